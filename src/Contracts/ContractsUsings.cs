@@ -1,0 +1,1 @@
+// The namespaces that the game and the server use throughout.
