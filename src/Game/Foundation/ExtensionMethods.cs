@@ -1,0 +1,11 @@
+namespace Duvo.Game.Foundation;
+
+/// <summary>Small operations on flag sets and on the node tree.</summary>
+public static class ExtensionMethods
+{
+    /// <summary>The declared single-bit members that are set in <paramref name="flags"/>, lowest bit first.</summary>
+    public static IEnumerable<T> GetUniqueFlags<T>(this T flags) where T : struct, Enum =>
+        EnumUtility.All<T>().Where(member => IsSingleBit(member) && flags.HasFlag(member));
+
+    private static bool IsSingleBit<T>(T member) where T : struct, Enum => BitOperations.IsPow2(EnumUtility.ToBits(member));
+}

@@ -1,0 +1,4 @@
+namespace Duvo.Game.Foundation;
+
+/// <summary>A stored map from a name to the place of an asset.</summary>
+public sealed class StringToAssetPathDictionary : UDictionary<string, AssetPath>;
