@@ -7,3 +7,4 @@ global using Duvo.Contracts.Match.Properties;
 global using WireDayNightCycle = Duvo.Contracts.Match.Wire.DayNightCycle;
 global using WireDeck = Duvo.Contracts.Match.Wire.Deck;
 global using WireStatusInfo = Duvo.Contracts.Match.Wire.StatusInfo;
+global using Duvo.Contracts.Backend;

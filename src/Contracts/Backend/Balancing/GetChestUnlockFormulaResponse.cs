@@ -1,0 +1,13 @@
+namespace Duvo.Contracts.Backend;
+
+/// <summary>The reply of GET "/progression/chests/config".</summary>
+public sealed class GetChestUnlockFormulaResponse
+{
+    /// <summary>Seconds of remaining unlock time per price step (the steps are the remaining time divided by it, rounded up).</summary>
+    public int currencyTimeInterval;
+
+    /// <summary>Price of one step.</summary>
+    public int currencyCostInterval;
+
+    public int chestOpeningFreeInterval;
+}

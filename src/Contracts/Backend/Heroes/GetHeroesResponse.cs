@@ -1,0 +1,7 @@
+namespace Duvo.Contracts.Backend;
+
+/// <summary>The reply of GET "/heroes".</summary>
+public sealed class GetHeroesResponse
+{
+    public HeroDto[] heroes = null!;
+}

@@ -1,0 +1,7 @@
+namespace Duvo.Contracts.Backend;
+
+/// <summary>The reply of GET "/skins".</summary>
+public sealed class GetSkinResponse
+{
+    public SkinDto[] skins = null!;
+}

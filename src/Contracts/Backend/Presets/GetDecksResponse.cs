@@ -1,0 +1,7 @@
+namespace Duvo.Contracts.Backend;
+
+/// <summary>A player's decks as plain lists of cards.</summary>
+public sealed class GetDecksResponse
+{
+    public DeckDto[] decks = null!;
+}
