@@ -8,3 +8,4 @@ global using WireDayNightCycle = Duvo.Contracts.Match.Wire.DayNightCycle;
 global using WireDeck = Duvo.Contracts.Match.Wire.Deck;
 global using WireStatusInfo = Duvo.Contracts.Match.Wire.StatusInfo;
 global using Duvo.Contracts.Backend;
+global using Duvo.Contracts.Catalogue;
