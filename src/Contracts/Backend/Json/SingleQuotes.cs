@@ -7,7 +7,7 @@ internal static partial class SingleQuotes
 {
     public static string ToDouble(string json) => json.Contains('\'') ? StringOrComment().Replace(json, Requote) : json;
 
-    private static string Requote(Match match)
+    private static string Requote(System.Text.RegularExpressions.Match match)
     {
         if (!match.Groups["single"].Success)
             return match.Value;
