@@ -1,0 +1,16 @@
+namespace Duvo.Contracts.Rooms;
+
+/// <summary>Why the room service gave a client no seat.</summary>
+public enum EJoinFailure : short
+{
+    /// <summary>No open room passes the filter.</summary>
+    NoMatchFound,
+
+    /// <summary>The room to rejoin is gone, or the account has no seat in it.</summary>
+    RoomNotFound,
+
+    AlreadyInRoom,
+
+    /// <summary>An unknown lobby or plug-in, or a filter of another shape.</summary>
+    InvalidRequest,
+}

@@ -1,0 +1,13 @@
+namespace Duvo.Game.Match.Flow;
+
+/// <summary>Whether a match can start, and if not, why. <see cref="None"/> while that is still open.</summary>
+public enum EPreGameFlowResult
+{
+    None,
+    Success,
+    Canceled,
+    NoOpponent,
+    Failed,
+    MatchCancelByServer,
+    Timeout,
+}
