@@ -1,0 +1,55 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+
+namespace Duvo.Engine;
+
+/// <summary>Which fields of a type are content. Copying, bundles and the compiler's checks all go by this.</summary>
+public sealed class ContentLayout
+{
+    private const BindingFlags Declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+
+    private static readonly ConcurrentDictionary<Type, ContentLayout> Known = new();
+
+    private readonly Type type;
+    private readonly bool hasDefaultConstructor;
+
+    private ContentLayout(Type type)
+    {
+        this.type = type;
+        hasDefaultConstructor = type.GetConstructor(Declared, Type.EmptyTypes) is not null;
+        IsMarked = type.IsDefined(typeof(ContentAttribute), inherit: true);
+        Fields = IsMarked || type.IsValueType ? [.. FieldsOf(type)] : [];
+        IsPlain = type == typeof(string) || type.IsPrimitive || type.IsEnum
+            || (type.IsValueType && Fields.All(field => Of(field.FieldType).IsPlain));
+    }
+
+    /// <summary>Whether this is a class marked with <see cref="ContentAttribute"/>.</summary>
+    public bool IsMarked { get; }
+
+    /// <summary>Whether a value of this type is fully copied by assigning it.</summary>
+    public bool IsPlain { get; }
+
+    /// <summary>Base classes first, each in declaration order. Every field of a struct counts.</summary>
+    public FieldInfo[] Fields { get; }
+
+    public static ContentLayout Of(Type type) => Known.GetOrAdd(type, static type => new ContentLayout(type));
+
+    /// <summary>The name that a field has in the source: a property's, for its backing field.</summary>
+    public static string NameOf(FieldInfo field) => field.Name[0] == '<' ? field.Name[1..field.Name.IndexOf('>')] : field.Name;
+
+    internal object CreateInstance() =>
+        hasDefaultConstructor ? Activator.CreateInstance(type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(type);
+
+    private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
+        type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared).Where(IsContent).OrderBy(field => field.MetadataToken));
+
+    private static bool IsContent(FieldInfo field) =>
+        !field.IsDefined(typeof(TransientAttribute)) && !field.FieldType.IsSubclassOf(typeof(Delegate))
+        && (field.IsPublic || field.DeclaringType!.IsValueType || field.IsDefined(typeof(StoredAttribute)) || BacksInitProperty(field));
+
+    private static bool BacksInitProperty(FieldInfo field) =>
+        field.Name.EndsWith("k__BackingField", StringComparison.Ordinal)
+        && field.DeclaringType!.GetProperty(NameOf(field), Declared)?.SetMethod is { } setter
+        && setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
+}

@@ -1,0 +1,210 @@
+using System.Collections.Concurrent;
+
+namespace Duvo.Engine;
+
+/// <summary>
+/// One running game: its nodes, tasks, clock and every piece of state behind a static facade.
+/// Several hosts can share a process; code finds its own through <see cref="Current"/>.
+/// </summary>
+public sealed class Host : IDisposable
+{
+    private const int MostSettleRounds = 100;
+
+    [ThreadStatic]
+    private static Host? current;
+    private static int slotCount;
+
+    private readonly ConcurrentQueue<Action> posted = new();
+    private readonly List<IFrameSystem> systems = [];
+    private readonly List<IDisposable> disposables = [];
+    private object?[] locals = new object?[64];
+    private int ioInFlight;
+
+    public Host(HostOptions options)
+    {
+        Options = options;
+        Random = new Random(options.Seed);
+        Tasks = new TaskScheduler(Time);
+    }
+
+    /// <summary>Every message logged on this host. May be raised from any thread.</summary>
+    public event Action<LogEntry>? Logged;
+
+    public static Host Current => current ?? throw new InvalidOperationException("No host is running on this thread.");
+
+    public static Host? CurrentOrNull => current;
+
+    public HostOptions Options { get; }
+
+    public bool IsDisposed { get; private set; }
+
+    /// <summary>True while any work announced with <see cref="BeginIo"/> is unfinished.</summary>
+    public bool HasIoInFlight => Volatile.Read(ref ioInFlight) > 0;
+
+    internal FrameTime Time { get; } = new();
+
+    internal Random Random { get; }
+
+    internal TaskScheduler Tasks { get; }
+
+    internal Lifecycle Lifecycle { get; } = new();
+
+    /// <summary>
+    /// The current host's one instance of <typeparamref name="T"/>, made on first use. An <see cref="IFrameSystem"/> runs
+    /// every frame from then on, and an <see cref="IDisposable"/> is disposed with the host.
+    /// </summary>
+    public static T Local<T>() where T : class, new()
+    {
+        var host = Current;
+        var slot = Slot<T>.Index;
+        return slot < host.locals.Length && host.locals[slot] is T known ? known : host.Keep(slot, new T());
+    }
+
+    /// <summary>The service of that type that the host was started with, if any.</summary>
+    public T? Service<T>() where T : class => Options.Services.OfType<T>().FirstOrDefault();
+
+    /// <summary>Makes this the calling thread's current host until the scope is disposed.</summary>
+    public Scope Enter()
+    {
+        var scope = new Scope(current);
+        current = this;
+        return scope;
+    }
+
+    /// <summary>Runs <paramref name="callback"/> at the start of the next frame, in posting order. Safe on any thread.</summary>
+    public void Post(Action callback) => posted.Enqueue(callback);
+
+    /// <summary>
+    /// Announces work on another thread; dispose the result once its outcome is posted. A stepped clock stands still meanwhile.
+    /// </summary>
+    public IDisposable BeginIo() => new IoScope(this);
+
+    /// <summary>Runs one frame that lasts <paramref name="seconds"/> of real time.</summary>
+    public void Step(double seconds)
+    {
+        using var scope = Enter();
+        Time.Advance(seconds);
+
+        RunPosted();
+        Run(FramePhase.Input);
+        Lifecycle.RunStarts();
+        Lifecycle.RunUpdates();
+        Tasks.RunDue();
+        Run(FramePhase.Animation);
+        Run(FramePhase.Effects);
+        Lifecycle.RunStarts();
+        Lifecycle.RunLateUpdates();
+        Run(FramePhase.Cameras);
+        Run(FramePhase.Layout);
+        Tasks.RunEndOfFrame();
+        SettleDestroys();
+    }
+
+    /// <summary>Hands <paramref name="entry"/> to this host's listeners. Safe on any thread.</summary>
+    public void Write(LogEntry entry) => Logged?.Invoke(entry);
+
+    /// <summary>Runs the quit hooks, then releases what the host owns. Nodes are dropped without their destroy hooks.</summary>
+    public void Dispose()
+    {
+        if (IsDisposed)
+        {
+            return;
+        }
+
+        using var scope = Enter();
+        Application.AnnounceQuit();
+        IsDisposed = true;
+        for (var i = disposables.Count - 1; i >= 0; i--)
+        {
+            Log.Guard(disposables[i].Dispose);
+        }
+    }
+
+    private T Keep<T>(int slot, T local) where T : class
+    {
+        if (slot >= locals.Length)
+        {
+            Array.Resize(ref locals, slot * 2);
+        }
+
+        locals[slot] = local;
+        if (local is IFrameSystem system)
+        {
+            systems.Add(system);
+        }
+
+        if (local is IDisposable disposable)
+        {
+            disposables.Add(disposable);
+        }
+
+        return local;
+    }
+
+    private void RunPosted()
+    {
+        // What a callback posts waits for the next frame, so a callback that reposts itself cannot stall this one.
+        for (var count = posted.Count; count > 0 && posted.TryDequeue(out var callback); count--)
+        {
+            Log.Guard(callback);
+        }
+    }
+
+    private void Run(FramePhase phase)
+    {
+        for (var i = 0; i < systems.Count; i++)
+        {
+            try
+            {
+                if (systems[i].Phase == phase)
+                {
+                    systems[i].Run();
+                }
+            }
+            catch (Exception error)
+            {
+                Log.Exception(error);
+            }
+        }
+
+        Tasks.RunReleased();
+    }
+
+    private void SettleDestroys()
+    {
+        // A destroy ends tasks, whose waiters resume and may destroy more.
+        for (var round = 0; round < MostSettleRounds && Lifecycle.RunDestroys(); round++)
+        {
+            Tasks.RunReleased();
+        }
+    }
+
+    public readonly struct Scope(Host? previous) : IDisposable
+    {
+        public void Dispose() => current = previous;
+    }
+
+    private static class Slot<T>
+    {
+        public static readonly int Index = Interlocked.Increment(ref slotCount) - 1;
+    }
+
+    private sealed class IoScope : IDisposable
+    {
+        private Host? host;
+
+        public IoScope(Host host)
+        {
+            this.host = host;
+            Interlocked.Increment(ref host.ioInFlight);
+        }
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref host, null) is { } owner)
+            {
+                Interlocked.Decrement(ref owner.ioInFlight);
+            }
+        }
+    }
+}

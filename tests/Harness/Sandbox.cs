@@ -1,0 +1,167 @@
+using System.Collections.Concurrent;
+using System.Runtime.CompilerServices;
+
+namespace Duvo.Harness;
+
+/// <summary>
+/// One headless host on a stepped clock. It is the calling thread's current host from construction on, and again after each
+/// call that steps it, so a test can use the static facades directly. Any error that it logs fails the test.
+/// </summary>
+public class Sandbox : IDisposable
+{
+    private const int KeptLogLines = 2000;
+
+    private readonly TemporaryFolder folder = new();
+    private readonly ConcurrentQueue<LogEntry> log = new();
+    private readonly ConcurrentQueue<LogEntry> failures = new();
+    private readonly List<string> allowedErrors = [];
+    private bool hasFailed;
+
+    /// <param name="configure">Changes the options that the host starts with.</param>
+    public Sandbox(SteppedClock? clock = null, Func<HostOptions, HostOptions>? configure = null)
+    {
+        Clock = clock ?? new SteppedClock();
+        var options = new HostOptions { DataFolder = folder.Path, ContentFolder = Repository.Content, Clock = Clock, Seed = 1 };
+        StartHost(configure?.Invoke(options) ?? options);
+    }
+
+    public Host Host { get; private set; } = null!;
+
+    public SteppedClock Clock { get; }
+
+    /// <summary>The length of a frame, in seconds.</summary>
+    public double FrameSeconds { get; set; } = 1.0 / 30;
+
+    /// <summary>The latest messages of every kind.</summary>
+    public IEnumerable<LogEntry> Logged => log;
+
+    /// <summary>Makes this the host that the static facades reach on the calling thread.</summary>
+    public void Focus() => Host.Enter();
+
+    /// <summary>From now on, a logged error that contains <paramref name="text"/> is no failure.</summary>
+    public void AllowError(string text) => allowedErrors.Add(text);
+
+    public bool HasLogged(string text) => log.Any(entry => entry.Message.Contains(text));
+
+    public void Step(int frames = 1)
+    {
+        for (var i = 0; i < frames; i++)
+        {
+            AdvanceFrame();
+            Focus();
+            ThrowOnLoggedErrors();
+        }
+    }
+
+    public void Run(double seconds) => Step((int)Math.Ceiling(seconds / FrameSeconds - 1e-6));
+
+    /// <summary>Steps until the condition holds. If it never does, fails with what every task is waiting for.</summary>
+    public void WaitUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        Focus();
+        for (var waited = 0.0; !condition(); waited += FrameSeconds)
+        {
+            if (waited >= seconds)
+            {
+                throw Failure($"Waited {seconds} s for {what}\n{DescribeState()}");
+            }
+
+            Step();
+        }
+    }
+
+    public void WaitFor(TaskHandle? task, double seconds = 30, [CallerArgumentExpression(nameof(task))] string what = "") =>
+        WaitUntil(() => task?.IsDone ?? true, seconds, what);
+
+    /// <summary>Runs an enumerator as a task, to its end.</summary>
+    public void WaitFor(IEnumerator routine, double seconds = 30, [CallerArgumentExpression(nameof(routine))] string what = "")
+    {
+        Focus();
+        WaitFor(HostTasks.Start(routine), seconds, what);
+    }
+
+    /// <summary>The living tasks and the end of the log.</summary>
+    public virtual string DescribeState()
+    {
+        using var scope = Host.Enter();
+        var tasks = HostTasks.Alive.CountBy(task => task.ToString())
+            .Select(task => task.Value > 1 ? $"  {task.Key} (x{task.Value})" : $"  {task.Key}");
+        var lines = log.TakeLast(12).Select(entry => $"  [{entry.Kind}] {entry.Message[..Math.Min(entry.Message.Length, 200)]}");
+        return string.Join('\n', ["Tasks alive:", .. tasks, "Last logged:", .. lines]);
+    }
+
+    public void ThrowOnLoggedErrors()
+    {
+        while (failures.TryDequeue(out var entry))
+        {
+            if (!allowedErrors.Any(entry.ToString().Contains))
+            {
+                throw Failure($"The game logged an error: {entry}");
+            }
+        }
+    }
+
+    public virtual void Dispose()
+    {
+        Host.Dispose();
+        folder.Dispose();
+
+        // Errors that follow a failure would hide it.
+        if (!hasFailed)
+        {
+            ThrowOnLoggedErrors();
+        }
+
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Waits, in real time, for other threads to finish what the game asked of them.</summary>
+    public static void Settle(Func<bool> isQuiet)
+    {
+        var deadline = Environment.TickCount64 + 60_000;
+        for (var spinner = new SpinWait(); !isQuiet(); spinner.SpinOnce(sleep1Threshold: 200))
+        {
+            if (Environment.TickCount64 > deadline)
+            {
+                throw new HarnessException("Input or output has been in flight for a minute of real time.");
+            }
+        }
+    }
+
+    /// <summary>Moves the world on by one frame. A subclass that shares its clock moves everything else on too.</summary>
+    protected virtual void AdvanceFrame()
+    {
+        Settle(() => !Host.HasIoInFlight);
+        Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+        Host.Step(FrameSeconds);
+    }
+
+    /// <summary>Quits the running host, if any, and starts a fresh one.</summary>
+    protected void StartHost(HostOptions options)
+    {
+        Host?.Dispose();
+        Host = new Host(options);
+        Host.Logged += Record;
+        Focus();
+    }
+
+    private HarnessException Failure(string message)
+    {
+        hasFailed = true;
+        return new HarnessException(message);
+    }
+
+    private void Record(LogEntry entry)
+    {
+        log.Enqueue(entry);
+        if (log.Count > KeptLogLines)
+        {
+            log.TryDequeue(out _);
+        }
+
+        if (entry.IsFailure)
+        {
+            failures.Enqueue(entry);
+        }
+    }
+}
