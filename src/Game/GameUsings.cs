@@ -11,3 +11,4 @@ global using Duvo.Game.Match.Events;
 global using Duvo.Game.Match.Flow;
 global using Duvo.Game.Match.Players;
 global using Duvo.Game.Match.Protocol;
+global using Duvo.Game.Social;

@@ -7,5 +7,10 @@ public static class ExtensionMethods
     public static IEnumerable<T> GetUniqueFlags<T>(this T flags) where T : struct, Enum =>
         EnumUtility.All<T>().Where(member => IsSingleBit(member) && flags.HasFlag(member));
 
+    /// <summary>The first node of that name, starting with <paramref name="trans"/> itself, active or not.</summary>
+    public static Node? GetChildInHierarchy(this Node trans, string childName) => trans.FindDeep(childName);
+
+    public static Node[] GetChildrenInHierarchy(this Node trans, string childName) => [.. trans.Tree().Where(node => node.Name == childName)];
+
     private static bool IsSingleBit<T>(T member) where T : struct, Enum => BitOperations.IsPow2(EnumUtility.ToBits(member));
 }
