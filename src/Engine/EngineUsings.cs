@@ -1,2 +1,1 @@
 global using Duvo.Engine;
-global using Duvo.Engine.Rendering;

@@ -1,2 +1,0 @@
-global using Duvo.Desktop.Graphics;
-global using Texture = Duvo.Desktop.Graphics.Texture;

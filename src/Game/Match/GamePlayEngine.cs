@@ -1,0 +1,103 @@
+namespace Duvo.Game.Match;
+
+/// <summary>Owns the in-match modules, hands them out by interface, and takes them through the life of each match.</summary>
+public static class GamePlayEngine
+{
+    /// <summary>The app's condition during a match.</summary>
+    [Flags]
+    public enum AppState
+    {
+        None = 1,
+        HasConnection = 2,
+        HasFocus = 4,
+        Running = HasConnection | HasFocus,
+    }
+
+    public static TaskRunner TaskRunner => GameEngine.TaskRunner;
+    public static TaskStopper TaskStopper => GameEngine.TaskStopper;
+
+    /// <summary>True from the search for an opponent until the match is left.</summary>
+    public static bool IsEnabled
+    {
+        get => State.IsEnabled;
+        internal set => State.IsEnabled = value;
+    }
+
+    /// <summary>True from the intro until the game is over or the match is left.</summary>
+    public static bool IsInGame
+    {
+        get => State.IsInGame;
+        internal set => State.IsInGame = value;
+    }
+
+    /// <summary>True from the room's game-over event until the next match begins.</summary>
+    public static bool GameIsOver => State.GameIsOver;
+
+    public static bool IsResynching => State.Resync is { IsRunning: true };
+
+    /// <summary>In the order of their creation, which is that of every call made on all of them.</summary>
+    internal static IReadOnlyList<BaseGameplayModule> Modules => State.Modules;
+
+    private static EngineState State => Host.Local<EngineState>();
+
+    public static void Add<T>(T module) where T : IBaseGameplayModule
+    {
+        State.Registry.Add(typeof(T), module);
+        State.Modules.Add((BaseGameplayModule)(object)module);
+    }
+
+    public static T Module<T>() where T : IBaseGameplayModule =>
+        State.Registry.TryGetValue(typeof(T), out var module)
+            ? (T)module
+            : throw new KeyNotFoundException($"No in-match module is registered as {typeof(T).Name}.");
+
+    public static void StaticRoomInfo(StaticInfoDto info)
+    {
+        foreach (var module in Modules)
+            module.StaticInfoReceived(info);
+    }
+
+    public static void StartTurn(int turnNumber) => State.Tasks.Start(ResyncAndBeginTurn(turnNumber));
+
+    /// <summary>Brings every module back in step with the room. Gives nothing to wait for once the game is over.</summary>
+    public static TaskHandle? Resync(bool isAutoResync, bool isNewTurn)
+    {
+        if (GameIsOver || State.Resync is not { } process)
+            return null;
+
+        Log.Info("GamePlayEngine Resync: ");
+        process.Run(isAutoResync, isNewTurn);
+        return TaskRunner(WaitForResync());
+    }
+
+    public static void UpdateAppState(AppState appState)
+    {
+        foreach (var module in Modules)
+            module.UpdateAppState(appState);
+    }
+
+    private static IEnumerator ResyncAndBeginTurn(int turnNumber)
+    {
+        var flow = Module<IGameFlowModule>();
+        flow.InBetweenTurns = true;
+        yield return Resync(isAutoResync: true, isNewTurn: true);
+        flow.BeginTurn(turnNumber);
+    }
+
+    private static IEnumerator WaitForResync()
+    {
+        while (IsResynching)
+            yield return null;
+    }
+
+    private sealed class EngineState
+    {
+        public Dictionary<Type, IBaseGameplayModule> Registry { get; } = [];
+        public List<BaseGameplayModule> Modules { get; } = [];
+        public MatchTasks Tasks { get; } = new();
+        public ResyncProcess? Resync { get; set; }
+        public bool IsEnabled { get; set; }
+        public bool IsInGame { get; set; }
+        public bool GameIsOver { get; set; }
+    }
+}

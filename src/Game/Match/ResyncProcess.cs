@@ -1,0 +1,73 @@
+namespace Duvo.Game.Match;
+
+/// <summary>Has every module read the room's table again, one resync at a time and never in the middle of a command.</summary>
+internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
+{
+    private readonly ICommandModule commands = GamePlayEngine.Module<ICommandModule>();
+    private readonly IGameplayProtocolModule protocol = GamePlayEngine.Module<IGameplayProtocolModule>();
+    private readonly IGameFlowModule flow = GamePlayEngine.Module<IGameFlowModule>();
+    private readonly IPlayerModule players = GamePlayEngine.Module<IPlayerModule>();
+    private TaskHandle? task;
+    private TaskHandle? moduleTask;
+
+    public bool IsRunning { get; private set; }
+
+    /// <summary>Replaces a running resync, unless it is for a new turn: that one gives way, and a bot match needs none.</summary>
+    public void Run(bool isAutoResync, bool isNewTurn)
+    {
+        if (isNewTurn && (IsRunning || players.IsAiGame() || !flow.IsGamePlaying()))
+        {
+            Log.Info($"ResyncProcess:: Prevent resync -- isRunning: {IsRunning}, playerModule.IsAiGame(): {players.IsAiGame()}, "
+                + $"!gameFlowModule.IsGamePlaying(){!flow.IsGamePlaying()}");
+            return;
+        }
+
+        Stop();
+        task = GamePlayEngine.TaskRunner(Resync(isAutoResync));
+    }
+
+    public void Stop()
+    {
+        if (IsRunning)
+            Log.Info("Canceling resync");
+
+        task?.Stop();
+        moduleTask?.Stop();
+        Finish(keepOutgoingBlocked: false);
+    }
+
+    private IEnumerator Resync(bool isAutoResync)
+    {
+        IsRunning = true;
+        if (!players.IsAiGame() && commands.HasActiveCommand)
+        {
+            commands.BlockOutGoingCommand = true;
+            protocol.BlockInGoingCommand = true;
+            while (commands.HasActiveCommand)
+                yield return null;
+        }
+
+        while (protocol.Properties.GetRoomProperty(RoomProperties.Entities) is null)
+            yield return null;
+
+        var isOver = protocol.Properties.GetRoomProperty(RoomProperties.GameOver) is { isOver: true };
+        foreach (var module in modules.Where(module => !isOver || module == flow))
+            yield return moduleTask = module.Resync();
+
+        // We may have missed the start of an action that the opponent is playing, and would report on a board that is wrong.
+        var isOutOfStep = !isAutoResync && !isOver && !players.IsAiGame() && flow.IsGamePlaying() && !flow.IsMyTurn();
+        if (isOutOfStep)
+            Log.Info("Resync needs to be scheduled for our next turn");
+
+        Finish(isOutOfStep);
+    }
+
+    private void Finish(bool keepOutgoingBlocked)
+    {
+        commands.BlockOutGoingCommand = keepOutgoingBlocked;
+        protocol.BlockInGoingCommand = false;
+        IsRunning = false;
+        task = null;
+        moduleTask = null;
+    }
+}
