@@ -1,0 +1,126 @@
+using System.Buffers;
+using System.Net.WebSockets;
+using System.Text;
+using System.Threading.Channels;
+
+namespace Duvo.Contracts.Sockets;
+
+/// <summary>
+/// The framing that both ends of a WebSocket share: whole messages, in order, of bounded size. Sending never waits, and a peer that
+/// falls too far behind is dropped.
+/// </summary>
+public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : IDisposable
+{
+    public static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(10);
+    public static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(30);
+
+    private const int MaxQueuedMessages = 2048;
+    private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(2);
+
+    private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> outgoing =
+        Channel.CreateBounded<(byte[], WebSocketMessageType)>(MaxQueuedMessages);
+
+    private readonly CancellationTokenSource abort = new();
+    private readonly Lock gate = new();
+    private bool closed;
+
+    public CancellationToken Aborted => abort.Token;
+
+    public void Send(byte[] bytes) => Enqueue(bytes, WebSocketMessageType.Binary);
+
+    public void Send(string text) => Enqueue(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text);
+
+    /// <summary>Sends what is queued, then says goodbye.</summary>
+    public void Close() => CloseWithin(GoodbyeTimeout);
+
+    public void Abort() => CloseWithin(TimeSpan.Zero);
+
+    /// <summary>Runs until the connection ends, and gives the fault that ended it, or null after a goodbye.</summary>
+    public async Task<Exception?> RunAsync(WebSocket socket, Action<byte[]> onMessage)
+    {
+        var sending = UntilBroken(SendAsync(socket));
+        var fault = await UntilBroken(ReceiveAsync(socket, onMessage)).ConfigureAwait(false);
+        Close();
+        await sending.ConfigureAwait(false);
+        return fault;
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            closed = true;
+            abort.Dispose();
+        }
+    }
+
+    private void CloseWithin(TimeSpan time)
+    {
+        lock (gate)
+        {
+            if (closed)
+                return;
+
+            closed = true;
+            meter?.Closing();
+            outgoing.Writer.Complete();
+            abort.CancelAfter(time);
+        }
+    }
+
+    private void Enqueue(byte[] bytes, WebSocketMessageType type)
+    {
+        lock (gate)
+        {
+            if (closed)
+                return;
+
+            meter?.Sent();
+            if (!outgoing.Writer.TryWrite((bytes, type)))
+                Abort();
+        }
+    }
+
+    private async Task<Exception?> UntilBroken(Task work)
+    {
+        try
+        {
+            await work.ConfigureAwait(false);
+            return null;
+        }
+        catch (Exception fault) when (fault is WebSocketException or IOException or OperationCanceledException or ObjectDisposedException)
+        {
+            Abort();
+            return fault;
+        }
+    }
+
+    private async Task SendAsync(WebSocket socket)
+    {
+        await foreach (var (bytes, type) in outgoing.Reader.ReadAllAsync(abort.Token).ConfigureAwait(false))
+            await socket.SendAsync(bytes, type, endOfMessage: true, abort.Token).ConfigureAwait(false);
+
+        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token).ConfigureAwait(false);
+    }
+
+    private async Task ReceiveAsync(WebSocket socket, Action<byte[]> onMessage)
+    {
+        var message = new ArrayBufferWriter<byte>();
+        while (true)
+        {
+            var part = await socket.ReceiveAsync(message.GetMemory(4096), abort.Token).ConfigureAwait(false);
+            if (part.MessageType == WebSocketMessageType.Close)
+                return;
+
+            message.Advance(part.Count);
+            if (message.WrittenCount > maxMessageBytes)
+                throw new WebSocketException($"A message is longer than {maxMessageBytes} bytes.");
+            if (!part.EndOfMessage)
+                continue;
+
+            onMessage(message.WrittenSpan.ToArray());
+            message.ResetWrittenCount();
+            meter?.Handled();
+        }
+    }
+}

@@ -1,0 +1,53 @@
+using System.Globalization;
+using System.Text.Json;
+using Microsoft.AspNetCore.Http;
+
+namespace Duvo.Server.Api;
+
+/// <summary>One request as a route sees it. Whatever cannot be read as asked is refused with a 400.</summary>
+public sealed class Call(HttpRequest request, string body)
+{
+    private const string Scheme = "Bearer ";
+
+    /// <summary>Who is calling; 0 on an open route.</summary>
+    public long UserId { get; internal set; }
+
+    public string? Token => request.Headers.Authorization is [{ } value] && value.StartsWith(Scheme) ? value[Scheme.Length..] : null;
+
+    /// <summary>The server's address as the caller dialled it.</summary>
+    public string Origin => $"{request.Scheme}://{request.Host}";
+
+    /// <summary>A slot of the path or a value of the query.</summary>
+    public string Text(string name) => OptionalText(name) ?? throw Refusal.BadRequest($"{name} is missing.");
+
+    public string? OptionalText(string name) => request.RouteValues[name] as string ?? request.Query[name].FirstOrDefault();
+
+    public int Int(string name) => Number<int>(name);
+
+    public long Long(string name) => Number<long>(name);
+
+    /// <summary>An enumeration member given by its exact name.</summary>
+    public T Member<T>(string name) where T : struct, Enum =>
+        EnumName.TryParse<T>(Text(name), out var value) ? value : throw Refusal.BadRequest($"{name} is no {typeof(T).Name}.");
+
+    /// <summary>The caller's id, where the path repeats it. Another user's id is refused.</summary>
+    public long Self(string name) => Long(name) == UserId ? UserId : throw Refusal.Forbidden("That belongs to another player.");
+
+    /// <summary>The request record. Its texts, arrays and records can be null, and its enumerations can hold any number.</summary>
+    public T Body<T>() where T : class
+    {
+        try
+        {
+            return JSonConverter.ToObject<T>(body, mismatch => throw new JsonException(mismatch)) ?? throw new JsonException();
+        }
+        catch (JsonException)
+        {
+            throw Refusal.BadRequest($"The body is no {typeof(T).Name}.");
+        }
+    }
+
+    private T Number<T>(string name) where T : struct, IBinaryInteger<T> =>
+        T.TryParse(Text(name), NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value)
+            ? value
+            : throw Refusal.BadRequest($"{name} is no number.");
+}

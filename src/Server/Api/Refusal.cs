@@ -1,0 +1,26 @@
+namespace Duvo.Server.Api;
+
+/// <summary>Turns a request down: its transaction is undone and the client gets the error form. On a socket, it closes the link.</summary>
+public sealed class Refusal(int status, string code, string message) : Exception(message)
+{
+    public int Status => status;
+
+    /// <summary>The request makes no sense, whoever sends it.</summary>
+    public static Refusal BadRequest(string message) => new(400, "BAD_REQUEST", message);
+
+    public static Refusal Unauthorized() => new(401, "UNAUTHORIZED", "Sign in first.");
+
+    /// <summary>The request is not this user's to make.</summary>
+    public static Refusal Forbidden(string message) => new(403, "FORBIDDEN", message);
+
+    public static Refusal NotFound(string message) => new(404, "NOT_FOUND", message);
+
+    /// <summary>The request clashes with how things stand: a taken name, an empty purse, a running timer.</summary>
+    public static Refusal Conflict(string message) => new(409, "CONFLICT", message);
+
+    internal ServerException ToRecord() => new()
+    {
+        type = nameof(ErrorInfo),
+        payload = new ErrorInfo { httpStatus = status, errorCode = code, message = Message, detail = "", handled = status < 500 },
+    };
+}

@@ -1,0 +1,111 @@
+using System.Text;
+using Duvo.Server.Accounts;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Duvo.Server.Api;
+
+/// <summary>
+/// Where features declare what they answer. Paths lie under "/api" and may have slots, as in "/chest/{slot}/start". A handler returns
+/// the reply record, or null for a 204.
+/// </summary>
+public sealed class Routes
+{
+    private const string Prefix = "/api";
+
+    private readonly DuvoServer server;
+    private readonly WebApplication web;
+    private readonly List<(string Method, string Path)> guarded = [];
+
+    internal Routes(DuvoServer server, WebApplication web)
+    {
+        this.server = server;
+        this.web = web;
+        web.MapFallback("{**path}", context => Refuse(context, Refusal.NotFound("There is no such route.")));
+    }
+
+    /// <summary>The routes that need a bearer token.</summary>
+    public IReadOnlyList<(string Method, string Path)> Guarded => guarded;
+
+    public void Get(string path, Func<Call, object?> handler) => Guard(HttpMethods.Get, path, handler);
+    public void Post(string path, Func<Call, object?> handler) => Guard(HttpMethods.Post, path, handler);
+    public void Put(string path, Func<Call, object?> handler) => Guard(HttpMethods.Put, path, handler);
+    public void Delete(string path, Func<Call, object?> handler) => Guard(HttpMethods.Delete, path, handler);
+
+    /// <summary>Accepts WebSockets. Each gets its own handler, which must call <see cref="Link.SignIn"/> soon.</summary>
+    public void Socket(string path, Func<Link, ILinkHandler> accept) => Raw(Prefix + path, context =>
+        context.WebSockets.IsWebSocketRequest
+            ? Link.RunAsync(server, context, accept)
+            : Refuse(context, Refusal.BadRequest("This address takes WebSockets only.")));
+
+    /// <summary>A route that anyone may call, at a whole path.</summary>
+    internal void Open(string method, string wholePath, Func<Call, object?> handler) =>
+        web.MapMethods(wholePath, [method], context => Answer(context, handler));
+
+    /// <summary>A GET that anyone may call, at a whole path, which runs outside any transaction and writes its own reply.</summary>
+    internal void Raw(string wholePath, RequestDelegate handler) => web.MapGet(wholePath, handler);
+
+    internal static Task Refuse(HttpContext context, Refusal refusal) => Reply(context, refusal.Status, refusal.ToRecord());
+
+    private void Guard(string method, string path, Func<Call, object?> handler)
+    {
+        guarded.Add((method, Prefix + path));
+        Open(method, Prefix + path, call =>
+        {
+            call.UserId = server.Get<Sessions>().UserOf(call.Token) ?? throw Refusal.Unauthorized();
+            return handler(call);
+        });
+    }
+
+    private async Task Answer(HttpContext context, Func<Call, object?> handler)
+    {
+        object? record;
+        try
+        {
+            var call = new Call(context.Request, await ReadBody(context));
+            record = server.Database.Transact(() => handler(call));
+        }
+        catch (Refusal refusal)
+        {
+            await Refuse(context, refusal);
+            return;
+        }
+        catch (Exception fault)
+        {
+            server.Report(fault);
+            await Refuse(context, new Refusal(500, "INTERNAL", "The server ran into a fault."));
+            return;
+        }
+
+        if (record == null)
+            context.Response.StatusCode = StatusCodes.Status204NoContent;
+        else
+            await Reply(context, StatusCodes.Status200OK, record);
+    }
+
+    private static async Task<string> ReadBody(HttpContext context)
+    {
+        if (context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false })
+            return "";
+
+        try
+        {
+            using var reader = new StreamReader(context.Request.Body);
+            return await reader.ReadToEndAsync();
+        }
+        catch (Exception fault) when (fault is IOException or OperationCanceledException)
+        {
+            throw Refusal.BadRequest("The body is too long or was cut short.");
+        }
+    }
+
+    private static Task Reply(HttpContext context, int status, object record)
+    {
+        var json = Encoding.ASCII.GetBytes(JSonConverter.ToJSon(record));
+        context.Response.StatusCode = status;
+        context.Response.ContentType = "application/json";
+        context.Response.ContentLength = json.Length;
+        return context.Response.Body.WriteAsync(json).AsTask();
+    }
+}

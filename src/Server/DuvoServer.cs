@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using Microsoft.AspNetCore.Builder;
+
+namespace Duvo.Server;
+
+/// <summary>Every outside service of the game in one process: backend API, push, rooms, chat and asset files.</summary>
+public sealed class DuvoServer : IDisposable
+{
+    private static readonly Type[] FeatureTypes =
+    [
+        .. typeof(Feature).Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Feature)) && !type.IsAbstract)
+            .OrderBy(type => type.Name, StringComparer.Ordinal),
+    ];
+
+    private readonly OrderedDictionary<Type, Feature> features = [];
+    private readonly ConcurrentDictionary<Type, object> tables = new();
+    private readonly CancellationTokenSource stopping = new();
+    private readonly WebApplication web;
+
+    private DuvoServer(ServerOptions options)
+    {
+        Options = options;
+        Database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "duvo.db"));
+        web = WebHosting.Create(options.Urls);
+        Routes = new Routes(this, web);
+    }
+
+    public ServerOptions Options { get; }
+    public Database Database { get; }
+    public Routes Routes { get; }
+    public IEnumerable<Feature> Features => features.Values;
+
+    /// <summary>The address that the server listens on, without a trailing slash.</summary>
+    public string Url => web.Urls.First();
+
+    internal CancellationToken Stopping => stopping.Token;
+
+    /// <exception cref="IOException">The address is taken.</exception>
+    public static DuvoServer Start(ServerOptions options)
+    {
+        var server = new DuvoServer(options);
+        try
+        {
+            server.StartFeatures();
+            Wait(() => server.web.StartAsync());
+            return server;
+        }
+        catch
+        {
+            server.Dispose();
+            throw;
+        }
+    }
+
+    public T Get<T>() where T : Feature => (T)features[typeof(T)];
+
+    /// <summary>A table that the content compiler wrote, read on first use.</summary>
+    public T Table<T>() where T : class => (T)tables.GetOrAdd(
+        typeof(T),
+        static (type, folder) => ServerTables.Read<T>(File.ReadAllBytes(Path.Combine(folder, ServerTables.PathOf(type)))),
+        Options.ContentFolder);
+
+    /// <summary>Calls a feature from outside the server, in a transaction of its own.</summary>
+    public TResult Run<T, TResult>(Func<T, TResult> work) where T : Feature => Database.Transact(() => work(Get<T>()));
+
+    /// <inheritdoc cref="Run{T, TResult}"/>
+    public void Run<T>(Action<T> work) where T : Feature => Database.Transact(() => work(Get<T>()));
+
+    /// <summary>Runs an action once, later, in a transaction of its own. Disposing of the result cancels it.</summary>
+    public IDisposable After(TimeSpan delay, Action action) => new ServerTimer(this, delay, Timeout.InfiniteTimeSpan, action);
+
+    /// <summary>Runs an action again and again, each time in a transaction of its own, until the result is disposed of.</summary>
+    public IDisposable Every(TimeSpan period, Action action) => new ServerTimer(this, period, period, action);
+
+    public void Dispose()
+    {
+        if (stopping.IsCancellationRequested)
+            return;
+
+        stopping.Cancel();
+        Wait(() => web.StopAsync(new CancellationToken(canceled: true)));
+        Wait(() => web.DisposeAsync().AsTask());
+        Database.Dispose();
+    }
+
+    /// <summary>Runs work that nobody waits on. A fault in it is logged, so that it cannot take the server down.</summary>
+    internal void RunUnattended(Action work)
+    {
+        try
+        {
+            if (!stopping.IsCancellationRequested)
+                Database.Transact(work);
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+        }
+    }
+
+    internal void Report(Exception fault)
+    {
+        // Work that is cut short by the shutdown finds the database closed, which is nobody's fault.
+        if (!stopping.IsCancellationRequested)
+            Options.LogError(fault.ToString());
+    }
+
+    // On the pool, so that the caller's synchronization context cannot deadlock the wait.
+    private static void Wait(Func<Task> work) => Task.Run(work).GetAwaiter().GetResult();
+
+    private void StartFeatures()
+    {
+        foreach (var type in FeatureTypes)
+        {
+            var feature = (Feature)Activator.CreateInstance(type)!;
+            feature.Server = this;
+            features.Add(type, feature);
+        }
+
+        Database.Transact(() =>
+        {
+            foreach (var feature in Features)
+                Database.Migrate(feature.GetType().Name, feature.Schema);
+
+            foreach (var feature in Features)
+            {
+                feature.Map(Routes);
+                feature.OnStart();
+            }
+        });
+    }
+}

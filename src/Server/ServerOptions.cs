@@ -1,0 +1,35 @@
+using Duvo.Contracts.Sockets;
+
+namespace Duvo.Server;
+
+/// <summary>Everything a server takes from the world around it.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Where the database is kept.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>What the content compiler wrote: the files that clients download and the server's own tables.</summary>
+    public required string ContentFolder { get; init; }
+
+    /// <summary>The addresses to listen on, separated by semicolons. Port 0 picks a free one.</summary>
+    public string Urls { get; init; } = "http://127.0.0.1:0";
+
+    /// <summary>Tells clients to read the content they shipped with, as the game does when it embeds its server.</summary>
+    public bool PackagedContent { get; init; }
+
+    /// <summary>New accounts start with the tutorial behind them.</summary>
+    public bool SkipTutorial { get; init; } = true;
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>
+    public Random Random { get; init; } = new();
+
+    public TrafficMeter? Traffic { get; init; }
+
+    /// <summary>Asks a sign-in provider whose access token this is, and gives that account's id. No provider is known by default.</summary>
+    public Func<AccountType, string, string?> ProveAccount { get; init; } = (_, _) => null;
+
+    /// <summary>Hears of the server's own faults. What a client does wrong is answered, not logged.</summary>
+    public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+}

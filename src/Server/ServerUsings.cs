@@ -1,0 +1,5 @@
+// The vocabulary in which every server feature is written.
+global using Duvo.Contracts.Tables;
+global using Duvo.Server.Api;
+global using Duvo.Server.Sockets;
+global using Duvo.Server.Storage;

@@ -1,0 +1,163 @@
+using Microsoft.Data.Sqlite;
+
+namespace Duvo.Server.Storage;
+
+/// <summary>
+/// The SQLite store, and the lock that makes the server do one thing at a time. Statements are interpolated strings whose holes become
+/// parameters, so no value can change what the SQL does: <c>Db.Execute($"DELETE FROM cards WHERE user_id = {userId}")</c>.
+/// </summary>
+public sealed class Database : IDisposable
+{
+    private readonly Lock gate = new();
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> statements = [];
+    private readonly List<Action> afterCommit = [];
+    private bool inTransaction;
+    private bool hasBegun;
+
+    public Database(string path)
+    {
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+
+        // One server owns the file, so it takes the file lock once and not for every transaction.
+        RunScript("""
+            PRAGMA locking_mode = EXCLUSIVE;
+            PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
+            CREATE TABLE IF NOT EXISTS schema_versions (feature TEXT PRIMARY KEY, version INTEGER NOT NULL);
+            """);
+    }
+
+    /// <summary>Does all of the work or, if it throws, none of it. Inside a transaction, it joins that one.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (gate)
+        {
+            if (inTransaction)
+                return work();
+
+            var (result, effects) = Commit(work);
+            foreach (var effect in effects)
+                effect();
+            return result;
+        }
+    }
+
+    /// <inheritdoc cref="Transact{T}"/>
+    public void Transact(Action work) => Transact(() =>
+    {
+        work();
+        return true;
+    });
+
+    /// <summary>Holds an action back until the transaction has committed, and drops it if it does not.</summary>
+    public void AfterCommit(Action action) => Transact(() => afterCommit.Add(action));
+
+    /// <summary>Runs a statement and gives the number of rows that it changed.</summary>
+    public int Execute(FormattableString sql) => Bind(sql).ExecuteNonQuery();
+
+    /// <summary>Every row of a query: a single column as its value, or several as a tuple or positional record, in order.</summary>
+    public List<T> List<T>(FormattableString sql)
+    {
+        using var reader = Bind(sql).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+            rows.Add(Row<T>.Read(reader));
+        return rows;
+    }
+
+    /// <summary>The first row, which must exist.</summary>
+    public T One<T>(FormattableString sql) =>
+        List<T>(sql) is [var row, ..] ? row : throw new InvalidOperationException($"No row for: {sql.Format}");
+
+    /// <summary>The first row or the default: ask for <c>long?</c> to tell none from 0.</summary>
+    public T? Find<T>(FormattableString sql) => List<T>(sql).FirstOrDefault();
+
+    public bool Any(FormattableString sql)
+    {
+        using var reader = Bind(sql).ExecuteReader();
+        return reader.Read();
+    }
+
+    /// <summary>Runs the steps of a feature's schema that this file has not had yet.</summary>
+    public void Migrate(string feature, string[] steps)
+    {
+        var version = Find<int>($"SELECT version FROM schema_versions WHERE feature = {feature}");
+        if (version > steps.Length)
+            throw new InvalidDataException($"The saved games were written by a newer server ({feature} is at version {version}).");
+
+        foreach (var step in steps[version..])
+            RunScript(step);
+        Execute($"INSERT OR REPLACE INTO schema_versions VALUES ({feature}, {steps.Length})");
+    }
+
+    public void Dispose()
+    {
+        lock (gate)
+        {
+            foreach (var statement in statements.Values)
+                statement.Dispose();
+            connection.Dispose();
+        }
+    }
+
+    private (T Result, Action[] Effects) Commit<T>(Func<T> work)
+    {
+        inTransaction = true;
+        try
+        {
+            var result = work();
+            if (hasBegun)
+                Prepared("COMMIT", 0).ExecuteNonQuery();
+            return (result, [.. afterCommit]);
+        }
+        catch when (hasBegun)
+        {
+            // After some faults, a full disk among them, SQLite has already rolled back by itself.
+            if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                Prepared("ROLLBACK", 0).ExecuteNonQuery();
+            throw;
+        }
+        finally
+        {
+            inTransaction = hasBegun = false;
+            afterCommit.Clear();
+        }
+    }
+
+    private SqliteCommand Bind(FormattableString sql)
+    {
+        if (!gate.IsHeldByCurrentThread || !inTransaction)
+            throw new InvalidOperationException("The database can only be used inside a transaction.");
+
+        // Begun on first use, because most of what a room does never touches the store.
+        if (!hasBegun)
+        {
+            Prepared("BEGIN", 0).ExecuteNonQuery();
+            hasBegun = true;
+        }
+
+        var command = Prepared(sql.Format, sql.ArgumentCount);
+        for (var i = 0; i < sql.ArgumentCount; i++)
+            command.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
+        return command;
+    }
+
+    private SqliteCommand Prepared(string format, int parameterCount)
+    {
+        if (statements.TryGetValue(format, out var command))
+            return command;
+
+        var names = Enumerable.Range(0, parameterCount).Select(i => $"@p{i}").ToArray();
+        command = new SqliteCommand(string.Format(format, names), connection);
+        command.Parameters.AddRange(names.Select(name => new SqliteParameter { ParameterName = name }));
+        return statements[format] = command;
+    }
+
+    private void RunScript(string sql)
+    {
+        using var command = new SqliteCommand(sql, connection);
+        command.ExecuteNonQuery();
+    }
+}

@@ -1,0 +1,37 @@
+using System.Linq.Expressions;
+using Microsoft.Data.Sqlite;
+
+namespace Duvo.Server.Storage;
+
+/// <summary>Reads a query's row as a single value, or as the arguments of a tuple's or record's constructor.</summary>
+internal static class Row<T>
+{
+    public static readonly Func<SqliteDataReader, T> Read = Compile();
+
+    private static Func<SqliteDataReader, T> Compile()
+    {
+        var reader = Expression.Parameter(typeof(SqliteDataReader));
+        return Expression.Lambda<Func<SqliteDataReader, T>>(Value(typeof(T), 0), reader).Compile();
+
+        Expression Value(Type type, int column)
+        {
+            if (Nullable.GetUnderlyingType(type) is { } underlying)
+                return OrNull(Expression.Convert(Value(underlying, column), type), column);
+            if (type == typeof(string) || type == typeof(byte[]))
+                return OrNull(Column(type, column), column);
+            if (type.IsPrimitive || type.IsEnum)
+                return Column(type, column);
+
+            var constructor = type.GetConstructors().Single();
+            return Expression.New(constructor, constructor.GetParameters().Select(p => Value(p.ParameterType, p.Position)));
+        }
+
+        Expression Column(Type type, int column) =>
+            Expression.Call(reader, nameof(SqliteDataReader.GetFieldValue), [type], Expression.Constant(column));
+
+        Expression OrNull(Expression value, int column) => Expression.Condition(
+            Expression.Call(reader, nameof(SqliteDataReader.IsDBNull), null, Expression.Constant(column)),
+            Expression.Default(value.Type),
+            value);
+    }
+}
