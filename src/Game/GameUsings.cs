@@ -12,3 +12,4 @@ global using Duvo.Game.Match.Flow;
 global using Duvo.Game.Match.Players;
 global using Duvo.Game.Match.Protocol;
 global using Duvo.Game.Social;
+global using Duvo.Game.Backend;

@@ -16,7 +16,7 @@ public sealed class ClientEnvironment : Feature
             return Task.CompletedTask;
         });
         routes.Open(HttpMethods.Get, "/versions", Describe);
-        routes.Raw($"/assets/{ContentLayout.Environment}/{{**path}}", SendFile);
+        routes.Raw($"/assets/{AssetEnvironment.Name}/{{**path}}", SendFile);
     }
 
     // Addresses follow the request, so that they are right however the client reached this machine.
@@ -28,7 +28,7 @@ public sealed class ClientEnvironment : Feature
             userAgent = AppId,
             versionStatus = "UP_TO_DATE",
             environmentBucket = Server.Options.PackagedContent ? "__streamingassets__" : $"{call.Origin}/assets",
-            environmentBucketEnvironment = ContentLayout.Environment,
+            environmentBucketEnvironment = AssetEnvironment.Name,
             environmentGameServerAppId = AppId,
             environmentGameServerUrl = $"{socketOrigin}/api/rooms",
             environmentChatAppId = AppId,
@@ -48,7 +48,7 @@ public sealed class ClientEnvironment : Feature
     private async Task SendFile(HttpContext context)
     {
         // The provider finds nothing outside its root, whatever the path says.
-        using var files = new PhysicalFileProvider(Path.GetFullPath(Path.Combine(Server.Options.ContentFolder, ContentLayout.Environment)));
+        using var files = new PhysicalFileProvider(Path.GetFullPath(Path.Combine(Server.Options.ContentFolder, AssetEnvironment.Name)));
         var file = files.GetFileInfo(context.Request.RouteValues["path"] as string ?? "");
         if (!file.Exists)
         {

@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using Duvo.Contracts.Sockets;
+using Duvo.Server;
+
+namespace Duvo.Harness;
+
+/// <summary>
+/// The real server and any number of real clients, over real sockets, on one stepped clock. Stepping any player steps them all, and
+/// each frame waits until everything that was sent has arrived. A fault that the server logs fails the test.
+/// </summary>
+public sealed class World : IDisposable
+{
+    private readonly TemporaryFolder folder = new();
+    private readonly List<Player> players = [];
+    private readonly ConcurrentQueue<string> serverFaults = new();
+    private readonly ServerOptions options;
+    private readonly int seed;
+    private DuvoServer? server;
+    private volatile int port;
+    private int playersMade;
+
+    /// <param name="configure">Changes the options that the server starts with.</param>
+    public World(Func<ServerOptions, ServerOptions>? configure = null, int seed = 1)
+    {
+        this.seed = seed;
+        options = new ServerOptions
+        {
+            DataFolder = folder.Path,
+            ContentFolder = Repository.Content,
+            PackagedContent = true,
+            Clock = Clock,
+            Random = new Random(seed),
+            Traffic = Traffic,
+            LogError = serverFaults.Enqueue,
+        };
+        options = configure?.Invoke(options) ?? options;
+        StartServer();
+    }
+
+    public SteppedClock Clock { get; } = new();
+
+    public TrafficMeter Traffic { get; } = new();
+
+    public DuvoServer Server => server ?? throw new HarnessException("The server is stopped.");
+
+    public IReadOnlyList<Player> Players => players;
+
+    /// <summary>A client with a data folder and a cable of its own, on whose host nothing runs yet.</summary>
+    public Player AddPlayer(Func<HostOptions, HostOptions>? configure = null)
+    {
+        var cable = new Cable(() => port == 0 ? null : port, Traffic);
+        var player = new Player(this, cable, standard =>
+        {
+            var host = standard with { Seed = seed * 1000 + ++playersMade };
+            host = configure?.Invoke(host) ?? host;
+            return host with { Services = [.. host.Services, Traffic] };
+        });
+        players.Add(player);
+        return player;
+    }
+
+    public void StartServer()
+    {
+        server = DuvoServer.Start(options);
+        port = new Uri(server.Url).Port;
+    }
+
+    /// <summary>Stops the server without a word to its clients. What it has stored is kept.</summary>
+    public void StopServer()
+    {
+        Settle();
+        port = 0;
+        players.ForEach(player => player.Cable.Cut());
+        server?.Dispose();
+        server = null;
+    }
+
+    public void RestartServer()
+    {
+        StopServer();
+        StartServer();
+    }
+
+    /// <summary>Moves the clock on at a stroke, without frames: for chest timers and the next day's quests.</summary>
+    public void Skip(TimeSpan span)
+    {
+        Settle();
+        Clock.Advance(span);
+        Settle();
+    }
+
+    /// <summary>Waits until every request is answered and every socket message has been handled or awaits the next frame.</summary>
+    public void Settle()
+    {
+        Sandbox.Settle(IsQuiet);
+        if (serverFaults.TryDequeue(out var fault))
+            throw new HarnessException($"The server logged a fault: {fault}");
+    }
+
+    public void Dispose()
+    {
+        try
+        {
+            Settle();
+        }
+        finally
+        {
+            server?.Dispose();
+            folder.Dispose();
+            DisposePlayers();
+        }
+    }
+
+    internal void AdvanceFrame(double seconds)
+    {
+        Skip(TimeSpan.FromSeconds(seconds));
+        foreach (var player in players)
+        {
+            player.Host.Step(seconds);
+            player.ThrowOnLoggedErrors();
+
+            // So that the server hears the players in the same order on every run.
+            Settle();
+        }
+    }
+
+    internal void Remove(Player player) => players.Remove(player);
+
+    private bool IsQuiet()
+    {
+        // A request can start a push between the two looks, which the activity count gives away.
+        var before = Traffic.Activity;
+        return Traffic.IsQuiet && !players.Exists(player => player.Host.HasIoInFlight) && Traffic.Activity == before;
+    }
+
+    private void DisposePlayers()
+    {
+        if (players is not [var player, ..])
+            return;
+
+        try
+        {
+            player.Dispose();
+        }
+        finally
+        {
+            DisposePlayers();
+        }
+    }
+}
