@@ -76,7 +76,9 @@ public sealed class DuvoServer : IDisposable
     public void Dispose()
     {
         if (stopping.IsCancellationRequested)
+        {
             return;
+        }
 
         stopping.Cancel();
         Wait(() => web.StopAsync(new CancellationToken(canceled: true)));
@@ -90,7 +92,9 @@ public sealed class DuvoServer : IDisposable
         try
         {
             if (!stopping.IsCancellationRequested)
+            {
                 Database.Transact(work);
+            }
         }
         catch (Exception fault)
         {
@@ -102,7 +106,9 @@ public sealed class DuvoServer : IDisposable
     {
         // Work that is cut short by the shutdown finds the database closed, which is nobody's fault.
         if (!stopping.IsCancellationRequested)
+        {
             Options.LogError(fault.ToString());
+        }
     }
 
     // On the pool, so that the caller's synchronization context cannot deadlock the wait.
@@ -120,7 +126,9 @@ public sealed class DuvoServer : IDisposable
         Database.Transact(() =>
         {
             foreach (var feature in Features)
+            {
                 Database.Migrate(feature.GetType().Name, feature.Schema);
+            }
 
             foreach (var feature in Features)
             {

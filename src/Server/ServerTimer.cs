@@ -16,9 +16,15 @@ internal sealed class ServerTimer : IDisposable
         void Fire()
         {
             if (cancelled)
+            {
                 return;
+            }
+
             if (period == Timeout.InfiniteTimeSpan)
+            {
                 Dispose();
+            }
+
             action();
         }
     }

@@ -39,7 +39,10 @@ public sealed class Cable : IDisposable
         lock (ends)
         {
             foreach (var end in ends)
+            {
                 end.Dispose();
+            }
+
             ends.Clear();
         }
     }
@@ -69,7 +72,9 @@ public sealed class Cable : IDisposable
         try
         {
             while (true)
+            {
                 _ = RelayAsync(await listener.AcceptSocketAsync());
+            }
         }
         catch (Exception error) when (IsHangUp(error))
         {
@@ -83,7 +88,9 @@ public sealed class Cable : IDisposable
         using var server = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
         client.NoDelay = true;
         lock (ends)
+        {
             ends.UnionWith([client, server]);
+        }
 
         try
         {
@@ -99,7 +106,9 @@ public sealed class Cable : IDisposable
         }
 
         lock (ends)
+        {
             ends.ExceptWith([client, server]);
+        }
     }
 
     private async Task CopyAsync(Socket from, Socket to, bool metered)

@@ -94,7 +94,9 @@ public sealed class World : IDisposable
     {
         Sandbox.Settle(IsQuiet);
         if (serverFaults.TryDequeue(out var fault))
+        {
             throw new HarnessException($"The server logged a fault: {fault}");
+        }
     }
 
     public void Dispose()
@@ -136,7 +138,9 @@ public sealed class World : IDisposable
     private void DisposePlayers()
     {
         if (players is not [var player, ..])
+        {
             return;
+        }
 
         try
         {

@@ -77,7 +77,8 @@ internal static class CatalogueRows
         new(27, "ridozidunight", RidoziduKlaus),
     ];
 
-    public static IdMapping.CardRarityDefinition[] Rarities => [new(Common, 1, 15), new(Rare, 1, 12), new(Epic, 1, 9), new(Legendary, 1, 6)];
+    public static IdMapping.CardRarityDefinition[] Rarities =>
+        [new(Common, 1, 15), new(Rare, 1, 12), new(Epic, 1, 9), new(Legendary, 1, 6)];
 
     public static IdMapping.SpellDefinition[] Spells =>
     [

@@ -18,7 +18,9 @@ public static class IdMapping
     private static readonly Dictionary<GuildBannerId, GuildBannerDefinition> guildBannerByBannerId = GuildBanners.ToDictionary(b => b.Id);
     private static readonly Dictionary<int, GuildBannerDefinition> guildBannerByBackendId = GuildBanners.ToDictionary(b => b.BackendId);
     private static readonly Dictionary<int, SpellDefinition> spellDefinitionBySpellGroup = Spells.ToDictionary(s => s.BackendSpellGroup);
-    private static readonly Dictionary<SpellGroupId, SpellDefinition> spellDefinitionBySpellGroupId = Spells.ToDictionary(s => s.SpellGroup);
+
+    private static readonly Dictionary<SpellGroupId, SpellDefinition> spellDefinitionBySpellGroupId =
+        Spells.ToDictionary(spell => spell.SpellGroup);
 
     private static readonly Dictionary<EntityDefinitionId, HeroDefinition> heroByEntityDefinition =
         Heroes.ToDictionary(hero => hero.EntityDefinition);
@@ -49,7 +51,7 @@ public static class IdMapping
 
     public static SpellGroupId GetSpellGroupId(int spellGroup) => spellDefinitionBySpellGroup[spellGroup].SpellGroup;
     public static string GetSpellGroupIdName(SpellGroupId spellGroup) => spellDefinitionBySpellGroupId[spellGroup].Id;
-    public static AbilityId GetHeroAbility(EntityDefinitionId heroDefinitionId, int ability) => abilitiesByHero[(heroDefinitionId, ability)].Id;
+    public static AbilityId GetHeroAbility(EntityDefinitionId hero, int ability) => abilitiesByHero[(hero, ability)].Id;
     public static string GetBackendCollectible(ECollectableType collectibleType) => collectibleByType[collectibleType].Id;
     public static int GetBackendGuildBannerId(GuildBannerId bannerId) => guildBannerByBannerId[bannerId].BackendId;
     public static GuildBannerId GetGuildBannerId(int backendId) => guildBannerByBackendId[backendId].Id;

@@ -59,7 +59,9 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
         lock (gate)
         {
             if (closed)
+            {
                 return;
+            }
 
             closed = true;
             meter?.Closing();
@@ -73,11 +75,15 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
         lock (gate)
         {
             if (closed)
+            {
                 return;
+            }
 
             meter?.Sent();
             if (!outgoing.Writer.TryWrite((bytes, type)))
+            {
                 Abort();
+            }
         }
     }
 
@@ -98,7 +104,9 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     private async Task SendAsync(WebSocket socket)
     {
         await foreach (var (bytes, type) in outgoing.Reader.ReadAllAsync(abort.Token).ConfigureAwait(false))
+        {
             await socket.SendAsync(bytes, type, endOfMessage: true, abort.Token).ConfigureAwait(false);
+        }
 
         await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token).ConfigureAwait(false);
     }
@@ -110,13 +118,20 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
         {
             var part = await socket.ReceiveAsync(message.GetMemory(4096), abort.Token).ConfigureAwait(false);
             if (part.MessageType == WebSocketMessageType.Close)
+            {
                 return;
+            }
 
             message.Advance(part.Count);
             if (message.WrittenCount > maxMessageBytes)
+            {
                 throw new WebSocketException($"A message is longer than {maxMessageBytes} bytes.");
+            }
+
             if (!part.EndOfMessage)
+            {
                 continue;
+            }
 
             onMessage(message.WrittenSpan.ToArray());
             message.ResetWrittenCount();

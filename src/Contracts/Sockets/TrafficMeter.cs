@@ -20,7 +20,9 @@ public sealed class TrafficMeter
         get
         {
             lock (links)
+            {
                 return links.Values.All(link => link.InFlight == 0 && !link.IsClosing);
+            }
         }
     }
 
@@ -30,7 +32,10 @@ public sealed class TrafficMeter
         lock (links)
         {
             if (!links.TryGetValue(id, out var link))
+            {
                 links[id] = link = new Link(this, id, port);
+            }
+
             link.Ends++;
             return link;
         }
@@ -42,7 +47,9 @@ public sealed class TrafficMeter
         lock (links)
         {
             foreach (var link in links.Values.Where(link => link.Port == port))
+            {
                 link.Closing();
+            }
         }
     }
 
@@ -63,7 +70,9 @@ public sealed class TrafficMeter
         {
             IsClosing = true;
             if (--Ends == 0)
+            {
                 meter.links.Remove(id);
+            }
         });
 
         private void Record(Action change)

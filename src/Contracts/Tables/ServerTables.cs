@@ -19,5 +19,6 @@ public static class ServerTables
 
     public static byte[] Write(object table) => JsonSerializer.SerializeToUtf8Bytes(table, Form);
 
-    public static T Read<T>(byte[] json) => JsonSerializer.Deserialize<T>(json, Form) ?? throw new JsonException($"{typeof(T).Name} is empty.");
+    public static T Read<T>(byte[] json) =>
+        JsonSerializer.Deserialize<T>(json, Form) ?? throw new JsonException($"{typeof(T).Name} is empty.");
 }

@@ -46,6 +46,8 @@ public sealed class NetworkModule : BaseModule, INetworkModule
     private void OnForeground(bool inForeground)
     {
         if (inForeground && GameEngine.IsInitialized)
+        {
             OpenSocket(ERestServiceType.game);
+        }
     }
 }

@@ -79,15 +79,21 @@ public sealed class Routes
         }
 
         if (record == null)
+        {
             context.Response.StatusCode = StatusCodes.Status204NoContent;
+        }
         else
+        {
             await Reply(context, StatusCodes.Status200OK, record);
+        }
     }
 
     private static async Task<string> ReadBody(HttpContext context)
     {
         if (context.Features.Get<IHttpRequestBodyDetectionFeature>() is { CanHaveBody: false })
+        {
             return "";
+        }
 
         try
         {

@@ -33,7 +33,9 @@ public sealed class PushChannel : Feature
             """);
 
         foreach (var link in linksByUser.GetValueOrDefault(userId, []))
+        {
             link.Send(message);
+        }
     }
 
     /// <summary>Drops what waits for a user who is about to load everything afresh, and would otherwise apply it twice.</summary>
@@ -53,13 +55,17 @@ public sealed class PushChannel : Feature
         }
 
         if (links.Contains(link))
+        {
             return;
+        }
 
         links.Add(link);
         Db.Execute($"DELETE FROM pushes WHERE user_id = {link.UserId} AND sends >= {MaxSends}");
         Db.Execute($"UPDATE pushes SET sends = sends + 1 WHERE user_id = {link.UserId}");
         foreach (var message in Db.List<string>($"SELECT message FROM pushes WHERE user_id = {link.UserId} ORDER BY id"))
+        {
             link.Send(message);
+        }
     }
 
     internal void Disconnect(Link link) => linksByUser.GetValueOrDefault(link.UserId)?.Remove(link);

@@ -27,7 +27,9 @@ public sealed class Link
     public bool SignIn(string? token)
     {
         if (server.Get<Sessions>().UserOf(token) is not { } userId || (UserId != 0 && UserId != userId))
+        {
             return false;
+        }
 
         UserId = userId;
         return true;
@@ -71,7 +73,9 @@ public sealed class Link
     private void CloseIfAnonymous()
     {
         if (UserId == 0)
+        {
             Close();
+        }
     }
 
     private void Deliver(ILinkHandler handler, byte[] message)
@@ -81,7 +85,9 @@ public sealed class Link
             server.Database.Transact(() =>
             {
                 if (!closed)
+                {
                     handler.OnMessage(message);
+                }
             });
         }
         catch (Refusal)

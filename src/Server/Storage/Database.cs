@@ -35,11 +35,16 @@ public sealed class Database : IDisposable
         lock (gate)
         {
             if (inTransaction)
+            {
                 return work();
+            }
 
             var (result, effects) = Commit(work);
             foreach (var effect in effects)
+            {
                 effect();
+            }
+
             return result;
         }
     }
@@ -63,7 +68,10 @@ public sealed class Database : IDisposable
         using var reader = Bind(sql).ExecuteReader();
         var rows = new List<T>();
         while (reader.Read())
+        {
             rows.Add(Row<T>.Read(reader));
+        }
+
         return rows;
     }
 
@@ -85,10 +93,15 @@ public sealed class Database : IDisposable
     {
         var version = Find<int>($"SELECT version FROM schema_versions WHERE feature = {feature}");
         if (version > steps.Length)
+        {
             throw new InvalidDataException($"The saved games were written by a newer server ({feature} is at version {version}).");
+        }
 
         foreach (var step in steps[version..])
+        {
             RunScript(step);
+        }
+
         Execute($"INSERT OR REPLACE INTO schema_versions VALUES ({feature}, {steps.Length})");
     }
 
@@ -97,7 +110,10 @@ public sealed class Database : IDisposable
         lock (gate)
         {
             foreach (var statement in statements.Values)
+            {
                 statement.Dispose();
+            }
+
             connection.Dispose();
         }
     }
@@ -109,14 +125,20 @@ public sealed class Database : IDisposable
         {
             var result = work();
             if (hasBegun)
+            {
                 Prepared("COMMIT", 0).ExecuteNonQuery();
+            }
+
             return (result, [.. afterCommit]);
         }
         catch when (hasBegun)
         {
             // After some faults, a full disk among them, SQLite has already rolled back by itself.
             if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+            {
                 Prepared("ROLLBACK", 0).ExecuteNonQuery();
+            }
+
             throw;
         }
         finally
@@ -129,7 +151,9 @@ public sealed class Database : IDisposable
     private SqliteCommand Bind(FormattableString sql)
     {
         if (!gate.IsHeldByCurrentThread || !inTransaction)
+        {
             throw new InvalidOperationException("The database can only be used inside a transaction.");
+        }
 
         // Begun on first use, because most of what a room does never touches the store.
         if (!hasBegun)
@@ -140,14 +164,19 @@ public sealed class Database : IDisposable
 
         var command = Prepared(sql.Format, sql.ArgumentCount);
         for (var i = 0; i < sql.ArgumentCount; i++)
+        {
             command.Parameters[i].Value = sql.GetArgument(i) ?? DBNull.Value;
+        }
+
         return command;
     }
 
     private SqliteCommand Prepared(string format, int parameterCount)
     {
         if (statements.TryGetValue(format, out var command))
+        {
             return command;
+        }
 
         var names = Enumerable.Range(0, parameterCount).Select(i => $"@p{i}").ToArray();
         command = new SqliteCommand(string.Format(format, names), connection);

@@ -16,11 +16,19 @@ internal static class Row<T>
         Expression Value(Type type, int column)
         {
             if (Nullable.GetUnderlyingType(type) is { } underlying)
+            {
                 return OrNull(Expression.Convert(Value(underlying, column), type), column);
+            }
+
             if (type == typeof(string) || type == typeof(byte[]))
+            {
                 return OrNull(Column(type, column), column);
+            }
+
             if (type.IsPrimitive || type.IsEnum)
+            {
                 return Column(type, column);
+            }
 
             var constructor = type.GetConstructors().Single();
             return Expression.New(constructor, constructor.GetParameters().Select(p => Value(p.ParameterType, p.Position)));

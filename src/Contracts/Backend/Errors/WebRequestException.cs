@@ -14,7 +14,9 @@ public abstract class WebRequestException
     protected string ExtraRequestInfo()
     {
         if (OriginalRequest is not { } request)
+        {
             return "";
+        }
 
         var headers = request.Headers.Select(header =>
             $"{header.Key}: {(header.Key.Equals("Authorization", StringComparison.OrdinalIgnoreCase) ? Secrets.Mask : header.Value)}");

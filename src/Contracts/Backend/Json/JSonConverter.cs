@@ -51,29 +51,41 @@ public static class JSonConverter
     private static void KeepOnlyFields(JsonTypeInfo type)
     {
         if (type.Kind != JsonTypeInfoKind.Object)
+        {
             return;
+        }
 
         foreach (var member in type.Properties.ToArray())
         {
             if (member.AttributeProvider is not System.Reflection.FieldInfo)
+            {
                 type.Properties.Remove(member);
+            }
             else if (Nullable.GetUnderlyingType(member.PropertyType) != null)
+            {
                 member.ShouldSerialize = (_, value) => value != null; // A null number is unreadable, so it is left out.
+            }
         }
     }
 
     private static string EscapeToAscii(string json)
     {
         if (!json.AsSpan().ContainsAnyExceptInRange(' ', '~'))
+        {
             return json;
+        }
 
         var escaped = new StringBuilder(json.Length + 32);
         foreach (var c in json)
         {
             if (c <= '~')
+            {
                 escaped.Append(c);
+            }
             else
+            {
                 escaped.Append($"\\u{(int)c:X4}");
+            }
         }
 
         return escaped.ToString();

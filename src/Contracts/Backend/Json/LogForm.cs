@@ -12,7 +12,9 @@ public static class LogForm
         var type = record.GetType();
         var members = type.GetFields(Members).Select(field => (field.Name, Value: field.GetValue(record)));
         if (withProperties)
+        {
             members = members.Concat(type.GetProperties(Members).Select(property => (property.Name, property.GetValue(record))));
+        }
 
         return string.Join(", ", members.Select(m => $"{m.Name}: {(Secrets.IsSecret(m.Name) ? Secrets.Mask : Show(m.Value))}"));
     }

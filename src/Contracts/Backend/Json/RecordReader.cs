@@ -18,10 +18,14 @@ internal readonly struct RecordReader(Action<string>? onMismatch)
     public object? Read(JsonElement json, Type type)
     {
         if (json.ValueKind == JsonValueKind.Null)
+        {
             return type.IsValueType ? throw new JsonException($"Can't assign null to an instance of type {type}") : null;
+        }
 
         if (TryRead(json, Nullable.GetUnderlyingType(type) ?? type) is { } value)
+        {
             return value;
+        }
 
         // Only a plain value is quoted: a whole object could carry a secret into the log.
         var shown = json.ValueKind is JsonValueKind.Object or JsonValueKind.Array ? "..." : json.ToString();
@@ -36,7 +40,7 @@ internal readonly struct RecordReader(Action<string>? onMismatch)
         JsonValueKind.Number => ReadNumber(json, type),
         JsonValueKind.True or JsonValueKind.False when type == typeof(bool) => json.GetBoolean(),
         JsonValueKind.Array when type.IsArray => ReadArray(json, type.GetElementType()!),
-        JsonValueKind.Array when Is(type, typeof(List<>)) => Activator.CreateInstance(type, [ReadArray(json, type.GenericTypeArguments[0])]),
+        JsonValueKind.Array when Is(type, typeof(List<>)) => ReadList(json, type),
         JsonValueKind.Object when Is(type, typeof(Dictionary<,>)) => ReadMap(json, type),
         JsonValueKind.Object when type.IsClass && !type.IsAssignableTo(typeof(IEnumerable)) => ReadRecord(json, type),
         _ => null,
@@ -47,15 +51,29 @@ internal readonly struct RecordReader(Action<string>? onMismatch)
     private static object? ReadNumber(JsonElement json, Type type)
     {
         if (type == typeof(float))
+        {
             return json.TryGetSingle(out var single) && float.IsFinite(single) ? single : null;
+        }
+
         if (type == typeof(double))
+        {
             return json.TryGetDouble(out var real) && double.IsFinite(real) ? real : null;
+        }
+
         if (!json.TryGetDecimal(out var number) || !decimal.IsInteger(number))
+        {
             return null;
+        }
+
         if (type == typeof(long))
+        {
             return number is >= long.MinValue and <= long.MaxValue ? (long)number : null;
+        }
+
         if (number is < int.MinValue or > int.MaxValue)
+        {
             return null;
+        }
 
         return type.IsEnum ? Enum.ToObject(type, (int)number) : type == typeof(int) ? (int)number : null;
     }
@@ -65,15 +83,24 @@ internal readonly struct RecordReader(Action<string>? onMismatch)
         var items = Array.CreateInstance(itemType, json.GetArrayLength());
         var index = 0;
         foreach (var item in json.EnumerateArray())
+        {
             items.SetValue(Read(item, itemType), index++);
+        }
+
         return items;
     }
+
+    private object? ReadList(JsonElement json, Type type) =>
+        Activator.CreateInstance(type, [ReadArray(json, type.GenericTypeArguments[0])]);
 
     private IDictionary ReadMap(JsonElement json, Type type)
     {
         var map = (IDictionary)Activator.CreateInstance(type)!;
         foreach (var member in json.EnumerateObject())
+        {
             map[member.Name] = Read(member.Value, type.GenericTypeArguments[1]);
+        }
+
         return map;
     }
 
@@ -100,9 +127,14 @@ internal readonly struct RecordReader(Action<string>? onMismatch)
     private object? ReadPayload(JsonElement json, string? typeName)
     {
         if (json.ValueKind == JsonValueKind.Null)
+        {
             return null;
+        }
+
         if (typeName == null)
+        {
             return new object();
+        }
 
         return PayloadTypes.TryGetValue(typeName, out var type) ? Read(json, type) : throw new JsonException($"Unknown record {typeName}");
     }

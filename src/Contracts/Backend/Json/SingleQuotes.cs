@@ -10,7 +10,9 @@ internal static partial class SingleQuotes
     private static string Requote(System.Text.RegularExpressions.Match match)
     {
         if (!match.Groups["single"].Success)
+        {
             return match.Value;
+        }
 
         var text = EscapeOrQuote().Replace(match.Groups["single"].Value, found => found.Value switch
         {
@@ -21,7 +23,8 @@ internal static partial class SingleQuotes
         return $"\"{text}\"";
     }
 
-    [GeneratedRegex(""" "(?:[^"\\]|\\.)*"? | //[^\n]* | /\*(?:[^*]|\*+[^*/])*(?:\*+/)? | '(?<single>(?:[^'\\]|\\.)*)' | '(?:[^'\\]|\\.)* """,
+    [GeneratedRegex(
+        """ "(?:[^"\\]|\\.)*"? | //[^\n]* | /\*(?:[^*]|\*+[^*/])*(?:\*+/)? | '(?<single>(?:[^'\\]|\\.)*)' | '(?:[^'\\]|\\.)* """,
         RegexOptions.IgnorePatternWhitespace | RegexOptions.Singleline)]
     private static partial Regex StringOrComment();
 

@@ -11,5 +11,6 @@ public sealed class DailyQuestDto
     public QuestRewardDto reward = null!;
 
     public DailyQuestType Type => EnumName.Parse<DailyQuestType>(type);
-    public ReferenceType ReferenceType => string.IsNullOrEmpty(referenceType) ? ReferenceType.NONE : EnumName.Parse<ReferenceType>(referenceType);
+    public ReferenceType ReferenceType =>
+        string.IsNullOrEmpty(referenceType) ? ReferenceType.NONE : EnumName.Parse<ReferenceType>(referenceType);
 }

@@ -4,7 +4,7 @@ using Duvo.Game.Platform.Net;
 
 namespace Duvo.Game.Backend;
 
-/// <summary>One service's push channel: it signs in, acknowledges, drops repeats and reconnects by itself for as long as the app runs.</summary>
+/// <summary>One service's push channel: it signs in, acknowledges, drops repeats and reconnects by itself.</summary>
 internal sealed class PushSocket(ERestServiceType socketType, WebSocketEvents events, Func<string> token, Action onOpened)
 {
     private const float TryReconnectInterval = 5;
@@ -37,7 +37,9 @@ internal sealed class PushSocket(ERestServiceType socketType, WebSocketEvents ev
     {
         outQueue.Enqueue(Message.Of(dataObject));
         if (!IsSocketConnected)
+        {
             ReconnectSocket();
+        }
     }
 
     private void AuthenticateAnew()
@@ -52,7 +54,9 @@ internal sealed class PushSocket(ERestServiceType socketType, WebSocketEvents ev
     private void ReconnectSocket()
     {
         if (connectionLoop is not { IsDone: false })
+        {
             connectionLoop = HostTasks.Start(TryConnectSocket());
+        }
     }
 
     private IEnumerator TryConnectSocket()
@@ -87,9 +91,13 @@ internal sealed class PushSocket(ERestServiceType socketType, WebSocketEvents ev
     private void OnClosed(Exception? fault)
     {
         if (fault == null)
+        {
             Log.Info("SOCKET:: OnClosed");
+        }
         else
+        {
             Log.Warning($"SOCKET:: OnError {fault.Message}");
+        }
 
         ReconnectSocket();
     }
@@ -120,11 +128,15 @@ internal sealed class PushSocket(ERestServiceType socketType, WebSocketEvents ev
         while (true)
         {
             while (IsSocketConnected && outQueue.TryDequeue(out var message))
+            {
                 Transmit(message);
+            }
 
             // One faulty handler must not end the deliveries to all the others.
             while (IsSocketConnected && inQueue.Count > 0)
+            {
                 Log.Guard(DispatchNext);
+            }
 
             yield return null;
         }
@@ -134,10 +146,16 @@ internal sealed class PushSocket(ERestServiceType socketType, WebSocketEvents ev
     {
         var message = inQueue.Dequeue();
         if (message.type != nameof(SocketExceptionResponse))
+        {
             events.CallEvent(message);
+        }
         else if (message.payload is SocketExceptionResponse { code: SocketExceptionResponse.ReconnectionNotPermitted })
+        {
             AuthenticateAnew();
+        }
         else
+        {
             Log.Error($"Unhadled socket error: {message.payload}");
+        }
     }
 }

@@ -13,9 +13,13 @@ public sealed class WebSocketEvents
     public void AddListener<T>(Action<T> callback) where T : class => eventDictionary.Add(typeof(T).Name, payload =>
     {
         if (payload is T record)
+        {
             callback(record);
+        }
         else
+        {
             Log.Error($"A message of type {typeof(T).Name} holds no such record.");
+        }
     });
 
     public void RemoveListener<T>() where T : class => eventDictionary.Remove(typeof(T).Name);
@@ -26,8 +30,12 @@ public sealed class WebSocketEvents
     public void CallEvent(Message messageObject)
     {
         if (eventDictionary.TryGetValue(messageObject.type ?? "", out var handler))
+        {
             handler(messageObject.payload);
+        }
         else
+        {
             Log.Warning($"No Callback for response of type : {messageObject.type}");
+        }
     }
 }

@@ -7,7 +7,9 @@ public static class EndPoints
     public static void UpdateEndPoint(string endpointName, string http, string tcp)
     {
         if (!EnumName.TryParse<ERestServiceType>(endpointName, out var service))
+        {
             throw new KeyNotFoundException($"There is no service named {endpointName}.");
+        }
 
         Host.Local<Addresses>()[service] = ($"{http}/api", $"{tcp}/api");
     }

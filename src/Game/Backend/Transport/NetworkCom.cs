@@ -3,7 +3,7 @@ using Duvo.Game.Platform.Net;
 
 namespace Duvo.Game.Backend;
 
-/// <summary>The transport under every backend call and push socket. It never raises: every outcome reaches the caller as a result.</summary>
+/// <summary>The transport under every backend call and push socket. It never raises: a failure is a result like any other.</summary>
 public static class NetworkCom
 {
     /// <summary>A push socket has opened and queued its authentication.</summary>
@@ -60,18 +60,27 @@ public static class NetworkCom
         }
     }
 
-    public static BackendRequest BuildRequest(string uri, HttpMethod verb, object? postData, IReadOnlyDictionary<string, string>? headerTable)
+    public static BackendRequest BuildRequest(
+        string uri, HttpMethod verb, object? postData, IReadOnlyDictionary<string, string>? headerTable)
     {
         var request = new BackendRequest(uri, verb) { Timeout = NetworkComConfig.WebrequestTimeout };
         var headers = request.Headers;
         headers["Content-Type"] = "application/json; charset=UTF-8";
         headers["Connection"] = NetworkComConfig.KeepAlive ? "Keep-Alive, TE" : "Close, TE";
         if (Current.Token != "")
+        {
             headers["Authorization"] = $"Bearer {Current.Token}";
+        }
+
         if (NetworkComConfig.DisableCache)
+        {
             headers["Cache-Control"] = "no-cache";
+        }
+
         foreach (var (name, value) in headerTable ?? Enumerable.Empty<KeyValuePair<string, string>>())
+        {
             headers[name] = value;
+        }
 
         if (postData != null)
         {
@@ -87,14 +96,18 @@ public static class NetworkCom
     public static void OpenSocket(ERestServiceType socketType)
     {
         if (Current.Token != "")
+        {
             Current.Socket(socketType).Open();
+        }
     }
 
     /// <summary>Forgets what the push sockets hold for the last player, and signs the open ones in anew.</summary>
     public static void RestartSockets()
     {
         foreach (var socket in Current.Sockets.Values)
+        {
             socket.Restart();
+        }
     }
 
     public static void SocketSend<T>(ERestServiceType socketType, T data) where T : class => Current.Socket(socketType).Send(data);

@@ -10,11 +10,19 @@ public static class ReplyMapper
     {
         Log.Info($"Server response: {reply?.Status} -> {Secrets.MaskJson(reply?.Text ?? "")}");
         if (reply == null)
+        {
             return ServerResponse<T>.Fail(new NoResponseException { OriginalRequest = request }, int.MaxValue);
+        }
+
         if (reply.Status == 204)
+        {
             return ServerResponse<T>.NoContent();
+        }
+
         if (reply.Status == 200 && Deserialize<T>(reply.Text) is { } record)
+        {
             return ServerResponse<T>.Success(record, reply.Status, reply.Text);
+        }
 
         var error = reply.Status == 200 ? new ResponseFormatException(typeof(T)) : ReadError(reply.Text);
         error.OriginalRequest = request;

@@ -81,7 +81,9 @@ public sealed class ClientSocket : IDisposable
         socket.Options.KeepAliveInterval = SocketPump.PingInterval;
         socket.Options.KeepAliveTimeout = SocketPump.PingTimeout;
         if (meter != null)
+        {
             socket.Options.SetRequestHeader(TrafficMeter.Header, meter.Id);
+        }
 
         using var timeout = new CancellationTokenSource(ConnectTimeout, host.Options.Clock);
         using var cancel = CancellationTokenSource.CreateLinkedTokenSource(timeout.Token, pump.Aborted);
@@ -91,7 +93,9 @@ public sealed class ClientSocket : IDisposable
     private void Receive(byte[] message)
     {
         if (Interlocked.Increment(ref unread) > MaxUnreadMessages)
+        {
             throw new WebSocketException("The game has stopped reading its messages.");
+        }
 
         Post(() =>
         {
@@ -115,6 +119,8 @@ public sealed class ClientSocket : IDisposable
     private void Post(Action callback) => host.Post(() =>
     {
         if (!ended)
+        {
             callback();
+        }
     });
 }

@@ -18,7 +18,10 @@ public sealed class Connections : IDisposable
     public void Dispose()
     {
         foreach (var socket in Sockets.ToArray())
+        {
             socket.Dispose();
+        }
+
         Http.Dispose();
     }
 }

@@ -33,7 +33,9 @@ public static class HttpSender
             foreach (var (name, value) in request.Headers)
             {
                 if (!message.Headers.TryAddWithoutValidation(name, value))
+                {
                     message.Content?.Headers.TryAddWithoutValidation(name, value);
+                }
             }
 
             using var response = await http.SendAsync(message, timeout);
