@@ -1,1 +1,2 @@
 global using Duvo.Engine;
+global using Duvo.Engine.Rendering;

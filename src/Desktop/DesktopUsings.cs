@@ -1,0 +1,2 @@
+global using Duvo.Desktop.Graphics;
+global using Texture = Duvo.Desktop.Graphics.Texture;

@@ -1,0 +1,83 @@
+using Silk.NET.OpenGL;
+
+namespace Duvo.Desktop.Graphics;
+
+/// <summary>One OpenGL 3.3 context, and the few calls on it that every pass makes.</summary>
+public sealed unsafe class Gpu(GL gl)
+{
+    private static readonly string[] SoftwareRenderers = ["llvmpipe", "softpipe", "SwiftShader", "Basic Render", "Software"];
+
+    public GL Gl => gl;
+
+    /// <summary>Triangles drawn so far.</summary>
+    public long Triangles { get; private set; }
+
+    /// <summary>Draw calls made so far.</summary>
+    public long DrawCalls { get; private set; }
+
+    public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
+
+    public void DrawArrays(int first, int count)
+    {
+        gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
+        Count(count);
+    }
+
+    /// <summary>Draws from the start of the bound 32-bit index buffer.</summary>
+    public void DrawElements(int count)
+    {
+        gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, null);
+        Count(count);
+    }
+
+    /// <summary>Describes one attribute of the bound vertex buffer. Bytes are read as shares of 1.</summary>
+    public void Attribute(uint slot, int count, VertexAttribPointerType type, int stride, int offset)
+    {
+        gl.EnableVertexAttribArray(slot);
+        gl.VertexAttribPointer(slot, count, type, type != VertexAttribPointerType.Float, (uint)stride, (void*)offset);
+    }
+
+    public void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+
+    /// <summary>Every picture is premultiplied, so a colour with alpha 0 adds light.</summary>
+    public void Blend(bool on)
+    {
+        Switch(EnableCap.Blend, on);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    /// <summary>Remembers where drawing goes, to go back there when the result is disposed.</summary>
+    public Destination KeepDestination()
+    {
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        var framebuffer = (uint)gl.GetInteger(GetPName.DrawFramebufferBinding);
+        return new Destination(gl, framebuffer, viewport[0], viewport[1], viewport[2], viewport[3]);
+    }
+
+    private void Count(int corners)
+    {
+        Triangles += corners / 3;
+        DrawCalls++;
+    }
+
+    /// <summary>A framebuffer and a viewport in it.</summary>
+    public readonly struct Destination(GL gl, uint framebuffer, int x, int y, int width, int height) : IDisposable
+    {
+        public void Dispose()
+        {
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.Viewport(x, y, (uint)width, (uint)height);
+        }
+    }
+}

@@ -1,0 +1,35 @@
+namespace Duvo.Desktop.World;
+
+/// <summary>Draws an arena's painted ground and sea. At dusk and dawn the night's painting fades in over the day's.</summary>
+internal sealed class GroundPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
+{
+    private readonly ShaderProgram shader = new(gpu, ArenaShaders.PaintedVertex, ArenaShaders.PaintedFragment);
+
+    public void Draw(ArenaPainting painting, float night, in CameraView view, Color light)
+    {
+        var time = Time.Now;
+        shader.Use().Set("viewProjection", view.ViewProjection);
+        Draw(painting.Ground, night, light, Vector2.Zero);
+        Draw(painting.Sea, night, light, .002f * new Vector2(MathF.Sin(time * 1.1f), MathF.Cos(time * .8f)));
+    }
+
+    private void Draw(ArenaPainting.Layer layer, float night, Color light, Vector2 drift)
+    {
+        var tint = new Vector4(light.R, light.G, light.B, 1);
+        shader.Set("bakeProjection", layer.Projection);
+        shader.Set("drift", drift);
+        shader.Set("tint", tint);
+        (night < 1 ? layer.Day : layer.Night).Bind();
+        meshes[layer.Mesh].Draw();
+        if (night is <= 0 or >= 1)
+        {
+            return;
+        }
+
+        gpu.Blend(true);
+        shader.Set("tint", tint * night);
+        layer.Night.Bind();
+        meshes[layer.Mesh].Draw();
+        gpu.Blend(false);
+    }
+}

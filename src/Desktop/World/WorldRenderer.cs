@@ -1,0 +1,174 @@
+using Silk.NET.OpenGL;
+
+namespace Duvo.Desktop.World;
+
+/// <summary>Draws what cameras see, and keeps the graphics card's copies of meshes and pictures.</summary>
+public sealed class WorldRenderer
+{
+    /// <summary>Outline widths, as shares of the view's height.</summary>
+    private const float ScreenOutline = .0018f, PictureOutline = .009f;
+
+    private const int MaxPictureSize = 2048;
+    private const int FramesAMinute = 3600;
+
+    private readonly Gpu gpu;
+    private readonly float supersampling;
+    private readonly Texture white;
+    private readonly GpuCache<Mesh, GpuMesh> meshes;
+    private readonly GpuCache<Picture, Texture> textures;
+    private readonly GpuCache<Texture, RenderTarget> targets;
+    private readonly GpuCache<ArenaGround, ArenaPainting> paintings;
+    private readonly MeshPass meshPass;
+    private readonly QuadPass quadPass;
+    private readonly GroundPass groundPass;
+    private readonly ResolvePass resolvePass;
+    private readonly DrawList cameraList = new();
+    private Texture? screen;
+
+    /// <summary>The world is drawn some times larger than the screen and then shrunk, which smooths its edges.</summary>
+    public WorldRenderer(Gpu gpu, float supersampling)
+    {
+        (this.gpu, this.supersampling) = (gpu, supersampling);
+        white = new Texture(gpu, 1, 1);
+        white.Upload(0, 0, 1, 1, [255, 255, 255, 255]);
+        meshes = new(mesh => new GpuMesh(gpu, mesh), FramesAMinute / 4);
+        textures = new(CreateTexture, 10 * FramesAMinute);
+        targets = new(texture => new RenderTarget(gpu, texture), framesToKeep: 2);
+        paintings = new(new ArenaPainter(gpu, meshes).Paint, 2 * FramesAMinute);
+        meshPass = new MeshPass(gpu, meshes, TextureOf);
+        quadPass = new QuadPass(gpu, TextureOf);
+        groundPass = new GroundPass(gpu, meshes);
+        resolvePass = new ResolvePass(gpu, supersampling > 1);
+    }
+
+    /// <summary>A software renderer spreads pixels over all cores, so extra pixels are cheap only when there are many cores.</summary>
+    public static float BestSupersampling(Gpu gpu) => !gpu.IsSoftware ? 2 : Environment.ProcessorCount >= 8 ? 1.5f : 1;
+
+    /// <summary>
+    /// A picture as a premultiplied texture with v up, or plain white for none. The first call may draw, which keeps the bound
+    /// framebuffer and viewport but no other state.
+    /// </summary>
+    public Texture TextureOf(Picture? picture) => picture is null ? white : textures[picture];
+
+    /// <summary>Draws a camera's view into its picture if it has one, else over the bound viewport.</summary>
+    public void Draw(Camera camera)
+    {
+        cameraList.Collect(camera);
+        var light = SceneLight.Of(cameraList.Arena);
+        var background = cameraList.Arena is { } arena
+            ? Color.Lerp(arena.ground.Day.Deep, arena.ground.Night.Deep, arena.Night)
+            : camera.background;
+        if (camera.target is not null)
+        {
+            Draw(cameraList, targets[textures[camera.target]], light, background, ScreenOutline * 1920 / camera.target.Size.Y);
+        }
+        else if (background.A > 0 || cameraList.Opaque.Count + cameraList.Decals.Count + cameraList.Blended.Count > 0)
+        {
+            var view = ScreenTexture();
+            Draw(cameraList, targets[view], light, background, ScreenOutline);
+            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque: background.A >= 1, camera.inverted);
+        }
+    }
+
+    public void EndFrame()
+    {
+        meshes.EndFrame();
+        targets.EndFrame();
+        textures.EndFrame();
+        paintings.EndFrame();
+    }
+
+    private Texture ScreenTexture()
+    {
+        var (width, height) = ((int)(Display.Width * supersampling), (int)(Display.Height * supersampling));
+        if (screen?.Width == width && screen.Height == height)
+        {
+            return screen;
+        }
+
+        screen?.Dispose();
+        return screen = new Texture(gpu, width, height);
+    }
+
+    private void Draw(DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth)
+    {
+        // Whatever has to be drawn first is drawn now, before this view's state is set.
+        var painting = list.Arena is null ? null : paintings[list.Arena.ground];
+        LoadTextures(list.Decals);
+        LoadTextures(list.Blended);
+
+        using var destination = gpu.KeepDestination();
+        target.Begin(background);
+        meshPass.Begin(list, light, outlineWidth);
+        quadPass.Begin(list);
+        meshPass.DrawOpaque(EShading.Figure);
+        meshPass.DrawOpaque(EShading.Scenery);
+        if (painting is not null)
+        {
+            groundPass.Draw(painting, list.Arena!.Night, list.View, light.Direct);
+        }
+
+        gpu.Blend(true);
+        gpu.Gl.DepthMask(false);
+        gpu.Gl.Disable(EnableCap.CullFace);
+        DrawBlended(list.Decals);
+        if (painting is not null)
+        {
+            meshPass.DrawShadows();
+        }
+
+        DrawBlended(list.Blended);
+        gpu.Gl.Disable(EnableCap.DepthTest);
+    }
+
+    private void LoadTextures(List<BlendedDraw> draws)
+    {
+        foreach (var draw in draws)
+        {
+            TextureOf(draw.Mesh is { } mesh ? mesh.Material.texture : draw.Quads.Picture);
+        }
+    }
+
+    private void DrawBlended(List<BlendedDraw> draws)
+    {
+        foreach (var draw in draws)
+        {
+            if (draw.Mesh is { } mesh)
+            {
+                meshPass.DrawBlended(mesh);
+            }
+            else
+            {
+                quadPass.Draw(draw.Quads);
+            }
+        }
+    }
+
+    private Texture CreateTexture(Picture picture)
+    {
+        var scale = picture switch { FigurePicture => 2, CameraPicture => supersampling * Display.Height / 1920f, _ => 1 };
+        var size = Vector2.Clamp(picture.Size * scale, Vector2.One, new Vector2(MaxPictureSize));
+        var texture = new Texture(gpu, (int)size.X, (int)size.Y);
+        switch (picture)
+        {
+            case SvgPicture art:
+                using (var bitmap = SvgRaster.Render(art.Svg, texture.Width, texture.Height, bottomUp: true))
+                {
+                    texture.Upload(0, 0, texture.Width, texture.Height, bitmap.GetPixelSpan());
+                }
+                texture.BuildMipmaps();
+                break;
+            case FigurePicture photo:
+                var list = new DrawList();
+                list.Collect(photo);
+                Draw(list, targets[texture], SceneLight.Of(null), default, PictureOutline / MathF.Sqrt(MathF.Max(1, photo.Span)));
+                texture.BuildMipmaps();
+                break;
+            default:
+                texture.Upload(0, 0, texture.Width, texture.Height, new byte[4 * texture.Width * texture.Height]);
+                break;
+        }
+
+        return texture;
+    }
+}

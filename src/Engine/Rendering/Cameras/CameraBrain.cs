@@ -1,0 +1,42 @@
+namespace Duvo.Engine.Rendering;
+
+/// <summary>Moves the camera on its node to the live <see cref="VirtualCamera"/>, blending from one shot to the next.</summary>
+public sealed class CameraBrain : Component
+{
+    /// <summary>How far the camera trembles, in world units. Clips key it to make a shake.</summary>
+    public float shake;
+
+    private Camera camera = null!;
+    private CameraPose pose;
+    private CameraPose blendFrom;
+    private float blendLeft;
+
+    public VirtualCamera? Live { get; private set; }
+
+    public bool IsBlending => blendLeft > 0;
+
+    internal void Take(VirtualCamera shot)
+    {
+        if (shot != Live)
+        {
+            blendFrom = pose;
+            blendLeft = Live is null ? 0 : shot.blendTime;
+            Live = shot;
+        }
+
+        blendLeft -= Time.DeltaTime;
+        var t = IsBlending ? 1 - blendLeft / shot.blendTime : 1;
+        pose = IsBlending ? CameraPose.Lerp(blendFrom, shot.Pose, Ease.InOut.Apply(t)) : shot.Pose;
+        Node.Rotation = pose.Rotation;
+        Node.Position = pose.Position + Vector3.Transform(Tremble(Time.Now) * shake, pose.Rotation);
+        camera.fieldOfView = pose.FieldOfView;
+    }
+
+    protected override void OnCreate() => camera = Node.Require<Camera>();
+
+    protected override void OnEnable() => Stage.Current.Brains.Add(this);
+
+    protected override void OnDisable() => Stage.Current.Brains.Remove(this);
+
+    private static Vector3 Tremble(float time) => new(MathF.Sin(time * 71), MathF.Sin(time * 93 + 1), 0);
+}

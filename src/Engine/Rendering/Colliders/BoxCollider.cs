@@ -1,0 +1,31 @@
+namespace Duvo.Engine.Rendering;
+
+/// <summary>A box in its node's space.</summary>
+public sealed class BoxCollider : Collider
+{
+    public Vector3 center;
+    public Vector3 size = Vector3.One;
+
+    protected override float? IntersectLocal(Vector3 origin, Vector3 direction)
+    {
+        var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);
+        for (var axis = 0; axis < 3; axis++)
+        {
+            var (offset, half) = (center[axis] - origin[axis], size[axis] / 2);
+            if (direction[axis] == 0)
+            {
+                if (MathF.Abs(offset) > half)
+                {
+                    return null;
+                }
+
+                continue;
+            }
+
+            var (a, b) = ((offset - half) / direction[axis], (offset + half) / direction[axis]);
+            (enter, leave) = (MathF.Max(enter, MathF.Min(a, b)), MathF.Min(leave, MathF.Max(a, b)));
+        }
+
+        return enter >= 0 && enter <= leave ? enter : null;
+    }
+}

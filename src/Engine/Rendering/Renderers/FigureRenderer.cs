@@ -1,0 +1,50 @@
+namespace Duvo.Engine.Rendering;
+
+/// <summary>Draws a jointed figure in one go: each vertex follows one of the joints, which are nodes that clips move.</summary>
+public sealed class FigureRenderer : MeshRenderer
+{
+    public const int MaxJoints = 16;
+
+    /// <summary>Above this share of the screen's height for one world unit, facets would show on the everyday mesh.</summary>
+    private const float CloseUpScale = .14f;
+
+    /// <summary>The same figure in finer detail.</summary>
+    public Mesh? closeUp;
+
+    /// <summary>The same figure in coarser detail.</summary>
+    public Mesh? shadow;
+
+    public Node[] joints = [];
+
+    /// <summary>Where each joint lay in the mesh when it was modelled.</summary>
+    public Vector3[] pivots = [];
+
+    public override void Draw(DrawList list)
+    {
+        if (mesh is null || joints.Length == 0)
+        {
+            return;
+        }
+
+        var body = Skin(0);
+        var center = Vector3.Transform(mesh.Bounds.Center, body);
+        var scale = ScaleOf(body);
+
+        // The margin is for swung weapons and the shadow.
+        if (!list.View.Sees(center, mesh.Bounds.Size.Length() * .7f * scale))
+        {
+            return;
+        }
+
+        var count = Math.Min(joints.Length, MaxJoints);
+        for (var joint = 0; joint < count; joint++)
+        {
+            list.Joints.Add(Skin(joint));
+        }
+
+        var shown = list.View.ScaleAt(center) * scale > CloseUpScale ? closeUp ?? mesh : mesh;
+        Submit(list, shown, castsShadow ? shadow ?? mesh : null, center, count);
+    }
+
+    private Matrix4x4 Skin(int joint) => Matrix4x4.CreateTranslation(-pivots[joint]) * joints[joint].LocalToWorld;
+}
