@@ -1,2 +1,3 @@
 global using Duvo.Engine;
 global using Duvo.Engine.Rendering;
+global using Duvo.Engine.Ui;

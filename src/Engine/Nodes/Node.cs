@@ -135,7 +135,7 @@ public class Node : Spatial, IDestructible
         }
     }
 
-    public void SetParent(Node? parent, bool keepWorldPose = true)
+    public virtual void SetParent(Node? parent, bool keepWorldPose = true)
     {
         if (parent == Parent || isBeingDestroyed)
         {

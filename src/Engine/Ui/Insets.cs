@@ -1,0 +1,16 @@
+namespace Duvo.Engine.Ui;
+
+/// <summary>Margins inside the four edges of a rectangle.</summary>
+public readonly record struct Insets(float Left, float Top, float Right, float Bottom)
+{
+    public Insets(float horizontal, float vertical) : this(horizontal, vertical, horizontal, vertical)
+    {
+    }
+
+    /// <summary>The left and top margins, where layouts start.</summary>
+    public Vector2 Start => new(Left, Top);
+
+    public Vector2 Total => new(Left + Right, Top + Bottom);
+
+    public static implicit operator Insets(float all) => new(all, all);
+}

@@ -1,0 +1,99 @@
+namespace Duvo.Engine.Ui;
+
+/// <summary>Follows one press from down to up, and sends each event to the nearest handler at or above what was hit.</summary>
+internal sealed class PointerRouter
+{
+    /// <summary>How far a press moves, in UI units, before it is a drag.</summary>
+    private const float DragThreshold = 20;
+
+    private PointerEvent? pointer;
+    private Component? pressed, dragged;
+    private Node? pressedOn;
+    private bool isOverPressed;
+
+    public static bool Scroll(Vector2 position, float notches)
+    {
+        if (UiSystem.Current.HitTest(position) is not { } node) return false;
+        Send(Nearest<IWheelHandler>(node), (IWheelHandler handler) => handler.OnWheel(notches));
+        return true;
+    }
+
+    public void Press(Vector2 position)
+    {
+        var press = pointer = new() { Position = position, PressPosition = position, Hit = Pick(position) };
+        pressed = Nearest<IPressHandler>(press.Hit.Node);
+        dragged = null;
+        isOverPressed = true;
+        pressedOn = press.Hit.Node;
+        if (Input.Local.Focus is { } field && field != pressed) field.EndEdit();
+        Send(pressed, (IPressHandler handler) => handler.OnPointerDown(press));
+    }
+
+    public void Move(Vector2 position)
+    {
+        if (pointer is not { } press || position == press.Position) return;
+        press.Delta = position - press.Position;
+        press.Position = position;
+        press.Hit = Pick(position);
+        if (!press.IsDragging && UiSpace.FromScreen(position - press.PressPosition).Length() > DragThreshold) BeginDrag(press);
+        Send(dragged, (IDragHandler handler) => handler.OnDrag(press));
+
+        var wasOver = isOverPressed;
+        isOverPressed = Nearest<IPressHandler>(press.Hit.Node) == pressed;
+        if (wasOver && !isOverPressed) Send(pressed, (IPressHandler handler) => handler.OnPointerExit(press));
+    }
+
+    public void Release(Vector2 position)
+    {
+        Move(position);
+        if (pointer is not { } press) return;
+        pointer = null;
+        press.Hit = Pick(position);
+        Send(pressed, (IPressHandler handler) => handler.OnPointerUp(press));
+        if (press.CanClick && Nearest<IPressHandler>(press.Hit.Node) == pressed)
+            Send(pressed, (IPressHandler handler) => handler.OnPointerClick(press));
+        Send(dragged, (IDragHandler handler) => handler.OnEndDrag(press));
+        if (isOverPressed) Send(pressed, (IPressHandler handler) => handler.OnPointerExit(press));
+    }
+
+    private void BeginDrag(PointerEvent press)
+    {
+        dragged = Nearest<IDragHandler>(pressedOn, handler => handler.TakesDrag(press));
+        if (dragged == null) return;
+        (press.IsDragging, press.CanClick) = (true, false);
+        if (pressed != dragged)
+        {
+            Send(pressed, (IPressHandler handler) => handler.OnPointerUp(press));
+            pressed = null;
+        }
+        Send(dragged, (IDragHandler handler) => handler.OnBeginDrag(press));
+    }
+
+    private static PointerHit Pick(Vector2 position)
+    {
+        if (UiSystem.Current.HitTest(position) is { } node) return new(node, new(UiSpace.FromScreen(position), 0));
+        return Physics.Pick(position, out var hit) ? new(hit.Node, hit.Point) : default;
+    }
+
+    private static Component? Nearest<T>(Node? node, Func<T, bool>? accepts = null)
+    {
+        for (; node != null; node = node.Parent)
+        {
+            foreach (var component in node.Components)
+            {
+                if (component is T handler && component.IsActiveAndEnabled && accepts?.Invoke(handler) != false) return component;
+            }
+        }
+        return null;
+    }
+
+    /// <summary>Every handler on the target's node hears the event, and one that throws does not leave the press half finished.</summary>
+    private static void Send<T>(Component? target, Action<T> call)
+    {
+        if (!target.IsAlive()) return;
+        foreach (var component in target.Node.Components.ToArray())
+        {
+            if (component is T handler && component.IsActiveAndEnabled) Log.Guard(() => call(handler));
+        }
+    }
+}

@@ -1,0 +1,135 @@
+namespace Duvo.Engine.Ui;
+
+/// <summary>Shows a text: wrapped, shrunk to fit, outlined, and with the markup of <see cref="RichText"/> unless it is literal.</summary>
+public sealed class Label : Graphic, ILayoutSource
+{
+    public bool heavy = true;
+    public bool wraps;
+    public Vector2 alignment = Anchor.Center;
+
+    /// <summary>How far it may shrink to fit, as a share of its size.</summary>
+    public float minScale = .6f;
+
+    /// <summary>The colour of its outline and of the drop beneath it. Clear for none.</summary>
+    public Color outline;
+
+    [Stored] private string text = "";
+    [Stored] private string? term;
+
+    private TextBlock? block;
+    private bool isParsed;
+    private Rect? placedIn;
+
+    /// <summary>Setting it ends the following of a <see cref="Term"/>.</summary>
+    [System.Diagnostics.CodeAnalysis.AllowNull]
+    public string Text
+    {
+        get => text;
+        set
+        {
+            term = null;
+            Show(value ?? "");
+        }
+    }
+
+    /// <summary>The term whose translation it shows, whatever the language becomes.</summary>
+    public string? Term
+    {
+        get => term;
+        set
+        {
+            term = value;
+            if (IsActiveAndEnabled) Translate();
+        }
+    }
+
+    [field: Stored]
+    public float FontSize
+    {
+        get;
+        set
+        {
+            if (field == value) return;
+            field = value;
+            Invalidate();
+        }
+    } = 40;
+
+    /// <summary>Shows tags as they are written. Set it for everything that a player wrote.</summary>
+    [field: Stored]
+    public bool Literal
+    {
+        get;
+        set
+        {
+            field = value;
+            Invalidate();
+        }
+    }
+
+    /// <summary>The index before which a text field's caret shows, or -1.</summary>
+    public int Caret { get; set; } = -1;
+
+    public (int Start, int End) Selection { get; set; }
+
+    /// <summary>The text as it lies in the node's rectangle now.</summary>
+    public TextBlock Block
+    {
+        get
+        {
+            var (parsed, box) = (Parsed, Rect.Rect);
+            if (placedIn != box) parsed.Place(box, FontSize, FontSize * minScale, wraps, alignment);
+            placedIn = box;
+            return parsed;
+        }
+    }
+
+    public float PreferredWidth => MathF.Ceiling(Parsed.Measure(FontSize).X);
+
+    /// <summary>The height it needs at its present width.</summary>
+    public float PreferredHeight => MathF.Ceiling(Parsed.Measure(FontSize, wraps ? Rect.Size.X : float.PositiveInfinity).Y);
+
+    private TextBlock Parsed
+    {
+        get
+        {
+            block ??= new();
+            if (!isParsed) block.SetText(text, heavy ? Font.Heavy : Font.Body, Literal);
+            isParsed = true;
+            return block;
+        }
+    }
+
+    LayoutSize ILayoutSource.Measure(int axis) => new(0, axis == 0 ? PreferredWidth : PreferredHeight, axis == 0 && wraps ? 1 : 0);
+
+    internal void Translate()
+    {
+        if (term != null) Show(Localization.Get(term));
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Localization.Local.Followers.Add(this);
+        Translate();
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Localization.Local.Followers.Remove(this);
+    }
+
+    private void Show(string value)
+    {
+        if (text == value) return;
+        text = value;
+        Invalidate();
+    }
+
+    private void Invalidate()
+    {
+        (isParsed, placedIn) = (false, null);
+        if (IsActiveAndEnabled) LayoutPass.MarkDirty(Node);
+    }
+}

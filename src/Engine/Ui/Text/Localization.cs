@@ -1,0 +1,87 @@
+namespace Duvo.Engine.Ui;
+
+/// <summary>Turns terms into text in the current language.</summary>
+public static class Localization
+{
+    public static IReadOnlyList<Language> Languages { get; } =
+        [new("en", "English", "English"), new("fr", "French", "Français"), new("de", "German", "Deutsch"), new("es", "Spanish", "Español")];
+
+    /// <summary>Raised when the language changes or a table is added. Labels that show a term follow by themselves.</summary>
+    public static event Action? Changed
+    {
+        add => Local.Changed += value;
+        remove => Local.Changed -= value;
+    }
+
+    public static Language Language => Languages[Local.Language];
+
+    /// <summary>The current language's code. Setting one that the game does not speak changes nothing.</summary>
+    public static string LanguageCode
+    {
+        get => Language.Code;
+        set
+        {
+            var index = Languages.Select(language => language.Code).ToList().IndexOf(value);
+            if (index < 0 || index == Local.Language) return;
+            Local.Language = index;
+            Local.NotifyChanged();
+        }
+    }
+
+    internal static State Local => Host.Local<State>();
+
+    /// <summary>Adds a table's terms and sprites to those already known, replacing any of the same name.</summary>
+    public static void Add(TextTable table)
+    {
+        var state = Local;
+        foreach (var (term, texts) in table.Terms) state.Terms[term] = texts;
+        foreach (var (name, picture) in table.Sprites) state.Sprites[name] = picture;
+        state.NotifyChanged();
+    }
+
+    /// <summary>The term's text, or null when no table has it.</summary>
+    public static string? Find(string term)
+    {
+        var state = Local;
+        return state.Terms.TryGetValue(term, out var texts) && state.Language < texts.Length ? texts[state.Language] : null;
+    }
+
+    /// <summary>The term's text. An unknown term is logged as an error and shown as it is; the empty term is the empty text.</summary>
+    public static string Get(string? term)
+    {
+        if (string.IsNullOrEmpty(term)) return "";
+        if (Find(term) is { } text) return text;
+        if (Local.Missing.Add(term)) Log.Error($"No text for the term \"{term}\".");
+        return term;
+    }
+
+    /// <summary>The term's text with each <c>{[name]}</c> replaced by that parameter's value.</summary>
+    public static string Get(string term, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    {
+        var text = Get(term);
+        foreach (var (name, value) in parameters) text = text.Replace($"{{[{name}]}}", value?.ToString());
+        return text;
+    }
+
+    /// <summary>The term's text with its numbered placeholders filled.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values) => string.Format(Get(term), values);
+
+    public static Picture? Sprite(string name) => Local.Sprites.GetValueOrDefault(name);
+
+    internal sealed class State
+    {
+        public event Action? Changed;
+
+        public Dictionary<string, string[]> Terms { get; } = [];
+        public Dictionary<string, Picture> Sprites { get; } = [];
+        public HashSet<string> Missing { get; } = [];
+        public HashSet<Label> Followers { get; } = [];
+        public int Language { get; set; }
+
+        public void NotifyChanged()
+        {
+            foreach (var label in Followers) label.Translate();
+            Changed?.Invoke();
+        }
+    }
+}

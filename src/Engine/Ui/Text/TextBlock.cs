@@ -1,0 +1,143 @@
+using System.Runtime.InteropServices;
+
+namespace Duvo.Engine.Ui;
+
+/// <summary>A text broken into lines and placed in a box.</summary>
+public sealed class TextBlock
+{
+    private const float LineHeight = 1.2f, Tolerance = .01f;
+
+    private readonly List<Glyph> source = [], placed = [];
+    private readonly List<Line> lines = [];
+    private bool splitsAWord;
+    private Vector2 emptyCaret;
+
+    /// <summary>The glyphs as <see cref="Place"/> left them.</summary>
+    public ReadOnlySpan<Glyph> Glyphs => CollectionsMarshal.AsSpan(placed);
+
+    /// <summary>The size the text was placed at, after shrinking.</summary>
+    public float FontSize { get; private set; }
+
+    public int LineCount { get; private set; }
+
+    /// <summary>Whether it does not fit its box even at the smallest size allowed.</summary>
+    public bool Overflows { get; private set; }
+
+    public void SetText(string text, Font font, bool literal) => RichText.Parse(text, font, literal, source);
+
+    /// <summary>The room the text takes at a size when it wraps at a width.</summary>
+    public Vector2 Measure(float size, float width = float.PositiveInfinity)
+    {
+        BreakLines(width / size);
+        var extent = Vector2.Zero;
+        foreach (var line in lines) extent = new(MathF.Max(extent.X, line.Width), extent.Y + line.Scale * LineHeight);
+        return extent * size;
+    }
+
+    /// <summary>Places the text at the largest size that fits. A single line that is still too long ends in an ellipsis.</summary>
+    public void Place(Rect box, float size, float minSize, bool wraps, Vector2 alignment)
+    {
+        var width = wraps ? box.Width : float.PositiveInfinity;
+        FontSize = size;
+        while ((Overflows = !Fits(box, width)) && FontSize > minSize) FontSize = MathF.Max(minSize, FontSize - size / 25);
+
+        var height = Measure(FontSize, width).Y;
+        var top = box.Y + height + (box.Height - height) * alignment.Y;
+        emptyCaret = new(box.X + box.Width * alignment.X, top - Ascent(1));
+        LineCount = lines.Count;
+        placed.Clear();
+        foreach (var line in lines)
+        {
+            var limit = line.Width * FontSize > box.Width + 1 ? box.Width : float.PositiveInfinity;
+            var left = box.X + MathF.Max(0, box.Width - line.Width * FontSize) * alignment.X;
+            PlaceLine(line, new(left, top - Ascent(line.Scale)), limit);
+            top -= line.Scale * LineHeight * FontSize;
+        }
+    }
+
+    /// <summary>The point on the baseline just before the character at an index of the source text.</summary>
+    public Vector2 CaretAt(int index)
+    {
+        foreach (var glyph in Glyphs)
+        {
+            if (glyph.Index >= index) return glyph.Position;
+        }
+        return placed.Count == 0 ? emptyCaret : placed[^1].Position + new Vector2(placed[^1].Advance * FontSize, 0);
+    }
+
+    private float Ascent(float scale) => (LineHeight + Font.CapHeight) / 2 * scale * FontSize;
+
+    private bool Fits(Rect box, float width)
+    {
+        var extent = Measure(FontSize, width);
+
+        // The leading above the first line and below the last holds no ink, so it may stick out.
+        return !splitsAWord && extent.X <= box.Width + 1 && extent.Y - (LineHeight - 1) * FontSize <= box.Height + 1;
+    }
+
+    private void PlaceLine(Line line, Vector2 pen, float limit)
+    {
+        var right = pen.X + limit;
+        for (var i = line.Start; i < line.End; i++)
+        {
+            var glyph = source[i] with { Position = pen };
+            pen.X += glyph.Advance * FontSize;
+            if (pen.X + FontSize * .75f > right)
+            {
+                placed.Add(glyph with { CodePoint = '…', Sprite = null });
+                return;
+            }
+            placed.Add(glyph);
+        }
+    }
+
+    private void BreakLines(float width)
+    {
+        lines.Clear();
+        splitsAWord = false;
+        var start = 0;
+        do
+        {
+            var end = FindLineEnd(start, width);
+            float pen = 0, inked = 0, scale = end == start ? 1 : 0;
+            for (var i = start; i < end; i++)
+            {
+                pen += source[i].Advance;
+                scale = MathF.Max(scale, source[i].Scale);
+                if (!source[i].IsSpace) inked = pen;
+            }
+            lines.Add(new(start, end, inked, scale));
+            start = end;
+        }
+        while (start < source.Count);
+    }
+
+    private int FindLineEnd(int start, float width)
+    {
+        var pen = 0f;
+        var lastBreak = -1;
+        for (var i = start; i < source.Count; i++)
+        {
+            var glyph = source[i];
+            if (glyph.CodePoint == '\n') return i + 1;
+            pen += glyph.Advance;
+            if (!glyph.IsSpace && pen > width + Tolerance && i > start)
+            {
+                splitsAWord |= lastBreak < 0;
+                return lastBreak < 0 ? i : lastBreak;
+            }
+            if (CanBreakAfter(i, start)) lastBreak = i + 1;
+        }
+        return source.Count;
+    }
+
+    // French sets a space before some marks, and a price keeps its currency: neither may start a line.
+    private bool CanBreakAfter(int i, int lineStart) => source[i].CodePoint switch
+    {
+        ' ' => i + 1 == source.Count || source[i + 1] is { Sprite: null, CodePoint: not ('!' or '?' or ':' or ';' or '%' or '»') },
+        '-' => i > lineStart && !source[i - 1].IsSpace,
+        _ => false,
+    };
+
+    private readonly record struct Line(int Start, int End, float Width, float Scale);
+}
