@@ -24,5 +24,5 @@ public interface IAfterLoad
 public static class AssetCopying
 {
     /// <summary>A copy with its own lists and records. The assets and templates that it refers to stay shared.</summary>
-    public static T Copy<T>(this T asset) where T : Asset => GraphCopier.CopyAsset(asset);
+    public static T Copy<T>(this T asset) where T : Asset => GraphCopier.CopyData(asset);
 }

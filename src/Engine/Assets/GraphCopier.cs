@@ -26,10 +26,11 @@ internal sealed class GraphCopier
         return [.. roots.Select(root => (Node)copier.copies[root])];
     }
 
-    public static T CopyAsset<T>(T asset) where T : Asset
+    /// <summary>Copies an asset or a record.</summary>
+    public static T CopyData<T>(T data) where T : class
     {
         var copier = new GraphCopier();
-        var copy = copier.Include(asset);
+        var copy = copier.Include(data);
         copier.Fill();
         return (T)copy;
     }

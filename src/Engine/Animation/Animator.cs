@@ -1,0 +1,130 @@
+namespace Duvo.Engine.Animation;
+
+/// <summary>Plays a <see cref="StateMachine"/> on its node. Deactivating the node rewinds it and clears its values.</summary>
+public sealed class Animator : Component
+{
+    private readonly Dictionary<string, float> values = [];
+    private readonly List<string> triggers = [];
+    private LayerPlayer[]? layers;
+
+    [Stored]
+    private StateMachine? machine;
+
+    public StateMachine? Machine
+    {
+        get => machine;
+        set
+        {
+            Rewind();
+            machine = value;
+            layers = null;
+        }
+    }
+
+    [field: Stored]
+    public float Speed { get; set; } = 1;
+
+    [field: Stored]
+    public bool UsesRealTime { get; set; }
+
+    internal bool IsEnrolled { get; set; }
+
+    private LayerPlayer[] Layers => layers ??= CreateLayers();
+
+    /// <summary>A hash of a state's name or path that is the same in every run.</summary>
+    public static int Hash(string name) => name.Aggregate(17, (hash, letter) => unchecked(hash * 31 + letter));
+
+    /// <summary>The trigger stays set until a transition uses it. One that no transition knows is harmless.</summary>
+    public void SetTrigger(string name)
+    {
+        triggers.Remove(name);
+        triggers.Add(name);
+    }
+
+    public void ResetTrigger(string name) => triggers.Remove(name);
+
+    public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
+
+    public void SetInt(string name, int value) => values[name] = value;
+
+    public void SetFloat(string name, float value) => values[name] = value;
+
+    public bool GetBool(string name) => GetFloat(name) != 0 || triggers.Contains(name);
+
+    public int GetInt(string name) => (int)GetFloat(name);
+
+    public float GetFloat(string name) => values.GetValueOrDefault(name);
+
+    /// <summary>During a cross-fade, this is already the state being faded to.</summary>
+    public StateInfo CurrentState(int layer = 0) => layer < Layers.Length ? Layers[layer].Info : new StateInfo("", "", "", 0, 0);
+
+    public bool IsInTransition(int layer = 0) => layer < Layers.Length && Layers[layer].IsFading;
+
+    public bool HasState(string state) => Layers.Any(layer => layer.Definition.Find(state) is not null);
+
+    /// <summary>Jumps to a state at once. A negative <paramref name="layer"/> means the first that has the state.</summary>
+    public void Play(string state, int layer = -1, float normalizedTime = 0)
+    {
+        for (var i = 0; i < Layers.Length; i++)
+        {
+            if ((layer < 0 || layer == i) && Layers[i].Definition.Find(state) is { } found)
+            {
+                Layers[i].Jump(found, normalizedTime);
+                return;
+            }
+        }
+
+        Log.Warning($"{this} has no state '{state}'.");
+    }
+
+    /// <summary>This animator's own copies of its states' behaviours.</summary>
+    public IEnumerable<T> GetBehaviours<T>() => Layers.SelectMany(layer => layer.Behaviours).OfType<T>();
+
+    /// <summary>Moves on by <paramref name="seconds"/>, as a frame would.</summary>
+    public void Advance(float seconds)
+    {
+        foreach (var layer in Layers)
+        {
+            layer.Advance(seconds * Speed);
+        }
+    }
+
+    /// <summary>Returns to the start states and the pose at rest.</summary>
+    public void Rewind()
+    {
+        values.Clear();
+        triggers.Clear();
+        foreach (var layer in layers ?? [])
+        {
+            layer.Rewind();
+        }
+    }
+
+    /// <returns>The trigger's place among those that are set, oldest first, or -1.</returns>
+    internal int TriggerOrder(string name) => triggers.IndexOf(name);
+
+    protected override void OnEnable()
+    {
+        Host.Local<AnimationSystem>().Enrol(this);
+
+        // A node that appears after this frame's animation must not be drawn in its pose at rest.
+        foreach (var layer in Layers)
+        {
+            layer.Pose();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        if (!Node.ActiveInHierarchy)
+        {
+            Rewind();
+        }
+    }
+
+    private LayerPlayer[] CreateLayers()
+    {
+        var bindings = new ValueBindings(Node);
+        return [.. machine?.Layers.Where(layer => layer.States.Count > 0).Select(layer => new LayerPlayer(this, layer, bindings)) ?? []];
+    }
+}
