@@ -1,1 +1,2 @@
 global using Duvo.Content.Kits.Motion;
+global using Duvo.Content.Compiler;

@@ -1,0 +1,128 @@
+using Microsoft.Win32.SafeHandles;
+
+namespace Duvo.Engine;
+
+/// <summary>
+/// An open file of named assets and templates, each read on first use. The bundles that it depends on must be open by then.
+/// What was taken from a bundle stays valid after it is closed, and is handed out again if the same file is reopened.
+/// </summary>
+public sealed class Bundle
+{
+    /// <summary>The bundle that ships beside the executable, for what is shown before any content is downloaded.</summary>
+    public const string BuiltInName = "builtin";
+
+    private const int DeepestImport = 100;
+
+    private readonly Library library;
+    private readonly SafeFileHandle file;
+    private readonly Dictionary<string, BundleEntry> entries;
+    private readonly Dictionary<string, object[]> taken;
+
+    private Bundle(Library library, string name, string path)
+    {
+        this.library = library;
+        Name = name;
+        file = File.OpenHandle(path, share: FileShare.Read | FileShare.Delete);
+        try
+        {
+            entries = BundleFormat.ReadIndex(file);
+        }
+        catch (Exception error)
+        {
+            file.Dispose();
+            throw new BundleException(name, error);
+        }
+
+        taken = library.TakenFrom(path);
+    }
+
+    public static Bundle BuiltIn =>
+        Host.Local<Library>().Find(BuiltInName) ?? Open(BuiltInName, Path.Combine(Application.ContentFolder, BuiltInName));
+
+    public string Name { get; }
+
+    /// <param name="name">What other bundles call it.</param>
+    /// <exception cref="IOException">The file cannot be opened.</exception>
+    /// <exception cref="BundleException">The file is not a sound bundle.</exception>
+    public static Bundle Open(string name, string path)
+    {
+        var library = Host.Local<Library>();
+        var bundle = new Bundle(library, name, path);
+        library.Open.Add(bundle);
+        return bundle;
+    }
+
+    public bool Contains(string name) => entries.ContainsKey(name);
+
+    /// <summary>The asset or template of that name, or the component of that type on the template's root; null if there is none.</summary>
+    /// <exception cref="BundleException">The asset is damaged, or holds something that is not content.</exception>
+    public T? Load<T>(string name) where T : class =>
+        Contains(name) && Take(name)[0] is var root ? root as T ?? (root as Node)?.Get<T>() : null;
+
+    /// <summary>The asset of that name and those named "name/…" below it, as far as they are of that type.</summary>
+    public T[] LoadAll<T>(string name) where T : class =>
+        [.. entries.Keys.Where(each => each == name || each.StartsWith(name + "/", StringComparison.Ordinal)).Select(Load<T>).OfType<T>()];
+
+    public void Close()
+    {
+        library.Open.Remove(this);
+        file.Dispose();
+    }
+
+    private object[] Take(string name)
+    {
+        if (taken.TryGetValue(name, out var known))
+        {
+            return known;
+        }
+
+        try
+        {
+            if (++library.Depth > DeepestImport)
+            {
+                throw new InvalidDataException("Its assets refer to each other too deeply.");
+            }
+
+            // The objects are known before they are filled, so that assets can refer to each other in a ring.
+            var reader = new AssetReader(BundleFormat.Read(file, entries[name]), Import);
+            var objects = taken[name] = reader.CreateObjects();
+            reader.FillObjects();
+            return objects;
+        }
+        catch (Exception error)
+        {
+            taken.Remove(name);
+            throw new BundleException($"{Name}/{name}", error);
+        }
+        finally
+        {
+            library.Depth--;
+        }
+    }
+
+    private object Import(AssetAddress address)
+    {
+        var source = address.Bundle == Name ? this : address.Bundle == BuiltInName ? BuiltIn : library.Find(address.Bundle);
+        return source is not null && source.Contains(address.Asset)
+            ? source.Take(address.Asset)[address.Index]
+            : throw new InvalidDataException($"It needs '{address.Asset}' of bundle '{address.Bundle}', which is not there.");
+    }
+
+    private sealed class Library : IDisposable
+    {
+        private readonly Dictionary<string, Dictionary<string, object[]>> takenByPath = [];
+
+        public List<Bundle> Open { get; } = [];
+
+        public int Depth { get; set; }
+
+        public Bundle? Find(string name) => Open.FindLast(bundle => bundle.Name == name);
+
+        public Dictionary<string, object[]> TakenFrom(string path) =>
+            takenByPath.TryGetValue(path, out var taken) ? taken : takenByPath[path] = [];
+
+        public void Dispose() => Open.ForEach(bundle => bundle.file.Dispose());
+    }
+}
+
+public sealed class BundleException(string name, Exception cause) : Exception($"Cannot read bundle '{name}': {cause.Message}", cause);

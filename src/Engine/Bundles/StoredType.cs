@@ -1,0 +1,111 @@
+using System.Collections.Concurrent;
+using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Duvo.Engine;
+
+internal enum StoredKind
+{
+    /// <summary>A value without references, stored as its bytes.</summary>
+    Raw,
+    Text,
+    Optional,
+    Struct,
+    Array,
+    List,
+    Map,
+
+    /// <summary>A reference to an object of a content class, in this asset or another.</summary>
+    Object,
+    Unsupported,
+}
+
+/// <summary>How values declared as some type are stored in a bundle.</summary>
+internal sealed class StoredType
+{
+    private static readonly ConcurrentDictionary<Type, StoredType> Known = new();
+    private static readonly Type[] ListTypes = [typeof(List<>), typeof(IList<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>)];
+    private static readonly Type[] MapTypes = [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
+
+    private uint? fingerprint;
+
+    private StoredType(Type type)
+    {
+        Type = type;
+        Arguments = type.IsArray ? [type.GetElementType()!] : type.GenericTypeArguments;
+        Kind = KindOf(type);
+        if (type.IsValueType && Kind != StoredKind.Unsupported)
+        {
+            RawSize = RuntimeHelpers.SizeOf(type.TypeHandle);
+            Invalid = Kind == StoredKind.Struct ? InvalidOf(type) : null;
+        }
+    }
+
+    public Type Type { get; }
+
+    public StoredKind Kind { get; }
+
+    /// <summary>The element, key and value, or underlying types.</summary>
+    public Type[] Arguments { get; }
+
+    public int RawSize { get; }
+
+    /// <summary>What an id type's static <c>Invalid</c> holds, which is stored in place of its all-zero default.</summary>
+    public object? Invalid { get; }
+
+    public Type ListType => field ??= typeof(List<>).MakeGenericType(Type);
+
+    public FieldInfo[] Fields => ContentLayout.Of(Type).Fields;
+
+    /// <summary>Changes with the type's fields, so that a bundle from another version is refused rather than misread.</summary>
+    public uint Fingerprint => fingerprint ??=
+        BundleFormat.Checksum(Encoding.UTF8.GetBytes(string.Join(' ', Fields.Select(each => $"{each.FieldType.Name} {each.Name}"))));
+
+    public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
+
+    public static Span<byte> BytesOf(Array array, int elementSize) =>
+        MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * elementSize);
+
+    private static StoredKind KindOf(Type type)
+    {
+        var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        return type switch
+        {
+            _ when type == typeof(string) => StoredKind.Text,
+            _ when definition == typeof(Nullable<>) => StoredKind.Optional,
+            _ when IsRaw(type) => StoredKind.Raw,
+            { IsValueType: true } => IsDataStruct(type) ? StoredKind.Struct : StoredKind.Unsupported,
+            { IsArray: true } => type.IsSZArray ? StoredKind.Array : StoredKind.Unsupported,
+            _ when ListTypes.Contains(definition) => StoredKind.List,
+            _ when MapTypes.Contains(definition) => StoredKind.Map,
+            _ => StoredKind.Object,
+        };
+    }
+
+    /// <summary>A struct with padding is stored field by field, since padding bytes differ from run to run.</summary>
+    private static bool IsRaw(Type type)
+    {
+        if (type.IsEnum || (type.IsPrimitive && type != typeof(nint) && type != typeof(nuint)))
+        {
+            return true;
+        }
+
+        return IsDataStruct(type) && ContentLayout.Of(type).Fields.Select(field => field.FieldType).ToArray() is var fields
+            && fields.All(IsRaw) && fields.Sum(field => RuntimeHelpers.SizeOf(field.TypeHandle)) == RuntimeHelpers.SizeOf(type.TypeHandle);
+    }
+
+    /// <summary>Other structs of the runtime may hold handles or rely on their fields agreeing.</summary>
+    private static bool IsDataStruct(Type type) =>
+        type.IsValueType && (type.Assembly.GetName().Name!.StartsWith("Duvo.", StringComparison.Ordinal)
+            || type.IsAssignableTo(typeof(ITuple)) || type == typeof(TimeSpan) || type == typeof(Half) || type == typeof(Vector2)
+            || type == typeof(Vector3) || type == typeof(Vector4) || type == typeof(Quaternion) || type == typeof(Matrix4x4));
+
+    private static object? InvalidOf(Type type) => type.GetMember("Invalid", BindingFlags.Static | BindingFlags.Public) switch
+    {
+        [PropertyInfo property] when property.PropertyType == type => property.GetValue(null),
+        [FieldInfo field] when field.FieldType == type => field.GetValue(null),
+        _ => null,
+    };
+}
