@@ -1,4 +1,6 @@
-using Material.Icons;
+extern alias glyphs;
+
+using glyphs::Material.Icons;
 using static Duvo.Content.Kits.Pictures.SvgKit;
 
 namespace Duvo.Content.Kits.Pictures;

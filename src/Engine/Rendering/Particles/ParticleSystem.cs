@@ -77,7 +77,8 @@ public sealed class ParticleSystem : Renderer
 
     public override void Draw(DrawList list)
     {
-        if (ParticleCount == 0)
+        // Under a canvas it is the UI that draws them.
+        if (ParticleCount == 0 || Node.GetInParent<Canvas>() is not null)
         {
             return;
         }
