@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+using Duvo.Desktop.Graphics;
+using Silk.NET.OpenGL;
+
+namespace Duvo.Desktop.Ui;
+
+/// <summary>What applies to the quads that follow. Lengths are pixels; <see cref="Sweep"/> is a signed share of a clockwise turn.</summary>
+internal record struct Brush(Vector2 ClipMin, Vector2 ClipMax, Vector2 Softness, float Hue, float Saturation)
+{
+    public Vector2 HalfSize { get; set; }
+    public float CornerRadius { get; set; }
+    public float Sweep { get; set; }
+}
+
+/// <summary>Gathers quads and draws each run that shares a texture and a brush in one call.</summary>
+internal sealed class UiBatch
+{
+    private readonly Gpu gpu;
+    private readonly uint vertexArray, buffer;
+    private readonly List<Corner> corners = [];
+    private readonly List<(Texture Texture, Brush Brush, int First)> runs = [];
+    private readonly ShaderProgram?[] shaders = new ShaderProgram?[8];
+
+    public UiBatch(Gpu gpu)
+    {
+        var gl = gpu.Gl;
+        (this.gpu, vertexArray, buffer) = (gpu, gl.GenVertexArray(), gl.GenBuffer());
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        var stride = Marshal.SizeOf<Corner>();
+        gpu.Attribute(0, 2, VertexAttribPointerType.Float, stride, 0);
+        gpu.Attribute(1, 2, VertexAttribPointerType.Float, stride, 8);
+        gpu.Attribute(2, 4, VertexAttribPointerType.Float, stride, 16);
+        gpu.Attribute(3, 2, VertexAttribPointerType.Float, stride, 32);
+    }
+
+    public Brush Brush { get; set; }
+
+    /// <summary>From the space of the rectangles given to pixels.</summary>
+    public Matrix3x2 Transform { get; set; }
+
+    /// <summary>The point that rounded corners and sweeps are measured from, and the pixels in a unit around it.</summary>
+    public (Vector2 Center, Vector2 Scale) Shape { get; set; }
+
+    /// <summary>Colours are premultiplied.</summary>
+    public void Add(in Sprite sprite, Vector2 min, Vector2 max, Vector4 bottom, Vector4 top) => Add(
+        sprite.Texture,
+        At(min, sprite.UvMin, bottom),
+        At(new(min.X, max.Y), new(sprite.UvMin.X, sprite.UvMax.Y), top),
+        At(max, sprite.UvMax, top),
+        At(new(max.X, min.Y), new(sprite.UvMax.X, sprite.UvMin.Y), bottom));
+
+    public void Add(in Sprite sprite, in Quad quad, Vector4 color) => Add(
+        sprite.Texture,
+        At(quad.BottomLeft.AsVector2(), sprite.UvMin, color),
+        At(quad.TopLeft.AsVector2(), new(sprite.UvMin.X, sprite.UvMax.Y), color),
+        At(quad.TopRight.AsVector2(), sprite.UvMax, color),
+        At(quad.BottomRight.AsVector2(), new(sprite.UvMax.X, sprite.UvMin.Y), color));
+
+    /// <summary>Draws into the bound viewport, which shows a display of the size given.</summary>
+    public void Flush(Vector2 display)
+    {
+        var gl = gpu.Gl;
+        Span<int> viewport = stackalloc int[4];
+        gl.GetInteger(GetPName.Viewport, viewport);
+        var (corner, zoom) = (new Vector2(viewport[0], viewport[1]), new Vector2(viewport[2], viewport[3]) / display);
+        gl.Disable(EnableCap.DepthTest);
+        gl.Disable(EnableCap.CullFace);
+        gl.Disable(EnableCap.StencilTest);
+        gl.Enable(EnableCap.ScissorTest);
+        gpu.Blend(true);
+        gl.BindVertexArray(vertexArray);
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
+        gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (texture, brush, first) = runs[i];
+            var (min, max) = (Vector2.Round(corner + brush.ClipMin * zoom), Vector2.Round(corner + brush.ClipMax * zoom));
+            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
+            Use(brush, display);
+            texture.Bind();
+            gpu.DrawArrays(first, (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+        corners.Clear();
+        runs.Clear();
+    }
+
+    private Corner At(Vector2 point, Vector2 uv, Vector4 color) =>
+        new(Vector2.Transform(point, Transform), uv, color, (point - Shape.Center) * Shape.Scale);
+
+    private void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
+    {
+        if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Brush != Brush) runs.Add((texture, Brush, corners.Count));
+        corners.AddRange([a, b, c, a, c, d]);
+    }
+
+    // A software renderer pays for every instruction of every pixel, so each mix of effects has a shader with no others.
+    private void Use(in Brush brush, Vector2 display)
+    {
+        var (recolors, shapes, fades) = (brush.Hue != 0 || brush.Saturation != 1, brush.HalfSize != default, brush.Softness != default);
+        ref var shader = ref shaders[(recolors ? 1 : 0) + (shapes ? 2 : 0) + (fades ? 4 : 0)];
+        shader ??= new(gpu, UiShaders.Vertex, UiShaders.Fragment(recolors, shapes, fades));
+        shader.Use().Set("display", display);
+        if (recolors) shader.Set("recolor", new Vector2(float.DegreesToRadians(brush.Hue), brush.Saturation));
+        if (shapes) shader.Set("shape", new Vector4(brush.HalfSize, brush.CornerRadius, brush.Sweep));
+        if (!fades) return;
+        shader.Set("clip", new Vector4(brush.ClipMin, brush.ClipMax.X, brush.ClipMax.Y));
+        shader.Set("softness", Vector2.Max(brush.Softness, new(.01f)));
+    }
+
+    private readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color, Vector2 FromCenter);
+}
