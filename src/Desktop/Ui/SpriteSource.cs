@@ -1,4 +1,3 @@
-using Duvo.Desktop.Graphics;
 using SkiaSharp;
 
 namespace Duvo.Desktop.Ui;

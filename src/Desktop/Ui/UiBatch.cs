@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Duvo.Desktop.Graphics;
 using Silk.NET.OpenGL;
 
 namespace Duvo.Desktop.Ui;

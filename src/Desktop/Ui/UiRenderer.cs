@@ -1,5 +1,3 @@
-using Duvo.Desktop.Graphics;
-
 namespace Duvo.Desktop.Ui;
 
 /// <summary>The 2D pass: draws every canvas of the current host over whatever is in the bound viewport.</summary>
