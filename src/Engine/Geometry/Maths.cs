@@ -24,6 +24,16 @@ public static class Maths
     }
 
     /// <summary>Halves go to the even neighbour.</summary>
+    /// <summary>One step of a critically damped spring that takes about <paramref name="smoothTime"/> seconds to get there.</summary>
+    public static float SmoothDamp(float from, float to, ref float velocity, float smoothTime, float deltaTime)
+    {
+        var stiffness = 2 / MathF.Max(smoothTime, 1e-4f);
+        var decay = MathF.Exp(-stiffness * deltaTime);
+        var pull = (velocity + stiffness * (from - to)) * deltaTime;
+        velocity = (velocity - stiffness * pull) * decay;
+        return to + (from - to + pull) * decay;
+    }
+
     public static int RoundToInt(float value) => (int)MathF.Round(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);

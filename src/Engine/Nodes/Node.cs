@@ -167,6 +167,14 @@ public class Node : Spatial, IDestructible
     /// <summary>Lets this node's whole tree survive scene changes.</summary>
     public void MakePersistent() => Root.MoveTo(Scenes.Persistent);
 
+    /// <summary>Makes a live root node that outlives scenes.</summary>
+    public static Node CreatePersistent(string name)
+    {
+        var node = Create(name);
+        node.MakePersistent();
+        return node;
+    }
+
     /// <summary>Destroys this node and all below it at the end of the frame.</summary>
     public void Destroy() => Host.Current.Lifecycle.DestroyLater(this);
 

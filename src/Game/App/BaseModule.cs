@@ -68,7 +68,10 @@ public abstract class BaseModule : IBaseModule
     }
 
     /// <summary>The module's own set-up. It fails by <see cref="FailInitialization"/> or by raising, and may then be run again.</summary>
-    protected abstract IEnumerator Initialize_Internal();
+    protected virtual IEnumerator Initialize_Internal()
+    {
+        yield break;
+    }
 
     protected void FailInitialization(object? error) => InitilizationError = new(ModuleInitilizationException.FailureCode, error);
 
@@ -124,11 +127,6 @@ public abstract class BaseModule<TConfig>(AssetPath moduleConfigPath) : BaseModu
     private TConfig? config;
 
     protected TConfig Config => config ?? throw new InvalidOperationException($"{GetType().Name} is not initialised yet.");
-
-    protected override IEnumerator Initialize_Internal()
-    {
-        yield break;
-    }
 
     private protected sealed override IEnumerator OwnSteps()
     {

@@ -4,7 +4,11 @@ public enum EInputKind { PointerDown, PointerUp, PointerMove, Wheel, KeyDown, Ke
 
 public enum EPointerButton { Primary, Secondary, Middle }
 
-public enum EKey { None, Escape, Enter, Tab, Backspace, Delete, Left, Right, Up, Down, Home, End, A, C, V, X, Backquote }
+public enum EKey
+{
+    None, Escape, Enter, Tab, Backspace, Delete, Left, Right, Up, Down, Home, End, A, C, V, X, Backquote,
+    Space, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7,
+}
 
 /// <summary>Something the player did, as the window reports it. Positions are pixels from the lower left corner.</summary>
 public readonly record struct InputEvent(EInputKind Kind)

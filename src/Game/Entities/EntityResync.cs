@@ -1,0 +1,31 @@
+namespace Duvo.Game.Entities;
+
+/// <summary>Makes the entities on this client's board those of the room, each on the room's tile.</summary>
+internal static class EntityResync
+{
+    public static IEnumerator Run(IEntityModule entities, IPhotonProperties room, List<EntityId> roomIds)
+    {
+        foreach (var id in entities.GetEntityIds(entity => !roomIds.Contains(entity.id)))
+            entities.RemoveEntity(id);
+
+        yield return entities.SpawnEntity(RecordsOf(room, roomIds));
+
+        foreach (var record in RecordsOf(room, roomIds))
+            MoveToRoomTile(record, entities.GetEntityInstance(record.id));
+    }
+
+    private static List<EntityInfo> RecordsOf(IPhotonProperties room, List<EntityId> ids) =>
+        [.. ids.Select(room.GetEntityProperty).OfType<EntityInfo>()];
+
+    private static void MoveToRoomTile(EntityInfo record, EntityInstance? instance)
+    {
+        // What is not on the board was picked up already, or is still being spawned and will land on that tile.
+        var grid = InMatch.Grid;
+        if (!grid.IsOnBoard(record.id) || grid.GetEntityTile(record.id) == record.tile)
+            return;
+
+        Debug.Log($" Resyncing {record.id} ({record.definitionId})");
+        grid.MoveEntity(record.tile, record.id, (EBoardOrientation)record.orientation);
+        instance?.Visual?.Teleport(record.tile);
+    }
+}

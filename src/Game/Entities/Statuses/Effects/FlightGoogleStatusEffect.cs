@@ -1,0 +1,56 @@
+namespace Duvo.Game.Entities.Statuses.Effects;
+
+public sealed class FlightGogglesStatusEffectData : BaseStatusEffectData
+{
+    public override BaseStatusEffect CreateEffect(StatusContext context) => new FlightGoogleStatusEffect(context);
+}
+
+/// <summary>Shows the wings and goggles of the owner's day look.</summary>
+public sealed class FlightGoogleStatusEffect(StatusContext context) : BaseStatusEffect(context)
+{
+    private const string Wings = "Wings";
+    private const string GogglesOn = "GogglesOn";
+
+    private EntityAnimation? animation;
+    private TaskHandle? waitingForLook;
+
+    private Node? DayLook => InMatch.Entities.GetEntityInstance(OwnerEntityId)?.GetVariantVisual(SkinModule.DayVariant);
+
+    public override void OnApply()
+    {
+        Activate();
+
+        // The animator forgets its parameters whenever night hides this look.
+        animation = DayLook?.GetInChildren<EntityAnimation>(includeInactive: true);
+        animation?.OnAnimatorEnable += Activate;
+    }
+
+    public override void Dispose()
+    {
+        Release();
+        DayLook?.GetChildInHierarchy(Wings)?.SetActive(false);
+    }
+
+    public override void Release()
+    {
+        waitingForLook?.Stop();
+        animation?.OnAnimatorEnable -= Activate;
+    }
+
+    private void Activate()
+    {
+        if (DayLook is not { } look)
+            return;
+
+        look.GetChildInHierarchy(Wings)?.SetActive(true);
+        waitingForLook?.Stop();
+        waitingForLook = InMatch.Start(ActivateGogglesWhenAnimatorReady(look));
+    }
+
+    private static IEnumerator ActivateGogglesWhenAnimatorReady(Node look)
+    {
+        while (!look.ActiveInHierarchy)
+            yield return null;
+        look.GetInChildren<Animator>()?.SetBool(GogglesOn, true);
+    }
+}

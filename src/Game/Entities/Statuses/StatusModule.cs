@@ -1,0 +1,173 @@
+namespace Duvo.Game.Entities.Statuses;
+
+/// <summary>Adds, stacks, expires and removes statuses, and keeps the room's record of them up to date.</summary>
+public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath), IStatusModule
+{
+    private readonly StatusTable table = new();
+
+    public event Action<StatusDataId, EntityId>? OnStatusAddedEvent;
+    public event Action<StatusDataId, EntityId>? OnStatusRemovedEvent;
+
+    public override string Id => nameof(IStatusModule);
+
+    public void AddStatus(StatusInfoToAdd statusInfo)
+    {
+        var definition = InMatch.Databases.Status[statusInfo.statusId];
+        var target = statusInfo.target;
+        if (statusInfo.isResync && table.Find(target, statusInfo.statusId) is { } known)
+            known.AddStack(statusInfo.stack - known.Stack);
+        else if (!TryAddStack(definition.StatusData, target) && !ResolveConflict(definition.StatusData, target))
+            Create(definition, statusInfo);
+    }
+
+    public TaskHandle StartTurn(PlayerId playerId, int turnNumber) => StartTask(RunTurnStart(playerId, turnNumber));
+
+    public bool HasRestriction(EntityId entityId, EStatusRestriction restriction) =>
+        table.Of(entityId).Any(status => status.HasRestriction(restriction));
+
+    public bool HasStatus(EntityId owner, StatusDataId statusDataId) => table.Find(owner, statusDataId) is not null;
+
+    public bool HasStatusGroup(EntityId owner, StatusGroupId statusGroupId) => table.Find(owner, statusGroupId) is not null;
+
+    public StatusDefinition? GetActiveStatusDefinitionOfGroup(EntityId owner, StatusGroupId statusGroupId) =>
+        table.Find(owner, statusGroupId) is { } status ? InMatch.Databases.Status[status.Data.Id] : null;
+
+    public IReadOnlyList<BaseStatus> GetStatuses(EntityId owner) => table.Of(owner);
+
+    public void RemoveAllStatusForOwner(EntityId owner)
+    {
+        foreach (var status in table.NewestFirst(owner))
+            RemoveStatus(status.Id);
+    }
+
+    public void RemoveStatus(EntityId owner, StatusDataId statusDataId)
+    {
+        if (table.Find(owner, statusDataId) is { } status)
+            RemoveStatus(status.Id);
+    }
+
+    public void RemoveStatus(StatusId statusId)
+    {
+        if (table.Find(statusId) is not { } status)
+            return;
+
+        table.Remove(status);
+        SendStatusesToServer(status.Owner);
+        OnStatusRemovedEvent?.Invoke(status.Data.Id, status.Owner);
+        status.Dispose();
+    }
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        table.ReleaseAll();
+    }
+
+    public override void Dispose()
+    {
+        InMatch.Clock.DayNightChange -= OnDayNightChange;
+        base.Dispose();
+    }
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        InMatch.Clock.DayNightChange += OnDayNightChange;
+        yield break;
+    }
+
+    protected override IEnumerator OnEnable()
+    {
+        table.ReleaseAll();
+        InMatch.Entities.SpawnListener.ListenDespawn((entity, _) => table.Release(entity));
+        yield break;
+    }
+
+    protected override IEnumerator OnResync()
+    {
+        var room = GamePlayEngine.Module<IGameplayProtocolModule>().Properties;
+        foreach (var entity in room.GetRoomProperty<EntityDatabase>(RoomProperties.Entities)?.ids ?? [])
+        {
+            if (InMatch.Grid.IsOnBoard(entity) && room.GetStatusProperty(entity) is { } records)
+                Restore(entity, records);
+        }
+        yield break;
+    }
+
+    private void Restore(EntityId entity, WireStatusInfo[] records)
+    {
+        foreach (var stale in table.NewestFirst(entity).Where(status => records.All(record => record.definitionId != status.Data.Id)))
+            RemoveStatus(stale.Id);
+        foreach (var record in records.Where(record => record.stack != 0))
+            AddStatus(StatusRecords.ToRequest(record, entity, InMatch.RoomTurn));
+    }
+
+    /// <summary>Answers whether a running status absorbed the application, even if it was already at its limit.</summary>
+    private bool TryAddStack(StatusData data, EntityId target)
+    {
+        if (!data.Stackable || !data.StatusGroupId.IsValid || table.Find(target, data.Id) is not { } running)
+            return false;
+
+        if (data.MaxStack == StatusData.Unlimited || running.Stack < data.MaxStack)
+        {
+            running.AddStack(1);
+            SendStatusesToServer(target);
+        }
+        return true;
+    }
+
+    /// <summary>Clears the new status's group on the target, or answers true when a member of it refuses to give way.</summary>
+    private bool ResolveConflict(StatusData data, EntityId target)
+    {
+        if (!data.StatusGroupId.IsValid)
+            return false;
+
+        foreach (var rival in table.NewestFirst(target).Where(status => status.Data.StatusGroupId == data.StatusGroupId))
+        {
+            if (data.ConflictResolution == StatusData.EStatusConflictResolution.HigherPriority && rival.Data.Priority >= data.Priority)
+                return true;
+            RemoveStatus(rival.Id);
+        }
+        return false;
+    }
+
+    private void Create(StatusDefinition definition, StatusInfoToAdd request)
+    {
+        var createTurn = request.createTurn == StatusInfoToAdd.CurrentTurn ? InMatch.RoomTurn : request.createTurn;
+        var (stack, duration) = request.isResync ? (request.stack, request.duration) : (-1, -1);
+        var status = new CompositeStatus(definition, table.NextId(), request.target, request.source, createTurn, OnExpired, stack, duration);
+
+        table.Add(status);
+        if (!request.isResync)
+            SendStatusesToServer(request.target);
+        OnStatusAddedEvent?.Invoke(request.statusId, request.target);
+        status.OnApply();
+    }
+
+    private void OnExpired(StatusId id, bool mustBeRemoved)
+    {
+        if (mustBeRemoved)
+        {
+            Log.Info($"OnStatusExpired :: {id}");
+            RemoveStatus(id);
+        }
+        else if (table.Find(id) is { } status)
+        {
+            SendStatusesToServer(status.Owner);
+        }
+    }
+
+    private IEnumerator RunTurnStart(PlayerId playerId, int turnNumber)
+    {
+        yield return RunTurnStartReactions(playerId);
+
+        foreach (var status in table.All.Where(status => status.HasDuration && status.CreateTurn + status.Duration <= turnNumber).ToList())
+        {
+            Log.Info($"Removing expired status: {status.Data.StatusGroupId}");
+            RemoveStatus(status.Id);
+        }
+    }
+
+    private void SendStatusesToServer(EntityId target) =>
+        GamePlayEngine.Module<ICommandModule>().GetCommand<UpdateEntityStatusEvent>()
+            .SendEvent(target, [.. table.Of(target).Select(StatusRecords.ToRecord)]);
+}

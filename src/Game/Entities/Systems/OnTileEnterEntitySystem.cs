@@ -1,0 +1,75 @@
+namespace Duvo.Game.Entities.Systems;
+
+/// <summary>Lets whatever lies on a tile act on the unit that enters it: guards, pick-ups, statuses, a trap, the portal.</summary>
+public sealed class OnTileEnterEntitySystem
+{
+    private bool gameReady;
+
+    public OnTileEnterEntitySystem() => GamePlayEngine.Module<IGameFlowModule>().GameSetupComplete += () => gameReady = true;
+
+    /// <summary>Raised with the player whose hero has stopped on the enemy's portal.</summary>
+    public event Action<PlayerId>? OnPortalTileEnter;
+
+    /// <summary>Null when nothing on the tile concerns the unit, or when what enters is no hero or hireling.</summary>
+    /// <param name="isLastMove">Whether the unit stops here.</param>
+    public TaskHandle? OnTileEnter(EntityId id, int tileIndex, bool isLastMove, EMovementType movementType)
+    {
+        var unit = InMatch.Entities.GetEntity(id);
+        return unit.IsUnit && !TileIsEmpty(tileIndex, id) ? InMatch.Start(Enter(unit, tileIndex, isLastMove, movementType)) : null;
+    }
+
+    /// <summary>Whether the tile holds nothing but scenery and things of the unit's own side.</summary>
+    public bool TileIsEmpty(int tileToValidate, EntityId casterId)
+    {
+        var (grid, owner) = (InMatch.Grid, InMatch.OwnerOf(casterId));
+        var harmless = Own(EGridFlag.Trap_Team0) | Own(EGridFlag.Guard_Team0) | Own(EGridFlag.Unit_Team0) | EGridFlag.Environment;
+        return !grid.TileHasFlag(tileToValidate, ~harmless);
+
+        EGridFlag Own(EGridFlag flag) => grid.GetTeamFlag(flag, EEntitySide.Ally, owner);
+    }
+
+    /// <summary>Whether the tile is the portal that this player has to reach.</summary>
+    public bool IsPortalTile(PlayerId playerId, int tileIndex)
+    {
+        var ownSide = InMatch.Players.GetPlayerInfo(playerId).BoardSide;
+        return GamePlayEngine.Module<IMapModule>().PortalPoints.First(point => point.BoardSideId != ownSide).TileId == tileIndex;
+    }
+
+    public void OnDisable() => gameReady = false;
+
+    private IEnumerator Enter(Entity unit, int tile, bool isLastMove, EMovementType movementType)
+    {
+        var (grid, statuses) = (InMatch.Grid, InMatch.Statuses);
+        if (isLastMove)
+            yield return InMatch.VisualOf(unit.id)?.OnMoveInterrupted(movementType);
+
+        if (!statuses.HasRestriction(unit.id, EStatusRestriction.IgnoreGuardZone))
+            yield return InMatch.GuardZones.OnTileEnter(unit.id, tile);
+
+        if (grid.TileHasFlag(tile, EGridFlag.Collectible))
+            yield return InMatch.Collectibles.OnTileEnter(unit.id, tile);
+
+        yield return statuses.OnTileEnter(unit.id, tile);
+
+        // The match may have ended while the steps above were playing.
+        if (!grid.IsOnBoard(unit.id))
+            yield break;
+
+        var enemyTrap = grid.GetTeamFlag(EGridFlag.Trap_Team0, EEntitySide.Enemy, unit.ownerId);
+        if (grid.TileHasFlag(tile, enemyTrap) && !statuses.HasRestriction(unit.id, EStatusRestriction.PassThroughtObject))
+        {
+            yield return InMatch.Traps.TriggerTrap(tile, unit.id);
+            Debug.Log("Trap triggered");
+        }
+
+        if (isLastMove)
+            CheckForPortal(unit, tile);
+    }
+
+    private void CheckForPortal(Entity unit, int tile)
+    {
+        var isPlayers = unit.ownerId == InMatch.Players.LocalPlayerId || unit.ownerId == InMatch.Players.RemotePlayerId;
+        if (gameReady && unit.Type == EEntityType.Hero && isPlayers && IsPortalTile(unit.ownerId, tile))
+            OnPortalTileEnter?.Invoke(unit.ownerId);
+    }
+}

@@ -1,0 +1,91 @@
+namespace Duvo.Game.Presentation.Cameras;
+
+/// <inheritdoc cref="ICameraModule"/>
+public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<CameraModuleConfig>(configPath), ICameraModule
+{
+    private Dictionary<Type, BaseCameraContext> cameraContexts = [];
+    private Node gameCameraTemplate = null!;
+    private CameraRigController? rig;
+    private CameraController? controller;
+    private Camera? camera;
+
+    public VirtualCamera MainVirtualCamera => Rig.MainCamera;
+
+    public CameraBackground CameraBackground => Rig.CameraBackground;
+
+    private CameraRigController Rig => rig ?? throw new InvalidOperationException("There is no battle camera outside a match.");
+
+    public void ToggleAllCameraMovementLock(bool isLocked) => controller?.ToggleAllCameraMovementLock(isLocked);
+
+    public Vector3 WorldToScreenPoint(Vector3 worldPosition) =>
+        camera?.WorldToScreenPoint(worldPosition) is { } point ? point with { Y = Display.Height - point.Y } : Vector3.Zero;
+
+    public Vector2 WorldToViewportPoint(Vector3 worldPosition) => camera?.WorldToViewportPoint(worldPosition).XY() ?? Vector2.Zero;
+
+    public TaskHandle ScrollTo(Vector3 position, bool instant = false, Action<bool>? onComplete = null) =>
+        SpawnAndExecuteCameraContext<FocusPositionContext>(onComplete, position, instant);
+
+    public TaskHandle ScrollTo(EntityId entityId, bool instant = false, Action<bool>? onComplete = null) =>
+        ScrollTo(Battle.VisualOf(entityId)!.Node.Position, instant, onComplete);
+
+    public T SpawnCameraContext<T>(params object?[] args)
+        where T : BaseCameraContext
+    {
+        var context = (T)Node.Instantiate(cameraContexts[typeof(T)], Rig.ContextContainer);
+        context.Init(args);
+        return context;
+    }
+
+    /// <summary>Runs a context and disposes of it when it completes.</summary>
+    public TaskHandle SpawnAndExecuteCameraContext<T>(Action<bool>? onComplete, params object?[] args)
+        where T : BaseCameraContext
+    {
+        var context = SpawnCameraContext<T>(args);
+        context.Completed += wasCanceled =>
+        {
+            context.Dispose();
+            onComplete?.Invoke(wasCanceled);
+        };
+        return context.Execute();
+    }
+
+    public void ResetZoom() => controller?.ResetZoom();
+
+    public Vector3 ProjectOnPlane()
+    {
+        var forward = camera?.Node.Forward ?? Vector3.UnitZ;
+        return (forward * forward.Y - Vector3.UnitY).Normalized();
+    }
+
+    public void Shake(CameraShakeId id) => rig?.Shake(id);
+
+    public void RegisterCameraController(CameraController? cameraController) => controller = cameraController;
+
+    public void UnregisterController() => controller = null;
+
+    public override void OnDisable()
+    {
+        rig?.Node.Destroy();
+        (rig, camera) = (null, null);
+        UnregisterController();
+        base.OnDisable();
+    }
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        var rigRequest = LoadManaged<Node>(Config.GameCameraTemplate);
+        var contexts = Config.Contexts.Select(LoadManaged<Node>).ToList();
+        yield return Wait.Until(() => rigRequest.Complete && contexts.TrueForAll(context => context.Complete));
+        gameCameraTemplate = rigRequest.RequiredAsset;
+        cameraContexts = contexts.Select(context => context.RequiredAsset.Require<BaseCameraContext>()).ToDictionary(each => each.GetType());
+    }
+
+    protected override IEnumerator OnGameSetupComplete()
+    {
+        var root = Node.Instantiate(gameCameraTemplate);
+        rig = root.Require<CameraRigController>();
+        camera = root.GetInChildren<Camera>();
+        RegisterCameraController(root.GetInChildren<CameraController>());
+        yield break;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Duvo.Game.Presentation.Overlays;
+
+/// <summary>Sends the player's emotes, and shows those of both players in their bubbles.</summary>
+public interface IEmoteModule : IBaseGameplayModule
+{
+    /// <summary>Shows nothing for an unknown emote, or while there is no HUD.</summary>
+    void ShowEmote(PlayerId sender, EmoteId emoteId);
+
+    void SendEmote(EmoteId emoteId);
+}
+
+/// <inheritdoc cref="IEmoteModule"/>
+public sealed class EmoteModule(AssetPath configPath) : BaseGameplayModule(configPath), IEmoteModule
+{
+    private Dictionary<EmoteId, EmoteDefinition> emotes = [];
+
+    public void ShowEmote(PlayerId sender, EmoteId emoteId)
+    {
+        var isLocal = sender == Battle.Players.LocalPlayerId;
+        if (emotes.TryGetValue(emoteId, out var emote))
+        {
+            Battle.Hud?.PushEmote(isLocal, emote.Texture);
+        }
+    }
+
+    public void SendEmote(EmoteId emoteId) => GamePlayEngine.Module<ICommandModule>().GetCommand<EmoteEvent>().SendEvent(emoteId);
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        var config = LoadManaged<EmoteModuleConfig>(moduleConfigPath);
+        yield return config;
+        emotes = config.Asset!.Emotes.ToDictionary(emote => emote.Id);
+    }
+}

@@ -1,0 +1,82 @@
+using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
+
+namespace Duvo.Game.Presentation.Overlays;
+
+/// <inheritdoc cref="IFloatingTextModule"/>
+public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModule(configPath), IFloatingTextModule
+{
+    private readonly List<FloatingTextQueue> floatingTextsQueues = [];
+    private FloatingTextModuleConfig config = null!;
+    private Dictionary<EUserActionError, ErrorLocEntry> errorsLoc = [];
+
+    /// <summary>None before the match is set up, after it is over, and when it ended without ever showing the HUD.</summary>
+    private RectNode? container;
+
+    public void AddFloatingText(EntityId entityId, string textToDisplay, FloatingTextType type, float floatingTextOffset = 1)
+    {
+        if (Battle.VisualOf(entityId) is { } visual)
+        {
+            AddFloatingText(visual.Node, textToDisplay, type, floatingTextOffset);
+        }
+    }
+
+    public void AddFloatingText(Node transformRef, string textToDisplay, FloatingTextType type, float floatingTextOffset = 1) =>
+        Add(new FloatingTextAnchor(transformRef, floatingTextOffset), textToDisplay, type);
+
+    public void AddFloatingText(Vector3 position, string textToDisplay, FloatingTextType type, float floatingTextOffset = 1) =>
+        Add(new FloatingTextAnchor(position), textToDisplay, type);
+
+    public string GetErrorLoc(EUserActionError error) => Localization.Get(errorsLoc[error].Description);
+
+    void IFloatingTextModule.Dispose() => Clear();
+
+    public override void OnDisable()
+    {
+        base.OnDisable();
+        Clear();
+    }
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        var request = LoadManaged<FloatingTextModuleConfig>(moduleConfigPath);
+        yield return request;
+        config = request.Asset!;
+        errorsLoc = config.errorsLoc.ToDictionary(entry => entry.Error);
+        GamePlayEngine.Module<IGameFlowModule>().GameSetupComplete += () => container = Battle.Hud?.FloatingTextContainer;
+        Battle.Statuses.OnStatusAddedEvent += (statusId, owner) => AnnounceStatus("+", statusId, owner);
+        Battle.Statuses.OnStatusRemovedEvent += (statusId, owner) => AnnounceStatus("-", statusId, owner);
+    }
+
+    private void Clear()
+    {
+        container = null;
+        floatingTextsQueues.ForEach(queue => queue.Dispose());
+        floatingTextsQueues.Clear();
+    }
+
+    private void AnnounceStatus(string sign, StatusDataId statusId, EntityId owner)
+    {
+        var status = Battle.Databases.Status[statusId].StatusData;
+        if (!string.IsNullOrEmpty(status.Title))
+        {
+            AddFloatingText(owner, sign + Localization.Get(status.Title), status.TitleType);
+        }
+    }
+
+    private void Add(FloatingTextAnchor anchor, string text, FloatingTextType type)
+    {
+        if (!container.IsAlive())
+        {
+            return;
+        }
+
+        var queue = floatingTextsQueues.Find(existing => existing.Anchor.Matches(anchor));
+        if (queue is null)
+        {
+            queue = new FloatingTextQueue(anchor, emptied => floatingTextsQueues.Remove(emptied));
+            floatingTextsQueues.Add(queue);
+        }
+
+        queue.Add(Node.Instantiate(config.floatingTextModel, container), text, type);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Duvo.Game.Presentation.Overlays;
+
+/// <summary>The widget above a unit: its health, side, level, statuses and what it can still do this turn.</summary>
+public sealed class LifeBar : Component
+{
+    public Image healthOpponentFillImage = null!;
+    public Image healthPlayerFillImage = null!;
+
+    /// <summary>The fills of the damage preview.</summary>
+    public List<Image> glowFillImages = [];
+    public Node levelSupport = null!;
+    public Label levelTxt = null!;
+    public Label healthTxt = null!;
+    public Node statusContainer = null!;
+    public TextureItem statusIconTemplate = null!;
+    public Node? movementObjAvailable;
+    public Node? movementObjSelected;
+    public Node? actionObjAvailable;
+    public Node? actionObjSelected;
+    public Node? actionsContainer;
+
+    /// <summary>Everything that shows, hidden while the unit's model is.</summary>
+    public Node body = null!;
+
+    private readonly Dictionary<string, Node> statusIcons = [];
+
+    /// <summary>The point of the unit's model that the bar follows.</summary>
+    public Node? CharacterAnchor { get; set; }
+
+    /// <summary>World units down the screen from the anchor.</summary>
+    public float CharacterLifebarDisplayOffset { get; set; }
+
+    public void SetHealth(int current, int total)
+    {
+        if (total > 0)
+        {
+            healthOpponentFillImage.FillAmount = healthPlayerFillImage.FillAmount = (float)current / total;
+        }
+
+        healthTxt.Text = current.ToString();
+    }
+
+    public void SetAllegeance(bool isAlly)
+    {
+        healthPlayerFillImage.Node.SetActive(isAlly);
+        healthOpponentFillImage.Node.SetActive(!isAlly);
+    }
+
+    public void SetLevel(int level) => levelTxt.Text = level.ToString();
+
+    public void SetSelected(bool selected)
+    {
+        levelSupport.SetActive(selected);
+        statusContainer.SetActive(selected);
+    }
+
+    public void SetMovementActionAvailable(bool available) => movementObjAvailable?.SetActive(available);
+
+    public void SetAttackActionAvailable(bool available) => actionObjAvailable?.SetActive(available);
+
+    public void SetMovementActionSelected(bool selected) => movementObjSelected?.SetActive(selected);
+
+    public void SetAttackActionSelected(bool selected) => actionObjSelected?.SetActive(selected);
+
+    public void EnableDamagePrevision(bool isEnable, float damagePercent)
+    {
+        foreach (var glow in glowFillImages)
+        {
+            glow.FillAmount = damagePercent;
+            glow.Node.SetActive(isEnable);
+        }
+    }
+
+    public void AddStatus(string id, TextureId icon)
+    {
+        if (!statusIcons.ContainsKey(id))
+        {
+            var widget = Node.Instantiate(statusIconTemplate, statusContainer);
+            widget.UpdateTexture(icon);
+            statusIcons[id] = widget.Node;
+        }
+    }
+
+    public void RemoveStatus(string id)
+    {
+        if (statusIcons.Remove(id, out var icon))
+        {
+            icon.Destroy();
+        }
+    }
+
+    public void ClearAllStatus()
+    {
+        foreach (var icon in statusIcons.Values)
+        {
+            icon.Destroy();
+        }
+
+        statusIcons.Clear();
+    }
+
+    protected override void OnCreate() => actionsContainer?.SetActive(false);
+
+    protected override void LateUpdate()
+    {
+        if (CharacterAnchor.IsAlive())
+        {
+            body.SetActive(CharacterAnchor.ActiveInHierarchy);
+            ((RectNode)Node).PinToWorld(CharacterAnchor.Position, CharacterLifebarDisplayOffset);
+        }
+    }
+}

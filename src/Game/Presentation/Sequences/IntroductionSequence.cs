@@ -1,0 +1,83 @@
+namespace Duvo.Game.Presentation.Sequences;
+
+/// <summary>The opening of a match: the flight over the board, the opponent's arrival, the coin flip, the player's arrival.</summary>
+public sealed class IntroductionSequence : BaseScriptedSequence
+{
+    private static PlayerId Local => Battle.Players.LocalPlayerId;
+
+    private static PlayerId Remote => Battle.Players.RemotePlayerId;
+
+    public override void Init(object?[] args)
+    {
+    }
+
+    protected override IEnumerator ExecuteWithOptional()
+    {
+        var camera = Battle.Camera;
+        Battle.Arrivals.HideHeroes();
+        camera.ResetZoom();
+        camera.ScrollTo(Battle.Map.MapLayout.Center, instant: true);
+        camera.ToggleAllCameraMovementLock(true);
+        if (GamePlayEngine.GameIsOver)
+        {
+            yield break;
+        }
+
+        yield return Battle.Screens.ShowViewAsync(EScreen.HudScreen, EViewLayer.Main);
+
+        // The wait above ends at the reveal of any screen, which need not be ours.
+        yield return Wait.Until(() => Battle.Hud is not null);
+        var hud = Battle.Hud!;
+        var remoteSide = Battle.Players.GetRemotePlayerInfo().BoardSide;
+        hud.ShowObjectives(isEnemyLeft: remoteSide != BoardSideId.Left);
+        hud.FadeTransition(fadeIn: false, 1);
+        yield return PresentOpponent(remoteSide);
+        if (GamePlayEngine.GameIsOver)
+        {
+            yield break;
+        }
+
+        hud.HideObjectives();
+        yield return FlipCoin();
+        yield return hud.FadeTransition(fadeIn: true, 0.5f);
+
+        camera.ScrollTo(Battle.Entities.GetPlayerHero(Local).Id, instant: true);
+        hud.FadeTransition(fadeIn: false, 1);
+        yield return Battle.Arrivals.PlaySpawnAnim(heroOwner: Local, portalOwner: Remote, allowSkip: false);
+        hud.ToggleHudVisual(true);
+        camera.ToggleAllCameraMovementLock(false);
+    }
+
+    private static IEnumerator PresentOpponent(BoardSideId remoteSide)
+    {
+        if (GamePlayEngine.GameIsOver)
+        {
+            yield break;
+        }
+
+        var flight = Battle.Camera.SpawnCameraContext<IntroductionCameraContext>(remoteSide);
+        var skipped = false;
+        flight.Completed += wasCanceled => skipped = wasCanceled;
+        yield return flight.Execute();
+        if (GamePlayEngine.GameIsOver)
+        {
+            yield break;
+        }
+
+        if (!skipped)
+        {
+            yield return Battle.Arrivals.PlaySpawnAnim(heroOwner: Remote, portalOwner: Local, allowSkip: true);
+        }
+
+        flight.Dispose();
+        Battle.Arrivals.ToggleHeroVisual(Remote, visible: true);
+    }
+
+    private static IEnumerator FlipCoin()
+    {
+        var screens = Battle.Screens;
+        yield return screens.ShowViewAsync(EScreen.MatchUpScreen, EViewLayer.Prompt);
+        yield return Wait.Until(() => screens.GetView<ICoinFlip>(EScreen.MatchUpScreen)?.IsCoinFlipOver() == true && !screens.IsTransitioning());
+        screens.CloseView(EScreen.MatchUpScreen);
+    }
+}

@@ -1,0 +1,37 @@
+namespace Duvo.Game.Presentation.Sequences;
+
+/// <summary>One hero's arrival in the tutorial. It leaves the camera locked for the steps that follow.</summary>
+public abstract class TutorialIntroSequence : BaseScriptedSequence
+{
+    public override void Init(object?[] args)
+    {
+    }
+
+    protected static IEnumerator BringIn(PlayerId owner, BoardSideId side, Vector3 cameraOffset)
+    {
+        Battle.Camera.ResetZoom();
+        Battle.Camera.ToggleAllCameraMovementLock(true);
+        var spawnTile = Battle.Map.SpawnPoints.First(point => point.BoardSideId == side).TileId;
+        yield return Battle.Camera.ScrollTo(Battle.Grid.IndexToWorld(spawnTile) + cameraOffset);
+        yield return Battle.Arrivals.PlaySpawnAnim(owner, portalOwner: Battle.Players.OpponentId(owner), allowSkip: false);
+        Battle.Arrivals.ToggleHeroVisual(owner, visible: true);
+    }
+}
+
+/// <summary>The tutorial opponent's arrival.</summary>
+public sealed class TutorialVudevoIntroSequence : TutorialIntroSequence
+{
+    protected override IEnumerator ExecuteWithOptional() => BringIn(Battle.Players.RemotePlayerId, BoardSideId.Right, Vector3.Zero);
+}
+
+/// <summary>The player's arrival in the tutorial.</summary>
+public sealed class TutorialVozidudiIntroSequence : TutorialIntroSequence
+{
+    public Vector3 camPositionOffset;
+
+    protected override IEnumerator ExecuteWithOptional()
+    {
+        Battle.Camera.ScrollTo(Battle.Map.MapLayout.Center, instant: true);
+        return BringIn(Battle.Players.LocalPlayerId, BoardSideId.Left, camPositionOffset);
+    }
+}

@@ -1,0 +1,11 @@
+namespace Duvo.Game.Presentation.Skins;
+
+/// <summary>Keeps the models on the board in the look of the time of day.</summary>
+public interface ISkinModule : IBaseGameplayModule
+{
+    /// <summary>The look that a newly spawned entity should show.</summary>
+    EntityDefinitionVariant CurrentDayNightVariant { get; }
+
+    /// <summary>The day and night looks that a player chose for their hero.</summary>
+    IEnumerable<TemplateVariant> GetHeroSkins(PlayerId playerId);
+}

@@ -1,0 +1,9 @@
+namespace Duvo.Game.Presentation.Sounds;
+
+/// <summary>The volume setting that a sound follows.</summary>
+public enum ESoundType
+{
+    Music = 1,
+    Ambiance = 2,
+    Sfx = 3,
+}

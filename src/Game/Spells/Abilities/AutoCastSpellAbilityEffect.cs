@@ -1,0 +1,24 @@
+namespace Duvo.Game.Spells.Abilities;
+
+public sealed class AutoCastSpellAbilityEffectData : BaseAbilityEffectData
+{
+    public SpellId Spell { get; init; } = SpellId.Invalid;
+
+    public override BaseAbilityEffect GetHandler => new AutoCastSpellAbilityEffect();
+}
+
+/// <summary>Has the hero cast a spell on itself whenever the ability's cycle begins.</summary>
+public sealed class AutoCastSpellAbilityEffect : BaseAbilityEffect
+{
+    protected override IEnumerator ApplyEffect_internal(BaseAbilityEffectData effectData, AbilityEffectArgs args)
+    {
+        var hero = InMatch.Entities.GetPlayerHero(args.Owner).id;
+        if (args.NextClockCycle != EClockCycle.None && !args.IsResynch && InMatch.Grid.IsOnBoard(hero))
+            yield return InMatch.Spells.Cast(((AutoCastSpellAbilityEffectData)effectData).Spell, [SpellTarget.On(hero)], hero);
+    }
+
+    protected override IEnumerator RemoveEffect_internal(BaseAbilityEffectData effectData, AbilityEffectArgs args)
+    {
+        yield break;
+    }
+}

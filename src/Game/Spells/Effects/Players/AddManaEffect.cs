@@ -1,0 +1,17 @@
+namespace Duvo.Game.Spells.Effects.Players;
+
+public sealed class AddManaEffectData : SpellEffectData<AddManaEffect>
+{
+    public int Mana { get; init; }
+}
+
+/// <summary>Gives mana to the player who owns the target, whoever cast the spell.</summary>
+public sealed class AddManaEffect : InstantSpellEffect<AddManaEffectData>
+{
+    protected override void Apply(AddManaEffectData data, SpellEffectArgs args)
+    {
+        var unit = args.Target.EntityId;
+        GamePlayEngine.Module<IManaModule>().AddMana(InMatch.OwnerOf(unit), data.Mana);
+        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(unit, $"{data.Mana:+0;-0}", FloatingTextItem.FloatingTextType.Mana, 1f);
+    }
+}

@@ -1,0 +1,83 @@
+namespace Duvo.Game.Spells.Effects.Staging;
+
+public sealed class PlayVfxProjectileEffectData : SpellEffectData<PlayVfxProjectileEffect>
+{
+    public VfxId ProjectileVfx { get; init; } = VfxId.Invalid;
+
+    /// <summary>Left where the flight ends, if there is one.</summary>
+    public VfxId ImpactVfx { get; init; } = VfxId.Invalid;
+
+    public EEffectTarget Origin { get; init; }
+    public EEffectTarget Destination { get; init; }
+
+    /// <summary>Seconds of flight, unless <see cref="UseSpeed"/> is set.</summary>
+    public float TravelTime { get; init; }
+
+    /// <summary>World units a second; at least 1 counts.</summary>
+    public float Speed { get; init; }
+
+    public bool UseSpeed { get; init; }
+
+    /// <summary>Flies level instead of in an arc.</summary>
+    public bool IsLinearTrajectory { get; init; }
+
+    /// <summary>The part of the unit's model that it starts from.</summary>
+    public string ProjectilChildName { get; init; } = "";
+
+    public VfxArguments? ProjectileArgs { get; init; }
+    public VfxArguments? ImpactArgs { get; init; }
+    public bool WaitProjectileImpact { get; init; } = true;
+}
+
+/// <summary>Flies a projectile from one point to another and leaves an impact there.</summary>
+public sealed class PlayVfxProjectileEffect : TimedSpellEffect<PlayVfxProjectileEffectData>
+{
+    protected override IEnumerator Apply(PlayVfxProjectileEffectData data, SpellEffectArgs args)
+    {
+        var end = Stage.UnitAt(data.Destination, args) is { } unit ? Stage.ModelOf(unit).Position : Stage.AimedPoint(args);
+        var projectile = CreateProjectile(data, args);
+        yield return Stage.WaitUntilReady(projectile, data.ProjectileVfx);
+        if (!projectile.IsAlive())
+            yield break;
+
+        var flight = InMatch.Start(MoveProjectileAndCreateImpact(data, projectile, end));
+        if (data.WaitProjectileImpact)
+            yield return flight;
+    }
+
+    private static VfxObject CreateProjectile(PlayVfxProjectileEffectData data, SpellEffectArgs args)
+    {
+        if (Stage.UnitAt(data.Origin, args) is not { } thrower)
+            return InMatch.Vfx.SpawnVfx(Stage.AimedPoint(args), data.ProjectileVfx, data.ProjectileArgs);
+
+        // A figure without that part throws from its feet rather than from the corner of the board.
+        var model = Stage.ModelOf(thrower);
+        var part = model.GetChildInHierarchy(data.ProjectilChildName) ?? model;
+        return InMatch.Vfx.SpawnVfx(part, data.ProjectileVfx, data.ProjectileArgs);
+    }
+
+    private static IEnumerator MoveProjectileAndCreateImpact(PlayVfxProjectileEffectData data, VfxObject projectile, Vector3 end)
+    {
+        var start = projectile.Node.Position;
+        var flightTime = data.UseSpeed ? Vector3.Distance(start, end) / MathF.Max(data.Speed, 1) : data.TravelTime;
+        if (data.IsLinearTrajectory)
+            end.Y = start.Y;
+
+        for (var timer = 0f; timer < flightTime && projectile.IsAlive();)
+        {
+            timer += Time.DeltaTime;
+            var progress = MathF.Min(timer / flightTime, 1);
+            var arc = data.IsLinearTrajectory ? 0 : 4 * progress * (1 - progress);
+            projectile.Position = Vector3.Lerp(start, end, progress) + arc * Vector3.UnitY;
+            yield return null;
+        }
+
+        if (projectile.IsAlive())
+        {
+            projectile.Position = end;
+            projectile.Dispose();
+        }
+        if (data.ImpactVfx.IsValid)
+            InMatch.Vfx.SpawnVfx(end, data.ImpactVfx, data.ImpactArgs);
+    }
+}

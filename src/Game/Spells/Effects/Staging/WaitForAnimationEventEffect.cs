@@ -1,0 +1,18 @@
+namespace Duvo.Game.Spells.Effects.Staging;
+
+public sealed class WaitForAnimationEventEffectData : SpellEffectData<WaitForAnimationEventEffect>
+{
+    public string EventName { get; init; } = "";
+    public EEffectTarget EffectTarget { get; init; }
+}
+
+/// <summary>Holds the spell until a unit's animation reaches a cue, so that the damage lands with the blow.</summary>
+public sealed class WaitForAnimationEventEffect : TimedSpellEffect<WaitForAnimationEventEffectData>
+{
+    protected override IEnumerator Apply(WaitForAnimationEventEffectData data, SpellEffectArgs args)
+    {
+        var unit = args.EntityOf(data.EffectTarget);
+        if (GamePlayEngine.Module<IAnimationModule>().GetEntityAnimation(unit) is { } animation)
+            yield return animation.WaitForAnimEvent(data.EventName, unit, ignoreDeath: false);
+    }
+}

@@ -1,0 +1,12 @@
+namespace Duvo.Game.Spells.Targeting;
+
+/// <summary>Holds when any of its rules holds.</summary>
+[Content]
+public sealed class TargetValidationSubBlock()
+{
+    public TargetValidationSubBlock(IEnumerable<TargetValidation> orValidation) : this() => OrValidation = orValidation.ToArray();
+
+    public TargetValidation[] OrValidation { get; init; } = [];
+
+    public bool IsValid(EEntitySide alignement, Entity toValidate) => OrValidation.ValidateAny(toValidate, alignement);
+}

@@ -1,0 +1,7 @@
+namespace Duvo.Game.Ui;
+
+/// <summary>Decides where a hint widget sits.</summary>
+public interface IHintPromptPositioner
+{
+    void Position(RectNode hint);
+}

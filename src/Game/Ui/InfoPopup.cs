@@ -1,0 +1,131 @@
+using static Duvo.Game.Ui.Popups.PopupButton;
+using Duvo.Game.Ui.Popups;
+
+namespace Duvo.Game.Ui;
+
+/// <summary>Message popups that need no screen manager and outlive scenes. Each Show returns the id that hides its popup.</summary>
+public static class InfoPopup
+{
+    private const string Prompt = "Screens/PopupPrompt/";
+    private const string Clan = "Screens/ClanInfoPopup/";
+    private const string Okay = Prompt + "ConfirmReconnectionFail";
+
+    public static bool PopupDisplayed => Popups.Any;
+
+    private static OpenPopups Popups => Host.Local<OpenPopups>();
+
+    /// <summary>Closes the popup without running any of its callbacks. An id that is not open is ignored.</summary>
+    public static void HidePopup(int id) => Popups.Close(id);
+
+    public static int ShowNoOpponentFound() => ShowPrompt("ErrorNoOpponent", Closing(Okay));
+
+    public static int ShowMatchmakingError() => ShowPrompt("ErrorReachingGameServer", Closing(Okay));
+
+    public static int ShowMatchmakingTimeout(Action? onConfirm, Action? onCancel) => Show(
+        Prompt + "TitleMatchmakingTimeout",
+        Prompt + "MessageReconnectionFail",
+        new("General/Boot/retry", onConfirm),
+        new(Prompt + "btnCancel", onCancel));
+
+    public static int ShowReconnecting() => ShowPrompt("Reconnection");
+
+    public static int ShowReconnectingFail(Action? onConfirm) => ShowPrompt("ReconnectionFail", new(Okay, onConfirm));
+
+    public static int ShowOpponentForfeit(Action? onConfirm) =>
+        ShowPrompt("OpponentForfeit", new(Prompt + "ConfirmOpponentForfeit", onConfirm));
+
+    public static int ShowMatchCanceled(Action? onConfirm) => ShowPrompt("MatchCanceled", new(Prompt + "ConfirmMatchCanceled", onConfirm));
+
+    public static int ShowWaitingForOpponent() => ShowPrompt("WaitingForOpponent");
+
+    public static int ShowTutorialInterrupted(Action? onConfirm) => ShowPrompt("Reconnection", new(Okay, onConfirm));
+
+    public static int ShowCantPlayMessage(Action? callback) => ShowPrompt("CantPlay", new(Prompt + "ButtonCantPlay", callback));
+
+    public static int ShowWarningConnectionPlayMessage(Action? continueCallback, Action? cancelCallback) => ShowPrompt(
+        "WarningPlay",
+        new(Prompt + "ButtonWarningtPlayContinue", continueCallback),
+        new(Prompt + "ButtonWarningtPlayCancel", cancelCallback));
+
+    public static int ShowPromoCodeValidationProcess() => Show("", Prompt + "ValidatingPromoCode");
+
+    public static int ShowPromoCodeValidationError() =>
+        Show(Prompt + "titlePromoCodeValidationError", Prompt + "messagePromoCodeValidationError", Closing(Prompt + "btnOKPromoCode"));
+
+    public static int ShowPromoCodeInvalidCodeError() =>
+        Show(Prompt + "titlePromoCodeInvalidError", Prompt + "messagePromoCodeInvalidError", Closing(Prompt + "btnOKPromoCode"));
+
+    /// <summary>Shows three terms of the caller's choice; the button only closes the popup.</summary>
+    public static int ShowServerErrorHandlingMessage(string title, string message, string retryBtn) =>
+        Show(title, message, Closing(retryBtn));
+
+    public static int ShowServerErrorHandlingMessage(string title, string message, string retryBtn, Action? callback) =>
+        Show(title, message, new(retryBtn, callback));
+
+    public static int ShowNotificationPermission(Action? continueCallback) => Ask(continueCallback, Nothing);
+
+    public static int ShowEnjoyPlaying(Action? yesCallback, Action? noCallback) => Ask(yesCallback, noCallback);
+
+    public static int ShowRateApp(Action? yesCallback, Action? noCallback) => Ask(yesCallback, noCallback);
+
+    public static int ShowGenericGuildErrorPopup(Action? continueCallback) =>
+        Show(Clan + "txtGenericErrorTitle", Clan + "txtGenericErrorMessage", new(Clan + "txtGenericErrorContine", continueCallback));
+
+    public static int ShowNameTakenErrorPopup(Action? continueCallback) => ShowClan("ClanNameTaken", continueCallback);
+
+    public static int ShowGuildLeftPopup(ELeaveReason reason, Action? continueCallback)
+    {
+        var message = reason switch
+        {
+            ELeaveReason.GuildDeleted => "txtDeletedMessage",
+            ELeaveReason.Kicked => "txtKickedMessage",
+            _ => "txtLeftMessage",
+        };
+        return Show(Clan + "txtLeftTitle", Clan + message, new(Clan + "txtLeftContinue", continueCallback));
+    }
+
+    public static int ShowRankUpdatedPopup(GuildRank rank, Action? continueCallback)
+    {
+        var message = rank switch
+        {
+            GuildRank.OFFICER => Clan + "txtPromotedMessage",
+            GuildRank.MEMBER => Clan + "txtDemotedMessage",
+            _ => "",
+        };
+        return Show(Clan + "txtRankUpdatedTitle", message, new(Clan + "txtRankUpdatedContinue", continueCallback));
+    }
+
+    public static int ShowLeaveGuildPopup(Action? continueCallback) =>
+        ShowClan("LeaveClan", continueCallback, cancel: Closing(Clan + "txtLeaveClanCancel"));
+
+    public static int ShowDeleteGuildPopup(Action? continueCallback) =>
+        ShowClan("ClanDeleted", continueCallback, cancel: Closing(Clan + "txtClanDeletedCancel"));
+
+    public static int ShowUserNotFoundErrorPopup(string username, Action? continueCallback) =>
+        ShowClan("UserNotFound", continueCallback, username);
+
+    public static int ShowAlreadySentErrorPopup(string username, Action? continueCallback) =>
+        ShowClan("AlreadySent", continueCallback, username);
+
+    public static int ShowAlreadyFriendErrorPopup(string username, Action? continueCallback) =>
+        ShowClan("AlreadyFriend", continueCallback, username);
+
+    public static int ShowFriendYourselfErrorPopup(Action? continueCallback) => ShowClan("FriendYourself", continueCallback);
+
+    private static int Ask(Action? yes, Action? no) => ShowPrompt(
+        "NotificationPermission",
+        new(Prompt + "ButtonNotificationPermissionContinue", yes),
+        new(Prompt + "ButtonNotificationPermissionCancel", no));
+
+    private static int ShowPrompt(string subject, PopupButton confirm = default, PopupButton cancel = default) =>
+        Show($"{Prompt}Title{subject}", $"{Prompt}Message{subject}", confirm, cancel);
+
+    private static int ShowClan(string subject, Action? onContinue, string username = "", PopupButton cancel = default) => Popups.Open(
+        Localization.Get($"{Clan}txt{subject}Title"),
+        Localization.Get($"{Clan}txt{subject}Message", ("name", username)),
+        new($"{Clan}txt{subject}Continue", onContinue),
+        cancel);
+
+    private static int Show(string title, string message, PopupButton confirm = default, PopupButton cancel = default) =>
+        Popups.Open(Localization.Get(title), Localization.Get(message), confirm, cancel);
+}
