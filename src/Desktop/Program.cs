@@ -1,1 +1,1 @@
-return 0;
+return CommandLine.Run(args);

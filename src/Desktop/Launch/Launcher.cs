@@ -1,0 +1,100 @@
+using System.Net.NetworkInformation;
+using System.Net.Sockets;
+using System.Runtime.InteropServices;
+using Duvo.Server;
+
+namespace Duvo.Desktop.Launch;
+
+/// <summary>Puts together the server, the window and the game.</summary>
+public sealed class Launcher(DataFolders folders)
+{
+    private static readonly PosixSignal[] StopSignals = [PosixSignal.SIGINT, PosixSignal.SIGTERM];
+
+    /// <summary>The build puts the program in <c>artifacts/bin/NAME/CONFIGURATION</c> and the content beside <c>bin</c>.</summary>
+    private static string ContentFolder => Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../content"));
+
+    /// <summary>Plays on the server at an address, or with none on one that runs inside the game.</summary>
+    public void Play(string? address, bool isDevelopment)
+    {
+        var remote = address is null ? null : ParseAddress(address);
+        var profile = folders.Profile(remote);
+        using var profileClaim = DataFolders.Claim(profile);
+        using var serverClaim = remote is null ? DataFolders.Claim(folders.Server) : null;
+        using var window = Window.Open();
+        using var server = remote is null ? StartServer("http://127.0.0.1:0", embedded: true) : null;
+        using var host = new Host(new HostOptions { DataFolder = profile, ContentFolder = ContentFolder, IsDevelopment = isDevelopment });
+        host.Logged += entry =>
+        {
+            if (entry.IsFailure || isDevelopment)
+            {
+                Console.Error.WriteLine(entry);
+            }
+        };
+
+        using var scope = host.Enter();
+        using var audio = new AudioDevice(Host.Local<AudioMixer>());
+        var url = server?.Url ?? remote!.AbsoluteUri.TrimEnd('/');
+        UntilStopped(() => new GameLoop(host, window).Run(() => Log.Info(url)), stop: () => host.Post(Application.Quit));
+    }
+
+    public void Serve(string urls)
+    {
+        using var claim = DataFolders.Claim(folders.Server);
+        using var server = StartServer(urls, embedded: false);
+        using var stopped = new ManualResetEventSlim();
+        Console.WriteLine("The Duvo server is running. Stop it with Ctrl+C. To join it:");
+        foreach (var address in ReachableAddresses(new Uri(server.Url)))
+        {
+            Console.WriteLine($"  ./play --server {address}");
+        }
+
+        UntilStopped(stopped.Wait, stopped.Set);
+    }
+
+    private static Uri ParseAddress(string address) =>
+        Uri.TryCreate(address.Contains("://") ? address : $"http://{address}", UriKind.Absolute, out var url)
+        && url.Scheme is "http" or "https"
+            ? url
+            : throw new LaunchException($"'{address}' is not a server's address. It should look like http://192.168.1.20:5055");
+
+    /// <summary>A server that listens everywhere is reached at each of this computer's own addresses.</summary>
+    private static IEnumerable<string> ReachableAddresses(Uri listening) => listening.Host is not ("0.0.0.0" or "[::]")
+        ? [listening.GetLeftPart(UriPartial.Authority)]
+        : NetworkInterface.GetAllNetworkInterfaces()
+            .Where(network => network.OperationalStatus != OperationalStatus.Down)
+            .SelectMany(network => network.GetIPProperties().UnicastAddresses)
+            .Where(own => own.Address.AddressFamily == AddressFamily.InterNetwork)
+            .Select(own => $"{listening.Scheme}://{own.Address}:{listening.Port}");
+
+    /// <summary>Turns Ctrl+C and a polite kill into an orderly stop, so that everything is saved.</summary>
+    private static void UntilStopped(Action run, Action stop)
+    {
+        var registrations = Array.ConvertAll(StopSignals, signal => PosixSignalRegistration.Create(signal, context =>
+        {
+            context.Cancel = true;
+            stop();
+        }));
+        try
+        {
+            run();
+        }
+        finally
+        {
+            Array.ForEach(registrations, registration => registration.Dispose());
+        }
+    }
+
+    private DuvoServer StartServer(string urls, bool embedded)
+    {
+        try
+        {
+            return DuvoServer.Start(
+                new ServerOptions { DataFolder = folders.Server, ContentFolder = ContentFolder, Urls = urls, PackagedContent = embedded });
+        }
+        catch (Exception failure) when (failure is IOException or SocketException or FormatException or InvalidOperationException
+            or ArgumentOutOfRangeException)
+        {
+            throw new LaunchException($"Cannot start the server on {urls}: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
+        }
+    }
+}
