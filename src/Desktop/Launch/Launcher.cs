@@ -34,7 +34,9 @@ public sealed class Launcher(DataFolders folders)
         using var scope = host.Enter();
         using var audio = new AudioDevice(Host.Local<AudioMixer>());
         var url = server?.Url ?? remote!.AbsoluteUri.TrimEnd('/');
-        UntilStopped(() => new GameLoop(host, window).Run(() => Log.Info(url)), stop: () => host.Post(Application.Quit));
+        UntilStopped(
+            () => new GameLoop(host, window).Run(() => DuvoApp.Launch(url, readContentInPlace: remote is null)),
+            stop: () => host.Post(Application.Quit));
     }
 
     public void Serve(string urls)

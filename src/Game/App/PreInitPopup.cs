@@ -20,7 +20,7 @@ public sealed class PreInitPopup : Component
     /// <summary>Puts an empty popup on screen. It survives scene changes.</summary>
     public static PreInitPopup Create()
     {
-        var popup = Node.Instantiate(Bundle.BuiltIn.Load<Node>(ResourceName)!);
+        var popup = Node.Instantiate(Resources.Load<Node>(ResourceName));
         popup.MakePersistent();
         return popup.Require<PreInitPopup>();
     }

@@ -16,6 +16,13 @@ public static class SceneObjectUtility
         child.LocalRotation = Quaternion.Identity;
         child.LocalScale = Vector3.One;
         child.Layer = parent.Layer;
+        if (child is RectNode rect)
+        {
+            rect.AnchorMin = Vector2.Zero;
+            rect.AnchorMax = Vector2.One;
+            rect.AnchoredPosition = Vector2.Zero;
+            rect.SizeDelta = Vector2.Zero;
+        }
     }
 
     public static void SetLayer(this Node parent, int layer, bool includeChildren = true)

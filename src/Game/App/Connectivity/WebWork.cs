@@ -1,18 +1,22 @@
+using Duvo.Game.Platform.Net;
+
 namespace Duvo.Game.App.Connectivity;
 
 /// <summary>Runs the probes and the downloads off the main thread, and cuts them short when the host closes.</summary>
 internal sealed class WebWork : IDisposable
 {
-    private readonly HttpClient http = new() { Timeout = Timeout.InfiniteTimeSpan };
     private readonly CancellationTokenSource closing = new();
+
+    public static HttpClient Client => Host.Local<Connections>().Http;
 
     public static WebWork<T> Start<T>(Func<HttpClient, CancellationToken, Task<T>> work)
     {
         var host = Host.Current;
-        var web = Host.Local<WebWork>();
+        var http = Client;
+        var closing = Host.Local<WebWork>().closing.Token;
         var pending = new WebWork<T>();
         var io = host.BeginIo();
-        Task.Run(() => work(web.http, web.closing.Token)).ContinueWith(
+        Task.Run(() => work(http, closing)).ContinueWith(
             outcome =>
             {
                 host.Post(() => pending.Finish(outcome));
@@ -22,11 +26,7 @@ internal sealed class WebWork : IDisposable
         return pending;
     }
 
-    public void Dispose()
-    {
-        closing.Cancel();
-        http.Dispose();
-    }
+    public void Dispose() => closing.Cancel();
 }
 
 /// <summary>Work on another thread that a task can wait on. It ends at the start of a frame.</summary>

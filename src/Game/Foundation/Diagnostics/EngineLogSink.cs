@@ -1,7 +1,7 @@
 namespace Duvo.Game.Foundation.Diagnostics;
 
 /// <summary>The output that writes to the engine's log.</summary>
-internal sealed class EngineLogSink : ILogSink
+public sealed class EngineLogSink : ILogSink
 {
     public void Log(LogKind kind, object? message) => Engine.Log.Write(kind, message?.ToString() ?? "null");
 

@@ -1,0 +1,120 @@
+using Duvo.Game.App.Updates;
+
+namespace Duvo.Game.App.Assets;
+
+/// <summary>The loader: it registers the manifest's bundles and serves requests from them.</summary>
+public sealed class AssetBundleModule(TaskRunner taskRunner, IServerUrl url, VersionData versionData) : IAssetBundleModule
+{
+    private readonly Dictionary<string, AssetBundleInstance> assetBundleByName = [];
+    private readonly OrderedDictionary<string, List<AssetBundleVariantInstance>> assetBundleByVariant = [];
+
+    public IEnumerable<string> VariantNames => assetBundleByVariant.Keys;
+
+    /// <summary>The task is faulted when the manifest cannot be read or does not fit the version file.</summary>
+    public TaskHandle Initialize() => taskRunner(RegisterBundles());
+
+    public IAssetRequest<T> GetAsset<T>(IAssetPath? path) where T : class
+    {
+        path.ThrowIfNullOrEmpty();
+        return Serve(new AssetRequest<T>(path, Use(path.AssetBundle)));
+    }
+
+    public IAssetWithSubAssetRequest<T> GetAssetWithSubAssets<T>(IAssetPath? path) where T : class
+    {
+        path.ThrowIfNullOrEmpty();
+        return Serve(new AssetWithSubAssetRequest<T>(path, Use(path.AssetBundle)));
+    }
+
+    public ISceneRequest GetScene(IScenePath? path)
+    {
+        path.ThrowIfNullOrEmpty();
+        return Serve(new SceneRequest(path, Use(path.AssetBundle)));
+    }
+
+    public void SetVariant(string name)
+    {
+        var variant = name.ToLowerInvariant();
+        assetBundleByVariant.GetValueOrDefault(variant)?.ForEach(bundle => bundle.SetVariant(variant));
+    }
+
+    public void Dispose()
+    {
+        assetBundleByName.Clear();
+        assetBundleByVariant.Clear();
+    }
+
+    // A bundle is asked for without its variant suffix.
+    private static string RegisteredName(string bundle) => bundle.LastIndexOf('.') is >= 0 and var dot ? bundle[..dot] : bundle;
+
+    // So that a request completes, and raises its event, even if nobody waits on it.
+    private static IEnumerator Pump(IRequest request)
+    {
+        do
+        {
+            yield return null;
+        }
+        while (!request.Unloaded && request.MoveNext());
+    }
+
+    private T Serve<T>(T request) where T : IRequest
+    {
+        taskRunner(Pump(request));
+        return request;
+    }
+
+    private AssetBundleInstance Use(string name)
+    {
+        var bundle = assetBundleByName.GetValueOrDefault(name) ?? throw new KeyNotFoundException("Missing assetbundle: " + name);
+        bundle.Load();
+        return bundle;
+    }
+
+    private IEnumerator RegisterBundles()
+    {
+        var manifest = ReadManifest();
+        var withVariant = manifest.BundleNamesWithVariant;
+        foreach (var bundle in manifest.BundleNames)
+        {
+            var name = RegisteredName(bundle);
+            var address = url.Combine($"{bundle}_{versionData.GetChecksum(bundle)}").Url;
+            DependenciesResolver resolver = () => [.. manifest.DependenciesOf(bundle).Select(needed => assetBundleByName[RegisteredName(needed)])];
+            if (withVariant.Contains(bundle))
+            {
+                RegisterVariant(name, new VariantInfo(bundle[(name.Length + 1)..], address), resolver);
+            }
+            else
+            {
+                assetBundleByName.Add(name, new AssetBundleInstance(name, address, resolver));
+            }
+        }
+
+        yield break;
+    }
+
+    private BundleManifest ReadManifest()
+    {
+        var bundle = new AssetBundleInstance(BundleManifest.AssetName, url.Combine(versionData.AssetbundleVersion).Url, () => []);
+        bundle.Load();
+        try
+        {
+            return bundle.GetAsset<BundleManifest>(BundleManifest.AssetName)
+                ?? throw bundle.Error ?? new InvalidDataException($"{bundle.AssetBundleUrl} holds no manifest.");
+        }
+        finally
+        {
+            bundle.Unload();
+        }
+    }
+
+    private void RegisterVariant(string name, VariantInfo variant, DependenciesResolver resolver)
+    {
+        if (assetBundleByName.GetValueOrDefault(name) is not AssetBundleVariantInstance bundle)
+        {
+            assetBundleByName.Add(name, bundle = new AssetBundleVariantInstance(name, resolver));
+        }
+
+        bundle.AddVariant(variant);
+        assetBundleByVariant.TryAdd(variant.VariantName, []);
+        assetBundleByVariant[variant.VariantName].Add(bundle);
+    }
+}

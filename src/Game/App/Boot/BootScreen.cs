@@ -1,0 +1,56 @@
+namespace Duvo.Game.App.Boot;
+
+/// <summary>The progress bar and its line of text. The bar glides towards its target and never goes back.</summary>
+public sealed class BootScreen : Component
+{
+    private const float FillPerSecond = 0.5f;
+    private const float FadeSeconds = 0.3f;
+
+    public Image progressBar = null!;
+    public Label progressInfo = null!;
+    public CanvasGroup group = null!;
+
+    private float currentProgress;
+    private bool isLeaving;
+
+    /// <summary>Fills the message's placeholder with the percentage, and adds the speed if there is one.</summary>
+    public static string FormatProgressionMessage(string message, double percent, ulong bytesPerSecond) =>
+        $"{string.Format(message, (percent * 100).ToString("F2"))} {(bytesPerSecond == 0 ? "" : FormatBytes(bytesPerSecond))}";
+
+    public static string FormatBytes(ulong bytesPerSecond)
+    {
+        string[] suffixes = ["", "K", "M", "G", "T", "P", "E"];
+        var divisions = 0;
+        decimal value = bytesPerSecond;
+        for (; value > 1024; divisions++)
+        {
+            value /= 1024;
+        }
+
+        return $"{Math.Round(value, 2, MidpointRounding.AwayFromZero):0.##} {suffixes[divisions]}b/s";
+    }
+
+    public void UpdateProgress(float progress) => currentProgress = progress;
+
+    public void UpdateProgressInfo(string text) => progressInfo.Text = text;
+
+    /// <summary>Fades away and lets taps through to the first screen.</summary>
+    public void Leave()
+    {
+        isLeaving = true;
+        group.TakesHits = false;
+    }
+
+    protected override void Update()
+    {
+        if (progressBar.FillAmount <= currentProgress)
+        {
+            progressBar.FillAmount = MathF.Min(progressBar.FillAmount + FillPerSecond * Time.DeltaTime, currentProgress);
+        }
+
+        if (isLeaving)
+        {
+            group.Alpha = MathF.Max(group.Alpha - Time.DeltaTime / FadeSeconds, 0);
+        }
+    }
+}

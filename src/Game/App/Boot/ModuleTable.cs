@@ -1,0 +1,22 @@
+using Duvo.Game.App.AppState;
+using Duvo.Game.App.Pools;
+using Duvo.Game.App.Processing;
+using Duvo.Game.App.Saves;
+using Duvo.Game.App.SceneLoading;
+
+namespace Duvo.Game.App.Boot;
+
+/// <summary>Every module of the app. The order matters: it is the order in which the modules of one batch start.</summary>
+internal static class ModuleTable
+{
+    public static void CreateSupportModules(GameEngine engine, GameConfig config)
+    {
+        engine.Register<IAppStateListenerModule>(new AppStateListenerModule());
+        engine.Register<ISaveModule>(new SaveModule());
+        engine.Register<INetworkModule>(new NetworkModule());
+        engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
+        engine.Register<IHirelingModule>(new HirelingModule());
+        engine.Register<IPoolModule>(new PoolModule());
+        engine.Register<IProcessingModule>(new ProcessingModule());
+    }
+}

@@ -1,0 +1,28 @@
+using Duvo.Game.App.Boot;
+
+namespace Duvo.Game.App;
+
+/// <summary>The way into the game.</summary>
+public static class DuvoApp
+{
+    public const string BootScene = "boot";
+
+    /// <summary>Shows the boot screen on the current host; stepping the host does the rest.</summary>
+    /// <param name="serverUrl">The server to play on.</param>
+    /// <param name="readContentInPlace">Use the content that the app shipped with, wherever the server says it lies.</param>
+    /// <returns>The launcher, which destroys itself once the first screen is up.</returns>
+    public static AppLauncher Launch(string serverUrl, bool readContentInPlace)
+    {
+        var buildInfo = new BuildInfo { ServerUrl = serverUrl.TrimEnd('/') };
+        if (readContentInPlace)
+        {
+            buildInfo.CustomAssetbundleSource = BuildInfo.PackagedSource;
+            buildInfo.Environment = ContentFolders.Environment;
+        }
+
+        Scenes.Load(Resources.Load<SceneAsset>(BootScene), SceneLoadMode.Single);
+        var launcher = Scenes.Find<AppLauncher>() ?? throw new InvalidDataException("The boot scene has no launcher.");
+        launcher.Launch(buildInfo);
+        return launcher;
+    }
+}

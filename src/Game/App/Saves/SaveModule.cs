@@ -1,0 +1,39 @@
+namespace Duvo.Game.App.Saves;
+
+/// <inheritdoc cref="ISaveModule"/>
+public sealed class SaveModule : BaseModule, ISaveModule
+{
+    private static readonly SaveId GlobalSaveId = new("global");
+
+    private readonly string saveDirectory = Path.Combine(Application.DataFolder, "Save");
+    private readonly Dictionary<SaveId, SaveHandle> saveHandleById = [];
+
+    public override string Id => nameof(ISaveModule);
+
+    public ISaveHandle GetGlobalSaveHandle() => GetSubSaveHandle(GlobalSaveId);
+
+    public ISaveHandle GetSubSaveHandle(SaveId id)
+    {
+        if (!saveHandleById.TryGetValue(id, out var handle))
+        {
+            handle = saveHandleById[id] = new SaveHandle(Directory.CreateDirectory(FolderOf(id)).FullName);
+        }
+
+        return handle;
+    }
+
+    public void Delete(SaveId id)
+    {
+        if (Directory.Exists(FolderOf(id)))
+        {
+            Directory.Delete(FolderOf(id), recursive: true);
+        }
+    }
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        yield return null;
+    }
+
+    private string FolderOf(SaveId id) => Path.Combine(saveDirectory, id.ToString());
+}

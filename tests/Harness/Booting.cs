@@ -1,0 +1,41 @@
+using Duvo.Game.App.Boot;
+
+namespace Duvo.Harness;
+
+/// <summary>Starts the real game on a world's players.</summary>
+public static class Booting
+{
+    /// <summary>A new installation that has booted to its first screen.</summary>
+    public static Player NewPlayer(this World world, Func<HostOptions, HostOptions>? configure = null) => world.AddPlayer(configure).Boot();
+
+    /// <summary>Quits and boots again on the same data folder.</summary>
+    public static Player Restart(this Player player)
+    {
+        player.ReplaceHost();
+        return player.Boot();
+    }
+
+    /// <summary>Boots as a player who has accepted the legal prompt before.</summary>
+    public static Player Boot(this Player player)
+    {
+        player.AcceptLegalTerms().AwaitBoot(player.Launch());
+        return player;
+    }
+
+    public static Player AcceptLegalTerms(this Player player)
+    {
+        player.Focus();
+        Preferences.SetInt(GameStartUp.LegalValidationKey, 1);
+        return player;
+    }
+
+    /// <summary>Shows the boot screen and returns before the first frame. The server decides where the content comes from.</summary>
+    public static AppLauncher Launch(this Player player)
+    {
+        player.Focus();
+        return DuvoApp.Launch(player.Cable.Url, readContentInPlace: false);
+    }
+
+    public static void AwaitBoot(this Player player, AppLauncher launcher) =>
+        player.WaitUntil(() => launcher.IsDestroyed, seconds: 60, "the first screen");
+}
