@@ -1,0 +1,4 @@
+namespace Duvo.Game.Backend;
+
+/// <summary>The player gave up a match.</summary>
+public sealed class AnalyticForfeitEvent() : AnalyticEvent("Game_Forfeit");
