@@ -32,3 +32,4 @@ global using Duvo.Game.Presentation.Skins;
 global using Duvo.Game.Presentation.Sounds;
 global using Duvo.Game.Presentation.Vfx;
 global using Duvo.Game.Presentation.Cameras;
+global using Duvo.Game.Loot;

@@ -16,6 +16,10 @@ public abstract class BaseModule : IBaseModule
     {
         this.moduleConfigPath = moduleConfigPath;
         AddDepedency<IAssetBundleModule>();
+        if (this is not IAnalyticsModule)
+        {
+            AddDepedency<IAnalyticsModule>();
+        }
     }
 
     /// <summary>The name of the interface under which the module is registered.</summary>
@@ -38,6 +42,8 @@ public abstract class BaseModule : IBaseModule
     public bool InitComplete { get; private set; }
 
     public bool InitSuccess { get; private set; }
+
+    protected static IAnalyticsModule Analytics => GameEngine.Module<IAnalyticsModule>();
 
     protected IAssetBundleModule AssetBundleModule { get; } = GameEngine.AssetBundleModule;
 
@@ -96,6 +102,23 @@ public abstract class BaseModule : IBaseModule
         var request = AssetBundleModule.GetAsset<T>(path);
         AddManagedRequest(request);
         return request;
+    }
+
+    /// <summary>Gets the module's data from the backend. A failure is recorded as the module's error, and a success clears that.</summary>
+    protected IEnumerator Fetch<T>(WebCallInfo address, Action<T> onReply) where T : class
+    {
+        var call = GameEngine.Module<INetworkModule>().SendRequest<T>(address, HttpMethod.Get);
+        yield return call;
+        if (call.Response is { } reply)
+        {
+            ResetError();
+            onReply(reply);
+        }
+        else
+        {
+            Log.Warning($"{call.Error}");
+            FailInitialization(call.Error);
+        }
     }
 
     private protected virtual IEnumerator OwnSteps()

@@ -103,7 +103,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
         var call = Network.SendRequest<T>(address, HttpMethod.Get);
         yield return call;
         if (!call.Success)
-            Log.Info(call.Error.Message);
+            Log.Warning(call.Error.Message);
         onReply(call.Response);
     }
 
@@ -117,7 +117,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
 
         if (signIn.Identity is not { } identity)
         {
-            Log.Info($"{signIn.Error}");
+            Log.Warning($"{signIn.Error}");
             FailInitialization(signIn.Error);
             yield break;
         }

@@ -1,0 +1,38 @@
+namespace Duvo.Game.Loot;
+
+/// <summary>The player's chests. Slots are indexed from 0, and times are in seconds.</summary>
+public interface IChestModule : IBaseModule
+{
+    GemChestDto? GemChest { get; set; }
+
+    /// <summary>The time until the first daily chest unlocks, or -1.</summary>
+    int GetFirstDaily();
+
+    /// <summary>The time until the second daily chest unlocks, or -1.</summary>
+    int GetSecondDaily();
+
+    GameChestStatusDto[] GetAllNormalChest();
+
+    EChestState GetChestState(int index);
+
+    int GetNormalChestRemainingTime(int index);
+
+    int GetNormalChestTotalTime(int index);
+
+    /// <summary>The hard currency that it costs to finish the slot's timer now.</summary>
+    int GetChestPrice(int index);
+
+    bool HasFreeChestSlot();
+
+    /// <summary>Stores a slot, and tells nobody.</summary>
+    void UpdateChest(int index, GameChestStatusDto chest);
+
+    /// <summary>Stores a chest, if there is one, in the slot that it names, and tells the screens.</summary>
+    void UpdateChest(GameChestStatusDto? chest);
+
+    /// <summary>Marks a slot as ready after its unlock has been paid for.</summary>
+    void FakeUnlockChest(int index);
+
+    /// <summary>Loads all chests again.</summary>
+    TaskHandle GetChest();
+}

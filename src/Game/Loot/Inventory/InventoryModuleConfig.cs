@@ -1,0 +1,9 @@
+namespace Duvo.Game.Loot;
+
+/// <summary>The icons of the two currencies.</summary>
+public sealed class InventoryModuleConfig : Asset
+{
+    public TextureId SoftCurrencyTextureId { get; init; } = TextureId.Invalid;
+
+    public TextureId HardCurrencyTextureId { get; init; } = TextureId.Invalid;
+}
