@@ -11,11 +11,19 @@ public sealed class TierLadder(IReadOnlyList<MatchTierDto> tiers)
     public (int Trophies, int Tier) Move(int tier, int before, int after)
     {
         if (tiers.FirstOrDefault(row => row.tier == tier) is not { } current)
+        {
             return (after, TierFor(after, considerDemotionBuffer: false));
+        }
+
         if (after < before)
+        {
             return (after, after < current.minTrophy - current.demotionBuffer ? TierFor(after, considerDemotionBuffer: true) : tier);
+        }
+
         if (current.maxTrophy < 1 || after <= current.maxTrophy)
+        {
             return (after, tier);
+        }
 
         return tiers.Any(row => Covers(row, after, withBuffer: false))
             ? (after, TierFor(after, considerDemotionBuffer: false))

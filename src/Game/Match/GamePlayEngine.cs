@@ -46,6 +46,8 @@ public static class GamePlayEngine
         State.Modules.Add((BaseGameplayModule)(object)module);
     }
 
+    public static bool HasModule<T>() where T : IBaseGameplayModule => State.Registry.ContainsKey(typeof(T));
+
     public static T Module<T>() where T : IBaseGameplayModule =>
         State.Registry.TryGetValue(typeof(T), out var module)
             ? (T)module

@@ -58,7 +58,9 @@ public sealed class AccountModule : BaseModule, IAccountModule
         reply =>
         {
             if (reply != null)
+            {
                 Apply(Identity.Of(reply));
+            }
         }));
 
     public TaskHandle GetUserStats(long userID, Action<GetAccountStatResponse?> callback) =>
@@ -95,7 +97,9 @@ public sealed class AccountModule : BaseModule, IAccountModule
         accountInfoData = AccountInfoData.Load();
         yield return LoginRoutine();
         if (!HasInitilizationError)
+        {
             yield return GetUserTrophies();
+        }
     }
 
     private static IEnumerator Ask<T>(WebCallInfo address, Action<T?> onReply) where T : class
@@ -103,17 +107,22 @@ public sealed class AccountModule : BaseModule, IAccountModule
         var call = Network.SendRequest<T>(address, HttpMethod.Get);
         yield return call;
         if (!call.Success)
+        {
             Log.Warning(call.Error.Message);
+        }
+
         onReply(call.Response);
     }
 
     private IEnumerator LoginRoutine()
     {
         signIn = new SignInFlow([.. DeviceAccounts()], info =>
-            GameEngine.Module<IUIModule>().Show(EScreen.SelectAccountPrompt, EViewLayer.Prompt, info));
+            GameEngine.Module<IUIModule>().ShowView(EScreen.SelectAccountPrompt, EViewLayer.Prompt, info));
         yield return signIn.Run();
         if (signIn.Choice is not (null or AccountType.FACEBOOK))
+        {
             Social.SocialSetting<FacebookSetting>().Logout();
+        }
 
         if (signIn.Identity is not { } identity)
         {
@@ -129,11 +138,19 @@ public sealed class AccountModule : BaseModule, IAccountModule
     private IEnumerable<AccountDto> DeviceAccounts()
     {
         if (Social.SocialSetting<PlayServiceSetting>() is { UserId: not "" } games)
+        {
             yield return new() { accountType = nameof(AccountType.GOOGLE), accountId = games.UserId, accessToken = games.AccessToken };
+        }
+
         if (Social.SocialSetting<FacebookSetting>() is { UserId: not "", AccessToken: not "" } social)
+        {
             yield return new() { accountType = nameof(AccountType.FACEBOOK), accountId = social.UserId, accessToken = social.AccessToken };
+        }
+
         if (!string.IsNullOrEmpty(accountInfoData.gameAccountId))
+        {
             yield return new() { accountType = nameof(AccountType.GAME), accountId = accountInfoData.gameAccountId };
+        }
     }
 
     private void Apply(Identity identity)
@@ -143,7 +160,9 @@ public sealed class AccountModule : BaseModule, IAccountModule
         AccessToken = Network.CurrentSessionToken = identity.Token;
         NetworkCom.SetToken(identity.Token);
         if (accounts.FirstOrDefault(account => account.Type == AccountType.GAME).Id is { } id && id != accountInfoData.gameAccountId)
+        {
             Save(data => data.gameAccountId = id);
+        }
 
         Host.Local<Events>().UpdateAccount?.Invoke();
     }

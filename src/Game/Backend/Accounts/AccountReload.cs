@@ -19,7 +19,9 @@ internal static class AccountReload
     public static IEnumerator ReInitModule<T>(Func<T, TaskHandle> load) where T : IBaseModule
     {
         if (!GameEngine.HasModule<T>())
+        {
             yield break;
+        }
 
         var module = GameEngine.Module<T>();
         yield return load(module);

@@ -8,10 +8,12 @@ public static class RateThisApp
     public static void AttemptTrigger(ChestSubtype chestType)
     {
         if (Host.Current.Service<Platform.IAppStore>() == null || !IsDue(chestType))
+        {
             return;
+        }
 
         AccountInfoData.Change(data => data.rateThisAppLastAsk = TimeUtil.Epoch);
-        GameEngine.Module<IUIModule>().Show(EScreen.RateThisAppPrompt, EViewLayer.Prompt);
+        GameEngine.Module<IUIModule>().ShowView(EScreen.RateThisAppPrompt, EViewLayer.Prompt);
     }
 
     public static bool IsDue(ChestSubtype chestType) =>

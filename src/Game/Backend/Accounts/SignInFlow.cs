@@ -32,14 +32,22 @@ public sealed class SignInFlow(AccountDto[] deviceAccounts, Action<SelectAccount
 
         // The prompt has room for two, and of three the machine's own account is the one to give way.
         if (accounts.Count == 3)
+        {
             accounts.RemoveAll(account => account.Type == AccountType.GAME);
+        }
 
         if (accounts is not [var first, ..])
+        {
             Error = "The sign-in reply names no account.";
+        }
         else if (accounts.Find(other => other.User.id != first.User.id) is { } second)
+        {
             yield return ChooseAccount(call.Response.token, first, second);
+        }
         else
+        {
             Identity = new Identity(call.Response.token, first.User, accounts.Select(account => (account.Type, account.Id)));
+        }
     }
 
     private IEnumerator ChooseAccount(string token, Found first, Found second)
@@ -56,7 +64,9 @@ public sealed class SignInFlow(AccountDto[] deviceAccounts, Action<SelectAccount
             SelectAccount = index => chosen = index == 0 ? first : second,
         });
         while (chosen == null)
+        {
             yield return null;
+        }
 
         MillisecondsWaited = TimeUtil.Epoch - askedAt;
         IsWaitingForPlayer = false;

@@ -15,7 +15,9 @@ public sealed class AnalyticsModule(AssetPath path) : BaseModule<AnalyticsModule
     public void TrackEvent(AnalyticEvent analyticEvent) => Log.Guard(() =>
     {
         if (analyticEvent.GetEventNames() is not [var name, ..])
+        {
             return;
+        }
 
         var arguments = analyticEvent.Arguments();
         Log.Info($"ANALYTICS -- Sending analytic event {name} with args: {string.Join(", ", arguments)}");

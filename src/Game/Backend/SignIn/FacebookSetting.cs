@@ -28,9 +28,13 @@ public sealed class FacebookSetting : SocialSetting
     {
         isInit = false;
         if (Network.IsInitialized)
+        {
             OnInitialized();
+        }
         else
+        {
             Network.Initialize(OnInitialized);
+        }
 
         return HostTasks.Start(Wait.Until(() => isInit));
     }
@@ -41,9 +45,13 @@ public sealed class FacebookSetting : SocialSetting
         Network.SignInToRead(ReadPermissions, account =>
         {
             if (account != null && PublishPermissions.Length > 0)
+            {
                 Network.SignInToPublish(PublishPermissions, OnLoginEnded);
+            }
             else
+            {
                 OnLoginEnded(account);
+            }
         });
         return HostTasks.Start(Wait.Until(() => isLoggedin));
     }

@@ -23,7 +23,9 @@ public sealed class TapjoyController : Component
     private void OnConnectionEnded(bool connected)
     {
         if (!connected)
+        {
             Log.Info("Tapjoy.Connect Failure");
+        }
     }
 
     private void OnSetUserIdFailed(string message) => Log.Info($"Tapjoy.SetUserID Failure : {message}");

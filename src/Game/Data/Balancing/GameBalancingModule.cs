@@ -62,7 +62,9 @@ public sealed class GameBalancingModule : BaseModule<GameBalancingConfig>, IGame
         GetGameBalancingModificationResponse? stamps = null;
         yield return Fetch<GetGameBalancingModificationResponse>(WebServiceURL.BalancingStampFull, reply => stamps = reply);
         if (stamps == null)
+        {
             yield break;
+        }
 
         IEnumerator[] tables =
         [
@@ -70,12 +72,14 @@ public sealed class GameBalancingModule : BaseModule<GameBalancingConfig>, IGame
             Table<GetProgressionChartResponse>(WebServiceURL.BalancingChartsFull, stamps.progressionChartLastModified, OnCharts),
             Table<GetChestUnlockFormulaResponse>(WebServiceURL.ChestConfigFull, stamps.chestConfigLastModified, r => ChestGameConfig = r),
             Table<GetChestsStatsResponse>(WebServiceURL.ChestsStatsFull, stamps.chestStatsLastModified, r => chestStats = r.chestStats),
-            Table<GetMatchTiersResponse>(WebServiceURL.TiersFull, stamps.tiersLastModified, r => matchTiers = [.. r.matchTiersByTier.Values]),
+            Table<GetMatchTiersResponse>(WebServiceURL.TiersFull, stamps.tiersLastModified, OnTiers),
             Table<GetAbilityOrbsCostChartResponse>(WebServiceURL.BalancingOrbCost, stamps.abilityOrbsCostsLastModified, OnOrbCosts),
             Table<MatchmakingConfigurationResponse>(WebServiceURL.BalancingMatchmaking, long.MaxValue, OnMatchmaking),
         ];
         foreach (var table in tables)
+        {
             yield return table;
+        }
     }
 
     /// <summary>Sends the call now, so that all tables travel side by side, and gives the steps that take its reply.</summary>
@@ -87,7 +91,9 @@ public sealed class GameBalancingModule : BaseModule<GameBalancingConfig>, IGame
         IEnumerator Take()
         {
             if (call == null)
+            {
                 yield break;
+            }
 
             yield return call;
             if (call.Response is { } reply)
@@ -112,6 +118,8 @@ public sealed class GameBalancingModule : BaseModule<GameBalancingConfig>, IGame
         cardChart = reply.xpRequiredPerLevel["CARD"].ToDictionary(row => row.level);
         userChart = reply.xpRequiredPerLevel["USER"].ToDictionary(row => row.level);
     }
+
+    private void OnTiers(GetMatchTiersResponse reply) => matchTiers = [.. reply.matchTiersByTier.Values];
 
     private void OnOrbCosts(GetAbilityOrbsCostChartResponse reply) => abilityCosts = reply.abilityOrbsCosts;
 

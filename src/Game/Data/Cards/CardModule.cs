@@ -41,7 +41,9 @@ public sealed class CardModule : BaseModule<CardModuleConfig>, ICardModule
     public bool CanUpdate(SpellGroupId id)
     {
         if (Cards.GetValueOrDefault(id) is not { } card || Owned(card) is not { } owned)
+        {
             return false;
+        }
 
         // Every rarity needs as many copies as a common card of the same level; only the price goes by rarity.
         var balancing = GameEngine.Module<IGameBalancingModule>();

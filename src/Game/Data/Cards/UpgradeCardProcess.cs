@@ -8,7 +8,9 @@ public sealed class UpgradeCardProcess : BackendProcess<LevelCardDto>
     private IEnumerator Run(SpellGroupId id)
     {
         if (!GameEngine.Module<ICardModule>().CanUpdate(id))
+        {
             yield break;
+        }
 
         var address = WebServiceURL.UpdateCardFormat.With(IdMapping.GetBackendFromSpellGroupId(id));
         yield return Await(GameEngine.Module<INetworkModule>().SendRequest<LevelCardDto>(address, HttpMethod.Post));

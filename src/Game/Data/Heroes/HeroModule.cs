@@ -35,7 +35,9 @@ public sealed class HeroModule : BaseModule<HeroModuleConfig>, IHeroModule
     public void SyncHeroData()
     {
         foreach (var (id, hero) in heroes)
+        {
             hero.isOwned = GameEngine.Module<IInventoryModule>().IsHeroOwned(id);
+        }
     }
 
     public bool IsMainStat(HeroId id, ECharacterInfoType type) => Character(id).MainStat.Contains(type);
@@ -68,11 +70,15 @@ public sealed class HeroModule : BaseModule<HeroModuleConfig>, IHeroModule
         heroNames = Config.HeroesDefinition.Where(hero => hero.NameTemplateAssetPath != null)
             .ToDictionary(hero => hero.HeroId, hero => LoadManaged<Node>(hero.NameTemplateAssetPath));
         foreach (var request in heroNames.Values)
+        {
             yield return request;
+        }
 
         yield return Fetch<GetHeroesResponse>(WebServiceURL.HeroesFull, BuildRoster);
         if (!HasInitilizationError)
+        {
             yield return Fetch<GetSkinResponse>(WebServiceURL.SkinsFull, FlagSkins);
+        }
     }
 
     private static void FlagSkins(GetSkinResponse reply)
@@ -80,7 +86,9 @@ public sealed class HeroModule : BaseModule<HeroModuleConfig>, IHeroModule
         foreach (var row in reply.skins)
         {
             if (Databases.Skins.TryGetValue(IdMapping.GetSkinIdByBackendSkinId(row.id), out var skin))
+            {
                 (skin.IsEnable, skin.IsPlayable) = (row.enabled, row.playable);
+            }
         }
     }
 

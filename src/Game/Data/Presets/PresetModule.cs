@@ -73,7 +73,9 @@ public sealed class PresetModule : BaseModule, IPresetModule
     {
         UpdateCurrentPreset(presetIndex);
         foreach (var (index, preset) in presets.Index())
+        {
             preset.selected = index == presetIndex;
+        }
 
         RaiseChange();
         sender.Select(presetIndex);
@@ -92,7 +94,9 @@ public sealed class PresetModule : BaseModule, IPresetModule
         Change(preset =>
         {
             foreach (var (card, id) in preset.cards.Zip(CurrentDeck.CardIds))
+            {
                 card.cardId = IdMapping.GetBackendFromSpellGroupId(id);
+            }
         });
         SavePresets(forced: false);
     }
@@ -129,7 +133,9 @@ public sealed class PresetModule : BaseModule, IPresetModule
         {
             Decks.FillCardInDeck(index, preset.cards);
             if (preset.selected)
+            {
                 UpdateCurrentPreset(index);
+            }
         }
 
         RaiseChange();
@@ -161,13 +167,17 @@ public sealed class PresetModule : BaseModule, IPresetModule
         var before = JSonConverter.ToJSon(preset);
         change(preset);
         if (JSonConverter.ToJSon(preset) != before)
+        {
             edited.Add(preset);
+        }
     }
 
     private void TrackTutorial()
     {
         if (GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().AreHintsEnabled)
+        {
             Analytics.TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.EquipNewSpell));
+        }
     }
 
     private sealed class Events

@@ -22,7 +22,9 @@ internal sealed class PresetSender
             var call = GameEngine.Module<INetworkModule>().SendRequest<T>(address, verb, body);
             yield return call;
             if (call.Response is { } reply && succeeded(reply))
+            {
                 yield break;
+            }
 
             Log.Warning(call.Error?.Message ?? $"The backend refused: {popup}");
             InfoPopup.ShowServerErrorHandlingMessage(

@@ -1,6 +1,6 @@
 namespace Duvo.Game.Loot;
 
-/// <summary>What the player owns, as the backend last said. Only the members that say so raise <see cref="InventoryModule.update"/>.</summary>
+/// <summary>What the player owns. Only the members that say so raise <see cref="InventoryModule.update"/>.</summary>
 public interface IInventoryModule : IBaseModule
 {
     InventoryModuleConfig Config { get; }

@@ -54,7 +54,9 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
             SunGemsWon = dto.sunGems - SunGems;
             inventoryDto = dto;
             if (MoonGemsWon > 0 || SunGemsWon > 0)
+            {
                 OfferGemChest();
+            }
         }
 
         ForceUpdate();
@@ -67,7 +69,9 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
     public void AddCardOwned(long cardId, int count)
     {
         if (GetCard(cardId) == null)
+        {
             Held.cards = [.. Held.cards, new UserCardDto { cardId = cardId, count = count, currentLevel = 1 }];
+        }
     }
 
     public bool IsHeroOwned(HeroId heroId) => OwnedHeroes.Contains(heroId);

@@ -24,7 +24,10 @@ public sealed class AnalyticsFile : IAnalyticsService
         try
         {
             if (new FileInfo(path) is { Exists: true, Length: > MaxBytes })
+            {
                 File.Move(path, path + ".old", overwrite: true);
+            }
+
             File.AppendAllText(path, JsonSerializer.Serialize(new { time = Time.UtcNow, name, parameters }) + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

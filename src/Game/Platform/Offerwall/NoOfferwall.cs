@@ -12,7 +12,9 @@ public sealed class NoOfferwall : IOfferwall
         {
             connectionEnded += value;
             if (hasFailed)
+            {
                 value?.Invoke(false);
+            }
         }
         remove => connectionEnded -= value;
     }

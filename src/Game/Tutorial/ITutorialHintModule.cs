@@ -1,0 +1,10 @@
+namespace Duvo.Game.Tutorial;
+
+/// <summary>Shows newcomers a hint when something happens in a match for the first time.</summary>
+public interface ITutorialHintModule : IBaseGameplayModule
+{
+    bool AreHintsEnabled { get; }
+
+    /// <summary>Removes the hint on screen, if there is one.</summary>
+    void DisposeHint();
+}
