@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Duvo.Tools.Bench;
+using Duvo.Tools.Tour;
+
+var root = new RootCommand("Duvo's developer tools. './dev build' and './dev format' do as they say.")
+{
+    TourCommand.Create(),
+    BenchCommand.Create(),
+};
+return root.Parse(args).Invoke();

@@ -2,3 +2,4 @@ global using Duvo.Content.Kits.Motion;
 global using Duvo.Content.Compiler;
 global using Duvo.Content.Kits.Effects;
 global using Duvo.Content.Kits.Meshes;
+global using Duvo.Content.Kits.Screens;

@@ -33,3 +33,5 @@ global using Duvo.Game.Presentation.Sounds;
 global using Duvo.Game.Presentation.Vfx;
 global using Duvo.Game.Presentation.Cameras;
 global using Duvo.Game.Loot;
+global using Duvo.Game.Ui.Config;
+global using Duvo.Game.Ui.Manager;

@@ -3,8 +3,6 @@ namespace Duvo.Game.Ui;
 /// <summary>The screen manager. A request that does not fit the screen's state is logged and refused.</summary>
 public interface IUIModule : IBaseModule
 {
-    Camera UICamera { get; }
-
     /// <summary>The screen most recently revealed on the main layer.</summary>
     EScreen? MainView { get; }
 

@@ -11,13 +11,15 @@ public static class Machines
 
     /// <summary>
     /// The machine of every view: it starts hidden, "Intro" brings it to "Idle", "Outro" takes it to "Done", and "Intro" back again.
+    /// A view that was hidden at a stroke is still in "Idle", so "Intro" plays from there too.
     /// </summary>
     public static StateMachine View(AnimationClip intro, AnimationClip outro, AnimationClip? idle = null) =>
         New("View")
             .State("Start", intro.FrozenAt(0)).State("Intro", intro).State("Idle", idle)
             .State("Outro", outro).State("Done", outro.FrozenAt(outro.Length))
             .On("Intro", from: "Start", to: "Intro").On("Intro", from: "Done", to: "Intro").Then("Intro", "Idle")
-            .On("Outro", from: "Idle", to: "Outro").Then("Outro", "Done");
+            .On("Outro", from: "Idle", to: "Outro").On("Outro", from: "Start", to: "Done").Then("Outro", "Done")
+            .On("Intro", from: "Idle", to: "Intro");
 
     /// <summary>Plays one clip from the moment the node is active.</summary>
     public static StateMachine Playing(AnimationClip clip) => New(clip.Name).State(clip.Name, clip);

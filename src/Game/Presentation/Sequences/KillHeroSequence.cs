@@ -12,8 +12,6 @@ public sealed class KillHeroSequence : KillSequence
     /// <inheritdoc cref="winMessages"/>
     public string[] loseMessages = [];
 
-    private float? uiCameraDepth;
-
     public static event Action? Begin
     {
         add => Host.Local<Events>().Begin += value;
@@ -42,8 +40,6 @@ public sealed class KillHeroSequence : KillSequence
 
         // The backdrop covers the HUD for the length of the cinematic.
         var backdrop = Battle.Camera.CameraBackground;
-        uiCameraDepth = Battle.Screens.UICamera.depth;
-        Battle.Screens.UICamera.depth = backdrop.CameraDepth - 0.1f;
         var isWinner = !Battle.IsLocal(EntityId);
         backdrop.PlayIn(GetMessage(isWinner), isWinner);
 
@@ -55,23 +51,11 @@ public sealed class KillHeroSequence : KillSequence
 
         animators.ForEach(animator => animator.Speed = 1);
         backdrop.PlayOut();
-        RestoreUiCamera();
         killCamera.PlayOut();
         yield return Wait.Seconds(2);
 
         RemoveIfStill(EEntityType.Hero);
         Host.Local<Events>().End?.Invoke();
-    }
-
-    protected override void Interupt_Internal() => RestoreUiCamera();
-
-    private void RestoreUiCamera()
-    {
-        if (uiCameraDepth is { } depth)
-        {
-            Battle.Screens.UICamera.depth = depth;
-            uiCameraDepth = null;
-        }
     }
 
     private sealed class Events

@@ -1,0 +1,44 @@
+namespace Duvo.Content.Kits.Screens;
+
+/// <summary>The screen manager's configuration. Each screen gets a bundle of its own.</summary>
+public sealed class ScreenTable : IContentTable
+{
+    private readonly UISettings settings = new();
+    private readonly SortedDictionary<EScreen, (Node Template, ScreenConfig Config)> screens = [];
+
+    public static AssetPath ConfigPath { get; } = new(nameof(UIModuleConfig), "ui");
+
+    public IEnumerable<(EScreen Screen, Node Template, ScreenConfig Config)> All =>
+        screens.Select(pair => (pair.Key, pair.Value.Template, pair.Value.Config));
+
+    public void Add(EScreen screen, Type controller, Node template, EScreen[] bars) => screens.Add(screen, (template, new ScreenConfig
+    {
+        Name = screen.ToString(),
+        AnalyticsScreenTag = screen.ToString(),
+        DefaultVariant = new AssetPath(screen.ToString(), settings.DefaultScreenBundlePath + screen.ToString().ToLowerInvariant()),
+        DefaultControllerType = new ScreenControllerHolder { ScreenController = controller },
+        AuxiliaryScreens = bars,
+    }));
+
+    public void Write(ContentBuilder content)
+    {
+        var moduleConfig = content.Add(ConfigPath.AssetBundle, ConfigPath.AssetName, new UIModuleConfig());
+        content.Add(Bundle.BuiltInName, UISettings.ResourceName, settings);
+        foreach (var (screen, template, config) in All)
+        {
+            content.Add(config.DefaultVariant.AssetBundle, config.DefaultVariant.AssetName, template);
+            moduleConfig.ScreenConfigDictionary.Add(screen, config);
+        }
+    }
+}
+
+public static class ScreenRegistration
+{
+    /// <summary>The bars around the menu's main screens.</summary>
+    public static EScreen[] MenuBars => [EScreen.NavigationAuxiliary, EScreen.PlayerInfoAuxiliary];
+
+    /// <param name="bars">The auxiliary screens that are shown with it.</param>
+    public static void AddScreen<TController>(this ContentBuilder content, EScreen screen, Node template, params EScreen[] bars)
+        where TController : ScreenController, new() =>
+        content.Table<ScreenTable>().Add(screen, typeof(TController), template, bars);
+}

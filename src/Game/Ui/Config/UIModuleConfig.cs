@@ -1,0 +1,7 @@
+namespace Duvo.Game.Ui.Config;
+
+/// <summary>Every screen that can be shown.</summary>
+public sealed class UIModuleConfig : Asset
+{
+    public UDictionary<EScreen, ScreenConfig> ScreenConfigDictionary { get; init; } = [];
+}

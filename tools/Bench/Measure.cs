@@ -1,0 +1,56 @@
+using System.Diagnostics;
+
+namespace Duvo.Tools.Bench;
+
+public static class Measure
+{
+    // Long enough for the runtime to recompile hot code with full optimisation.
+    private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.7);
+
+    /// <summary>The median time of one call in milliseconds, over batches of <paramref name="batch"/> calls.</summary>
+    public static double Milliseconds(Action action, int batch = 1, int samples = 101)
+    {
+        Warm(action);
+        var times = Enumerable.Range(0, samples).Select(_ => Once(() => Repeat(action, batch)) / batch);
+        return Percentile(times, 50);
+    }
+
+    /// <summary>The bytes that one call allocates on this thread, on average.</summary>
+    public static double Allocation(Action action, int calls = 200)
+    {
+        Warm(action);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Repeat(action, calls);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / calls;
+    }
+
+    /// <summary>The time of a single call in milliseconds.</summary>
+    public static double Once(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    public static double Percentile(IEnumerable<double> values, int percent)
+    {
+        var sorted = values.Order().ToList();
+        return sorted[(sorted.Count - 1) * percent / 100];
+    }
+
+    private static void Warm(Action action)
+    {
+        for (var start = Stopwatch.GetTimestamp(); Stopwatch.GetElapsedTime(start) < WarmUp;)
+        {
+            action();
+        }
+    }
+
+    private static void Repeat(Action action, int times)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            action();
+        }
+    }
+}

@@ -1,0 +1,30 @@
+using Duvo.Desktop;
+
+namespace Duvo.Tools.Tour;
+
+/// <summary>Takes a tour's pictures with the real renderer.</summary>
+public sealed class Studio(Offscreen screen, TourOptions options)
+{
+    public TourOptions Options => options;
+
+    /// <summary>Saves what the game shows now as artifacts/tour/<paramref name="name"/>.png.</summary>
+    public void Shoot(Sandbox game, string name)
+    {
+        game.Focus();
+        var language = options.Language ?? Localization.LanguageCode;
+        if (Display.Size != options.Size || Localization.LanguageCode != language)
+        {
+            Display.Resize(options.Size.X, options.Size.Y);
+            Localization.LanguageCode = language;
+            game.Step(2);
+        }
+
+        var path = Path.Combine(options.Folder, $"{name}.png");
+        screen.Save(game.Host, path);
+        game.ThrowOnLoggedErrors();
+        Console.WriteLine(Path.GetRelativePath(Environment.CurrentDirectory, path));
+    }
+}
+
+/// <param name="Language">Null leaves the game in its own.</param>
+public sealed record TourOptions(string Folder, Vector2Int Size, string? Language);

@@ -1,0 +1,46 @@
+using System.CommandLine;
+using Duvo.Desktop;
+
+namespace Duvo.Tools.Tour;
+
+public static class TourCommand
+{
+    public static Command Create()
+    {
+        var filter = new Argument<string>("filter") { Description = "Only tours whose name contains this.", DefaultValueFactory = _ => "" };
+        var width = new Option<int>("--width") { DefaultValueFactory = _ => 720 };
+        var height = new Option<int>("--height") { DefaultValueFactory = _ => 1280 };
+        var language = new Option<string>("--language").AcceptOnlyFromAmong("en", "fr", "de", "es");
+        var folder = new Option<string>("--out") { DefaultValueFactory = _ => Path.Combine(Repository.Artifacts, "tour") };
+        var command = new Command("tour", "Walks the game and saves a picture of every screen.") { filter, width, height, language, folder };
+        command.SetAction(arguments => Run(
+            arguments.GetRequiredValue(filter),
+            new TourOptions(arguments.GetRequiredValue(folder), new(arguments.GetValue(width), arguments.GetValue(height)), arguments.GetValue(language))));
+        return command;
+    }
+
+    private static int Run(string filter, TourOptions options)
+    {
+        var tours = Discovery.CreateAll<ITour>(typeof(ITour).Assembly)
+            .FindAll(tour => tour.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        using var screen = new Offscreen();
+        var studio = new Studio(screen, options);
+        var failed = tours.Count(tour => !TryWalk(tour, studio));
+        Console.WriteLine($"{tours.Count} tours, {failed} failed");
+        return tours.Count > 0 && failed == 0 ? 0 : 1;
+    }
+
+    private static bool TryWalk(ITour tour, Studio studio)
+    {
+        try
+        {
+            tour.Walk(studio);
+            return true;
+        }
+        catch (Exception error)
+        {
+            Console.Error.WriteLine($"{tour.GetType().Name} failed: {error}");
+            return false;
+        }
+    }
+}
