@@ -35,3 +35,5 @@ global using Duvo.Game.Presentation.Cameras;
 global using Duvo.Game.Loot;
 global using Duvo.Game.Ui.Config;
 global using Duvo.Game.Ui.Manager;
+global using Duvo.Game.Ai;
+global using Duvo.Game.Hud;

@@ -59,7 +59,7 @@ public sealed record RejoinFrame([property: Key(0)] string RoomName) : ClientFra
     internal override bool IsComplete() => RoomName is not null;
 }
 
-/// <summary>Leaves the room and keeps the seat as an inactive actor, as a lost socket does. It is not answered.</summary>
+/// <summary>Leaves the room for good, which gives up a running match; a lost socket only leaves the seat empty. It is not answered.</summary>
 [MessagePackObject]
 public sealed record LeaveFrame : ClientFrame;
 

@@ -14,9 +14,6 @@ namespace Duvo.Contracts.Rooms;
 /// </remarks>
 public static class RoomWire
 {
-    /// <summary>Where the room service listens, below the server's address.</summary>
-    public const string Path = "/rooms";
-
     /// <summary>The sender of the events that the room itself raises. No actor has this number.</summary>
     public const int ServerActor = 0;
 

@@ -1,3 +1,5 @@
+using Duvo.Game.Platform.Rooms;
+
 namespace Duvo.Game.Match;
 
 /// <summary>Has every module read the room's table again, one resync at a time and never in the middle of a command.</summary>
@@ -47,7 +49,7 @@ internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
                 yield return null;
         }
 
-        while (protocol.Properties.GetRoomProperty(RoomProperties.Entities) is null)
+        while (!RoomClient.Current.InRoom || RoomClient.Current.Properties.Count == 0)
             yield return null;
 
         var isOver = protocol.Properties.GetRoomProperty(RoomProperties.GameOver) is { isOver: true };

@@ -1,0 +1,7 @@
+namespace Duvo.Game.Ai;
+
+/// <summary>Shows the player of a training battle, step by step, what the bot would do in their place.</summary>
+public interface IActionSuggestionModule : IBaseGameplayModule
+{
+    void ToggleActionSuggestion(bool enabled);
+}

@@ -1,0 +1,31 @@
+namespace Duvo.Game.Hud;
+
+/// <summary>What the match and its controllers need of the battle HUD's view.</summary>
+public interface IMatchHudView
+{
+    event Action? EndTurnButtonClick;
+
+    /// <summary>Whether the ability button is now selected.</summary>
+    event Action<bool>? AbilitySelected;
+
+    /// <summary>The hireling button's index, and whether it is now selected.</summary>
+    event Action<int, bool>? MinionSelected;
+
+    /// <summary>The local hero's portrait was tapped.</summary>
+    event Action<bool>? PlayerSelected;
+
+    event Action<bool>? OpponentSelected;
+
+    /// <summary>The controller on the same node.</summary>
+    IMatchHudController MatchController { get; }
+
+    void StartPlayerTurn(bool tutorialInProgress);
+
+    void StartOpponentTurn();
+
+    /// <summary>Deselects the cards and the hireling and ability buttons.</summary>
+    void ResetSelection();
+
+    /// <summary>Marks the button of one of the local player's hirelings. Other entities have none.</summary>
+    void SelectedEntityState(EntityId id, bool isSelected);
+}

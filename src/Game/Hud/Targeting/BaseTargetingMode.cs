@@ -1,0 +1,55 @@
+namespace Duvo.Game.Hud.Targeting;
+
+/// <summary>Turns taps on the board into the target tiles of one spell. It reports, and shows its marks until it is reset.</summary>
+public abstract class BaseTargetingMode
+{
+    private VfxObject? spellOriginVfx;
+
+    protected IGridModule Grid { get; } = GamePlayEngine.Module<IGridModule>();
+    protected ISpellModule Spells { get; } = GamePlayEngine.Module<ISpellModule>();
+    protected SpellId SpellId { get; private set; }
+    protected SpellDefinition Spell => GameEngine.Module<IDatabasesModule>().Spells[SpellId];
+    protected EntityId CasterId { get; private set; }
+    protected int CasterTile => Grid.GetEntityTile(CasterId);
+    protected Action<int[]>? OnTargetSelected { get; private set; }
+    protected Action? OnSpellCanceled { get; private set; }
+
+    public static BaseTargetingMode For(ETargetingMode method) => method switch
+    {
+        ETargetingMode.AoeFromTile => new AoeFromTileTargeting(),
+        ETargetingMode.ValidTargets => new ValidTargetsTargeting(),
+        ETargetingMode.Shove => new ShoveTargeting(),
+        ETargetingMode.OrientedAoeFromTile => new OrientedAoeFromTileTargeting(),
+        ETargetingMode.OrientedAoeFromOrigin => new OrientedAoeFromOriginTargeting(),
+        _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
+    };
+
+    public virtual void Init(SpellId spellId, EntityId casterId, Action<int[]> onTargetSelected, Action onSpellCanceled)
+    {
+        SpellId = spellId;
+        CasterId = casterId;
+        OnTargetSelected = onTargetSelected;
+        OnSpellCanceled = onSpellCanceled;
+        var marker = new VfxId(Spell.SpellType == ESpellType.Minion ? "FX_SummonSelectedTile" : "FX_SpellCardSelectedTile");
+        spellOriginVfx = GameEngine.Module<IVfxModule>().SpawnVfx(Vector3.Zero, marker);
+        HideOriginVfx();
+    }
+
+    public abstract void OnTileClicked(int tile);
+
+    public void OnEntityClicked(EntityId entityId) => OnTileClicked(Grid.GetEntityTile(entityId));
+
+    public virtual void Reset()
+    {
+        spellOriginVfx?.Dispose(isInstant: true);
+        spellOriginVfx = null;
+    }
+
+    protected void PlaceOriginVfx(int tile)
+    {
+        spellOriginVfx?.Active = true;
+        spellOriginVfx?.Position = Grid.IndexToWorld(tile);
+    }
+
+    protected void HideOriginVfx() => spellOriginVfx?.Active = false;
+}
