@@ -73,7 +73,7 @@ public sealed class MatchWireTests
             RoomWire.Encode(new JoinedFrame("room", 1, [new(1, true)], [new("a", true), new("b", (byte)3), new("c", new byte[] { 1 })])),
             RoomWire.Encode(new CreateRoomFrame("lobby", new RoomOptions("plugin", 2, true, 1, 1, 1, "0"))),
         ];
-        var mangled = Gen.Select(Gen.OneOfConst(honest), Gen.Int[0, 400], Gen.Int[0, 400], Gen.Byte, (bytes, cut, at, value) =>
+        var mangled = Gen.Select(Gen.Int[0, honest.Length - 1].Select(index => honest[index]), Gen.Int[0, 400], Gen.Int[0, 400], Gen.Byte, (bytes, cut, at, value) =>
         {
             var copy = bytes[..Math.Min(bytes.Length, cut + 1)];
             copy[at % copy.Length] = value;

@@ -46,12 +46,32 @@ public static class GamePlayEngine
         State.Modules.Add((BaseGameplayModule)(object)module);
     }
 
-    public static bool HasModule<T>() where T : IBaseGameplayModule => State.Registry.ContainsKey(typeof(T));
-
     public static T Module<T>() where T : IBaseGameplayModule =>
         State.Registry.TryGetValue(typeof(T), out var module)
             ? (T)module
             : throw new KeyNotFoundException($"No in-match module is registered as {typeof(T).Name}.");
+
+    public static bool HasModule<T>() where T : IBaseGameplayModule => State.Registry.ContainsKey(typeof(T));
+
+    /// <summary>Creates the modules and initialises them one after another, once in the life of the app.</summary>
+    public static TaskHandle Initialize() => TaskRunner(InitializeModules());
+
+    public static void BeginGameplayFlow(bool isReconnect) => Begin(MatchStart.FromMenu(isReconnect));
+
+    public static void BeginGameplayFlow_tutorial() => Begin(MatchStart.FromTutorial());
+
+    /// <summary>Ends the match, or the search for one, wherever it stands.</summary>
+    public static void EndGameplayFlow()
+    {
+        GameOverEvent.Receive -= OnGameOver;
+        IsEnabled = false;
+        IsInGame = false;
+        State.Tasks.StopAll();
+        State.StateHandler?.Disable();
+        State.Resync?.Stop();
+        foreach (var module in Modules.Where(module => module.IsEnable))
+            module.Disable();
+    }
 
     public static void StaticRoomInfo(StaticInfoDto info)
     {
@@ -78,6 +98,30 @@ public static class GamePlayEngine
             module.UpdateAppState(appState);
     }
 
+    internal static void WatchAppState() => State.StateHandler?.Enable();
+
+    private static IEnumerator InitializeModules()
+    {
+        GameplayModules.CreateModules();
+        State.Resync = new ResyncProcess(Modules);
+        State.StateHandler = new InGameStateHandler(State.Resync);
+        foreach (var module in Modules)
+            yield return module.Initialize();
+    }
+
+    private static void Begin(IEnumerator start)
+    {
+        State.GameIsOver = false;
+        IsEnabled = true;
+
+        // Ahead of every module's listener, so that they all find the flag set.
+        GameOverEvent.Receive -= OnGameOver;
+        GameOverEvent.Receive += OnGameOver;
+        State.Tasks.Start(start);
+    }
+
+    private static void OnGameOver(PlayerId winner, EEndGameCondition condition) => State.GameIsOver = true;
+
     private static IEnumerator ResyncAndBeginTurn(int turnNumber)
     {
         var flow = Module<IGameFlowModule>();
@@ -98,6 +142,7 @@ public static class GamePlayEngine
         public List<BaseGameplayModule> Modules { get; } = [];
         public MatchTasks Tasks { get; } = new();
         public ResyncProcess? Resync { get; set; }
+        public InGameStateHandler? StateHandler { get; set; }
         public bool IsEnabled { get; set; }
         public bool IsInGame { get; set; }
         public bool GameIsOver { get; set; }

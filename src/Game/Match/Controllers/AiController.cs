@@ -34,7 +34,8 @@ public class AiController(PlayerId playerId) : OtherSideController(playerId)
     }
 
     /// <summary>Starts the task that will register the next action, or none if there is to be no action.</summary>
-    protected virtual TaskHandle? Decide() => Clock.EffectiveState.RemainingTime > Clock.TimerEndingOffset
-        ? GamePlayEngine.Module<IAiModule>().ExecuteBestBehavior(RegisterAction)
-        : null;
+    protected virtual TaskHandle? Decide() =>
+        Clock.EffectiveState.RemainingTime > Clock.TimerEndingOffset && GamePlayEngine.HasModule<IAiModule>()
+            ? GamePlayEngine.Module<IAiModule>().ExecuteBestBehavior(RegisterAction)
+            : null;
 }

@@ -9,9 +9,8 @@ internal sealed class RoomInitilization
 
     public IEnumerator SendGameSetupInfo()
     {
-        var tutorial = GameEngine.Module<ITutorialModule>();
-        if (tutorial.GetBattleType() != EBattleType.Default)
-            tutorial.SetTrainingMatchPlayerNames();
+        if (MatchTutorial.BattleType != EBattleType.Default)
+            MatchTutorial.Module?.SetTrainingMatchPlayerNames();
 
         var room = GamePlayEngine.Module<IGameplayProtocolModule>().Properties.GetRoomProperty(RoomProperties.StaticInfo);
         yield return map.LoadMap(room?.mapId ?? throw new InvalidOperationException("The room names no map."));

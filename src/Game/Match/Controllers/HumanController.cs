@@ -1,0 +1,271 @@
+namespace Duvo.Game.Match.Controllers;
+
+/// <summary>Turns the local player's taps on the HUD and the board into one action at a time.</summary>
+public class HumanController : BasePlayerController
+{
+    private readonly IInputModule input = GamePlayEngine.Module<IInputModule>();
+    private readonly ISpellModule spells = GamePlayEngine.Module<ISpellModule>();
+    private readonly HudEventListener hud = new();
+    private readonly MovementControllerComponent movement;
+    private readonly UseSpellControllerComponent targeting;
+
+    public HumanController(PlayerId playerId) : base(playerId)
+    {
+        movement = new MovementControllerComponent(playerId);
+        movement.OptionsShown += (unit, state) => UnitSelected?.Invoke(unit, state);
+        movement.UpdateSelected += unit => UpdateCurrentSelected(unit, fromHud: false);
+        movement.Complete += OnMovementComplete;
+        targeting = new UseSpellControllerComponent(playerId);
+        targeting.Complete += OnTargetingComplete;
+        hud.EndTurn += () => RegisterAction(EPlayerActionType.EndTurn);
+        hud.Forfeit += () => RegisterAction(EPlayerActionType.Forfeit);
+        hud.ActivateAbility += OnAbilitySelected;
+        hud.SummonMinion += OnMinionSummon;
+        hud.SpellCardActivate += OnSpellCardClicked;
+        hud.SpellCardDeactivate += DeactivateComponents;
+        hud.HeroSelected += OnHeroSelected;
+    }
+
+    /// <summary>A unit's move or attack options are now shown.</summary>
+    public event Action<EntityId, EDisplayState>? UnitSelected;
+
+    public event Action? MovementDone;
+
+    /// <summary>The aiming of a card has begun, as for <see cref="SummonSelected"/> and <see cref="AbilitySelected"/>.</summary>
+    public event Action<SpellId>? SpellSelected;
+
+    public event Action<SpellId>? SummonSelected;
+    public event Action? AbilitySelected;
+    public event Action<ESpellType>? SpellCast;
+
+    public override EPlayerControllerType ControllerType => EPlayerControllerType.Human;
+
+    /// <summary>The unit whose options are shown, if any.</summary>
+    public EntityId SelectedEntity => movement.SelectedEntity;
+
+    public EDisplayState CurrentSelectionState => movement.DisplayState;
+
+    private EntityId Hero => Entities.GetPlayerHero(PlayerId).id;
+
+    public void ShowSelectedCharacterVfx(EntityId id, bool enabled) => movement.ShowSelectedCharacterVfx(id, enabled);
+
+    public override void GameSetupComplete() => ReportReady();
+
+    public override void StartTurn()
+    {
+        Clock.TimerEnding -= EndTurn;
+        Clock.TimerEnding += EndTurn;
+        hud.RemoveTimerLock();
+        if (!MatchTutorial.IsInProgress)
+            OnHeroSelected(PlayerId);
+    }
+
+    public override void EndTurn()
+    {
+        UpdateCurrentSelected(EntityId.Invalid, fromHud: false);
+        Clock.TimerEnding -= EndTurn;
+        base.EndTurn();
+    }
+
+    public override void Dispose()
+    {
+        Clock.TimerEnding -= EndTurn;
+        input.UnitPointerClick -= OnUnitClicked;
+        hud.Dispose();
+        movement.Dispose();
+        targeting.Dispose();
+    }
+
+    /// <summary>Makes a move, a basic attack, or both, the awaited action.</summary>
+    public void RegisterMovement(MovementResult result)
+    {
+        var (unit, path, tiles, spell) = result;
+        if (path is null)
+        {
+            RegisterCast(unit, tiles ?? [], spell);
+            return;
+        }
+
+        MovementDone?.Invoke();
+        if (tiles is null)
+        {
+            RegisterAction(unit, EPlayerActionType.Move, () => Commands.GetCommand<MoveEvent>().SendEvent(PlayerId, unit, path));
+            return;
+        }
+
+        var type = TypeOf(spell);
+        SpellCast?.Invoke(type);
+        RegisterAction(unit, EPlayerActionType.MoveAndCombat,
+            () => Commands.GetCommand<MoveAndCastEvent>().SendEvent(PlayerId, type, unit, path, tiles, spell));
+    }
+
+    /// <summary>Makes a cast the awaited action.</summary>
+    public void RegisterCast(EntityId caster, int[] tiles, SpellId spell)
+    {
+        var type = TypeOf(spell);
+        RegisterAction(caster, spells.GetSpellActionCost(spell),
+            () => Commands.GetCommand<CastSpellEvent>().SendEvent(PlayerId, type, caster, tiles, spell));
+        SpellCast?.Invoke(type);
+        if (type is ESpellType.Minion or ESpellType.Ability)
+            MovementControllerComponent.NotifyActionPoint(false, caster, EActionPoint.ATTACK, isDone: true);
+    }
+
+    protected override void WaitForAction_Internal()
+    {
+        input.UnitPointerClick -= OnUnitClicked;
+        input.UnitPointerClick += OnUnitClicked;
+        hud.Enable();
+    }
+
+    protected override void CompleteProcessTurn()
+    {
+        input.UnitPointerClick -= OnUnitClicked;
+        hud.Disable();
+        DeactivateComponents();
+    }
+
+    private static ESpellType TypeOf(SpellId spell) => GameEngine.Module<IDatabasesModule>().Spells[spell].SpellType;
+
+    private void DeactivateComponents()
+    {
+        movement.Deactivate();
+        targeting.Deactivate();
+    }
+
+    /// <summary>Toggles an entity's selection. A tap on the HUD has set the HUD's own marks already.</summary>
+    private void UpdateCurrentSelected(EntityId id, bool fromHud)
+    {
+        var view = fromHud ? null : MatchHud.View;
+        if (Entities.SelectedEntityId.IsValid)
+            view?.SelectedEntityState(Entities.SelectedEntityId, false);
+
+        Entities.UpdateSelectedEntity(id);
+        if (Entities.SelectedEntityId.IsValid)
+            view?.SelectedEntityState(id, true);
+    }
+
+    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit) => OnUnitTapped(Entities.GetEntity(unit.Id), fromHud: false);
+
+    private void OnUnitTapped(Entity unit, bool fromHud)
+    {
+        if (movement.IsActive || targeting.IsActive || !unit.Exists)
+            return;
+
+        if (unit.ownerId != PlayerId)
+        {
+            UpdateCurrentSelected(unit.id, fromHud);
+        }
+        else if (new UnitReach(unit) is { CanMove: false, CanCombat: false })
+        {
+            UpdateCurrentSelected(unit.id, fromHud);
+            var text = Localization.Get("Screens/HudScreen/txtUnitAlert_NoAction");
+            GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(unit.id, text, FloatingTextItem.FloatingTextType.Info);
+        }
+        else
+        {
+            if (fromHud)
+                GamePlayEngine.Module<IScriptedSequenceModule>().Execute<FocusOnUnitClickSequence>(unit.id);
+
+            movement.Activate(unit.id);
+        }
+    }
+
+    private void OnHeroSelected(PlayerId player) => OnPortraitTapped(Entities.GetPlayerHero(player));
+
+    /// <summary>A hero's portrait, or the button of a hireling that is on the board.</summary>
+    private void OnPortraitTapped(Entity unit)
+    {
+        movement.Deactivate();
+        if (unit.id == Entities.SelectedEntityId)
+        {
+            UpdateCurrentSelected(EntityId.Invalid, fromHud: true);
+            return;
+        }
+
+        OnUnitTapped(unit, fromHud: true);
+        if (unit.ownerId == PlayerId)
+            GamePlayEngine.Module<ICameraModule>().ScrollTo(unit.id, instant: false);
+    }
+
+    private void OnAbilitySelected(bool isSelected)
+    {
+        var abilities = GamePlayEngine.Module<IInGameAbilityModule>();
+        if (abilities.CanActivateAbility(PlayerId) != 0)
+            return;
+
+        MovementControllerComponent.NotifyActionPoint(isSelected, Hero, EActionPoint.ATTACK);
+        if (!isSelected)
+        {
+            targeting.Deactivate();
+            return;
+        }
+
+        var spell = abilities.GetActivatedSpell(PlayerId);
+        MatchAnalytics.Track(new AnalyticHeroAbilityCastEvent(spell));
+        DeactivateComponents();
+        targeting.Activate(spell);
+        AbilitySelected?.Invoke();
+    }
+
+    private void OnMinionSummon(int index, bool isSelected)
+    {
+        if (!isSelected)
+            return;
+
+        var hirelings = GamePlayEngine.Module<IInGameHirelingsModule>();
+        var spell = hirelings.GetSummonSpell(PlayerId, index);
+        var kind = hirelings.GetSummonedHireling(spell);
+        if (Entities.GetEntities(entity => entity.ownerId == PlayerId && entity.definitionId == kind) is [var summoned, ..])
+        {
+            OnPortraitTapped(summoned);
+        }
+        else if (hirelings.CanSummonHireling(PlayerId, spell) == 0)
+        {
+            DeactivateComponents();
+            MovementControllerComponent.NotifyActionPoint(true, Hero, EActionPoint.ATTACK);
+            targeting.Activate(spell);
+            SummonSelected?.Invoke(spell);
+        }
+    }
+
+    private void OnSpellCardClicked(SpellId spell)
+    {
+        if (GamePlayEngine.Module<IInGameDeckModule>().CanUseCard(spell) != 0 || spells.CanCastSpell(Hero, spell) != 0)
+            return;
+
+        DeactivateComponents();
+        targeting.Activate(spell);
+        SpellSelected?.Invoke(spell);
+    }
+
+    private void OnTargetingComplete(CastSpellResult result)
+    {
+        if (result.Tiles is null)
+        {
+            MatchHud.View?.ResetSelection();
+            targeting.Deactivate();
+            return;
+        }
+
+        if (MatchTutorial.IsInProgress && TypeOf(result.SpellId) == ESpellType.Minion)
+            MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.SummonMinion);
+
+        UpdateCurrentSelected(EntityId.Invalid, fromHud: false);
+        MatchHud.View?.MatchController.CastSpell(result.SpellId);
+        RegisterCast(result.Caster, result.Tiles, result.SpellId);
+    }
+
+    private void OnMovementComplete(MovementResult result)
+    {
+        if (result.Canceled)
+        {
+            movement.Deactivate();
+            return;
+        }
+
+        if (MatchTutorial.IsInProgress && result.Path is not null)
+            MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.Move);
+
+        RegisterMovement(result);
+    }
+}

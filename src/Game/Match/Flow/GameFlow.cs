@@ -1,0 +1,88 @@
+namespace Duvo.Game.Match.Flow;
+
+/// <summary>One running match: it knows who owns each turn, announces it, and keeps that turn's loop.</summary>
+internal sealed class GameFlow : IDisposable
+{
+    private static readonly SoundId PlayersTurn = new("hud_players_turn");
+    private static readonly SoundId OpponentsTurn = new("hud_opponents_turn");
+
+    private readonly IPlayerModule players = GamePlayEngine.Module<IPlayerModule>();
+    private readonly IScriptedSequenceModule sequences = GamePlayEngine.Module<IScriptedSequenceModule>();
+    private readonly GameStateTracker tracker;
+    private readonly PlayerId firstToPlay;
+    private TurnFlow? turn;
+    private bool isOver;
+
+    public GameFlow(GameStateTracker tracker)
+    {
+        this.tracker = tracker;
+        var room = GamePlayEngine.Module<IGameplayProtocolModule>().Properties.GetRoomProperty(RoomProperties.StaticInfo);
+        firstToPlay = room?.firstToPlay ?? throw new InvalidOperationException("The room is not set up.");
+        MatchAnalytics.TrackTrainingBattleReached();
+    }
+
+    public PlayerId GetActivePlayer(int turnNumber) => turnNumber % 2 == 0 ? firstToPlay : players.OpponentId(firstToPlay);
+
+    public void BeginTurn(int turnNumber)
+    {
+        if (isOver)
+            return;
+
+        // The end of the last turn may have been missed, and its controller must not stay live in this one.
+        EndTurn();
+        var player = GetActivePlayer(turnNumber);
+        GamePlayEngine.Module<IStatusModule>().StartTurn(player, turnNumber);
+        Announce(player == players.LocalPlayerId);
+        turn = new TurnFlow(player, turnNumber, tracker);
+        turn.ExecuteTurn();
+
+        if (GamePlayEngine.Module<IEntityModule>().GetPlayerHero(player) is { Exists: true } hero)
+        {
+            sequences.ToggleOptionalEvent(true);
+            sequences.Execute<FocusHeroOnTurnBeginSequence>(hero.id);
+        }
+    }
+
+    public void EndTurn()
+    {
+        turn?.Controller.EndTurn();
+        Dispose();
+    }
+
+    public IEnumerator GameOver(PlayerId winner, EEndGameCondition condition)
+    {
+        isOver = true;
+        EndTurn();
+        IGameOverFlow? ending = condition switch
+        {
+            EEndGameCondition.KillHero => new HeroKillGameOverFlow(),
+            EEndGameCondition.PortalRush => new PortalRushGameOverFlow(sequences),
+            _ => null,
+        };
+        yield return ending is null ? Wait.Seconds(1) : ending.PlayGameOver(winner, condition);
+        if (MatchTutorial.IsInProgress)
+            MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.BeatVudevo);
+    }
+
+    /// <summary>Stops the turn loop without a word to its controller.</summary>
+    public void Dispose()
+    {
+        turn?.Dispose();
+        turn = null;
+    }
+
+    private void Announce(bool isLocal)
+    {
+        tracker.Set(EGameState.PlayerTurn, isLocal);
+        tracker.Set(EGameState.OpponentTurn, !isLocal);
+        if (MatchHud.View is not { } hud)
+            return;
+
+        if (isLocal)
+            hud.StartPlayerTurn(MatchTutorial.IsInProgress);
+        else
+            hud.StartOpponentTurn();
+
+        GameEngine.Module<ISoundModule>().PlaySound(isLocal ? PlayersTurn : OpponentsTurn);
+    }
+}

@@ -1,0 +1,98 @@
+using Duvo.Game.Platform.Rooms;
+
+namespace Duvo.Game.Match.Flow;
+
+/// <summary>What is shown between the set board and the first turn: the intro, and in the tutorial whatever it has to say.</summary>
+internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
+{
+    private readonly IPlayerModule players = GamePlayEngine.Module<IPlayerModule>();
+    private TaskHandle? task;
+    private int? waitingPopup;
+    private bool isTutorialReady;
+
+    public bool IsPlaying => task is { IsDone: false };
+
+    private static ITutorialModule Tutorial => GameEngine.Module<ITutorialModule>();
+
+    public void Start() => task = GamePlayEngine.TaskRunner(MatchTutorial.BattleType switch
+    {
+        EBattleType.Tutorial => StartTutorial(),
+        EBattleType.Training => StartTraining(),
+        _ => StartRanked(),
+    });
+
+    public void OnTutorialReady() => isTutorialReady = true;
+
+    public void RemoveWaitingForOpponentPopup()
+    {
+        if (waitingPopup is { } id)
+            InfoPopup.HidePopup(id);
+
+        waitingPopup = null;
+    }
+
+    public void Dispose()
+    {
+        task?.Stop();
+        RemoveWaitingForOpponentPopup();
+    }
+
+    private static IEnumerator PlayIntro()
+    {
+        yield return GamePlayEngine.Module<IScriptedSequenceModule>().Execute<IntroductionSequence>();
+    }
+
+    private IEnumerator StartRanked()
+    {
+        yield return PlayIntro();
+        CompleteSetup();
+    }
+
+    private IEnumerator StartTraining()
+    {
+        yield return PlayIntro();
+        Tutorial.PlayTrainingIntroTutorial();
+        yield return Wait.Until(() => isTutorialReady);
+        if (flow.AppState.HasFlag(GamePlayEngine.AppState.HasConnection))
+        {
+            CompleteSetup();
+            GamePlayEngine.Module<IActionSuggestionModule>().ToggleActionSuggestion(true);
+        }
+        else
+        {
+            yield return Tutorial.StopTutorial();
+            flow.GameOver(players.RemotePlayerId, EEndGameCondition.MatchCanceled);
+        }
+    }
+
+    private IEnumerator StartTutorial()
+    {
+        var camera = GamePlayEngine.Module<ICameraModule>();
+        camera.ResetZoom();
+        camera.ScrollTo(GamePlayEngine.Module<IMapModule>().MapLayout.Center, instant: true);
+
+        var ui = GameEngine.Module<IUIModule>();
+        yield return Wait.While(ui.IsTransitioning);
+        yield return ui.ShowViewAsync(EScreen.TutorialBlockerPrompt, EViewLayer.Prompt);
+        yield return ui.ShowViewAsync(EScreen.HudScreen, EViewLayer.Main);
+        yield return Tutorial.NotifyTutorialEvent(ETutorialEvent.GameLoaded);
+        yield return Wait.Until(() => isTutorialReady);
+        if (!GamePlayEngine.GameIsOver && RoomClient.Current.InRoom)
+        {
+            flow.CompleteSetup();
+            yield break;
+        }
+
+        GamePlayEngine.IsInGame = false;
+        GamePlayEngine.TaskRunner(MatchTutorial.Interrupt());
+    }
+
+    private void CompleteSetup()
+    {
+        flow.CompleteSetup();
+        if (!players.IsRemotePlayerReady())
+            waitingPopup = InfoPopup.ShowWaitingForOpponent();
+
+        MatchAnalytics.TrackStart();
+    }
+}
