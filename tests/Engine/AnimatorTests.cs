@@ -1,0 +1,106 @@
+using Duvo.Content.Kits.Motion;
+
+namespace Duvo.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly Sandbox game = new() { FrameSeconds = 0.1 };
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_view_starts_hidden_and_an_early_outro_waits_for_the_intro()
+    {
+        var (animator, puppet) = Animate(Machines.View(Fade(0, 1), Fade(1, 0)));
+        Assert.Equal(("Start", 0), (animator.CurrentState().Name, puppet.color.A));
+
+        animator.SetTrigger("Unknown");
+        animator.SetTrigger("Intro");
+        game.Step();
+        animator.SetTrigger("Outro");
+        game.WaitUntil(() => animator.CurrentState().IsName("Idle"));
+        Assert.Equal(Color.White, puppet.color);
+
+        game.WaitUntil(() => animator.CurrentState().IsName("Done"));
+        Assert.Equal(0, puppet.color.A);
+        animator.SetTrigger("Intro");
+        game.WaitUntil(() => animator.CurrentState().IsName("Base Layer.Idle"));
+    }
+
+    [Fact]
+    public void A_long_frame_skips_no_event_and_playing_from_the_middle_skips_the_earlier_ones()
+    {
+        var clip = Clips.Loop("Walk", 1).Event(0.2f, nameof(Puppet.Say), "left").Event(0.7f, nameof(Puppet.Say), "right");
+        var (animator, puppet) = Animate(Machines.Playing(clip));
+
+        animator.Advance(2.3f);
+        animator.Play("Walk", normalizedTime: 0.5f);
+        animator.Advance(0.3f);
+
+        Assert.Equal(["left", "right", "left", "right", "left", "right"], puppet.Said);
+    }
+
+    [Fact]
+    public void An_action_fades_back_to_rest_and_then_leaves_the_value_alone()
+    {
+        var hop = Clips.Once("Hop", 0.5f).Move("", (0, Vector3.Zero), (0.5f, Vector3.UnitY)).Turn("NoSuchJoint", (0, Vector3.One));
+        var (animator, puppet) = Animate(Machines.New("Figure").State("Idle").Action("Hop", hop, fade: 0.2f));
+        puppet.Node.LocalPosition = Vector3.UnitX;
+
+        animator.SetTrigger("Hop");
+        game.Run(0.5);
+        Assert.Equal(new Vector3(1, 1, 0), puppet.Node.LocalPosition);
+        game.WaitUntil(() => animator.IsInTransition());
+        game.WaitUntil(() => !animator.IsInTransition());
+        Assert.Equal(Vector3.UnitX, puppet.Node.LocalPosition);
+
+        puppet.Node.LocalPosition = Vector3.UnitZ;
+        game.Step();
+        Assert.Equal(Vector3.UnitZ, puppet.Node.LocalPosition);
+    }
+
+    [Fact]
+    public void Triggers_of_one_frame_are_served_in_order_and_behaviours_hear_each_state()
+    {
+        var machine = Machines.New("Figure").State("Idle").State("Run").Behaviour("Run", new Announcer())
+            .On("Idle", from: null, to: "Idle").On("Run", from: null, to: "Run")
+            .Layer("Face").State("Calm").State("Angry").When(Condition.Is("Hurt"), from: null, to: "Angry");
+        var (animator, puppet) = Animate(machine);
+
+        animator.SetTrigger("Run");
+        animator.SetTrigger("Idle");
+        animator.SetBool("Hurt", true);
+        game.Step(3);
+
+        Assert.Equal(["enter Run", "exit Run"], puppet.Said);
+        Assert.Equal(("Idle", "Angry"), (animator.CurrentState().Name, animator.CurrentState(1).Name));
+
+        animator.Node.SetActive(false);
+        Assert.Equal("Calm", animator.CurrentState(1).Name);
+    }
+
+    private static AnimationClip Fade(float from, float to) => Clips.Once("Fade", 0.3f).Key<Puppet>("", "color.A", (0, from), (0.3f, to));
+
+    private static (Animator, Puppet) Animate(StateMachine machine)
+    {
+        var node = Node.Create("Puppet");
+        var puppet = node.Add<Puppet>();
+        return (node.Add(new Animator { Machine = machine }), puppet);
+    }
+
+    private sealed class Puppet : Component
+    {
+        public Color color = Color.White;
+
+        public List<string> Said { get; } = [];
+
+        public void Say(string word) => Said.Add(word);
+    }
+
+    private sealed class Announcer : StateBehaviour
+    {
+        public override void OnStateEnter(Animator animator, StateInfo state) => animator.Node.Require<Puppet>().Say($"enter {state.Name}");
+
+        public override void OnStateExit(Animator animator, StateInfo state) => animator.Node.Require<Puppet>().Say($"exit {state.Name}");
+    }
+}

@@ -1,0 +1,177 @@
+using System.Text;
+using CsCheck;
+using Duvo.Content.Compiler;
+using Duvo.Content.Compiler.Checks;
+
+namespace Duvo.Tests;
+
+public sealed class BundleTests : IDisposable
+{
+    private readonly Sandbox game = new();
+    private readonly TemporaryFolder folder = new();
+
+    public void Dispose()
+    {
+        game.Dispose();
+        folder.Dispose();
+    }
+
+    [Fact]
+    public void A_template_keeps_its_wiring_through_a_bundle_and_a_copy()
+    {
+        var files = Compile(content =>
+        {
+            var stats = content.Add("data", "Stats", new Stats { Levels = { ["hero"] = [1, 2] } });
+            content.Add("units", "Unit", UnitTemplate(stats));
+        });
+        var data = Open(files, "data");
+        var template = Open(files, "units").Load<Unit>("Unit")!;
+        var stats = data.Load<Stats>("Stats")!;
+        data.Close();
+
+        var unit = Node.Instantiate(template);
+        unit.onHit.Invoke(3);
+
+        Assert.Same(stats, unit.stats);
+        Assert.Equal([1, 2], stats.Levels["hero"]);
+        Assert.Equal(1, stats.TimesLoaded);
+        Assert.Same(unit.Node.Children[0], Assert.IsType<Weapon>(unit.gear[0]).Hand);
+        Assert.NotSame(template.gear[0], unit.gear[0]);
+        Assert.Equal((3, 0), (unit.Damage, template.Damage));
+        Assert.Equal((SoundId.Invalid, new SoundId("Roar")), (unit.unsetSound, unit.sound));
+        Assert.NotSame(stats.Levels["hero"], stats.Copy().Levels["hero"]);
+    }
+
+    [Fact]
+    public void An_unnamed_asset_that_two_bundles_use_is_stored_once()
+    {
+        var shared = new Stats();
+        var files = Compile(content =>
+        {
+            content.Add("a", "Unit", UnitTemplate(shared));
+            content.Add("b", "Unit", UnitTemplate(shared));
+        });
+        var manifest = Open(files, "manifest").Load<BundleManifest>(BundleManifest.AssetName)!;
+        Open(files, Assert.Single(manifest.DependenciesOf("a")));
+
+        Assert.Same(Open(files, "a").Load<Unit>("Unit")!.stats, Open(files, "b").Load<Unit>("Unit")!.stats);
+    }
+
+    [Fact]
+    public void The_compiler_names_the_asset_that_breaks_a_rule()
+    {
+        Assert.Contains("units/Bare: Unit.stats is not set", ProblemWith(content => content.Add("units", "Bare", new Node().Add<Unit>())));
+        Assert.Contains("units/Odd: Unit.extra", ProblemWith(content => content.Add("units", "Odd", new Node().Add(new Unit { extra = new Bomb() }))));
+        Assert.Contains("need each other", ProblemWith(content =>
+        {
+            var first = content.Add("a", "First", new Stats());
+            first.next = content.Add("b", "Second", new Stats { next = first });
+        }));
+
+        static string ProblemWith(Action<ContentBuilder> build) => Assert.Throws<ContentException>(() => Compile(build)).Message;
+    }
+
+    [Fact]
+    public void The_game_s_content_compiles_to_the_same_bytes_as_the_build_did()
+    {
+        Assert.All(ContentCompiler.CompileGame(), file =>
+            Assert.True(file.Value.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(Repository.Content, file.Key))), file.Key));
+    }
+
+    [Fact]
+    public void A_bundle_that_names_a_class_outside_the_content_builds_nothing()
+    {
+        var bytes = Encoding.Latin1.GetString(new AssetWriter(new Node().Add<Unit>().Node).ToBytes(_ => default));
+        var hostile = BundleFormat.Write([("Unit", Encoding.Latin1.GetBytes(bytes.Replace("+Unit", "+Bomb")))]);
+
+        var error = Assert.Throws<BundleException>(() => Open("hostile", hostile).Load<Node>("Unit"));
+
+        Assert.Contains("hostile", error.Message);
+        Assert.Contains("not content", error.Message);
+        Assert.Empty(Host.Local<List<Bomb>>());
+    }
+
+    [Fact]
+    public void Damaged_bytes_give_an_error_that_names_the_bundle_and_forged_ones_nothing_worse()
+    {
+        var asset = new AssetWriter(UnitTemplate(null!)).ToBytes(_ => default);
+        var file = BundleFormat.Write([("Unit", asset)]);
+
+        Gen.Select(Gen.Int[0, int.MaxValue], Gen.Byte[1, 255], Gen.Bool).Sample((place, flip, cut) =>
+        {
+            game.Focus();
+            Assert.Contains("broken", Assert.Throws<BundleException>(() => Load(Damage(file))).Message);
+            Assert.True(Record.Exception(() => Load(BundleFormat.Write([("Unit", Damage(asset))]))) is null or BundleException);
+
+            byte[] Damage(byte[] sound)
+            {
+                var bytes = sound.ToArray();
+                bytes[place % bytes.Length] ^= flip;
+                return cut ? bytes[..(place % bytes.Length)] : bytes;
+            }
+        }, iter: 300, threads: 1);
+
+        void Load(byte[] bytes) => Open("broken", bytes).Load<Node>("Unit");
+    }
+
+    private static Node UnitTemplate(Stats stats)
+    {
+        var node = new Node("Unit");
+        var unit = node.Add(new Unit { stats = stats, sound = new SoundId("Roar"), gear = [new Weapon(node.AddChild(new Node("Hand")))] });
+        unit.onHit.Bind(unit.Hit);
+        return node;
+    }
+
+    private static SortedDictionary<string, byte[]> Compile(Action<ContentBuilder> build) =>
+        ContentCompiler.Compile([new Pack(build)], [new RequiredFieldsCheck()]);
+
+    private Bundle Open(SortedDictionary<string, byte[]> files, string name) =>
+        Open(name, files.Single(file => file.Key.Contains($"/{name}_")).Value);
+
+    private Bundle Open(string name, byte[] bytes)
+    {
+        var path = folder[Path.GetRandomFileName()];
+        File.WriteAllBytes(path, bytes);
+        return Bundle.Open(name, path);
+    }
+
+    private sealed class Pack(Action<ContentBuilder> build) : IContentPack
+    {
+        public void Build(ContentBuilder content) => build(content);
+    }
+
+    private sealed class Stats : Asset
+    {
+        public Stats? next;
+
+        public Dictionary<string, int[]> Levels { get; init; } = [];
+
+        public int TimesLoaded { get; private set; }
+
+        protected override void OnLoaded() => TimesLoaded++;
+    }
+
+    [Content]
+    private abstract record Gear;
+
+    private sealed record Weapon(Node Hand) : Gear;
+
+    private sealed class Unit : Component
+    {
+        public Stats stats = null!;
+        public List<Gear> gear = [];
+        public SoundId sound;
+        public SoundId unsetSound = default;
+        public Signal<int> onHit = new();
+        public object? extra;
+
+        public int Damage { get; private set; }
+
+        public void Hit(int damage) => Damage += damage;
+    }
+
+    private sealed class Bomb
+    {
+        public Bomb() => Host.Local<List<Bomb>>().Add(this);
+    }
+}
