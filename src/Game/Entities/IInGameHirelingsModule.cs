@@ -10,6 +10,9 @@ public interface IInGameHirelingsModule : IBaseGameplayModule
 
     Dictionary<ECharacterInfoType, int> GetHirelingInfo(SpellDefinition summonSpell, int level, EClockCycle cycle);
 
+    /// <summary>What the next level adds to each figure; all 0 at the top level.</summary>
+    Dictionary<ECharacterInfoType, int> GetHirelingUpgradeInfo(SpellGroupId spellGroupId, int level, EClockCycle cycle);
+
     bool IsMainStat(SpellId summonSpell, ECharacterInfoType stat);
 
     /// <summary>The hireling that the spell creates; invalid when it creates nothing.</summary>

@@ -13,6 +13,15 @@ public sealed class SpellInfoSystem : ISpellInfoSystem
         return [.. GetRangeInfo(spell), .. GetInfosFromCategory(spell), .. GetInfosFromEffect(spell)];
     }
 
+    public List<SpellEffectInfo> GetSpellInfosNextLevel(SpellId spellId)
+    {
+        var card = GameEngine.Module<ICardModule>().Cards[IdMapping.GetSpellGroupIdFromSpellId(spellId)];
+        var level = card.SpellDefinition.Level;
+        return level >= GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity)
+            ? []
+            : GetSpellInfos(IdMapping.GetSpellId(IdMapping.GetBackendFromSpellId(spellId), level + 1));
+    }
+
     public SpellEffectInfo[] GetStatusInfos(StatusDataId statusId, int stackToAdd)
     {
         var status = Databases.Status[statusId];

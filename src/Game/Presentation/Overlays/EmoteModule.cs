@@ -17,6 +17,11 @@ public sealed class EmoteModule(AssetPath configPath) : BaseGameplayModule(confi
     public void ShowEmote(PlayerId sender, EmoteId emoteId)
     {
         var isLocal = sender == Battle.Players.LocalPlayerId;
+        if (isLocal)
+        {
+            Analytics.TrackEvent(new AnalyticEmojiEvent(emoteId));
+        }
+
         if (emotes.TryGetValue(emoteId, out var emote))
         {
             Battle.Hud?.PushEmote(isLocal, emote.Texture);
