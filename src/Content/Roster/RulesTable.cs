@@ -18,8 +18,7 @@ public sealed class RulesTable : IContentTable
     public OrderedDictionary<StatusDataId, StatusDefinition> Statuses { get; } = [];
     public OrderedDictionary<TierId, TierEntry> Tiers { get; } = [];
 
-    /// <summary>Says where the databases lie.</summary>
-    public static DatabasesHolderConfig Config => new()
+    private static DatabasesHolderConfig Config => new()
     {
         Abilities = PathOf<AbilityDatabase>(),
         EntityDefinitions = PathOf<EntityDefinitionDatabase>(),
@@ -61,6 +60,7 @@ public sealed class RulesTable : IContentTable
         Save(new StatsDatabase { Database = [.. StatsPacks.Select(row => new StatsPackEntry(row.Key, row.Value))] });
         Save(new StatusDatabase { database = [.. Statuses.Select(row => new StatusEntry(row.Key, row.Value))] });
         Save(new TierDatabase { Tiers = [.. Tiers.Values] });
+        content.AddModuleConfig(BundleName, nameof(GameConfig.DatabaseHolderModuleConfig), Config);
 
         void Save(Asset database) => content.Add(BundleName, database.GetType().Name, database);
     }

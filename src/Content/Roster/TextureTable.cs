@@ -10,8 +10,6 @@ public sealed class TextureTable : IContentTable
     /// <summary>After the tables that add pictures, and before the one that lists the modules' configurations.</summary>
     public int Order => 10;
 
-    public static TextureModuleConfig Config => new() { TextureDatabase = new(nameof(TextureDatabase), BundleName) };
-
     public TextureId Add(TextureId id, Picture picture) =>
         pictures.TryAdd(id, picture) ? id : throw new ArgumentException($"There already is a picture with the id of '{id}'.");
 
@@ -31,5 +29,7 @@ public sealed class TextureTable : IContentTable
         }
 
         content.Add(BundleName, nameof(TextureDatabase), new TextureDatabase { Textures = [.. entries] });
+        var config = new TextureModuleConfig { TextureDatabase = new(nameof(TextureDatabase), BundleName) };
+        content.AddModuleConfig(BundleName, nameof(GameConfig.TextureModuleConfig), config);
     }
 }

@@ -46,12 +46,6 @@ internal static class CatalogueRows
 
     public static IdMapping.SkinDefinition[] Skins =>
     [
-        new(1, "1", Vozidudi),
-        new(2, "2", Vudevo),
-        new(3, "3", Ridadide),
-        new(4, "4", LadyFrost),
-        new(5, "5", Dira),
-        new(6, "6", RidoziduKlaus),
         new(1, "vozidudiday", Vozidudi),
         new(2, "vozidudinight", Vozidudi),
         new(3, "vudevoday", Vudevo),

@@ -12,9 +12,11 @@ internal static class ModuleTable
     public static void CreateSupportModules(GameEngine engine, GameConfig config)
     {
         engine.Register<IAppStateListenerModule>(new AppStateListenerModule());
+        engine.Register<ITextureModule>(new TextureModule(config.TextureModuleConfig));
         engine.Register<ISaveModule>(new SaveModule());
         engine.Register<INetworkModule>(new NetworkModule());
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
+        engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<IHirelingModule>(new HirelingModule());
         engine.Register<IPoolModule>(new PoolModule());
         engine.Register<IProcessingModule>(new ProcessingModule());
