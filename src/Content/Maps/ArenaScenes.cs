@@ -1,3 +1,5 @@
+using Duvo.Content.App;
+
 namespace Duvo.Content.Maps;
 
 /// <summary>The scene of each map.</summary>

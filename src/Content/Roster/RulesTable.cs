@@ -1,3 +1,5 @@
+using Duvo.Content.App;
+
 namespace Duvo.Content.Roster;
 
 /// <summary>Collects the definitions of the battle rules from every pack, and writes them as the nine databases.</summary>

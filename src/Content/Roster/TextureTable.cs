@@ -1,3 +1,5 @@
+using Duvo.Content.App;
+
 namespace Duvo.Content.Roster;
 
 /// <summary>Collects the pictures that the game asks for by id.</summary>

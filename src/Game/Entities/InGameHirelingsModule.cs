@@ -56,7 +56,7 @@ public sealed class InGameHirelingsModule() : BaseGameplayModule, IInGameHirelin
 
     public Dictionary<ECharacterInfoType, int> GetHirelingUpgradeInfo(SpellGroupId spellGroupId, int level, EClockCycle cycle)
     {
-        var card = GameEngine.Module<ICardModule>().Cards[spellGroupId];
+        var card = GameEngine.Module<ICardModule>().Cards[spellGroupId]!;
         var isTopLevel = level >= GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity);
         var next = GetHirelingInfo(card.SpellDefinition, isTopLevel ? level : level + 1, cycle);
         return GetHirelingInfo(card.SpellDefinition, level, cycle).ToDictionary(now => now.Key, now => next[now.Key] - now.Value);

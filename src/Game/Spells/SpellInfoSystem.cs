@@ -15,7 +15,7 @@ public sealed class SpellInfoSystem : ISpellInfoSystem
 
     public List<SpellEffectInfo> GetSpellInfosNextLevel(SpellId spellId)
     {
-        var card = GameEngine.Module<ICardModule>().Cards[IdMapping.GetSpellGroupIdFromSpellId(spellId)];
+        var card = GameEngine.Module<ICardModule>().Cards[IdMapping.GetSpellGroupIdFromSpellId(spellId)]!;
         var level = card.SpellDefinition.Level;
         return level >= GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity)
             ? []
