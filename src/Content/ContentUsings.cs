@@ -5,3 +5,7 @@ global using Duvo.Content.Kits.Meshes;
 global using Duvo.Content.Kits.Screens;
 global using Duvo.Content.Maps;
 global using Duvo.Content.Roster;
+global using Duvo.Content.Effects;
+global using Duvo.Content.Kits;
+global using Duvo.Content.Kits.Audio;
+global using Duvo.Content.Sounds;

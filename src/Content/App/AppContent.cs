@@ -12,6 +12,13 @@ public static class AppContent
         return content.Add(bundle, property, config);
     }
 
+    /// <summary>Adds an asset and answers the path by which other content refers to it.</summary>
+    public static AssetPath AddAt<T>(this ContentBuilder content, string bundle, string name, T asset) where T : class
+    {
+        content.Add(bundle, name, asset);
+        return new AssetPath(name, bundle);
+    }
+
     /// <summary>Adds a scene that the scene module loads by the id of its name.</summary>
     public static SceneId AddGameScene(this ContentBuilder content, string bundle, string name, params Node[] roots)
     {

@@ -13,7 +13,7 @@ public sealed class AudioMixer : IFrameSystem
     private readonly List<Voice> starting = [];
     private readonly List<Voice> voices = [];
 
-    public FramePhase Phase => FramePhase.Effects;
+    public FramePhase Phase => FramePhase.Layout;
 
     public void Run()
     {

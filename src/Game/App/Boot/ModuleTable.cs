@@ -19,6 +19,11 @@ internal static class ModuleTable
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<IHirelingModule>(new HirelingModule());
         engine.Register<IPoolModule>(new PoolModule());
+        engine.Register<IVfxModule>(new VfxModule(config.VfxModuleConfig));
+        engine.Register<ISoundModule>(new SoundModule(config.SoundModuleConfig));
+        engine.Register<ISfxModule>(new SfxModule(config.SfxModuleConfig));
+        engine.Register<IUIModelRendererModule>(new UIModelRendererModule());
         engine.Register<IProcessingModule>(new ProcessingModule());
+        engine.Register<IMusicModule>(new MusicModule(config.MusicModuleConfig));
     }
 }

@@ -10,7 +10,7 @@ public interface IEmoteModule : IBaseGameplayModule
 }
 
 /// <inheritdoc cref="IEmoteModule"/>
-public sealed class EmoteModule(AssetPath configPath) : BaseGameplayModule(configPath), IEmoteModule
+public sealed class EmoteModule(AssetPath configPath) : BaseGameplayModule<EmoteModuleConfig>(configPath), IEmoteModule
 {
     private Dictionary<EmoteId, EmoteDefinition> emotes = [];
 
@@ -32,8 +32,7 @@ public sealed class EmoteModule(AssetPath configPath) : BaseGameplayModule(confi
 
     protected override IEnumerator Initialize_Internal()
     {
-        var config = LoadManaged<EmoteModuleConfig>(moduleConfigPath);
-        yield return config;
-        emotes = config.Asset!.Emotes.ToDictionary(emote => emote.Id);
+        emotes = Config.Emotes.ToDictionary(emote => emote.Id);
+        yield break;
     }
 }

@@ -3,10 +3,9 @@ using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
 namespace Duvo.Game.Presentation.Overlays;
 
 /// <inheritdoc cref="IFloatingTextModule"/>
-public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModule(configPath), IFloatingTextModule
+public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModule<FloatingTextModuleConfig>(configPath), IFloatingTextModule
 {
     private readonly List<FloatingTextQueue> floatingTextsQueues = [];
-    private FloatingTextModuleConfig config = null!;
     private Dictionary<EUserActionError, ErrorLocEntry> errorsLoc = [];
 
     /// <summary>None before the match is set up, after it is over, and when it ended without ever showing the HUD.</summary>
@@ -38,13 +37,11 @@ public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModul
 
     protected override IEnumerator Initialize_Internal()
     {
-        var request = LoadManaged<FloatingTextModuleConfig>(moduleConfigPath);
-        yield return request;
-        config = request.Asset!;
-        errorsLoc = config.errorsLoc.ToDictionary(entry => entry.Error);
+        errorsLoc = Config.errorsLoc.ToDictionary(entry => entry.Error);
         GamePlayEngine.Module<IGameFlowModule>().GameSetupComplete += () => container = Battle.Hud?.FloatingTextContainer;
         Battle.Statuses.OnStatusAddedEvent += (statusId, owner) => AnnounceStatus("+", statusId, owner);
         Battle.Statuses.OnStatusRemovedEvent += (statusId, owner) => AnnounceStatus("-", statusId, owner);
+        yield break;
     }
 
     private void Clear()
@@ -77,6 +74,6 @@ public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModul
             floatingTextsQueues.Add(queue);
         }
 
-        queue.Add(Node.Instantiate(config.floatingTextModel, container), text, type);
+        queue.Add(Node.Instantiate(Config.floatingTextModel, container), text, type);
     }
 }

@@ -8,12 +8,11 @@ public interface ILifeBarModule : IBaseGameplayModule
 }
 
 /// <inheritdoc cref="ILifeBarModule"/>
-public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule(configPath), ILifeBarModule
+public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule<LifeBarModuleConfig>(configPath), ILifeBarModule
 {
     private const float NonSelectedSize = 0.8f;
 
     private readonly Dictionary<EntityId, UnitBar> lifeBars = [];
-    private LifeBarModuleConfig config = null!;
 
     private static IStatsModule Stats => GamePlayEngine.Module<IStatsModule>();
 
@@ -23,7 +22,7 @@ public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule(con
     {
         if (BarOf(entityId) is { } bar)
         {
-            bar.Node.LocalScale = config.lifebarScale * (selected ? 1 : NonSelectedSize);
+            bar.Node.LocalScale = Config.lifebarScale * (selected ? 1 : NonSelectedSize);
             bar.SetSelected(selected);
         }
     }
@@ -41,12 +40,10 @@ public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule(con
 
     protected override IEnumerator Initialize_Internal()
     {
-        var request = LoadManaged<LifeBarModuleConfig>(moduleConfigPath);
-        yield return request;
-        config = request.Asset!;
         Battle.Screens.OnViewReveal.AddListener(OnViewReveal);
         Battle.Statuses.OnStatusAddedEvent += OnStatusAdded;
         Battle.Statuses.OnStatusRemovedEvent += OnStatusRemoved;
+        yield break;
     }
 
     protected override IEnumerator OnEnable()
@@ -74,7 +71,7 @@ public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule(con
         var anchor = Node.Create("LifeBarAnchor", visual.Node);
         anchor.LocalPosition = Vector3.UnitY * (character?.LifeBarAnchorY ?? 0);
 
-        var bar = Node.Instantiate(config.lifeBarTemplate, Battle.Hud?.LifeBarContainer);
+        var bar = Node.Instantiate(Config.lifeBarTemplate, Battle.Hud?.LifeBarContainer);
         var health = Stats.GetStatInfo(unit.statsPackId, EStat.HitPoints);
         bar.SetHealth(health.Value, health.Max);
         bar.SetLevel(unit.level);
@@ -125,7 +122,7 @@ public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule(con
         foreach (var (bar, _) in lifeBars.Values)
         {
             bar.Node.SetParent(hud.LifeBarContainer, keepWorldPose: false);
-            bar.Node.LocalScale = config.lifebarScale * NonSelectedSize;
+            bar.Node.LocalScale = Config.lifebarScale * NonSelectedSize;
         }
     }
 

@@ -12,6 +12,8 @@ public sealed class KillHeroSequence : KillSequence
     /// <inheritdoc cref="winMessages"/>
     public string[] loseMessages = [];
 
+    private Canvas? coveredHud;
+
     public static event Action? Begin
     {
         add => Host.Local<Events>().Begin += value;
@@ -24,11 +26,7 @@ public sealed class KillHeroSequence : KillSequence
         remove => Host.Local<Events>().End -= value;
     }
 
-    public string GetMessage(bool isWinner)
-    {
-        var terms = isWinner ? winMessages : loseMessages;
-        return Localization.Get(terms[Rng.Range(0, terms.Length)]);
-    }
+    public string GetMessage(bool isWinner) => Localization.Get(Rng.Pick(isWinner ? winMessages : loseMessages));
 
     protected override IEnumerator ExecuteWithOptional()
     {
@@ -38,8 +36,10 @@ public sealed class KillHeroSequence : KillSequence
             .ToList();
         animators.ForEach(animator => animator.Speed = animationSpeed);
 
-        // The backdrop covers the HUD for the length of the cinematic.
+        // Widgets are drawn over every camera, so the backdrop can only cover the HUD by switching it off.
         var backdrop = Battle.Camera.CameraBackground;
+        coveredHud = Battle.Hud?.LifeBarContainer.Parent?.GetInParent<Canvas>();
+        coveredHud?.Enabled = false;
         var isWinner = !Battle.IsLocal(EntityId);
         backdrop.PlayIn(GetMessage(isWinner), isWinner);
 
@@ -51,12 +51,17 @@ public sealed class KillHeroSequence : KillSequence
 
         animators.ForEach(animator => animator.Speed = 1);
         backdrop.PlayOut();
+        UncoverHud();
         killCamera.PlayOut();
         yield return Wait.Seconds(2);
 
         RemoveIfStill(EEntityType.Hero);
         Host.Local<Events>().End?.Invoke();
     }
+
+    protected override void Interupt_Internal() => UncoverHud();
+
+    private void UncoverHud() => coveredHud?.Enabled = true;
 
     private sealed class Events
     {

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Sequences;
 
 /// <inheritdoc cref="IScriptedSequenceModule"/>
-public sealed class ScriptedSequenceModule(AssetPath configPath) : BaseGameplayModule(configPath), IScriptedSequenceModule
+public sealed class ScriptedSequenceModule(AssetPath configPath) : BaseGameplayModule<ScriptedSequenceConfig>(configPath), IScriptedSequenceModule
 {
     private readonly List<BaseScriptedSequence> running = [];
     private Dictionary<Type, BaseScriptedSequence> sequencesByType = [];
@@ -44,10 +44,9 @@ public sealed class ScriptedSequenceModule(AssetPath configPath) : BaseGameplayM
 
     protected override IEnumerator Initialize_Internal()
     {
-        var config = LoadManaged<ScriptedSequenceConfig>(moduleConfigPath);
-        yield return config;
-        sequencesByType = config.Asset!.Sequences.ToDictionary(entry => entry.Sequence.GetType(), entry => entry.Sequence);
-        sequenceById = config.Asset.Sequences.ToDictionary(entry => entry.Id, entry => entry.Sequence);
+        sequencesByType = Config.Sequences.ToDictionary(entry => entry.Sequence.GetType(), entry => entry.Sequence);
+        sequenceById = Config.Sequences.ToDictionary(entry => entry.Id, entry => entry.Sequence);
+        yield break;
     }
 
     private BaseScriptedSequence Run(BaseScriptedSequence template, object?[] args)

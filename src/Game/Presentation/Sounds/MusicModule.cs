@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Sounds;
 
 /// <inheritdoc cref="IMusicModule"/>
-public sealed class MusicModule(AssetPath configPath) : BaseModule(configPath), IMusicModule
+public sealed class MusicModule(AssetPath configPath) : BaseModule<MusicModuleConfig>(configPath), IMusicModule
 {
     private readonly Queue<IEnumerator> fadeTasksQueue = new();
     private TaskHandle? currentFadeTask;
@@ -13,7 +13,7 @@ public sealed class MusicModule(AssetPath configPath) : BaseModule(configPath), 
 
     public override string Id => nameof(IMusicModule);
 
-    public MusicModuleConfig Config { get; private set; } = null!;
+    MusicModuleConfig IMusicModule.Config => Config;
 
     private static ISoundModule Sounds => GameEngine.Module<ISoundModule>();
 
@@ -81,13 +81,6 @@ public sealed class MusicModule(AssetPath configPath) : BaseModule(configPath), 
         {
             Log.Error("Trying to crossfade to an invalid music index");
         }
-    }
-
-    protected override IEnumerator Initialize_Internal()
-    {
-        var config = LoadManaged<MusicModuleConfig>(moduleConfigPath);
-        yield return config;
-        Config = config.Asset!;
     }
 
     private bool IsTrack(int index) => index >= 0 && index < currentMusic.Length;

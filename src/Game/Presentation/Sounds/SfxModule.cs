@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Sounds;
 
 /// <inheritdoc cref="ISfxModule"/>
-public sealed class SfxModule(AssetPath configPath) : BaseModule(configPath), ISfxModule
+public sealed class SfxModule(AssetPath configPath) : BaseModule<SfxModuleConfig>(configPath), ISfxModule
 {
     private ILookup<EntityDefinitionId, SfxData> rows = null!;
 
@@ -15,9 +15,8 @@ public sealed class SfxModule(AssetPath configPath) : BaseModule(configPath), IS
 
     protected override IEnumerator Initialize_Internal()
     {
-        var config = LoadManaged<SfxModuleConfig>(moduleConfigPath);
-        yield return config;
-        rows = config.Asset!.SfxData.ToLookup(row => row.EntityDefinitionId);
+        rows = Config.SfxData.ToLookup(row => row.EntityDefinitionId);
+        yield break;
     }
 
     private static void Play(SfxData? row)

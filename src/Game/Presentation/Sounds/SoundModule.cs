@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Sounds;
 
 /// <inheritdoc cref="ISoundModule"/>
-public sealed class SoundModule(AssetPath configPath) : BaseModule(configPath), ISoundModule
+public sealed class SoundModule(AssetPath configPath) : BaseModule<SoundModuleConfig>(configPath), ISoundModule
 {
     private const int FullVolume = 100;
 
@@ -123,19 +123,17 @@ public sealed class SoundModule(AssetPath configPath) : BaseModule(configPath), 
     protected override IEnumerator Initialize_Internal()
     {
         container ??= Node.CreatePersistent("SoundAssetContainer");
-        var config = LoadManaged<SoundModuleConfig>(moduleConfigPath);
-        yield return config;
-        var database = LoadManaged<SoundDatabase>(config.Asset!.SoundDatabase);
+        var database = LoadManaged<SoundDatabase>(Config.SoundDatabase);
         yield return database;
 
         // Each level of the tree is requested as a whole, so the catalogue costs a few frames however large it is.
-        var banks = database.Asset!.Banks.ToDictionary(bank => bank.Id, bank => LoadManaged<SoundBank>(bank.BankPath)).Values;
+        var banks = database.RequiredAsset.Banks.ToDictionary(bank => bank.Id, bank => LoadManaged<SoundBank>(bank.BankPath)).Values;
         yield return Wait.Until(() => banks.All(bank => bank.Complete));
-        var items = banks.SelectMany(bank => bank.Asset!.Sounds).ToDictionary(entry => entry.Id, entry => LoadManaged<SoundItem>(entry.SoundPath));
+        var items = banks.SelectMany(bank => bank.RequiredAsset.Sounds).ToDictionary(entry => entry.Id, entry => LoadManaged<SoundItem>(entry.SoundPath));
         yield return Wait.Until(() => items.Values.All(item => item.Complete));
         foreach (var (id, item) in items)
         {
-            soundDatabase[id] = item.Asset!;
+            soundDatabase[id] = item.RequiredAsset;
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Vfx;
 
 /// <inheritdoc cref="IVfxModule"/>
-public sealed class VfxModule(AssetPath configPath) : BaseModule(configPath), IVfxModule
+public sealed class VfxModule(AssetPath configPath) : BaseModule<VfxModuleConfig>(configPath), IVfxModule
 {
     private readonly IPoolModule poolModule = GameEngine.Module<IPoolModule>();
     private readonly Dictionary<VfxId, VfxGroupInfo> vfxGroups = [];
@@ -50,11 +50,9 @@ public sealed class VfxModule(AssetPath configPath) : BaseModule(configPath), IV
     protected override IEnumerator Initialize_Internal()
     {
         Container ??= Node.CreatePersistent("VfxAssetContainer");
-        var config = LoadManaged<VfxModuleConfig>(moduleConfigPath);
-        yield return config;
-        var catalogue = LoadManaged<VfxDatabase>(config.Asset!.VfxDatabase);
+        var catalogue = LoadManaged<VfxDatabase>(Config.VfxDatabase);
         yield return catalogue;
-        database = catalogue.Asset!.Vfxdatas.ToDictionary(row => row.VfxId);
+        database = catalogue.RequiredAsset.Vfxdatas.ToDictionary(row => row.VfxId);
     }
 
     private static PoolId PoolOf(VfxId vfxId) => new(vfxId.ToString());
