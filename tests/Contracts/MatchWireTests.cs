@@ -13,7 +13,8 @@ public sealed class MatchWireTests
     public static TheoryData<Type> Records =>
     [
         .. typeof(BaseCommandDto).Assembly.GetTypes()
-            .Where(type => type.Namespace?.StartsWith("Duvo.Contracts.Match") == true && type.IsDefined(typeof(MessagePackObjectAttribute))),
+            .Where(type => type.Namespace?.StartsWith("Duvo.Contracts.Match") == true && !type.IsAbstract)
+            .Where(type => type.IsDefined(typeof(MessagePackObjectAttribute))),
     ];
 
     [Fact]

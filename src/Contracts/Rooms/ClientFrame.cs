@@ -11,6 +11,7 @@ namespace Duvo.Contracts.Rooms;
 [Union(5, typeof(LeaveFrame))]
 [Union(6, typeof(CloseRoomFrame))]
 [Union(7, typeof(RaiseEventFrame))]
+[MessagePackObject]
 public abstract record ClientFrame
 {
     internal virtual bool IsComplete() => true;

@@ -11,6 +11,7 @@ namespace Duvo.Contracts.Rooms;
 [Union(5, typeof(ActorChangedFrame))]
 [Union(6, typeof(PropertiesChangedFrame))]
 [Union(7, typeof(EventFrame))]
+[MessagePackObject]
 public abstract record ServerFrame
 {
     internal virtual bool IsComplete() => true;

@@ -28,6 +28,7 @@ namespace Duvo.Contracts.Match.Events;
 [Union(22, typeof(ForfeitGameDto))]
 [Union(23, typeof(MatchmakingCommandDto))]
 [Union(24, typeof(PingCommandDto))]
+[MessagePackObject]
 public abstract class BaseCommandDto
 {
     [Key(0)] public MessageArgs args = null!;
