@@ -37,3 +37,6 @@ global using Duvo.Game.Ui.Config;
 global using Duvo.Game.Ui.Manager;
 global using Duvo.Game.Ai;
 global using Duvo.Game.Hud;
+global using Duvo.Game.Ui.Controls;
+global using Duvo.Game.Ui.Layouts;
+global using Duvo.Game.Ui.Tints;

@@ -72,7 +72,7 @@ public static class Localization
     {
         public event Action? Changed;
 
-        public Dictionary<string, string[]> Terms { get; } = [];
+        public Dictionary<string, string[]> Terms { get; } = new(Bundle.BuiltIn.Load<TextTable>(TextTable.AssetName)?.Terms ?? []);
         public Dictionary<string, Picture> Sprites { get; } = [];
         public HashSet<string> Missing { get; } = [];
         public HashSet<Label> Followers { get; } = [];

@@ -1,0 +1,61 @@
+namespace Duvo.Content.Kits.Ui;
+
+/// <summary>The roots of screens: each has its canvas, its view, and the intro and outro that the screen manager waits on.</summary>
+public static class Views
+{
+    private const float In = Theme.IntroSeconds, Out = Theme.OutroSeconds;
+
+    private static readonly StateMachine Fades = Machines.View(FadeIn(), FadeOut());
+
+    private static readonly StateMachine Pops = Machines.View(
+        FadeIn().Scale("Stage", (0, .8f), (In, 1, Ease.OutBack)), FadeOut().Scale("Stage", (0, 1), (Out, .9f)));
+
+    private static readonly StateMachine Rises = Machines.View(
+        Clips.Once("Intro", In).Fade("Stage", (0, 0), (In * .7f, 1)).Slide("Stage", (0, new Vector2(0, -50)), (In, Vector2.Zero, Ease.Out)),
+        Clips.Once("Outro", Out / 2).Fade("Stage", (0, 1), (Out / 2, 0)));
+
+    /// <summary>Dims and blocks what is behind it, and pops its content up. The content is usually a <see cref="Dialog"/>.</summary>
+    public static TView Prompt<TView>(Func<TView, RectNode> build) where TView : Component, new() =>
+        Root(build, Solid(Theme.Dimmer).Blocking().Named("Dimmer"), Pops);
+
+    /// <summary>Covers the display with a backdrop, the menu's own unless one is given. The content is usually a <see cref="Page"/>.</summary>
+    public static TView FullScreen<TView>(Func<TView, RectNode> build, Picture? backdrop = null) where TView : Component, new() =>
+        Root(build, Art(backdrop ?? Surfaces.Backdrop).Cropped().Blocking().Named("Backdrop"), Rises);
+
+    /// <summary>
+    /// Nothing but its content, over whatever is behind: a bar, the HUD. It fades in and out unless it is given a
+    /// <see cref="Machines.View"/>, whose clips can fade "" and move "Stage" or any named piece.
+    /// </summary>
+    public static TView Sheer<TView>(Func<TView, RectNode> build, StateMachine? machine = null) where TView : Component, new() =>
+        Root(build, null, machine ?? Fades);
+
+    /// <summary>A window with a title, a close button unless that is null, and a column that is as tall as it needs.</summary>
+    public static RectNode Dialog(RectNode title, RectNode? close, params IEnumerable<RectNode?> content) => Column(content)
+        .With(title.Height(104).Dock(Anchor.Top, 8, margin: close is null ? 40 : 120), close?.At(Anchor.TopRight, -18, -14))
+        .On(Surfaces.Window).Blocking().Gap(28).Pad(40, 166, 40, 52).Width(Theme.DialogWidth).At(Anchor.Center).Named("Dialog");
+
+    /// <summary>A column from the top of the display to its bottom, which stays as wide as a phone in a wider window.</summary>
+    public static RectNode Page(params IEnumerable<RectNode?> content)
+    {
+        var page = Column(content).Align(Anchor.Top).Pad(Theme.Margin).Width(UiSpace.ReferenceSize.X).Named("Page");
+        return page.Between(Anchor.Bottom, Anchor.Top);
+    }
+
+    /// <summary>A <see cref="Page"/> that keeps clear of the menu's top bar and navigation bar.</summary>
+    public static RectNode MenuPage(params IEnumerable<RectNode?> content) =>
+        Page(content).Pad(Theme.Margin, Theme.TopBarHeight + Theme.Gap, Theme.Margin, Theme.NavigationHeight + Theme.Gap);
+
+    private static AnimationClip FadeIn() => Clips.Once("Intro", In).Fade("", (0, 0), (In / 2, 1));
+
+    private static AnimationClip FadeOut() => Clips.Once("Outro", Out).Fade("", (0, 1), (Out, 0));
+
+    private static TView Root<TView>(Func<TView, RectNode> build, RectNode? behind, StateMachine machine) where TView : Component, new()
+    {
+        // The view is on its node first, so that the builder can add companions beside it.
+        var root = Area(behind).Named(typeof(TView).Name).Having(new Canvas()).Faded(1).Animated(machine).Having(new CanvasScalerSafeArea());
+        var view = root.Add<TView>();
+        (view as ScreenView)?.animator = root.Require<Animator>();
+        root.With(Area(Area(build(view)).Faded(1).Named("Stage")).Having(new SafeArea()).Named("Safe"));
+        return view;
+    }
+}
