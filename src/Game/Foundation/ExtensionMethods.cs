@@ -1,6 +1,6 @@
 namespace Duvo.Game.Foundation;
 
-/// <summary>Small operations on flag sets and on the node tree.</summary>
+/// <summary>Small operations on flag sets, the node tree and controls.</summary>
 public static class ExtensionMethods
 {
     /// <summary>The declared single-bit members that are set in <paramref name="flags"/>, lowest bit first.</summary>
@@ -11,6 +11,9 @@ public static class ExtensionMethods
     public static Node? GetChildInHierarchy(this Node trans, string childName) => trans.FindDeep(childName);
 
     public static Node[] GetChildrenInHierarchy(this Node trans, string childName) => [.. trans.Tree().Where(node => node.Name == childName)];
+
+    /// <summary>Sets the field's text without telling its listeners.</summary>
+    public static void SetValue(this TextField instance, string value) => instance.SetTextWithoutNotify(value);
 
     private static bool IsSingleBit<T>(T member) where T : struct, Enum => BitOperations.IsPow2(EnumUtility.ToBits(member));
 }

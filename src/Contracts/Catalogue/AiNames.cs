@@ -1,0 +1,63 @@
+namespace Duvo.Contracts.Catalogue;
+
+/// <summary>The names that bots play under, which no player may take.</summary>
+public static class AiNames
+{
+    public static IReadOnlyList<string> All { get; } =
+    [
+        "Acorn2", "ada1814", "ada471", "ada846", "AdaAnvil", "AdaxCricket", "AmberBadger", "AmberRaven", "AmberStoat", "amberwalrus",
+        "AshenComet", "AshenFalcon", "ashenkettle", "AshenMagpie", "Badger24", "bea1905", "bea391", "BeaxBiscuit", "Beetle10",
+        "Biscuit5", "Biscuit64", "Biscuit95", "BoldLynx", "BoldNoodle", "boldsprout", "BoldSprout", "Bramander", "Bramble33", "Bramius",
+        "Bramric", "Bramwin", "BriskBadger", "BriskThistle", "BriskWaffle", "Calander", "Caldra", "Calora", "Calwick", "Candle58",
+        "CaptCandle", "CaptGoblet", "CaptLantern", "CaptNoodle", "CaptParsnip", "CaptPuffin", "CaptQuill", "CaptTurnip", "CaptWalrus",
+        "cleo860", "cleo942", "CleoTheGecko", "CleverEmber", "CleverFalcon", "cleverkettle", "cleverradish", "CleverRaven",
+        "CleverTurnip", "CleverWren", "Comet49", "CosyAcorn", "cosyember", "CosyMitten", "CosyOtter", "CosyPickle", "cosythistle",
+        "CosyTurnip", "CosyWalrus", "CraftyFerret", "CraftyMoth", "CraftyPebble", "CraftyQuill", "CraftyRaven", "CraftySprout",
+        "craftystoat", "CraftyTurnip", "CraftyWaffle", "CraftyYak", "Cricket62", "Cricket91", "Crumpet85", "dario1028", "dario1511",
+        "DarioBiscuit", "DizzyCandle", "DizzyFalcon", "DizzyGecko", "dizzykettle", "DizzyQuill", "dizzythistle", "DocKettle",
+        "DocMitten", "DocMoth", "DocNewt", "DocNoodle", "DocWalrus", "DocWombat", "DocWren", "Dorbo", "Dordra", "Dorelle", "Dorith",
+        "Dorius", "Dorok", "Dorwick", "Dumpling70", "Dumpling91", "duskylantern", "DuskyMitten", "dustycrumpet", "EddaxMarmot",
+        "EddaxSprout", "Elelle", "Elett", "Eliko", "Elric", "Elwick", "Ember24", "Falcon48", "Falcon95", "femi1983", "FemixCrumpet",
+        "FemixNoodle", "Fenander", "Fendra", "Fenelle", "Fenett", "Fenith", "Fenora", "Fenwin", "Ferret58", "FizzyBiscuit",
+        "FizzyComet", "FizzyCricket", "fizzycrumpet", "fizzygoblet", "FizzyLantern", "FizzyNewt", "FizzyQuill", "FrostyMagpie",
+        "frostywaffle", "FuzzyCandle", "fuzzycricket", "FuzzyFalcon", "FuzzyLantern", "FuzzyLynx", "FuzzyMagpie", "FuzzyMuffin",
+        "FuzzyOtter", "FuzzyToad", "FuzzyWalrus", "Gardra", "Garelle", "Garok", "Garric", "Garwick", "GentleBadger", "gentlefalcon",
+        "GentleGoblet", "GentleNoodle", "GentleRadish", "GlumMarmot", "glumotter", "glumraven", "GlumWalrus", "glumwren", "Goblet40",
+        "GrumpyWaffle", "gus1619", "gus547", "gus66", "gus845", "Halander", "Halok", "Halwin", "hana1176", "HastyAnvil", "HastyRadish",
+        "HastyTeapot", "ines708", "InesHeron", "InesxWalrus", "Iskbo", "Iskdra", "Iskuna", "JollyBramble", "JollyPickle", "JollyToad",
+        "jonas1807", "jonas20", "jonas625", "JonasYak", "Jordra", "Jorelle", "Jorith", "Jorric", "Joruna", "Kelbo", "Kelelle", "Kelett",
+        "Kelora", "Keluna", "Kelwick", "Kelwin", "Kettle78", "kira1546", "kira1913", "kira554", "KiraNewt", "KiraxCandle", "LadyAnvil",
+        "LadyDumpling", "LadyGoblet", "LadyLynx", "LadyMarmot", "LadyPebble", "LadyRadish", "LankyBramble", "LankyRadish", "LankyStoat",
+        "LankyYak", "Lantern39", "LazyBeetle", "lazyember", "LazyLynx", "LazyPuffin", "LazyQuill", "LazyWren", "leif391", "LeifMagpie",
+        "LeifxRaven", "LoftyBadger", "LoftyCandle", "LoftyLynx", "LoftyRadish", "loftystoat", "loftytoad", "lotte1741", "LotteMoth",
+        "LuckyBeetle", "LuckyCandle", "LuckyHeron", "LuckyLynx", "luckymitten", "LuckyRadish", "luckyturnip", "Lumelle", "Lumiko",
+        "Lumric", "Lynx7", "Magpie59", "Marbo", "Marius", "Marora", "Maruna", "Marwin", "mateo811", "MateoMarmot", "MateoOtter",
+        "MellowMoth", "MellowTurnip", "mellowwren", "MerryCrumpet", "MerryEmber", "MerryMuffin", "MerryNoodle", "MistyWalrus",
+        "Mitten12", "MossyBeetle", "MossyEmber", "MossyLynx", "mossyotter", "MossyPuffin", "MossyWaffle", "MossyYak", "MuddyAnvil",
+        "MuddyBiscuit", "MuddyLantern", "MuddyMitten", "MuddyParsnip", "muddyradish", "MuddyWaffle", "MuddyWombat", "Muffin51",
+        "Muffin6", "nadia1212", "nadia1292", "nadia131", "nadia603", "nadia709", "nadia811", "NimbleCandle", "NimbleKettle",
+        "NimbleMitten", "Nimiko", "Nimith", "Nimora", "Nimric", "Nimuna", "Noodle32", "NoorGecko", "NoorTheOtter", "oddcrumpet",
+        "OddKettle", "OddPickle", "OddQuill", "OddToad", "OddWren", "OldBramble", "OldComet", "OldCrumpet", "OldEmber", "OldMitten",
+        "OldNewt", "OldPickle", "OldThistle", "OldWaffle", "Orander", "Ordra", "Orith", "Otter75", "otto1464", "otto619", "OttoMoth",
+        "OttoxSprout", "Pellius", "Pellora", "Pelluna", "PeppyLantern", "peppynoodle", "PeppyOtter", "PeppyQuill", "PeppyWaffle",
+        "PeppyWombat", "Pickle53", "Pickle69", "pluckyheron", "PluckyMitten", "pluckyraven", "PluckyWalrus", "PluckyYak", "priya360",
+        "PriyaxOtter", "Puffin39", "Puffin66", "QuietAcorn", "QuietMagpie", "QuietWaffle", "Quill13", "Quinbo", "Quinelle", "Quinett",
+        "Quinuna", "Quinwick", "Radish84", "rafa1838", "rafa298", "Raven51", "Raven81", "remy1823", "remy741", "Rosbo", "Rosdra",
+        "Roselle", "Rosric", "RowdyBiscuit", "RowdyCricket", "RowdyWaffle", "RustyBiscuit", "Sabbo", "Sabiko", "Sabok", "Sabuna",
+        "SaltyAcorn", "SaltyAnvil", "SaltyCandle", "SaltyMuffin", "saltypebble", "SaltyYak", "SirAcorn", "SirAnvil", "SirBeetle",
+        "SirBramble", "SirLantern", "SirLynx", "SirMagpie", "SirNewt", "SirOtter", "SirParsnip", "SirPuffin", "SirRadish", "SirThistle",
+        "SirWombat", "SirWren", "SirYak", "sleepyacorn", "SleepyPebble", "SleepySprout", "SleepyTurnip", "SlyComet", "SlyFerret",
+        "smokyanvil", "SmokyEmber", "SmokyLantern", "smokylynx", "SmokyMitten", "SmokyToad", "SnugGecko", "SnugMitten", "SnugMuffin",
+        "SoggyCandle", "SoggyMoth", "SoggyRadish", "soggytoad", "SpicyBadger", "SpicyCandle", "spicyember", "SpicyFerret", "Sprout16",
+        "Sprout32", "Sprout66", "Sprout75", "StormyMoth", "suki1047", "SunnyAcorn", "SunnyGecko", "SunnyRaven", "Tamett", "Tamiko",
+        "Tamius", "Tamok", "Tamric", "Teapot34", "theo122", "Thistle2", "Thistle75", "TinyEmber", "TinyGoblet", "TinyMagpie",
+        "TinyNoodle", "TinyThistle", "Toad4", "Toad65", "Turnip41", "Ulander", "Uldra", "Ulius", "Ulric", "uma569", "UmaTheAcorn",
+        "UmaTheMarmot", "UmaxBeetle", "UmaxToad", "Vesdra", "Vesith", "Vesius", "Waffle14", "Waffle4", "Waffle49", "Walrus80",
+        "WandaxRadish", "WilyFalcon", "WilyGoblet", "WilyLynx", "WilyMagpie", "wilypuffin", "WilySprout", "WobblyGoblet", "WobblyToad",
+        "Wombat61", "Wombat80", "Wren80", "Wren90", "Wynbo", "Wynett", "Wynok", "Wynuna", "Wynwick", "ximo1458", "ximo1538", "ximo384",
+        "ximo748", "ximo844", "XimoTheEmber", "XimoxBadger", "Yaruna", "Yarwick", "Zelbo", "Zelelle", "Zeliko", "Zelric",
+        "ZestyBiscuit", "zestymitten", "ZestyRadish", "zora384", "zora475", "zora523",
+    ];
+
+    public static bool IsAiName(string? name) => All.Contains(name);
+}
