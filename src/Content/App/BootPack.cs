@@ -15,8 +15,11 @@ public sealed class BootPack : IContentPack
     {
         content.Add(Bundle.BuiltInName, BuildInfo.ResourceName, new TextAsset { Text = BuildInformation });
         content.Add(Bundle.BuiltInName, PreInitPopup.ResourceName, BootPopup.Build());
-        content.AddScene(Bundle.BuiltInName, DuvoApp.BootScene, Launcher(), UiCamera());
+        content.AddScene(Bundle.BuiltInName, DuvoApp.BootScene, Launcher(), Offerwall());
         content.AddGameScene(AppContent.BundleName, GameStartUp.MainMenuScene.Name);
+        content.Table<ScreenTable>();
+        content.AddModuleConfig("ui", nameof(GameConfig.UiVisualConfig), new UIVisualConfig());
+        content.AddModuleConfig(AppContent.BundleName, nameof(GameConfig.AnalyticModuleConfig), new AnalyticsModuleConfig());
     }
 
     private static Node Launcher()
@@ -28,11 +31,11 @@ public sealed class BootPack : IContentPack
         return root;
     }
 
-    private static Node UiCamera()
+    private static Node Offerwall()
     {
-        var camera = new Node("UI Camera") { Tag = "UI Camera" };
-        camera.Add(new Camera { depth = -99, layers = default });
-        camera.Add<DontDestroyMe>();
-        return camera;
+        var node = new Node(nameof(Offerwall));
+        node.Add<TapjoyController>();
+        node.Add<DontDestroyMe>();
+        return node;
     }
 }

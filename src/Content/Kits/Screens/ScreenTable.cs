@@ -1,3 +1,5 @@
+using Duvo.Content.App;
+
 namespace Duvo.Content.Kits.Screens;
 
 /// <summary>The screen manager's configuration. Each screen gets a bundle of its own.</summary>
@@ -5,8 +7,6 @@ public sealed class ScreenTable : IContentTable
 {
     private readonly UISettings settings = new();
     private readonly SortedDictionary<EScreen, (Node Template, ScreenConfig Config)> screens = [];
-
-    public static AssetPath ConfigPath { get; } = new(nameof(UIModuleConfig), "ui");
 
     public IEnumerable<(EScreen Screen, Node Template, ScreenConfig Config)> All =>
         screens.Select(pair => (pair.Key, pair.Value.Template, pair.Value.Config));
@@ -22,7 +22,7 @@ public sealed class ScreenTable : IContentTable
 
     public void Write(ContentBuilder content)
     {
-        var moduleConfig = content.Add(ConfigPath.AssetBundle, ConfigPath.AssetName, new UIModuleConfig());
+        var moduleConfig = content.AddModuleConfig("ui", nameof(GameConfig.UiModuleConfig), new UIModuleConfig());
         content.Add(Bundle.BuiltInName, UISettings.ResourceName, settings);
         foreach (var (screen, template, config) in All)
         {

@@ -1,4 +1,6 @@
-using Duvo.Game.Platform;
+using Duvo.Game.Platform.Chat;
+using Duvo.Game.Platform.Rooms;
+
 
 namespace Duvo.Game.App.Boot;
 
@@ -34,10 +36,13 @@ public sealed class AppEnvironment(BuildInfo buildInfo, UserAgentCallback reply)
             }
         }
 
-        var settings = ServiceSettings.Current;
-        settings.ChatAppId = reply.environmentChatAppId ?? "";
-        settings.IosAnalyticsKey = FirstOf(reply.environmentFlurryIosId, DefaultIosAnalyticsKey);
-        settings.AndroidAnalyticsKey = FirstOf(reply.environmentFlurryAndroidId, DefaultAndroidAnalyticsKey);
+        ChatSettings.Current.AppId = reply.environmentChatAppId ?? "";
+        RoomClient.Current.Settings = new RoomSettings(
+            FirstOf(buildInfo.AppId, reply.environmentGameServerAppId),
+            FirstOf(buildInfo.GameServer, reply.environmentGameServerUrl));
+        AnalyticsModule.SetKeys(
+            FirstOf(reply.environmentFlurryIosId, DefaultIosAnalyticsKey),
+            FirstOf(reply.environmentFlurryAndroidId, DefaultAndroidAnalyticsKey));
     }
 
     private static string FirstOf(string? preferred, string? fallback) => string.IsNullOrEmpty(preferred) ? fallback ?? "" : preferred;

@@ -30,7 +30,7 @@ public sealed class GameStartUp(GameEngine engine, ContentUpdate content)
 
     private static IEnumerator DisplayLegalPrompt()
     {
-        if (!Preferences.Has(LegalValidationKey) && GameEngine.HasModule<IUIModule>())
+        if (!Preferences.Has(LegalValidationKey))
         {
             var info = new LegalValidationPromptControllerInfo { confirmClickCallback = () => Preferences.SetInt(LegalValidationKey, 1) };
             GameEngine.Module<IUIModule>().ShowView(EScreen.LegalValidationPrompt, EViewLayer.Prompt, info);
