@@ -6,7 +6,7 @@ namespace Duvo.Game.Grid;
 public sealed class GridPathVisual : Component
 {
     /// <summary>Keeps a cell from sampling its neighbours in the atlas.</summary>
-    private const float Inset = 0.0005f;
+    private const float Inset = 0.002f;
 
     /// <summary>The columns and rows of the atlas. Its cells are numbered in reading order.</summary>
     public Vector2Int textureTileCount;

@@ -8,6 +8,9 @@ namespace Duvo.Game.Grid;
 /// </summary>
 public sealed class GridZoneHighlight : Component
 {
+    /// <summary>Keeps a cell from sampling its neighbours in the atlas.</summary>
+    private const float Inset = 0.01f;
+
     private static readonly Vector2Int[] Quarters = [new(-1, 1), new(1, 1), new(-1, -1), new(1, -1)];
     private static readonly Rect Fill = new(0.01f, 0.01f, 0.09f, 0.09f);
 
@@ -33,7 +36,8 @@ public sealed class GridZoneHighlight : Component
         meshRenderer.mesh = squares.ToMesh();
     }
 
-    private static Rect Cell(int column, int rowFromBottom) => new(column / 4f, rowFromBottom / 4f, 0.25f, 0.25f);
+    private static Rect Cell(int column, int rowFromBottom) =>
+        new(column / 4f + Inset, rowFromBottom / 4f + Inset, 0.25f - 2 * Inset, 0.25f - 2 * Inset);
 
     private Rect PictureOf(Vector2Int tile, Vector2Int quarter)
     {

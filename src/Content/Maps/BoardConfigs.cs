@@ -1,0 +1,37 @@
+using Duvo.Content.Kits.Pictures;
+
+namespace Duvo.Content.Maps;
+
+/// <summary>The configurations of the grid, the guard zones and the pick-ups.</summary>
+public sealed class BoardConfigs : IContentPack
+{
+    private const string BundleName = "board";
+    private const int LongestGuardRange = 3;
+
+    public void Build(ContentBuilder content)
+    {
+        var guardStopper = new EffectRecipe("FX_GuardStopper", Fx.Decal(Icons.Shield, size: 0.5f).At(y: 0.03f));
+        content.Table<EffectTable>().Add(guardStopper);
+
+        content.AddMatchConfig(BundleName, nameof(GamePlayConfig.GridModuleConfig), new GridModuleConfig
+        {
+            TileSize = 1,
+            HighlightConfig = new GridHighlightConfig { HighlightsTypes = ZoneLooks.All(), GuardStopperVfx = guardStopper },
+            PathHighlightConfig = PathArrow.Create(),
+        });
+        content.AddMatchConfig(BundleName, nameof(GamePlayConfig.GuardZoneModuleConfig), new GuardZoneModuleConfig
+        {
+            AllEntitiesValidation = TargetValidationBlock.Of(EEntitySide.Ally, EEntityType.Hero, EEntityType.Hireling),
+            GuardZonesPatterns = [.. Enumerable.Range(0, LongestGuardRange + 1).Select(Patterns.Around)],
+            OnGuardOpponentVfx = Vfx.Guard,
+            OnGuardAlliedVfx = Vfx.Dust,
+            GuardVfxArgs = new VfxArguments { playOnce = true },
+            OnGuardSfx = Sfx.Swing,
+        });
+        content.AddMatchConfig(BundleName, nameof(GamePlayConfig.CollectableModuleConfig), new CollectibleModuleConfig
+        {
+            VfxCollectOutDay = Vfx.PickUp,
+            VfxCollectOutNight = Vfx.PickUp,
+        });
+    }
+}

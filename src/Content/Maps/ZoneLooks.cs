@@ -1,0 +1,45 @@
+using Duvo.Content.Kits.Pictures;
+using static Duvo.Content.Kits.Pictures.SvgKit;
+
+namespace Duvo.Content.Maps;
+
+/// <summary>The coloured areas that show ranges and targets on the board.</summary>
+public static class ZoneLooks
+{
+    private const int Cell = 64;
+    private const int Rim = 11;
+
+    public static HighlightEntry[] All() =>
+    [
+        Zone(EGridHighlightType.MoveRange, fill: "#2AA8FF", opacity: .55f, rim: "#D8F6FF"),
+        Zone(EGridHighlightType.GuardZone, fill: "#FF5A3C", opacity: .24f, rim: "#E8452E"),
+        Zone(EGridHighlightType.PowerRange, fill: "#9A5CFF", opacity: .42f, rim: "#E8D4FF"),
+        Zone(EGridHighlightType.PowerHit, fill: "#FFB01A", opacity: .7f, rim: "#FFF6B8"),
+        Zone(EGridHighlightType.AttackZone, fill: "#FF2E48", opacity: .55f, rim: "#FFD8D4"),
+        Zone(EGridHighlightType.UnlimitedRange, fill: "#2A2868", opacity: .25f, rim: "#8C90C8"),
+    ];
+
+    private static HighlightEntry Zone(EGridHighlightType type, string fill, float opacity, string rim)
+    {
+        var node = new Node($"{type}");
+        var atlas = Svg($"{type}Atlas", 4 * Cell, 4 * Cell, Atlas(fill, opacity, rim));
+        var renderer = node.Add(new MeshRenderer { materials = [Materials.Decal($"{type}", atlas)] });
+        return new(type, node.Add(new GridZoneHighlight { meshRenderer = renderer }));
+    }
+
+    /// <summary>Outer corners and inner corners on top; below them the bottom, left, top and right borders; then the plain fill.</summary>
+    private static string Atlas(string fill, float opacity, string rim)
+    {
+        const int corner = 20;
+        var tint = Opacity(opacity);
+        var outerCorners = Box(Rim / 2f, Rim / 2f, 2 * Cell - Rim, 2 * Cell - Rim, corner, fill, tint)
+            + Box(Rim / 2f, Rim / 2f, 2 * Cell - Rim, 2 * Cell - Rim, corner, "none", Stroke(Rim, rim));
+        var innerCorners = Box(2 * Cell, 0, 2 * Cell, 2 * Cell, 0, fill, tint) + Circle(3 * Cell, Cell, Rim, rim);
+        var borders = Box(0, 2 * Cell, 4 * Cell, 2 * Cell, 0, fill, tint)
+            + Box(0, 3 * Cell - Rim, Cell, Rim, 0, rim)
+            + Box(Cell, 2 * Cell, Rim, Cell, 0, rim)
+            + Box(2 * Cell, 2 * Cell, Cell, Rim, 0, rim)
+            + Box(4 * Cell - Rim, 2 * Cell, Rim, Cell, 0, rim);
+        return outerCorners + innerCorners + borders;
+    }
+}
