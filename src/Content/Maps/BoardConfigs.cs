@@ -1,4 +1,5 @@
 using Duvo.Content.Kits.Pictures;
+using Duvo.Content.Match;
 
 namespace Duvo.Content.Maps;
 
@@ -10,8 +11,7 @@ public sealed class BoardConfigs : IContentPack
 
     public void Build(ContentBuilder content)
     {
-        var guardStopper = new EffectRecipe("FX_GuardStopper", Fx.Decal(Icons.Shield, size: 0.5f).At(y: 0.03f));
-        content.Table<EffectTable>().Add(guardStopper);
+        var guardStopper = content.Table<EffectTable>().Add(Fx.Effect("FX_GuardStopper", Fx.Decal(Icons.Shield, size: 0.5f).At(y: 0.03f)));
 
         content.AddMatchConfig(BundleName, nameof(GamePlayConfig.GridModuleConfig), new GridModuleConfig
         {
