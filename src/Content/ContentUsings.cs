@@ -15,3 +15,5 @@ global using Duvo.Content.Kits.Words;
 global using static Duvo.Content.Kits.Ui.Containers;
 global using static Duvo.Content.Kits.Ui.Views;
 global using static Duvo.Content.Kits.Ui.Widgets;
+global using Duvo.Content.Kits.Figures;
+global using Duvo.Content.Kits.Arenas;
