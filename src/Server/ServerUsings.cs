@@ -3,3 +3,6 @@ global using Duvo.Contracts.Tables;
 global using Duvo.Server.Api;
 global using Duvo.Server.Sockets;
 global using Duvo.Server.Storage;
+global using Duvo.Server.Accounts;
+global using Duvo.Server.Heroes;
+global using Duvo.Server.Inventory;

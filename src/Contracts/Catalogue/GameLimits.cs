@@ -8,6 +8,8 @@ public static class GameLimits
     public const int Presets = 3;
     public const int ChestSlots = 4;
     public const int AbilitiesPerHero = 12;
+    public const int ShortestName = 3;
+    public const int LongestName = 16;
 
     /// <summary>The most sun gems, and the most moon gems, that a player can hold.</summary>
     public const int Gems = 5;

@@ -1,5 +1,4 @@
 using System.Text;
-using Duvo.Server.Accounts;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;

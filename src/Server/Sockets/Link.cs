@@ -1,5 +1,4 @@
 using Duvo.Contracts.Sockets;
-using Duvo.Server.Accounts;
 using Microsoft.AspNetCore.Http;
 
 namespace Duvo.Server.Sockets;
