@@ -17,3 +17,4 @@ global using static Duvo.Content.Kits.Ui.Views;
 global using static Duvo.Content.Kits.Ui.Widgets;
 global using Duvo.Content.Kits.Figures;
 global using Duvo.Content.Kits.Arenas;
+global using Duvo.Content.Backend;

@@ -20,7 +20,8 @@ public sealed record CardRow(int Id, string Name, CardRarity Rarity, int Tier, b
 }
 
 /// <summary>A hero with the skins and abilities that come free. An ability that is not listed as active is passive.</summary>
-public sealed record HeroRow(int Id, string Name, long DaySkin, long NightSkin, int DefaultActive, int DefaultPassive, int[] ActiveAbilities);
+public sealed record HeroRow(
+    int Id, string Name, long DaySkin, long NightSkin, int DefaultActive, int DefaultPassive, int[] ActiveAbilities);
 
 /// <summary>A costume of one hero, for day or for night.</summary>
 public sealed record SkinRow(long Id, string Name, int HeroId, SkinType Type);

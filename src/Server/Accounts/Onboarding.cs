@@ -42,7 +42,9 @@ public sealed class Onboarding : Feature
     public OnBoardingRewardDto MoveTo(long userId, int step)
     {
         if (step is < FirstStep or > CompletedStep)
+        {
             throw Refusal.BadRequest("The tutorial has no such step.");
+        }
 
         var furthest = Db.One<int>($"SELECT furthest_step FROM onboarding WHERE user_id = {userId}");
         Db.Execute($"""
@@ -54,7 +56,9 @@ public sealed class Onboarding : Feature
         for (var reached = furthest + 1; reached <= step; reached++)
         {
             foreach (var listener in All<IOnboardingListener>())
+            {
                 listener.OnStepReached(userId, reached, reward);
+            }
         }
 
         return reward;

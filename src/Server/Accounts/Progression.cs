@@ -23,14 +23,22 @@ public sealed class Progression : Feature
         var before = Of(userId);
         var (level, xp, orbs) = (before.level, before.currentXp + gained, 0);
         while (table.UserLevel(level + 1) is { } next && xp >= next.Xp)
+        {
             (level, xp, orbs) = (next.Level, xp - next.Xp, orbs + next.Orbs);
+        }
+
         if (table.UserLevel(level + 1) == null)
+        {
             xp = 0;
+        }
 
         Db.Execute($"UPDATE progression SET level = {level}, xp = {xp} WHERE user_id = {userId}");
         Get<Abilities>().GrantOrbs(userId, orbs);
         foreach (var listener in All<IXpListener>())
+        {
             listener.OnXpGained(userId, gained);
+        }
+
         return new AccountDeltaDto { levelDelta = level - before.level, xpDelta = xp - before.currentXp, orbsDelta = orbs };
     }
 }

@@ -30,14 +30,18 @@ public sealed class SignIn : Feature
     private GetAccountsResponse WithAll(AccountDto[]? claims)
     {
         if (claims is not { Length: <= MaxAccountsPerRequest } || claims.Any(claim => claim == null))
+        {
             throw Refusal.BadRequest("The accounts are missing.");
+        }
 
         var proved = claims.Where(IsProved).DistinctBy(claim => claim.AccountType)
             .Select(claim => (claim.AccountType, claim.accountId!))
             .ToList();
         var userId = proved.Select(OwnerOf).FirstOrDefault(owner => owner != null) ?? Get<Users>().Create().Id;
         if (!proved.Exists(account => account.AccountType == AccountType.GAME))
+        {
             proved.Add((AccountType.GAME, Credential.New()));
+        }
 
         var token = Get<Sessions>().Open(userId);
         var reply = new GetAccountsResponse { token = token, accounts = [] };
@@ -45,7 +49,9 @@ public sealed class SignIn : Feature
         {
             var owner = OwnerOf((type, id)) ?? Attach(userId, type, id);
             if (type != AccountType.GAME)
+            {
                 Db.Execute($"INSERT OR REPLACE INTO proofs VALUES ({type}, {Credential.Hash(id)}, {Credential.Hash(token)})");
+            }
 
             Get<PushChannel>().Discard(owner);
             reply.accounts[$"{type}"] = new AccountDto { user = Get<Users>().Of(owner).ToDto(), accountType = $"{type}", accountId = id };
@@ -59,7 +65,9 @@ public sealed class SignIn : Feature
         var userId = OwnerOf((type, id)) ?? throw Refusal.Unauthorized();
         var caller = Get<Sessions>().UserOf(token);
         if (type != AccountType.GAME && caller != userId && (caller == null || !WasProvedBy(token!, type, id)))
+        {
             throw Refusal.Unauthorized();
+        }
 
         var ids = new Dictionary<string, string> { [$"{type}"] = id };
 

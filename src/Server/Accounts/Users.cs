@@ -36,11 +36,16 @@ public sealed class Users : Feature
         var tier = Table<BalancingTable>().Tiers[0].tier;
         var id = Db.One<long>($"INSERT INTO users (name, tier, created_at) VALUES ('', {tier}, {NowMilliseconds}) RETURNING id");
         while (name == null || FindByName(name) != null)
+        {
             name = $"Player{Random.Next(100_000, 1_000_000)}";
+        }
 
         Db.Execute($"UPDATE users SET name = {name}, name_key = {KeyOf(name)} WHERE id = {id}");
         foreach (var feature in All<Feature>())
+        {
             feature.OnNewUser(id);
+        }
+
         return Of(id);
     }
 
@@ -71,9 +76,14 @@ public sealed class Users : Feature
     private void Rename(long userId, string? name)
     {
         if (name is not { Length: <= GameLimits.LongestName } || name.Trim().Length < GameLimits.ShortestName || name.Any(IsUnfit))
+        {
             throw Refusal.BadRequest("That is no name for a player.");
+        }
+
         if (AiNames.IsAiName(name.Trim()) || (FindByName(name) is { } holder && holder.Id != userId))
+        {
             throw Refusal.Conflict("That name is taken.");
+        }
 
         Db.Execute($"UPDATE users SET name = {name.Trim()}, name_key = {KeyOf(name)}, has_chosen_name = 1 WHERE id = {userId}");
     }
@@ -90,7 +100,10 @@ public sealed class Users : Feature
             currentPreset = preset,
         };
         foreach (var source in All<IProfileSource>())
+        {
             source.Describe(userId, profile);
+        }
+
         return profile;
     }
 }

@@ -43,13 +43,17 @@ public sealed class Abilities : Feature
     public LearnHeroAbilityResponse Learn(long userId, long heroId, int ability)
     {
         if (Table<RosterTable>().Hero(heroId) is not { } hero || ability is < 1 or > GameLimits.AbilitiesPerHero)
+        {
             throw Refusal.NotFound("There is no such ability.");
+        }
 
         // Asking twice, as a client does whose first reply was lost, costs nothing more.
         var learned = Learned(userId, hero);
         var cost = learned.Contains(ability) ? 0 : Table<BalancingTable>().AbilityCost(learned.Length);
         if (cost > Orbs(userId))
+        {
             throw Refusal.Conflict("The player cannot afford that.");
+        }
 
         Db.Execute($"UPDATE orbs SET amount = amount - {cost} WHERE user_id = {userId}");
         Db.Execute($"INSERT OR IGNORE INTO abilities VALUES ({userId}, {heroId}, {ability})");

@@ -21,7 +21,10 @@ public sealed class Presets : Feature
         routes.Put("/presets", call =>
         {
             foreach (var preset in call.Body<SaveUserPresetsRequest>().presets ?? throw Refusal.BadRequest("The presets are missing."))
+            {
                 Save(call.UserId, preset);
+            }
+
             return new SaveUserPresetsResponse { success = true };
         });
         routes.Post("/presets/{slot}/select", call =>
@@ -69,11 +72,15 @@ public sealed class Presets : Feature
     public void Save(long userId, PresetDto? preset)
     {
         if (preset == null || Deck.From(preset) is not { } deck)
+        {
             throw Refusal.BadRequest("A preset is incomplete.");
+        }
 
         RefuseUnknown(preset.presetIndex);
         if (!CanField(userId, deck))
+        {
             throw Refusal.Forbidden("A preset holds something that the player does not have, or has it in the wrong place.");
+        }
 
         Db.Execute($"UPDATE presets SET deck = {JsonSerializer.Serialize(deck)} WHERE user_id = {userId} AND slot = {preset.presetIndex}");
     }
@@ -81,14 +88,18 @@ public sealed class Presets : Feature
     private static void RefuseUnknown(int slot)
     {
         if (slot is < 1 or > GameLimits.Presets)
+        {
             throw Refusal.NotFound("There is no such preset.");
+        }
     }
 
     private bool CanField(long userId, Deck deck)
     {
         var owned = Get<Inventories>().Of(userId);
         if (Roster.Hero(deck.Hero) is not { } hero || !owned.heroOwned.Contains(hero.Id))
+        {
             return false;
+        }
 
         var learned = Get<Abilities>().Learned(userId, hero);
         return HasSkin(deck.DaySkin, SkinType.DAY)

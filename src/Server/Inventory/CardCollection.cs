@@ -14,12 +14,16 @@ public sealed class CardCollection : Feature
         var inventories = Get<Inventories>();
         var balancing = Table<BalancingTable>();
         if (Table<RosterTable>().Card(cardId) is not { } card || inventories.Card(userId, cardId) is not { } owned)
+        {
             throw Refusal.NotFound("The player has no such card.");
+        }
 
         // Every rarity needs as many copies as a common card of the same level; price and reward go by rarity.
         var level = owned.currentLevel + 1;
         if (balancing.CardLevel(level) is not { } common || balancing.CardLevel(level + balancing.LevelDeltas[card.Rarity]) is not { } own)
+        {
             throw Refusal.Conflict("The card is at its last level.");
+        }
 
         inventories.SpendCards(userId, cardId, common.Copies);
         inventories.Spend(userId, CurrencyType.SOFT, own.Coins);

@@ -26,7 +26,9 @@ public sealed class Inventories : Feature
         Grant(userId, CurrencyType.SOFT, Table<BalancingTable>().StartingCoins);
         Grant(userId, CurrencyType.HARD, Table<BalancingTable>().StartingHardCurrency);
         foreach (var card in Table<RosterTable>().Cards.Where(card => card.IsStarting))
+        {
             GrantCards(userId, card.Id, 1);
+        }
 
         foreach (var hero in Table<RosterTable>().Heroes)
         {
@@ -111,9 +113,14 @@ public sealed class Inventories : Feature
     private static void RefuseUnlessCovered(long amount, int balance)
     {
         if (amount < 0)
+        {
             throw Refusal.BadRequest("An amount cannot be negative.");
+        }
+
         if (amount > balance)
+        {
             throw Refusal.Conflict("The player cannot afford that.");
+        }
     }
 
     private sealed record OwnedCard(long Id, int Copies, int Level)
