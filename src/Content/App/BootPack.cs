@@ -19,7 +19,6 @@ public sealed class BootPack : IContentPack
         content.AddGameScene(AppContent.BundleName, GameStartUp.MainMenuScene.Name);
         content.Table<ScreenTable>();
         content.AddModuleConfig("ui", nameof(GameConfig.UiVisualConfig), new UIVisualConfig());
-        content.AddModuleConfig(AppContent.BundleName, nameof(GameConfig.AnalyticModuleConfig), new AnalyticsModuleConfig());
     }
 
     private static Node Launcher()
