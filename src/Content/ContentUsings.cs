@@ -18,3 +18,4 @@ global using static Duvo.Content.Kits.Ui.Widgets;
 global using Duvo.Content.Kits.Figures;
 global using Duvo.Content.Kits.Arenas;
 global using Duvo.Content.Backend;
+global using Duvo.Content.Staging;

@@ -10,7 +10,7 @@ public sealed class ArenaScenes : IContentPack
         foreach (var map in BattleMaps.All)
         {
             var root = new Node(map.Name);
-            root.Add(new MapController { objects = [root.AddChild(BoardSurface.Create())] });
+            root.Add(new MapController { objects = [root.AddChild(BoardSurface.Create()), root.AddChild(Daylight.Create())] });
             content.AddGameScene($"arena-{map.Name.ToLowerInvariant()}", map.Name, root);
         }
     }

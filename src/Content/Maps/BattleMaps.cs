@@ -105,7 +105,7 @@ public sealed class BattleMaps : IContentPack
     {
         var rules = content.Table<RulesTable>();
         foreach (var map in All)
-            rules.Map(map.Id, map.ToData(new MusicData()));
+            rules.Map(map.Id, map.ToData(MusicSets.Battle));
 
         for (var tier = 1; tier <= ByTier.Count; tier++)
         {

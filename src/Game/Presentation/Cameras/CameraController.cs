@@ -51,7 +51,9 @@ public sealed class CameraController : Component
         if (delta != Vector2.Zero)
         {
             Battle.Sequences.ToggleOptionalEvent(false);
-            scrollCameraTarget.MoveBy(new Vector3(delta.X, 0, delta.Y));
+
+            // From where the view is, which near an edge is not where its target is.
+            scrollCameraTarget.MoveBy(shot.offset + new Vector3(delta.X, 0, delta.Y));
         }
     }
 

@@ -1,0 +1,54 @@
+using static Duvo.Content.Kits.Pictures.SvgKit;
+
+namespace Duvo.Content.Staging;
+
+/// <summary>The bar above a unit: its health in a badge of its side's colour, with what it can still do beneath.</summary>
+internal static class LifeBars
+{
+    private const float BadgeWidth = 78;
+
+    private static readonly Picture Track = Svg("LifeTrack", 104, 32, Box(2.5f, 2.5f, 99, 27, 13, "#3A2C66", Stroke(5)));
+
+    public static LifeBar Build()
+    {
+        var (ally, foe) = (Side(Swatch.Green, Swatch.Blue), Side(Swatch.Red, Swatch.Red));
+        var preview = Fill(Swatch.Gold);
+        var health = Text().FontSize(33).Size(BadgeWidth - 10, 44).At(Anchor.Left, 5, 1);
+        var levelText = Text().FontSize(26);
+        var level = Emblem(Icons.Xp, levelText, 46).Pin(Anchor.Left, -18);
+        var statuses = Row().Gap(2).Size(240, 44).At(Anchor.Top, 0, 46);
+        var (move, attack) = (Pip(Icons.Boot, -46), Pip(Icons.Sword, -12));
+        preview.SetActive(false);
+
+        var body = Area(Art(Track).Size(104, 32).At(Anchor.Right), ally, foe, preview, health, level, statuses, move, attack);
+        return Area(body).Size(166, 48).Pin(Anchor.Center).Named("LifeBar").Add(new LifeBar
+        {
+            body = body,
+            healthPlayerFillImage = ally.Require<Image>(),
+            healthOpponentFillImage = foe.Require<Image>(),
+            glowFillImages = [preview.Require<Image>()],
+            healthTxt = health.Require<Label>(),
+            levelSupport = level,
+            levelTxt = levelText.Require<Label>(),
+            statusContainer = statuses,
+            statusIconTemplate = LoadedArt().Size(44).Require<TextureItem>(),
+            movementObjAvailable = move,
+            actionObjAvailable = attack,
+        });
+    }
+
+    /// <summary>The badge hangs off the fill, so the two are shown and hidden together.</summary>
+    private static RectNode Side(Swatch fill, Swatch badge) => Fill(fill).With(
+        Art(Svg($"LifeBadge-{badge.Name}", BadgeWidth, 48,
+                Box(2.5f, 2.5f, BadgeWidth - 5, 43, 21, badge.Name, Stroke(5)) + Box(12, 8, BadgeWidth - 24, 12, 6, "#fff", Opacity(.28f))))
+            .Size(BadgeWidth, 48).At(Anchor.Left, 2 - BadgeWidth));
+
+    private static RectNode Fill(Swatch swatch)
+    {
+        var fill = Art(Svg($"LifeFill-{swatch.Name}", 85, 22, Box(-12, 0, 97, 22, 11, swatch.Name) + Box(-4, 3, 81, 6, 3, "#fff", Opacity(.35f))));
+        fill.Require<Image>().fill = EFill.FromLeft;
+        return fill.Size(85, 22).At(Anchor.Right, -5);
+    }
+
+    private static RectNode Pip(Picture icon, float x) => Icon(icon, 34).At(Anchor.TopRight, x + 6, 22);
+}
