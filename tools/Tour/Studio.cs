@@ -23,6 +23,7 @@ public sealed class Studio(Offscreen screen, TourOptions options)
         screen.Save(game.Host, path);
         game.ThrowOnLoggedErrors();
         Console.WriteLine(Path.GetRelativePath(Environment.CurrentDirectory, path));
+        game.TextProblems().ForEach(problem => Console.WriteLine($"  text: {problem}"));
     }
 }
 

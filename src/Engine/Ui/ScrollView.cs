@@ -5,7 +5,10 @@ public enum EScrollMovement { Elastic, Clamped, Unrestricted }
 /// <summary>Slides a content rectangle inside its own: by drag, with inertia, and by wheel.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
-    private const float WheelStep = 190, Friction = 2.6f, Spring = 14, RestSpeed = 12;
+    /// <summary>How far one notch of the wheel scrolls.</summary>
+    public const float WheelStep = 190;
+
+    private const float Friction = 2.6f, Spring = 14, RestSpeed = 12;
 
     /// <summary>A direct child, anchored to the top left or stretched across the axis that does not scroll.</summary>
     public RectNode content = null!;
