@@ -39,9 +39,11 @@ public static class Looking
     public static void LoadTexts(this Sandbox game)
     {
         game.Focus();
-        var path = Directory.EnumerateFiles(Repository.Content, TextTable.BundleName, SearchOption.AllDirectories).Single();
-        foreach (var common in Directory.EnumerateFiles(Path.GetDirectoryName(path)!, "common-parts")) Bundle.Open("common-parts", common);
-        Localization.Add(Bundle.Open(TextTable.BundleName, path).Load<TextTable>(TextTable.AssetName)!);
+        Open("common-parts");
+        Localization.Add(Open(TextTable.BundleName).Load<TextTable>(TextTable.AssetName)!);
+
+        static Bundle Open(string name) =>
+            Bundle.Open(name, Directory.GetFiles(Path.Combine(Repository.Content, ContentFolders.Bundles), $"{name}_*").Single());
     }
 
     private static string TextOf(Label label) => label.Literal ? label.Text : RichText.Strip(label.Text);

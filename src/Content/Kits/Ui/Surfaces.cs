@@ -48,7 +48,7 @@ public static class Surfaces
     public static readonly Picture Halo = Svg("Halo", 256, 256, Circle(128, 128, 127, "halo"));
 
     public static readonly Picture Sunburst = Svg("Sunburst", 512, 512,
-        Clipped("rays", Rays(256, 256, 300, 14, 1), Circle(256, 256, 255, "halo")) + Circle(256, 256, 150, "halo", Opacity(.6f)));
+        Shape(Repeat(12, i => $"M256 256L{Rim(i * 30 - 8)}L{Rim(i * 30 + 8)}Z"), "halo") + Circle(256, 256, 190, "halo", Opacity(.7f)));
 
     public static readonly Picture Spinner = Svg("Spinner", 200, 200, Circle(100, 100, 66, "none", Stroke(10, "#fff") + Opacity(.25f))
         + Placed(100, 36, .68f, IconArt.Sun) + Placed(100, 164, .62f, IconArt.Moon, 180));
@@ -73,6 +73,8 @@ public static class Surfaces
 
     /// <summary>Darkens the foot of a card's art.</summary>
     public static Picture Shade(Swatch swatch) => Shades(swatch);
+
+    private static string Rim(float degrees) => $"{256 + 256 * float.SinPi(degrees / 180):F1} {256 + 256 * float.CosPi(degrees / 180):F1}";
 
     private static Func<Swatch, Picture> PerSwatch(Func<Swatch, Picture> draw)
     {
