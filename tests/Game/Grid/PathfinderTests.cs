@@ -11,16 +11,18 @@ public sealed class PathfinderTests
     private static readonly Vector2Int[] FourWays = [new(0, 1), new(1, 0), new(0, -1), new(-1, 0)];
     private static readonly Vector2Int[] EightWays = [.. FourWays, new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
+    private static readonly EGridFlag[] Contents =
+        [Empty, Empty, Empty, Empty, EGridFlag.Environment, Unit_Team1, Guard_Team1, Trap_Team1, Collectible];
+
     private static readonly Gen<Trip> Trips =
         from width in Gen.Int[1, 9]
         from height in Gen.Int[2, 9]
-        from flags in Gen.OneOfConst(Empty, Empty, Empty, Empty, EGridFlag.Environment, Unit_Team1, Guard_Team1, Trap_Team1, Collectible)
-            .Array[width * height]
+        from flags in Gen.Int[0, Contents.Length - 1].Select(index => Contents[index]).Array[width * height]
         from start in Gen.Int[0, width * height - 1]
         from goal in Gen.Int[0, width * height - 1]
         where start != goal
         from range in Gen.Int[0, 14]
-        from steps in Gen.OneOfConst(FourWays, EightWays)
+        from steps in Gen.Bool.Select(straight => straight ? FourWays : EightWays)
         select new Trip(width, flags, start, goal, range, steps);
 
     [Fact]
