@@ -1,0 +1,92 @@
+namespace Duvo.Server.Rooms;
+
+/// <summary>Pays for finished matches, once each, and keeps every player's record and their latest result.</summary>
+public sealed class MatchResults : Feature, IProfileSource
+{
+    public override string[] Schema =>
+    [
+        """
+        CREATE TABLE match_records (
+            user_id INTEGER NOT NULL, hero INTEGER NOT NULL, wins INTEGER NOT NULL, losses INTEGER NOT NULL, PRIMARY KEY (user_id, hero));
+        CREATE TABLE match_results (user_id INTEGER PRIMARY KEY, room TEXT NOT NULL, result TEXT NOT NULL);
+        """,
+    ];
+
+    public override void Map(Routes routes) => routes.Get("/game/match/{room}/lastendofgameplayerupdate", call =>
+        new GetLastEndOfGamePlayerUpdateResponse
+        {
+            endOfGamePlayerUpdate = Find(call.Text("room"), call.UserId) ?? throw Refusal.NotFound("That match has no result yet."),
+        });
+
+    /// <summary>Ranked wins less losses, by which a bot sets how well it plays.</summary>
+    public int VictoryScoreOf(long userId) => RecordOf(userId) is var (wins, losses) ? wins - losses : 0;
+
+    public void Describe(long userId, GetAccountStatResponse stats)
+    {
+        (stats.totalWins, stats.totalLosses) = RecordOf(userId);
+        if (Db.Find<long?>($"SELECT hero FROM match_records WHERE user_id = {userId} ORDER BY wins + losses DESC, hero") is { } favourite)
+            stats.favoriteHeroId = favourite;
+    }
+
+    /// <summary>Gives a player all that a match earned them, and keeps the account of it for <see cref="Announce"/>.</summary>
+    public void Settle(string room, MatchOutcome outcome)
+    {
+        var userId = outcome.UserId;
+        var update = new EndOfGamePlayerUpdate { winner = outcome.Won, quests = [], oldTrophies = TrophiesOf(userId) };
+        if (outcome.BattleType == EBattleType.Default)
+            Rank(outcome);
+        if (outcome.BattleType != EBattleType.Tutorial)
+            Pay(outcome, update);
+
+        update.newTrophies = TrophiesOf(userId);
+        foreach (var listener in All<IMatchListener>())
+            listener.OnMatchEnded(outcome, update);
+
+        update.inventory = Get<Inventories>().Of(userId);
+        Db.Execute($"INSERT OR REPLACE INTO match_results VALUES ({userId}, {room}, {JSonConverter.ToJSon(update)})");
+    }
+
+    public void Announce(string room, long userId)
+    {
+        if (Find(room, userId) is { } update)
+            Push(userId, update);
+    }
+
+    private EndOfGamePlayerUpdate? Find(string room, long userId) =>
+        Db.Find<string>($"SELECT result FROM match_results WHERE user_id = {userId} AND room = {room}") is { } json
+            ? JSonConverter.ToObject<EndOfGamePlayerUpdate>(json, mismatch => throw new InvalidDataException(mismatch))
+            : null;
+
+    private (int Wins, int Losses) RecordOf(long userId) =>
+        Db.One<(int, int)>($"SELECT COALESCE(SUM(wins), 0), COALESCE(SUM(losses), 0) FROM match_records WHERE user_id = {userId}");
+
+    private int TrophiesOf(long userId) => Get<Users>().Find(userId)!.Trophies;
+
+    private void Rank(MatchOutcome outcome)
+    {
+        var rules = Table<MatchTable>();
+        var hero = IdMapping.BackendHeroId(IdMapping.HeroIdByEnityDefinitionId(outcome.Player.heroId));
+        var (wins, losses) = outcome.Won ? (1, 0) : (0, 1);
+        Get<Users>().AddTrophies(outcome.UserId, outcome.Won ? rules.WinTrophies : -rules.LossTrophies);
+        Db.Execute($"""
+            INSERT INTO match_records VALUES ({outcome.UserId}, {hero}, {wins}, {losses})
+            ON CONFLICT DO UPDATE SET wins = wins + excluded.wins, losses = losses + excluded.losses
+            """);
+    }
+
+    private void Pay(MatchOutcome outcome, EndOfGamePlayerUpdate update)
+    {
+        // Giving up at once, again and again, must not be a way to earn.
+        var rules = Table<MatchTable>();
+        var playedOut = outcome.Condition is EEndGameCondition.KillHero or EEndGameCondition.PortalRush;
+        update.softCurrencyGained = outcome.Won ? rules.WinCoins : playedOut ? rules.LossCoins : 0;
+
+        var inventories = Get<Inventories>();
+        var held = inventories.Of(outcome.UserId);
+        update.sunGems = Math.Min(outcome.Collected.Count(type => type == ECollectableType.SunGem), GameLimits.Gems - held.sunGems);
+        update.moonGems = Math.Min(outcome.Collected.Count(type => type == ECollectableType.MoonGem), GameLimits.Gems - held.moonGems);
+        inventories.Grant(outcome.UserId, CurrencyType.SOFT, update.softCurrencyGained);
+        inventories.Grant(outcome.UserId, CurrencyType.SUN_GEM, update.sunGems);
+        inventories.Grant(outcome.UserId, CurrencyType.MOON_GEM, update.moonGems);
+    }
+}

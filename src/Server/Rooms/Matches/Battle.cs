@@ -1,0 +1,186 @@
+namespace Duvo.Server.Rooms.Matches;
+
+/// <summary>
+/// A match on its set board. The clients simulate it; this paces the turns, decides whose events count, keeps the ledger from
+/// their reports and names the winner.
+/// </summary>
+internal sealed class Battle
+{
+    private const int ScriptedPassDelay = 3000;
+
+    // Far more than a turn has time for, and few enough that the opponent's queue cannot be choked with them.
+    private const int MostActionsInATurn = 40;
+
+    private readonly Room room;
+    private readonly MatchKind kind;
+    private readonly Side[] sides;
+    private readonly Ledger ledger;
+    private readonly TurnClock clock;
+    private readonly Pickups pickups;
+    private readonly BoardReports reports;
+    private long begunAt;
+    private int actionsThisTurn;
+
+    public Battle(Room room, MatchKind kind, Lineup lineup, RoomSetupCommandDto setup)
+    {
+        this.room = room;
+        this.kind = kind;
+        var rules = room.Server.Table<MatchTable>();
+        ledger = new Ledger(room, setup);
+        clock = new TurnClock(room, rules, isTimed: !kind.IsScripted);
+        sides =
+        [
+            .. lineup.Players.OrderBy(player => player.playerId != lineup.Room.firstToPlay)
+                .Select(player => new Side(room, rules, player, setup, shuffle: !kind.IsScripted)),
+        ];
+        pickups = new Pickups(room, rules, ledger);
+        reports = new BoardReports(this, room, ledger, clock, pickups);
+        room.Write(RoomProperties.GameOver, new GameOver { winCondition = EEndGameCondition.None });
+        room.Write(RoomProperties.SetupComplete, true);
+    }
+
+    public bool HasBegun => clock.Turn >= 0;
+    public GameOver? Result { get; private set; }
+
+    /// <summary>Whose turn it is; nobody's before the first.</summary>
+    public Side? Active => HasBegun ? sides[clock.Turn % 2] : null;
+
+    private bool IsAgainstBot => room.Seats.Count == 1;
+
+    public Side? SideOf(PlayerId player) => Array.Find(sides, side => side.Player == player);
+
+    public Side OpponentOf(Side side) => sides[side == sides[0] ? 1 : 0];
+
+    public MatchOutcome OutcomeOf(Seat seat) =>
+        SideOf(seat.Player)!.Outcome(seat.UserId, kind.BattleType, Result!, TimeSpan.FromMilliseconds(room.Now - begunAt));
+
+    public void OnEvent(Seat sender, BaseCommandDto record)
+    {
+        // The bot is played by the human's client, which so speaks for both sides.
+        var own = record.args.owner == sender.Player || (IsAgainstBot && record.args.owner == PlayerId.Ai) ? SideOf(record.args.owner) : null;
+        var acting = own == Active ? own : null;
+        switch (record)
+        {
+            case PlayerReadyCommandDto when own is not null:
+                own.SetReady();
+                if (!HasBegun && sides.All(side => side.IsReady))
+                    StartTurn();
+                break;
+            case EmoteDto when own is not null:
+                own.Emotes++;
+                room.Relay(sender, record);
+                break;
+            case ForfeitGameDto when own is not null:
+                End(OpponentOf(own).Player, HasBegun ? EEndGameCondition.Forfeit : EEndGameCondition.MatchCanceled);
+                break;
+            case EndTurnCommandDto end when acting is not null && end.turnNumber == clock.Turn:
+                room.Relay(sender, end);
+                StartTurn();
+                break;
+            case MoveCommandDto move when MayAct(acting, move.entityId, move.path.Tiles):
+                room.Relay(sender, move);
+                break;
+            case MoveAndCastCommandDto attack when MayAct(acting, attack.caster, [.. attack.path.Tiles, .. attack.targets]):
+                room.Relay(sender, attack);
+                break;
+            case CastSpellCommandDto cast when cast.casterOwner == acting?.Player && MayAct(acting, cast.caster, cast.targets):
+                room.Relay(sender, cast);
+                acting.Pay(cast, clock.IsNight);
+                break;
+            case UpdateEntityActionsDtos update when Active is { } active && (IsAgainstBot || active.Player == sender.Player):
+                // A client that lags may still be replaying the last turn, whose units are not its to speak for.
+                update.entries = [.. update.entries.Where(entry => ledger.Find(entry.id)?.owner == active.Player)];
+                ledger.SetActions(update.entries);
+                room.Relay(sender, update);
+                break;
+            default:
+                reports.OnReport(sender, record);
+                break;
+        }
+    }
+
+    public void OnLeft()
+    {
+        // No human is kept waiting by it.
+        if (IsAgainstBot)
+            clock.Stop();
+    }
+
+    public void OnRejoined()
+    {
+        reports.OnRejoined();
+        if (Result is null)
+            clock.Resume();
+    }
+
+    public void Tick()
+    {
+        reports.Tick();
+
+        // The tutorial's opponent ends its first turn and then never acts again.
+        var botHasPassed = kind.IsScripted && Active?.Player == PlayerId.Ai && clock.Turn >= 2 && clock.TurnAge > ScriptedPassDelay;
+        if (clock.IsTimeUp || botHasPassed)
+        {
+            room.Raise(new EndTurnCommandDto { turnNumber = clock.Turn });
+            StartTurn();
+        }
+    }
+
+    public void End(PlayerId winner, EEndGameCondition condition)
+    {
+        if (Result is not null)
+            return;
+
+        Result = new GameOver { isOver = true, winner = winner, winCondition = condition };
+        clock.Stop();
+        ledger.PublishIds();
+        room.Write(RoomProperties.GameOver, Result);
+        AnnounceResult();
+    }
+
+    public void AnnounceResult() => room.Raise(new GameOverDto { winner = Result!.winner, winCondition = Result.winCondition });
+
+    public void GrantActions(IEnumerable<EntityInfo> entities)
+    {
+        EntityActionsDto[] grants =
+        [
+            .. entities.Where(entity => entity.type is EEntityType.Hero or EEntityType.Hireling).Select(unit => new EntityActionsDto
+            {
+                id = unit.id,
+                availableActions = unit.owner == Active?.Player ? EPlayerActionType.All : EPlayerActionType.None,
+            }),
+        ];
+        ledger.SetActions(grants);
+        if (grants.Length > 0)
+            room.Raise(new UpdateEntityActionsDtos { entries = grants });
+    }
+
+    private bool MayAct(Side? acting, EntityId unit, int[] tiles) =>
+        acting is not null && ledger.Find(unit)?.owner == acting.Player && ledger.AreTiles(tiles) && ++actionsThisTurn <= MostActionsInATurn;
+
+    private void StartTurn()
+    {
+        var next = sides[(clock.Turn + 1) % 2];
+        if (HasBegun && ledger.Find(next.Hero)?.tile == OpponentOf(next).Portal)
+        {
+            End(next.Player, EEndGameCondition.PortalRush);
+            return;
+        }
+
+        if (!HasBegun)
+            begunAt = room.Now;
+
+        actionsThisTurn = 0;
+        clock.StartNextTurn();
+        if (clock.Turn >= 2)
+            next.AddMana(1);
+        if (!kind.IsScripted)
+            pickups.OnTurnStart(clock.Turn);
+
+        ledger.PublishIds();
+        GrantActions(ledger.Entities);
+
+        // Last, because it starts a resync that drops whatever follows it.
+        room.Raise(new StartTurnCommandDto { turnNumber = clock.Turn });
+    }
+}

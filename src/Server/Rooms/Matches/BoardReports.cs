@@ -1,0 +1,106 @@
+namespace Duvo.Server.Rooms.Matches;
+
+/// <summary>Keeps the ledger from what the clients say has happened on their boards. Either may report on anyone's units.</summary>
+internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, TurnClock clock, Pickups pickups)
+{
+    private const int LongestIdHold = 10_000;
+    private const int MostStatuses = 64;
+
+    private readonly EchoFilter echoes = new(room);
+
+    public void OnReport(Seat sender, BaseCommandDto report)
+    {
+        if (!IsReport(report) || echoes.IsEcho(sender, report))
+        {
+            Tick();
+            return;
+        }
+
+        switch (report)
+        {
+            case CreateEntityCommandDto create:
+                Create(sender, create);
+                break;
+            case DestroyEntityCommandDto destroy:
+                Destroy(sender, destroy);
+                break;
+            case UpdateEntityPositionDto position when ledger.AreTiles([position.tile]):
+                ledger.Update(position.id, entity => (entity.tile, entity.tiles) = (position.tile, [position.tile]));
+                break;
+            case UpdateEntityHealthDto health:
+                ledger.Update(health.id, entity => entity.health = health.health);
+                break;
+            case UpdateEntityStatusesDto { statuses.Length: <= MostStatuses } running when ledger.Find(running.id) is not null:
+                room.Write(running.id, RoomProperties.StatusInfo, running.statuses);
+                break;
+            case ChangeTimeDto change:
+                clock.Shift(change.clockStep);
+                break;
+            case UpdateManaDto mana:
+                battle.SideOf(mana.playerId)?.AddMana(mana.delta);
+                break;
+            case LockDeckCardDto locked:
+                battle.SideOf(locked.deckOwner)?.LockCards(locked.lockCount, locked.unlockTurn, clock.Turn);
+                break;
+            case PickCollectableDto pick when battle.SideOf(pick.playerId) is { } side:
+                pickups.OnPicked(side, pick.type, clock.IsNight);
+                break;
+        }
+
+        Tick();
+    }
+
+    /// <summary>Whatever a client missed while it was away, it will never report.</summary>
+    public void OnRejoined()
+    {
+        echoes.Clear();
+        ledger.PublishIds();
+    }
+
+    /// <summary>
+    /// Every write of the id list resets the clients' id counters. A client that has yet to replay a summon would then number
+    /// the unit differently, so the list waits for its report.
+    /// </summary>
+    public void Tick()
+    {
+        if (ledger.HasUnpublishedIds && !echoes.AwaitsCreation(LongestIdHold))
+            ledger.PublishIds();
+    }
+
+    private static bool IsReport(BaseCommandDto record) => record is CreateEntityCommandDto or DestroyEntityCommandDto
+        or UpdateEntityPositionDto or UpdateEntityHealthDto or UpdateEntityStatusesDto
+        or ChangeTimeDto or UpdateManaDto or LockDeckCardDto or PickCollectableDto;
+
+    private void Create(Seat sender, CreateEntityCommandDto create)
+    {
+        create.entities = [.. create.entities.Where(ledger.TryAdd)];
+        if (create.entities.Length == 0)
+            return;
+
+        room.Relay(sender, create);
+
+        // A new hireling's sleep holds it back, unless something wakes it.
+        battle.GrantActions(create.entities);
+    }
+
+    private void Destroy(Seat sender, DestroyEntityCommandDto destroy)
+    {
+        EntityInfo[] dead = [.. destroy.ids.Select(ledger.Remove).OfType<EntityInfo>()];
+        if (dead.Length == 0)
+            return;
+
+        // Ahead of the game over, so that the death plays first.
+        destroy.ids = [.. dead.Select(entity => entity.id)];
+        room.Relay(sender, destroy);
+        foreach (var entity in dead)
+        {
+            if (battle.SideOf(entity.owner) is not { } side)
+                continue;
+
+            if (entity.id == side.Hero)
+                battle.End(battle.OpponentOf(side).Player, EEndGameCondition.KillHero);
+            else if (entity.type == EEntityType.Hireling)
+                battle.OpponentOf(side).HirelingsKilled++;
+        }
+    }
+}

@@ -1,0 +1,60 @@
+namespace Duvo.Server.Rooms.Matches;
+
+/// <summary>
+/// Between two humans both clients run every effect, so each report comes twice, perhaps many seconds apart. Counted twice it
+/// would double mana and gems, and a late copy would undo newer health.
+/// </summary>
+internal sealed class EchoFilter(Room room)
+{
+    // Longer than any client lags. A copy that never comes does no harm: if its entry swallows the same report later, the
+    // first client's copy of that one takes its place.
+    private const int Patience = 60_000;
+    private const int MostAwaited = 1024;
+
+    private readonly List<Report> awaited = [];
+
+    /// <summary>Whether the other client has reported the same already. If not, this one's copy is now awaited.</summary>
+    public bool IsEcho(Seat sender, BaseCommandDto record)
+    {
+        if (room.Seats.Count < 2)
+            return false;
+
+        awaited.RemoveAll(report => room.Now - report.At > Patience);
+        var (type, body) = (record.GetType(), BodyOf(record));
+        var first = awaited.FindIndex(report => report.Sender != sender && report.Type == type && report.Body.SequenceEqual(body));
+        if (first >= 0)
+            awaited.RemoveAt(first);
+        else if (room.Seats.All(seat => seat.IsActive) && awaited.Count(report => report.Sender == sender) < MostAwaited)
+            awaited.Add(new Report(sender, type, body, room.Now));
+
+        return first >= 0;
+    }
+
+    public bool AwaitsCreation(int longest) =>
+        awaited.Exists(report => report.Type == typeof(CreateEntityCommandDto) && room.Now - report.At < longest);
+
+    public void Clear() => awaited.Clear();
+
+    /// <summary>The report without its header, and without what a client that lags past a turn's end would fill in differently.</summary>
+    private static byte[] BodyOf(BaseCommandDto record)
+    {
+        switch (record)
+        {
+            case CreateEntityCommandDto create:
+                return MatchWire.Encode<int[]>([.. create.entities.SelectMany(made => new[] { made.definitionId.Id, made.tile, made.owner.Id })]);
+            case UpdateEntityStatusesDto running:
+                return MatchWire.Encode<int[]>(
+                    [running.id.Id, .. running.statuses.SelectMany(status => new[] { status.definitionId.Id, status.duration, status.stack })]);
+            case LockDeckCardDto locked:
+                return MatchWire.Encode<int[]>([locked.deckOwner.Id, locked.lockCount]);
+        }
+
+        var header = record.args;
+        record.args = new MessageArgs();
+        var body = MatchWire.EncodeEvent(record);
+        record.args = header;
+        return body;
+    }
+
+    private sealed record Report(Seat Sender, Type Type, byte[] Body, long At);
+}

@@ -1,0 +1,207 @@
+namespace Duvo.Server.Rooms.Matches;
+
+/// <summary>
+/// Takes a room from its first seat to its last goodbye: it forms the match step by step, hands it to a <see cref="Battle"/>,
+/// and settles its result. A client remembers only the latest step, so none is sent before all have answered the one before.
+/// </summary>
+internal sealed class MatchLogic(Room room, MatchKind kind)
+{
+    private const int LongestBotWait = 30;
+    private const int StepLimit = 25_000;
+    private const int ReadyLimit = 60_000;
+
+    // A client tries for about 35 seconds to come back.
+    private const int AbsenceLimit = 45_000;
+    private const int RepeatInterval = 2000;
+    private const int LongestAfterlife = 300_000;
+
+    private readonly HashSet<PlayerId> answered = [];
+    private readonly HashSet<Seat> untold = [];
+    private Phase phase;
+    private long phaseSince = room.Now;
+    private long repeatedAt;
+    private PlayerId[] players = [];
+    private Lineup? lineup;
+    private RoomSetupCommandDto? setup;
+    private Battle? battle;
+
+    private enum Phase
+    {
+        Waiting,
+        Identifying,
+        SettingUp,
+        Playing,
+        Over,
+        Canceled,
+    }
+
+    private long PhaseAge => room.Now - phaseSince;
+    private int BotWait => int.TryParse(room.Options.BotWait, out var seconds) ? Math.Clamp(seconds, 0, LongestBotWait) * 1000 : 0;
+
+    public void OnJoined()
+    {
+        if (room.Seats.Count == 2 || !kind.IsRanked)
+            FillSeats();
+    }
+
+    public void OnRejoined(Seat seat)
+    {
+        battle?.OnRejoined();
+        TellResult(seat);
+    }
+
+    public void OnLeft(Seat seat, bool isForGood)
+    {
+        if (phase < Phase.Playing)
+            Cancel();
+        else if (phase == Phase.Playing && isForGood)
+            Abandon(seat);
+        else
+            battle?.OnLeft();
+
+        SettleIfDecided();
+    }
+
+    public void OnEvent(Seat sender, BaseCommandDto record)
+    {
+        switch (phase, record)
+        {
+            case (Phase.Identifying, SendUserInfoDto info) when info.args.owner == sender.Player && sender.Connection!.Owns(info.token):
+                if (AllAnswered(sender))
+                    AnnouncePlayers();
+                break;
+            case (Phase.SettingUp, RoomSetupCommandDto board) when Ledger.IsSound(board, players):
+                // Each client numbers its own hero first, so the two boards differ and only one can be kept.
+                if (sender == room.Seats[0])
+                    setup = board;
+                if (AllAnswered(sender))
+                    SetBoard();
+                break;
+            case (Phase.Playing, _):
+                battle!.OnEvent(sender, record);
+                SettleIfDecided();
+                break;
+        }
+    }
+
+    public void Tick()
+    {
+        switch (phase)
+        {
+            case Phase.Waiting when PhaseAge >= BotWait:
+                FillSeats();
+                break;
+            case Phase.Identifying or Phase.SettingUp when PhaseAge > StepLimit:
+                Cancel();
+                break;
+            case Phase.Playing:
+                Play(battle!);
+                break;
+            case Phase.Over or Phase.Canceled:
+                Linger();
+                break;
+        }
+    }
+
+    private bool AllAnswered(Seat sender) => answered.Add(sender.Player) && answered.Count == room.Seats.Count;
+
+    private void Enter(Phase next, EMatchmakingStep? step = null)
+    {
+        phase = next;
+        phaseSince = room.Now;
+        answered.Clear();
+        if (step is { } status)
+            room.Raise(new MatchmakingCommandDto { status = status, playerIds = players });
+    }
+
+    private void FillSeats()
+    {
+        room.Unlist();
+        players = [room.Seats[0].Player, room.Seats.ElementAtOrDefault(1)?.Player ?? PlayerId.Ai];
+        Enter(Phase.Identifying, EMatchmakingStep.UsersJoined);
+    }
+
+    private void AnnouncePlayers()
+    {
+        lineup = room.Server.Get<MatchRoster>().LineUp(kind, room.Seats, (int)room.Now);
+        room.Write(RoomProperties.StaticInfo, lineup.Room);
+        foreach (var player in lineup.Players)
+            room.Write(player.playerId, PlayerProperties.StaticInfo, player);
+
+        room.Raise(new StaticInfoDto { room = lineup.Room, player = lineup.Players });
+        Enter(Phase.SettingUp, EMatchmakingStep.SetupGame);
+    }
+
+    private void SetBoard()
+    {
+        battle = new Battle(room, kind, lineup!, setup!);
+        Enter(Phase.Playing, EMatchmakingStep.GameReady);
+    }
+
+    private void Cancel()
+    {
+        room.Unlist();
+        Enter(Phase.Canceled, EMatchmakingStep.Canceled);
+    }
+
+    private void Play(Battle running)
+    {
+        if (room.Seats.FirstOrDefault(seat => !seat.IsActive && room.Now - seat.LeftAt > AbsenceLimit) is { } absent)
+            Abandon(absent);
+        else if (!running.HasBegun && kind.IsRanked && PhaseAge > ReadyLimit)
+            running.End(PlayerId.Invalid, EEndGameCondition.MatchCanceled);
+        else
+            running.Tick();
+
+        SettleIfDecided();
+    }
+
+    /// <summary>When both humans have gone, nobody wins.</summary>
+    private void Abandon(Seat leaver)
+    {
+        var stayer = players.First(player => player != leaver.Player);
+        var winner = room.Seats.Any(seat => seat.Player == stayer && !seat.IsActive) ? PlayerId.Gaia : stayer;
+        battle!.End(winner, battle.HasBegun ? EEndGameCondition.Disconnected : EEndGameCondition.MatchCanceled);
+    }
+
+    private void SettleIfDecided()
+    {
+        if (phase != Phase.Playing || battle?.Result is not { } result)
+            return;
+
+        Enter(Phase.Over);
+        repeatedAt = room.Now;
+        if (result.winCondition == EEndGameCondition.MatchCanceled)
+            return;
+
+        foreach (var seat in room.Seats)
+        {
+            room.Server.Get<MatchResults>().Settle(room.Name, battle.OutcomeOf(seat));
+            untold.Add(seat);
+            TellResult(seat);
+        }
+    }
+
+    /// <summary>Only to a player who is in the room: a push waits for its reader, who would take it for a later match's result.</summary>
+    private void TellResult(Seat seat)
+    {
+        if (seat.IsActive && untold.Remove(seat))
+            room.Server.Get<MatchResults>().Announce(room.Name, seat.UserId);
+    }
+
+    /// <summary>Keeps the room for whoever may still come back to learn how it ended.</summary>
+    private void Linger()
+    {
+        var isEmpty = room.Seats.All(seat => !seat.IsActive);
+        var keep = phase == Phase.Over ? Math.Max(AbsenceLimit, room.Options.EmptyRoomTtl) : 0;
+        if (PhaseAge > LongestAfterlife || (isEmpty && PhaseAge >= keep))
+        {
+            room.Close();
+        }
+        else if (!isEmpty && room.Now - repeatedAt >= RepeatInterval)
+        {
+            repeatedAt = room.Now;
+            battle?.AnnounceResult();
+        }
+    }
+}

@@ -1,0 +1,152 @@
+using Duvo.Contracts.Rooms;
+using Duvo.Server.Rooms.Matches;
+
+namespace Duvo.Server.Rooms;
+
+/// <summary>Up to two humans, one table of properties and one ordered stream to each of them. Its match decides what goes in both.</summary>
+public sealed class Room
+{
+    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(250);
+
+    private readonly RoomService service;
+    private readonly List<Seat> seats = [];
+    private readonly Dictionary<string, object> properties = [];
+    private readonly OrderedDictionary<string, PropertyEntry> changes = [];
+    private readonly MatchLogic match;
+    private readonly IDisposable ticker;
+    private long lastEventId;
+
+    internal Room(RoomService service, string name, MatchKind kind, RoomOptions options)
+    {
+        this.service = service;
+        Name = name;
+        Options = options;
+        match = new MatchLogic(this, kind);
+        ticker = Server.Every(TickInterval, () => Run(match.Tick));
+    }
+
+    public string Name { get; }
+    public RoomOptions Options { get; }
+
+    /// <summary>The table as the clients have been told it.</summary>
+    public IReadOnlyDictionary<string, object> Properties => properties;
+
+    internal IReadOnlyList<Seat> Seats => seats;
+    internal DuvoServer Server => service.Server;
+    internal long Now => service.Time;
+
+    internal void Join(RoomConnection connection)
+    {
+        var seat = new Seat(this, seats.Count + 1, connection.UserId);
+        seats.Add(seat);
+        Occupy(seat, connection);
+        Run(match.OnJoined);
+    }
+
+    internal bool TryRejoin(RoomConnection connection)
+    {
+        if (seats.Find(seat => seat.UserId == connection.UserId) is not { } seat)
+            return false;
+
+        // The client has given its old link up before we noticed that it was dead.
+        if (seat.Connection is { } stale)
+        {
+            stale.Seat = null;
+            stale.TurnOut(EDisconnectCause.ClosedByServer, "The seat was taken over by a newer connection.");
+        }
+
+        Occupy(seat, connection);
+        Run(() => match.OnRejoined(seat));
+        return true;
+    }
+
+    internal void Leave(Seat seat, bool isForGood)
+    {
+        seat.Connection?.Seat = null;
+        seat.Connection = null;
+        seat.LeftAt = Now;
+        Broadcast(new ActorChangedFrame(seat.Actor));
+        Run(() => match.OnLeft(seat, isForGood));
+    }
+
+    internal void OnEvent(Seat sender, byte code, byte[] payload)
+    {
+        if (GameEventCode.TryGet(code, out var known) && !known.IsServerOnly && MatchWire.TryDecodeEvent(known, payload, out var record))
+            Run(() => match.OnEvent(sender, record));
+    }
+
+    /// <summary>Changes the table. Changes go out together, in the order of writing, ahead of the next event.</summary>
+    internal void Write(PropertyEntry entry) => changes[entry.Key] = entry;
+
+    /// <summary>Sends an event of the room's own to everyone.</summary>
+    internal void Raise(BaseCommandDto record)
+    {
+        record.args = new MessageArgs { id = ++lastEventId, success = true, owner = PlayerId.Gaia };
+        Send(record, sender: null);
+    }
+
+    /// <summary>Passes a client's event on to the other client. It is encoded afresh, so nothing rides along with it.</summary>
+    internal void Relay(Seat sender, BaseCommandDto record) => Send(record, sender);
+
+    internal void Unlist() => service.Unlist(this);
+
+    internal void Close()
+    {
+        ticker.Dispose();
+        service.Remove(this);
+        foreach (var seat in seats)
+        {
+            seat.Connection?.Seat = null;
+            seat.Connection = null;
+        }
+    }
+
+    private void Occupy(Seat seat, RoomConnection connection)
+    {
+        seat.Connection = connection;
+        connection.Seat = seat;
+        PropertyEntry[] table = [.. properties.Select(entry => new PropertyEntry(entry.Key, entry.Value))];
+        connection.Send(new JoinedFrame(Name, seat.Player.Id, [.. seats.Select(other => other.Actor)], table));
+        Broadcast(new ActorChangedFrame(seat.Actor), except: seat);
+    }
+
+    private void Run(Action step)
+    {
+        step();
+        Flush();
+    }
+
+    private void Send(BaseCommandDto record, Seat? sender)
+    {
+        Flush();
+        var code = GameEventCode.Get(record.GetType());
+        Broadcast(new EventFrame(code, MatchWire.EncodeEvent(record), sender?.Player.Id ?? RoomWire.ServerActor), except: sender);
+    }
+
+    private void Flush()
+    {
+        if (changes.Count == 0)
+            return;
+
+        foreach (var (key, value) in changes.Values)
+        {
+            if (value is null)
+                properties.Remove(key);
+            else
+                properties[key] = value;
+        }
+
+        Broadcast(new PropertiesChangedFrame([.. changes.Values]));
+        changes.Clear();
+    }
+
+    private void Broadcast(ServerFrame frame, Seat? except = null)
+    {
+        var bytes = RoomWire.Encode(frame);
+        foreach (var seat in seats)
+        {
+            if (seat != except)
+                seat.Connection?.Send(bytes);
+        }
+    }
+}

@@ -1,0 +1,156 @@
+using Duvo.Contracts.Rooms;
+using Duvo.Server.Rooms.Matches;
+
+namespace Duvo.Server.Rooms;
+
+/// <summary>One client of the room service, from its login to its last frame.</summary>
+internal sealed class RoomConnection : ILinkHandler
+{
+    private const int SilenceLimit = 15_000;
+
+    // An area spell makes a client report on dozens of units at once, but nothing honest keeps up this rate.
+    private const double MostFramesAtOnce = 600;
+    private const double FramesPerSecond = 30;
+
+    private readonly RoomService service;
+    private readonly Link link;
+    private readonly IDisposable watchdog;
+    private double allowance = MostFramesAtOnce;
+    private long heardAt;
+    private bool isSignedIn;
+    private RoomFilter? lastFilter;
+
+    public RoomConnection(RoomService service, Link link)
+    {
+        this.service = service;
+        this.link = link;
+        heardAt = service.Time;
+        watchdog = service.Server.Every(TimeSpan.FromSeconds(5), CloseIfSilent);
+    }
+
+    public long UserId => link.UserId;
+    public Seat? Seat { get; set; }
+
+    public void Send(ServerFrame frame) => Send(RoomWire.Encode(frame));
+
+    public void Send(byte[] frame) => link.Send(frame);
+
+    /// <summary>Whether a token is this client's own.</summary>
+    public bool Owns(string token) => link.SignIn(token);
+
+    public void OnMessage(byte[] message)
+    {
+        allowance = Math.Min(MostFramesAtOnce, allowance + (service.Time - heardAt) * FramesPerSecond / 1000) - 1;
+        heardAt = service.Time;
+        if (allowance < 0)
+            TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
+        else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
+            TurnOut(EDisconnectCause.ClosedByServer, "That is no frame.");
+        else if (isSignedIn)
+            Handle(frame);
+        else
+            SignIn(frame);
+    }
+
+    public void OnClosed()
+    {
+        watchdog.Dispose();
+        Seat?.Room.Leave(Seat, isForGood: false);
+        if (isSignedIn)
+            service.PlayersOnline--;
+    }
+
+    /// <summary>Closes the link and says why, so that the client does not come back.</summary>
+    public void TurnOut(EDisconnectCause cause, string reason)
+    {
+        Send(new DisconnectFrame(cause, reason));
+        Close();
+    }
+
+    private void Close()
+    {
+        Seat?.Room.Leave(Seat, isForGood: false);
+        link.Close();
+    }
+
+    /// <summary>Without a reason: a client that was only stalled takes this for a lost link and rejoins.</summary>
+    private void CloseIfSilent()
+    {
+        if (service.Time - heardAt > SilenceLimit)
+            Close();
+    }
+
+    private void SignIn(ClientFrame frame)
+    {
+        if (frame is not LoginFrame login || !link.SignIn(login.Token))
+        {
+            TurnOut(EDisconnectCause.InvalidAuthentication, "Sign in first.");
+            return;
+        }
+
+        isSignedIn = true;
+        Send(new LoggedInFrame((int)service.Time, ++service.PlayersOnline));
+    }
+
+    private void Handle(ClientFrame frame)
+    {
+        switch (frame)
+        {
+            case PingFrame ping:
+                Send(new PongFrame(ping.ClientTime, (int)service.Time, service.PlayersOnline));
+                break;
+            case RaiseEventFrame raised:
+                Seat?.Room.OnEvent(Seat, raised.Code, raised.Payload);
+                break;
+            case LeaveFrame:
+                Seat?.Room.Leave(Seat, isForGood: true);
+                break;
+            case CloseRoomFrame when Seat is not null:
+                service.Unlist(Seat.Room);
+                break;
+            case JoinRandomFrame or CreateRoomFrame or RejoinFrame when Seat is not null:
+                Refuse(EJoinFailure.AlreadyInRoom, "Leave your room first.");
+                break;
+            case JoinRandomFrame join:
+                JoinRandom(join);
+                break;
+            case CreateRoomFrame create:
+                Create(create);
+                break;
+            case RejoinFrame rejoin:
+                if (service.Find(rejoin.RoomName)?.TryRejoin(this) != true)
+                    Refuse(EJoinFailure.RoomNotFound, "You have no seat in such a room.");
+                break;
+        }
+    }
+
+    private void JoinRandom(JoinRandomFrame join)
+    {
+        if (join.Lobby != RoomFilter.Lobby || !RoomFilter.TryParse(join.Filter, out var filter))
+        {
+            Refuse(EJoinFailure.InvalidRequest, "That is no lobby or no filter.");
+            return;
+        }
+
+        lastFilter = filter;
+        if (service.FindOpen(filter, UserId) is { } room)
+            room.Join(this);
+        else
+            Refuse(EJoinFailure.NoMatchFound, "No room is waiting.");
+    }
+
+    private void Create(CreateRoomFrame create)
+    {
+        if (create.Lobby != RoomFilter.Lobby || MatchKind.Named(create.Options.Plugin) is not { } kind)
+        {
+            Refuse(EJoinFailure.InvalidRequest, "That is no lobby or no kind of room.");
+            return;
+        }
+
+        // Two who search at the same moment find nothing, and would then wait in a room each.
+        var waiting = kind.IsRanked && lastFilter is { } filter ? service.FindOpen(filter, UserId) : null;
+        (waiting ?? service.Create(kind, create.Options)).Join(this);
+    }
+
+    private void Refuse(EJoinFailure reason, string message) => Send(new JoinFailedFrame(reason, message));
+}

@@ -1,0 +1,44 @@
+using Duvo.Contracts.Rooms;
+using Duvo.Server.Rooms.Matches;
+
+namespace Duvo.Server.Rooms;
+
+/// <summary>The lobby: it seats signed-in clients in rooms and keeps those rooms until their matches are done with.</summary>
+public sealed class RoomService : Feature
+{
+    private readonly Dictionary<string, Room> rooms = [];
+
+    /// <summary>Rooms with a free seat, oldest first.</summary>
+    private readonly List<Room> open = [];
+
+    public int PlayersOnline { get; internal set; }
+    public IReadOnlyCollection<Room> Rooms => rooms.Values;
+
+    /// <summary>The clock that all rooms keep, in milliseconds.</summary>
+    internal long Time => (long)Server.Options.Clock.GetElapsedTime(0).TotalMilliseconds;
+
+    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link));
+
+    public Room? Find(string name) => rooms.GetValueOrDefault(name);
+
+    internal Room? FindOpen(RoomFilter filter, long userId) =>
+        open.Find(room => filter.Accepts(room.Options) && room.Seats[0].UserId != userId);
+
+    internal Room Create(MatchKind kind, RoomOptions options)
+    {
+        var room = new Room(this, Guid.NewGuid().ToString("N"), kind, options);
+        rooms.Add(room.Name, room);
+        if (kind.IsRanked && options.IsOpen)
+            open.Add(room);
+
+        return room;
+    }
+
+    internal void Unlist(Room room) => open.Remove(room);
+
+    internal void Remove(Room room)
+    {
+        Unlist(room);
+        rooms.Remove(room.Name);
+    }
+}
