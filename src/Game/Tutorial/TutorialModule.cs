@@ -1,0 +1,230 @@
+using static Duvo.Game.Tutorial.ETutorialMainStep;
+
+namespace Duvo.Game.Tutorial;
+
+/// <summary>Which of the tutorials that play only once have been shown on this computer.</summary>
+public sealed class TutorialSaveData
+{
+    public int contextualDisplayed;
+}
+
+/// <inheritdoc cref="ITutorialModule"/>
+public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorialModule
+{
+    public const string TutorialSaveKey = "TutorialProgress.data";
+
+    private readonly List<TutorialRun> runs = [];
+    private readonly List<ETutorialEvent> tutorialEventQueue = [];
+    private TutorialSaveData saveData = new();
+    private bool skipTutorial;
+
+    public TutorialModule(AssetPath configPath) : base(configPath) => AddDepedency<ISaveModule>();
+
+    public event OnTutorialEvent? OnTutorialEventReceived;
+    public event Action? OnTutorialStopped;
+
+    public override string Id => nameof(ITutorialModule);
+    public MapData? MapData { get; private set; }
+    public ETutorialMainStep CurrentMainStep { get; private set; } = FirstTime;
+    public int TrainingStep => Math.Clamp(CurrentMainStep - Training_Battle_1, 0, 2);
+    public string PlayerTrainingUsername => Localization.Get(Config.TrainingPlayerName);
+    public bool SkipTraining => Config.SkipTraining;
+
+    private static IUIModule Screens => GameEngine.Module<IUIModule>();
+    private static ISaveHandle Files => GameEngine.Module<ISaveModule>().GetGlobalSaveHandle();
+
+    public EBattleType GetBattleType() => CurrentMainStep switch
+    {
+        < Training_Battle_1 => EBattleType.Tutorial,
+        <= Training_Battle_3 => EBattleType.Training,
+        _ => EBattleType.Default,
+    };
+
+    public bool IsTutorialInProgress() => runs.Exists(run => run.IsRunning);
+
+    public InformationPopupData GetInformationPopupDataForType(InformationPopupData.InformationType type) =>
+        Config.InformationPopupDatas.First(data => data.Type == type);
+
+    public void SetTutorialMap(MapId mapId) => MapData = GameEngine.Module<IDatabasesModule>().Maps[mapId];
+
+    public void SetTrainingMatchPlayerNames()
+    {
+        var players = GamePlayEngine.Module<IPlayerModule>();
+        players.GetLocalPlayerInfo().UpdateUsername(PlayerTrainingUsername);
+        players.GetRemotePlayerInfo().UpdateUsername(Localization.Get(Config.TrainingOpponentName));
+    }
+
+    public TaskHandle SkipToStep(ETutorialMainStep step)
+    {
+        CurrentMainStep = step;
+        return StartTask(OnboardingCalls.SendTutorialStepToServer(step));
+    }
+
+    public void SkipScriptedTutorial(ETutorialMainStep step)
+    {
+        Analytics.TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.SkipTutorial));
+        skipTutorial = true;
+        MarkShown(EContextualTutorial.AllDone);
+        SkipToStep(step);
+    }
+
+    public IEnumerator OnMatchCompleted(bool isWin)
+    {
+        if (isWin && GetBattleType() == EBattleType.Training)
+            yield return SkipToStep(CurrentMainStep + 1);
+    }
+
+    public void PlayTrainingIntroTutorial() => StartContextualTutorial(CurrentMainStep switch
+    {
+        Training_Battle_1 => EContextualTutorial.TrainingIntro_01,
+        Training_Battle_2 => EContextualTutorial.TrainingIntro_02,
+        Training_Battle_3 => EContextualTutorial.TrainingIntro_03,
+        _ => throw new ArgumentOutOfRangeException(nameof(CurrentMainStep), CurrentMainStep, "This is no training battle."),
+    });
+
+    public void StartContextualTutorial(EContextualTutorial context)
+    {
+        if (context < 0 || MarkShown(context))
+            StartRun((run, lists) => run.PlaySteps(lists.ContextualtutorialSteps.First(entry => entry.Context == context).Steps, false));
+    }
+
+    public IEnumerator NotifyTutorialEvent(ETutorialEvent eventType)
+    {
+        tutorialEventQueue.Add(eventType);
+        if (OnTutorialEventReceived is null)
+            yield break;
+
+        foreach (var handler in OnTutorialEventReceived.GetInvocationList().Cast<OnTutorialEvent>())
+        {
+            // By index, so that what is reported meanwhile is delivered too.
+            for (var i = 0; i < tutorialEventQueue.Count; i++)
+                yield return handler(tutorialEventQueue[i]);
+        }
+
+        tutorialEventQueue.Clear();
+    }
+
+    public IEnumerator ResumeTutorial(Action<bool> tutorialDone)
+    {
+        yield return OnboardingCalls.GetTutorialStepFromServer(step => CurrentMainStep = step);
+        yield return CheckResumeStep();
+        if (CurrentMainStep > Conclusion_ScriptedTutorial)
+        {
+            tutorialDone(true);
+            yield break;
+        }
+
+        if (CurrentMainStep == FirstTime)
+        {
+            Analytics.TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.BeginTutorial));
+            yield return SkipToStep(Introduction);
+        }
+
+        Screens.CloseAllViewsFromLayer(EViewLayer.Main, new CloseViewParameters { forceTransition = true });
+        Screens.CloseAllViewsFromLayer(EViewLayer.Prompt);
+        StartRun(PlayTutorial_internal);
+    }
+
+    public IEnumerator StopTutorial()
+    {
+        if (!IsTutorialInProgress())
+            yield break;
+
+        runs.ForEach(run => run.Stop());
+        OnTutorialEventReceived = null;
+        OnTutorialStopped?.Invoke();
+
+        var cleanUp = new TutorialRun(Config.TutorialStepsConfig);
+        cleanUp.Start(lists => lists.CleanupStep.Play(isResumingTutorial: false));
+        yield return Wait.While(() => cleanUp.IsRunning);
+        MapData = null;
+    }
+
+    public IEnumerator OnTutorialInterrupted()
+    {
+        if (!IsShowing(EScreen.TutorialHiderPrompt))
+            yield return Screens.ShowViewAsync(EScreen.TutorialHiderPrompt, EViewLayer.Prompt);
+
+        GamePlayEngine.Module<IFloatingTextModule>().Dispose();
+        if (GamePlayEngine.HasModule<ITutorialHintModule>())
+            GamePlayEngine.Module<ITutorialHintModule>().DisposeHint();
+
+        yield return StopTutorial();
+        yield return GameEngine.Module<IAppTransitionModule>().GoToMenu();
+
+        var topBar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        topBar.Hide(EPlayerInfoDisplay.All, Id);
+        yield return MatchPopups.Confirm(InfoPopup.ShowTutorialInterrupted);
+        yield return ResumeTutorial(_ => { });
+
+        // A tutorial that has resumed closes the hub. Between the training battles nothing does.
+        yield return Wait.While(() => IsTutorialInProgress() && IsShowing(EScreen.MainHubScreen));
+        topBar.Reveal(EPlayerInfoDisplay.All, Id);
+        if (Screens.IsViewLoaded(EScreen.TutorialHiderPrompt))
+            Screens.CloseView(EScreen.TutorialHiderPrompt);
+    }
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        if (Files.FileExists(TutorialSaveKey))
+            saveData = Files.LoadTextFile<TutorialSaveData>(TutorialSaveKey);
+
+        yield break;
+    }
+
+    private static bool IsShowing(EScreen screen) => Screens.IsViewRevealed(screen) || Screens.IsTransitioning(screen);
+
+    /// <summary>Saves the flag of a tutorial that plays once; false when it was set already.</summary>
+    private bool MarkShown(EContextualTutorial context)
+    {
+        if ((saveData.contextualDisplayed & (int)context) != 0)
+            return false;
+
+        saveData.contextualDisplayed |= (int)context;
+        Files.SaveTextFile(TutorialSaveKey, saveData);
+        return true;
+    }
+
+    private void StartRun(Func<TutorialRun, TutorialStepsConfig, IEnumerator> script)
+    {
+        // Events from before would end this tutorial's waits early.
+        tutorialEventQueue.Clear();
+        runs.RemoveAll(old => !old.IsRunning);
+        var run = new TutorialRun(Config.TutorialStepsConfig);
+        runs.Add(run);
+        run.Start(lists => script(run, lists));
+    }
+
+    /// <summary>Moves past the steps whose work the player did just before they quit.</summary>
+    private IEnumerator CheckResumeStep()
+    {
+        if (CurrentMainStep is UnlockChest or OpenChest)
+        {
+            var chest = GameEngine.Module<IChestModule>().GetChestState(0);
+            if (CurrentMainStep == UnlockChest && chest != EChestState.Locked)
+                yield return SkipToStep(OpenChest);
+            if (CurrentMainStep == OpenChest && chest != EChestState.Unlocked)
+                yield return SkipToStep(UpgradeCard);
+        }
+
+        if (SkipTraining && GetBattleType() == EBattleType.Training)
+            yield return SkipToStep(Conclusion_ScriptedTutorial);
+    }
+
+    private IEnumerator PlayTutorial_internal(TutorialRun run, TutorialStepsConfig lists)
+    {
+        var isResuming = true;
+        while (CurrentMainStep != lists.ScriptedTutorialEndingStep)
+        {
+            var step = CurrentMainStep;
+            yield return run.PlaySteps(lists.Steps.First(entry => entry.MainStep == step).Steps, isResuming);
+            (isResuming, skipTutorial) = (skipTutorial, false);
+
+            // A list that has not moved the step on plays again, which must not hold up the frame.
+            if (CurrentMainStep == step)
+                yield return null;
+        }
+
+        MapData = null;
+    }
+}

@@ -1,0 +1,43 @@
+namespace Duvo.Game.Tutorial;
+
+/// <summary>One playing of the main routine or of a contextual tutorial. It holds the step lists for as long as it lasts.</summary>
+internal sealed class TutorialRun(AssetPath stepLists)
+{
+    private readonly IAssetRequest<TutorialStepsConfig> request = GameEngine.AssetBundleModule.GetAsset<TutorialStepsConfig>(stepLists);
+    private CompositeTutorialStep? currentTutoStep;
+    private TaskHandle? task;
+
+    public bool IsRunning => task is { IsDone: false };
+
+    public void Start(Func<TutorialStepsConfig, IEnumerator> script) => task = GameEngine.TaskRunner(Play(script));
+
+    public IEnumerator PlaySteps(CompositeTutorialStep[] steps, bool isResumingTutorial)
+    {
+        foreach (var composite in steps)
+        {
+            currentTutoStep = composite;
+            yield return composite.Play(isResumingTutorial);
+        }
+
+        currentTutoStep = null;
+    }
+
+    public void Stop()
+    {
+        task?.Stop();
+        currentTutoStep?.StopRoutine();
+    }
+
+    private IEnumerator Play(Func<TutorialStepsConfig, IEnumerator> script)
+    {
+        try
+        {
+            yield return request;
+            yield return script(request.RequiredAsset);
+        }
+        finally
+        {
+            request.Unload();
+        }
+    }
+}

@@ -1,0 +1,137 @@
+using Duvo.Game.Match.Controllers;
+using Duvo.Game.Platform.Rooms;
+using Duvo.Server.Rooms;
+
+namespace Duvo.Harness;
+
+/// <summary>
+/// A player in a match. Each action waits for their turn, goes through their controller as a confirmed tap does, and returns once
+/// their own board has come to rest. Every member first makes this player's host the current one.
+/// </summary>
+public sealed class Fighter
+{
+    internal Fighter(Player player)
+    {
+        Player = player;
+        Id = Module<IPlayerModule>().LocalPlayerId;
+        Room = player.World.Server.Run<RoomService, Room>(rooms => rooms.Find(RoomClient.Current.RoomName)!);
+        GameOverEvent.Receive += (winner, condition) => Ending ??= (winner, condition);
+    }
+
+    public Player Player { get; }
+    public PlayerId Id { get; }
+    public Room Room { get; }
+
+    /// <summary>What the room's game-over event said, once it has come.</summary>
+    public (PlayerId Winner, EEndGameCondition Condition)? Ending { get; private set; }
+
+    public PlayerId Opponent => Module<IPlayerModule>().RemotePlayerId;
+    public EntityId Hero => Module<IEntityModule>().GetPlayerHero(Id).id;
+    public EntityId EnemyHero => Module<IEntityModule>().GetPlayerHero(Opponent).id;
+    public List<EntityId> Units => UnitsOf(Id);
+    public int Turn => Module<IClockModule>().CurrentTurn;
+    public int Mana => Module<IManaModule>().Mana;
+    public List<SpellId> Hand => [.. Module<IInGameDeckModule>().ActiveCards.Select(card => card.spellId)];
+    public SpellId Ability => Module<IInGameAbilityModule>().GetActivatedSpell(Id);
+    public HumanController Controller => (HumanController)Module<IPlayerModule>().GetController(Id);
+    public bool IsOver => Module<IGameFlowModule>().GameStateTracker.GameState.HasFlag(EGameState.GameOver);
+
+    /// <summary>Nothing is being applied or resynced.</summary>
+    public bool IsIdle => !Module<ICommandModule>().HasActiveCommand && !GamePlayEngine.IsResynching && !Module<IGameFlowModule>().InBetweenTurns;
+
+    /// <summary>It is this player's turn and their next action is awaited.</summary>
+    public bool CanAct => Controller.IsAwaited && IsIdle;
+
+    public T Module<T>() where T : IBaseGameplayModule
+    {
+        Player.Focus();
+        return GamePlayEngine.Module<T>();
+    }
+
+    public List<EntityId> UnitsOf(PlayerId owner) => Module<IEntityModule>().GetEntityIds(entity => entity.IsUnit && entity.ownerId == owner);
+
+    public int TileOf(EntityId entity) => Module<IGridModule>().GetEntityTile(entity);
+
+    public int HealthOf(EntityId entity) =>
+        Module<IStatsModule>().GetStatValue(Module<IEntityModule>().GetEntity(entity).statsPackId, EStat.HitPoints);
+
+    public UnitReach ReachOf(EntityId unit) => new(Module<IEntityModule>().GetEntity(unit));
+
+    /// <summary>Steps in the walk between two tiles on an empty board.</summary>
+    public int Distance(int from, int to)
+    {
+        var step = Module<IGridModule>().IndexToGrid(to) - Module<IGridModule>().IndexToGrid(from);
+        return Math.Abs(step.X) + Math.Abs(step.Y);
+    }
+
+    /// <summary>Waits for this player's turn, or for the end of the match.</summary>
+    public void WaitForTurn(double seconds = 120) => Player.WaitUntil(() => IsOver || CanAct, seconds, $"the turn of player {Id}");
+
+    /// <summary>Walks as far toward the tile as the unit's range allows.</summary>
+    public void Move(EntityId unit, int tile) =>
+        Act(() => Controller.RegisterMovement(new MovementResult(unit, ReachOf(unit).PathTo(tile), null, SpellId.Invalid)));
+
+    /// <summary>Makes a basic attack, after a move if it needs one. False when the unit cannot hit that target this turn.</summary>
+    public bool TryAttack(EntityId unit, EntityId target)
+    {
+        WaitForTurn();
+        var reach = ReachOf(unit);
+        if (IsOver || !reach.CanCombat || reach.NearestAttack(target, reach.CanMove ? reach.ReachableTiles() : []) is not { } attack)
+            return false;
+
+        var path = attack.OriginTile == reach.Origin ? null : reach.PathTo(attack.OriginTile);
+        var spell = reach.BasicAttack(attack.OriginTile, attack.TargetedTile);
+        Act(() => Controller.RegisterMovement(new MovementResult(unit, path, [attack.TargetedTile], spell)));
+        return true;
+    }
+
+    /// <summary>Has the hero cast any spell at any tiles: hand, mana and range are not checked, so a test can stage what it likes.</summary>
+    public void Cast(SpellId spell, params int[] tiles) => Act(() => Controller.RegisterCast(Hero, tiles, spell));
+
+    public void Summon(int button, int tile) => Cast(Module<IInGameHirelingsModule>().GetSummonSpell(Id, button), tile);
+
+    /// <summary>Returns once the room has begun the next turn or ended the match.</summary>
+    public void EndTurn()
+    {
+        WaitForTurn();
+        if (IsOver)
+            return;
+
+        var turn = Turn;
+        Controller.RegisterAction(EPlayerActionType.EndTurn);
+        Player.WaitUntil(() => IsOver || Turn > turn, what: "the next turn");
+    }
+
+    public void Forfeit()
+    {
+        WaitForTurn();
+        Controller.RegisterAction(EPlayerActionType.Forfeit);
+        WaitForEnding();
+    }
+
+    /// <summary>Waits until the match is over and the client has parted from the room.</summary>
+    public (PlayerId Winner, EEndGameCondition Condition) WaitForEnding(double seconds = 120)
+    {
+        Player.WaitUntil(() => IsOver && !RoomClient.Current.IsConnected, seconds, "the end of the match");
+        return Ending ?? (Room.Properties.GetValueOrDefault(RoomProperties.GameOver.Name) is var stored
+            && RoomProperties.GameOver.Decode(stored) is { } result ? (result.winner, result.winCondition) : default);
+    }
+
+    /// <summary>Leaves the match for the menu, as the result screen's button does.</summary>
+    public void Leave()
+    {
+        Player.Focus();
+        Player.WaitFor(GameEngine.Module<IAppTransitionModule>().GoToMenu());
+    }
+
+    private void Act(Action register)
+    {
+        WaitForTurn();
+        if (IsOver)
+            return;
+
+        var turn = Turn;
+        register();
+        Player.WaitUntil(() => IsOver || CanAct || Turn > turn, what: "the action to be played");
+    }
+}
