@@ -72,7 +72,7 @@ internal sealed class InGameStateHandler(ResyncProcess resync)
         if (!isLeaving)
         {
             isLeaving = true;
-            GamePlayEngine.TaskRunner(MatchTutorial.IsInProgress ? MatchTutorial.Interrupt() : LeaveMatch());
+            GamePlayEngine.TaskRunner(InMatch.Tutorial.IsTutorialInProgress() ? InMatch.Tutorial.OnTutorialInterrupted() : LeaveMatch());
         }
 
         resync.Stop();
@@ -80,7 +80,7 @@ internal sealed class InGameStateHandler(ResyncProcess resync)
 
     private void TryResync()
     {
-        if (appState == Running && flow.PreGameFlowComplete && !MatchTutorial.IsInProgress)
+        if (appState == Running && flow.PreGameFlowComplete && !InMatch.Tutorial.IsTutorialInProgress())
             GamePlayEngine.Resync(isAutoResync: false, isNewTurn: false);
     }
 

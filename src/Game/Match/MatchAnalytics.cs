@@ -8,7 +8,7 @@ internal static class MatchAnalytics
     private static IAccountModule Account => GameEngine.Module<IAccountModule>();
 
     private static ETutorialMainStep? Training =>
-        MatchTutorial.MainStep is
+        InMatch.Tutorial.CurrentMainStep is
             (>= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.Training_Battle_3) and var step
             ? step
             : null;

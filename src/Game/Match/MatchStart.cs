@@ -52,7 +52,7 @@ internal static class MatchStart
             GamePlayEngine.IsEnabled = false;
 
         if (!GamePlayEngine.IsInGame)
-            GamePlayEngine.TaskRunner(MatchTutorial.Interrupt());
+            GamePlayEngine.TaskRunner(InMatch.Tutorial.OnTutorialInterrupted());
     }
 
     private static IEnumerator EnableModules()

@@ -9,12 +9,16 @@ public sealed record Duel(Fighter First, Fighter Second)
     public bool IsOver => First.IsOver || Second.IsOver;
 
     /// <summary>Waits until both boards are at rest, and fails unless both of them and the room's ledger are the same.</summary>
-    public void AssertInStep()
+    public void AssertInStep(double seconds = 20)
     {
         // Turn-start effects run outside the command queue, so being idle once is not yet being at rest.
-        var restingFrames = 0;
-        First.Player.WaitUntil(() => (restingFrames = Differences().Count == 0 && First.IsIdle && Second.IsIdle ? restingFrames + 1 : 0) > 3
-            || IsOver, seconds: 20, describe: () => $"the boards to agree:\n{string.Join('\n', Differences())}");
+        var deadline = First.Player.Clock.GetUtcNow().AddSeconds(seconds);
+        for (var restingFrames = 0; restingFrames < 4 && !IsOver; First.Player.Step())
+        {
+            restingFrames = First.IsIdle && Second.IsIdle && Differences() is [] ? restingFrames + 1 : 0;
+            if (First.Player.Clock.GetUtcNow() > deadline)
+                throw new HarnessException($"Out of step in turn {First.Turn}:\n{string.Join('\n', Differences())}\n{First.Player.DescribeState()}");
+        }
     }
 
     private List<string> Differences() => [.. BoardState.Differences(First), .. BoardState.Differences(Second)];

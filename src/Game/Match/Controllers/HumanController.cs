@@ -56,7 +56,7 @@ public class HumanController : BasePlayerController
         Clock.TimerEnding -= EndTurn;
         Clock.TimerEnding += EndTurn;
         hud.RemoveTimerLock();
-        if (!MatchTutorial.IsInProgress)
+        if (!InMatch.Tutorial.IsTutorialInProgress())
             OnHeroSelected(PlayerId);
     }
 
@@ -247,7 +247,7 @@ public class HumanController : BasePlayerController
             return;
         }
 
-        if (MatchTutorial.IsInProgress && TypeOf(result.SpellId) == ESpellType.Minion)
+        if (InMatch.Tutorial.IsTutorialInProgress() && TypeOf(result.SpellId) == ESpellType.Minion)
             MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.SummonMinion);
 
         UpdateCurrentSelected(EntityId.Invalid, fromHud: false);
@@ -263,7 +263,7 @@ public class HumanController : BasePlayerController
             return;
         }
 
-        if (MatchTutorial.IsInProgress && result.Path is not null)
+        if (InMatch.Tutorial.IsTutorialInProgress() && result.Path is not null)
             MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.Move);
 
         RegisterMovement(result);

@@ -60,7 +60,7 @@ internal sealed class GameFlow : IDisposable
             _ => null,
         };
         yield return ending is null ? Wait.Seconds(1) : ending.PlayGameOver(winner, condition);
-        if (MatchTutorial.IsInProgress)
+        if (InMatch.Tutorial.IsTutorialInProgress())
             MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.BeatVudevo);
     }
 
@@ -79,7 +79,7 @@ internal sealed class GameFlow : IDisposable
             return;
 
         if (isLocal)
-            hud.StartPlayerTurn(MatchTutorial.IsInProgress);
+            hud.StartPlayerTurn(InMatch.Tutorial.IsTutorialInProgress());
         else
             hud.StartOpponentTurn();
 

@@ -15,9 +15,9 @@ internal sealed class GameOverSequence(GameFlowModule flow, MatchOpening? openin
     public IEnumerator Play()
     {
         MatchAnalytics.TrackGameOver(condition);
-        if (condition == EEndGameCondition.Disconnected && MatchTutorial.MainStep == ETutorialMainStep.FirstGame)
+        if (condition == EEndGameCondition.Disconnected && InMatch.Tutorial.CurrentMainStep == ETutorialMainStep.FirstGame)
         {
-            yield return MatchTutorial.Interrupt();
+            yield return InMatch.Tutorial.OnTutorialInterrupted();
             yield break;
         }
 
@@ -29,19 +29,19 @@ internal sealed class GameOverSequence(GameFlowModule flow, MatchOpening? openin
         while (opening is { IsPlaying: true })
             yield return null;
 
-        yield return MatchTutorial.Module?.NotifyTutorialEvent(ETutorialEvent.BattleCompleted);
+        yield return InMatch.Tutorial.NotifyTutorialEvent(ETutorialEvent.BattleCompleted);
         opening?.RemoveWaitingForOpponentPopup();
         if (!isMatchLeft && flow.GameFlow is { } game)
             yield return game.GameOver(winner, condition);
         if (!isMatchLeft)
             yield return ShowResult(isCanceled);
 
-        yield return MatchTutorial.Module?.OnMatchCompleted(isWin);
+        yield return InMatch.Tutorial.OnMatchCompleted(isWin);
         if (isMatchLeft)
             yield break;
 
         RoomClient.Current.Disconnect();
-        if (isCanceled && MatchTutorial.MainStep >= ETutorialMainStep.Training_Battle_1)
+        if (isCanceled && InMatch.Tutorial.CurrentMainStep >= ETutorialMainStep.Training_Battle_1)
         {
             yield return MatchPopups.Confirm(InfoPopup.ShowMatchCanceled);
             GameEngine.Module<IAppTransitionModule>().GoToMenu();

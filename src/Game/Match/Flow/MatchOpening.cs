@@ -12,9 +12,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
 
     public bool IsPlaying => task is { IsDone: false };
 
-    private static ITutorialModule Tutorial => GameEngine.Module<ITutorialModule>();
-
-    public void Start() => task = GamePlayEngine.TaskRunner(MatchTutorial.BattleType switch
+    public void Start() => task = GamePlayEngine.TaskRunner(InMatch.Tutorial.GetBattleType() switch
     {
         EBattleType.Tutorial => StartTutorial(),
         EBattleType.Training => StartTraining(),
@@ -51,7 +49,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
     private IEnumerator StartTraining()
     {
         yield return PlayIntro();
-        Tutorial.PlayTrainingIntroTutorial();
+        InMatch.Tutorial.PlayTrainingIntroTutorial();
         yield return Wait.Until(() => isTutorialReady);
         if (flow.AppState.HasFlag(GamePlayEngine.AppState.HasConnection))
         {
@@ -60,7 +58,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
         }
         else
         {
-            yield return Tutorial.StopTutorial();
+            yield return InMatch.Tutorial.StopTutorial();
             flow.GameOver(players.RemotePlayerId, EEndGameCondition.MatchCanceled);
         }
     }
@@ -75,7 +73,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
         yield return Wait.While(ui.IsTransitioning);
         yield return ui.ShowViewAsync(EScreen.TutorialBlockerPrompt, EViewLayer.Prompt);
         yield return ui.ShowViewAsync(EScreen.HudScreen, EViewLayer.Main);
-        yield return Tutorial.NotifyTutorialEvent(ETutorialEvent.GameLoaded);
+        yield return InMatch.Tutorial.NotifyTutorialEvent(ETutorialEvent.GameLoaded);
         yield return Wait.Until(() => isTutorialReady);
         if (!GamePlayEngine.GameIsOver && RoomClient.Current.InRoom)
         {
@@ -84,7 +82,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
         }
 
         GamePlayEngine.IsInGame = false;
-        GamePlayEngine.TaskRunner(MatchTutorial.Interrupt());
+        GamePlayEngine.TaskRunner(InMatch.Tutorial.OnTutorialInterrupted());
     }
 
     private void CompleteSetup()

@@ -30,7 +30,7 @@ internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker
     private IEnumerator PlayTurn()
     {
         if (player == GamePlayEngine.Module<IPlayerModule>().LocalPlayerId)
-            yield return MatchTutorial.Module?.NotifyTutorialEvent(ETutorialEvent.PlayerBeginTurn);
+            yield return InMatch.Tutorial.NotifyTutorialEvent(ETutorialEvent.PlayerBeginTurn);
 
         while (!clock.TimerLock)
         {

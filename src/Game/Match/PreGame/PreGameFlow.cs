@@ -39,7 +39,7 @@ internal sealed class PreGameFlow : IDisposable
 
     private IEnumerator Run()
     {
-        var search = GamePlayEngine.Module<IPhotonProtocolModule>().Matchmake(MatchTutorial.BattleType);
+        var search = GamePlayEngine.Module<IPhotonProtocolModule>().Matchmake(InMatch.Tutorial.GetBattleType());
         yield return Within(MatchmakingLimit, () => search.Complete);
         if (search.Code != EMatchmakingCode.Success)
         {
@@ -91,7 +91,7 @@ internal sealed class PreGameFlow : IDisposable
 
     private void CreatePlayerControllers(PlayerId player, PlayerId opponent)
     {
-        var bot = MatchTutorial.IsInProgress ? EPlayerControllerType.AiTutorial : EPlayerControllerType.Ai;
+        var bot = InMatch.Tutorial.IsTutorialInProgress() ? EPlayerControllerType.AiTutorial : EPlayerControllerType.Ai;
         var players = GamePlayEngine.Module<IPlayerModule>();
         players.CreateController(PlayerId.Gaia, EPlayerControllerType.Gaia);
         players.CreateController(player, EPlayerControllerType.Human);

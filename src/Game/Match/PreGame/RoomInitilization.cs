@@ -9,8 +9,8 @@ internal sealed class RoomInitilization
 
     public IEnumerator SendGameSetupInfo()
     {
-        if (MatchTutorial.BattleType != EBattleType.Default)
-            MatchTutorial.Module?.SetTrainingMatchPlayerNames();
+        if (InMatch.Tutorial.GetBattleType() != EBattleType.Default)
+            InMatch.Tutorial.SetTrainingMatchPlayerNames();
 
         var room = GamePlayEngine.Module<IGameplayProtocolModule>().Properties.GetRoomProperty(RoomProperties.StaticInfo);
         yield return map.LoadMap(room?.mapId ?? throw new InvalidOperationException("The room names no map."));

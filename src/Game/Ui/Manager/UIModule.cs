@@ -48,8 +48,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
         IScreenViewInfo? viewInfo = null,
         ShowViewParameters specialParameters = default)
     {
-        var screen = stage.Screens[type];
-        if (Admit(screen, layer, ref specialParameters))
+        if (Configured(type) is { } screen && Admit(screen, layer, ref specialParameters))
         {
             var steps = stage.ShowViewAsync(screen, layer, controllerInfo, viewInfo, specialParameters);
             stage.Transitions.Start(screen, steps, specialParameters.typeToReplace);
@@ -153,7 +152,11 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public void CloseView(EScreen type, CloseViewParameters specialParameters = default)
     {
-        var screen = stage.Screens[type];
+        if (Configured(type) is not { } screen)
+        {
+            return;
+        }
+
         if (MainView == type && !specialParameters.forceTransition)
         {
             Debug.LogError($"Closing the Main view is not allowed. Show another main instead. {type}");
@@ -190,7 +193,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public void CloseAuxiliaryViewsFromScreen(EScreen type, bool skipOutro = false) => stage.CloseAuxiliaryViews(stage.Screens[type], skipOutro);
 
-    public T? GetView<T>(EScreen type) where T : class => (T?)stage.Screens[type].Instance;
+    public T? GetView<T>(EScreen type) where T : class => (T?)stage.Screens.GetValueOrDefault(type)?.Instance;
 
     public EViewLayer? GetViewLayer(EScreen type) => stage.Screens.GetValueOrDefault(type)?.Layer?.Id;
 
@@ -232,6 +235,9 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
     }
 
     private IEnumerable<ScreenInstance> ScreensOn(EViewLayer layer) => stage.Screens.Values.Where(screen => screen.Layer?.Id == layer);
+
+    private ScreenInstance? Configured(EScreen type) =>
+        stage.Screens.TryGetValue(type, out var screen) || Refuse($"The content has no such screen. Type : {type}") ? screen : null;
 
     /// <summary>Tests a show request, works out what it replaces, and aborts the transitions that it is allowed to.</summary>
     private bool Admit(ScreenInstance screen, EViewLayer layer, ref ShowViewParameters options)
