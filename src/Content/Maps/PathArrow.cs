@@ -1,6 +1,6 @@
 using Duvo.Content.Kits.Pictures;
 using static Duvo.Content.Kits.Pictures.SvgKit;
-using static Duvo.Game.Grid.GridPathVisual;
+using static Duvo.Game.Grid.Highlights.GridPathVisual;
 
 namespace Duvo.Content.Maps;
 

@@ -1,5 +1,3 @@
-using Duvo.Game.Grid.Highlights;
-
 namespace Duvo.Game.Grid;
 
 /// <inheritdoc cref="IGridModule"/>

@@ -1,4 +1,4 @@
-using static Duvo.Game.Entities.StatModifier;
+using static Duvo.Game.Entities.Stats.StatModifier;
 
 namespace Duvo.Tests;
 

@@ -1,8 +1,0 @@
-namespace Duvo.Game.Data;
-
-/// <summary>Entity definitions by id.</summary>
-public interface IEntityCache : IDatabaseCaching<EntityDefinitionId, EntityDefinition>;
-
-/// <inheritdoc cref="IEntityCache"/>
-public sealed class EntityCache(EntityDefinitionDatabase database)
-    : DatabaseCaching<EntityDefinitionId, EntityDefinition>(database), IEntityCache;

@@ -1,7 +1,0 @@
-namespace Duvo.Game.Data;
-
-/// <summary>Where the texture database lies.</summary>
-public sealed class TextureModuleConfig : Asset
-{
-    public AssetPath TextureDatabase { get; init; } = null!;
-}

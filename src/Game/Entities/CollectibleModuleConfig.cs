@@ -1,8 +1,0 @@
-namespace Duvo.Game.Entities;
-
-/// <summary>The effects with which a pick-up vanishes.</summary>
-public sealed class CollectibleModuleConfig : Asset
-{
-    public VfxId VfxCollectOutDay { get; init; } = VfxId.Invalid;
-    public VfxId VfxCollectOutNight { get; init; } = VfxId.Invalid;
-}

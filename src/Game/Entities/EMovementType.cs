@@ -1,9 +1,0 @@
-namespace Duvo.Game.Entities;
-
-/// <summary>How a unit gets from tile to tile.</summary>
-public enum EMovementType
-{
-    WALK,
-    FLY,
-    NONE,
-}

@@ -1,8 +1,0 @@
-namespace Duvo.Game.Entities;
-
-/// <summary>Whether a character leads or follows.</summary>
-public enum EUnitType
-{
-    HERO = 1,
-    MINION = 2,
-}

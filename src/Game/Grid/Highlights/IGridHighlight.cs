@@ -1,0 +1,16 @@
+namespace Duvo.Game.Grid.Highlights;
+
+/// <summary>Shows coloured areas and guard markers on the board.</summary>
+public interface IGridHighlight
+{
+    GridZoneHighlight HighlightZone(IEnumerable<int> tiles, EGridHighlightType highlightType);
+
+    GridZoneHighlight HighlightZone(IEnumerable<int> tiles, GridZoneHighlight template);
+
+    void RemoveHighlightedZone(GridZoneHighlight zone);
+
+    /// <summary>Marks the tiles on which an enemy guard zone would stop a move.</summary>
+    void DisplayGuardStoppers(IEnumerable<int> tiles);
+
+    void RemoveGuardStoppers();
+}

@@ -1,9 +1,0 @@
-namespace Duvo.Game.Grid;
-
-/// <summary>Shows the arrow along the path that a unit would walk.</summary>
-public interface IGridPathHighlight
-{
-    void ShowPath(TilePath path);
-
-    void HidePath();
-}

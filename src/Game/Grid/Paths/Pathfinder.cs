@@ -1,0 +1,89 @@
+namespace Duvo.Game.Grid.Paths;
+
+/// <summary>Answers where a unit can go, which way it gets there, and what lies on a straight line.</summary>
+public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
+{
+    private readonly AStarSearch search = new(grid);
+
+    /// <summary>
+    /// The way to a tile within <paramref name="range"/> steps. When there is none it leads as near as it can, so compare its end.
+    /// </summary>
+    public TilePath Pathfind(int from, int to, Vector2Int[] movePattern, int range, EntityId moverId, bool tryToAvoidDanger)
+    {
+        if (from == to)
+            return TilePath.Empty;
+
+        var mover = describe(moverId);
+        var blocked = tryToAvoidDanger ? mover.BlockedBy | mover.EnemyGuard : mover.BlockedBy;
+        var shunned = moverId.IsValid ? mover.EnemyGuard : EGridFlag.Empty;
+        return Interrupt(search.Find(from, to, movePattern, range, blocked, shunned), mover);
+    }
+
+    /// <summary>The shortest of the paths towards the destinations; of equals, the one that ends nearest.</summary>
+    public TilePath FindQuickestPath(int origin, int range, EntityId moverId, Vector2Int[] movePattern, IEnumerable<int> destinations) =>
+        destinations.Reverse()
+            .Select(destination => Pathfind(origin, destination, movePattern, range, moverId, tryToAvoidDanger: false))
+            .MinBy(path => (path.Length, path.Length == 0 ? 0 : grid.SquaredDistance(origin, path.Tiles[^1])))
+        ?? TilePath.Empty;
+
+    /// <summary>Every tile on which the mover could end a move of at most <paramref name="range"/> steps.</summary>
+    public List<int> GetTilesAccessibleFrom(int start, int range, EntityId moverId, GridPattern pattern, EBoardOrientation orientation)
+    {
+        var reach = new ReachSearch(grid, pattern.GetGridPattern(orientation), describe(moverId).BlockedBy);
+        var tiles = reach.From(start, range);
+
+        // A flyer passes over units and obstacles but cannot stop on them.
+        tiles.RemoveAll(tile => grid.HasFlag(tile, GridMasks.Blocking));
+        return tiles;
+    }
+
+    /// <summary>The straight line between two tiles, both included.</summary>
+    public TilePath GetLinePathToTile(int from, int to, EntityId moverId) => Interrupt(Line(from, to), describe(moverId));
+
+    /// <summary>Obstacles block sight, also on either end of the line; units do not.</summary>
+    public bool HasLineOfSight(int from, int to, EntityId source) =>
+        !Line(from, to).Exists(tile => grid.HasFlag(tile, EGridFlag.Environment));
+
+    /// <summary>Whether the mover could slide straight to the tile and stand there.</summary>
+    public bool IsDirectEmptyLine(int from, int to, EntityId moverId)
+    {
+        var blocked = describe(moverId).BlockedBy;
+        return !Line(from, to).Skip(1).Any(tile => grid.HasFlag(tile, tile == to ? GridMasks.Blocking : blocked));
+    }
+
+    public bool IsDiagonal(Vector2Int start, Vector2Int end) => start.X != end.X && start.Y != end.Y;
+
+    private List<int> Line(int from, int to)
+    {
+        var (start, end) = (grid.GetGridPositionFromIndex(from), grid.GetGridPositionFromIndex(to));
+        var (dx, dy) = (Math.Abs(end.X - start.X), Math.Abs(end.Y - start.Y));
+        var (x, y, error) = (start.X, start.Y, dx - dy);
+        List<int> line = [from];
+        while (line[^1] != to)
+        {
+            var (across, along) = (error >= 0, error <= 0);
+            if (across)
+            {
+                x += Math.Sign(end.X - start.X);
+                error -= 2 * dy;
+            }
+
+            if (along)
+            {
+                y += Math.Sign(end.Y - start.Y);
+                error += 2 * dx;
+            }
+
+            line.Add(grid.GetGridIndex(new(x, y)));
+        }
+
+        return line;
+    }
+
+    /// <summary>Marks the first enemy guard zone or trap after the start, where the move will stop.</summary>
+    private TilePath Interrupt(List<int> tiles, Mover mover)
+    {
+        var stop = tiles.FindIndex(1, tile => grid.HasFlag(tile, mover.StoppedBy));
+        return stop < 0 ? new TilePath(tiles) : new TilePath(tiles, stop);
+    }
+}

@@ -1,0 +1,111 @@
+namespace Duvo.Game.Grid.Pointing;
+
+/// <inheritdoc cref="IInputModule"/>
+public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalInputModule
+{
+    private const int NoTile = -1;
+
+    private readonly Dictionary<InputTriggerId, IInputTrigger> triggerById = [];
+    private readonly List<IInputTrigger> disabledTriggers = [];
+    private EInputMode activeMode = EInputMode.Default;
+    private int forcedTile = NoTile;
+    private EntityId forcedEntity = EntityId.Invalid;
+
+    public event Action<PointerEvent>? BoardBeginDrag;
+    public event Action<PointerEvent>? BoardDrag;
+    public event Action<PointerEvent>? BoardEndDrag;
+    public event Action<PointerEvent, int>? TilePointerClick;
+    public event Action<PointerEvent, EntityInstance>? UnitPointerClick;
+
+    public bool AnyInput => Input.PointerHeld && !InfoPopup.PopupDisplayed;
+
+    private PointerTrigger.Entry[] Drags =>
+    [
+        new(EPointerEvent.BeginDrag, pointer => BoardBeginDrag?.Invoke(pointer)),
+        new(EPointerEvent.Drag, pointer => BoardDrag?.Invoke(pointer)),
+        new(EPointerEvent.EndDrag, pointer => BoardEndDrag?.Invoke(pointer)),
+    ];
+
+    public void SetInputMode(EInputMode mode)
+    {
+        activeMode = mode;
+        foreach (var trigger in triggerById.Values.Except(disabledTriggers))
+            ApplyMode(trigger);
+    }
+
+    public void ToggleForceTileSelection(bool enabled, int tileIndex) => forcedTile = enabled ? tileIndex : NoTile;
+
+    public void ToggleForceUnitSelection(bool enabled, EntityId entityId) => forcedEntity = enabled ? entityId : EntityId.Invalid;
+
+    public void SetInputOnInstance(InputTriggerId id, bool enable)
+    {
+        if (enable)
+            disabledTriggers.Remove(triggerById[id]);
+        else
+            disabledTriggers.Add(triggerById[id]);
+
+        SetInputMode(activeMode);
+    }
+
+    public void Register(IInputTrigger trigger)
+    {
+        if (trigger.Group == ETriggerGroup.None)
+            throw new ArgumentException("An input trigger needs a group.", nameof(trigger));
+
+        triggerById.Add(trigger.Id, trigger);
+        ApplyMode(trigger);
+    }
+
+    public void Unregister(IInputTrigger trigger)
+    {
+        triggerById.Remove(trigger.Id);
+        disabledTriggers.RemoveAll(disabled => disabled == trigger);
+    }
+
+    private void ApplyMode(IInputTrigger trigger)
+    {
+        PointerTrigger.Entry[] callbacks = (activeMode, trigger.Group) switch
+        {
+            (EInputMode.None, _) or (EInputMode.BoardOnly, ETriggerGroup.Units) => [],
+            (_, ETriggerGroup.Grid) => [.. Drags, new(EPointerEvent.Click, OnTileClick)],
+            (_, ETriggerGroup.Units) => [.. Drags, new(EPointerEvent.Click, OnUnitClick)],
+            _ => Drags,
+        };
+        trigger.SetEnable(callbacks.Length > 0);
+        trigger.SetEnableTriggerTypes(callbacks);
+    }
+
+    private void OnTileClick(PointerEvent pointer)
+    {
+        var tile = InMatch.Grid.WorldToIndex(pointer.Hit.WorldPosition);
+        var passes = activeMode switch
+        {
+            EInputMode.BoardOnly => forcedTile == NoTile || tile == forcedTile,
+            EInputMode.Tutorial => tile == forcedTile && !forcedEntity.IsValid,
+            _ => true,
+        };
+        if (pointer.IsDragging || !passes)
+            return;
+
+        if (activeMode == EInputMode.Tutorial)
+            forcedTile = NoTile;
+
+        TilePointerClick?.Invoke(pointer, tile);
+    }
+
+    private void OnUnitClick(PointerEvent pointer)
+    {
+        if (pointer.IsDragging || pointer.Hit.Node?.Get<EntityVisual>() is not { } visual)
+            return;
+
+        if (activeMode == EInputMode.Tutorial)
+        {
+            if (forcedTile != NoTile || visual.Instance.Id != forcedEntity)
+                return;
+
+            forcedEntity = EntityId.Invalid;
+        }
+
+        UnitPointerClick?.Invoke(pointer, visual.Instance);
+    }
+}
