@@ -1,0 +1,76 @@
+namespace Duvo.Content.Figures;
+
+/// <summary>Wraps a figure in the components, clips and cues that the rules wait on.</summary>
+public static class UnitTemplates
+{
+    /// <summary>A figure's headgear stands this much above its unit's height.</summary>
+    private const float Headroom = 1.15f;
+
+    /// <summary>Low enough that the middle of the tile behind the unit can still be tapped.</summary>
+    private static readonly Vector3 TapBox = new(.8f, .7f, .7f);
+
+    /// <summary>The root of a unit's model. A hireling's holds its figure; a hero's gets its skins during the match.</summary>
+    public static Node Root(Unit unit, Node? figure = null)
+    {
+        var root = new Node(unit.Name);
+        root.Add<EntityVisual>();
+        root.Add(new InputTrigger { Group = ETriggerGroup.Units });
+        root.Add(new BoxCollider { size = TapBox, center = Vector3.UnitY * TapBox.Y / 2 });
+        root.Add(new HurtReaction { flinch = new(FigureCues.Hurt) });
+        root.Add(new TeamRing { ally = root.AddChild(Ring(TeamColors.Ally)), foe = root.AddChild(Ring(TeamColors.Foe)) });
+        if (figure is null)
+        {
+            root.Add(new KillHeroSequenceObject { targetLayer = CameraRig.SpotlightLayer });
+        }
+        else
+        {
+            root.AddChild(figure);
+        }
+
+        return root;
+    }
+
+    /// <summary>The animated figure, at the size of its unit.</summary>
+    public static Node Figure(Unit unit, FigureLook look)
+    {
+        AnimationClip[] actions = [look.Melee(FigureCues.Melee), look.Ranged(FigureCues.Ranged), look.Cast(FigureCues.Cast)];
+        foreach (var action in actions)
+        {
+            action.Event(action.ImpactTime(), nameof(EntityAnimation.logic), FigureCues.Impact);
+        }
+
+        actions[0].Event(actions[0].ImpactTime() - .1f, nameof(EntityAnimation.sfx), Sfx.Swing.Name);
+        var machine = look.Hovers
+            ? Moves.Machine(actions, [Moves.Hurt(FigureCues.Hurt)], Death(), Moves.Hover(), Moves.Hover("Run"))
+            : Moves.Machine(actions, [Moves.Hurt(FigureCues.Hurt)], Death(), run: Run());
+        machine.Named("Fly").Clip!.Event(0, nameof(EntityAnimation.sfx), Sfx.Flap.Name);
+
+        var figure = look.Model.Template(machine).Scaled(unit.Height * Headroom / look.Model.Rig.Height);
+        figure.Add<EntityAnimation>();
+        return figure;
+    }
+
+    private static Node Ring(uint color)
+    {
+        var ring = Fx.Decal(FxArt.TeamRing(color), size: .95f);
+        ring.SetActive(false);
+        return ring;
+    }
+
+    private static AnimationClip Run()
+    {
+        var run = Moves.Run();
+        return run.Event(0, nameof(EntityAnimation.sfx), Sfx.Step.Name).Event(run.Length / 2, nameof(EntityAnimation.sfx), Sfx.Step.Name)
+            .Event(0, nameof(EntityAnimation.vfx), Once(Vfx.Dust));
+    }
+
+    private static AnimationClip Death()
+    {
+        var death = Moves.Death();
+        var vanishes = death.Length - .2f;
+        return death.Event(vanishes, nameof(EntityAnimation.vfx), Once(Vfx.Death)).Event(vanishes, nameof(EntityAnimation.sfxDeath), Sfx.Death.Name)
+            .Event(death.Length, nameof(EntityAnimation.logic), KillSequence.DoneEvent);
+    }
+
+    private static string Once(EffectRecipe effect) => $"{effect.Name}::loop=true";
+}
