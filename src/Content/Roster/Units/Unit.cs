@@ -67,8 +67,11 @@ public abstract record Unit(string Name)
         StatsPackNightIds = AddPacks(rules, EClockCycle.Night),
         MainStat = [ECharacterInfoType.Health, ECharacterInfoType.Damage],
         StatusOnSpawn = OnSpawn,
-        LifeBarAnchorY = Height + 0.2f,
-        StunFxOffsetY = Height,
+
+        // Figures lean back to face the camera, so their heads are further up the screen than their height suggests.
+        LifeBarDisplayOffset = -(Height + 0.28f),
+        StunFxOffsetY = Height * 1.35f,
+        StatusFxScale = (1 + Height) / 2,
         BurnFxOffsetY = Height / 2,
     });
 
