@@ -3,8 +3,13 @@ namespace Duvo.Game.Ai;
 /// <summary>Chooses the bot's actions.</summary>
 public interface IAiModule : IBaseGameplayModule
 {
+    AiModuleConfig Config { get; }
+
     /// <summary>Starts one decision, which ends by handing its action over. The controller stops the task if the turn ends first.</summary>
     TaskHandle ExecuteBestBehavior(RegisterActionDelegate registerAction);
+
+    /// <summary>What the bot would do now with that player's units.</summary>
+    AiBehaviorInfo GetBestBehaviorInfo(PlayerId playerId);
 
     /// <summary>What a unit has noted during this turn under that key, if anything.</summary>
     object? GetValueInBlackboard(EntityId entity, string key);

@@ -36,6 +36,7 @@ internal static class GameplayModules
         Add<IManaModule>(new ManaModule());
         Add<IGameResultModule>(new GameResultModule());
         Add<IGameActionModule>(new GameActionModule());
+        Add<IAiModule>(new AiModule(config.AiModuleConfig));
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
         Add<IScriptedSequenceModule>(new ScriptedSequenceModule(config.ScriptedSequenceConfig));

@@ -44,15 +44,8 @@ public readonly struct UnitReach(Entity unit)
     }
 
     /// <summary>The attack on that unit from the nearest tile, its own or one of <paramref name="moves"/>.</summary>
-    public PathfindingTarget? NearestAttack(EntityId target, IEnumerable<int> moves)
-    {
-        var here = Grid.IndexToGrid(Origin);
-        return Attacks(moves.Prepend(Origin), id => id == target).MinBy(option =>
-        {
-            var step = Grid.IndexToGrid(option.OriginTile) - here;
-            return step.X * step.X + step.Y * step.Y;
-        });
-    }
+    public PathfindingTarget? NearestAttack(EntityId target, IEnumerable<int> moves) =>
+        Attacks(moves.Prepend(Origin), id => id == target).Min(new TargetDistanceComparer(Origin));
 
     /// <summary>The melee attack against a neighbouring tile, diagonals included, and the ranged one against any other.</summary>
     public SpellId BasicAttack(int from, int targetedTile)

@@ -1,0 +1,148 @@
+namespace Duvo.Game.Ai;
+
+using static InMatch;
+
+/// <summary>
+/// A utility AI. Each unit scores its own copy of a list of behaviours and keeps the best; which unit then acts is left to chance.
+/// It changes nothing itself: its choice goes through the controller, as a human's would.
+/// </summary>
+public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModuleConfig>(configPath), IAiModule
+{
+    private const float AiWaitTime = 3;
+    private const float LongestMirrorWait = 3;
+
+    private readonly Dictionary<EntityId, AiEntity> ai = [];
+    private readonly Dictionary<EntityId, AiBlackboard> aiBlackboards = [];
+    private TaskHandle? decision;
+    private bool waitDeckUpdate;
+    private bool deckUpdated;
+    private bool manaUpdated = true;
+    private int lastTurn = -1;
+
+    public TaskHandle ExecuteBestBehavior(RegisterActionDelegate registerAction) => decision = StartTask(Decide(registerAction));
+
+    public AiBehaviorInfo GetBestBehaviorInfo(PlayerId playerId) => Choose(playerId).Action;
+
+    public object? GetValueInBlackboard(EntityId entity, string key) => BlackboardOf(entity).GetValueOrDefault(key);
+
+    public bool HasValueInBlackboard(EntityId entity, string key) => BlackboardOf(entity).ContainsKey(key);
+
+    public void SetValueInBlackboard(EntityId entity, string key, object value) => BlackboardOf(entity)[key] = value;
+
+    public override void OnDisable()
+    {
+        decision?.Stop();
+        ai.Clear();
+        Clock.ClockCycleUpdate -= OnClockCycleUpdate;
+        Spells.SpellCast -= OnSpellCast;
+        GamePlayEngine.Module<IManaModule>().ManaChange -= ManaUpdated;
+        GamePlayEngine.Module<IInGameDeckModule>().AiDeckChange -= AiDeckChange;
+        base.OnDisable();
+    }
+
+    protected override IEnumerator OnEnable()
+    {
+        (waitDeckUpdate, deckUpdated, manaUpdated, lastTurn) = (false, false, false, -1);
+        aiBlackboards.Clear();
+        Clock.ClockCycleUpdate += OnClockCycleUpdate;
+        Spells.SpellCast += OnSpellCast;
+        GamePlayEngine.Module<IManaModule>().ManaChange += ManaUpdated;
+        GamePlayEngine.Module<IInGameDeckModule>().AiDeckChange += AiDeckChange;
+        yield break;
+    }
+
+    private IEnumerator Decide(RegisterActionDelegate registerAction)
+    {
+        // After a card, the hand and mana that the bot would choose from are stale until the room answers.
+        if (waitDeckUpdate)
+        {
+            var deadline = Time.Now + LongestMirrorWait;
+            yield return Wait.Until(() => (deckUpdated && manaUpdated) || Time.Now >= deadline);
+            (waitDeckUpdate, deckUpdated, manaUpdated) = (false, false, false);
+        }
+
+        yield return Wait.Seconds(AiWaitTime);
+        yield return Wait.Until(() => AppState == GamePlayEngine.AppState.Running);
+        if (Clock.EffectiveState.RemainingTime <= Clock.TimerEndingOffset)
+        {
+            yield break;
+        }
+
+        var (behaviour, action) = Choose(Players.RemotePlayerId);
+        manaUpdated = behaviour is not { UseMana: true };
+        action.Register(registerAction);
+        behaviour?.OnExecuted(action.EntityId);
+    }
+
+    /// <summary>A behaviour may find nothing to do after all, when it plans anew; the turn must not stall on it.</summary>
+    private (AiBehaviour? Behaviour, AiBehaviorInfo Action) Choose(PlayerId player)
+    {
+        var candidates = Entities.GetEntities(player, Config.ValidationUnit).Select(EvaluatePossibleBehaviours).OfType<BestBehaviorEntity>().ToList();
+        while (candidates.Count > 0)
+        {
+            var candidate = Rng.Pick(candidates);
+            if (candidate.Behaviour.GetBehaviourInfo(candidate.EntityId) is { BehaviourType: not AiBehaviorInfo.EBehaviourType.None } action)
+            {
+                return (candidate.Behaviour, action);
+            }
+
+            candidates.Remove(candidate);
+        }
+
+        return (null, AiBehaviorInfo.EndTurn);
+    }
+
+    private BestBehaviorEntity? EvaluatePossibleBehaviours(Entity unit)
+    {
+        AiBehaviour? best = null;
+        foreach (var behaviour in InitAi(unit)?.Behaviours ?? [])
+        {
+            behaviour.EvaluateCanExecuteBehavior(unit.id);
+            if (behaviour is { CanExecuteBehaviour: true, IgnoreForDebug: false })
+            {
+                behaviour.EvaluateScore(unit.id);
+                best = behaviour.Score >= 0 && behaviour.Score > (best?.Score ?? -1) ? behaviour : best;
+            }
+        }
+
+        return best is null ? null : new BestBehaviorEntity(unit.id, best);
+    }
+
+    /// <summary>The unit's own behaviours, copied the first time that it is asked to think.</summary>
+    private AiEntity? InitAi(Entity unit)
+    {
+        if (!ai.ContainsKey(unit.id) && unit is { IsUnit: true, definition: CharacterDefinition character } && Authored(character.UnitType) is { } list)
+        {
+            ai[unit.id] = list.Clone();
+        }
+
+        return ai.GetValueOrDefault(unit.id);
+    }
+
+    private AiEntity? Authored(EUnitType unitType) => MatchTutorial.Module switch
+    {
+        { } tutorial when tutorial.IsTutorialInProgress() => Config.GetAiTutorial(unitType),
+        { } tutorial when tutorial.GetBattleType() == EBattleType.Training => Config.GetAiTrainingGame(unitType, tutorial.TrainingStep),
+        _ => Config.GetRandomAiEntity(unitType, Players.GetLocalPlayerInfo().VictoryScore),
+    };
+
+    private AiBlackboard BlackboardOf(EntityId entity) => aiBlackboards.TryGetValue(entity, out var known) ? known : aiBlackboards[entity] = [];
+
+    private void OnClockCycleUpdate(IClockState state)
+    {
+        if (Clock.CurrentTurn != lastTurn)
+        {
+            lastTurn = Clock.CurrentTurn;
+            aiBlackboards.Clear();
+        }
+    }
+
+    private void OnSpellCast(SpellId spell, EntityId caster) =>
+        waitDeckUpdate |= OwnerOf(caster) == PlayerId.Ai && Databases.Spells[spell].SpellType == ESpellType.Card;
+
+    private void AiDeckChange() => deckUpdated = true;
+
+    private void ManaUpdated(PlayerId player) => manaUpdated |= player == PlayerId.Ai;
+
+    private sealed record BestBehaviorEntity(EntityId EntityId, AiBehaviour Behaviour);
+}

@@ -1,0 +1,76 @@
+namespace Duvo.Game.Ai;
+
+using static InMatch;
+
+/// <summary>What the behaviours ask about walking, over this turn and those to come.</summary>
+public static class AiPaths
+{
+    private const int WholeBoardRange = 40;
+
+    public static int MoveRangeOf(Entity unit) => StatOf(unit.id, EStat.MoveRange);
+
+    /// <summary>A range with some tiles taken off, which still leaves one step to a unit that had any.</summary>
+    public static int Shorten(int range, int tiles) => range > 0 ? Math.Max(1, range - tiles) : range;
+
+    public static bool Flies(Entity unit) => Entities.GetEntityMovementType(unit.id) == EMovementType.FLY;
+
+    public static List<int> GetMoveCandidates(Entity unit, int moveRangeModifier = 0) => Grid.Pathfinder.GetTilesAccessibleFrom(
+        TileOf(unit.id), Shorten(MoveRangeOf(unit), moveRangeModifier), unit.id, MovePatternOf(unit), EBoardOrientation.UP);
+
+    public static TilePath FindPathNoMoveRange(Entity mover, int to, bool tryAvoidDamage = false) =>
+        Pathfind(mover, TileOf(mover.id), to, WholeBoardRange, tryAvoidDamage);
+
+    /// <summary>One turn of the way to a tile, however far it is.</summary>
+    public static TilePath FindPath(Entity mover, int to, int? moveRange = null, bool tryAvoidDamage = false) => Flies(mover)
+        ? FindFlyingPath(mover, to, moveRange ?? MoveRangeOf(mover))
+        : Cut(FindPathNoMoveRange(mover, to, tryAvoidDamage), moveRange ?? MoveRangeOf(mover));
+
+    public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false) =>
+        Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage);
+
+    /// <summary>Counts a turn for every stop that a guard zone or a trap would force, and for the turn that gets no further.</summary>
+    public static int GetTurnCountToReachTile(Entity unit, int targetTile)
+    {
+        var range = MoveRangeOf(unit);
+        var starts = new HashSet<int>();
+        for (var start = TileOf(unit.id); start != targetTile && starts.Add(start);)
+        {
+            var path = Pathfind(unit, start, targetTile, WholeBoardRange);
+            var walk = Cut(path.Length > range ? Pathfind(unit, start, path[range], range) : path, range);
+            if (walk.Length <= 1)
+            {
+                return walk.Length == 0 && starts.Count == 1 ? 0 : starts.Count;
+            }
+
+            start = walk.Tiles[^1] == targetTile ? targetTile : walk.End;
+        }
+
+        return starts.Count;
+    }
+
+    /// <summary>The latest tile on another unit's way to <paramref name="to"/> that the intercepter can reach, or get beside, in a turn.</summary>
+    public static int? GetTileToInterceptCharacterPath(Entity intercepter, Entity toIntercept, int to)
+    {
+        var path = FindPathNoMoveRange(toIntercept, to);
+        if (path.Length < 2 || path.Tiles[^1] != to)
+        {
+            return null;
+        }
+
+        var backwards = Enumerable.Reverse(path.Tiles).ToList();
+        return backwards.Where(IsWithinATurn).Concat(backwards.Where(tile => AiUtil.GetNearestTiles(tile).Any(IsWithinATurn)))
+            .Cast<int?>().FirstOrDefault();
+
+        bool IsWithinATurn(int tile) => GetTurnCountToReachTile(intercepter, tile) < 2;
+    }
+
+    private static GridPattern MovePatternOf(Entity unit) => Databases.GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];
+
+    private static TilePath FindFlyingPath(Entity mover, int to, int moveRange) => GetMoveCandidates(mover) is { Count: > 0 } candidates
+        ? Pathfind(mover, TileOf(mover.id), candidates.Min(new TileDistanceComparer(to)), moveRange)
+        : TilePath.Empty;
+
+    private static TilePath Cut(TilePath path, int steps) => steps >= path.Length - 1
+        ? path
+        : new TilePath(path.Tiles[..(Math.Max(steps, 0) + 1)], path.InterruptedAt <= steps ? path.InterruptedAt : TilePath.NotInterrupted);
+}

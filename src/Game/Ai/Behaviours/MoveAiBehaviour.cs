@@ -1,0 +1,66 @@
+using Duvo.Game.Match.Controllers;
+
+namespace Duvo.Game.Ai.Behaviours;
+
+/// <summary>Walks one turn's worth of the way to a goal.</summary>
+public abstract class MoveAiBehaviour : AiBehaviour
+{
+    private TilePath? path;
+
+    /// <summary>Drawn at each judgement. It does not slow a flier.</summary>
+    public DistanceLimitation? DistanceLimitation { get; init; }
+
+    protected abstract int GoalOf(Entity unit);
+
+    protected virtual bool Allows(Entity unit, TilePath way) => true;
+
+    protected sealed override bool CanRun(Entity unit)
+    {
+        path = null;
+        if (new UnitReach(unit).CanMove && AiPaths.GetMoveCandidates(unit).Count > 0)
+        {
+            var removed = AiPaths.Flies(unit) ? 0 : DistanceLimitation?.RandomDistanceRemoved ?? 0;
+            var way = AiPaths.FindPath(unit, GoalOf(unit), AiPaths.Shorten(AiPaths.MoveRangeOf(unit), removed));
+            path = way.Length > 1 && Allows(unit, way) ? way : null;
+        }
+
+        return path is not null;
+    }
+
+    protected sealed override AiBehaviorInfo Plan(Entity unit) => AiBehaviorInfo.Move(unit.id, path);
+}
+
+/// <summary>Sends a hero to the enemy's portal and, since only a hero can take it, any other unit to the enemy hero.</summary>
+public sealed class MoveTowardsEnemyPortalAiBehaviour : MoveAiBehaviour
+{
+    protected override int GoalOf(Entity unit) => unit.Type == EEntityType.Hero ? AiUtil.GetOpponentPortalTile(unit) : AiUtil.GetOpponentHeroTile(unit);
+}
+
+/// <summary>Heads for the enemy's portal, hero or first hireling.</summary>
+public sealed class MoveTowardsEnemyTargetAiBehaviour : MoveAiBehaviour
+{
+    public enum TowardTarget
+    {
+        Portal,
+        Hero,
+        Hireling,
+    }
+
+    public TowardTarget Toward { get; init; }
+
+    public bool CanGoOnEnemyPortal { get; init; } = true;
+
+    protected override int GoalOf(Entity unit)
+    {
+        var enemy = InMatch.Players.OpponentId(unit.ownerId);
+        return Toward switch
+        {
+            TowardTarget.Portal => AiUtil.GetPortalTile(enemy),
+            TowardTarget.Hireling when InMatch.Entities.GetEntities(each => each.ownerId == enemy && each.Type == EEntityType.Hireling)
+                is [var hireling, ..] => InMatch.TileOf(hireling.id),
+            _ => AiUtil.GetOpponentHeroTile(unit),
+        };
+    }
+
+    protected override bool Allows(Entity unit, TilePath way) => CanGoOnEnemyPortal || !way.Contains(AiUtil.GetOpponentPortalTile(unit));
+}

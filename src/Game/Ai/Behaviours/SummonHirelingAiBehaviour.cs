@@ -1,0 +1,52 @@
+using Duvo.Game.Match.Controllers;
+using static Duvo.Game.Spells.InMatch;
+
+namespace Duvo.Game.Ai.Behaviours;
+
+/// <summary>Summons a hireling as far along the hero's way as the summon reaches.</summary>
+public sealed class SummonHirelingAiBehaviour : AiBehaviour
+{
+    private AiBehaviorInfo placement = AiBehaviorInfo.None;
+
+    public float OutnumberedScoreBonus { get; init; } = 5;
+
+    public int TurnToWaitBeforeSummoning { get; init; }
+
+    /// <summary>Whether that way leads to the enemy hero, or back to the hero's own portal.</summary>
+    public bool Agressive { get; init; }
+
+    public bool SummonOnlyIfOutnumbered { get; init; }
+
+    public bool CanBlockPortal { get; init; } = true;
+
+    protected override bool CanRun(Entity unit)
+    {
+        var mayTry = unit.Type == EEntityType.Hero && Clock.CurrentTurn >= TurnToWaitBeforeSummoning
+            && (!SummonOnlyIfOutnumbered || IsOutnumbered(unit)) && new UnitReach(unit).CanCombat;
+        placement = mayTry ? Place(unit) : AiBehaviorInfo.None;
+        return placement != AiBehaviorInfo.None;
+    }
+
+    protected override float ScoreFor(Entity unit) => BaseScore + (IsOutnumbered(unit) ? OutnumberedScoreBonus : 0);
+
+    protected override AiBehaviorInfo Plan(Entity unit) => placement;
+
+    private static bool IsOutnumbered(Entity unit) =>
+        Entities.GetEntities(each => each.Type == EEntityType.Hireling).Sum(hireling => hireling.ownerId == unit.ownerId ? -1 : 1) > 0;
+
+    private AiBehaviorInfo Place(Entity unit)
+    {
+        if (AiUtil.GetAvailableSummonSpell(unit) is not { Count: > 0 } spells)
+        {
+            return AiBehaviorInfo.None;
+        }
+
+        var spell = Rng.Pick(spells);
+        var portal = AiUtil.GetPortalTile(unit.ownerId);
+        var tiles = AiUtil.GetPossibleTile(unit, spell);
+        var way = Agressive ? AiPaths.FindPath(unit, AiUtil.GetOpponentHeroTile(unit)) : AiPaths.FindPath(unit, portal, tryAvoidDamage: true);
+        return way.Tiles.Where(tile => tiles.Contains(tile) && (CanBlockPortal || tile != portal))
+            .Select(tile => new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.Summon, unit.id, tile, spell))
+            .LastOrDefault(AiBehaviorInfo.None);
+    }
+}
