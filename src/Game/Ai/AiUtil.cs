@@ -1,7 +1,8 @@
 using Duvo.Game.Match.Controllers;
-using static Duvo.Game.Spells.InMatch;
 
 namespace Duvo.Game.Ai;
+
+using static InMatch;
 
 /// <summary>What the behaviours ask about sides, targets and castable spells. <see cref="AiPaths"/> answers about walking.</summary>
 public static class AiUtil

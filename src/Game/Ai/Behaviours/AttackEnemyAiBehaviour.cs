@@ -1,7 +1,8 @@
 using Duvo.Game.Match.Controllers;
-using static Duvo.Game.Spells.InMatch;
 
 namespace Duvo.Game.Ai.Behaviours;
+
+using static InMatch;
 
 /// <summary>Uses the basic attack. A unit out of reach only walks; it attacks from its new tile at a later decision.</summary>
 public sealed class AttackEnemyAiBehaviour : AiBehaviour

@@ -1,7 +1,8 @@
 using Duvo.Game.Match.Controllers;
-using static Duvo.Game.Spells.InMatch;
 
 namespace Duvo.Game.Ai.Behaviours;
+
+using static InMatch;
 
 /// <summary>
 /// When the enemy hero would win the race to the portals, puts a hireling, a trap or the unit itself in its way.

@@ -1,7 +1,8 @@
 using Duvo.Game.Match.Controllers;
-using static Duvo.Game.Spells.InMatch;
 
 namespace Duvo.Game.Ai.Behaviours;
+
+using static InMatch;
 
 /// <summary>Summons a hireling as far along the hero's way as the summon reaches.</summary>
 public sealed class SummonHirelingAiBehaviour : AiBehaviour
