@@ -119,12 +119,10 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
         return ai.GetValueOrDefault(unit.id);
     }
 
-    private AiEntity? Authored(EUnitType unitType) => MatchTutorial.Module switch
-    {
-        { } tutorial when tutorial.IsTutorialInProgress() => Config.GetAiTutorial(unitType),
-        { } tutorial when tutorial.GetBattleType() == EBattleType.Training => Config.GetAiTrainingGame(unitType, tutorial.TrainingStep),
-        _ => Config.GetRandomAiEntity(unitType, Players.GetLocalPlayerInfo().VictoryScore),
-    };
+    private AiEntity? Authored(EUnitType unitType) =>
+        Tutorial.IsTutorialInProgress() ? Config.GetAiTutorial(unitType)
+        : Tutorial.GetBattleType() == EBattleType.Training ? Config.GetAiTrainingGame(unitType, Tutorial.TrainingStep)
+        : Config.GetRandomAiEntity(unitType, Players.GetLocalPlayerInfo().VictoryScore);
 
     private AiBlackboard BlackboardOf(EntityId entity) => aiBlackboards.TryGetValue(entity, out var known) ? known : aiBlackboards[entity] = [];
 
