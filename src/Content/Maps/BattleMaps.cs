@@ -81,7 +81,7 @@ public sealed class BattleMaps : IContentPack
         . . . . . . . m . . .
         """);
 
-    /// <summary>Twelve wide, which puts the scripted opponent's walk (tile 78) and its summon (tile 43) in the middle of the field.</summary>
+    /// <summary>Twelve wide, which puts the scripted opponent's walk (tile 78) and its summon (tile 43) in midfield.</summary>
     public static readonly BattleMap Tutorial = new(nameof(Tutorial), """
         T . . . . . . . . . . T
         . . . . . . . . . . . .

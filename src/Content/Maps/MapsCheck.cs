@@ -19,8 +19,8 @@ public sealed class MapsCheck : IContentCheck
     private static IEnumerable<string> ProblemsOf(MapData map, RulesTable rules, bool isRanked)
     {
         var grid = new TileGrid(map.Width, map.Height);
-        foreach (var tile in map.Tiles)
-            grid.AddFlag(tile.TileIndex, tile.Content.Aggregate(EGridFlag.Empty, (flags, entry) => flags | rules.Entities[entry.Id].BaseGridFlags));
+        foreach (var (tile, entry) in map.Tiles.SelectMany(tile => tile.Content, (tile, entry) => (tile.TileIndex, entry)))
+            grid.AddFlag(tile, rules.Entities[entry.Id].BaseGridFlags);
 
         if (!HasOneASide(map.SpawnPoints, grid) || !HasOneASide(map.PortalPoints, grid))
         {

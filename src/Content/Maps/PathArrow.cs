@@ -12,6 +12,7 @@ public static class PathArrow
     private const int Rows = 5;
     private const int OverZones = 50;
     private const string Outline = "#2A3C8C";
+    private const string Head = "M50 16L78 58H22Z";
 
     private static readonly EPathTileDirection[] Directions = Enum.GetValues<EPathTileDirection>();
 
@@ -36,7 +37,7 @@ public static class PathArrow
             diagonalPatchTopLeft = joints.Count + 2,
             diagonalPatchTopRight = joints.Count + 3,
         });
-        var head = Shape("M50 16L78 58H22Z", Outline, Stroke(9, Outline)) + Shape("M50 16L78 58H22Z", "#fff") + Box(41, 50, 18, 16, 0, "#fff");
+        var head = Shape(Head, Outline, Stroke(9, Outline)) + Shape(Head, "#fff") + Box(41, 50, 18, 16, 0, "#fff");
         return new GridPathHighlightConfig
         {
             PathVisual = visual,

@@ -12,7 +12,8 @@ public sealed class TierIcons : IContentPack
     [
         ("#B87A40", Fade("#4AB4FF", "#C8F0FF"), Placed(50, 40, .46f, IconArt.Sun) + Hills("#8AD83C", "#4CAE34")),
         ("#8FA0C0", Fade("#1E8C86", "#B4EE9C"), Hills("#3C9A44", "#226A3A") + Pine(29, 52, .7f) + Pine(71, 52, .7f) + Pine(50, 44, 1)),
-        ("#FFC832", Fade("#FF8A4A", "#FFE6A0"), Circle(68, 30, 10, "#FFF6B8") + Hills("#F2BC5A", "#D8923A") + Column(36, 30) + Column(57, 44)),
+        ("#FFC832", Fade("#FF8A4A", "#FFE6A0"),
+            Circle(68, 30, 10, "#FFF6B8") + Hills("#F2BC5A", "#D8923A") + Column(36, 30) + Column(57, 44)),
         ("#9CE8FF", Fade("#2A5CD0", "#A8E4FF"), Peak("#7C9CDC", "#fff") + Hills("#F4FCFF", "#B8DCF8", 70)),
         ("#FF6A4A", Fade("#3A1838", "#E8542A"), Circle(50, 25, 13, "fire") + Peak("#4A2C44", "#FFB02A") + Hills("#FF7A1F", "#2E1A30", 70)),
         ("#D8A8FF", Fade("#1C1A5C", "#7A3CDC"), Hills("#4A3CA0", "#2C2470", 68) + Crystal() + Sparkle(25, 28, 6) + Sparkle(76, 36, 5)),
@@ -38,7 +39,8 @@ public sealed class TierIcons : IContentPack
     });
 
     private static string Hills(string far, string near, int top = 56) =>
-        Shape($"M0 {top + 4}Q28 {top - 8} 56 {top + 3}T100 {top}V100H0Z", far) + Shape($"M0 {top + 10}Q50 {top + 22} 100 {top + 6}V100H0Z", near);
+        Shape($"M0 {top + 4}Q28 {top - 8} 56 {top + 3}T100 {top}V100H0Z", far)
+        + Shape($"M0 {top + 10}Q50 {top + 22} 100 {top + 6}V100H0Z", near);
 
     private static string Pine(float x, float y, float scale) => Placed(x, y, scale,
         Box(46, 66, 8, 11, 1, "#8A4B2A", Stroke(2.5f)) + Shape("M50 24L63 45H57L69 66H31L43 45H37Z", "green", Stroke(2.5f)));

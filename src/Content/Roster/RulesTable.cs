@@ -55,7 +55,10 @@ public sealed class RulesTable : IContentTable
     {
         Save(new AbilityDatabase { Database = [.. Abilities.Select(row => new AbilityDatabase.AbilityEntry(row.Key, row.Value))] });
         Save(new EntityDefinitionDatabase { Database = [.. Entities.Select(row => new EntityDefinitionEntry(row.Key, row.Value))] });
-        Save(new GridPatternDatabase { Database = [.. Patterns.Select(row => new GridPatternDatabase.GridPatternEntry(row.Key, row.Value))] });
+        Save(new GridPatternDatabase
+        {
+            Database = [.. Patterns.Select(row => new GridPatternDatabase.GridPatternEntry(row.Key, row.Value))],
+        });
         Save(new MapDatabase { Data = [.. Maps.Select(row => new MapDatabase.MapDataEntry(row.Key, row.Value))] });
         Save(new SkinDatabase { entries = [.. Skins.Values] });
         Save(new SpellDatabase { Database = [.. Spells.Select(row => new SpellDatabase.SpellEntry(row.Key, row.Value))] });

@@ -35,7 +35,7 @@ public interface IGridModule : IBaseGameplayModule
 
     Vector2Int GetGridBounds();
 
-    /// <summary>Turns one unit, guard or trap bit into that of the player's own team or of its enemy; other values pass unchanged.</summary>
+    /// <summary>Turns one unit, guard or trap bit into that of the player's own team or of its enemy; all else is unchanged.</summary>
     EGridFlag GetTeamFlag(EGridFlag flag, EEntitySide side, PlayerId player);
 
     /// <summary>The on-board tiles of the offsets around a tile, in pattern order.</summary>

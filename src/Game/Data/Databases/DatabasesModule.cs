@@ -38,7 +38,8 @@ public sealed class DatabasesModule(AssetPath configPath) : BaseModule<Databases
             FailInitialization("A database could not be loaded.");
     }
 
-    private static DatabaseCaching<TKey, TValue> Index<TKey, TValue>(IDatabase<TKey, TValue> database) where TKey : notnull => new(database);
+    private static DatabaseCaching<TKey, TValue> Index<TKey, TValue>(IDatabase<TKey, TValue> database) where TKey : notnull =>
+        new(database);
 
     private IEnumerator LoadDatabase<T>(AssetPath assetPath, Action<T> createCache) where T : Asset
     {

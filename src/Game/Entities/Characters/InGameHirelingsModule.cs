@@ -19,7 +19,8 @@ public sealed class InGameHirelingsModule() : BaseGameplayModule, IInGameHirelin
         if (!GamePlayEngine.Module<IGameActionModule>().CanDoAction(hero, EPlayerActionType.Combat))
             return EUserActionError.NoCombatAction;
 
-        return InMatch.Statuses.HasRestriction(hero, EStatusRestriction.NoSummonHireling) ? EUserActionError.StatusPrevent : EUserActionError.None;
+        var isForbidden = InMatch.Statuses.HasRestriction(hero, EStatusRestriction.NoSummonHireling);
+        return isForbidden ? EUserActionError.StatusPrevent : EUserActionError.None;
     }
 
     public void CreateHireling(EntityDefinitionId definitionId, PlayerId playerId, int tile, sbyte level)
@@ -62,7 +63,8 @@ public sealed class InGameHirelingsModule() : BaseGameplayModule, IInGameHirelin
         return GetHirelingInfo(card.SpellDefinition, level, cycle).ToDictionary(now => now.Key, now => next[now.Key] - now.Value);
     }
 
-    public bool IsMainStat(SpellId summonSpell, ECharacterInfoType stat) => Character(GetSummonedHireling(summonSpell)).MainStat.Contains(stat);
+    public bool IsMainStat(SpellId summonSpell, ECharacterInfoType stat) =>
+        Character(GetSummonedHireling(summonSpell)).MainStat.Contains(stat);
 
     public EntityDefinitionId GetSummonedHireling(SpellId summonSpell) => GetSummonedHireling(Databases.Spells[summonSpell]);
 
@@ -73,7 +75,8 @@ public sealed class InGameHirelingsModule() : BaseGameplayModule, IInGameHirelin
         InMatch.Players.GetPlayerInfo(playerId).Minions is var minions && (uint)index < minions.Length ? minions[index] : SpellId.Invalid;
 
     public bool IsHirelingSummoned(PlayerId owner, EntityDefinitionId entityDefinitionId) =>
-        InMatch.Entities.GetEntitiesForOwner(owner).Exists(entity => entity.Type == EEntityType.Hireling && entity.definitionId == entityDefinitionId);
+        InMatch.Entities.GetEntitiesForOwner(owner)
+            .Exists(entity => entity.Type == EEntityType.Hireling && entity.definitionId == entityDefinitionId);
 
     protected override IEnumerator OnEnable()
     {

@@ -8,7 +8,8 @@ public sealed class CollectibleModule(AssetPath configPath) : BaseGameplayModule
     private readonly HashSet<EntityId> collectibles = [];
     private readonly HashSet<EntityId> collected = [];
 
-    public bool IsCollectedOrRegistered(EntityId collectibleId) => collectibles.Contains(collectibleId) || collected.Contains(collectibleId);
+    public bool IsCollectedOrRegistered(EntityId collectibleId) =>
+        collectibles.Contains(collectibleId) || collected.Contains(collectibleId);
 
     public TaskHandle? OnTileEnter(EntityId entityId, int tile) => InMatch.IsUnit(entityId) ? StartTask(CollectAll(entityId, tile)) : null;
 

@@ -47,8 +47,8 @@ public sealed class GuardZoneModule(AssetPath configPath) : BaseGameplayModule<G
         UpdateGuardZones(InMatch.Players.RemotePlayerId);
     }
 
-    private List<EntityId> GetEntitiesWithGuardZones(PlayerId ownerId) =>
-        InMatch.Entities.GetEntityIds(entity => entity.ownerId == ownerId && Config.AllEntitiesValidation.IsValid(EEntitySide.Ally, entity));
+    private List<EntityId> GetEntitiesWithGuardZones(PlayerId ownerId) => InMatch.Entities.GetEntityIds(
+        entity => entity.ownerId == ownerId && Config.AllEntitiesValidation.IsValid(EEntitySide.Ally, entity));
 
     private int[] GetGuardZone(EntityId guardian)
     {

@@ -37,7 +37,8 @@ public sealed class StatModifier
 
     public static StatModifierId GetNewModifierId() => new($"{++Host.Local<IdPool>().Last}");
 
-    public int ApplyModifier(int value) => (int)MathF.Round(value + (Type == EModifierType.Multiplier ? value * ModifierValue : ModifierValue));
+    public int ApplyModifier(int value) =>
+        (int)MathF.Round(value + (Type == EModifierType.Multiplier ? value * ModifierValue : ModifierValue));
 
     /// <summary>A copy that is not attached to any stat.</summary>
     public StatModifier Clone()
@@ -50,7 +51,8 @@ public sealed class StatModifier
     internal void Init() => Id = GetNewModifierId();
 
     /// <summary>A regenerating multiplier gives back a share of the maximum.</summary>
-    internal int Regenerate(int value, int max) => Type == EModifierType.Multiplier ? value + (int)(max * ModifierValue) : ApplyModifier(value);
+    internal int Regenerate(int value, int max) =>
+        Type == EModifierType.Multiplier ? value + (int)(max * ModifierValue) : ApplyModifier(value);
 
     private sealed class IdPool
     {

@@ -4,5 +4,6 @@ namespace Duvo.Game.Entities.Systems;
 public sealed class CanMoveEntitySystem
 {
     /// <param name="ignoreNonRoot">Set for a shove, which moves even a rooted unit.</param>
-    public bool CanMove(EntityId id, bool ignoreNonRoot) => ignoreNonRoot || !InMatch.Statuses.HasRestriction(id, EStatusRestriction.NoMove);
+    public bool CanMove(EntityId id, bool ignoreNonRoot) =>
+        ignoreNonRoot || !InMatch.Statuses.HasRestriction(id, EStatusRestriction.NoMove);
 }

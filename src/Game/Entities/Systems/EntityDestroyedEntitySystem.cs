@@ -16,7 +16,8 @@ public sealed class EntityDestroyedEntitySystem
         listener.ListenSpawn(EEntityType.Hireling, OnEntitySpawned);
     }
 
-    public void DestroyEntity(EntityId entityId) => InMatch.Command<DestroyEntityEvent>().SendEvent(InMatch.Players.LocalPlayerId, [entityId]);
+    public void DestroyEntity(EntityId entityId) =>
+        InMatch.Command<DestroyEntityEvent>().SendEvent(InMatch.Players.LocalPlayerId, [entityId]);
 
     public TaskHandle HandleEntityDestroyed(IEnumerable<EntityId> deadEntities) => InMatch.Start(PlayDeaths(deadEntities));
 

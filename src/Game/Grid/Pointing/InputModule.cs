@@ -78,11 +78,11 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
     private void OnTileClick(PointerEvent pointer)
     {
         var tile = InMatch.Grid.WorldToIndex(pointer.Hit.WorldPosition);
-        var passes = activeMode switch
+        var (passes, label) = activeMode switch
         {
-            EInputMode.BoardOnly => forcedTile == NoTile || tile == forcedTile,
-            EInputMode.Tutorial => tile == forcedTile && !forcedEntity.IsValid,
-            _ => true,
+            EInputMode.BoardOnly => (forcedTile == NoTile || tile == forcedTile, "Tile"),
+            EInputMode.Tutorial => (tile == forcedTile && !forcedEntity.IsValid, "Tutorial Tile click"),
+            _ => (true, null),
         };
         if (pointer.IsDragging || !passes)
             return;
@@ -91,6 +91,8 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
             forcedTile = NoTile;
 
         TilePointerClick?.Invoke(pointer, tile);
+        if (label is not null)
+            Log.Info($"{label} = {tile} Vec2 = {InMatch.Grid.IndexToGrid(tile)}");
     }
 
     private void OnUnitClick(PointerEvent pointer)
@@ -104,6 +106,7 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
                 return;
 
             forcedEntity = EntityId.Invalid;
+            Log.Info($"Tutorial Entity click = {visual.Node.Name}");
         }
 
         UnitPointerClick?.Invoke(pointer, visual.Instance);

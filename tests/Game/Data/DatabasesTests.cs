@@ -1,0 +1,49 @@
+namespace Duvo.Tests;
+
+public sealed class DatabasesTests
+{
+    [Fact]
+    public void The_shipped_databases_answer_by_id_by_backend_number_and_by_hero()
+    {
+        using var world = new World();
+        world.NewPlayer();
+        var databases = GameEngine.Module<IDatabasesModule>();
+        var witch = IdMapping.EnityDefinitionIdByHeroId(1);
+
+        var pack = databases.Stats[databases.Entities[witch].GetStatsPackId(EClockCycle.Night, 1)];
+        Assert.True(pack[EStat.HitPoints] is { Value: > 0 } health && health.Value == health.Max);
+
+        Assert.Equal(new SkinId("ridadideSchoolDay"), databases.Skins[25].Id);
+        Assert.Equal(5, databases.Skins.GetSkinsForHeroEntityId(witch).Count);
+        Assert.Empty(databases.Abilities.GetAbilitiesforHero(IdMapping.EnityDefinitionIdByHeroId(4)));
+
+        // The account names its tier from the backend's number.
+        Assert.All(Enumerable.Range(1, 6), tier => Assert.Equal(tier, databases.Tier.TierIdToInt(new TierId($"tier{tier}"))));
+
+        Assert.False(databases.Entities.Contains(EntityDefinitionId.Invalid));
+        Assert.Throws<KeyNotFoundException>(() => databases.Entities[EntityDefinitionId.Invalid]);
+    }
+
+    [Fact]
+    public void A_database_that_repeats_an_id_is_refused()
+    {
+        var row = new MapDatabase.MapDataEntry(new("Meadow"), new MapData());
+
+        Assert.Throws<ArgumentException>(() => new DatabaseCaching<MapId, MapData>(new MapDatabase { Data = [row, row] }));
+    }
+
+    [Fact]
+    public void Each_request_for_a_picture_is_its_own()
+    {
+        using var world = new World();
+        var player = world.NewPlayer();
+        var textures = GameEngine.Module<ITextureModule>();
+        var (first, second) = (textures.GetTexture(new("Tier1")), textures.GetTexture(new("Tier1")));
+
+        first.Unload();
+        player.WaitUntil(() => second.Complete);
+
+        Assert.NotNull(second.Asset);
+        Assert.Throws<KeyNotFoundException>(() => textures.GetTexture(new("NoSuchPicture")));
+    }
+}
