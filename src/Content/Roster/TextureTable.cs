@@ -26,7 +26,9 @@ public sealed class TextureTable : IContentTable
         foreach (var uses in pictures.GroupBy(row => row.Value, row => row.Key))
         {
             var path = new AssetPath($"{uses.First()}", BundleName);
-            content.Add(path.AssetBundle, path.AssetName, uses.Key);
+
+            // A copy, or every template that shows the picture directly would come to need this bundle.
+            content.Add(path.AssetBundle, path.AssetName, uses.Key.Copy());
             entries.AddRange(uses.Select(id => new TextureEntry(id, path)));
         }
 
