@@ -16,6 +16,9 @@ public sealed class Patterns : IContentPack
     /// <summary>One step along a row or a column.</summary>
     public static GridPatternId StraightStep => new(nameof(StraightStep));
 
+    /// <summary>The origin and the tile on either side of it.</summary>
+    public static GridPatternId Bar => new(nameof(Bar));
+
     /// <summary>One step in any of the eight directions.</summary>
     public static GridPatternId AnyStep => Around(1);
 
@@ -49,6 +52,7 @@ public sealed class Patterns : IContentPack
         rules.Pattern(Nothing, new GridPattern());
         rules.Pattern(Self, Round(0, (_, _) => true));
         rules.Pattern(StraightStep, Round(1, (x, y) => x + y == 1));
+        rules.Pattern(Bar, new GridPattern { TileOffsetFromOrigin = [new(0, 0), new(-1, 0), new(1, 0)], RangeInfo = 1 });
         for (var size = 0; size <= MaxSize; size++)
         {
             rules.Pattern(Square(size), Round(size, (_, _) => true));

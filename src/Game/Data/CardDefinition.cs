@@ -8,7 +8,10 @@ public sealed class CardDefinition
     public TextureId MainTexture { get; init; } = TextureId.Invalid;
     public TextureId AoeGridTexture { get; init; } = TextureId.Invalid;
     public string CardName { get; init; } = "";
-    public string CardDesc { get; init; } = "";
+
+    /// <summary>The term of the description at each level, level 1 first: each has that level's numbers.</summary>
+    public string[] DescriptionByLevel { get; init; } = [];
+
     public string DayEffect { get; init; } = "";
     public string NightEffect { get; init; } = "";
     public ERarity Rarity { get; init; }
@@ -18,4 +21,9 @@ public sealed class CardDefinition
 
     /// <summary>The backend number of the tier that unlocks the card; set with <see cref="SpellDefinition"/>.</summary>
     public int Tier { get; set; }
+
+    /// <summary>The term of the description at the player's card level.</summary>
+    public string CardDesc => DescriptionAt(SpellDefinition?.Level ?? 1);
+
+    public string DescriptionAt(int level) => DescriptionByLevel[Math.Clamp(level, 1, DescriptionByLevel.Length) - 1];
 }

@@ -11,6 +11,7 @@ public sealed class RuleIdsCheck : IContentCheck
         Expect(content, rules.Patterns);
         Expect(content, rules.Maps);
         Expect(content, rules.Skins);
+        Expect(content, rules.Spells);
         Expect(content, rules.StatsPacks);
         Expect(content, rules.Statuses);
         Expect(content, rules.Tiers);

@@ -1,3 +1,5 @@
+using Duvo.Content.Roster.Fighting;
+
 namespace Duvo.Content.Roster;
 
 /// <summary>A kind of hero or hireling, by its numbers at level 1.</summary>
@@ -28,15 +30,11 @@ public abstract record Unit(string Name)
     /// <summary>The height of the figure, in tiles.</summary>
     public float Height { get; init; } = 1;
 
-    public StatusOnSpawnEntry[] OnSpawn { get; init; } = [];
-
     public EntityDefinitionId Id => new($"{Name}Definition");
     public SpellId MeleeAttack => new($"{Name}Melee");
 
     /// <summary>The attack whose pattern says what the unit can hit, so a unit that only fights up close has one too.</summary>
     public SpellId RangedAttack => new($"{Name}Ranged");
-
-    public GridPatternId AttackPattern => Patterns.Reach(Range);
 
     public abstract int MaxLevel { get; }
 
@@ -66,7 +64,7 @@ public abstract record Unit(string Name)
         StatsPackDayIds = AddPacks(rules, EClockCycle.Day),
         StatsPackNightIds = AddPacks(rules, EClockCycle.Night),
         MainStat = [ECharacterInfoType.Health, ECharacterInfoType.Damage],
-        StatusOnSpawn = OnSpawn,
+        StatusOnSpawn = [new(1, [.. Fighters.Of(this).Nature.Select(status => status.Id)])],
 
         // Figures lean back to face the camera, so their heads are further up the screen than their height suggests.
         LifeBarDisplayOffset = -(Height + 0.28f),
