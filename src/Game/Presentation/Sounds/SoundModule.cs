@@ -72,7 +72,8 @@ public sealed class SoundModule(AssetPath configPath) : BaseModule<SoundModuleCo
         // The caller's options may belong to a shared definition.
         var options = args?.Clone() ?? new SoundArguments();
         options.data = item;
-        var sound = Node.Create(soundId.ToString(), parent).Add<SoundObject>();
+        var sound = Node.Create(soundId.ToString()).Add<SoundObject>();
+        sound.Node.SetParent(parent, keepWorldPose: false);
         var clip = AssetBundleModule.GetAsset<AudioClip>(item.GetRandomSound());
         group.Add(sound);
         sound.Prepare(options, soundId, () => group.Remove(sound), container);

@@ -74,7 +74,10 @@ public sealed class VfxModule(AssetPath configPath) : BaseModule<VfxModuleConfig
         }
 
         group.VfxCount++;
-        var vfx = Node.Create(vfxId.ToString(), parent).Add<VfxObject>();
+
+        // Born in the open: a component that has only ever been under a hidden parent is not told when it is destroyed.
+        var vfx = Node.Create(vfxId.ToString()).Add<VfxObject>();
+        vfx.Node.SetParent(parent, keepWorldPose: false);
         var spawn = new PendingSpawn(vfx, vfxId, group, options, onVfxReady);
         var pool = PoolOf(vfxId);
         if (filledPools.Contains(vfxId) && poolModule.PoolGroupExist(pool))
@@ -116,6 +119,7 @@ public sealed class VfxModule(AssetPath configPath) : BaseModule<VfxModuleConfig
         if (!vfx.IsAlive())
         {
             RemoveVfx(vfx, vfxId);
+            vfx.Abandon();
         }
         else if (group.VfxAssetRequest?.Asset is { } template)
         {
