@@ -7,7 +7,7 @@ public static class BootArt
 {
     public static readonly SvgPicture Sky = Svg("BootSky", 1080, 1920,
         Box(0, 0, 1080, 1920, 0, Fade("#150E52", "#3A22A8", "#7A3FD8", "#C070E0", "#8A4AC8"))
-        + Ellipse(-60, 1010, 1150, 1250, Glow("#FFF2A8", "#FFB45CF2", "#FF6F9AA0", "#E060C000", "#E060C000"))
+        + Ellipse(-60, 1130, 1350, 1500, Glow("#FFF2A8", "#FFB45CF2", "#FF6F9AA8", "#E060C030", "#E060C000", "#E060C000", "#E060C000"))
         + Stars()
         + Ridge(1190, 250, 5, "#7440B8", .4f)
         + Ridge(1330, 210, 7, "#5A30A8", .55f));
@@ -19,7 +19,8 @@ public static class BootArt
     public static readonly SvgPicture NearClouds = Svg("BootNearClouds", 1400, 520, Clouds(8, 8, Fade("#9A62E0", "#3C2496", "#1A1158")));
 
     public static readonly SvgPicture Cloudlet = Svg("BootCloudlet", 320, 130,
-        Shape("M50 122a42 42 0 0 1 4-84a62 62 0 0 1 16 0a64 56 0 0 1 116 0a44 40 0 0 1 66 18a34 34 0 0 1 22 66Z", Fade("#FFFFFF", "#FFC4E4")));
+        Shape("M50 122a42 42 0 0 1 4-84a62 62 0 0 1 16 0a64 56 0 0 1 116 0a44 40 0 0 1 66 18a34 34 0 0 1 22 66Z",
+            Fade("#FFFFFF", "#FFC4E4")));
 
     public static readonly SvgPicture Twinkle = Svg("BootTwinkle", 100, 100, Circle(50, 50, 34, "halo") + Sparkle(50, 50, 46));
 
@@ -40,7 +41,8 @@ public static class BootArt
         var chance = new Random(peaks);
         var step = 1200f / peaks;
         var crest = Repeat(peaks, i =>
-            $"L{step * (i + .5f) - 60:F0} {foot - height * (.55f + chance.NextSingle() * .45f):F0}L{step * (i + 1) - 60:F0} {foot - height * .2f:F0}");
+            $"L{step * (i + .5f) - 60:F0} {foot - height * (.55f + chance.NextSingle() * .45f):F0}"
+            + $"L{step * (i + 1) - 60:F0} {foot - height * .2f:F0}");
         return Shape($"M-60 1920V{foot}{crest}V1920Z", color, Opacity(opacity));
     }
 

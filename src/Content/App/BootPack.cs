@@ -1,4 +1,5 @@
 using Duvo.Game.App.Boot;
+using Duvo.Game.App.Connectivity;
 
 namespace Duvo.Content.App;
 
@@ -15,6 +16,7 @@ public sealed class BootPack : IContentPack
     {
         content.Add(Bundle.BuiltInName, BuildInfo.ResourceName, new TextAsset { Text = BuildInformation });
         content.Add(Bundle.BuiltInName, PreInitPopup.ResourceName, BootPopup.Build());
+        content.Add(Bundle.BuiltInName, nameof(InternetConnectionDisplay), ConnectionDisplay());
         content.AddScene(Bundle.BuiltInName, DuvoApp.BootScene, Launcher(), Offerwall());
         content.AddGameScene(AppContent.BundleName, GameStartUp.MainMenuScene.Name);
         content.Table<ScreenTable>();
@@ -23,12 +25,14 @@ public sealed class BootPack : IContentPack
 
     private static Node Launcher()
     {
-        var root = new RectNode("AppLauncher");
-        root.Add(new Canvas());
-        var screen = root.Add(new BootScreen { progressBar = root.Add<Image>(), progressInfo = root.Add<Label>(), group = root.Add<CanvasGroup>() });
-        root.Add(new AppLauncher { screen = screen, texts = BootTexts.Table() });
-        return root;
+        var screen = BootScreenTemplate.Build();
+        screen.Node.Add(new AppLauncher { screen = screen, storePageUrl = "https://duvo.example/download" });
+        return screen.Node;
     }
+
+    private static Node ConnectionDisplay() => Item<InternetConnectionDisplay>(display =>
+        Area(Caption().As(out display.text).Align(Anchor.TopLeft).Size(520, 170).At(Anchor.TopLeft, Theme.Margin, -Theme.TopBarHeight))
+            .Having(new Canvas { SortingLayer = BootPopup.AboveEveryScreen }));
 
     private static Node Offerwall()
     {

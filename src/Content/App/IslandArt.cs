@@ -10,15 +10,19 @@ public static class IslandArt
     private const float HalfHeight = 50;
 
     private static readonly Vector2 FarCorner = new(500, 150);
+    private static readonly Vector2 DayStand = At(2.3f, 4.1f), NightStand = At(4.1f, 2.3f);
 
     public static SvgPicture Picture { get; } = Svg("BootIsland", 1000, 1000,
-        Rock() + Turf() + Route()
-        + On(.45f, .45f, 2.5f, Tree("#5ED04A", "#1E8A4A")) + On(.4f, 1.5f, 1.8f, Tree("#B8E84A", "#3CA83A"))
-        + On(1.5f, .4f, 1.9f, Tree("#58C8C0", "#2460A8"))
-        + On(.55f, 4.4f, 2.7f, Portal("gold", "dawn", SunMark())) + On(4.4f, .55f, 2.7f, Portal("steel", "dusk", MoonMark()))
-        + On(2.5f, 2.5f, 1.75f, Crystal("pink"))
-        + On(2.5f, 4.5f, 1.5f, Banner("blue")) + On(4.5f, 2.5f, 1.5f, Banner("red"))
-        + On(4.5f, 4.5f, 1.05f, Toadstool()) + On(4.05f, 4.7f, .65f, Toadstool()) + On(2.9f, .4f, .8f, Crystal("cyan")));
+        Rock() + Turf()
+        + On(.3f, 1.3f, 1.7f, Tree("#B8E84A", "#3CA83A")) + On(1.3f, .3f, 1.7f, Tree("#58C8C0", "#2460A8"))
+        + On(.6f, 4.35f, 2.6f, Portal("gold", "dawn", SunMark())) + On(4.35f, .6f, 2.6f, Portal("steel", "dusk", MoonMark()))
+        + Stand(DayStand, "#FFF2A0") + Stand(NightStand, "#C8F0FF")
+        + On(4.4f, 4.4f, 1.25f, Crystal("pink")) + On(1.25f, 4.75f, .6f, Toadstool()) + On(4.75f, 3.7f, .55f, Toadstool()));
+
+    /// <summary>Where the day's and the night's hero stand, from the picture's centre with y up.</summary>
+    public static (Vector2 Day, Vector2 Night) Stands => (FromCentre(DayStand), FromCentre(NightStand));
+
+    private static Vector2 FromCentre(Vector2 point) => new(point.X - 500, 500 - point.Y);
 
     private static Vector2 At(float column, float row) => FarCorner + new Vector2((column - row) * HalfWidth, (column + row) * HalfHeight);
 
@@ -38,12 +42,14 @@ public static class IslandArt
     }
 
     private static string Rock() =>
-        Sticker("M44 420L84 560L150 590L200 710L290 740L350 860L430 870L500 980L570 872L660 846L716 728L806 700L856 584L920 552L956 420Z", "#7A4648", 7)
+        Sticker("M44 420L84 560L150 590L200 710L290 740L350 860L430 870L500 980L570 872L660 846L716 728L806 700L856 584L920 552L956 420Z",
+            "#7A4648", 7)
         + Shape("M44 420L84 560L150 590L200 710L290 740L350 860L430 870L500 980V660Z", Fade("#E8A068", "#B0603E", "#7A3C58"))
         + Shape("M956 420L920 552L856 584L806 700L716 728L660 846L570 872L500 980V660Z", Fade("#6A4A9A", "#46307E", "#2E2066"))
         + Shape("M150 500L150 590L200 710L240 560ZM330 610L290 740L350 860L390 650ZM450 680L430 870L500 980V700Z", Ink, Opacity(.16f))
         + Shape("M850 500L856 584L806 700L764 560ZM668 610L716 728L660 846L610 650Z", "#B8A0FF", Opacity(.16f))
-        + Placed(262, 668, .55f, Crystal("gold"), -20) + Placed(590, 790, .62f, Crystal("cyan"), 16) + Placed(770, 640, .42f, Crystal("cyan"), 30);
+        + Placed(262, 668, .55f, Crystal("gold"), -20) + Placed(590, 790, .62f, Crystal("cyan"), 16)
+        + Placed(770, 640, .42f, Crystal("cyan"), 30);
 
     private static string Turf()
     {
@@ -60,14 +66,14 @@ public static class IslandArt
     private static string TileColor(int column, int row)
     {
         var night = (column - row + Tiles - 1f) / (2 * Tiles - 2);
-        var color = Vector3.Lerp(new Vector3(198, 240, 84), new Vector3(62, 150, 200), night) * ((column + row) % 2 == 0 ? 1 : .9f);
+        Vector3 noon = new(214, 244, 80), twilight = new(84, 214, 110), midnight = new(60, 140, 226);
+        var color = night < .5f ? Vector3.Lerp(noon, twilight, night * 2) : Vector3.Lerp(twilight, midnight, night * 2 - 1);
+        color *= (column + row) % 2 == 0 ? 1 : .9f;
         return $"#{(int)color.X:X2}{(int)color.Y:X2}{(int)color.Z:X2}";
     }
 
-    private static string Route() => string.Concat(new (int Column, int Row, string Color)[]
-    {
-        (1, 4, "#FFF2A0"), (1, 3, "#FFF2A0"), (2, 3, "#FFF2A0"), (2, 2, "#FFC0F0"), (3, 2, "#C8E8FF"), (3, 1, "#C8E8FF"), (4, 1, "#C8E8FF"),
-    }.Select(step => Shape(Patch(step.Column, step.Row, 1, .13f), step.Color + "80", Stroke(5, "#FFFFFF"))));
+    private static string Stand(Vector2 place, string color) =>
+        Ellipse(place.X, place.Y, 84, 42, color + "70", Stroke(7, color)) + Ellipse(place.X, place.Y, 58, 26, Ink, Opacity(.25f));
 
     private static string Tree(string light, string dark) =>
         Sticker("M44 96V66H56V96Z", "wood", 2.5f)
@@ -93,12 +99,6 @@ public static class IslandArt
         + Shape("M50 4L42 38L50 92L34 72L26 34Z", "#fff", Opacity(.35f))
         + Shape("M50 4L74 34L66 72L50 92L60 38Z", Ink, Opacity(.18f))
         + Sparkle(66, 22, 12);
-
-    private static string Banner(string cloth) =>
-        Sticker("M48 96V10H52V96Z", "wood", 2.8f)
-        + Sticker("M52 16Q68 10 90 18L80 32L90 47Q68 40 52 47Z", cloth, 2.8f)
-        + Shape(Star(66, 30, 5, 8, 3.6f), "#fff")
-        + Circle(50, 8, 5.5f, "gold", Stroke(2.8f));
 
     private static string Toadstool() =>
         Sticker("M38 96Q36 74 41 60H59Q64 74 62 96Z", "cream", 4.5f)

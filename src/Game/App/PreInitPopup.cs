@@ -13,6 +13,9 @@ public sealed class PreInitPopup : Component
     public Label dualBtnTxtA = null!;
     public Label dualBtnTxtB = null!;
 
+    /// <summary>Shows that something is going on while the popup has no button.</summary>
+    public Node waitingObject = null!;
+
     public event Action? ConfirmClick;
 
     public event Action? CancelClick;
@@ -34,6 +37,7 @@ public sealed class PreInitPopup : Component
     public void Init(string title, string text, string btnText)
     {
         Init(title, text);
+        waitingObject.SetActive(false);
         singleButtonObject.SetActive(true);
         singleBtnTxt.Text = btnText;
     }
@@ -41,6 +45,7 @@ public sealed class PreInitPopup : Component
     public void Init(string title, string text, string confirm, string cancel)
     {
         Init(title, text);
+        waitingObject.SetActive(false);
         dualButtonsObject.SetActive(true);
         dualBtnTxtA.Text = cancel;
         dualBtnTxtB.Text = confirm;
@@ -61,6 +66,7 @@ public sealed class PreInitPopup : Component
     {
         singleButtonObject.SetActive(false);
         dualButtonsObject.SetActive(false);
+        Node.Get<Animator>()?.SetTrigger("Intro");
     }
 
     // An empty line gives its room back to the rest of the popup.

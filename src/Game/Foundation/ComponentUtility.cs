@@ -38,5 +38,6 @@ public static class ComponentUtility
 
     public static T? AddComponent<T>(this Node target, T toAdd) where T : Component, new() => target.Add<T>().GetCopyOf(toAdd);
 
-    private static bool IsCopyable(PropertyInfo property) => property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is [];
+    private static bool IsCopyable(PropertyInfo property) =>
+        property is { CanRead: true, CanWrite: true } && property.GetIndexParameters() is [];
 }

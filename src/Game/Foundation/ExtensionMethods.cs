@@ -10,7 +10,8 @@ public static class ExtensionMethods
     /// <summary>The first node of that name, starting with <paramref name="trans"/> itself, active or not.</summary>
     public static Node? GetChildInHierarchy(this Node trans, string childName) => trans.FindDeep(childName);
 
-    public static Node[] GetChildrenInHierarchy(this Node trans, string childName) => [.. trans.Tree().Where(node => node.Name == childName)];
+    public static Node[] GetChildrenInHierarchy(this Node trans, string childName) =>
+        [.. trans.Tree().Where(node => node.Name == childName)];
 
     /// <summary>Sets the field's text without telling its listeners.</summary>
     public static void SetValue(this TextField instance, string value) => instance.SetTextWithoutNotify(value);

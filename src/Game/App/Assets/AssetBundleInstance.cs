@@ -23,7 +23,8 @@ public class AssetBundleInstance(string name, string assetBundleUrl, Dependencie
 
     private AssetBundleInstance[] Needed => dependencies ??= getDependencies();
 
-    private Bundle? Content => IsLoaded ? assetBundle : throw new InvalidOperationException("Cannot request asset before loading the assetBundle");
+    private Bundle? Content =>
+        IsLoaded ? assetBundle : throw new InvalidOperationException("Cannot request asset before loading the assetBundle");
 
     public T? GetAsset<T>(string name) where T : class => Content?.Load<T>(name);
 
@@ -43,7 +44,8 @@ public class AssetBundleInstance(string name, string assetBundleUrl, Dependencie
 
     private void AddUse()
     {
-        if (useCount++ > 0)
+        // A file that could not be opened gets another chance with each new user.
+        if (useCount++ > 0 && Error is null)
         {
             return;
         }

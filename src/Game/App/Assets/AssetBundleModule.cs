@@ -77,7 +77,8 @@ public sealed class AssetBundleModule(TaskRunner taskRunner, IServerUrl url, Ver
         {
             var name = RegisteredName(bundle);
             var address = url.Combine($"{bundle}_{versionData.GetChecksum(bundle)}").Url;
-            DependenciesResolver resolver = () => [.. manifest.DependenciesOf(bundle).Select(needed => assetBundleByName[RegisteredName(needed)])];
+            DependenciesResolver resolver = () =>
+                [.. manifest.DependenciesOf(bundle).Select(needed => assetBundleByName[RegisteredName(needed)])];
             if (withVariant.Contains(bundle))
             {
                 RegisterVariant(name, new VariantInfo(bundle[(name.Length + 1)..], address), resolver);

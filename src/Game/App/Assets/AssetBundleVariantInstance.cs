@@ -4,7 +4,8 @@ namespace Duvo.Game.App.Assets;
 public sealed record VariantInfo(string VariantName, string AssetBundleUrl);
 
 /// <summary>A bundle that exists in several variants. The first one added is selected until another is.</summary>
-public sealed class AssetBundleVariantInstance(string name, DependenciesResolver getDependencies) : AssetBundleInstance(name, "", getDependencies)
+public sealed class AssetBundleVariantInstance(string name, DependenciesResolver getDependencies)
+    : AssetBundleInstance(name, "", getDependencies)
 {
     private readonly Dictionary<string, VariantInfo> variantByName = [];
     private VariantInfo? curentVariantInfo;

@@ -1,7 +1,8 @@
 namespace Duvo.Game.App.Assets;
 
 /// <inheritdoc cref="IAssetRequest{T}"/>
-public sealed class AssetRequest<T>(IAssetPath assetPath, IAssetBundleInstance assetBundle) : BaseAssetRequest(assetBundle), IAssetRequest<T>
+public sealed class AssetRequest<T>(IAssetPath assetPath, IAssetBundleInstance assetBundle)
+    : BaseAssetRequest(assetBundle), IAssetRequest<T>
     where T : class
 {
     public T? Asset { get; private set; }

@@ -49,7 +49,8 @@ public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequ
 
     protected abstract void FillAsset(IAssetBundleInstance bundle);
 
-    protected Exception Missing(object path) => new InvalidOperationException($"Nothing could be loaded from {path}. {Error?.Message}", Error);
+    protected Exception Missing(object path) =>
+        new InvalidOperationException($"Nothing could be loaded from {path}. {Error?.Message}", Error);
 
     private void Finish()
     {

@@ -14,9 +14,6 @@ public sealed class AppLauncher : Component
 
     public BootScreen screen = null!;
 
-    /// <summary>The terms that are needed before any content is loaded.</summary>
-    public TextTable texts = null!;
-
     /// <summary>Where a player whose version is too old gets a newer one.</summary>
     public string storePageUrl = "";
 
@@ -42,7 +39,6 @@ public sealed class AppLauncher : Component
         Log.Info($"persistentDataPath: {Application.DataFolder}");
         Log.Info($"streamingAssetsPath: {Application.ContentFolder}");
         Node.MakePersistent();
-        Localization.Add(texts);
     }
 
     private static IEnumerator WaitForInternetAccess()

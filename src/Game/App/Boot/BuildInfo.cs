@@ -31,7 +31,8 @@ public sealed class BuildInfo
     public string? CustomAssetbundleSource { get; set; }
 
     public override string ToString() =>
-        $"BuildInfo -- ServerUrl: {ServerUrl}, Environment: {Environment}, UserAgent: {UserAgent}, GameServer: {GameServer}, AppId: {AppId}";
+        $"BuildInfo -- ServerUrl: {ServerUrl}, Environment: {Environment}, "
+        + $"UserAgent: {UserAgent}, GameServer: {GameServer}, AppId: {AppId}";
 
     private void Load(string text)
     {
@@ -44,7 +45,9 @@ public sealed class BuildInfo
             }
         }
 
-        UserAgent = UserAgent != "" ? UserAgent.Replace("{0}", PlatformName) : throw new FormatException("The build information has no useragent.");
+        UserAgent = UserAgent != ""
+            ? UserAgent.Replace("{0}", PlatformName)
+            : throw new FormatException("The build information has no useragent.");
     }
 
     private Action<string>? SetterOf(string key) => key switch

@@ -22,7 +22,8 @@ internal static class ConnectionProbe
         timeout.CancelAfter(TimeSpan.FromMilliseconds(InternetConnection.Timeout));
         try
         {
-            using var reply = await http.GetAsync($"{host.TrimEnd('/')}/generate_204", HttpCompletionOption.ResponseHeadersRead, timeout.Token);
+            using var reply =
+                await http.GetAsync($"{host.TrimEnd('/')}/generate_204", HttpCompletionOption.ResponseHeadersRead, timeout.Token);
 
             // A network's login page answers 200 too, but only after a redirect.
             var wasRedirected = reply.RequestMessage?.RequestUri?.AbsolutePath.EndsWith("/generate_204", StringComparison.Ordinal) == false;

@@ -6,7 +6,8 @@ public sealed class PoolModule : BaseModule, IPoolModule
     private const string MainParentName = "PoolModule";
     private const string AssertPoolGroupExist = "PoolModule.GroupExist: group {0} does not exist.";
     private const string AssertAssetLoaded = "PoolModule.UnPool: pool is empty and asset {0} is not loaded.";
-    private const string AssertSameAsset = "PoolModule.GetGroupParent: already contains a group with id = {0} but pooled asset is different.";
+    private const string AssertSameAsset =
+        "PoolModule.GetGroupParent: already contains a group with id = {0} but pooled asset is different.";
 
     private readonly Dictionary<PoolId, PoolGroupInfo> poolGroup = [];
     private Node? poolMainParent;

@@ -6,7 +6,8 @@ namespace Duvo.Game.App.Saves;
 /// <summary>The files of one slot. Both forms hold only data, so a read builds the type that was asked for and no other.</summary>
 public sealed class SaveHandle(string directory) : ISaveHandle
 {
-    private static readonly JsonSerializerOptions Format = new() { IncludeFields = true, IgnoreReadOnlyProperties = true, WriteIndented = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { IncludeFields = true, IgnoreReadOnlyProperties = true, WriteIndented = true };
 
     public bool Exists() => Directory.Exists(directory);
 

@@ -31,7 +31,8 @@ public sealed class SceneModule(AssetPath moduleConfigPath) : BaseModule<SceneMo
         }
     }
 
-    public void SetActive(SceneId id) => Scenes.Active = Find(id).Scene ?? throw new InvalidOperationException($"Scene {id} is not loaded.");
+    public void SetActive(SceneId id) =>
+        Scenes.Active = Find(id).Scene ?? throw new InvalidOperationException($"Scene {id} is not loaded.");
 
     public TaskHandle Unload(SceneId id) => StartTask(UnloadScene(id));
 
@@ -44,7 +45,8 @@ public sealed class SceneModule(AssetPath moduleConfigPath) : BaseModule<SceneMo
         yield break;
     }
 
-    private SceneInfo Find(SceneId id) => sceneLoadState.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no scene {id}.");
+    private SceneInfo Find(SceneId id) =>
+        sceneLoadState.GetValueOrDefault(id) ?? throw new KeyNotFoundException($"There is no scene {id}.");
 
     private IEnumerator Load(SceneId id, SceneLoadMode mode, bool inBackground)
     {

@@ -26,7 +26,8 @@ public sealed class EventModule : BaseModule, IEventModule
 
     private IEnumerator FetchDoubleCoin()
     {
-        var call = GameEngine.Module<INetworkModule>().SendRequest<GetDoubleCoinsConfigResponse>(WebServiceURL.DoubleCoinConfig, HttpMethod.Get);
+        var call =
+            GameEngine.Module<INetworkModule>().SendRequest<GetDoubleCoinsConfigResponse>(WebServiceURL.DoubleCoinConfig, HttpMethod.Get);
         yield return call;
         if (call is { Success: true, Response: { } dates })
         {

@@ -9,6 +9,6 @@ public sealed class AssetBundleDownloader : IDownloader
 
     private readonly FileDownloaderPlugin fileDownloader = FileDownloaderPlugin.Instance;
 
-    public IDownloadProcess Download(params DownloadFileInfo[] files) => new AssetBundleDownloadProcess(
-        fileDownloader.Download(files.Select(file => new FileDownloadRequest(file.Source, file.Destination, file.FileSize, timeout: Timeout))));
+    public IDownloadProcess Download(params DownloadFileInfo[] files) => new AssetBundleDownloadProcess(fileDownloader.Download(
+        files.Select(file => new FileDownloadRequest(file.Source, file.Destination, file.FileSize, timeout: Timeout))));
 }

@@ -1,6 +1,8 @@
 namespace Duvo.Game.App.Updates;
 
-/// <summary>The way into content delivery: it knows the folders, picks the source of an update and builds the loader from its result.</summary>
+/// <summary>
+/// The way into content delivery: it knows the folders, picks the source of an update and builds the loader from its result.
+/// </summary>
 public sealed class AssetBundlePlugin
 {
     private readonly TaskRunner taskRunner;

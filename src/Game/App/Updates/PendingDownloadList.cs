@@ -7,7 +7,8 @@ public sealed class PendingDownloadList(string directory)
 {
     public const string FileName = "pendingdownload.txt";
 
-    private static readonly JsonSerializerOptions Format = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
+    private static readonly JsonSerializerOptions Format =
+        new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase, WriteIndented = true };
 
     private readonly string path = $"{directory}/{FileName}";
 
@@ -24,7 +25,8 @@ public sealed class PendingDownloadList(string directory)
         }
     }
 
-    public void Save(IEnumerable<string> names) => AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new Stored([.. names]), Format));
+    public void Save(IEnumerable<string> names) =>
+        AtomicFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(new Stored([.. names]), Format));
 
     public void Clear() => File.Delete(path);
 

@@ -6,7 +6,8 @@ public static class MeshCombiner
     private const string RootName = "CombinerRoot";
 
     /// <returns>The new child of <paramref name="target"/> that holds the merged meshes.</returns>
-    public static Node CombineChildren(Node target, bool shadows = true) => CombineChildren(target, FindAllMaterialsInTransform(target), shadows);
+    public static Node CombineChildren(Node target, bool shadows = true) =>
+        CombineChildren(target, FindAllMaterialsInTransform(target), shadows);
 
     public static Node CombineChildren(Node target, IEnumerable<Material> materials, bool shadows = true)
     {
@@ -28,7 +29,8 @@ public static class MeshCombiner
 
     /// <summary>The active renderers whose first material is that one.</summary>
     public static List<MeshRenderer> FindMeshRendererWithMaterial(Node parent, Material mat) =>
-        parent.GetAllInChildren<MeshRenderer>().FindAll(renderer => renderer.mesh is not null && renderer.materials.FirstOrDefault() == mat);
+        parent.GetAllInChildren<MeshRenderer>()
+            .FindAll(renderer => renderer.mesh is not null && renderer.materials.FirstOrDefault() == mat);
 
     public static void Combine(Node parent, List<MeshRenderer> listmesh, Material mat, bool shadows)
     {

@@ -1,0 +1,89 @@
+namespace Duvo.Content.App;
+
+/// <summary>What <see cref="InfoPopup"/> says about connections, matches and promo codes.</summary>
+public sealed class InfoPopupTexts : IContentPack
+{
+    public void Build(ContentBuilder content) => content.BootTexts("Screens/PopupPrompt/")
+        .Add("TitleErrorNoOpponent", "No opponent found", "Aucun adversaire", "Kein Gegner gefunden", "Sin rival")
+        .Add("MessageErrorNoOpponent",
+            "Nobody answered the call. Try again in a moment.",
+            "Personne n'a répondu à l'appel. Réessaie dans un instant.",
+            "Niemand ist dem Ruf gefolgt. Versuche es gleich noch einmal.",
+            "Nadie ha respondido a la llamada. Prueba de nuevo en un momento.")
+        .Add("TitleErrorReachingGameServer", "Arena out of reach", "Arène injoignable", "Arena nicht erreichbar", "Arena inaccesible")
+        .Add("MessageErrorReachingGameServer",
+            "The battle server did not answer. Check your connection.",
+            "Le serveur de combat n'a pas répondu. Vérifie ta connexion.",
+            "Der Kampfserver hat nicht geantwortet. Prüfe deine Verbindung.",
+            "El servidor de batallas no responde. Revisa tu conexión.")
+        .Add("TitleMatchmakingTimeout",
+            "The search took too long", "Recherche trop longue", "Die Suche dauerte zu lange", "La búsqueda tardó demasiado")
+        .Add("TitleReconnection", "Connection lost", "Connexion perdue", "Verbindung verloren", "Conexión perdida")
+        .Add("MessageReconnection",
+            "Finding the way back to the server…",
+            "On cherche le chemin du serveur…",
+            "Wir suchen den Weg zurück zum Server …",
+            "Buscando el camino de vuelta al servidor…")
+        .Add("TitleReconnectionFail", "Could not reconnect", "Reconnexion impossible", "Keine Verbindung", "No se pudo reconectar")
+        .Add("MessageReconnectionFail",
+            "The server could not be reached. Check your connection.",
+            "Le serveur est injoignable. Vérifie ta connexion.",
+            "Der Server war nicht erreichbar. Prüfe deine Verbindung.",
+            "No se pudo acceder al servidor. Revisa tu conexión.")
+        .Add("ConfirmReconnectionFail", "OK", "OK", "OK", "Aceptar")
+        .Add("TitleOpponentForfeit", "Victory by forfeit", "Victoire par abandon", "Sieg durch Aufgabe", "Victoria por abandono")
+        .Add("MessageOpponentForfeit",
+            "Your opponent has left the battle.",
+            "Ton adversaire a quitté le combat.",
+            "Dein Gegner hat den Kampf verlassen.",
+            "Tu rival ha abandonado la batalla.")
+        .Add("ConfirmOpponentForfeit", "OK", "OK", "OK", "Aceptar")
+        .Add("TitleMatchCanceled", "Battle cancelled", "Combat annulé", "Kampf abgebrochen", "Batalla cancelada")
+        .Add("MessageMatchCanceled",
+            "The battle could not go ahead.",
+            "Le combat n'a pas pu avoir lieu.",
+            "Der Kampf konnte nicht stattfinden.",
+            "La batalla no ha podido celebrarse.")
+        .Add("ConfirmMatchCanceled", "OK", "OK", "OK", "Aceptar")
+        .Add("TitleWaitingForOpponent", "One moment", "Un instant", "Einen Moment", "Un momento")
+        .Add("MessageWaitingForOpponent",
+            "Waiting for your opponent…", "En attente de ton adversaire…", "Warten auf deinen Gegner …", "Esperando a tu rival…")
+        .Add("TitleCantPlay", "Connection too weak", "Connexion trop faible", "Verbindung zu schwach", "Conexión muy débil")
+        .Add("MessageCantPlay",
+            "A battle needs a steadier connection. Try again in a moment.",
+            "Un combat exige une connexion plus stable. Réessaie dans un instant.",
+            "Ein Kampf braucht eine stabilere Verbindung. Versuche es gleich noch einmal.",
+            "Una batalla necesita una conexión más estable. Prueba de nuevo en un momento.")
+        .Add("ButtonCantPlay", "OK", "OK", "OK", "Aceptar")
+        .Add("TitleWarningPlay", "Shaky connection", "Connexion instable", "Wacklige Verbindung", "Conexión inestable")
+        .Add("MessageWarningPlay",
+            "If it drops during the battle, you may lose. Fight anyway?",
+            "Si elle coupe pendant le combat, tu risques de perdre. Combattre quand même ?",
+            "Bricht sie im Kampf ab, kannst du verlieren. Trotzdem kämpfen?",
+            "Si se corta durante la batalla, podrías perder. ¿Luchar de todos modos?")
+        .Add("ButtonWarningtPlayContinue", "Fight", "Combattre", "Kämpfen", "Luchar")
+        .Add("ButtonWarningtPlayCancel", "Not now", "Plus tard", "Später", "Ahora no")
+        .Add("ValidatingPromoCode",
+            "Checking your code…", "Vérification de ton code…", "Dein Code wird geprüft …", "Comprobando tu código…")
+        .Add("titlePromoCodeValidationError", "Code not checked", "Code non vérifié", "Code nicht geprüft", "Código sin comprobar")
+        .Add("messagePromoCodeValidationError",
+            "Your code could not be checked just now. Try again later.",
+            "Ton code n'a pas pu être vérifié. Réessaie plus tard.",
+            "Dein Code konnte gerade nicht geprüft werden. Versuche es später noch einmal.",
+            "No se ha podido comprobar tu código. Inténtalo más tarde.")
+        .Add("titlePromoCodeInvalidError", "Invalid code", "Code invalide", "Ungültiger Code", "Código no válido")
+        .Add("messagePromoCodeInvalidError",
+            "This code does not exist, or you have already used it.",
+            "Ce code n'existe pas, ou tu l'as déjà utilisé.",
+            "Diesen Code gibt es nicht, oder du hast ihn schon eingelöst.",
+            "Este código no existe o ya lo has usado.")
+        .Add("btnOKPromoCode", "OK", "OK", "OK", "Aceptar")
+        .Add("TitleNotificationPermission", "Reminders", "Rappels", "Erinnerungen", "Recordatorios")
+        .Add("MessageNotificationPermission",
+            "Would you like to be told when a chest is ready?",
+            "Veux-tu un rappel quand un coffre est prêt ?",
+            "Möchtest du erfahren, wenn eine Truhe bereit ist?",
+            "¿Quieres que te avisemos cuando haya un cofre listo?")
+        .Add("ButtonNotificationPermissionContinue", "Yes, please", "Oui, merci", "Ja, gern", "Sí, gracias")
+        .Add("ButtonNotificationPermissionCancel", "No, thanks", "Non, merci", "Nein, danke", "No, gracias");
+}
