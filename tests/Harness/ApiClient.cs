@@ -1,0 +1,76 @@
+using System.Net.Http.Headers;
+
+namespace Duvo.Harness;
+
+/// <summary>Calls a world's backend directly, with no game around it: for what the real client would never send.</summary>
+public sealed class ApiClient(World world)
+{
+    private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
+
+    public string? Token { get; set; }
+
+    public int UserId { get; private set; }
+
+    /// <summary>The id of the game account with which this client signed up.</summary>
+    public string AccountId { get; private set; } = "";
+
+    /// <summary>Signs in, as a new player unless accounts are given.</summary>
+    public ApiClient SignIn(params AccountDto[] accounts)
+    {
+        var reply = Post<GetAccountsResponse>("/account/all", new GetAccountRequest { accounts = accounts });
+        Token = reply.token;
+        UserId = reply.accounts.Values.First().user!.id;
+        AccountId = reply.accounts[nameof(AccountType.GAME)].accountId!;
+        return this;
+    }
+
+    internal ApiClient As(IAccountModule account)
+    {
+        (Token, UserId, AccountId) = (account.AccessToken, account.UserId, account.AccountId);
+        return this;
+    }
+
+    public T Get<T>(string path) where T : class => Call<T>(HttpMethod.Get, path);
+
+    public T Post<T>(string path, object? body = null) where T : class => Call<T>(HttpMethod.Post, path, body);
+
+    public T Put<T>(string path, object? body = null) where T : class => Call<T>(HttpMethod.Put, path, body);
+
+    /// <summary>Makes a call that must succeed.</summary>
+    public T Call<T>(HttpMethod verb, string path, object? body = null) where T : class => Send(verb, path, body) switch
+    {
+        (200, var text) => JSonConverter.ToObject<T>(text, mismatch => throw new HarnessException(mismatch))!,
+        var (status, text) => throw new HarnessException($"{verb} {path} was answered {status}: {text}"),
+    };
+
+    public int Status(HttpMethod verb, string path, object? body = null) => Send(verb, path, body).Status;
+
+    /// <param name="path">Below "/api".</param>
+    /// <param name="body">A record, or a text that is sent as it stands.</param>
+    public (int Status, string Text) Send(HttpMethod verb, string path, object? body = null)
+    {
+        using var request = new HttpRequestMessage(verb, $"{world.Server.Url}/api{path}");
+        request.Headers.Authorization = Token == null ? null : new AuthenticationHeaderValue("Bearer", Token);
+        request.Content = body == null ? null : new StringContent(body as string ?? JSonConverter.ToJSon(body));
+        using var response = Http.Send(request);
+        if (response.StatusCode == System.Net.HttpStatusCode.InternalServerError)
+            world.Settle();
+
+        using var reader = new StreamReader(response.Content.ReadAsStream());
+        return ((int)response.StatusCode, reader.ReadToEnd());
+    }
+}
+
+/// <summary>Ways into the backend.</summary>
+public static class ApiClients
+{
+    /// <summary>A new player who has no game running.</summary>
+    public static ApiClient SignUp(this World world) => new ApiClient(world).SignIn();
+
+    /// <summary>Calls the backend in the name of a running player, behind the game's back.</summary>
+    public static ApiClient Api(this Player player)
+    {
+        player.Focus();
+        return new ApiClient(player.World).As(GameEngine.Module<IAccountModule>());
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text;
+
+namespace Duvo.Tests;
+
+public sealed class AccountRouteTests : IDisposable
+{
+    private readonly World world = new(options => options with { ProveAccount = ScriptedPlatform.Prove, SkipTutorial = false });
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_platform_id_yields_a_token_only_to_whoever_proves_it()
+    {
+        var owner = new ApiClient(world).SignIn(Social("ada", ScriptedPlatform.TokenOf("ada")));
+        var thief = new ApiClient(world).SignIn(Social("ada", ScriptedPlatform.TokenOf("mallory")));
+
+        Assert.NotEqual(owner.UserId, thief.UserId);
+        Assert.Equal(401, thief.Status(HttpMethod.Get, "/account/FACEBOOK/ada"));
+        Assert.Equal(401, new ApiClient(world).Status(HttpMethod.Get, "/account/FACEBOOK/ada"));
+        Assert.Equal(owner.UserId, new ApiClient(world).SignIn(Social("ada", ScriptedPlatform.TokenOf("ada"))).UserId);
+    }
+
+    [Fact]
+    public void A_game_id_is_the_servers_to_choose_and_is_not_stored()
+    {
+        var player = new ApiClient(world).SignIn(new AccountDto { accountType = "GAME", accountId = "1234" });
+        var folder = world.Server.Options.DataFolder;
+        world.StopServer();
+
+        Assert.True(player.AccountId.Length >= 32);
+        var stored = string.Concat(Directory.GetFiles(folder).Select(file => File.ReadAllText(file, Encoding.Latin1)));
+        Assert.DoesNotContain(player.AccountId, stored);
+        Assert.DoesNotContain(player.Token!, stored);
+    }
+
+    [Fact]
+    public void A_name_belongs_to_one_player_whatever_its_case()
+    {
+        var (first, second) = (world.SignUp(), world.SignUp());
+        int Rename(ApiClient player, string name) =>
+            player.Status(HttpMethod.Post, "/account/username", new UpdateUsernameRequest { username = name });
+
+        Assert.Equal([200, 200, 409, 400], [Rename(first, "Éloïse"), Rename(first, "éloïse"), Rename(second, "ÉLOÏSE "), Rename(second, " a ")]);
+        Assert.True(first.Get<OnboardingProgressionDto>("/onboarding").changeNameCompleted);
+    }
+
+    [Fact]
+    public void The_tutorial_step_starts_before_the_first_and_may_jump_and_go_back()
+    {
+        var player = world.SignUp();
+        int Step() => player.Get<OnboardingProgressionDto>("/onboarding").onboardingStep;
+        Assert.Equal((int)ETutorialMainStep.FirstTime, Step());
+
+        foreach (var step in new[] { 4, 4, 2 })
+        {
+            player.Post<OnBoardingRewardDto>("/onboarding/update", new UpdateUserOnboardingRequest { onboardingStep = step });
+            Assert.Equal(step, Step());
+        }
+
+        player.Post<OnBoardingRewardDto>("/onboarding/update", new UpdateUserOnboardingRequest { skipTutorial = true });
+        Assert.Equal((int)ETutorialMainStep.TutorialCompleted, Step());
+    }
+
+    private static AccountDto Social(string id, string token) => new() { accountType = "FACEBOOK", accountId = id, accessToken = token };
+}
