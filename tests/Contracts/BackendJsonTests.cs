@@ -13,7 +13,9 @@ public sealed class BackendJsonTests
         Assert.Equal(
             """{"user":null,"accountType":"GAME","accountId":"\u00E9\"\\\n\u0001\u007F<+\uD83D\uDE00","accessToken":null}""",
             JSonConverter.ToJSon(account));
-        Assert.Equal("""{"userId":3,"newRank":1}""", JSonConverter.ToJSon(new ChangeGuildMemberRankRequest { userId = 3, newRank = GuildRank.OFFICER }));
+        Assert.Equal(
+            """{"userId":3,"newRank":1}""",
+            JSonConverter.ToJSon(new ChangeGuildMemberRankRequest { userId = 3, newRank = GuildRank.OFFICER }));
         Assert.Equal("""{"deltaWithServerTime":0,"viewed":false}""", JSonConverter.ToJSon(new WeekLongDto()));
         Assert.Equal("""{"id":7,"type":"QuitGuildRequest","payload":{}}""", JSonConverter.ToJSon(Message.Of(new QuitGuildRequest(), 7)));
     }
@@ -26,7 +28,8 @@ public sealed class BackendJsonTests
               "UserId": 4, "extra": [{}], "status": "AWAITING" }
             """)!;
 
-        Assert.Equal(("O'Neil \"Jo\"", "Rock 'n' roll", 0, FriendStatus.AWAITING), (friend.targetName, friend.guildName, friend.userId, friend.status));
+        Assert.Equal(("O'Neil \"Jo\"", "Rock 'n' roll"), (friend.targetName, friend.guildName));
+        Assert.Equal((0, FriendStatus.AWAITING), (friend.userId, friend.status));
     }
 
     [Fact]
@@ -73,15 +76,16 @@ public sealed class BackendJsonTests
     {
         var json = JSonConverter.ToJSon(Message.Of(Filled(typeof(EndOfGamePlayerUpdate))!));
         Gen.Select(Gen.Int[0, json.Length], Gen.Int[0, json.Length], Gen.Char["{}[]'\"\\/*,:-e9 nul\ud83d"].Array[0, 6]).Sample(
-            (from, to, noise) =>
-                Record.Exception(() => JSonConverter.ToObject<Message>(json[..from] + new string(noise) + json[to..])) is null or JsonException,
+            (from, to, noise) => Record.Exception(() => JSonConverter.ToObject<Message>(json[..from] + new string(noise) + json[to..]))
+                is null or JsonException,
             iter: 3000);
     }
 
     [Fact]
     public void Secrets_are_masked_in_log_forms_replies_and_addresses()
     {
-        var reply = new GetAccountResponse { token = "s3cret", accountIdByType = new() { ["GAME"] = "s3cret" }, user = new() { name = "Ada" } };
+        var reply = new GetAccountResponse { token = "s3cret", accountIdByType = new() { ["GAME"] = "s3cret" } };
+        reply.user = new UserDto { name = "Ada" };
         string[] lines =
         [
             new GetAccountsResponse { token = "s3cret", accounts = new() { ["GAME"] = new() { accountId = "s3cret" } } }.ToString(),
@@ -99,11 +103,19 @@ public sealed class BackendJsonTests
     {
         type = Nullable.GetUnderlyingType(type) ?? type;
         if (type == typeof(object))
+        {
             return null;
+        }
+
         if (type.IsEnum)
+        {
             return Enum.ToObject(type, 1);
+        }
+
         if (type.IsPrimitive || type == typeof(string))
+        {
             return Convert.ChangeType(7, type);
+        }
 
         var value = type.IsArray ? Activator.CreateInstance(type, 1)! : Activator.CreateInstance(type)!;
         switch (value)
@@ -119,7 +131,10 @@ public sealed class BackendJsonTests
                 break;
             default:
                 foreach (var field in type.GetFields().Where(field => !field.IsStatic))
+                {
                     field.SetValue(value, Filled(field.FieldType));
+                }
+
                 break;
         }
 

@@ -54,7 +54,9 @@ public sealed class ApiClient(World world)
         request.Content = body == null ? null : new StringContent(body as string ?? JSonConverter.ToJSon(body));
         using var response = Http.Send(request);
         if (response.StatusCode == System.Net.HttpStatusCode.InternalServerError)
+        {
             world.Settle();
+        }
 
         using var reader = new StreamReader(response.Content.ReadAsStream());
         return ((int)response.StatusCode, reader.ReadToEnd());

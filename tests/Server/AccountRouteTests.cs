@@ -40,7 +40,9 @@ public sealed class AccountRouteTests : IDisposable
         int Rename(ApiClient player, string name) =>
             player.Status(HttpMethod.Post, "/account/username", new UpdateUsernameRequest { username = name });
 
-        Assert.Equal([200, 200, 409, 400], [Rename(first, "Éloïse"), Rename(first, "éloïse"), Rename(second, "ÉLOÏSE "), Rename(second, " a ")]);
+        Assert.Equal(
+            [200, 200, 409, 400],
+            [Rename(first, "Éloïse"), Rename(first, "éloïse"), Rename(second, "ÉLOÏSE "), Rename(second, " a ")]);
         Assert.True(first.Get<OnboardingProgressionDto>("/onboarding").changeNameCompleted);
     }
 

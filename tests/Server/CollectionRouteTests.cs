@@ -91,5 +91,6 @@ public sealed class CollectionRouteTests : IDisposable
 
     private PresetDto[] Presets() => player.Get<GetUserPresetsResponse>("/presets").presets;
 
-    private int Save(params PresetDto[] presets) => player.Status(HttpMethod.Put, "/presets", new SaveUserPresetsRequest { presets = presets });
+    private int Save(params PresetDto[] presets) =>
+        player.Status(HttpMethod.Put, "/presets", new SaveUserPresetsRequest { presets = presets });
 }

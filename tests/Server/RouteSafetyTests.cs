@@ -37,7 +37,9 @@ public sealed class RouteSafetyTests : IDisposable
         foreach (var slot in new[] { "1", "0", "-1", "2147483647", "9223372036854775807", "x'--" })
         {
             foreach (var body in new[] { "", "null", "{}", "[1]" })
+            {
                 Assert.All(Calls(slot), call => Assert.InRange(player.Status(call.Verb, call.Path, body), 200, 499));
+            }
         }
     }
 
@@ -55,7 +57,9 @@ public sealed class RouteSafetyTests : IDisposable
 
         Assert.InRange(player.Status(HttpMethod.Put, "/presets", body), 400, 499);
         foreach (var path in new[] { "/account/username", "/abilities/learn", "/onboarding/update", "/account/all" })
+        {
             Assert.InRange(player.Status(HttpMethod.Post, path, body), 400, 499);
+        }
 
         Assert.Equal(before, Snapshot());
     }

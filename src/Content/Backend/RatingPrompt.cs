@@ -12,7 +12,7 @@ public sealed class RatingPrompt : IContentPack
             close: null,
             Row(Enumerable.Range(0, 5).Select(_ => Icon(Icons.GoldStar, 130))).Gap(12),
             Paragraph(Terms + "txtMessage"),
-            Row(Buttons.Blue(Terms + "btnNo", view.OnNoClicked).Grow(), Buttons.Green(Terms + "btnYes", view.OnYesClicked).Grow()))).Node);
+            Row(Buttons.Blue(Terms + "btnNo", view.OnNoClicked).Grow(), Buttons.Green(Terms + "btnYes", view.OnYesClicked).Grow()))));
 
         content.Texts(Terms)
             .Add("txtTitle", "Enjoying Duvo?", "Duvo vous plaît ?", "Gefällt dir Duvo?", "¿Te gusta Duvo?")

@@ -1,4 +1,6 @@
 using Duvo.Content.App;
+using Duvo.Content.Roster.Abilities;
+using Duvo.Content.Roster.Deck;
 using Duvo.Contracts.Tables;
 
 namespace Duvo.Content.Backend;

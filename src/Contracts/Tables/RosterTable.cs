@@ -11,7 +11,7 @@ public sealed record RosterTable(CardRow[] Cards, HeroRow[] Heroes, SkinRow[] Sk
 }
 
 /// <summary>A card, found in chests from its tier on. A new player owns the starting ones.</summary>
-/// <param name="Category">The number of the card's power category, which quests count by.</param>
+/// <param name="Category">The bits of the card's power categories, which quests count by.</param>
 public sealed record CardRow(int Id, string Name, CardRarity Rarity, int Tier, bool IsHireling, int Category, bool IsStarting)
 {
     public bool IsSun { get; init; }

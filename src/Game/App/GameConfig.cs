@@ -5,8 +5,6 @@ public sealed class GameConfig : Asset
 {
     public const string ResourceName = "GameConfig";
 
-    public AssetPath AccountModuleConfig { get; init; } = new();
-
     public AssetPath CardModuleConfig { get; init; } = new();
 
     public AssetPath ChestModuleConfig { get; init; } = new();
@@ -18,8 +16,6 @@ public sealed class GameConfig : Asset
     public AssetPath HeroModuleConfig { get; init; } = new();
 
     public AssetPath InventoryModuleConfig { get; init; } = new();
-
-    public AssetPath NetworkModuleConfig { get; init; } = new();
 
     public AssetPath QuestModuleConfig { get; init; } = new();
 

@@ -82,7 +82,9 @@ public sealed class PlatformServiceTests
         var file = new AnalyticsFile();
 
         for (var i = 0; i < 100; i++)
+        {
             file.LogEvent(new string('x', 10_000), new Dictionary<string, string>());
+        }
 
         Assert.True(new DirectoryInfo(Application.DataFolder).GetFiles().Sum(part => part.Length) < 2.2 * AnalyticsFile.MaxBytes);
     }

@@ -85,7 +85,9 @@ public sealed class PushTests : IDisposable
         player.WaitUntil(() => socket.IsOpen);
 
         if (message != null)
+        {
             socket.Send(message);
+        }
 
         player.WaitUntil(() => !socket.IsOpen, seconds);
     }

@@ -64,7 +64,9 @@ public sealed class TransportTests
         using var game = new Sandbox();
         EndPoints.UpdateEndPoint("account", "http://host", "ws://host");
 
-        Assert.Equal("http://host/api/account/GAME/a%2Fb%3Fc%26d%23", WebServiceURL.GetAccountFormat.With(AccountType.GAME, "a/b?c&d#").url);
+        var call = WebServiceURL.GetAccountFormat.With(AccountType.GAME, "a/b?c&d#");
+
+        Assert.Equal("http://host/api/account/GAME/a%2Fb%3Fc%26d%23", call.url);
     }
 
     [Fact]

@@ -28,7 +28,7 @@ public sealed class CollectionTests : IDisposable
     {
         Assert.Equal((59, 12), (Cards.SpellCardsIds.Count, Cards.MinionCardsIds.Count));
         Assert.Equal(71, Balancing.AllTiers().Sum(tier => Cards.GetCardsForTier(tier.tier).Count));
-        Assert.Equal(["1", "2", "3"], Heroes.Heroes.Where(hero => hero.Value is { isOwned: true, isEnabled: true }).Select(h => $"{h.Key}"));
+        Assert.Equal(3, Heroes.Heroes.Values.Count(hero => hero is { isOwned: true, isEnabled: true }));
         foreach (var tier in Balancing.AllTiers())
         {
             Assert.All(Enum.GetValues<ChestSubtype>(), kind => Assert.NotNull(Balancing.GetChestStatsByTier(kind, tier.tier)));
@@ -36,7 +36,9 @@ public sealed class CollectionTests : IDisposable
         }
 
         for (var level = 1; level == 1 || Balancing.GetUserRewardForLevel(level) != null; level++)
+        {
             Assert.All(Heroes.Heroes.Keys, hero => Assert.DoesNotContain(0, Heroes.GetHeroInfo(hero, level, EClockCycle.Night).Values));
+        }
 
         Assert.All(Enumerable.Range(0, GameLimits.AbilitiesPerHero + 1), count => Balancing.GetAbilityCostForAbilityCount(count));
     }

@@ -9,6 +9,8 @@ public sealed record SpellPlan(Aim Aim, Look Look, params Step[] Steps) : IRuleP
     public int Mana { get; init; }
     public EClockCycle Cycle { get; init; }
 
+    public EPowerCategory Category => Steps.Aggregate(Look.Mark, (all, step) => all | step.Category);
+
     public SpellId Id => new(Name);
 
     public IEnumerable<IRulePiece> Needs => Steps.SelectMany(step => step.Needs);
@@ -22,15 +24,14 @@ public sealed record SpellPlan(Aim Aim, Look Look, params Step[] Steps) : IRuleP
 
     private SpellDefinition Definition()
     {
-        var category = Steps.Aggregate(Look.Mark, (all, step) => all | step.Category);
         var staging = new Staging(Aim, Look);
-        var isSecret = category.HasFlag(EPowerCategory.TRAP);
+        var isSecret = Category.HasFlag(EPowerCategory.TRAP);
         return new SpellDefinition
         {
             Level = Level,
             ClockCycle = Cycle,
             Cost = new SpellCost { CostQuantity = Mana },
-            PowerCategory = category,
+            PowerCategory = Category,
             SpellType = Type,
             OnCastSequence = Staging.Sequence(Type, isSecret),
             IfTargetsValidate = Type == ESpellType.Ability && Aim.Mode == ETargetingMode.ValidTargets && !Aim.IsOnCaster,

@@ -15,11 +15,16 @@ public sealed class RateThisAppPromptController : ScreenController<RateThisAppPr
     private void Answer(bool rate)
     {
         if (answerReceived)
+        {
             return;
+        }
 
         answerReceived = true;
         if (rate)
+        {
             RateThisApp.Accept();
+        }
+
         CloseSelf();
     }
 }
