@@ -7,11 +7,14 @@ public sealed class ArenaScenes : IContentPack
 {
     public void Build(ContentBuilder content)
     {
-        foreach (var map in BattleMaps.All)
+        foreach (var (map, scenery) in BattleMaps.All.AsParallel().AsOrdered().Select(map => (map, Scenery(map))))
         {
             var root = new Node(map.Name);
-            root.Add(new MapController { objects = [root.AddChild(BoardSurface.Create()), root.AddChild(Daylight.Create())] });
+            Node[] objects = [root.AddChild(scenery), root.AddChild(BoardSurface.Create()), root.AddChild(Daylight.Create())];
+            root.Add(new MapController { objects = [.. objects] });
             content.AddGameScene($"arena-{map.Name.ToLowerInvariant()}", map.Name, root);
         }
     }
+
+    private static Node Scenery(BattleMap map) => IslandArena.Lay(map.Width, map.Height, ArenaThemes.Of(map)).Build("Scenery");
 }

@@ -47,7 +47,7 @@ internal static class ArenaShaders
             float surf = 1. - smoothstep(.2, .24, d);
             surf += .55 * (1. - smoothstep(.02, .055, abs(d - .48))) * smoothstep(-.5, 0., sin(p.x * 2.3 + p.y * 1.7));
             c = mix(c, foam.rgb, surf * .85);
-            pixel = vec4(c * mix(vec3(.7, .86, .98), vec3(1), max(unshadowed(worldPosition), step(3., d))), 1);
+            pixel = vec4(c * mix(vec3(.82, .8, .94), vec3(1), max(unshadowed(worldPosition), step(3., d))), 1);
         }
         """;
 

@@ -10,7 +10,7 @@ public sealed class ArenaKit(int columns, int rows, ArenaTheme theme)
 
     private const float SceneryOutline = .6f;
 
-    private readonly MeshKit painted = new(12);
+    private readonly MeshKit painted = new(10);
     private readonly MeshKit surface = new(8);
     private readonly OrderedDictionary<(int, int), MeshKit> cells = [];
     private readonly List<Rect> shores = [];

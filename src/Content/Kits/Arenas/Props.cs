@@ -86,7 +86,7 @@ public static class Props
     };
 
     public static Prop Pebbles(uint color) => (kit, random) =>
-        kit.Around(3, _ => kit.Rock(new(.07f, .01f, 0), new(random.Between(.03f, .07f)), color, random));
+        kit.Around(3, _ => kit.Ball(new(.07f, .01f, 0), random.Between(.03f, .065f), color));
 
     /// <summary>A pillar whose flame burns 0.65 above the height given.</summary>
     public static Prop Brazier(Paint stone, uint flame, float height) => (kit, _) =>

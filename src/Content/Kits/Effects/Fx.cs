@@ -42,22 +42,22 @@ public static class Fx
             Speed = (radius * 3, radius * 6),
             Drag = 5,
             Lifetime = (.4f, .65f),
-            Size = (size * .7f, size * 1.2f),
+            Size = (size, size * 1.6f),
             Roll = (-40, 40),
             Spin = (-160, 160),
             SizeOverLife = Pop,
         });
 
     /// <summary>Quick streaks that point the way they fly.</summary>
-    public static Node Sparks(uint color, int count = 12, float radius = 1) => Burst(FxArt.Streak, color, count, radius * 1.3f, .17f)
-        .With(style => style with { Facing = EFacing.Motion, Stretch = 2.8f, Lifetime = (.25f, .42f), Glow = .25f });
+    public static Node Sparks(uint color, int count = 12, float radius = 1) => Burst(FxArt.Streak, color, count, radius * 1.3f, .15f)
+        .With(style => style with { Facing = EFacing.Motion, Stretch = 2.8f, Lifetime = (.25f, .42f), Glow = .1f });
 
     /// <summary>Things thrown up that tumble down again.</summary>
     public static Node Debris(Picture picture, uint color, int count = 8, float size = .22f) => Burst(picture, color, count, size: size)
         .With(style => style with { Shape = EEmitterShape.Cone, ConeAngle = 45, Speed = (3, 5), Gravity = 13, Drag = 0 });
 
     /// <summary>A cloud that rolls outward along the ground and lifts.</summary>
-    public static Node Smoke(uint color, int count = 8, float radius = .7f, float size = .6f) =>
+    public static Node Smoke(uint color, int count = 8, float radius = .7f, float size = .45f) =>
         Burst(FxArt.Puff, color, count, radius, size)
             .With(style => style with { Shape = EEmitterShape.Ring, Gravity = -2.5f, Lifetime = (.55f, .85f), Spin = (-50, 50) });
 
@@ -107,7 +107,7 @@ public static class Fx
             Radius = radius,
             Speed = (.9f, 1.6f),
             Lifetime = (.7f, 1.1f),
-            Size = (size * .7f, size * 1.15f),
+            Size = (size, size * 1.5f),
             SizeOverLife = Pop,
         });
 
@@ -118,7 +118,7 @@ public static class Fx
             .At(y: 3);
 
     /// <summary>A fire that keeps burning, from its colour at the base to a dull red at the tips.</summary>
-    public static Node Flames(uint color = 0xFFD84A, float radius = .25f, float size = .5f) =>
+    public static Node Flames(uint color = 0xFFD84A, float radius = .25f, float size = .42f) =>
         Rise(FxArt.Flame, color, rate: 10 + 40 * radius, radius, size).With(style => style with
         {
             Lifetime = (.4f, .65f),
@@ -202,13 +202,13 @@ public static class Fx
 
     /// <summary>A blow landing: a flash, a cartoon bang and sparks.</summary>
     public static Node Impact(uint color, float size = 1) => Effect("Impact",
-        Flash(color, 2.2f * size), Stamp(FxArt.Bang, color, 1.2f * size, .22f).InFront(),
-        Stamp(FxArt.Bang, 0xFFFFFF, .65f * size, .18f).InFront(2), Sparks(color, radius: size));
+        Flash(color, 2 * size).InFront(-1), Stamp(FxArt.Bang, color, 1.2f * size, .24f).InFront(),
+        Stamp(FxArt.Sparkle, 0xFFFFFF, size, .24f).InFront(2), Sparks(color, radius: size));
 
     /// <summary>A fireball bursting on the ground.</summary>
     public static Node Explosion(uint color = 0xFF9A2A, float radius = 1) => Effect("Explosion",
-        Ring(color, 1.3f * radius), Smoke(0x6A5A78, 9, radius, .75f * radius).At(y: .2f).After(.08f),
-        Burst(FxArt.Puff, color, 12, .7f * radius, .8f * radius).At(y: .5f).InFront(), Impact(0xFFE45C, 1.4f * radius).At(y: .5f).InFront(),
+        Ring(color, 1.3f * radius), Smoke(0x6A5A78, 9, 1.1f * radius, .55f * radius).At(y: .2f).After(.08f),
+        Burst(FxArt.Puff, color, 12, .8f * radius, .6f * radius).At(y: .5f).InFront(), Impact(0xFFE45C, radius).At(y: .5f).InFront(),
         Debris(FxArt.Chunk, 0x8A6A5A));
 
     /// <summary>White with an opacity over life.</summary>

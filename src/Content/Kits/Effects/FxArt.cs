@@ -13,7 +13,7 @@ public static class FxArt
     public static readonly SvgPicture Dot = Art("Dot", $"<circle cx='50' cy='50' r='42' {Edged}/>");
     public static readonly SvgPicture Sparkle = Art("Sparkle", Path("M50 2Q56 44 98 50Q56 56 50 98Q44 56 2 50Q44 44 50 2Z", "fill='#fff'"));
     public static readonly SvgPicture Star = Art("Star", Path(StarPath(5, 45, 22)));
-    public static readonly SvgPicture Bang = Art("Bang", Path(StarPath(9, 47, 24), "fill='#fff' stroke='#b0a0a8' stroke-width='3'"), 256);
+    public static readonly SvgPicture Bang = Art("Bang", Path(StarPath(9, 47, 24), "fill='#fff' stroke='#a06880' stroke-width='4'"), 256);
     public static readonly SvgPicture Streak = Art("Streak", Path("M50 2Q84 20 50 98Q16 20 50 2Z", "fill='#fff'"));
     public static readonly SvgPicture Plus = Art("Plus", Path("M37 10H63V37H90V63H63V90H37V63H10V37H37Z"));
     public static readonly SvgPicture Arrow = Art("Arrow", Path("M50 7L90 52H66V92H34V52H10Z"));
@@ -46,7 +46,7 @@ public static class FxArt
         + "<circle cx='50' cy='50' r='38' stroke-width='9' opacity='.35'/></g>", 256);
 
     public static readonly SvgPicture Swirl = Art("Swirl",
-        "<circle cx='50' cy='50' r='47' fill='#a89cc0'/>" + Around(5, Path("M50 50Q72 34 55 4Q90 34 50 50Z", "fill='#fff' opacity='.85'"))
+        "<circle cx='50' cy='50' r='47' fill='#d0b4d0'/>" + Around(5, Path("M50 50Q72 34 55 4Q90 34 50 50Z", "fill='#fff' opacity='.85'"))
         + "<circle cx='50' cy='50' r='30' fill='url(#halo)'/>", 256);
 
     public static readonly SvgPicture Runes = Art("Runes",

@@ -6,6 +6,9 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureKit> describe
     /// <summary>The node that holds the <see cref="FigureRenderer"/>.</summary>
     public const string ModelNode = "Model";
 
+    /// <summary>The node that holds the <see cref="FigurePosture"/>.</summary>
+    public const string PostureNode = "Posture";
+
     /// <summary>The node that projectiles leave from.</summary>
     public const string MuzzleNode = "Muzzle";
 
@@ -24,7 +27,7 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureKit> describe
     {
         var root = new Node(name);
         root.Add(new Animator { Machine = machine ?? Moves.Machine([]) });
-        var posture = root.AddChild(new Node("Posture") { LocalPosition = new(0, .03f, 0) });
+        var posture = root.AddChild(new Node(PostureNode) { LocalPosition = new(0, .03f, 0) });
         posture.Add<FigurePosture>();
         posture.AddChild(Model());
         posture.AddChild(new Node(CrownNode) { LocalPosition = new(0, rig.Height, 0) });

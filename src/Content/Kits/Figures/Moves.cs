@@ -56,13 +56,13 @@ public static class Moves
         .SwayPair(RightWing, new(0, 25, 28)).SwayPair(RightLeg, new(6, 0, 0), new(18, 0, 0), lag: .2f)
         .SwayPair(RightArm, new(0, 0, 6), lag: .2f).Sway(Head, new(3, 0, 0), lag: .2f).Sway(Tail, new(10, 8, 0), lag: .3f);
 
-    public static AnimationClip Run() => Clips.Loop("Run", .42f).Bounce(.11f, .05f, times: 2)
+    public static AnimationClip Run() => Clips.Loop("Run", .42f).Facing((0, Posing.TrueTurn)).Bounce(.11f, .05f, times: 2)
         .SwayPair(RightLeg, new(42, 0, 0), alternate: true).SwayPair(RightHindLeg, new(-42, 0, 0), alternate: true)
         .SwayPair(RightArm, new(-26, 0, 0), new(0, 0, 8), alternate: true).SwayPair(RightWing, new(0, 25, 20))
         .Sway(Torso, new(0, -8, 3), new(10, 0, 0)).Sway(Head, new(0, 6, 0), new(-7, 0, 0)).Sway(Hat, new(0, 0, 5), new(-6, 0, 0), .2f)
         .Sway(Tail, new(8, 12, 0), new(24, 0, 0), .2f);
 
-    public static AnimationClip Fly() => Clips.Loop("Fly", .5f)
+    public static AnimationClip Fly() => Clips.Loop("Fly", .5f).Facing((0, Posing.TrueTurn))
         .Sway(Body, new(3, 0, 0), new(20, 0, 0)).Sway(Head, default, new(-16, 0, 0)).Sway(Tail, new(10, 8, 0), new(32, 0, 0))
         .SwayPair(RightLeg, new(8, 0, 0), new(28, 0, 0), alternate: true).SwayPair(RightHindLeg, new(8, 0, 0), new(45, 0, 0))
         .SwayPair(RightArm, new(0, 0, 8), new(15, 0, 32)).SwayPair(RightWing, new(0, 25, 35));
@@ -107,6 +107,7 @@ public static class Moves
 
     /// <summary>Crouches, then springs up with both arms raised.</summary>
     public static AnimationClip Cast(string trigger) => Clips.Once(trigger, .85f).Lunge(default, new(0, .24f, 0), squash: -.11f)
+        .Facing((0, FigurePosture.UsualTurn))
         .Strike(Torso, new(14, 0, 0), new(-10, 0, 0)).Strike(Head, new(12, 0, 0), new(-12, 0, 0))
         .StrikePair(RightArm, new(-15, -30, -8), new(-35, 0, 62)).Strike(RightHand, new(20, 0, 0), new(25, 0, -55))
         .StrikePair(RightLeg, default, new(14, 0, 6)).StrikePair(RightWing, new(0, 30, -15), new(0, -15, 40))

@@ -9,6 +9,9 @@ public static class Posing
     /// <summary>When in an action the blow lands or the shot leaves, as a share of its length.</summary>
     public const float ImpactShare = .45f;
 
+    /// <summary>What is left of a figure's turn toward the camera while it must be seen to aim or to run somewhere.</summary>
+    public const float TrueTurn = 16;
+
     private const float WindUpShare = .32f;
     private const float RecoveryShare = .66f;
 
@@ -37,8 +40,14 @@ public static class Posing
 
     /// <summary>Moves the whole figure on the beats of a strike, and squashes it into the blow.</summary>
     public static AnimationClip Lunge(this AnimationClip clip, Vector3 windUp, Vector3 blow, float squash = .08f) => clip
+        .Facing((0, FigurePosture.UsualTurn), (clip.Length * WindUpShare, TrueTurn), (clip.Length * RecoveryShare, TrueTurn),
+            (clip.Length, FigurePosture.UsualTurn))
         .Move(nameof(EJoint.Body), Beats(clip, Vector3.Zero, windUp, blow))
         .Stretch(nameof(EJoint.Body), Beats(clip, Vector3.One, Squashed(-squash), Squashed(squash)));
+
+    /// <summary>Keys how far the figure is turned back toward the camera.</summary>
+    public static AnimationClip Facing(this AnimationClip clip, params Keyframe<float>[] keys) =>
+        clip.Key<FigurePosture>(FigureModel.PostureNode, nameof(FigurePosture.turn), keys);
 
     public static Vector3 Squashed(float amount) => new(1 + .6f * amount, 1 - amount, 1 + .6f * amount);
 

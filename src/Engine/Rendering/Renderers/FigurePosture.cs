@@ -6,11 +6,13 @@ namespace Duvo.Engine.Rendering;
 /// </summary>
 public sealed class FigurePosture : Component
 {
+    public const float UsualTurn = 52;
+
     /// <summary>From this pitch down, the camera sees faces unaided.</summary>
     private const float LowCamera = 28;
 
     /// <summary>Degrees that a figure facing left or right is turned back toward the camera.</summary>
-    public float turn = 52;
+    public float turn = UsualTurn;
 
     protected override void LateUpdate()
     {

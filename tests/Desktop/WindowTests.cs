@@ -1,0 +1,81 @@
+using Duvo.Content.Kits.Arenas;
+using Duvo.Content.Kits.Figures;
+using Duvo.Desktop;
+using Duvo.Desktop.Windowing;
+using SkiaSharp;
+
+namespace Duvo.Tests;
+
+/// <summary>These share one class, and so run one at a time, because SDL belongs to the whole process.</summary>
+public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
+{
+    [Fact]
+    public void An_instantaneous_click_in_a_real_letterboxed_window_presses_the_button_under_it()
+    {
+        using var game = new Sandbox();
+        using var window = Window.Open();
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        var corner = Node.Create<RectNode>("TopLeft", canvas);
+        (corner.AnchorMin, corner.AnchorMax) = (new(0, .9f), new(.1f, 1));
+        corner.Add<Image>();
+        var clicks = 0;
+        corner.Add<Button>().onClick.Add(() => clicks++);
+
+        IEnumerator Play()
+        {
+            yield return null;
+            screen.Resize(975, 600);
+            var giveUp = Time.RealTime + 30;
+            yield return Wait.Until(() => Display.Height == 600 || Time.RealTime > giveUp);
+
+            // The game is 375 pixels wide, after a bar of 300. Press and release both arrive before the next frame.
+            screen.Click(20, 20);
+            screen.Click(320, 20);
+            yield return Wait.Until(() => clicks > 0 || Time.RealTime > giveUp);
+            yield return Wait.RealSeconds(.3f);
+        }
+
+        Assert.Equal(new Vector2Int(405, 720), window.PixelSize);
+        new GameLoop(game.Host, window).Run(() => HostTasks.Start(ThenQuit(HostTasks.Start(Play()))));
+
+        game.ThrowOnLoggedErrors();
+        Assert.Equal((375, 1), (Display.Width, clicks));
+    }
+
+    [Fact]
+    public void A_figure_is_drawn_where_the_camera_says_it_is_and_stays_bright_when_night_falls()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        Node.Instantiate(IslandArena.Lay(5, 5, new ArenaTheme { IsOvergrown = (_, _) => false }).Build("Arena"));
+        var ball = new FigureModel("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000));
+        Node.Instantiate(ball.Template(), new(1.5f, 0, 3.5f), Quaternion.Identity);
+        var camera = Node.Create("Camera").Add<Camera>();
+        camera.Node.Position = new(2.5f, 15, -10);
+        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+        SKColor Seen(Vector3 point)
+        {
+            using var picture = offscreen.Capture(game.Host);
+            var at = camera.WorldToScreenPoint(point);
+            return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
+        }
+
+        game.Step();
+        Assert.True(Seen(new(1.5f, .6f, 3.6f)) is { Red: > 200, Green: < 80 });
+        Assert.True(Seen(new(3.5f, 0, 1.5f)) is { Red: > 200, Green: > 170 });
+
+        Lighting.SetGlobal(Lighting.DayNight, 1);
+        game.Run(2);
+        Assert.True(Seen(new(1.5f, .6f, 3.6f)) is { Red: > 200, Green: < 80 });
+        Assert.True(Seen(new(3.5f, 0, 1.5f)) is { Red: < 150, Blue: > 150 });
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    private static IEnumerator ThenQuit(TaskHandle task)
+    {
+        yield return task;
+        Application.Quit();
+    }
+}
