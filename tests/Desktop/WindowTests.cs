@@ -18,7 +18,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         canvas.Add<Canvas>();
         var corner = Node.Create<RectNode>("TopLeft", canvas);
         (corner.AnchorMin, corner.AnchorMax) = (new(0, .9f), new(.1f, 1));
-        corner.Add<Image>();
+        corner.Add(new Image { takesHits = true });
         var clicks = 0;
         corner.Add<Button>().onClick.Add(() => clicks++);
 
