@@ -11,6 +11,7 @@ public sealed class BootTexts : IContentPack
         .Add("initialize_engine",
             "Waking the heroes… {0}%", "Réveil des héros… {0} %", "Helden erwachen … {0} %", "Despertando héroes… {0} %")
         .Add("retry", "Try again", "Réessayer", "Erneut versuchen", "Reintentar")
+        .Add("quit", "Quit", "Quitter", "Beenden", "Salir")
         .Add("waiting_on_connection_text", "Connecting…", "Connexion…", "Verbindung wird aufgebaut …", "Conectando…")
         .Add("waiting_on_connection_failed_text",
             "The server cannot be reached",

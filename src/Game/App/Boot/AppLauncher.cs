@@ -103,7 +103,15 @@ public sealed class AppLauncher : Component
     {
         var startUp = new GameStartUp(new GameEngine(), content);
         startUp.OnSectionCompleted += OnSectionCompleted;
-        yield return startUp.Initialize();
+        var starting = startUp.Initialize();
+        yield return starting;
+        if (starting.IsFaulted)
+        {
+            // Whatever can be retried has been; all that is left is to say so, rather than fade into an empty screen.
+            Popup.ShowStartUpAborted(Application.Quit);
+            yield break;
+        }
+
         screen.Leave();
         yield return Wait.Seconds(1);
         Node.Destroy();

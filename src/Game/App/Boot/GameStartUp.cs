@@ -25,7 +25,12 @@ public sealed class GameStartUp(GameEngine engine, ContentUpdate content)
 
     private static IEnumerator InitGameplayEngine()
     {
-        yield break;
+        var starting = GamePlayEngine.Initialize();
+        yield return starting;
+        if (starting.Error is { } error)
+        {
+            throw new InvalidOperationException("The match engine could not start.", error);
+        }
     }
 
     private static IEnumerator DisplayLegalPrompt()

@@ -25,6 +25,8 @@ public sealed class PreInitPopupManager
 
     public void ShowInitFail() => Show("error_init_title", Text("error_init_text"), Retry);
 
+    public void ShowStartUpAborted(Action callback) => Show("error_init_title", "", "quit", callback);
+
     /// <param name="size">The size of the download, in whole MiB.</param>
     public void ShowAssetBundlePopup(Action onConfirm, int size)
     {
