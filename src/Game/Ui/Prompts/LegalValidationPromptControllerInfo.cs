@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.Ui.Prompts;
 
 /// <summary>What happens once the player has accepted the legal prompt.</summary>
 public sealed class LegalValidationPromptControllerInfo : IScreenControllerInfo

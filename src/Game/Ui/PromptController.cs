@@ -1,0 +1,21 @@
+namespace Duvo.Game.Ui;
+
+/// <summary>A prompt: it greys out the top bar from its first reveal until it is destroyed, and the back key closes it.</summary>
+public abstract class PromptController<TView> : ScreenController<TView> where TView : class, IScreenView
+{
+    private bool holdsLock;
+
+    public override void OnReveal()
+    {
+        base.OnReveal();
+
+        // The locks are counted and only one is given back, however often the prompt is hidden and revealed.
+        if (holdsLock) return;
+        holdsLock = true;
+        var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        bar.GreyOut(EPlayerInfoDisplay.All, GetType().Name);
+        OnClosed(() => bar.Reveal(EPlayerInfoDisplay.All, GetType().Name));
+    }
+
+    protected override void OnBack() => CloseSelf();
+}

@@ -1,0 +1,55 @@
+namespace Duvo.Game.Ui.Prompts;
+
+/// <summary>A title, an icon, a message, and no, one or two buttons.</summary>
+public sealed class PopupPromptView : ScreenView
+{
+    public TextureItem icon = null!;
+    public Label titleTxt = null!, messageTxt = null!;
+    public Node dualButtonsObject = null!, closeButton = null!;
+    public UButton dualConfirmButton = null!, dualCancelButton = null!, singleConfirmButton = null!;
+
+    /// <summary>Raised with true for confirm and false for cancel or close.</summary>
+    public event Action<bool>? Answered;
+
+    public void SetNoButtonPopupData(NoButtonPopupPromptControllerInfo info) => SetPopupData(info, buttons: 0);
+
+    public void SetSingleButtonPopupData(SingleButtonPopupPromptControllerInfo info)
+    {
+        SetPopupData(info, buttons: 1);
+        Dress(singleConfirmButton, info.confirm, info.overrideConfirmSound);
+    }
+
+    public void SetDualButtonPopupData(DualButtonPopupPromptControllerInfo info)
+    {
+        SetPopupData(info, buttons: 2);
+        Dress(dualConfirmButton, info.confirm, info.overrideConfirmSound);
+        Dress(dualCancelButton, info.cancel, info.overrideCancelSound);
+    }
+
+    public void OnSingleButtonClick() => Answered?.Invoke(true);
+
+    public void OnDualConfirmButtonClick() => Answered?.Invoke(true);
+
+    public void OnDualCancelButtonClick() => Answered?.Invoke(false);
+
+    public void OnCloseButtonClick() => Answered?.Invoke(false);
+
+    private static void Dress(UButton button, string text, SoundId sound)
+    {
+        button.Node.GetInChildren<Label>(includeInactive: true)!.Text = text;
+        if (sound.IsValid) button.Node.Require<ButtonSfx>().ClickSound = sound;
+    }
+
+    private void SetPopupData(PopupPromptControllerInfo info, int buttons)
+    {
+        singleConfirmButton.Node.SetActive(buttons == 1);
+        dualButtonsObject.SetActive(buttons == 2);
+        closeButton.SetActive(info.allowClose && buttons > 0);
+        (titleTxt.Text, messageTxt.Text) = (info.title, info.message);
+        messageTxt.Node.SetActive(messageTxt.Text != "");
+
+        var hasIcon = info.iconId.IsValid && info.iconId.Id != 0;
+        icon.Node.SetActive(hasIcon);
+        if (hasIcon) icon.UpdateTexture(info.iconId);
+    }
+}

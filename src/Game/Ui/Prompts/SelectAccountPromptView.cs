@@ -1,0 +1,30 @@
+namespace Duvo.Game.Ui.Prompts;
+
+/// <summary>Two accounts side by side, each with its name and its platform's icon.</summary>
+public sealed class SelectAccountPromptView : ScreenView
+{
+    public List<Label> usernameTxts = [];
+    public TextureItem firstItem = null!, secondItem = null!;
+    public AccountsIconData[] acountsIconData = [];
+
+    public event Action? FirstAccountClicked, SecondAccountClicked;
+
+    public void OnFirstButtonClick() => FirstAccountClicked?.Invoke();
+
+    public void OnSecondButtonClick() => SecondAccountClicked?.Invoke();
+
+    public void SetButtonsActive(AccountType firstAccount, AccountType secondAccount)
+    {
+        firstItem.UpdateTexture(IconOf(firstAccount));
+        secondItem.UpdateTexture(IconOf(secondAccount));
+    }
+
+    public void SetData(string firstUsername, string secondUsername) =>
+        (usernameTxts[0].Text, usernameTxts[1].Text) = (firstUsername, secondUsername);
+
+    private TextureId IconOf(AccountType type) => Array.Find(acountsIconData, icon => icon.AccountType == type)?.TextureId ?? TextureId.Invalid;
+
+    /// <summary>The icon of one platform.</summary>
+    [Content]
+    public sealed record AccountsIconData(AccountType AccountType, TextureId TextureId);
+}
