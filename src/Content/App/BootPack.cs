@@ -19,8 +19,6 @@ public sealed class BootPack : IContentPack
         content.Add(Bundle.BuiltInName, nameof(InternetConnectionDisplay), ConnectionDisplay());
         content.AddScene(Bundle.BuiltInName, DuvoApp.BootScene, Launcher(), Offerwall());
         content.AddGameScene(AppContent.BundleName, GameStartUp.MainMenuScene.Name);
-        content.Table<ScreenTable>();
-        content.AddModuleConfig("ui", nameof(GameConfig.UiVisualConfig), new UIVisualConfig());
     }
 
     private static Node Launcher()

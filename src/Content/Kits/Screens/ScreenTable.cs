@@ -22,7 +22,7 @@ public sealed class ScreenTable : IContentTable
 
     public void Write(ContentBuilder content)
     {
-        var moduleConfig = content.AddModuleConfig("ui", nameof(GameConfig.UiModuleConfig), new UIModuleConfig());
+        var moduleConfig = content.AddModuleConfig("ui", nameof(GameConfig.UiModuleConfig), new UIModuleConfig { Texts = content.Table<Glossary>().Full });
         content.Add(Bundle.BuiltInName, UISettings.ResourceName, settings);
         foreach (var (screen, template, config) in All)
         {

@@ -54,6 +54,13 @@ public static class Wiring
         return node;
     }
 
+    /// <summary>Lets the tutorial find this piece of a screen.</summary>
+    public static RectNode Marks(this RectNode node, ScreenView view, ETutorialUiAnchor anchor)
+    {
+        view.Node.GetOrAdd<TutorialUiAnchorsHolder>().focus.Add(new(anchor, node));
+        return node;
+    }
+
     /// <summary>Attaches a component to the node.</summary>
     public static RectNode Having(this RectNode node, Component component)
     {

@@ -4,10 +4,12 @@ namespace Duvo.Content.Kits.Words;
 public sealed class Glossary : IContentTable
 {
     private readonly SortedDictionary<string, (string[] Texts, bool IsForBoot)> terms = new(StringComparer.Ordinal);
-    private readonly Dictionary<string, Picture> sprites = Icons.All.OrderBy(icon => icon.Name).ToDictionary(icon => icon.Name);
 
     // Price texts name the Vudizura gem by this number.
     public Glossary() => AddSprite("42", Icons.Vudizura);
+
+    /// <summary>What the screen manager loads. It has no terms until this table is written.</summary>
+    public TextTable Full { get; } = new() { Sprites = Icons.All.OrderBy(icon => icon.Name).ToDictionary(icon => icon.Name) };
 
     /// <summary>Last, so that other tables can still add texts.</summary>
     public int Order => 1000;
@@ -18,9 +20,9 @@ public sealed class Glossary : IContentTable
 
     public bool IsForBoot(string term) => terms[term].IsForBoot;
 
-    public bool HasSprite(string name) => sprites.ContainsKey(name);
+    public bool HasSprite(string name) => Full.Sprites.ContainsKey(name);
 
-    public void AddSprite(string name, Picture picture) => sprites.Add(name, picture);
+    public void AddSprite(string name, Picture picture) => Full.Sprites.Add(name, picture);
 
     public void Add(string term, string[] texts, bool isForBoot)
     {
@@ -29,10 +31,8 @@ public sealed class Glossary : IContentTable
 
     public void Write(ContentBuilder content)
     {
-        content.Add(Bundle.BuiltInName, TextTable.AssetName, new TextTable { Terms = Terms(forBoot: true) });
-        content.Add(TextTable.BundleName, TextTable.AssetName, new TextTable { Terms = Terms(forBoot: false), Sprites = sprites });
+        var boot = content.Add(Bundle.BuiltInName, TextTable.AssetName, new TextTable());
+        content.Add(TextTable.BundleName, TextTable.AssetName, Full);
+        foreach (var (term, (texts, isForBoot)) in terms) (isForBoot ? boot : Full).Terms.Add(term, texts);
     }
-
-    private Dictionary<string, string[]> Terms(bool forBoot) =>
-        terms.Where(entry => entry.Value.IsForBoot == forBoot).ToDictionary(entry => entry.Key, entry => entry.Value.Texts);
 }

@@ -39,9 +39,14 @@ internal static class ModuleTable
         engine.Register<IVfxModule>(new VfxModule(config.VfxModuleConfig));
         engine.Register<ISoundModule>(new SoundModule(config.SoundModuleConfig));
         engine.Register<ISfxModule>(new SfxModule(config.SfxModuleConfig));
+        engine.Register<ISettingModule>(new SettingModule());
         engine.Register<IHelpshiftModule>(new HelpshiftModule());
+        engine.Register<INarrativeModule>(new NarrativeModule());
         engine.Register<IUIModelRendererModule>(new UIModelRendererModule());
+        engine.Register<ITextIconModule>(new TextIconModule(config.TextIconModuleConfig));
         engine.Register<IProcessingModule>(new ProcessingModule());
+        engine.Register<ILoadingTipsModule>(new LoadingTipsModule(config.LoadingTipsModuleConfig));
+        engine.Register<IPlayerInfoDisplayModule>(new PlayerInfoDisplayModule());
         engine.Register<IMusicModule>(new MusicModule(config.MusicModuleConfig));
     }
 }

@@ -4,6 +4,7 @@ namespace Duvo.Game.App.Processing;
 public sealed class ProcessingModule : BaseModule, IProcessingModule
 {
     private readonly HashSet<string> locks = [];
+    private TaskHandle? showing;
 
     public override string Id => nameof(IProcessingModule);
 
@@ -12,9 +13,9 @@ public sealed class ProcessingModule : BaseModule, IProcessingModule
     public void AddProcessing(string key)
     {
         locks.Add(key);
-        if (!UiModule.IsViewRevealed(EScreen.ProcessingModal))
+        if (showing is not { IsDone: false })
         {
-            UiModule.ShowView(EScreen.ProcessingModal, EViewLayer.Modal);
+            showing = StartTask(ShowOverlay());
         }
     }
 
@@ -25,5 +26,19 @@ public sealed class ProcessingModule : BaseModule, IProcessingModule
     protected override IEnumerator Initialize_Internal()
     {
         yield return null;
+    }
+
+    private IEnumerator ShowOverlay()
+    {
+        // An overlay that is on its way out cannot be called back, so it is shown anew once it has gone.
+        while (UiModule.IsTransitioning(EScreen.ProcessingModal))
+        {
+            yield return null;
+        }
+
+        if (locks.Count > 0 && !UiModule.IsViewRevealed(EScreen.ProcessingModal))
+        {
+            UiModule.ShowView(EScreen.ProcessingModal, EViewLayer.Modal);
+        }
     }
 }

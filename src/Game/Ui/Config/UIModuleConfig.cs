@@ -4,4 +4,7 @@ namespace Duvo.Game.Ui.Config;
 public sealed class UIModuleConfig : Asset
 {
     public UDictionary<EScreen, ScreenConfig> ScreenConfigDictionary { get; init; } = [];
+
+    /// <summary>The texts that the screens show.</summary>
+    public TextTable Texts { get; init; } = new();
 }

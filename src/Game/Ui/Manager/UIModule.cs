@@ -218,6 +218,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
         yield return visualConfigRequest;
         VisualConfig = visualConfigRequest.RequiredAsset;
 
+        Localization.Add(Config.Texts);
         AspectRatioUtility.DetectRatio();
         foreach (var (type, screenConfig) in Config.ScreenConfigDictionary)
         {

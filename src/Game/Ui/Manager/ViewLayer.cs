@@ -11,6 +11,14 @@ internal sealed class ViewLayer(EViewLayer id, Node canvasRoot)
 
     private int BaseOrder => (int)id * LAYER_SORTING_OFFSET;
 
+    // The bars draw over the main screen, whose backdrop fills the display. The back key goes by order and still reaches that screen.
+    private int SortingLayer => (int)(id switch
+    {
+        EViewLayer.Auxiliary => EViewLayer.Main,
+        EViewLayer.Main => EViewLayer.Auxiliary,
+        _ => id,
+    });
+
     /// <summary>Lifts the view's canvases, authored with orders below the offset, into this layer. Doing it again changes nothing.</summary>
     public void InitializeCanvasProperties(IScreenView view)
     {
@@ -23,7 +31,7 @@ internal sealed class ViewLayer(EViewLayer id, Node canvasRoot)
         foreach (var canvas in view.Visual.GetAllInChildren<Canvas>(includeInactive: true))
         {
             canvas.OverrideSorting = true;
-            canvas.SortingLayer = (int)id;
+            canvas.SortingLayer = SortingLayer;
             if (canvas.SortingOrder < LAYER_SORTING_OFFSET)
             {
                 canvas.SortingOrder = BaseOrder + (canvas.SortingOrder == 0 ? Root.Children.Count : canvas.SortingOrder);

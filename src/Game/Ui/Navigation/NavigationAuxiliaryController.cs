@@ -1,0 +1,79 @@
+using Duvo.Game.Deck;
+
+namespace Duvo.Game.Ui.Navigation;
+
+/// <summary>The menu's tab bar: a tap opens that tab's screen, and a screen that opens selects its tab. It starts the menu's music.</summary>
+public sealed class NavigationAuxiliaryController : ScreenController<NavigationAuxiliaryView>
+{
+    private EMenu currentMenu = EMenu.Battle;
+
+    public enum EMenu { Clan, Quests, Battle, Deck, Shop }
+
+    private static EScreen ClanScreen => EScreen.ClanLockedScreen;
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        View.NavigationButtonClicked += ScreenOnNavigationButtonClicked;
+        uiModule.OnViewReveal.AddListener(OnViewReveal);
+        OnClosed(() => uiModule.OnViewReveal.RemoveListener(OnViewReveal));
+        OnClosed(new NavigationBadges(View).Dispose);
+        Select(EMenu.Battle);
+
+        var music = GameEngine.Module<IMusicModule>();
+        music.PlayMusic(music.Config.MenuMusic.GetPlayableTracks(), targetIndex: 0, resetVolume: true);
+        yield break;
+    }
+
+    private static EMenu? TabOf(EScreen screen) => screen switch
+    {
+        EScreen.MainHubScreen => EMenu.Battle,
+        EScreen.QuestsScreen => EMenu.Quests,
+        EScreen.ShopScreen => EMenu.Shop,
+        EScreen.ClanMessageBoardScreen or EScreen.ClanSuggestionScreen or EScreen.ClanLockedScreen => EMenu.Clan,
+        _ when UIScreenHack.ClanTabs.Contains(screen) => EMenu.Clan,
+        _ when screen == EScreen.DeckBuildingHeroScreen || UIScreenHack.DeckTabs.Contains(screen) => EMenu.Deck,
+        _ => null,
+    };
+
+    private void OnViewReveal(EScreen screen) => Select(TabOf(screen) ?? currentMenu);
+
+    private void Select(EMenu menu)
+    {
+        currentMenu = menu;
+        View.SetSelected((int)menu);
+    }
+
+    private void ScreenOnNavigationButtonClicked(int index)
+    {
+        if (currentMenu == EMenu.Deck) UIScreenHack.CloseDeckBuilidngScreens();
+        if (currentMenu == EMenu.Clan) UIScreenHack.Close(UIScreenHack.ClanTabs);
+        Select((EMenu)index);
+        switch (currentMenu)
+        {
+            case EMenu.Clan:
+                ShowWithTabs(ClanScreen, UIScreenHack.ClanTabs);
+                break;
+            case EMenu.Deck:
+                ShowWithTabs(EScreen.DeckBuildingHeroScreen, UIScreenHack.DeckTabs, new DeckBuildingHeroScreenControllerInfo());
+                break;
+            case EMenu.Quests:
+                uiModule.ShowView(EScreen.QuestsScreen);
+                break;
+            case EMenu.Battle:
+                uiModule.ShowView(EScreen.MainHubScreen);
+                break;
+            case EMenu.Shop:
+                uiModule.ShowView(EScreen.ShopScreen);
+                break;
+        }
+    }
+
+    private void ShowWithTabs(EScreen screen, IReadOnlyList<EScreen> tabs, IScreenControllerInfo? info = null)
+    {
+        uiModule.OnViewOfTypeLoaded(screen).AddConsumableListener(() =>
+        {
+            foreach (var tab in tabs) uiModule.PreloadView(tab);
+        });
+        uiModule.ShowView(screen, EViewLayer.Main, info);
+    }
+}

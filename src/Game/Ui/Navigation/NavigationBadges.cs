@@ -1,0 +1,34 @@
+namespace Duvo.Game.Ui.Navigation;
+
+/// <summary>Keeps the numbers on the navigation bar's tabs up to date.</summary>
+internal sealed class NavigationBadges : IDisposable
+{
+    private readonly NavigationAuxiliaryView view;
+    private readonly IQuestModule? quests = GameEngine.HasModule<IQuestModule>() ? GameEngine.Module<IQuestModule>() : null;
+
+    public NavigationBadges(NavigationAuxiliaryView view)
+    {
+        this.view = view;
+        quests?.QuestUpdated += UpdateQuestNotification;
+        InventoryModule.update += UpdateDeckNotification;
+        UpdateQuestNotification();
+        UpdateDeckNotification();
+    }
+
+    public void Dispose()
+    {
+        quests?.QuestUpdated -= UpdateQuestNotification;
+        InventoryModule.update -= UpdateDeckNotification;
+    }
+
+    private static string Badge(int count) => count > 0 ? $"{count}" : "";
+
+    private void UpdateQuestNotification() => view.SetQuestNotificationText(
+        Badge(quests?.ActiveQuest.Count(quest => quest.progression >= quests.GetQuestInfo(quest.questId)?.goal) ?? 0));
+
+    private void UpdateDeckNotification()
+    {
+        var cards = GameEngine.Module<ICardModule>();
+        view.SetDeckNotificationText(Badge(cards.GetCardsToUpgradeCount(ESpellType.Card) + cards.GetCardsToUpgradeCount(ESpellType.Minion)));
+    }
+}

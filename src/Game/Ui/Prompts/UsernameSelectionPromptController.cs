@@ -1,0 +1,100 @@
+namespace Duvo.Game.Ui.Prompts;
+
+/// <summary>Has a new player pick a name. It closes only once the chat filter and the backend have both accepted one.</summary>
+public sealed class UsernameSelectionPromptController : PromptController<UsernameSelectionPromptView>
+{
+    private const string BusyKey = "username", Terms = "Screens/UsernameSelection/";
+    private const int ShortestName = 3, UsernameTakenErrorCode = 409;
+
+    private TaskHandle? attempt;
+
+    private static IProcessingModule Processing => GameEngine.Module<IProcessingModule>();
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        View.ConfirmButtonClicked += ScreenOnConfirmButtonClicked;
+        OnClosed(() => Processing.RemoveProcessing(BusyKey));
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+
+    private void ScreenOnConfirmButtonClicked()
+    {
+        if (attempt is not { IsDone: false }) attempt = StartTask(Attempt(View.Username));
+    }
+
+    private IEnumerator Attempt(string name)
+    {
+        View.ToggleConfirmButton(false);
+        var refusal = name.Length < ShortestName ? Terms + "txtErrorEmpty" : AiNames.IsAiName(name) ? Terms + "txtErrorAlreadyTaken" : null;
+        if (refusal is null)
+        {
+            Processing.AddProcessing(BusyKey);
+            yield return Validate(name, term => refusal = term);
+            if (refusal is null) yield return SendUsernameToServer(name, term => refusal = term);
+            Processing.RemoveProcessing(BusyKey);
+        }
+
+        if (refusal is null)
+        {
+            GameEngine.Module<IAccountModule>().UserName = name;
+            Info<UsernameSelectionPromptControllerInfo>().confirmClickCallback(name);
+            CloseSelf();
+            yield break;
+        }
+
+        yield return DisplayGenericError(refusal);
+        View.ToggleConfirmButton(true);
+        View.inputField.BeginEdit();
+    }
+
+    private IEnumerator Validate(string name, Action<string> refuse)
+    {
+        if (!GameEngine.HasModule<IChatModule>()) yield break;
+        var chat = GameEngine.Module<IChatModule>();
+        EValidationStatus? result = null;
+
+        // The chat module drops a request while it runs another, and no result would ever come.
+        chat.CancelValidation();
+        chat.OnTextValidated += OnTextValidated;
+        OnClosed(StopListening);
+        chat.ValidateText(name);
+        yield return Wait.Until(() => result != null);
+        chat.OnTextValidated -= OnTextValidated;
+        if (result == EValidationStatus.Invalid) refuse(Terms + "txtErrorInappropriate");
+        if (result == EValidationStatus.Timeout) refuse(Terms + "txtErrorUnableToValidate");
+
+        void OnTextValidated(string text, EValidationStatus status) => result ??= text == name ? status : null;
+
+        void StopListening()
+        {
+            chat.OnTextValidated -= OnTextValidated;
+            if (result is null) chat.CancelValidation();
+        }
+    }
+
+    private static IEnumerator SendUsernameToServer(string name, Action<string> refuse)
+    {
+        var call = GameEngine.Module<INetworkModule>()
+            .SendRequest<GetAccountResponse>(WebServiceURL.SetUsername, HttpMethod.Post, new UpdateUsernameRequest { username = name });
+        yield return call;
+        if (call.Success) yield break;
+        refuse(call.StatusCode == UsernameTakenErrorCode ? Terms + "txtErrorAlreadyTaken" : "Screens/PopupPrompt/MessageReconnection");
+    }
+
+    private IEnumerator DisplayGenericError(string term)
+    {
+        var popup = new SingleButtonPopupPromptControllerInfo { title = Localization.Get(Terms + "txtErrorTitle"), message = Localization.Get(term) };
+        yield return uiModule.ShowViewAsync(EScreen.PopupPrompt, EViewLayer.Prompt, popup);
+        yield return Wait.While(() => uiModule.IsViewLoaded(EScreen.PopupPrompt) || uiModule.IsTransitioning(EScreen.PopupPrompt));
+    }
+}
+
+/// <summary>Who is told the name that was accepted.</summary>
+public sealed class UsernameSelectionPromptControllerInfo : IScreenControllerInfo
+{
+    public required Action<string> confirmClickCallback;
+}
