@@ -1,4 +1,5 @@
 using Duvo.Content.Kits.Arenas;
+using Duvo.Content.Kits.Effects;
 using Duvo.Content.Kits.Figures;
 using Duvo.Desktop;
 using Duvo.Desktop.Windowing;
@@ -71,6 +72,25 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.True(Seen(new(1.5f, .6f, 3.6f)) is { Red: > 200, Green: < 80 });
         Assert.True(Seen(new(3.5f, 0, 1.5f)) is { Red: < 150, Blue: > 150 });
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void An_image_shows_a_cameras_view_the_right_way_up()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen();
+        Display.Resize(180, 320);
+        var view = new CameraPicture { Size = new(1080, 1920) };
+        Node.Create("Camera").Add(new Camera { target = view, fieldOfView = 90, background = Color.Blue });
+        Node.Create("Above").Add(new SpriteRenderer { picture = FxArt.Dot, color = Color.Red }).Node.Position = new(0, 1, 2);
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        Node.Create<RectNode>("View", canvas).Add(new Image { Picture = view });
+        game.Step();
+
+        using var picture = offscreen.Capture(game.Host);
+
+        Assert.Equal((SKColors.Red, SKColors.Blue), (picture.GetPixel(90, 80), picture.GetPixel(90, 240)));
     }
 
     private static IEnumerator ThenQuit(TaskHandle task)
