@@ -15,18 +15,28 @@ public sealed class Database : IDisposable
     private bool inTransaction;
     private bool hasBegun;
 
+    /// <exception cref="IOException">The file is in use by another server, or is no database.</exception>
     public Database(string path)
     {
-        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        connection.Open();
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
+        connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
 
-        // One server owns the file, so it takes the file lock once and not for every transaction.
-        RunScript("""
-            PRAGMA locking_mode = EXCLUSIVE;
-            PRAGMA journal_mode = WAL;
-            PRAGMA synchronous = NORMAL;
-            CREATE TABLE IF NOT EXISTS schema_versions (feature TEXT PRIMARY KEY, version INTEGER NOT NULL);
-            """);
+            // One server owns the file, so it takes the file lock once and not for every transaction.
+            RunScript("""
+                PRAGMA locking_mode = EXCLUSIVE;
+                PRAGMA journal_mode = WAL;
+                PRAGMA synchronous = NORMAL;
+                CREATE TABLE IF NOT EXISTS schema_versions (feature TEXT PRIMARY KEY, version INTEGER NOT NULL);
+                """);
+        }
+        catch (SqliteException error)
+        {
+            connection.Dispose();
+            throw new IOException($"Cannot open {path}: {error.Message}", error);
+        }
     }
 
     /// <summary>Does all of the work or, if it throws, none of it. Inside a transaction, it joins that one.</summary>

@@ -25,7 +25,12 @@ internal static class Row<T>
                 return OrNull(Column(type, column), column);
             }
 
-            if (type.IsPrimitive || type.IsEnum)
+            if (type.IsEnum || type == typeof(int) || type == typeof(long))
+            {
+                return Expression.ConvertChecked(Ask(nameof(SqliteDataReader.GetInt64), column), type);
+            }
+
+            if (type.IsPrimitive)
             {
                 return Column(type, column);
             }
@@ -37,9 +42,9 @@ internal static class Row<T>
         Expression Column(Type type, int column) =>
             Expression.Call(reader, nameof(SqliteDataReader.GetFieldValue), [type], Expression.Constant(column));
 
-        Expression OrNull(Expression value, int column) => Expression.Condition(
-            Expression.Call(reader, nameof(SqliteDataReader.IsDBNull), null, Expression.Constant(column)),
-            Expression.Default(value.Type),
-            value);
+        Expression OrNull(Expression value, int column) =>
+            Expression.Condition(Ask(nameof(SqliteDataReader.IsDBNull), column), Expression.Default(value.Type), value);
+
+        Expression Ask(string method, int column) => Expression.Call(reader, method, null, Expression.Constant(column));
     }
 }

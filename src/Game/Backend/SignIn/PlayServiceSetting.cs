@@ -16,6 +16,12 @@ public sealed class PlayServiceSetting : SocialSetting
 
     private static IGamesService Service => Host.Current.Service<IGamesService>() ?? Host.Local<NoGamesService>();
 
+    public override TaskHandle Init()
+    {
+        Service.Initialize();
+        return TaskHandle.Completed;
+    }
+
     public override TaskHandle Login()
     {
         Cancel();

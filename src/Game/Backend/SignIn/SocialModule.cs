@@ -23,6 +23,10 @@ public sealed class SocialModule(AssetPath path) : BaseModule<SocialModuleConfig
     protected override IEnumerator Initialize_Internal()
     {
         gamesService = SocialSetting<PlayServiceSetting>();
+        Log.Info("INIT GOOGLE PLAY");
+        yield return gamesService.Init();
+        Log.Info("INIT GOOGLE PLAY DONE");
+
         Log.Info("INIT FACEBOOK");
         yield return SocialSetting<FacebookSetting>().Init();
 

@@ -25,7 +25,7 @@ public sealed class HelpshiftModule : BaseModule, IHelpshiftModule
 
     protected override IEnumerator Initialize_Internal()
     {
-        GameEngine.AddComponent<HelpshiftReceiver>();
+        desk?.Listener = new HelpshiftReceiver();
         yield break;
     }
 }

@@ -3,11 +3,21 @@ using Duvo.Game.Platform.Support;
 namespace Duvo.Game.Backend;
 
 /// <summary>Logs the support desk's notifications.</summary>
-public sealed class HelpshiftReceiver : Component
+public sealed class HelpshiftReceiver : ISupportListener
 {
-    protected override void OnEnable() => Host.Current.Service<ISupportDesk>()?.Notified += OnNotified;
+    public void helpshiftSessionBegan() => Log.Info("helpshiftSessionBegan");
 
-    protected override void OnDisable() => Host.Current.Service<ISupportDesk>()?.Notified -= OnNotified;
+    public void helpshiftSessionEnded() => Log.Info("helpshiftSessionEnded");
 
-    private void OnNotified(string name, string? text) => Log.Info(text == null ? name : $"{name} {text}");
+    public void newConversationStarted(string newConversationMessage) => Log.Info($"newConversationStarted {newConversationMessage}");
+
+    public void conversationEnded() => Log.Info("conversationEnded");
+
+    public void userRepliedToConversation(string newMessage) => Log.Info($"userRepliedToConversation {newMessage}");
+
+    public void userCompletedCustomerSatisfactionSurvey(string json) => Log.Info($"userCompletedCustomerSatisfactionSurvey {json}");
+
+    public void didCheckIfConversationActive(string isActive) => Log.Info($"didCheckIfConversationActive {isActive}");
+
+    public void authenticationFailed(string serializedJSONUserData) => Log.Info($"authenticationFailed {serializedJSONUserData}");
 }

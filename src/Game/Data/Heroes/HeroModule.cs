@@ -40,7 +40,11 @@ public sealed class HeroModule : BaseModule<HeroModuleConfig>, IHeroModule
         }
     }
 
-    public bool IsMainStat(HeroId id, ECharacterInfoType type) => Character(id).MainStat.Contains(type);
+    public HeroData GetHeroDataForId(HeroId id) => heroes[id];
+
+    public IReadOnlyList<ECharacterInfoType> GetMainStat(HeroId id) => Character(id).MainStat;
+
+    public bool IsMainStat(HeroId id, ECharacterInfoType type) => GetMainStat(id).Contains(type);
 
     public int GetHeroStatValue(HeroId id, int level, EStat stat, EClockCycle clockCycle) =>
         Databases.Stats.TryGetValue(Character(id).GetStatsPackId(clockCycle, level), out var pack) ? pack.Find(stat)?.Value ?? 0 : -1;
@@ -92,7 +96,7 @@ public sealed class HeroModule : BaseModule<HeroModuleConfig>, IHeroModule
         }
     }
 
-    private CharacterDefinition Character(HeroId id) => (CharacterDefinition)heroes[id].boardObjectDefinition;
+    private CharacterDefinition Character(HeroId id) => (CharacterDefinition)GetHeroDataForId(id).boardObjectDefinition;
 
     private void BuildRoster(GetHeroesResponse reply)
     {

@@ -10,6 +10,10 @@ public interface IGamesService
 
     bool IsSignedIn { get; }
 
+    void Initialize()
+    {
+    }
+
     void Authenticate();
 
     void SignOut();
