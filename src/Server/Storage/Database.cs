@@ -197,6 +197,11 @@ public sealed class Database : IDisposable
     private void RunScript(string sql)
     {
         using var command = new SqliteCommand(sql, connection);
-        command.ExecuteNonQuery();
+
+        // ExecuteNonQuery would swallow the error of any statement that follows one with a result.
+        using var reader = command.ExecuteReader();
+        while (reader.NextResult())
+        {
+        }
     }
 }
