@@ -17,6 +17,8 @@ public sealed unsafe class Gpu(GL gl)
 
     public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
+    public (string Name, string Version) Description { get; } = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
+
     public void DrawArrays(int first, int count)
     {
         gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);

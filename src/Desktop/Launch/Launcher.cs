@@ -32,6 +32,7 @@ public sealed class Launcher(DataFolders folders)
         };
 
         using var scope = host.Enter();
+        Display.Device = window.Gpu.Description;
         using var audio = new AudioDevice(Host.Local<AudioMixer>());
         var url = server?.Url ?? remote!.AbsoluteUri.TrimEnd('/');
         UntilStopped(

@@ -57,7 +57,9 @@ internal sealed unsafe class WindowInput(Window window) : IClipboard
         SDL_Keycode.SDLK_C => EKey.C,
         SDL_Keycode.SDLK_V => EKey.V,
         SDL_Keycode.SDLK_X => EKey.X,
-        SDL_Keycode.SDLK_GRAVE => EKey.Backquote,
+        SDL_Keycode.SDLK_D => EKey.D,
+        SDL_Keycode.SDLK_LSHIFT => EKey.Shift,
+        SDL_Keycode.SDLK_LCTRL or SDL_Keycode.SDLK_LGUI => EKey.Control,
         _ => EKey.None,
     };
 

@@ -21,6 +21,13 @@ public static class Display
         set => Current.Dpi = value;
     }
 
+    /// <summary>What draws the game.</summary>
+    public static (string Name, string Version) Device
+    {
+        get => Current.Device;
+        set => Current.Device = value;
+    }
+
     private static State Current => Host.Local<State>();
 
     public static void Resize(int width, int height, Rect? safeArea = null)
@@ -37,5 +44,6 @@ public static class Display
         public int Height = 1280;
         public float Dpi = 96;
         public Rect? SafeArea;
+        public (string Name, string Version) Device = ("none", "none");
     }
 }

@@ -23,6 +23,12 @@ public static class Preferences
         Current.Save();
     }
 
+    public static void Clear()
+    {
+        Current.Values.Clear();
+        Current.Save();
+    }
+
     public static void Remove(string key)
     {
         if (Current.Values.Remove(key))

@@ -9,6 +9,9 @@ public sealed class Scene
 
     public string Name { get; }
 
+    /// <summary>In game time.</summary>
+    public float LoadedAt { get; } = Time.Now;
+
     public bool IsLoaded { get; internal set; } = true;
 
     public IReadOnlyList<Node> Roots => roots;

@@ -1,4 +1,6 @@
 using Duvo.Game.App.Boot;
+using Duvo.Game.Foundation.Development;
+using Duvo.Game.Foundation.Development.Consoles;
 
 namespace Duvo.Game.App;
 
@@ -20,9 +22,25 @@ public static class DuvoApp
             buildInfo.Environment = ContentFolders.Environment;
         }
 
+        if (Application.IsDevelopment)
+        {
+            StartDevelopmentTools(buildInfo);
+        }
+
         Scenes.Load(Resources.Load<SceneAsset>(BootScene), SceneLoadMode.Single);
         var launcher = Scenes.Find<AppLauncher>() ?? throw new InvalidDataException("The boot scene has no launcher.");
         launcher.Launch(buildInfo);
         return launcher;
+    }
+
+    private static void StartDevelopmentTools(BuildInfo buildInfo)
+    {
+        LogToFile.Enable();
+        Node.Instantiate(Resources.Load<Node>(DebugConsole.ResourceName));
+        if (DevContentSource.Address != "")
+        {
+            buildInfo.CustomAssetbundleSource = DevContentSource.Address;
+            buildInfo.Environment = DevContentSource.Environment;
+        }
     }
 }

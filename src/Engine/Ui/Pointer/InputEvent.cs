@@ -6,7 +6,7 @@ public enum EPointerButton { Primary, Secondary, Middle }
 
 public enum EKey
 {
-    None, Escape, Enter, Tab, Backspace, Delete, Left, Right, Up, Down, Home, End, A, C, V, X, Backquote,
+    None, Escape, Enter, Tab, Backspace, Delete, Left, Right, Up, Down, Home, End, A, C, D, V, X, Shift, Control,
     Space, Digit1, Digit2, Digit3, Digit4, Digit5, Digit6, Digit7,
 }
 

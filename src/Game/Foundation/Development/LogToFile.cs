@@ -6,11 +6,13 @@ public sealed class LogToFile : Component
     private readonly Lock writing = new();
     private string path = "";
 
+    public static string FilePath => Path.Combine(Application.DataFolder, "logs.txt");
+
     public static void Enable() => Node.Create(nameof(LogToFile)).Add<LogToFile>().Node.MakePersistent();
 
     protected override void OnCreate()
     {
-        path = Path.Combine(Application.DataFolder, "logs.txt");
+        path = FilePath;
         AtomicFile.Write(path, []);
         Host.Current.Logged += Append;
     }
