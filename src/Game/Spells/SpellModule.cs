@@ -35,7 +35,8 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
         var other => throw new ArgumentOutOfRangeException(nameof(spellId), other, null),
     };
 
-    public int[] GetSpellArea(GridPatternId spellPattern, bool needLineOfSight, int origin, EntityId casterId, EBoardOrientation orientation)
+    public int[] GetSpellArea(
+        GridPatternId spellPattern, bool needLineOfSight, int origin, EntityId casterId, EBoardOrientation orientation)
     {
         var grid = InMatch.Grid;
         var offsets = InMatch.Databases.GridPaterns[spellPattern].GetGridPattern(orientation);
@@ -48,7 +49,8 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
         return BaseTargetComputation.For(spell.TargetComputation).ComputeSpellTargets(spell, targetTiles, casterId);
     }
 
-    public List<PathfindingTarget> GetAvailableTargetsFromTile(SpellId spellId, int origin, EntityId casterId, Predicate<EntityId> predicate)
+    public List<PathfindingTarget> GetAvailableTargetsFromTile(
+        SpellId spellId, int origin, EntityId casterId, Predicate<EntityId> predicate)
     {
         var spell = InMatch.Databases.Spells[spellId];
         var options =
@@ -80,17 +82,20 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
     private static void OnSpellCast(SpellId spellId, EntityId casterId) =>
         GameEngine.Module<ISfxModule>().RaiseCastEvent(InMatch.Entities.GetEntity(casterId).definitionId, spellId);
 
-    private int ShieldPowerOf(EntityId unit) =>
-        InMatch.Statuses.GetActiveStatusDefinitionOfGroup(unit, ShieldGroup) is { } shield
-            ? SpellInfoSystem.GetStatusInfos(shield.StatusData.Id, 0).FirstOrDefault(line => line.Type == ESpellInfoType.ShieldPower)?.Value ?? 0
-            : 0;
+    private int ShieldPowerOf(EntityId unit)
+    {
+        var shield = InMatch.Statuses.GetActiveStatusDefinitionOfGroup(unit, ShieldGroup);
+        var lines = shield is null ? [] : SpellInfoSystem.GetStatusInfos(shield.StatusData.Id, 0);
+        return lines.FirstOrDefault(line => line.Type == ESpellInfoType.ShieldPower)?.Value ?? 0;
+    }
 
     private IEnumerator CastOnTiles(SpellId spellId, int[] targetTiles, EntityId casterId)
     {
         var cast = new RunningCast(spellId, casterId);
         yield return Announce(spellId, casterId);
         if (cast.Spell.OnCastSequence.IsValid && cast.CanGoOn)
-            yield return GamePlayEngine.Module<IScriptedSequenceModule>().Execute(cast.Spell.OnCastSequence, [casterId, spellId, targetTiles]);
+            yield return GamePlayEngine.Module<IScriptedSequenceModule>().Execute(cast.Spell.OnCastSequence,
+                [casterId, spellId, targetTiles]);
 
         yield return cast.PlayBaseEffects([.. targetTiles.Select(tile => new SpellTarget(tile))]);
         if (cast.CanGoOn)

@@ -11,21 +11,24 @@ public sealed record Gift(BaseAbilityEffectData Effect, Wording Sentence, IRuleP
     public static Gift Keeps(string name, Who who, params Trait[] traits)
     {
         var status = new StatusPlan(name, Sigil.Innate, traits);
-        return new(new ApplyStatusAbilityEffectData { Status = status.Id, TargetValidation = who.Rule }, Phrases.Sentence(who.Each, [status.Predicate]), status);
+        var effect = new ApplyStatusAbilityEffectData { Status = status.Id, TargetValidation = who.Rule };
+        return new(effect, Phrases.Sentence(who.Each, [status.Predicate]), status);
     }
 
     /// <summary>Has the hero hand traits to those units for good.</summary>
     public static Gift Bestows(string name, Who who, params Trait[] traits)
     {
         var status = new StatusPlan(name, Sigil.Innate, traits);
-        return Keeps($"{name}Giver", Who.OwnHero, Reactions.Spreads(status, who)) with { Sentence = Phrases.Sentence(who.Each, [status.Predicate]) };
+        var giver = Keeps($"{name}Giver", Who.OwnHero, Reactions.Spreads(status, who));
+        return giver with { Sentence = Phrases.Sentence(who.Each, [status.Predicate]) };
     }
 
     /// <summary>Casts a spell on the hero at every dawn and every dusk.</summary>
     public static Gift AtDawnAndDusk(string name, Look look, params Step[] steps)
     {
         var spell = Reactions.Reaction($"{name}Spell", Aims.Victim(Who.OwnHero), look, steps);
-        var when = new Wording("<b>At dawn and dusk:</b>", "<b>À l'aube et au crépuscule :</b>", "<b>Morgens und abends:</b>", "<b>Al alba y al ocaso:</b>");
+        var when = new Wording(
+            "<b>At dawn and dusk:</b>", "<b>À l'aube et au crépuscule :</b>", "<b>Morgens und abends:</b>", "<b>Al alba y al ocaso:</b>");
         return new(new AutoCastSpellAbilityEffectData { Spell = spell.Id }, Paragraph([when, spell.Description]), spell);
     }
 
@@ -35,7 +38,8 @@ public sealed record Gift(BaseAbilityEffectData Effect, Wording Sentence, IRuleP
         var attack = how.Attack($"{name}Attack");
         var range = how.ExtraRange;
         var heading = new Wording("<b>Basic attack:</b>", "<b>Attaque de base :</b>", "<b>Standardangriff:</b>", "<b>Ataque básico:</b>");
-        Wording? further = range > 0 ? Say($"+{range} range.", $"+{range} de portée.", $"+{range} Reichweite.", $"+{range} de alcance.") : null;
+        Wording? further =
+            range > 0 ? Say($"+{range} range.", $"+{range} de portée.", $"+{range} Reichweite.", $"+{range} de alcance.") : null;
         var effect = new ReplaceBaseAttackAbilityEffectData { MeleeAttack = attack.Id, RangedAttack = attack.Id };
         return new(effect, Paragraph([heading, further, how.Description]), attack);
     }

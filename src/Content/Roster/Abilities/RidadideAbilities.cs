@@ -46,11 +46,13 @@ internal static class RidadideAbilities
         new PassiveAbility("SeekAndFumigate", new("Seek and Fumigate", "Traquer et enfumer", "Suchen und Ausräuchern", "Buscar y fumigar"),
             Attacks("SeekAndFumigate", Fighters.Of(Heroes.Ridadide) with { Look = Looks.Gas.Fired, Bounce = 2 })) { Cycle = Day },
 
-        new PassiveAbility("SmellsLikeTrouble", new("Smells Like Trouble", "Ça sent le roussi", "Das riecht nach Ärger", "Huele a problemas"),
+        new PassiveAbility("SmellsLikeTrouble",
+            new("Smells Like Trouble", "Ça sent le roussi", "Das riecht nach Ärger", "Huele a problemas"),
             Keeps("SmellsLikeTrouble", OwnHero, Thorns(35))) { Cycle = Night },
 
         new PassiveAbility("Backdraft", new("Backdraft", "Retour de flamme", "Rückzündung", "Contraexplosión"),
-            Keeps("Backdraft", OwnHero, Reactions.Backdraft(15, Haste(1, Span.Turns(1)) with { Family = "Startled", KeepsTheFirst = true }))),
+            Keeps("Backdraft", OwnHero,
+                Reactions.Backdraft(15, Haste(1, Span.Turns(1)) with { Family = "Startled", KeepsTheFirst = true }))),
     ];
 
     // The wider guard zone is what makes the hireling notice a neighbour, also if it has no zone of its own.

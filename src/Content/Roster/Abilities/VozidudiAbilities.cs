@@ -26,7 +26,11 @@ internal static class VozidudiAbilities
 
         new ActiveAbility("ShadowTraveler", new("Shadow Traveler", "Voyageuse de l'ombre", "Schattenwanderin", "Viajera de las sombras"),
             Tile(Patterns.Reach(3), TileValidation.ETileValidation.Empty), Looks.Blink,
-            Teleport(new("teleports up to 3 tiles", "se téléporte à 3 cases au plus", "teleportiert sich bis zu 3 Felder weit", "se teletransporta hasta 3 casillas")),
+            Teleport(new(
+                "teleports up to 3 tiles",
+                "se téléporte à 3 cases au plus",
+                "teleportiert sich bis zu 3 Felder weit",
+                "se teletransporta hasta 3 casillas")),
             Arrive) { Cycle = Night },
 
         new ActiveAbility("StingOfZIkverel", new("Sting of Zikverel", "Dard de Zikverel", "Zikverels Stachel", "Aguijón de Zikverel"),
@@ -47,7 +51,8 @@ internal static class VozidudiAbilities
         new PassiveAbility("PelucheJuggernaut", new("Peluche Juggernaut", "Colosse en peluche", "Plüschkoloss", "Coloso de peluche"),
             Bestows("Padding", OwnHireling, DamageTaken(-15)), Bestows("Stuffing", OwnPlush, AttackShare(50))),
 
-        new PassiveAbility("RovadUvursBerserker", new("Rovaduvur's Berserker", "Furie de Rovaduvur", "Rovaduvurs Raserei", "Furia de Rovaduvur"),
+        new PassiveAbility("RovadUvursBerserker",
+            new("Rovaduvur's Berserker", "Furie de Rovaduvur", "Rovaduvurs Raserei", "Furia de Rovaduvur"),
             Keeps("Berserker", OwnHero, AttackShare(50), DamageTaken(10))) { Cycle = Night },
 
         new PassiveAbility("NeedleWork", new("Needlework", "Travaux d'aiguille", "Nadelarbeit", "Labor de aguja"),
@@ -65,5 +70,6 @@ internal static class VozidudiAbilities
     ];
 
     // A last spell is cast on the dying hireling itself: the needle goes into the doll and bounces on to the enemy.
-    private static SpellPlan Needle(int slot) => Reaction($"NeedleWork{slot}", Victim(Enemy).Bouncing(3), Looks.Shadow, HirelingStrike(slot));
+    private static SpellPlan Needle(int slot) =>
+        Reaction($"NeedleWork{slot}", Victim(Enemy).Bouncing(3), Looks.Shadow, HirelingStrike(slot));
 }

@@ -30,7 +30,11 @@ internal static class VudevoAbilities
 
         new ActiveAbility("WindberRush", new("Windber Rush", "Ruée de Windber", "Windber-Ansturm", "Carga de Windber"),
             Tile(Patterns.Star(2), TileValidation.ETileValidation.Empty), Looks.Dash,
-            Teleport(new("leaps up to 2 tiles in a line", "bondit de 2 cases au plus en ligne", "springt bis zu 2 Felder geradeaus", "salta hasta 2 casillas en línea")),
+            Teleport(new(
+                "leaps up to 2 tiles in a line",
+                "bondit de 2 cases au plus en ligne",
+                "springt bis zu 2 Felder geradeaus",
+                "salta hasta 2 casillas en línea")),
             Arrive) { Cycle = Day },
 
         new ActiveAbility("SonicHammer", new("Sonic Hammer", "Marteau sonique", "Schallhammer", "Martillo sónico"),
@@ -46,7 +50,8 @@ internal static class VudevoAbilities
             Keeps("WereBearRage", OwnHero, AttackShare(25), Move(1))) { Cycle = Night },
 
         new PassiveAbility("PawsOfFury", new("Paws of Fury", "Pattes de furie", "Pranken des Zorns", "Zarpas de furia"),
-            Attacks("PawsOfFury", Fighters.Of(Heroes.Vudevo) with { Look = Looks.Blade.Swung, Hit = [Strike(), GiveCaster(Fury(10, stacks: 3))] })),
+            Attacks("PawsOfFury",
+                Fighters.Of(Heroes.Vudevo) with { Look = Looks.Blade.Swung, Hit = [Strike(), GiveCaster(Fury(10, stacks: 3))] })),
 
         new PassiveAbility("FlightGoggles", new("Flight Goggles", "Lunettes de vol", "Fliegerbrille", "Gafas de vuelo"),
             Keeps("FlightGoggles", OwnHero, Flies, WearsGoggles)) { Cycle = Day },

@@ -29,7 +29,8 @@ public record Card(string Name, int Mana, int Tier, Wording Title, Func<Level, S
     public static IEnumerable<Level> LevelsOf(string card) =>
         Level.UpTo(IdMapping.CardRarity.First(row => row.Rarity == RowOf(card).Rarity).MaxLevel);
 
-    public SpellPlan At(Level level) => Spell(level) with { Name = $"{Name}{level.Number:00}", Type = Type, Level = level.Number, Mana = Mana };
+    public SpellPlan At(Level level) =>
+        Spell(level) with { Name = $"{Name}{level.Number:00}", Type = Type, Level = level.Number, Mana = Mana };
 
     protected string Term(string part) => $"Cards/{Name}/{part}";
 

@@ -58,6 +58,7 @@ public sealed class CardEmblems : IContentTable
             _ when power.HasFlag(EPowerCategory.BUFF) => (Swatch.Blue, IconArt.Shield),
             _ => (Swatch.Gold, IconArt.Swords),
         };
-        return Svg($"{id}", Size, Size, Box(0, 0, Size, Size, 0, Glow(swatch.Top, swatch.Bottom, swatch.Lip)) + Rays(50, 50, Size) + Placed(50, 50, .62f, icon));
+        return Svg($"{id}", Size, Size, Box(0, 0, Size, Size, 0, Glow(swatch.Top, swatch.Bottom, swatch.Lip))
+            + Rays(50, 50, Size) + Placed(50, 50, .62f, icon));
     }
 }

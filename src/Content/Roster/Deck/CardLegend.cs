@@ -50,18 +50,35 @@ public sealed class CardLegend : IContentPack
         (TRICK, Icons.Cards, new("Trick", "Ruse", "Trick", "Truco"),
             new("Bends the rules.", "Détourne les règles.", "Beugt die Regeln.", "Tuerce las reglas.")),
         (CURSE, Icons.Skull, new("Curse", "Malédiction", "Fluch", "Maldición"),
-            new("Hampers an enemy for a while.", "Handicape un ennemi un moment.", "Behindert einen Gegner eine Weile.", "Lastra a un enemigo un tiempo.")),
+            new(
+                "Hampers an enemy for a while.",
+                "Handicape un ennemi un moment.",
+                "Behindert einen Gegner eine Weile.",
+                "Lastra a un enemigo un tiempo.")),
         (LIGHTNING, Icons.Bolt, new("Lightning", "Foudre", "Blitz", "Rayo"),
-            new("Jumps between enemies, or stuns.", "Saute entre les ennemis, ou étourdit.", "Springt über oder betäubt.", "Salta entre enemigos o aturde.")),
+            new(
+                "Jumps between enemies, or stuns.",
+                "Saute entre les ennemis, ou étourdit.",
+                "Springt über oder betäubt.",
+                "Salta entre enemigos o aturde.")),
         (ICE, Icons.Mana, new("Ice", "Glace", "Eis", "Hielo"),
-            new("Often slows or freezes.", "Ralentit ou gèle souvent.", "Verlangsamt oder friert oft ein.", "Suele ralentizar o congelar.")),
+            new(
+                "Often slows or freezes.",
+                "Ralentit ou gèle souvent.",
+                "Verlangsamt oder friert oft ein.",
+                "Suele ralentizar o congelar.")),
         (FIRE, Icons.Burst, new("Fire", "Feu", "Feuer", "Fuego"),
-            new("Explodes, and often burns on.", "Explose, et brûle souvent encore.", "Explodiert und brennt oft weiter.", "Explota y suele seguir ardiendo.")),
+            new(
+                "Explodes, and often burns on.",
+                "Explose, et brûle souvent encore.",
+                "Explodiert und brennt oft weiter.",
+                "Explota y suele seguir ardiendo.")),
     ];
 
     public static CardStatEntry[] Stats =>
     [
-        .. Numbers.Select(row => new CardStatEntry { SpellInfoType = row.Type, StatTextureId = IconOf(row.Type), StatNameLocId = NameOf(row.Type) }),
+        .. Numbers.Select(row =>
+            new CardStatEntry { SpellInfoType = row.Type, StatTextureId = IconOf(row.Type), StatNameLocId = NameOf(row.Type) }),
     ];
 
     public static CardEffectDescriptionEntry[] Effects =>

@@ -9,12 +9,10 @@ namespace Duvo.Content.Roster.Deck;
 /// </remarks>
 public sealed class Cards : IContentPack
 {
-    public static IReadOnlyList<Card> All { get; } =
-    [
-        .. new[] { FireAndSunCards.All, IceCards.All, LightningCards.All, TrapCards.All, SupportCards.All, TrickCards.All, HirelingCards.All }
-            .SelectMany(family => family)
-            .OrderBy(card => card.Group),
-    ];
+    private static readonly Card[][] Families =
+        [FireAndSunCards.All, IceCards.All, LightningCards.All, TrapCards.All, SupportCards.All, TrickCards.All, HirelingCards.All];
+
+    public static IReadOnlyList<Card> All { get; } = [.. Families.SelectMany(family => family).OrderBy(card => card.Group)];
 
     public static Card Named(string name) => All.First(card => card.Name == name);
 

@@ -12,13 +12,15 @@ internal static class IceCards
 {
     public static readonly Card[] All =
     [
-        new("RimeKingsBite", Mana: 2, Tier: 1, new("Rime King's Bite", "Morsure du Roi Givre", "Biss des Reifkönigs", "Mordisco del Rey Escarcha"),
+        new("RimeKingsBite", Mana: 2, Tier: 1,
+            new("Rime King's Bite", "Morsure du Roi Givre", "Biss des Reifkönigs", "Mordisco del Rey Escarcha"),
             level => new(One(Enemy, 3), Looks.Ice.Straight, Damage(level.Grow(80)), Give(Freeze(Span.Turns(1))))),
 
         new("DarazizRimeKingsBite", Mana: 2, Tier: 4, new("Thawing Bite", "Morsure du dégel", "Tauwetterbiss", "Mordisco del deshielo"),
             level => new(One(Enemy, 3), Looks.Ice.Straight, Damage(level.Grow(130)), Give(Slow(2))) { Cycle = Day }),
 
-        new("RovadUvursRimeKingsBite", Mana: 2, Tier: 4, new("Midnight Bite", "Morsure de minuit", "Mitternachtsbiss", "Mordisco de medianoche"),
+        new("RovadUvursRimeKingsBite", Mana: 2, Tier: 4,
+            new("Midnight Bite", "Morsure de minuit", "Mitternachtsbiss", "Mordisco de medianoche"),
             level => new(One(Enemy, 3), Looks.Ice.Straight, Drain(level.Grow(85), healPercent: 50), Give(Freeze(Span.Turns(1))))
             {
                 Cycle = Night,
@@ -33,7 +35,8 @@ internal static class IceCards
         new("RovadUvursSnowStorm", Mana: 3, Tier: 3, new("Moonlit Blizzard", "Blizzard de lune", "Mondschneesturm", "Ventisca lunar"),
             level => new(Square(Enemy, 4), Looks.Ice, Damage(level.Grow(105)), Give(Freeze(Span.Turns(1)))) { Cycle = Night }),
 
-        new("FrostBitterSBreath", Mana: 3, Tier: 2, new("Frostbiter's Breath", "Souffle du Mordgel", "Frostbeißers Atem", "Aliento helador"),
+        new("FrostBitterSBreath", Mana: 3, Tier: 2,
+            new("Frostbiter's Breath", "Souffle du Mordgel", "Frostbeißers Atem", "Aliento helador"),
             level => new(Cone(Enemy, 3), Looks.Ice, Damage(level.Grow(110)), Give(Freeze(Span.Turns(1))))),
     ];
 }

@@ -7,7 +7,9 @@ using static Duvo.Game.Match.Clocks.EClockCycle;
 
 namespace Duvo.Content.Roster.Deck;
 
-/// <summary>A trap may never spring, so it pays about twice what a bolt does. Sun traps hit an area; moon traps hit one unit harder.</summary>
+/// <summary>
+/// A trap may never spring, so it pays about twice what a bolt does. Sun traps hit an area; moon traps hit one unit harder.
+/// </summary>
 internal static class TrapCards
 {
     private const int Lasting = 8;

@@ -16,7 +16,8 @@ internal static class TrickCards
         new("ZovereShove", Mana: 1, Tier: 1, new("Zovere Shove", "Poussée de Zovere", "Zovere-Stoß", "Empujón de Zovere"),
             level => new(Push(Enemy, 4, Patterns.Cross(2)), Looks.Zovere, Damage(level.Grow(25)), Shove(2))),
 
-        new("PullOfTheNewMoon", Mana: 2, Tier: 3, new("Pull of the New Moon", "Appel de la lune noire", "Sog des Neumonds", "Tirón de luna nueva"),
+        new("PullOfTheNewMoon", Mana: 2, Tier: 3,
+            new("Pull of the New Moon", "Appel de la lune noire", "Sog des Neumonds", "Tirón de luna nueva"),
             level => new(Push(Enemy, 5, Patterns.Star(3)), Looks.Moon, Damage(level.Grow(95)), Shove(3)) { Cycle = Night }),
 
         new("ZovereEye", Mana: 1, Tier: 2, new("Zovere Eye", "Œil de Zovere", "Zovere-Auge", "Ojo de Zovere"),
@@ -35,7 +36,8 @@ internal static class TrickCards
             level => new(One(EnemyHireling, 4), Looks.Moon.Lobbed, Give(Doze(level.Grow(25))))),
 
         new("Amnesia", Mana: 1, Tier: 4, new("Amnesia", "Amnésie", "Amnesie", "Amnesia"),
-            level => new(Everywhere(EnemyHero), Looks.Curse with { Sound = Sfx.Amnesia }, Damage(level.Grow(25)), LockCards(3, Span.Turns(2)))),
+            level => new(Everywhere(EnemyHero), Looks.Curse with { Sound = Sfx.Amnesia },
+                Damage(level.Grow(25)), LockCards(3, Span.Turns(2)))),
 
         new("ZoverealBlank", Mana: 2, Tier: 5, new("Zovereal Blank", "Néant zovéréal", "Zovereale Leere", "Vacío zovereal"),
             level => new(One(EnemyHero, 5), Looks.Zovere.Straight, Damage(level.Grow(70)), Give(Blank))),
@@ -44,7 +46,7 @@ internal static class TrickCards
             level => new(One(OwnHireling, 6).OverWalls, Looks.Mana, Mana(2), HealCaster(level.Grow(30)), Sacrifice)),
 
         new("PickItUp", Mana: 0, Tier: 2, new("Pick It Up", "Ramasse !", "Heb's auf", "¡Recógelo!"),
-            level => new(One(Who.PickUp, 5).OverWalls, Looks.Blink, Steps.PickUp, HealCaster(level.Grow(25)))),
+            level => new(One(Who.PickUp, 5).OverWalls, Looks.Blink, HealCaster(level.Grow(25)), Steps.PickUp)),
 
         new("AccelerateTime", Mana: 1, Tier: 3, new("Accelerate Time", "Temps accéléré", "Zeitraffer", "Acelerar el tiempo"),
             level => new(Self, Looks.Time, Give(Rush(level.Grow(30))), Clock(2))),
@@ -67,10 +69,12 @@ internal static class TrickCards
 
     private static StatusPlan Blank => new("Blank", Sigil.Cursed, Silenced) { Span = Span.Turns(1) };
 
-    private static StatusPlan Recoil(int percent) => new("Recoil", Sigil.Cursed, Recoils(percent)) { Strength = percent, Span = Span.Turns(2) };
+    private static StatusPlan Recoil(int percent) =>
+        new("Recoil", Sigil.Cursed, Recoils(percent)) { Strength = percent, Span = Span.Turns(2) };
 
     private static StatusPlan Doze(int percent) =>
         new("Doze", Sigil.Asleep, Helpless, DamageTaken(percent)) { Strength = percent, Span = Span.Turns(2) };
 
-    private static StatusPlan Rush(int attack) => new("Rush", Sigil.Swift, Move(1), Attack(attack)) { Strength = attack, Span = Span.ThisTurn };
+    private static StatusPlan Rush(int attack) =>
+        new("Rush", Sigil.Swift, Move(1), Attack(attack)) { Strength = attack, Span = Span.ThisTurn };
 }

@@ -21,7 +21,8 @@ public sealed record Aim(Wording Subject, TargetValidationBlock Rule)
     /// <summary>Obstacles do not stop it.</summary>
     public Aim OverWalls => this with { NeedsSight = false, Remark = Phrases.OverWalls };
 
-    public Aim Chaining(int range) => this with { Jumps = EAdditionalTargets.Chain, Area = Aims.Range(range), Remark = Phrases.Chains(range) };
+    public Aim Chaining(int range) =>
+        this with { Jumps = EAdditionalTargets.Chain, Area = Aims.Range(range), Remark = Phrases.Chains(range) };
 
     public Aim Bouncing(int range) =>
         this with { Jumps = EAdditionalTargets.Ricochet_1, Area = Aims.Range(range), Remark = Phrases.Bounces(range) };

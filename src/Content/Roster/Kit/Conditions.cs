@@ -9,7 +9,8 @@ public static class Conditions
     /// <summary>The family of a new hireling's nap: any other status of it wakes the hireling.</summary>
     public const string NapFamily = "Nap";
 
-    public static StatusPlan Nap { get; } = new(NapFamily, Sigil.Napping, Helpless) { FixedName = "HirelingSleepStatus", Span = Span.ThisTurn };
+    public static StatusPlan Nap { get; } =
+        new(NapFamily, Sigil.Napping, Helpless) { FixedName = "HirelingSleepStatus", Span = Span.ThisTurn };
 
     public static StatusPlan Burn(int damage, int turns = 2) => Lingering("Burn", Sigil.Burning, Looks.Fire, damage, turns);
 
@@ -19,12 +20,14 @@ public static class Conditions
 
     public static StatusPlan Stun(Span span) => new("Stun", Sigil.Stunned, Disarmed) { Span = span };
 
-    public static StatusPlan Slow(int tiles, int turns = 1) => new("Slow", Sigil.Slowed, Move(-tiles)) { Strength = tiles, Span = Span.Turns(turns) };
+    public static StatusPlan Slow(int tiles, int turns = 1) =>
+        new("Slow", Sigil.Slowed, Move(-tiles)) { Strength = tiles, Span = Span.Turns(turns) };
 
     public static StatusPlan Weaken(int percent) =>
         new("Weaken", Sigil.Weakened, AttackShare(-percent)) { Strength = percent, Span = Span.Turns(1) };
 
-    public static StatusPlan Expose(int percent) => new("Expose", Sigil.Exposed, DamageTaken(percent)) { Strength = percent, Span = Span.ThisTurn };
+    public static StatusPlan Expose(int percent) =>
+        new("Expose", Sigil.Exposed, DamageTaken(percent)) { Strength = percent, Span = Span.ThisTurn };
 
     public static StatusPlan Haste(int tiles, Span span) => new("Haste", Sigil.Swift, Move(tiles)) { Strength = tiles, Span = span };
 

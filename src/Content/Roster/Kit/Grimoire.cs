@@ -10,7 +10,9 @@ public interface IRulePiece
     void AddTo(RulesTable rules);
 }
 
-/// <summary>Collects spells, statuses, traps and abilities with all that they need. Pieces of one kind and name are the same piece.</summary>
+/// <summary>
+/// Collects spells, statuses, traps and abilities with all that they need. Pieces of one kind and name are the same piece.
+/// </summary>
 public sealed class Grimoire : IContentTable
 {
     private readonly OrderedDictionary<(Type, string), IRulePiece> entered = [];

@@ -12,7 +12,9 @@ public enum EFlight
     Volley,
 }
 
-/// <summary>All that is seen and heard of a spell; no rule depends on it. Effects carry their own sounds, and any may be left out.</summary>
+/// <summary>
+/// All that is seen and heard of a spell; no rule depends on it. Effects carry their own sounds, and any may be left out.
+/// </summary>
 public sealed record Look
 {
     /// <summary>The trigger of the caster's clip, or null when the caster keeps still.</summary>

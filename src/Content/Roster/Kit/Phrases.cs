@@ -13,12 +13,14 @@ public static class Phrases
 
     /// <summary>Fills in four texts; a hole that holds <see cref="Wording"/> gets those of the same language.</summary>
     public static Wording Say(FormattableString english, FormattableString french, FormattableString german, FormattableString spanish) =>
-        new(Fill(english, words => words.English), Fill(french, words => words.French), Fill(german, words => words.German), Fill(spanish, words => words.Spanish));
+        new(Fill(english, words => words.English), Fill(french, words => words.French),
+            Fill(german, words => words.German), Fill(spanish, words => words.Spanish));
 
     public static Wording Sentence(Wording subject, Wording[] predicates) =>
         Compose(language => $"{Capital(language(subject))} {language(List(predicates))}.");
 
-    public static Wording Paragraph(Wording?[] sentences) => Compose(language => string.Join(' ', sentences.OfType<Wording>().Select(language)));
+    public static Wording Paragraph(Wording?[] sentences) =>
+        Compose(language => string.Join(' ', sentences.OfType<Wording>().Select(language)));
 
     /// <summary>"a, b and c".</summary>
     public static Wording List(Wording[] items) => Compose(language => items.Length < 2
@@ -27,7 +29,8 @@ public static class Phrases
 
     public static Wording Lasting(Wording predicate, Span? span, int maxStacks)
     {
-        Wording? stacks = maxStacks > 1 ? Say($"up to {maxStacks}×", $"jusqu'à {maxStacks}×", $"bis zu {maxStacks}×", $"hasta {maxStacks}×") : null;
+        Wording? stacks =
+            maxStacks > 1 ? Say($"up to {maxStacks}×", $"jusqu'à {maxStacks}×", $"bis zu {maxStacks}×", $"hasta {maxStacks}×") : null;
         var terms = new[] { span?.Wording, stacks }.OfType<Wording>().ToList();
         return terms.Count == 0 ? predicate : Compose(language => $"{language(predicate)} ({string.Join(", ", terms.Select(language))})");
     }
@@ -42,7 +45,11 @@ public static class Phrases
 
     public static Wording Within(Wording who, int range) => range == 1
         ? Say($"{who} within 1 tile", $"{who} à 1 case", $"{who} in 1 Feld Abstand", $"{who} a 1 casilla")
-        : Say($"{who} within {range} tiles", $"{who} à {range} cases ou moins", $"{who} im Umkreis von {range} Feldern", $"{who} a {range} casillas o menos");
+        : Say(
+            $"{who} within {range} tiles",
+            $"{who} à {range} cases ou moins",
+            $"{who} im Umkreis von {range} Feldern",
+            $"{who} a {range} casillas o menos");
 
     public static Wording InCross(Wording who, int range) => Say(
         $"{who} in a cross up to {range} tiles away",
@@ -69,7 +76,10 @@ public static class Phrases
         $"{who} en un cono de {length} casillas");
 
     public static Wording InSwing(Wording who) => Say(
-        $"{who} on the 3 tiles in front", $"{who} sur les 3 cases devant", $"{who} auf den 3 Feldern davor", $"{who} en las 3 casillas de delante");
+        $"{who} on the 3 tiles in front",
+        $"{who} sur les 3 cases devant",
+        $"{who} auf den 3 Feldern davor",
+        $"{who} en las 3 casillas de delante");
 
     public static Wording Chains(int range) => Say(
         $"Jumps on to every enemy within {range} tiles of one it hit.",
@@ -101,7 +111,10 @@ public static class Phrases
     public static Wording ClockMoves(int steps) => steps switch
     {
         Steps.HalfADay => new(
-            "Day and night change places.", "Le jour et la nuit s'inversent.", "Tag und Nacht tauschen die Plätze.", "El día y la noche se invierten."),
+            "Day and night change places.",
+            "Le jour et la nuit s'inversent.",
+            "Tag und Nacht tauschen die Plätze.",
+            "El día y la noche se invierten."),
         > 0 => Say(
             $"The clock jumps {steps} turns ahead.",
             $"L'horloge avance de {steps} tours.",

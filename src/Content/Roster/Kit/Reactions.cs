@@ -27,21 +27,30 @@ public static class Reactions
         Casts(predicate, OnAnyTurnStart, EEventStatusEffect.CastSpellOnOwnTile, spell);
 
     public static Trait AtDawnGains(StatusPlan status) => Gives(
-        Say($"at each dawn {status.Predicate}", $"à chaque aube {status.Predicate}", $"{status.Predicate} (jeden Morgen neu)", $"cada amanecer {status.Predicate}"),
+        Say(
+            $"at each dawn {status.Predicate}",
+            $"à chaque aube {status.Predicate}",
+            $"{status.Predicate} (jeden Morgen neu)",
+            $"cada amanecer {status.Predicate}"),
         OnDayBegin,
         EEventStatusEffect.ApplyStatusOnSelf,
         status);
 
     /// <summary>Only for a status that a unit gives itself: the hook follows the giver.</summary>
     public static Trait WithEachAttackGains(StatusPlan status) => Gives(
-        Say($"{status.Predicate} with each attack", $"{status.Predicate} à chaque attaque", $"{status.Predicate} pro Angriff", $"{status.Predicate} con cada ataque"),
+        Say(
+            $"{status.Predicate} with each attack",
+            $"{status.Predicate} à chaque attaque",
+            $"{status.Predicate} pro Angriff",
+            $"{status.Predicate} con cada ataque"),
         OnStatusCasterUseBasicAttack,
         EEventStatusEffect.ApplyStatusOnSelf,
         status);
 
     /// <param name="charges">How many intruders it answers; the status must have as many. Without, all of them.</param>
     public static Trait OnIntruder(SpellPlan spell, int? charges = null) =>
-        new(Intruder(List(spell.Predicates), charges), new GuardZoneStatusEffectData { GuardSpell = spell.Id, ConsumeStack = charges is not null })
+        new(Intruder(List(spell.Predicates), charges),
+            new GuardZoneStatusEffectData { GuardSpell = spell.Id, ConsumeStack = charges is not null })
         {
             Needs = [spell],
         };
@@ -51,7 +60,8 @@ public static class Reactions
 
     /// <summary>Returns part of each attack, and gives the owner a status for it.</summary>
     public static Trait Backdraft(int percent, StatusPlan reward) => new(
-        List([Returns(percent), Say($"then {reward.Predicate}", $"puis {reward.Predicate}", $"{reward.Predicate}", $"luego {reward.Predicate}")]),
+        List([Returns(percent),
+            Say($"then {reward.Predicate}", $"puis {reward.Predicate}", $"{reward.Predicate}", $"luego {reward.Predicate}")]),
         new BackdraftStatusEffectData { DamageReflectPercentage = percent, StatusToApplyOnFirstMeleeHit = reward.Id })
     {
         Needs = [reward],

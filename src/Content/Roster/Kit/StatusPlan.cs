@@ -32,7 +32,8 @@ public sealed record StatusPlan(string Family, Sigil Sigil, params Trait[] Trait
 
     public IEnumerable<IRulePiece> Needs => Traits.SelectMany(trait => trait.Needs);
 
-    public Wording Predicate => Phrases.Lasting(Phrases.List([.. Traits.Select(trait => trait.Predicate).OfType<Wording>()]), Span, MaxStacks);
+    public Wording Predicate =>
+        Phrases.Lasting(Phrases.List([.. Traits.Select(trait => trait.Predicate).OfType<Wording>()]), Span, MaxStacks);
 
     public StatusPlan For(Span span) => this with { Span = span };
 
@@ -51,7 +52,8 @@ public sealed record StatusPlan(string Family, Sigil Sigil, params Trait[] Trait
             MaxStack = MaxStacks > 1 ? MaxStacks : StatusData.Unlimited,
             HasDuration = Span is not null,
             Turns = Span?.Duration ?? 0,
-            ConflictResolution = KeepsTheFirst ? StatusData.EStatusConflictResolution.HigherPriority : StatusData.EStatusConflictResolution.Replace,
+            ConflictResolution =
+                KeepsTheFirst ? StatusData.EStatusConflictResolution.HigherPriority : StatusData.EStatusConflictResolution.Replace,
         },
         StatusEffectsData = [.. Traits.SelectMany(trait => trait.Effects), .. Sigil.Visuals],
     });

@@ -18,8 +18,9 @@ public static class Steps
     };
 
     /// <summary>Damage as a share of the caster's attack, which is how abilities keep up with their hero's level.</summary>
-    public static Step Strike(int percent = 100) =>
-        new(new ApplyDamageEffectData { UseStatBonusDamage = true, BonusDmgStat = EStat.AttackDamage, BonusDmgMultiplier = percent / 100f }, ATTACK)
+    public static Step Strike(int percent = 100) => new(
+        new ApplyDamageEffectData { UseStatBonusDamage = true, BonusDmgStat = EStat.AttackDamage, BonusDmgMultiplier = percent / 100f },
+        ATTACK)
         {
             Predicate = Say(
                 $"takes {percent}% attack damage",
@@ -28,7 +29,8 @@ public static class Steps
                 $"sufre un {percent} % del daño de ataque"),
         };
 
-    public static Step Splash(int centre, int around) => new(new ApplyDamageAoeEffectData { DamageAtCenter = centre, Damage = around }, ATTACK)
+    public static Step Splash(int centre, int around) =>
+        new(new ApplyDamageAoeEffectData { DamageAtCenter = centre, Damage = around }, ATTACK)
     {
         Predicate = Say(
             $"takes {around} damage ({centre} at the centre)",
@@ -70,7 +72,8 @@ public static class Steps
                 $"recupera un {percent} % de su vida máxima"),
         };
 
-    public static Step HealCaster(int amount) => new(new ApplyHealingEffectData { HealAmount = amount, EffectTarget = EEffectTarget.Source }, HEAL)
+    public static Step HealCaster(int amount) =>
+        new(new ApplyHealingEffectData { HealAmount = amount, EffectTarget = EEffectTarget.Source }, HEAL)
     {
         Sentence = Sentence(Who.OwnHero.One, [Recovers(amount)]),
     };
@@ -130,7 +133,8 @@ public static class Steps
 
     public static Step Clock(int steps) => new(new ModifyTimeEffectData { PeriodAmount = steps }, UTILITY) { Sentence = ClockMoves(steps) };
 
-    public static Step LockCards(int cards, Span span) => new(new LockCardEffectData { LockCount = cards, LockDuration = span.Duration }, TRICK)
+    public static Step LockCards(int cards, Span span) =>
+        new(new LockCardEffectData { LockCount = cards, LockDuration = span.Duration }, TRICK)
     {
         Predicate = Say(
             $"has {cards} cards locked ({span.Wording})",

@@ -48,7 +48,11 @@ public static class Traits
         new ModifyGridBypassFlagsStatusEffectData { Flags = EGridFlag.Unit_Team0 | EGridFlag.Unit_Team1 });
 
     public static Trait Flies { get; } = new(
-        new("flies over units and obstacles", "survole unités et obstacles", "fliegt über Einheiten und Hindernisse", "vuela sobre unidades y obstáculos"),
+        new(
+            "flies over units and obstacles",
+            "survole unités et obstacles",
+            "fliegt über Einheiten und Hindernisse",
+            "vuela sobre unidades y obstáculos"),
         new MovementTypeEffectData { Movement = EMovementType.FLY });
 
     public static Trait WearsGoggles { get; } = new(null, new FlightGogglesStatusEffectData());
@@ -96,9 +100,9 @@ public static class Traits
             $"sufre un {percent} % del daño que causa"),
         new ReflectDamageOnAttackStatusEffectData { PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });
 
-    public static Trait Thorns(int percent, EClockCycle cycle = EClockCycle.None) => new(
+    public static Trait Thorns(int percent) => new(
         Returns(percent),
-        new ReflectDamageOnDefenseStatusEffectData { CycleCondition = cycle, PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });
+        new ReflectDamageOnDefenseStatusEffectData { PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });
 
     private static Wording AttackStat => new("attack", "en attaque", "Angriff", "de ataque");
 
@@ -107,7 +111,8 @@ public static class Traits
     private static Wording Has(Wording amount, Wording stat) =>
         Say($"has {amount} {stat}", $"a {amount} {stat}", $"hat {amount} {stat}", $"tiene {amount} {stat}");
 
-    private static AddRestrictionStatusEffectData Restrict(params EStatusRestriction[] restrictions) => new() { Restrictions = restrictions };
+    private static AddRestrictionStatusEffectData Restrict(params EStatusRestriction[] restrictions) =>
+        new() { Restrictions = restrictions };
 
     private static StatsModifierStatusEffectData Modify(EStat stat, float value, StatModifier.EModifierType type = default) =>
         new() { Stat = stat, StatModifier = new StatModifier { ModifierValue = value, Type = type, Stackable = true } };

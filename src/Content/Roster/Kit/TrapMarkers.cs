@@ -10,7 +10,8 @@ public sealed class TrapMarkers : IContentPack
     public void Build(ContentBuilder content)
     {
         foreach (var element in Elements)
-            content.Table<EffectTable>().Add(Fx.Effect(Of(element).Name, Fx.Model(kit => Jaws(kit, element)).Popping(), Fx.Rise(element.Mote, element.Color, 3)));
+            content.Table<EffectTable>().Add(
+                Fx.Effect(Of(element).Name, Fx.Model(kit => Jaws(kit, element)).Popping(), Fx.Rise(element.Mote, element.Color, 3)));
     }
 
     private static void Jaws(MeshKit kit, Element element)

@@ -31,10 +31,8 @@ public sealed record TrapPlan(string Name, Element Element, Func<Level, SpellPla
             Sentence = Paragraph([Lays(), trigger.Description]),
             Needs = [this],
         };
-        return new(Aims.Tile(Patterns.Reach(ThrowRange), TileValidation.ETileValidation.Empty), (trigger.Look with { Gesture = Looks.Summoning.Gesture }).Secret, lay)
-        {
-            Cycle = Cycle,
-        };
+        var aim = Aims.Tile(Patterns.Reach(ThrowRange), TileValidation.ETileValidation.Empty);
+        return new(aim, Sprung(level).Look.Secret, lay) { Cycle = Cycle };
     }
 
     public void AddTo(RulesTable rules) => rules.Entity(Id, new TrapDefinition

@@ -18,7 +18,8 @@ public sealed record Who(TargetValidationBlock Rule, Wording One, Wording Each)
     /// <summary>Any ally, named so that the description says what the card needs of it.</summary>
     public static readonly Who Guardian = Ally with
     {
-        One = new("an ally with a guard zone", "un allié doté d'une garde", "ein Verbündeter mit Wachzone", "un aliado con zona de guardia"),
+        One =
+            new("an ally with a guard zone", "un allié doté d'une garde", "ein Verbündeter mit Wachzone", "un aliado con zona de guardia"),
     };
 
     public static readonly Who Anyone = new(

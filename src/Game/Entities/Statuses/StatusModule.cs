@@ -134,7 +134,8 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
     {
         var createTurn = request.createTurn == StatusInfoToAdd.CurrentTurn ? InMatch.RoomTurn : request.createTurn;
         var (stack, duration) = request.isResync ? (request.stack, request.duration) : (-1, -1);
-        var status = new CompositeStatus(definition, table.NextId(), request.target, request.source, createTurn, OnExpired, stack, duration);
+        var status =
+            new CompositeStatus(definition, table.NextId(), request.target, request.source, createTurn, OnExpired, stack, duration);
 
         table.Add(status);
         if (!request.isResync)

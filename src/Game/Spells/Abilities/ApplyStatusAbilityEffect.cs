@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Abilities;
 
+/// <summary>How an <see cref="ApplyStatusAbilityEffect"/> is authored.</summary>
 public sealed class ApplyStatusAbilityEffectData : BaseAbilityEffectData
 {
     public StatusDataId Status { get; init; } = StatusDataId.Invalid;

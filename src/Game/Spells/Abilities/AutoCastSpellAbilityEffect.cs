@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Abilities;
 
+/// <summary>How an <see cref="AutoCastSpellAbilityEffect"/> is authored.</summary>
 public sealed class AutoCastSpellAbilityEffectData : BaseAbilityEffectData
 {
     public SpellId Spell { get; init; } = SpellId.Invalid;

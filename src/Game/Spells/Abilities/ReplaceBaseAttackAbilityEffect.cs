@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Abilities;
 
+/// <summary>How a <see cref="ReplaceBaseAttackAbilityEffect"/> is authored.</summary>
 public sealed class ReplaceBaseAttackAbilityEffectData : BaseAbilityEffectData
 {
     public SpellId MeleeAttack { get; init; } = SpellId.Invalid;

@@ -3,7 +3,9 @@ namespace Duvo.Game.Spells.Targeting;
 /// <summary>Finds the later waves of one cast. This base finds none.</summary>
 public class BaseAdditionalTargets
 {
-    /// <summary>The caster and everyone hit so far. Each cast has its own, since a trap or a status may cast in the middle of another.</summary>
+    /// <summary>
+    /// The caster and everyone hit so far. Each cast has its own, since a trap or a status may cast in the middle of another.
+    /// </summary>
     protected List<EntityId> PreviousTarget { get; } = [];
 
     public static BaseAdditionalTargets For(EAdditionalTargets kind) => kind switch

@@ -38,7 +38,8 @@ public abstract class AreaTargetComputation : BaseTargetComputation
     ];
 
     /// <summary>The tiles that the spell covers when aimed at <paramref name="tile"/>.</summary>
-    public int[] AreaAt(int tile, SpellDefinition spell, EntityId casterId) => spell.AoePattern.IsValid ? LayOut(spell.AoePattern, tile, casterId) : [tile];
+    public int[] AreaAt(int tile, SpellDefinition spell, EntityId casterId) =>
+        spell.AoePattern.IsValid ? LayOut(spell.AoePattern, tile, casterId) : [tile];
 
     protected static EBoardOrientation Towards(int tile, EntityId casterId) =>
         GridPattern.GetOrientationFromRef(InMatch.Grid.IndexToGrid(InMatch.TileOf(casterId)), InMatch.Grid.IndexToGrid(tile));

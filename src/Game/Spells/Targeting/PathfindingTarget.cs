@@ -3,8 +3,9 @@ namespace Duvo.Game.Spells.Targeting;
 /// <summary>One way to attack: from which tile, aiming at which tile, hitting whom.</summary>
 public sealed record PathfindingTarget(int OriginTile, int TargetedTile, EntityId AttackedEntity)
 {
-    public override string ToString() =>
-        $"target = {InMatch.Entities.GetEntity(AttackedEntity).definition?.Name} aiming = {Describe(TargetedTile)} from = {Describe(OriginTile)}";
+    private string? TargetName => InMatch.Entities.GetEntity(AttackedEntity).definition?.Name;
+
+    public override string ToString() => $"target = {TargetName} aiming = {Describe(TargetedTile)} from = {Describe(OriginTile)}";
 
     private static string Describe(int tile)
     {

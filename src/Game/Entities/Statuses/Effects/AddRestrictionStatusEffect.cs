@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How an <see cref="AddRestrictionStatusEffect"/> is authored.</summary>
 public sealed class AddRestrictionStatusEffectData : BaseStatusEffectData
 {
     public EClockCycle ClockRestriction { get; init; }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How an <see cref="ApplyStatusOnUnitSpawn"/> is authored.</summary>
 public sealed class ApplyStatusOnUnitSpawnData : BaseStatusEffectData
 {
     public TargetValidationBlock TargetValidation { get; init; } = new();

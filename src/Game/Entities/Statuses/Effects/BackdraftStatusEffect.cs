@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="BackdraftStatusEffect"/> is authored.</summary>
 public sealed class BackdraftStatusEffectData : BaseStatusEffectData
 {
     /// <summary>Put on the owner at every answered hit; that status's own conflict rule decides what a repeat does.</summary>

@@ -2,7 +2,9 @@ using static Duvo.Game.Entities.Statuses.StatusData.EHookType;
 
 namespace Duvo.Game.Entities.Statuses.Effects;
 
-/// <summary>What an <see cref="EventStatusEffect"/> does when its hook fires. The target is the last intruder into the guard zone.</summary>
+/// <summary>
+/// What an <see cref="EventStatusEffect"/> does when its hook fires. The target is the last intruder into the guard zone.
+/// </summary>
 public enum EEventStatusEffect
 {
     ConsumeStack,
@@ -15,6 +17,7 @@ public enum EEventStatusEffect
     CastSpellOnOwnTile,
 }
 
+/// <summary>How an <see cref="EventStatusEffect"/> is authored.</summary>
 public sealed class EventStatusEffectData : BaseStatusEffectData
 {
     public StatusData.EHookType HookType { get; init; }
@@ -80,7 +83,8 @@ public sealed class EventStatusEffect : BaseStatusEffect
         }
     }
 
-    private TaskHandle? OnTurnStart(PlayerId player) => ReactIf(data.HookType == OnAnyTurnStart || InMatch.OwnerOf(OwnerEntityId) == player);
+    private TaskHandle? OnTurnStart(PlayerId player) =>
+        ReactIf(data.HookType == OnAnyTurnStart || InMatch.OwnerOf(OwnerEntityId) == player);
 
     private TaskHandle? OnSwitchPhase(IClockState phase) =>
         ReactIf(data.HookType == OnDayNightBegin || (data.HookType == OnDayBegin ? phase.IsDay : phase.IsNight));
@@ -107,7 +111,8 @@ public sealed class EventStatusEffect : BaseStatusEffect
             yield return Wait.Seconds(data.EffectDelay);
 
         // A reaction outlives its status, but not the units it is about.
-        var receiver = data.Effect is EEventStatusEffect.CastSpellOnTarget or EEventStatusEffect.ApplyStatusOnTarget ? target : OwnerEntityId;
+        var receiver =
+            data.Effect is EEventStatusEffect.CastSpellOnTarget or EEventStatusEffect.ApplyStatusOnTarget ? target : OwnerEntityId;
         if (!InMatch.Grid.IsOnBoard(OwnerEntityId) || !InMatch.Grid.IsOnBoard(receiver))
             yield break;
 

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="FlightGoogleStatusEffect"/> is authored.</summary>
 public sealed class FlightGogglesStatusEffectData : BaseStatusEffectData
 {
     public override BaseStatusEffect CreateEffect(StatusContext context) => new FlightGoogleStatusEffect(context);

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="GuardZoneStatusEffect"/> is authored.</summary>
 public sealed class GuardZoneStatusEffectData : BaseStatusEffectData
 {
     public SpellId GuardSpell { get; init; } = SpellId.Invalid;

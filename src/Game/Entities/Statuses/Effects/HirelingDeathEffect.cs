@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="HirelingDeathEffect"/> is authored.</summary>
 public sealed class HirelingDeathEffectData : BaseStatusEffectData
 {
     /// <summary>One spell for each of the deck's two hireling slots.</summary>

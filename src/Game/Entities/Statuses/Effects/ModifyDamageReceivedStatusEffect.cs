@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="ModifyDamageReceivedStatusEffect"/> is authored.</summary>
 public sealed class ModifyDamageReceivedStatusEffectData : BaseStatusEffectData
 {
     /// <summary>50 is half as much again, -30 is seventy percent.</summary>

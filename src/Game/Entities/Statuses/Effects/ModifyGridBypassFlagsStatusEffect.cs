@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="ModifyGridBypassFlagsStatusEffect"/> is authored.</summary>
 public sealed class ModifyGridBypassFlagsStatusEffectData : BaseStatusEffectData
 {
     public EClockCycle CycleCondition { get; init; }

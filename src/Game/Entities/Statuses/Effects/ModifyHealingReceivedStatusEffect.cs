@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="ModifyHealingReceivedStatusEffect"/> is authored.</summary>
 public sealed class ModifyHealingReceivedStatusEffectData : BaseStatusEffectData
 {
     /// <summary>50 is half as much again, -100 is no healing at all.</summary>

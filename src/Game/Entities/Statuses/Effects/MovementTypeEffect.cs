@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="MovementTypeEffect"/> is authored.</summary>
 public sealed class MovementTypeEffectData : BaseStatusEffectData
 {
     public EMovementType Movement { get; init; }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="ReflectDamageOnAttackStatusEffect"/> is authored.</summary>
 public sealed class ReflectDamageOnAttackStatusEffectData : ReflectDamageStatusEffectData
 {
     public override BaseStatusEffect CreateEffect(StatusContext context) => new ReflectDamageOnAttackStatusEffect(this, context);

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="ReflectDamageOnDefenseStatusEffect"/> is authored.</summary>
 public sealed class ReflectDamageOnDefenseStatusEffectData : ReflectDamageStatusEffectData
 {
     public override BaseStatusEffect CreateEffect(StatusContext context) => new ReflectDamageOnDefenseStatusEffect(this, context);

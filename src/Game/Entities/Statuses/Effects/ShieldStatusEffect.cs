@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="ShieldStatusEffect"/> is authored.</summary>
 public sealed class ShieldStatusEffectData : BaseStatusEffectData
 {
     public int DamageReduction { get; init; }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="SniperSkunkStatusEffect"/> is authored.</summary>
 public sealed class SniperSkunkStatusEffectData : BaseStatusEffectData
 {
     public SpellId AttackOverride { get; init; } = SpellId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="StatsModifierStatusEffect"/> is authored.</summary>
 public sealed class StatsModifierStatusEffectData : BaseStatusEffectData
 {
     public EStat Stat { get; init; }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How a <see cref="TheLastBreathStatusEffect"/> is authored.</summary>
 public sealed class TheLastBreathStatusEffectData : BaseStatusEffectData
 {
     /// <summary>The tiles around the owner that it watches.</summary>
@@ -37,5 +38,6 @@ public sealed class TheLastBreathStatusEffect : BaseStatusEffect
     private bool IsInPattern(int tile) =>
         data.Pattern.IsValid
         && InMatch.Grid.IsOnBoard(OwnerEntityId)
-        && InMatch.Spells.GetSpellArea(data.Pattern, false, InMatch.TileOf(OwnerEntityId), OwnerEntityId, EBoardOrientation.UP).Contains(tile);
+        && InMatch.Spells.GetSpellArea(data.Pattern, false, InMatch.TileOf(OwnerEntityId), OwnerEntityId, EBoardOrientation.UP)
+            .Contains(tile);
 }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Entities.Statuses.Effects;
 
+/// <summary>How an <see cref="UpdateGuardZoneEffect"/> is authored.</summary>
 public sealed class UpdateGuardZoneEffectData : BaseStatusEffectData
 {
     public override BaseStatusEffect CreateEffect(StatusContext context) => new UpdateGuardZoneEffect(context);

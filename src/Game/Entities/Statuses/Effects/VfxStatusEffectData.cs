@@ -31,6 +31,7 @@ public sealed class VfxTrigger
     public float DurationBeforeRemove { get; init; }
 }
 
+/// <summary>How a <see cref="VfxStatusEffect"/> is authored.</summary>
 public sealed class VfxStatusEffectData : BaseStatusEffectData
 {
     public VfxId VfxId { get; init; } = VfxId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Board;
 
+/// <summary>How a <see cref="CreateEntityEffect"/> is authored.</summary>
 public sealed class CreateEntityEffectData : SpellEffectData<CreateEntityEffect>
 {
     public EntityDefinitionId ToCreateId { get; init; } = EntityDefinitionId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Board;
 
+/// <summary>How a <see cref="PickupCollectablesEffect"/> is authored.</summary>
 public sealed class PickupCollectablesEffectData : SpellEffectData<PickupCollectablesEffect>;
 
 /// <summary>Has the caster pick up whatever lies on the aimed tile, from where it stands.</summary>

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Board;
 
+/// <summary>How a <see cref="ShoveEntityEffect"/> is authored.</summary>
 public sealed class ShoveEntityEffectData : SpellEffectData<ShoveEntityEffect>
 {
     /// <summary>Shown on the unit while it slides.</summary>

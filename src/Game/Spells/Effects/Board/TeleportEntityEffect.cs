@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Board;
 
+/// <summary>How a <see cref="TeleportEntityEffect"/> is authored.</summary>
 public sealed class TeleportEntityEffectData : SpellEffectData<TeleportEntityEffect>
 {
     /// <summary>Whether guards, traps and pick-ups on the arrival tile notice.</summary>

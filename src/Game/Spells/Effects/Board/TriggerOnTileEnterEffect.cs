@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Board;
 
+/// <summary>How a <see cref="TriggerOnTileEnterEffect"/> is authored.</summary>
 public sealed class TriggerOnTileEnterEffectData : SpellEffectData<TriggerOnTileEnterEffect>;
 
 /// <summary>Treats the caster as if it had just walked onto the tile it stands on.</summary>

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Players;
 
+/// <summary>How an <see cref="AddManaEffect"/> is authored.</summary>
 public sealed class AddManaEffectData : SpellEffectData<AddManaEffect>
 {
     public int Mana { get; init; }
@@ -12,6 +13,7 @@ public sealed class AddManaEffect : InstantSpellEffect<AddManaEffectData>
     {
         var unit = args.Target.EntityId;
         GamePlayEngine.Module<IManaModule>().AddMana(InMatch.OwnerOf(unit), data.Mana);
-        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(unit, $"{data.Mana:+0;-0}", FloatingTextItem.FloatingTextType.Mana, 1f);
+        GamePlayEngine.Module<IFloatingTextModule>()
+            .AddFloatingText(unit, $"{data.Mana:+0;-0}", FloatingTextItem.FloatingTextType.Mana, 1f);
     }
 }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Players;
 
+/// <summary>How a <see cref="LockCardEffect"/> is authored.</summary>
 public sealed class LockCardEffectData : SpellEffectData<LockCardEffect>
 {
     public int LockCount { get; init; }

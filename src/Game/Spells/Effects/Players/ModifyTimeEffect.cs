@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Players;
 
+/// <summary>How a <see cref="ModifyTimeEffect"/> is authored.</summary>
 public sealed class ModifyTimeEffectData : SpellEffectData<ModifyTimeEffect>
 {
     /// <summary>Steps of the day and night clock; negative turns it back.</summary>

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Players;
 
+/// <summary>How a <see cref="RegisterActionEffect"/> is authored.</summary>
 public sealed class RegisterActionEffectData : SpellEffectData<RegisterActionEffect>
 {
     public EEffectTarget EffectTarget { get; init; }

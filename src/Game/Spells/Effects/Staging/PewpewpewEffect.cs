@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PewpewpewEffect"/> is authored.</summary>
 public sealed class PewpewpewEffectData : SpellEffectData<PewpewpewEffect>
 {
     public required PlayVfxProjectileEffectData ProjectileEffectData { get; init; }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlayAnimationEffect"/> is authored.</summary>
 public sealed class PlayAnimationEffectData : SpellEffectData<PlayAnimationEffect>
 {
     public AnimId AnimId { get; init; } = AnimId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlayClockCycleSoundEffect"/> is authored.</summary>
 public sealed class PlayClockCycleSoundEffectData : SpellEffectData<PlayClockCycleSoundEffect>
 {
     public SoundId DaySoundId { get; init; } = SoundId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlaySoundEffect"/> is authored.</summary>
 public sealed class PlaySoundEffectData : SpellEffectData<PlaySoundEffect>
 {
     public SoundId SoundId { get; init; } = SoundId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlayVfxEffect"/> is authored.</summary>
 public sealed class PlayVfxEffectData : SpellEffectData<PlayVfxEffect>
 {
     public VfxId VfxId { get; init; } = VfxId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlayVfxLinkEffect"/> is authored.</summary>
 public sealed class PlayVfxLinkEffectData : SpellEffectData<PlayVfxLinkEffect>
 {
     /// <summary>Shown on a target that stands on the aimed tile.</summary>

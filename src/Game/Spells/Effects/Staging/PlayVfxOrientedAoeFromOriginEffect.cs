@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlayVfxOrientedAoeFromOriginEffect"/> is authored.</summary>
 public sealed class PlayVfxOrientedAoeFromOriginEffectData : SpellEffectData<PlayVfxOrientedAoeFromOriginEffect>
 {
     public VfxId VfxId { get; init; } = VfxId.Invalid;

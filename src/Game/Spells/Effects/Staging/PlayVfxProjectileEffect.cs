@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="PlayVfxProjectileEffect"/> is authored.</summary>
 public sealed class PlayVfxProjectileEffectData : SpellEffectData<PlayVfxProjectileEffect>
 {
     public VfxId ProjectileVfx { get; init; } = VfxId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="RotateEffect"/> is authored.</summary>
 public sealed class RotateEffectData : SpellEffectData<RotateEffect>
 {
     /// <summary>Who turns.</summary>

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="WaitForAnimationEventEffect"/> is authored.</summary>
 public sealed class WaitForAnimationEventEffectData : SpellEffectData<WaitForAnimationEventEffect>
 {
     public string EventName { get; init; } = "";

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Staging;
 
+/// <summary>How a <see cref="WaiterEffect"/> is authored.</summary>
 public sealed class WaiterEffectData : SpellEffectData<WaiterEffect>
 {
     /// <summary>In seconds.</summary>

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How an <see cref="ApplyDamageAoeEffect"/> is authored.</summary>
 public sealed class ApplyDamageAoeEffectData : SpellEffectData<ApplyDamageAoeEffect>
 {
     public int DamageAtCenter { get; init; }
@@ -17,7 +18,8 @@ public sealed class ApplyDamageAoeEffectData : SpellEffectData<ApplyDamageAoeEff
 
     public override int GetdamageDone(bool targetIsOnSpellOrigin, EntityId casterId) => targetIsOnSpellOrigin ? DamageAtCenter : Damage;
 
-    public override SpellEffectInfo[] GetSpellEffectInfo() => [new(ESpellInfoType.Damage, DamageAtCenter), new(ESpellInfoType.AoeDamage, Damage)];
+    public override SpellEffectInfo[] GetSpellEffectInfo() =>
+        [new(ESpellInfoType.Damage, DamageAtCenter), new(ESpellInfoType.AoeDamage, Damage)];
 }
 
 /// <summary>Hurts a unit by one amount at the centre of the area and by another further out.</summary>

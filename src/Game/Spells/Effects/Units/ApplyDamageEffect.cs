@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How an <see cref="ApplyDamageEffect"/> is authored.</summary>
 public sealed class ApplyDamageEffectData : SpellEffectData<ApplyDamageEffect>
 {
     public int Damage { get; init; }
@@ -17,7 +18,8 @@ public sealed class ApplyDamageEffectData : SpellEffectData<ApplyDamageEffect>
 
     public override int GetdamageDone(bool targetIsOnSpellOrigin, EntityId casterId) => Damage + BonusOf(casterId);
 
-    public override SpellEffectInfo[] GetSpellEffectInfo() => [new(ESpellInfoType.Damage, Damage, DamageType == EEffectNumberType.Percentage)];
+    public override SpellEffectInfo[] GetSpellEffectInfo() =>
+        [new(ESpellInfoType.Damage, Damage, DamageType == EEffectNumberType.Percentage)];
 
     internal int BonusOf(EntityId caster) => UseStatBonusDamage ? InMatch.StatOf(caster, BonusDmgStat) : 0;
 }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How an <see cref="ApplyHealingEffect"/> is authored.</summary>
 public sealed class ApplyHealingEffectData : SpellEffectData<ApplyHealingEffect>
 {
     public int HealAmount { get; init; }
@@ -9,7 +10,8 @@ public sealed class ApplyHealingEffectData : SpellEffectData<ApplyHealingEffect>
     /// <summary>Narrows the spell's own rule, so that one spell can heal some of its targets and not others.</summary>
     public TargetValidationBlock TargetValidation { get; init; } = new();
 
-    public override SpellEffectInfo[] GetSpellEffectInfo() => [new(ESpellInfoType.Healing, HealAmount, HealType == EEffectNumberType.Percentage)];
+    public override SpellEffectInfo[] GetSpellEffectInfo() =>
+        [new(ESpellInfoType.Healing, HealAmount, HealType == EEffectNumberType.Percentage)];
 }
 
 /// <summary>Heals one unit.</summary>

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How an <see cref="ApplyHirelingDamageEffect"/> is authored.</summary>
 public sealed class ApplyHirelingDamageEffectData : SpellEffectData<ApplyHirelingDamageEffect>
 {
     /// <summary>The hireling's slot in the caster's deck.</summary>

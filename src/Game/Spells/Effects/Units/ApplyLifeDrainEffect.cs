@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How an <see cref="ApplyLifeDrainEffect"/> is authored.</summary>
 public sealed class ApplyLifeDrainEffectData : SpellEffectData<ApplyLifeDrainEffect>
 {
     public int Damage { get; init; }

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How an <see cref="ApplyStatusEffect"/> is authored.</summary>
 public sealed class ApplyStatusEffectData : SpellEffectData<ApplyStatusEffect>
 {
     public StatusDataId StatusId { get; init; } = StatusDataId.Invalid;

@@ -1,5 +1,6 @@
 namespace Duvo.Game.Spells.Effects.Units;
 
+/// <summary>How a <see cref="DestroyEntityEffect"/> is authored.</summary>
 public sealed class DestroyEntityEffectData : SpellEffectData<DestroyEntityEffect>
 {
     public EEffectTarget EffectTarget { get; init; }
