@@ -60,7 +60,7 @@ internal static class RidadideAbilities
     {
         var strike = Reaction("LastBreathStrike", Victim(Enemy), Looks.Gas, Strike(50));
         var lastStand = new Wording(
-            "strikes enemies that step next to it and then dies",
+            "strikes enemies that come near until it drops dead",
             "frappe les ennemis qui l'approchent puis meurt",
             "schlägt Gegner, die neben ihn treten, und stirbt dann",
             "golpea a los enemigos que se le acercan y luego muere");

@@ -23,8 +23,10 @@ public sealed record Fighter(Unit Unit, Look Look)
         Extras.Length > 0 ? Sentence(new("the target", "la cible", "das Ziel", "el objetivo"), Extras) : null,
         .. Hit.Select(step => step.Sentence),
         Bounce > 0 ? Bounces(Bounce) : null,
-        Nature.Length > 0 ? Sentence(new("it", "il", "er", "esta unidad"), [.. Nature.Select(status => status.Predicate)]) : null,
+        Nature.Length > 0 ? Sentence(Itself, [.. Nature.Select(status => status.Predicate)]) : null,
     ]);
+
+    private static Wording Itself => new("this hireling", "ce mercenaire", "dieser Söldner", "este mercenario");
 
     private Wording[] Extras => [.. Hit[1..].Select(step => step.Predicate).OfType<Wording>()];
 

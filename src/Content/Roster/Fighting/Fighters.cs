@@ -19,7 +19,7 @@ public sealed class Fighters : IContentPack
 
         new(Hirelings.MadGnome, Looks.Blade.Swung) { Nature = [Born("Mad", WithEachAttackGains(Fury(5, stacks: 4)))] },
         new(Hirelings.PlushDoll, Looks.Blade.Swung) { Nature = [Born("Pins", Thorns(25))] },
-        new(Hirelings.RukGolem, Looks.Earth.Swung) { Nature = [Born("Stoneskin", AtDawnGains(Shield(25, hits: 2)))] },
+        new(Hirelings.RukGolem, Looks.Earth.Swung) { Nature = [Born("Stoneskin", ShieldAtDawn(Shield(25, hits: 2)))] },
         new(Hirelings.SherpaBee, Looks.Gas.Swung) { Nature = [Born("Surefooted", IgnoresTraps)] },
         Sniper with { Nature = [Born("Patient", TakesAim(percent: 150, extraRange: 1))] },
         new(Hirelings.WhiteBeaver, Looks.Water.Swung) { Nature = [Born("Slippery", IgnoresGuards)] },

@@ -12,9 +12,17 @@ public static class Conditions
     public static StatusPlan Nap { get; } =
         new(NapFamily, Sigil.Napping, Helpless) { FixedName = "HirelingSleepStatus", Span = Span.ThisTurn };
 
-    public static StatusPlan Burn(int damage, int turns = 2) => Lingering("Burn", Sigil.Burning, Looks.Fire, damage, turns);
+    public static StatusPlan Burn(int damage, int turns = 2) => Lingering("Burn", Sigil.Burning, Looks.Fire, damage, turns, Phrases.Say(
+        $"burns for {damage} damage a turn",
+        $"brûle pour {damage} dégâts par tour",
+        $"brennt für {damage} Schaden pro Zug",
+        $"arde con {damage} de daño por turno"));
 
-    public static StatusPlan Poison(int damage, int turns = 2) => Lingering("Poison", Sigil.Poisoned, Looks.Gas, damage, turns);
+    public static StatusPlan Poison(int damage, int turns = 2) => Lingering("Poison", Sigil.Poisoned, Looks.Gas, damage, turns, Phrases.Say(
+        $"is poisoned for {damage} damage a turn",
+        $"perd {damage} PV par tour à cause du poison",
+        $"verliert durch Gift {damage} Leben pro Zug",
+        $"pierde {damage} de vida por turno por veneno"));
 
     public static StatusPlan Freeze(Span span) => new("Freeze", Sigil.Frozen, Rooted) { Span = span };
 
@@ -38,8 +46,8 @@ public static class Conditions
     public static StatusPlan Fury(int points, int stacks) =>
         new($"Fury{stacks}", Sigil.Raging, Attack(points)) { Strength = points, MaxStacks = stacks };
 
-    private static StatusPlan Lingering(string family, Sigil sigil, Look look, int damage, int turns) =>
-        new(family, sigil, EachTurn(Reaction($"{family}Tick{damage}", Aims.Victim(Who.Anyone), look, Steps.Damage(damage))))
+    private static StatusPlan Lingering(string family, Sigil sigil, Look look, int damage, int turns, Wording predicate) =>
+        new(family, sigil, EachTurn(Reaction($"{family}Tick{damage}", Aims.Victim(Who.Anyone), look, Steps.Damage(damage)), predicate))
         {
             Strength = damage,
             Span = Span.Turns(turns),

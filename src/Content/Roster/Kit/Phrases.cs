@@ -11,6 +11,8 @@ public static class Phrases
     public static Wording OverWalls { get; } =
         new("Ignores obstacles.", "Ignore les obstacles.", "Ignoriert Hindernisse.", "Ignora los obstáculos.");
 
+    private static Wording And => new("and", "et", "und", "y");
+
     /// <summary>Fills in four texts; a hole that holds <see cref="Wording"/> gets those of the same language.</summary>
     public static Wording Say(FormattableString english, FormattableString french, FormattableString german, FormattableString spanish) =>
         new(Fill(english, words => words.English), Fill(french, words => words.French),
@@ -20,12 +22,14 @@ public static class Phrases
         Compose(language => $"{Capital(language(subject))} {language(List(predicates))}.");
 
     public static Wording Paragraph(Wording?[] sentences) =>
-        Compose(language => string.Join(' ', sentences.OfType<Wording>().Select(language)));
+        Compose(language => string.Join(' ', sentences.OfType<Wording>().Select(language).Where(text => text != "")));
 
     /// <summary>"a, b and c".</summary>
-    public static Wording List(Wording[] items) => Compose(language => items.Length < 2
-        ? string.Concat(items.Select(language))
-        : $"{string.Join(", ", items[..^1].Select(language))} {language(new("and", "et", "und", "y"))} {language(items[^1])}");
+    public static Wording List(Wording[] items) => Compose(language =>
+    {
+        string[] texts = [.. items.Select((item, i) => i == 0 ? language(item) : AfterTheSameVerb(language(items[i - 1]), language(item)))];
+        return texts.Length < 2 ? string.Concat(texts) : $"{string.Join(", ", texts[..^1])} {language(And)} {texts[^1]}";
+    });
 
     public static Wording Lasting(Wording predicate, Span? span, int maxStacks)
     {
@@ -102,12 +106,6 @@ public static class Phrases
         $"Der Angreifer heilt {percent} % des Schadens.",
         $"El atacante recupera un {percent} % del daño.");
 
-    public static Wording Returns(int percent) => Say(
-        $"returns {percent}% of each attack to the attacker",
-        $"renvoie {percent} % de chaque attaque à l'attaquant",
-        $"wirft {percent} % jedes Angriffs zurück",
-        $"devuelve al atacante un {percent} % de cada ataque");
-
     public static Wording ClockMoves(int steps) => steps switch
     {
         Steps.HalfADay => new(
@@ -132,6 +130,12 @@ public static class Phrases
 
     private static string Fill(FormattableString text, Func<Wording, string> language) =>
         string.Format(text.Format, [.. text.GetArguments().Select(hole => hole is Wording words ? language(words) : hole)]);
+
+    /// <summary>"has +1 movement and +30 attack": a second bonus does not repeat the verb.</summary>
+    private static string AfterTheSameVerb(string previous, string text) =>
+        text.Split(' ', 2) is [var verb, ['+' or '-', ..] bonus] && previous.StartsWith($"{verb} ", StringComparison.Ordinal)
+            ? bonus
+            : text;
 
     private static string Capital(string text) => char.ToUpperInvariant(text[0]) + text[1..];
 }

@@ -11,12 +11,8 @@ public static class Reactions
     public static SpellPlan Reaction(string name, Aim aim, Look look, params Step[] steps) => new(aim, look.Sudden, steps) { Name = name };
 
     /// <summary>At the start of each of the owner's turns, on the owner.</summary>
-    public static Trait EachTurn(SpellPlan spell)
-    {
-        var does = List(spell.Predicates);
-        var words = Say($"{does} each turn", $"{does} par tour", $"{does} pro Zug", $"{does} por turno");
-        return Casts(words, OnOwnerTurnStart, EEventStatusEffect.CastSpellOnSelf, spell);
-    }
+    public static Trait EachTurn(SpellPlan spell, Wording predicate) =>
+        Casts(predicate, OnOwnerTurnStart, EEventStatusEffect.CastSpellOnSelf, spell);
 
     /// <summary>At the start of each of the owner's turns, from the owner's tile.</summary>
     public static Trait EachTurnAround(SpellPlan spell, Wording predicate) =>
@@ -26,12 +22,12 @@ public static class Reactions
     public static Trait AfterThisTurn(SpellPlan spell, Wording predicate) =>
         Casts(predicate, OnAnyTurnStart, EEventStatusEffect.CastSpellOnOwnTile, spell);
 
-    public static Trait AtDawnGains(StatusPlan status) => Gives(
+    public static Trait ShieldAtDawn(StatusPlan status) => Gives(
         Say(
-            $"at each dawn {status.Predicate}",
-            $"à chaque aube {status.Predicate}",
-            $"{status.Predicate} (jeden Morgen neu)",
-            $"cada amanecer {status.Predicate}"),
+            $"gets a shield at each dawn that {status.Predicate}",
+            $"reçoit à chaque aube un bouclier qui {status.Predicate}",
+            $"erhält jeden Morgen einen Schild. Der {status.Predicate}",
+            $"recibe cada amanecer un escudo que {status.Predicate}"),
         OnDayBegin,
         EEventStatusEffect.ApplyStatusOnSelf,
         status);
@@ -60,8 +56,11 @@ public static class Reactions
 
     /// <summary>Returns part of each attack, and gives the owner a status for it.</summary>
     public static Trait Backdraft(int percent, StatusPlan reward) => new(
-        List([Returns(percent),
-            Say($"then {reward.Predicate}", $"puis {reward.Predicate}", $"{reward.Predicate}", $"luego {reward.Predicate}")]),
+        Say(
+            $"returns {percent}% of each attack and then {reward.Predicate}",
+            $"renvoie {percent} % de chaque attaque puis {reward.Predicate}",
+            $"wirft {percent} % jedes Angriffs zurück und {reward.Predicate}",
+            $"devuelve un {percent} % de cada ataque y luego {reward.Predicate}"),
         new BackdraftStatusEffectData { DamageReflectPercentage = percent, StatusToApplyOnFirstMeleeHit = reward.Id })
     {
         Needs = [reward],

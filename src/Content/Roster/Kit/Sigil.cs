@@ -11,35 +11,36 @@ public sealed record Sigil(string Name, Wording? Title, Picture? Icon, FloatingT
 
     public static readonly Sigil Burning =
         new(nameof(Burning), new("Burning", "Brûlure", "Brennt", "Quemadura"), Icons.Burst, FloatingTextType.Burn)
-    {
-        Category = EStatusCategory.Burn,
-        Loop = Vfx.Burning,
-    };
+        {
+            Category = EStatusCategory.Burn,
+            Loop = Vfx.Burning,
+        };
 
     public static readonly Sigil Poisoned =
         new(nameof(Poisoned), new("Poisoned", "Poison", "Vergiftet", "Veneno"), Icons.Skull, FloatingTextType.Curse)
-    {
-        Category = EStatusCategory.Burn,
-        Loop = Vfx.Poisoned,
-    };
+        {
+            Category = EStatusCategory.Burn,
+            Loop = Vfx.Poisoned,
+        };
 
     public static readonly Sigil Frozen =
         new(nameof(Frozen), new("Frozen", "Gel", "Gefroren", "Congelado"), Icons.Lock, FloatingTextType.Slow)
-    {
-        Category = EStatusCategory.Freeze,
-        Loop = Vfx.Frozen,
-    };
+        {
+            Category = EStatusCategory.Freeze,
+            Loop = Vfx.Frozen,
+        };
 
     public static readonly Sigil Stunned =
         new(nameof(Stunned), new("Stunned", "Étourdi", "Betäubt", "Aturdido"), Icons.Bolt, FloatingTextType.Stun)
-    {
-        Category = EStatusCategory.Stun,
-        Loop = Vfx.Stunned,
-    };
+        {
+            Category = EStatusCategory.Stun,
+            Loop = Vfx.Stunned,
+        };
 
     public static readonly Sigil Slowed =
         new(nameof(Slowed), new("Slowed", "Ralenti", "Verlangsamt", "Ralentizado"),
-            Icons.Hourglass, FloatingTextType.Slow) { Loop = Vfx.Slowed };
+            Icons.Hourglass, FloatingTextType.Slow)
+        { Loop = Vfx.Slowed };
 
     public static readonly Sigil Asleep =
         new(nameof(Asleep), new("Asleep", "Endormi", "Schläft", "Dormido"), Icons.Moon, FloatingTextType.Stun) { Loop = Vfx.Asleep };
@@ -49,18 +50,20 @@ public sealed record Sigil(string Name, Wording? Title, Picture? Icon, FloatingT
 
     public static readonly Sigil Weakened =
         new(nameof(Weakened), new("Weakened", "Affaibli", "Geschwächt", "Debilitado"),
-            Icons.Down, FloatingTextType.Curse) { Loop = Vfx.Slowed };
+            Icons.Down, FloatingTextType.Curse)
+        { Loop = Vfx.Slowed };
 
     public static readonly Sigil Exposed =
         new(nameof(Exposed), new("Exposed", "Exposé", "Verwundbar", "Expuesto"),
-            Icons.Target, FloatingTextType.Curse) { Loop = Vfx.Cursed };
+            Icons.Target, FloatingTextType.Curse)
+        { Loop = Vfx.Cursed };
 
     public static readonly Sigil Cursed =
         new(nameof(Cursed), new("Cursed", "Maudit", "Verflucht", "Maldito"), Icons.Skull, FloatingTextType.Curse)
-    {
-        Power = EPowerCategory.CURSE,
-        Loop = Vfx.Cursed,
-    };
+        {
+            Power = EPowerCategory.CURSE,
+            Loop = Vfx.Cursed,
+        };
 
     public static readonly Sigil Shielded = Boon(nameof(Shielded), new("Shield", "Bouclier", "Schild", "Escudo"), Icons.Shield) with
     {

@@ -21,23 +21,23 @@ public static class Steps
     public static Step Strike(int percent = 100) => new(
         new ApplyDamageEffectData { UseStatBonusDamage = true, BonusDmgStat = EStat.AttackDamage, BonusDmgMultiplier = percent / 100f },
         ATTACK)
-        {
-            Predicate = Say(
+    {
+        Predicate = Say(
                 $"takes {percent}% attack damage",
                 $"subit {percent} % des dégâts d'attaque",
                 $"erleidet {percent} % Angriffsschaden",
                 $"sufre un {percent} % del daño de ataque"),
-        };
+    };
 
     public static Step Splash(int centre, int around) =>
         new(new ApplyDamageAoeEffectData { DamageAtCenter = centre, Damage = around }, ATTACK)
-    {
-        Predicate = Say(
+        {
+            Predicate = Say(
             $"takes {around} damage ({centre} at the centre)",
             $"subit {around} dégâts ({centre} au centre)",
             $"erleidet {around} Schaden ({centre} in der Mitte)",
             $"sufre {around} de daño ({centre} en el centro)"),
-    };
+        };
 
     public static Step Drain(int amount, int healPercent) => Damage(amount) with
     {
@@ -74,9 +74,9 @@ public static class Steps
 
     public static Step HealCaster(int amount) =>
         new(new ApplyHealingEffectData { HealAmount = amount, EffectTarget = EEffectTarget.Source }, HEAL)
-    {
-        Sentence = Sentence(Who.OwnHero.One, [Recovers(amount)]),
-    };
+        {
+            Sentence = Sentence(Who.OwnHero.One, [Recovers(amount)]),
+        };
 
     public static Step Give(StatusPlan status) =>
         new(new ApplyStatusEffectData { StatusId = status.Id }, status.Sigil.Power) { Predicate = status.Predicate, Needs = [status] };
@@ -135,13 +135,13 @@ public static class Steps
 
     public static Step LockCards(int cards, Span span) =>
         new(new LockCardEffectData { LockCount = cards, LockDuration = span.Duration }, TRICK)
-    {
-        Predicate = Say(
+        {
+            Predicate = Say(
             $"has {cards} cards locked ({span.Wording})",
             $"a {cards} cartes bloquées ({span.Wording})",
             $"hat {cards} gesperrte Karten ({span.Wording})",
             $"tiene {cards} cartas bloqueadas ({span.Wording})"),
-    };
+        };
 
     public static Step SpendMove { get; } =
         new(new RegisterActionEffectData { EffectTarget = EEffectTarget.Source, ActionType = EPlayerActionType.Move })

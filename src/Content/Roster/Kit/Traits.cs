@@ -78,10 +78,10 @@ public static class Traits
 
     public static Trait DamageTaken(int percent) => new(
         Say(
-            $"takes {percent:+0;-0}% damage",
-            $"subit {percent:+0;-0} % de dégâts",
-            $"erleidet {percent:+0;-0} % Schaden",
-            $"sufre un {percent:+0;-0} % de daño"),
+            $"takes {percent:0'% more';0'% less'} damage",
+            $"subit {percent:0' % de dégâts en plus';0' % de dégâts en moins'}",
+            $"erleidet {percent:0' % mehr';0' % weniger'} Schaden",
+            $"sufre un {percent:0' % más';0' % menos'} de daño"),
         new ModifyDamageReceivedStatusEffectData { Percentage = percent });
 
     public static Trait Absorbs(int points, int hits) => new(
@@ -101,7 +101,11 @@ public static class Traits
         new ReflectDamageOnAttackStatusEffectData { PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });
 
     public static Trait Thorns(int percent) => new(
-        Returns(percent),
+        Say(
+            $"returns {percent}% of each hit to the attacker",
+            $"renvoie {percent} % de chaque coup à l'attaquant",
+            $"wirft {percent} % jedes Treffers zurück",
+            $"devuelve al atacante un {percent} % de cada golpe"),
         new ReflectDamageOnDefenseStatusEffectData { PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });
 
     private static Wording AttackStat => new("attack", "en attaque", "Angriff", "de ataque");

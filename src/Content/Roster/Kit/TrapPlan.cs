@@ -28,7 +28,7 @@ public sealed record TrapPlan(string Name, Element Element, Func<Level, SpellPla
         var lay = Steps.Create(Id, level) with
         {
             Category = EPowerCategory.TRAP,
-            Sentence = Paragraph([Lays(), trigger.Description]),
+            Sentence = Paragraph([Lays(), Sentence(VictimsOf(trigger.Aim), trigger.Predicates)]),
             Needs = [this],
         };
         var aim = Aims.Tile(Patterns.Reach(ThrowRange), TileValidation.ETileValidation.Empty);
@@ -54,6 +54,10 @@ public sealed record TrapPlan(string Name, Element Element, Func<Level, SpellPla
             _ => EClockCycle.None,
         },
     });
+
+    private static Wording VictimsOf(Aim aim) => aim.Area.IsValid
+        ? new("each enemy on or by it", "chaque ennemi dessus ou à côté", "jeder Gegner darauf oder daneben", "cada enemigo cercano")
+        : new("its victim", "sa victime", "ihr Opfer", "su víctima");
 
     private SpellPlan TriggerAt(Level level)
     {

@@ -25,20 +25,9 @@ public sealed class AbilityModule : BaseModule, IAbilityModule
 
     protected override IEnumerator Initialize_Internal() => GetAbilitiesRoutine();
 
-    private IEnumerator GetAbilitiesRoutine()
-    {
-        var call = GameEngine.Module<INetworkModule>().SendRequest<GetAllHeroResponse>(WebServiceURL.HeroesAbilitiesFull, HttpMethod.Get);
-        yield return call;
-        if (!call.Success)
-        {
-            Log.Error(call.Error.Message);
-            FailInitialization(call.Error);
-            yield break;
-        }
+    private static int[] LearnedBy(HeroId hero, GetAllHeroResponse reply) =>
+        reply.heroes.FirstOrDefault(row => new HeroId($"{row.heroId}") == hero)?.learnedSkills ?? [];
 
-        ResetError();
-        abilitiesByHero = GameEngine.Module<IHeroModule>().Heroes.Keys.ToDictionary(
-            hero => hero,
-            hero => call.Response.heroes.FirstOrDefault(learned => new HeroId($"{learned.heroId}") == hero)?.learnedSkills ?? []);
-    }
+    private IEnumerator GetAbilitiesRoutine() => Fetch<GetAllHeroResponse>(WebServiceURL.HeroesAbilitiesFull, reply =>
+        abilitiesByHero = GameEngine.Module<IHeroModule>().Heroes.Keys.ToDictionary(hero => hero, hero => LearnedBy(hero, reply)));
 }

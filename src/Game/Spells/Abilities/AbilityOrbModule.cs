@@ -19,19 +19,6 @@ public sealed class AbilityOrbModule : BaseModule, IAbilityOrbModule
 
     protected override IEnumerator Initialize_Internal() => GetAbilityOrbsRoutine();
 
-    private IEnumerator GetAbilityOrbsRoutine()
-    {
-        var address = WebServiceURL.GetOrbsFormat.With(GameEngine.Module<IAccountModule>().UserId);
-        var call = GameEngine.Module<INetworkModule>().SendRequest<UserAbilityOrbsDto>(address, HttpMethod.Get);
-        yield return call;
-        if (!call.Success)
-        {
-            Log.Error(call.Error.Message);
-            FailInitialization(call.Error);
-            yield break;
-        }
-
-        ResetError();
-        AbilityOrbs = call.Response.abilityOrbs;
-    }
+    private IEnumerator GetAbilityOrbsRoutine() => Fetch<UserAbilityOrbsDto>(
+        WebServiceURL.GetOrbsFormat.With(GameEngine.Module<IAccountModule>().UserId), reply => AbilityOrbs = reply.abilityOrbs);
 }
