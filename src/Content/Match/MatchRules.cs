@@ -21,7 +21,7 @@ public sealed class MatchRules : IContentPack
     private static readonly string[] Embers =
         ["FireBall", "SunBolt", "FireTrap", "DragonFangTrap", "HealingTouch", "HealingAura", "DistantSun", "ZovereLightning"];
 
-    public void Build(ContentBuilder content) => content.AddFile(ServerTables.PathOf(typeof(MatchTable)), ServerTables.Write(new MatchTable
+    public void Build(ContentBuilder content) => content.AddServerTable(new MatchTable
     {
         TurnTime = 49_000,
         ClockCycleLength = 8,
@@ -55,7 +55,7 @@ public sealed class MatchRules : IContentPack
         LossTrophies = 15,
         WinCoins = 20,
         LossCoins = 5,
-    }));
+    });
 
     private static Loadout Deck(Loadout hero, string[] cards, params string[] hirelings) =>
         hero with { Cards = [.. cards.Select(NumberOf)], Hirelings = [.. hirelings.Select(NumberOf)] };

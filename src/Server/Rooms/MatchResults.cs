@@ -60,7 +60,7 @@ public sealed class MatchResults : Feature, IProfileSource
     private (int Wins, int Losses) RecordOf(long userId) =>
         Db.One<(int, int)>($"SELECT COALESCE(SUM(wins), 0), COALESCE(SUM(losses), 0) FROM match_records WHERE user_id = {userId}");
 
-    private int TrophiesOf(long userId) => Get<Users>().Find(userId)!.Trophies;
+    private int TrophiesOf(long userId) => Get<Users>().Of(userId).Trophies;
 
     private void Rank(MatchOutcome outcome)
     {

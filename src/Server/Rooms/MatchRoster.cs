@@ -65,7 +65,7 @@ public sealed class MatchRoster : Feature
 
     private PlayerStaticInfo Human(Seat seat, Loadout? scripted)
     {
-        var user = Get<Users>().Find(seat.UserId)!;
+        var user = Get<Users>().Of(seat.UserId);
         var info = scripted is null ? EquipPreset(seat) : Equip(seat.Player, scripted, _ => 1);
         info.name = user.Name;
         info.clanName = All<IClanNames>().FirstOrDefault()?.ClanOf(user.Id) ?? "";

@@ -1,0 +1,175 @@
+using System.Text;
+using Duvo.Game.Match.Results;
+using Duvo.Game.Platform.Rooms;
+
+namespace Duvo.Tests;
+
+public sealed class MatchSyncTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Random random = new(7);
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(1f)]
+    [InlineData(0.25f)]
+    public void Both_boards_and_the_ledger_agree_after_every_turn_however_slow_one_client_is(float speed)
+    {
+        var duel = world.StartDuel();
+        duel.Second.Player.Focus();
+        Time.Scale = speed;
+
+        PlayToTheEnd(duel);
+    }
+
+    [Theory]
+    [InlineData("in mid-move")]
+    [InlineData("across a turn change")]
+    [InlineData("during a resync")]
+    public void A_link_that_is_cut_is_rejoined_and_the_match_played_to_its_end(string when)
+    {
+        var duel = world.StartDuel();
+        var (first, second) = duel;
+        first.PlayTurn(random);
+        second.PlayTurn(random);
+        first.WaitForTurn();
+
+        if (when == "in mid-move")
+        {
+            first.Controller.RegisterMovement(new(first.Hero, first.ReachOf(first.Hero).PathTo(first.TileOf(first.EnemyHero)), null, default));
+            first.Player.Step(6);
+            CutFor(first, () => first.Player.Run(3));
+        }
+        else if (when == "across a turn change")
+        {
+            CutFor(second, () => first.PlayTurn(random));
+        }
+        else
+        {
+            first.Controller.RegisterAction(EPlayerActionType.EndTurn);
+            second.Player.WaitUntil(() => GamePlayEngine.IsResynching);
+            CutFor(second, () => second.Player.Run(2));
+        }
+
+        duel.AssertInStep();
+        Assert.Equal(first.Turn, second.Turn);
+        PlayToTheEnd(duel);
+    }
+
+    [Fact]
+    public void A_game_over_missed_while_away_is_found_on_the_way_back_with_its_rewards()
+    {
+        var (quitter, away) = world.StartDuel();
+
+        CutFor(away, quitter.Forfeit);
+
+        Assert.Equal((away.Id, EEndGameCondition.Forfeit), away.WaitForEnding());
+        away.Player.WaitUntil(() => away.Module<IGameResultModule>().EndGameResult is { winner: true, newTrophies: 30 });
+    }
+
+    [Fact]
+    public void A_game_over_that_lands_during_a_resync_is_held_for_its_end()
+    {
+        var (quitter, busy) = world.StartDuel();
+        var channel = busy.Module<IGameplayProtocolModule>();
+        channel.BlockInGoingCommand = true;
+
+        quitter.Forfeit();
+        Assert.False(busy.IsOver);
+        channel.BlockInGoingCommand = false;
+        busy.Player.Step(2);
+
+        Assert.True(busy.IsOver);
+    }
+
+    [Fact]
+    public void A_link_cut_during_the_intro_does_not_keep_a_training_battle_from_starting()
+    {
+        var player = world.NewPlayer();
+        player.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.Training_Battle_1));
+        player.Search();
+        player.WaitUntil(() => GamePlayEngine.IsInGame);
+
+        player.Cable.Cut();
+
+        player.AwaitMatch().WaitForTurn();
+    }
+
+    [Fact]
+    public void An_event_whose_handler_fails_does_not_freeze_the_queue()
+    {
+        var fighter = world.NewPlayer().StartTraining();
+        fighter.Player.AllowError("'4-teleport' is not implemented");
+
+        fighter.Module<ICommandModule>().Queue.Push(GameEventCode.teleport, new TeleportCommandDto());
+        fighter.EndTurn();
+
+        Assert.Equal(1, fighter.Turn);
+    }
+
+    [Fact]
+    public void A_hostile_client_is_refused_everything_and_never_sees_the_other_token()
+    {
+        var (honestPlayer, hostilePlayer) = (world.NewPlayer(), world.NewPlayer());
+        var seen = new List<byte[]>();
+        var line = RoomClient.Current;
+        line.EventReceived += frame => seen.Add(frame.Payload);
+        var duel = honestPlayer.StartDuel(hostilePlayer);
+        if (duel.Active.Player == hostilePlayer)
+            duel.Active.EndTurn();
+        var (honest, hostile) = (duel.Active, duel.Waiting);
+        honest.WaitForTurn();
+        var (turn, tile, token) = (honest.Turn, honest.TileOf(honest.EnemyHero), GameEngine.Module<IAccountModule>().AccessToken);
+
+        foreach (var owner in new[] { honest.Id, hostile.Id, PlayerId.Ai })
+        {
+            Raise(new GameOverDto { winner = hostile.Id }, owner);
+            Raise(new StartTurnCommandDto { turnNumber = turn + 1 }, owner);
+            Raise(new MatchmakingCommandDto { status = EMatchmakingStep.Canceled, playerIds = [] }, owner);
+            Raise(new EndTurnCommandDto { turnNumber = turn }, owner);
+            Raise(new MoveCommandDto { entityId = hostile.Hero, path = new TilePath([tile, tile + 1]) }, owner);
+            Raise(new TeleportCommandDto(), owner);
+        }
+
+        Raise(new ForfeitGameDto(), honest.Id);
+        for (var code = 0; code < 30; code++)
+            line.RaiseEvent((byte)code, code % 2 == 0 ? [0xC0] : [0x93, 0xDD, 0xFF]);
+        honest.Player.Run(2);
+        Assert.Equal((true, turn, tile, null), (honest.CanAct, honest.Turn, honest.TileOf(honest.EnemyHero), honest.Ending));
+
+        for (var i = 0; i < 1000; i++)
+            Raise(new PingCommandDto(), hostile.Id);
+        honest.PlayTurn(random);
+
+        Assert.Equal((honest.Id, EEndGameCondition.Disconnected), honest.WaitForEnding());
+        Assert.DoesNotContain(seen.Concat(honest.Room.Properties.Values.OfType<byte[]>()), bytes => Encoding.Latin1.GetString(bytes).Contains(token));
+        Assert.False(honestPlayer.HasLogged(token));
+
+        void Raise(BaseCommandDto record, PlayerId owner)
+        {
+            record.args = new MessageArgs { owner = owner };
+            line.RaiseEvent(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record));
+        }
+    }
+
+    private static void CutFor(Fighter fighter, Action meanwhile)
+    {
+        fighter.Player.Cable.Unplug();
+        meanwhile();
+        fighter.Player.Cable.PlugIn();
+        fighter.Player.WaitUntil(() => RoomClient.Current.InRoom && !InfoPopup.PopupDisplayed);
+    }
+
+    private void PlayToTheEnd(Duel duel)
+    {
+        while (!duel.IsOver)
+        {
+            Assert.InRange(duel.First.Turn, 0, 60);
+            duel.Active.PlayTurn(random);
+            duel.AssertInStep(seconds: 40);
+        }
+
+        Assert.Equal(duel.First.WaitForEnding(), duel.Second.WaitForEnding());
+    }
+}

@@ -1,0 +1,194 @@
+using Duvo.Contracts.Rooms;
+
+namespace Duvo.Tests;
+
+public sealed class BattleTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_turn_starts_with_its_clock_mana_and_actions_in_place_and_the_start_event_last()
+    {
+        var (first, second) = ScriptedClient.StartDuel(world);
+        var changes = new List<string>();
+        first.Room.PropertyChanged += changes.Add;
+
+        first.EndTurn();
+        second.EndTurn();
+
+        Assert.Equal((3, 2), (first.Mana, second.Mana));
+        Assert.Equal(["ts", "dnc"], changes.Take(2));
+        Assert.Equal(2, first.Table.GetRoomProperty(RoomProperties.ClockCycle)!.effectiveCycle);
+        Assert.Equal(EPlayerActionType.All, first.Table.GetEntityProperty(first.Hero)!.availableActions);
+        Assert.Equal(EPlayerActionType.None, first.Table.GetEntityProperty(second.Hero)!.availableActions);
+        Assert.Equal(2, Assert.IsType<StartTurnCommandDto>(first.Heard[^1]).turnNumber);
+    }
+
+    [Fact]
+    public void A_played_card_costs_its_mana_and_gives_its_slot_to_a_card_not_in_the_hand()
+    {
+        var (active, _) = ScriptedClient.StartDuel(world);
+        var before = active.Hand.ids;
+
+        active.Say(Cast(active, before[1]));
+
+        Assert.Equal(0, active.Mana);
+        Assert.Equal([before[0], before[2], before[3]], active.Hand.ids.Intersect(before));
+        Assert.DoesNotContain(active.Hand.ids[1], before);
+    }
+
+    [Fact]
+    public void A_report_from_both_clients_counts_once_and_a_late_copy_undoes_nothing()
+    {
+        var (fast, slow) = ScriptedClient.StartDuel(world);
+        BaseCommandDto[] reports =
+        [
+            new UpdateManaDto { playerId = fast.Id, delta = 1 },
+            new UpdateManaDto { playerId = fast.Id, delta = 1 },
+            new ChangeTimeDto { clockStep = -3 },
+            new LockDeckCardDto { deckOwner = slow.Id, lockCount = 1, unlockTurn = 4 },
+            new UpdateEntityHealthDto { id = slow.Hero, health = 400 },
+        ];
+
+        Array.ForEach(reports, report => fast.Say(report));
+        fast.Say(new UpdateEntityHealthDto { id = slow.Hero, health = 300 });
+        slow.Player.Run(20);
+        Array.ForEach(reports, report => slow.Say(report));
+
+        Assert.Equal(4, fast.Mana);
+        Assert.Equal(5, fast.Table.GetRoomProperty(RoomProperties.ClockCycle)!.effectiveCycle);
+        Assert.Single(slow.Hand.cards, card => card.unlockTurn == 4);
+        Assert.Equal(300, fast.Table.GetEntityProperty(slow.Hero)!.health);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_summon_makes_one_unit_even_when_the_slow_client_replays_it_in_the_next_turn(bool afterTheTurn)
+    {
+        var (fast, slow) = ScriptedClient.StartDuel(world);
+
+        fast.Say(Summon(id: 3));
+        Assert.Equal(3, slow.Table.GetRoomProperty(RoomProperties.Entities)!.nextId);
+        if (afterTheTurn)
+            fast.EndTurn();
+        slow.Say(Summon(afterTheTurn ? 4 : 3));
+
+        var entities = slow.Table.GetRoomProperty(RoomProperties.Entities)!;
+        Assert.Equal([1, 2, 3], entities.ids.Select(id => id.Id));
+        Assert.Equal(4, entities.nextId);
+
+        CreateEntityCommandDto Summon(int id) => new() { entities = [BareBoard.Entity(id, fast.Id, tile: 6, EEntityType.Hireling)] };
+    }
+
+    [Fact]
+    public void A_gem_is_credited_once_for_the_phase_it_was_taken_in_and_goes_at_the_next_turn()
+    {
+        var (first, second) = ScriptedClient.StartDuel(world);
+        Array.ForEach([first, second, first], client => client.EndTurn());
+        var gem = second.Heard.OfType<CreateEntityCommandDto>().Single().entities.Single();
+
+        for (var i = 0; i < 3; i++)
+            second.Say(new PickCollectableDto { playerId = second.Id, type = ECollectableType.Gem });
+        second.EndTurn();
+        first.Say(new ForfeitGameDto());
+
+        Assert.Null(second.Table.GetEntityProperty(gem.id));
+        var inventory = world.Server.Run((Server.Inventory.Inventories inventories) => inventories.Of(second.UserId));
+        Assert.Equal((1, 0), (inventory.sunGems, inventory.moonGems));
+    }
+
+    [Fact]
+    public void A_hero_wins_by_the_portal_only_if_it_is_still_there_a_turn_later()
+    {
+        var (runner, keeper) = ScriptedClient.StartDuel(world);
+        var portal = (ushort)runner.Table.GetRoomProperty(RoomProperties.PortalPosition)!.Single(each => each.playerId == keeper.Id).tile;
+
+        runner.Say(new UpdateEntityPositionDto { id = runner.Hero, tile = portal }).EndTurn();
+        keeper.Say(new UpdateEntityPositionDto { id = runner.Hero, tile = 10 }).EndTurn();
+        Assert.Null(runner.Ending);
+        runner.Say(new UpdateEntityPositionDto { id = runner.Hero, tile = portal }).EndTurn();
+        keeper.EndTurn();
+
+        Assert.Equal((runner.Id, EEndGameCondition.PortalRush), (keeper.Ending!.winner, keeper.Ending.winCondition));
+    }
+
+    [Fact]
+    public void A_match_is_settled_once_whatever_is_said_or_done_after_its_end()
+    {
+        var (winner, loser) = ScriptedClient.StartDuel(world);
+        var death = new DestroyEntityCommandDto { ids = [loser.Hero] };
+
+        winner.Say(death);
+        loser.Say(death).Say(new DestroyEntityCommandDto { ids = [winner.Hero] }).Say(new ForfeitGameDto()).Do(loser.Room.Disconnect);
+        winner.Player.Run(5);
+        winner.Do(winner.Room.Disconnect);
+        world.Skip(TimeSpan.FromMinutes(1));
+
+        Assert.IsType<DestroyEntityCommandDto>(loser.Heard[0]);
+        Assert.True(winner.Heard.OfType<GameOverDto>().Count(over => over.winner == winner.Id) > 1);
+        Assert.Equal((30, 0, 0), (winner.Trophies(), loser.Trophies(), winner.RoomCount()));
+    }
+
+    [Fact]
+    public void A_match_that_both_abandon_is_won_by_neither()
+    {
+        var (one, other) = ScriptedClient.StartDuel(world);
+
+        one.Player.Cable.Unplug();
+        other.Player.Cable.Unplug();
+        world.Skip(TimeSpan.FromMinutes(2));
+
+        Assert.Equal((0, 0, 0), (one.Trophies(), other.Trophies(), one.RoomCount()));
+    }
+
+    [Fact]
+    public void Against_a_bot_the_clock_waits_for_a_human_whose_link_has_dropped()
+    {
+        var human = new ScriptedClient(world).StartAgainstBot(PluginName.StandardMatch);
+
+        human.Player.Run(10);
+        human.Player.Cable.Cut();
+        human.Player.Run(30);
+        human.Do(human.Room.ReconnectAndRejoin).Player.Step(2);
+
+        Assert.Equal((EDisconnectCause.ClientTimeout, true), (human.Failure, human.Room.InRoom));
+        Assert.Equal((0, 1), (human.Timer.turnNumber, human.Timer.timerState));
+        Assert.InRange(human.Timer.remainingTime, 38_000, 39_000);
+    }
+
+    [Fact]
+    public void The_first_game_has_no_clock_and_passes_the_later_turns_of_its_opponent()
+    {
+        var pupil = new ScriptedClient(world).StartAgainstBot(PluginName.FtueMatch);
+
+        pupil.Player.Run(60);
+        pupil.EndTurn().Player.Run(5);
+        Assert.Equal((1, 0), (pupil.Timer.turnNumber, pupil.Timer.timerState));
+        pupil.EndTurn(PlayerId.Ai).EndTurn().Player.Run(3.5);
+
+        Assert.Equal(4, pupil.Timer.turnNumber);
+        Assert.Equal(BoardSideId.Left, pupil.Table.GetPlayerProperty(pupil.Id, PlayerProperties.StaticInfo)!.boardSide);
+    }
+
+    [Fact]
+    public void In_its_own_turn_a_client_still_cannot_use_what_is_not_its_own()
+    {
+        var (cheat, victim) = ScriptedClient.StartDuel(world);
+        var drain = Cast(cheat, cheat.Hand.ids[0]);
+        drain.casterOwner = victim.Id;
+
+        cheat.Say(drain)
+            .Say(new MoveCommandDto { entityId = victim.Hero, path = new TilePath([14, 13]) })
+            .Say(new MoveCommandDto { entityId = cheat.Hero, path = new TilePath([5, BareBoard.Tiles]) })
+            .Say(new EndTurnCommandDto { turnNumber = 1 });
+
+        Assert.Empty(victim.Heard);
+        Assert.Equal((2, 0), (victim.Mana, victim.Timer.turnNumber));
+    }
+
+    private static CastSpellCommandDto Cast(ScriptedClient client, SpellId card) =>
+        new() { caster = client.Hero, casterOwner = client.Id, spellId = card, type = ESpellType.Card, manaCost = 2, targets = [3] };
+}

@@ -1,0 +1,105 @@
+using Duvo.Contracts.Rooms;
+
+namespace Duvo.Tests;
+
+public sealed class LobbyTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_token_that_nobody_was_given_gets_no_connection()
+    {
+        var client = new ScriptedClient(world).Connect("forged");
+
+        Assert.False(client.Room.IsConnected || client.Room.IsConnecting);
+        Assert.True(client.Player.HasLogged(nameof(EDisconnectCause.InvalidAuthentication)));
+    }
+
+    [Fact]
+    public void A_room_seats_one_other_account_that_passes_the_filter()
+    {
+        var creator = new ScriptedClient(world).Create();
+        var outOfBand = new ScriptedClient(world).Join(mostTrophies: 99);
+        var twin = new ScriptedClient(world).Connect(creator.Token);
+        twin.Do(() => twin.Room.JoinRandomRoom(new RoomFilter(1, 0, 200), 2));
+        var joiner = new ScriptedClient(world).Join();
+        var third = new ScriptedClient(world).Join();
+
+        Assert.Equal([false, false, true, false], new[] { outOfBand, twin, joiner, third }.Select(client => client.Room.InRoom));
+        Assert.Equal([creator.Id, joiner.Id], creator.Heard.OfType<MatchmakingCommandDto>().Single().playerIds);
+    }
+
+    [Fact]
+    public void Two_who_found_nothing_at_the_same_moment_end_up_in_one_room()
+    {
+        ScriptedClient[] both = [new ScriptedClient(world).Join(), new ScriptedClient(world).Join()];
+
+        foreach (var client in both)
+            client.Do(() => client.Room.CreateRoom(new RoomOptions(PluginName.StandardMatch, 2, true, 0, 1, 100, "10")));
+
+        Assert.Equal(both[0].Room.RoomName, both[1].Room.RoomName);
+    }
+
+    [Fact]
+    public void A_bot_takes_the_free_seat_when_the_wait_is_up()
+    {
+        var lonely = new ScriptedClient(world).Create(botWait: 3);
+
+        lonely.Player.Run(2.5);
+        Assert.Null(lonely.Step);
+        lonely.Player.Run(1);
+        lonely.Identify();
+
+        var bot = lonely.Heard.OfType<StaticInfoDto>().Single().player.Single(player => player.playerId == PlayerId.Ai);
+        Assert.True(AiNames.IsAiName(bot.name));
+        Assert.Equal(EMatchmakingStep.SetupGame, lonely.Step);
+    }
+
+    [Theory]
+    [InlineData("leaves")]
+    [InlineData("stalls")]
+    [InlineData("gives the other's token")]
+    [InlineData("sends a board without heroes")]
+    public void A_match_is_cancelled_and_forgotten_when_a_player_fails_its_set_up(string failure)
+    {
+        var (creator, joiner) = ScriptedClient.Seat(world);
+        creator.Identify();
+
+        if (failure == "leaves")
+            joiner.Do(joiner.Room.Disconnect);
+        if (failure == "gives the other's token")
+            joiner.Say(new SendUserInfoDto { token = creator.Token });
+        if (failure == "sends a board without heroes")
+        {
+            var board = BareBoard.For([creator.Id, joiner.Id]);
+            joiner.Identify();
+            creator.Say(board);
+            board.playerHeroes = [];
+            joiner.Say(board);
+        }
+
+        creator.Player.WaitUntil(() => creator.Step == EMatchmakingStep.Canceled);
+        Array.ForEach([creator, joiner], client => client.Do(client.Room.Disconnect));
+        creator.Player.WaitUntil(() => creator.RoomCount() == 0, seconds: 1);
+    }
+
+    [Fact]
+    public void A_seat_is_given_back_only_to_its_own_account()
+    {
+        var (active, _) = ScriptedClient.StartDuel(world);
+        var stranger = new ScriptedClient(world);
+        var answers = new List<ServerFrame?>();
+        using var socket = new Game.Platform.Net.ClientSocket(stranger.Address);
+        socket.Received += bytes => answers.Add(RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : null);
+
+        socket.Send(RoomWire.Encode(new LoginFrame("duvo", "1", stranger.Token)));
+        socket.Send(RoomWire.Encode(new RejoinFrame(active.Room.RoomName)));
+        socket.Send([0xC1, 0xFF]);
+        stranger.Player.Step(3);
+
+        Assert.Equal([typeof(LoggedInFrame), typeof(JoinFailedFrame), typeof(DisconnectFrame)], answers.Select(frame => frame?.GetType()));
+        Assert.True(active.Room.InRoom);
+    }
+}

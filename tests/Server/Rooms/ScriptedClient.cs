@@ -1,0 +1,93 @@
+using Duvo.Contracts.Rooms;
+using Duvo.Game.Platform.Rooms;
+using Duvo.Server.Accounts;
+using Duvo.Server.Rooms;
+
+namespace Duvo.Tests;
+
+/// <summary>A new account on the real room client, without the game: it says only what a test tells it to.</summary>
+internal sealed class ScriptedClient
+{
+    public ScriptedClient(World world)
+    {
+        Player = world.AddPlayer();
+        UserId = world.Server.Run((Users users) => users.Create().Id);
+        Token = world.Server.Run((Sessions sessions) => sessions.Open(UserId));
+        Room = RoomClient.Current;
+        Room.Settings = new RoomSettings("duvo", Address.ToString());
+        Room.EventReceived += frame =>
+        {
+            Assert.True(MatchWire.TryDecodeEvent(GameEventCode.Get(frame.Code), frame.Payload, out var record));
+            Heard.Add(record);
+        };
+        Room.ConnectionFail += cause => Failure = cause;
+    }
+
+    public Player Player { get; }
+    public long UserId { get; }
+    public string Token { get; }
+    public RoomClient Room { get; }
+    public List<BaseCommandDto> Heard { get; } = [];
+    public EDisconnectCause? Failure { get; private set; }
+
+    public Uri Address => new($"ws://127.0.0.1:{Player.Cable.Port}/api/rooms");
+    public PlayerId Id => new(Room.ActorNumber);
+    public EntityId Hero => new(Room.ActorNumber);
+    public IPhotonProperties Table => new PhotonProperties(Room);
+    public TimerState Timer => Table.GetRoomProperty(RoomProperties.TimerState)!;
+    public int Mana => Table.GetPlayerProperty(Id, PlayerProperties.Mana);
+    public WireDeck Hand => Table.GetPlayerProperty(Id, PlayerProperties.Deck)!;
+    public EMatchmakingStep? Step => Heard.OfType<MatchmakingCommandDto>().LastOrDefault()?.status;
+    public GameOverDto? Ending => Heard.OfType<GameOverDto>().FirstOrDefault();
+
+    /// <summary>Two clients in a ranked match at its first turn.</summary>
+    public static (ScriptedClient Active, ScriptedClient Waiting) StartDuel(World world)
+    {
+        var (creator, joiner) = Seat(world);
+        Array.ForEach([creator, joiner], client => client.Identify());
+        Array.ForEach([creator, joiner], client => client.Say(BareBoard.For([creator.Id, joiner.Id])));
+        Array.ForEach([creator, joiner], client => client.Say(new PlayerReadyCommandDto()));
+        creator.Heard.Clear();
+        joiner.Heard.Clear();
+        return creator.Table.GetRoomProperty(RoomProperties.StaticInfo)!.firstToPlay == creator.Id ? (creator, joiner) : (joiner, creator);
+    }
+
+    public static (ScriptedClient Creator, ScriptedClient Joiner) Seat(World world) =>
+        (new ScriptedClient(world).Create(), new ScriptedClient(world).Join());
+
+    public ScriptedClient Connect(string? token = null) => Do(() => Room.Connect(token ?? Token));
+
+    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10) =>
+        Connect().Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, 0, Tier: 1, Trophies: 100, $"{botWait}")));
+
+    public ScriptedClient Join(int mostTrophies = 200) => Connect().Do(() => Room.JoinRandomRoom(new RoomFilter(1, 0, mostTrophies), 2));
+
+    public ScriptedClient Identify() => Say(new SendUserInfoDto { token = Token });
+
+    /// <summary>Takes a room with a bot in it to its first turn.</summary>
+    public ScriptedClient StartAgainstBot(string plugin)
+    {
+        Create(plugin, botWait: 0).Player.WaitUntil(() => Step == EMatchmakingStep.UsersJoined);
+        return Identify().Say(BareBoard.For([Id, PlayerId.Ai])).Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), PlayerId.Ai);
+    }
+
+    public ScriptedClient Say(BaseCommandDto record, PlayerId? owner = null)
+    {
+        record.args = new MessageArgs { owner = owner ?? Id };
+        return Do(() => Room.RaiseEvent(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record)));
+    }
+
+    public ScriptedClient EndTurn(PlayerId? owner = null) => Say(new EndTurnCommandDto { turnNumber = Timer.turnNumber }, owner);
+
+    public ScriptedClient Do(Action action)
+    {
+        Player.Focus();
+        action();
+        Player.Step(2);
+        return this;
+    }
+
+    public int Trophies() => Player.World.Server.Run((Users users) => users.Of(UserId).Trophies);
+
+    public int RoomCount() => Player.World.Server.Run((RoomService rooms) => rooms.Rooms.Count);
+}
