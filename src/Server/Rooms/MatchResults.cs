@@ -79,14 +79,10 @@ public sealed class MatchResults : Feature, IProfileSource
         // Giving up at once, again and again, must not be a way to earn.
         var rules = Table<MatchTable>();
         var playedOut = outcome.Condition is EEndGameCondition.KillHero or EEndGameCondition.PortalRush;
-        update.softCurrencyGained = outcome.Won ? rules.WinCoins : playedOut ? rules.LossCoins : 0;
+        update.softCurrencyGained = Grant(CurrencyType.SOFT, outcome.Won ? rules.WinCoins : playedOut ? rules.LossCoins : 0);
+        update.sunGems = Grant(CurrencyType.SUN_GEM, outcome.Collected.Count(type => type == ECollectableType.SunGem));
+        update.moonGems = Grant(CurrencyType.MOON_GEM, outcome.Collected.Count(type => type == ECollectableType.MoonGem));
 
-        var inventories = Get<Inventories>();
-        var held = inventories.Of(outcome.UserId);
-        update.sunGems = Math.Min(outcome.Collected.Count(type => type == ECollectableType.SunGem), GameLimits.Gems - held.sunGems);
-        update.moonGems = Math.Min(outcome.Collected.Count(type => type == ECollectableType.MoonGem), GameLimits.Gems - held.moonGems);
-        inventories.Grant(outcome.UserId, CurrencyType.SOFT, update.softCurrencyGained);
-        inventories.Grant(outcome.UserId, CurrencyType.SUN_GEM, update.sunGems);
-        inventories.Grant(outcome.UserId, CurrencyType.MOON_GEM, update.moonGems);
+        int Grant(CurrencyType currency, int amount) => Get<Inventories>().Grant(outcome.UserId, currency, amount);
     }
 }

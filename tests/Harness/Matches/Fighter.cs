@@ -90,6 +90,11 @@ public sealed class Fighter
 
     public void Summon(int button, int tile) => Cast(Module<IInGameHirelingsModule>().GetSummonSpell(Id, button), tile);
 
+    /// <summary>Brings the tile into view and taps the ground there with the pointer.</summary>
+    public void TapTile(int tile) => TapPoint(Module<IGridModule>().IndexToWorld(tile));
+
+    public void TapUnit(EntityId unit) => TapPoint(Module<IGridModule>().IndexToWorld(TileOf(unit)) + Vector3.UnitY / 2);
+
     /// <summary>Returns once the room has begun the next turn or ended the match.</summary>
     public void EndTurn()
     {
@@ -122,6 +127,14 @@ public sealed class Fighter
     {
         Player.Focus();
         Player.WaitFor(GameEngine.Module<IAppTransitionModule>().GoToMenu());
+    }
+
+    private void TapPoint(Vector3 point)
+    {
+        Module<ICameraModule>().ScrollTo(point, instant: true);
+        Player.Step(2);
+        var onScreen = Camera.Main!.WorldToScreenPoint(point);
+        Player.TapAt(new Vector2(onScreen.X, onScreen.Y));
     }
 
     private void Act(Action register)

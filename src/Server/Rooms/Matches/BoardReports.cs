@@ -58,7 +58,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     }
 
     /// <summary>
-    /// Every write of the id list resets the clients' id counters. A client that has yet to replay a summon would then number
+    /// Every write of the id list moves the clients' id counters on. A client that has yet to replay a summon would then number
     /// the unit differently, so the list waits for its report.
     /// </summary>
     public void Tick()
