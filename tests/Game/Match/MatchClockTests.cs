@@ -38,7 +38,7 @@ public sealed class MatchClockTests
     public void The_trophy_band_widens_with_each_try_catches_up_on_missed_ones_and_has_a_limit()
     {
         var rules = new PerPlayerConfigurationDto { trophyRange = 70, maxIteration = 5, maxTrophies = 400, iterationDuration = 2 };
-        var band = new TrophyBound(new MatchmakingRule(rules), trophies: 450);
+        var band = new TrophyBound(new MatchmakingRule(rules, new MatchTierDto()), trophies: 450);
 
         var bands = new[] { 100f, 101, 105.5f, 200 }.Select(now =>
         {
