@@ -152,11 +152,14 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
         yield return StopTutorial();
         yield return GameEngine.Module<IAppTransitionModule>().GoToMenu();
 
+        var topBar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        topBar.Hide(EPlayerInfoDisplay.All, Id);
         yield return MatchPopups.Confirm(InfoPopup.ShowTutorialInterrupted);
         yield return ResumeTutorial(_ => { });
 
         // A tutorial that has resumed closes the hub. Between the training battles nothing does.
         yield return Wait.While(() => IsTutorialInProgress() && IsShowing(EScreen.MainHubScreen));
+        topBar.Reveal(EPlayerInfoDisplay.All, Id);
         if (Screens.IsViewLoaded(EScreen.TutorialHiderPrompt))
             Screens.CloseView(EScreen.TutorialHiderPrompt);
     }

@@ -71,10 +71,7 @@ public sealed class GameStartUp(GameEngine engine, ContentUpdate content)
 
         yield return DisplayLegalPrompt();
         yield return GameEngine.Module<ISceneModule>().LoadSceneAsync(MainMenuScene, SceneLoadMode.Single);
-        if (GameEngine.HasModule<ITutorialModule>())
-        {
-            yield return LaunchApp();
-        }
+        yield return LaunchApp();
     }
 
     private IEnumerator InitGameEngine()

@@ -44,6 +44,7 @@ internal static class ModuleTable
         engine.Register<INarrativeModule>(new NarrativeModule());
         engine.Register<IUIModelRendererModule>(new UIModelRendererModule());
         engine.Register<ITextIconModule>(new TextIconModule(config.TextIconModuleConfig));
+        engine.Register<ITutorialModule>(new TutorialModule(config.TutorialModuleConfig));
         engine.Register<IProcessingModule>(new ProcessingModule());
         engine.Register<ILoadingTipsModule>(new LoadingTipsModule(config.LoadingTipsModuleConfig));
         engine.Register<IPlayerInfoDisplayModule>(new PlayerInfoDisplayModule());
