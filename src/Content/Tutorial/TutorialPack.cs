@@ -10,7 +10,7 @@ public sealed class TutorialPack : IContentPack
 
     public void Build(ContentBuilder content)
     {
-        content.Texts("General/Training")
+        content.Texts("General/Training/")
             .Add("playerName", "Apprentice", "Apprenti", "Lehrling", "Aprendiz")
             .Add("opponentName", "Trainer", "Entraîneur", "Ausbilder", "Instructor");
 
