@@ -53,7 +53,9 @@ internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
             yield return null;
 
         var isOver = protocol.Properties.GetRoomProperty(RoomProperties.GameOver) is { isOver: true };
-        foreach (var module in modules.Where(module => !isOver || module == flow))
+
+        // The flow comes last, because it may begin a turn, which asks the others for actions, cards and mana.
+        foreach (var module in modules.Where(module => !isOver || module == flow).OrderBy(module => module == flow))
             yield return moduleTask = module.Resync();
 
         // We may have missed the start of an action that the opponent is playing, and would report on a board that is wrong.

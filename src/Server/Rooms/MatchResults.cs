@@ -12,11 +12,9 @@ public sealed class MatchResults : Feature, IProfileSource
         """,
     ];
 
+    // Clients also ask in mid-match, whenever their push socket reopens, so having no result yet is no error.
     public override void Map(Routes routes) => routes.Get("/game/match/{room}/lastendofgameplayerupdate", call =>
-        new GetLastEndOfGamePlayerUpdateResponse
-        {
-            endOfGamePlayerUpdate = Find(call.Text("room"), call.UserId) ?? throw Refusal.NotFound("That match has no result yet."),
-        });
+        new GetLastEndOfGamePlayerUpdateResponse { endOfGamePlayerUpdate = Find(call.Text("room"), call.UserId) });
 
     /// <summary>Ranked wins less losses, by which a bot sets how well it plays.</summary>
     public int VictoryScoreOf(long userId) => RecordOf(userId) is var (wins, losses) ? wins - losses : 0;

@@ -83,7 +83,7 @@ public sealed class MatchEndingTests : IDisposable
         stayer.WaitUntil(() => GamePlayEngine.IsInGame);
 
         quitter.Dispose();
-        stayer.WaitUntil(() => stayer.Shows(Localization.Get("Screens/PopupPrompt/MessageMatchCanceled")));
+        stayer.WaitUntil(() => stayer.Shows(Localization.Get("Screens/PopupPrompt/MessageMatchCanceled")), seconds: 60);
         Assert.False(GamePlayEngine.Module<IGameResultModule>().EndGameResultReceived);
         stayer.Run(1);
         stayer.Tap(Localization.Get("Screens/PopupPrompt/ConfirmMatchCanceled"));

@@ -28,7 +28,7 @@ public sealed class CommandModule : BaseGameplayModule, ICommandModule
 
     public ICommandQueue Queue => queue;
     public bool BlockOutGoingCommand { get; set; }
-    public bool HasActiveCommand { get; private set; }
+    public bool HasActiveCommand => queue.Count > 0;
 
     public T GetCommand<T>() where T : IBaseEventDefinition => (T)definitionByType[typeof(T)];
 
@@ -63,7 +63,6 @@ public sealed class CommandModule : BaseGameplayModule, ICommandModule
         loop?.Stop();
         handler?.Stop();
         queue.Clear();
-        HasActiveCommand = false;
         base.OnDisable();
     }
 
@@ -78,7 +77,6 @@ public sealed class CommandModule : BaseGameplayModule, ICommandModule
     {
         while (true)
         {
-            HasActiveCommand = queue.Count > 0;
             if (!HasActiveCommand)
             {
                 yield return null;

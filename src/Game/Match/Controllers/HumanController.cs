@@ -144,11 +144,17 @@ public class HumanController : BasePlayerController
             view?.SelectedEntityState(id, true);
     }
 
-    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit) => OnUnitTapped(Entities.GetEntity(unit.Id), fromHud: false);
+    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit)
+    {
+        if (movement.IsActive)
+            movement.OnUnitTapped(unit.Id);
+        else
+            OnUnitTapped(Entities.GetEntity(unit.Id), fromHud: false);
+    }
 
     private void OnUnitTapped(Entity unit, bool fromHud)
     {
-        if (movement.IsActive || targeting.IsActive || !unit.Exists)
+        if (targeting.IsActive || !unit.Exists)
             return;
 
         if (unit.ownerId != PlayerId)

@@ -50,7 +50,6 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
 
         IsActive = true;
         OnUnitTapped(unit);
-        input.UnitPointerClick += OnUnitClicked;
         input.TilePointerClick += OnTileClicked;
     }
 
@@ -75,7 +74,6 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     private void StopListening()
     {
         IsActive = false;
-        input.UnitPointerClick -= OnUnitClicked;
         input.TilePointerClick -= OnTileClicked;
     }
 
@@ -96,9 +94,8 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         attack = null;
     }
 
-    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit) => OnUnitTapped(unit.Id);
-
-    private void OnUnitTapped(EntityId id)
+    /// <summary>The controller hands these on, so that a tap which ends this component's work cannot also start it again.</summary>
+    internal void OnUnitTapped(EntityId id)
     {
         var unit = entities.GetEntity(id);
         if (id == SelectedEntity && DisplayState != EDisplayState.Movement)

@@ -23,7 +23,8 @@ internal sealed class GameFlow : IDisposable
 
     public PlayerId GetActivePlayer(int turnNumber) => turnNumber % 2 == 0 ? firstToPlay : players.OpponentId(firstToPlay);
 
-    public void BeginTurn(int turnNumber)
+    /// <param name="withEffects">Whether the statuses that act at the start of a turn are still to do so.</param>
+    public void BeginTurn(int turnNumber, bool withEffects)
     {
         if (isOver)
             return;
@@ -31,7 +32,9 @@ internal sealed class GameFlow : IDisposable
         // The end of the last turn may have been missed, and its controller must not stay live in this one.
         EndTurn();
         var player = GetActivePlayer(turnNumber);
-        GamePlayEngine.Module<IStatusModule>().StartTurn(player, turnNumber);
+        if (withEffects)
+            GamePlayEngine.Module<IStatusModule>().StartTurn(player, turnNumber);
+
         Announce(player == players.LocalPlayerId);
         turn = new TurnFlow(player, turnNumber, tracker);
         turn.ExecuteTurn();

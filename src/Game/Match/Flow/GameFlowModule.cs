@@ -1,4 +1,5 @@
 using Duvo.Game.Match.PreGame;
+using Duvo.Game.Platform.Rooms;
 
 namespace Duvo.Game.Match.Flow;
 
@@ -53,18 +54,7 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
 
     public void FinalizeTutorialGameStarting() => opening?.OnTutorialReady();
 
-    public void BeginTurn(int turnNumber)
-    {
-        InBetweenTurns = false;
-        var isNew = turnNumber > activeTurn;
-        Log.Info($"BeginTurn {turnNumber}{(isNew ? "" : " Ignored")}");
-        if (!isNew || GameFlow is null)
-            return;
-
-        activeTurn = turnNumber;
-        opening?.RemoveWaitingForOpponentPopup();
-        GameFlow.BeginTurn(turnNumber);
-    }
+    public void BeginTurn(int turnNumber) => BeginTurn(turnNumber, withEffects: true);
 
     public void EndTurn(int turnNumber)
     {
@@ -136,7 +126,8 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
             yield break;
         }
 
-        if (InBetweenTurns || GameFlow is null)
+        // While the stream is paused a change of turn is on its way through the queue.
+        if (InBetweenTurns || RoomClient.Current.IsPaused || GameFlow is null)
             yield break;
 
         // The link may have dropped as we said that we were ready, and the room would wait for that for ever.
@@ -147,8 +138,23 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
         else if (RoomTurn != activeTurn)
         {
             EndTurn(RoomTurn - 1);
-            BeginTurn(RoomTurn);
+
+            // A human opponent's client has run the turn's first effects, and the table that we have just read shows them.
+            BeginTurn(RoomTurn, withEffects: players.IsAiGame());
         }
+    }
+
+    private void BeginTurn(int turnNumber, bool withEffects)
+    {
+        InBetweenTurns = false;
+        var isNew = turnNumber > activeTurn;
+        Log.Info($"BeginTurn {turnNumber}{(isNew ? "" : " Ignored")}");
+        if (!isNew || GameFlow is null)
+            return;
+
+        activeTurn = turnNumber;
+        opening?.RemoveWaitingForOpponentPopup();
+        GameFlow.BeginTurn(turnNumber, withEffects);
     }
 
     private void ReportReady()

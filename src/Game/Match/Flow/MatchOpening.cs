@@ -54,7 +54,8 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
         if (flow.AppState.HasFlag(GamePlayEngine.AppState.HasConnection))
         {
             CompleteSetup();
-            GamePlayEngine.Module<IActionSuggestionModule>().ToggleActionSuggestion(true);
+            if (GamePlayEngine.HasModule<IActionSuggestionModule>())
+                GamePlayEngine.Module<IActionSuggestionModule>().ToggleActionSuggestion(true);
         }
         else
         {

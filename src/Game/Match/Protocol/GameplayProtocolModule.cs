@@ -10,6 +10,7 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
     private readonly RoomClient room = RoomClient.Current;
     private readonly PhotonProperties properties = new(RoomClient.Current);
     private readonly List<(GameEventCode Code, BaseCommandDto Dto)> held = [];
+    private readonly MatchTasks tasks = new();
     private long latestEventId;
 
     public IPhotonProperties Properties => properties;
@@ -45,6 +46,7 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
     public override void OnDisable()
     {
         room.EventReceived -= OnEventReceived;
+        tasks.StopAll();
         properties.Reset();
         base.OnDisable();
     }
@@ -77,17 +79,29 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
     private void Enqueue(GameEventCode code, BaseCommandDto dto)
     {
         latestEventId = dto.args.id;
-        var what = $"{dto.GetType().Name} :: id: {dto.args.id} :: new latestEventId: {latestEventId}";
-        if (!BlockInGoingCommand)
-        {
-            Log.Info($"Received: {what}");
-            commands.Queue.Push(code, dto);
-            return;
-        }
+        var blocked = BlockInGoingCommand ? " but BLOCKED by resynch" : "";
+        Log.Info($"Received{blocked}: {dto.GetType().Name} :: id: {dto.args.id} :: new latestEventId: {latestEventId}");
 
-        // The resync reads the board from the table, but nothing there would start a turn or end the match afterwards.
-        Log.Info($"Received but BLOCKED by resynch: {what}");
-        if (dto is GameOverDto or EndTurnCommandDto or StartTurnCommandDto)
+        // A resync reads the board from the table, but nothing there would change the turn or end the match after it.
+        var changesTurn = dto is EndTurnCommandDto or StartTurnCommandDto;
+        if (!BlockInGoingCommand)
+            commands.Queue.Push(code, dto);
+        else if (changesTurn || dto is GameOverDto)
             held.Add((code, dto));
+
+        if (changesTurn)
+            tasks.Start(PauseUntilCaughtUp());
+    }
+
+    /// <summary>
+    /// The other client may be well ahead. The table must not move on before we do, or we would replay the old turn under the
+    /// new turn's clock, and run the new turn's first effects on a board that already has them.
+    /// </summary>
+    private IEnumerator PauseUntilCaughtUp()
+    {
+        room.Pause();
+        var flow = GamePlayEngine.Module<IGameFlowModule>();
+        yield return Wait.While(() => BlockInGoingCommand || commands.HasActiveCommand || flow.InBetweenTurns);
+        room.Resume();
     }
 }

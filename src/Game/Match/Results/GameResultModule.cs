@@ -53,10 +53,8 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
     {
         var call = network.SendRequest<GetLastEndOfGamePlayerUpdateResponse>(WebServiceURL.GetLastEndOfGame.With(room), HttpMethod.Get);
         yield return call;
-
-        // While the match still runs there is no result, so this is no error.
         if (!call.Success)
-            Log.Info($"GameResultModule::GetEndOfGame --> Error: {call.Error}");
+            Log.Warning($"GameResultModule::GetEndOfGame --> Error: {call.Error}");
         else if (call.Response?.endOfGamePlayerUpdate is { } update)
             OnEndGameReceived(update);
     }

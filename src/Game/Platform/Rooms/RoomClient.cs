@@ -8,6 +8,7 @@ public sealed class RoomClient : IFrameSystem
 {
     private readonly Dictionary<string, object> properties = [];
     private readonly RoomClock clock = new();
+    private readonly Queue<ServerFrame> backlog = new();
     private ClientSocket? socket;
     private string token = "";
 
@@ -28,6 +29,7 @@ public sealed class RoomClient : IFrameSystem
     public bool IsConnecting => socket is not null && !IsConnected;
     public bool IsConnected { get; private set; }
     public bool InRoom { get; private set; }
+    public bool IsPaused { get; private set; }
 
     /// <summary>The last room joined. It and its table stay known after a disconnection, until <see cref="Reset"/>.</summary>
     public string RoomName { get; private set; } = "";
@@ -65,6 +67,16 @@ public sealed class RoomClient : IFrameSystem
     /// <summary>Outside a room the event is lost; the resync after a rejoin makes up for it.</summary>
     public void RaiseEvent(byte code, byte[] payload) => SendToRoom(new RaiseEventFrame(code, payload));
 
+    /// <summary>Keeps back the events and changes that follow, so that the table stays as it is now until <see cref="Resume"/>.</summary>
+    public void Pause() => IsPaused = true;
+
+    public void Resume()
+    {
+        IsPaused = false;
+        while (!IsPaused && backlog.TryDequeue(out var frame))
+            Handle(frame);
+    }
+
     /// <summary>Leaves the room for good and closes the connection.</summary>
     public void Disconnect()
     {
@@ -74,6 +86,8 @@ public sealed class RoomClient : IFrameSystem
 
         socket.Dispose();
         socket = null;
+        backlog.Clear();
+        IsPaused = false;
         IsConnected = false;
         InRoom = false;
         Disconnected?.Invoke();
@@ -137,7 +151,14 @@ public sealed class RoomClient : IFrameSystem
         clock.OnHeard();
         if (!RoomWire.TryDecode(message, out ServerFrame? frame))
             Log.Warning("Dropped an unreadable frame from the room service");
+        else if (IsPaused && frame is EventFrame or PropertiesChangedFrame)
+            backlog.Enqueue(frame);
+        else
+            Handle(frame);
+    }
 
+    private void Handle(ServerFrame frame)
+    {
         switch (frame)
         {
             case LoggedInFrame login:

@@ -180,7 +180,7 @@ internal sealed class Battle
         ledger.PublishIds();
         GrantActions(ledger.Entities);
 
-        // Last, because it starts a resync that drops whatever follows it.
+        // Last, because clients resync to the table as it stands at this event.
         room.Raise(new StartTurnCommandDto { turnNumber = clock.Turn });
     }
 }
