@@ -13,8 +13,7 @@ public sealed class CoverScreens : IContentPack
 
         content.AddScreen<TransitionPromptController>(EScreen.TransitionPrompt, Curtain(Spinner(280)));
         content.AddScreen<LoadingScreenController>(EScreen.LoadingScreen, Curtain(Spinner(280), Heading("Common/Loading")));
-        content.AddScreen<SplashScreenController>(EScreen.SplashScreen, Curtain(
-            Row(Icon(Icons.Sun, 190), Title().Showing("DUVO").FontSize(200).Tint(Theme.Highlight), Icon(Icons.Moon, 170))));
+        content.AddScreen<SplashScreenController>(EScreen.SplashScreen, Curtain(Icon(LogoArt.Picture, 900)));
         content.AddScreen<NetworkIssueModalController>(EScreen.NetworkIssueModal, Prompt<CoverView>(
             _ => Column(Icon(Icons.Warning, 200).Pulsing(), Heading("Screens/NetworkIssue/txtMessage"))));
 

@@ -55,7 +55,7 @@ public static class Surfaces
 
     public static readonly Picture Backdrop = Svg("Backdrop", 1080, 1920, Box(0, 0, 1080, 1920, 0, Fade("#5A3CC0", "#33248C", "#1C1658"))
         + Rays(540, 380, 1900, 14, .035f) + Ellipse(540, 380, 760, 620, "halo", Opacity(.13f))
-        + Repeat(60, i => Group(Sparkle(i * 397 % 1080, i * 631 % 1920, 6 + i * 7 % 11), Opacity(.1f + i % 4 * .06f))));
+        + Repeat(60, i => Group(Sparkle(i * i * 397 % 1087, i * 631 % 1920, 6 + i * 7 % 11), Opacity(.1f + i % 4 * .06f))));
 
     /// <summary>A glossy raised slab: buttons, tiles, rows.</summary>
     public static Picture Plate(Swatch swatch) => Plates(swatch);

@@ -1,0 +1,105 @@
+using Duvo.Content.Kits.Ui;
+using static Duvo.Content.Kits.Ui.Containers;
+using static Duvo.Content.Kits.Ui.Widgets;
+
+namespace Duvo.Tests;
+
+public sealed class PointerTests : IDisposable
+{
+    private static readonly Vector2 Middle = new(540, 960);
+
+    private readonly UiSandbox game = new();
+    private readonly List<string> heard = [];
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_click_within_one_frame_bubbles_to_its_handler_and_can_still_be_polled()
+    {
+        Listen(game.Show(Area(Area().Size(100).Blocking(), Text().Showing("Labels take no hits"))));
+
+        Input.Queue(InputEvent.PointerDown(Middle, EPointerButton.Secondary));
+        Input.Queue(InputEvent.PointerUp(Middle, EPointerButton.Secondary));
+        Input.Queue(InputEvent.PointerDown(Middle));
+        Input.Queue(InputEvent.PointerUp(Middle));
+        game.Step();
+        Assert.Equal((ETouchPhase.Began, true), (Input.GetTouch(0).Phase, Input.IsPointerOverUi));
+        game.Step();
+        Assert.Equal(ETouchPhase.Ended, Input.GetTouch(0).Phase);
+        Assert.Equal(["Down", "Up", "Click", "Exit"], heard);
+    }
+
+    [Fact]
+    public void A_drag_is_never_a_click_but_a_shaky_press_is()
+    {
+        Listen(game.Show(Area().Blocking()));
+
+        game.Drag(Middle, Middle + new Vector2(8), frames: 1);
+        game.Drag(Middle, Middle + new Vector2(80), frames: 1);
+
+        Assert.Equal(["Down", "Up", "Click", "Exit", "Down", "BeginDrag", "Drag", "Up", "EndDrag", "Exit"], heard);
+    }
+
+    [Fact]
+    public void Hits_go_to_what_is_drawn_on_top_and_not_switched_off_or_masked_away()
+    {
+        var raised = game.Show(Area().Size(100).Blocking().Having(new Canvas { OverrideSorting = true, SortingOrder = 1 }));
+        var plain = game.Show(Area().Size(300).Blocking());
+        game.Show(Area(Area().Size(900).Blocking()).Size(20).At(Anchor.Center, 0, 200).Masked());
+        game.Show(Area().Blocking().PassThrough());
+        Assert.Same(raised, UiSystem.Current.HitTest(Middle));
+        Assert.Contains("covers it", Assert.Throws<HarnessException>(() => game.Tap(plain)).Message);
+
+        raised.Require<Canvas>().Enabled = false;
+        Assert.Same(plain, UiSystem.Current.HitTest(Middle));
+
+        game.Canvas.Enabled = false;
+        raised.Require<Canvas>().Enabled = true;
+        Assert.Null(UiSystem.Current.HitTest(Middle));
+    }
+
+    [Fact]
+    public void A_list_scrolls_from_its_buttons_coasts_and_springs_back()
+    {
+        var list = game.Show(ScrollList(Enumerable.Range(0, 30).Select(_ => Buttons.Blue(null))).Size(600, 800)).Require<ScrollView>();
+        var buttons = list.Node.GetAllInChildren<UButton>();
+        buttons.ForEach(button => button.onClick.Add(() => heard.Add($"{buttons.IndexOf(button)}")));
+        var start = Pointing.CenterOf(buttons[3].Node);
+
+        game.Drag(start, start + new Vector2(0, 300));
+        game.Run(1);
+        Assert.InRange(list.content.AnchoredPosition.Y, 300, 310);
+
+        game.Drag(start, start + new Vector2(0, 300), fling: true);
+        game.Run(3);
+        Assert.True(list.content.AnchoredPosition.Y > 800);
+
+        game.Tap(buttons[^1]);
+        game.Drag(start, start + new Vector2(0, 300));
+        Assert.True(list.VerticalNormalizedPosition < 0);
+        game.Run(1);
+        Assert.Equal(0, list.VerticalNormalizedPosition, 3);
+        Assert.Equal(["29"], heard);
+
+        list.Node.Require<ScrollViewControl>().CenterOnItem((RectNode)buttons[12].Node, useLerp: true);
+        game.Run(1);
+        Assert.Equal(Middle.Y, Pointing.CenterOf(buttons[12].Node).Y, .1f);
+    }
+
+    [Fact]
+    public void The_wheel_reaches_the_board_only_past_the_ui()
+    {
+        game.Show(Panel().Size(200));
+
+        game.Send(InputEvent.Wheel(Middle, 2));
+        Assert.Equal(0, Input.WheelDelta);
+        game.Send(InputEvent.Wheel(Vector2.One, 2));
+        Assert.Equal(2, Input.WheelDelta);
+    }
+
+    private void Listen(Node node)
+    {
+        var trigger = node.Add<PointerTrigger>();
+        foreach (var kind in Enum.GetValues<EPointerEvent>()) trigger.On(kind, _ => heard.Add($"{kind}"));
+    }
+}

@@ -1,0 +1,97 @@
+using Duvo.Content.Kits.Ui;
+using static Duvo.Content.Kits.Ui.Containers;
+using static Duvo.Content.Kits.Ui.Widgets;
+
+namespace Duvo.Tests;
+
+public sealed class TextTests : IDisposable
+{
+    private readonly UiSandbox game = new();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData("<b>Hot</b> <color=#FF0000>fire", "Hot fire")]
+    [InlineData("Buy 5<size=120%><sprite=42>", "Buy 5")]
+    [InlineData("1 < 2 <wave> <color=nope>x</b>", "1 < 2 <wave> <color=nope>x")]
+    [InlineData("a<br>b\r\n<", "a\nb\n<")]
+    public void Markup_is_read_and_anything_else_is_shown(string text, string shown) => Assert.Equal(shown, RichText.Strip(text));
+
+    [Fact]
+    public void Styles_nest_and_a_literal_label_reads_none()
+    {
+        const string Marked = "<color=#FF0000>a<color=#00FF00><size=50%>b</color>c</color><sprite name=\"Coin\">";
+        var label = game.Show(Text().Showing(Marked)).Require<Label>();
+        var glyphs = label.Block.Glyphs.ToArray();
+        Assert.Equal([Color.Red, Color.Green, Color.Red, null], glyphs.Select(glyph => glyph.Color));
+        Assert.Equal((.5f, "Coin"), (glyphs[^1].Scale, glyphs[^1].Sprite));
+
+        (label.Literal, label.Text) = (true, "<size=400%>\ud800");
+        Assert.Equal(12, label.Block.Glyphs.Length);
+    }
+
+    [Fact]
+    public void Text_shrinks_before_it_splits_a_word_and_is_cut_only_as_a_last_resort()
+    {
+        var wrapped = game.Show(Paragraph().Showing("Die Nutzungsbedingungen").Size(330, 200)).Require<Label>().Block;
+        Assert.Equal((2, false), (wrapped.LineCount, wrapped.Overflows));
+        Assert.InRange(wrapped.FontSize, 25, 35);
+        Assert.Empty(game.TextProblems());
+
+        var cut = game.Show(Text().Showing("A name far too long for its place").Size(150, 50)).Require<Label>().Block;
+        Assert.Equal('…', cut.Glyphs[^1].CodePoint);
+        Assert.Contains("overflows", Assert.Single(game.TextProblems()));
+    }
+
+    [Fact]
+    public void Labels_follow_the_language_until_they_are_given_a_text()
+    {
+        Localization.Add(new TextTable { Terms = { ["Hi"] = ["Hi {[name]}", "Salut {[name]}", "Hallo {[name]}", "Hola {[name]}"] } });
+        var labels = game.Show(Column(Text("Hi"), Text("Hi").Hidden(), Text("Hi"))).GetAllInChildren<Label>(includeInactive: true);
+        labels[2].Text = Localization.Get("Hi", ("name", "Zoë"));
+
+        Localization.LanguageCode = "de";
+        Localization.LanguageCode = "xx";
+        labels[1].Node.SetActive(true);
+
+        Assert.Equal(["Hallo {[name]}", "Hallo {[name]}", "Hi Zoë"], labels.Select(label => label.Text));
+    }
+
+    [Fact]
+    public void A_field_edits_within_its_limit_and_keeps_its_keys_to_itself()
+    {
+        var field = game.Show(InputBox(limit: 8).Width(600)).Require<TextField>();
+        List<string> submitted = [];
+        field.onSubmit.Add(submitted.Add);
+        game.Type(field, "Pip");
+        game.Press(EKey.Home);
+        game.Press(EKey.Right, shift: true);
+        game.Type("Z");
+        game.Press(EKey.End);
+        Input.Clipboard.Text = "\n😀wickerman";
+        game.Press(EKey.V, control: true);
+        game.Press(EKey.Backspace);
+        game.Press(EKey.Enter);
+        game.Type("lost");
+        Assert.Equal(["Zip wic"], submitted);
+
+        game.Type(field, "Other");
+        game.Send(InputEvent.KeyDown(EKey.Escape));
+        Assert.Equal(("Zip wic", false, false), (field.Text, field.IsFocused, Input.WasPressed(EKey.Escape)));
+    }
+
+    [Fact]
+    public void A_long_entry_slides_to_keep_the_caret_in_its_box()
+    {
+        var field = game.Show(InputBox().Width(300).Set<TextInputField>(box => box.capitalMode = TextInputField.CapitalMode.Uppercase))
+            .Require<TextField>();
+        game.Type(field, "a very long promo code");
+        Assert.Equal("A VERY LONG PROMO CODE", field.Text);
+        Assert.InRange(CaretX(field.Text.Length), 600, 666);
+
+        game.Press(EKey.Home);
+        Assert.InRange(CaretX(0), 414, 425);
+
+        float CaretX(int index) => field.label.Node.TransformPoint(new(field.label.Block.CaretAt(index), 0)).X;
+    }
+}

@@ -1,0 +1,147 @@
+namespace Duvo.Tests;
+
+public sealed class SystemPromptTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Player player;
+
+    public SystemPromptTests() => player = world.NewPlayer();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    private static IPlayerInfoDisplayModule TopBar => GameEngine.Module<IPlayerInfoDisplayModule>();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void Settings_apply_at_once_and_survive_a_restart_but_a_damaged_file_does_not_stop_the_game()
+    {
+        Show(EScreen.SettingsPrompt);
+        Assert.False(player.Shows("Facebook") || player.Shows("Help"));
+        player.Tap("OnLanguageButtonClick");
+        player.Tap("Français");
+        player.Tap("musicToggleButton");
+        Assert.True(player.Shows("Réglages") && player.Shows("Joueur n°"));
+        Assert.Equal(0, GameEngine.Module<ISoundModule>().GetVolumeModifier(ESoundType.Music));
+        player.Back();
+
+        player.Restart();
+        Assert.Equal(("fr", 0), (Localization.LanguageCode, GameEngine.Module<ISoundModule>().GetVolumeModifier(ESoundType.Music)));
+
+        player.AllowError(SettingModule.SettingSaveKey);
+        File.WriteAllText(Directory.GetFiles(Application.DataFolder, SettingModule.SettingSaveKey, SearchOption.AllDirectories).Single(), "{ oops");
+        player.Restart();
+        Assert.Equal(1, GameEngine.Module<ISettingModule>().MusicVolume);
+    }
+
+    [Theory]
+    [InlineData("Confirm", "yes")]
+    [InlineData("Cancel", "no")]
+    [InlineData("closeButton", "no")]
+    public void A_popup_answers_once_and_holds_one_lock_on_the_top_bar(string button, string expected)
+    {
+        var answer = "";
+        Show(EScreen.PopupPrompt, new DualButtonPopupPromptControllerInfo
+        {
+            confirmClickCallback = () => answer += "yes",
+            cancelClickCallback = () => answer += "no",
+        });
+        Ui.HideView(EScreen.PopupPrompt, new() { skipOutro = true });
+        Ui.RevealView(EScreen.PopupPrompt);
+        player.Back();
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, TopBar.GetDisplayState(EPlayerInfoDisplay.GoldBar));
+
+        player.Tap(button);
+        player.TapAt(Input.PointerPosition);
+        player.Run(1);
+
+        Assert.Equal(expected, answer);
+        Assert.Equal(EPlayerInfoDisplayState.Revealed, TopBar.GetDisplayState(EPlayerInfoDisplay.GoldBar));
+    }
+
+    [Fact]
+    public void Locks_are_counted_and_hiding_wins()
+    {
+        List<EPlayerInfoDisplayState> states = [];
+        TopBar.OnDisplayStateChangedEvent(EPlayerInfoDisplay.GoldBar).AddListener(states.Add);
+
+        TopBar.GreyOut(EPlayerInfoDisplay.All, "a");
+        TopBar.Hide(EPlayerInfoDisplay.AllGold, "b");
+        TopBar.Hide(EPlayerInfoDisplay.AllGold, "b");
+        TopBar.Reveal(EPlayerInfoDisplay.All, "b");
+        Assert.Equal([EPlayerInfoDisplayState.GreyedOut, EPlayerInfoDisplayState.Hidden], states);
+        TopBar.Reveal(EPlayerInfoDisplay.All, "b");
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, states[^1]);
+    }
+
+    [Fact]
+    public void The_busy_overlay_comes_back_for_a_key_added_while_it_closes()
+    {
+        var processing = GameEngine.Module<IProcessingModule>();
+        Ui.OnViewOfTypeHide(EScreen.ProcessingModal).AddConsumableListener(() => processing.AddProcessing("second"));
+        processing.AddProcessing("first");
+        player.WaitForScreens();
+
+        processing.RemoveProcessing("first");
+        player.Run(1);
+        Assert.True(Ui.IsViewRevealed(EScreen.ProcessingModal));
+
+        processing.RemoveProcessing("second");
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.ProcessingModal), seconds: 1);
+    }
+
+    [Fact]
+    public void A_name_is_asked_for_until_one_is_accepted()
+    {
+        List<string> accepted = [];
+        Show(EScreen.UsernameSelectionPrompt, new UsernameSelectionPromptControllerInfo { confirmClickCallback = accepted.Add });
+        var field = Ui.GetView<UsernameSelectionPromptView>(EScreen.UsernameSelectionPrompt)!.inputField;
+
+        foreach (var (name, refusal) in new[] { ("ab", "three characters"), (AiNames.All.First(), "is taken") })
+        {
+            player.Type(field, name);
+            player.Tap("confirmButton");
+            player.WaitUntil(() => player.Shows(refusal));
+            player.Tap("singleConfirmButton");
+        }
+
+        // What is typed and submitted while the name is on its way must not reach the backend.
+        player.Type(field, "Pipwick");
+        Input.Queue(InputEvent.KeyDown(EKey.Enter));
+        player.Step();
+        field.Text = "x";
+        field.onSubmit.Invoke("x");
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.UsernameSelectionPrompt));
+
+        Assert.Equal(["Pipwick"], accepted);
+        player.Restart();
+        Assert.Equal("Pipwick", GameEngine.Module<IAccountModule>().UserName);
+    }
+
+    [Fact]
+    public void Tips_do_not_repeat_within_a_cycle_and_tags_become_markup()
+    {
+        var tips = Enumerable.Range(0, 10).Select(_ => GameEngine.Module<ILoadingTipsModule>().GetNextRandomTip()).ToList();
+        Assert.Distinct(tips);
+
+        var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize("{Ally}5{/Ally}{SoftCurrency}{/Foe}", boldColorizeText: true);
+        Assert.Equal("<b><color=#5CC8FF>5</color></b><sprite name=\"Coin\">{/Foe}", text);
+    }
+
+    [Fact]
+    public void The_system_prompts_fit_in_every_language()
+    {
+        foreach (var screen in new[] { EScreen.NavigationAuxiliary, EScreen.SettingsPrompt, EScreen.LegalValidationPrompt }) Show(screen);
+        foreach (var language in Localization.Languages)
+        {
+            Localization.LanguageCode = language.Code;
+            Assert.Empty(player.TextProblems());
+        }
+    }
+
+    private void Show(EScreen screen, IScreenControllerInfo? info = null)
+    {
+        Ui.ShowView(screen, EViewLayer.Prompt, info);
+        player.WaitForScreens();
+    }
+}
