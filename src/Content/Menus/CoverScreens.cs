@@ -1,3 +1,5 @@
+using Duvo.Content.App;
+
 namespace Duvo.Content.Menus;
 
 /// <summary>The screens that cover the display while the game is busy.</summary>
@@ -17,7 +19,8 @@ public sealed class CoverScreens : IContentPack
         content.AddScreen<NetworkIssueModalController>(EScreen.NetworkIssueModal, Prompt<CoverView>(
             _ => Column(Icon(Icons.Warning, 200).Pulsing(), Heading("Screens/NetworkIssue/txtMessage"))));
 
-        content.Texts("Screens/NetworkIssue/").Add("txtMessage", "Poor connection", "Connexion instable", "Schlechte Verbindung", "Mala conexión");
+        content.Texts("Screens/NetworkIssue/")
+            .Add("txtMessage", "Poor connection", "Connexion instable", "Schlechte Verbindung", "Mala conexión");
     }
 
     private static RectNode Curtain(params RectNode[] content) =>

@@ -33,6 +33,7 @@ public sealed class Launcher(DataFolders folders)
 
         using var scope = host.Enter();
         Display.Device = window.Gpu.Description;
+        Localization.LanguageCode = SystemLocale.LanguageCode();
         using var audio = new AudioDevice(Host.Local<AudioMixer>());
         var url = server?.Url ?? remote!.AbsoluteUri.TrimEnd('/');
         UntilStopped(

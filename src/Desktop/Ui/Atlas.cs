@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Duvo.Desktop.Ui;
 
-/// <summary>A rectangle of a texture. <paramref name="Origin"/> is where its lower left corner lies from a glyph's pen, in pixels.</summary>
+/// <summary>
+/// A rectangle of a texture. <paramref name="Origin"/> is where its lower left corner lies from a glyph's pen, in pixels.
+/// </summary>
 internal readonly record struct Sprite(Texture Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Size, Vector2 Origin = default);
 
 /// <summary>What a sprite was painted from, and at what size.</summary>
@@ -31,7 +33,9 @@ internal sealed class Atlas(Gpu gpu)
         return found;
     }
 
-    /// <summary>Reserves room now; <paramref name="paint"/> runs in <see cref="Upload"/>, on any thread, and gives rows bottom up.</summary>
+    /// <summary>
+    /// Reserves room now; <paramref name="paint"/> runs in <see cref="Upload"/>, on any thread, and gives rows bottom up.
+    /// </summary>
     public Sprite Add(SpriteKey key, int width, int height, Func<SKBitmap> paint, Vector2 origin = default)
     {
         var (page, x, y) = Reserve(width, height);
@@ -111,7 +115,8 @@ internal sealed class Atlas(Gpu gpu)
 
         public (int X, int Y)? Reserve(int width, int height)
         {
-            var index = shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.3 + 8 && shelf.Used + width <= PageSize);
+            var index =
+                shelves.FindIndex(shelf => shelf.Height >= height && shelf.Height <= height * 1.3 + 8 && shelf.Used + width <= PageSize);
             if (index < 0)
             {
                 if (top + height + 4 > PageSize) return null;

@@ -14,7 +14,8 @@ internal sealed class LabelPainter(UiBatch batch, SpriteSource sprites, RasterSi
         var block = label.Block;
         var unscaled = new Vector2(block.FontSize * UiSpace.PixelsPerUnit);
         var em = sizes.For(label, unscaled, scale / UiSpace.PixelsPerUnit).Y;
-        var pen = new Pen(em, block.FontSize / em, MathF.Abs(em - block.FontSize * scale.X) < .01f && MathF.Abs(batch.Transform.M12) < .0001f);
+        var pen =
+            new Pen(em, block.FontSize / em, MathF.Abs(em - block.FontSize * scale.X) < .01f && MathF.Abs(batch.Transform.M12) < .0001f);
         var faded = shade * label.Color.A;
 
         PaintSelection(label, faded);
@@ -62,12 +63,14 @@ internal sealed class LabelPainter(UiBatch batch, SpriteSource sprites, RasterSi
         var ((start, end), block) = (label.Selection, label.Block);
         foreach (ref readonly var glyph in block.Glyphs)
         {
-            if (glyph.Index >= start && glyph.Index < end) PaintBar(block, glyph.Position, glyph.Advance * block.FontSize, SelectionColor.Rgba * shade);
+            if (glyph.Index >= start && glyph.Index < end)
+                PaintBar(block, glyph.Position, glyph.Advance * block.FontSize, SelectionColor.Rgba * shade);
         }
     }
 
     private void PaintBar(TextBlock block, Vector2 baseline, float width, Vector4 color) => batch.Add(
-        sprites.White, baseline - new Vector2(0, block.FontSize * .22f), baseline + new Vector2(width, block.FontSize * .92f), color, color);
+        sprites.White, baseline - new Vector2(0, block.FontSize * .22f), baseline + new Vector2(width, block.FontSize * .92f), color,
+        color);
 
     /// <summary>The pixels in an em of the sprites, and whether they land on the screen's pixels one for one.</summary>
     private readonly record struct Pen(float Em, float UnitsPerTexel, bool IsExact);

@@ -91,7 +91,7 @@ internal sealed class UiBatch
     private void Add(Texture texture, in Corner a, in Corner b, in Corner c, in Corner d)
     {
         if (runs.Count == 0 || runs[^1].Texture != texture || runs[^1].Brush != Brush) runs.Add((texture, Brush, corners.Count));
-        corners.AddRange([a, b, c, a, c, d]);
+        corners.AddRange(a, b, c, a, c, d);
     }
 
     // A software renderer pays for every instruction of every pixel, so each mix of effects has a shader with no others.

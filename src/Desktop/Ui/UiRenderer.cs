@@ -50,7 +50,8 @@ public sealed class UiRenderer
         var (inherited, graphic, pixels) = (item.Inherited, item.Source as Graphic, UiSpace.PixelsPerUnit);
         var shade = new Vector4(new Vector3(inherited.Brightness * (graphic?.Brightness ?? 1)), 1) * MathF.Min(1, inherited.Alpha);
         var saturation = inherited.Saturation * (graphic?.Saturation ?? 1);
-        batch.Brush = new(inherited.ClipMin * pixels, inherited.ClipMax * pixels, inherited.Softness * pixels, graphic?.Hue ?? 0, saturation);
+        batch.Brush =
+            new(inherited.ClipMin * pixels, inherited.ClipMax * pixels, inherited.Softness * pixels, graphic?.Hue ?? 0, saturation);
         var transform = batch.Transform = item.Transform * Matrix3x2.CreateScale(pixels);
         var scale = new Vector2(transform.X.Length(), transform.Y.Length());
         switch (item.Source)
@@ -73,6 +74,7 @@ public sealed class UiRenderer
         system.WriteQuads(particles, Vector3.UnitX, Vector3.UnitY);
         batch.Transform = Matrix3x2.CreateScale(UiSpace.PixelsPerUnit);
         var sprite = sprites.Of(system.picture, (system.picture?.Size ?? default) * UiSpace.PixelsPerUnit);
-        foreach (var quad in particles) batch.Add(sprite, quad, Premultiplied(quad.Color) * shade * new Vector4(1, 1, 1, 1 - system.style.Glow));
+        foreach (var quad in particles)
+            batch.Add(sprite, quad, Premultiplied(quad.Color) * shade * new Vector4(1, 1, 1, 1 - system.style.Glow));
     }
 }

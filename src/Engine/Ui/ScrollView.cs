@@ -113,7 +113,8 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
         LayoutPass.Settle();
         var seconds = Time.UnscaledDeltaTime;
         if (!isDragging) Coast(seconds);
-        else if (seconds > 0) Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, MathF.Min(1, seconds * 20));
+        else if (seconds > 0)
+            Velocity = Vector2.Lerp(Velocity, (content.AnchoredPosition - lastPosition) / seconds, MathF.Min(1, seconds * 20));
 
         PlaceThumb();
         if (content.AnchoredPosition == lastPosition) return;

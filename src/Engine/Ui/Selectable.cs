@@ -1,6 +1,8 @@
 namespace Duvo.Engine.Ui;
 
-/// <summary>A control that can be pressed. Its face sinks under the pointer, springs back, and greys while it is not interactable.</summary>
+/// <summary>
+/// A control that can be pressed. Its face sinks under the pointer, springs back, and greys while it is not interactable.
+/// </summary>
 public class Selectable : Component, IPressHandler
 {
     /// <summary>What moves and greys. Keep it below the control's own node, whose rectangle must hold still to take the release.</summary>

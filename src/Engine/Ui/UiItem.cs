@@ -14,7 +14,8 @@ public readonly record struct UiItem(Component Source, Matrix3x2 Transform, UiIn
 
 /// <summary>The sorting, fading and clipping that canvases, groups and masks hand down the tree.</summary>
 public readonly record struct UiInheritance(
-    int Layer, int Order, float Alpha, float Saturation, float Brightness, bool TakesHits, Vector2 ClipMin, Vector2 ClipMax, Vector2 Softness)
+    int Layer, int Order, float Alpha, float Saturation, float Brightness, bool TakesHits, Vector2 ClipMin, Vector2 ClipMax,
+    Vector2 Softness)
 {
     public bool Shows(Vector2 point) => Vector2.GreaterThanOrEqualAll(point, ClipMin) && Vector2.LessThanOrEqualAll(point, ClipMax);
 }

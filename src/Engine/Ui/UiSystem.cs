@@ -35,7 +35,8 @@ public sealed class UiSystem
         var all = Collect();
         for (var i = all.Length - 1; i >= 0; i--)
         {
-            if (all[i] is { Source: Graphic { takesHits: true }, Inherited.TakesHits: true } item && item.Covers(point)) return item.Source.Node;
+            if (all[i] is { Source: Graphic { takesHits: true }, Inherited.TakesHits: true } item && item.Covers(point))
+                return item.Source.Node;
         }
         return null;
     }

@@ -34,6 +34,22 @@ public sealed class SystemPromptTests : IDisposable
         Assert.Equal(1, GameEngine.Module<ISettingModule>().MusicVolume);
     }
 
+    [Fact]
+    public void A_new_player_can_read_the_terms_but_gets_in_only_by_accepting_them()
+    {
+        var newcomer = world.AddPlayer();
+        var launcher = newcomer.Launch();
+        newcomer.WaitUntil(() => newcomer.Shows("Accept and play"), seconds: 60);
+
+        newcomer.Tap("Privacy");
+        newcomer.WaitUntil(() => newcomer.Shows("no password"));
+        newcomer.Back();
+        newcomer.Back();
+        newcomer.Tap("Accept and play");
+
+        newcomer.AwaitBoot(launcher);
+    }
+
     [Theory]
     [InlineData("Confirm", "yes")]
     [InlineData("Cancel", "no")]

@@ -8,7 +8,8 @@ public static class IconArt
     public static string Coin => Circle(50, 53, 41, "#C4620C", Inked) + Circle(50, 49, 38, "gold")
         + Circle(50, 49, 27, "#F5A01A", Stroke(3, "#D0740E")) + Shape(Star(50, 49, 8, 22, 12), "#FFF08A") + Sparkle(26, 24, 13);
 
-    public static string Vudizura => Shape("M27 14H73L94 40L50 90L6 40Z", "pink", Inked) + Shape("M10 40H90L50 85Z", "#B81878", Opacity(.4f))
+    public static string Vudizura =>
+        Shape("M27 14H73L94 40L50 90L6 40Z", "pink", Inked) + Shape("M10 40H90L50 85Z", "#B81878", Opacity(.4f))
         + Shape("M33 40L50 17L67 40L50 84Z", "#FFC4EC", Opacity(.65f)) + Sparkle(28, 28, 13);
 
     public static string Sun => Shape(Star(50, 50, 10, 46, 32), "#FF9A1F", Inked) + Circle(50, 50, 26, "gold", Stroke(3, "#C4620C"))
@@ -33,7 +34,8 @@ public static class IconArt
 
     public static string Xp => Shape(Star(50, 50, 8, 47, 36), "blue", Inked) + Circle(50, 50, 28, "#2A7AE8", Stroke(3, "#9CE0FF"));
 
-    public static string GoldStar => Shape(Star(50, 54, 5, 46, 24), "gold", Inked) + Shape(Star(50, 54, 5, 26, 13), "#FFF6B8", Opacity(.7f));
+    public static string GoldStar =>
+        Shape(Star(50, 54, 5, 46, 24), "gold", Inked) + Shape(Star(50, 54, 5, 26, 13), "#FFF6B8", Opacity(.7f));
 
     public static string Crown => Shape("M8 26L31 48L50 14L69 48L92 26L82 84H18Z", "gold", Inked) + Box(22, 70, 56, 11, 2, "#E07C10")
         + Shape("M50 42L59 54L50 66L41 54Z", "red", Stroke(3));

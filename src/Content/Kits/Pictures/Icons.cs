@@ -76,7 +76,8 @@ public static class Icons
         + Placed(38, 56, .82f, Sticker("M50 10A20 20 0 1 1 49.9 10ZM14 89Q14 57 50 57T86 89Z", "steel", 7)));
 
     public static readonly Picture Settings = Icon(nameof(Settings),
-        Teeth(Ink, Stroke(11)) + Circle(50, 50, 37, Ink) + Teeth("#DCE4FA", "") + Circle(50, 50, 31.5f, "#DCE4FA") + Circle(50, 50, 14, Ink));
+        Teeth(Ink, Stroke(11)) + Circle(50, 50, 37, Ink) + Teeth("#DCE4FA", "") + Circle(50, 50, 31.5f, "#DCE4FA")
+            + Circle(50, 50, 14, Ink));
 
     public static readonly Picture Mail =
         Icon(nameof(Mail), Box(8, 20, 84, 62, 9, "steel", Inked) + Line("M14 28L50 56L86 28", 6, Ink));
@@ -99,7 +100,8 @@ public static class Icons
 
     /// <summary>A small control that is not drawn here, in the same outline.</summary>
     public static Picture Symbol(MaterialIconKind kind) =>
-        Icon(kind.ToString(), Group(Sticker(MaterialIconDataProvider.GetData(kind), "steel", 1.7f), " transform='translate(8 8) scale(3.5)'"));
+        Icon(kind.ToString(),
+            Group(Sticker(MaterialIconDataProvider.GetData(kind), "steel", 1.7f), " transform='translate(8 8) scale(3.5)'"));
 
     private static Picture Stroked(string name, string path, float width = 17) => Icon(name, InkedLine(path, width, "#fff"));
 

@@ -51,7 +51,8 @@ public static partial class SvgKit
     public static string InkedLine(string path, float width, string color) => Line(path, width + 11, Ink) + Line(path, width, color);
 
     /// <summary>A filled shape whose outline lies wholly outside it, so thin parts keep their colour.</summary>
-    public static string Sticker(string path, string fill, float outline = 5.5f) => Shape(path, Ink, Stroke(outline * 2)) + Shape(path, fill);
+    public static string Sticker(string path, string fill, float outline = 5.5f) =>
+        Shape(path, Ink, Stroke(outline * 2)) + Shape(path, fill);
 
     public static string Sparkle(float x, float y, float radius) => Shape(Star(x, y, 4, radius, radius * .28f), "#fff");
 

@@ -1,6 +1,8 @@
 namespace Duvo.Content.Kits.Ui;
 
-/// <summary>Buttons, each of which sinks under the pointer and clicks. A handler is a public method of a component of the template.</summary>
+/// <summary>
+/// Buttons, each of which sinks under the pointer and clicks. A handler is a public method of a component of the template.
+/// </summary>
 public static class Buttons
 {
     /// <summary>The main action of a screen. As with the others, a null term leaves the text to the view.</summary>
@@ -27,10 +29,12 @@ public static class Buttons
     }
 
     public static RectNode Square(Picture icon, Action? onClick = null, Swatch? swatch = null) => Around(
-        Area(Art(icon).Between(new(.19f, .23f), new(.81f, .85f))).On(Surfaces.Plate(swatch ?? Swatch.Blue)).Size(Theme.IconButtonSize), onClick);
+        Area(Art(icon).Between(new(.19f, .23f), new(.81f, .85f))).On(Surfaces.Plate(swatch ?? Swatch.Blue)).Size(Theme.IconButtonSize),
+        onClick);
 
     public static RectNode Round(Picture icon, Action? onClick = null, Swatch? swatch = null) => Around(
-        Icon(Surfaces.Disc(swatch ?? Swatch.Blue), Theme.IconButtonSize).With(Art(icon).Between(new(.21f, .24f), new(.79f, .82f))), onClick);
+        Icon(Surfaces.Disc(swatch ?? Swatch.Blue), Theme.IconButtonSize).With(Art(icon).Between(new(.21f, .24f), new(.79f, .82f))),
+        onClick);
 
     public static RectNode Close(Action? onClick = null) => Square(Icons.Close, onClick, Swatch.Red).Size(92).Named("Close");
 

@@ -13,7 +13,9 @@ public static class Containers
     public static RectNode Overlay(params IEnumerable<RectNode?> children) =>
         new RectNode("Overlay").Having(new StackLayout()).With(children);
 
-    /// <summary>A rectangle that places nothing: a child fills it, lies in its middle if it has a size, or goes where it is anchored.</summary>
+    /// <summary>
+    /// A rectangle that places nothing: a child fills it, lies in its middle if it has a size, or goes where it is anchored.
+    /// </summary>
     public static RectNode Area(params IEnumerable<RectNode?> children) => new RectNode("Area").With(children);
 
     /// <summary>A grid of equal cells whose last line is centred.</summary>

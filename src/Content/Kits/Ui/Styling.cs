@@ -38,7 +38,8 @@ public static class Styling
 
     public static RectNode Pad(this RectNode node, float all) => node.Pad(all, all);
 
-    public static RectNode Pad(this RectNode node, float horizontal, float vertical) => node.Pad(horizontal, vertical, horizontal, vertical);
+    public static RectNode Pad(this RectNode node, float horizontal, float vertical) =>
+        node.Pad(horizontal, vertical, horizontal, vertical);
 
     public static RectNode Pad(this RectNode node, float left, float top, float right, float bottom)
     {

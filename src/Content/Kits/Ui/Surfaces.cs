@@ -18,7 +18,8 @@ public static class Surfaces
     public static readonly Picture Window = Sliced("Window", 240, 400, new(60, 140, 60, 60),
         Slab(240, 400, 46, Swatch.Panel, lip: 14, light: .2f)
         + Shape("M4.5 122V46Q4.5 4.5 46 4.5H194Q235.5 4.5 235.5 46V122Z", "blue") + Box(4.5f, 112, 231, 10, 0, Swatch.Blue.Lip)
-        + Box(14, 12, 212, 48, 28, "#fff", Opacity(.22f)) + Box(4.5f, 122, 231, Edge, 0, Ink) + Box(4.5f, 126, 231, 8, 0, Ink, Opacity(.25f)));
+        + Box(14, 12, 212, 48, 28, "#fff", Opacity(.22f)) + Box(4.5f, 122, 231, Edge, 0, Ink)
+        + Box(4.5f, 126, 231, 8, 0, Ink, Opacity(.25f)));
 
     /// <summary>A hollow in a panel.</summary>
     public static readonly Picture Well = Svg("Well", 100, 100,
@@ -36,7 +37,8 @@ public static class Surfaces
 
     /// <summary>A white glowing outline to tint: around what is selected or ready.</summary>
     public static readonly Picture Selection = Sliced("Selection", 120, 120, 46,
-        Box(-4, -4, 128, 128, 36, "none", Stroke(16, "#fff") + Blurred + Opacity(.7f)) + Box(-3, -3, 126, 126, 35, "none", Stroke(8, "#fff")));
+        Box(-4, -4, 128, 128, 36, "none", Stroke(16, "#fff") + Blurred + Opacity(.7f))
+            + Box(-3, -3, 126, 126, 35, "none", Stroke(8, "#fff")));
 
     /// <summary>A light box for speech and tooltips; its text wants <see cref="Theme.Ink"/>.</summary>
     public static readonly Picture Bubble = Sliced("Bubble", 200, 200, 44, Slab(200, 200, 34, Swatch.Cream, lip: 8, light: .6f));
@@ -102,7 +104,8 @@ public static class Surfaces
         var isDark = swatch == Swatch.Panel || swatch == Swatch.Deep || swatch == Swatch.Slate;
         var glint = isDark ? "" : Placed(25, 21, 1, Ellipse(50, 50, 10, 5, "#fff", Opacity(.9f)), -28);
         var gloss = Box(12, 11, 136, 43, 20, "#fff", Opacity(isDark ? .06f : .24f));
-        return Sliced($"Plate {swatch.Name}", 160, 124, new(44, 56, 44, 44), Slab(160, 124, 30, swatch, 13, isDark ? .2f : .42f) + gloss + glint);
+        return Sliced($"Plate {swatch.Name}", 160, 124, new(44, 56, 44, 44), Slab(160, 124, 30, swatch, 13, isDark ? .2f : .42f) + gloss
+            + glint);
     }
 
     private static Picture DrawDisc(Swatch swatch) => Sliced($"Disc {swatch.Name}", 120, 120, default,

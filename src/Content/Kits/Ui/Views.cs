@@ -18,7 +18,9 @@ public static class Views
     public static RectNode Prompt<TView>(Func<TView, RectNode> build) where TView : Component, new() =>
         Root(build, Solid(Theme.Dimmer).Blocking().Named("Dimmer"), Pops);
 
-    /// <summary>Covers the display with a backdrop, the menu's own unless one is given. The content is usually a <see cref="Page"/>.</summary>
+    /// <summary>
+    /// Covers the display with a backdrop, the menu's own unless one is given. The content is usually a <see cref="Page"/>.
+    /// </summary>
     public static RectNode FullScreen<TView>(Func<TView, RectNode> build, Picture? backdrop = null) where TView : Component, new() =>
         Root(build, Art(backdrop ?? Surfaces.Backdrop).Cropped().Blocking().Named("Backdrop"), Rises);
 
@@ -52,7 +54,8 @@ public static class Views
     private static RectNode Root<TView>(Func<TView, RectNode> build, RectNode? behind, StateMachine machine) where TView : Component, new()
     {
         // The view is on its node first, so that the builder can add companions beside it.
-        var root = Area(behind).Named(typeof(TView).Name).Having(new Canvas()).Faded(1).Animated(machine).Having(new CanvasScalerSafeArea());
+        var root =
+            Area(behind).Named(typeof(TView).Name).Having(new Canvas()).Faded(1).Animated(machine).Having(new CanvasScalerSafeArea());
         var view = root.Add<TView>();
         (view as ScreenView)?.animator = root.Require<Animator>();
         return root.With(Area(Area(build(view)).Faded(1).Named("Stage")).Having(new SafeArea()).Named("Safe"));

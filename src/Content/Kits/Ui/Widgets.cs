@@ -14,7 +14,8 @@ public static class Widgets
 
     /// <summary>Running text, which wraps.</summary>
     public static RectNode Paragraph(string? term = null) =>
-        Words("Paragraph", term, Theme.TextSize).Set<Label>(label => (label.wraps, label.heavy, label.outline) = (true, false, Color.Clear));
+        Words("Paragraph", term, Theme.TextSize).Set<Label>(label =>
+            (label.wraps, label.heavy, label.outline) = (true, false, Color.Clear));
 
     /// <summary>A picture in a square.</summary>
     public static RectNode Icon(Picture? picture, float size = 72) => Art(picture).Size(size).Named(picture?.Name ?? "Icon");
@@ -39,7 +40,9 @@ public static class Widgets
     public static RectNode Amount(Picture icon, RectNode label) =>
         Row(Icon(icon, label.Part<Label>().FontSize * 1.35f), label).Gap(8).Hug().Named("Amount");
 
-    /// <summary>A progress bar, with any children over it. <c>As</c> on an image field gives the level, whose fill amount is the value.</summary>
+    /// <summary>
+    /// A progress bar, with any children over it. <c>As</c> on an image field gives the level, whose fill amount is the value.
+    /// </summary>
     public static RectNode Bar(Swatch swatch, params IEnumerable<RectNode?> children) =>
         Area(Art(Surfaces.Level(swatch)).Set<Image>(image => image.fill = EFill.FromLeft).Fill(4).Named("Level"))
             .With(children).On(Surfaces.Pill).Height(48).Named("Bar");

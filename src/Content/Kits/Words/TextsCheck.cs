@@ -14,7 +14,8 @@ public sealed partial class TextsCheck : IContentCheck
             {
                 var where = $"\"{term}\" in {language.Name}";
                 if (string.IsNullOrWhiteSpace(text)) content.Fail(where, "the text is missing.");
-                if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0]))) content.Fail(where, "the placeholders differ from the English.");
+                if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0])))
+                    content.Fail(where, "the placeholders differ from the English.");
                 CheckGlyphs(content, glossary, where, text);
             }
         }
@@ -23,7 +24,8 @@ public sealed partial class TextsCheck : IContentCheck
             CheckGlyphs(content, glossary, asset, label.Text);
             if (label.Term is not { } term) continue;
             if (!glossary.Has(term)) content.Fail(asset, $"there is no term \"{term}\".");
-            else if (asset.StartsWith(Bundle.BuiltInName + "/") && !glossary.IsForBoot(term)) content.Fail(asset, $"\"{term}\" is no boot text.");
+            else if (asset.StartsWith(Bundle.BuiltInName + "/") && !glossary.IsForBoot(term))
+                content.Fail(asset, $"\"{term}\" is no boot text.");
         }
     }
 

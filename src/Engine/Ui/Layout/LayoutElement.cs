@@ -16,7 +16,8 @@ public sealed class LayoutElement : Component
     /// <summary>A preferred size is a fixed size, unless a minimum or a flexibility says otherwise.</summary>
     internal LayoutSize Override(LayoutSize size, int axis)
     {
-        var (min, preferred, flexible) = axis == 0 ? (MinWidth, PreferredWidth, FlexibleWidth) : (MinHeight, PreferredHeight, FlexibleHeight);
+        var (min, preferred, flexible) =
+            axis == 0 ? (MinWidth, PreferredWidth, FlexibleWidth) : (MinHeight, PreferredHeight, FlexibleHeight);
         if (preferred >= 0) size = new(preferred, preferred);
         if (min >= 0) size = size with { Min = min, Preferred = MathF.Max(min, size.Preferred) };
         return flexible >= 0 ? size with { Flexible = flexible } : size;

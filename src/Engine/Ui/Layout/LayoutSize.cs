@@ -3,7 +3,9 @@ namespace Duvo.Engine.Ui;
 /// <summary>What a node asks for along one axis: the least it bears, what it would like, and its share of any room left over.</summary>
 public readonly record struct LayoutSize(float Min, float Preferred, float Flexible = 0)
 {
-    /// <summary>What a node asks for along x (0) or y (1): the wish of its content, overridden by its <see cref="LayoutElement"/>.</summary>
+    /// <summary>
+    /// What a node asks for along x (0) or y (1): the wish of its content, overridden by its <see cref="LayoutElement"/>.
+    /// </summary>
     public static LayoutSize Of(RectNode node, int axis)
     {
         var size = new LayoutSize(0, 0, 1);
