@@ -11,7 +11,8 @@ public static class Looking
             if (game.TryFind(nameOrText) is { } found) return found;
             game.Step();
         }
-        throw new HarnessException($"Nothing shown is named or reads \"{nameOrText}\". The display reads: {string.Join(" | ", game.ShownTexts())}");
+        throw new HarnessException(
+            $"Nothing shown is named or reads \"{nameOrText}\". The display reads: {string.Join(" | ", game.ShownTexts())}");
     }
 
     public static Node? TryFind(this Sandbox game, string nameOrText)
@@ -62,7 +63,8 @@ public static class Looking
     {
         var label = (Label)item.Source;
         var (rect, display) = (label.Rect.WorldRect, new Rect(Vector2.Zero, UiSpace.Size).Inflate(2));
-        var isCut = label.Node.GetInParent<RectMask>() is null && rect.Overlaps(display) && !(display.Contains(rect.Min) && display.Contains(rect.Max));
+        var isCut = label.Node.GetInParent<RectMask>() is null && rect.Overlaps(display)
+            && !(display.Contains(rect.Min) && display.Contains(rect.Max));
         return label.Block.Overflows ? $"\"{label.Text}\" overflows '{label.Node}'"
             : isCut ? $"\"{label.Text}\" runs off the display in '{label.Node}'"
             : null;

@@ -116,7 +116,8 @@ public static class Pointing
             LayoutPass.Settle();
             var hit = UiSystem.Current.HitTest(CenterOf(target));
             if (hit?.IsChildOf(control) == true && !IsTransitioning()) return CenterOf(target);
-            if (waited > 2) throw new HarnessException($"Cannot tap '{target}': {(hit is null ? "it takes no hits" : $"'{hit}' covers it")}.");
+            if (waited > 2)
+                throw new HarnessException($"Cannot tap '{target}': {(hit is null ? "it takes no hits" : $"'{hit}' covers it")}.");
             game.Step();
         }
     }

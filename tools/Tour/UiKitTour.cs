@@ -1,3 +1,4 @@
+using Duvo.Content.Kits.Figures;
 using Duvo.Content.Kits.Pictures;
 using Duvo.Content.Kits.Ui;
 using static Duvo.Content.Kits.Ui.Containers;
@@ -10,7 +11,10 @@ namespace Duvo.Tools.Tour;
 public sealed class UiKitTour : ITour
 {
     private static readonly (Picture Icon, string Glow, ERarity Rarity)[] Cards =
-        [(Icons.Sword, "leaf", ERarity.Common), (Icons.Moon, "ice", ERarity.Rare), (Icons.Bolt, "dusk", ERarity.Epic), (Icons.Sun, "fire", ERarity.Legendary)];
+        [(Icons.Sword, "leaf", ERarity.Common), (Icons.Moon, "ice", ERarity.Rare), (Icons.Bolt, "dusk", ERarity.Epic),
+            (Icons.Sun, "fire", ERarity.Legendary)];
+
+    private static readonly Picture[] Faces = [StockFigures.Witch.Portrait(), StockFigures.Knight.Portrait()];
 
     public void Walk(Studio studio)
     {
@@ -61,7 +65,7 @@ public sealed class UiKitTour : ITour
 
     private static RectNode Entry(int rank) => Strip(
         Say($"{rank}").Width(50),
-        Portrait(Art(Icons.Smile), 92, rank == 1 ? Swatch.Gold : Swatch.Steel),
+        Portrait(Art(Faces[rank % Faces.Length]), 92, rank == 1 ? Swatch.Gold : Swatch.Steel),
         Column(Say("Pipwick").Align(Anchor.Left).Wide(), Caption().Showing("Lantern Guard").Align(Anchor.Left).Wide()).Gap(0).Grow(),
         Pill(Amount(Icons.Trophy, Say($"{1400 - rank * 37}").Tint(Theme.Highlight))));
 
@@ -69,13 +73,15 @@ public sealed class UiKitTour : ITour
         Panel(Cells(8, new(104), Icons.All.Select(icon => Art(icon))).Gap(16)),
         Row(
             Plate(Swatch.Gold, Say("Ready"), Icon(Icons.Chest, 150), Heading().Showing("OPEN!")).Wide(),
-            Plate(Swatch.Green, Pill(Amount(Icons.Clock, Say("1h 24m").FontSize(30))), Icon(Icons.Chest, 140), Amount(Icons.Vudizura, Say("9"))).Wide(),
+            Plate(Swatch.Green, Pill(Amount(Icons.Clock, Say("1h 24m").FontSize(30))), Icon(Icons.Chest, 140),
+                Amount(Icons.Vudizura, Say("9"))).Wide(),
             Art(Surfaces.EmptySlot).Size(240, 280).With(Caption().Showing("Chest slot").Pin(Anchor.Center))),
         Row(
             Spinner(),
-            Area(Radiance(340, Theme.Highlight), Icon(Icons.Crown, 140)).Size(300),
+            Area(Radiance(340, Theme.Highlight), Icon(Icons.Crown, 140).Set<Image>(crown => crown.Hue = 200)).Size(300).Sparkling(130),
             Icon(Surfaces.Disc(Swatch.Green), 150).Set<Image>(dial => (dial.fill, dial.FillAmount) = (EFill.Clockwise, .7f)),
-            Column(Paragraph().Showing("A tooltip, in ink.").Dark()).On(Surfaces.Bubble).Pad(30).Width(280).With(Art(Surfaces.Selection).Fill())));
+            Column(Paragraph().Showing("A tooltip, in ink.").Dark()).On(Surfaces.Bubble).Pad(30).Width(280)
+                .With(Art(Surfaces.Selection).Fill())));
 
     private static RectNode Questions() => Dialog(
         Title().Showing("Choose a name"),
@@ -83,7 +89,8 @@ public sealed class UiKitTour : ITour
         Paragraph().Showing("Win <b>3</b> <sprite name=\"Moon\"><color=#D8B8FF>night</color> battles to earn 200<size=120%><sprite=42></size>. "
             + "Other players will see your name in every battle."),
         InputBox(limit: 20),
-        Well(Row(Say("Music"), Spacer(), Toggles.Switch().StartsOn()), Divider(), Bar(Swatch.Gold).Set<Image>(level => level.FillAmount = .3f)),
+        Well(Row(Say("Music"), Spacer(), Toggles.Switch().StartsOn()), Divider(),
+            Bar(Swatch.Gold).Set<Image>(level => level.FillAmount = .3f)),
         Row(Buttons.Blue(null).Showing("Cancel").Wide(), Buttons.Gold(null).Showing("Confirm").Wide()));
 
     private static void Show(Sandbox game, RectNode template)

@@ -22,7 +22,8 @@ public sealed class LegalPages : IContentPack
                 Link("PrivacyPolicy", view.OnPrivacyPolicyButtonClick)).Gap(14).Pad(110, 0),
             Buttons.Gold(Terms + "btnAccept", view.OnConfirmButtonClick).MinWidth(480))));
 
-        content.AddScreen<SettingsPrivacyPolicyPromptController>(EScreen.SettingsPrivacyPolicyPrompt, Prompt<SettingsPrivacyPolicyPromptView>(
+        content.AddScreen<SettingsPrivacyPolicyPromptController>(EScreen.SettingsPrivacyPolicyPrompt,
+            Prompt<SettingsPrivacyPolicyPromptView>(
             view => Dialog(
                 Title().As(out view.titleTxt),
                 Buttons.Close(view.Back),

@@ -13,10 +13,13 @@ public sealed class NavigationBar : IContentPack
                 Art(Surfaces.Shelf).Blocking().Fill(),
                 Row(
                         Tab(view, "Clan", Icons.Shield, Mark().As(out view.clanNotificationObject)),
-                        Tab(view, "Quests", Icons.Scroll, Mark().As(out view.questNotificationObject)).Marks(view, ETutorialUiAnchor.MainMenu_Quests),
+                        Tab(view, "Quests", Icons.Scroll, Mark().As(out view.questNotificationObject))
+                            .Marks(view, ETutorialUiAnchor.MainMenu_Quests),
                         Tab(view, "Battle", Icons.Swords, null).StartsOn().Marks(view, ETutorialUiAnchor.MainMenu_Hub),
-                        Tab(view, "Deck", Icons.Cards, Mark().As(out view.deckNotificationObject)).Marks(view, ETutorialUiAnchor.MainMenu_DeckBuilding),
-                        Tab(view, "Shop", Icons.Shop, Mark().As(out view.shopNotificationObject)).Marks(view, ETutorialUiAnchor.MainMenu_Shop))
+                        Tab(view, "Deck", Icons.Cards, Mark().As(out view.deckNotificationObject))
+                            .Marks(view, ETutorialUiAnchor.MainMenu_DeckBuilding),
+                        Tab(view, "Shop", Icons.Shop, Mark().As(out view.shopNotificationObject))
+                            .Marks(view, ETutorialUiAnchor.MainMenu_Shop))
                     .Gap(0).Exclusive().Size(1080, Theme.NavigationHeight))
             .Height(Theme.NavigationHeight).Dock(Anchor.Bottom)));
 
@@ -37,6 +40,7 @@ public sealed class NavigationBar : IContentPack
                 Icon(icon, 100).Pin(Anchor.Center, 0, 18).Named("Emblem"),
                 Text(Terms + name).FontSize(32).Height(46).Dock(Anchor.Bottom, 10, margin: 12),
                 badge).Size(216, Theme.NavigationHeight),
-            animate: (on, _) => on.Scale("Emblem", (0, 1), (.16f, 1.28f, Ease.OutBack)).Slide("Emblem", (0, Vector2.Zero), (.16f, new Vector2(0, 16))))
+            animate: (on, _) =>
+                on.Scale("Emblem", (0, 1), (.16f, 1.28f, Ease.OutBack)).Slide("Emblem", (0, Vector2.Zero), (.16f, new Vector2(0, 16))))
         .Into(view.toggles).Named($"{name}Tab");
 }

@@ -54,7 +54,8 @@ public sealed class SettingsScreens : IContentPack
     private static RectNode Languages(SettingsLanguageSelectionPromptView view)
     {
         view.languageTemplate = Template<SettingsLanguageSelectionSlot>(slot => Toggles.Tab(
-            null, Heading().As(out slot.languageTxt), Icon(Icons.Check, 70).At(Anchor.Right, -30, 6).WhenOn()).Height(130).As(out slot.toggle));
+            null, Heading().As(out slot.languageTxt), Icon(Icons.Check, 70).At(Anchor.Right, -30, 6).WhenOn()).Height(130)
+                .As(out slot.toggle));
         var list = Column().Exclusive().As(out view.toggleGroup).As(out view.languageContainer);
         return Dialog(Title(Terms + "txtLanguage"), Buttons.Close(view.Back), list).Width(760);
     }

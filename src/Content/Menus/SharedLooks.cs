@@ -27,7 +27,8 @@ public sealed class SharedLooks : IContentPack
             TextIcons =
             [
                 new("{HardCurrency}", Icons.Vudizura.Name), new("{SoftCurrency}", Icons.Coin.Name), new("{AbilityOrb}", Icons.Orb.Name),
-                new("{Sun}", Icons.Sun.Name), new("{Moon}", Icons.Moon.Name), new("{Mana}", Icons.Mana.Name), new("{Trophy}", Icons.Trophy.Name),
+                new("{Sun}", Icons.Sun.Name), new("{Moon}", Icons.Moon.Name), new("{Mana}", Icons.Mana.Name),
+                new("{Trophy}", Icons.Trophy.Name),
             ],
             TextColors =
             [

@@ -17,7 +17,8 @@ public sealed class SystemPrompts : IContentPack
                 Buttons.Blue(null, view.OnDualCancelButtonClick).Wide().As(out view.dualCancelButton),
                 Buttons.Gold(null, view.OnDualConfirmButtonClick).Wide().As(out view.dualConfirmButton)).As(out view.dualButtonsObject))));
 
-        content.AddScreen<UsernameSelectionPromptController>(EScreen.UsernameSelectionPrompt, Prompt<UsernameSelectionPromptView>(view => Dialog(
+        content.AddScreen<UsernameSelectionPromptController>(EScreen.UsernameSelectionPrompt,
+            Prompt<UsernameSelectionPromptView>(view => Dialog(
             Title(NameTerms + "txtTitle"),
             close: null,
             Paragraph(NameTerms + "txtMessage"),
@@ -27,7 +28,8 @@ public sealed class SystemPrompts : IContentPack
 
         content.AddScreen<KeyboardInputPreviewPromptController>(
             EScreen.KeyboardInputPreviewPrompt,
-            Prompt<KeyboardInputPreviewPromptView>(view => Panel(Row(InputBox().As(out view.inputField), Buttons.Square(Icons.Check, view.OnClose)))
+            Prompt<KeyboardInputPreviewPromptView>(view =>
+                Panel(Row(InputBox().As(out view.inputField), Buttons.Square(Icons.Check, view.OnClose)))
                 .Width(1000).At(Anchor.Center)));
 
         content.AddScreen<SelectAccountPromptController>(EScreen.SelectAccountPrompt, Prompt<SelectAccountPromptView>(view =>
@@ -35,7 +37,8 @@ public sealed class SystemPrompts : IContentPack
             var textures = content.Table<TextureTable>();
             var (local, linked) = (textures.Add("Account_Local", Icons.Helmet), textures.Add("Account_Linked", Icons.Globe));
             view.acountsIconData =
-                [.. Enum.GetValues<AccountType>().Select(type => new SelectAccountPromptView.AccountsIconData(type, type == AccountType.GAME ? local : linked))];
+                [.. Enum.GetValues<AccountType>().Select(type =>
+                    new SelectAccountPromptView.AccountsIconData(type, type == AccountType.GAME ? local : linked))];
             return Dialog(Title(AccountTerms + "txtTitle"), close: null, Paragraph(AccountTerms + "txtMessage"), Row(
                 Account(view, LoadedArt().As(out view.firstItem), view.OnFirstButtonClick),
                 Account(view, LoadedArt().As(out view.secondItem), view.OnSecondButtonClick)));
@@ -63,9 +66,11 @@ public sealed class SystemPrompts : IContentPack
                 "Un nom doit compter au moins trois caractères.",
                 "Ein Name braucht mindestens drei Zeichen.",
                 "El nombre necesita al menos tres caracteres.")
-            .Add("txtErrorAlreadyTaken", "That name is taken.", "Ce nom est déjà pris.", "Dieser Name ist vergeben.", "Ese nombre ya está en uso.")
+            .Add("txtErrorAlreadyTaken", "That name is taken.", "Ce nom est déjà pris.", "Dieser Name ist vergeben.",
+                "Ese nombre ya está en uso.")
             .Add("txtErrorInappropriate",
-                "Please choose a friendlier name.", "Choisis un nom plus aimable.", "Bitte wähle einen netteren Namen.", "Elige un nombre más amable.")
+                "Please choose a friendlier name.", "Choisis un nom plus aimable.", "Bitte wähle einen netteren Namen.",
+                "Elige un nombre más amable.")
             .Add("txtErrorUnableToValidate",
                 "The name could not be checked. Please try again.",
                 "Impossible de vérifier ce nom. Réessaie.",

@@ -43,7 +43,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_row_shares_out_its_room_and_closes_up_around_hidden_children()
     {
-        var row = game.Show(Row(Area().Width(100), Area().Grow(), Area().Grow(3), Area().Size(10).At(Anchor.Top)).Gap(10).Pad(20).Size(560, 100));
+        var row =
+            game.Show(Row(Area().Width(100), Area().Grow(), Area().Grow(3), Area().Size(10).At(Anchor.Top)).Gap(10).Pad(20).Size(560, 100));
         Assert.Equal([100, 100, 300, 10], Widths(row));
 
         row.Children[2].SetActive(false);
@@ -93,7 +94,8 @@ public sealed class LayoutTests : IDisposable
     [Fact]
     public void A_safe_area_keeps_clear_of_a_notch()
     {
-        var root = Node.Instantiate(Area(Area().Having(new SafeArea { ignoreBottomOffset = true })).Having(new Canvas()).Having(new CanvasScalerSafeArea()));
+        var root = Node.Instantiate(Area(Area().Having(new SafeArea { ignoreBottomOffset = true })).Having(new Canvas())
+            .Having(new CanvasScalerSafeArea()));
 
         Display.Resize(540, 1200, safeArea: new(0, 30, 540, 1120));
         game.Step();

@@ -29,7 +29,8 @@ public sealed class SystemPromptTests : IDisposable
         Assert.Equal(("fr", 0), (Localization.LanguageCode, GameEngine.Module<ISoundModule>().GetVolumeModifier(ESoundType.Music)));
 
         player.AllowError(SettingModule.SettingSaveKey);
-        File.WriteAllText(Directory.GetFiles(Application.DataFolder, SettingModule.SettingSaveKey, SearchOption.AllDirectories).Single(), "{ oops");
+        File.WriteAllText(Directory.GetFiles(Application.DataFolder, SettingModule.SettingSaveKey, SearchOption.AllDirectories).Single(),
+            "{ oops");
         player.Restart();
         Assert.Equal(1, GameEngine.Module<ISettingModule>().MusicVolume);
     }

@@ -49,6 +49,8 @@ public static class Surfaces
 
     public static readonly Picture Halo = Svg("Halo", 256, 256, Circle(128, 128, 127, "halo"));
 
+    public static readonly Picture Twinkle = Svg("Twinkle", 64, 64, Circle(32, 32, 22, "halo") + Sparkle(32, 32, 30));
+
     public static readonly Picture Sunburst = Svg("Sunburst", 512, 512,
         Shape(Repeat(12, i => $"M256 256L{Rim(i * 30 - 8)}L{Rim(i * 30 + 8)}Z"), "halo") + Circle(256, 256, 190, "halo", Opacity(.7f)));
 

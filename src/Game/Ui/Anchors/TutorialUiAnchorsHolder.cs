@@ -6,7 +6,8 @@ public sealed class TutorialUiAnchorsHolder : Component
     public List<TutorialUiAnchorEntry> focus = [];
 
     public RectNode GetAnchor(ETutorialUiAnchor anchorType) =>
-        focus.Find(entry => entry.AnchorType == anchorType)?.Rect ?? throw new InvalidOperationException($"{this} has no anchor {anchorType}.");
+        focus.Find(entry => entry.AnchorType == anchorType)?.Rect
+            ?? throw new InvalidOperationException($"{this} has no anchor {anchorType}.");
 }
 
 /// <summary>One named part of a view.</summary>

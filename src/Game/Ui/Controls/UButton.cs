@@ -30,7 +30,8 @@ public class UButton : Button
 
     /// <summary>Whether a press or a click would be accepted now.</summary>
     public virtual bool ValidateClickability() =>
-        Interactable && clickDelay is not { IsDone: false } && UIModule?.IsTransitioning() != true && !(singleClickOnly && hasSingleClicked);
+        Interactable && clickDelay is not { IsDone: false } && UIModule?.IsTransitioning() != true
+            && !(singleClickOnly && hasSingleClicked);
 
     public void Colorize()
     {

@@ -16,7 +16,8 @@ public sealed class MaterialSwapper : Component
         look.footerObject?.SetActive(true);
     }
 
-    public void OnClockCycleUpdate(IClockState clockState) => Swap(clockState.IsDay ? MaterialData.MaterialType.DAY : MaterialData.MaterialType.NIGHT);
+    public void OnClockCycleUpdate(IClockState clockState) =>
+        Swap(clockState.IsDay ? MaterialData.MaterialType.DAY : MaterialData.MaterialType.NIGHT);
 
     protected override void OnStart()
     {

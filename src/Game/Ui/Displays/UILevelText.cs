@@ -3,7 +3,8 @@ namespace Duvo.Game.Ui.Displays;
 /// <summary>Writes a card's or a hero's level.</summary>
 public static class UILevelText
 {
-    public static void SetLevelText(Label? text, int level, bool isLevelMax, Color color) => SetLevelText(text, $"{level}", isLevelMax, color);
+    public static void SetLevelText(Label? text, int level, bool isLevelMax, Color color) =>
+        SetLevelText(text, $"{level}", isLevelMax, color);
 
     public static void SetLevelText(Label? text, string level, bool isLevelMax, Color color)
     {

@@ -2,7 +2,9 @@ using Duvo.Game.Deck;
 
 namespace Duvo.Game.Ui.Navigation;
 
-/// <summary>The menu's tab bar: a tap opens that tab's screen, and a screen that opens selects its tab. It starts the menu's music.</summary>
+/// <summary>
+/// The menu's tab bar: a tap opens that tab's screen, and a screen that opens selects its tab. It starts the menu's music.
+/// </summary>
 public sealed class NavigationAuxiliaryController : ScreenController<NavigationAuxiliaryView>
 {
     private EMenu currentMenu = EMenu.Battle;

@@ -6,7 +6,8 @@ public sealed class NavigationAuxiliaryView : ScreenView
     /// <summary>In the order of <see cref="NavigationAuxiliaryController.EMenu"/>.</summary>
     public List<UToggleButton> toggles = [];
 
-    public Node shopNotificationObject = null!, questNotificationObject = null!, deckNotificationObject = null!, clanNotificationObject = null!;
+    public Node shopNotificationObject = null!, questNotificationObject = null!, deckNotificationObject = null!, clanNotificationObject =
+        null!;
 
     public event Action<int>? NavigationButtonClicked;
 
@@ -25,7 +26,8 @@ public sealed class NavigationAuxiliaryView : ScreenView
 
     protected override void OnCreate()
     {
-        foreach (var (index, toggle) in toggles.Index()) toggle.OnToggledOnEventHandler.AddListener(() => NavigationButtonClicked?.Invoke(index));
+        foreach (var (index, toggle) in toggles.Index())
+            toggle.OnToggledOnEventHandler.AddListener(() => NavigationButtonClicked?.Invoke(index));
     }
 
     private static void SetBadge(Node badge, string text)

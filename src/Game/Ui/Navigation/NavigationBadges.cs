@@ -29,6 +29,7 @@ internal sealed class NavigationBadges : IDisposable
     private void UpdateDeckNotification()
     {
         var cards = GameEngine.Module<ICardModule>();
-        view.SetDeckNotificationText(Badge(cards.GetCardsToUpgradeCount(ESpellType.Card) + cards.GetCardsToUpgradeCount(ESpellType.Minion)));
+        view.SetDeckNotificationText(Badge(cards.GetCardsToUpgradeCount(ESpellType.Card)
+            + cards.GetCardsToUpgradeCount(ESpellType.Minion)));
     }
 }

@@ -16,7 +16,8 @@ public sealed class PopupPromptController : PromptController<PopupPromptView>
                 break;
             case DualButtonPopupPromptControllerInfo info:
                 View.SetDualButtonPopupData(info);
-                View.Answered += isConfirmed => ScreenOnPopupButtonClicked(isConfirmed ? info.confirmClickCallback : info.cancelClickCallback);
+                View.Answered += isConfirmed =>
+                    ScreenOnPopupButtonClicked(isConfirmed ? info.confirmClickCallback : info.cancelClickCallback);
                 break;
         }
         yield break;

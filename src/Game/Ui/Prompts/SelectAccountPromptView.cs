@@ -22,7 +22,8 @@ public sealed class SelectAccountPromptView : ScreenView
     public void SetData(string firstUsername, string secondUsername) =>
         (usernameTxts[0].Text, usernameTxts[1].Text) = (firstUsername, secondUsername);
 
-    private TextureId IconOf(AccountType type) => Array.Find(acountsIconData, icon => icon.AccountType == type)?.TextureId ?? TextureId.Invalid;
+    private TextureId IconOf(AccountType type) =>
+        Array.Find(acountsIconData, icon => icon.AccountType == type)?.TextureId ?? TextureId.Invalid;
 
     /// <summary>The icon of one platform.</summary>
     [Content]

@@ -87,7 +87,11 @@ public sealed class UsernameSelectionPromptController : PromptController<Usernam
 
     private IEnumerator DisplayGenericError(string term)
     {
-        var popup = new SingleButtonPopupPromptControllerInfo { title = Localization.Get(Terms + "txtErrorTitle"), message = Localization.Get(term) };
+        var popup = new SingleButtonPopupPromptControllerInfo
+        {
+            title = Localization.Get(Terms + "txtErrorTitle"), message =
+            Localization.Get(term)
+        };
         yield return uiModule.ShowViewAsync(EScreen.PopupPrompt, EViewLayer.Prompt, popup);
         yield return Wait.While(() => uiModule.IsViewLoaded(EScreen.PopupPrompt) || uiModule.IsTransitioning(EScreen.PopupPrompt));
     }
