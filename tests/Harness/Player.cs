@@ -3,6 +3,9 @@ namespace Duvo.Harness;
 /// <summary>One client of a <see cref="Harness.World"/>. What a player can do in the game is added by extension methods.</summary>
 public sealed class Player : Sandbox
 {
+    private double stall;
+    private double owed;
+
     internal Player(World world, Cable cable, Func<HostOptions, HostOptions> configure) : base(world.Clock, configure)
     {
         World = world;
@@ -28,6 +31,19 @@ public sealed class Player : Sandbox
         using (Cable)
         {
             base.Dispose();
+        }
+    }
+
+    /// <summary>Runs no frame for a while, so that what arrives meanwhile is heard late, in one long frame.</summary>
+    public void Stall(double seconds) => stall = seconds;
+
+    internal void StepHost(double seconds)
+    {
+        owed += seconds;
+        if (owed >= stall)
+        {
+            Host.Step(owed);
+            (owed, stall) = (0, 0);
         }
     }
 

@@ -118,7 +118,7 @@ public sealed class World : IDisposable
         Skip(TimeSpan.FromSeconds(seconds));
         foreach (var player in players)
         {
-            player.Host.Step(seconds);
+            player.StepHost(seconds);
             player.ThrowOnLoggedErrors();
 
             // So that the server hears the players in the same order on every run.

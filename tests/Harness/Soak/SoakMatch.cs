@@ -1,0 +1,145 @@
+using Duvo.Content.Roster;
+using Duvo.Contracts.Tables;
+using Duvo.Game.Ai;
+using Duvo.Game.Platform.Rooms;
+
+namespace Duvo.Harness;
+
+public enum SoakVerdict
+{
+    Finished,
+    Hung,
+    Diverged,
+    Error,
+}
+
+public sealed record SoakResult(int Seed, SoakVerdict Verdict, string Problem = "")
+{
+    public int Turns { get; init; }
+
+    /// <summary>The winner's seat, 0 or 1. The bot sits in 1.</summary>
+    public int Winner { get; init; }
+
+    public bool FirstMoverWon { get; init; }
+
+    public string WinningSide { get; init; } = "";
+
+    public string WinningHero { get; init; } = "";
+
+    public string LosingHero { get; init; } = "";
+
+    public EEndGameCondition Ending { get; init; }
+}
+
+/// <summary>One self-playing match with random decks on a random map, checked against the room's ledger after every turn.</summary>
+public sealed class SoakMatch(int seed)
+{
+    private const int MostTurns = 150;
+    private const int HardScore = 10;
+    private static readonly TimeSpan LongestTurn = TimeSpan.FromSeconds(120);
+    private static readonly TimeSpan LongestDisagreement = TimeSpan.FromSeconds(15);
+
+    private readonly Random random = new(seed);
+
+    public bool IsDuel { get; init; } = seed % 2 == 1;
+
+    public bool HasFaults { get; init; }
+
+    /// <summary>Gives both seats of a duel the same deck, the first the hardest AI and the second the easiest.</summary>
+    public bool HardAgainstEasy { get; init; }
+
+    /// <summary>Makes each of the AI's decisions for a human's side; a bench times them here.</summary>
+    public Func<Fighter, AiBehaviorInfo> Decide { get; init; } = AiPlay.BestAction;
+
+    public SoakResult Run()
+    {
+        try
+        {
+            using var world = new World(seed: seed);
+            return Play(Start(world));
+        }
+        catch (HarnessException error) when (error.Message.StartsWith("Waited", StringComparison.Ordinal))
+        {
+            return new SoakResult(seed, SoakVerdict.Hung, error.Message);
+        }
+        catch (Exception error)
+        {
+            return new SoakResult(seed, SoakVerdict.Error, error is HarnessException ? error.Message : error.ToString());
+        }
+    }
+
+    private Fighter[] Start(World world)
+    {
+        var tiers = world.Server.Table<BalancingTable>().Tiers;
+        var trophies = tiers[random.Next(tiers.Length)].minTrophy;
+        var deck = world.RandomLoadout(random);
+        var first = world.NewPlayer().Wearing(deck, trophies, HardAgainstEasy ? HardScore : random.Next(HardScore));
+        if (!IsDuel)
+        {
+            return [first.StartBotMatch()];
+        }
+
+        var second = world.NewPlayer().Wearing(
+            HardAgainstEasy ? deck : world.RandomLoadout(random), trophies, HardAgainstEasy ? 0 : random.Next(HardScore));
+        var duel = first.StartDuel(second);
+        return duel.First.Player == first ? [duel.First, duel.Second] : [duel.Second, duel.First];
+    }
+
+    private SoakResult Play(Fighter[] fighters)
+    {
+        var (host, clock) = (fighters[0], fighters[0].Player.Clock);
+        var gremlins = HasFaults ? Array.ConvertAll(fighters, fighter => new Gremlin(fighter.Player, random)) : [];
+        var seats = new[] { host.Id, host.Opponent }.Select(host.Module<IPlayerModule>().GetPlayerInfo).ToList();
+        var firstMover = host.Module<IGameFlowModule>().IsMyTurn() ? host.Id : host.Opponent;
+        var (turn, turnBegan, calmSince) = (0, clock.GetUtcNow(), clock.GetUtcNow());
+        while (!fighters.Any(fighter => fighter.IsOver))
+        {
+            host.Player.Step();
+            Array.ForEach(gremlins, gremlin => gremlin.Meddle());
+            if (host.Turn != turn)
+            {
+                (turn, turnBegan) = (host.Turn, clock.GetUtcNow());
+            }
+
+            if (turn > MostTurns || clock.GetUtcNow() - turnBegan > LongestTurn)
+            {
+                return new SoakResult(seed, SoakVerdict.Hung, $"Still in turn {turn}\n{host.Player.DescribeState()}");
+            }
+
+            if (gremlins.Any(gremlin => gremlin.IsMeddling) || fighters.FirstOrDefault(IsReadyToAct) is not { } actor)
+            {
+                calmSince = clock.GetUtcNow();
+                continue;
+            }
+
+            // Comparing before each action, not only each turn, catches a difference before a resync can paper over it.
+            List<string> differences = HasFaults && IsDuel ? BoardState.Differences(actor) : [.. fighters.SelectMany(BoardState.Differences)];
+            if (differences is [] && fighters.All(fighter => fighter.IsIdle))
+            {
+                actor.Enter(Decide(actor));
+            }
+            else if (clock.GetUtcNow() - calmSince > LongestDisagreement)
+            {
+                return new SoakResult(seed, SoakVerdict.Diverged, $"In turn {turn}:\n{string.Join('\n', differences)}");
+            }
+        }
+
+        Array.ForEach(gremlins, gremlin => gremlin.Relent());
+        var (winner, ending) = Array.ConvertAll(fighters, fighter => fighter.WaitForEnding())[0];
+        var seat = seats.FindIndex(info => info.PlayerId == winner);
+        return new SoakResult(seed, SoakVerdict.Finished)
+        {
+            Turns = turn + 1,
+            Winner = seat,
+            FirstMoverWon = winner == firstMover,
+            WinningSide = seats[seat].BoardSide == BoardSideId.Left ? "left" : "right",
+            WinningHero = HeroOf(seats[seat]),
+            LosingHero = HeroOf(seats[1 - seat]),
+            Ending = ending,
+        };
+    }
+
+    private static string HeroOf(IPlayerInfo player) => Heroes.All.Single(hero => hero.Id == player.HeroDefinitionId).Name;
+
+    private static bool IsReadyToAct(Fighter fighter) => fighter.CanAct && RoomClient.Current.IsConnected;
+}

@@ -1,0 +1,37 @@
+using Duvo.Game.Ai;
+
+namespace Duvo.Tools.Bench;
+
+/// <summary>The AI's thinking, and whole matches against the bot from boot to result.</summary>
+public sealed class AiBench : IBench
+{
+    private const int WarmUpMatches = 3;
+    private const int Matches = 9;
+
+    public IEnumerable<Figure> Run()
+    {
+        var decisions = new List<double>();
+        var matches = new List<double>();
+        for (var seed = -WarmUpMatches; seed < Matches; seed++)
+        {
+            if (seed == 0)
+            {
+                decisions.Clear();
+                matches.Clear();
+            }
+
+            var match = new SoakMatch(seed + WarmUpMatches) { IsDuel = false, Decide = Decide };
+            matches.Add(Measure.Once(() => match.Run()));
+        }
+
+        yield return new Figure("ai.decision.p99", Measure.Percentile(decisions, 99), "ms");
+        yield return new Figure("ai.headless-match.median", Measure.Percentile(matches, 50) / 1000, "s");
+
+        AiBehaviorInfo Decide(Fighter fighter)
+        {
+            var action = AiBehaviorInfo.None;
+            decisions.Add(Measure.Once(() => action = fighter.BestAction()));
+            return action;
+        }
+    }
+}
