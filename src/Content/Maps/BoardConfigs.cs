@@ -11,7 +11,9 @@ public sealed class BoardConfigs : IContentPack
 
     public void Build(ContentBuilder content)
     {
-        var guardStopper = content.Table<EffectTable>().Add(Fx.Effect("FX_GuardStopper", Fx.Decal(Icons.Shield, size: 0.5f).At(y: 0.03f)));
+        var shield = Fx.Decal(Icons.Shield, size: 0.6f);
+        shield.Require<SpriteRenderer>().order = ZoneLooks.Above - 1;
+        var guardStopper = content.Table<EffectTable>().Add(Fx.Effect("FX_GuardStopper", shield));
 
         content.AddMatchConfig(BundleName, nameof(GamePlayConfig.GridModuleConfig), new GridModuleConfig
         {

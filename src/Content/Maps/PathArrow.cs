@@ -10,7 +10,6 @@ public static class PathArrow
     private const int Cell = 96;
     private const int Columns = 8;
     private const int Rows = 5;
-    private const int OverZones = 50;
     private const string Outline = "#2A3C8C";
     private const string Head = "M50 16L78 58H22Z";
 
@@ -29,7 +28,7 @@ public static class PathArrow
         var node = new Node("Path");
         var visual = node.Add(new GridPathVisual
         {
-            meshRenderer = node.Add(new MeshRenderer { materials = [Materials.Decal("Path", atlas)], order = OverZones }),
+            meshRenderer = node.Add(new MeshRenderer { materials = [Materials.Decal("Path", atlas)], order = ZoneLooks.Above }),
             textureTileCount = new(Columns, Rows),
             availableTiles = joints.ConvertAll(joint => joint.first | joint.second),
             diagonalPatchBottomLeft = joints.Count,
@@ -75,7 +74,7 @@ public static class PathArrow
         {
             mesh = Mesh.Create([.. corners.Select(corner => new Vector3(corner.X - .5f, 0, corner.Y - .5f))], [0, 1, 2, 0, 2, 3], corners),
             materials = [Materials.Decal(name, Icons.Icon(name, art))],
-            order = OverZones + 1,
+            order = ZoneLooks.Above + 1,
         });
         return node;
     }

@@ -6,16 +6,19 @@ namespace Duvo.Content.Maps;
 /// <summary>The coloured areas that show ranges and targets on the board.</summary>
 public static class ZoneLooks
 {
+    /// <summary>A drawing order that is over every zone.</summary>
+    public const int Above = 50;
+
     private const int Cell = 64;
     private const int Rim = 11;
 
     public static HighlightEntry[] All() =>
     [
-        Zone(EGridHighlightType.MoveRange, fill: "#2AA8FF", opacity: .55f, rim: "#D8F6FF"),
+        Zone(EGridHighlightType.MoveRange, fill: "#28B4FF", opacity: .74f, rim: "#D8F6FF"),
         Zone(EGridHighlightType.GuardZone, fill: "#FF5A3C", opacity: .24f, rim: "#E8452E"),
-        Zone(EGridHighlightType.PowerRange, fill: "#9A5CFF", opacity: .42f, rim: "#E8D4FF"),
-        Zone(EGridHighlightType.PowerHit, fill: "#FFB01A", opacity: .7f, rim: "#FFF6B8"),
-        Zone(EGridHighlightType.AttackZone, fill: "#FF2E48", opacity: .55f, rim: "#FFD8D4"),
+        Zone(EGridHighlightType.PowerRange, fill: "#9A5CFF", opacity: .58f, rim: "#E8D4FF"),
+        Zone(EGridHighlightType.PowerHit, fill: "#FFA81A", opacity: .82f, rim: "#FFF6B8"),
+        Zone(EGridHighlightType.AttackZone, fill: "#FF2E48", opacity: .66f, rim: "#FFD8D4"),
         Zone(EGridHighlightType.UnlimitedRange, fill: "#2A2868", opacity: .25f, rim: "#8C90C8"),
     ];
 

@@ -1,6 +1,6 @@
 namespace Duvo.Content.Roster.Checks;
 
-/// <summary>Every stored id of a definition names a row of its database. An invalid one stands for none.</summary>
+/// <summary>Every stored id of a definition or a picture names a row of its database. An invalid one stands for none.</summary>
 public sealed class RuleIdsCheck : IContentCheck
 {
     public void Check(ContentSet content)
@@ -15,6 +15,10 @@ public sealed class RuleIdsCheck : IContentCheck
         Expect(content, rules.StatsPacks);
         Expect(content, rules.Statuses);
         Expect(content, rules.Tiers);
+
+        var textures = content.Table<TextureTable>() ?? new();
+        foreach (var (id, asset) in content.Values<TextureId>().Where(found => found.Item.IsValid && !textures.Contains(found.Item)))
+            content.Fail(asset, $"there is no picture '{id}'.");
     }
 
     private static void Expect<TId, T>(ContentSet content, OrderedDictionary<TId, T> rows) where TId : struct, INameId<TId>

@@ -1,0 +1,74 @@
+using static Duvo.Tests.Skirmish;
+
+namespace Duvo.Tests;
+
+/// <summary>Taps come from the player who is waiting, so that they start no move.</summary>
+public sealed class BoardInputTests : IDisposable
+{
+    private static readonly int Near = Tile(4, 3);
+    private static readonly int Other = Tile(6, 3);
+
+    private readonly Skirmish game = new();
+    private readonly List<string> events = [];
+
+    public BoardInputTests()
+    {
+        game.Put(Viewer.Hero, Tile(5, 5));
+        Viewer.Module<ICameraModule>().ScrollTo(Viewer.Module<IGridModule>().IndexToWorld(Tile(5, 4)), instant: true);
+        Viewer.Player.Run(2);
+        Board.TilePointerClick += (_, tile) => events.Add($"tile {tile}");
+        Board.UnitPointerClick += (_, unit) => events.Add(unit.Id == Viewer.Hero ? "hero" : "another unit");
+        Board.BoardBeginDrag += _ => events.Add("drag");
+    }
+
+    private Fighter Viewer => game.They;
+    private IInputModule Board => Viewer.Module<IInputModule>();
+
+    public void Dispose() => game.Dispose();
+
+    [Theory]
+    [InlineData(EInputMode.Default, "tile 37, hero, drag")]
+    [InlineData(EInputMode.BoardOnly, "tile 37, tile 60, drag")]
+    [InlineData(EInputMode.Tutorial, "drag")]
+    [InlineData(EInputMode.None, "")]
+    public void The_mode_decides_what_a_tap_reaches_and_a_drag_is_never_a_tap(EInputMode mode, string expected)
+    {
+        Board.SetInputMode(mode);
+
+        Tap(Near);
+        Tap(Tile(5, 5));
+        Viewer.Player.Drag(OnScreen(Near), OnScreen(Other));
+
+        Assert.Equal(expected, string.Join(", ", events));
+    }
+
+    [Fact]
+    public void The_tutorial_lets_through_one_tap_on_the_tile_or_unit_it_asks_for()
+    {
+        Board.SetInputMode(EInputMode.Tutorial);
+
+        Board.ToggleForceTileSelection(true, Near);
+        Tap(Other, Tile(5, 5), Near, Near);
+        Board.ToggleForceUnitSelection(true, Viewer.Hero);
+        Tap(Near, Tile(5, 5), Tile(5, 5));
+
+        Assert.Equal([$"tile {Near}", "hero"], events);
+    }
+
+    private Vector2 OnScreen(int tile)
+    {
+        var ankleHigh = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(0, 0.1f, 0);
+        return Viewer.Module<ICameraModule>().WorldToViewportPoint(ankleHigh) * new Vector2(Display.Width, Display.Height);
+    }
+
+    private void Tap(params int[] tiles)
+    {
+        foreach (var tile in tiles)
+        {
+            Viewer.Player.TapAt(OnScreen(tile));
+
+            // The camera glides to what was tapped.
+            Viewer.Player.Run(1.5);
+        }
+    }
+}
