@@ -82,9 +82,9 @@ public sealed class LifeAndDeathTests : IDisposable
     public void The_next_match_starts_with_an_empty_board_and_nothing_selected()
     {
         game.Spawn("DragonFangTrap", Lane(4), We);
-        game.They.Module<IEntityModule>().UpdateSelectedEntity(game.They.Hero);
         We.Forfeit();
         game.They.WaitForEnding();
+        game.They.Module<IEntityModule>().UpdateSelectedEntity(game.They.EnemyHero);
         We.Leave();
         game.They.Leave();
 
