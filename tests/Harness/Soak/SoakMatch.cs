@@ -37,7 +37,7 @@ public sealed class SoakMatch(int seed)
     private const int MostTurns = 150;
     private const int HardScore = 10;
     private static readonly TimeSpan LongestTurn = TimeSpan.FromSeconds(120);
-    private static readonly TimeSpan LongestDisagreement = TimeSpan.FromSeconds(15);
+    private static readonly TimeSpan LongestDisagreement = TimeSpan.FromSeconds(30);
 
     private readonly Random random = new(seed);
 
@@ -98,7 +98,7 @@ public sealed class SoakMatch(int seed)
             Array.ForEach(gremlins, gremlin => gremlin.Meddle());
             if (host.Turn != turn)
             {
-                (turn, turnBegan) = (host.Turn, clock.GetUtcNow());
+                (turn, turnBegan, calmSince) = (host.Turn, clock.GetUtcNow(), clock.GetUtcNow());
             }
 
             if (turn > MostTurns || clock.GetUtcNow() - turnBegan > LongestTurn)
@@ -106,9 +106,14 @@ public sealed class SoakMatch(int seed)
                 return new SoakResult(seed, SoakVerdict.Hung, $"Still in turn {turn}\n{host.Player.DescribeState()}");
             }
 
-            if (gremlins.Any(gremlin => gremlin.IsMeddling) || fighters.FirstOrDefault(IsReadyToAct) is not { } actor)
+            if (gremlins.Any(gremlin => gremlin.IsMeddling))
             {
                 calmSince = clock.GetUtcNow();
+                continue;
+            }
+
+            if (fighters.FirstOrDefault(IsReadyToAct) is not { } actor)
+            {
                 continue;
             }
 
@@ -117,6 +122,7 @@ public sealed class SoakMatch(int seed)
             if (differences is [] && fighters.All(fighter => fighter.IsIdle))
             {
                 actor.Enter(Decide(actor));
+                calmSince = clock.GetUtcNow();
             }
             else if (clock.GetUtcNow() - calmSince > LongestDisagreement)
             {

@@ -1,0 +1,96 @@
+using Duvo.Game.Ai;
+using Duvo.Game.Ai.Behaviours;
+using static Duvo.Game.Ai.AiBehaviorInfo;
+using static Duvo.Harness.Skirmish;
+
+namespace Duvo.Tests;
+
+public sealed class BotTests
+{
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(4, true)]
+    public void A_match_against_the_bot_plays_to_its_end_in_step_with_the_room(int seed, bool faults)
+    {
+        var result = new SoakMatch(seed) { IsDuel = false, HasFaults = faults }.Run();
+
+        Assert.True(result.Verdict == SoakVerdict.Finished, result.Problem);
+    }
+
+    [Theory]
+    [InlineData(-3, Difficulty.EASY)]
+    [InlineData(10, Difficulty.EASY)]
+    [InlineData(11, Difficulty.NORMAL)]
+    [InlineData(31, Difficulty.HARD)]
+    public void The_victory_score_picks_the_lowest_band_that_holds_it(int score, Difficulty expected)
+    {
+        using var game = new Sandbox();
+        var config = new AiModuleConfig
+        {
+            AiTutorial = null!,
+            VictoryScoreToDifficulty = [new(30, Difficulty.NORMAL), new(10, Difficulty.EASY)],
+            Difficulties = new([.. Enum.GetValues<Difficulty>().Select(each => new AiEntityPerDifficulty(each, new() { Name = $"{each}" }))], []),
+        };
+
+        Assert.Equal($"{expected}", config.GetRandomAiEntity(EUnitType.HERO, score)!.Name);
+    }
+
+    [Fact]
+    public void An_attacker_walks_into_reach_first_and_a_merciful_one_never_lands_the_last_blow()
+    {
+        using var board = new Harness.Skirmish();
+        board.Place(board.Enemy, At(5, 7));
+        var attack = new AttackEnemyAiBehaviour { FocusOn = [EEntityType.Hero] };
+        Assert.Equal(EBehaviourType.Move, Plan(board, attack).BehaviourType);
+
+        board.Place(board.Enemy, At(5, 3));
+        board.SetWounds(board.Enemy, board.Stat(board.Enemy, EStat.HitPoints) - 1);
+
+        Assert.Equal((EBehaviourType.BasicAttack, At(5, 3)), (Plan(board, attack).BehaviourType, Plan(board, attack).TargetTile));
+        Assert.Equal(attack.CanKillScore, attack.Score);
+        Assert.Equal(None, Plan(board, new AttackEnemyAiBehaviour { FocusOn = [EEntityType.Hero], CanKillHero = false }));
+    }
+
+    [Fact]
+    public void A_walk_is_cut_to_one_turn_and_a_unit_on_its_goal_stays_put()
+    {
+        using var board = new Harness.Skirmish();
+        var rush = new MoveTowardsEnemyTargetAiBehaviour { DistanceLimitation = new(9, 9) };
+        Assert.Equal(2, Plan(board, rush).Path.Length);
+
+        board.Place(board.Hero, AiUtil.GetPortalTile(board.Me.Opponent));
+
+        Assert.Equal(None, Plan(board, new MoveTowardsEnemyTargetAiBehaviour { CanGoOnEnemyPortal = false }));
+    }
+
+    [Fact]
+    public void The_portal_is_protected_only_when_the_enemy_would_win_the_race()
+    {
+        using var board = new Harness.Skirmish();
+        var protect = new ProtectPortalAiBehaviour();
+        board.Me.Player.Focus();
+        var (ours, theirs) = (AiUtil.GetPortalTile(board.Me.Id), AiUtil.GetPortalTile(board.Me.Opponent));
+        var towardsTheirs = Math.Sign(theirs - ours);
+        board.Place(board.Hero, theirs - towardsTheirs);
+        Assert.Equal(None, Plan(board, protect));
+
+        board.Place(board.Hero, ours + 3 * towardsTheirs);
+        board.Place(board.Enemy, ours + 2 * towardsTheirs);
+
+        Assert.NotEqual(None, Plan(board, protect));
+    }
+
+    /// <summary>What the behaviour would do with my hero, judged and scored as a decision does.</summary>
+    private static AiBehaviorInfo Plan(Harness.Skirmish board, AiBehaviour behaviour)
+    {
+        board.Me.Player.Focus();
+        behaviour.EvaluateCanExecuteBehavior(board.Hero);
+        if (!behaviour.CanExecuteBehaviour)
+        {
+            return None;
+        }
+
+        behaviour.EvaluateScore(board.Hero);
+        return behaviour.Score >= 0 ? behaviour.GetBehaviourInfo(board.Hero) : None;
+    }
+}
