@@ -16,6 +16,7 @@ internal static class ModuleTable
         engine.Register<IAppStateListenerModule>(new AppStateListenerModule());
         engine.Register<ITextureModule>(new TextureModule(config.TextureModuleConfig));
         engine.Register<ISaveModule>(new SaveModule());
+        engine.Register<INotificationModule>(new NotificationModule(config.NotificationConfig));
         engine.Register<INetworkModule>(new NetworkModule());
         engine.Register<IUIModule>(new UIModule(config.UiModuleConfig, config.UiVisualConfig));
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
@@ -23,6 +24,7 @@ internal static class ModuleTable
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
         engine.Register<IAccountModule>(new AccountModule());
+        engine.Register<IMenuNotificationModule>(new MenuNotificationModule());
         engine.Register<IInventoryModule>(new InventoryModule(config.InventoryModuleConfig));
         engine.Register<IProgressionModule>(new ProgressionModule());
         engine.Register<IAbilityOrbModule>(new AbilityOrbModule());

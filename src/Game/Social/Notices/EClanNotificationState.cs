@@ -1,0 +1,4 @@
+namespace Duvo.Game.Social.Notices;
+
+/// <summary>The tone of a notice.</summary>
+public enum EClanNotificationState { Positive, Neutral, Negative }
