@@ -21,7 +21,8 @@ public sealed class EffectTable : IContentTable
 
     public void Write(ContentBuilder content)
     {
-        var rows = templates.Select(pair => new VfxData { VfxId = new VfxId(pair.Key), VfxAsset = content.AddAt(Bundle, pair.Key, pair.Value) });
+        var rows = templates.Select(pair =>
+            new VfxData { VfxId = new VfxId(pair.Key), VfxAsset = content.AddAt(Bundle, pair.Key, pair.Value) });
 
         // The catalogue is held for good, and with it the bundle: an effect never waits for the disk.
         var database = content.AddAt(Bundle, nameof(VfxDatabase), new VfxDatabase { Vfxdatas = [.. rows] });

@@ -12,7 +12,8 @@ internal static class ShieldEffect
     {
         var pips = Enumerable.Range(1, Charges).Select(charge =>
         {
-            var pip = Fx.Sprite(Icons.Shield, 0xFFFFFF, .36f).At(MathF.Sin(charge * MathF.PI / 2) * .58f, 0, MathF.Cos(charge * MathF.PI / 2) * .58f);
+            var pip = Fx.Sprite(Icons.Shield, 0xFFFFFF, .36f)
+                .At(MathF.Sin(charge * MathF.PI / 2) * .58f, 0, MathF.Cos(charge * MathF.PI / 2) * .58f);
             pip.Name = $"Charge{charge}";
             return pip;
         });
@@ -22,9 +23,8 @@ internal static class ShieldEffect
         shield.Add<ShieldFxPosition>();
         shield.Add(new ShieldFX { animator = shield.Add(new Animator { Machine = Machine() }) });
 
-        var follower = Fx.Effect("Follower", shield).Sounding(Sfx.Shield);
-        follower.Add<FollowTransform>();
-        return Fx.Effect(name, follower);
+        // On the root, because a follower switches its node off until the effect is played.
+        return Fx.Effect(name, shield).Sounding(Sfx.Shield).Add<FollowTransform>().Node;
     }
 
     private static StateMachine Machine()

@@ -13,7 +13,8 @@ public static class Vfx
     private const uint Azure = 0x4CC8FF;
 
     public static readonly EffectRecipe FireBall = new("FX_FireBall",
-        Fx.Trail(FxArt.Puff, 0x6A5A78, .4f, 3), Fx.Trail(FxArt.Flame, 0xFF8A2A, .6f, 10).InFront(), Element.Core(0xFF9A2A, 0xFFF0A0, .6f).InFront(2));
+        Fx.Trail(FxArt.Puff, 0x6A5A78, .4f, 3), Fx.Trail(FxArt.Flame, 0xFF8A2A, .6f, 10).InFront(),
+            Element.Core(0xFF9A2A, 0xFFF0A0, .6f).InFront(2));
 
     public static readonly EffectRecipe Arrow = new("FX_Arrow", Fx.Ribbon(0xFFF6D8, .16f, .12f), Element.Core(Sand, 0xFFFFFF, .18f));
     public static readonly EffectRecipe Bullet = new("FX_Bullet", Fx.Ribbon(Gold, .2f, .1f), Element.Core(0xFFB82A, 0xFFFFFF, .24f));
@@ -21,7 +22,8 @@ public static class Vfx
     public static readonly EffectRecipe Boulder = new("FX_Boulder",
         Fx.Model(kit => kit.Rock(default, new(.28f), 0x9A94B0, new Random(3))).Spinning(new(360, 0, 360), .8f), Fx.Ribbon(Sand, .4f));
 
-    public static readonly EffectRecipe Bomb = new("FX_Bomb", Fx.Model(DescribeBomb).Spinning(new(0, 0, 360), .6f), Fx.Ribbon(0xFFB82A, .2f));
+    public static readonly EffectRecipe Bomb =
+        new("FX_Bomb", Fx.Model(DescribeBomb).Spinning(new(0, 0, 360), .6f), Fx.Ribbon(0xFFB82A, .2f));
 
     public static readonly EffectRecipe Slash = new EffectRecipe("FX_Slash",
             Fx.Stamp(FxArt.Slash, 0xFFFFFF, 1.5f, .25f).With(style => style with { Roll = 50, Spin = -420 }).At(y: .6f).InFront(3),
@@ -32,7 +34,8 @@ public static class Vfx
     public static readonly EffectRecipe Buff = Blessing("FX_Buff", FxArt.Arrow, 0xFFB82A).Sounding(Sfx.Buff);
     public static readonly EffectRecipe Mana = Blessing("FX_Mana", FxArt.Drop, Azure).Sounding(Sfx.Mana);
 
-    public static readonly EffectRecipe Debuff = new EffectRecipe("FX_Debuff", Fx.Circle(Violet), Sinking(Violet, 16).For(.5f)).Sounding(Sfx.Debuff);
+    public static readonly EffectRecipe Debuff =
+        new EffectRecipe("FX_Debuff", Fx.Circle(Violet), Sinking(Violet, 16).For(.5f)).Sounding(Sfx.Debuff);
 
     public static readonly EffectRecipe Summon = Arrival("FX_Summon", 0x7CE8FF).Sounding(Sfx.Summon);
     public static readonly EffectRecipe LocalHeroSpawn = Arrival("FX_PlayerSpawn_Blue", TeamColors.Ally, 1.4f);
@@ -65,14 +68,18 @@ public static class Vfx
 
     public static readonly EffectRecipe Stunned = new("FX_Stunned", Fitted<StunFxPosition>(Fx.Orbit(FxArt.Star, Gold, 5, .36f, .28f)));
     public static readonly EffectRecipe Asleep = new("FX_Asleep", Fitted<StunFxPosition>(Drifting(FxArt.Sleep, 0xD8E4FF).At(x: .2f)));
-    public static readonly EffectRecipe Burning = new("FX_Burning", Fitted<BurnFxPosition>(Fx.Flames(radius: .28f, size: .45f).At(y: -.35f).InFront()));
-    public static readonly EffectRecipe Poisoned = new("FX_Poisoned", Fitted<BurnFxPosition>(Fx.Rise(FxArt.Bubble, 0x9CE820, 6, .3f, .3f).InFront()));
+    public static readonly EffectRecipe Burning =
+        new("FX_Burning", Fitted<BurnFxPosition>(Fx.Flames(radius: .32f, size: .3f).At(y: -.45f).InFront()));
+    public static readonly EffectRecipe Poisoned =
+        new("FX_Poisoned", Fitted<BurnFxPosition>(Fx.Rise(FxArt.Bubble, 0x9CE820, 6, .3f, .3f).InFront()));
     public static readonly EffectRecipe Regenerating = new("FX_Regenerating", Fx.Rise(FxArt.Plus, Life, 4));
-    public static readonly EffectRecipe Raging = new("FX_Raging", Fx.Rise(FxArt.Arrow, 0xFF5A3A, 5), Fx.Ring(0xFF5A3A, .55f, .7f).Every(.7f));
+    public static readonly EffectRecipe Raging =
+        new("FX_Raging", Fx.Rise(FxArt.Arrow, 0xFF5A3A, 5), Fx.Ring(0xFF5A3A, .55f, .7f).Every(.7f));
     public static readonly EffectRecipe Slowed = new("FX_Slowed", Sinking(Azure, 4));
     public static readonly EffectRecipe Cursed = new("FX_Cursed", Fx.Orbit(FxArt.Flame, 0x8A4AE8, 4, .42f, .36f).At(y: .6f));
-    public static readonly EffectRecipe Frozen = new("FX_Frozen", Upright(Fx.Model(DescribeIce, .7f).Popping()), Drifting(FxArt.Snowflake, 0xFFFFFF).At(y: .5f));
-    public static readonly EffectRecipe Rooted = new("FX_Rooted", Upright(Fx.Model(DescribeRoots).Popping()));
+    public static readonly EffectRecipe Frozen =
+        new("FX_Frozen", Fx.Upright(Fx.Model(DescribeIce, .7f).Popping()), Drifting(FxArt.Snowflake, 0xFFFFFF).At(y: .5f));
+    public static readonly EffectRecipe Rooted = new("FX_Rooted", Fx.Upright(Fx.Model(DescribeRoots).Popping()));
     public static readonly EffectRecipe Shield = new(ShieldEffect.Build("FX_Shield"));
 
     private static EffectRecipe Blessing(string name, Picture mote, uint color) =>
@@ -83,7 +90,8 @@ public static class Vfx
         Fx.Rise(FxArt.Sparkle, 0xFFFFFF, 26, .5f).For(.6f).InFront()).Scaled(size));
 
     private static EffectRecipe CostumeChange(string name, Picture mote, uint color) => new(name,
-        Fx.Flash(color, 3).At(y: .8f), Fx.Ring(color), Fx.Burst(FxArt.Puff, color, 9, .5f, .7f).At(y: .8f), Fx.Burst(mote, 0xFFFFFF, 10, 1.2f).At(y: .8f));
+        Fx.Flash(color, 3).At(y: .8f), Fx.Ring(color), Fx.Burst(FxArt.Puff, color, 9, .5f, .7f).At(y: .8f),
+            Fx.Burst(mote, 0xFFFFFF, 10, 1.2f).At(y: .8f));
 
     private static Node Sinking(uint color, float rate) =>
         Fx.Rise(FxArt.Arrow, color, rate).With(style => style with { Speed = (-1.3f, -.9f), Roll = 180 }).At(y: 1.3f).InFront();
@@ -94,8 +102,6 @@ public static class Vfx
     private static Node Fitted<TPosition>(Node layer)
         where TPosition : FxPosition, new() => Fx.Effect("Fitted", layer).Add<TPosition>().Node;
 
-    private static Node Upright(Node layer) => Fx.Effect("Upright", layer).Add<FreezeFX>().Node;
-
     private static void DescribeBomb(MeshKit kit)
     {
         kit.Ball(default, .22f, new Paint(0x44406A, Gloss: 1));
@@ -104,8 +110,10 @@ public static class Vfx
     }
 
     private static void DescribeIce(MeshKit kit) => kit.Around(6, i =>
-        kit.Lathe(new(0, 0, .28f), Paint.Gem(0xA8ECFF), [(0, 0), (.15f, 0), (.19f, .4f + i % 3 * .14f), (0, .7f + i % 3 * .2f)], sides: 5, pitch: 14));
+        kit.Lathe(new(0, 0, .28f), Paint.Gem(0xA8ECFF), [(0, 0), (.15f, 0), (.19f, .4f + i % 3 * .14f), (0, .7f + i % 3 * .2f)], sides: 5,
+            pitch: 14));
 
     private static void DescribeRoots(MeshKit kit) => kit.Around(5, i =>
-        kit.Horn(new(0, 0, .36f), new(.15f, .3f, .52f), new(.22f, .45f + i % 2 * .15f, .15f), .08f, .02f, i % 2 == 0 ? 0x58A838 : Paint.Wood));
+        kit.Horn(new(0, 0, .36f), new(.15f, .3f, .52f), new(.22f, .45f + i % 2 * .15f, .15f), .08f, .02f,
+            i % 2 == 0 ? 0x58A838 : Paint.Wood));
 }

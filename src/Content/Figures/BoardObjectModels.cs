@@ -2,7 +2,9 @@ using static Duvo.Content.Kits.Meshes.Paint;
 
 namespace Duvo.Content.Figures;
 
-/// <summary>The models of what stands or lies on the board besides units, under the names that <see cref="BoardObjects"/> gives them.</summary>
+/// <summary>
+/// The models of what stands or lies on the board besides units, under the names that <see cref="BoardObjects"/> gives them.
+/// </summary>
 internal static class BoardObjectModels
 {
     private const int Detail = 12;
@@ -74,7 +76,8 @@ internal static class BoardObjectModels
 
     private static void DescribeHourglass(MeshKit kit)
     {
-        kit.Lathe(default, Gem(0x9CE8FF), [(0, .06f), (.19f, .06f), (.16f, .2f), (.04f, .32f), (.16f, .44f), (.19f, .58f), (0, .58f)], sides: 8);
+        kit.Lathe(default, Gem(0x9CE8FF), [(0, .06f), (.19f, .06f), (.16f, .2f), (.04f, .32f), (.16f, .44f), (.19f, .58f), (0, .58f)],
+            sides: 8);
         kit.Cylinder(default, .25f, .07f, Gold);
         kit.Cylinder(new(0, .57f, 0), .25f, .07f, Gold);
         kit.Mirrored(() => kit.Limb(new(.21f, .05f, 0), new(.21f, .6f, 0), .022f, .022f, Gold));
@@ -88,7 +91,8 @@ internal static class BoardObjectModels
         kit.Ring(new(-.08f, .5f, 0), .14f, .045f, Gold);
         for (var feather = 0; feather < 3; feather++)
         {
-            kit.Horn(new(-.12f, .34f, .13f), new(-.3f, .34f, .16f), new(-.42f, .62f - .13f * feather, .14f), .03f, .004f, 0xFFFFFF, bulge: .035f);
+            kit.Horn(new(-.12f, .34f, .13f), new(-.3f, .34f, .16f), new(-.42f, .62f - .13f * feather, .14f), .03f, .004f, 0xFFFFFF,
+                bulge: .035f);
         }
     }
 

@@ -1,6 +1,8 @@
 namespace Duvo.Content.Figures;
 
-/// <summary>Which figure each hireling and each hero skin wears. Models, portraits, card pictures and voices all follow from this.</summary>
+/// <summary>
+/// Which figure each hireling and each hero skin wears. Models, portraits, card pictures and voices all follow from this.
+/// </summary>
 public static class FigureRoster
 {
     private static readonly FigureLook Witch = new(StockFigures.Witch) { Voice = 440 };

@@ -68,7 +68,8 @@ public static class UnitTemplates
     {
         var death = Moves.Death();
         var vanishes = death.Length - .2f;
-        return death.Event(vanishes, nameof(EntityAnimation.vfx), Once(Vfx.Death)).Event(vanishes, nameof(EntityAnimation.sfxDeath), Sfx.Death.Name)
+        return death.Event(vanishes, nameof(EntityAnimation.vfx), Once(Vfx.Death))
+            .Event(vanishes, nameof(EntityAnimation.sfxDeath), Sfx.Death.Name)
             .Event(death.Length, nameof(EntityAnimation.logic), KillSequence.DoneEvent);
     }
 

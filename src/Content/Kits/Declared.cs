@@ -6,5 +6,6 @@ namespace Duvo.Content.Kits;
 public static class Declared
 {
     public static IEnumerable<T> In<T>(params Type[] classes) =>
-        classes.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)).Select(field => field.GetValue(null)).OfType<T>();
+        classes.SelectMany(type => type.GetFields(BindingFlags.Public | BindingFlags.Static)).Select(field => field.GetValue(null))
+            .OfType<T>();
 }

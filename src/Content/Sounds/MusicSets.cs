@@ -18,7 +18,8 @@ public static class MusicSets
         tune: "G5 . E5 G5 C6 . G5 . | A5 . F5 A5 C6 . . . | G5 . E5 C5 E5 G5 E5 . | D5 . . G5 D5 . . . |"
             + "E5 . A5 B5 C6 . A5 . | C6 . A5 F5 A5 . . . | F5 . A5 D6 C6 . A5 . | B5 . G5 . D5 E5 F5 .");
 
-    public static readonly Sound NightTrack = Track("Music_Night", BattleStep, (pitch, seconds) => Bell(pitch, seconds * 3), Marimba, drums: .15f,
+    public static readonly Sound NightTrack =
+        Track("Music_Night", BattleStep, (pitch, seconds) => Bell(pitch, seconds * 3), Marimba, drums: .15f,
         chords: "A2 C4 E4 | D3 F4 A4 | A2 C4 E4 | E3 G4 B4 | F2 A3 C4 | D3 F4 A4 | F2 A3 C4 | E3 G4 B4",
         tune: "E5 . . A5 . . B5 C6 | A5 . . F5 . . . . | E5 . . C5 . . E5 A5 | G5 . . E5 . . . . |"
             + "A5 . . C6 . . E6 . | D6 . . A5 . . F5 . | A5 . . G5 . . F5 . | E5 . . . B4 . . .");
@@ -49,7 +50,8 @@ public static class MusicSets
             .. Run((_, _) => Crash(5000, .06f), ". . C1 . . . C1 C1", step).Level(drums * .3f),
         ];
 
-        Tone[] tones = [.. Run(lead, tune.Replace("|", " "), step, step * 1.2f).Level(.6f), .. bars.SelectMany((notes, i) => Backing(notes).After(i * bar))];
+        Tone[] tones = [.. Run(lead, tune.Replace("|", " "), step, step * 1.2f).Level(.6f),
+            .. bars.SelectMany((notes, i) => Backing(notes).After(i * bar))];
         return new Sound(name, tones, Volume: .5f, Echo: .35f) { Type = ESoundType.Music, LoopSeconds = bar * bars.Count };
     }
 }

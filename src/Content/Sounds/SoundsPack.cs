@@ -13,6 +13,7 @@ public sealed class SoundsPack : IContentPack
         }
 
         content.Table<VoiceTable>();
-        content.AddModuleConfig(SoundTable.Bundle, nameof(GameConfig.MusicModuleConfig), new MusicModuleConfig { MenuMusic = MusicSets.Menu });
+        content.AddModuleConfig(SoundTable.Bundle, nameof(GameConfig.MusicModuleConfig),
+            new MusicModuleConfig { MenuMusic = MusicSets.Menu });
     }
 }

@@ -32,7 +32,8 @@ public sealed class VoiceTable : IContentTable
             }
         }
 
-        var events = Phrases.Select(phrase => (phrase.Event, Phrase: phrase.Event)).Append((Event: VoEventId.spawnMenu, Phrase: VoEventId.spawnGame));
+        var events = Phrases.Select(phrase => (phrase.Event, Phrase: phrase.Event))
+            .Append((Event: VoEventId.spawnMenu, Phrase: VoEventId.spawnGame));
         var rows = voices.SelectMany(voice => events.Select(each => new SfxData
         {
             EntityDefinitionId = voice.Character,

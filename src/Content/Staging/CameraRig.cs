@@ -25,10 +25,10 @@ public static class CameraRig
         overhead.Add(new CameraController
         {
             scrollCameraTarget = target,
-            minZoomBound = 24,
-            maxZoomBound = 52,
-            horizontalMovementSpeed = 10.1f,
-            verticalMovementSpeed = 23.5f,
+            minZoomBound = 26,
+            maxZoomBound = 54,
+            horizontalMovementSpeed = 10.6f,
+            verticalMovementSpeed = 24.7f,
         });
 
         root.Add(new CameraRigController
@@ -38,7 +38,8 @@ public static class CameraRig
             CameraBackground = AddBackdrop(root, lens),
             ShakeAnimator = lens.Add(new Animator
             {
-                Machine = Machines.WithActions(null, Shake(Shakes.Low, .04f, .2f), Shake(Shakes.Medium, .09f, .3f), Shake(Shakes.High, .18f, .5f)),
+                Machine = Machines.WithActions(null, Shake(Shakes.Low, .04f, .2f), Shake(Shakes.Medium, .09f, .3f),
+                    Shake(Shakes.High, .18f, .5f)),
             }),
         });
         return root;
@@ -54,7 +55,8 @@ public static class CameraRig
         var camera = backdrop.Add(new Camera { depth = 1, layers = LayerMask.Of(SpotlightLayer, BackdropLayer) });
         var rays = AddSheet(backdrop, "Rays", Surfaces.Sunburst, size: 48, order: -1);
         rays.Playing(Clips.Loop("Turn", 30).Key<SpriteRenderer>("", nameof(SpriteRenderer.roll), (0, 0), (30, 360, Ease.Linear)));
-        AddSheet(backdrop, "Wash", SvgKit.Svg("KillWash", 256, 256, SvgKit.Box(0, 0, 256, 256, 0, SvgKit.Glow("#FFFFFF", "#8C80B8", "#302858"))), 70, -2);
+        AddSheet(backdrop, "Wash",
+            SvgKit.Svg("KillWash", 256, 256, SvgKit.Box(0, 0, 256, 256, 0, SvgKit.Glow("#FFFFFF", "#8C80B8", "#302858"))), 70, -2);
 
         var message = Title().FontSize(130).Wrapping().Size(980, 320).Pin(Anchor.Top, 0, -380).Turned(5).Named("Message");
         message.SetActive(false);
@@ -80,7 +82,8 @@ public static class CameraRig
         return sheet;
     }
 
-    private static AnimationClip Entry(Color color) => Fade("In", color, from: 0, to: 1).Scale("Message", (0, 0), (.25f, 0), (.6f, 1, Ease.OutBack));
+    private static AnimationClip Entry(Color color) =>
+        Fade("In", color, from: 0, to: 1).Scale("Message", (0, 0), (.25f, 0), (.6f, 1, Ease.OutBack));
 
     private static AnimationClip Exit(Color color) => Fade("Out", color, from: 1, to: 0).Scale("Message", (0, 1), (.25f, 0, Ease.In));
 

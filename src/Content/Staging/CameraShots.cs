@@ -25,10 +25,12 @@ internal static class CameraShots
         return root;
     }
 
-    /// <summary>A swoop from high over the player's side down to the opponent's portal. The trigger names the side it starts from.</summary>
+    /// <summary>
+    /// A swoop from high over the player's side down to the opponent's portal. The trigger names the side it starts from.
+    /// </summary>
     private static Node Introduction()
     {
-        AnimationClip Flight(string trigger, float side) => Move(trigger, 3.2f, (58, side * -22, 60), (42, side * 10, 20))
+        AnimationClip Flight(string trigger, float side) => Move(trigger, 3.2f, (58, side * 20, 60), (42, side * -14, 20))
             .Move("Pivot", (0, new Vector3(side * 5, 0, 0)), (.6f, new Vector3(side * 5, 0, 0)), (3.2f, new Vector3(side * -.5f, 0, 0)))
             .Event(3.2f, nameof(IntroductionCameraContext.AnimDone));
 
@@ -42,7 +44,7 @@ internal static class CameraShots
     private static Node PortalEntry()
     {
         AnimationClip Approach(string trigger, float side) =>
-            Move(trigger, 3.5f, (46, side * 4, 24), (40, side * 16, 14)).Event(3.5f, nameof(EnterPortalContext.AnimDone));
+            Move(trigger, 3.5f, (46, side * -4, 24), (40, side * -16, 14)).Event(3.5f, nameof(EnterPortalContext.AnimDone));
 
         var context = new EnterPortalContext();
         var root = Plain(context);
@@ -66,7 +68,8 @@ internal static class CameraShots
         return shot;
     }
 
-    private static AnimationClip Move(string trigger, float seconds, (float Pitch, float Yaw, float Distance) from, (float Pitch, float Yaw, float Distance) to) =>
+    private static AnimationClip Move(string trigger, float seconds, (float Pitch, float Yaw, float Distance) from,
+        (float Pitch, float Yaw, float Distance) to) =>
         Clips.Once(trigger, seconds)
             .Turn(Shot, (0, new Vector3(from.Pitch, from.Yaw, 0)), (seconds, new Vector3(to.Pitch, to.Yaw, 0)))
             .Key<VirtualCamera>(Shot, nameof(VirtualCamera.distance), (0, from.Distance), (seconds, to.Distance));

@@ -2,7 +2,9 @@ using Duvo.Game.Presentation.Daylight;
 
 namespace Duvo.Content.Staging;
 
-/// <summary>The sun and the moon of an arena. Its light is painted, so these only warm the morning and the evening and cool the night.</summary>
+/// <summary>
+/// The sun and the moon of an arena. Its light is painted, so these only warm the morning and the evening and cool the night.
+/// </summary>
 public static class Daylight
 {
     public static Node Create()

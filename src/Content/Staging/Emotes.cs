@@ -30,7 +30,8 @@ public static class Emotes
 
     internal static EmoteModuleConfig Build(ContentBuilder content) => new()
     {
-        Emotes = [.. All.Select(emote => new EmoteDefinition { Id = emote.Id, Texture = content.Table<TextureTable>().Add(emote.Picture.Name, emote.Picture) })],
+        Emotes = [.. All.Select(emote =>
+            new EmoteDefinition { Id = emote.Id, Texture = content.Table<TextureTable>().Add(emote.Picture.Name, emote.Picture) })],
     };
 
     private static Emote Face(string name, string color, string features) =>

@@ -26,7 +26,8 @@ internal static class FloatingTexts
     {
         content.Texts(Refusals)
             .Add(nameof(EUserActionError.NoCombatAction), "No action left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
-            .Add(nameof(EUserActionError.StatusPrevent), "Blocked by an effect", "Bloqué par un effet", "Durch Effekt blockiert", "Bloqueado por un efecto")
+            .Add(nameof(EUserActionError.StatusPrevent), "Blocked by an effect", "Bloqué par un effet", "Durch Effekt blockiert",
+                "Bloqueado por un efecto")
             .Add(nameof(EUserActionError.MinionAlreadyAlive), "Already summoned", "Déjà invoqué", "Schon beschworen", "Ya invocado")
             .Add(nameof(EUserActionError.NotEnoughtMana), "Not enough mana", "Pas assez de mana", "Nicht genug Mana", "Falta maná")
             .Add(nameof(EUserActionError.NightOnly), "Only at night", "Seulement la nuit", "Nur nachts", "Solo de noche")
@@ -44,7 +45,8 @@ internal static class FloatingTexts
     private static FloatingTextItem Item()
     {
         var plain = Styled(0xFFFFFF, WordSize);
-        List<FloatingTextLink> links = [.. Styles.Select(style => new FloatingTextLink { type = style.Type, text = Styled(style.Color, style.Size) })];
+        List<FloatingTextLink> links =
+            [.. Styles.Select(style => new FloatingTextLink { type = style.Type, text = Styled(style.Color, style.Size) })];
         var rising = Area([plain.Rect, .. links.Select(link => link.text.Rect)]).Faded(1).Named("Rising");
         var root = Area(rising).Size(520, 110).Pin(Anchor.Center).Named("FloatingText");
         root.Playing(Clips.Once("Rise", Seconds)

@@ -9,7 +9,9 @@ internal static class LifeBars
 
     private static readonly Picture Track = Svg("LifeTrack", 104, 32, Box(2.5f, 2.5f, 99, 27, 13, "#3A2C66", Stroke(5)));
 
-    public static LifeBar Build()
+    public static LifeBarModuleConfig Build() => new() { lifeBarTemplate = Bar(), lifebarScale = new Vector3(1.1f) };
+
+    private static LifeBar Bar()
     {
         var (ally, foe) = (Side(Swatch.Green, Swatch.Blue), Side(Swatch.Red, Swatch.Red));
         var preview = Fill(Swatch.Gold);
@@ -45,7 +47,8 @@ internal static class LifeBars
 
     private static RectNode Fill(Swatch swatch)
     {
-        var fill = Art(Svg($"LifeFill-{swatch.Name}", 85, 22, Box(-12, 0, 97, 22, 11, swatch.Name) + Box(-4, 3, 81, 6, 3, "#fff", Opacity(.35f))));
+        var fill = Art(
+            Svg($"LifeFill-{swatch.Name}", 85, 22, Box(-12, 0, 97, 22, 11, swatch.Name) + Box(-4, 3, 81, 6, 3, "#fff", Opacity(.35f))));
         fill.Require<Image>().fill = EFill.FromLeft;
         return fill.Size(85, 22).At(Anchor.Right, -5);
     }

@@ -34,7 +34,8 @@ internal static class SequenceTemplates
             new TutorialVozidudiIntroSequence { camPositionOffset = new(1, 0, 0) },
             new EnterPortalSequence(),
         ];
-        return new() { Sequences = [.. templates.Select(template => new SequenceEntry { Id = new(template.GetType().Name), Sequence = template })] };
+        var entries = templates.Select(template => new SequenceEntry { Id = new(template.GetType().Name), Sequence = template });
+        return new() { Sequences = [.. entries] };
     }
 
     private static string[] Terms(string stem) => [.. Enumerable.Range(1, 3).Select(number => $"{Messages}{stem}{number}")];

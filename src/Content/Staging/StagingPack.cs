@@ -17,7 +17,7 @@ public sealed class StagingPack : IContentPack
             Contexts = [.. CameraShots.Build().Select(shot => content.AddAt(Bundle, shot.Name, shot))],
         });
         content.AddMatchConfig(Bundle, nameof(GamePlayConfig.ScriptedSequenceConfig), SequenceTemplates.Build(content));
-        content.AddMatchConfig(Bundle, nameof(GamePlayConfig.LifebarModuleConfig), new LifeBarModuleConfig { lifeBarTemplate = LifeBars.Build() });
+        content.AddMatchConfig(Bundle, nameof(GamePlayConfig.LifebarModuleConfig), LifeBars.Build());
         content.AddMatchConfig(Bundle, nameof(GamePlayConfig.FloatingTextModuleConfig), FloatingTexts.Build(content));
         content.AddMatchConfig(Bundle, nameof(GamePlayConfig.EmotesConfig), Emotes.Build(content));
     }

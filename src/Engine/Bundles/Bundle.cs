@@ -39,6 +39,9 @@ public sealed class Bundle
     public static Bundle BuiltIn =>
         Host.Local<Library>().Find(BuiltInName) ?? Open(BuiltInName, Path.Combine(Application.ContentFolder, BuiltInName));
 
+    /// <summary>The bundles that the current host has open.</summary>
+    public static IEnumerable<string> OpenNames => Host.Local<Library>().Open.Select(bundle => bundle.Name);
+
     public string Name { get; }
 
     /// <param name="name">What other bundles call it.</param>

@@ -29,7 +29,8 @@ internal sealed class StoredType
     private static readonly Type[] ListTypes = [typeof(List<>), typeof(IList<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>)];
     private static readonly Type[] MapTypes = [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
 
-    private uint? fingerprint;
+    // Not a nullable: hosts on other threads share this object, and could see one that is half written.
+    private uint fingerprint;
 
     private StoredType(Type type)
     {
@@ -60,7 +61,7 @@ internal sealed class StoredType
     public FieldInfo[] Fields => ContentLayout.Of(Type).Fields;
 
     /// <summary>Changes with the type's fields, so that a bundle from another version is refused rather than misread.</summary>
-    public uint Fingerprint => fingerprint ??=
+    public uint Fingerprint => fingerprint != 0 ? fingerprint : fingerprint =
         BundleFormat.Checksum(Encoding.UTF8.GetBytes(string.Join(' ', Fields.Select(each => $"{each.FieldType.Name} {each.Name}"))));
 
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));

@@ -6,6 +6,8 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
     private static readonly StatusGroupId ShieldGroup = new("Shield");
     private static readonly VfxId FireBallVfx = new("FX_FireBall");
 
+    private TaskHandle? fireBallPool;
+
     public SpellModule() => SpellCast += OnSpellCast;
 
     public event Action<SpellId, EntityId>? SpellCast;
@@ -75,7 +77,8 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
 
     protected override IEnumerator OnEnable()
     {
-        InMatch.Vfx.PrepareVfxPool(FireBallVfx, 1);
+        // The pool outlives the match, so filling it for each one would only make it grow.
+        fireBallPool ??= InMatch.Vfx.PrepareVfxPool(FireBallVfx, 1);
         yield break;
     }
 

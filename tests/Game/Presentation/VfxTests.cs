@@ -23,7 +23,8 @@ public sealed class VfxTests : IDisposable
         game.WaitUntil(() => vfx.IsInit);
         Assert.Equal((3, 1), (vfx.Node.Position.X, options.positionOffset.X));
 
-        foreach (var (wait, shown, disposed, ended) in new[] { (0.9, false, false, 0), (0.2, true, false, 0), (3, true, true, 0), (1.7, true, true, 0) })
+        foreach (var (wait, shown, disposed, ended) in new[] { (0.9, false, false, 0), (0.2, true, false, 0), (3, true, true, 0),
+            (1.7, true, true, 0) })
         {
             game.Run(wait);
             Assert.Equal((shown, disposed, ended), (vfx.Node.Children[0].ActiveSelf, vfx.IsDisposed, done.Count));
@@ -49,7 +50,8 @@ public sealed class VfxTests : IDisposable
         var tasks = HostTasks.Alive.Count();
         var parent = Node.Create("Model");
         parent.SetActive(!fate.StartsWith("hidden"));
-        var vfx = Effects.SpawnVfx(parent, fate.StartsWith("unknown") ? new("FX_Nothing") : Dust, new() { playOnce = fate == "plays once" });
+        var id = fate.StartsWith("unknown") ? new VfxId("FX_Nothing") : Dust;
+        var vfx = Effects.SpawnVfx(parent, id, new() { playOnce = fate == "plays once" });
         var done = CountEnds(vfx);
 
         game.Step(fate.EndsWith("destroyed") ? 5 : 0);
@@ -129,7 +131,8 @@ public sealed class VfxTests : IDisposable
 
         var spawn = VfxEvent.Parse(text, model)!;
 
-        Assert.Equal(("FX_A", parent, duration, playOnce), (spawn.VfxId.Name, spawn.Parent?.Name, spawn.Options.duration, spawn.Options.playOnce));
+        Assert.Equal(("FX_A", parent, duration, playOnce),
+            (spawn.VfxId.Name, spawn.Parent?.Name, spawn.Options.duration, spawn.Options.playOnce));
     }
 
     private static List<VfxObject> CountEnds(VfxObject vfx)

@@ -26,7 +26,8 @@ public static class Synth
     public static Tone[] Flute(float pitch, float seconds = .4f) =>
         [new(Wave.Triangle, pitch, seconds) { Attack = .04f, Decay = .9f, Wobble = .005f, Brightness = 2.5f }];
 
-    public static Tone[] Horn(float pitch, float seconds = .4f) => Chorus(new(Wave.Saw, pitch, seconds) { Attack = .025f, Decay = 1.4f, Brightness = 3 });
+    public static Tone[] Horn(float pitch, float seconds = .4f) =>
+        Chorus(new(Wave.Saw, pitch, seconds) { Attack = .025f, Decay = 1.4f, Brightness = 3 });
 
     public static Tone[] Pad(float pitch, float seconds = 1.5f) =>
         Chorus(new(Wave.Triangle, pitch, seconds) { Attack = seconds * .3f, Decay = 1, Brightness = 2 });
@@ -67,7 +68,8 @@ public static class Synth
     public static Tone[] Scatter(Tone[] tones, int count, float seconds) =>
     [
         .. Enumerable.Range(0, count).SelectMany(i =>
-            tones.Pitched(1 + .22f * MathF.Sin(i * 2.4f)).After((i + .4f * MathF.Abs(MathF.Sin(i * 5.1f))) * seconds / count).Level(1 - .6f * i / count)),
+            tones.Pitched(1 + .22f * MathF.Sin(i * 2.4f)).After((i + .4f * MathF.Abs(MathF.Sin(i * 5.1f))) * seconds / count)
+                .Level(1 - .6f * i / count)),
     ];
 
     public static Tone[] After(this Tone[] tones, float seconds) => tones.With(tone => tone with { Start = tone.Start + seconds });

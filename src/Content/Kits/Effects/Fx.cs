@@ -1,3 +1,5 @@
+using Duvo.Game.Presentation.Vfx.Components;
+
 namespace Duvo.Content.Kits.Effects;
 
 /// <summary>
@@ -94,9 +96,12 @@ public static class Fx
         Stamp(FxArt.Runes, color, 2 * radius, seconds).With(style => style with { Facing = EFacing.Ground, Spin = 90, Glow = .2f });
 
     /// <summary>A column of light that stands on the ground.</summary>
-    public static Node Pillar(uint color, float width = 1, float seconds = .7f) => Stamp(FxArt.Pillar, color, width, seconds)
+    public static Node Pillar(uint color, float width = 1, float seconds = .7f) => Upright(Stamp(FxArt.Pillar, color, width, seconds)
         .With(style => style with { Stretch = 3, Glow = .35f, SizeOverLife = null, ColorOverLife = FadeInAndOut })
-        .At(y: width * 1.15f, z: width * .75f);
+        .At(y: width * 1.15f, z: width * .75f));
+
+    /// <summary>Keeps a layer from turning with the unit that the effect is on.</summary>
+    public static Node Upright(Node layer) => Effect("Upright", layer).Add<FreezeFX>().Node;
 
     /// <summary>Things that keep floating up from a patch of ground: an aura, a blessing, a poison.</summary>
     public static Node Rise(Picture picture, uint color, float rate = 10, float radius = .4f, float size = .28f) =>

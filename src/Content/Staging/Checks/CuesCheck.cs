@@ -27,13 +27,16 @@ public sealed class CuesCheck : IContentCheck
             content.Fail(asset, $"no figure has the animation '{id}'.");
         }
 
-        foreach (var (wait, asset) in content.All<WaitForAnimationEventEffectData>().Where(found => found.Item.EventName != FigureCues.Impact))
+        foreach (var (wait, asset) in content.All<WaitForAnimationEventEffectData>()
+            .Where(found => found.Item.EventName != FigureCues.Impact))
         {
             content.Fail(asset, $"no attack or cast sends '{wait.EventName}'.");
         }
     }
 
-    /// <summary>The animator beside each such component must answer every trigger, with clips that have the event if one is named.</summary>
+    /// <summary>
+    /// The animator beside each such component must answer every trigger, with clips that have the event if one is named.
+    /// </summary>
     private static void Expect<T>(ContentSet content, IEnumerable<string> triggers, string? method = null, string? argument = null)
         where T : Component
     {

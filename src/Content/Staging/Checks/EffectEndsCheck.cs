@@ -14,7 +14,8 @@ public sealed class EffectEndsCheck : IContentCheck
             {
                 if (content.Table<EffectTable>()?.Find(id.Name) is { } template && !Ends(template, options))
                 {
-                    content.Fail(asset, $"the effect '{id}' of its {owner.GetType().Name} never ends: give it a duration, or particles and playOnce.");
+                    content.Fail(asset,
+                        $"the effect '{id}' of its {owner.GetType().Name} never ends: give it a duration, or particles and playOnce.");
                 }
             }
         }
@@ -28,8 +29,10 @@ public sealed class EffectEndsCheck : IContentCheck
         PlayVfxProjectileEffectData data => [(data.ImpactVfx, data.ImpactArgs)],
         VfxStatusEffectData { VfxStatusEvent: not EvfxStatusEffectEvent.Loop } data => [(data.VfxId, data.VfxArguments)],
         GuardZoneModuleConfig config => [(config.OnGuardAlliedVfx, config.GuardVfxArgs), (config.OnGuardOpponentVfx, config.GuardVfxArgs)],
-        CollectibleModuleConfig config => [(config.VfxCollectOutDay, new() { playOnce = true }), (config.VfxCollectOutNight, new() { playOnce = true })],
-        VfxInstancerByState { DestroyAfter: < 0 } state => [(state.VfxId, new() { duration = state.Duration, playOnce = state.Duration <= 0 })],
+        CollectibleModuleConfig config =>
+            [(config.VfxCollectOutDay, new() { playOnce = true }), (config.VfxCollectOutNight, new() { playOnce = true })],
+        VfxInstancerByState { DestroyAfter: < 0 } state =>
+            [(state.VfxId, new() { duration = state.Duration, playOnce = state.Duration <= 0 })],
         ClipEvent { Method: nameof(EntityAnimation.vfx), Argument: { } text } when VfxEvent.Parse(text, new Node()) is { } spawn =>
             [(spawn.VfxId, spawn.Options)],
         _ => [],

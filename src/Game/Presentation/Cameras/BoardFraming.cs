@@ -7,7 +7,7 @@ namespace Duvo.Game.Presentation.Cameras;
 public sealed class BoardFraming : Component
 {
     /// <summary>How far past the outermost tile centres the view may reach, sideways and in depth.</summary>
-    public Vector2 margin = new(1.3f, 2.2f);
+    public Vector2 margin = new(1.1f, 2.2f);
 
     /// <summary>The share of the screen's height that the HUD leaves free.</summary>
     public float freeHeight = 0.5f;

@@ -89,7 +89,8 @@ public sealed class CameraController : Component
         {
             (gesture, previousDrag) = (Input.IsPointerOverUi ? Gesture.OnWidget : Gesture.Pressed, pointer);
         }
-        else if (gesture == Gesture.Dragging || (gesture == Gesture.Pressed && Vector2.Distance(pointer, previousDrag) > DragThresholdPixels))
+        else if (gesture == Gesture.Dragging
+            || (gesture == Gesture.Pressed && Vector2.Distance(pointer, previousDrag) > DragThresholdPixels))
         {
             // Scaled by the zoom, so that the board stays under the pointer.
             var speed = new Vector2(horizontalMovementSpeed, verticalMovementSpeed) * shot.distance / DefautlZoom;

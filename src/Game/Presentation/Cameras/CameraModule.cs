@@ -77,7 +77,8 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
         var contexts = Config.Contexts.Select(LoadManaged<Node>).ToList();
         yield return Wait.Until(() => rigRequest.Complete && contexts.TrueForAll(context => context.Complete));
         gameCameraTemplate = rigRequest.RequiredAsset;
-        cameraContexts = contexts.Select(context => context.RequiredAsset.Require<BaseCameraContext>()).ToDictionary(each => each.GetType());
+        cameraContexts =
+            contexts.Select(context => context.RequiredAsset.Require<BaseCameraContext>()).ToDictionary(each => each.GetType());
     }
 
     protected override IEnumerator OnGameSetupComplete()

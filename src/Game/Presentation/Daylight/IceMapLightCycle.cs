@@ -1,6 +1,8 @@
 namespace Duvo.Game.Presentation.Daylight;
 
-/// <summary>Lights an indoor map from the <see cref="DayNightManager"/>. Never use it together with a <see cref="DayNightCycle"/>.</summary>
+/// <summary>
+/// Lights an indoor map from the <see cref="DayNightManager"/>. Never use it together with a <see cref="DayNightCycle"/>.
+/// </summary>
 public sealed class IceMapLightCycle : Component
 {
     private const float ProgressDamp = 0.2f;

@@ -75,7 +75,8 @@ public sealed class IntroductionSequence : BaseScriptedSequence
     {
         var screens = Battle.Screens;
         yield return screens.ShowViewAsync(EScreen.MatchUpScreen, EViewLayer.Prompt);
-        yield return Wait.Until(() => screens.GetView<ICoinFlip>(EScreen.MatchUpScreen)?.IsCoinFlipOver() != false && !screens.IsTransitioning());
+        yield return Wait.Until(() =>
+            screens.GetView<ICoinFlip>(EScreen.MatchUpScreen)?.IsCoinFlipOver() != false && !screens.IsTransitioning());
         screens.CloseView(EScreen.MatchUpScreen);
     }
 }

@@ -1,7 +1,8 @@
 namespace Duvo.Game.Presentation.Sequences;
 
 /// <inheritdoc cref="IScriptedSequenceModule"/>
-public sealed class ScriptedSequenceModule(AssetPath configPath) : BaseGameplayModule<ScriptedSequenceConfig>(configPath), IScriptedSequenceModule
+public sealed class ScriptedSequenceModule(AssetPath configPath) : BaseGameplayModule<ScriptedSequenceConfig>(configPath),
+    IScriptedSequenceModule
 {
     private readonly List<BaseScriptedSequence> running = [];
     private Dictionary<Type, BaseScriptedSequence> sequencesByType = [];

@@ -53,7 +53,8 @@ public sealed class SkinModule : BaseGameplayModule, ISkinModule
     private static AssetPath TemplateOf(SkinId skinId, EntityDefinitionId hero, EClockCycle cycle)
     {
         var skins = Battle.Databases.Skins;
-        return (skins.Contains(skinId) ? skins[skinId] : skins.GetSkinsForHeroEntityId(hero).First(skin => skin.ClockCycle == cycle)).Template;
+        var worn = skins.Contains(skinId) ? skins[skinId] : skins.GetSkinsForHeroEntityId(hero).First(skin => skin.ClockCycle == cycle);
+        return worn.Template;
     }
 
     private void OnDayNightChange(IClockState clock) => SwitchLooks(clock.IsDay, withEffects: true);

@@ -130,7 +130,8 @@ public sealed class SoundModule(AssetPath configPath) : BaseModule<SoundModuleCo
         // Each level of the tree is requested as a whole, so the catalogue costs a few frames however large it is.
         var banks = database.RequiredAsset.Banks.ToDictionary(bank => bank.Id, bank => LoadManaged<SoundBank>(bank.BankPath)).Values;
         yield return Wait.Until(() => banks.All(bank => bank.Complete));
-        var items = banks.SelectMany(bank => bank.RequiredAsset.Sounds).ToDictionary(entry => entry.Id, entry => LoadManaged<SoundItem>(entry.SoundPath));
+        var items = banks.SelectMany(bank => bank.RequiredAsset.Sounds)
+            .ToDictionary(entry => entry.Id, entry => LoadManaged<SoundItem>(entry.SoundPath));
         yield return Wait.Until(() => items.Values.All(item => item.Complete));
         foreach (var (id, item) in items)
         {
@@ -139,7 +140,8 @@ public sealed class SoundModule(AssetPath configPath) : BaseModule<SoundModuleCo
     }
 
     private static Node? LastActiveNamed(Node node, string name) =>
-        node.Children.Where(child => child.ActiveSelf).Select(child => LastActiveNamed(child, name)).LastOrDefault(found => found is not null)
+        node.Children.Where(child => child.ActiveSelf).Select(child => LastActiveNamed(child, name))
+            .LastOrDefault(found => found is not null)
         ?? (node.Name == name ? node : null);
 
     private static IEnumerator StartWhenLoaded(SoundObject sound, IAssetRequest<AudioClip> clip, SoundReady? onSoundReady)

@@ -22,7 +22,8 @@ public sealed class VfxModule(AssetPath configPath) : BaseModule<VfxModuleConfig
         return StartTask(MarkFilled(vfxId, fill));
     }
 
-    public VfxObject SpawnVfx(Node parent, string childName, VfxId vfxId, VfxArguments? args = null, Action<VfxObject>? onVfxReady = null) =>
+    public VfxObject SpawnVfx(Node parent, string childName, VfxId vfxId, VfxArguments? args = null,
+        Action<VfxObject>? onVfxReady = null) =>
         SpawnVfx(parent.GetChildInHierarchy(childName), vfxId, args, onVfxReady);
 
     public VfxObject SpawnVfx(Node? parent, VfxId vfxId, VfxArguments? args = null, Action<VfxObject>? onVfxReady = null) =>

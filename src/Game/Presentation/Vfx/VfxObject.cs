@@ -122,6 +122,8 @@ public sealed class VfxObject : PooledObject
         vfxChild.Name = ContentName;
         Particles = [.. vfxChild.GetAllInChildren<ParticleSystem>(includeInactive: true)];
 
+        // Whichever camera draws a model must draw its effects too.
+        Node.Tree().ForEach(part => part.Layer = Node.Parent?.Layer ?? 0);
         Node.LocalPosition = args.positionOffset;
         Node.LocalScale = args.scale;
         Node.LocalRotation = Quaternion.Identity;

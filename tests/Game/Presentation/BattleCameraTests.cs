@@ -1,0 +1,133 @@
+namespace Duvo.Tests;
+
+public sealed class BattleCameraTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Duel duel;
+    private readonly Fighter me;
+
+    public BattleCameraTests()
+    {
+        duel = world.StartDuel();
+        me = duel.First;
+        me.WaitForTurn();
+        me.Player.Run(1);
+    }
+
+    private ICameraModule View => me.Module<ICameraModule>();
+
+    private Vector3 Target => View.MainVirtualCamera.follow!.Position;
+
+    private Vector3 Middle => me.Module<IMapModule>().MapLayout.Center;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_drag_keeps_the_ground_under_the_pointer_and_the_view_on_the_board()
+    {
+        Wheel(notches: 50);
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Step(2);
+        var grip = Display.Size / 2;
+
+        me.Player.Drag(grip, grip + new Vector2(90, 0));
+        me.Player.Step(2);
+        Assert.Equal(grip.X + 90, View.WorldToScreenPoint(Middle).X, tolerance: 5);
+
+        for (var i = 0; i < 6; i++)
+        {
+            me.Player.Drag(grip, grip + new Vector2(300, 0));
+        }
+
+        Assert.InRange(View.WorldToViewportPoint(Middle with { X = 0 }).X, 0, 0.25f);
+    }
+
+    [Fact]
+    public void Zoomed_right_out_the_whole_board_is_in_view_wherever_the_camera_was_sent()
+    {
+        Wheel(notches: -50);
+
+        foreach (var corner in new[] { Vector3.Zero, Middle * 2, Middle with { X = 0 } * 2, Middle with { Z = 0 } * 2 })
+        {
+            var point = View.WorldToViewportPoint(corner);
+            Assert.InRange(point.X, 0, 1);
+            Assert.InRange(point.Y, 0.25f, 0.85f);
+        }
+    }
+
+    [Fact]
+    public void A_pan_holds_off_the_opponents_camera_moves_until_the_next_turn()
+    {
+        var foe = duel.Second;
+        me.EndTurn();
+        foe.WaitForTurn();
+        me.Player.Run(1);
+        Pan();
+        var chosen = Target;
+
+        foe.Summon("MadGnome", foe.TileFromHero(1, 2));
+        duel.AssertInStep();
+        Assert.Equal(chosen, Target);
+
+        foe.EndTurn();
+        me.WaitForTurn();
+        me.Player.Run(1);
+        Assert.Equal(me.ModelOf(me.Hero).Position, Target);
+    }
+
+    [Fact]
+    public void The_players_own_cast_is_followed_even_after_a_pan()
+    {
+        Pan();
+
+        me.Cast(new SpellId("FireBall01"), me.TileOf(me.EnemyHero));
+
+        Assert.Equal((me.ModelOf(me.Hero).Position + me.ModelOf(me.EnemyHero).Position) / 2, Target);
+    }
+
+    [Theory]
+    [InlineData(0.2)]
+    [InlineData(1.6)]
+    public void A_hireling_leaves_the_board_when_a_pan_cuts_its_death_short(double secondsIntoDeath)
+    {
+        var gnome = me.Summon("MadGnome", me.TileFromHero(2));
+        duel.AssertInStep();
+        duel.Weaken(gnome, 0);
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+
+        me.Player.Run(secondsIntoDeath);
+        Pan();
+        me.Player.Run(0.2);
+        Assert.Null(Scenes.Find<CloseUpOnPositionContext>());
+
+        me.Player.WaitUntil(() => !me.Units.Contains(gnome), seconds: 1.5);
+        duel.AssertInStep();
+    }
+
+    [Fact]
+    public void An_instant_scroll_is_over_within_the_call_and_a_locked_camera_ignores_the_player()
+    {
+        bool? wasCanceled = null;
+        Assert.True(View.ScrollTo(Middle, instant: true, canceled => wasCanceled = canceled).IsDone);
+        Assert.Equal((false, Middle), (wasCanceled, Target));
+
+        var distance = View.MainVirtualCamera.distance;
+        View.ToggleAllCameraMovementLock(true);
+        Pan();
+        Wheel(notches: 3);
+        Assert.Equal((Middle, distance), (Target, View.MainVirtualCamera.distance));
+    }
+
+    private void Pan()
+    {
+        me.Player.Focus();
+        me.Player.Drag(Display.Size / 2, Display.Size / 2 + new Vector2(40, 40), frames: 3);
+    }
+
+    private void Wheel(float notches)
+    {
+        me.Player.Focus();
+        me.Player.Send(InputEvent.Wheel(Display.Size / 2, notches));
+        me.Player.Step(2);
+    }
+}
