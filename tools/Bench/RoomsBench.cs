@@ -80,6 +80,7 @@ public sealed class RoomsBench : IBench
     {
         private readonly ClientWebSocket socket = new();
         private readonly byte[] buffer = new byte[8192];
+        private long latestEventId;
 
         public int Number => number;
 
@@ -95,7 +96,7 @@ public sealed class RoomsBench : IBench
 
         public Task Say(BaseCommandDto record)
         {
-            record.args = new MessageArgs { owner = new PlayerId(number) };
+            record.args = new MessageArgs { id = ++latestEventId, owner = new PlayerId(number) };
             return Send(new RaiseEventFrame(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record)));
         }
 
@@ -103,8 +104,12 @@ public sealed class RoomsBench : IBench
         {
             while (true)
             {
-                if (await Receive() is EventFrame frame && frame.Code == GameEventCode.Get(typeof(T)))
-                    return MatchWire.Decode<T>(frame.Payload)!;
+                if (await Receive() is not EventFrame frame || frame.Code != GameEventCode.Get(typeof(T)))
+                    continue;
+
+                var record = MatchWire.Decode<T>(frame.Payload)!;
+                latestEventId = record.args.id;
+                return record;
             }
         }
 

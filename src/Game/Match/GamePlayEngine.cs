@@ -126,6 +126,7 @@ public static class GamePlayEngine
     {
         var flow = Module<IGameFlowModule>();
         flow.InBetweenTurns = true;
+        yield return WaitForResync();
         yield return Resync(isAutoResync: true, isNewTurn: true);
         flow.BeginTurn(turnNumber);
     }

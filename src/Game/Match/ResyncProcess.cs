@@ -47,6 +47,9 @@ internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
             protocol.BlockInGoingCommand = true;
             while (commands.HasActiveCommand)
                 yield return null;
+
+            // From here on we report as the other client does, for instance on what a sunrise sets off.
+            commands.BlockOutGoingCommand = false;
         }
 
         while (!RoomClient.Current.InRoom || RoomClient.Current.Properties.Count == 0)

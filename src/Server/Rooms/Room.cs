@@ -6,6 +6,7 @@ namespace Duvo.Server.Rooms;
 /// <summary>Up to two humans, one table of properties and one ordered stream to each of them. Its match decides what goes in both.</summary>
 public sealed class Room
 {
+    private const int EventIdLeap = 1_000_000;
     private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly RoomService service;
@@ -81,12 +82,18 @@ public sealed class Room
     /// <summary>Sends an event of the room's own to everyone.</summary>
     internal void Raise(BaseCommandDto record)
     {
-        record.args = new MessageArgs { id = ++lastEventId, success = true, owner = PlayerId.Gaia };
+        record.args = new MessageArgs { success = true, owner = PlayerId.Gaia };
         Send(record, sender: null);
     }
 
     /// <summary>Passes a client's event on to the other client. It is encoded afresh, so nothing rides along with it.</summary>
     internal void Relay(Seat sender, BaseCommandDto record) => Send(record, sender);
+
+    /// <summary>
+    /// Makes the event numbers leap, and gives the number that they go on from. A client numbers its events on from the last one
+    /// that it heard, so a lower number shows that it has not come this far.
+    /// </summary>
+    internal long MarkStream() => lastEventId += EventIdLeap;
 
     internal void Unlist() => service.Unlist(this);
 
@@ -119,6 +126,7 @@ public sealed class Room
     private void Send(BaseCommandDto record, Seat? sender)
     {
         Flush();
+        record.args.id = ++lastEventId;
         var code = GameEventCode.Get(record.GetType());
         Broadcast(new EventFrame(code, MatchWire.EncodeEvent(record), sender?.Player.Id ?? RoomWire.ServerActor), except: sender);
     }

@@ -72,8 +72,10 @@ public sealed class BattleTests : IDisposable
 
         fast.Say(Summon(id: 3));
         Assert.Equal(3, slow.Table.GetRoomProperty(RoomProperties.Entities)!.nextId);
+        var heardSoFar = slow.LatestEventId;
         if (afterTheTurn)
             fast.EndTurn();
+        slow.LatestEventId = heardSoFar;
         slow.Say(Summon(afterTheTurn ? 4 : 3));
 
         var entities = slow.Table.GetRoomProperty(RoomProperties.Entities)!;

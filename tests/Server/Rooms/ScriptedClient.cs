@@ -19,6 +19,7 @@ internal sealed class ScriptedClient
         {
             Assert.True(MatchWire.TryDecodeEvent(GameEventCode.Get(frame.Code), frame.Payload, out var record));
             Heard.Add(record);
+            LatestEventId = record.args.id;
         };
         Room.ConnectionFail += cause => Failure = cause;
     }
@@ -28,6 +29,7 @@ internal sealed class ScriptedClient
     public string Token { get; }
     public RoomClient Room { get; }
     public List<BaseCommandDto> Heard { get; } = [];
+    public long LatestEventId { get; set; }
     public EDisconnectCause? Failure { get; private set; }
 
     public Uri Address => new($"ws://127.0.0.1:{Player.Cable.Port}/api/rooms");
@@ -73,7 +75,7 @@ internal sealed class ScriptedClient
 
     public ScriptedClient Say(BaseCommandDto record, PlayerId? owner = null)
     {
-        record.args = new MessageArgs { owner = owner ?? Id };
+        record.args = new MessageArgs { id = ++LatestEventId, owner = owner ?? Id };
         return Do(() => Room.RaiseEvent(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record)));
     }
 

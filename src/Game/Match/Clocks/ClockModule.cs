@@ -12,6 +12,7 @@ public sealed class ClockModule : BaseGameplayModule, IClockModule
     private ClockState state = new(0);
     private TimerState timer = new();
     private TaskHandle? ticking;
+    private int resyncedTurn;
 
     public event Action<IClockState>? DayNightChange;
     public event Action<IClockState>? ClockCycleUpdate;
@@ -53,7 +54,7 @@ public sealed class ClockModule : BaseGameplayModule, IClockModule
         FullClockLength = info.clockCycleLength;
         TurnTime = info.turnTime - TimerEndingOffset;
         state = new ClockState(FullClockLength / 2);
-        properties.AddRoomPropertyListener(RoomProperties.ClockCycle, DelayedClockUpdate);
+        properties.AddRoomPropertyListener(RoomProperties.ClockCycle, OnCycleChanged);
         properties.AddRoomPropertyListener(RoomProperties.TimerState, OnServerTimeUpdate);
         yield return OnResync();
         ticking = tasks.Start(ClockUpdate());
@@ -63,6 +64,7 @@ public sealed class ClockModule : BaseGameplayModule, IClockModule
     {
         // The timer first: whoever hears of the new step may ask which turn it is.
         OnServerTimeUpdate();
+        resyncedTurn = CurrentTurn;
         DelayedClockUpdate();
         yield break;
     }
@@ -107,6 +109,13 @@ public sealed class ClockModule : BaseGameplayModule, IClockModule
         }
 
         ClockTimerUpdate?.Invoke(state);
+    }
+
+    /// <summary>Between humans a new turn's step waits for that turn's resync, which would undo what dawn or dusk sets off.</summary>
+    private void OnCycleChanged()
+    {
+        if (CurrentTurn == resyncedTurn || GamePlayEngine.Module<IPlayerModule>().IsAiGame())
+            DelayedClockUpdate();
     }
 
     private void DelayedClockUpdate() => tasks.Start(BetweenCommands(ReadCycle));

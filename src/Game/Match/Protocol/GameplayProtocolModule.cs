@@ -10,7 +10,7 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
     private readonly RoomClient room = RoomClient.Current;
     private readonly PhotonProperties properties = new(RoomClient.Current);
     private readonly List<(GameEventCode Code, BaseCommandDto Dto)> held = [];
-    private readonly MatchTasks tasks = new();
+    private TaskHandle? catchingUp;
     private long latestEventId;
 
     public IPhotonProperties Properties => properties;
@@ -46,7 +46,7 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
     public override void OnDisable()
     {
         room.EventReceived -= OnEventReceived;
-        tasks.StopAll();
+        catchingUp?.Stop();
         properties.Reset();
         base.OnDisable();
     }
@@ -54,6 +54,7 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
     protected override IEnumerator OnEnable()
     {
         room.EventReceived += OnEventReceived;
+        properties.AddRoomPropertyListener(RoomProperties.ClockCycle, Pause);
         yield break;
     }
 
@@ -90,18 +91,27 @@ public sealed class GameplayProtocolModule : BaseGameplayModule, IGameplayProtoc
             held.Add((code, dto));
 
         if (changesTurn)
-            tasks.Start(PauseUntilCaughtUp());
+            Pause();
     }
 
     /// <summary>
-    /// The other client may be well ahead. The table must not move on before we do, or we would replay the old turn under the
-    /// new turn's clock, and run the new turn's first effects on a board that already has them.
+    /// The other client may be well ahead, so at each change of turn or of the time of day we let our queue run dry. Otherwise we
+    /// would replay its actions under another clock than it did, and run a turn's first effects on a board that already has them.
     /// </summary>
-    private IEnumerator PauseUntilCaughtUp()
+    private void Pause()
     {
         room.Pause();
+        catchingUp?.Stop();
+        catchingUp = StartTask(ResumeWhenCaughtUp());
+    }
+
+    private IEnumerator ResumeWhenCaughtUp()
+    {
         var flow = GamePlayEngine.Module<IGameFlowModule>();
         yield return Wait.While(() => BlockInGoingCommand || commands.HasActiveCommand || flow.InBetweenTurns);
+
+        // The clock takes its step only while the queue is idle.
+        yield return null;
         room.Resume();
     }
 }

@@ -56,8 +56,7 @@ internal sealed class Battle
 
     public void OnEvent(Seat sender, BaseCommandDto record)
     {
-        // The bot is played by the human's client, which so speaks for both sides.
-        var own = record.args.owner == sender.Player || (IsAgainstBot && record.args.owner == PlayerId.Ai) ? SideOf(record.args.owner) : null;
+        var own = Plays(sender, record.args.owner) ? SideOf(record.args.owner) : null;
         var acting = own == Active ? own : null;
         switch (record)
         {
@@ -87,8 +86,7 @@ internal sealed class Battle
                 room.Relay(sender, cast);
                 acting.Pay(cast, clock.IsNight);
                 break;
-            case UpdateEntityActionsDtos update when Active is { } active && (IsAgainstBot || active.Player == sender.Player):
-                // A client that lags may still be replaying the last turn, whose units are not its to speak for.
+            case UpdateEntityActionsDtos update when Active is { } active && Plays(sender, active.Player) && !reports.IsStale(sender, update):
                 update.entries = [.. update.entries.Where(entry => ledger.Find(entry.id)?.owner == active.Player)];
                 ledger.SetActions(update.entries);
                 room.Relay(sender, update);
@@ -106,9 +104,9 @@ internal sealed class Battle
             clock.Stop();
     }
 
-    public void OnRejoined()
+    public void OnRejoined(Seat seat)
     {
-        reports.OnRejoined();
+        reports.OnRejoined(seat);
         if (Result is null)
             clock.Resume();
     }
@@ -155,6 +153,9 @@ internal sealed class Battle
             room.Raise(new UpdateEntityActionsDtos { entries = grants });
     }
 
+    /// <summary>The bot is played by the human's client, which so speaks for both sides.</summary>
+    private bool Plays(Seat seat, PlayerId player) => player == seat.Player || (IsAgainstBot && player == PlayerId.Ai);
+
     private bool MayAct(Side? acting, EntityId unit, int[] tiles) =>
         acting is not null && ledger.Find(unit)?.owner == acting.Player && ledger.AreTiles(tiles) && ++actionsThisTurn <= MostActionsInATurn;
 
@@ -171,6 +172,7 @@ internal sealed class Battle
             begunAt = room.Now;
 
         actionsThisTurn = 0;
+        reports.OnTurnStart();
         clock.StartNextTurn();
         if (clock.Turn >= 2)
             next.AddMana(1);

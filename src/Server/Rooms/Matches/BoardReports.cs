@@ -7,10 +7,25 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private const int MostStatuses = 64;
 
     private readonly EchoFilter echoes = new(room);
+    private readonly HashSet<Seat> rejoined = [];
+    private long turnMark;
+
+    public void OnTurnStart()
+    {
+        turnMark = room.MarkStream();
+        rejoined.Clear();
+        echoes.Clear();
+    }
+
+    /// <summary>
+    /// Whether its sender is still replaying an earlier turn. Both clients resync to the ledger as it stood when this turn
+    /// began, so nothing from before may change it. A bot match has no such resync, and a client that rejoins is up to date.
+    /// </summary>
+    public bool IsStale(Seat sender, BaseCommandDto report) => room.Seats.Count > 1 && report.args.id < turnMark && !rejoined.Contains(sender);
 
     public void OnReport(Seat sender, BaseCommandDto report)
     {
-        if (!IsReport(report) || echoes.IsEcho(sender, report))
+        if (!IsReport(report) || IsStale(sender, report) || echoes.IsEcho(sender, report))
         {
             Tick();
             return;
@@ -51,8 +66,9 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     }
 
     /// <summary>Whatever a client missed while it was away, it will never report.</summary>
-    public void OnRejoined()
+    public void OnRejoined(Seat seat)
     {
+        rejoined.Add(seat);
         echoes.Clear();
         ledger.PublishIds();
     }

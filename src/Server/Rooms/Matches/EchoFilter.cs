@@ -2,13 +2,10 @@ namespace Duvo.Server.Rooms.Matches;
 
 /// <summary>
 /// Between two humans both clients run every effect, so each report comes twice, perhaps many seconds apart. Counted twice it
-/// would double mana and gems, and a late copy would undo newer health.
+/// would double mana and gems, and a late copy would undo newer health. Copies are awaited until the turn ends.
 /// </summary>
 internal sealed class EchoFilter(Room room)
 {
-    // Longer than any client lags. A copy that never comes does no harm: if its entry swallows the same report later, the
-    // first client's copy of that one takes its place.
-    private const int Patience = 60_000;
     private const int MostAwaited = 1024;
 
     private readonly List<Report> awaited = [];
@@ -19,7 +16,6 @@ internal sealed class EchoFilter(Room room)
         if (room.Seats.Count < 2)
             return false;
 
-        awaited.RemoveAll(report => room.Now - report.At > Patience);
         var (type, body) = (record.GetType(), BodyOf(record));
         var first = awaited.FindIndex(report => report.Sender != sender && report.Type == type && report.Body.SequenceEqual(body));
         if (first >= 0)
@@ -35,20 +31,9 @@ internal sealed class EchoFilter(Room room)
 
     public void Clear() => awaited.Clear();
 
-    /// <summary>The report without its header, and without what a client that lags past a turn's end would fill in differently.</summary>
+    /// <summary>The report without its header.</summary>
     private static byte[] BodyOf(BaseCommandDto record)
     {
-        switch (record)
-        {
-            case CreateEntityCommandDto create:
-                return MatchWire.Encode<int[]>([.. create.entities.SelectMany(made => new[] { made.definitionId.Id, made.tile, made.owner.Id })]);
-            case UpdateEntityStatusesDto running:
-                return MatchWire.Encode<int[]>(
-                    [running.id.Id, .. running.statuses.SelectMany(status => new[] { status.definitionId.Id, status.duration, status.stack })]);
-            case LockDeckCardDto locked:
-                return MatchWire.Encode<int[]>([locked.deckOwner.Id, locked.lockCount]);
-        }
-
         var header = record.args;
         record.args = new MessageArgs();
         var body = MatchWire.EncodeEvent(record);

@@ -46,7 +46,7 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
 
     public void OnRejoined(Seat seat)
     {
-        battle?.OnRejoined();
+        battle?.OnRejoined(seat);
         TellResult(seat);
     }
 
