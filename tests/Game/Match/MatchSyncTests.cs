@@ -23,6 +23,48 @@ public sealed class MatchSyncTests : IDisposable
         PlayToTheEnd(duel);
     }
 
+    [Fact]
+    public void A_slow_client_replays_each_action_under_the_turn_and_phase_that_it_was_played_in()
+    {
+        var duel = world.StartDuel();
+        var (fast, slow) = duel;
+        var seen = new[] { fast, slow }.ToDictionary(fighter => fighter, Watch);
+        Time.Scale = 0.2f;
+
+        for (var casts = 0; casts < 3; casts++)
+            fast.Cast(new SpellId("AccelerateTime01"), fast.TileOf(fast.Hero));
+        fast.EndTurn();
+        duel.AssertInStep(seconds: 40);
+
+        Assert.Equal(3, seen[fast].Distinct().Count());
+        Assert.Equal(seen[fast], seen[slow]);
+
+        static List<(int Turn, EClockCycle Phase, int Step)> Watch(Fighter fighter)
+        {
+            var (casts, clock) = (new List<(int, EClockCycle, int)>(), fighter.Module<IClockModule>());
+            fighter.Module<ISpellModule>().SpellCast +=
+                (_, _) => casts.Add((clock.CurrentTurn, clock.CurrentCycle, clock.EffectiveState.NormalizedCycle));
+            return casts;
+        }
+    }
+
+    [Fact]
+    public void A_window_restored_in_the_other_turn_resyncs_and_can_play_its_own()
+    {
+        var duel = world.StartDuel();
+        duel.Second.Player.Focus();
+        Application.SetMinimised(true);
+        duel.First.PlayActions(random);
+
+        duel.Second.Player.Focus();
+        Application.SetMinimised(false);
+        duel.First.EndTurn();
+        duel.Second.PlayTurn(random);
+
+        duel.AssertInStep();
+        Assert.Equal(2, duel.First.Turn);
+    }
+
     [Theory]
     [InlineData("in mid-move")]
     [InlineData("across a turn change")]
@@ -72,6 +114,7 @@ public sealed class MatchSyncTests : IDisposable
     public void A_game_over_that_lands_during_a_resync_is_held_for_its_end()
     {
         var (quitter, busy) = world.StartDuel();
+        busy.Player.Run(1);
         var channel = busy.Module<IGameplayProtocolModule>();
         channel.BlockInGoingCommand = true;
 

@@ -69,7 +69,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     public void OnRejoined(Seat seat)
     {
         rejoined.Add(seat);
-        echoes.Clear();
+        echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }
 

@@ -31,6 +31,8 @@ internal sealed class EchoFilter(Room room)
 
     public void Clear() => awaited.Clear();
 
+    public void StopAwaiting(Seat seat) => awaited.RemoveAll(report => report.Sender != seat);
+
     /// <summary>The report without its header.</summary>
     private static byte[] BodyOf(BaseCommandDto record)
     {
