@@ -86,7 +86,7 @@ public class Sandbox : IDisposable
         using var scope = Host.Enter();
         var tasks = HostTasks.Alive.CountBy(task => task.ToString())
             .Select(task => task.Value > 1 ? $"  {task.Key} (x{task.Value})" : $"  {task.Key}");
-        var lines = log.TakeLast(12).Select(entry => $"  [{entry.Kind}] {entry.Message[..Math.Min(entry.Message.Length, 200)]}");
+        var lines = log.Where(entry => !entry.Message.Contains("PingCommandDto")).TakeLast(20).Select(entry => $"  [{entry.Kind}] {entry.Message[..Math.Min(entry.Message.Length, 200)]}");
         return string.Join('\n', ["Tasks alive:", .. tasks, "Last logged:", .. lines]);
     }
 

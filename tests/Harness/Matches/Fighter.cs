@@ -36,6 +36,8 @@ public sealed class Fighter
     public HumanController Controller => (HumanController)Module<IPlayerModule>().GetController(Id);
     public bool IsOver => Module<IGameFlowModule>().GameStateTracker.GameState.HasFlag(EGameState.GameOver);
 
+    public bool HasLeft => Module<IPlayerModule>().LocalPlayerId != Id;
+
     /// <summary>Nothing is being applied or resynced.</summary>
     public bool IsIdle => !Module<ICommandModule>().HasActiveCommand && !GamePlayEngine.IsResynching && !Module<IGameFlowModule>().InBetweenTurns;
 

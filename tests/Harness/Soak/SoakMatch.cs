@@ -96,6 +96,11 @@ public sealed class SoakMatch(int seed)
         {
             host.Player.Step();
             Array.ForEach(gremlins, gremlin => gremlin.Meddle());
+            if (fighters.FirstOrDefault(fighter => fighter.HasLeft) is { } dropout)
+            {
+                return new SoakResult(seed, SoakVerdict.Error, $"Player {dropout.Id} fell out of the match\n{dropout.Player.DescribeState()}");
+            }
+
             if (host.Turn != turn)
             {
                 (turn, turnBegan, calmSince) = (host.Turn, clock.GetUtcNow(), clock.GetUtcNow());

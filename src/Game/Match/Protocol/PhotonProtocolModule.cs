@@ -96,8 +96,9 @@ public sealed class PhotonProtocolModule : BaseGameplayModule, IPhotonProtocolMo
         for (var attempt = 1; attempt <= ReconnectTries && !room.InRoom; attempt++)
         {
             Log.Info($"{nameof(TryReconnectPhoton)} :: {attempt}/{ReconnectTries}");
-            if (room is { IsConnected: false, IsConnecting: false } && GameEngine.Module<IAppStateListenerModule>().HasInternet)
-                room.ReconnectAndRejoin();
+
+            // Without asking the connection monitor, which takes some ten seconds to trust a link again.
+            room.ReconnectAndRejoin();
 
             // Events flow again from the moment we are back, so the resync must not wait for the second to be up.
             var nextTry = Time.RealTime + 1;

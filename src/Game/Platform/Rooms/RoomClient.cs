@@ -50,7 +50,7 @@ public sealed class RoomClient : IFrameSystem
         Open();
     }
 
-    /// <summary>Signs in again and asks for our seat in the last room, if there was one.</summary>
+    /// <summary>Signs in again and asks for our seat in the last room. Does nothing while an attempt is under way.</summary>
     public void ReconnectAndRejoin()
     {
         if (socket is null && RoomName != "")
