@@ -28,6 +28,13 @@ internal static class InMatch
 
     public static TaskHandle Start(IEnumerator task) => GamePlayEngine.TaskRunner(task);
 
+    /// <summary>Day and night change just ahead of the turn's resync: whatever they bring waits for it, or would be undone.</summary>
+    public static IEnumerator UntilTheTurnBegins()
+    {
+        while (GamePlayEngine.Module<IGameFlowModule>().IsTurnPending)
+            yield return null;
+    }
+
     /// <summary>Whether something limited to that cycle applies now; <c>None</c> always does.</summary>
     public static bool IsNow(EClockCycle cycle) => cycle == EClockCycle.None || cycle == Clock.CurrentCycle;
 

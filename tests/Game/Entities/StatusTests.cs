@@ -210,6 +210,7 @@ public sealed class StatusTests : IDisposable
         game.Me.Leave();
 
         Assert.Empty(game.Me.Module<IStatusModule>().GetStatuses(game.Hero));
+        Assert.False(game.Me.Player.HasLogged(nameof(DestroyEntityCommandDto)));
     }
 
     [Fact]

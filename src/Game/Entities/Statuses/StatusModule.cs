@@ -10,6 +10,8 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
 
     public override string Id => nameof(IStatusModule);
 
+    private static IPhotonProperties Room => GamePlayEngine.Module<IGameplayProtocolModule>().Properties;
+
     public void AddStatus(StatusInfoToAdd statusInfo)
     {
         var definition = InMatch.Databases.Status[statusInfo.statusId];
@@ -84,10 +86,9 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
 
     protected override IEnumerator OnResync()
     {
-        var room = GamePlayEngine.Module<IGameplayProtocolModule>().Properties;
-        foreach (var entity in room.GetRoomProperty<EntityDatabase>(RoomProperties.Entities)?.ids ?? [])
+        foreach (var entity in Room.GetRoomProperty<EntityDatabase>(RoomProperties.Entities)?.ids ?? [])
         {
-            if (InMatch.Grid.IsOnBoard(entity) && room.GetStatusProperty(entity) is { } records)
+            if (InMatch.Grid.IsOnBoard(entity) && Room.GetStatusProperty(entity) is { } records)
                 Restore(entity, records);
         }
         yield break;
@@ -159,6 +160,7 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
 
     private IEnumerator RunTurnStart(PlayerId playerId, int turnNumber)
     {
+        ReportUnknownOwners();
         yield return RunTurnStartReactions(playerId);
 
         foreach (var status in table.All.Where(status => status.HasDuration && status.CreateTurn + status.Duration <= turnNumber).ToList())
@@ -166,6 +168,13 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
             Log.Info($"Removing expired status: {status.Data.StatusGroupId}");
             RemoveStatus(status.Id);
         }
+    }
+
+    /// <summary>The heroes get their passive abilities during the first resync, which may hold reports back.</summary>
+    private void ReportUnknownOwners()
+    {
+        foreach (var owner in table.All.Select(status => status.Owner).Distinct().Where(owner => Room.GetStatusProperty(owner) is null))
+            SendStatusesToServer(owner);
     }
 
     private void SendStatusesToServer(EntityId target) =>

@@ -25,6 +25,7 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
     public event Action? TurnEnd;
 
     public bool InBetweenTurns { get; set; }
+    public bool IsTurnPending => GameFlow is not null && gameOver is null && RoomTurn > activeTurn;
     public EPreGameFlowResult PreGameFlowResult => preGame?.Result ?? EPreGameFlowResult.None;
     public bool PreGameFlowComplete => PreGameFlowResult != EPreGameFlowResult.None;
     public IGameStateTracker GameStateTracker => tracker;

@@ -14,6 +14,9 @@ public interface IGameFlowModule : IBaseGameplayModule
     /// <summary>Set from the room's start-turn event until that turn begins here.</summary>
     bool InBetweenTurns { get; set; }
 
+    /// <summary>The room's clock is in a turn that has not begun here, so a resync may be about to undo any change to the board.</summary>
+    bool IsTurnPending { get; }
+
     EPreGameFlowResult PreGameFlowResult { get; }
     bool PreGameFlowComplete { get; }
     IGameStateTracker GameStateTracker { get; }

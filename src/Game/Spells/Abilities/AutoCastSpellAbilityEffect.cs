@@ -13,8 +13,12 @@ public sealed class AutoCastSpellAbilityEffect : BaseAbilityEffect
 {
     protected override IEnumerator ApplyEffect_internal(BaseAbilityEffectData effectData, AbilityEffectArgs args)
     {
+        if (args.NextClockCycle == EClockCycle.None || args.IsResynch)
+            yield break;
+
+        yield return InMatch.UntilTheTurnBegins();
         var hero = InMatch.Entities.GetPlayerHero(args.Owner).id;
-        if (args.NextClockCycle != EClockCycle.None && !args.IsResynch && InMatch.Grid.IsOnBoard(hero))
+        if (InMatch.Grid.IsOnBoard(hero))
             yield return InMatch.Spells.Cast(((AutoCastSpellAbilityEffectData)effectData).Spell, [SpellTarget.On(hero)], hero);
     }
 

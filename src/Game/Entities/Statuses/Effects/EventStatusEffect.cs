@@ -107,6 +107,8 @@ public sealed class EventStatusEffect : BaseStatusEffect
 
     private IEnumerator ExecuteEffect()
     {
+        if (data.HookType is OnDayBegin or OnNightBegin or OnDayNightBegin)
+            yield return InMatch.UntilTheTurnBegins();
         if (data.EffectDelay > 0)
             yield return Wait.Seconds(data.EffectDelay);
 
