@@ -1,6 +1,6 @@
 namespace Duvo.Game.Foundation;
 
-/// <summary>Keeps its node on another one. It starts switched off, and switches itself off when its target is gone.</summary>
+/// <summary>Keeps its node on another one. It switches itself off when it starts without a target or loses it.</summary>
 public sealed class FollowTransform : Component
 {
     private Node? target;
@@ -13,7 +13,7 @@ public sealed class FollowTransform : Component
         ignorePositionY = ignoreY;
     }
 
-    protected override void OnCreate() => Node.SetActive(false);
+    protected override void OnCreate() => Node.SetActive(target is not null);
 
     protected override void LateUpdate()
     {

@@ -1,14 +1,16 @@
+using Duvo.Content.Kits.Motion;
 using Duvo.Content.Roster;
 using Duvo.Game.Entities.Statuses.Effects;
+using Duvo.Game.Presentation.Vfx.Components;
 using static Duvo.Game.Spells.ESpellInfoType;
-using static Duvo.Harness.Skirmish;
+using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;
 
 /// <summary>Statuses in a real duel, where each turn begins with a resync from the room's records.</summary>
 public sealed class StatusTests : IDisposable
 {
-    private readonly Skirmish game = new();
+    private readonly StagedDuel game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -58,6 +60,7 @@ public sealed class StatusTests : IDisposable
         game.Cast("SunBolt01", game.Hero);
         game.Pass(2);
         Assert.Equal((through, 1), (game.Wounds(game.Hero), game.Stack(game.Hero, "Shield")));
+        Assert.Single(GameEngine.Module<IVfxModule>().Container.GetAllInChildren<ShieldFX>());
 
         game.Cast("SunBolt01", game.Hero);
         game.Cast("SunBolt01", game.Hero);

@@ -3,7 +3,7 @@ using Duvo.Content.Roster.Abilities;
 using Duvo.Content.Roster.Deck;
 using Duvo.Content.Roster.Kit;
 using Duvo.Game.Hud.Targeting;
-using static Duvo.Harness.Skirmish;
+using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;
 
@@ -24,7 +24,7 @@ public sealed class EveryCardTests
     [MemberData(nameof(EveryBatch))]
     public void Every_spell_can_be_aimed_and_changes_the_match_alike_on_both_clients(int batch)
     {
-        using var game = new Skirmish();
+        using var game = new StagedDuel();
         foreach (var spell in Spells.Where((_, index) => index % Batches == batch))
         {
             SetTheScene(game, spell);
@@ -39,7 +39,7 @@ public sealed class EveryCardTests
     }
 
     /// <summary>Two wounded heroes side by side, and whatever else the spell needs.</summary>
-    private static void SetTheScene(Skirmish game, SpellPlan spell)
+    private static void SetTheScene(StagedDuel game, SpellPlan spell)
     {
         game.Place(game.Enemy, At(5, 7));
         game.Place(game.Hero, At(5, 3));
@@ -54,7 +54,7 @@ public sealed class EveryCardTests
             game.Drop(BoardObjects.ManaPotion, At(5, 1));
     }
 
-    private static void Tidy(Skirmish game)
+    private static void Tidy(StagedDuel game)
     {
         var leftovers = game.Me.Module<IEntityModule>().GetEntityIds(entity => entity.Type is EEntityType.Hireling or EEntityType.Trap);
         leftovers.ForEach(game.Remove);
@@ -65,7 +65,7 @@ public sealed class EveryCardTests
         });
     }
 
-    private static int[] Aim(Skirmish game, SpellId spell)
+    private static int[] Aim(StagedDuel game, SpellId spell)
     {
         game.Me.Player.Focus();
         int[]? chosen = null;
@@ -86,7 +86,7 @@ public sealed class EveryCardTests
         return chosen!;
     }
 
-    private static string Describe(Skirmish game) =>
+    private static string Describe(StagedDuel game) =>
         string.Join(' ', game.Me.Module<IEntityModule>().GetEntityIds(_ => true).Select(entity =>
         (entity.Id, game.TileOf(entity), game.Me.HealthOf(entity),
             game.Me.Module<IStatusModule>().GetStatuses(entity).LastOrDefault()?.Id)));

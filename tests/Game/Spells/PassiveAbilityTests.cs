@@ -1,6 +1,7 @@
+using Duvo.Content.Kits.Motion;
 using Duvo.Content.Roster;
 using Duvo.Content.Roster.Abilities;
-using static Duvo.Harness.Skirmish;
+using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;
 
@@ -13,7 +14,7 @@ public sealed class PassiveAbilityTests
     public void A_passive_is_in_force_in_its_cycle_only_and_a_fight_with_it_keeps_both_clients_in_step(string name)
     {
         var cycle = HeroAbilities.All.Single(ability => ability.Name == name).Cycle;
-        using var game = new Skirmish(name);
+        using var game = new StagedDuel(name);
         var doll = game.Hire(game.Me, "PlushDoll", At(4, 1));
 
         game.WaitForNight();
@@ -45,7 +46,7 @@ public sealed class PassiveAbilityTests
     [Fact]
     public void A_dying_hireling_strikes_the_nearest_enemy_once()
     {
-        using var game = new Skirmish("NeedleWork");
+        using var game = new StagedDuel("NeedleWork");
         var gnome = game.Hire(game.Me, "MadGnome", At(5, 3));
         var attack = game.Stat(gnome, EStat.AttackDamage);
         game.Pass();
@@ -58,7 +59,7 @@ public sealed class PassiveAbilityTests
     [Fact]
     public void A_spell_at_dawn_and_dusk_is_cast_then_and_not_at_the_start_nor_when_a_hireling_arrives()
     {
-        using var game = new Skirmish("RukSolid");
+        using var game = new StagedDuel("RukSolid");
 
         game.Hire(game.Me, "MadGnome", At(4, 1));
         game.Pass();

@@ -2,7 +2,7 @@ using Duvo.Content.Effects;
 using Duvo.Content.Roster;
 using Duvo.Game.Spells.Effects.Staging;
 using static Duvo.Game.Spells.ESpellInfoType;
-using static Duvo.Harness.Skirmish;
+using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;
 
@@ -11,7 +11,7 @@ namespace Duvo.Tests;
 /// </summary>
 public sealed class SpellEffectTests : IDisposable
 {
-    private readonly Skirmish game = new();
+    private readonly StagedDuel game = new();
 
     public void Dispose() => game.Dispose();
 
@@ -211,7 +211,8 @@ public sealed class SpellEffectTests : IDisposable
             StepsOf(fighter, "SunBolt01").InsertRange(0,
             [
                 new RotateEffectData { RotateTo = (EEffectTarget)9 },
-                new PewpewpewEffectData { ProjectileEffectData = new() { Destination = (EEffectTarget)9 }, GridPatternId = Patterns.Nothing },
+                new PewpewpewEffectData { ProjectileEffectData = new() { Destination = (EEffectTarget)9 },
+                    GridPatternId = Patterns.Nothing },
                 lostShot,
                 new PlayVfxEffectData { VfxId = missing, WaitMode = EVfxWaitMode.WaitEnding },
                 new PlayVfxProjectileEffectData { ProjectileVfx = Vfx.Arrow,

@@ -72,7 +72,9 @@ public sealed class VfxStatusEffect : BaseStatusEffect
     private void SetVfxFollowTarget(Node effect, Node model)
     {
         var keepsItsOwnHeight = effect.GetInChildren<FxPosition>(includeInactive: true) is not null;
-        effect.GetInChildren<FollowTransform>(includeInactive: true)?.SetTarget(model, keepsItsOwnHeight);
+        var follower = effect.GetInChildren<FollowTransform>(includeInactive: true);
+        follower?.SetTarget(model, keepsItsOwnHeight);
+        follower?.Node.SetActive(true);
         effect.GetInChildren<ShieldFX>(includeInactive: true)?.SetShieldInfo(Status);
     }
 

@@ -8,7 +8,7 @@ namespace Duvo.Harness;
 /// A duel staged in the open middle of the first map, by day and in <see cref="Me"/>'s turn: my hero on (5, 2), the enemy's on (5, 5).
 /// Every step ends by checking that both clients and the room agree.
 /// </summary>
-public sealed class Skirmish : IDisposable
+public sealed class StagedDuel : IDisposable
 {
     private const int Columns = 11;
     private const int FirstServerMadeId = 100_000;
@@ -20,7 +20,7 @@ public sealed class Skirmish : IDisposable
     private readonly Duel duel;
 
     /// <param name="passive">My hero's passive ability, which also chooses the hero.</param>
-    public Skirmish(string passive = QuietPassive)
+    public StagedDuel(string passive = QuietPassive)
     {
         var me = Equipped(passive);
         duel = me.StartDuel(Equipped(QuietPassive));
