@@ -1,7 +1,7 @@
 using Duvo.Game.Ai;
 using Duvo.Game.Ai.Behaviours;
 using static Duvo.Game.Ai.AiBehaviorInfo;
-using static Duvo.Harness.Skirmish;
+using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;
 
@@ -38,7 +38,7 @@ public sealed class BotTests
     [Fact]
     public void An_attacker_walks_into_reach_first_and_a_merciful_one_never_lands_the_last_blow()
     {
-        using var board = new Harness.Skirmish();
+        using var board = new Harness.StagedDuel();
         board.Place(board.Enemy, At(5, 7));
         var attack = new AttackEnemyAiBehaviour { FocusOn = [EEntityType.Hero] };
         Assert.Equal(EBehaviourType.Move, Plan(board, attack).BehaviourType);
@@ -54,7 +54,7 @@ public sealed class BotTests
     [Fact]
     public void A_walk_is_cut_to_one_turn_and_a_unit_on_its_goal_stays_put()
     {
-        using var board = new Harness.Skirmish();
+        using var board = new Harness.StagedDuel();
         var rush = new MoveTowardsEnemyTargetAiBehaviour { DistanceLimitation = new(9, 9) };
         Assert.Equal(2, Plan(board, rush).Path.Length);
 
@@ -66,7 +66,7 @@ public sealed class BotTests
     [Fact]
     public void The_portal_is_protected_only_when_the_enemy_would_win_the_race()
     {
-        using var board = new Harness.Skirmish();
+        using var board = new Harness.StagedDuel();
         var protect = new ProtectPortalAiBehaviour();
         board.Me.Player.Focus();
         var (ours, theirs) = (AiUtil.GetPortalTile(board.Me.Id), AiUtil.GetPortalTile(board.Me.Opponent));
@@ -81,7 +81,7 @@ public sealed class BotTests
     }
 
     /// <summary>What the behaviour would do with my hero, judged and scored as a decision does.</summary>
-    private static AiBehaviorInfo Plan(Harness.Skirmish board, AiBehaviour behaviour)
+    private static AiBehaviorInfo Plan(Harness.StagedDuel board, AiBehaviour behaviour)
     {
         board.Me.Player.Focus();
         behaviour.EvaluateCanExecuteBehavior(board.Hero);
