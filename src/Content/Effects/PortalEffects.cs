@@ -13,12 +13,16 @@ public static class PortalEffects
         var whirl = Fx.Sprite(FxArt.Swirl, color, 1.7f).InFront(2);
         whirl.Playing(Clips.Loop("Whirl", 1).Key<SpriteRenderer>("", nameof(SpriteRenderer.roll), (0, 0), (1, -360, Ease.Linear)));
         var gate = Fx.Effect("Gate",
-            Fx.Sprite(FxArt.Halo, color, 4, glow: .6f).InFront(), whirl, Fx.Sprite(FxArt.Ring, 0xFFFFFF, 1.9f, glow: .3f).InFront(3),
-            Fx.Gather(FxArt.Sparkle, 0xFFFFFF, 6, 1.5f).Every(.15f).InFront(4)).At(y: .75f, z: .75f);
+            Fx.Sprite(FxArt.Halo, color, 3, glow: .6f).InFront(), whirl, Fx.Sprite(FxArt.Ring, 0xFFFFFF, 1.9f, glow: .3f).InFront(3),
+            Fx.Gather(FxArt.Sparkle, 0xFFFFFF, 6, 1.5f).Every(.15f).InFront(4)).At(y: .85f, z: .85f);
+
+        // It leans behind its tile like a mirror. Sprites that face the camera are drawn over units, and would hide the hero.
+        gate.LocalEulerAngles = new(30, 0, 0);
+        gate.GetAllInChildren<SpriteRenderer>().ForEach(sprite => sprite.facing = EFacing.Upright);
+
         var flash = Fx.Effect("Flash", Fx.Impact(color, 2).At(y: 1).InFront(5), Fx.Ring(color, 2.5f), Fx.Pillar(0xFFFFFF, 1.4f));
         flash.SetActive(false);
 
-        // The gate stands behind its tile, so that the hero is seen in front of it.
         var root = Fx.Effect(name, Fx.Upright(gate), flash, Fx.Circle(color, 1, 1).Every(.8f));
         root.Add<FxEvent>();
         var machine = Machines.New("Portal").State("Shut", Clips.Once("Shut", 0).Scale("Gate", (0, 0)))
