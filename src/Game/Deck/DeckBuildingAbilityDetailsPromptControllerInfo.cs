@@ -1,0 +1,10 @@
+namespace Duvo.Game.Deck;
+
+/// <summary>The ability whose details to show.</summary>
+public sealed class DeckBuildingAbilityDetailsPromptControllerInfo : IScreenControllerInfo
+{
+    public required AbilityDefinition ability;
+
+    /// <summary>Read-only: for another player's ability.</summary>
+    public bool displaySimplifiedInformation;
+}

@@ -1,0 +1,16 @@
+namespace Duvo.Game.Deck;
+
+/// <summary>The hireling card whose details to show.</summary>
+public sealed class DeckBuildingHirelingDetailsPromptControllerInfo : IScreenControllerInfo
+{
+    public required CardDefinition hireling;
+
+    /// <summary>The level to show, if not the player's own.</summary>
+    public SpellDefinition? spellDef;
+
+    /// <summary>Handed back after an upgrade.</summary>
+    public int index;
+
+    /// <summary>Read-only: for another player's card.</summary>
+    public bool displaySimplifiedInformation;
+}

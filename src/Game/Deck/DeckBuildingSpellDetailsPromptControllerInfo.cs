@@ -1,0 +1,16 @@
+namespace Duvo.Game.Deck;
+
+/// <summary>The spell card whose details to show.</summary>
+public sealed class DeckBuildingSpellDetailsPromptControllerInfo : IScreenControllerInfo
+{
+    public required CardDefinition spell;
+
+    /// <summary>The level to show, if not the player's own.</summary>
+    public SpellDefinition? spellDef;
+
+    /// <summary>Handed back after an upgrade.</summary>
+    public int index;
+
+    /// <summary>Read-only: for another player's card.</summary>
+    public bool displaySimplifiedInformation;
+}
