@@ -19,3 +19,4 @@ global using Duvo.Content.Kits.Figures;
 global using Duvo.Content.Kits.Arenas;
 global using Duvo.Content.Backend;
 global using Duvo.Content.Staging;
+global using Duvo.Content.Loot;

@@ -20,6 +20,9 @@ public sealed record ServerOptions
     /// <summary>New accounts start with the tutorial behind them.</summary>
     public bool SkipTutorial { get; init; } = true;
 
+    /// <summary>Special offers and the week-long event run on their calendar.</summary>
+    public bool ServeOffers { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>

@@ -6,3 +6,4 @@ global using Duvo.Server.Storage;
 global using Duvo.Server.Accounts;
 global using Duvo.Server.Heroes;
 global using Duvo.Server.Inventory;
+global using Duvo.Server.Chests;

@@ -45,8 +45,6 @@ public sealed class GameConfig : Asset
 
     public AssetPath NotificationConfig { get; init; } = new();
 
-    public AssetPath TapjoyConfig { get; init; } = new();
-
     public AssetPath GuildConfig { get; init; } = new();
 
     public AssetPath FriendConfig { get; init; } = new();

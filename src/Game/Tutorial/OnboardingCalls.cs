@@ -32,9 +32,7 @@ internal static class OnboardingCalls
             yield return call;
             if (call.Success)
             {
-                if (GameEngine.HasModule<IChestModule>())
-                    GameEngine.Module<IChestModule>().UpdateChest(call.Response.gameChestReward);
-
+                GameEngine.Module<IChestModule>().UpdateChest(call.Response.gameChestReward);
                 yield break;
             }
 

@@ -1,7 +1,9 @@
+using Duvo.Server.Rooms;
+
 namespace Duvo.Server.Balancing;
 
 /// <summary>Matches pay double coins every weekend, from Saturday to Monday in UTC.</summary>
-public sealed class DoubleCoins : Feature
+public sealed class DoubleCoins : Feature, IMatchListener
 {
     private static readonly TimeSpan Length = TimeSpan.FromDays(2);
 
@@ -17,4 +19,7 @@ public sealed class DoubleCoins : Feature
         endDate = (Start + Length).ToUnixTimeMilliseconds(),
         now = NowMilliseconds,
     });
+
+    public void OnMatchEnded(MatchOutcome outcome, EndOfGamePlayerUpdate update) =>
+        update.doubleCoinsGained = IsRunning ? Get<Inventories>().Grant(outcome.UserId, CurrencyType.SOFT, update.softCurrencyGained) : 0;
 }

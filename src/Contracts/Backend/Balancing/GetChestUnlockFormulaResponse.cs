@@ -10,4 +10,11 @@ public sealed class GetChestUnlockFormulaResponse
     public int currencyCostInterval;
 
     public int chestOpeningFreeInterval;
+
+    /// <summary>The hard currency that it costs to skip this many seconds. The free allowance counts steps, not seconds.</summary>
+    public int PriceOf(long seconds)
+    {
+        var steps = (int)MathF.Ceiling((float)Math.Max(0, seconds) / currencyTimeInterval);
+        return steps > chestOpeningFreeInterval ? steps * currencyCostInterval : 0;
+    }
 }

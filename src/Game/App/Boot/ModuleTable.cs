@@ -24,11 +24,14 @@ internal static class ModuleTable
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
         engine.Register<IAccountModule>(new AccountModule());
+        engine.Register<ITapjoyModule>(new TapjoyModule());
         engine.Register<IMenuNotificationModule>(new MenuNotificationModule());
         engine.Register<IInventoryModule>(new InventoryModule(config.InventoryModuleConfig));
         engine.Register<IProgressionModule>(new ProgressionModule());
         engine.Register<IAbilityOrbModule>(new AbilityOrbModule());
         engine.Register<ICardModule>(new CardModule(config.CardModuleConfig));
+        engine.Register<IQuestModule>(new QuestModule(config.QuestModuleConfig));
+        engine.Register<IChestModule>(new ChestModule(config.ChestModuleConfig));
         engine.Register<IDeckModule>(new DeckModule());
         engine.Register<IHeroModule>(new HeroModule(config.HeroModuleConfig));
         engine.Register<IAbilityModule>(new AbilityModule());
@@ -43,6 +46,7 @@ internal static class ModuleTable
         engine.Register<ISfxModule>(new SfxModule(config.SfxModuleConfig));
         engine.Register<ISettingModule>(new SettingModule());
         engine.Register<IHelpshiftModule>(new HelpshiftModule());
+        engine.Register<IShopModule>(new ShopModule(config.ShopModuleConfig));
         engine.Register<INarrativeModule>(new NarrativeModule());
         engine.Register<IUIModelRendererModule>(new UIModelRendererModule());
         engine.Register<ITextIconModule>(new TextIconModule(config.TextIconModuleConfig));
@@ -51,5 +55,6 @@ internal static class ModuleTable
         engine.Register<ILoadingTipsModule>(new LoadingTipsModule(config.LoadingTipsModuleConfig));
         engine.Register<IPlayerInfoDisplayModule>(new PlayerInfoDisplayModule());
         engine.Register<IMusicModule>(new MusicModule(config.MusicModuleConfig));
+        engine.Register<IOpenLootFlowModule>(new OpenLootFlowModule());
     }
 }

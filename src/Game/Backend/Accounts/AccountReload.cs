@@ -14,27 +14,13 @@ internal static class AccountReload
         GameEngine.Module<IHeroModule>().SyncHeroData();
         yield return ReInitModule<IAbilityModule>(module => module.GetAbilities());
         yield return ReInitModule<IPresetModule>(module => module.GetPresets());
+        yield return ReInitModule<IShopModule>(module => module.GetDailyDeals());
+        GameEngine.Module<IShopModule>().UpdateOffers([]);
     }
 
     public static IEnumerator ReInitModule<T>(Func<T, TaskHandle> load) where T : IBaseModule
     {
-        if (!GameEngine.HasModule<T>())
-        {
-            yield break;
-        }
-
         var module = GameEngine.Module<T>();
-        yield return load(module);
-        while (module.HasInitilizationError)
-        {
-            var retry = false;
-            InfoPopup.ShowServerErrorHandlingMessage(
-                "Screens/PopupPrompt/TitleInitModuleError",
-                "Screens/PopupPrompt/MessageInitModuleError",
-                "Screens/PopupPrompt/ButtonInitModuleError",
-                () => retry = true);
-            yield return Wait.Until(() => retry);
-            yield return load(module);
-        }
+        return Insist.Until(module, () => load(module), "InitModuleError");
     }
 }

@@ -9,11 +9,11 @@ public abstract class BackendProcess<T> where T : class
     public T? data;
     public WebRequestException? error;
 
-    /// <summary>Waits for a call and keeps its outcome.</summary>
+    /// <summary>Waits for a call and keeps its outcome: data or an error, never neither.</summary>
     protected IEnumerator Await(IServerCall<T> call)
     {
         yield return call;
         data = call.Response;
-        error = call.Error;
+        error = data == null ? call.Error ?? new ResponseFormatException(typeof(T)) : null;
     }
 }

@@ -1,6 +1,6 @@
 namespace Duvo.Game.Data;
 
-/// <summary>Raises a card's level. It ends with neither data nor error if the card cannot be upgraded.</summary>
+/// <summary>Raises a card's level. If the card cannot be upgraded, nothing is sent and it ends with an error.</summary>
 public sealed class UpgradeCardProcess : BackendProcess<LevelCardDto>
 {
     public UpgradeCardProcess(SpellGroupId id) => task = GameEngine.TaskRunner(Run(id));
@@ -9,6 +9,7 @@ public sealed class UpgradeCardProcess : BackendProcess<LevelCardDto>
     {
         if (!GameEngine.Module<ICardModule>().CanUpdate(id))
         {
+            error = new RequestWithheldException($"{id} cannot be upgraded.");
             yield break;
         }
 
@@ -23,5 +24,12 @@ public sealed class UpgradeCardProcess : BackendProcess<LevelCardDto>
         GameEngine.Module<IInventoryModule>().UpdateInventory(data.inventoryTransactionDto.inventoryDto);
         GameEngine.Module<IAbilityOrbModule>().UpdateAbilityOrb(data.accountDeltaDto.orbsDelta, replaceValue: false);
         GameEngine.Module<IProgressionModule>().UpdateInfoFromDelta(data.accountDeltaDto);
+
+        // Only the end of a match brings word of quest progress, and experience is gained outside matches.
+        var quests = GameEngine.Module<IQuestModule>();
+        if (quests.ActiveQuest.Any(quest => quests.GetQuestInfo(quest.questId)?.Type == DailyQuestType.GAIN_XP))
+        {
+            quests.GetActiveQuest();
+        }
     }
 }

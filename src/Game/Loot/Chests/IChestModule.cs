@@ -3,7 +3,17 @@ namespace Duvo.Game.Loot;
 /// <summary>The player's chests. Slots are indexed from 0, and times are in seconds.</summary>
 public interface IChestModule : IBaseModule
 {
+    IReadOnlyDictionary<ChestSubtype, ChestData> ChestsData { get; }
+
     GemChestDto? GemChest { get; set; }
+
+    StartChestProcess StartChest(int index);
+
+    /// <summary>Pays to finish the slot's timer. Follow a success with <see cref="FakeUnlockChest"/>.</summary>
+    UnlockChestProcess UnlockChest(int index);
+
+    /// <summary>Opens the chest in a slot or, with the index -1, a daily, gem or guild chest.</summary>
+    OpenChestProcess OpenChest(ChestSubtype subtype, int index);
 
     /// <summary>The time until the first daily chest unlocks, or -1.</summary>
     int GetFirstDaily();

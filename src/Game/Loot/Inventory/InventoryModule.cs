@@ -88,7 +88,7 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
 
     private void OfferGemChest()
     {
-        if (GemChests.KindFor(SunGems, MoonGems) is { } kind && GameEngine.HasModule<IChestModule>())
+        if (GemChests.KindFor(SunGems, MoonGems) is { } kind)
         {
             var tier = GameEngine.Module<IAccountModule>().CurrentTier;
             GameEngine.Module<IChestModule>().GemChest = new GemChestDto { subtype = $"{kind}", tier = tier };

@@ -5,7 +5,12 @@ public interface IQuestModule : IBaseModule
 {
     event Action? QuestUpdated;
 
+    QuestModuleConfig Config { get; }
+
     ActiveQuestDto[] ActiveQuest { get; }
+
+    /// <summary>Claims a completed quest. Hand the reply to the loot reveal, which applies the reward.</summary>
+    ClaimQuestProcess ClaimQuest(ActiveQuestDto quest);
 
     /// <summary>Loads the player's quests again.</summary>
     TaskHandle GetActiveQuest();

@@ -14,8 +14,8 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
     public bool EndGameResultReceived => EndGameResult is not null;
 
     private static IInventoryModule Inventory => GameEngine.Module<IInventoryModule>();
-    private static IChestModule? Chests => GameEngine.HasModule<IChestModule>() ? GameEngine.Module<IChestModule>() : null;
-    private static IQuestModule? Quests => GameEngine.HasModule<IQuestModule>() ? GameEngine.Module<IQuestModule>() : null;
+    private static IChestModule Chests => GameEngine.Module<IChestModule>();
+    private static IQuestModule Quests => GameEngine.Module<IQuestModule>();
 
     public void ForceUpdateEndGameResult() => StartTask(FetchEverything());
 
@@ -68,8 +68,8 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
         MatchAnalytics.TrackResult(update);
         EndGameResult = update;
         Inventory.UpdateInventory(update.inventory);
-        Chests?.UpdateChest(update.chestGained);
-        Quests?.UpdateQuests(update.quests);
+        Chests.UpdateChest(update.chestGained);
+        Quests.UpdateQuests(update.quests);
         account.UpdateUserTrophies(update.newTrophies);
         EndGameResultReceive?.Invoke(update);
     }
@@ -78,10 +78,10 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
     {
         yield return Inventory.GetInventory();
         Inventory.UpdateInventory(null);
-        yield return Quests?.GetActiveQuest();
-        Quests?.UpdateQuests(null);
-        yield return Chests?.GetChest();
-        Chests?.UpdateChest(null);
+        yield return Quests.GetActiveQuest();
+        Quests.UpdateQuests(null);
+        yield return Chests.GetChest();
+        Chests.UpdateChest(null);
         yield return account.GetUserTrophies();
         account.UpdateUserTrophies(account.UserTrophies);
     }

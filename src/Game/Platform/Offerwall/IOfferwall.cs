@@ -9,6 +9,12 @@ public interface IOfferwall
     /// <summary>Raised with the reason.</summary>
     event Action<string>? SetUserIdFailed;
 
+    event Action? SetUserIdSucceeded;
+
+    event Action<EVideoEvent>? VideoReported;
+
+    bool IsConnected { get; }
+
     static IOfferwall Current => Host.Current.Service<IOfferwall>() ?? Host.Local<NoOfferwall>();
 
     void Connect();

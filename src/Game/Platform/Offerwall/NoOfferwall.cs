@@ -21,6 +21,12 @@ public sealed class NoOfferwall : IOfferwall
 
     public event Action<string>? SetUserIdFailed;
 
+    public event Action? SetUserIdSucceeded { add { } remove { } }
+
+    public event Action<EVideoEvent>? VideoReported { add { } remove { } }
+
+    public bool IsConnected => false;
+
     public void Connect()
     {
         hasFailed = true;

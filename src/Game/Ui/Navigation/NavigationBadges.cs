@@ -4,12 +4,12 @@ namespace Duvo.Game.Ui.Navigation;
 internal sealed class NavigationBadges : IDisposable
 {
     private readonly NavigationAuxiliaryView view;
-    private readonly IQuestModule? quests = GameEngine.HasModule<IQuestModule>() ? GameEngine.Module<IQuestModule>() : null;
+    private readonly IQuestModule quests = GameEngine.Module<IQuestModule>();
 
     public NavigationBadges(NavigationAuxiliaryView view)
     {
         this.view = view;
-        quests?.QuestUpdated += UpdateQuestNotification;
+        quests.QuestUpdated += UpdateQuestNotification;
         InventoryModule.update += UpdateDeckNotification;
         UpdateQuestNotification();
         UpdateDeckNotification();
@@ -17,14 +17,14 @@ internal sealed class NavigationBadges : IDisposable
 
     public void Dispose()
     {
-        quests?.QuestUpdated -= UpdateQuestNotification;
+        quests.QuestUpdated -= UpdateQuestNotification;
         InventoryModule.update -= UpdateDeckNotification;
     }
 
     private static string Badge(int count) => count > 0 ? $"{count}" : "";
 
     private void UpdateQuestNotification() => view.SetQuestNotificationText(
-        Badge(quests?.ActiveQuest.Count(quest => quest.progression >= quests.GetQuestInfo(quest.questId)?.goal) ?? 0));
+        Badge(quests.ActiveQuest.Count(quest => quest.progression >= quests.GetQuestInfo(quest.questId)?.goal)));
 
     private void UpdateDeckNotification()
     {

@@ -1,0 +1,39 @@
+namespace Duvo.Game.Loot;
+
+/// <summary>Opens a slot, daily, gem or guild chest, and puts what it held into the inventory.</summary>
+public sealed class OpenChestProcess : ChestProcess<OpenChestResponse>
+{
+    private readonly ChestSubtype subtype;
+
+    public OpenChestProcess(ChestSubtype subtype, GameChestStatusDto? slot)
+    {
+        this.subtype = subtype;
+        if (subtype == ChestSubtype.CLAN)
+        {
+            Start(WebServiceURL.GuildOpenChest);
+            return;
+        }
+
+        var type = GemChests.PriceOf(subtype) != (0, 0) ? EChestType.GEM : slot != null ? EChestType.GAME : EChestType.DAILY;
+        Start(WebServiceURL.OpenChestFormat.With(type), new OpenChestRequest { chestIndex = slot?.chestIndex ?? 0, subtype = $"{subtype}" });
+    }
+
+    protected override IEnumerator Apply(OpenChestResponse reply)
+    {
+        foreach (var card in reply.items.cards)
+        {
+            Inventory.UpdateCardQuantity(card.id, card.quantity);
+            Inventory.AddCardOwned(card.id, card.quantity);
+        }
+
+        var (sunGems, moonGems) = GemChests.PriceOf(subtype);
+        Inventory.SunGems -= sunGems;
+        Inventory.MoonGems -= moonGems;
+        Inventory.HardCurrency += reply.items.hardCurrency;
+        GameEngine.Module<IAbilityOrbModule>().UpdateAbilityOrb(reply.items.orbs, replaceValue: false);
+        Inventory.SoftCurrency += reply.items.softCurrency;
+
+        yield return Insist.Until(Chests, Chests.GetChest, "GetChestError");
+        Inventory.ForceUpdate();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Duvo.Game.Loot;
+
+/// <summary>What a chest may hold. The caller adds its timer and its price.</summary>
+public sealed class ChestPreviewVisualData
+{
+    public ChestSubtype rarity;
+    public string chestTitle = "";
+    public string tierTitle = "";
+    public int minGold, maxGold;
+    public int minShards, maxShards;
+    public int minOrbs, maxOrbs;
+    public int totalCardsCount;
+    public int epicCardsCount;
+    public int rareCardsCount;
+
+    /// <summary>In seconds.</summary>
+    public float timer;
+
+    public int cost;
+    public bool isAffordable = true;
+    public bool canWatchVideo;
+    public TextureId chestTextureId = TextureId.Invalid;
+    public TextureId popupTextureId = TextureId.Invalid;
+    public TextureId popupAdditionalTextureId = TextureId.Invalid;
+    public TextureId currencyTextureId = TextureId.Invalid;
+
+    public static ChestPreviewVisualData ExtractVisualData(ChestSubtype rarity, int currentTier)
+    {
+        var tier = GameEngine.Module<IDatabasesModule>().Tier[currentTier];
+        var chest = GameEngine.Module<IChestModule>().ChestsData[rarity];
+        var stats = GameEngine.Module<IGameBalancingModule>().GetChestStatsByTier(rarity, currentTier) ?? new ChestStatsDto();
+        return new ChestPreviewVisualData
+        {
+            rarity = rarity,
+            chestTitle = Localization.Get(chest.ChestName),
+            tierTitle = Localization.Get("Screens/ShopScreen/txtTier", ("tier_name", Localization.Get(tier.TitleLocId))),
+            minGold = stats.minSoftCurrency,
+            maxGold = stats.maxSoftCurrency,
+            minShards = stats.minHardCurrency,
+            maxShards = stats.maxHardCurrency,
+            minOrbs = stats.minOrbs,
+            maxOrbs = stats.maxOrbs,
+            totalCardsCount = stats.totalCards,
+            epicCardsCount = stats.minEpicCards,
+            rareCardsCount = stats.minRareCards,
+            chestTextureId = chest.MainTexture,
+            popupTextureId = chest.PopupTexture,
+            popupAdditionalTextureId = chest.PopupAdditionalTexture,
+        };
+    }
+}
