@@ -93,7 +93,9 @@ public abstract class ScreenView : Component, IScreenView
         ForgetAbortedAnimations(animator);
         if (!animator.CurrentState().IsName(trigger))
         {
+            // Taken at once: a view that was hidden at a stroke still rests in "Idle", which would pass for the intro's end.
             animator.SetTrigger(trigger);
+            animator.Advance(0);
         }
 
         yield return new WaitForAnimatorState(animator, until);
