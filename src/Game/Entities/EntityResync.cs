@@ -8,6 +8,7 @@ internal static class EntityResync
         foreach (var id in entities.GetEntityIds(entity => !roomIds.Contains(entity.id)))
             entities.RemoveEntity(id);
 
+        InMatch.Collectibles.ForgetRemoved();
         yield return entities.SpawnEntity(RecordsOf(room, roomIds));
 
         foreach (var record in RecordsOf(room, roomIds))

@@ -30,8 +30,12 @@ public static class GamePlayEngine
         internal set => State.IsInGame = value;
     }
 
-    /// <summary>True from the room's game-over event until the next match begins.</summary>
-    public static bool GameIsOver => State.GameIsOver;
+    /// <summary>True from the news that the match is over until the next one begins.</summary>
+    public static bool GameIsOver
+    {
+        get => State.GameIsOver;
+        internal set => State.GameIsOver = value;
+    }
 
     public static bool IsResynching => State.Resync is { IsRunning: true };
 
@@ -111,7 +115,7 @@ public static class GamePlayEngine
 
     private static void Begin(IEnumerator start)
     {
-        State.GameIsOver = false;
+        GameIsOver = false;
         IsEnabled = true;
 
         // Ahead of every module's listener, so that they all find the flag set.
@@ -120,7 +124,7 @@ public static class GamePlayEngine
         State.Tasks.Start(start);
     }
 
-    private static void OnGameOver(PlayerId winner, EEndGameCondition condition) => State.GameIsOver = true;
+    private static void OnGameOver(PlayerId winner, EEndGameCondition condition) => GameIsOver = true;
 
     private static IEnumerator ResyncAndBeginTurn(int turnNumber)
     {

@@ -41,16 +41,8 @@ internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
     private IEnumerator Resync(bool isAutoResync)
     {
         IsRunning = true;
-        if (!players.IsAiGame() && commands.HasActiveCommand)
-        {
-            commands.BlockOutGoingCommand = true;
-            protocol.BlockInGoingCommand = true;
-            while (commands.HasActiveCommand)
-                yield return null;
-
-            // From here on we report as the other client does, for instance on what a sunrise sets off.
-            commands.BlockOutGoingCommand = false;
-        }
+        if (!isAutoResync || commands.HasActiveCommand)
+            yield return WaitForQuiet(isAutoResync);
 
         while (!RoomClient.Current.InRoom || RoomClient.Current.Properties.Count == 0)
             yield return null;
@@ -67,6 +59,27 @@ internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
             Log.Info("Resync needs to be scheduled for our next turn");
 
         Finish(isOutOfStep);
+    }
+
+    /// <summary>Lets the running command finish and, in mid-turn, lets our own reports on it reach the table.</summary>
+    private IEnumerator WaitForQuiet(bool isAutoResync)
+    {
+        if (!players.IsAiGame() && commands.HasActiveCommand)
+        {
+            commands.BlockOutGoingCommand = !flow.IsMyTurn();
+            protocol.BlockInGoingCommand = true;
+        }
+
+        do
+        {
+            yield return Wait.While(() => commands.HasActiveCommand);
+            if (!isAutoResync)
+                yield return RoomClient.Current.RoundTrip();
+        }
+        while (commands.HasActiveCommand);
+
+        // From here on we report as the other client does, for instance on what a sunrise sets off.
+        commands.BlockOutGoingCommand = false;
     }
 
     private void Finish(bool keepOutgoingBlocked)

@@ -131,7 +131,8 @@ public sealed class SoakMatch(int seed)
             }
             else if (clock.GetUtcNow() - calmSince > LongestDisagreement)
             {
-                return new SoakResult(seed, SoakVerdict.Diverged, $"In turn {turn}:\n{string.Join('\n', differences)}");
+                var states = fighters.Select(fighter => $"Player {fighter.Id}. {fighter.Player.DescribeState()}");
+                return new SoakResult(seed, SoakVerdict.Diverged, string.Join('\n', [$"In turn {turn}:", .. differences, .. states]));
             }
         }
 

@@ -11,6 +11,8 @@ public sealed class CollectibleModule(AssetPath configPath) : BaseGameplayModule
     public bool IsCollectedOrRegistered(EntityId collectibleId) =>
         collectibles.Contains(collectibleId) || collected.Contains(collectibleId);
 
+    public void ForgetRemoved() => collected.RemoveWhere(id => !InMatch.Entities.GetEntity(id).Exists);
+
     public TaskHandle? OnTileEnter(EntityId entityId, int tile) => InMatch.IsUnit(entityId) ? StartTask(CollectAll(entityId, tile)) : null;
 
     public TaskHandle Collect(EntityId collectorId, EntityId collectibleId) => StartTask(PickUp(collectorId, collectibleId));

@@ -11,4 +11,7 @@ public interface ICollectibleModule : IBaseGameplayModule
     TaskHandle Collect(EntityId collectorId, EntityId collectibleId);
 
     bool IsCollectedOrRegistered(EntityId collectibleId);
+
+    /// <summary>Lets those that were picked up be spawned again: if the room still has one, it never heard of that.</summary>
+    void ForgetRemoved();
 }

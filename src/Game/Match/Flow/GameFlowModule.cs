@@ -74,6 +74,7 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
         if (gameOver is not null)
             return;
 
+        GamePlayEngine.GameIsOver = true;
         gameOver = new GameOverSequence(this, opening, winner, condition);
         tracker.Set(EGameState.GameOver, true);
         StartTask(gameOver.Play());

@@ -93,7 +93,7 @@ public sealed class PhotonProtocolModule : BaseGameplayModule, IPhotonProtocolMo
     private IEnumerator TryReconnectPhoton()
     {
         reconnectingPopupId = InfoPopup.ShowReconnecting();
-        for (var attempt = 1; attempt <= ReconnectTries && !room.InRoom; attempt++)
+        for (var attempt = 1; attempt <= ReconnectTries && !room.InRoom && !GamePlayEngine.GameIsOver; attempt++)
         {
             Log.Info($"{nameof(TryReconnectPhoton)} :: {attempt}/{ReconnectTries}");
 
@@ -106,7 +106,9 @@ public sealed class PhotonProtocolModule : BaseGameplayModule, IPhotonProtocolMo
         }
 
         HideReconnectingPopup();
-        if (room.InRoom)
+        if (GamePlayEngine.GameIsOver)
+            room.Disconnect();
+        else if (room.InRoom)
             Reconnected?.Invoke();
         else
             yield return GiveUpReconnecting();

@@ -10,6 +10,7 @@ public sealed class RoomClient : IFrameSystem
     private readonly RoomClock clock = new();
     private readonly Queue<ServerFrame> backlog = new();
     private ClientSocket? socket;
+    private int awaitedPongs;
     private string token = "";
 
     /// <summary>An established connection broke. <see cref="Disconnected"/> has been raised just before.</summary>
@@ -67,6 +68,15 @@ public sealed class RoomClient : IFrameSystem
     /// <summary>Outside a room the event is lost; the resync after a rejoin makes up for it.</summary>
     public void RaiseEvent(byte code, byte[] payload) => SendToRoom(new RaiseEventFrame(code, payload));
 
+    /// <summary>Ends once the room has answered all that we have sent so far, or the connection is gone.</summary>
+    public IEnumerator RoundTrip()
+    {
+        if (IsConnected)
+            Ping();
+
+        return Wait.Until(() => awaitedPongs == 0);
+    }
+
     /// <summary>Keeps back the events and changes that follow, so that the table stays as it is now until <see cref="Resume"/>.</summary>
     public void Pause() => IsPaused = true;
 
@@ -86,6 +96,7 @@ public sealed class RoomClient : IFrameSystem
 
         socket.Dispose();
         socket = null;
+        awaitedPongs = 0;
         backlog.Clear();
         IsPaused = false;
         IsConnected = false;
@@ -106,7 +117,13 @@ public sealed class RoomClient : IFrameSystem
         if (socket is not null && clock.IsServerSilent)
             Fail(EDisconnectCause.ClientTimeout, "the server is silent");
         else if (IsConnected && clock.IsPingDue)
-            Send(clock.NextPing());
+            Ping();
+    }
+
+    private void Ping()
+    {
+        awaitedPongs++;
+        Send(clock.NextPing());
     }
 
     private void Open()
@@ -165,6 +182,7 @@ public sealed class RoomClient : IFrameSystem
                 OnLoggedIn(login);
                 break;
             case PongFrame pong:
+                awaitedPongs--;
                 clock.OnPong(pong);
                 PlayersOnline = pong.PlayersOnline;
                 break;
