@@ -28,7 +28,7 @@ public sealed class MatchWireTests
         Assert.Equal("92CE7FFFFFFF920506", Hex(new TilePath([5, 6])));
         Assert.Equal("C0", Hex<TilePath?>(null));
         Assert.Equal(("FF", "1E"), (Hex(EEntityType.None), Hex(EPlayerActionType.All)));
-        Assert.Equal("949300C291010209" + "9102", Hex(new LockDeckCardDto { args = header, lockCount = 2, unlockTurn = 9, deckOwner = new(2) }));
+        Assert.Equal("94C002099102", Hex(new LockDeckCardDto { lockCount = 2, unlockTurn = 9, deckOwner = new(2) }));
         Assert.StartsWith("9C", Hex(new EntityInfo()));
         Assert.StartsWith("9E", Hex(new PlayerStaticInfo()));
         Assert.Equal("9203929300C2910109", Hex<BaseCommandDto>(new EndTurnCommandDto { args = header, turnNumber = 9 }));
@@ -38,7 +38,8 @@ public sealed class MatchWireTests
     [Theory]
     [MemberData(nameof(Records))]
     public void Every_field_of_a_record_survives_the_wire(Type type) =>
-        typeof(MatchWireTests).GetMethod(nameof(RoundTrip), BindingFlags.NonPublic | BindingFlags.Static)!.MakeGenericMethod(type).Invoke(null, []);
+        typeof(MatchWireTests).GetMethod(nameof(RoundTrip), BindingFlags.NonPublic | BindingFlags.Static)!
+            .MakeGenericMethod(type).Invoke(null, []);
 
     [Fact]
     public void Extra_elements_are_skipped_and_missing_ones_are_zero_whatever_the_constructor_says()
@@ -74,7 +75,8 @@ public sealed class MatchWireTests
             RoomWire.Encode(new JoinedFrame("room", 1, [new(1, true)], [new("a", true), new("b", (byte)3), new("c", new byte[] { 1 })])),
             RoomWire.Encode(new CreateRoomFrame("lobby", new RoomOptions("plugin", 2, true, 1, 1, 1, "0"))),
         ];
-        var mangled = Gen.Select(Gen.Int[0, honest.Length - 1].Select(index => honest[index]), Gen.Int[0, 400], Gen.Int[0, 400], Gen.Byte, (bytes, cut, at, value) =>
+        var anyHonest = Gen.Int[0, honest.Length - 1].Select(index => honest[index]);
+        var mangled = Gen.Select(anyHonest, Gen.Int[0, 400], Gen.Int[0, 400], Gen.Byte, (bytes, cut, at, value) =>
         {
             var copy = bytes[..Math.Min(bytes.Length, cut + 1)];
             copy[at % copy.Length] = value;

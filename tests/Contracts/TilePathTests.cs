@@ -10,7 +10,7 @@ public sealed class TilePathTests
     [InlineData(Never, new int[0], Never, new[] { 3, 4, 5 }, 5)]
     [InlineData(Never, new[] { 5, 6, 7 }, 1, new[] { 3, 4, 5, 6, 7 }, 6)]
     [InlineData(1, new[] { 5, 6, 7 }, 1, new[] { 3, 4, 5, 6, 7 }, 4)]
-    public void Merging_joins_at_the_shared_tile_and_stops_at_the_first_interruption(int stop, int[] next, int nextStop, int[] tiles, int end)
+    public void Merging_joins_at_the_shared_tile_and_keeps_the_first_stop(int stop, int[] next, int nextStop, int[] tiles, int end)
     {
         var merged = new TilePath([3, 4, 5], stop).Merge(new TilePath(next, nextStop));
 

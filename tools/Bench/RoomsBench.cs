@@ -32,7 +32,8 @@ public sealed class RoomsBench : IBench
             .ToList();
         var address = new Uri($"ws{server.Url["http".Length..]}/api/rooms");
         var pairs = new Client[Rooms][];
-        await Parallel.ForAsync(0, Rooms, async (room, _) => pairs[room] = await Seat(address, room, tokens[2 * room], tokens[2 * room + 1]));
+        await Parallel.ForAsync(0, Rooms, async (room, _) =>
+            pairs[room] = await Seat(address, room, tokens[2 * room], tokens[2 * room + 1]));
         await Task.WhenAll(pairs.Select((pair, room) => Play(pair, MoveInterval * room / Rooms, relayTimes)));
     }
 
@@ -40,7 +41,8 @@ public sealed class RoomsBench : IBench
     private static async Task<Client[]> Seat(Uri address, int trophies, params string[] tokens)
     {
         Client[] pair = [new(1), new(2)];
-        await pair[0].Enter(address, tokens[0], new CreateRoomFrame(RoomFilter.Lobby, new(PluginName.StandardMatch, 2, true, 0, 1, trophies, "30")));
+        await pair[0].Enter(address, tokens[0],
+            new CreateRoomFrame(RoomFilter.Lobby, new(PluginName.StandardMatch, 2, true, 0, 1, trophies, "30")));
         await pair[1].Enter(address, tokens[1], new JoinRandomFrame(RoomFilter.Lobby, $"{new RoomFilter(1, trophies, trophies)}", 2));
         await Task.WhenAll(pair.Select((client, index) => client.Say(new SendUserInfoDto { token = tokens[index] })));
         var info = await pair[0].Hear<StaticInfoDto>();
@@ -128,7 +130,9 @@ public sealed class RoomsBench : IBench
             }
             while (!part.EndOfMessage);
 
-            return RoomWire.TryDecode(buffer.AsMemory(0, length), out ServerFrame? frame) ? frame : throw new IOException("The room hung up.");
+            return RoomWire.TryDecode(buffer.AsMemory(0, length), out ServerFrame? frame)
+                ? frame
+                : throw new IOException("The room hung up.");
         }
     }
 }

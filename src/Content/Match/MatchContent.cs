@@ -5,7 +5,9 @@ namespace Duvo.Content.Match;
 /// <summary>How packs hand configurations to the in-match modules.</summary>
 public static class MatchContent
 {
-    /// <summary>Adds a module's configuration asset and enters it in <see cref="GamePlayConfig"/> under the property of that name.</summary>
+    /// <summary>
+    /// Adds a module's configuration asset and enters it in <see cref="GamePlayConfig"/> under the property of that name.
+    /// </summary>
     public static T AddMatchConfig<T>(this ContentBuilder content, string bundle, string property, T config) where T : Asset
     {
         content.Table<GamePlayConfigTable>().Set(property, new AssetPath(property, bundle));

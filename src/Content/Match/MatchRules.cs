@@ -44,7 +44,8 @@ public sealed class MatchRules : IContentPack
             Deck(Ridadide, Embers, "RukGolem", "SprayerSkunk"),
             Deck(Ridadide, Storms, "WhiteBeaver", "PlushDoll"),
         ],
-        Tutorial = new(BattleMaps.Tutorial.Name, Deck(Vudevo, Basics, "PlushDoll", "MadGnome"), Deck(Vozidudi, Basics, "MadGnome", "PlushDoll")),
+        Tutorial = new(BattleMaps.Tutorial.Name, Deck(Vudevo, Basics, "PlushDoll", "MadGnome"),
+            Deck(Vozidudi, Basics, "MadGnome", "PlushDoll")),
         Training =
         [
             new(BattleMaps.Meadow.Name, Deck(Vudevo, Basics, "PlushDoll", "MadGnome")),
@@ -61,5 +62,6 @@ public sealed class MatchRules : IContentPack
         hero with { Cards = [.. cards.Select(NumberOf)], Hirelings = [.. hirelings.Select(NumberOf)] };
 
     private static int NumberOf(string card) =>
-        IdMapping.Spells.FirstOrDefault(row => row.Id == card)?.BackendSpellGroup ?? throw new ArgumentException($"There is no card {card}.");
+        IdMapping.Spells.FirstOrDefault(row => row.Id == card)?.BackendSpellGroup
+            ?? throw new ArgumentException($"There is no card {card}.");
 }

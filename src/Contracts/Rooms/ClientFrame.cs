@@ -17,7 +17,9 @@ public abstract record ClientFrame
     internal virtual bool IsComplete() => true;
 }
 
-/// <summary>Signs in with the account's access token. A bad one is answered by <see cref="EDisconnectCause.InvalidAuthentication"/>.</summary>
+/// <summary>
+/// Signs in with the account's access token. A bad one is answered by <see cref="EDisconnectCause.InvalidAuthentication"/>.
+/// </summary>
 [MessagePackObject]
 public sealed record LoginFrame([property: Key(0)] string AppId, [property: Key(1)] string Version, [property: Key(2)] string Token)
     : ClientFrame
@@ -60,7 +62,9 @@ public sealed record RejoinFrame([property: Key(0)] string RoomName) : ClientFra
     internal override bool IsComplete() => RoomName is not null;
 }
 
-/// <summary>Leaves the room for good, which gives up a running match; a lost socket only leaves the seat empty. It is not answered.</summary>
+/// <summary>
+/// Leaves the room for good, which gives up a running match; a lost socket only leaves the seat empty. It is not answered.
+/// </summary>
 [MessagePackObject]
 public sealed record LeaveFrame : ClientFrame;
 

@@ -64,7 +64,8 @@ public sealed record PropertiesChangedFrame([property: Key(0)] PropertyEntry[] E
 
 /// <summary>A match event, raised by an actor or by <see cref="RoomWire.ServerActor"/>. A client ignores the echo of its own.</summary>
 [MessagePackObject]
-public sealed record EventFrame([property: Key(0)] byte Code, [property: Key(1)] byte[] Payload, [property: Key(2)] int Sender) : ServerFrame
+public sealed record EventFrame([property: Key(0)] byte Code, [property: Key(1)] byte[] Payload, [property: Key(2)] int Sender)
+    : ServerFrame
 {
     internal override bool IsComplete() => Payload is not null;
 }

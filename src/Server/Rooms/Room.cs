@@ -3,7 +3,9 @@ using Duvo.Server.Rooms.Matches;
 
 namespace Duvo.Server.Rooms;
 
-/// <summary>Up to two humans, one table of properties and one ordered stream to each of them. Its match decides what goes in both.</summary>
+/// <summary>
+/// Up to two humans, one table of properties and one ordered stream to each of them. Its match decides what goes in both.
+/// </summary>
 public sealed class Room
 {
     private const int EventIdLeap = 1_000_000;

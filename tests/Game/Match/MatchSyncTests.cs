@@ -23,6 +23,18 @@ public sealed class MatchSyncTests : IDisposable
         PlayToTheEnd(duel);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(7, false)]
+    [InlineData(3, true)]
+    [InlineData(21, true)]
+    public void A_duel_with_random_decks_stays_in_step_before_every_action(int seed, bool faults)
+    {
+        var result = new SoakMatch(seed) { IsDuel = true, HasFaults = faults }.Run();
+
+        Assert.True(result.Verdict == SoakVerdict.Finished, result.Problem);
+    }
+
     [Fact]
     public void A_slow_client_replays_each_action_under_the_turn_and_phase_that_it_was_played_in()
     {
@@ -79,7 +91,8 @@ public sealed class MatchSyncTests : IDisposable
 
         if (when == "in mid-move")
         {
-            first.Controller.RegisterMovement(new(first.Hero, first.ReachOf(first.Hero).PathTo(first.TileOf(first.EnemyHero)), null, default));
+            var path = first.ReachOf(first.Hero).PathTo(first.TileOf(first.EnemyHero));
+            first.Controller.RegisterMovement(new(first.Hero, path, null, SpellId.Invalid));
             first.Player.Step(6);
             CutFor(first, () => first.Player.Run(3));
         }
@@ -186,7 +199,8 @@ public sealed class MatchSyncTests : IDisposable
         honest.PlayTurn(random);
 
         Assert.Equal((honest.Id, EEndGameCondition.Disconnected), honest.WaitForEnding());
-        Assert.DoesNotContain(seen.Concat(honest.Room.Properties.Values.OfType<byte[]>()), bytes => Encoding.Latin1.GetString(bytes).Contains(token));
+        Assert.DoesNotContain(seen.Concat(honest.Room.Properties.Values.OfType<byte[]>()),
+            bytes => Encoding.Latin1.GetString(bytes).Contains(token));
         Assert.False(honestPlayer.HasLogged(token));
 
         void Raise(BaseCommandDto record, PlayerId owner)

@@ -47,7 +47,8 @@ public sealed class RealTimeMatchTests
 
         Preferences.SetInt(GameStartUp.LegalValidationKey, 1);
         var launcher = DuvoApp.Launch(server, readContentInPlace: true);
-        RunUntil(() => launcher.IsDestroyed && InternetConnection.Connection() is { ShortTime.Health: >= 0.8f, MediumTime.Health: >= 0.7f });
+        RunUntil(() => launcher.IsDestroyed
+            && InternetConnection.Connection() is { ShortTime.Health: >= 0.8f, MediumTime.Health: >= 0.7f });
         Assert.True(booted.SignalAndWait(TimeSpan.FromMinutes(1)));
         GameEngine.Module<IAppTransitionModule>().GoToGame();
 
@@ -71,7 +72,8 @@ public sealed class RealTimeMatchTests
         {
             while (!isDone())
             {
-                Assert.True(age.Elapsed < TimeSpan.FromMinutes(2), string.Join('\n', [.. errors, .. HostTasks.Alive.Select(task => $"{task}")]));
+                Assert.True(age.Elapsed < TimeSpan.FromMinutes(2),
+                    string.Join('\n', [.. errors, .. HostTasks.Alive.Select(task => $"{task}")]));
                 Thread.Sleep(15);
                 var now = age.Elapsed;
                 host.Step((now - lastFrame).TotalSeconds);

@@ -8,7 +8,8 @@ public static class BoardState
     {
         var client = OfClient(fighter).ToList();
         var room = OfRoom(fighter).ToList();
-        return [.. client.Except(room).Select(fact => $"player {fighter.Id} has {fact}"), .. room.Except(client).Select(fact => $"the room has {fact}")];
+        return [.. client.Except(room).Select(fact => $"player {fighter.Id} has {fact}"),
+            .. room.Except(client).Select(fact => $"the room has {fact}")];
     }
 
     private static IEnumerable<string> OfClient(Fighter fighter)
@@ -38,7 +39,8 @@ public static class BoardState
             // The room holds a placeholder until a unit is first hurt.
             var most = fighter.Module<IStatsModule>().GetStatInfo(unit.statsPackId, EStat.HitPoints).Max;
             var statuses = Read(RoomProperties.StatusInfo, RoomProperties.GetEntityPropertyKey(id, RoomProperties.StatusInfo)) ?? [];
-            yield return Condition(id, Math.Min(entity.health, most), statuses.Select(status => (status.definitionId.Id, (int)status.stack)));
+            yield return Condition(id, Math.Min(entity.health, most),
+                statuses.Select(status => (status.definitionId.Id, (int)status.stack)));
         }
 
         var hand = Read(PlayerProperties.Deck, PlayerProperties.GetPlayerPropertyKey(fighter.Id, PlayerProperties.Deck))!;

@@ -17,7 +17,7 @@ public sealed record Duel(Fighter First, Fighter Second)
         {
             restingFrames = First.IsIdle && Second.IsIdle && Differences() is [] ? restingFrames + 1 : 0;
             if (First.Player.Clock.GetUtcNow() > deadline)
-                throw new HarnessException($"Out of step in turn {First.Turn}:\n{string.Join('\n', Differences())}\n{First.Player.DescribeState()}");
+                throw new HarnessException(string.Join('\n', [$"Out of step in turn {First.Turn}:", .. Differences()]));
         }
     }
 

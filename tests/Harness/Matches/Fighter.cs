@@ -39,7 +39,8 @@ public sealed class Fighter
     public bool HasLeft => Module<IPlayerModule>().LocalPlayerId != Id;
 
     /// <summary>Nothing is being applied or resynced.</summary>
-    public bool IsIdle => !Module<ICommandModule>().HasActiveCommand && !GamePlayEngine.IsResynching && !Module<IGameFlowModule>().InBetweenTurns;
+    public bool IsIdle =>
+        !Module<ICommandModule>().HasActiveCommand && !GamePlayEngine.IsResynching && !Module<IGameFlowModule>().InBetweenTurns;
 
     /// <summary>It is this player's turn and their next action is awaited.</summary>
     public bool CanAct => Controller.IsAwaited && IsIdle;
@@ -50,7 +51,8 @@ public sealed class Fighter
         return GamePlayEngine.Module<T>();
     }
 
-    public List<EntityId> UnitsOf(PlayerId owner) => Module<IEntityModule>().GetEntityIds(entity => entity.IsUnit && entity.ownerId == owner);
+    public List<EntityId> UnitsOf(PlayerId owner) =>
+        Module<IEntityModule>().GetEntityIds(entity => entity.IsUnit && entity.ownerId == owner);
 
     public int TileOf(EntityId entity) => Module<IGridModule>().GetEntityTile(entity);
 
@@ -87,7 +89,9 @@ public sealed class Fighter
         return true;
     }
 
-    /// <summary>Has the hero cast any spell at any tiles: hand, mana and range are not checked, so a test can stage what it likes.</summary>
+    /// <summary>
+    /// Has the hero cast any spell at any tiles: hand, mana and range are not checked, so a test can stage what it likes.
+    /// </summary>
     public void Cast(SpellId spell, params int[] tiles) => Act(() => Controller.RegisterCast(Hero, tiles, spell));
 
     public void Summon(int button, int tile) => Cast(Module<IInGameHirelingsModule>().GetSummonSpell(Id, button), tile);

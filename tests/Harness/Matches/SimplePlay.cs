@@ -28,7 +28,8 @@ public static class SimplePlay
 
         foreach (var unit in fighter.Units)
         {
-            if (IsStillOn() && fighter.Units.Contains(unit) && !fighter.UnitsOf(fighter.Opponent).Any(enemy => fighter.TryAttack(unit, enemy)))
+            if (IsStillOn() && fighter.Units.Contains(unit)
+                && !fighter.UnitsOf(fighter.Opponent).Any(enemy => fighter.TryAttack(unit, enemy)))
                 fighter.Approach(unit, fighter.TileOf(fighter.EnemyHero));
         }
 

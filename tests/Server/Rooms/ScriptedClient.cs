@@ -70,7 +70,8 @@ internal sealed class ScriptedClient
     public ScriptedClient StartAgainstBot(string plugin)
     {
         Create(plugin, botWait: 0).Player.WaitUntil(() => Step == EMatchmakingStep.UsersJoined);
-        return Identify().Say(BareBoard.For([Id, PlayerId.Ai])).Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), PlayerId.Ai);
+        Identify().Say(BareBoard.For([Id, PlayerId.Ai]));
+        return Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), PlayerId.Ai);
     }
 
     public ScriptedClient Say(BaseCommandDto record, PlayerId? owner = null)

@@ -13,7 +13,7 @@ public sealed class Heroes : IContentPack
 
     public static readonly Hero Vudevo = new(nameof(Vudevo))
     {
-        Health = 660, Damage = 88, ByDay = new(Move: 1), ByNight = new(DamagePercent: 20), Height = 1.5f,
+        Health = 630, Damage = 82, ByDay = new(Move: 1), ByNight = new(DamagePercent: 20), Height = 1.5f,
         Character = ECharacter.VUDEVO, Family = EUnitFamily.SHAPESHIFTER,
         DefaultActiveAbility = 1, DefaultPassiveAbility = 2,
         DaySkins = ["vudevoday", "vudevomecha", "vudevoaviator", "vudevoeaster"],
@@ -22,7 +22,7 @@ public sealed class Heroes : IContentPack
 
     public static readonly Hero Ridadide = new(nameof(Ridadide))
     {
-        Health = 540, Damage = 62, Range = 4, ByNight = new(DamagePercent: 15), Height = 1.35f,
+        Health = 560, Damage = 65, Range = 4, ByNight = new(DamagePercent: 15), Height = 1.35f,
         Character = ECharacter.RIDADIDE, Family = EUnitFamily.SKUNK,
         DefaultActiveAbility = 3, DefaultPassiveAbility = 1,
         DaySkins = ["ridadideday", "dragonslayerridadide", "ridadideSchoolDay"],

@@ -13,5 +13,6 @@ public sealed class RoomSetupCommandDto : BaseCommandDto
     [Key(3)] public PortalPosition[] portalPositions = null!;
     [Key(4)] public int tileCount;
 
-    public override bool IsComplete() => base.IsComplete() && AllPresent(entities) && AllPresent(playerHeroes) && AllPresent(portalPositions);
+    public override bool IsComplete() =>
+        base.IsComplete() && AllPresent(entities) && AllPresent(playerHeroes) && AllPresent(portalPositions);
 }

@@ -88,8 +88,14 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
     {
         foreach (var entity in Room.GetRoomProperty<EntityDatabase>(RoomProperties.Entities)?.ids ?? [])
         {
-            if (InMatch.Grid.IsOnBoard(entity) && Room.GetStatusProperty(entity) is { } records)
+            if (!InMatch.Grid.IsOnBoard(entity))
+                continue;
+
+            // Without a record the room never heard of the statuses that the unit was born with.
+            if (Room.GetStatusProperty(entity) is { } records)
                 Restore(entity, records);
+            else if (table.NewestFirst(entity).Any())
+                SendStatusesToServer(entity);
         }
         yield break;
     }

@@ -22,7 +22,8 @@ public abstract class DefaultTargeting : BaseTargetingMode
         unrestrictedCastingHighlight = Grid.GridHighlight?.HighlightZone(Reach(needLineOfSight: false), EGridHighlightType.UnlimitedRange);
         castingHighlight = Grid.GridHighlight?.HighlightZone(CastingArea, EGridHighlightType.PowerRange);
 
-        int[] Reach(bool needLineOfSight) => Spells.GetSpellArea(Spell.CastPattern, needLineOfSight, CasterTile, CasterId, EBoardOrientation.UP);
+        int[] Reach(bool needLineOfSight) =>
+            Spells.GetSpellArea(Spell.CastPattern, needLineOfSight, CasterTile, CasterId, EBoardOrientation.UP);
     }
 
     public override void OnTileClicked(int tile)

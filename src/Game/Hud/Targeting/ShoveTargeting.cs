@@ -46,7 +46,8 @@ public sealed class ShoveTargeting : DefaultTargeting
         return Grid.GetTilePattern(tile, offsets, destination => Spell.TileValidation.IsValid(destination, pushed));
     }
 
-    private IEnumerable<EntityId> PushableOn(int tile) => Grid.GetEntitiesOnTile(tile).Where(unit => Spell.Validation.IsValid(CasterId, unit));
+    private IEnumerable<EntityId> PushableOn(int tile) =>
+        Grid.GetEntitiesOnTile(tile).Where(unit => Spell.Validation.IsValid(CasterId, unit));
 
     private void DisposeConfirmPath()
     {

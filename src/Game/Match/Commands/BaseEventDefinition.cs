@@ -9,7 +9,9 @@ public interface IBaseEventDefinition
     TaskHandle? HandleReceivedDto(BaseCommandDto dto);
 }
 
-/// <summary>An event that this client can receive. Those that it can also send derive from <see cref="GameEventDefinition{TDto}"/>.</summary>
+/// <summary>
+/// An event that this client can receive. Those that it can also send derive from <see cref="GameEventDefinition{TDto}"/>.
+/// </summary>
 public abstract class BaseEventDefinition<TDto>(GameEventConfig options) : IBaseEventDefinition where TDto : BaseCommandDto
 {
     public GameEventCode Code { get; } = GameEventCode.Get(typeof(TDto));

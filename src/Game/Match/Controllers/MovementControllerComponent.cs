@@ -17,7 +17,9 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     private bool hasMoved;
     private bool hasAttacked;
 
-    /// <summary>One of a unit's action points is now in use, or no longer is, having been spent (<paramref name="isDone"/>) or not.</summary>
+    /// <summary>
+    /// One of a unit's action points is now in use, or no longer is, having been spent (<paramref name="isDone"/>) or not.
+    /// </summary>
     public delegate void ActionPointHandler(bool isActivate, EntityId unit, EActionPoint type, bool isDone);
 
     public static event ActionPointHandler? selectUnit
@@ -156,7 +158,8 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
             display.Highlight([.. attacks.Select(option => option.TargetedTile).Distinct()], EGridHighlightType.AttackZone);
         }
 
-        var guarded = GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(GamePlayEngine.Module<IPlayerModule>().RemotePlayerId);
+        var guarded =
+            GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(GamePlayEngine.Module<IPlayerModule>().RemotePlayerId);
         display.Highlight(guarded, EGridHighlightType.GuardZone);
         display.ShowGuardStoppers(moveCandidates.Intersect(guarded));
         NotifyActionPoint(true, SelectedEntity, EActionPoint.MOVE);

@@ -16,7 +16,8 @@ public readonly struct UnitReach(Entity unit)
     private static IStatsModule Stats => GamePlayEngine.Module<IStatsModule>();
     private static IGameActionModule Actions => GamePlayEngine.Module<IGameActionModule>();
 
-    private GridPattern MovePattern => GameEngine.Module<IDatabasesModule>().GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];
+    private GridPattern MovePattern =>
+        GameEngine.Module<IDatabasesModule>().GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];
 
     /// <summary>The free tiles within its range, whether or not it may move.</summary>
     public List<int> ReachableTiles() => Grid.Pathfinder.GetTilesAccessibleFrom(Origin, Range, unit.id, MovePattern, EBoardOrientation.UP);

@@ -4,14 +4,14 @@ namespace Duvo.Game.Match.Events;
 public sealed class CastSpellEvent(IMessageFactory messages)
     : GameEventDefinition<CastSpellCommandDto, ESpellType, EntityId, int[], SpellId>(messages, GameEventConfig.TwoWay)
 {
-    protected override CastSpellCommandDto CreateDto(PlayerId owner, ESpellType type, EntityId caster, int[] targets, SpellId spellId) => new()
+    protected override CastSpellCommandDto CreateDto(PlayerId owner, ESpellType type, EntityId caster, int[] tiles, SpellId spell) => new()
     {
         caster = caster,
         casterOwner = GamePlayEngine.Module<IEntityModule>().GetEntity(caster).ownerId,
-        targets = targets,
-        spellId = spellId,
+        targets = tiles,
+        spellId = spell,
         type = type,
-        manaCost = (byte)GameEngine.Module<IDatabasesModule>().Spells[spellId].Cost.CostQuantity,
+        manaCost = (byte)GameEngine.Module<IDatabasesModule>().Spells[spell].Cost.CostQuantity,
     };
 
     protected override TaskHandle? Apply(CastSpellCommandDto dto) =>

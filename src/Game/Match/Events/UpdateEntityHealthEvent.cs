@@ -4,5 +4,6 @@ namespace Duvo.Game.Match.Events;
 public sealed class UpdateEntityHealthEvent(IMessageFactory messages)
     : GameEventDefinition<UpdateEntityHealthDto, EntityId, int>(messages, GameEventConfig.ToServer)
 {
-    protected override UpdateEntityHealthDto CreateDto(PlayerId owner, EntityId id, int health) => new() { id = id, health = (short)health };
+    protected override UpdateEntityHealthDto CreateDto(PlayerId owner, EntityId id, int health) =>
+        new() { id = id, health = (short)health };
 }

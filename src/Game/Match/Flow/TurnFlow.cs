@@ -1,3 +1,5 @@
+using Duvo.Game.Platform.Rooms;
+
 namespace Duvo.Game.Match.Flow;
 
 /// <summary>
@@ -55,6 +57,11 @@ internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker
         GamePlayEngine.Module<IGameActionModule>().RegisterAction(action.EntityId, action.ActionType);
         yield return commands.WaitForCommandComplete(action.Execute());
         tracker.Set(EGameState.ExecutingAction, false);
+        yield return WaitForIdleQueue();
+
+        // The action may have asked for mana, a card or a new time of day, and the next must not begin without the answer.
+        yield return null;
+        yield return RoomClient.Current.RoundTrip();
         yield return WaitForIdleQueue();
     }
 

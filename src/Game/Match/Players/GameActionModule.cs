@@ -14,7 +14,8 @@ public sealed class GameActionModule : BaseGameplayModule, IGameActionModule
     public void RemoveListener(EntityId entity, Action<EntityId, EPlayerActionType> callback) =>
         listeners[entity] = listeners.GetValueOrDefault(entity) - callback;
 
-    public bool CanDoAction(EntityId entity, EPlayerActionType type) => availableActions.TryGetValue(entity, out var left) && left.HasFlag(type);
+    public bool CanDoAction(EntityId entity, EPlayerActionType type) =>
+        availableActions.TryGetValue(entity, out var left) && left.HasFlag(type);
 
     public bool HasRemainingActions(PlayerId player) =>
         availableActions.Any(unit => (unit.Value & EPlayerActionType.MoveAndCombat) != 0 && entities.GetEntity(unit.Key).ownerId == player);

@@ -54,7 +54,8 @@ public sealed class PlayerModule : BaseGameplayModule, IPlayerModule
 
     public override void StaticInfoReceived(StaticInfoDto info)
     {
-        var room = properties.GetRoomProperty(RoomProperties.StaticInfo) ?? throw new InvalidOperationException("The room lists no players.");
+        var room = properties.GetRoomProperty(RoomProperties.StaticInfo)
+            ?? throw new InvalidOperationException("The room lists no players.");
         infos = room.allPlayer.ToDictionary(id => id, id => new PlayerInfo(info.player.First(player => player.playerId == id)));
     }
 

@@ -48,7 +48,8 @@ internal class TutorialMatchmakingInfo(string plugin = PluginName.FtueMatch) : I
     public int WaitBeforeBot => 2;
     public JoinRoomInfo? JoinRoomInfo => null;
 
-    public RoomOptions CreateRoomOptions() => new(plugin, MaxPlayers: 1, IsOpen: false, EmptyRoomTtl: 1000, Tier, Trophies: 0, BotWait: "0");
+    public RoomOptions CreateRoomOptions() =>
+        new(plugin, MaxPlayers: 1, IsOpen: false, EmptyRoomTtl: 1000, Tier, Trophies: 0, BotWait: "0");
 }
 
 /// <summary>A training battle, in a closed room against a bot.</summary>

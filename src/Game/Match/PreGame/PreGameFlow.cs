@@ -85,7 +85,8 @@ internal sealed class PreGameFlow : IDisposable
     private static void SendUserInfo(PlayerId player)
     {
         Log.Info("SendUserInfo");
-        var info = new SendUserInfoDto { args = new MessageArgs { owner = player }, token = GameEngine.Module<IAccountModule>().AccessToken };
+        var info =
+            new SendUserInfoDto { args = new MessageArgs { owner = player }, token = GameEngine.Module<IAccountModule>().AccessToken };
         GamePlayEngine.Module<IGameplayProtocolModule>().Send(info, GameEventCode.userInfo, GameEventConfig.ToServer);
     }
 

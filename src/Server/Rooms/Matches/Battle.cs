@@ -86,7 +86,8 @@ internal sealed class Battle
                 room.Relay(sender, cast);
                 acting.Pay(cast, clock.IsNight);
                 break;
-            case UpdateEntityActionsDtos update when Active is { } active && Plays(sender, active.Player) && !reports.IsStale(sender, update):
+            case UpdateEntityActionsDtos update when Active is { } active && Plays(sender, active.Player)
+                && !reports.IsStale(sender, update):
                 update.entries = [.. update.entries.Where(entry => ledger.Find(entry.id)?.owner == active.Player)];
                 ledger.SetActions(update.entries);
                 room.Relay(sender, update);
@@ -157,7 +158,8 @@ internal sealed class Battle
     private bool Plays(Seat seat, PlayerId player) => player == seat.Player || (IsAgainstBot && player == PlayerId.Ai);
 
     private bool MayAct(Side? acting, EntityId unit, int[] tiles) =>
-        acting is not null && ledger.Find(unit)?.owner == acting.Player && ledger.AreTiles(tiles) && ++actionsThisTurn <= MostActionsInATurn;
+        acting is not null && ledger.Find(unit)?.owner == acting.Player && ledger.AreTiles(tiles)
+            && ++actionsThisTurn <= MostActionsInATurn;
 
     private void StartTurn()
     {

@@ -21,7 +21,8 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// Whether its sender is still replaying an earlier turn. Both clients resync to the ledger as it stood when this turn
     /// began, so nothing from before may change it. A bot match has no such resync, and a client that rejoins is up to date.
     /// </summary>
-    public bool IsStale(Seat sender, BaseCommandDto report) => room.Seats.Count > 1 && report.args.id < turnMark && !rejoined.Contains(sender);
+    public bool IsStale(Seat sender, BaseCommandDto report) =>
+        room.Seats.Count > 1 && report.args.id < turnMark && !rejoined.Contains(sender);
 
     public void OnReport(Seat sender, BaseCommandDto report)
     {

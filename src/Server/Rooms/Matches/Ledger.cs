@@ -102,5 +102,6 @@ internal sealed class Ledger
     }
 
     private static bool Fits(EntityInfo entity, int tileCount) =>
-        entity.tile < tileCount && entity.tiles is not null && entity.tiles.Length <= tileCount && entity.tiles.All(tile => tile < tileCount);
+        entity.tile < tileCount && entity.tiles is not null && entity.tiles.Length <= tileCount
+            && entity.tiles.All(tile => tile < tileCount);
 }
