@@ -70,3 +70,7 @@ global using Duvo.Game.Hub.Home;
 global using Duvo.Game.Hub.LevelUp;
 global using Duvo.Game.Hub.Profile;
 global using Duvo.Game.Shop;
+global using Duvo.Game.Hud.Controls;
+global using Duvo.Game.Hud.Panels;
+global using Duvo.Game.Hud.Screen;
+global using Duvo.Game.Hud.Tooltips;

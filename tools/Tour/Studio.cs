@@ -7,8 +7,8 @@ public sealed class Studio(Offscreen screen, TourOptions options)
 {
     public TourOptions Options => options;
 
-    /// <summary>Saves what the game shows now as artifacts/tour/<paramref name="name"/>.png.</summary>
-    public void Shoot(Sandbox game, string name)
+    /// <summary>Gives the game the tour's size and language. Texts that it has written by then stay as they are.</summary>
+    public void Dress(Sandbox game)
     {
         game.Focus();
         var language = options.Language ?? Localization.LanguageCode;
@@ -18,7 +18,12 @@ public sealed class Studio(Offscreen screen, TourOptions options)
             Localization.LanguageCode = language;
             game.Step(2);
         }
+    }
 
+    /// <summary>Saves what the game shows now as artifacts/tour/<paramref name="name"/>.png.</summary>
+    public void Shoot(Sandbox game, string name)
+    {
+        Dress(game);
         var path = Path.Combine(options.Folder, $"{name}.png");
         screen.Save(game.Host, path);
         game.ThrowOnLoggedErrors();

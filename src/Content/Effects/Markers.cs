@@ -1,4 +1,5 @@
 using Duvo.Content.Kits.Pictures;
+using Duvo.Game.Hud.Targeting;
 using Duvo.Game.Presentation.Vfx.Components;
 
 namespace Duvo.Content.Effects;
@@ -23,8 +24,7 @@ public static class Markers
     /// <summary>Corners round the tile, and above it a bobbing badge of what a second tap will do.</summary>
     private static EffectRecipe Tile(string name, uint color, Picture badge, float height) => new(name,
         Fx.Decal(Corners, color, 1.05f).InFront().Pulsing(1.1f, .7f),
-        Fx.Sprite(badge, 0xFFFFFF, .6f).At(y: height).InFront(5)
-            .Playing(Clips.Loop("Bob", .9f).Move("", (0, Vector3.Zero), (.45f, Vector3.UnitY * .2f), (.9f, Vector3.Zero))));
+        Fx.Sprite(badge, 0xFFFFFF, .6f).At(y: height + .1f).InFront(5).Add<SelectedTileArrow>().Node);
 
     private static Node RisingRing(uint color)
     {

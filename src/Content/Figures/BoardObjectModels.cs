@@ -1,3 +1,4 @@
+using Duvo.Content.Hud;
 using static Duvo.Content.Kits.Meshes.Paint;
 
 namespace Duvo.Content.Figures;
@@ -12,8 +13,8 @@ internal static class BoardObjectModels
     public static IEnumerable<Node> Build() =>
     [
         new("Portal"),
-        Portal("AllyPortal", 0x3C9CFF, PortalEffects.Ally),
-        Portal("EnemyPortal", 0xFF4A60, PortalEffects.Foe),
+        Portal("AllyPortal", 0x3C9CFF, PortalEffects.Ally, isEnemys: false),
+        Portal("EnemyPortal", 0xFF4A60, PortalEffects.Foe, isEnemys: true),
 
         Obstacle("Rock", Props.CappedRock(0xC4C8DC, 0x7AD142)),
         Obstacle("Tree", Props.Pine(0x2E9E5B), scale: .62f),
@@ -32,10 +33,11 @@ internal static class BoardObjectModels
         new("Trap"),
     ];
 
-    private static Node Portal(string name, uint color, EffectRecipe gate)
+    private static Node Portal(string name, uint color, EffectRecipe gate, bool isEnemys)
     {
+        var ring = Fx.Model(kit => Props.PortalRing(color)(kit, new Random(1)));
         var portal = Fx.Effect(name,
-            Fx.Model(kit => Props.PortalRing(color)(kit, new Random(1))), Fx.Decal(FxArt.Halo, color, 2),
+            ring, Fx.Decal(FxArt.Halo, color, 2), PortalAlarm.Build(color, isEnemys, ring.Require<MeshRenderer>()),
             Fx.Decal(FxArt.Swirl, color, .84f).InFront().Spinning(new(0, 360, 0), 4), Fx.Rise(FxArt.Sparkle, 0xFFFFFF, 4, .3f, .22f));
         portal.Add(new EntityPortal { teleportVfx = gate, gateVfxParent = portal });
         return portal;

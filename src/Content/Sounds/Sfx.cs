@@ -61,6 +61,8 @@ public static class Sfx
         new("gameplay_HeroSpawn", [.. Thump(75, .35f), .. Chord(Horn, "C4 G4 C5", .6f), .. Gems.Tones.Level(.5f)], Echo: .4f);
     public static readonly Sound PortalRush =
         new("gameplay_PortalRush", [.. Swirl(140, 6, 1.9f), .. HeroSpawn.Tones.After(1.7f)], .9f, .5f);
+    public static readonly Sound Recollection = new("spell_Amnesia_Out", [.. Run(Bell, "Bb5 C6 D6 E6", .07f).Level(.5f)], .55f, .5f);
+
     public static readonly Sound Amnesia =
         new("spell_Amnesia_In", [.. Swirl(900, .3f, .7f), .. Run(Bell, "E6 D6 C6 Bb5", .1f).Level(.5f)], .65f, .5f);
 

@@ -1,6 +1,8 @@
 using Duvo.Content.Roster;
 using Duvo.Content.Roster.Abilities;
+using Duvo.Content.Roster.Deck;
 using Duvo.Server.Heroes;
+using Duvo.Server.Inventory;
 
 namespace Duvo.Harness;
 
@@ -20,9 +22,11 @@ public sealed class StagedDuel : IDisposable
     private readonly Duel duel;
 
     /// <param name="passive">My hero's passive ability, which also chooses the hero.</param>
-    public StagedDuel(string passive = QuietPassive)
+    /// <param name="active">My hero's active ability, if not its usual one.</param>
+    /// <param name="deck">My eight spells, if not those of the starter deck.</param>
+    public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null)
     {
-        var me = Equipped(passive);
+        var me = Equipped(passive, active, deck);
         duel = me.StartDuel(Equipped(QuietPassive));
         (Me, Foe) = duel.First.Player == me ? (duel.First, duel.Second) : (duel.Second, duel.First);
         (Hero, Enemy) = (Me.Hero, Me.EnemyHero);
@@ -38,6 +42,10 @@ public sealed class StagedDuel : IDisposable
     public EntityId Hero { get; }
     public EntityId Enemy { get; }
     public bool IsDay => Me.Module<IClockModule>().EffectiveState.IsDay;
+
+    /// <summary>Between them, the hammer and the first four cards of the deck aim in each of the five ways.</summary>
+    public static StagedDuel WithEveryAim() => new("NoneShallPass", "SonicHammer",
+        ["SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove", "RovadUvurSunBolt", "DistantSun", "RimeKingsBite", "ZovereEye"]);
 
     public static int At(int x, int y) => x + y * Columns;
 
@@ -151,22 +159,27 @@ public sealed class StagedDuel : IDisposable
 
     private void Rest() => duel.AssertInStep();
 
-    private Player Equipped(string passiveName)
+    private Player Equipped(string passiveName, string? activeName = null, string[]? deck = null)
     {
         var player = world.NewPlayer();
         var user = GameEngine.Module<IAccountModule>().UserId;
         var passive = HeroAbilities.All.Single(ability => ability.Name == passiveName);
         var hero = Heroes.All.Single(hero => hero.Id == passive.Hero);
         var heroNumber = IdMapping.BackendHeroId(hero.HeroId);
+        var active = HeroAbilities.All.SingleOrDefault(ability => ability.Name == activeName)?.Order ?? hero.DefaultActiveAbility;
+        var cards = deck?.Select(name => new UserCardDto { cardId = Cards.Named(name).Group, currentLevel = 1 }).ToArray();
+        world.Server.Run((Inventories inventories) => Array.ForEach(cards ?? [], card => inventories.GrantCards(user, card.cardId, 1)));
         world.Server.Run((Abilities abilities) =>
         {
             abilities.GrantOrbs(user, 1000);
             abilities.Learn(user, heroNumber, passive.Order);
+            if (activeName is not null) abilities.Learn(user, heroNumber, active);
         });
         world.Server.Run((Presets presets) =>
         {
             var preset = presets.Of(user).First(preset => preset.heroId == heroNumber);
-            preset.selectedSkills = [hero.DefaultActiveAbility, passive.Order];
+            preset.selectedSkills = [active, passive.Order];
+            preset.cards = cards ?? preset.cards;
             presets.Save(user, preset);
             presets.Select(user, preset.presetIndex);
         });

@@ -1,9 +1,13 @@
+using Duvo.Game.Match.Controllers;
+
 namespace Duvo.Game.Hud.Targeting;
 
 /// <summary>Turns taps on the board into the target tiles of one spell. It reports, and shows its marks until it is reset.</summary>
 public abstract class BaseTargetingMode
 {
     private VfxObject? spellOriginVfx;
+
+    public abstract ENextTap NextTap { get; }
 
     protected IGridModule Grid { get; } = GamePlayEngine.Module<IGridModule>();
     protected ISpellModule Spells { get; } = GamePlayEngine.Module<ISpellModule>();

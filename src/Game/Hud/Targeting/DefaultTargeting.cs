@@ -1,3 +1,5 @@
+using Duvo.Game.Match.Controllers;
+
 namespace Duvo.Game.Hud.Targeting;
 
 /// <summary>A tap in the casting area previews the spell there, a second on the same tile confirms, and one outside cancels.</summary>
@@ -12,6 +14,12 @@ public abstract class DefaultTargeting : BaseTargetingMode
 
     /// <summary>The area shown for <see cref="SelectedTile"/>.</summary>
     public int[] AoeArea { get; private set; } = [];
+
+    public override ENextTap NextTap =>
+        SelectedTile is not null ? ENextTap.ConfirmCast
+        : CastingArea is [] ? ENextTap.NoTarget
+        : Spell.SpellType == ESpellType.Minion ? ENextTap.ChooseSummonTile
+        : ENextTap.ChooseTarget;
 
     protected int? SelectedTile { get; private set; }
 

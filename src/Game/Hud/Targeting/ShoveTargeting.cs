@@ -1,9 +1,13 @@
+using Duvo.Game.Match.Controllers;
+
 namespace Duvo.Game.Hud.Targeting;
 
 /// <summary>Picks a unit to push, then where to, and reports both tiles. A stray tap after the first only steps back.</summary>
 public sealed class ShoveTargeting : DefaultTargeting
 {
     private int? confirmTile;
+
+    public override ENextTap NextTap => SelectedTile is not null && confirmTile is null ? ENextTap.ChooseDestination : base.NextTap;
 
     public override void OnTileClicked(int tile)
     {

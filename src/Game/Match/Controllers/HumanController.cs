@@ -22,7 +22,7 @@ public class HumanController : BasePlayerController
         hud.ActivateAbility += OnAbilitySelected;
         hud.SummonMinion += OnMinionSummon;
         hud.SpellCardActivate += OnSpellCardClicked;
-        hud.SpellCardDeactivate += DeactivateComponents;
+        hud.SpellCardDeactivate += targeting.Deactivate;
         hud.HeroSelected += OnHeroSelected;
     }
 
@@ -44,6 +44,9 @@ public class HumanController : BasePlayerController
     public EntityId SelectedEntity => movement.SelectedEntity;
 
     public EDisplayState CurrentSelectionState => movement.DisplayState;
+
+    public ENextTap NextTap =>
+        !IsAwaited ? ENextTap.None : targeting.IsActive ? targeting.NextTap : movement.IsActive ? movement.NextTap : ENextTap.ChooseUnit;
 
     private EntityId Hero => Entities.GetPlayerHero(PlayerId).id;
 
@@ -215,15 +218,18 @@ public class HumanController : BasePlayerController
 
     private void OnMinionSummon(int index, bool isSelected)
     {
-        if (!isSelected)
-            return;
-
         var hirelings = GamePlayEngine.Module<IInGameHirelingsModule>();
         var spell = hirelings.GetSummonSpell(PlayerId, index);
         var kind = hirelings.GetSummonedHireling(spell);
         if (Entities.GetEntities(entity => entity.ownerId == PlayerId && entity.definitionId == kind) is [var summoned, ..])
         {
-            OnPortraitTapped(summoned);
+            if (isSelected != (summoned.id == Entities.SelectedEntityId))
+                OnPortraitTapped(summoned);
+        }
+        else if (!isSelected)
+        {
+            MovementControllerComponent.NotifyActionPoint(false, Hero, EActionPoint.ATTACK);
+            targeting.Deactivate();
         }
         else if (hirelings.CanSummonHireling(PlayerId, spell) == 0)
         {

@@ -14,6 +14,7 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     private TilePath? path;
     private int? destination;
     private PathfindingTarget? attack;
+    private bool hasTargets;
     private bool hasMoved;
     private bool hasAttacked;
 
@@ -38,6 +39,16 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     public bool IsActive { get; private set; }
     public EDisplayState DisplayState { get; private set; }
     public EntityId SelectedEntity { get; private set; } = EntityId.Invalid;
+
+    public ENextTap NextTap =>
+        attack is not null ? ENextTap.ConfirmAttack
+        : destination is not null ? ENextTap.ConfirmMove
+        : DisplayState switch
+        {
+            EDisplayState.Movement => hasTargets ? ENextTap.ChooseMoveOrAttack : ENextTap.ChooseMove,
+            EDisplayState.Combat => ENextTap.ChooseAttack,
+            _ => ENextTap.ChooseUnit,
+        };
 
     private UnitReach Reach => new(entities.GetEntity(SelectedEntity));
     private EActionPoint PointInUse => DisplayState == EDisplayState.Movement ? EActionPoint.MOVE : EActionPoint.ATTACK;
@@ -91,6 +102,7 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         display.Clear();
         DisplayState = state;
         moveCandidates = [];
+        hasTargets = false;
         path = null;
         destination = null;
         attack = null;
@@ -154,7 +166,8 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         display.Highlight(moveCandidates, EGridHighlightType.MoveRange);
         if (Reach.CanCombat)
         {
-            var attacks = Reach.Attacks(moveCandidates.Prepend(Reach.Origin), _ => true);
+            var attacks = Reach.Attacks(moveCandidates.Prepend(Reach.Origin), _ => true).ToList();
+            hasTargets = attacks.Count > 0;
             display.Highlight([.. attacks.Select(option => option.TargetedTile).Distinct()], EGridHighlightType.AttackZone);
         }
 

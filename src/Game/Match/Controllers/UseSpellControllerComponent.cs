@@ -21,6 +21,8 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
 
     public bool IsActive => mode is not null;
 
+    public ENextTap NextTap => mode?.NextTap ?? ENextTap.None;
+
     public void Activate(SpellId spellId)
     {
         if (IsActive)

@@ -1,0 +1,51 @@
+namespace Duvo.Game.Hud.Controls;
+
+/// <summary>Lets the button beside it be used only in some states of the match.</summary>
+public class HudButtonStateHandler : Component
+{
+    /// <summary>The button is dead while the match has any flag besides these.</summary>
+    public EGameState state;
+
+    private IGameStateTracker? tracker;
+
+    protected override void OnCreate()
+    {
+        tracker = GamePlayEngine.Module<IGameFlowModule>().GameStateTracker;
+        tracker.Changed += OnGameStateChanged;
+        OnGameStateChanged(tracker.GameState);
+    }
+
+    protected override void OnDestroy() => tracker?.Changed -= OnGameStateChanged;
+
+    protected virtual void OnGameStateChanged(EGameState gameState)
+    {
+        // A tutorial decides for itself what may be pressed.
+        if (!InMatch.Tutorial.IsTutorialInProgress())
+            Node.Require<UButton>().Interactable = Allows(gameState);
+    }
+
+    protected bool Allows(EGameState gameState) => state.HasFlag(gameState);
+}
+
+/// <summary>Also switches its toggle off, silently, whenever nothing can be aimed.</summary>
+public class SpellButtonGameStateHandler : HudButtonStateHandler
+{
+    protected override void OnGameStateChanged(EGameState gameState)
+    {
+        base.OnGameStateChanged(gameState);
+        if (!gameState.HasFlag(EGameState.PlayerTurn) || !Allows(gameState))
+            SwitchOff();
+    }
+
+    protected virtual void SwitchOff() => Node.Require<UToggleButton>().SetToggleValue(false, triggerEvents: false, forceState: true);
+}
+
+/// <summary>Also puts its card back among the others.</summary>
+public sealed class SpellCardButtonGameStateHandler : SpellButtonGameStateHandler
+{
+    protected override void SwitchOff()
+    {
+        base.SwitchOff();
+        Node.Require<HudScreenSpellCard>().ResetIndexing();
+    }
+}

@@ -1,0 +1,33 @@
+namespace Duvo.Game.Hud.Panels;
+
+/// <summary>Tells whose turn it is: a banner at its start, and all through it a lit portrait and the end-turn button or a notice.</summary>
+public sealed class HudScreenCharacterTurns : Component
+{
+    public const string PlayerTurnTrigger = "PlayerTurn", OpponentTurnTrigger = "OpponentTurn";
+
+    public Animator animator = null!;
+    public Node playerTurnBanner = null!, opponentTurnBanner = null!, opponentTurnHeaderMessage = null!;
+    public Node playerTurnMark = null!, opponentTurnMark = null!;
+    public Node endTurnButton = null!, endTurnButtonGlow = null!, forfeitButton = null!;
+
+    public void StartPlayerTurn(bool isTutorialInProgress = false)
+    {
+        StartTurn(isPlayers: true);
+        forfeitButton.SetActive(!isTutorialInProgress);
+    }
+
+    public void StartOpponentTurn()
+    {
+        StartTurn(isPlayers: false);
+        forfeitButton.SetActive(false);
+    }
+
+    public void SetEndTurnButtonGlowActive(bool isActive) => endTurnButtonGlow.SetActive(isActive);
+
+    private void StartTurn(bool isPlayers)
+    {
+        foreach (var part in (Node[])[playerTurnBanner, playerTurnMark, endTurnButton]) part.SetActive(isPlayers);
+        foreach (var part in (Node[])[opponentTurnBanner, opponentTurnMark, opponentTurnHeaderMessage]) part.SetActive(!isPlayers);
+        animator.SetTrigger(isPlayers ? PlayerTurnTrigger : OpponentTurnTrigger);
+    }
+}

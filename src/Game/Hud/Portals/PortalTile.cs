@@ -1,0 +1,45 @@
+namespace Duvo.Game.Hud.Portals;
+
+/// <summary>Makes a portal glow and blink the more, the nearer the hero who could win by entering it.</summary>
+public sealed class PortalTile : Component, IPortalGlow
+{
+    public const string StateParameter = "State";
+
+    public bool isEnemyPortal;
+    public PortalHighlightConfig config = null!;
+    public Animator animator = null!;
+    public MeshRenderer ring = null!;
+
+    public EPortalState State { get; private set; }
+
+    public void PlayGameOver() => UpdatePortalState(config.GameOverState);
+
+    protected override void Update()
+    {
+        if (State == EPortalState.State3 || DistanceToPortal() is not { } distance) return;
+
+        var reached = config.StateByDistance.Where(row => row.Distance > distance).MinBy(row => row.Distance);
+        UpdatePortalState(reached?.State ?? EPortalState.Inactive);
+        UpdateBlinkingSpeed(1 - distance / config.StateByDistance.Select(row => row.Distance).Append(1).Max());
+    }
+
+    /// <summary>None while the watched hero is not on the board.</summary>
+    private float? DistanceToPortal()
+    {
+        var hero = InMatch.Entities.GetPlayerHero(isEnemyPortal ? InMatch.Players.LocalPlayerId : InMatch.Players.RemotePlayerId);
+        return hero.Exists && InMatch.Grid.IsOnBoard(hero.id) ? Vector3.Distance(Node.Position, InMatch.PositionOf(hero.id)) : null;
+    }
+
+    private void UpdatePortalState(EPortalState newState)
+    {
+        if (newState != State) Log.Info($"UpdatePortalState: {newState}");
+        State = newState;
+        animator.SetInt(StateParameter, (int)State);
+    }
+
+    private void UpdateBlinkingSpeed(float percent)
+    {
+        var calm = config.BlinkingSpeed.Evaluate(Math.Clamp(percent, 0, 1));
+        ring.Material.SetFloat(Material.BlinkSpeed, (1 - calm) * config.MaxBlinkingSpeed + config.MinBlinkingSpeed);
+    }
+}

@@ -1,0 +1,89 @@
+using Duvo.Game.Hud.MatchUp;
+
+namespace Duvo.Game.Hud.Results;
+
+/// <summary>Victory or defeat, then the rewards, which are counted up once they have arrived.</summary>
+public sealed class ResultScreenView : ScreenView
+{
+    public const string VictoryTrigger = "Victory", DefeatTrigger = "Defeat", ShowStatsInfosTrigger = "Show";
+
+    public MatchUpScreenPlayer player = null!, opponent = null!;
+    public Node chestReward = null!, moonGemReward = null!, sunGemReward = null!, tierReward = null!, noMoreChestSlotsObj = null!;
+    public Label chestRewardTxt = null!;
+    public TextureItem chestRewardImage = null!, tierIcon = null!;
+    public Animator versusAnimator = null!, statsAnimator = null!;
+    public float introAnimationDuration, countDelay, lowerMusicVolume, lowerMusicFadeDuration;
+    public SoundId victorySfx, defeatSfx;
+    public ValueTransfertAnimation doubleCoinAnimation = null!, goldAnimation = null!, moonGemAnimation = null!, sunGemAnimation = null!;
+    public ValueTransfertAnimation tierPositiveAnimation = null!, tierNegativeAnimation = null!;
+    public Node tapjoyButton = null!;
+
+    private bool? showVictory;
+    private ResultScreenRewardVisualData? rewards;
+
+    public event Action? DoneButtonClicked;
+    public event Action? tapjoyClicked;
+
+    private ValueTransfertAnimation Coins => rewards is { DoubleCoinActive: true } ? doubleCoinAnimation : goldAnimation;
+
+    public void OnDoneButtonClick() => DoneButtonClicked?.Invoke();
+
+    public void TapjoyClicked() => tapjoyClicked?.Invoke();
+
+    public void StartResultAnimation(bool isVictory)
+    {
+        showVictory = isVictory;
+        InMatch.Sounds.PlaySound(isVictory ? victorySfx : defeatSfx);
+    }
+
+    public void UpdateTierIcon(TextureId id) => tierIcon.UpdateTexture(id);
+
+    public void UpdateRewards(ResultScreenRewardVisualData data)
+    {
+        rewards = data;
+        var isRanked = !InMatch.Tutorial.IsTutorialInProgress();
+        ShowCount(sunGemReward, sunGemAnimation, data.SunGems, isRanked);
+        ShowCount(moonGemReward, moonGemAnimation, data.MoonGems, isRanked);
+
+        chestReward.SetActive(data.ChestName != "");
+        chestRewardTxt.Text = data.ChestName;
+        chestRewardImage.UpdateTexture(data.ChestTextureId);
+        noMoreChestSlotsObj.SetActive(data.DisplayNoMoreChestSlots);
+
+        Coins.Init(0, data.GoldDelta);
+        goldAnimation.Node.SetActive(!data.DoubleCoinActive);
+        doubleCoinAnimation.Node.SetActive(data.DoubleCoinActive);
+
+        tierReward.SetActive(isRanked);
+        tierPositiveAnimation.Node.SetActive(data.TrophiesDelta >= 0);
+        tierNegativeAnimation.Node.SetActive(data.TrophiesDelta < 0);
+        (data.TrophiesDelta < 0 ? tierNegativeAnimation : tierPositiveAnimation).Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+    }
+
+    public void OnTapjoyRewarded(int reward)
+    {
+        Coins.Init(rewards?.GoldDelta ?? 0, reward);
+        Coins.Animate();
+    }
+
+    public override void OnReveal() => StartTask(Reveal());
+
+    private static void ShowCount(Node line, ValueTransfertAnimation counter, int count, bool isAllowed)
+    {
+        line.SetActive(isAllowed && count > 0);
+        counter.Init(0, count);
+    }
+
+    private IEnumerator Reveal()
+    {
+        var introEnd = Time.Now + introAnimationDuration;
+        yield return Wait.Until(() => showVictory is not null);
+        versusAnimator.SetTrigger(showVictory is true ? VictoryTrigger : DefeatTrigger);
+
+        yield return Wait.Until(() => rewards is not null && Time.Now >= introEnd);
+        statsAnimator.SetTrigger(ShowStatsInfosTrigger);
+
+        yield return Wait.Seconds(countDelay);
+        foreach (var counter in new[] { Coins, tierPositiveAnimation, tierNegativeAnimation, sunGemAnimation, moonGemAnimation }) counter.Animate();
+    }
+}

@@ -1,0 +1,80 @@
+using Duvo.Game.Hud.Emoting;
+using Duvo.Game.Hud.Forfeiting;
+using static Duvo.Harness.StagedDuel;
+
+namespace Duvo.Tools.Tour;
+
+/// <summary>Everything that the HUD shows in a match: each way to aim, the tooltips, the refusals and the opponent's turn.</summary>
+public sealed class HudTour : ITour
+{
+    public void Walk(Studio studio)
+    {
+        using var duel = WithEveryAim();
+        var (me, game) = (duel.Me, duel.Me.Player);
+        studio.Dress(game);
+        var hud = me.Hud();
+        var prey = duel.Hire(duel.Foe, "PlushDoll", At(5, 3));
+        duel.Hire(duel.Foe, "SniperSkunk", At(7, 4));
+        me.Draw("SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove");
+        duel.Pass(2);
+
+        me.Select(duel.Hero);
+        me.Point(duel.TileOf(prey));
+        Shoot("attack");
+        Aim(me.CardOf("SunBolt"), "aim-target", duel.TileOf(prey));
+        Aim(me.CardOf("FireBall"), "aim-area", duel.TileOf(prey));
+        Aim(me.CardOf("FrostBitterSBreath"), "aim-cone", duel.TileOf(prey));
+        Aim(me.CardOf("ZovereShove"), "aim-shove", duel.TileOf(prey), At(6, 3));
+        Aim(hud.actions.abilityButton, "aim-swing", duel.TileOf(prey));
+        Aim(hud.actions.minionButtons[0], "aim-summon", At(4, 2));
+
+        Read(me.CardOf("FrostBitterSBreath"), "card");
+        Read(hud.actions.minionButtons[1], "hireling");
+        Read(hud.actions.abilityButton, "ability");
+        Read(hud.opponent, "hero");
+
+        game.Tap(nameof(EmoteMenu.ToggleVisibility));
+        Shoot("emotes");
+        game.Tap("SendCool");
+        me.TapToCast(hud.actions.minionButtons[0], At(4, 2));
+        me.TapToCast(me.CardOf("FireBall"), duel.TileOf(prey));
+        game.Tap(me.CardOf("FrostBitterSBreath"));
+        Shoot("refused");
+
+        game.Tap(hud.characterTurns.forfeitButton);
+        Shoot("forfeit");
+        game.Tap(nameof(ForfeitPromptView.OnCancelButtonClick));
+        me.TapEndTurn();
+        Shoot("opponents-turn");
+        game.Run(1);
+        duel.Foe.Module<IEmoteModule>().SendEmote(new EmoteId("Laugh"));
+        duel.Foe.BeginCast(duel.Enemy, "FireBall01", duel.TileOf(duel.Hero));
+        Shoot("opponents-card");
+
+        duel.Pass();
+        duel.WaitForNight();
+        me.Select(duel.Hero);
+        game.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
+        Shoot("night-hurry");
+
+        void Shoot(string name)
+        {
+            game.Run(.6);
+            studio.Shoot(game, $"hud-{name}");
+        }
+
+        void Aim(HudToggle control, string name, params int[] tiles)
+        {
+            game.Tap(control);
+            foreach (var tile in tiles) me.Point(tile);
+            Shoot(name);
+        }
+
+        void Read(HudToggle control, string name)
+        {
+            game.Hold(control.Node, .5);
+            Shoot($"tooltip-{name}");
+            game.Release();
+        }
+    }
+}
