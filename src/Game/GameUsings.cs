@@ -74,3 +74,5 @@ global using Duvo.Game.Hud.Controls;
 global using Duvo.Game.Hud.Panels;
 global using Duvo.Game.Hud.Screen;
 global using Duvo.Game.Hud.Tooltips;
+global using Duvo.Game.Social.Chat;
+global using Duvo.Game.Clan;

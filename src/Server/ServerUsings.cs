@@ -7,3 +7,5 @@ global using Duvo.Server.Accounts;
 global using Duvo.Server.Heroes;
 global using Duvo.Server.Inventory;
 global using Duvo.Server.Chests;
+global using Duvo.Server.Chat;
+global using Duvo.Server.Clans;

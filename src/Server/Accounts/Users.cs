@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duvo.Server.Accounts;
 
 /// <summary>Every player's name, trophies and tier.</summary>
@@ -71,13 +69,18 @@ public sealed class Users : Feature
     private static string KeyOf(string name) => name.Trim().ToUpperInvariant();
 
     // Angle brackets would be read as markup by every label that shows the name.
-    private static bool IsUnfit(char c) => c is '<' or '>' || char.IsControl(c) || char.GetUnicodeCategory(c) == UnicodeCategory.Format;
+    private static bool IsUnfit(char c) => c is '<' or '>' || PlayerText.IsUnseen(c);
 
     private void Rename(long userId, string? name)
     {
         if (name is not { Length: <= GameLimits.LongestName } || name.Trim().Length < GameLimits.ShortestName || name.Any(IsUnfit))
         {
             throw Refusal.BadRequest("That is no name for a player.");
+        }
+
+        if (!Get<WordFilter>().IsClean(name))
+        {
+            throw Refusal.BadRequest("That name would offend.");
         }
 
         if (AiNames.IsAiName(name.Trim()) || (FindByName(name) is { } holder && holder.Id != userId))

@@ -25,6 +25,7 @@ internal static class ModuleTable
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
         engine.Register<IAccountModule>(new AccountModule());
         engine.Register<ITapjoyModule>(new TapjoyModule());
+        engine.Register<IChatModule>(new ChatModule(config.ChatConfig));
         engine.Register<IMenuNotificationModule>(new MenuNotificationModule());
         engine.Register<IInventoryModule>(new InventoryModule(config.InventoryModuleConfig));
         engine.Register<IProgressionModule>(new ProgressionModule());
@@ -37,6 +38,8 @@ internal static class ModuleTable
         engine.Register<IAbilityModule>(new AbilityModule());
         engine.Register<IHirelingModule>(new HirelingModule());
         engine.Register<IPresetModule>(new PresetModule());
+        engine.Register<IFriendModule>(new FriendModule(config.FriendConfig));
+        engine.Register<IGuildModule>(new GuildModule(config.GuildConfig));
         engine.Register<IEventModule>(new EventModule());
         engine.Register<IGameBalancingModule>(new GameBalancingModule(config.GameBalancingConfig));
         engine.Register<IAnalyticsModule>(new AnalyticsModule(config.AnalyticModuleConfig));

@@ -183,7 +183,6 @@ public sealed class AccountModule : BaseModule, IAccountModule
         yield return LoginRoutine();
         if (UserId != userBefore)
         {
-            // The guild and the friends are fetched again whenever the push socket opens.
             NetworkCom.RestartSockets();
             yield return AccountReload.ReInitModule<IAccountModule>(account => account.GetUserTrophies());
         }

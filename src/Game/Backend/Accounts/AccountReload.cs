@@ -16,6 +16,8 @@ internal static class AccountReload
         yield return ReInitModule<IPresetModule>(module => module.GetPresets());
         yield return ReInitModule<IShopModule>(module => module.GetDailyDeals());
         GameEngine.Module<IShopModule>().UpdateOffers([]);
+        yield return ReInitModule<IFriendModule>(module => module.RefreshFriend());
+        yield return ReInitModule<IGuildModule>(module => module.RefreshGuild());
     }
 
     public static IEnumerator ReInitModule<T>(Func<T, TaskHandle> load) where T : IBaseModule

@@ -11,7 +11,7 @@ public sealed class NavigationAuxiliaryController : ScreenController<NavigationA
 
     public enum EMenu { Clan, Quests, Battle, Deck, Shop }
 
-    private static EScreen ClanScreen => EScreen.ClanLockedScreen;
+    private static EScreen ClanScreen => ClanArea.HomeScreen;
 
     protected override IEnumerator Initialize_Internal()
     {
@@ -19,6 +19,7 @@ public sealed class NavigationAuxiliaryController : ScreenController<NavigationA
         uiModule.OnViewReveal.AddListener(OnViewReveal);
         OnClosed(() => uiModule.OnViewReveal.RemoveListener(OnViewReveal));
         OnClosed(new NavigationBadges(View).Dispose);
+        OnClosed(new WaitingRequests((joins, friends) => View.SetClanNotificationText(joins + friends > 0 ? $"{joins + friends}" : "")).Dispose);
         Select(EMenu.Battle);
 
         var music = GameEngine.Module<IMusicModule>();

@@ -33,7 +33,9 @@ public sealed class UsernameSelectionPromptController : PromptController<Usernam
         if (refusal is null)
         {
             Processing.AddProcessing(BusyKey);
-            yield return Validate(name, term => refusal = term);
+            var check = new TextCheck(name);
+            yield return check.Run();
+            refusal = check.Refusal(Terms + "txtErrorInappropriate");
             if (refusal is null) yield return SendUsernameToServer(name, term => refusal = term);
             Processing.RemoveProcessing(BusyKey);
         }
@@ -49,31 +51,6 @@ public sealed class UsernameSelectionPromptController : PromptController<Usernam
         yield return DisplayGenericError(refusal);
         View.ToggleConfirmButton(true);
         View.inputField.BeginEdit();
-    }
-
-    private IEnumerator Validate(string name, Action<string> refuse)
-    {
-        if (!GameEngine.HasModule<IChatModule>()) yield break;
-        var chat = GameEngine.Module<IChatModule>();
-        EValidationStatus? result = null;
-
-        // The chat module drops a request while it runs another, and no result would ever come.
-        chat.CancelValidation();
-        chat.OnTextValidated += OnTextValidated;
-        OnClosed(StopListening);
-        chat.ValidateText(name);
-        yield return Wait.Until(() => result != null);
-        chat.OnTextValidated -= OnTextValidated;
-        if (result == EValidationStatus.Invalid) refuse(Terms + "txtErrorInappropriate");
-        if (result == EValidationStatus.Timeout) refuse(Terms + "txtErrorUnableToValidate");
-
-        void OnTextValidated(string text, EValidationStatus status) => result ??= text == name ? status : null;
-
-        void StopListening()
-        {
-            chat.OnTextValidated -= OnTextValidated;
-            if (result is null) chat.CancelValidation();
-        }
     }
 
     private static IEnumerator SendUsernameToServer(string name, Action<string> refuse)

@@ -1,0 +1,72 @@
+using Duvo.Contracts.Chat;
+
+namespace Duvo.Server.Chat;
+
+/// <summary>One client of the chat service, which listens to one channel at a time.</summary>
+internal sealed class ChatConnection(ChatService service, WordFilter filter, Link link) : ILinkHandler
+{
+    private const int MaxFollowed = 500;
+
+    private readonly HashSet<long> followed = [];
+    private bool isWelcome;
+
+    public long UserId => link.UserId;
+
+    public string? Channel { get; private set; }
+
+    public byte Status { get; private set; }
+
+    public bool Follows(long userId) => followed.Contains(userId);
+
+    public void Send(ChatNotice notice) => link.Send(ChatWire.Encode(notice));
+
+    public void OnMessage(byte[] message)
+    {
+        if (!ChatWire.TryDecode(message, out ChatRequest? request)) throw Refusal.BadRequest("The frame is unreadable.");
+
+        if (isWelcome) Handle(request);
+        else LogIn(request as ChatLogin);
+    }
+
+    public void OnClosed() => service.Disconnect(this);
+
+    private void LogIn(ChatLogin? login)
+    {
+        if (login is null || !link.SignIn(login.Token) || link.UserId != login.UserId) throw Refusal.Unauthorized();
+
+        isWelcome = true;
+        service.Connect(this);
+        Send(new ChatWelcome());
+    }
+
+    private void Handle(ChatRequest request)
+    {
+        switch (request)
+        {
+            case SetStatus status:
+                Status = status.Status;
+                service.Announce(UserId);
+                break;
+            case Subscribe subscription when service.Admits(subscription.Channel, UserId):
+                Channel = subscription.Channel;
+                foreach (var line in service.History(Channel, subscription.History)) Send(line);
+                break;
+            case Unsubscribe farewell when farewell.Channel == Channel:
+                Channel = null;
+                break;
+            case Publish line:
+                service.Say(UserId, line.Channel, line.Text);
+                break;
+            case NoteToSelf note:
+                Send(new ChatEcho(note.Ticket, filter.Clean(note.Text)));
+                break;
+            case Follow follow when followed.Count < MaxFollowed:
+                followed.Add(follow.UserId);
+                Send(service.PresenceOf(follow.UserId));
+                break;
+            case Unfollow unfollow:
+                followed.Remove(unfollow.UserId);
+                break;
+        }
+    }
+}

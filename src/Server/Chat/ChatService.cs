@@ -1,0 +1,61 @@
+using Duvo.Contracts.Chat;
+
+namespace Duvo.Server.Chat;
+
+/// <summary>The guilds' chat channels with their history, and who is online.</summary>
+public sealed class ChatService : Feature
+{
+    private readonly List<ChatConnection> connections = [];
+
+    public override string[] Schema =>
+    [
+        """
+        CREATE TABLE chat_lines (id INTEGER PRIMARY KEY, channel TEXT NOT NULL, user_id INTEGER NOT NULL, text TEXT NOT NULL);
+        CREATE INDEX chat_lines_by_channel ON chat_lines (channel, id);
+        """,
+    ];
+
+    private int KeptLines => Table<GuildTable>().MaxChatMessages;
+
+    public override void Map(Routes routes) => routes.Socket(ChatWire.Path, link => new ChatConnection(this, Get<WordFilter>(), link));
+
+    /// <summary>Says a line on a channel that admits the user, and does nothing on any other.</summary>
+    public void Say(long userId, string channel, string text)
+    {
+        if (!Admits(channel, userId) || string.IsNullOrWhiteSpace(text)) return;
+
+        var line = new ChatLine(channel, userId, Get<WordFilter>().Clean(PlayerText.Tidy(text, ChatWire.LongestLine)));
+        Db.Execute($"INSERT INTO chat_lines (channel, user_id, text) VALUES ({channel}, {userId}, {line.Text})");
+        Db.Execute($"""
+            DELETE FROM chat_lines WHERE id IN (SELECT id FROM chat_lines WHERE channel = {channel} ORDER BY id DESC LIMIT -1 OFFSET {KeptLines})
+            """);
+
+        // Asked again for every line, because a subscriber may have left the guild since.
+        foreach (var listener in connections.Where(each => each.Channel == channel && Admits(channel, each.UserId))) listener.Send(line);
+    }
+
+    public void Erase(string channel) => Db.Execute($"DELETE FROM chat_lines WHERE channel = {channel}");
+
+    internal bool Admits(string channel, long userId) =>
+        Get<Memberships>().Find(userId) is { } member && channel == ChatWire.GuildChannel(member.GuildId);
+
+    internal IEnumerable<ChatLine> History(string channel, int count) => Db
+        .List<ChatLine>($"SELECT channel, user_id, text FROM chat_lines WHERE channel = {channel} ORDER BY id").TakeLast(count);
+
+    internal ChatPresence PresenceOf(long userId) => new(
+        userId,
+        Get<Bots>().IsAround(userId) ? ChatWire.Online : connections.Where(each => each.UserId == userId).Max(each => (byte?)each.Status) ?? ChatWire.Offline);
+
+    internal void Connect(ChatConnection connection) => connections.Add(connection);
+
+    internal void Disconnect(ChatConnection connection)
+    {
+        if (connections.Remove(connection)) Announce(connection.UserId);
+    }
+
+    internal void Announce(long userId)
+    {
+        var presence = PresenceOf(userId);
+        foreach (var follower in connections.Where(each => each.Follows(userId))) follower.Send(presence);
+    }
+}
