@@ -1,6 +1,8 @@
+using Duvo.Content.Figures;
 using Duvo.Content.Kits.Arenas;
 using Duvo.Content.Kits.Effects;
 using Duvo.Content.Kits.Figures;
+using Duvo.Content.Roster;
 
 namespace Duvo.Tools.Tour;
 
@@ -51,6 +53,16 @@ public sealed class StagedBattle : Sandbox
         var template = figure.Template(machine);
         template.AddChild(Fx.Decal(FxArt.TeamRing(ally ? 0x2A8CFFu : 0xFF3A50), size: .95f));
         return Node.Instantiate(template, Tile(column, row), Rotations.Euler(0, ally ? 90 : -90, 0)).Require<Animator>();
+    }
+
+    /// <summary>Puts a unit's figure on a tile at its size in play, with its own moves and none of their cues.</summary>
+    public static Animator Stand(Unit unit, FigureLook look, int column, int row, bool ally)
+    {
+        var machine = Moves.Machine([look.Melee(FigureCues.Melee), look.Ranged(FigureCues.Ranged), look.Cast(FigureCues.Cast)],
+            [Moves.Hurt(FigureCues.Hurt)], look.Death(), look.Idle(), look.Run());
+        var template = Fx.Effect(unit.Name, look.Model.Template(machine).Scaled(UnitTemplates.ScaleOf(unit, look)),
+            Fx.Decal(FxArt.TeamRing(ally ? 0x2A8CFFu : 0xFF3A50), size: .95f));
+        return Node.Instantiate(template, Tile(column, row), Rotations.Euler(0, ally ? 90 : -90, 0)).GetInChildren<Animator>()!;
     }
 
     public void Look(Vector3 at, float distance = 35, float pitch = 50, float yaw = 0) =>

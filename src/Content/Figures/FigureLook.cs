@@ -9,7 +9,13 @@ public sealed record FigureLook(FigureModel Model)
 
     public Func<string, AnimationClip> Cast { get; init; } = Moves.Cast;
 
-    /// <summary>Keeps off the ground, at rest and on the move.</summary>
+    public Func<AnimationClip> Idle { get; init; } = Moves.Idle;
+
+    public Func<AnimationClip> Run { get; init; } = Moves.Run;
+
+    public Func<AnimationClip> Death { get; init; } = Moves.Death;
+
+    /// <summary>Keeps off the ground, so it makes no footsteps.</summary>
     public bool Hovers { get; init; }
 
     /// <summary>The pitch of its voice in hertz. A hero speaks with the voice of its first skin.</summary>

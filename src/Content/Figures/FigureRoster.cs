@@ -1,3 +1,7 @@
+using Duvo.Content.Figures.Brawlers;
+using Duvo.Content.Figures.Skunks;
+using Duvo.Content.Figures.Witches;
+
 namespace Duvo.Content.Figures;
 
 /// <summary>
@@ -5,32 +9,32 @@ namespace Duvo.Content.Figures;
 /// </summary>
 public static class FigureRoster
 {
-    private static readonly FigureLook Witch = new(StockFigures.Witch) { Voice = 440 };
+    private static readonly FigureLook Stock = new(StockFigures.Witch) { Voice = 440 };
     private static readonly FigureLook Knight = new(StockFigures.Knight) { Melee = Moves.Smash, Voice = 165 };
     private static readonly FigureLook Toadstool = new(StockFigures.Toadstool) { Voice = 520 };
     private static readonly FigureLook Wolf = new(StockFigures.Wolf) { Melee = Moves.Bite, Ranged = Moves.Bite, Voice = 260 };
 
     private static readonly Dictionary<string, FigureLook> Looks = new()
     {
-        ["vozidudiday"] = Witch,
-        ["vozidudifae"] = Witch,
-        ["vozidudinight"] = Witch,
-        ["vozidudivoodoo"] = Witch,
-        ["vozidudihell"] = Witch,
+        ["vozidudiday"] = SunWitch.Look,
+        ["vozidudifae"] = FaeQueen.Look,
+        ["vozidudinight"] = MoonWitch.Look,
+        ["vozidudivoodoo"] = DollMaker.Look,
+        ["vozidudihell"] = Hellfire.Look,
 
-        ["vudevoday"] = Knight,
-        ["vudevomecha"] = Knight,
-        ["vudevoaviator"] = Knight,
-        ["vudevoeaster"] = Knight,
-        ["vudevonight"] = Knight,
-        ["vudevolava"] = Knight,
-        ["vudevowestler"] = Knight,
+        ["vudevoday"] = HammerKnight.Look,
+        ["vudevomecha"] = Mecha.Look,
+        ["vudevoaviator"] = Aviator.Look,
+        ["vudevoeaster"] = SpringBunny.Look,
+        ["vudevonight"] = Werebear.Look,
+        ["vudevolava"] = LavaLord.Look,
+        ["vudevowestler"] = Wrestler.Look,
 
-        ["ridadideday"] = Wolf,
-        ["dragonslayerridadide"] = Wolf,
-        ["ridadideSchoolDay"] = Wolf,
-        ["ridadidenight"] = Wolf,
-        ["pijamaridadide"] = Wolf,
+        ["ridadideday"] = Sharpshooter.Look,
+        ["dragonslayerridadide"] = DragonSlayer.Look,
+        ["ridadideSchoolDay"] = SchoolDay.Look,
+        ["ridadidenight"] = NightRanger.Look,
+        ["pijamaridadide"] = PyjamaParty.Look,
 
         [nameof(Hirelings.MadGnome)] = Toadstool,
         [nameof(Hirelings.PlushDoll)] = Wolf,
@@ -38,7 +42,7 @@ public static class FigureRoster
         [nameof(Hirelings.RukGolem)] = Knight,
         [nameof(Hirelings.SniperSkunk)] = Wolf,
         [nameof(Hirelings.SprayerSkunk)] = Wolf,
-        [nameof(Hirelings.Nymph)] = Witch,
+        [nameof(Hirelings.Nymph)] = Stock,
         [nameof(Hirelings.Argonaut)] = Knight,
         [nameof(Hirelings.WhiteBeaver)] = Wolf,
         [nameof(Hirelings.SnowMan)] = Toadstool,

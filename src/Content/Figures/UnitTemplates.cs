@@ -40,15 +40,16 @@ public static class UnitTemplates
         }
 
         actions[0].Event(actions[0].ImpactTime() - .1f, nameof(EntityAnimation.sfx), Sfx.Swing.Name);
-        var machine = look.Hovers
-            ? Moves.Machine(actions, [Moves.Hurt(FigureCues.Hurt)], Death(), Moves.Hover(), Moves.Hover("Run"))
-            : Moves.Machine(actions, [Moves.Hurt(FigureCues.Hurt)], Death(), run: Run());
+        var run = look.Hovers ? look.Run() : WithFootsteps(look.Run());
+        var machine = Moves.Machine(actions, [Moves.Hurt(FigureCues.Hurt)], WithVanishing(look.Death()), look.Idle(), run);
         machine.Named("Fly").Clip!.Event(0, nameof(EntityAnimation.sfx), Sfx.Flap.Name);
 
-        var figure = look.Model.Template(machine).Scaled(unit.Height * Headroom / look.Model.Rig.Height);
+        var figure = look.Model.Template(machine).Scaled(ScaleOf(unit, look));
         figure.Add<EntityAnimation>();
         return figure;
     }
+
+    public static float ScaleOf(Unit unit, FigureLook look) => unit.Height * Headroom / look.Model.Rig.Height;
 
     private static Node Ring(uint color)
     {
@@ -57,16 +58,12 @@ public static class UnitTemplates
         return ring;
     }
 
-    private static AnimationClip Run()
-    {
-        var run = Moves.Run();
-        return run.Event(0, nameof(EntityAnimation.sfx), Sfx.Step.Name).Event(run.Length / 2, nameof(EntityAnimation.sfx), Sfx.Step.Name)
+    private static AnimationClip WithFootsteps(AnimationClip run) =>
+        run.Event(0, nameof(EntityAnimation.sfx), Sfx.Step.Name).Event(run.Length / 2, nameof(EntityAnimation.sfx), Sfx.Step.Name)
             .Event(0, nameof(EntityAnimation.vfx), Once(Vfx.Dust));
-    }
 
-    private static AnimationClip Death()
+    private static AnimationClip WithVanishing(AnimationClip death)
     {
-        var death = Moves.Death();
         var vanishes = death.Length - .2f;
         return death.Event(vanishes, nameof(EntityAnimation.vfx), Once(Vfx.Death))
             .Event(vanishes, nameof(EntityAnimation.sfxDeath), Sfx.Death.Name)

@@ -16,7 +16,9 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureKit> describe
     public const string CrownNode = "Crown";
 
     private readonly Lazy<Mesh[]> meshes = new(() =>
-        [Finish(new(22), describe), Finish(new(11), describe), Finish(new(6, outlinedOnly: true), describe)]);
+    [
+        Finish(new(rig.Detail), describe), Finish(new(rig.Detail / 2), describe), Finish(new(6, outlinedOnly: true), describe),
+    ]);
 
     public string Name => name;
 
@@ -41,9 +43,13 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureKit> describe
     /// <summary>The whole figure, in a picture of any shape.</summary>
     public FigurePicture FullLength(float turn = 20, float width = 320, float height = 400)
     {
-        var bounds = meshes.Value[0].Bounds;
-        var span = 1.14f * MathF.Max(bounds.Size.Y, MathF.Max(bounds.Size.X, bounds.Size.Z * .8f) * height / width);
-        return new() { Template = Still(), Focus = bounds.Center, Span = span, Pitch = 12, Turn = turn, Size = new(width, height) };
+        const float Pitch = 12;
+        var view = Rotations.Euler(Pitch, 180 + turn, 0);
+        var seen = Array.ConvertAll(meshes.Value[1].Vertices, vertex => Vector3.Transform(vertex.Position, Quaternion.Inverse(view)));
+        var (low, high) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
+        var span = 1.12f * MathF.Max(high.Y - low.Y, (high.X - low.X) * height / width);
+        var focus = Vector3.Transform((low + high) / 2, view);
+        return new() { Template = Still(), Focus = focus, Span = span, Pitch = Pitch, Turn = turn, Size = new(width, height) };
     }
 
     private static Mesh Finish(FigureKit kit, Action<FigureKit> describe)

@@ -99,10 +99,10 @@ public static class Moves
         .Strike(LeftArm, new(-30, 0, 0), new(22, 0, -18)).Strike(Tail, new(0, -12, 0), new(20, 12, 0))
         .Strike(Hat, new(5, 0, 0), new(-8, 0, 0));
 
-    /// <summary>Aims a gun that is modelled pointing forward, and rocks back from the shot.</summary>
+    /// <summary>Levels a gun that is carried upright, and rocks back from the shot.</summary>
     public static AnimationClip Fire(string trigger) => Clips.Once(trigger, .7f).Lunge(new(0, 0, .04f), new(0, 0, -.16f), squash: .05f)
         .Strike(Torso, new(5, -18, 0), new(-12, -14, 0)).Strike(Head, new(0, 16, 6), new(-4, 12, 0))
-        .Strike(RightArm, new(-35, 0, 0), new(-42, 0, 0)).Strike(RightHand, new(30, 16, 0), new(26, 14, 0))
+        .Strike(RightArm, new(-35, 0, 0), new(-42, 0, 0)).Strike(RightHand, new(100, 16, 20), new(108, 14, 20))
         .Strike(Tail, new(0, 0, 0), new(-18, 0, 0)).Strike(Hat, new(0, 0, 0), new(12, 0, 0));
 
     /// <summary>Crouches, then springs up with both arms raised.</summary>

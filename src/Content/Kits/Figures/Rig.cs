@@ -21,6 +21,7 @@ public sealed record Rig
         Face = new(0, .66f, 0),
         FaceSpan = 1.1f,
         Height = 1.2f,
+        Detail = 16,
     };
 
     /// <summary>On four legs, about a tile long.</summary>
@@ -60,6 +61,9 @@ public sealed record Rig
 
     /// <summary>The top of the headgear, where the life bar goes.</summary>
     public float Height { get; init; } = 1.9f;
+
+    /// <summary>The sides of a large round part in close-up. On the board it has half as many.</summary>
+    public int Detail { get; init; } = 20;
 
     /// <summary>Every joint's parent comes before it.</summary>
     public static EJoint? ParentOf(EJoint joint) => joint switch

@@ -20,10 +20,11 @@ public class MeshKit(int detail, bool outlinedOnly = false)
     /// <summary>True during the second run of <see cref="Mirrored"/>.</summary>
     public bool IsMirrored => transform.GetDeterminant() < 0;
 
+    /// <summary>True for a mesh that is seen from close by. Stitches and rivets are left off the others.</summary>
+    public bool Fine => detail > 14;
+
     /// <summary>The joint that new parts follow.</summary>
     protected byte JointIndex { get; set; }
-
-    private bool Fine => detail > 14;
 
     public static Mesh Build(int detail, Action<MeshKit> describe)
     {
@@ -76,7 +77,7 @@ public class MeshKit(int detail, bool outlinedOnly = false)
     /// <summary>A box with rounded edges, centred on a point.</summary>
     public void Box(Vector3 at, Vector3 size, Paint paint, float bevel = .04f, float pitch = 0, float yaw = 0, float roll = 0)
     {
-        var steps = Fine ? 3 : 1;
+        var steps = Fine ? 2 : 1;
         var perCorner = steps + 1;
         var lastRing = 2 * perCorner + 1;
         bevel = Min(bevel, Min(size.X, Min(size.Y, size.Z)) / 2.05f);
@@ -120,7 +121,7 @@ public class MeshKit(int detail, bool outlinedOnly = false)
     public void Ring(
         Vector3 at, float radius, float thickness, Paint paint, int? sides = null, float pitch = 0, float roll = 0, float depth = 1)
     {
-        var steps = Fine ? 8 : 4;
+        var steps = Fine ? 6 : 4;
         var angles = Enumerable.Range(0, steps + 1).Select(i => i * Tau / steps);
         Lathe(at, paint, [.. angles.Select(a => (radius + thickness * Cos(a), thickness * Sin(a)))], sides, pitch, roll, depth);
     }
@@ -132,7 +133,7 @@ public class MeshKit(int detail, bool outlinedOnly = false)
         var straight = sideways.Length() < 1e-5f;
         sideways = Vector3.Normalize(straight ? Vector3.Cross(to - from, new(.3f, .1f, 1)) : sideways);
         var sides = SidesFor(Max(Max(fromRadius, toRadius), bulge));
-        var steps = straight && bulge == 0 ? 1 : Fine ? 9 : 4;
+        var steps = straight && bulge == 0 ? 1 : Fine ? Math.Clamp((int)(Vector3.Distance(from, to) * 20), 6, 12) : 4;
         Surface(sides, steps + 3, (side, ring) =>
         {
             var t = Math.Clamp((ring - 1f) / steps, 0, 1);

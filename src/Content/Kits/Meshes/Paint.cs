@@ -18,5 +18,10 @@ public readonly record struct Paint(
     /// <summary>For features that should read as drawn on: eyes, mouths, spots.</summary>
     public static Paint Marking(uint color) => new(color, Emissive: .6f, Outline: 0, Fade: 0);
 
+    public static Paint Metal(uint color) => new(color, Gloss: 1, Emissive: .1f);
+
+    /// <summary>For what should stay bright in the shade: skin, pale fur, snow.</summary>
+    public static Paint Soft(uint color) => new(color, Emissive: .45f, Fade: .12f);
+
     public static Paint Gem(uint color) => new(color, Emissive: .55f, Outline: .8f, Fade: .45f, Faceted: true);
 }
