@@ -1,5 +1,7 @@
+using Duvo.Content.Figures;
 using Duvo.Content.Kits.Figures;
 using Duvo.Content.Kits.Meshes;
+using Duvo.Content.Roster;
 
 namespace Duvo.Tests;
 
@@ -34,7 +36,7 @@ public sealed class FigureKitTests : IDisposable
     public void Nothing_minor_cuts_an_attack_short_and_nothing_wakes_the_dead(string triggers, string state)
     {
         var machine = Moves.Machine([Moves.Swing("Swing")], [Moves.Hurt("Hurt")]);
-        var animator = Node.Instantiate(StockFigures.Wolf.Template(machine)).Require<Animator>();
+        var animator = Node.Instantiate(FigureRoster.Of(nameof(Hirelings.MadGnome)).Model.Template(machine)).Require<Animator>();
 
         foreach (var trigger in triggers.Split(' '))
         {

@@ -30,6 +30,8 @@ public sealed class FiguresTour : ITour
         foreach (var (i, name) in names.Index())
         {
             var model = FigureRoster.Of(name).Model;
+            var meshes = model.Template().GetInChildren<FigureRenderer>()!;
+            Console.WriteLine($"  {model.Name}: {Triangles(meshes.closeUp)}, {Triangles(meshes.mesh)}, {Triangles(meshes.shadow)} triangles");
             var middle = new Vector3(cell.X * (i % columns + .5f) - 4.5f, 8 - cell.Y * (i / columns + .5f), 0);
             Pin(model.FullLength(width: 640, height: 800), middle, new Vector2(1, 1.25f) * MathF.Min(cell.X, cell.Y / 1.25f));
             Pin(model.Portrait(), middle + new Vector3(cell.X / 2 - .5f, .5f - cell.Y / 2, -.01f), Vector2.One);
@@ -39,17 +41,19 @@ public sealed class FiguresTour : ITour
         studio.Shoot(game, $"figures-{sheet}");
     }
 
+    private static int Triangles(Mesh? mesh) => mesh!.Indices.Length / 3;
+
     private static void Pin(Picture picture, Vector3 at, Vector2 size) =>
         Node.Create("Picture").Add(new SpriteRenderer { picture = picture, size = size }).Node.Position = at;
 
     private static void ShowOnBoard(Studio studio)
     {
         using var battle = new StagedBattle();
-        Array.ForEach(battle.Units, unit => unit.Node.Destroy());
+        Array.ForEach(battle.Units, unit => unit.Node.Parent!.Destroy());
         var cast = Heroes.All.SelectMany(hero => SkinsOf(hero).Select(skin => (Unit: (Unit)hero, Name: skin)))
             .Concat(Hirelings.All.Select(hireling => (Unit: (Unit)hireling, hireling.Name)));
         var figures = cast.Select((each, i) =>
-            StagedBattle.Stand(each.Unit, FigureRoster.Of(each.Name), i % 6 * 2, 8 - i / 6 * 2, ally: i % 6 < 3)).ToList();
+            StagedBattle.Stand(each.Unit, i % 6 * 2, 8 - i / 6 * 2, ally: i % 2 == 0, each.Name)).ToList();
         battle.Look(new(5.5f, 0, 4.5f), distance: 47);
         battle.Run(.5);
         studio.Shoot(battle, "figures-board");

@@ -27,10 +27,10 @@ public sealed class StagedBattle : Sandbox
         Node.Instantiate(arena.Build("Arena"));
         Units =
         [
-            Stand(StockFigures.Knight, 4, 2, ally: true), Stand(StockFigures.Witch, 6, 7, ally: false),
-            Stand(StockFigures.Toadstool, 1, 3, ally: true), Stand(StockFigures.Toadstool, 0, 6, ally: true),
-            Stand(StockFigures.Wolf, 4, 5, ally: true), Stand(StockFigures.Wolf, 6, 4, ally: false),
-            Stand(StockFigures.Toadstool, 8, 6, ally: false), Stand(StockFigures.Toadstool, 10, 4, ally: false),
+            Stand(Heroes.Vudevo, 4, 2, ally: true), Stand(Heroes.Vozidudi, 6, 7, ally: false),
+            Stand(Hirelings.MadGnome, 1, 3, ally: true), Stand(Hirelings.SherpaBee, 0, 6, ally: true),
+            Stand(Hirelings.RukGolem, 4, 5, ally: true), Stand(Hirelings.PlushDoll, 6, 4, ally: false),
+            Stand(Hirelings.SnowMan, 8, 6, ally: false), Stand(Hirelings.Argonaut, 10, 4, ally: false),
         ];
 
         var camera = Node.Create("Camera");
@@ -44,20 +44,10 @@ public sealed class StagedBattle : Sandbox
 
     public static Vector3 Tile(int column, int row) => new(column + .5f, 0, row + .5f);
 
-    /// <summary>Puts a figure on a tile, facing the other side. Each stock move is played by the trigger of its own name.</summary>
-    public static Animator Stand(FigureModel figure, int column, int row, bool ally)
-    {
-        var machine = Moves.Machine(
-            [Moves.Swing("Swing"), Moves.Smash("Smash"), Moves.Bite("Bite"), Moves.Shoot("Shoot"), Moves.Cast("Cast")],
-            [Moves.Hurt("Hurt"), Moves.Cheer("Cheer")]);
-        var template = figure.Template(machine);
-        template.AddChild(Fx.Decal(FxArt.TeamRing(ally ? 0x2A8CFFu : 0xFF3A50), size: .95f));
-        return Node.Instantiate(template, Tile(column, row), Rotations.Euler(0, ally ? 90 : -90, 0)).Require<Animator>();
-    }
-
     /// <summary>Puts a unit's figure on a tile at its size in play, with its own moves and none of their cues.</summary>
-    public static Animator Stand(Unit unit, FigureLook look, int column, int row, bool ally)
+    public static Animator Stand(Unit unit, int column, int row, bool ally, string? skin = null)
     {
+        var look = FigureRoster.Of(skin ?? (unit is Hero hero ? hero.DaySkins[0] : unit.Name));
         var machine = Moves.Machine([look.Melee(FigureCues.Melee), look.Ranged(FigureCues.Ranged), look.Cast(FigureCues.Cast)],
             [Moves.Hurt(FigureCues.Hurt)], look.Death(), look.Idle(), look.Run());
         var template = Fx.Effect(unit.Name, look.Model.Template(machine).Scaled(UnitTemplates.ScaleOf(unit, look)),

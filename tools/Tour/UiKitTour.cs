@@ -1,3 +1,4 @@
+using Duvo.Content.Figures;
 using Duvo.Content.Kits.Figures;
 using Duvo.Content.Kits.Pictures;
 using Duvo.Content.Kits.Ui;
@@ -14,7 +15,8 @@ public sealed class UiKitTour : ITour
         [(Icons.Sword, "leaf", ERarity.Common), (Icons.Moon, "ice", ERarity.Rare), (Icons.Bolt, "dusk", ERarity.Epic),
             (Icons.Sun, "fire", ERarity.Legendary)];
 
-    private static readonly Picture[] Faces = [StockFigures.Witch.Portrait(), StockFigures.Knight.Portrait()];
+    private static readonly Picture[] Faces =
+        [FigureRoster.Of("vozidudinight").Model.Portrait(), FigureRoster.Of("vudevoday").Model.Portrait()];
 
     public void Walk(Studio studio)
     {

@@ -1,13 +1,10 @@
 using Duvo.Content.Kits.Effects;
-using Duvo.Content.Kits.Figures;
 
 namespace Duvo.Tools.Tour;
 
-/// <summary>The arena, figure and effect kits.</summary>
+/// <summary>The arena and effect kits.</summary>
 public sealed class WorldKitsTour : ITour
 {
-    private static readonly FigureModel[] Figures = [StockFigures.Knight, StockFigures.Witch, StockFigures.Toadstool, StockFigures.Wolf];
-
     public void Walk(Studio studio)
     {
         using var battle = new StagedBattle();
@@ -22,33 +19,13 @@ public sealed class WorldKitsTour : ITour
 
         Lighting.SetGlobal(Lighting.DayNight, 0);
         battle.Look(new(4.5f, 1, 2.4f), distance: 8.5f, pitch: 19, yaw: -14);
-        battle.Units[0].Node.Rotation = Rotations.Euler(0, 152, 0);
+        battle.Units[0].Node.Parent!.Rotation = Rotations.Euler(0, 152, 0);
         battle.Run(2);
         studio.Shoot(battle, "kit-arena-close-up");
 
-        Array.ForEach(battle.Units, unit => unit.Node.Destroy());
+        Array.ForEach(battle.Units, unit => unit.Node.Parent!.Destroy());
         battle.Look(new(5.5f, 0, 4.5f));
-        ShowMoves(studio, battle);
         ShowEffects(studio, battle);
-        ShowPortraits(studio, battle);
-    }
-
-    private static void ShowMoves(Studio studio, StagedBattle battle)
-    {
-        string[] triggers = ["Swing", "Smash", "Shoot", "Cast", "Bite", "Run", "Fly", "Hurt", "Cheer", "Death"];
-        var units = new List<Animator>();
-        foreach (var (i, trigger) in triggers.Index())
-        {
-            var figure = trigger switch { "Shoot" or "Cast" => StockFigures.Witch, "Bite" => StockFigures.Wolf, _ => StockFigures.Knight };
-            units.Add(StagedBattle.Stand(figure, 2 + i % 4 * 2, 7 - i / 4 * 3, ally: true));
-            units[i].SetTrigger(trigger);
-        }
-
-        battle.Run(.23);
-        studio.Shoot(battle, "kit-moves-wind-up");
-        battle.Run(.16);
-        studio.Shoot(battle, "kit-moves-impact");
-        units.ForEach(unit => unit.Node.Destroy());
     }
 
     private static void ShowEffects(Studio studio, StagedBattle battle)
@@ -70,21 +47,5 @@ public sealed class WorldKitsTour : ITour
 
         battle.Run(1.16);
         studio.Shoot(battle, "kit-effects");
-    }
-
-    private static void ShowPortraits(Studio studio, StagedBattle battle)
-    {
-        battle.Look(new(5.5f, 0, -14));
-        foreach (var (i, figure) in Figures.Index())
-        {
-            foreach (var (picture, z) in new[] { (figure.Portrait(), -11), (figure.FullLength(), -15) })
-            {
-                var sprite = Node.Create(figure.Name).Add(new SpriteRenderer { picture = picture, size = picture.Size / 140 });
-                sprite.Node.Position = new(2.2f + i * 2.2f, 0, z);
-            }
-        }
-
-        battle.Step();
-        studio.Shoot(battle, "kit-portraits");
     }
 }

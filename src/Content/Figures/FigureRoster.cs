@@ -1,4 +1,5 @@
 using Duvo.Content.Figures.Brawlers;
+using Duvo.Content.Figures.Hired;
 using Duvo.Content.Figures.Skunks;
 using Duvo.Content.Figures.Witches;
 
@@ -9,11 +10,6 @@ namespace Duvo.Content.Figures;
 /// </summary>
 public static class FigureRoster
 {
-    private static readonly FigureLook Stock = new(StockFigures.Witch) { Voice = 440 };
-    private static readonly FigureLook Knight = new(StockFigures.Knight) { Melee = Moves.Smash, Voice = 165 };
-    private static readonly FigureLook Toadstool = new(StockFigures.Toadstool) { Voice = 520 };
-    private static readonly FigureLook Wolf = new(StockFigures.Wolf) { Melee = Moves.Bite, Ranged = Moves.Bite, Voice = 260 };
-
     private static readonly Dictionary<string, FigureLook> Looks = new()
     {
         ["vozidudiday"] = SunWitch.Look,
@@ -36,18 +32,18 @@ public static class FigureRoster
         ["ridadidenight"] = NightRanger.Look,
         ["pijamaridadide"] = PyjamaParty.Look,
 
-        [nameof(Hirelings.MadGnome)] = Toadstool,
-        [nameof(Hirelings.PlushDoll)] = Wolf,
-        [nameof(Hirelings.SherpaBee)] = Toadstool with { Hovers = true },
-        [nameof(Hirelings.RukGolem)] = Knight,
-        [nameof(Hirelings.SniperSkunk)] = Wolf,
-        [nameof(Hirelings.SprayerSkunk)] = Wolf,
-        [nameof(Hirelings.Nymph)] = Stock,
-        [nameof(Hirelings.Argonaut)] = Knight,
-        [nameof(Hirelings.WhiteBeaver)] = Wolf,
-        [nameof(Hirelings.SnowMan)] = Toadstool,
-        [nameof(Hirelings.SolsticeSnowman)] = Toadstool,
-        [nameof(Hirelings.PolarRuk)] = Knight,
+        [nameof(Hirelings.MadGnome)] = MadGnome.Look,
+        [nameof(Hirelings.PlushDoll)] = PlushDoll.Look,
+        [nameof(Hirelings.SherpaBee)] = SherpaBee.Look,
+        [nameof(Hirelings.RukGolem)] = Ruk.Golem,
+        [nameof(Hirelings.SniperSkunk)] = SniperSkunk.Look,
+        [nameof(Hirelings.SprayerSkunk)] = SprayerSkunk.Look,
+        [nameof(Hirelings.Nymph)] = Nymph.Look,
+        [nameof(Hirelings.Argonaut)] = Argonaut.Look,
+        [nameof(Hirelings.WhiteBeaver)] = WhiteBeaver.Look,
+        [nameof(Hirelings.SnowMan)] = Snowmen.Plain,
+        [nameof(Hirelings.SolsticeSnowman)] = Snowmen.Solstice,
+        [nameof(Hirelings.PolarRuk)] = Ruk.Polar,
     };
 
     /// <summary>The look of a hireling or a skin, by its name.</summary>

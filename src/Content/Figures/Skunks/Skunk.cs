@@ -12,7 +12,7 @@ internal static class Skunk
     public static readonly Paint Fur = new(0x564C8C, Emissive: .15f);
     public static readonly Paint White = Soft(0xFFFAF4);
 
-    public static readonly Rig Build = Rig.Hero with
+    private static readonly Rig Build = Rig.Hero with
     {
         Hips = new(0, .32f, 0),
         Neck = new(0, .76f, 0),
@@ -26,6 +26,9 @@ internal static class Skunk
         FaceSpan = 1.15f,
         Height = 1.6f,
     };
+
+    /// <summary>The same build for a hireling, which is drawn smaller.</summary>
+    public static readonly Rig Recruit = Build with { Detail = 16, Height = 1.42f };
 
     public static FigureLook Look(string name, Action<FigureKit> describe, Rig? rig = null) =>
         new(new(name, rig ?? Build, describe)) { Melee = Moves.Fire, Ranged = Moves.Fire, Voice = 290 };
@@ -60,8 +63,15 @@ internal static class Skunk
     /// <summary>His head, with more parts placed from its middle.</summary>
     public static void Face(FigureKit kit, Paint fur, uint iris, float frown, Action more) => OnHead(kit, fur, () =>
     {
-        var muzzle = new Vector3(.17f, .115f, .14f);
         kit.Eyes(new(.145f, .03f, .258f), iris, brow: 0xFFFFFF, frown, scale: 1.08f);
+        Muzzle(kit);
+        more();
+    });
+
+    /// <summary>The white of the face: blaze, snout and cheeks.</summary>
+    public static void Muzzle(FigureKit kit)
+    {
+        var muzzle = new Vector3(.17f, .115f, .14f);
         kit.Horn(new(0, -.03f, .275f), new(0, .22f, .28f), new(0, .26f, .04f), .022f, .06f, White with { Outline = 0 });
         kit.Group(new(0, -.125f, .2f), () =>
         {
@@ -70,8 +80,7 @@ internal static class Skunk
             kit.Grin(muzzle, -.03f, width: .14f, tilt: 10);
         });
         kit.Mirrored(() => kit.Horn(new(.13f, -.13f, .15f), new(.3f, -.2f, .13f), new(.43f, -.07f, .06f), .07f, .004f, White, .04f));
-        more();
-    });
+    }
 
     /// <summary>A head with ears and no face yet.</summary>
     public static void OnHead(FigureKit kit, Paint fur, Action more) => kit.On(Head, new(0, 1, .03f), pitch: -6, roll: 3, parts: () =>

@@ -47,7 +47,7 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureKit> describe
         var view = Rotations.Euler(Pitch, 180 + turn, 0);
         var seen = Array.ConvertAll(meshes.Value[1].Vertices, vertex => Vector3.Transform(vertex.Position, Quaternion.Inverse(view)));
         var (low, high) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
-        var span = 1.12f * MathF.Max(high.Y - low.Y, (high.X - low.X) * height / width);
+        var span = 1.15f * MathF.Max(high.Y - low.Y, (high.X - low.X) * height / width);
         var focus = Vector3.Transform((low + high) / 2, view);
         return new() { Template = Still(), Focus = focus, Span = span, Pitch = Pitch, Turn = turn, Size = new(width, height) };
     }

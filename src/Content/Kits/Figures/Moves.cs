@@ -50,12 +50,6 @@ public static class Moves
         .SwayPair(RightArm, new(-2, 0, 4), lag: .1f).Sway(RightHand, new(3, 0, -3), lag: .2f)
         .Sway(Tail, new(3, 9, 0), lag: .3f).SwayPair(RightWing, new(0, 14, 6));
 
-    /// <summary>In place of the idle and the run, for whatever keeps off the ground.</summary>
-    public static AnimationClip Hover(string name = "Idle") => Clips.Loop(name, .9f)
-        .Move(nameof(Body), (0, new(0, .18f, 0)), (.45f, new(0, .3f, 0)), (.9f, new(0, .18f, 0)))
-        .SwayPair(RightWing, new(0, 25, 28)).SwayPair(RightLeg, new(6, 0, 0), new(18, 0, 0), lag: .2f)
-        .SwayPair(RightArm, new(0, 0, 6), lag: .2f).Sway(Head, new(3, 0, 0), lag: .2f).Sway(Tail, new(10, 8, 0), lag: .3f);
-
     public static AnimationClip Run() => Clips.Loop("Run", .42f).Facing((0, Posing.TrueTurn)).Bounce(.11f, .05f, times: 2)
         .SwayPair(RightLeg, new(42, 0, 0), alternate: true).SwayPair(RightHindLeg, new(-42, 0, 0), alternate: true)
         .SwayPair(RightArm, new(-26, 0, 0), new(0, 0, 8), alternate: true).SwayPair(RightWing, new(0, 25, 20))
@@ -86,11 +80,22 @@ public static class Moves
         .StrikePair(RightLeg, new(25, 0, 0), new(0, 0, 10)).Strike(Tail, new(-5, 0, 0), new(40, 0, 0))
         .Strike(Hat, new(8, 0, 0), new(-10, 0, 0));
 
-    /// <summary>Rears back and throws itself forward head first.</summary>
-    public static AnimationClip Bite(string trigger) => Clips.Once(trigger, .65f).Lunge(new(0, .1f, -.18f), new(0, .04f, .5f))
-        .Strike(Body, new(-20, 0, 0), new(10, 0, 0)).Strike(Head, new(-22, 0, 0), new(18, 0, 0)).Strike(Tail, new(-15, 0, 0), new(25, 0, 0))
-        .StrikePair(RightLeg, new(-35, 0, 0), new(-45, 0, 0)).StrikePair(RightHindLeg, new(20, 0, 0), new(40, 0, 0))
-        .StrikePair(RightArm, new(-60, 0, 20), new(-30, -20, 0)).StrikePair(RightWing, new(0, 0, 40), new(0, 30, -15));
+    /// <summary>Both fists raised slowly and brought down, feet planted.</summary>
+    public static AnimationClip Pound(string trigger) => Clips.Once(trigger, .95f).Lunge(new(0, .08f, -.1f), new(0, 0, .3f), squash: .16f)
+        .Strike(Torso, new(-22, 0, 0), new(30, 0, 0)).Strike(Head, new(12, 0, 0), new(-24, 0, 0))
+        .StrikePair(RightArm, new(-165, 0, 0), new(-75, -22, 0));
+
+    /// <summary>Rises, and dives in tail first.</summary>
+    public static AnimationClip Sting(string trigger) => Clips.Once(trigger, .65f).Lunge(new(0, .3f, -.2f), new(0, .05f, .5f))
+        .Strike(Torso, new(20, 0, 0), new(-50, 0, 0)).Strike(Head, new(-14, 0, 0), new(38, 0, 0)).Strike(Tail, new(20, 0, 0), new(-65, 0, 0))
+        .StrikePair(RightArm, new(-30, 0, 20), new(0, 0, 50))
+        .Sway(RightWing, new(0, 12, 22), times: 6).Sway(LeftWing, new(0, -12, -22), times: 6);
+
+    /// <summary>Spins right round, tail and club held out.</summary>
+    public static AnimationClip Whirl(string trigger) => Clips.Once(trigger, .7f).Lunge(new(0, .05f, -.1f), new(0, .12f, .42f))
+        .Turn(nameof(Torso), (0, default), (.2f, new(0, 45, 0), Ease.Out), (.5f, new(0, -360, 0), Ease.Out))
+        .StrikePair(RightArm, new(0, 0, 20), new(0, 0, 45)).Strike(RightHand, default, new(0, 0, -95))
+        .Strike(Tail, default, new(-30, 0, 25));
 
     /// <summary>Levels a wand or a spear, or throws what the hand holds.</summary>
     public static AnimationClip Shoot(string trigger) => Clips.Once(trigger, .7f).Lunge(new(0, 0, -.1f), new(0, 0, .12f), squash: .05f)

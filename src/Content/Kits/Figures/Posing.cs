@@ -18,8 +18,9 @@ public static class Posing
     public static float ImpactTime(this AnimationClip action) => action.Length * ImpactShare;
 
     /// <summary>Swings a joint to one side of a middle pose and then the other. The lag is a share of a swing.</summary>
-    public static AnimationClip Sway(this AnimationClip clip, EJoint joint, Vector3 swing, Vector3 middle = default, float lag = 0) =>
-        clip.Turn(joint.ToString(), Wave(clip, middle, swing, lag, cycles: 1));
+    public static AnimationClip Sway(
+        this AnimationClip clip, EJoint joint, Vector3 swing, Vector3 middle = default, float lag = 0, int times = 1) =>
+        clip.Turn(joint.ToString(), Wave(clip, middle, swing, lag, times));
 
     /// <summary>Swings a right joint, and the left one as its mirror image, or half a swing behind if they alternate.</summary>
     public static AnimationClip SwayPair(

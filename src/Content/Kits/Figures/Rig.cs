@@ -21,21 +21,7 @@ public sealed record Rig
         Face = new(0, .66f, 0),
         FaceSpan = 1.1f,
         Height = 1.2f,
-        Detail = 16,
-    };
-
-    /// <summary>On four legs, about a tile long.</summary>
-    public static readonly Rig Beast = Minion with
-    {
-        Hips = new(0, .36f, -.15f),
-        Neck = new(0, .55f, .16f),
-        Hat = new(0, .86f, .17f),
-        Tail = new(0, .42f, -.4f),
-        Leg = new(.14f, .35f, .17f),
-        HindLeg = new(.14f, .35f, -.3f),
-        Muzzle = new(0, .64f, .56f),
-        MuzzleJoint = EJoint.Head,
-        Face = new(0, .74f, .25f),
+        Detail = 20,
     };
 
     public Vector3 Hips { get; init; } = new(0, .48f, 0);
@@ -63,7 +49,7 @@ public sealed record Rig
     public float Height { get; init; } = 1.9f;
 
     /// <summary>The sides of a large round part in close-up. On the board it has half as many.</summary>
-    public int Detail { get; init; } = 20;
+    public int Detail { get; init; } = 24;
 
     /// <summary>Every joint's parent comes before it.</summary>
     public static EJoint? ParentOf(EJoint joint) => joint switch

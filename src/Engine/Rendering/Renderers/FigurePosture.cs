@@ -6,7 +6,7 @@ namespace Duvo.Engine.Rendering;
 /// </summary>
 public sealed class FigurePosture : Component
 {
-    public const float UsualTurn = 52;
+    public const float UsualTurn = 60;
 
     /// <summary>From this pitch down, the camera sees faces unaided.</summary>
     private const float LowCamera = 28;
