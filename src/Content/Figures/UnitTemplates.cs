@@ -1,3 +1,5 @@
+using Duvo.Game.Hub.HeroStage;
+
 namespace Duvo.Content.Figures;
 
 /// <summary>Wraps a figure in the components, clips and cues that the rules wait on.</summary>
@@ -42,6 +44,12 @@ public static class UnitTemplates
         actions[0].Event(actions[0].ImpactTime() - .1f, nameof(EntityAnimation.sfx), Sfx.Swing.Name);
         var run = look.Hovers ? look.Run() : WithFootsteps(look.Run());
         var machine = Moves.Machine(actions, [Moves.Hurt(FigureCues.Hurt)], WithVanishing(look.Death()), look.Idle(), run);
+        if (unit is Hero)
+        {
+            AddIdleBreak(machine, Moves.Cheer("Cheer"), Comparison.Less);
+            AddIdleBreak(machine, Moves.LookAround("LookAround"), Comparison.Greater);
+        }
+
         machine.Named("Fly").Clip!.Event(0, nameof(EntityAnimation.sfx), Sfx.Flap.Name);
 
         var figure = look.Model.Template(machine).Scaled(ScaleOf(unit, look));
@@ -50,6 +58,15 @@ public static class UnitTemplates
     }
 
     public static float ScaleOf(Unit unit, FigureLook look) => unit.Height * Headroom / look.Model.Rig.Height;
+
+    /// <summary>What a hero does now and then on the menu's stage, which picks one by a weight from 0 to 1.</summary>
+    private static void AddIdleBreak(StateMachine machine, AnimationClip clip, Comparison weight) => machine.State(clip.Name, clip)
+        .Link("Idle", new Transition(machine.Named(clip.Name))
+        {
+            Trigger = MainMenuHero3DStage.PlayIdleBreak,
+            Conditions = [new(MainMenuHero3DStage.IdleBreakWeight, weight, .5f)],
+            Fade = .1f,
+        }).Then(clip.Name, "Idle", .1f);
 
     private static Node Ring(uint color)
     {

@@ -18,7 +18,7 @@ public sealed class QuestsScreen : IContentPack
                 Ribbon(Title(Terms + "txtTitle")),
                 Paragraph(Terms + "txtEveryDay").Tint(Theme.Muted),
                 ScrollList(Objective().As(out view.questObjective).Hidden()).ItemsAs(out view.questContainer)).Gap(10);
-        }), EScreen.NavigationAuxiliary);
+        }), ScreenRegistration.MenuBars);
 
         content.Texts(Terms)
             .Add("txtTitle", "Daily Quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")

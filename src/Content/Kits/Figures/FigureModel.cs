@@ -48,7 +48,9 @@ public sealed class FigureModel(string name, Rig rig, Action<FigureKit> describe
         var seen = Array.ConvertAll(meshes.Value[1].Vertices, vertex => Vector3.Transform(vertex.Position, Quaternion.Inverse(view)));
         var (low, high) = (seen.Aggregate(Vector3.Min), seen.Aggregate(Vector3.Max));
         var span = 1.15f * MathF.Max(high.Y - low.Y, (high.X - low.X) * height / width);
-        var focus = Vector3.Transform((low + high) / 2, view);
+
+        // However wide the figure is, its feet are at the same height of the picture, so that a screen can stand it on something.
+        var focus = Vector3.Transform(((low + high) / 2) with { Y = low.Y + span / 2.3f }, view);
         return new() { Template = Still(), Focus = focus, Span = span, Pitch = Pitch, Turn = turn, Size = new(width, height) };
     }
 

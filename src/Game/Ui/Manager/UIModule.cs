@@ -99,7 +99,10 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
         }
     }
 
-    public void SoftLoad(EScreen type) => StartTask(stage.Screens[type].SoftLoad());
+    public void SoftLoad(EScreen type)
+    {
+        if (Configured(type) is { } screen) StartTask(screen.SoftLoad());
+    }
 
     public void HideView(EScreen type, HideViewParameters specialParameters = default)
     {

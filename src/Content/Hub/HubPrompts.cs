@@ -1,0 +1,44 @@
+using Duvo.Content.App;
+using Duvo.Game.Hub.Notices;
+
+namespace Duvo.Content.Hub;
+
+/// <summary>The level-up prompt, and the notices: leaderboard, news and credits.</summary>
+public sealed class HubPrompts : IContentPack
+{
+    private static readonly StateMachine Lands = Machines.Playing(Clips.Once("Land", .9f)
+        .Scale("", (0, 0), (.2f, 0), (.55f, 1.3f, Ease.Out), (.9f, 1, Ease.OutBack))
+        .Turn("", (0, new Vector3(0, 0, 120)), (.2f, new Vector3(0, 0, 120)), (.6f, Vector3.Zero, Ease.Out)));
+
+    public void Build(ContentBuilder content)
+    {
+        content.AddScreen<LevelUpPromptController>(EScreen.LevelUpPrompt, Prompt<LevelUpPromptView>(LevelUp));
+        content.AddScreen<LeaderboardPromptController>(EScreen.LeaderboardPrompt, Notice<LeaderboardPromptView>("Leaderboard", Icons.Podium));
+        content.AddScreen<NewsFeedPromptController>(EScreen.NewsFeedPrompt, Notice<NewsFeedPromptView>("NewsFeed", Icons.Mail));
+        content.AddScreen<CreditsScreenController>(EScreen.CreditsScreen, Notice<CreditsScreenView>("Credits", LogoArt.Picture, 640));
+    }
+
+    private static RectNode LevelUp(LevelUpPromptView view)
+    {
+        const string Terms = "Screens/LevelUpPrompt/";
+        view.fanfare = Sfx.LevelUp;
+        return Area(
+            Solid(Theme.Dimmer.WithAlpha(.6f)).Fill(-600),
+            Radiance(1500, Color.Hex(0x7AD8FF, .8f)).Sparkling(420).Pin(Anchor.Center, 0, 190),
+            Column(
+                Ribbon(Title(Terms + "txtTitle"), Swatch.Gold).Scaled(1.25f),
+                Spacer(30),
+                Emblem(Icons.Xp, Title().As(out view.levelTxt), 420).Animated(Lands),
+                Spacer(10),
+                Panel(
+                    Text(Terms + "txtStronger").Wrapping(),
+                    Well(Row(Icon(Icons.Orb, 120).Pulsing(), Title().As(out view.rewardTxt)), Caption(Terms + "txtOrbs")).Gap(4)).Width(700),
+                Spacer(20),
+                Buttons.Gold("Common/Continue", view.OnCloseButtonClick).MinWidth(440)));
+    }
+
+    private static RectNode Notice<TView>(string name, Picture emblem, float width = 260) where TView : NoticeView, new() => Prompt<TView>(
+        view => Dialog(Title($"Screens/{name}/txtTitle"), Buttons.Close(view.OnCloseButtonClick),
+            Art(emblem).Size(width, 260),
+            Paragraph($"Screens/{name}/txtBody")));
+}

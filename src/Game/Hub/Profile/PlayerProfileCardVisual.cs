@@ -1,0 +1,36 @@
+namespace Duvo.Game.Hub.Profile;
+
+/// <summary>A spell, a hireling or an ability of the profile's deck.</summary>
+public sealed class PlayerProfileCardVisual : Component
+{
+    public TextureItem cardTexture = null!, frame = null!;
+    public TextureItem? clockIcon, gradient;
+    public Label? cardLevel, mana;
+
+    private Action? open;
+
+    public void OnClick() => open?.Invoke();
+
+    /// <param name="spell">The card at its owner's level.</param>
+    public void Show(CardDefinition card, SpellDefinition spell, Action onClick)
+    {
+        var look = card.Rarity.Look();
+        var maxLevel = GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity);
+        Show(card.MainTexture, look.cardFrameTextureId, spell.ClockCycle, onClick);
+        gradient?.UpdateTexture(look.gradientTextureId);
+        mana?.Text = $"{spell.Cost.CostQuantity}";
+        UILevelText.SetLevelText(cardLevel, spell.Level, spell.Level == maxLevel, look.textColor);
+    }
+
+    public void Show(AbilityDefinition ability, Action onClick) =>
+        Show(ability.MainTexture, ability.ClockCycle.Look().frameTextureId, ability.ClockCycle, onClick);
+
+    private void Show(TextureId picture, TextureId border, EClockCycle cycle, Action onClick)
+    {
+        Node.SetActive(true);
+        cardTexture.UpdateTexture(picture);
+        frame.UpdateTexture(border);
+        clockIcon?.UpdateTexture(cycle.Look().iconTextureId);
+        open = onClick;
+    }
+}
