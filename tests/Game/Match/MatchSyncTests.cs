@@ -192,7 +192,7 @@ public sealed class MatchSyncTests : IDisposable
         for (var code = 0; code < 30; code++)
             line.RaiseEvent((byte)code, code % 2 == 0 ? [0xC0] : [0x93, 0xDD, 0xFF]);
         honest.Player.Run(2);
-        Assert.Equal((true, turn, tile, null), (honest.CanAct, honest.Turn, honest.TileOf(honest.EnemyHero), honest.Ending));
+        Assert.Equal((true, turn, tile, null), (honest.Controller.IsAwaited, honest.Turn, honest.TileOf(honest.EnemyHero), honest.Ending));
 
         for (var i = 0; i < 1000; i++)
             Raise(new PingCommandDto(), hostile.Id);
