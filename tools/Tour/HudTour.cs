@@ -9,22 +9,23 @@ public sealed class HudTour : ITour
 {
     public void Walk(Studio studio)
     {
-        using var duel = WithEveryAim();
+        using var duel = WithEveryAim(studio.Dress);
         var (me, game) = (duel.Me, duel.Me.Player);
-        studio.Dress(game);
         var hud = me.Hud();
-        var prey = duel.Hire(duel.Foe, "PlushDoll", At(5, 3));
+        var prey = duel.Hire(duel.Foe, "PlushDoll", At(6, 2));
         duel.Hire(duel.Foe, "SniperSkunk", At(7, 4));
         me.Draw("SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove");
         duel.Pass(2);
 
         me.Select(duel.Hero);
+        me.Point(At(3, 1));
+        Shoot("move");
         me.Point(duel.TileOf(prey));
         Shoot("attack");
         Aim(me.CardOf("SunBolt"), "aim-target", duel.TileOf(prey));
         Aim(me.CardOf("FireBall"), "aim-area", duel.TileOf(prey));
         Aim(me.CardOf("FrostBitterSBreath"), "aim-cone", duel.TileOf(prey));
-        Aim(me.CardOf("ZovereShove"), "aim-shove", duel.TileOf(prey), At(6, 3));
+        Aim(me.CardOf("ZovereShove"), "aim-shove", duel.TileOf(prey), At(6, 0));
         Aim(hud.actions.abilityButton, "aim-swing", duel.TileOf(prey));
         Aim(hud.actions.minionButtons[0], "aim-summon", At(4, 2));
 
@@ -41,6 +42,7 @@ public sealed class HudTour : ITour
         game.Tap(me.CardOf("FrostBitterSBreath"));
         Shoot("refused");
 
+        game.Run(2);
         game.Tap(hud.characterTurns.forfeitButton);
         Shoot("forfeit");
         game.Tap(nameof(ForfeitPromptView.OnCancelButtonClick));

@@ -29,5 +29,6 @@ public sealed class StatPieces : IContentPack
             Value(Text().Tint(Color.Hex(0xD8B8FF)).As(out slot.nightNumberTxt), Text().As(out slot.nightUpgradeNumberTxt))).Gap(4).Wide();
     });
 
-    private static RectNode Value(RectNode number, RectNode gain) => Row(number, gain.FontSize(28).Tint(Theme.Good).Hidden()).Gap(6).Height(52);
+    private static RectNode Value(RectNode number, RectNode gain) =>
+        Row(number, gain.FontSize(28).Tint(Theme.Good).Hidden()).Gap(6).Height(52);
 }

@@ -16,8 +16,8 @@ public static class Markers
         Fx.Decal(FxArt.Halo, 0xFFE45C, 1.9f), Fx.Decal(FxArt.Ring, 0xFFE45C, 1.08f).InFront().Pulsing(), RisingRing(0xFFF6B8));
 
     public static readonly EffectRecipe SelectedTile = Tile("FX_SelectedTile", 0xFFFFFF, Icons.Boot, .75f);
-    public static readonly EffectRecipe AttackTile = Tile("FX_AttackSelectedTile", 0xFF7D6B, Icons.Swords, 2.1f);
-    public static readonly EffectRecipe KillTile = Tile("FX_AttackKillSelectedTile", TeamColors.Foe, Icons.Skull, 2.1f);
+    public static readonly EffectRecipe AttackTile = Tile("FX_AttackSelectedTile", 0xFF7D6B, Icons.Swords, 1.1f);
+    public static readonly EffectRecipe KillTile = Tile("FX_AttackKillSelectedTile", TeamColors.Foe, Icons.Skull, 1.1f);
     public static readonly EffectRecipe SpellTile = Tile("FX_SpellCardSelectedTile", 0xFFE45C, Icons.Target, 1.2f);
     public static readonly EffectRecipe SummonTile = Tile("FX_SummonSelectedTile", 0xA6F04E, Icons.Paw, .75f);
 

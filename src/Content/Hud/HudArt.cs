@@ -6,10 +6,12 @@ namespace Duvo.Content.Hud;
 internal static class HudArt
 {
     public static readonly Picture Tray = Svg("HudTray", 64, 280,
-        Box(0, 0, 64, 280, 0, Fade("#34307C", "#15123A")) + Box(0, 0, 64, 17, 0, Ink) + Box(0, 5, 64, 7, 0, "gold"), border: new(8, 24, 8, 4));
+        Box(0, 0, 64, 280, 0, Fade("#34307C", "#15123A")) + Box(0, 0, 64, 17, 0, Ink) + Box(0, 5, 64, 7, 0, "gold"),
+        border: new(8, 24, 8, 4));
 
     /// <summary>White, to tint.</summary>
-    public static readonly Picture Ring = Icons.Icon("HudRing", Circle(50, 50, 43.5f, "none", Stroke(12.5f)) + Circle(50, 50, 43.5f, "none", Stroke(6.5f, "#fff")));
+    public static readonly Picture Ring = Icons.Icon("HudRing",
+        Circle(50, 50, 43.5f, "none", Stroke(12.5f)) + Circle(50, 50, 43.5f, "none", Stroke(6.5f, "#fff")));
 
     public static readonly Picture Glow = Svg("HudGlow", 140, 140,
         Circle(70, 70, 56, "none", Stroke(14, "#fff") + Blurred + Opacity(.8f)) + Circle(70, 70, 55, "none", Stroke(6, "#fff")));
@@ -18,9 +20,10 @@ internal static class HudArt
 
     public static readonly Picture Dot = Svg("HudDot", 40, 40, Circle(20, 20, 16, "#fff", Stroke(6)));
 
-    public static readonly Picture Endless = Svg("HudEndless", 100, 50, Line("M50 25C35 3 12 8 12 25S35 47 50 25S88 8 88 25S65 47 50 25", 10, "#fff"));
+    public static readonly Picture Endless = Svg("HudEndless", 100, 50,
+        Line("M50 25C35 3 12 8 12 25S35 47 50 25S88 8 88 25S65 47 50 25", 10, "#fff"));
 
-    public static readonly Picture Arrow = Svg("HudArrow", 64, 40, Shape("M4 4L32 36L60 4", Swatch.Panel.Lip, Stroke(5)) + Box(7, 0, 50, 7, 0, Swatch.Panel.Lip));
+    public static readonly Picture Arrow = Svg("HudArrow", 64, 40, Shape("M5 4H59L32 36Z", "gold", Stroke(5)));
 
     public static readonly Picture Band = Svg("HudBand", 1080, 200,
         Box(0, 6, 1080, 188, 0, Fade("#FFFFFF", "#9C9CB8")) + Box(0, 14, 1080, 60, 0, "#fff", Opacity(.3f))

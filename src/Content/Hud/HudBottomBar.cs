@@ -9,9 +9,9 @@ internal static class HudBottomBar
     public static readonly float[] MinionX = [-168, -18];
     public const float AbilityX = 132;
 
-    private const float ButtonSize = 138, RowY = HudScreen.HandTop + 16;
+    private const float ButtonSize = 138, RowY = HudScreen.HandTop + 28;
 
-    /// <summary>They can be held and read in either turn, but not while something is being played out.</summary>
+    /// <summary>They can be held and read in either turn, except while the player's own action is played out.</summary>
     public const EGameState Usable = EGameState.PlayerTurn | EGameState.OpponentTurn;
 
     public static RectNode Build(HudScreenView view, HudScreenFloatingAlert alert)
@@ -28,11 +28,12 @@ internal static class HudBottomBar
 
         var hand = Area(
             Art(HudArt.Tray).Blocking().Height(HudScreen.HandTop + 200).Dock(Anchor.Bottom, -214, margin: -2000),
-            Area(Enumerable.Range(0, 4).Select(slot => HudCards.HandCard(slot, alert).Marks(view, Hud_Card_0 + slot).Into(view.hand.spellCards))));
+            Area(Enumerable.Range(0, 4)
+                .Select(slot => HudCards.HandCard(slot, alert).Marks(view, Hud_Card_0 + slot).Into(view.hand.spellCards))));
 
         return HudScreen.Centred(
-            hand.Height(HudScreen.HandTop).Dock(Anchor.Bottom).Marks(view, Hud_CardHand).Having(view.hand),
-            row.Height(ButtonSize).Dock(Anchor.Bottom, RowY).Marks(view, Hud_Actions).Having(view.actions)).Exclusive(allowsNone: true);
+            row.Height(ButtonSize).Dock(Anchor.Bottom, RowY).Marks(view, Hud_Actions).Having(view.actions),
+            hand.Height(HudScreen.HandTop).Dock(Anchor.Bottom).Marks(view, Hud_CardHand).Having(view.hand)).Exclusive(allowsNone: true);
     }
 
     /// <summary>A unit's move and attack.</summary>
@@ -49,13 +50,15 @@ internal static class HudBottomBar
         Icon(Surfaces.Disc(Swatch.Green), size).With(Art(icon).Fill(size * .17f)).Hidden().Named("Lit")).Size(size)
         .Animated(Machines.New("Pip").State(ActionPoints.Off)
             .State(ActionPoints.On, Clips.Once("On", 0).Show("Lit", (0, true)))
-            .State(ActionPoints.Selected, Clips.Loop("InUse", .7f).Show("Lit", (0, true)).Scale("Lit", (0, 1.05f), (.35f, 1.25f), (.7f, 1.05f))))
+            .State(ActionPoints.Selected,
+                Clips.Loop("InUse", .7f).Show("Lit", (0, true)).Scale("Lit", (0, 1.05f), (.35f, 1.25f), (.7f, 1.05f))))
         .As(out pip.animator));
 
     private static RectNode Mana() => Item<HudScreenManaCounter>(mana =>
     {
         var throb = Machines.Playing(Clips.Loop("Throb", .7f).Fade("", (0, 1), (.35f, .45f), (.7f, 1)));
-        var glow = Art(HudArt.ManaGlow).Set<Image>(image => image.fill = EFill.FromRight).Size(180, 52).At(Anchor.Left).As(out mana.manaGlowFillImage);
+        var glow = Art(HudArt.ManaGlow).Set<Image>(image => image.fill = EFill.FromRight).Size(180, 52).At(Anchor.Left)
+            .As(out mana.manaGlowFillImage);
         var pips = Art(HudArt.ManaSockets).Size(180, 52).At(Anchor.Right, -16).With(
             Art(HudArt.ManaPips).Set<Image>(image => image.fill = EFill.FromLeft).As(out mana.manaFillImage),
             Area(glow).Masked().Faded(1).Animated(throb).Hidden().As(out mana.manaGlowMask));
@@ -67,10 +70,12 @@ internal static class HudBottomBar
                 .As(out mana.animator)).Size(288, 108).Blocking();
     });
 
-    private static RectNode Minion(HudScreenView view, HudScreenFloatingAlert alert) => Item<HudScreenMinionButton>(button => Round(button, alert,
-        Area(Art(Surfaces.Disc(Swatch.Blue)).Fill(4), LoadedArt().Cropped(ButtonSize).Fill(9).As(out button.minionImage), Art(HudArt.Ring).As(out button.frameImage)),
+    private static RectNode Minion(HudScreenView view, HudScreenFloatingAlert alert) =>
+        Item<HudScreenMinionButton>(button => Round(button, alert,
+        Area(Art(Surfaces.Disc(Swatch.Blue)).Fill(4), LoadedArt().Cropped(ButtonSize).Fill(9).As(out button.minionImage),
+            Art(HudArt.Ring).As(out button.frameImage)),
         Badge(Icon(Icons.Plus, 34), Swatch.Green).Pin(Anchor.BottomRight, -20, 18).Popping().Hidden().As(out button.castSymbol),
-        Pips(54).Size(112, 54).Pin(Anchor.Bottom, 0, 8).Into(view.minionActionPoint)));
+        Pips(54).Size(112, 54).Pin(Anchor.Bottom, 0, 10).Into(view.minionActionPoint)));
 
     private static RectNode Ability(HudScreenFloatingAlert alert) =>
         Item<HudScreenAbilityButton>(button => Round(button, alert, CardPieces.AbilitySlot(ButtonSize).As(out button.slot)));
@@ -91,14 +96,17 @@ internal static class HudBottomBar
     {
         var turns = view.characterTurns;
         var glow = Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-4).Faded(1).Hidden().As(out turns.endTurnButtonGlow)
-            .Animated(Machines.Playing(Clips.Loop("Beckon", .9f).Fade("", (0, 1), (.45f, .3f), (.9f, 1)).Scale("", (0, 1.06f), (.45f, 1), (.9f, 1.06f))));
+            .Animated(Machines.Playing(Clips.Loop("Beckon", .9f).Fade("", (0, 1), (.45f, .3f), (.9f, 1))
+                .Scale("", (0, 1.06f), (.45f, 1), (.9f, 1.06f))));
         var button = Buttons.Gold(HudTexts.Terms + "btnEndTurn", view.OnEndTurnButtonClick).Fill()
             .Having(new HudButtonStateHandler { state = EGameState.PlayerTurn });
         view.endTurnButton = button.Part<UButton>();
 
-        var waiting = Row(Icon(Icons.Hourglass, 54).Pulsing(), Text(HudTexts.Terms + "txtOpponentTurn").FontSize(32).Tint(Theme.Foe).Wrapping().Grow())
+        var waiting = Row(Icon(Icons.Hourglass, 54).Pulsing(),
+            Text(HudTexts.Terms + "txtOpponentTurn").FontSize(32).Tint(Theme.Foe).Wrapping().Grow())
             .On(Surfaces.Plate(Swatch.Deep)).Gap(6).Pad(20, 6, 20, 16).Blocking();
-        return Area(Area(glow, button).Popping().Hidden().As(out turns.endTurnButton), waiting.Fill().Hidden().As(out turns.opponentTurnHeaderMessage))
+        return Area(Area(glow, button).Popping().Hidden().As(out turns.endTurnButton),
+            waiting.Fill().Hidden().As(out turns.opponentTurnHeaderMessage))
             .Size(306, 120).Marks(view, Hud_EndTurn);
     }
 }

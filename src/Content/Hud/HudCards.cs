@@ -29,17 +29,19 @@ internal static class HudCards
     {
         const float Seconds = 2.2f;
         var show = Clips.Once(OpponentCardPlayed.ShowTrigger, Seconds).Fade("Played", (0, 0), (.12f, 1), (Seconds - .25f, 1), (Seconds, 0))
-            .Slide("Played", (0, new Vector2(130, 330)), (.35f, Vector2.Zero, Ease.OutBack))
+            .Slide("Played", (0, new Vector2(450, 360)), (.35f, Vector2.Zero, Ease.OutBack))
             .Scale("Played", (0, .2f), (.35f, 1.35f, Ease.OutBack), (Seconds - .25f, 1.4f), (Seconds, 1.7f))
             .Turn("Played", (0, new Vector3(0, 0, -40)), (.35f, new Vector3(0, 0, 5), Ease.Out));
 
         var card = Area(Icon(Surfaces.Halo, 520).Tint(Theme.Foe), Face().As(out played.face)).Size(Width, Height).Faded(0).Named("Played");
-        return HudScreen.Centred(card.Pin(Anchor.TopRight, -210, -520)).Animated(Machines.WithActions(null, show)).As(out played.animator);
+        return HudScreen.Centred(card.Pin(Anchor.Top, 0, -450)).Animated(Machines.WithActions(null, show)).As(out played.animator);
     });
 
-    private static RectNode Face() => Item<HudCardFace>(face => CardPieces.Face(out face.spellImage, out face.frameImage, out face.gradientImage).With(
+    private static RectNode Face() =>
+        Item<HudCardFace>(face => CardPieces.Face(out face.spellImage, out face.frameImage, out face.gradientImage).With(
         Art(HudArt.CardBack).Cropped(12).Between(new(.075f, .24f), new(.925f, .945f)).Hidden().As(out face.hiddenSpellGraphic),
-        Text().FontSize(27).Between(new(.08f, .075f), new(.92f, .23f)).Set<Label>(label => (label.wraps, label.minScale) = (true, .62f)).As(out face.nameTxt),
+        Text().FontSize(27).Between(new(.08f, .075f), new(.92f, .23f)).Set<Label>(label => (label.wraps, label.minScale) = (true, .62f))
+            .As(out face.nameTxt),
         Text().FontSize(23).Between(new(.1f, .235f), new(.9f, .345f)).As(out face.levelTxt),
         Icon(Icons.Crown, 56).Pin(Anchor.Top, 0, -2).Hidden().Into(face.legendaryObject),
         LoadedArt().Size(62).Pin(Anchor.TopRight, -16, -22).As(out face.clockCycleImage),
@@ -47,7 +49,8 @@ internal static class HudCards
 
     private static StateMachine CardMotion()
     {
-        var appear = Clips.Once(HudScreenSpellCard.AppearTrigger, .35f).Slide("Body", (0, new Vector2(0, -300)), (.35f, Vector2.Zero, Ease.OutBack));
+        var appear = Clips.Once(HudScreenSpellCard.AppearTrigger, .35f)
+            .Slide("Body", (0, new Vector2(0, -300)), (.35f, Vector2.Zero, Ease.OutBack));
         var refuse = Clips.Once(HudScreenSpellCard.RefuseTrigger, .32f).Slide("Body",
             (0, Vector2.Zero), (.06f, new Vector2(-16, 0)), (.14f, new Vector2(14, 0)), (.22f, new Vector2(-8, 0)), (.32f, Vector2.Zero));
 

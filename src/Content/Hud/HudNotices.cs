@@ -13,18 +13,21 @@ internal static class HudNotices
     {
         const float Seconds = 2.2f;
         alert.sound = Sfx.Error;
-        var appear = Clips.Once(HudScreenFloatingAlert.AppearTrigger, Seconds).Fade("Alert", (0, 0), (.08f, 1), (Seconds - .3f, 1), (Seconds, 0))
+        var appear = Clips.Once(HudScreenFloatingAlert.AppearTrigger, Seconds)
+            .Fade("Alert", (0, 0), (.08f, 1), (Seconds - .3f, 1), (Seconds, 0))
             .Scale("Alert", (0, .6f), (.22f, 1, Ease.OutBack));
 
         return Area(Row(Icon(Icons.Warning, 60), Text().FontSize(36).As(out alert.floatingAlertTxt)).On(Surfaces.Plate(Swatch.Red)).Gap(14)
-            .Pad(28, 4, 34, 16).Height(104).Pin(Anchor.Bottom, 0, HudScreen.ButtonsTop + 62).Faded(0).Named("Alert"))
+            .Pad(28, 4, 34, 16).Height(104).Pin(Anchor.Bottom, 0, HudScreen.ButtonsTop + 136).Faded(0).Named("Alert"))
             .Animated(Machines.WithActions(null, appear)).As(out alert.floatingAlertAnimator);
     });
 
     public static RectNode TurnBanners(HudScreenCharacterTurns turns) => Area(Area(
             Banner(Theme.Ally, Icons.Swords, "txtYourTurn").As(out turns.playerTurnBanner),
-            Banner(Theme.Bad, Icons.Hourglass, "txtOpponentTurn").As(out turns.opponentTurnBanner)).Height(150).Dock(Anchor.Top, 330).Faded(0).Named("Banner"))
-        .Animated(Machines.WithActions(null, Sweep(HudScreenCharacterTurns.PlayerTurnTrigger), Sweep(HudScreenCharacterTurns.OpponentTurnTrigger)))
+            Banner(Theme.Bad, Icons.Hourglass, "txtOpponentTurn").As(out turns.opponentTurnBanner)).Height(150).Dock(Anchor.Top, 330)
+                .Faded(0).Named("Banner"))
+        .Animated(Machines.WithActions(null, Sweep(HudScreenCharacterTurns.PlayerTurnTrigger),
+            Sweep(HudScreenCharacterTurns.OpponentTurnTrigger)))
         .As(out turns.animator).Having(turns).Named("Turns");
 
     public static RectNode Objectives(HudScreenView view) => Item<HudScreenObjectives>(objectives =>
@@ -39,8 +42,10 @@ internal static class HudNotices
                 Row(Goal(Icons.Swords, "txtObjective_Hero"), Heading(Terms + "txtOr"), Goal(Icons.Flag, "txtObjective_Portal")))
                 .Width(980).At(Anchor.Top, 0, -70),
             Panel(Paragraph(Terms + "txtObjective_Training")).Width(940).At(Anchor.Bottom, 0, 200).As(out view.objectiveLayout),
-            Pill(Icon(Icons.Left, 44), Text(Terms + "txtEnemySide").Tint(Theme.Foe)).At(Anchor.BottomLeft, 40, 90).As(out objectives.textLeftSide),
-            Pill(Text(Terms + "txtEnemySide").Tint(Theme.Foe), Icon(Icons.Right, 44)).At(Anchor.BottomRight, -40, 90).As(out objectives.textRightSide))
+            Pill(Icon(Icons.Left, 44), Text(Terms + "txtEnemySide").Tint(Theme.Foe)).At(Anchor.BottomLeft, 40, 90)
+                .As(out objectives.textLeftSide),
+            Pill(Text(Terms + "txtEnemySide").Tint(Theme.Foe), Icon(Icons.Right, 44)).At(Anchor.BottomRight, -40, 90)
+                .As(out objectives.textRightSide))
             .PassThrough().Hidden().Animated(Machines.Playing(intro).State(outro.Name, outro).On(outro.Name, from: null, to: outro.Name))
             .As(out objectives.animator);
     });

@@ -4,7 +4,7 @@ namespace Duvo.Content.Hud;
 public sealed class HudScreen : IContentPack
 {
     /// <summary>How far up from the bottom the hand and the row of buttons reach.</summary>
-    internal const float HandTop = 282, ButtonsTop = 440;
+    internal const float HandTop = 282, ButtonsTop = 450;
 
     public void Build(ContentBuilder content) => content.AddScreen<HudScreenController>(EScreen.HudScreen, Sheer<HudScreenView>(view =>
     {
@@ -27,15 +27,20 @@ public sealed class HudScreen : IContentPack
     }));
 
     /// <summary>An area that stays as wide as a phone in a wider window.</summary>
-    internal static RectNode Centred(params RectNode[] content) => Area(content).Width(UiSpace.ReferenceSize.X).Between(Anchor.Bottom, Anchor.Top);
+    internal static RectNode Centred(params RectNode[] content) =>
+        Area(content).Width(UiSpace.ReferenceSize.X).Between(Anchor.Bottom, Anchor.Top);
 
     /// <summary>Makes a face a toggle that can be held, and that greys out as a whole unless only a part of it is given.</summary>
-    internal static RectNode Control(HudToggle widget, RectNode face, RectNode? greyed = null, Action<AnimationClip, AnimationClip>? animate = null)
+    internal static RectNode Control(HudToggle widget, RectNode face, RectNode? greyed = null, Action<AnimationClip,
+        AnimationClip>? animate = null)
     {
         var graphics = (greyed ?? face).GetAllInChildren<Image>(includeInactive: true);
         widget.hsbColors = [.. graphics.Select(graphic => graphic.Node.GetOrAdd<HSBColor>())];
         var control = Toggles.Around(face, animate: animate).LongPress();
         widget.toggle = control.Part<UToggleButton>();
+
+        // Grey means that the rules forbid it. It must not flicker for every action that is played out.
+        widget.toggle.greysWhenDisabled = false;
         return control;
     }
 }

@@ -10,22 +10,26 @@ public sealed class HudTexts : IContentPack
     public void Build(ContentBuilder content)
     {
         content.Texts()
-            .Add("Generic/DarAziz", "{Sun} {Day}By day only{/Day}", "{Sun} {Day}De jour{/Day}", "{Sun} {Day}Nur am Tag{/Day}", "{Sun} {Day}Solo de día{/Day}")
-            .Add("Generic/RovadUvurs", "{Moon} {Night}By night only{/Night}", "{Moon} {Night}De nuit{/Night}", "{Moon} {Night}Nur bei Nacht{/Night}",
+            .Add("Generic/DarAziz", "{Sun} {Day}By day only{/Day}", "{Sun} {Day}De jour{/Day}", "{Sun} {Day}Nur am Tag{/Day}",
+                "{Sun} {Day}Solo de día{/Day}")
+            .Add("Generic/RovadUvurs", "{Moon} {Night}By night only{/Night}", "{Moon} {Night}De nuit{/Night}",
+                "{Moon} {Night}Nur bei Nacht{/Night}",
                 "{Moon} {Night}Solo de noche{/Night}")
             .Add("General/Ability/txtActive", "Active ability", "Capacité active", "Aktive Fähigkeit", "Habilidad activa")
             .Add("General/Ability/txtPassive", "Passive ability", "Capacité passive", "Passive Fähigkeit", "Habilidad pasiva");
 
         content.Texts(Terms)
-            .Add("btnEndTurn", "END TURN", "FIN DU TOUR", "ZUG ENDE", "TERMINAR")
+            .Add("btnEndTurn", "END TURN", "FIN DU TOUR", "ZUG BEENDEN", "TERMINAR")
             .Add("txtYourTurn", "Your turn", "À toi de jouer", "Du bist dran", "Tu turno")
             .Add("txtOpponentTurn", "Opponent's turn", "Tour adverse", "Gegner ist dran", "Turno del rival")
             .Add("txtNoClan", "No clan", "Sans clan", "Kein Clan", "Sin clan")
             .Add("txtSecretCard", "Secret", "Secret", "Geheim", "Secreto")
             .Add("txtObjectives", "Two ways to win", "Deux façons de gagner", "Zwei Wege zum Sieg", "Dos formas de ganar")
-            .Add("txtObjective_Hero", "Defeat the enemy hero", "Bats le héros adverse", "Besiege den feindlichen Helden", "Derrota al héroe rival")
+            .Add("txtObjective_Hero", "Defeat the enemy hero", "Bats le héros adverse", "Besiege den feindlichen Helden",
+                "Derrota al héroe rival")
             .Add("txtOr", "or", "ou", "oder", "o")
-            .Add("txtObjective_Portal", "Reach the red portal", "Atteins le portail rouge", "Erreiche das rote Portal", "Llega al portal rojo")
+            .Add("txtObjective_Portal", "Reach the red portal", "Atteins le portail rouge", "Erreiche das rote Portal",
+                "Llega al portal rojo")
             .Add("txtObjective_Training", "Only a hero can enter a portal. Keep the enemy away from your blue one!",
                 "Seul un héros peut entrer dans un portail. Tiens l'ennemi à l'écart du bleu !",
                 "Nur ein Held kann ein Portal betreten. Halte den Gegner von deinem blauen fern!",
@@ -40,15 +44,18 @@ public sealed class HudTexts : IContentPack
     {
         texts.Add("txtAlert_NotYourTurn", "Wait for your turn", "Attends ton tour", "Warte, bis du dran bist", "Espera tu turno")
             .Add("txtUnitAlert_NoAction", "No actions left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
-            .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}", "No tienes maná {Mana}")
-            .Add("txtSpellAlert_CardLocked", "This card is locked for now", "Cette carte est bloquée", "Diese Karte ist gerade gesperrt", "Esta carta está bloqueada")
+            .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}",
+                "No tienes maná {Mana}")
+            .Add("txtSpellAlert_CardLocked", "This card is locked for now", "Cette carte est bloquée", "Diese Karte ist gerade gesperrt",
+                "Esta carta está bloqueada")
             .Add("txtSpellAlert_ElementalRestriction", "Your hero can't cast spells now", "Ton héros ne peut pas lancer de sort",
                 "Dein Held kann gerade nicht zaubern", "Tu héroe no puede lanzar hechizos")
             .Add("txtMinionAlert_HirelingRestriction", "Your hero can't summon now", "Ton héros ne peut pas invoquer",
                 "Dein Held kann gerade nicht beschwören", "Tu héroe no puede invocar ahora")
             .Add("txtAbilitAlert_AbilitiesRestriction", "Your hero's ability is blocked", "La capacité de ton héros est bloquée",
                 "Die Fähigkeit deines Helden ist blockiert", "La habilidad está bloqueada")
-            .Add("txAbilityAlert_NoTargetInRange", "No target in range", "Aucune cible à portée", "Kein Ziel in Reichweite", "No hay objetivos al alcance");
+            .Add("txAbilityAlert_NoTargetInRange", "No target in range", "Aucune cible à portée", "Kein Ziel in Reichweite",
+                "No hay objetivos al alcance");
 
         foreach (var user in (string[])["txtMinionAlert", "txtAbilityAlert"])
         {
@@ -58,34 +65,42 @@ public sealed class HudTexts : IContentPack
 
         foreach (var user in (string[])["txtSpellAlert", "txtAbilitAlert"])
         {
-            texts.Add($"{user}_OnlyDaraziz", "Works only by day {Sun}", "Seulement de jour {Sun}", "Wirkt nur am Tag {Sun}", "Solo de día {Sun}")
-                .Add($"{user}_OnlyRovadUvurs", "Works only by night {Moon}", "Seulement de nuit {Moon}", "Wirkt nur bei Nacht {Moon}", "Solo de noche {Moon}");
+            texts.Add($"{user}_OnlyDaraziz", "Works only by day {Sun}", "Seulement de jour {Sun}", "Wirkt nur am Tag {Sun}",
+                "Solo de día {Sun}")
+                .Add($"{user}_OnlyRovadUvurs", "Works only by night {Moon}", "Seulement de nuit {Moon}", "Wirkt nur bei Nacht {Moon}",
+                    "Solo de noche {Moon}");
         }
     }
 
     private static void AddTapHints(TextGroup texts) => texts
-        .Add(nameof(ENextTap.ChooseUnit), "Tap a unit or a card. Hold to read.", "Touche une unité ou une carte. Maintiens pour lire.",
-            "Tippe auf Einheit oder Karte. Halten zum Lesen.", "Toca una unidad o una carta. Mantén para leer.")
-        .Add(nameof(ENextTap.ChooseMove), "Tap a {Ally}blue tile{/Ally} to move", "Touche une {Ally}case bleue{/Ally} pour bouger",
-            "Tippe auf ein {Ally}blaues Feld{/Ally}, um zu ziehen", "Toca una {Ally}casilla azul{/Ally} para moverte")
-        .Add(nameof(ENextTap.ChooseMoveOrAttack), "Tap a {Ally}tile{/Ally} to move or a {Foe}foe{/Foe} to attack",
-            "Touche une {Ally}case{/Ally} pour bouger, un {Foe}ennemi{/Foe} pour attaquer",
-            "{Ally}Feld{/Ally} antippen: ziehen. {Foe}Gegner{/Foe} antippen: angreifen", "Toca una {Ally}casilla{/Ally} para moverte o un {Foe}rival{/Foe} para atacar")
-        .Add(nameof(ENextTap.ChooseAttack), "Tap a {Foe}foe{/Foe} in the red zone to attack", "Touche un {Foe}ennemi{/Foe} dans la zone rouge",
-            "Tippe auf einen {Foe}Gegner{/Foe} in der roten Zone", "Toca a un {Foe}rival{/Foe} en la zona roja")
-        .Add(nameof(ENextTap.ConfirmMove), "{Day}Tap again{/Day} to move there", "{Day}Touche encore{/Day} pour y aller",
-            "{Day}Noch einmal tippen{/Day}, um zu ziehen", "{Day}Toca otra vez{/Day} para moverte")
-        .Add(nameof(ENextTap.ConfirmAttack), "{Day}Tap again{/Day} to attack", "{Day}Touche encore{/Day} pour attaquer",
-            "{Day}Noch einmal tippen{/Day}, um anzugreifen", "{Day}Toca otra vez{/Day} para atacar")
-        .Add(nameof(ENextTap.ChooseTarget), "Tap a lit tile to aim", "Touche une case éclairée pour viser",
-            "Tippe zum Zielen auf ein markiertes Feld", "Toca una casilla marcada para apuntar")
-        .Add(nameof(ENextTap.ChooseSummonTile), "Tap a lit tile to summon there", "Touche une case éclairée pour invoquer",
-            "Tippe zum Beschwören auf ein markiertes Feld", "Toca una casilla marcada para invocar")
-        .Add(nameof(ENextTap.ChooseDestination), "Tap the tile to push it to", "Touche la case où le pousser",
-            "Tippe auf das Zielfeld des Stoßes", "Toca la casilla a la que empujarlo")
-        .Add(nameof(ENextTap.ConfirmCast), "{Day}Tap the marked tile{/Day} to confirm", "{Day}Touche la case visée{/Day} pour confirmer",
-            "{Day}Tippe auf das Zielfeld{/Day} zum Bestätigen", "{Day}Toca la casilla elegida{/Day} para confirmar")
-        .Add(nameof(ENextTap.NoTarget), "{Foe}No target in range.{/Foe} Move closer first.", "{Foe}Aucune cible à portée.{/Foe} Rapproche-toi.",
+        .Add(nameof(ENextTap.ChooseUnit), "Click a unit or a card. Hold to read.", "Choisis une unité ou une carte. Maintiens pour lire.",
+            "Klicke auf Einheit oder Karte. Halten zum Lesen.", "Elige una unidad o una carta. Mantén para leer.")
+        .Add(nameof(ENextTap.ChooseMove), "Click a {Ally}blue tile{/Ally} to move", "Clique sur une {Ally}case bleue{/Ally} pour bouger",
+            "Klicke auf ein {Ally}blaues Feld{/Ally}, um zu ziehen", "Haz clic en una {Ally}casilla azul{/Ally} para moverte")
+        .Add(nameof(ENextTap.ChooseMoveOrAttack), "Click a {Ally}tile{/Ally} to move or a {Foe}foe{/Foe} to attack",
+            "Clique : {Ally}case{/Ally} pour bouger, {Foe}ennemi{/Foe} pour attaquer",
+            "{Ally}Feld{/Ally} anklicken: ziehen. {Foe}Gegner{/Foe} anklicken: angreifen",
+            "Clic: {Ally}casilla{/Ally} para moverte, {Foe}rival{/Foe} para atacar")
+        .Add(nameof(ENextTap.ChooseAttack), "Click a {Foe}foe{/Foe} in the red zone to attack",
+            "Clique sur un {Foe}ennemi{/Foe} dans la zone rouge",
+            "Klicke auf einen {Foe}Gegner{/Foe} in der roten Zone", "Haz clic en un {Foe}rival{/Foe} en la zona roja")
+        .Add(nameof(ENextTap.ConfirmMove), "{Day}Click again{/Day} to move there", "{Day}Clique encore{/Day} pour y aller",
+            "{Day}Noch einmal klicken{/Day}, um zu ziehen", "{Day}Haz clic otra vez{/Day} para moverte")
+        .Add(nameof(ENextTap.ConfirmAttack), "{Day}Click again{/Day} to attack", "{Day}Clique encore{/Day} pour attaquer",
+            "{Day}Noch einmal klicken{/Day}, um anzugreifen", "{Day}Haz clic otra vez{/Day} para atacar")
+        .Add(nameof(ENextTap.ChooseTarget), "Click a {Night}violet tile{/Night} to aim",
+            "Clique sur une {Night}case violette{/Night} pour viser", "Klicke zum Zielen auf ein {Night}lila Feld{/Night}",
+            "Haz clic en una {Night}casilla violeta{/Night} para apuntar")
+        .Add(nameof(ENextTap.ChooseSummonTile), "Click a {Night}violet tile{/Night} to summon there",
+            "Clique sur une {Night}case violette{/Night} pour invoquer", "Klicke zum Beschwören auf ein {Night}lila Feld{/Night}",
+            "Haz clic en una {Night}casilla violeta{/Night} para invocar")
+        .Add(nameof(ENextTap.ChooseDestination), "Click the tile to push it to", "Clique sur la case où le pousser",
+            "Klicke auf das Zielfeld des Stoßes", "Haz clic en la casilla a la que empujarlo")
+        .Add(nameof(ENextTap.ConfirmCast), "{Day}Click the marked tile{/Day} to confirm",
+            "{Day}Clique sur la case visée{/Day} pour confirmer",
+            "{Day}Klicke auf das Zielfeld{/Day} zum Bestätigen", "{Day}Haz clic en la casilla elegida{/Day} para confirmar")
+        .Add(nameof(ENextTap.NoTarget), "{Foe}No target in range.{/Foe} Move closer first.",
+            "{Foe}Aucune cible à portée.{/Foe} Rapproche-toi.",
             "{Foe}Kein Ziel in Reichweite.{/Foe} Geh näher heran.", "{Foe}No hay objetivos al alcance.{/Foe} Acércate.")
         .Add(nameof(ENextTap.EndTurn), "All done: {Day}end your turn{/Day}", "Tout est joué : {Day}termine ton tour{/Day}",
             "Alles getan: {Day}Beende deinen Zug{/Day}", "Todo hecho: {Day}termina tu turno{/Day}");

@@ -17,7 +17,8 @@ internal static class HudTopBar
         return HudScreen.Centred(
             Player(view, isLocal: true).As(out view.player),
             Player(view, isLocal: false).As(out view.opponent),
-            Area(HudBottomBar.Pips(62).As(out view.heroActionPoint)).Size(130, 62).At(Anchor.TopLeft, 184, -132).Marks(view, Hud_ActionPoints),
+            Area(HudBottomBar.Pips(62).As(out view.heroActionPoint)).Size(130, 62).At(Anchor.TopLeft, 184, -132)
+                .Marks(view, Hud_ActionPoints),
             Clock().At(Anchor.Top, 0, -6).Marks(view, Hud_Timer).As(out view.timer),
             Area(forfeit).Size(88).At(Anchor.TopLeft, 20, -200).Marks(view, Hud_Forfait),
             Bubble(Anchor.TopLeft, 130).As(out view.playerEmote),
@@ -31,7 +32,8 @@ internal static class HudTopBar
         var plate = Column(
             Text().Literal().FontSize(34).Height(42).As(out player.playerTxt),
             Bar(isLocal ? Swatch.Green : Swatch.Red, Text().FontSize(28).As(out player.healthTxt)).Height(42).As(out player.healthFill))
-            .On(Surfaces.Plate(Swatch.Panel)).Gap(0).Pad(isLocal ? 62 : 18, 6, isLocal ? 18 : 62, 16).Size(322, 116).At(side, inward * 112, 10);
+            .On(Surfaces.Plate(Swatch.Panel)).Gap(0).Pad(isLocal ? 62 : 18, 6, isLocal ? 18 : 62, 16).Size(322, 116)
+            .At(side, inward * 112, 10);
 
         var mark = Icon(HudArt.Glow, PortraitSize * 1.3f).Tint(isLocal ? Theme.Highlight : Theme.Foe).Pin(Anchor.Center).Pulsing().Hidden();
         var portrait = Portrait(LoadedArt().As(out player.heroImage), PortraitSize, isLocal ? Swatch.Blue : Swatch.Red);
@@ -61,12 +63,14 @@ internal static class HudTopBar
 
         return Area(
             Icon(HudArt.Glow, 226).Tint(Theme.Bad).Pin(Anchor.Top, 0, -86).Pulsing().Hidden().As(out timer.warningHighlight),
-            faces.Size(172).Pin(Anchor.Top, 0, -86).Animated(Machines.WithActions(null, Flip(HudTimer.ToDayTrigger), Flip(HudTimer.ToNightTrigger)))
+            faces.Size(172).Pin(Anchor.Top, 0, -86)
+                .Animated(Machines.WithActions(null, Flip(HudTimer.ToDayTrigger), Flip(HudTimer.ToNightTrigger)))
                 .As(out timer.dayNightChangeAnim),
             Area(
                 Text().FontSize(40).Fill().Hidden().As(out timer.timerText),
                 Text().FontSize(46).Tint(Theme.Bad).Fill().Pulsing().Hidden().As(out timer.warningTimerText),
-                Art(HudArt.Endless).Fill(12).Hidden().As(out timer.infiniteTime)).On(Surfaces.Pill).Size(112, 58).At(Anchor.Top, 0, -138)).Size(176, 226);
+                Art(HudArt.Endless).Fill(12).Hidden().As(out timer.infiniteTime)).On(Surfaces.Pill).Size(112, 58).At(Anchor.Top, 0, -138))
+                    .Size(176, 226);
 
         static AnimationClip Flip(string name) => Clips.Once(name, .7f)
             .Stretch("", (0, new Vector3(0, 1.3f, 1)), (.25f, new Vector3(1.4f, 1.4f, 1), Ease.Out), (.7f, Vector3.One, Ease.OutBack));

@@ -22,9 +22,10 @@ public sealed class MatchUpScreen : IContentPack
             (view.introDuration, view.coinFlipDuration, view.clashSound, view.coinSound) = (1.5f, Spin + 1.1f, Sfx.Landing, Sfx.CoinFlip);
             return Area(
                 Solid(Theme.Dimmer).Blocking().Fill(-400),
-                Side(Color.Hex(0xF0405A), isLeft: false).Pin(Anchor.Center, 0, 440).As(out view.opponent),
-                Side(Color.Hex(0x2F8CFF), isLeft: true).Pin(Anchor.Center, 0, -500).As(out view.player),
-                Area(Radiance(760, Theme.Highlight), Title().Showing("VS").FontSize(190).Tint(Theme.Highlight).Turned(6)).Size(300).Named("Versus"),
+                Side(Color.Hex(0xF0405A), isLeft: false).Pin(Anchor.Center, 0, 450).As(out view.opponent),
+                Side(Color.Hex(0x2F8CFF), isLeft: true).Pin(Anchor.Center, 0, -580).As(out view.player),
+                Area(Radiance(760, Theme.Highlight), Title().Showing("VS").FontSize(190).Tint(Theme.Highlight).Turned(6)).Size(300)
+                    .Named("Versus"),
                 Coin().Hidden().As(out view.coinFlipAnimator));
         }, Machines.View(intro, outro)));
 
@@ -37,7 +38,8 @@ public sealed class MatchUpScreen : IContentPack
     internal static RectNode Particulars(MatchUpScreenPlayer player, float nameSize, float abilitySize) => Column(
         Title().Literal().FontSize(nameSize).As(out player.playerTxt),
         Text().Literal().FontSize(nameSize * .62f).Tint(Theme.Highlight).As(out player.clanTxt),
-        Row(CardPieces.AbilitySlot(abilitySize).As(out player.activeAbility), CardPieces.AbilitySlot(abilitySize).As(out player.passiveAbility))).Gap(12);
+        Row(CardPieces.AbilitySlot(abilitySize).As(out player.activeAbility),
+            CardPieces.AbilitySlot(abilitySize).As(out player.passiveAbility))).Gap(12);
 
     private static RectNode Side(Color color, bool isLeft) => Item<MatchUpScreenPlayer>(player =>
     {
@@ -51,13 +53,16 @@ public sealed class MatchUpScreen : IContentPack
 
     private static RectNode Coin()
     {
-        RectNode Verdict(string term, Swatch swatch) => Ribbon(Heading(Terms + term), swatch).Pin(Anchor.Center, 0, -170).Popping().Hidden();
+        RectNode Verdict(string term, Swatch swatch) =>
+            Ribbon(Heading(Terms + term), swatch).Pin(Anchor.Center, 0, -170).Popping().Hidden();
 
         return Area(
             Area(Art(HudArt.RedCoin).Named("RedSide"), Art(HudArt.BlueCoin).Named("BlueSide")).Size(320).Named("Coin"),
             Verdict("txtYouBegin", Swatch.Blue).Named("BlueVerdict"), Verdict("txtOpponentBegins", Swatch.Red).Named("RedVerdict"))
-            .Animated(new[] { Flip(MatchUpScreenView.BlueTeamCoinFlipTrigger, halfTurns: 6), Flip(MatchUpScreenView.RedTeamCoinFlipTrigger, halfTurns: 7) }
-                .Aggregate(Machines.New("Coin").State("Ready"), (machine, clip) => machine.State(clip.Name, clip).On(clip.Name, "Ready", clip.Name)));
+            .Animated(new[] { Flip(MatchUpScreenView.BlueTeamCoinFlipTrigger, halfTurns: 6),
+                Flip(MatchUpScreenView.RedTeamCoinFlipTrigger, halfTurns: 7) }
+                .Aggregate(Machines.New("Coin").State("Ready"), (machine, clip) =>
+                    machine.State(clip.Name, clip).On(clip.Name, "Ready", clip.Name)));
     }
 
     /// <summary>The coin starts blue side up and changes sides each time it is seen edge on.</summary>

@@ -26,7 +26,11 @@ internal static class PortalAlarm
             machine.When(Condition.Is(PortalTile.StateParameter, (int)state), from: null, to: $"{state}");
 
         var alarm = Fx.Effect("Alarm", wave);
-        alarm.Add(new PortalTile { isEnemyPortal = isEnemys, config = Config, ring = ring, animator = alarm.Add(new Animator { Machine = machine }) });
+        alarm.Add(new PortalTile
+        {
+            isEnemyPortal = isEnemys, config = Config, ring = ring,
+            animator = alarm.Add(new Animator { Machine = machine })
+        });
         return alarm;
     }
 

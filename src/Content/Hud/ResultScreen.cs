@@ -14,7 +14,8 @@ public sealed class ResultScreen : IContentPack
         {
             (view.victorySfx, view.defeatSfx, view.lowerMusicVolume, view.lowerMusicFadeDuration) = (Sfx.Victory, Sfx.Defeat, .2f, .5f);
             (view.introAnimationDuration, view.countDelay) = (.9f, 2);
-            var done = Buttons.Gold("Common/Continue", view.OnDoneButtonClick).Width(460).Set<UButton>(button => button.singleClickOnly = true);
+            var done = Buttons.Gold("Common/Continue", view.OnDoneButtonClick).Width(460)
+                .Set<UButton>(button => button.singleClickOnly = true);
             return Page(
                 Versus(view).Height(1010),
                 Rewards(view).Grow(),
@@ -37,9 +38,11 @@ public sealed class ResultScreen : IContentPack
         Verdict("txtVictory", Swatch.Gold).Named("Victory"), Verdict("txtDefeat", Swatch.Slate).Named("Defeat"))
         .Animated(new[]
         {
-            Outcome(ResultScreenView.VictoryTrigger, winner: "Player", loser: "Opponent").Show("Glory", (0, true)).Show("Confetti", (0, true)),
+            Outcome(ResultScreenView.VictoryTrigger, winner: "Player", loser: "Opponent").Show("Glory", (0, true))
+                .Show("Confetti", (0, true)),
             Outcome(ResultScreenView.DefeatTrigger, winner: "Opponent", loser: "Player"),
-        }.Aggregate(Machines.New("Verdict").State("Open"), (machine, clip) => machine.State(clip.Name, clip).On(clip.Name, "Open", clip.Name)))
+        }.Aggregate(Machines.New("Verdict").State("Open"), (machine, clip) =>
+            machine.State(clip.Name, clip).On(clip.Name, "Open", clip.Name)))
         .As(out view.versusAnimator);
 
     private static AnimationClip Outcome(string verdict, string winner, string loser) => Clips.Once(verdict, .9f)
@@ -49,7 +52,8 @@ public sealed class ResultScreen : IContentPack
         .Show($"{winner}Crown", (0, false), (.55f, true)).Scale($"{winner}Crown", (.55f, 2.5f), (.9f, 1, Ease.OutBack));
 
     private static RectNode Verdict(string term, Swatch swatch) =>
-        Row(Title(Terms + term).FontSize(76)).On(Surfaces.Ribbon(swatch)).Pad(80, 0, 80, 18).Size(640, 130).Scaled(1.5f).Pin(Anchor.Top, 0, -130).Hidden();
+        Row(Title(Terms + term).FontSize(76)).On(Surfaces.Ribbon(swatch)).Pad(80, 0, 80, 18).Size(640, 130).Scaled(1.5f)
+            .Pin(Anchor.Top, 0, -130).Hidden();
 
     private static RectNode Side(Swatch swatch, string name) => Item<MatchUpScreenPlayer>(player => Area(
         LoadedArt().Size(500, 540).At(Anchor.Bottom, 0, 190).As(out player.heroImage).Faded(1).Named($"{name}Hero"),
@@ -59,17 +63,20 @@ public sealed class ResultScreen : IContentPack
     private static RectNode Confetti() => Area(Enumerable.Range(0, 36).Select(index =>
     {
         Swatch[] colors = [Swatch.Gold, Swatch.Pink, Swatch.Cyan, Swatch.Green];
-        var (seconds, sway) = (2.6f + index * 7 % 11 * .22f, index * 53 % 160 - 80);
-        var fall = Clips.Loop("Fall", seconds).Slide("", (0, Vector2.Zero), (seconds, new Vector2(sway, -1150), Ease.Linear))
-            .Turn("", (0, Vector3.Zero), (seconds, new Vector3(0, 0, sway * 12), Ease.Linear)).Fade("", (0, 1), (seconds * .8f, 1), (seconds, 0));
-        return Solid(Color.Hex(colors[index % colors.Length].Top)).Size(26, 14).Pin(Anchor.Top, index * 397 % 1060 - 530, 60 + index % 3 * 50).Faded(1)
+        var (seconds, sway) = (2.2f + index * 7 % 11 * .3f, index * 53 % 160 - 80);
+        var fall = Clips.Loop("Fall", seconds).Slide("", (0, Vector2.Zero), (seconds, new Vector2(sway, -1600), Ease.Linear))
+            .Turn("", (0, Vector3.Zero), (seconds, new Vector3(0, 0, sway * 12), Ease.Linear))
+            .Fade("", (0, 1), (seconds * .8f, 1), (seconds, 0));
+        return Solid(Color.Hex(colors[index % colors.Length].Top)).Size(26, 14)
+            .Pin(Anchor.Top, index * 397 % 1060 - 530, 60 + index * 131 % 600).Faded(1)
             .Animated(Machines.Playing(fall));
     }));
 
     private static RectNode Rewards(ResultScreenView view)
     {
         var trophies = Tile(Area(LoadedArt().As(out view.tierIcon), Icon(Icons.Trophy, 76).At(Anchor.BottomRight, 14, -6)),
-            Counter(Theme.Good, Sfx.Counter).As(out view.tierPositiveAnimation), Counter(Theme.Bad, Sfx.Counter).As(out view.tierNegativeAnimation));
+            Counter(Theme.Good, Sfx.Counter).As(out view.tierPositiveAnimation),
+            Counter(Theme.Bad, Sfx.Counter).As(out view.tierNegativeAnimation));
         var doubled = Counter(Theme.Good, Sfx.Coins).With(Badge(Text().Showing("x2").FontSize(30)).Size(72).Pin(Anchor.Top, 70, 130));
         var rewards = Panel(
             Heading(Terms + "txtRewards").Tint(Theme.Highlight),
@@ -78,22 +85,27 @@ public sealed class ResultScreen : IContentPack
                 Tile(Art(Icons.Coin), Counter(Theme.Good, Sfx.Coins).As(out view.goldAnimation), doubled.As(out view.doubleCoinAnimation)),
                 Tile(Art(Icons.SunGem), Counter(Theme.Good, Sfx.Gems).As(out view.sunGemAnimation)).As(out view.sunGemReward),
                 Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14),
-            Line(LoadedArt().Size(190, 170).Pulsing().As(out view.chestRewardImage), Heading().As(out view.chestRewardTxt)).As(out view.chestReward),
-            Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj)).Gap(14).Pad(30, 18, 30, 36);
+            Line(LoadedArt().Size(190, 170).Pulsing().As(out view.chestRewardImage), Heading().As(out view.chestRewardTxt))
+                .As(out view.chestReward),
+            Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj)).Gap(14)
+                .Pad(30, 18, 30, 36);
 
         var show = Clips.Once(ResultScreenView.ShowStatsInfosTrigger, .4f).Show("Waiting", (0, false))
             .Fade("Rewards", (0, 0), (.15f, 1)).Scale("Rewards", (0, .6f), (.4f, 1, Ease.OutBack));
         return Area(Spinner(140).Named("Waiting"), rewards.Width(980).At(Anchor.Center).Faded(0).Named("Rewards"))
-            .Animated(Machines.New("Rewards").State("Waiting").State(show.Name, show).On(show.Name, "Waiting", show.Name)).As(out view.statsAnimator);
+            .Animated(Machines.New("Rewards").State("Waiting").State(show.Name, show).On(show.Name, "Waiting", show.Name))
+            .As(out view.statsAnimator);
     }
 
-    private static RectNode Tile(RectNode icon, params RectNode[] counters) => Well([icon.Size(130), .. counters]).Gap(4).Pad(12, 18).Wide();
+    private static RectNode Tile(RectNode icon, params RectNode[] counters) =>
+        Well([icon.Size(130), .. counters]).Gap(4).Pad(12, 18).Wide();
 
     private static RectNode Line(RectNode icon, RectNode text) => Row(icon, text).On(Surfaces.Well).Pad(24, 8).Hidden();
 
     private static RectNode Counter(Color deltaColor, SoundId sound) => Item<ValueTransfertAnimation>(counter =>
     {
         (counter.deltaPerSeconds, counter.hideDeltaOnComplete, counter.loopEndSfx) = (25, true, sound);
-        return Row(Heading().FontSize(54).As(out counter.valueLabel), Heading().Tint(deltaColor).As(out counter.deltaLabel)).Gap(10).Height(70);
+        return Row(Heading().FontSize(54).As(out counter.valueLabel), Heading().Tint(deltaColor).As(out counter.deltaLabel)).Gap(10)
+            .Height(70);
     });
 }

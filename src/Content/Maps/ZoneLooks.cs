@@ -16,10 +16,10 @@ public static class ZoneLooks
     [
         Zone(EGridHighlightType.MoveRange, fill: "#28B4FF", opacity: .74f, rim: "#D8F6FF"),
         Zone(EGridHighlightType.GuardZone, fill: "#FF5A3C", opacity: .24f, rim: "#E8452E"),
-        Zone(EGridHighlightType.PowerRange, fill: "#9A5CFF", opacity: .58f, rim: "#E8D4FF"),
+        Zone(EGridHighlightType.PowerRange, fill: "#8A44FF", opacity: .7f, rim: "#E8D4FF"),
         Zone(EGridHighlightType.PowerHit, fill: "#FFA81A", opacity: .82f, rim: "#FFF6B8"),
         Zone(EGridHighlightType.AttackZone, fill: "#FF2E48", opacity: .66f, rim: "#FFD8D4"),
-        Zone(EGridHighlightType.UnlimitedRange, fill: "#2A2868", opacity: .25f, rim: "#8C90C8"),
+        Zone(EGridHighlightType.UnlimitedRange, fill: "#E4D0FF", opacity: .42f, rim: "#FFFFFF"),
     ];
 
     private static HighlightEntry Zone(EGridHighlightType type, string fill, float opacity, string rim)

@@ -6,8 +6,8 @@ namespace Duvo.Content.Staging;
 internal static class FloatingTexts
 {
     private const float Seconds = 1.3f;
-    private const float NumberSize = 78;
-    private const float WordSize = 44;
+    private const float NumberSize = 62;
+    private const float WordSize = 40;
     private const string Refusals = "General/ActionError/";
 
     private static readonly (FloatingTextType Type, uint Color, float Size)[] Styles =

@@ -23,7 +23,7 @@ internal static class LifeBars
         preview.SetActive(false);
 
         var body = Area(Art(Track).Size(104, 32).At(Anchor.Right), ally, foe, preview, health, level, statuses, move, attack);
-        return Area(body).Size(166, 48).Pin(Anchor.Center).Named("LifeBar").Add(new LifeBar
+        return Area(body.Scaled(.84f)).Size(166, 48).Pin(Anchor.Center).Named("LifeBar").Add(new LifeBar
         {
             body = body,
             healthPlayerFillImage = ally.Require<Image>(),

@@ -63,7 +63,8 @@ public static class PointerPlay
     /// <summary>Taps a tile, or the unit on it.</summary>
     public static void Point(this Fighter fighter, int tile)
     {
-        var units = fighter.Module<IGridModule>().GetEntitiesOnTile(tile).FindAll(id => fighter.Module<IEntityModule>().GetEntity(id).IsUnit);
+        var units = fighter.Module<IGridModule>().GetEntitiesOnTile(tile)
+            .FindAll(id => fighter.Module<IEntityModule>().GetEntity(id).IsUnit);
         if (units is [var unit, ..]) fighter.TapUnit(unit);
         else fighter.TapTile(tile);
     }
@@ -81,7 +82,8 @@ public static class PointerPlay
         fighter.Player.Run(1);
     }
 
-    private static bool Is(SpellId spell, string card) => IdMapping.GetSpellGroupIdName(IdMapping.GetSpellGroupIdFromSpellId(spell)) == card;
+    private static bool Is(SpellId spell, string card) =>
+        IdMapping.GetSpellGroupIdName(IdMapping.GetSpellGroupIdFromSpellId(spell)) == card;
 
     private static void Confirm(this Fighter fighter, int tile)
     {

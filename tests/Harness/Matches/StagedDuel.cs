@@ -24,9 +24,11 @@ public sealed class StagedDuel : IDisposable
     /// <param name="passive">My hero's passive ability, which also chooses the hero.</param>
     /// <param name="active">My hero's active ability, if not its usual one.</param>
     /// <param name="deck">My eight spells, if not those of the starter deck.</param>
-    public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null)
+    /// <param name="prepare">Runs on my player before the search.</param>
+    public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null, Action<Player>? prepare = null)
     {
         var me = Equipped(passive, active, deck);
+        prepare?.Invoke(me);
         duel = me.StartDuel(Equipped(QuietPassive));
         (Me, Foe) = duel.First.Player == me ? (duel.First, duel.Second) : (duel.Second, duel.First);
         (Hero, Enemy) = (Me.Hero, Me.EnemyHero);
@@ -44,8 +46,8 @@ public sealed class StagedDuel : IDisposable
     public bool IsDay => Me.Module<IClockModule>().EffectiveState.IsDay;
 
     /// <summary>Between them, the hammer and the first four cards of the deck aim in each of the five ways.</summary>
-    public static StagedDuel WithEveryAim() => new("NoneShallPass", "SonicHammer",
-        ["SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove", "RovadUvurSunBolt", "DistantSun", "RimeKingsBite", "ZovereEye"]);
+    public static StagedDuel WithEveryAim(Action<Player>? prepare = null) => new("NoneShallPass", "SonicHammer",
+        ["SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove", "RovadUvurSunBolt", "DistantSun", "RimeKingsBite", "ZovereEye"], prepare);
 
     public static int At(int x, int y) => x + y * Columns;
 

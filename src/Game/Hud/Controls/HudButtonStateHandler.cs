@@ -24,7 +24,9 @@ public class HudButtonStateHandler : Component
             Node.Require<UButton>().Interactable = Allows(gameState);
     }
 
-    protected bool Allows(EGameState gameState) => state.HasFlag(gameState);
+    /// <summary>The opponent's actions do not count: they need not keep the player from reading a card.</summary>
+    protected bool Allows(EGameState gameState) =>
+        state.HasFlag(gameState.HasFlag(EGameState.OpponentTurn) ? gameState & ~EGameState.ExecutingAction : gameState);
 }
 
 /// <summary>Also switches its toggle off, silently, whenever nothing can be aimed.</summary>

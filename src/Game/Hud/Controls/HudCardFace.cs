@@ -22,7 +22,7 @@ public sealed class HudCardFace : Component
 
     public void ShowFaceDown(ClockVisualEntry clock)
     {
-        var rarity = GameEngine.Module<IUIModule>().VisualConfig.GetRarityEntry(ERarity.Undetermined)!;
+        var rarity = ERarity.Undetermined.Look();
         Dress(rarity, clock, isFaceDown: true);
         (nameTxt.Text, manaTxt.Text) = (Localization.Get("Screens/HudScreen/txtSecretCard"), Unknown);
         UILevelText.SetLevelText(levelTxt, Unknown, isLevelMax: false, rarity.textColor);

@@ -2,16 +2,17 @@ namespace Duvo.Game.Hud.Controls;
 
 /// <summary>All that the face of a card in play shows.</summary>
 public sealed record HudCardVisualData(
-    string Name, TextureId TextureId, int Level, int Mana, ClockVisualEntry ClockCycleVisual, RarityVisualEntry RarityVisual, bool HasReachMaxLevel)
+    string Name, TextureId TextureId, int Level, int Mana,
+    ClockVisualEntry ClockCycleVisual, RarityVisualEntry RarityVisual, bool HasReachMaxLevel)
 {
-    public static CardDefinition CardOf(SpellId spellId) => GameEngine.Module<ICardModule>().Cards[IdMapping.GetSpellGroupIdFromSpellId(spellId)]!;
+    public static CardDefinition CardOf(SpellId spellId) =>
+        GameEngine.Module<ICardModule>().Cards[IdMapping.GetSpellGroupIdFromSpellId(spellId)]!;
 
     public static HudCardVisualData Of(SpellId spellId)
     {
         var (card, spell) = (CardOf(spellId), InMatch.Databases.Spells[spellId]);
-        var looks = GameEngine.Module<IUIModule>().VisualConfig;
         var isTopLevel = spell.Level >= GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity);
         return new(Localization.Get(card.CardName), card.MainTexture, spell.Level, spell.Cost.CostQuantity,
-            looks.GetClockCycleEntry(spell.ClockCycle)!, looks.GetRarityEntry(card.Rarity)!, isTopLevel);
+            spell.ClockCycle.Look(), card.Rarity.Look(), isTopLevel);
     }
 }

@@ -68,7 +68,7 @@ public sealed class HudHand : Component
 
     private void OnSpellCardLongPressRelease()
     {
-        if (HudTooltip.OutlastsThePress || !spellTooltip.Node.ActiveSelf) return;
+        if (HudTooltip.OutlastsThePress || !spellTooltip.IsShown) return;
         ResetSelection();
         spellTooltip.Hide();
     }

@@ -3,7 +3,8 @@ namespace Duvo.Game.Hud.Controls;
 /// <summary>One slot of the hand.</summary>
 public sealed class HudScreenSpellCard : HudToggle
 {
-    public const string AppearTrigger = "appear", CastTrigger = "cast", RefuseTrigger = "refuse", LockTrigger = "lock", UnlockTrigger = "unlock";
+    public const string AppearTrigger = "appear", CastTrigger = "cast", RefuseTrigger = "refuse", LockTrigger = "lock",
+    UnlockTrigger = "unlock";
 
     public int cardIndex;
     public HudCardFace face = null!;

@@ -19,7 +19,8 @@ public abstract class HudToggle : Component
     public void SetCallbacks(Action<bool> onClick, Action onLongPress, Action? onLongPressRelease = null) =>
         (this.onClick, this.onLongPress, this.onLongPressRelease) = (onClick, onLongPress, onLongPressRelease);
 
-    public void SetSelected(bool isSelected, bool triggerEvents = true) => toggle.SetToggleValue(isSelected, triggerEvents, forceState: true);
+    public void SetSelected(bool isSelected, bool triggerEvents = true) =>
+        toggle.SetToggleValue(isSelected, triggerEvents, forceState: true);
 
     public void ToggleInput(bool interactable) => toggle.Interactable = interactable;
 

@@ -16,7 +16,8 @@ public sealed class ResultScreenController : ScreenController<ResultScreenView>
     protected override IEnumerator Initialize_Internal()
     {
         MatchAnalytics.Track(new AnalyticPageViewEvent("PV_Result_Screen"));
-        if (MainStep <= ETutorialMainStep.Conclusion_ScriptedTutorial) MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.TutorialResultScreen);
+        if (MainStep <= ETutorialMainStep.Conclusion_ScriptedTutorial)
+            MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.TutorialResultScreen);
 
         var results = Results;
         if (results.EndGameResult is { } update) OnEndGameResultReceive(update);
@@ -39,12 +40,18 @@ public sealed class ResultScreenController : ScreenController<ResultScreenView>
     private static (ETutorialStepAnalytic? Step, EPlacement Placement) FollowUp(bool isVictory) => (MainStep, isVictory) switch
     {
         (ETutorialMainStep.FirstGame or ETutorialMainStep.UnlockChest, true) => (null, EPlacement.TUTORIAL_RESULT_SCREEN),
-        (ETutorialMainStep.Training_Battle_1, true) => (ETutorialStepAnalytic.TrainingBattle01Completev2, EPlacement.TRAINING01_RESULT_SCREEN_WIN),
-        (ETutorialMainStep.Training_Battle_2, true) => (ETutorialStepAnalytic.TrainingBattle02Completev2, EPlacement.TRAINING02_RESULT_SCREEN_WIN),
-        (ETutorialMainStep.Training_Battle_3, true) => (ETutorialStepAnalytic.TrainingBattle03Completev2, EPlacement.TRAINING03_RESULT_SCREEN_WIN),
-        (ETutorialMainStep.Training_Battle_1, false) => (ETutorialStepAnalytic.TrainingBattle01Loss, EPlacement.TRAINING01_RESULT_SCREEN_LOSE),
-        (ETutorialMainStep.Training_Battle_2, false) => (ETutorialStepAnalytic.TrainingBattle02Loss, EPlacement.TRAINING02_RESULT_SCREEN_LOSE),
-        (ETutorialMainStep.Training_Battle_3, false) => (ETutorialStepAnalytic.TrainingBattle03Loss, EPlacement.TRAINING03_RESULT_SCREEN_LOSE),
+        (ETutorialMainStep.Training_Battle_1, true) =>
+            (ETutorialStepAnalytic.TrainingBattle01Completev2, EPlacement.TRAINING01_RESULT_SCREEN_WIN),
+        (ETutorialMainStep.Training_Battle_2, true) =>
+            (ETutorialStepAnalytic.TrainingBattle02Completev2, EPlacement.TRAINING02_RESULT_SCREEN_WIN),
+        (ETutorialMainStep.Training_Battle_3, true) =>
+            (ETutorialStepAnalytic.TrainingBattle03Completev2, EPlacement.TRAINING03_RESULT_SCREEN_WIN),
+        (ETutorialMainStep.Training_Battle_1, false) =>
+            (ETutorialStepAnalytic.TrainingBattle01Loss, EPlacement.TRAINING01_RESULT_SCREEN_LOSE),
+        (ETutorialMainStep.Training_Battle_2, false) =>
+            (ETutorialStepAnalytic.TrainingBattle02Loss, EPlacement.TRAINING02_RESULT_SCREEN_LOSE),
+        (ETutorialMainStep.Training_Battle_3, false) =>
+            (ETutorialStepAnalytic.TrainingBattle03Loss, EPlacement.TRAINING03_RESULT_SCREEN_LOSE),
         (ETutorialMainStep.TutorialCompleted, true) => (null, EPlacement.RANKED_BATTLE_RESULT_SCREEN_WIN),
         (ETutorialMainStep.TutorialCompleted, false) => (null, EPlacement.RANKED_BATTLE_RESULT_SCREEN_LOSE),
         _ => (null, EPlacement.NONE),

@@ -13,7 +13,8 @@ public sealed record ResultScreenRewardVisualData(int SunGems, int MoonGems, int
     {
         var trophies = update.newTrophies < update.oldTrophies ? update.newTrophies : WithinTheLadder(update.newTrophies);
         var chest = update.chestGained is { } gained ? GameEngine.Module<IChestModule>().ChestsData[gained.Subtype] : null;
-        return new(update.sunGems, update.moonGems, update.softCurrencyGained + update.doubleCoinsGained, trophies, trophies - update.oldTrophies)
+        return new(update.sunGems, update.moonGems, update.softCurrencyGained + update.doubleCoinsGained, trophies,
+            trophies - update.oldTrophies)
         {
             ChestTextureId = chest?.MainTexture ?? TextureId.Invalid,
             ChestName = chest is null ? "" : Localization.Get(chest.ChestName),

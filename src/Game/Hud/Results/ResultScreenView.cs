@@ -57,7 +57,8 @@ public sealed class ResultScreenView : ScreenView
         tierReward.SetActive(isRanked);
         tierPositiveAnimation.Node.SetActive(data.TrophiesDelta >= 0);
         tierNegativeAnimation.Node.SetActive(data.TrophiesDelta < 0);
-        (data.TrophiesDelta < 0 ? tierNegativeAnimation : tierPositiveAnimation).Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+        (data.TrophiesDelta < 0 ? tierNegativeAnimation : tierPositiveAnimation)
+            .Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
     }
 
     public void OnTapjoyRewarded(int reward)
@@ -84,6 +85,7 @@ public sealed class ResultScreenView : ScreenView
         statsAnimator.SetTrigger(ShowStatsInfosTrigger);
 
         yield return Wait.Seconds(countDelay);
-        foreach (var counter in new[] { Coins, tierPositiveAnimation, tierNegativeAnimation, sunGemAnimation, moonGemAnimation }) counter.Animate();
+        foreach (var counter in new[] { Coins, tierPositiveAnimation, tierNegativeAnimation, sunGemAnimation,
+            moonGemAnimation }) counter.Animate();
     }
 }

@@ -46,7 +46,8 @@ internal static class HudAlerts
     private static EUserActionError WhyNot(SpellId? spell) =>
         spell is { } id && LocalSide.Deck.CanUseCard(id) == EUserActionError.None ? LocalSide.CanCast(id) : EUserActionError.CardLocked;
 
-    private static bool LacksTarget(SpellId spell) => InMatch.Databases.Spells[spell].IfTargetsValidate && !LocalSide.HasTarget(LocalSide.Hero, spell);
+    private static bool LacksTarget(SpellId spell) =>
+        InMatch.Databases.Spells[spell].IfTargetsValidate && !LocalSide.HasTarget(LocalSide.Hero, spell);
 
     private static void Refuse(HudToggle control, string? term)
     {

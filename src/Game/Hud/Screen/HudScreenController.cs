@@ -129,7 +129,8 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         {
             var hireling = LocalSide.Summoned(summon);
             ShowActionPoints(points, hireling);
-            button.SetMinionActive(hireling.Exists ? points.IsShown : LocalSide.CanSummon(summon) == EUserActionError.None, hireling.Exists);
+            button.SetMinionActive(hireling.Exists ? points.IsShown : LocalSide.CanSummon(summon) == EUserActionError.None,
+                hireling.Exists);
         }
 
         hasActionRemaining = LocalSide.HasActionRemaining;
@@ -137,7 +138,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
 
     private ENextTap NextTap()
     {
-        if (!LocalSide.IsItsTurn || InMatch.Tutorial.IsTutorialInProgress()) return ENextTap.None;
+        if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()) return ENextTap.None;
         var tap = (InMatch.Players.GetController(LocalSide.Id) as HumanController)?.NextTap ?? ENextTap.None;
         return tap is ENextTap.ChooseUnit or ENextTap.ChooseAttack && !hasActionRemaining ? ENextTap.EndTurn : tap;
     }

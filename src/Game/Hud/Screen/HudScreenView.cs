@@ -52,6 +52,9 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
     public RectNode FloatingTextContainer => floatingTextContainer;
     public RectNode HudOverlayContainer => hudOverlayContainer;
 
+    /// <summary>One of the tooltips over the hand is up.</summary>
+    public bool IsExplaining => hand.spellTooltip.IsShown || actions.minionTooltip.IsShown || actions.abilityTooltip.IsShown;
+
     IMatchHudController IMatchHudView.MatchController => Controller;
 
     public void OnEndTurnButtonClick() => EndTurnButtonClick?.Invoke();
@@ -78,12 +81,14 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
         actions.minionButtons.ElementAtOrDefault(LocalSide.SlotOf(id))?.SetSelected(isSelected, triggerEvents: false);
 
     /// <summary>Changes only how the cards look.</summary>
-    public void ToggleAllCardSelection(bool isSelected) => hand.spellCards.ForEach(card => card.SetSelected(isSelected, triggerEvents: false));
+    public void ToggleAllCardSelection(bool isSelected) =>
+        hand.spellCards.ForEach(card => card.SetSelected(isSelected, triggerEvents: false));
 
     public void ToggleHudInput(bool interactable)
     {
         endTurnButton.Interactable = interactable;
-        foreach (var control in (HudToggle[])[.. hand.spellCards, .. actions.minionButtons, player, opponent]) control.ToggleInput(interactable);
+        foreach (var control in (HudToggle[])[.. hand.spellCards, .. actions.minionButtons, player,
+            opponent]) control.ToggleInput(interactable);
     }
 
     public void ToggleHudVisual(bool visible) => objectsToHideObjectives.ForEach(part => part.SetActive(visible));

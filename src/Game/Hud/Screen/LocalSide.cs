@@ -35,11 +35,13 @@ internal static class LocalSide
     public static Entity Summoned(SpellId spell)
     {
         var (owner, kind) = (Id, Hirelings.GetSummonedHireling(spell));
-        return InMatch.Entities.GetEntities(entity => entity.ownerId == owner && entity.definitionId == kind).FirstOrDefault(Entity.Missing);
+        return InMatch.Entities.GetEntities(entity => entity.ownerId == owner && entity.definitionId == kind)
+            .FirstOrDefault(Entity.Missing);
     }
 
     /// <summary>The index of the button of one of the player's hirelings, or -1.</summary>
-    public static int SlotOf(EntityId unit) => Array.FindIndex(Summons, spell => Summoned(spell) is { Exists: true } found && found.id == unit);
+    public static int SlotOf(EntityId unit) =>
+        Array.FindIndex(Summons, spell => Summoned(spell) is { Exists: true } found && found.id == unit);
 
     public static bool HasTarget(Entity caster, SpellId spell) =>
         InMatch.Spells.GetAvailableTargetsFromTile(spell, InMatch.TileOf(caster.id), caster.id, _ => true).Count > 0;

@@ -26,7 +26,8 @@ public sealed class OpponentSearchScreenController : ScreenController<OpponentSe
 
     private static void ScreenOnCancelButtonClicked()
     {
-        GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticMatchmakingFailEvent(0, 0, AnalyticMatchmakingFailEvent.EFailReason.Canceled));
+        GameEngine.Module<IAnalyticsModule>()
+            .TrackEvent(new AnalyticMatchmakingFailEvent(0, 0, AnalyticMatchmakingFailEvent.EFailReason.Canceled));
         GameEngine.Module<IAppTransitionModule>().GoToMenu();
     }
 

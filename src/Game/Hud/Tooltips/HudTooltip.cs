@@ -9,6 +9,8 @@ public abstract class HudTooltip : Component
     /// <summary>In the first battle a tooltip stays when the pointer lifts, so that the tutorial can talk about it.</summary>
     public static bool OutlastsThePress => InMatch.Tutorial.CurrentMainStep == ETutorialMainStep.FirstGame;
 
+    public bool IsShown => Node.ActiveSelf;
+
     public void Show(int arrowIndex = 0)
     {
         SetArrowIndex(arrowIndex);

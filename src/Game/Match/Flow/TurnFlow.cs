@@ -56,13 +56,15 @@ internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker
         tracker.Set(EGameState.ExecutingAction, true);
         GamePlayEngine.Module<IGameActionModule>().RegisterAction(action.EntityId, action.ActionType);
         yield return commands.WaitForCommandComplete(action.Execute());
-        tracker.Set(EGameState.ExecutingAction, false);
         yield return WaitForIdleQueue();
 
         // The action may have asked for mana, a card or a new time of day, and the next must not begin without the answer.
         yield return null;
         yield return RoomClient.Current.RoundTrip();
         yield return WaitForIdleQueue();
+
+        // Only now: the HUD wakes with this flag, and a tap would be lost until the controller listens again.
+        tracker.Set(EGameState.ExecutingAction, false);
     }
 
     private IEnumerator Finish(EPlayerActionType how)

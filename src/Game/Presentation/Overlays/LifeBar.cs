@@ -107,6 +107,22 @@ public sealed class LifeBar : Component
         {
             body.SetActive(CharacterAnchor.ActiveInHierarchy);
             ((RectNode)Node).PinToWorld(CharacterAnchor.Position, CharacterLifebarDisplayOffset);
+            KeepClearOfOthers();
+        }
+    }
+
+    /// <summary>Steps up or down out of the bars that were placed before this one, so that every number can be read.</summary>
+    private void KeepClearOfOthers()
+    {
+        var own = (RectNode)Node;
+        var size = own.SizeDelta * own.LocalScale.X * body.LocalScale.X;
+        for (var index = 0; index < own.SiblingIndex; index++)
+        {
+            if (own.Parent!.Children[index].Get<LifeBar>() is not { body.ActiveInHierarchy: true, Node: RectNode other }) continue;
+
+            var apart = (own.AnchorMin - other.AnchorMin) * UiSpace.Size + own.AnchoredPosition - other.AnchoredPosition;
+            if (Math.Abs(apart.X) < size.X && Math.Abs(apart.Y) < size.Y)
+                own.AnchoredPosition += Vector2.UnitY * (MathF.CopySign(size.Y, apart.Y) - apart.Y);
         }
     }
 }

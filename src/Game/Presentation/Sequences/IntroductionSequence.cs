@@ -25,24 +25,24 @@ public sealed class IntroductionSequence : BaseScriptedSequence
 
         yield return Battle.Screens.ShowViewAsync(EScreen.HudScreen, EViewLayer.Main);
 
-        var hud = Battle.Hud;
+        var hud = Battle.Hud ?? throw new InvalidOperationException("A match cannot begin without its HUD.");
         var remoteSide = Battle.Players.GetRemotePlayerInfo().BoardSide;
-        hud?.ShowObjectives(isEnemyLeft: remoteSide != BoardSideId.Left);
-        hud?.FadeTransition(fadeIn: false, 1);
+        hud.ShowObjectives(isEnemyLeft: remoteSide != BoardSideId.Left);
+        hud.FadeTransition(fadeIn: false, 1);
         yield return PresentOpponent(remoteSide);
         if (GamePlayEngine.GameIsOver)
         {
             yield break;
         }
 
-        hud?.HideObjectives();
+        hud.HideObjectives();
         yield return FlipCoin();
-        yield return hud?.FadeTransition(fadeIn: true, 0.5f);
+        yield return hud.FadeTransition(fadeIn: true, 0.5f);
 
         camera.ScrollTo(Battle.Entities.GetPlayerHero(Local).Id, instant: true);
-        hud?.FadeTransition(fadeIn: false, 1);
+        hud.FadeTransition(fadeIn: false, 1);
         yield return Battle.Arrivals.PlaySpawnAnim(heroOwner: Local, portalOwner: Remote, allowSkip: false);
-        hud?.ToggleHudVisual(true);
+        hud.ToggleHudVisual(true);
         camera.ToggleAllCameraMovementLock(false);
     }
 
@@ -76,7 +76,7 @@ public sealed class IntroductionSequence : BaseScriptedSequence
         var screens = Battle.Screens;
         yield return screens.ShowViewAsync(EScreen.MatchUpScreen, EViewLayer.Prompt);
         yield return Wait.Until(() =>
-            screens.GetView<ICoinFlip>(EScreen.MatchUpScreen)?.IsCoinFlipOver() != false && !screens.IsTransitioning());
+            screens.GetView<ICoinFlip>(EScreen.MatchUpScreen)!.IsCoinFlipOver() && !screens.IsTransitioning());
         screens.CloseView(EScreen.MatchUpScreen);
     }
 }

@@ -1,0 +1,212 @@
+using System.Reflection;
+using Duvo.Content.Staging;
+using Duvo.Game.Hud.Portals;
+using Duvo.Game.Match.Controllers;
+using static Duvo.Harness.StagedDuel;
+
+namespace Duvo.Tests;
+
+/// <summary>What the HUD tells the player, and what it does with their taps.</summary>
+public sealed class HudTests : IDisposable
+{
+    private readonly StagedDuel duel = WithEveryAim();
+
+    private Fighter Me => duel.Me;
+    private Player Game => Me.Player;
+    private HudScreenView Hud => Me.Hud();
+
+    public void Dispose() => duel.Dispose();
+
+    [Fact]
+    public void A_refused_tap_says_why()
+    {
+        Me.Draw("RovadUvurSunBolt", "FireBall", "FrostBitterSBreath");
+        Refuses(Me.CardOf("RovadUvurSunBolt"), "Works only by night");
+
+        Me.TapToCast(Me.CardOf("FireBall"), duel.TileOf(duel.Enemy));
+        Refuses(Me.CardOf("FrostBitterSBreath"), "Not enough mana");
+
+        Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
+        Refuses(Hud.actions.minionButtons[1], "already acted");
+        Refuses(Hud.actions.abilityButton, "already acted");
+
+        Me.TapEndTurn();
+        Game.Tap(Hud.hand.spellCards[0]);
+        Game.Run(.3);
+        Assert.True(Game.Shows("Wait for your turn") && Game.Shows("Opponent's turn"));
+        Assert.False(Hud.hand.spellCards[0].IsSelected);
+
+        duel.Cast("Amnesia01", duel.Enemy);
+        duel.Pass();
+        Refuses(Hud.hand.spellCards.First(card => card.IsLocked), "locked");
+
+        void Refuses(HudToggle control, string reason)
+        {
+            Game.Run(2.5);
+            Assert.False(control.LooksUsable || Game.Shows(reason));
+            Game.Tap(control);
+            Game.Run(.3);
+            Assert.True(Game.Shows(reason), reason);
+            Assert.Contains(Me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseUnit, ENextTap.ChooseMove, ENextTap.ChooseMoveOrAttack]);
+        }
+    }
+
+    [Fact]
+    public void Only_one_thing_is_aimed_at_a_time_and_a_second_tap_puts_it_away()
+    {
+        Me.Draw("SunBolt", "FireBall");
+        HudToggle[] controls = [Me.CardOf("SunBolt"), Me.CardOf("FireBall"), Hud.actions.minionButtons[0], Hud.actions.abilityButton];
+        ENextTap[] aims = [ENextTap.ChooseTarget, ENextTap.ChooseTarget, ENextTap.ChooseSummonTile, ENextTap.NoTarget];
+
+        foreach (var (control, aim) in controls.Zip(aims))
+        {
+            Game.Tap(control);
+            Assert.Equal((control, aim), (controls.Single(each => each.IsSelected), Me.Controller.NextTap));
+        }
+
+        foreach (var control in controls)
+        {
+            Game.LongPress(control.Node);
+            Game.LongPress(Hud.opponent.Node);
+            Assert.Equal(control.IsSelected, Me.Controller.NextTap != ENextTap.ChooseUnit);
+            if (!control.IsSelected) Game.Tap(control);
+            Game.Tap(control);
+            Assert.Equal((false, ENextTap.ChooseUnit), (control.IsSelected, Me.Controller.NextTap));
+        }
+    }
+
+    [Fact]
+    public void A_hirelings_button_follows_the_selection_on_the_board_and_its_pips_what_it_has_left()
+    {
+        var (button, pips) = (Hud.actions.minionButtons[0], Hud.minionActionPoint[0]);
+        Me.TapToCast(button, At(4, 2));
+        var hireling = duel.UnitOn(At(4, 2));
+        Me.Settle();
+        Assert.Equal((false, true, false), (Hud.heroActionPoint.move.IsDone, Hud.heroActionPoint.attack.IsDone, pips.IsShown));
+
+        duel.Pass(2);
+        Me.Draw("RovadUvurSunBolt");
+        Me.Select(duel.Hero);
+        Game.Tap(Me.CardOf("RovadUvurSunBolt"));
+        Me.Select(hireling);
+        Assert.True(button.IsSelected && !Me.CardOf("RovadUvurSunBolt").IsSelected);
+
+        Game.Tap(button);
+        Assert.Equal(ENextTap.ChooseUnit, Me.Controller.NextTap);
+        Game.Tap(button);
+        Assert.Equal(hireling, Me.Controller.SelectedEntity);
+
+        Me.TapToMove(hireling, At(4, 1));
+        Me.Settle();
+        Assert.Equal((true, false, true), (pips.move.IsDone, pips.attack.IsDone, button.LooksUsable));
+
+        Me.TapEndTurn();
+        Game.Run(1);
+        Assert.False(pips.IsShown || Hud.heroActionPoint.IsShown);
+    }
+
+    [Fact]
+    public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
+    {
+        Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
+        Me.TapToMove(duel.Hero, At(5, 1));
+        Me.Settle();
+        Assert.False(Hud.characterTurns.endTurnButtonGlow.ActiveSelf);
+
+        Me.Module<IManaModule>().AddMana(Me.Id, -Me.Mana);
+        Me.Settle();
+
+        Assert.True(Hud.characterTurns.endTurnButtonGlow.ActiveSelf && Game.Shows("end your turn"));
+    }
+
+    [Fact]
+    public void A_card_keeps_its_slot_and_an_emptied_slot_waits_for_the_next_card()
+    {
+        var deck = Me.Module<IInGameDeckModule>();
+        var (cards, before) = ((List<DeckCard>)deck.ActiveCards, Me.Hand);
+        var (slots, controller) = (Hud.hand.spellCards, Hud.Controller);
+
+        cards.RemoveRange(1, 2);
+        cards.Insert(0, new DeckCard(new SpellId("Shield01")));
+        Announce();
+        Assert.Equal([0, 1, 3], new[] { before[0], new("Shield01"), before[3] }.Select(controller.GetSpellCardIndex));
+        Assert.Equal([false, false, true, false], slots.Select(slot => slot.IsLocked));
+
+        cards.Add(new DeckCard(new SpellId("HealingTouch01")));
+        Announce();
+        Assert.Equal(("Healing Touch", false), (slots[2].face.nameTxt.Text, slots[2].IsLocked));
+
+        controller.ForceFirstSpellCard(new SpellId("HealingTouch01"));
+        Assert.Equal(("Healing Touch", 2), (slots[0].face.nameTxt.Text, controller.GetSpellCardIndex(before[0])));
+
+        // Our own room never deals an uneven hand, so the change is made by hand.
+        void Announce() => ((Action)deck.GetType()
+            .GetField(nameof(deck.DeckChange), BindingFlags.NonPublic | BindingFlags.Instance)!.GetValue(deck)!)();
+    }
+
+    [Fact]
+    public void The_opponent_sees_a_spell_but_not_which_trap_was_laid()
+    {
+        var face = duel.Foe.Hud().Node.GetInChildren<OpponentCardPlayed>()!.face;
+
+        duel.Cast("SunBolt01", duel.Enemy);
+        Assert.Equal(("Sun Bolt", "1", false), (face.nameTxt.Text, face.manaTxt.Text, face.hiddenSpellGraphic.ActiveSelf));
+
+        duel.Cast("FireTrap01", At(4, 2));
+        Assert.Equal(("Secret", "?", true), (face.nameTxt.Text, face.manaTxt.Text, face.hiddenSpellGraphic.ActiveSelf));
+    }
+
+    [Fact]
+    public void A_flood_of_emotes_shows_the_first_and_the_last_four()
+    {
+        TextureId[] sent = [.. Emotes.All.Select(emote => new TextureId(emote.Picture.Name))];
+        var (bubble, shown) = (Hud.opponentEmote, new List<TextureId>());
+
+        Array.ForEach(sent, bubble.PushEmote);
+        for (var seconds = 0.0; seconds < 14; seconds += .5)
+        {
+            shown.Add(bubble.textureItem.textureId);
+            Game.Run(.5);
+        }
+
+        Assert.Equal([sent[0], .. sent[^4..]], shown.Distinct());
+    }
+
+    [Fact]
+    public void The_clock_runs_out_when_the_turn_locks()
+    {
+        var timer = Hud.timer;
+        foreach (var (remaining, text, isWarning) in new[] { (13_999, "10", false), (13_998, "9", true), (4_000, "0", true),
+            (3_999, null, true) })
+        {
+            timer.UpdateTimer(remaining, 20_000);
+            var label = new[] { timer.timerText, timer.warningTimerText }.SingleOrDefault(each => each.Node.ActiveSelf);
+            Assert.Equal((text, isWarning, (remaining - 3_999) / 20_000f), (label?.Text, timer.IsWarning, timer.dayTimerFill.FillAmount));
+        }
+    }
+
+    [Fact]
+    public void A_portal_grows_alarmed_at_the_opposing_hero_only()
+    {
+        var side = Me.Module<IPlayerModule>().GetLocalPlayerInfo().BoardSide;
+        var tile = Me.Module<IMapModule>().PortalPoints.First(point => point.BoardSideId != side).TileId;
+        var (portal, inward) = (Game.AwaitShown<PortalTile>(each => each.isEnemyPortal), side == BoardSideId.Left ? -1 : 1);
+        duel.Place(duel.Enemy, tile + inward);
+        Assert.Equal(EPortalState.Inactive, portal.State);
+
+        foreach (var (distance, state) in new[] { (4, EPortalState.State1), (2, EPortalState.State2), (8, EPortalState.Inactive) })
+        {
+            duel.Place(duel.Hero, tile + inward * distance);
+            Assert.Equal(state, portal.State);
+        }
+    }
+
+    [Fact]
+    public void The_tutorial_finds_every_part_of_the_hud()
+    {
+        var anchors = Hud.Node.Require<TutorialUiAnchorsHolder>();
+
+        Assert.All(Enum.GetValues<ETutorialUiAnchor>().Where(anchor => $"{anchor}".StartsWith("Hud_")), anchor =>
+            anchors.GetAnchor(anchor));
+    }
+}

@@ -1,0 +1,153 @@
+using Duvo.Content.Kits.Motion;
+using Duvo.Game.Hud.Emoting;
+using Duvo.Game.Hud.Forfeiting;
+using Duvo.Game.Hud.Results;
+using Duvo.Game.Hud.Search;
+using Duvo.Game.Platform.Rooms;
+using static Duvo.Harness.StagedDuel;
+
+namespace Duvo.Tests;
+
+/// <summary>Whole matches, played through the HUD by taps.</summary>
+public sealed class PointerMatchTests
+{
+    [Fact]
+    public void A_match_is_won_by_pointer_alone_and_pays_its_rewards()
+    {
+        using var duel = WithEveryAim();
+        var (me, game, hud) = (duel.Me, duel.Me.Player, duel.Me.Hud());
+        var coins = GameEngine.Module<IInventoryModule>().SoftCurrency;
+        duel.Place(duel.Enemy, At(7, 1));
+        NextTurn();
+
+        me.TapToMove(duel.Hero, At(6, 1));
+        Assert.Equal(At(6, 1), duel.TileOf(duel.Hero));
+        me.TapToCast(hud.actions.minionButtons[0], At(6, 0));
+        var hireling = duel.UnitOn(At(6, 0));
+        game.Tap(nameof(EmoteMenu.ToggleVisibility));
+        game.Tap("SendWow");
+        game.WaitUntil(() => duel.Foe.Hud().opponentEmote.textureItem.textureId.IsValid);
+        NextTurn();
+
+        // A tap out of reach puts the card back, and holding one only reads it.
+        me.Draw("SunBolt");
+        game.Tap(me.CardOf("SunBolt"));
+        me.Point(At(0, 8));
+        game.Hold(me.CardOf("SunBolt").Node, .6);
+        Assert.True(game.Shows("Damage"));
+        game.Release();
+        Assert.Equal((false, false, 5, 0), (me.CardOf("SunBolt").IsSelected, game.Shows("Damage"), me.Mana, duel.Wounds(duel.Enemy)));
+
+        Hurts(() => me.TapToCast(me.CardOf("SunBolt"), At(7, 1)));
+        Hurts(() => me.TapToCast(hud.actions.abilityButton, At(7, 1)));
+        Hurts(() => me.TapToAttack(hireling, duel.Enemy));
+        foreach (var card in (string[])["FireBall", "FrostBitterSBreath"])
+        {
+            NextTurn();
+            me.Draw(card);
+            Hurts(() => me.TapToCast(me.CardOf(card), At(7, 1)));
+        }
+
+        NextTurn();
+        me.Draw("ZovereShove");
+        me.TapToCast(me.CardOf("ZovereShove"), At(7, 1), At(8, 1));
+        Assert.Equal(At(8, 1), duel.TileOf(duel.Enemy));
+
+        while (!me.IsOver)
+        {
+            NextTurn();
+            if (!me.IsOver) me.TapToAttack(duel.Hero, duel.Enemy);
+        }
+
+        Assert.Equal((me.Id, EEndGameCondition.KillHero), me.WaitForEnding());
+        var result = game.AwaitShown<ResultScreenView>();
+        game.Run(6);
+        Assert.True(game.Shows("VICTORY!") && result.chestReward.ActiveInHierarchy);
+        var paid = GameEngine.Module<IInventoryModule>().SoftCurrency - coins;
+        Assert.Equal(($"{paid}", "30"), (result.goldAnimation.valueLabel.Text, result.tierPositiveAnimation.valueLabel.Text));
+
+        void NextTurn()
+        {
+            me.TapEndTurn();
+            duel.Foe.EndTurn();
+            me.Settle();
+        }
+
+        void Hurts(Action play)
+        {
+            var wounds = duel.Wounds(duel.Enemy);
+            play();
+            Assert.True(duel.Wounds(duel.Enemy) > wounds);
+        }
+    }
+
+    [Fact]
+    public void Giving_up_asks_first_then_ends_in_defeat_and_the_next_match_has_its_own_hud()
+    {
+        using var world = new World();
+        var game = world.NewPlayer();
+        var me = game.StartBotMatch();
+        me.Settle();
+
+        game.Tap(me.Hud().characterTurns.forfeitButton);
+        game.Back();
+        game.Tap("Fight on");
+        me.Settle();
+        game.Tap(me.Hud().characterTurns.forfeitButton);
+        game.Tap(nameof(ForfeitPromptView.OnForfeitButtonClick));
+
+        Assert.Equal(me.Opponent, me.WaitForEnding().Winner);
+        game.Find("DEFEAT");
+        game.Tap("Continue");
+        game.WaitUntil(() => !GamePlayEngine.IsInGame && !RoomClient.Current.IsConnected);
+        game.Run(2);
+
+        var again = game.StartBotMatch();
+        again.TapToMove(again.Hero, again.TileFromHero(1, -1));
+        Assert.Equal(again.Units.Count + again.UnitsOf(again.Opponent).Count,
+            again.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().Count());
+    }
+
+    [Fact]
+    public void The_forfeit_prompt_goes_away_when_the_turn_runs_out()
+    {
+        using var world = new World();
+        var me = world.StartDuel().First;
+        me.Settle();
+        me.Player.Tap(me.Hud().characterTurns.forfeitButton);
+        me.Player.Find("Give up?");
+
+        me.Player.WaitUntil(() => me.Turn == 1, seconds: 60);
+
+        Assert.False(me.Player.Shows("Give up?"));
+    }
+
+    [Fact]
+    public void A_hud_that_comes_up_after_the_end_stays_quiet()
+    {
+        using var world = new World();
+        var me = world.StartDuel().First;
+        me.Forfeit();
+        me.Player.WaitForScreens();
+
+        me.Player.WaitFor(GameEngine.Module<IUIModule>().ShowViewAsync(EScreen.HudScreen, EViewLayer.Main));
+        me.Player.Run(1);
+
+        Assert.Equal(-1, me.Hud().Controller.GetSpellCardIndex(me.Hand[0]));
+        me.Leave();
+    }
+
+    [Fact]
+    public void Cancelling_the_search_returns_to_the_hub()
+    {
+        using var world = new World();
+        var game = world.NewPlayer();
+        game.Search();
+
+        game.Tap(game.AwaitShown<OpponentSearchScreenView>().cancelButton);
+
+        game.WaitUntil(() => !GamePlayEngine.IsInGame && !RoomClient.Current.IsConnected);
+        game.Run(30);
+        Assert.False(RoomClient.Current.InRoom);
+    }
+}
