@@ -8,9 +8,6 @@ public sealed class DeckBuildingSpellDetailsPromptControllerInfo : IScreenContro
     /// <summary>The level to show, if not the player's own.</summary>
     public SpellDefinition? spellDef;
 
-    /// <summary>Handed back after an upgrade.</summary>
-    public int index;
-
     /// <summary>Read-only: for another player's card.</summary>
     public bool displaySimplifiedInformation;
 }

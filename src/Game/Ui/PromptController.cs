@@ -5,6 +5,12 @@ public abstract class PromptController<TView> : ScreenController<TView> where TV
 {
     private bool holdsLock;
 
+    /// <summary>The elements of the top bar that it greys out.</summary>
+    protected virtual EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.All;
+
+    /// <summary>The elements of the top bar that it hides.</summary>
+    protected virtual EPlayerInfoDisplay Concealed => default;
+
     public override void OnReveal()
     {
         base.OnReveal();
@@ -13,7 +19,8 @@ public abstract class PromptController<TView> : ScreenController<TView> where TV
         if (holdsLock) return;
         holdsLock = true;
         var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
-        bar.GreyOut(EPlayerInfoDisplay.All, GetType().Name);
+        bar.GreyOut(GreyedOut, GetType().Name);
+        bar.Hide(Concealed, GetType().Name);
         OnClosed(() => bar.Reveal(EPlayerInfoDisplay.All, GetType().Name));
     }
 

@@ -13,6 +13,9 @@ public sealed class TextureItem : Component, IDisposable
 
     public void UpdateTexture(TextureId id)
     {
+        if (id == textureId && spriteRequest is not null)
+            return;
+
         Dispose();
         textureId = id;
         if (!id.IsValid)

@@ -56,6 +56,25 @@ public static class CardPieces
     public static RectNode SpellButton(float width = 240, bool showsTier = false) => Item<DeckBuildingSpellButton>(card =>
         Buttons.Around(SpellCard(width, showsTier).As(out card.spellDisplay), card.OnClick).As(out card.button));
 
+    /// <summary>A <see cref="DeckBuildingHirelingDisplay"/>, of the same size as a <see cref="SpellCard"/>.</summary>
+    public static RectNode HirelingCard(float width = 240, bool showsTier = false) => Item<DeckBuildingHirelingDisplay>(card =>
+    {
+        var foot = Text().FontSize(width * .14f);
+        card.displayInGreyIfLocked = showsTier;
+        var face = Face(out card.hirelingImage, out card.frameImage, out card.gradientImage,
+                showsTier ? foot.As(out card.tierTxt) : foot.As(out card.levelTxt))
+            .Size(width, width * 4 / 3).With(
+                Text().FontSize(width * .125f).Between(new(.08f, .24f), new(.92f, .36f)).As(out card.nameTxt),
+                Area().Sparkling(width * .5f).Into(card.legendaryObject).Hidden())
+            .As(out card.hsbColorGroup);
+        var bar = UpgradeBar().Width(width - 16).As(out card.upgradeBar);
+        return Column(face, showsTier ? bar.Hidden() : bar).Gap(6).Width(width);
+    });
+
+    /// <summary>A <see cref="DeckBuildingHirelingButton"/>.</summary>
+    public static RectNode HirelingButton(float width = 240, bool showsTier = false) => Item<DeckBuildingHirelingButton>(card =>
+        Buttons.Around(HirelingCard(width, showsTier).As(out card.hirelingDisplay), card.OnClick).As(out card.button));
+
     /// <summary>A <see cref="HeroAbilitySlot"/>.</summary>
     public static RectNode AbilitySlot(float size = 150) => Item<HeroAbilitySlot>(slot =>
         Medallion(size, out slot.abilityIcon, out slot.frameImage, out slot.clockCycleImage));

@@ -1,18 +1,13 @@
 namespace Duvo.Game.Deck.Collection;
 
 /// <summary>A spell card that can be tapped.</summary>
-public sealed class DeckBuildingSpellButton : Component
+public sealed class DeckBuildingSpellButton : DeckBuildingCardButton
 {
-    public UButton button = null!;
     public DeckBuildingSpellDisplay spellDisplay = null!;
-
-    private Action? buttonClickCallback;
 
     public DeckBuildingSpellDisplay SpellDisplay => spellDisplay;
 
+    protected override DeckBuildingCardDisplay Face => spellDisplay;
+
     public void Init(DeckBuildingSpellVisualData data) => spellDisplay.Init(data);
-
-    public void SetClickCallback(Action? callback) => buttonClickCallback = callback;
-
-    public void OnClick() => buttonClickCallback?.Invoke();
 }

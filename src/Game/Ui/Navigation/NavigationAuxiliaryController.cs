@@ -54,10 +54,10 @@ public sealed class NavigationAuxiliaryController : ScreenController<NavigationA
         switch (currentMenu)
         {
             case EMenu.Clan:
-                ShowWithTabs(ClanScreen, UIScreenHack.ClanTabs);
+                UIScreenHack.ShowWithTabs(ClanScreen, UIScreenHack.ClanTabs);
                 break;
             case EMenu.Deck:
-                ShowWithTabs(EScreen.DeckBuildingHeroScreen, UIScreenHack.DeckTabs, new DeckBuildingHeroScreenControllerInfo());
+                UIScreenHack.ShowWithTabs(EScreen.DeckBuildingHeroScreen, UIScreenHack.DeckTabs, new DeckBuildingHeroScreenControllerInfo());
                 break;
             case EMenu.Quests:
                 uiModule.ShowView(EScreen.QuestsScreen);
@@ -69,14 +69,5 @@ public sealed class NavigationAuxiliaryController : ScreenController<NavigationA
                 uiModule.ShowView(EScreen.ShopScreen);
                 break;
         }
-    }
-
-    private void ShowWithTabs(EScreen screen, IReadOnlyList<EScreen> tabs, IScreenControllerInfo? info = null)
-    {
-        uiModule.OnViewOfTypeLoaded(screen).AddConsumableListener(() =>
-        {
-            foreach (var tab in tabs) uiModule.PreloadView(tab);
-        });
-        uiModule.ShowView(screen, EViewLayer.Main, info);
     }
 }

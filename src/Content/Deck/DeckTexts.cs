@@ -1,0 +1,66 @@
+namespace Duvo.Content.Deck;
+
+/// <summary>The words of the deck builder's tabs and prompts.</summary>
+public sealed class DeckTexts : IContentPack
+{
+    public void Build(ContentBuilder content)
+    {
+        content.Texts(DeckPieces.Terms)
+            .Add("tabHero", "Hero", "Héros", "Held", "Héroe")
+            .Add("tabAbilities", "Abilities", "Capacités", "Fähigkeiten", "Habilidades")
+            .Add("tabHirelings", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
+            .Add("tabSpells", "Spells", "Sorts", "Zauber", "Hechizos")
+            .Add("txtPreset", "Deck", "Deck", "Deck", "Mazo")
+            .Add("titlePresets", "Choose your deck", "Choisis ton deck", "Wähle dein Deck", "Elige tu mazo")
+            .Add("titleCollection", "Collection", "Collection", "Sammlung", "Colección")
+            .Add("btnInfo", "Info", "Infos", "Info", "Info")
+            .Add("btnEquip", "Equip", "Équiper", "Wählen", "Equipar")
+            .Add("txtEquipped", "In your deck", "Dans ton deck", "Im Deck", "En tu mazo")
+            .Add("txtPickCard", "Choose the card to replace", "Choisis la carte à remplacer", "Welche Karte soll raus?",
+                "Elige la carta que sale");
+
+        foreach (var kind in new[] { CardKind.Spell, CardKind.Hireling })
+        {
+            content.Texts(kind.Terms)
+                .Add("btnSortByLevel", "By level", "Par niveau", "Nach Stufe", "Por nivel")
+                .Add("btnSortByRarity", "By rarity", "Par rareté", "Nach Seltenheit", "Por rareza")
+                .Add("txtNumbers", "Found: {[current]}/{[total]}", "Trouvés : {[current]}/{[total]}", "Gefunden: {[current]}/{[total]}",
+                    "Encontrados: {[current]}/{[total]}");
+        }
+
+        content.Texts(CardKind.Spell.Terms)
+            .Add("btnSortByManaCost", "By mana", "Par mana", "Nach Mana", "Por maná")
+            .Add("titleEquipped", "Your spells", "Tes sorts", "Deine Zauber", "Tus hechizos")
+            .Add("titleMissing", "Spells to find", "Sorts à trouver", "Fehlende Zauber", "Hechizos por encontrar")
+            .Add("titleSwap", "Swap a spell", "Échanger un sort", "Zauber tauschen", "Cambiar un hechizo");
+
+        content.Texts(CardKind.Hireling.Terms)
+            .Add("titleEquipped", "Your hirelings", "Tes mercenaires", "Deine Söldner", "Tus mercenarios")
+            .Add("titleMissing", "Hirelings to find", "Mercenaires à trouver", "Fehlende Söldner", "Mercenarios por encontrar")
+            .Add("titleSwap", "Swap a hireling", "Échanger un mercenaire", "Söldner tauschen", "Cambiar un mercenario");
+
+        content.Texts("Screens/CardDetails/")
+            .Add("btnUpgrade", "Upgrade", "Améliorer", "Verbessern", "Mejorar")
+            .Add("titleUpgraded", "Upgraded!", "Carte améliorée !", "Verbessert!", "¡Carta mejorada!")
+            .Add("txtGain", "{[stat]}  <color=#FFE680>{[value]}</color>  <color=#A6F04E>+{[gain]}</color>")
+            .Add("txtFoundIn", "In chests from", "Dans les coffres dès", "In Truhen ab", "En cofres desde")
+            .Add("txtNeedCards", "Collect more cards first", "Il te faut plus de cartes", "Sammle erst mehr Karten", "Necesitas más cartas");
+
+        content.Texts("Screens/DeckBuildingHero/")
+            .Add("titleOthers", "Your other heroes", "Tes autres héros", "Deine anderen Helden", "Tus otros héroes")
+            .Add("btnStory", "Story", "Histoire", "Steckbrief", "Historia")
+            .Add("btnSkins", "Skins", "Tenues", "Outfits", "Aspectos")
+            .Add("txtDaySkins", "Daraziz: by day", "Daraziz : de jour", "Daraziz: am Tag", "Daraziz: de día")
+            .Add("txtNightSkins", "Rovaduvur: by night", "Rovaduvur : de nuit", "Rovaduvur: bei Nacht", "Rovaduvur: de noche");
+
+        content.Texts("Screens/DeckBuildingAbilities/")
+            .Add("titleHero", "{[hero]}'s abilities", "Capacités de {[hero]}", "{[hero]}s Fähigkeiten", "Habilidades de {[hero]}")
+            .Add("txtActive", "Active", "Active", "Aktiv", "Activa")
+            .Add("txtPassive", "Passive", "Passive", "Passiv", "Pasiva")
+            .Add("txtActiveAbility", "Active ability", "Capacité active", "Aktive Fähigkeit", "Habilidad activa")
+            .Add("txtPassiveAbility", "Passive ability", "Capacité passive", "Passive Fähigkeit", "Habilidad pasiva")
+            .Add("titleActive", "Active abilities", "Capacités actives", "Aktive Fähigkeiten", "Habilidades activas")
+            .Add("titlePassive", "Passive abilities", "Capacités passives", "Passive Fähigkeiten", "Habilidades pasivas")
+            .Add("btnUnlock", "Unlock", "Débloquer", "Freischalten", "Desbloquear");
+    }
+}

@@ -1,0 +1,33 @@
+namespace Duvo.Game.Deck.CardDetails;
+
+/// <summary>Shows off a card that has just gained a level, with what it has gained. A tap cuts it short.</summary>
+public sealed class CardUpgradeCelebration : Component
+{
+    public float duration;
+    public DeckBuildingCardDisplay card = null!;
+    public Label levelTxt = null!, gainsTxt = null!, xpTxt = null!;
+
+    /// <summary>One for each rarity.</summary>
+    public List<Node> upgradeFX = [];
+
+    public IEnumerator Play(CardDefinition upgraded, IEnumerable<StatGain> gains, int xp)
+    {
+        card.Init(upgraded);
+        UILevelText.SetLevelText(levelTxt, upgraded.SpellDefinition.Level, isLevelMax: false, Color.White);
+        gainsTxt.Text = string.Join('\n', gains.Where(gain => gain.Gain > 0).Select(Describe));
+        xpTxt.Text = $"+{xp}";
+        foreach (var (rarity, effect) in upgradeFX.Index()) effect.SetActive(rarity == (int)upgraded.Rarity);
+        GameEngine.Module<ISoundModule>().PlaySound("SFX_Button_CardUpgrade");
+        Node.SetActive(true);
+        for (var elapsed = 0f; elapsed < duration && Node.ActiveSelf; elapsed += Time.DeltaTime) yield return null;
+        Dismiss();
+    }
+
+    public void Dismiss() => Node.SetActive(false);
+
+    private static string Describe(StatGain gain) =>
+        Localization.Get("Screens/CardDetails/txtGain", ("stat", gain.Name), ("value", gain.Before + gain.Gain), ("gain", gain.Gain));
+}
+
+/// <summary>What a card's next level adds to one of its stats.</summary>
+public readonly record struct StatGain(string Name, int Before, int Gain);

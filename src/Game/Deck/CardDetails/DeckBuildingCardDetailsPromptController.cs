@@ -1,0 +1,156 @@
+using Duvo.Game.Hub.TopBar;
+
+namespace Duvo.Game.Deck.CardDetails;
+
+/// <summary>Shows one card in full and upgrades it. The spell and hireling prompts add their stats.</summary>
+public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : PromptController<TView>
+    where TView : DeckBuildingCardDetailsPromptView where TData : DeckBuildingCollectableVisualData
+{
+    private const string Popup = "Screens/PopupPrompt/";
+
+    private CardDefinition card = null!;
+    private TData data = null!;
+    private IReadOnlyList<StatGain> gains = [];
+    private bool displaySimplifiedInformation, isUpgrading;
+
+    /// <summary>Experience has been gained that the top bar has not been told of.</summary>
+    private bool pendingProgression;
+
+    // The coins and the level are what an upgrade changes, so they stay in sight.
+    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.All & ~(EPlayerInfoDisplay.GoldBar | EPlayerInfoDisplay.LevelBar);
+    protected override EPlayerInfoDisplay Concealed => EPlayerInfoDisplay.AddGoldButton;
+
+    /// <summary>The term of the question before an upgrade.</summary>
+    protected abstract string UpgradeQuestion { get; }
+
+    private static IProgressionModule Progression => GameEngine.Module<IProgressionModule>();
+
+    private PlayerInfoAuxiliaryView? TopBar => uiModule.GetView<PlayerInfoAuxiliaryView>(EScreen.PlayerInfoAuxiliary);
+    private bool PreviewsUpgrade => data.hasRequiredQuantityForUpgrade && !displaySimplifiedInformation;
+    private int XpFromUpgrade =>
+        GameEngine.Module<IGameBalancingModule>().GetCardRewardForLevel(data.level + 1, card.Rarity)?.xpGained ?? 0;
+
+    public override void OnHide()
+    {
+        base.OnHide();
+        TopBar?.HidePreviewLevelXP();
+        AnnounceProgression();
+    }
+
+    protected abstract TData ExtractData(CardDefinition card, SpellDefinition spell);
+
+    /// <summary>Fills in what only this kind of card has.</summary>
+    /// <returns>What the next level adds, if that is previewed.</returns>
+    protected abstract IReadOnlyList<StatGain> ShowStats(CardDefinition card, SpellDefinition spell, TData data, bool previewsUpgrade);
+
+    protected abstract void ShowSwap(CardDefinition card);
+
+    /// <summary>An upgrade begins, or has ended in whatever way.</summary>
+    protected virtual void SetUpgrading(bool value) => isUpgrading = value;
+
+    /// <param name="spell">The level to show, if not the player's own.</param>
+    protected void Begin(CardDefinition shown, SpellDefinition? spell, bool isReadOnly)
+    {
+        (card, displaySimplifiedInformation) = (shown, isReadOnly);
+        View.EquipButtonClicked += ScreenOnEquipClicked;
+        View.UpgradeButtonClicked += ScreenOnUpgradeClicked;
+        ShowLevel(spell ?? card.SpellDefinition);
+        PreviewXPFromUpgrade();
+    }
+
+    private void ShowLevel(SpellDefinition spell)
+    {
+        data = ExtractData(card, spell);
+        View.card.Init(card, spell);
+        View.UpdateCard(data, displaySimplifiedInformation);
+        gains = ShowStats(card, spell, data, PreviewsUpgrade);
+    }
+
+    private void PreviewXPFromUpgrade()
+    {
+        if (!PreviewsUpgrade || Progression.XPBeforeNextLevel < 0) return;
+        TopBar?.PreviewLevelXP(Progression.CurrentXP + XpFromUpgrade, Progression.CurrentXP + Progression.XPBeforeNextLevel);
+    }
+
+    private void ScreenOnEquipClicked()
+    {
+        ShowSwap(card);
+        CloseSelf();
+    }
+
+    private void ScreenOnUpgradeClicked()
+    {
+        if (isUpgrading) return;
+        if (data.CanUpgrade())
+        {
+            var coin = GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}");
+            uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
+            {
+                title = Localization.Get(UpgradeQuestion, ("cost", data.currencyNeededForUpgrade), ("currency", coin)),
+                overrideConfirmSound = new("SFX_Button_Buy"),
+                confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine()),
+            });
+        }
+        else if (data.hasRequiredCurrencyForUpgrade)
+        {
+            View.DisplayUpgradeAlert();
+        }
+        else
+        {
+            uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
+            {
+                title = Localization.Get("Screens/ShopScreen/txtNotEnoughCoins"),
+                message = Localization.Get(Popup + "txtGoToShop"),
+                confirmClickCallback = GoToShopScreen,
+            });
+        }
+    }
+
+    private void GoToShopScreen()
+    {
+        ShopEntrance.Open(EShopSection.CoinSection);
+        CloseSelf();
+    }
+
+    /// <summary>Runs on the app's runner: a level that is paid for must reach the card even if the prompt is closed meanwhile.</summary>
+    private IEnumerator UpdateCardRoutine()
+    {
+        var (cards, processing) = (GameEngine.Module<ICardModule>(), GameEngine.Module<IProcessingModule>());
+        SetUpgrading(true);
+        processing.AddProcessing(card.CardId.Name);
+        var process = cards.UpgradeCard(card.CardId);
+        yield return process.task;
+        processing.RemoveProcessing(card.CardId.Name);
+        if (process.data is null)
+        {
+            InfoPopup.ShowServerErrorHandlingMessage(
+                Popup + "TitleCardUpgradeError", Popup + "MessageCardUpgradeError", Popup + "ButtonCardUpgradeError");
+            if (this.IsAlive()) SetUpgrading(false);
+            yield break;
+        }
+
+        cards.UpdateCard(card);
+        pendingProgression = true;
+        if (this.IsAlive() && uiModule.IsViewRevealed(ScreenType)) StartTask(Celebrate());
+        else AnnounceProgression();
+    }
+
+    private IEnumerator Celebrate()
+    {
+        var (gained, xp) = (gains, XpFromUpgrade);
+        yield return View.PlayUpgradeCardSequence(data.quantity, data.quantityNeededForUpgrade);
+        ShowLevel(card.SpellDefinition);
+        yield return View.celebration.Play(card, gained, xp);
+        TopBar?.HidePreviewLevelXP();
+        AnnounceProgression();
+        PreviewXPFromUpgrade();
+        SetUpgrading(false);
+    }
+
+    private void AnnounceProgression()
+    {
+        if (!pendingProgression) return;
+        pendingProgression = false;
+        Progression.UpdateProgressionXp();
+    }
+}

@@ -1,0 +1,62 @@
+namespace Duvo.Game.Deck.CardTabs;
+
+/// <summary>What the spells tab and the hirelings tab share. They only show the preset: the swap prompts change it.</summary>
+public abstract class DeckBuildingCardsScreenController<TSorting> : DeckBuildingController<DeckBuildingCardsScreenView>
+    where TSorting : struct, Enum
+{
+    protected static ICardModule CardCatalogue => GameEngine.Module<ICardModule>();
+
+    protected abstract string PageView { get; }
+
+    /// <summary>The prefix of the tab's terms. The sort captions are named after the values of <typeparamref name="TSorting"/>.</summary>
+    protected abstract string Terms { get; }
+    protected abstract TSorting CurrentCollectionSorting { get; set; }
+    protected abstract IEnumerable<SpellGroupId> AllIds { get; }
+    protected abstract IEnumerable<CardDefinition> Equipped { get; }
+
+    protected static IEnumerable<CardDefinition> CardsOf(IEnumerable<SpellGroupId> ids) =>
+        ids.Select(id => CardCatalogue.Cards[id]).OfType<CardDefinition>();
+
+    protected abstract int SortKey(CardDefinition card);
+
+    protected abstract void ShowDetails(CardDefinition card, bool isReadOnly);
+
+    protected abstract void ShowSwap(CardDefinition card);
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        Begin(PageView);
+        View.InfoButtonClicked += ShowDetails;
+        View.EquipButtonClicked += ShowSwap;
+        View.SortButtonClicked += OnSortClicked;
+        CardModule.onCardUpdate += OnChange;
+        InventoryModule.update += OnChange;
+        DeckModule.updateDeck += OnChange;
+        OnClosed(() =>
+        {
+            CardModule.onCardUpdate -= OnChange;
+            InventoryModule.update -= OnChange;
+            DeckModule.updateDeck -= OnChange;
+        });
+        yield break;
+    }
+
+    protected override void Refresh()
+    {
+        var inventory = GameEngine.Module<IInventoryModule>();
+        var collection = CardsOf(AllIds).Except(Equipped).ToList();
+        var owned = collection.FindAll(card => inventory.GetCard(IdMapping.GetBackendFromSpellGroupId(card.CardId)) is not null);
+        View.SetEquipped(Equipped);
+        View.SetCollection(
+            [.. owned.OrderBy(SortKey)],
+            [.. collection.Except(owned).OrderBy(card => card.Tier)],
+            Localization.Get($"{Terms}txtNumbers", ("current", owned.Count), ("total", collection.Count)),
+            Localization.Get($"{Terms}btnSortBy{CurrentCollectionSorting}"));
+    }
+
+    private void OnSortClicked()
+    {
+        CurrentCollectionSorting = CurrentCollectionSorting.Next();
+        Refresh();
+    }
+}

@@ -1,0 +1,52 @@
+namespace Duvo.Game.Shop.Unlocks;
+
+/// <summary>Buys a skin for the deck builder, after asking.</summary>
+public sealed class SkinUnlock
+{
+    private const string Popup = "Screens/PopupPrompt/";
+
+    public event Action<SkinDatabaseEntry>? OnUnlockedSkin;
+
+    public static SkinUnlock Instance => Host.Local<SkinUnlock>();
+
+    /// <summary>Asks to confirm, or offers the shop if the player cannot pay. Does nothing for a skin that is not for sale.</summary>
+    public void PurchaseAbility(SkinDatabaseEntry skin)
+    {
+        if (SkinPrice.Of(skin) is not { } price) return;
+        GameEngine.Module<IUIModule>().ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, price.IsAffordable ? Ask(skin, price) : Refuse(price));
+    }
+
+    private static DualButtonPopupPromptControllerInfo Refuse(SkinPrice price) => new()
+    {
+        title = Localization.Get(price.IsInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : Popup + "titleNotEnoughRedevoved"),
+        message = Localization.Get(Popup + (price.IsInCoins ? "txtGoToShop" : "txtNotEnoughRedevoved")),
+        cancel = Localization.Get(Popup + "btnNoThanks"),
+        confirmClickCallback = () => ShopEntrance.Open(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection),
+    };
+
+    private DualButtonPopupPromptControllerInfo Ask(SkinDatabaseEntry skin, SkinPrice price) => new()
+    {
+        title = Localization.Get(
+            Popup + "titleUnlockSkin", ("skin", Localization.Get(skin.SkinName)), ("cost", price.Cost), ("currency", price.CurrencyIcon)),
+        iconId = skin.HighResStoreTexure,
+        confirmClickCallback = () => GameEngine.TaskRunner(PurchaseSkinAsync(skin, $"{price.Bundle.id}")),
+    };
+
+    private IEnumerator PurchaseSkinAsync(SkinDatabaseEntry skin, string bundleId)
+    {
+        var processing = GameEngine.Module<IProcessingModule>();
+        var process = GameEngine.Module<IShopModule>().Purchase(ShopBundleType.SKIN, bundleId, 1);
+        processing.AddProcessing(bundleId);
+        yield return process.task;
+        processing.RemoveProcessing(bundleId);
+        if (process.data is null)
+        {
+            InfoPopup.ShowServerErrorHandlingMessage(
+                Popup + "TitleInGamePurchaseError", Popup + "MessageInGamePurchaseError", Popup + "ButtonInGamePurchaseError");
+            yield break;
+        }
+
+        GameEngine.Module<IInventoryModule>().UpdateInventory(process.data.inventoryDto);
+        OnUnlockedSkin?.Invoke(skin);
+    }
+}
