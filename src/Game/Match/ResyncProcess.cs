@@ -70,6 +70,10 @@ internal sealed class ResyncProcess(IReadOnlyList<BaseGameplayModule> modules)
             protocol.BlockInGoingCommand = true;
         }
 
+        // Our turn has begun without us, perhaps only just: the other client is about to report its first effects.
+        if (!isAutoResync && !players.IsAiGame() && flow.IsMyTurn() && !flow.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn))
+            yield return Wait.RealSeconds(0.5f);
+
         do
         {
             yield return Wait.While(() => commands.HasActiveCommand);

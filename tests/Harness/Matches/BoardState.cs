@@ -12,6 +12,8 @@ public static class BoardState
             .. room.Except(client).Select(fact => $"the room has {fact}")];
     }
 
+    public static string Describe(Fighter fighter) => string.Join('\n', OfClient(fighter));
+
     private static IEnumerable<string> OfClient(Fighter fighter)
     {
         foreach (var entity in fighter.Module<IEntityModule>().GetEntities(entity => !IsTakenGem(fighter, entity.id)))

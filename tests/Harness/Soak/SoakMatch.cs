@@ -108,7 +108,8 @@ public sealed class SoakMatch(int seed)
 
             if (turn > MostTurns || clock.GetUtcNow() - turnBegan > LongestTurn)
             {
-                return new SoakResult(seed, SoakVerdict.Hung, $"Still in turn {turn}\n{host.Player.DescribeState()}");
+                var state = $"{BoardState.Describe(host)}\n{host.Player.DescribeState()}";
+                return new SoakResult(seed, SoakVerdict.Hung, $"Still in turn {turn}\n{state}");
             }
 
             if (gremlins.Any(gremlin => gremlin.IsMeddling))
