@@ -25,6 +25,14 @@ public static class AiPaths
         ? FindFlyingPath(mover, to, moveRange ?? MoveRangeOf(mover))
         : Cut(FindPathNoMoveRange(mover, to, tryAvoidDamage), moveRange ?? MoveRangeOf(mover));
 
+    /// <summary>The tile next to another that takes the fewest steps to reach, if any can be reached.</summary>
+    public static int? NearestTileBeside(Entity mover, int tile) => AiUtil.GetNearestTiles(tile)
+        .Select(beside => (Tile: beside, Way: FindPathNoMoveRange(mover, beside)))
+        .Where(option => option.Way.Length == 0 || option.Way.Tiles[^1] == option.Tile)
+        .OrderBy(option => option.Way.Length)
+        .Select(option => (int?)option.Tile)
+        .FirstOrDefault();
+
     public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false) =>
         Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage);
 

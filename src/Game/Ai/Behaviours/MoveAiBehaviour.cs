@@ -20,7 +20,15 @@ public abstract class MoveAiBehaviour : AiBehaviour
         if (new UnitReach(unit).CanMove && AiPaths.GetMoveCandidates(unit).Count > 0)
         {
             var removed = AiPaths.Flies(unit) ? 0 : DistanceLimitation?.RandomDistanceRemoved ?? 0;
-            var way = AiPaths.FindPath(unit, GoalOf(unit), AiPaths.Shorten(AiPaths.MoveRangeOf(unit), removed));
+            var (goal, range) = (GoalOf(unit), AiPaths.Shorten(AiPaths.MoveRangeOf(unit), removed));
+            var way = AiPaths.FindPath(unit, goal, range);
+
+            // A path to an enemy stops short of its guard zone, which may be behind a wall: with nothing to hit there, go round.
+            if (way.Length <= 1 && new UnitReach(unit).CanCombat && AiPaths.NearestTileBeside(unit, goal) is { } beside)
+            {
+                way = AiPaths.FindPath(unit, beside, range);
+            }
+
             path = way.Length > 1 && Allows(unit, way) ? way : null;
         }
 
