@@ -35,7 +35,7 @@ public class AiController(PlayerId playerId) : OtherSideController(playerId)
 
     /// <summary>Starts the task that will register the next action, or none if there is to be no action.</summary>
     protected virtual TaskHandle? Decide() =>
-        Clock.EffectiveState.RemainingTime > Clock.TimerEndingOffset && GamePlayEngine.HasModule<IAiModule>()
+        Clock.EffectiveState.RemainingTime > Clock.TimerEndingOffset
             ? GamePlayEngine.Module<IAiModule>().ExecuteBestBehavior(RegisterAction)
             : null;
 }
