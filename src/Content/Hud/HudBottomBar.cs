@@ -72,10 +72,10 @@ internal static class HudBottomBar
 
     private static RectNode Minion(HudScreenView view, HudScreenFloatingAlert alert) =>
         Item<HudScreenMinionButton>(button => Round(button, alert,
-        Area(Art(Surfaces.Disc(Swatch.Blue)).Fill(4), LoadedArt().Cropped(ButtonSize).Fill(9).As(out button.minionImage),
-            Art(HudArt.Ring).As(out button.frameImage)),
-        Badge(Icon(Icons.Plus, 34), Swatch.Green).Pin(Anchor.BottomRight, -20, 18).Popping().Hidden().As(out button.castSymbol),
-        Pips(54).Size(112, 54).Pin(Anchor.Bottom, 0, 10).Into(view.minionActionPoint)));
+            Area(Art(Surfaces.Disc(Swatch.Blue)).Fill(4), LoadedArt().Cropped(ButtonSize).Fill(9).As(out button.minionImage),
+                Art(HudArt.Ring).As(out button.frameImage)),
+            Badge(Icon(Icons.Plus, 34), Swatch.Green).Pin(Anchor.BottomRight, -20, 18).Popping().Hidden().As(out button.castSymbol),
+            Pips(54).Size(112, 54).Pin(Anchor.Bottom, 0, 10).Into(view.minionActionPoint)));
 
     private static RectNode Ability(HudScreenFloatingAlert alert) =>
         Item<HudScreenAbilityButton>(button => Round(button, alert, CardPieces.AbilitySlot(ButtonSize).As(out button.slot)));

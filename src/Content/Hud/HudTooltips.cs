@@ -17,10 +17,10 @@ internal static class HudTooltips
 
     private static RectNode Spell() =>
         Item<HudScreenSpellTooltip>(tip => Above(tip, HudScreen.HandTop + 22, [.. Enumerable.Range(0, 4).Select(HudCards.SlotX)],
-        Row(Name().As(out tip.titleTxt), Text().FontSize(32).As(out tip.typeTxt)),
-        Description().As(out tip.descriptionTxt),
-        Cells(2, new(478, 62), Enumerable.Range(0, 8).Select(_ => Stat().Into(tip.stats))).Gap(8).On(Surfaces.Well).Pad(14)
-            .As(out tip.statGrid)));
+            Row(Name().As(out tip.titleTxt), Text().FontSize(32).As(out tip.typeTxt)),
+            Description().As(out tip.descriptionTxt),
+            Cells(2, new(478, 62), Enumerable.Range(0, 8).Select(_ => Stat().Into(tip.stats))).Gap(8).On(Surfaces.Well).Pad(14)
+                .As(out tip.statGrid)));
 
     private static RectNode Stat() => Item<HudScreenSpellTooltipStat>(stat => Row(
         LoadedArt().Size(50).As(out stat.statImage), Caption().Align(Anchor.Left).Grow().As(out stat.statNameTxt),
@@ -57,5 +57,5 @@ internal static class HudTooltips
     /// <summary>A box over the bottom of the screen, with an arrow for each of the places that it may speak of.</summary>
     private static RectNode Above(HudTooltip tip, float y, float[] places, params RectNode[] content) =>
         Box(content).At(Anchor.Bottom, 0, y)
-        .With(places.Select(x => Art(HudArt.Arrow).Size(76, 48).Pin(Anchor.Bottom, x, -14).Into(tip.arrows)));
+            .With(places.Select(x => Art(HudArt.Arrow).Size(76, 48).Pin(Anchor.Bottom, x, -14).Into(tip.arrows)));
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using Duvo.Content.Roster.Deck;
 using Duvo.Content.Staging;
 using Duvo.Game.Hud.Portals;
 using Duvo.Game.Match.Controllers;
@@ -199,6 +200,61 @@ public sealed class HudTests : IDisposable
             duel.Place(duel.Hero, tile + inward * distance);
             Assert.Equal(state, portal.State);
         }
+    }
+
+    [Fact]
+    public void A_card_tapped_the_moment_it_wakes_after_an_action_is_aimed()
+    {
+        Me.Draw("SunBolt");
+        var card = Me.CardOf("SunBolt");
+        Me.BeginCast(duel.Hero, "MadGnome01", At(4, 2));
+        Game.WaitUntil(() => !card.toggle.Interactable);
+        Game.WaitUntil(() => card.toggle.Interactable);
+
+        card.toggle.Toggle();
+
+        Assert.Equal(ENextTap.ChooseTarget, Me.Controller.NextTap);
+    }
+
+    [Fact]
+    public void No_corner_of_the_board_is_stuck_under_the_hud()
+    {
+        foreach (var corner in (int[])[At(0, 0), At(10, 0), At(0, 8), At(10, 8)])
+        {
+            Me.TapTile(corner);
+            Assert.True(new Rect(Vector2.Zero, new Vector2(Display.Width, Display.Height)).Contains(Input.PointerPosition));
+            Assert.Null(UiSystem.Current.HitTest(Input.PointerPosition));
+        }
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void Every_card_and_hint_fits_the_hud(string language)
+    {
+        var (hud, problems) = (Hud, new List<string>());
+        Localization.LanguageCode = language;
+        foreach (var card in Cards.All)
+        {
+            var spell = IdMapping.GetSpellId(card.Group, 1);
+            if (card.IsHireling) hud.actions.minionTooltip.SetupMinionData(spell);
+            else hud.hand.spellTooltip.SetupSpellData(spell);
+            hud.hand.spellCards[0].face.Show(HudCardVisualData.Of(spell));
+            hud.actions.minionTooltip.Show();
+            hud.hand.spellTooltip.Show();
+            problems.AddRange(Game.TextProblems());
+        }
+
+        foreach (var tap in Enum.GetValues<ENextTap>())
+        {
+            hud.tapHint.Show(tap);
+            hud.tapHint.box.Require<Animator>().Advance(1);
+            problems.AddRange(Game.TextProblems());
+        }
+
+        Assert.Equal("", string.Join('\n', problems.Distinct()));
     }
 
     [Fact]

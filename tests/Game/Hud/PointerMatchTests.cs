@@ -99,7 +99,7 @@ public sealed class PointerMatchTests
         Assert.Equal(me.Opponent, me.WaitForEnding().Winner);
         game.Find("DEFEAT");
         game.Tap("Continue");
-        game.WaitUntil(() => !GamePlayEngine.IsInGame && !RoomClient.Current.IsConnected);
+        game.AwaitShown<MainHubScreenView>();
         game.Run(2);
 
         var again = game.StartBotMatch();
@@ -146,7 +146,7 @@ public sealed class PointerMatchTests
 
         game.Tap(game.AwaitShown<OpponentSearchScreenView>().cancelButton);
 
-        game.WaitUntil(() => !GamePlayEngine.IsInGame && !RoomClient.Current.IsConnected);
+        game.AwaitShown<MainHubScreenView>();
         game.Run(30);
         Assert.False(RoomClient.Current.InRoom);
     }
