@@ -49,7 +49,7 @@ public sealed class NavigationAuxiliaryController : ScreenController<NavigationA
     private void ScreenOnNavigationButtonClicked(int index)
     {
         if (currentMenu == EMenu.Deck) UIScreenHack.CloseDeckBuilidngScreens();
-        if (currentMenu == EMenu.Clan) UIScreenHack.Close(UIScreenHack.ClanTabs);
+        if (currentMenu == EMenu.Clan) ClanArea.Leave();
         Select((EMenu)index);
         switch (currentMenu)
         {
