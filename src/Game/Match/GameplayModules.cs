@@ -39,6 +39,7 @@ internal static class GameplayModules
         Add<IAiModule>(new AiModule(config.AiModuleConfig));
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
+        Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IScriptedSequenceModule>(new ScriptedSequenceModule(config.ScriptedSequenceConfig));
         Add<IEmoteModule>(new EmoteModule(config.EmotesConfig));
     }

@@ -1,0 +1,126 @@
+using Duvo.Content.Match;
+
+namespace Duvo.Content.Tutorial.Hints;
+
+/// <summary>The hint bubble, and the hints of the training battles.</summary>
+public sealed class HintPack : IContentPack
+{
+    public const string Terms = "General/Hints/";
+    private const float BubbleWidth = 600;
+
+    public void Build(ContentBuilder content)
+    {
+        content.AddScreen<HintPromptController>(EScreen.HintPrompt, Screen());
+        content.AddMatchConfig("tutorial", nameof(GamePlayConfig.TutorialHintModuleConfig), new TutorialHintModuleConfig
+        {
+            hintDisplayTime = 5,
+            tierWithHints = new("tier1"),
+            gemId = BoardObjects.Gem,
+            tutorialHint =
+            [
+                new GuardZoneTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleGuardZone", description = Terms + "txtGuardZone" },
+                new SunMoonFragmentTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleFragment", description = Terms + "txtFragment" },
+                new PortalRushTutorialHint { priority = 0, cooldown = 0, title = Terms + "titlePortal", description = Terms + "txtPortal" },
+                new TimeOfDayTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleTimeOfDay", description = Terms + "txtTimeOfDay" },
+                new SummonMinionsTutorialHint
+                {
+                    priority = 2, cooldown = 1, multipleDisplayInGame = true, title = Terms + "titleSummon", description = Terms + "txtSummon",
+                },
+                new AttackTutorialHint
+                {
+                    priority = 3, cooldown = 1, multipleDisplayInGame = true, title = Terms + "titleAttack", description = Terms + "txtAttack",
+                },
+                new CastSpellTutorialHint
+                {
+                    priority = 4, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleCastSpell", description = Terms + "txtCastSpell",
+                },
+                new MovementTutorialHint
+                {
+                    priority = 5, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleMovement", description = Terms + "txtMovement",
+                },
+                new EndTurnTutorialHint
+                {
+                    priority = 6, cooldown = 1, multipleDisplayInGame = true, title = Terms + "titleEndTurn", description = Terms + "txtEndTurn",
+                },
+            ],
+        });
+        content.Texts(Terms)
+            .Add("txtClickToContinue", "Click to continue", "Clique pour continuer", "Klicke, um fortzufahren", "Haz clic para continuar")
+            .Add("titleGuardZone", "Guarded ground", "Zone gardée", "Bewachter Boden", "Zona vigilada")
+            .Add("txtGuardZone",
+                "Enemy guards strike anyone who steps next to them. Step carefully!",
+                "Les gardes ennemis frappent quiconque s'approche. Avance prudemment !",
+                "Gegnerische Wachen schlagen jeden, der ihnen zu nahe kommt. Vorsicht!",
+                "Los guardias enemigos golpean a quien se acerque. ¡Con cuidado!")
+            .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
+            .Add("txtFragment",
+                "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",
+                "Marche sur le fragment lumineux pour le ramasser. Les fragments remplissent des coffres spéciaux.",
+                "Geh auf den leuchtenden Splitter, um ihn aufzuheben. Splitter füllen besondere Truhen.",
+                "Pisa el fragmento brillante para recogerlo. Los fragmentos llenan cofres especiales.")
+            .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
+            .Add("txtPortal",
+                "Units that reach the enemy portal hurt the enemy hero. Keep them coming!",
+                "Les unités qui atteignent le portail ennemi blessent son héros. Continue !",
+                "Einheiten im gegnerischen Portal verletzen dessen Helden. Weiter so!",
+                "Las unidades que llegan al portal enemigo hieren a su héroe. ¡Sigue así!")
+            .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
+            .Add("txtTimeOfDay",
+                "The time of day has changed. Some units and spells are stronger now, others weaker.",
+                "Le moment de la journée a changé. Certaines unités et certains sorts sont plus forts, d'autres plus faibles.",
+                "Die Tageszeit hat gewechselt. Manche Einheiten und Zauber sind jetzt stärker, andere schwächer.",
+                "Ha cambiado la hora del día. Algunas unidades y hechizos son ahora más fuertes, otros más débiles.")
+            .Add("titleSummon", "Call for help", "Appelle des renforts", "Hol dir Hilfe", "Pide ayuda")
+            .Add("txtSummon",
+                "Click a hireling at the bottom, then a tile next to your hero.",
+                "Clique sur un mercenaire en bas, puis sur une case près de ton héros.",
+                "Klicke unten auf einen Söldner und dann auf ein Feld neben deinem Helden.",
+                "Haz clic en un mercenario abajo y luego en una casilla junto a tu héroe.")
+            .Add("titleAttack", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
+            .Add("txtAttack",
+                "An enemy is in reach. Click your unit, then click the enemy.",
+                "Un ennemi est à portée. Clique sur ton unité, puis sur l'ennemi.",
+                "Ein Gegner ist in Reichweite. Klicke auf deine Einheit und dann auf den Gegner.",
+                "Hay un enemigo a tu alcance. Haz clic en tu unidad y luego en el enemigo.")
+            .Add("titleCastSpell", "Cast a spell", "Lance un sort", "Wirke einen Zauber", "Lanza un hechizo")
+            .Add("txtCastSpell",
+                "You have enough mana for a card. Click it, then click its target.",
+                "Tu as assez de mana pour une carte. Clique dessus, puis sur sa cible.",
+                "Du hast genug Mana für eine Karte. Klicke sie an und dann ihr Ziel.",
+                "Tienes maná suficiente para una carta. Haz clic en ella y luego en su objetivo.")
+            .Add("titleMovement", "On the move", "En avant", "Vorwärts", "En marcha")
+            .Add("txtMovement",
+                "Your hero can still walk. Click your hero, then a glowing tile.",
+                "Ton héros peut encore marcher. Clique sur lui, puis sur une case lumineuse.",
+                "Dein Held kann noch gehen. Klicke auf ihn und dann auf ein leuchtendes Feld.",
+                "Tu héroe aún puede caminar. Haz clic en él y luego en una casilla brillante.")
+            .Add("titleEndTurn", "All done", "C'est tout", "Alles erledigt", "Todo listo")
+            .Add("txtEndTurn",
+                "Nothing left to do this turn. Click End turn to let your opponent play.",
+                "Plus rien à faire ce tour-ci. Clique sur Fin du tour pour laisser jouer ton adversaire.",
+                "In diesem Zug gibt es nichts mehr zu tun. Klicke auf Zug beenden, damit dein Gegner spielt.",
+                "No queda nada por hacer en este turno. Haz clic en Fin del turno para que juegue tu rival.");
+    }
+
+    private static RectNode Screen() => Sheer<HintPromptView>(view => Area(
+        Bubble(view, HintPromptControllerInfo.EHintSide.Left, Anchor.Left, 30, 200),
+        Bubble(view, HintPromptControllerInfo.EHintSide.Right, Anchor.Right, -30, 200),
+        Bubble(view, HintPromptControllerInfo.EHintSide.Top, Anchor.Top, 0, -300),
+        Bubble(view, HintPromptControllerInfo.EHintSide.BottomFloat, Anchor.Bottom, 0, 500),
+        Bubble(view, HintPromptControllerInfo.EHintSide.RightFloat, Anchor.Left, 560, 0),
+        Bubble(view, HintPromptControllerInfo.EHintSide.LeftFloat, Anchor.Right, -560, 0),
+        Bubble(view, HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, Anchor.BottomLeft, 40, 500)).Fill());
+
+    /// <summary>A bubble whose pivot is the point that a positioner puts it on: it opens away from that point.</summary>
+    private static RectNode Bubble(HintPromptView view, HintPromptControllerInfo.EHintSide side, Vector2 pivot, float x, float y)
+    {
+        var title = Heading().Dark().FontSize(40).Named("Title");
+        var text = Paragraph().Dark().FontSize(34).Width(BubbleWidth - 64).Named("Text");
+        var tap = Caption(Terms + "txtClickToContinue").Tint(Theme.BrownInk).Pulsing().Named("TapToContinue");
+        var bubble = Column(title, text, tap).On(Surfaces.Bubble).Pad(32, 26).Gap(8).Width(BubbleWidth).At(pivot, x, y).Named($"{side}Hint");
+        var prompt = bubble.Add<HintPrompt>();
+        (prompt.anchor, prompt.title, prompt.text, prompt.tapToContinue) = (side, title.Require<Label>(), text.Require<Label>(), tap);
+        view.prompts.Add(prompt);
+        return bubble;
+    }
+}

@@ -1,0 +1,108 @@
+namespace Duvo.Content.Tutorial.Prompts;
+
+/// <summary>The tutorial's story dialogue, Vozidudi's instruction cards and the narrative box.</summary>
+public sealed class DialogueScreens : IContentPack
+{
+    public const string Terms = "Screens/TutorialPrompts/";
+
+    private static readonly StateMachine SideStates = Machines.New("StorySide")
+        .State("Active", Clips.Once("Active", .25f).Fade("", (0, 1)).Scale("Figure", (0, .92f), (.25f, 1, Ease.OutBack)))
+        .State("Inactive", Clips.Once("Inactive", .25f).Fade("", (0, 1), (.25f, .55f)).Scale("Figure", (0, 1), (.25f, .9f)))
+        .State("Out", Clips.Once("Out", .5f).Fade("", (0, 1), (.5f, 0)).Slide("Figure", (0, Vector2.Zero), (.5f, new Vector2(0, -160))))
+        .On(StoryPromptSide.InTrigger, null, "Active", .1f)
+        .On(StoryPromptSide.InactiveTrigger, null, "Inactive", .1f)
+        .On(StoryPromptSide.OutTrigger, null, "Out", .1f);
+
+    public void Build(ContentBuilder content)
+    {
+        content.AddScreen<StoryPromptController>(EScreen.StoryPrompt, Story());
+        content.AddScreen<VozidudiInstructionsPromptController>(EScreen.VozidudiInstructionsPrompt, Instructions());
+        content.AddScreen<NarrativePromptController>(EScreen.NarrativePrompt, Narrative());
+        content.Texts(Terms)
+            .Add("txtVozidudi", "Vozidudi", "Vozidudi", "Vozidudi", "Vozidudi")
+            .Add("txtVudevo", "Vudevo", "Vudevo", "Vudevo", "Vudevo")
+            .Add("txtClickToGoOn", "Click to go on", "Clique pour continuer", "Klicke, um weiterzumachen", "Haz clic para seguir")
+            .Add("txtChest", "Chests", "Coffres", "Truhen", "Cofres")
+            .Add("txtDeck", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
+            .Add("txtTraining", "Training", "Entraînement", "Training", "Entrenamiento");
+    }
+
+    private static RectNode Story() => Sheer<StoryPromptView>(view =>
+    {
+        view.sides =
+        [
+            new(StoryStep.EStorySide.Vozidudi, Side(Heroes.Vozidudi, "txtVozidudi", Swatch.Violet, Anchor.Left)),
+            new(StoryStep.EStorySide.Vudevo, Side(Heroes.Vudevo, "txtVudevo", Swatch.Red, Anchor.Right)),
+        ];
+        var sides = view.sides.Select(entry => (RectNode)entry.controller.Node).ToArray();
+        return Area(
+            Solid(Theme.Dimmer).Fill().Blocking(),
+            Area(sides[1]).Fill().As(out view.listenerHolder),
+            Area(sides[0]).Fill().As(out view.talkerHolder),
+            Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 60)).Fill();
+    });
+
+    /// <summary>A character standing at one side of the display, with the bubble of what they say.</summary>
+    private static StoryPromptSide Side(Hero hero, string name, Swatch swatch, Vector2 side)
+    {
+        var isLeft = side == Anchor.Left;
+        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = hero.FullPicture).Size(640, 800).Named("Figure")
+            .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? -40 : 40, 330);
+        var bubble = Column(
+                Plate(swatch, Heading(Terms + name)).Height(84).Named("Name"),
+                Paragraph().Dark().FontSize(44).Named("Line").Width(840))
+            .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 120);
+        var panel = Area(figure, bubble).Fill().Faded(1).Animated(SideStates).Hidden().Named($"{hero.Name}Side");
+        var controller = panel.Add<StoryPromptSide>();
+        controller.animator = panel.Require<Animator>();
+        controller.description = bubble.Children[1].Require<Label>();
+        return controller;
+    }
+
+    private static RectNode Instructions() => Prompt<VozidudiInstructionsPromptView>(view =>
+    {
+        view.instructions =
+        [
+            Card(VozidudiInstructionsPromptView.EInstructionStep.Chest, Icons.Chest, "txtChest"),
+            Card(VozidudiInstructionsPromptView.EInstructionStep.Deck, Icons.Cards, "txtDeck"),
+            Card(VozidudiInstructionsPromptView.EInstructionStep.Training, Icons.Swords, "txtTraining"),
+        ];
+        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600);
+        return Column(
+            Area([figure, .. view.instructions.Select(entry => (RectNode)entry.element)]).Size(900, 1000),
+            Caption(Terms + "txtClickToGoOn").Pulsing().As(out view.skipLayout).Hidden()).Gap(20).At(Anchor.Center);
+    });
+
+    private static VozidudiInstructionsPromptView.InstructionStepEntry Card(VozidudiInstructionsPromptView.EInstructionStep step, Picture icon, string title)
+    {
+        var description = Paragraph().Dark().FontSize(42).Width(700);
+        var card = Column(Icon(icon, 150), Title(Terms + title).Dark(), description)
+            .On(Surfaces.Bubble).Pad(50, 40).Gap(16).Width(800).At(Anchor.Bottom).Popping().Hidden().Named($"{step}Card");
+        return new(step, card, description.Require<Label>());
+    }
+
+    private static RectNode Narrative() => Sheer<NarrativePromptView>(view =>
+    {
+        view.slots =
+        [
+            Slot(ENarrativePromptDirection.Up, Anchor.Top, 260),
+            Slot(ENarrativePromptDirection.Down, Anchor.Bottom, 300),
+            Slot(ENarrativePromptDirection.Left, Anchor.Left, 0),
+            Slot(ENarrativePromptDirection.Right, Anchor.Right, 0),
+        ];
+        return Area([
+            .. view.slots.Select(slot => (RectNode)slot.supportObject),
+            Icon(Icons.Down, 120).Tint(Theme.Highlight).Size(120).Named("Arrow").As(out view.arrow),
+        ]).Fill();
+    });
+
+    private static NarrativePromptSlot Slot(ENarrativePromptDirection direction, Vector2 side, float inset)
+    {
+        var title = Heading().Dark();
+        var description = Paragraph().Dark().Width(700);
+        var box = Column(title, description).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(780).Blocking()
+            .At(side, side.X == 0 ? 0 : (side.X < .5f ? 40 : -40), side.Y == 0 ? 0 : (side.Y > .5f ? -inset : inset))
+            .Hidden().Named($"{direction}Box");
+        return new(direction, box, title.Require<Label>(), description.Require<Label>());
+    }
+}

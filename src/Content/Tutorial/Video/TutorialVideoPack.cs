@@ -1,0 +1,116 @@
+using static Duvo.Content.Kits.Pictures.SvgKit;
+
+namespace Duvo.Content.Tutorial.Video;
+
+/// <summary>The cut-scene before the first battle: a short tale in four pictures, with captions and sound.</summary>
+public sealed class TutorialVideoPack : IContentPack
+{
+    public const string Terms = "General/TutorialVideo/";
+    private const string Bundle = "tutorialvideo";
+
+    /// <summary>Where the cut-scene's template lies, for the step that plays it.</summary>
+    public static readonly AssetPath Path = new("TutorialIntroVideo", Bundle);
+
+    private static readonly Picture Sky = Shot("ShotSky", Fade("#FFB86B", "#6B4CC8", "#1A1250"),
+        Circle(300, 700, 150, "#FFE066", Opacity(.25f)) + Circle(300, 700, 110, "#FFD23F") + Rays(300, 700, 700, 16, .16f)
+        + Circle(790, 540, 96, "#E8ECFF") + Circle(830, 510, 80, "#8C78D8")
+        + Repeat(28, i => Circle(40 + i * 131 % 1000, 80 + i * 97 % 500, 3 + i % 3, "#fff", Opacity(.7f)))
+        + Hills("#3E2A88", 620) + Hills("#2A1C66", 520));
+
+    private static readonly Picture Crack = Shot("ShotCrack", Fade("#2A1C66", "#0E0A2C"),
+        Clipped("day", "M0 0H540L600 700L470 1100L560 1920H0Z", Box(0, 0, 1080, 1920, 0, Fade("#8FD8FF", "#FFC46B"))
+            + Circle(270, 620, 130, "#FFD23F") + Rays(270, 620, 600, 14, .18f))
+        + Clipped("night", "M540 0H1080V1920H560L470 1100L600 700Z", Box(0, 0, 1080, 1920, 0, Fade("#1A1250", "#3A2A8C"))
+            + Circle(820, 600, 100, "#E8ECFF") + Circle(862, 570, 84, "#2A2070")
+            + Repeat(20, i => Circle(600 + i * 53 % 460, 100 + i * 131 % 800, 3 + i % 3, "#fff", Opacity(.8f))))
+        + Line("M540 0L600 700L470 1100L560 1920", 26, "#FFF6C8", Opacity(.9f)) + Line("M540 0L600 700L470 1100L560 1920", 8, "#fff")
+        + Hills("#241858", 560));
+
+    private static readonly Picture Dawn = Shot("ShotHeroes", Fade("#FF9E6B", "#9B4CC8", "#2A1C66"),
+        Circle(540, 1000, 420, "#FFE066", Opacity(.18f)) + Rays(540, 1000, 900, 20, .1f) + Hills("#4A2C8C", 760) + Hills("#2A1C66", 600));
+
+    private static readonly Picture Arena = Shot("ShotArena", Fade("#5CC8FF", "#2670E8", "#1A48B0"),
+        Circle(540, 330, 110, "#FFE066") + Rays(540, 330, 800, 16, .12f)
+        + Shape("M0 1000L540 760L1080 1000L1080 1920L0 1920Z", "#35B233") + Shape("M0 1000L540 760L1080 1000L540 1240Z", "#A6F04E", Opacity(.5f))
+        + Repeat(6, i => Line($"M{90 * i + 90} {1000 - 40 * i}L{540 + 90 * i} {1240 - 40 * i}", 4, "#1E7A2A", Opacity(.5f)))
+        + Repeat(6, i => Line($"M{990 - 90 * i} {1000 - 40 * i}L{540 - 90 * i} {1240 - 40 * i}", 4, "#1E7A2A", Opacity(.5f))));
+
+    public void Build(ContentBuilder content)
+    {
+        var clip = new TutorialClip
+        {
+            shots =
+            [
+                new() { picture = "ShotSky", caption = Terms + "txtShotSky", duration = 3.5f, sound = Sfx.Sunrise },
+                new() { picture = "ShotCrack", caption = Terms + "txtShotCrack", duration = 3.5f, sound = Sfx.Explosion },
+                new() { picture = "ShotHeroes", caption = Terms + "txtShotHeroes", duration = 3.5f, sound = Sfx.HeroSpawn },
+                new() { picture = "ShotArena", caption = Terms + "txtShotArena", duration = 4, sound = Sfx.PortalOpen },
+            ],
+        };
+        content.Add(Bundle, Path.AssetName, Template(clip));
+        content.Texts(Terms)
+            .Add("txtShotSky",
+                "Long ago, the sun and the moon shared one peaceful sky.",
+                "Il y a longtemps, le soleil et la lune partageaient un ciel paisible.",
+                "Vor langer Zeit teilten sich Sonne und Mond einen friedlichen Himmel.",
+                "Hace mucho tiempo, el sol y la luna compartían un cielo en paz.")
+            .Add("txtShotCrack",
+                "Then the sky split in two, and day and night went to war.",
+                "Puis le ciel s'est fendu, et le jour et la nuit sont entrés en guerre.",
+                "Dann zerbrach der Himmel, und Tag und Nacht zogen in den Krieg.",
+                "Entonces el cielo se partió, y el día y la noche entraron en guerra.")
+            .Add("txtShotHeroes",
+                "Heroes rose on both sides: Vozidudi the witch, and Vudevo the wild.",
+                "Des héros se sont levés des deux côtés : Vozidudi la sorcière, et Vudevo le sauvage.",
+                "Auf beiden Seiten erhoben sich Helden: die Hexe Vozidudi und der wilde Vudevo.",
+                "Surgieron héroes en ambos bandos: Vozidudi la bruja y Vudevo el salvaje.")
+            .Add("txtShotArena",
+                "Now their battle is yours. Lead them well!",
+                "Désormais, leur combat est le tien. Mène-les bien !",
+                "Jetzt ist ihr Kampf deiner. Führe sie gut!",
+                "Ahora su batalla es la tuya. ¡Guíalos bien!")
+            .Add("txtLoading", "The battle is getting ready…", "Le combat se prépare…", "Der Kampf wird vorbereitet …", "La batalla se prepara…")
+            .Add("txtSkip", "Click to skip", "Clique pour passer", "Klicke zum Überspringen", "Haz clic para saltar");
+    }
+
+    private static RectNode Template(TutorialClip clip)
+    {
+        var root = Sheer<TutorialVideo>(video =>
+        {
+            video.loadingLoc = Terms + "txtLoading";
+            video.skipLoc = Terms + "txtSkip";
+            video.fadeMusicAfterVideoDuration = 1.5f;
+            var screen = Area(
+                    Picture(Sky),
+                    Picture(Crack),
+                    Picture(Dawn).With(
+                        Figure(Heroes.Vozidudi.FullPicture, Anchor.BottomLeft, 20),
+                        Figure(Heroes.Vudevo.FullPicture, Anchor.BottomRight, -20)),
+                    Picture(Arena).With(Icon(Icons.Swords, 300).At(Anchor.Center, 0, -120).Popping()))
+                .Fill();
+            var caption = Paragraph().FontSize(52).Width(960);
+            var captionHolder = Area(caption).Height(260).Dock(Anchor.Bottom, 180).Faded(0);
+            var info = Caption().FontSize(36).Tint(Theme.Highlight).Pulsing().At(Anchor.Top, 0, -120).Hidden();
+            var player = screen.Add<TutorialClipPlayer>();
+            (player.clip, player.screen, player.caption, player.captionGroup) = (clip, screen, caption.Require<Label>(), captionHolder.Require<CanvasGroup>());
+            (video.video, video.infoTxt) = (player, info.Require<Label>());
+            return Area(Solid(Color.Hex(0x000000)).Fill(), screen, Letterbox(Anchor.Top), Letterbox(Anchor.Bottom), captionHolder, info).Fill();
+        });
+        return root.Set<Canvas>(canvas => canvas.SortingLayer = 10).Blocking();
+    }
+
+    private static RectNode Picture(Picture art) => Art(art).Stretched().Fill().Faded(0).Named(art.Name).Hidden();
+
+    private static RectNode Figure(TextureId figure, Vector2 side, float x) =>
+        LoadedArt().Set<TextureItem>(item => item.textureId = figure).Size(560, 700).At(side, x, 260);
+
+    private static RectNode Letterbox(Vector2 edge) => Solid(Color.Hex(0x000000, .85f)).Height(150).Dock(edge);
+
+    private static Picture Shot(string name, string sky, string scenery) => Svg(name, 1080, 1920, Box(0, 0, 1080, 1920, 0, sky) + scenery);
+
+    private static string Hills(string color, float height)
+    {
+        var top = 1920 - height;
+        return Shape($"M0 {top}Q270 {top - 120} 540 {top}T1080 {top}V1920H0Z", color);
+    }
+}

@@ -1,0 +1,16 @@
+namespace Duvo.Game.Tutorial.Hints;
+
+/// <summary>What happened in the match, as the hints see it.</summary>
+public enum ETutorialHintEvent
+{
+    WaitingForAction,
+    GuardZoneEnter,
+    FragmentSpawn,
+    PortalRush,
+    DayNightChange,
+    MovementDone,
+    TurnChange,
+    BasicAttackDone,
+    HirelingSummoned,
+    CastSpell,
+}

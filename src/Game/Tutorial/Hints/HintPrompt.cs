@@ -1,0 +1,43 @@
+namespace Duvo.Game.Tutorial.Hints;
+
+/// <summary>One bubble of the hint screen. Of all of them only the one that serves the asked side shows.</summary>
+public sealed class HintPrompt : Component
+{
+    public Label text = null!;
+    public Label title = null!;
+    public HintPromptControllerInfo.EHintSide anchor;
+    public Node tapToContinue = null!;
+
+    private HintPromptControllerInfo? info;
+    private BaseHintPromptPositioner? positioner;
+
+    public RectNode Rect => (RectNode)Node;
+
+    public void Show(HintPromptControllerInfo info)
+    {
+        if (info.Side != anchor)
+        {
+            Hide();
+            return;
+        }
+
+        this.info = info;
+        positioner = info.Positioner as BaseHintPromptPositioner;
+        text.Text = info.Text;
+        title.Text = info.Title;
+        title.Node.SetActive(info.Title.Length > 0);
+        tapToContinue.SetActive(info.ShowTapToContinue);
+        Node.SetActive(true);
+        positioner?.Position(Rect);
+    }
+
+    public void Hide() => Node.SetActive(false);
+
+    protected override void OnCreate()
+    {
+        if (info is null)
+            Hide();
+    }
+
+    protected override void Update() => positioner?.Position(Rect);
+}

@@ -1,0 +1,30 @@
+namespace Duvo.Game.Tutorial.Hints;
+
+/// <summary>The tutorial's text bubble.</summary>
+public interface IHintPromptView : IScreenView
+{
+    void DisplayHint(HintPromptControllerInfo info);
+}
+
+/// <inheritdoc cref="IHintPromptView"/>
+public sealed class HintPromptView : ScreenView, IHintPromptView
+{
+    /// <summary>One for each side that the template offers.</summary>
+    public List<HintPrompt> prompts = [];
+
+    public void DisplayHint(HintPromptControllerInfo info) => prompts.ForEach(prompt => prompt.Show(info));
+}
+
+/// <summary>Shows a hint until whoever opened it closes it. It greys out the top bar meanwhile.</summary>
+public sealed class HintPromptController : PromptController<IHintPromptView>
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        View.DisplayHint(Info<HintPromptControllerInfo>());
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}

@@ -1,0 +1,242 @@
+using Duvo.Game.Match.Controllers;
+using Duvo.Game.Tutorial.Prompts;
+
+namespace Duvo.Game.Tutorial.Hints;
+
+/// <inheritdoc cref="ITutorialHintModule"/>
+public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModule<TutorialHintModuleConfig>(configPath), ITutorialHintModule
+{
+    private IAccountModule accountModule = null!;
+    private IClockModule clockModule = null!;
+    private IEntityModule entityModule = null!;
+    private IGameFlowModule gameFlowModule = null!;
+    private IGuardZoneModule guardZoneModule = null!;
+    private IPlayerModule playerModule = null!;
+    private ITutorialModule tutorialModule = null!;
+    private IUIModule uiModule = null!;
+    private OnTileEnterEntitySystem onTileEnterSystem = null!;
+    private IPlayerController? localController;
+    private bool initialized;
+    private bool hintEnable;
+    private TaskHandle? displayRoutine;
+    private IHintPromptView? shownView;
+
+    public bool AreHintsEnabled => initialized && accountModule.GameCurrentTier == Config.tierWithHints;
+
+    /// <summary>Hints are listening to this match.</summary>
+    public bool HintEnable => hintEnable;
+
+    public bool IsHintDisplayed => displayRoutine is not null;
+
+    public void DisposeHint()
+    {
+        if (displayRoutine is null)
+            return;
+
+        GameEngine.TaskRunner(DisposeHint_internal());
+    }
+
+    public override void OnDisable()
+    {
+        RemoveHints();
+        base.OnDisable();
+    }
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        uiModule = GameEngine.Module<IUIModule>();
+        accountModule = GameEngine.Module<IAccountModule>();
+        tutorialModule = GameEngine.Module<ITutorialModule>();
+        gameFlowModule = GamePlayEngine.Module<IGameFlowModule>();
+        playerModule = GamePlayEngine.Module<IPlayerModule>();
+        entityModule = GamePlayEngine.Module<IEntityModule>();
+        guardZoneModule = GamePlayEngine.Module<IGuardZoneModule>();
+        clockModule = GamePlayEngine.Module<IClockModule>();
+        onTileEnterSystem = entityModule.EntitySystem<OnTileEnterEntitySystem>();
+        gameFlowModule.GameSetupComplete += OnGameReady;
+        initialized = true;
+        yield break;
+    }
+
+    /// <summary>Hints are for the training battles of the first tier only.</summary>
+    private void OnGameReady()
+    {
+        if (tutorialModule.GetBattleType() == EBattleType.Tutorial || tutorialModule.CurrentMainStep > ETutorialMainStep.Training_Battle_3)
+            return;
+        if (accountModule.GameCurrentTier != Config.tierWithHints)
+            return;
+
+        Config.tutorialHint.ForEach(hint => hint.ResetCooldown());
+        ActivateHints();
+    }
+
+    private void ActivateHints()
+    {
+        if (hintEnable)
+            return;
+
+        hintEnable = true;
+        SetHintEvent();
+        Config.tutorialHint.ForEach(hint => hint.Init());
+    }
+
+    private void RemoveHints()
+    {
+        if (!hintEnable)
+            return;
+
+        hintEnable = false;
+        RemoveHintEvent();
+        Config.tutorialHint.ForEach(hint => hint.Dispose());
+    }
+
+    private void SetHintEvent()
+    {
+        localController = playerModule.GetController(playerModule.LocalPlayerId);
+        localController.WaitingForAction += OnWaitingForAction;
+        if (localController is HumanController human)
+        {
+            human.SpellCast += OnSpellCast;
+            human.MovementDone += OnMovementDone;
+        }
+
+        gameFlowModule.TurnEnd += OnTurnEnd;
+        guardZoneModule.GuardEnter += OnGuardEnter;
+        onTileEnterSystem.OnPortalTileEnter += OnPortalTileEnter;
+        clockModule.DayNightChange += OnDayNightChange;
+        entityModule.SpawnListener.ListenSpawn(EEntityType.Collectible, OnCollectibleSpawn);
+    }
+
+    private void RemoveHintEvent()
+    {
+        if (localController is not null)
+        {
+            localController.WaitingForAction -= OnWaitingForAction;
+            if (localController is HumanController human)
+            {
+                human.SpellCast -= OnSpellCast;
+                human.MovementDone -= OnMovementDone;
+            }
+        }
+
+        localController = null;
+        gameFlowModule.TurnEnd -= OnTurnEnd;
+        guardZoneModule.GuardEnter -= OnGuardEnter;
+        onTileEnterSystem.OnPortalTileEnter -= OnPortalTileEnter;
+        clockModule.DayNightChange -= OnDayNightChange;
+        entityModule.SpawnListener.UnlistenSpawn(EEntityType.Collectible, OnCollectibleSpawn);
+    }
+
+    private void OnWaitingForAction() => NotifyHintEvent(ETutorialHintEvent.WaitingForAction);
+
+    private void OnSpellCast(ESpellType type)
+    {
+        switch (type)
+        {
+            case ESpellType.Minion:
+                NotifyHintEvent(ETutorialHintEvent.HirelingSummoned);
+                break;
+            case ESpellType.Card:
+                NotifyHintEvent(ETutorialHintEvent.CastSpell);
+                break;
+            case ESpellType.Attack:
+                NotifyHintEvent(ETutorialHintEvent.BasicAttackDone);
+                break;
+        }
+    }
+
+    private void OnMovementDone() => NotifyHintEvent(ETutorialHintEvent.MovementDone);
+
+    private void OnTurnEnd()
+    {
+        NotifyHintEvent(ETutorialHintEvent.TurnChange);
+        Config.tutorialHint.ForEach(hint => hint.UpdateCooldown());
+    }
+
+    private void OnGuardEnter(EntityId entity)
+    {
+        if (entityModule.GetEntity(entity).ownerId == playerModule.LocalPlayerId)
+            NotifyHintEvent(ETutorialHintEvent.GuardZoneEnter);
+    }
+
+    private void OnPortalTileEnter(PlayerId player)
+    {
+        if (player == playerModule.LocalPlayerId)
+            NotifyHintEvent(ETutorialHintEvent.PortalRush);
+    }
+
+    private void OnDayNightChange(IClockState state) => NotifyHintEvent(ETutorialHintEvent.DayNightChange);
+
+    private void OnCollectibleSpawn(EntityInfo info)
+    {
+        if (info.definitionId == Config.gemId)
+            NotifyHintEvent(ETutorialHintEvent.FragmentSpawn);
+    }
+
+    /// <summary>Asks the hints in order; the lowest priority value wins, and the first of equals.</summary>
+    private void NotifyHintEvent(ETutorialHintEvent hintEvent)
+    {
+        BaseTutorialHint? best = null;
+        foreach (var hint in Config.tutorialHint)
+        {
+            if (best is not null && hint.Priority > best.Priority)
+                continue;
+
+            var value = hint.OnEventHintEvent(hintEvent);
+            if (value != BaseTutorialHint.NotApplicable && (best is null || value < best.Priority))
+                best = hint;
+        }
+
+        if (best is null || displayRoutine is not null)
+            return;
+
+        best.OnHintDisplayed();
+        DispayHint(best.Title, best.Description);
+    }
+
+    private void DispayHint(string title, string description)
+    {
+        if (displayRoutine is not null)
+            return;
+
+        displayRoutine = GameEngine.TaskRunner(DisplayHintRoutine(title, description));
+    }
+
+    private IEnumerator DisplayHintRoutine(string title, string description)
+    {
+        // A tutorial step's hint is up: it is not ours to take down.
+        if (uiModule.IsViewLoaded(EScreen.HintPrompt))
+        {
+            displayRoutine = null;
+            yield break;
+        }
+
+        var info = new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), Localization.Get(description), new HintPromptDefaultPositioner());
+        yield return TutorialScreens.Show(EScreen.HintPrompt, info);
+        shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
+
+        for (var shown = 0f; shown < Config.hintDisplayTime; shown += Time.DeltaTime)
+            yield return null;
+
+        CloseOurs();
+        yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
+        displayRoutine = null;
+    }
+
+    private IEnumerator DisposeHint_internal()
+    {
+        displayRoutine?.Stop();
+        displayRoutine = null;
+        yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
+        if (uiModule.IsViewRevealed(EScreen.HintPrompt))
+            CloseOurs();
+    }
+
+    private void CloseOurs()
+    {
+        if (shownView is not null && uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView)
+            uiModule.CloseView(EScreen.HintPrompt);
+        shownView = null;
+    }
+}

@@ -1,0 +1,106 @@
+using Duvo.Game.Match.Controllers;
+
+namespace Duvo.Game.Tutorial.Hints;
+
+/// <summary>One of the player's units could hit an enemy, from where it stands or after a move.</summary>
+public sealed class AttackTutorialHint : ActionTutorialHint
+{
+    protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.BasicAttackDone;
+
+    protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AttackHintv2;
+
+    protected override bool Check()
+    {
+        var unit = GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(Local)
+            .Where(entity => entity.Type is EEntityType.Hero or EEntityType.Hireling && Actions.CanDoAction(entity.id, EPlayerActionType.Combat))
+            .Cast<Entity?>()
+            .FirstOrDefault();
+        if (unit is not { } attacker)
+            return false;
+
+        var reach = new UnitReach(attacker);
+        IEnumerable<int> from = reach.CanMove ? [reach.Origin, .. reach.ReachableTiles()] : [reach.Origin];
+        return reach.Attacks(from, _ => true).Any();
+    }
+}
+
+/// <summary>A card in the hand can be cast.</summary>
+public sealed class CastSpellTutorialHint : ActionTutorialHint
+{
+    protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.CastSpell;
+
+    protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.CastASpellHintv2;
+
+    protected override bool Check() => CanCastACard();
+}
+
+/// <summary>The hero can still walk.</summary>
+public sealed class MovementTutorialHint : ActionTutorialHint
+{
+    protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.MovementDone;
+
+    protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.MovementHintv2;
+
+    protected override bool Check()
+    {
+        var hero = Hero.id;
+        return GamePlayEngine.Module<IEntityModule>().EntitySystem<CanMoveEntitySystem>().CanMove(hero, false)
+            && Actions.CanDoAction(hero, EPlayerActionType.Move);
+    }
+}
+
+/// <summary>Both hirelings can be summoned.</summary>
+public sealed class SummonMinionsTutorialHint : ActionTutorialHint
+{
+    protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.HirelingSummoned;
+
+    protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.SummonMinionv2;
+
+    protected override bool Check()
+    {
+        var hirelings = GamePlayEngine.Module<IInGameHirelingsModule>();
+        return Actions.CanDoAction(Hero.id, EPlayerActionType.Combat)
+            && GamePlayEngine.Module<IPlayerModule>().GetPlayerInfo(Local).Minions
+                .All(minion => hirelings.CanSummonHireling(Local, minion) == EUserActionError.None);
+    }
+}
+
+/// <summary>Nothing is left to do this turn.</summary>
+public sealed class EndTurnTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
+
+    protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.EndTurnHintv2;
+
+    protected override bool Check() => !Actions.HasRemainingActions(Local) && !CanCastACard();
+}
+
+/// <summary>A unit of the player's stepped into an enemy guard zone.</summary>
+public sealed class GuardZoneTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.GuardZoneEnter;
+
+    protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.GuardZonesv2;
+}
+
+/// <summary>A unit of the player's reached a portal.</summary>
+public sealed class PortalRushTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.PortalRush;
+}
+
+/// <summary>A sun or moon fragment appeared.</summary>
+public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.FragmentSpawn;
+
+    protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.SunMoonFragmentsHintv2;
+}
+
+/// <summary>Day turned to night, or night to day.</summary>
+public sealed class TimeOfDayTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.DayNightChange;
+
+    protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.TimeOfDayHintv2;
+}

@@ -1,0 +1,210 @@
+namespace Duvo.Game.Tutorial.Prompts;
+
+/// <summary>Which real button the focus modal covers, how it is pressed and how the arrow points at it.</summary>
+public sealed class TutorialButtonFocusModalControllerInfo : IScreenControllerInfo
+{
+    public enum EPressType
+    {
+        Default,
+        LongPress,
+    }
+
+    /// <summary>The real button's rectangle, which the fake button covers.</summary>
+    public RectNode buttonParent = null!;
+
+    public UButton buttonToClick = null!;
+
+    /// <summary>Hears of every press on the fake button, just before the real button does.</summary>
+    public Action? onClick;
+
+    public Vector2 arrowOffset;
+    public ENarrativePromptDirection arrowDirection;
+    public EPressType pressType;
+    public IHintPromptPositioner? positioner;
+}
+
+public interface ITutorialButtonFocusModalController : IScreenController;
+
+public interface ITutorialArrowFocusPromptController : IScreenController;
+
+public interface ITutorialBlockerPromptController : IScreenController;
+
+public interface ITutorialHiderPromptController : IScreenController;
+
+/// <summary>A fake button laid over one real button, with a hand and an arrow at it.</summary>
+public interface ITutorialButtonFocusModalView : IScreenView
+{
+    void UpdateFakeButton(TutorialButtonFocusModalControllerInfo info);
+}
+
+public interface ITutorialArrowFocusPromptView : IScreenView;
+
+public interface ITutorialBlockerPromptView : IScreenView;
+
+public interface ITutorialHiderPromptView : IScreenView;
+
+/// <inheritdoc cref="ITutorialButtonFocusModalView"/>
+public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFocusModalView
+{
+    public const string LongPressTrigger = "longpress";
+    public const float LongPressTime = 1;
+
+    public RectNode fakeButton = null!;
+    public RectNode arrow = null!;
+    public PointerTrigger eventTrigger = null!;
+    public Animator handAnimator = null!;
+    public float longPressDelay;
+    public float longPressStart;
+
+    private TaskHandle? longPressRoutine;
+    private BaseHintPromptPositioner? positioner;
+
+    public void UpdateFakeButton(TutorialButtonFocusModalControllerInfo info)
+    {
+        StartTask(ResizeFakeButton_internal(info));
+        positioner = info.positioner as BaseHintPromptPositioner;
+        switch (info.pressType)
+        {
+            case TutorialButtonFocusModalControllerInfo.EPressType.LongPress:
+                handAnimator.SetTrigger(LongPressTrigger);
+                SetEventTriggerLongPress(info.buttonToClick, info.onClick);
+                break;
+            case TutorialButtonFocusModalControllerInfo.EPressType.Default:
+                SetEventTriggerClick(info.buttonToClick, info.onClick);
+                break;
+        }
+    }
+
+    /// <summary>Fits the fake button over the real one again.</summary>
+    public void ResizeFakeButton(TutorialButtonFocusModalControllerInfo info) => StartTask(ResizeFakeButton_internal(info));
+
+    public void SetEventTriggerClick(UButton button, Action? onClick) => eventTrigger.On(EPointerEvent.Click, pointer =>
+    {
+        onClick?.Invoke();
+        button.OnPointerClick(pointer);
+    });
+
+    public void SetEventTriggerLongPress(UButton button, Action? onClick)
+    {
+        eventTrigger.On(EPointerEvent.Down, _ =>
+        {
+            if (longPressRoutine is not { IsDone: false })
+                longPressRoutine = StartTask(LongPressTimer(button, onClick));
+        });
+        eventTrigger.On(EPointerEvent.Click, _ => CancelLongPress());
+        eventTrigger.On(EPointerEvent.Exit, _ => CancelLongPress());
+    }
+
+    protected override void Update_Internal()
+    {
+        if (positioner is not null)
+            positioner.Position(arrow);
+    }
+
+    private IEnumerator ResizeFakeButton_internal(TutorialButtonFocusModalControllerInfo info)
+    {
+        var parent = fakeButton.Parent;
+        fakeButton.SetParent(info.buttonParent);
+        fakeButton.LocalScale = Vector3.One;
+        fakeButton.Stretch();
+        (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
+        if (info.arrowDirection == ENarrativePromptDirection.Up)
+            arrow.EulerAngles = new(0, 0, 180);
+
+        for (var frame = 0; frame < 3; frame++)
+            yield return null;
+
+        fakeButton.SetParent(parent);
+    }
+
+    private IEnumerator LongPressTimer(UButton button, Action? onClick)
+    {
+        yield return Wait.Seconds(LongPressTime);
+        button.OnLongPress.Invoke();
+        onClick?.Invoke();
+        longPressRoutine = null;
+    }
+
+    private void CancelLongPress()
+    {
+        StopTask(longPressRoutine);
+        longPressRoutine = null;
+    }
+}
+
+/// <summary>Forwards a press on its fake button to the real button under it.</summary>
+public sealed class TutorialButtonFocusModalController : ScreenController<ITutorialButtonFocusModalView>, ITutorialButtonFocusModalController
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        View.UpdateFakeButton(Info<TutorialButtonFocusModalControllerInfo>());
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}
+
+/// <summary>A single arrow that a step places on any piece of the interface.</summary>
+public sealed class TutorialArrowFocusPromptView : ScreenView, ITutorialArrowFocusPromptView
+{
+    public RectNode arrow = null!;
+
+    /// <summary>Puts the arrow at a fraction of the reference's rectangle: (0, 0) is its centre, (0.5, 0) the middle of its right edge.</summary>
+    public void PlaceArrow(RectNode reference, ENarrativePromptDirection direction, Vector2 offset)
+    {
+        var parent = arrow.Parent;
+        arrow.SetParent(reference);
+        arrow.AnchorMin = arrow.AnchorMax = new Vector2(.5f) + offset;
+        arrow.AnchoredPosition = Vector2.Zero;
+        if (NarrativePromptView.ArrowTurn(direction) is { } degrees)
+            arrow.EulerAngles = new(0, 0, degrees);
+        arrow.SetParent(parent);
+        arrow.SetActive(true);
+    }
+
+    public void HideArrow() => arrow.SetActive(false);
+}
+
+public sealed class TutorialArrowFocusPromptController : ScreenController<ITutorialArrowFocusPromptView>, ITutorialArrowFocusPromptController
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}
+
+/// <summary>Takes every press, and greys out the top bar while it is up.</summary>
+public sealed class TutorialBlockerPromptView : ScreenView, ITutorialBlockerPromptView;
+
+public sealed class TutorialBlockerPromptController : PromptController<ITutorialBlockerPromptView>, ITutorialBlockerPromptController
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}
+
+/// <summary>The tutorial's black screen.</summary>
+public sealed class TutorialHiderPromptView : ScreenView, ITutorialHiderPromptView;
+
+public sealed class TutorialHiderPromptController : ScreenController<ITutorialHiderPromptView>, ITutorialHiderPromptController
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}
