@@ -63,6 +63,16 @@ public sealed class BattleTests : IDisposable
         Assert.Equal(300, fast.Table.GetEntityProperty(slow.Hero)!.health);
     }
 
+    [Fact]
+    public void A_blow_past_the_last_hit_point_is_kept_at_zero_as_the_clients_keep_it()
+    {
+        var (fast, slow) = ScriptedClient.StartDuel(world);
+
+        fast.Say(new UpdateEntityHealthDto { id = slow.Hero, health = -5 });
+
+        Assert.Equal(0, fast.Table.GetEntityProperty(slow.Hero)!.health);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

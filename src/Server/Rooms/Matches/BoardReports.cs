@@ -44,7 +44,9 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
                 ledger.Update(position.id, entity => (entity.tile, entity.tiles) = (position.tile, [position.tile]));
                 break;
             case UpdateEntityHealthDto health:
-                ledger.Update(health.id, entity => entity.health = health.health);
+                // A killing blow is reported below zero, while the clients' stats stop at zero; a unit that a status
+                // keeps standing at zero must read the same in the ledger.
+                ledger.Update(health.id, entity => entity.health = Math.Max((short)0, health.health));
                 break;
             case UpdateEntityStatusesDto { statuses.Length: <= MostStatuses } running when ledger.Find(running.id) is not null:
                 room.Write(running.id, RoomProperties.StatusInfo, running.statuses);
