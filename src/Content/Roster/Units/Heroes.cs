@@ -5,7 +5,7 @@ public sealed class Heroes : IContentPack
 {
     public static readonly Hero Vozidudi = new(nameof(Vozidudi))
     {
-        Health = 590, Damage = 69, Range = 3, ByDay = new(DamagePercent: 15), Height = 1.55f, Character = ECharacter.VOZIDUDI,
+        Health = 630, Damage = 72, Range = 3, ByDay = new(DamagePercent: 15), Height = 1.55f, Character = ECharacter.VOZIDUDI,
         DefaultActiveAbility = 10, DefaultPassiveAbility = 2,
         DaySkins = ["vozidudiday", "vozidudifae"],
         NightSkins = ["vozidudinight", "vozidudivoodoo", "vozidudihell"],
@@ -13,7 +13,7 @@ public sealed class Heroes : IContentPack
 
     public static readonly Hero Vudevo = new(nameof(Vudevo))
     {
-        Health = 620, Damage = 80, ByDay = new(Move: 1), ByNight = new(DamagePercent: 20), Height = 1.5f,
+        Health = 610, Damage = 76, ByDay = new(Move: 1), ByNight = new(DamagePercent: 20), Height = 1.5f,
         Character = ECharacter.VUDEVO, Family = EUnitFamily.SHAPESHIFTER,
         DefaultActiveAbility = 1, DefaultPassiveAbility = 2,
         DaySkins = ["vudevoday", "vudevomecha", "vudevoaviator", "vudevoeaster"],
