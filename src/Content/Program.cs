@@ -6,7 +6,7 @@ if (args is not [var folder])
 
 try
 {
-    ContentCompiler.WriteFolder(folder, ContentCompiler.CompileGame());
+    ContentCompiler.UpdateFolder(folder, ContentCompiler.DigestOfProgram(), ContentCompiler.CompileGame);
     return 0;
 }
 catch (ContentException error)

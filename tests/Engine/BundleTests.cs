@@ -78,6 +78,51 @@ public sealed class BundleTests : IDisposable
             Assert.True(file.Value.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(Repository.Content, file.Key))), file.Key));
     }
 
+    [Theory]
+    [InlineData("nothing", false)]
+    [InlineData("other inputs", true)]
+    [InlineData("a file deleted", true)]
+    [InlineData("a file rewritten", true)]
+    [InlineData("a stray file", true)]
+    [InlineData("a failed compile", true)]
+    public void A_compile_is_skipped_only_when_neither_its_inputs_nor_its_folder_changed(string change, bool compiles)
+    {
+        var output = folder["content"];
+        var runs = 0;
+        SortedDictionary<string, byte[]> Build()
+        {
+            runs++;
+            return new(StringComparer.Ordinal) { ["a"] = [1, 2], ["sub/b"] = [3] };
+        }
+
+        Assert.True(ContentCompiler.UpdateFolder(output, "v1", Build));
+
+        var inputs = "v1";
+        switch (change)
+        {
+            case "other inputs":
+                inputs = "v2";
+                break;
+            case "a file deleted":
+                File.Delete(Path.Combine(output, "sub/b"));
+                break;
+            case "a file rewritten":
+                File.WriteAllBytes(Path.Combine(output, "a"), [9, 9]);
+                break;
+            case "a stray file":
+                File.WriteAllBytes(Path.Combine(output, "c"), []);
+                break;
+            case "a failed compile":
+                Assert.Throws<InvalidDataException>(() => ContentCompiler.UpdateFolder(output, "v2", () => throw new InvalidDataException()));
+                break;
+        }
+
+        Assert.Equal(compiles, ContentCompiler.UpdateFolder(output, inputs, Build));
+        Assert.Equal(compiles ? 2 : 1, runs);
+        Assert.Equal([[1, 2], [3]], new[] { "a", "sub/b" }.Select(name => File.ReadAllBytes(Path.Combine(output, name))));
+        Assert.False(File.Exists(Path.Combine(output, "c")));
+    }
+
     [Fact]
     public void A_bundle_that_names_a_class_outside_the_content_builds_nothing()
     {

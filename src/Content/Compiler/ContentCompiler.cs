@@ -40,6 +40,53 @@ public static class ContentCompiler
         return files;
     }
 
+    /// <summary>
+    /// Compiles into the folder unless the folder is still exactly what a compile from the same inputs left there. What that
+    /// compile left is listed beside the folder, so a run that finds nothing changed reads no bundle.
+    /// </summary>
+    /// <param name="inputs">Whatever the compile depends on, such as a digest of the compiler's assemblies.</param>
+    /// <returns>Whether it compiled.</returns>
+    public static bool UpdateFolder(string folder, string inputs, Func<IReadOnlyDictionary<string, byte[]>> compile)
+    {
+        var record = Path.TrimEndingDirectorySeparator(Path.GetFullPath(folder)) + ".inputs";
+        var recorded = File.Exists(record) ? File.ReadAllText(record) : null;
+        if (recorded is not null && recorded == Describe(folder, inputs))
+        {
+            return false;
+        }
+
+        // A compile that fails or is cut short must not leave the old record vouching for a half-written folder.
+        File.Delete(record);
+        WriteFolder(folder, compile());
+        AtomicFile.Write(record, System.Text.Encoding.UTF8.GetBytes(Describe(folder, inputs)));
+        return true;
+    }
+
+    /// <summary>A digest of the assemblies and package list that a program was started from, and of the runtime.</summary>
+    public static string DigestOfProgram()
+    {
+        using var digest = IncrementalHash.CreateHash(HashAlgorithmName.SHA256);
+        digest.AppendData(System.Text.Encoding.UTF8.GetBytes(Environment.Version.ToString()));
+        var files = Directory.GetFiles(AppContext.BaseDirectory, "*.dll").Concat(Directory.GetFiles(AppContext.BaseDirectory, "*.deps.json"));
+        foreach (var file in files.Order(StringComparer.Ordinal))
+        {
+            digest.AppendData(System.Text.Encoding.UTF8.GetBytes(Path.GetFileName(file)));
+            digest.AppendData(File.ReadAllBytes(file));
+        }
+
+        return Convert.ToHexStringLower(digest.GetHashAndReset());
+    }
+
+    /// <summary>The inputs, then each file's name, length and time of writing.</summary>
+    private static string Describe(string folder, string inputs)
+    {
+        var files = Directory.Exists(folder) ? Directory.GetFiles(folder, "*", SearchOption.AllDirectories) : [];
+        var lines = files.Select(path => new FileInfo(path))
+            .Select(file => $"{Path.GetRelativePath(folder, file.FullName).Replace('\\', '/')}\t{file.Length}\t{file.LastWriteTimeUtc.Ticks}")
+            .Order(StringComparer.Ordinal);
+        return string.Join('\n', lines.Prepend(inputs)) + "\n";
+    }
+
     /// <summary>Makes the folder hold exactly these files, touching only those that changed.</summary>
     public static void WriteFolder(string folder, IReadOnlyDictionary<string, byte[]> files)
     {

@@ -78,6 +78,27 @@ public sealed class UtilityTests
     }
 
     [Fact]
+    public void Every_kind_of_message_reaches_every_output_with_its_kind()
+    {
+        using var game = new Sandbox();
+        game.AllowError("broken");
+        var (first, second) = (new KindRecorder(), new KindRecorder());
+        Debug.AddLogger(first);
+        Debug.AddLogger(second);
+
+        Debug.Log("news");
+        Debug.LogWarning("odd");
+        Debug.LogError("broken");
+        Debug.LogException(new InvalidOperationException("broken twice"));
+        Host.Local<InternalLogger>().Log(LogKind.Warning, "Net", "slow");
+
+        string[] expected = ["Info news", "Warning odd", "Error broken", "Exception broken twice", "Warning Net slow"];
+        Assert.Equal(expected, first);
+        Assert.Equal(expected, second);
+        Assert.True(game.HasLogged("broken twice"));
+    }
+
+    [Fact]
     public void A_drag_is_one_swipe_in_its_main_direction()
     {
         using var game = new Sandbox();
@@ -132,5 +153,14 @@ public sealed class UtilityTests
     private sealed class Recorder : List<string>, ILogSink
     {
         public void Log(LogKind kind, object? message) => Add($"{message}");
+    }
+
+    private sealed class KindRecorder : List<string>, ILogSink
+    {
+        public void Log(LogKind kind, object? message) => Add($"{kind} {message}");
+
+        public void Log(LogKind kind, string tag, object? message) => Add($"{kind} {tag} {message}");
+
+        public void LogException(Exception exception) => Add($"{LogKind.Exception} {exception.Message}");
     }
 }

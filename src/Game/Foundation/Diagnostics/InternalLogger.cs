@@ -1,7 +1,7 @@
 namespace Duvo.Game.Foundation.Diagnostics;
 
 /// <summary>Forwards every call to each registered output, in the order of registration.</summary>
-internal sealed class InternalLogger : ILogSink
+public sealed class InternalLogger : ILogSink
 {
     private readonly List<ILogSink> loggers = [new EngineLogSink()];
 
