@@ -10,7 +10,9 @@ public sealed class ConsolePack : IContentPack
 
     public void Build(ContentBuilder content)
     {
-        var stats = Item<ConsoleStats>(overlay => Words("").Align(Anchor.TopLeft).Size(700, 200).As(out overlay.label));
+        // On a dark well of its own, so that it stays legible over the console and over the game.
+        var stats = Item<ConsoleStats>(overlay =>
+            Well(Words("").Align(Anchor.TopLeft).Size(700, 200).As(out overlay.label)));
         var root = Item<GameDebugConsole>(console => Area(
             Column(
                 Row(
