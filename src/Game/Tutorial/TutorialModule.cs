@@ -85,7 +85,7 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     public void StartContextualTutorial(EContextualTutorial context)
     {
         if (context < 0 || MarkShown(context))
-            StartRun((run, lists) => run.PlaySteps(lists.ContextualtutorialSteps.First(entry => entry.Context == context).Steps, false));
+            StartRun((run, lists) => run.PlaySteps(StepsOf(lists, context), false));
     }
 
     public IEnumerator NotifyTutorialEvent(ETutorialEvent eventType)
@@ -183,6 +183,14 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
         saveData.contextualDisplayed |= (int)context;
         Files.SaveTextFile(TutorialSaveKey, saveData);
         return true;
+    }
+
+    /// <summary>A context whose steps the content lacks plays nothing, so that the screen which asked goes on working.</summary>
+    private static CompositeTutorialStep[] StepsOf(TutorialStepsConfig lists, EContextualTutorial context)
+    {
+        if (lists.ContextualtutorialSteps.FirstOrDefault(entry => entry.Context == context) is { } entry) return entry.Steps;
+        Log.Warning($"The content has no steps for the tutorial {context}.");
+        return [];
     }
 
     private void StartRun(Func<TutorialRun, TutorialStepsConfig, IEnumerator> script)
