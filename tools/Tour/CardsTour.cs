@@ -27,6 +27,9 @@ public sealed class CardsTour : ITour
         {
             var cells = rows.Select(row => Column(LoadedArt().Size(104), Paragraph().Showing(row.Title).FontSize(16).Size(112, 50)).Gap(0));
             var sheet = Node.Instantiate(FullScreen<Page>(_ => Cells(8, new(112, 160), cells).Fill()));
+
+            // Over the hub and its bars, which the player's boot has put up.
+            sheet.Require<Canvas>().SortingLayer = int.MaxValue;
             sheet.Require<Animator>().SetTrigger("Intro");
             foreach (var (art, row) in sheet.GetAllInChildren<TextureItem>().Zip(rows))
                 art.UpdateTexture(row.Picture);
