@@ -8,6 +8,9 @@ public sealed class DeckBuildingSpellDetailsPromptControllerInfo : IScreenContro
     /// <summary>The level to show, if not the player's own.</summary>
     public SpellDefinition? spellDef;
 
+    /// <summary>Handed back to the opener after an upgrade: the slot or entry that showed the card.</summary>
+    public int index;
+
     /// <summary>Read-only: for another player's card.</summary>
     public bool displaySimplifiedInformation;
 }

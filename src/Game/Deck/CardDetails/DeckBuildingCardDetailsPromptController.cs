@@ -13,6 +13,9 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
     private IReadOnlyList<StatGain> gains = [];
     private bool displaySimplifiedInformation, isUpgrading;
 
+    /// <summary>Handed back to the opener with the upgraded card.</summary>
+    private int index;
+
     /// <summary>Experience has been gained that the top bar has not been told of.</summary>
     private bool pendingProgression;
 
@@ -45,13 +48,24 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
 
     protected abstract void ShowSwap(CardDefinition card);
 
+    /// <summary>The screen that opened the prompt hears of an upgrade through these; each prompt takes them, and leaves none behind.</summary>
+    protected abstract Action<int, CardDefinition>? TakeUpgradeHandlers();
+
     /// <summary>An upgrade begins, or has ended in whatever way.</summary>
-    protected virtual void SetUpgrading(bool value) => isUpgrading = value;
+    private void SetUpgrading(bool value)
+    {
+        isUpgrading = value;
+        SetCloseButtons(!value);
+    }
+
+    /// <summary>From the question before an upgrade to its end, the prompt may have to stay open.</summary>
+    protected virtual void SetCloseButtons(bool enabled) { }
 
     /// <param name="spell">The level to show, if not the player's own.</param>
-    protected void Begin(CardDefinition shown, SpellDefinition? spell, bool isReadOnly)
+    protected void Begin(CardDefinition shown, SpellDefinition? spell, int openerIndex, bool isReadOnly)
     {
-        (card, displaySimplifiedInformation) = (shown, isReadOnly);
+        (card, index, displaySimplifiedInformation) = (shown, openerIndex, isReadOnly);
+        OnClosed(() => TakeUpgradeHandlers());
         View.EquipButtonClicked += ScreenOnEquipClicked;
         View.UpgradeButtonClicked += ScreenOnUpgradeClicked;
         ShowLevel(spell ?? card.SpellDefinition);
@@ -84,11 +98,13 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         if (data.CanUpgrade())
         {
             var coin = GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}");
+            SetCloseButtons(false);
             uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
             {
                 title = Localization.Get(UpgradeQuestion, ("cost", data.currencyNeededForUpgrade), ("currency", coin)),
                 overrideConfirmSound = new("SFX_Button_Buy"),
-                confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine()),
+                confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine(TakeUpgradeHandlers())),
+                cancelClickCallback = () => SetCloseButtons(true),
             });
         }
         else if (data.hasRequiredCurrencyForUpgrade)
@@ -112,27 +128,47 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         CloseSelf();
     }
 
-    /// <summary>Runs on the app's runner: a level that is paid for must reach the card even if the prompt is closed meanwhile.</summary>
-    private IEnumerator UpdateCardRoutine()
+    /// <summary>
+    /// Runs on the app's runner: a level that is paid for must reach the card and the screen that opened the prompt, even if the
+    /// prompt is closed meanwhile. So the opener's handlers are taken when the upgrade is confirmed.
+    /// </summary>
+    private IEnumerator UpdateCardRoutine(Action<int, CardDefinition>? openers)
     {
         var (cards, processing) = (GameEngine.Module<ICardModule>(), GameEngine.Module<IProcessingModule>());
         SetUpgrading(true);
+        pendingProgression = true;
+        if (!data.CanUpgrade())
+        {
+            FailUpgrade();
+            yield break;
+        }
+
         processing.AddProcessing(card.CardId.Name);
         var process = cards.UpgradeCard(card.CardId);
         yield return process.task;
         processing.RemoveProcessing(card.CardId.Name);
+
+        // A refusal comes without a reply, whether or not it says why: nothing was paid, and nothing is celebrated.
         if (process.data is null)
         {
-            InfoPopup.ShowServerErrorHandlingMessage(
-                Popup + "TitleCardUpgradeError", Popup + "MessageCardUpgradeError", Popup + "ButtonCardUpgradeError");
-            if (this.IsAlive()) SetUpgrading(false);
+            FailUpgrade();
             yield break;
         }
 
-        cards.UpdateCard(card);
+        card = cards.UpdateCard(card);
         pendingProgression = true;
-        if (this.IsAlive() && uiModule.IsViewRevealed(ScreenType)) StartTask(Celebrate());
-        else AnnounceProgression();
+        if (this.IsAlive() && uiModule.IsViewRevealed(ScreenType)) yield return StartTask(Celebrate());
+        openers?.Invoke(index, card);
+        if (this.IsAlive()) yield return Wait.Seconds(1);
+        AnnounceProgression();
+        if (this.IsAlive()) SetUpgrading(false);
+    }
+
+    private void FailUpgrade()
+    {
+        InfoPopup.ShowServerErrorHandlingMessage(
+            Popup + "TitleCardUpgradeError", Popup + "MessageCardUpgradeError", Popup + "ButtonCardUpgradeError");
+        if (this.IsAlive()) SetUpgrading(false);
     }
 
     private IEnumerator Celebrate()
@@ -142,9 +178,7 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         ShowLevel(card.SpellDefinition);
         yield return View.celebration.Play(card, gained, xp);
         TopBar?.HidePreviewLevelXP();
-        AnnounceProgression();
         PreviewXPFromUpgrade();
-        SetUpgrading(false);
     }
 
     private void AnnounceProgression()

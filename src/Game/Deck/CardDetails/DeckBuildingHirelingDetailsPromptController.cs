@@ -6,13 +6,22 @@ namespace Duvo.Game.Deck.CardDetails;
 public sealed class DeckBuildingHirelingDetailsPromptController
     : DeckBuildingCardDetailsPromptController<DeckBuildingHirelingDetailsPromptView, DeckBuildingHirelingVisualData>
 {
+    private bool closeButtonsEnabled = true;
+
+    /// <summary>Called with the opener's index and the card once an upgrade has been paid for. Add to it just before showing the prompt.</summary>
+    public static event Action<int, CardDefinition>? cardUpgrade
+    {
+        add => Host.Local<Openers>().CardUpgrade += value;
+        remove => Host.Local<Openers>().CardUpgrade -= value;
+    }
+
     protected override string UpgradeQuestion => "Screens/PopupPrompt/titleUpgradeHireling";
 
     protected override IEnumerator Initialize_Internal()
     {
         var info = Info<DeckBuildingHirelingDetailsPromptControllerInfo>();
         PageViews.Track("PV_Hirelings_Info", "Hireling", info.hireling.CardName);
-        Begin(info.hireling, info.spellDef, info.displaySimplifiedInformation);
+        Begin(info.hireling, info.spellDef, info.index, info.displaySimplifiedInformation);
         yield break;
     }
 
@@ -30,10 +39,29 @@ public sealed class DeckBuildingHirelingDetailsPromptController
 
     protected override void ShowSwap(CardDefinition card) => DeckBuildingHirelingSwapPromptController.Show(card);
 
-    protected override void SetUpgrading(bool value)
+    protected override Action<int, CardDefinition>? TakeUpgradeHandlers()
     {
-        base.SetUpgrading(value);
-        View.EnabledCloseButtons(!value);
+        var openers = Host.Local<Openers>();
+        var handlers = openers.CardUpgrade;
+        openers.CardUpgrade = null;
+        return handlers;
+    }
+
+    protected override void SetCloseButtons(bool enabled)
+    {
+        closeButtonsEnabled = enabled;
+        View.EnabledCloseButtons(enabled);
+    }
+
+    /// <summary>The back key keeps to the close buttons, which wait for an upgrade to end.</summary>
+    protected override void OnBack()
+    {
+        if (closeButtonsEnabled) base.OnBack();
+    }
+
+    private sealed class Openers
+    {
+        public Action<int, CardDefinition>? CardUpgrade;
     }
 
     private static List<StatVisualData> GetHirelingStats(CardDefinition card, SpellDefinition spell, bool previewsUpgrade)

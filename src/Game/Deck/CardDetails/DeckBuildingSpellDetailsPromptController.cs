@@ -6,13 +6,20 @@ namespace Duvo.Game.Deck.CardDetails;
 public sealed class DeckBuildingSpellDetailsPromptController
     : DeckBuildingCardDetailsPromptController<DeckBuildingSpellDetailsPromptView, DeckBuildingSpellVisualData>
 {
+    /// <summary>Raised with the opener's index and the card once an upgrade has been paid for. Subscribe just before showing the prompt.</summary>
+    public static event Action<int, CardDefinition>? cardUpdate
+    {
+        add => Host.Local<Openers>().CardUpdate += value;
+        remove => Host.Local<Openers>().CardUpdate -= value;
+    }
+
     protected override string UpgradeQuestion => "Screens/PopupPrompt/titleUpgradeCard";
 
     protected override IEnumerator Initialize_Internal()
     {
         var info = Info<DeckBuildingSpellDetailsPromptControllerInfo>();
         PageViews.Track("PV_Spells_Info", "Spell", info.spell.CardName);
-        Begin(info.spell, info.spellDef, info.displaySimplifiedInformation);
+        Begin(info.spell, info.spellDef, info.index, info.displaySimplifiedInformation);
         yield break;
     }
 
@@ -33,4 +40,17 @@ public sealed class DeckBuildingSpellDetailsPromptController
     }
 
     protected override void ShowSwap(CardDefinition card) => DeckBuildingSpellSwapPromptController.Show(card);
+
+    protected override Action<int, CardDefinition>? TakeUpgradeHandlers()
+    {
+        var openers = Host.Local<Openers>();
+        var handlers = openers.CardUpdate;
+        openers.CardUpdate = null;
+        return handlers;
+    }
+
+    private sealed class Openers
+    {
+        public Action<int, CardDefinition>? CardUpdate;
+    }
 }

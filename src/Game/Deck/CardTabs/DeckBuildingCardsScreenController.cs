@@ -19,14 +19,26 @@ public abstract class DeckBuildingCardsScreenController<TSorting> : DeckBuilding
 
     protected abstract int SortKey(CardDefinition card);
 
-    protected abstract void ShowDetails(CardDefinition card, bool isReadOnly);
+    /// <param name="index">The slot of an equipped card, or -1 for one of the collection.</param>
+    protected abstract void ShowDetails(CardDefinition card, int index, bool isReadOnly);
+
+    /// <summary>Adds a handler to the details prompt's word of an upgrade.</summary>
+    protected abstract void OnUpgraded(Action<int, CardDefinition> redraw);
 
     protected abstract void ShowSwap(CardDefinition card);
 
     protected override IEnumerator Initialize_Internal()
     {
         Begin(PageView);
-        View.InfoButtonClicked += ShowDetails;
+        View.InfoButtonClicked += (card, isMissing) => ShowDetails(card, -1, isMissing);
+        View.EquippedCardClicked += (slot, card) =>
+        {
+            OnUpgraded((index, upgraded) =>
+            {
+                if (this.IsAlive()) View.UpdateEquipped(index, upgraded);
+            });
+            ShowDetails(card, slot, isReadOnly: false);
+        };
         View.EquipButtonClicked += ShowSwap;
         View.SortButtonClicked += OnSortClicked;
         CardModule.onCardUpdate += OnChange;

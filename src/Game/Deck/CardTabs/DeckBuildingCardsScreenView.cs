@@ -8,15 +8,20 @@ public abstract class DeckBuildingCardsScreenView : DeckBuildingScreen
     public Node collectionHeader = null!, missingHeader = null!;
     public Label collectionCountTxt = null!, currentSortTxt = null!;
 
-    /// <summary>Raised with a card whose details are asked for, and whether it is a missing one.</summary>
+    /// <summary>Raised with a card of the collection whose details are asked for, and whether it is a missing one.</summary>
     public event Action<CardDefinition, bool>? InfoButtonClicked;
+
+    /// <summary>Raised with the slot of an equipped card that is tapped.</summary>
+    public event Action<int, CardDefinition>? EquippedCardClicked;
     public event Action<CardDefinition>? EquipButtonClicked;
     public event Action? SortButtonClicked;
 
     public void SetEquipped(IEnumerable<CardDefinition> cards)
     {
-        foreach (var (slot, card) in equippedCards.Zip(cards)) slot.Init(card, () => InfoButtonClicked?.Invoke(card, false));
+        foreach (var (slot, card) in cards.Index()) UpdateEquipped(slot, card);
     }
+
+    public void UpdateEquipped(int slot, CardDefinition card) => equippedCards[slot].Init(card, () => EquippedCardClicked?.Invoke(slot, card));
 
     public void SetCollection(IReadOnlyList<CardDefinition> owned, IReadOnlyList<CardDefinition> missing, string count, string sortName)
     {

@@ -1,3 +1,4 @@
+using Duvo.Game.Deck.CardDetails;
 using Duvo.Game.Deck.CardSwap;
 
 namespace Duvo.Game.Deck.CardTabs;
@@ -14,9 +15,11 @@ public sealed class DeckBuildingHirelingScreenController : DeckBuildingCardsScre
     protected override int SortKey(CardDefinition card) =>
         CurrentCollectionSorting == EHirelingSorting.Level ? card.SpellDefinition.Level : (int)card.Rarity;
 
-    protected override void ShowDetails(CardDefinition card, bool isReadOnly) => uiModule.ShowView(
+    protected override void ShowDetails(CardDefinition card, int index, bool isReadOnly) => uiModule.ShowView(
         EScreen.DeckBuildingHirelingDetailsPrompt, EViewLayer.Prompt,
-        new DeckBuildingHirelingDetailsPromptControllerInfo { hireling = card, displaySimplifiedInformation = isReadOnly });
+        new DeckBuildingHirelingDetailsPromptControllerInfo { hireling = card, index = index, displaySimplifiedInformation = isReadOnly });
+
+    protected override void OnUpgraded(Action<int, CardDefinition> redraw) => DeckBuildingHirelingDetailsPromptController.cardUpgrade += redraw;
 
     protected override void ShowSwap(CardDefinition card) => DeckBuildingHirelingSwapPromptController.Show(card);
 }

@@ -1,3 +1,4 @@
+using Duvo.Game.Deck.CardDetails;
 using Duvo.Game.Deck.CardSwap;
 
 namespace Duvo.Game.Deck.CardTabs;
@@ -18,9 +19,11 @@ public sealed class DeckBuildingSpellsScreenController : DeckBuildingCardsScreen
         _ => (int)card.Rarity,
     };
 
-    protected override void ShowDetails(CardDefinition card, bool isReadOnly) => uiModule.ShowView(
+    protected override void ShowDetails(CardDefinition card, int index, bool isReadOnly) => uiModule.ShowView(
         EScreen.DeckBuildingSpellDetailsPrompt, EViewLayer.Prompt,
-        new DeckBuildingSpellDetailsPromptControllerInfo { spell = card, displaySimplifiedInformation = isReadOnly });
+        new DeckBuildingSpellDetailsPromptControllerInfo { spell = card, index = index, displaySimplifiedInformation = isReadOnly });
+
+    protected override void OnUpgraded(Action<int, CardDefinition> redraw) => DeckBuildingSpellDetailsPromptController.cardUpdate += redraw;
 
     protected override void ShowSwap(CardDefinition card) => DeckBuildingSpellSwapPromptController.Show(card);
 }

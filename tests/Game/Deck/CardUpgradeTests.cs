@@ -1,0 +1,126 @@
+using Duvo.Game.Deck.CardDetails;
+
+namespace Duvo.Tests;
+
+/// <summary>Upgrading a spell or a hireling from its details, and what the screen that opened them is told.</summary>
+public sealed class CardUpgradeTests : IDisposable
+{
+    private const string ErrorTitle = "Screens/PopupPrompt/TitleCardUpgradeError";
+
+    private readonly World world = new();
+    private readonly Player player;
+
+    public CardUpgradeTests() => player = world.NewPlayer().Stocked(copies: 5, coins: 5000);
+
+    public void Dispose() => world.Dispose();
+
+    public static TheoryData<string> Kinds => ["Spells", "Hirelings"];
+
+    private static ICardModule Cards => GameEngine.Module<ICardModule>();
+
+    private static EScreen TabOf(string kind) => kind == "Spells" ? EScreen.DeckBuildingSpellsScreen : EScreen.DeckBuildingHirelingScreen;
+
+    private static EScreen PromptOf(string kind) =>
+        kind == "Spells" ? EScreen.DeckBuildingSpellDetailsPrompt : EScreen.DeckBuildingHirelingDetailsPrompt;
+
+    private static int LevelOf(CardDefinition card) => Cards.Cards[card.CardId]!.SpellDefinition.Level;
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void An_upgrade_that_the_card_module_refuses_shows_the_error_and_leaves_the_card_as_it_was(string kind)
+    {
+        var (card, heard) = OpenSlot(kind, slot: 0);
+        player.Tap("upgradeButton");
+        player.WaitForScreens();
+
+        // The coins go elsewhere while the question is asked, so the card module sends nothing.
+        GameEngine.Module<IInventoryModule>().SoftCurrency = 0;
+        player.Agree();
+        player.AwaitPopup(ErrorTitle);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingCardDetailsPromptView>(PromptOf(kind))!;
+        Assert.Equal((1, false, false), (LevelOf(card), view.celebration.Node.ActiveSelf, heard.Count > 0));
+        Assert.True(view.closeButton.Interactable);
+        player.ConfirmPopup();
+        player.Back();
+        player.WaitForScreens();
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(PromptOf(kind)));
+    }
+
+    [Fact]
+    public void A_spell_upgrade_reaches_the_card_and_its_opener_when_the_prompt_is_closed_during_the_show()
+    {
+        var xpUpdates = 0;
+        ProgressionModule.update += () => xpUpdates++;
+        var (card, heard) = OpenSlot("Spells", slot: 2);
+        player.Tap("upgradeButton");
+        player.Agree();
+        player.WaitUntil(() => LevelOf(card) == 2);
+        player.Back();
+        player.WaitForScreens();
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.DeckBuildingSpellDetailsPrompt));
+
+        player.WaitUntil(() => heard.Count > 0);
+        Assert.Equal([(2, 2)], heard);
+        player.Run(2);
+        Assert.True(xpUpdates > 0);
+        var slot = player.Entries<DeckBuildingSpellButton>(EScreen.DeckBuildingSpellsScreen)[2];
+        Assert.Equal((card.CardId, Localization.Get("Screens/Generic/txtLevel", ("number", 2))), (slot.Card!.CardId, slot.spellDisplay.levelTxt!.Text));
+    }
+
+    [Fact]
+    public void The_back_key_waits_for_a_hireling_upgrade_to_end_and_a_cancelled_question_frees_it()
+    {
+        var (card, heard) = OpenSlot("Hirelings", slot: 1);
+        var ui = GameEngine.Module<IUIModule>();
+        var view = ui.GetView<DeckBuildingCardDetailsPromptView>(EScreen.DeckBuildingHirelingDetailsPrompt)!;
+
+        player.Tap("upgradeButton");
+        player.WaitForScreens();
+        Assert.False(view.closeButton.Interactable);
+        player.Tap(Localization.Get("Screens/PopupPrompt/btnCancel"));
+        player.WaitForScreens();
+        Assert.True(view.closeButton.Interactable);
+
+        player.Tap("upgradeButton");
+        player.Agree();
+        player.WaitUntil(() => LevelOf(card) == 2);
+        player.Back();
+        player.Step(5);
+        Assert.True(ui.IsViewLoaded(EScreen.DeckBuildingHirelingDetailsPrompt));
+        player.WaitUntil(() => heard.Count > 0 && view.closeButton.Interactable, seconds: 10);
+        Assert.Equal([(1, 2)], heard);
+        player.Back();
+        player.WaitForScreens();
+        Assert.False(ui.IsViewLoaded(EScreen.DeckBuildingHirelingDetailsPrompt));
+    }
+
+    [Fact]
+    public void Without_the_coins_an_upgrade_leads_out_of_the_deck_builder_to_the_shop()
+    {
+        player.Stocked(copies: 0, coins: 0);
+        var (card, _) = OpenSlot("Spells", slot: 0);
+        player.Tap("upgradeButton");
+        player.WaitForScreens();
+        player.Agree();
+        player.WaitForScreens();
+        var ui = GameEngine.Module<IUIModule>();
+        Assert.Equal(1, LevelOf(card));
+        Assert.All(
+            [EScreen.DeckBuildingSpellDetailsPrompt, .. UIScreenHack.DeckTabs],
+            screen => Assert.False(ui.IsViewLoaded(screen), $"{screen} is still loaded"));
+    }
+
+    /// <summary>Taps an equipped card, and listens as its opener does to what the prompt says of an upgrade.</summary>
+    private (CardDefinition Card, List<(int Index, int Level)> Heard) OpenSlot(string kind, int slot)
+    {
+        player.OpenDeckTab(kind);
+        var button = player.Entries<DeckBuildingCardButton>(TabOf(kind))[slot];
+        var heard = new List<(int, int)>();
+        Action<int, CardDefinition> listen = (index, upgraded) => heard.Add((index, upgraded.SpellDefinition.Level));
+        if (kind == "Spells") DeckBuildingSpellDetailsPromptController.cardUpdate += listen;
+        else DeckBuildingHirelingDetailsPromptController.cardUpgrade += listen;
+        player.Tap(button);
+        player.WaitForScreens();
+        return (button.Card!, heard);
+    }
+}
