@@ -1,0 +1,115 @@
+using Duvo.Game.Shop.Unlocks;
+using Duvo.Game.Deck.AbilityTab;
+using Duvo.Game.Deck.HeroTab;
+using Duvo.Game.Deck.Wardrobe;
+using Duvo.Server.Heroes;
+
+namespace Duvo.Tests;
+
+/// <summary>The hero tab, its skins and story, and the abilities tab.</summary>
+public sealed class HeroTabTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Player player;
+
+    public HeroTabTests() => player = world.NewPlayer();
+
+    public void Dispose() => world.Dispose();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    private static IPresetModule Presets => GameEngine.Module<IPresetModule>();
+
+    private static ISkinCache Skins => GameEngine.Module<IDatabasesModule>().Skins;
+
+    [Fact]
+    public void Heroes_are_never_offered_for_sale_even_one_that_is_not_owned()
+    {
+        player.OpenDeckTab("Hero");
+        var card = player.Entries<DeckBuildingHeroSelection>(EScreen.DeckBuildingHeroScreen)[0];
+        var hero = card.Hero!;
+        Assert.True(hero.isOwned);
+
+        // Should the roster ever hold a hero that the player lacks, it can be read about and nothing more.
+        hero.isOwned = false;
+        Presets.UpdateSelectedPreset(Presets.CurrentPreset);
+        player.Step();
+        card = player.Entries<DeckBuildingHeroSelection>(EScreen.DeckBuildingHeroScreen).Single(each => each.Hero == hero);
+        player.Open(card);
+        Assert.Equal((true, false), (card.lockedWrapper.ActiveSelf, card.equipButton.ActiveSelf));
+        player.Tap(card.Node.FindDeep("OnInfoButtonClick")!);
+        var lore = player.Await<DeckBuildingHeroLorePromptView>(EScreen.DeckBuildingHeroLorePrompt);
+        Assert.Equal((false, false), (lore.equipWrapper.ActiveSelf, lore.equippedWrapper.ActiveSelf));
+        Assert.DoesNotContain(player.ShownTexts(), text => text.Contains("16400") || text.Contains("16,400"));
+    }
+
+    [Fact]
+    public void A_skin_that_the_shop_does_not_sell_is_shown_without_a_purchase()
+    {
+        player.Stocked(copies: 0, coins: 0, vudizura: 500);
+        var hero = Presets.CurrentHero.heroDefinition;
+        var locked = Skins.GetSkinsForHeroEntityId(hero.EntityDefinitionId)
+            .Where(skin => skin.IsEnable && !GameEngine.Module<IInventoryModule>().IsSkinOwned(skin.SkinJavaId)).ToList();
+        var (unsold, sold) = (locked[0], locked[1]);
+        GameEngine.Module<IShopModule>().GetBundleByType(ShopBundleType.SKIN)!
+            .RemoveAll(bundle => bundle.items.Any(item => item.itemId == unsold.SkinJavaId));
+
+        player.OpenDeckTab("Hero");
+        player.Tap("OnSkinButtonClick");
+        var view = player.Await<DeckBuildingHeroSkinsPromptView>(EScreen.DeckBuildingHeroSkinsPrompt);
+        var tiles = player.Entries<DeckBuildingSkinSelection>(EScreen.DeckBuildingHeroSkinsPrompt);
+        player.Tap(tiles.Single(tile => tile.SkinId == sold.Id));
+        Assert.True(view.purchaseButton.ActiveInHierarchy);
+        player.Tap(tiles.Single(tile => tile.SkinId == unsold.Id));
+        Assert.Equal((false, false, false), (view.purchaseButton.ActiveSelf, view.equipButton.ActiveSelf, view.equippedButton.ActiveSelf));
+        Assert.True(tiles.Single(tile => tile.SkinId == unsold.Id).lockedMark.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_card_of_rebuilt_ability_lists_shows_the_cost_of_the_next_unlock()
+    {
+        player.Stocked(copies: 0, coins: 0, orbs: 500);
+        player.OpenDeckTab("Abilities");
+        player.OpenDeckTab("Hero");
+        player.Equip(player.Entries<DeckBuildingHeroSelection>(EScreen.DeckBuildingHeroScreen)[0]);
+        player.OpenDeckTab("Abilities");
+
+        var entries = player.Entries<DeckBuildingAbilitySelection>(EScreen.DeckBuildingAbilitiesScreen);
+        var entry = entries.First(each => each.unlockButton.ActiveSelf);
+        player.Open(entry);
+        player.Tap(entry.unlockButton);
+        player.Agree();
+        var ability = entry.Ability!;
+        player.WaitUntil(() => GameEngine.Module<IAbilityModule>().IsOwned(Presets.CurrentHero.heroDefinition.HeroId, ability.Order));
+        player.Step(3);
+
+        var cost = AbilityUnlock.GetUnlockCost(ability);
+        entries = player.Entries<DeckBuildingAbilitySelection>(EScreen.DeckBuildingAbilitiesScreen);
+        Assert.All(entries.Where(each => each.Ability != ability && each.unlockButton.ActiveSelf),
+            each => Assert.Equal($"{cost}", each.abilityDisplay.costTxt!.Text));
+        Assert.True(entries.Single(each => each.Ability == ability).equipButton.ActiveSelf);
+        Assert.Equal($"{GameEngine.Module<IAbilityOrbModule>().AbilityOrbs}x", player.Find("orbCountTxt").Require<Label>().Text);
+    }
+
+    [Fact]
+    public void A_hero_that_has_learned_every_ability_still_shows_them_all()
+    {
+        player.Focus();
+        var hero = Presets.CurrentHero.heroDefinition;
+        player.OnServer((Abilities abilities, long user) =>
+        {
+            abilities.GrantOrbs(user, 100_000);
+            for (var order = 1; order <= GameLimits.AbilitiesPerHero; order++) abilities.Learn(user, IdMapping.BackendHeroId(hero.HeroId), order);
+        });
+        player.Restart();
+
+        player.OpenDeckTab("Abilities");
+        var entries = player.Entries<DeckBuildingAbilitySelection>(EScreen.DeckBuildingAbilitiesScreen);
+        Assert.NotEmpty(entries);
+        Assert.All(entries, each => Assert.Equal((true, false), (each.equipButton.ActiveSelf, each.unlockButton.ActiveSelf)));
+        player.Open(entries[0]);
+        player.Tap(entries[0].Node.FindDeep("OnInfoButtonClick")!);
+        var details = player.Await<DeckBuildingAbilityDetailsPromptView>(EScreen.DeckBuildingAbilityDetailsPrompt);
+        Assert.Equal((false, true), (details.unlockWrapper.ActiveSelf, details.equipWrapper.ActiveSelf));
+    }
+}
