@@ -4,4 +4,7 @@ namespace Duvo.Game.Deck;
 public sealed class DeckBuildingHeroSkinsPromptControllerInfo : IScreenControllerInfo
 {
     public SkinId activeSkinId = SkinId.Invalid;
+
+    /// <summary>The time of day that the hero tab showed, to go back to if no skin is looked at.</summary>
+    public EClockCycle clockCycle = EClockCycle.Day;
 }

@@ -112,4 +112,28 @@ public sealed class HeroTabTests : IDisposable
         var details = player.Await<DeckBuildingAbilityDetailsPromptView>(EScreen.DeckBuildingAbilityDetailsPrompt);
         Assert.Equal((false, true), (details.unlockWrapper.ActiveSelf, details.equipWrapper.ActiveSelf));
     }
+
+    [Fact]
+    public void The_stage_shows_the_preset_hero_by_day_or_night_only_while_the_hero_tab_is_up()
+    {
+        var stage = Scenes.Find<Duvo.Game.Hub.HeroStage.MainMenuHero3DStage>()!;
+        player.OpenDeckTab("Hero");
+        player.WaitUntil(() => stage.modelAnchor.ActiveSelf && stage.dayBackground.ActiveSelf && !stage.loadingWrapper.ActiveSelf);
+        player.Tap("nightDayToggle");
+        player.WaitUntil(() => stage.nightBackground.ActiveSelf && !stage.loadingWrapper.ActiveSelf);
+        var shown = stage.modelAnchor.Children.Last();
+
+        // Another preset is chosen while the spells tab is up: the stage waits, hidden, for the hero tab.
+        player.OpenDeckTab("Spells");
+        Assert.False(stage.modelAnchor.ActiveSelf);
+        player.ChoosePreset(1);
+        player.WaitUntil(() => Presets.CurrentPreset == 1);
+        player.Step(5);
+        Assert.Equal((false, true), (stage.modelAnchor.ActiveSelf, shown.IsAlive()));
+
+        player.OpenDeckTab("Hero");
+        player.WaitUntil(() => stage.modelAnchor.ActiveSelf && !shown.IsAlive() && !stage.loadingWrapper.ActiveSelf);
+        Assert.True(stage.nightBackground.ActiveSelf);
+        Assert.Contains(Localization.Get(Presets.CurrentHero.heroDefinition.HeroArchetype), player.ShownTexts());
+    }
 }

@@ -22,8 +22,8 @@ public sealed class DeckBuildingAbilityDetailsPromptView : ScreenView
         activeAbilityWrapper.SetActive(data.abilityType == ESpellActivationType.Active);
         passiveAbilityWrapper.SetActive(data.abilityType == ESpellActivationType.Passive);
         unlockWrapper.SetActive(!displaySimplePanel && !data.isUnlocked);
-        unlockAvailableWrapper.SetActive(data.canAffordUnlock);
-        unlockUnavailableWrapper.SetActive(!data.canAffordUnlock);
+        unlockAvailableWrapper.SetActive(!displaySimplePanel && data.canAffordUnlock);
+        unlockUnavailableWrapper.SetActive(!displaySimplePanel && !data.canAffordUnlock);
         equipWrapper.SetActive(!displaySimplePanel && data is { isUnlocked: true, isEquipped: false });
         equippedWrapper.SetActive(!displaySimplePanel && data is { isUnlocked: true, isEquipped: true });
     }

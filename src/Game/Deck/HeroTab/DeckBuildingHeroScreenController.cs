@@ -3,8 +3,16 @@ namespace Duvo.Game.Deck.HeroTab;
 /// <summary>The hero tab: the preset's hero on the stage, by day or by night. It stays the main view while another tab is shown.</summary>
 public sealed class DeckBuildingHeroScreenController : DeckBuildingController<DeckBuildingHeroScreenView>
 {
+    /// <summary>While any of these is loaded, the stage is theirs and the hero waits.</summary>
+    private static readonly EScreen[] StageHolders =
+    [
+        EScreen.MainHubScreen, EScreen.ClanLockedScreen, EScreen.ClanSuggestionScreen, EScreen.ClanMessageBoardScreen, EScreen.QuestsScreen,
+        EScreen.ShopScreen,
+    ];
+
     private EClockCycle currentClockCycle;
     private bool goingToSkinScreen;
+    private TaskHandle? modelTask;
 
     private static IUIModelRendererModule Stage => GameEngine.Module<IUIModelRendererModule>();
     private static HeroDefinition CurrentHero => Presets.CurrentHero.heroDefinition;
@@ -16,6 +24,7 @@ public sealed class DeckBuildingHeroScreenController : DeckBuildingController<De
     {
         base.SetActive(isActive);
         if (!isActive) Stage.DisableRendering(destroyModel: false);
+        else Stage.EnableRendering();
     }
 
     protected override IEnumerator Initialize_Internal()
@@ -46,7 +55,19 @@ public sealed class DeckBuildingHeroScreenController : DeckBuildingController<De
         if (!goingToSkinScreen) Stage.DisableRendering(destroyModel: true);
     }
 
-    private void RenderHeroModel() => Stage.SetModel3D(ActiveSkinId, enableRendering: true);
+    private void RenderHeroModel()
+    {
+        modelTask?.Stop();
+        modelTask = StartTask(RenderHeroModelDelayed());
+    }
+
+    private IEnumerator RenderHeroModelDelayed()
+    {
+        if (!IsActive) yield break;
+        while (StageHolders.Any(uiModule.IsViewLoaded)) yield return null;
+        Stage.SetModel3D(ActiveSkinId, enableRendering: true);
+        modelTask = null;
+    }
 
     private void ScreenOnNightDayToggled(bool isDay)
     {
@@ -66,7 +87,11 @@ public sealed class DeckBuildingHeroScreenController : DeckBuildingController<De
         goingToSkinScreen = true;
         Presets.SavePresets(forced: false);
         uiModule.ShowView(
-            EScreen.DeckBuildingHeroSkinsPrompt, EViewLayer.Main, new DeckBuildingHeroSkinsPromptControllerInfo { activeSkinId = ActiveSkinId });
+            EScreen.DeckBuildingHeroSkinsPrompt, EViewLayer.Main, new DeckBuildingHeroSkinsPromptControllerInfo
+            {
+                activeSkinId = ActiveSkinId,
+                clockCycle = currentClockCycle,
+            });
         UIScreenHack.CloseDeckBuilidngScreens();
     }
 }
