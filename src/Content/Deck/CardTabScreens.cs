@@ -20,8 +20,10 @@ public sealed class CardTabScreens : IContentPack
                 Showcase(CardKind.Hireling, CardKind.Hireling.Equipped(320, view.equippedCards, Lit).Gap(100)),
                 Collection(view, CardKind.Hireling))), DeckPieces.Bars);
 
-        content.AddScreen<DeckBuildingSpellSwapPromptController>(EScreen.DeckBuildingSpellSwapPrompt, Swap(CardKind.Spell, 196, 20));
-        content.AddScreen<DeckBuildingHirelingSwapPromptController>(EScreen.DeckBuildingHirelingSwapPrompt, Swap(CardKind.Hireling, 280, 80));
+        content.AddScreen<DeckBuildingSpellSwapPromptController>(
+            EScreen.DeckBuildingSpellSwapPrompt, Swap<DeckBuildingSpellSwapPromptView>(CardKind.Spell, 196, 20));
+        content.AddScreen<DeckBuildingHirelingSwapPromptController>(
+            EScreen.DeckBuildingHirelingSwapPrompt, Swap<DeckBuildingHirelingSwapPromptView>(CardKind.Hireling, 280, 80));
     }
 
     private static RectNode Lit(RectNode card, int slot) => Area(DeckPieces.Spotlight(560), card);
@@ -47,7 +49,8 @@ public sealed class CardTabScreens : IContentPack
             DeckPieces.Entries(4, new(CardWidth, CardWidth * 4 / 3), kind.DrawButton(CardWidth, true)).As(out view.missingGrid)).Gap(30);
     }
 
-    private static RectNode Swap(CardKind kind, float width, float gap) => Prompt<DeckBuildingSwapPromptView>(view => DeckPieces.Dismissable(
+    private static RectNode Swap<TView>(CardKind kind, float width, float gap) where TView : DeckBuildingSwapPromptView, new() =>
+        Prompt<TView>(view => DeckPieces.Dismissable(
         view, Title(kind.Terms + "titleSwap"),
         Area(DeckPieces.Spotlight(560), kind.Card(260).At(Anchor.Center).Bobbing().As(out view.cardToSwapIn)).Height(430),
         Row(Icon(Icons.Swap, 64), Text(DeckPieces.Terms + "txtPickCard").Tint(Theme.Highlight)).Gap(14),

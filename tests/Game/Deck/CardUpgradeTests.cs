@@ -110,6 +110,29 @@ public sealed class CardUpgradeTests : IDisposable
             screen => Assert.False(ui.IsViewLoaded(screen), $"{screen} is still loaded"));
     }
 
+    [Fact]
+    public void The_tutorial_reaches_the_spells_tab_a_deck_card_and_its_upgrade_by_their_anchors()
+    {
+        player.Tap("DeckTab");
+        player.WaitForScreens();
+        var bar = player.Await<ScreenView>(EScreen.DeckBuildingNavigationAuxiliary).Node.Require<TutorialUiAnchorsHolder>();
+        Assert.NotNull(bar.GetAnchor(ETutorialUiAnchor.DeckBuildingPresetChoice));
+        player.TapAnchor(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab);
+        var spells = player.Await<Duvo.Game.Deck.CardTabs.DeckBuildingSpellsScreenView>(EScreen.DeckBuildingSpellsScreen);
+        Assert.NotNull(spells.Node.Require<TutorialUiAnchorsHolder>().GetAnchor(ETutorialUiAnchor.DeckBuildingSpellHider));
+
+        var card = ((DeckBuildingCardButton)spells.GetSpellCardAnchor(0).Require<DeckBuildingSpellButton>()).Card!;
+        player.Tap(spells.GetSpellCardAnchor(0));
+        player.TapAnchor(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade);
+        player.Agree();
+        player.WaitUntil(() => LevelOf(card) == 2);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingCardDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt)!;
+        player.WaitUntil(() => !view.celebration.Node.ActiveSelf);
+        player.TapAnchor(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose);
+        player.WaitForScreens();
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.DeckBuildingSpellDetailsPrompt));
+    }
+
     /// <summary>Taps an equipped card, and listens as its opener does to what the prompt says of an upgrade.</summary>
     private (CardDefinition Card, List<(int Index, int Level)> Heard) OpenSlot(string kind, int slot)
     {

@@ -19,6 +19,8 @@ public sealed class DeckBuildingTests : IDisposable
 
     private static ICardModule Cards => GameEngine.Module<ICardModule>();
 
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
     private static int Coins => GameEngine.Module<IInventoryModule>().SoftCurrency;
 
     [Fact]
@@ -178,7 +180,9 @@ public sealed class DeckBuildingTests : IDisposable
         player.Tap("upgradeButton");
         player.Agree();
         player.WaitUntil(() => Cards.Cards[card.CardId]!.SpellDefinition.Level == level + 1);
-        player.Run(4);
+        var prompt = Ui.GetView<Duvo.Game.Deck.CardDetails.DeckBuildingCardDetailsPromptView>(
+            slot is DeckBuildingSpellButton ? EScreen.DeckBuildingSpellDetailsPrompt : EScreen.DeckBuildingHirelingDetailsPrompt)!;
+        player.WaitUntil(() => !prompt.celebration.Node.ActiveSelf && prompt.closeButton.Interactable);
         player.Back();
         player.WaitForScreens();
     }

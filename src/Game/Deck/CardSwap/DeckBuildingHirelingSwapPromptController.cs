@@ -1,11 +1,10 @@
 namespace Duvo.Game.Deck.CardSwap;
 
 /// <summary>Puts a hireling into the slot that the player taps.</summary>
-public sealed class DeckBuildingHirelingSwapPromptController : PromptController<DeckBuildingSwapPromptView>
+public sealed class DeckBuildingHirelingSwapPromptController : PromptController<DeckBuildingHirelingSwapPromptView>
 {
-    private static IPresetModule Presets => GameEngine.Module<IPresetModule>();
-
-    private CardDefinition NewHireling => Info<DeckBuildingHirelingSwapPromptControllerInfo>().swapHireling;
+    private IPresetModule presetModule = null!;
+    private CardDefinition newHireling = null!;
 
     public static void Show(CardDefinition hireling) => GameEngine.Module<IUIModule>().ShowView(
         EScreen.DeckBuildingHirelingSwapPrompt, EViewLayer.Prompt,
@@ -13,14 +12,22 @@ public sealed class DeckBuildingHirelingSwapPromptController : PromptController<
 
     protected override IEnumerator Initialize_Internal()
     {
-        View.SetCards(NewHireling, Presets.CurrentHirelings.OfType<CardDefinition>());
-        View.EquippedCardClicked += ScreenOnEquipClicked;
+        presetModule = GameEngine.Module<IPresetModule>();
+        newHireling = Info<DeckBuildingHirelingSwapPromptControllerInfo>().swapHireling;
+        InitEquippedHirelings();
+        View.SetHirelingToSwapIn(newHireling);
+        View.CloseButtonClicked += ScreenOnCloseClicked;
+        View.EquippedHirelingClicked += ScreenOnEquipClicked;
         yield break;
     }
 
+    private void InitEquippedHirelings() => View.SetEquippedHirelings(presetModule.CurrentHirelings.OfType<CardDefinition>());
+
     private void ScreenOnEquipClicked(int slot)
     {
-        Presets.UpdateHirelings(slot, NewHireling);
+        presetModule.UpdateHirelings(slot, newHireling);
         CloseSelf();
     }
+
+    private void ScreenOnCloseClicked() => CloseSelf();
 }

@@ -1,28 +1,44 @@
 namespace Duvo.Game.Deck.CardSwap;
 
 /// <summary>Puts a spell into the deck in place of the one that the player taps.</summary>
-public sealed class DeckBuildingSpellSwapPromptController : PromptController<DeckBuildingSwapPromptView>
+public sealed class DeckBuildingSpellSwapPromptController : PromptController<DeckBuildingSpellSwapPromptView>
 {
-    private static IPresetModule Presets => GameEngine.Module<IPresetModule>();
+    private IPresetModule presetModule = null!;
+    private IDeckModule deckModule = null!;
+    private CardDefinition newSpell = null!;
 
-    private CardDefinition NewSpell => Info<DeckBuildingSpellSwapPromptControllerInfo>().swapSpell;
+    /// <summary>The deck slot by slot, as it stood when the prompt opened.</summary>
+    private CardDefinition[] equippedCards = [];
 
     public static void Show(CardDefinition spell) => GameEngine.Module<IUIModule>().ShowView(
         EScreen.DeckBuildingSpellSwapPrompt, EViewLayer.Prompt, new DeckBuildingSpellSwapPromptControllerInfo { swapSpell = spell });
 
     protected override IEnumerator Initialize_Internal()
     {
-        View.SetCards(NewSpell, Presets.CurrentDeck.CardIds.Select(id => GameEngine.Module<ICardModule>().Cards[id]!));
-        View.EquippedCardClicked += ScreenOnEquipClicked;
+        (presetModule, deckModule) = (GameEngine.Module<IPresetModule>(), GameEngine.Module<IDeckModule>());
+        newSpell = Info<DeckBuildingSpellSwapPromptControllerInfo>().swapSpell;
+        InitEquippedSpells();
+        View.SetSpellToSwapIn(newSpell);
+        View.CloseButtonClicked += ScreenOnCloseClicked;
+        View.EquippedSpellClicked += ScreenOnEquipClicked;
         yield break;
     }
 
-    private void ScreenOnEquipClicked(int slot)
+    private void InitEquippedSpells()
+    {
+        var cards = GameEngine.Module<ICardModule>().Cards;
+        equippedCards = [.. presetModule.CurrentDeck.CardIds.Select(id => cards[id]!)];
+        View.SetEquippedSpells(equippedCards);
+    }
+
+    private void ScreenOnEquipClicked(int index)
     {
         GameEngine.Module<IAnalyticsModule>()
-            .TrackEvent(new AnalyticDeckEventEvent(AnalyticDeckEventEvent.EDeckEvent.SpellEquip, NewSpell.CardName));
-        GameEngine.Module<IDeckModule>().UpdateCardInDeck(NewSpell.CardId, Presets.CurrentDeck.CardIds[slot]);
-        Presets.UpdateDeck();
+            .TrackEvent(new AnalyticDeckEventEvent(AnalyticDeckEventEvent.EDeckEvent.SpellEquip, newSpell.CardName));
+        deckModule.UpdateCardInDeck(newSpell.CardId, equippedCards[index].CardId);
+        presetModule.UpdateDeck();
         CloseSelf();
     }
+
+    private void ScreenOnCloseClicked() => CloseSelf();
 }

@@ -3,62 +3,71 @@ namespace Duvo.Game.Deck.TabBar;
 /// <summary>Switches between the four tabs and between the presets.</summary>
 public sealed class DeckBuildingNavigationAuxiliaryController : ScreenController<DeckBuildingNavigationAuxiliaryView>
 {
+    private ICardModule cardModule = null!;
+    private IPresetModule presetModule = null!;
     private EScreen currentScreen = EScreen.DeckBuildingHeroScreen;
 
     public enum EMenu { Hero, Abilities, Hireling, Spells }
 
-    private static IPresetModule Presets => GameEngine.Module<IPresetModule>();
-
     protected override IEnumerator Initialize_Internal()
     {
-        View.NavigationButtonClicked += ScreenOnNavigationButtonClicked;
-        View.presetSelector.PresetSelected += ScreenOnPresetSelected;
+        (presetModule, cardModule) = (GameEngine.Module<IPresetModule>(), GameEngine.Module<ICardModule>());
 
         // An upgrade changes the inventory before the card has its new level, so the count must follow both.
         InventoryModule.update += InventoryUpdate;
         CardModule.onCardUpdate += InventoryUpdate;
         OnClosed(() => InventoryModule.update -= InventoryUpdate);
         OnClosed(() => CardModule.onCardUpdate -= InventoryUpdate);
+        View.NavigationButtonClicked += ScreenOnNavigationButtonClicked;
+        View.PresetSelected += ScreenOnPresetSelected;
 
+        // The view's toggles are not wired yet, so this only marks the hero tab.
         View.SetSelectedTab((int)EMenu.Hero);
-        View.presetSelector.SetPreset(Presets.CurrentPreset);
+        View.SetSelectedPreset(presetModule.CurrentPreset);
         InventoryUpdate();
         yield break;
     }
 
-    private static void ScreenOnPresetSelected(int index)
+    private void ScreenOnPresetSelected(int index)
     {
         Log.Info($"Screen Preset: {index}");
-        Presets.UpdateSelectedPreset(index);
-        Presets.SavePresets(forced: false);
+        presetModule.UpdateSelectedPreset(index);
+        presetModule.SavePresets(forced: false);
     }
 
     private void InventoryUpdate()
     {
-        var cards = GameEngine.Module<ICardModule>();
-        View.SetNotifications(cards.GetCardsToUpgradeCount(ESpellType.Minion), cards.GetCardsToUpgradeCount(ESpellType.Card));
+        View.SetSpellNotificationText(Badge(cardModule.GetCardsToUpgradeCount(ESpellType.Card)));
+        View.SetHirelingNotificationText(Badge(cardModule.GetCardsToUpgradeCount(ESpellType.Minion)));
+
+        static string Badge(int count) => count > 0 ? $"{count}" : "";
     }
 
     private void ScreenOnNavigationButtonClicked(int index)
     {
-        Presets.SavePresets(forced: false);
+        View.SetSelectedTab(index);
+        presetModule.SavePresets(forced: false);
         SetCurrentTabActive(false);
         uiModule.HideView(currentScreen, new() { skipOutro = true });
-        currentScreen = (EMenu)index switch
+        EScreen? next = (EMenu)index switch
         {
+            EMenu.Hero => EScreen.DeckBuildingHeroScreen,
             EMenu.Abilities => EScreen.DeckBuildingAbilitiesScreen,
             EMenu.Hireling => EScreen.DeckBuildingHirelingScreen,
             EMenu.Spells => EScreen.DeckBuildingSpellsScreen,
-            _ => EScreen.DeckBuildingHeroScreen,
+            _ => null,
         };
+        if (next is not { } screen) return;
+        currentScreen = screen;
         uiModule.RevealView(currentScreen);
         SetCurrentTabActive(true);
     }
 
+    /// <summary>A tab that was never revealed has no view yet.</summary>
     private void SetCurrentTabActive(bool isActive)
     {
         var tab = uiModule.GetView<DeckBuildingScreen>(currentScreen);
         tab?.SetActive(isActive);
-        tab?.Node.Require<DeckBuildingController>().SetActive(isActive);
+        tab?.Node.Get<DeckBuildingController>()?.SetActive(isActive);
     }
 }

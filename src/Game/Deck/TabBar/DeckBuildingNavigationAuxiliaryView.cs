@@ -8,16 +8,24 @@ public sealed class DeckBuildingNavigationAuxiliaryView : ScreenView
     public Label hirelingNotificationText = null!, spellNotificationText = null!;
     public List<UToggleButton> toggles = [];
 
+    /// <summary>Raised with the tab whose toggle turns on.</summary>
     public event Action<int>? NavigationButtonClicked;
 
-    public void SetSelectedTab(int index) => toggles[index].SetToggleValue(true, triggerEvents: true);
+    /// <summary>Raised with the preset that the player picks.</summary>
+    public event Action<int>? PresetSelected;
 
-    public void SetNotifications(int hirelings, int spells)
+    public void SetSelectedPreset(int index) => presetSelector.SetPreset(index);
+
+    /// <summary>A tab that is on already raises nothing.</summary>
+    public void SetSelectedTab(int index)
     {
-        hirelingNotificationObject.SetActive(hirelings > 0);
-        spellNotificationObject.SetActive(spells > 0);
-        (hirelingNotificationText.Text, spellNotificationText.Text) = ($"{hirelings}", $"{spells}");
+        if (index >= 0 && index < toggles.Count) toggles[index].SetToggleValue(true, triggerEvents: true);
     }
+
+    /// <summary>An empty text hides the badge.</summary>
+    public void SetHirelingNotificationText(string text) => SetBadge(hirelingNotificationObject, hirelingNotificationText, text);
+
+    public void SetSpellNotificationText(string text) => SetBadge(spellNotificationObject, spellNotificationText, text);
 
     protected override IEnumerator Initialize_Internal()
     {
@@ -27,6 +35,13 @@ public sealed class DeckBuildingNavigationAuxiliaryView : ScreenView
             toggle.OnToggledOnEventHandler.AddListener(() => NavigationButtonClicked?.Invoke(index));
         }
 
-        yield break;
+        presetSelector.SetPresetSelectionCallback(PresetSelected);
+        yield return null;
+    }
+
+    private static void SetBadge(Node? badge, Label? count, string text)
+    {
+        badge?.SetActive(text.Length > 0);
+        count?.Text = text;
     }
 }

@@ -8,7 +8,7 @@ public sealed class DeckBuildingPresetSelector : Component
     public Node panel = null!;
     public List<UToggleButton> presetToggles = [];
 
-    public event Action<int>? PresetSelected;
+    private Action<int>? selectionCallback;
 
     public void SetPreset(int index)
     {
@@ -21,14 +21,17 @@ public sealed class DeckBuildingPresetSelector : Component
         panelToggle.OnToggleEventHandler.AddListener(panel.SetActive);
         foreach (var (index, toggle) in presetToggles.Index())
         {
+            // Picking the preset that is current only closes the panel.
             toggle.OnPhysicalPointerClickEventHandler.AddListener(isNew =>
             {
                 SetPreset(index);
                 ClosePanel();
-                if (isNew) PresetSelected?.Invoke(index);
+                if (isNew) selectionCallback?.Invoke(index);
             });
         }
     }
 
     public void ClosePanel() => panelToggle.SetToggleValue(false, triggerEvents: true);
+
+    public void SetPresetSelectionCallback(Action<int>? callback) => selectionCallback = callback;
 }
