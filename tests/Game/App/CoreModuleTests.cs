@@ -107,6 +107,31 @@ public sealed class CoreModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_failed_event_fetch_ends_quietly_and_an_event_without_a_record_is_not_running()
+    {
+        var events = GameEngine.Module<IEventModule>();
+        Assert.Equal((false, -1f), (events.IsInMainEvent("no such event"), events.GetEventRemainingTimeInSecond("no such event")));
+
+        world.StopServer();
+        var fetch = events.GetDoubleCoin();
+        player.WaitFor(fetch);
+
+        Assert.False(fetch.IsFaulted);
+        Assert.True(player.HasLogged("Manage Error"));
+    }
+
+    [Fact]
+    public void A_probe_that_cannot_even_be_sent_counts_as_missed_and_probing_goes_on()
+    {
+        var host = InternetConnection.ProbeHost;
+        InternetConnection.ProbeHost = "no address at all";
+        player.WaitUntil(() => !InternetConnection.HasInternetAccess());
+
+        InternetConnection.ProbeHost = host;
+        player.WaitUntil(InternetConnection.HasInternetAccess);
+    }
+
+    [Fact]
     public void Every_info_popup_has_its_texts_and_its_button_closes_it()
     {
         player.LoadTexts();
