@@ -126,6 +126,23 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
+    public void Stopping_a_task_that_has_ended_changes_nothing()
+    {
+        game.AllowError("boom");
+        var finished = HostTasks.Start(Yield());
+        var failed = HostTasks.Start(Yield(null, Wait.Until(() => throw new InvalidOperationException("boom"))));
+        game.Step(2);
+
+        finished.Stop();
+        failed.Stop();
+        var waiter = HostTasks.Start(Yield(finished, failed));
+
+        Assert.True(finished is { IsDone: true, IsStopped: false, IsFaulted: false });
+        Assert.True(failed is { IsDone: true, IsStopped: false, IsFaulted: true });
+        Assert.True(waiter.IsDone);
+    }
+
+    [Fact]
     public void A_wait_that_runs_out_says_what_is_stuck()
     {
         HostTasks.Start(Yield(HostTasks.Start(Wait.Until(() => false))));

@@ -21,6 +21,12 @@ public sealed class ToolsLibraryTests : IDisposable
     {
         Assert.Equal("900150983CD24FB0D6963F7D28E17F72", ToByteString(Crypto.CalculateMD5("abc", useMsCoreLib: false)));
         Assert.NotEqual(Crypto.CalculateMD5("é", useMsCoreLib: true), Crypto.CalculateMD5("é", useMsCoreLib: false));
+        Assert.Equal(["D41D8CD98F00B204E9800998ECF8427E", "900150983CD24FB0D6963F7D28E17F72"],
+            new[] { "", "abc" }.Select(text => ToByteString(Crypto.CalculateMD5(text, useMsCoreLib: true))));
+        Assert.Equal("E3B0C44298FC1C149AFBF4C8996FB92427AE41E4649B934CA495991B7852B855", ToByteString(Crypto.CalculateSHA256("")));
+        Assert.Equal("84983E441C3BD26EBAAE4AA1F95129E5E54670F1", ToByteString(Crypto.CalculateSHA1("abcdbcdecdefdefgefghfghighijhijkijkljklmklmnlmnomnopnopq")));
+        Assert.Equal((0xFFFF, 0xB915), (Crypto.CalculateCRC16([]), Crypto.CalculateCRC16([0x41])));
+        Assert.Equal(Crypto.CalculateFletcher32([0x01]), Crypto.CalculateFletcher32([0x01, 0x00]));
         Assert.StartsWith("A9993E364706816A", ToByteString(Crypto.CalculateSHA1("abc")));
         Assert.StartsWith("BA7816BF8F01CFEA", ToByteString(Crypto.CalculateSHA256("abc")));
         Assert.StartsWith("CB00753F45A35E8B", ToByteString(Crypto.CalculateSHA384("abc")));
