@@ -17,8 +17,8 @@ public sealed record ServerOptions
     /// <summary>Tells clients to read the content they shipped with, as the game does when it embeds its server.</summary>
     public bool PackagedContent { get; init; }
 
-    /// <summary>New accounts start with the tutorial behind them.</summary>
-    public bool SkipTutorial { get; init; } = true;
+    /// <summary>New accounts start with the tutorial behind them. Without it they start in the tutorial, as players do.</summary>
+    public bool SkipTutorial { get; init; }
 
     /// <summary>Special offers and the week-long event run on their calendar.</summary>
     public bool ServeOffers { get; init; }

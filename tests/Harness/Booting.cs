@@ -22,6 +22,15 @@ public static class Booting
         return player;
     }
 
+    /// <summary>Puts the player's account past the tutorial, as if they had played it, and boots again to the hub.</summary>
+    public static Player PastTutorial(this Player player)
+    {
+        player.Focus();
+        new ApiClient(player.World).As(GameEngine.Module<IAccountModule>())
+            .Post<OnBoardingRewardDto>("/onboarding/update", new UpdateUserOnboardingRequest { onboardingStep = (int)ETutorialMainStep.TutorialCompleted });
+        return player.Restart();
+    }
+
     public static Player AcceptLegalTerms(this Player player)
     {
         player.Focus();

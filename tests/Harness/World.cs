@@ -19,7 +19,10 @@ public sealed class World : IDisposable
     private volatile int port;
     private int playersMade;
 
-    /// <param name="configure">Changes the options that the server starts with.</param>
+    /// <param name="configure">
+    /// Changes the options that the server starts with. New accounts start past the tutorial, which most tests are not about;
+    /// <see cref="Newcomers"/> starts them in it, as the game does.
+    /// </param>
     public World(Func<ServerOptions, ServerOptions>? configure = null, int seed = 1)
     {
         this.seed = seed;
@@ -32,12 +35,16 @@ public sealed class World : IDisposable
             Random = new Random(seed),
             Traffic = Traffic,
             LogError = serverFaults.Enqueue,
+            SkipTutorial = true,
         };
         options = configure?.Invoke(options) ?? options;
         StartServer();
     }
 
     public SteppedClock Clock { get; } = new();
+
+    /// <summary>Options under which a new account starts with the tutorial ahead of it.</summary>
+    public static ServerOptions Newcomers(ServerOptions options) => options with { SkipTutorial = false };
 
     public TrafficMeter Traffic { get; } = new();
 

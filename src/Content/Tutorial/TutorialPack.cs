@@ -1,29 +1,49 @@
 using Duvo.Content.App;
+using Duvo.Content.Maps;
+using Duvo.Content.Roster;
 using Duvo.Game.Tutorial.Steps;
+using static Duvo.Content.Tutorial.TutorialScript;
+using static Duvo.Game.Tutorial.ETutorialMainStep;
 
 namespace Duvo.Content.Tutorial;
 
-/// <summary>The tutorial's configuration and its step lists.</summary>
+/// <summary>
+/// The tutorial's configuration and its step lists. Each list moves the main step on as its last act, and each of the lists from
+/// the first battle on begins with a part that only a resume plays: it puts back what the lists before it would have left on screen.
+/// </summary>
 public sealed class TutorialPack : IContentPack
 {
     private const string Bundle = "tutorial";
 
     public void Build(ContentBuilder content)
     {
-        content.Texts("General/Training/")
-            .Add("playerName", "Apprentice", "Apprenti", "Lehrling", "Aprendiz")
-            .Add("opponentName", "Trainer", "Entraîneur", "Ausbilder", "Instructor");
-
+        TutorialTexts.Build(content);
+        TutorialLooks.Build(content);
         var lists = new AssetPath(nameof(TutorialStepsConfig), Bundle);
         content.Add(Bundle, lists.AssetName, new TutorialStepsConfig
         {
-            ScriptedTutorialEndingStep = ETutorialMainStep.Training_Battle_1,
+            Steps =
+            [
+                new(Introduction, TheIntroduction()),
+                new(FirstGame, FirstBattle.Steps()),
+                new(UnlockChest, UnlockTheChest()),
+                new(OpenChest, OpenTheChest()),
+                new(UpgradeCard, UpgradeACard()),
+                new(Conclusion_ScriptedTutorial, Conclusion()),
+            ],
+            ScriptedTutorialEndingStep = Training_Battle_1,
             ContextualtutorialSteps =
             [
-                Context(EContextualTutorial.TrainingIntro_01, new FinalizeTutorialGameStartTutorialStep()),
-                Context(EContextualTutorial.TrainingIntro_02, new FinalizeTutorialGameStartTutorialStep()),
-                Context(EContextualTutorial.TrainingIntro_03, new FinalizeTutorialGameStartTutorialStep()),
+                Context(EContextualTutorial.TrainingIntro_01, Part(TrainingIntro(1))),
+                Context(EContextualTutorial.TrainingIntro_02, Part(TrainingIntro(2))),
+                Context(EContextualTutorial.TrainingIntro_03, Part(TrainingIntro(3))),
+                Context(EContextualTutorial.TrainingConclusion, TrainingConclusion()),
+                Context(EContextualTutorial.OpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFull"))),
+                Context(EContextualTutorial.UnlockAndOpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFullLocked"))),
+                Context(EContextualTutorial.Quest, Part(HubInfo("QuestsTitle", "Quests"))),
+                Context(EContextualTutorial.Deck, Part(HubInfo("DeckTitle", "Deck"))),
             ],
+            CleanupStep = Part(new CleanUpTutorialStep(), Tidy()),
         });
         content.AddModuleConfig(Bundle, nameof(GameConfig.TutorialModuleConfig), new TutorialModuleConfig
         {
@@ -34,6 +54,165 @@ public sealed class TutorialPack : IContentPack
         });
     }
 
-    private static ContextualTutorialEntry Context(EContextualTutorial context, params BaseTutorialStep[] steps) =>
-        new(context, [new CompositeTutorialStep { Steps = steps }]);
+    private static CompositeTutorialStep[] TheIntroduction() =>
+    [
+        Part(
+            new LoadLevelTutorialStep { map = TutorialMap, enterGame = true },
+            new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.GameLoaded] },
+            new ProposeSkipTutorialStep { stepToSkipTo = Conclusion_ScriptedTutorial, defaultNextStep = FirstGame }),
+    ];
+
+    private static CompositeTutorialStep[] UnlockTheChest() =>
+    [
+        OnResume(Tidy()),
+        Part(
+            Hub(),
+            HubInfo("ChestWonTitle", "ChestWon"),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Down),
+            Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down),
+            new FocusOnChestTimerTutorialStep
+            {
+                screen = EScreen.MainHubScreen,
+                hudFocus = ETutorialUiAnchor.MainMenu_ChestTimer,
+                arrowDirection = ENarrativePromptDirection.Down,
+                arrowPositionOffset = new(0, .6f),
+                eventTypes = [ETutorialEvent.ChestUnlocked],
+                titleTxt = Term("ChestTimerTitle"),
+                hintTxt = Term("ChestTimer"),
+                hintSide = HintPromptControllerInfo.EHintSide.Top,
+                hintOffset = new(0, 1.6f),
+            },
+            Next(OpenChest)),
+    ];
+
+    private static CompositeTutorialStep[] OpenTheChest() =>
+    [
+        OnResume(Tidy()),
+        Part(
+            Hub(),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Down),
+            new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.ChestClosed] },
+            new UpdateInventoryTutorialStep(),
+            Next(UpgradeCard)),
+    ];
+
+    private static CompositeTutorialStep[] UpgradeACard() =>
+    [
+        OnResume(Tidy()),
+        Part(
+            Hub(),
+            HubInfo("UpgradeTitle", "Upgrade"),
+            Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_DeckBuilding, "DeckClick", ENarrativePromptDirection.Down),
+            Press(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab, "SpellsTab", ENarrativePromptDirection.Up)),
+
+        // Without a spell to upgrade the first press ends this part, and the list goes on.
+        Part(
+            new PressButtonTutorialStep
+            {
+                anchorGetMethod = PressButtonTutorialStep.EAnchorGetMethod.SpellReadyToLevelUp,
+                screen = EScreen.DeckBuildingSpellsScreen,
+                displayHint = true,
+                arrowDirection = ENarrativePromptDirection.Down,
+                title = Term("SpellReadyTitle"),
+                hintTxt = Term("SpellReady"),
+                hintSide = HintPromptControllerInfo.EHintSide.BottomFloat,
+                hintOffset = new(0, -1.2f),
+            },
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down),
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up)),
+        Part(
+            new SwitchMainHubTabTutorialStep { tabToSwitchTo = ETutorialUiAnchor.MainMenu_Hub },
+            Next(Conclusion_ScriptedTutorial)),
+    ];
+
+    /// <summary>Also where a skip of the tutorial leads, from the first battle: going to the menu ends it.</summary>
+    private static CompositeTutorialStep[] Conclusion() =>
+    [
+        OnResume(Tidy(), Hub()),
+        Part(
+            Hub(),
+            HubInfo("ConclusionTitle", "Conclusion"),
+            Next(Training_Battle_1)),
+    ];
+
+    private static BaseTutorialStep[] TrainingIntro(int battle) =>
+    [
+        new DisplayHintTutorialStep
+        {
+            title = Term($"Training{battle}Title"),
+            description = Term($"Training{battle}"),
+            hintSide = HintPromptControllerInfo.EHintSide.Top,
+            timedDisplay = true,
+            displayTime = 6,
+            allowSkip = true,
+            showTapToActivate = true,
+        },
+        new FinalizeTutorialGameStartTutorialStep(),
+    ];
+
+    private static CompositeTutorialStep[] TrainingConclusion() =>
+    [
+        Part(
+            Hub(),
+            HubInfo("TrainingDoneTitle", "TrainingDone"),
+            new ChoseUsernameTutorialStep(),
+            new UpdateAccountTutorialStep(),
+            new RankUpTutorialStep(),
+            new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.RankUp] },
+            HubInfo("WelcomeTitle", "Welcome"),
+            Next(TutorialCompleted)),
+    ];
+
+    private static ContextualTutorialEntry Context(EContextualTutorial context, params CompositeTutorialStep[] steps) => new(context, steps);
+
+    private static NavigateToMenuTutorialStep Hub() => new() { viewToShow = EScreen.MainHubScreen };
+}
+
+/// <summary>Building blocks of the step lists.</summary>
+internal static class TutorialScript
+{
+    public const string Terms = "General/Tutorial/";
+
+    public static readonly MapId TutorialMap = new(BattleMaps.Tutorial.Name);
+
+    public static string Term(string key) => Terms + key;
+
+    /// <param name="steps">Steps, and lists of steps that are played in their place.</param>
+    public static CompositeTutorialStep Part(params object[] steps) => new() { Steps = Flatten(steps) };
+
+    public static CompositeTutorialStep OnResume(params object[] steps) => new() { PlayOnlyOnResumeTutorial = true, Steps = Flatten(steps) };
+
+    public static BaseTutorialStep[] Flatten(object[] steps) =>
+        [.. steps.SelectMany(step => step as IEnumerable<BaseTutorialStep> ?? [(BaseTutorialStep)step])];
+
+    public static SetNextStepTutorialStep Next(ETutorialMainStep step) => new() { step = step };
+
+    /// <summary>Takes away whatever tutorial screen an earlier run may have left, and gives the board its ordinary input back.</summary>
+    public static BaseTutorialStep[] Tidy() =>
+    [
+        new RemoveTutorialUiTutorialStep(),
+        new ToggleBlockerTutorialStep { enabled = false },
+        new ToggleBlackScreenTutorialStep { enabled = false },
+        new SwitchInputModeTutorialStep { mode = EInputMode.Default, blockCamera = false },
+    ];
+
+    public static DisplayMainHubInfoTutorialStep HubInfo(string title, string description) => new()
+    {
+        title = Term(title),
+        description = Term(description),
+        allowSkip = true,
+    };
+
+    public static PressButtonTutorialStep Press(EScreen screen, ETutorialUiAnchor button, string hint, ENarrativePromptDirection arrow) => new()
+    {
+        screen = screen,
+        buttonTag = button,
+        displayHint = true,
+        hintTxt = Term(hint),
+        title = Term(hint + "Title"),
+        arrowDirection = arrow,
+        hintSide = arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.BottomFloat : HintPromptControllerInfo.EHintSide.Top,
+        hintOffset = arrow == ENarrativePromptDirection.Up ? new(0, -1.4f) : new(0, 1.4f),
+        arrowOffsets = arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f),
+    };
 }

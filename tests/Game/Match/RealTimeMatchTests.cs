@@ -22,6 +22,7 @@ public sealed class RealTimeMatchTests
             ContentFolder = Repository.Content,
             PackagedContent = true,
             LogError = errors.Enqueue,
+            SkipTutorial = true,
         });
 
         var results = await Task.WhenAll(Enumerable.Range(0, 2).Select(_ =>

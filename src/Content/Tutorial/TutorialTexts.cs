@@ -1,0 +1,178 @@
+namespace Duvo.Content.Tutorial;
+
+/// <summary>What the tutorial says. Each line is one small thing to do, said to someone who has never played.</summary>
+internal static class TutorialTexts
+{
+    public static void Build(ContentBuilder content)
+    {
+        content.Texts("General/Training/")
+            .Add("playerName", "Apprentice", "Apprenti", "Lehrling", "Aprendiz")
+            .Add("opponentName", "Trainer", "Entraîneur", "Ausbilder", "Instructor");
+
+        content.Texts(TutorialScript.Terms)
+            .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
+            .Add("Story1", "Vudevo wants to break into your land. Let's stop him together.",
+                "Vudevo veut envahir tes terres. Arrêtons-le ensemble.",
+                "Vudevo will in dein Land eindringen. Halten wir ihn gemeinsam auf.",
+                "Vudevo quiere invadir tus tierras. Detengámoslo juntos.")
+            .Add("Story2Title", "How to win", "Comment gagner", "So gewinnst du", "Cómo ganar")
+            .Add("Story2", "Knock out the enemy hero, or stand on the enemy's portal. Click anywhere to go on.",
+                "Mets le héros ennemi K.-O., ou tiens-toi sur son portail. Clique n'importe où pour continuer.",
+                "Schalte den feindlichen Helden aus oder stell dich auf sein Portal. Klicke irgendwo, um weiterzumachen.",
+                "Derrota al héroe enemigo o colócate en su portal. Haz clic en cualquier lugar para seguir.")
+            .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Este eres tú")
+            .Add("Portrait", "Vozidudi, your hero. The bar shows her health: keep it above zero!",
+                "Vozidudi, ton héroïne. La barre montre sa santé : garde-la au-dessus de zéro !",
+                "Vozidudi, deine Heldin. Der Balken zeigt ihre Gesundheit: Halte sie über null!",
+                "Vozidudi, tu heroína. La barra muestra su salud: ¡mantenla por encima de cero!")
+            .Add("WalkSelectTitle", "Your turn", "À toi", "Du bist dran", "Tu turno")
+            .Add("WalkSelect", "Click your hero to see where she can walk.", "Clique sur ton héroïne pour voir où elle peut aller.",
+                "Klicke auf deine Heldin, um zu sehen, wohin sie gehen kann.", "Haz clic en tu heroína para ver adónde puede ir.")
+            .Add("WalkTileTitle", "Pick a tile", "Choisis une case", "Wähle ein Feld", "Elige una casilla")
+            .Add("WalkTile", "Click the glowing tile.", "Clique sur la case lumineuse.", "Klicke auf das leuchtende Feld.",
+                "Haz clic en la casilla brillante.")
+            .Add("WalkConfirmTitle", "Walk", "Avance", "Geh los", "Camina")
+            .Add("WalkConfirm", "Click it again to walk there.", "Clique encore dessus pour y aller.", "Klicke noch einmal, um hinzugehen.",
+                "Haz clic otra vez para ir allí.")
+            .Add("SummonTitle", "Hirelings", "Recrues", "Söldner", "Reclutas")
+            .Add("Summon", "Hirelings fight at your side. Click this one to call it.",
+                "Les recrues combattent à tes côtés. Clique sur celle-ci pour l'appeler.",
+                "Söldner kämpfen an deiner Seite. Klicke auf diesen, um ihn zu rufen.",
+                "Los reclutas luchan a tu lado. Haz clic en este para llamarlo.")
+            .Add("SummonTileTitle", "Where?", "Où ?", "Wohin?", "¿Dónde?")
+            .Add("SummonTile", "Click the tile next to your hero.", "Clique sur la case à côté de ton héroïne.",
+                "Klicke auf das Feld neben deiner Heldin.", "Haz clic en la casilla junto a tu heroína.")
+            .Add("SummonConfirmTitle", "Call it", "Appelle-la", "Ruf ihn", "Llámalo")
+            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ta recrue.",
+                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu recluta.")
+            .Add("EndTurnTitle", "End your turn", "Fin du tour", "Zug beenden", "Termina tu turno")
+            .Add("EndTurn", "That's all for now. Click here to let Vudevo play.",
+                "C'est tout pour l'instant. Clique ici pour laisser jouer Vudevo.",
+                "Das war's fürs Erste. Klicke hier, damit Vudevo spielt.",
+                "Eso es todo por ahora. Haz clic aquí para que juegue Vudevo.")
+            .Add("EnemyMovedTitle", "He's coming!", "Il arrive !", "Er kommt!", "¡Ya viene!")
+            .Add("EnemyMoved", "Vudevo walked closer and called a hireling. Your turn again!",
+                "Vudevo s'est approché et a appelé une recrue. À toi de jouer !",
+                "Vudevo ist näher gekommen und hat einen Söldner gerufen. Du bist wieder dran!",
+                "Vudevo se acercó y llamó a un recluta. ¡Te toca otra vez!")
+            .Add("PotionSelectTitle", "A potion", "Une potion", "Ein Trank", "Una poción")
+            .Add("PotionSelect", "A mana potion appeared. Click your hero first.", "Une potion de mana est apparue. Clique d'abord sur ton héroïne.",
+                "Ein Manatrank ist erschienen. Klicke zuerst auf deine Heldin.", "Apareció una poción de maná. Primero haz clic en tu heroína.")
+            .Add("PotionTileTitle", "Grab it", "Prends-la", "Schnapp ihn dir", "Tómala")
+            .Add("PotionTile", "Click the potion's tile.", "Clique sur la case de la potion.", "Klicke auf das Feld mit dem Trank.",
+                "Haz clic en la casilla de la poción.")
+            .Add("PotionConfirmTitle", "Walk", "Avance", "Geh los", "Camina")
+            .Add("PotionConfirm", "Click it again to walk onto it.", "Clique encore pour marcher dessus.", "Klicke noch einmal, um darauf zu gehen.",
+                "Haz clic otra vez para pisarla.")
+            .Add("ManaTitle", "Mana", "Mana", "Mana", "Maná")
+            .Add("Mana", "Spells cost mana. You get more each turn, and potions give extra.",
+                "Les sorts coûtent du mana. Tu en gagnes à chaque tour, et les potions en donnent en plus.",
+                "Zauber kosten Mana. Du bekommst jede Runde mehr, und Tränke geben extra.",
+                "Los hechizos cuestan maná. Ganas más cada turno, y las pociones dan extra.")
+            .Add("HirelingSelectTitle", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
+            .Add("HirelingSelect", "Click your hireling.", "Clique sur ta recrue.", "Klicke auf deinen Söldner.", "Haz clic en tu recluta.")
+            .Add("HirelingAttackTitle", "Pick a target", "Choisis une cible", "Wähle ein Ziel", "Elige un objetivo")
+            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur la recrue ennemie.", "Klicke auf den feindlichen Söldner.",
+                "Haz clic en el recluta enemigo.")
+            .Add("HirelingConfirmTitle", "Strike", "Frappe", "Zuschlagen", "Golpea")
+            .Add("HirelingConfirm", "Click it again to attack.", "Clique encore pour attaquer.", "Klicke noch einmal, um anzugreifen.",
+                "Haz clic otra vez para atacar.")
+            .Add("CardHoldTitle", "Your spells", "Tes sorts", "Deine Zauber", "Tus hechizos")
+            .Add("CardHold", "Hold the mouse button down on a card to read what it does.",
+                "Maintiens le bouton de la souris sur une carte pour lire ce qu'elle fait.",
+                "Halte die Maustaste auf einer Karte gedrückt, um zu lesen, was sie tut.",
+                "Mantén pulsado el botón del ratón sobre una carta para leer lo que hace.")
+            .Add("CardTargetTitle", "Aim", "Vise", "Zielen", "Apunta")
+            .Add("CardTarget", "A Fire Ball, ready to throw. Click Vudevo to aim at him.",
+                "Une boule de feu, prête à partir. Clique sur Vudevo pour le viser.",
+                "Ein Feuerball, bereit zum Werfen. Klicke auf Vudevo, um auf ihn zu zielen.",
+                "Una bola de fuego, lista para lanzar. Haz clic en Vudevo para apuntarle.")
+            .Add("CardConfirmTitle", "Fire!", "Feu !", "Feuer!", "¡Fuego!")
+            .Add("CardConfirm", "Click him again to cast it.", "Clique encore sur lui pour lancer le sort.", "Klicke noch einmal auf ihn, um zu zaubern.",
+                "Haz clic otra vez sobre él para lanzarla.")
+            .Add("ChestWonTitle", "A chest!", "Un coffre !", "Eine Truhe!", "¡Un cofre!")
+            .Add("ChestWon", "You won your first battle, and a chest with it. Click to go on.",
+                "Tu as gagné ta première bataille, et un coffre avec. Clique pour continuer.",
+                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um weiterzumachen.",
+                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para seguir.")
+            .Add("ChestClickTitle", "Your chest", "Ton coffre", "Deine Truhe", "Tu cofre")
+            .Add("ChestClick", "Click your new chest.", "Clique sur ton nouveau coffre.", "Klicke auf deine neue Truhe.",
+                "Haz clic en tu nuevo cofre.")
+            .Add("ChestStartTitle", "Unlock it", "Déverrouille-le", "Schließ sie auf", "Desbloquéalo")
+            .Add("ChestStart", "Chests take a while to open. Click to start the timer.",
+                "Les coffres mettent un moment à s'ouvrir. Clique pour lancer le minuteur.",
+                "Truhen brauchen eine Weile. Klicke, um den Zeitmesser zu starten.",
+                "Los cofres tardan un rato en abrirse. Haz clic para iniciar el temporizador.")
+            .Add("ChestTimerTitle", "Almost there", "Presque", "Gleich so weit", "Ya casi")
+            .Add("ChestTimer", "This one only needs a few seconds.", "Celui-ci n'a besoin que de quelques secondes.",
+                "Diese braucht nur ein paar Sekunden.", "Este solo necesita unos segundos.")
+            .Add("ChestOpenTitle", "Ready!", "Prêt !", "Fertig!", "¡Listo!")
+            .Add("ChestOpen", "Click the chest to open it.", "Clique sur le coffre pour l'ouvrir.", "Klicke auf die Truhe, um sie zu öffnen.",
+                "Haz clic en el cofre para abrirlo.")
+            .Add("UpgradeTitle", "New cards", "Nouvelles cartes", "Neue Karten", "Cartas nuevas")
+            .Add("Upgrade", "With enough copies of a card you can make it stronger. Let's do it!",
+                "Avec assez d'exemplaires d'une carte, tu peux la renforcer. Allons-y !",
+                "Mit genug Kopien einer Karte kannst du sie stärker machen. Los geht's!",
+                "Con suficientes copias de una carta puedes mejorarla. ¡Vamos!")
+            .Add("DeckClickTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
+            .Add("DeckClick", "Click here to see your deck.", "Clique ici pour voir ton deck.", "Klicke hier, um dein Deck zu sehen.",
+                "Haz clic aquí para ver tu mazo.")
+            .Add("SpellsTabTitle", "Spells", "Sorts", "Zauber", "Hechizos")
+            .Add("SpellsTab", "Click to see your spells.", "Clique pour voir tes sorts.", "Klicke, um deine Zauber zu sehen.",
+                "Haz clic para ver tus hechizos.")
+            .Add("SpellReadyTitle", "Ready to upgrade", "Prêt à améliorer", "Bereit zum Verbessern", "Lista para mejorar")
+            .Add("SpellReady", "This spell can be upgraded. Click it.", "Ce sort peut être amélioré. Clique dessus.",
+                "Dieser Zauber kann verbessert werden. Klicke darauf.", "Este hechizo se puede mejorar. Haz clic en él.")
+            .Add("UpgradeClickTitle", "Upgrade", "Améliorer", "Verbessern", "Mejorar")
+            .Add("UpgradeClick", "Click to upgrade it with your coins.", "Clique pour l'améliorer avec tes pièces.",
+                "Klicke, um ihn mit deinen Münzen zu verbessern.", "Haz clic para mejorarlo con tus monedas.")
+            .Add("UpgradeDoneTitle", "Stronger!", "Plus fort !", "Stärker!", "¡Más fuerte!")
+            .Add("UpgradeDone", "Well done. Click here to close.", "Bien joué. Clique ici pour fermer.", "Gut gemacht. Klicke hier, um zu schließen.",
+                "Bien hecho. Haz clic aquí para cerrar.")
+            .Add("ConclusionTitle", "Ready to train", "Prêt à t'entraîner", "Bereit fürs Training", "Listo para entrenar")
+            .Add("Conclusion", "Win three practice battles to finish your training. Click Battle when you are ready!",
+                "Gagne trois batailles d'entraînement pour finir ta formation. Clique sur Combat quand tu es prêt !",
+                "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Kampf, wenn du bereit bist!",
+                "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Batalla cuando estés listo!")
+            .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
+            .Add("Training1", "Now you decide every move. Hints will help you along.",
+                "Maintenant, c'est toi qui décides. Des conseils t'aideront en chemin.",
+                "Jetzt entscheidest du jeden Zug. Tipps helfen dir dabei.",
+                "Ahora decides cada jugada. Los consejos te ayudarán.")
+            .Add("Training2Title", "Practice battle 2 of 3", "Entraînement 2 sur 3", "Übungskampf 2 von 3", "Práctica 2 de 3")
+            .Add("Training2", "This trainer uses spells too. Watch your health!",
+                "Cet entraîneur utilise aussi des sorts. Surveille ta santé !",
+                "Dieser Ausbilder zaubert auch. Achte auf deine Gesundheit!",
+                "Este instructor también usa hechizos. ¡Cuida tu salud!")
+            .Add("Training3Title", "Practice battle 3 of 3", "Entraînement 3 sur 3", "Übungskampf 3 von 3", "Práctica 3 de 3")
+            .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
+                "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
+            .Add("TrainingDoneTitle", "Training complete!", "Entraînement terminé !", "Training abgeschlossen!", "¡Entrenamiento completado!")
+            .Add("TrainingDone", "You are ready for real opponents. First, tell us your name.",
+                "Tu es prêt pour de vrais adversaires. D'abord, dis-nous ton nom.",
+                "Du bist bereit für echte Gegner. Sag uns zuerst deinen Namen.",
+                "Estás listo para rivales de verdad. Primero, dinos tu nombre.")
+            .Add("WelcomeTitle", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
+            .Add("Welcome", "Battles win you trophies, coins and chests. Have fun!",
+                "Les batailles te rapportent trophées, pièces et coffres. Amuse-toi bien !",
+                "Kämpfe bringen dir Trophäen, Münzen und Truhen. Viel Spaß!",
+                "Las batallas te dan trofeos, monedas y cofres. ¡Diviértete!")
+            .Add("ChestsFullTitle", "No room for chests", "Plus de place", "Kein Platz für Truhen", "Sin sitio para cofres")
+            .Add("ChestsFull", "Your chest slots are full. Open a chest to make room for the next one.",
+                "Tes emplacements de coffre sont pleins. Ouvre un coffre pour faire de la place.",
+                "Deine Truhenplätze sind voll. Öffne eine Truhe, um Platz zu machen.",
+                "Tus huecos de cofre están llenos. Abre un cofre para hacer sitio.")
+            .Add("ChestsFullLocked", "Your chest slots are full. Click a chest and start its timer to make room.",
+                "Tes emplacements de coffre sont pleins. Clique sur un coffre et lance son minuteur.",
+                "Deine Truhenplätze sind voll. Klicke auf eine Truhe und starte ihren Zeitmesser.",
+                "Tus huecos de cofre están llenos. Haz clic en un cofre e inicia su temporizador.")
+            .Add("QuestsTitle", "Daily quests", "Quêtes du jour", "Tägliche Aufgaben", "Misiones diarias")
+            .Add("Quests", "Finish quests to earn extra rewards. New ones come every day.",
+                "Termine des quêtes pour gagner des récompenses. Il y en a de nouvelles chaque jour.",
+                "Erfülle Aufgaben für Extra-Belohnungen. Jeden Tag gibt es neue.",
+                "Completa misiones para ganar premios extra. Cada día hay nuevas.")
+            .Add("DeckTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
+            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes recrues et tes sorts.",
+                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus reclutas y tus hechizos.");
+    }
+}

@@ -1,0 +1,132 @@
+namespace Duvo.Game.Tutorial.Steps;
+
+/// <summary>
+/// What the two forced-click steps share: a hint by the spot, a focus effect on it, a pointing hand, and a board that answers only
+/// there. All of it is taken away again, also when the tutorial is stopped while the step waits, because the board input module
+/// outlives the match and would otherwise hear this step's handler in every later one.
+/// </summary>
+public abstract class ForcedClickTutorialStep : BaseTutorialStep
+{
+    public Node? tutorialHand;
+    public VfxId focusVfxId = VfxId.Invalid;
+    public string hintTxt = "";
+    public string title = "";
+    public HintPromptControllerInfo.EHintSide hintSide;
+    public Vector2 hintOffset;
+    public Vector2 handOffset;
+    public bool showTapToActivate;
+
+    private VfxObject? focusVfx;
+    private HudOverlayElement? hand;
+    private bool clicked;
+    private bool isHolding;
+
+    /// <summary>The tile whose spot is pointed at.</summary>
+    protected abstract int FocusTile { get; }
+
+    public override void DisposeStep()
+    {
+        focusVfx?.Dispose(true);
+        focusVfx = null;
+        if (isHolding)
+            Release();
+    }
+
+    protected abstract void Force(IInputModule input);
+
+    protected abstract void Subscribe(IInputModule input);
+
+    protected abstract void Unsubscribe(IInputModule input);
+
+    protected abstract void Unforce(IInputModule input);
+
+    protected void OnClick()
+    {
+        GamePlayEngine.Module<IInputModule>().SetInputMode(EInputMode.None);
+        clicked = true;
+    }
+
+    protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
+    {
+        var position = GamePlayEngine.Module<IGridModule>().IndexToWorld(FocusTile);
+        var hasHint = !string.IsNullOrEmpty(hintTxt);
+        if (hasHint)
+        {
+            yield return StepScreens.Show(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+                hintSide,
+                StepScreens.Translate(title),
+                StepScreens.Translate(hintTxt),
+                new HintPromptStaticPositioner(position, hintOffset),
+                showTapToActivate));
+            yield return StepScreens.AfterTransitions(EScreen.HintPrompt);
+        }
+
+        focusVfx = GameEngine.Module<IVfxModule>().SpawnVfx(position, focusVfxId);
+        if (tutorialHand is not null)
+            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(tutorialHand, new HintPromptStaticPositioner(position, handOffset));
+
+        var input = GamePlayEngine.Module<IInputModule>();
+        clicked = false;
+        isHolding = true;
+        input.SetInputMode(EInputMode.Tutorial);
+        Force(input);
+        GamePlayEngine.Module<ICameraModule>().ToggleAllCameraMovementLock(true);
+        Subscribe(input);
+        yield return Wait.Until(() => clicked);
+
+        focusVfx?.Dispose(true);
+        focusVfx = null;
+        Release();
+        if (hasHint)
+            yield return StepScreens.Close(EScreen.HintPrompt);
+    }
+
+    private void Release()
+    {
+        isHolding = false;
+        if (hand is not null && GamePlayEngine.HasModule<IHudOverlayModule>())
+            GamePlayEngine.Module<IHudOverlayModule>().RemoveOverlayElement(hand);
+
+        hand = null;
+        var input = GamePlayEngine.Module<IInputModule>();
+        Unsubscribe(input);
+        Unforce(input);
+    }
+}
+
+/// <summary>Has the player click one tile of the board, and nothing else.</summary>
+public sealed class ForceTileClickTutorialStep : ForcedClickTutorialStep
+{
+    public int preciseTile = -1;
+
+    protected override int FocusTile => preciseTile;
+
+    protected override void Force(IInputModule input) => input.ToggleForceTileSelection(true, preciseTile);
+
+    protected override void Subscribe(IInputModule input) => input.TilePointerClick += OnTile;
+
+    protected override void Unsubscribe(IInputModule input) => input.TilePointerClick -= OnTile;
+
+    protected override void Unforce(IInputModule input) => input.ToggleForceTileSelection(false, -1);
+
+    private void OnTile(PointerEvent pointer, int tile) => OnClick();
+}
+
+/// <summary>Has the player click the unit that stands on one tile, and nothing else.</summary>
+public sealed class ForceEntityClickTutorialStep : ForcedClickTutorialStep
+{
+    public int entityTile = -1;
+
+    protected override int FocusTile => entityTile;
+
+    protected override void Force(IInputModule input) =>
+        input.ToggleForceUnitSelection(true, GamePlayEngine.Module<IGridModule>().GetEntitiesOnTile(entityTile)[0]);
+
+    protected override void Subscribe(IInputModule input) => input.UnitPointerClick += OnUnit;
+
+    protected override void Unsubscribe(IInputModule input) => input.UnitPointerClick -= OnUnit;
+
+    protected override void Unforce(IInputModule input) => input.ToggleForceUnitSelection(false, EntityId.Invalid);
+
+    private void OnUnit(PointerEvent pointer, EntityInstance unit) => OnClick();
+}

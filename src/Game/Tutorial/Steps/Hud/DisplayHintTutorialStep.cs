@@ -1,0 +1,28 @@
+namespace Duvo.Game.Tutorial.Steps;
+
+/// <summary>A hint that the hint prompt places itself, for a while or until a click.</summary>
+public sealed class DisplayHintTutorialStep : BaseTutorialStep
+{
+    public float displayTime;
+    public bool allowSkip;
+    public bool timedDisplay;
+    public string description = "";
+    public string title = "";
+    public HintPromptControllerInfo.EHintSide hintSide;
+    public bool showTapToActivate;
+
+    protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
+    {
+        yield return StepScreens.Show(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+                hintSide,
+                StepScreens.Translate(title),
+                StepScreens.Translate(description),
+                new HintPromptDefaultPositioner(),
+                showTapToActivate));
+        yield return StepScreens.AfterTransitions(EScreen.HintPrompt);
+        yield return null;
+        yield return StepScreens.Display(displayTime, 0, timedDisplay, allowSkip);
+        yield return StepScreens.Close(EScreen.HintPrompt);
+        yield return null;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Duvo.Game.Tutorial.Steps;
+
+/// <summary>A titled text over the menu, for a while or until a click.</summary>
+public sealed class DisplayMainHubInfoTutorialStep : BaseTutorialStep
+{
+    public float displayTime;
+    public bool allowSkip;
+    public bool timedDisplay;
+    public string title = "";
+    public string description = "";
+
+    protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
+    {
+        yield return StepScreens.Show(EScreen.NarrativePrompt, EViewLayer.Prompt);
+        var view = StepScreens.View<NarrativePromptView>(EScreen.NarrativePrompt);
+        view.DisplayNarrative(StepScreens.Translate(title), StepScreens.Translate(description), ENarrativePromptDirection.Right);
+        view.HideArrow();
+        yield return StepScreens.AfterTransitions(EScreen.NarrativePrompt);
+        yield return null;
+        yield return StepScreens.Display(displayTime, 0, timedDisplay, allowSkip);
+        yield return StepScreens.Close(EScreen.NarrativePrompt);
+        yield return null;
+    }
+}

@@ -1,0 +1,113 @@
+using Duvo.Game.Deck.CardTabs;
+
+namespace Duvo.Game.Tutorial.Steps;
+
+/// <summary>Has the player press one button, and only that one: the button-focus modal covers everything else.</summary>
+public sealed class PressButtonTutorialStep : BaseTutorialStep
+{
+    public enum EAnchorGetMethod
+    {
+        UiTutorialAnchor,
+        SpellReadyToLevelUp,
+    }
+
+    public EAnchorGetMethod anchorGetMethod;
+    public EScreen screen;
+    public ETutorialUiAnchor buttonTag;
+    public bool displayHint;
+    public EScreen hintScreen = EScreen.HintPrompt;
+    public VozidudiInstructionsPromptView.EInstructionStep vozidudiInstruction;
+    public Vector2 arrowOffsets;
+    public ENarrativePromptDirection arrowDirection;
+    public TutorialButtonFocusModalControllerInfo.EPressType pressType;
+    public string hintTxt = "";
+    public string title = "";
+    public HintPromptControllerInfo.EHintSide hintSide;
+    public Vector2 hintOffset;
+    public bool showTapToActivate;
+
+    public RectNode? GetAnchor(IUIModule ui) => anchorGetMethod switch
+    {
+        EAnchorGetMethod.UiTutorialAnchor => GetTutorialAnchor(ui),
+        EAnchorGetMethod.SpellReadyToLevelUp => GetReadyToLevelUpSpellAnchor(ui),
+        _ => throw new ArgumentOutOfRangeException(nameof(anchorGetMethod), anchorGetMethod, "There is no such way to find a button."),
+    };
+
+    public RectNode GetTutorialAnchor(IUIModule ui) => StepScreens.Anchor(screen, buttonTag);
+
+    /// <summary>The first spell of the deck that can be upgraded, or none.</summary>
+    public RectNode? GetReadyToLevelUpSpellAnchor(IUIModule ui)
+    {
+        var cards = GameEngine.Module<ICardModule>();
+        var index = Array.FindIndex(GameEngine.Module<IPresetModule>().CurrentDeck.CardIds, cards.CanUpdate);
+        return index < 0 ? null : StepScreens.View<DeckBuildingSpellsScreenView>(EScreen.DeckBuildingSpellsScreen).GetSpellCardAnchor(index);
+    }
+
+    public IEnumerator DisplayHint(RectNode anchor)
+    {
+        if (!displayHint)
+            yield break;
+
+        switch (hintScreen)
+        {
+            case EScreen.VozidudiInstructionsPrompt:
+                yield return StepScreens.Show(hintScreen, EViewLayer.Prompt, new VozidudiInstructionsPromptControllerInfo
+                {
+                    description = StepScreens.Translate(hintTxt),
+                    instructionStep = vozidudiInstruction,
+                });
+                break;
+            case EScreen.HintPrompt:
+                yield return StepScreens.Show(hintScreen, EViewLayer.Prompt, new HintPromptControllerInfo(
+                hintSide,
+                StepScreens.Translate(title),
+                StepScreens.Translate(hintTxt),
+                new HintPromptHudTargetPositioner(anchor, hintOffset),
+                showTapToActivate));
+                break;
+        }
+    }
+
+    public void HideHint()
+    {
+        if (displayHint && StepScreens.Ui.IsViewLoaded(hintScreen))
+            StepScreens.Ui.CloseView(hintScreen);
+
+        StepScreens.Ui.CloseView(EScreen.TutorialButtonFocusModal);
+    }
+
+    protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
+    {
+        var ui = StepScreens.Ui;
+        yield return Wait.Until(() => ui.IsViewRevealed(screen));
+
+        // With no spell to upgrade there is nothing to press: the lesson moves on without it.
+        if (GetAnchor(ui) is not { } anchor)
+            yield break;
+
+        var button = anchor.GetInChildren<UButton>(includeInactive: true) ?? throw new InvalidOperationException($"{anchor} holds no button.");
+        var clicked = false;
+
+        // The modal reports every press on its stand-in, also those that the real button then refuses; only the others count.
+        void OnClick() => clicked |= button.ValidateClickability() && button.IsInteractable();
+
+        yield return StepScreens.Show(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
+        {
+            positioner = new HintPromptHudTargetPositioner(anchor, arrowOffsets),
+            buttonParent = anchor,
+            buttonToClick = button,
+            onClick = OnClick,
+            arrowOffset = arrowOffsets,
+            arrowDirection = arrowDirection,
+            pressType = pressType,
+        });
+        yield return DisplayHint(anchor);
+        yield return Wait.Until(() => clicked);
+
+        if (pressType == TutorialButtonFocusModalControllerInfo.EPressType.LongPress)
+            GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.TutorialTapAndHoldSpell));
+
+        HideHint();
+        yield return StepScreens.AfterTransitions(hintScreen, EScreen.TutorialButtonFocusModal);
+    }
+}

@@ -1,0 +1,75 @@
+namespace Duvo.Game.Tutorial.Steps;
+
+/// <summary>How the steps open, find and close the screens they work with. No wait here has a time limit.</summary>
+internal static class StepScreens
+{
+    public static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    /// <summary>
+    /// Shows the screen and waits until its intro has begun. A copy that is still closing is let go first, and the wait is for this
+    /// screen's own view: the screen manager's task would also end at some other screen's reveal, or never for a refused show.
+    /// </summary>
+    public static IEnumerator Show(EScreen screen, EViewLayer layer, IScreenControllerInfo? info = null)
+    {
+        yield return Wait.While(() => Ui.IsTransitioning(screen) && !Ui.IsViewRevealed(screen));
+        Ui.ShowView(screen, layer, info);
+        yield return Wait.Until(() => IsShowing(screen));
+    }
+
+    public static bool IsShowing(EScreen screen) => Ui.IsViewLoaded(screen) && (Ui.IsViewRevealed(screen) || Ui.IsTransitioning(screen));
+
+    public static IEnumerator AfterTransitions(params EScreen[] screens) => Wait.While(() => screens.Any(Ui.IsTransitioning));
+
+    /// <summary>Closes the screen when it is loaded, and waits until it is gone.</summary>
+    public static IEnumerator Close(EScreen screen)
+    {
+        if (Ui.IsViewLoaded(screen))
+            Ui.CloseView(screen);
+
+        yield return Wait.While(() => Ui.IsTransitioning(screen));
+    }
+
+    public static T View<T>(EScreen screen) where T : class =>
+        Ui.GetView<T>(screen) ?? throw new InvalidOperationException($"The screen {screen} is not loaded.");
+
+    /// <summary>The part of a loaded screen that its template names for the tutorial.</summary>
+    public static RectNode Anchor(EScreen screen, ETutorialUiAnchor anchor) =>
+        View<ScreenView>(screen).Node.Require<TutorialUiAnchorsHolder>().GetAnchor(anchor);
+
+    /// <summary>The first active part of that name in the anchor's subtree, or the anchor itself.</summary>
+    public static RectNode ArrowAnchor(RectNode anchor, string focusChild)
+    {
+        if (string.IsNullOrEmpty(focusChild))
+            return anchor;
+
+        return Subtree(anchor).OfType<RectNode>().FirstOrDefault(node => node.Name == focusChild && node.ActiveInHierarchy) ?? anchor;
+    }
+
+    public static string Translate(string term) => string.IsNullOrEmpty(term) ? "" : Localization.Get(term);
+
+    /// <summary>Counts scaled time until the display may end: after its least time, when timed out or, if allowed, at a touch.</summary>
+    public static IEnumerator Display(float displayTime, float minDisplayTime, bool timedDisplay, bool allowSkip)
+    {
+        var timer = 0f;
+        while (timer < minDisplayTime
+            || !((timedDisplay && timer >= displayTime) || (allowSkip && AnyInput)))
+        {
+            timer += Time.DeltaTime;
+            yield return null;
+        }
+    }
+
+    /// <summary>The player is pressing the pointer while no popup is open.</summary>
+    public static bool AnyInput =>
+        GamePlayEngine.HasModule<IInputModule>() ? GamePlayEngine.Module<IInputModule>().AnyInput : Input.PointerHeld && !InfoPopup.PopupDisplayed;
+
+    private static IEnumerable<Node> Subtree(Node node)
+    {
+        yield return node;
+        foreach (var child in node.Children)
+        {
+            foreach (var below in Subtree(child))
+                yield return below;
+        }
+    }
+}
