@@ -38,10 +38,28 @@ public static class Booting
         return player;
     }
 
+    /// <summary>
+    /// An account that starts past the tutorial is taken for one that played it on this installation, which has then shown its short
+    /// tutorials as well: none of them comes up in a test about something else.
+    /// </summary>
+    private static void MarkShortTutorialsShown()
+    {
+        var folder = Path.Combine(Application.DataFolder, "Save", "global");
+        var file = Path.Combine(folder, TutorialModule.TutorialSaveKey);
+        if (File.Exists(file))
+            return;
+
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(file, $"{{ \"{nameof(TutorialSaveData.contextualDisplayed)}\": {(int)EContextualTutorial.AllDone} }}");
+    }
+
     /// <summary>Shows the boot screen and returns before the first frame. The server decides where the content comes from.</summary>
     public static AppLauncher Launch(this Player player)
     {
         player.Focus();
+        if (!player.World.StartsInTutorial)
+            MarkShortTutorialsShown();
+
         return DuvoApp.Launch(player.Cable.Url, readContentInPlace: false);
     }
 

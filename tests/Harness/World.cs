@@ -48,6 +48,9 @@ public sealed class World : IDisposable
 
     public TrafficMeter Traffic { get; } = new();
 
+    /// <summary>Whether a new account starts with the tutorial ahead of it.</summary>
+    public bool StartsInTutorial => !options.SkipTutorial;
+
     public DuvoServer Server => server ?? throw new HarnessException("The server is stopped.");
 
     public IReadOnlyList<Player> Players => players;

@@ -40,7 +40,7 @@ public sealed class TutorialPack : IContentPack
                 Context(EContextualTutorial.TrainingConclusion, TrainingConclusion()),
                 Context(EContextualTutorial.OpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFull"))),
                 Context(EContextualTutorial.UnlockAndOpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFullLocked"))),
-                Context(EContextualTutorial.Quest, Part(HubInfo("QuestsTitle", "Quests"))),
+                Context(EContextualTutorial.Quest, Part(TopHint("QuestsTitle", "Quests"))),
                 Context(EContextualTutorial.Deck, Part(HubInfo("DeckTitle", "Deck"))),
             ],
             CleanupStep = Part(new CleanUpTutorialStep(), Tidy()),
@@ -195,6 +195,17 @@ internal static class TutorialScript
         new ToggleBlackScreenTutorialStep { enabled = false },
         new SwitchInputModeTutorialStep { mode = EInputMode.Default, blockCamera = false },
     ];
+
+    /// <summary>A few words at the top of the screen, which leave the rest of it to the player.</summary>
+    public static DisplayHintTutorialStep TopHint(string title, string description) => new()
+    {
+        title = Term(title),
+        description = Term(description),
+        hintSide = HintPromptControllerInfo.EHintSide.Top,
+        timedDisplay = true,
+        displayTime = 5,
+        allowSkip = true,
+    };
 
     public static DisplayMainHubInfoTutorialStep HubInfo(string title, string description) => new()
     {
