@@ -1,0 +1,46 @@
+using Duvo.Game.Clan.Chat;
+
+namespace Duvo.Content.Clan.Board;
+
+/// <summary>The clan's chat: bubbles for its members, its leader, the player and the errors, and a field to write in.</summary>
+public sealed class ChatScreen : IContentPack
+{
+    private const string Terms = "Screens/ClanChatScreen/";
+    private const float BubbleWidth = 780;
+
+    public void Build(ContentBuilder content)
+    {
+        content.AddScreen<ClanChatScreenController>(EScreen.ClanChatScreen, FullScreen<ClanChatScreenView>(view =>
+        {
+            view.memberBubbleTemplate = Bubble(Swatch.Slate, Theme.Ally, leftSide: true, icon: Icons.Person);
+            view.leaderBubbleTemplate = Bubble(Swatch.Violet, Theme.Highlight, leftSide: true, icon: Icons.Crown);
+            view.currentUserBubbleTemplate = Bubble(Swatch.Blue, null, leftSide: false, icon: null);
+            view.errorTemplate = Bubble(Swatch.Red, null, leftSide: false, icon: Icons.Warning);
+            return ClanBoardPieces.TabPage(
+                Well(ScrollList().Grow().ItemsAs(out view.content).As(out view.scrollList)).Pad(0).Grow(),
+                Row(
+                    InputBox(Terms + "txtPlaceholder", limit: 200).Grow().As(out view.messageInput),
+                    Buttons.Square(Icons.Send, swatch: Swatch.Green).As(out view.sendButton))).Gap(16);
+        }), ClanBoardPieces.Bars);
+
+        content.Texts(Terms)
+            .Add("txtPlaceholder", "Write to your clan…", "Écris à ton clan…", "Schreib deinem Clan …", "Escribe a tu clan…")
+            .Add("txtMessageError", "Your message could not be sent. Check your connection and try again.",
+                "Ton message n'a pas pu être envoyé. Vérifie ta connexion et réessaie.",
+                "Deine Nachricht konnte nicht gesendet werden. Prüfe die Verbindung und versuche es erneut.",
+                "No se ha podido enviar tu mensaje. Comprueba la conexión e inténtalo de nuevo.");
+    }
+
+    /// <param name="nameColour">Null for a bubble without a name.</param>
+    private static ChatMessageItem Bubble(Swatch swatch, Color? nameColour, bool leftSide, Picture? icon) => Template<ChatMessageItem>(item =>
+    {
+        var text = Column(
+            nameColour is { } colour
+                ? Text().Literal().FontSize(30).Tint(colour).Align(Anchor.Left).Set<Label>(label => label.minScale = .5f).Wide()
+                    .As(out item.usernameText)
+                : null,
+            Paragraph().Literal().FontSize(36).Align(Anchor.Left).Set<Label>(label => label.minScale = 1).Wide().As(out item.messageText)).Gap(2).Grow();
+        var bubble = Row(icon is null ? null : Icon(icon, 52), text).On(Surfaces.Plate(swatch)).Gap(14).Pad(24, 12, 24, 24).Width(BubbleWidth);
+        return leftSide ? Row(bubble, Spacer()).Gap(0) : Row(Spacer(), bubble).Gap(0);
+    });
+}

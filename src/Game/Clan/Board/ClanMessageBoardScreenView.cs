@@ -1,0 +1,146 @@
+namespace Duvo.Game.Clan.Board;
+
+/// <summary>The message board, as its controller sees it.</summary>
+public interface IClanMessageBoardScreenView : IScreenView
+{
+    event Action? GuildDetailClicked, JoinRequestClicked, SearchClicked, ChestClicked, LeaderboardClicked, CardRequestClicked;
+
+    event Action? GuildBonusClicked, ChestDetailsClicked;
+
+    ClanEventItem GuildEventTemplate { get; }
+
+    CardRequestEventItem CardRequestTemplate { get; }
+
+    CardRequestEventItem UserCardRequestTemplate { get; }
+
+    /// <summary>An invalid banner leaves the picture as it is.</summary>
+    void SetGuildInfo(TextureId textureId, string name, int points);
+
+    void SetOnlineText(int onlineCount);
+
+    void SetMainView(bool isOfficer);
+
+    void SetWeeklyObjective(EWeeklyObjectiveState state);
+
+    void SetWeeklyObjective(EWeeklyObjectiveState state, int current, int total);
+
+    void SetObjectiveCooldown(long milliseconds);
+
+    void SetGuildBonus(int amount);
+
+    /// <summary>Puts the line at the top of the feed.</summary>
+    void AddGuildEvent(ClanEventItem item);
+
+    void SetJoinNotification(int notifCount);
+
+    void SetTradeCooldownActive(bool isActive);
+
+    void SetTradeCooldown(long milliseconds);
+}
+
+/// <summary>The clan's home for its members: who it is, the weekly objective and its chest, card requests and the feed.</summary>
+public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardScreenView
+{
+    private const string Terms = "Screens/ClanMessageBoardScreen/";
+
+    public UButton guildDetailButton = null!, joinRequestButton = null!, leaderSearchButton = null!, memberSearchButton = null!;
+    public UButton leaderboardButton = null!, cardRequestButton = null!, chestButton = null!, chestDetailsButton = null!;
+    public UButton guildBonusButton = null!;
+    public TextureItem bannerImage = null!;
+    public Label guildNameText = null!, guildPointsText = null!, onlineText = null!, joinNotificationText = null!;
+    public Node leaderBar = null!, memberBar = null!, joinNotificationObject = null!;
+    public Node lockedPanel = null!, inProgressPanel = null!, chestPanel = null!, completedPanel = null!;
+    public Label lockedCooldownText = null!, completedCooldownText = null!, progressText = null!;
+    public Image progressFill = null!;
+    public Node tradeReadyLook = null!, tradeCooldownLook = null!;
+    public Label tradeTimerText = null!;
+    public Node feedContainer = null!, bonusPanel = null!, bonusSpacer = null!;
+    public Label bonusText = null!;
+    public ClanEventItem guildEventTemplate = null!;
+    public CardRequestEventItem cardRequestTemplate = null!, userCardRequestTemplate = null!;
+
+    public event Action? GuildDetailClicked, JoinRequestClicked, SearchClicked, ChestClicked, LeaderboardClicked, CardRequestClicked;
+
+    public event Action? GuildBonusClicked, ChestDetailsClicked;
+
+    public ClanEventItem GuildEventTemplate => guildEventTemplate;
+
+    public CardRequestEventItem CardRequestTemplate => cardRequestTemplate;
+
+    public CardRequestEventItem UserCardRequestTemplate => userCardRequestTemplate;
+
+    public void SetGuildInfo(TextureId textureId, string name, int points)
+    {
+        if (textureId.IsValid) bannerImage.UpdateTexture(textureId);
+        guildNameText.Text = name;
+        guildPointsText.Text = Localization.Get(Terms + "txtGuildPoints", ("number", points.ToString("n0")));
+    }
+
+    public void SetOnlineText(int onlineCount) => onlineText.Text = Localization.Get(Terms + "txtUserOnline", ("number", onlineCount));
+
+    public void SetMainView(bool isOfficer)
+    {
+        leaderBar.SetActive(isOfficer);
+        memberBar.SetActive(!isOfficer);
+    }
+
+    public void SetWeeklyObjective(EWeeklyObjectiveState state)
+    {
+        lockedPanel.SetActive(state == EWeeklyObjectiveState.Locked);
+        inProgressPanel.SetActive(state == EWeeklyObjectiveState.InProgress);
+        chestPanel.SetActive(state == EWeeklyObjectiveState.Chest);
+        completedPanel.SetActive(state == EWeeklyObjectiveState.Completed);
+    }
+
+    public void SetWeeklyObjective(EWeeklyObjectiveState state, int current, int total)
+    {
+        SetWeeklyObjective(state);
+        progressText.Text = $"{current.ToString("n0")}/{total.ToString("n0")}";
+        progressFill.FillAmount = total > 0 ? Math.Clamp((float)current / total, 0, 1) : 1;
+    }
+
+    public void SetObjectiveCooldown(long milliseconds) =>
+        (lockedCooldownText.Text, completedCooldownText.Text) = (TimeUtil.FormatLongTime(milliseconds), TimeUtil.FormatLongTime(milliseconds));
+
+    public void SetGuildBonus(int amount)
+    {
+        bonusPanel.SetActive(amount > 0);
+        bonusSpacer.SetActive(amount > 0);
+        bonusText.Text = Localization.Get(Terms + "txtBonusAmount", ("number", amount));
+    }
+
+    public void AddGuildEvent(ClanEventItem item)
+    {
+        item.Node.SetParent(feedContainer, keepWorldPose: false);
+        item.Node.SiblingIndex = 0;
+    }
+
+    public void SetJoinNotification(int notifCount)
+    {
+        joinNotificationObject.SetActive(notifCount > 0);
+        joinNotificationText.Text = $"{notifCount}";
+    }
+
+    public void SetTradeCooldownActive(bool isActive)
+    {
+        tradeCooldownLook.SetActive(isActive);
+        tradeTimerText.Node.SetActive(isActive);
+        tradeReadyLook.SetActive(!isActive);
+    }
+
+    public void SetTradeCooldown(long milliseconds) => tradeTimerText.Text = TimeUtil.FormatTime(milliseconds);
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        guildDetailButton.onClick.Add(() => GuildDetailClicked?.Invoke());
+        joinRequestButton.onClick.Add(() => JoinRequestClicked?.Invoke());
+        leaderSearchButton.onClick.Add(() => SearchClicked?.Invoke());
+        memberSearchButton.onClick.Add(() => SearchClicked?.Invoke());
+        chestButton.onClick.Add(() => ChestClicked?.Invoke());
+        leaderboardButton.onClick.Add(() => LeaderboardClicked?.Invoke());
+        cardRequestButton.onClick.Add(() => CardRequestClicked?.Invoke());
+        guildBonusButton.onClick.Add(() => GuildBonusClicked?.Invoke());
+        chestDetailsButton.onClick.Add(() => ChestDetailsClicked?.Invoke());
+        yield return null;
+    }
+}

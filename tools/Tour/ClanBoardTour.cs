@@ -1,0 +1,76 @@
+using Duvo.Content.Clan;
+using Duvo.Contracts.Tables;
+using Duvo.Game.Clan.Board;
+using Duvo.Game.Clan.Chat;
+using Duvo.Game.Clan.Requests;
+using Duvo.Server.Clans;
+
+namespace Duvo.Tools.Tour;
+
+/// <summary>A new clan's board and chat, then a busy one's, with the card-request prompts and the open clan chest.</summary>
+public sealed class ClanBoardTour : ITour
+{
+    private Studio studio = null!;
+    private Player player = null!;
+
+    public void Walk(Studio studio)
+    {
+        using var world = new World();
+        var mate = world.NewPlayerNamed("Wwwwwwwwwwwwwwww");
+        (this.studio, player) = (studio, world.NewPlayerNamed("Mira").Stocked(copies: 3, coins: 500));
+        studio.Dress(player);
+        world.ShareClan(player);
+        Show(EScreen.ClanMessageBoardScreen);
+        Shoot("board-new");
+        Show(EScreen.ClanChatScreen);
+        Shoot("chat-empty");
+
+        world.Server.Run((Applications applications) => applications.Join(mate.Id(), player.Guilds().CurrentGuild!.GuildID));
+        mate.WaitUntil(() => mate.Guilds().CurrentGuild != null);
+        player.WaitUntil(() => player.Guilds().CurrentGuild!.MemberList.Count == 2);
+        foreach (var line in (string[])["hello <color=#FF0000>everyone</color>", "[sprite name=Coin]", new string('W', 200),
+                     "A longer message that wraps over more than one line of the bubble, as people do write."])
+            mate.Guilds().SendGuildMessage(line);
+        player.Guilds().SendGuildMessage("Welcome!");
+        player.WaitUntil(() => player.Guilds().GuildConversation.Count == 5);
+        Shoot("chat-filled");
+
+        var common = world.Server.Table<RosterTable>().Cards.First(card => card is { IsStarting: true, Rarity: CardRarity.COMMON }).Id;
+        mate.Guilds().SendCardRequest(common);
+        player.WaitUntil(() => player.Guilds().GetCardRequest(mate.Id()) != null);
+        Show(EScreen.ClanMessageBoardScreen);
+        player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
+        Shoot("board-filled");
+
+        player.Tap(nameof(ClanMessageBoardScreenView.cardRequestButton));
+        player.Await<ClanCardRequestPromptView>(EScreen.ClanCardRequestPrompt);
+        player.Tap(player.Entries<ClanCardRequestSpellItem>(EScreen.ClanCardRequestPrompt)[1].spellButton);
+        Shoot("request-prompt");
+        player.Tap(nameof(ClanCardRequestPromptView.sendButton));
+        player.WaitUntil(() => player.Guilds().GetCardRequest(player.Id()) != null);
+        player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
+        Shoot("board-own-request");
+        player.Tap(nameof(ClanMessageBoardScreenView.cardRequestButton));
+        Shoot("request-current");
+        player.Back();
+
+        world.Server.Run((GuildObjective objective) => objective.Score(player.Id(), ClanRules.Table.Objective));
+        player.WaitUntil(() => player.Guilds().CurrentMember!.HasGuildChest);
+        Shoot("board-chest");
+        player.Tap(nameof(ClanMessageBoardScreenView.chestButton));
+        player.Run(3);
+        Shoot("chest-open");
+
+        void Show(EScreen screen)
+        {
+            player.Focus();
+            GameEngine.Module<IUIModule>().ShowView(screen);
+        }
+
+        void Shoot(string name)
+        {
+            player.Run(1.2);
+            studio.Shoot(player, $"clan-{name}");
+        }
+    }
+}
