@@ -1,18 +1,15 @@
+using Duvo.Content.Clan.Screens;
+
 namespace Duvo.Content.Clan.Board;
 
 /// <summary>What the clan's members' screens and the friends tab are made of.</summary>
 public static class ClanBoardPieces
 {
-    /// <summary>How much of the display the clan's tab bar takes under the top bar.</summary>
-    public const float TabBarHeight = 164;
-
-    public const float TabTop = Theme.TopBarHeight + TabBarHeight;
-
-    public static EScreen[] Bars => [.. ScreenRegistration.MenuBars];
+    public static EScreen[] Bars => ClanPieces.AreaBars;
 
     /// <summary>The room between the bars.</summary>
     public static RectNode TabPage(params IEnumerable<RectNode?> content) =>
-        Page(content).Pad(16, TabTop, 16, Theme.NavigationHeight + 10);
+        Page(content).Pad(16, ClanPieces.TabTop + 12, 16, Theme.NavigationHeight + 10);
 
     /// <summary>A line with a name that a player chose: it never wraps, and shrinks before it is cut.</summary>
     public static RectNode PlayerName(float size = Theme.TextSize) =>

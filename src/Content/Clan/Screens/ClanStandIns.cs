@@ -10,9 +10,6 @@ public sealed class ClanStandIns : IContentPack
 {
     public void Build(ContentBuilder content)
     {
-        StandIn(content, EScreen.ClanMessageBoardScreen);
-        StandIn(content, EScreen.ClanChatScreen);
-        StandIn(content, EScreen.ClanFriendsScreen);
         StandIn(content, EScreen.ClanSuggestionScreen);
     }
 

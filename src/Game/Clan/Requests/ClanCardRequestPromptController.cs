@@ -128,7 +128,7 @@ public sealed class ClanCardRequestPromptController : PromptController<IClanCard
         if (error != EGuildError.NO_ERROR)
         {
             processingModule.RemoveProcessing(SendKey);
-            InfoPopup.ShowGenericGuildErrorPopup(continueCallback: null);
+            InfoPopup.ShowGenericGuildErrorPopup(() => { });
         }
 
         CloseSelf();

@@ -1,0 +1,126 @@
+using Duvo.Content.Clan;
+using Duvo.Contracts.Tables;
+using Duvo.Game.Clan.Board;
+using Duvo.Game.Clan.Chat;
+using Duvo.Game.Clan.Requests;
+using Duvo.Server.Clans;
+
+namespace Duvo.Tests;
+
+public sealed class MessageBoardTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private long CommonCard => world.Server.Table<RosterTable>().Cards.First(card => card is { IsStarting: true, Rarity: CardRarity.COMMON }).Id;
+
+    private static ClanMessageBoardScreenView Board(Player player) =>
+        player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
+
+    private static void OpenBoard(Player player)
+    {
+        player.Tap("ClanTab");
+        Board(player);
+    }
+
+    private static EWeeklyObjectiveState Objective(Player player) =>
+        player.Await<ScreenView>(EScreen.ClanMessageBoardScreen).Node.Require<ClanMessageBoardScreenController>().ObjectiveState;
+
+    private void Score(Player player, int trophies) =>
+        world.Server.Run((GuildObjective objective) => objective.Score(player.Id(), trophies));
+
+    [Fact]
+    public void The_objective_counts_up_to_the_chest_which_later_pushes_do_not_hide_and_opening_it_completes_the_week()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(ada);
+        Assert.Equal(EWeeklyObjectiveState.InProgress, Objective(ada));
+
+        Score(bo, ClanRules.Table.Objective - 1);
+        ada.WaitUntil(() => Board(ada).progressText.Text == $"{ClanRules.Table.Objective - 1:n0}/{ClanRules.Table.Objective:n0}");
+        Assert.True(Board(ada).inProgressPanel.ActiveSelf);
+
+        Score(bo, 1);
+        ada.WaitUntil(() => Objective(ada) == EWeeklyObjectiveState.Chest);
+        Score(bo, 7);
+        ada.Run(1);
+        Assert.Equal(EWeeklyObjectiveState.Chest, Objective(ada));
+        Assert.True(Board(ada).chestPanel.ActiveSelf);
+
+        ada.Tap(Board(ada).chestButton);
+        ada.TapThroughChest();
+        ada.WaitUntil(() => !ada.Guilds().CurrentMember!.HasGuildChest);
+        ada.WaitForScreens();
+        ada.Tap("ClanTab");
+        ada.WaitUntil(() => Objective(ada) == EWeeklyObjectiveState.Completed);
+        Assert.Matches(@"^\d+d \d\d:\d\d$|^\d+h \d\d:\d\d$", Board(ada).completedCooldownText.Text);
+    }
+
+    [Fact]
+    public void The_feed_leaves_out_a_request_for_an_unknown_card_and_a_departed_members_request_and_line_stay_in_their_place()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        var boId = bo.Id();
+        bo.Guilds().SendCardRequest(CommonCard);
+        bo.Guilds().SendGuildMessage("<b>see</b> you");
+        ada.WaitUntil(() => ada.Guilds().GuildConversation.Count == 1 && ada.Guilds().GetCardRequest(boId) != null);
+        world.Server.Run((CardTrade _) => world.Server.Database.Execute(
+            $"INSERT INTO card_requests VALUES ({ada.Id()}, 987654, 0, 5, {TimeUtil.Epoch})"));
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+
+        OpenBoard(ada);
+        var requests = ada.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen);
+        Assert.Equal([boId], requests.Select(request => request.UserId));
+        Assert.True(ada.HasLogged("987654"));
+
+        bo.Guilds().QuitGuild();
+        ada.WaitUntil(() => ada.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen).Count == 0);
+
+        ada.Tap("ClanChatTab");
+        var chat = ada.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
+        var bubble = Assert.Single(chat.content.GetAllInChildren<ChatMessageItem>());
+        Assert.Equal("<b>see</b> you", bubble.messageText.Text);
+        Assert.True(bubble.messageText.Literal);
+        Assert.Equal("Bob", bubble.usernameText!.Text);
+        Assert.Equal(chat.memberBubbleTemplate.usernameText!.Color, bubble.usernameText.Color);
+    }
+
+    [Fact]
+    public void A_refused_card_request_leaves_its_error_up_and_new_from_the_current_request_keeps_the_request_prompt()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(bo);
+
+        // The server has started a cooldown that the game has not heard of.
+        world.Server.Run((CardTrade _) => world.Server.Database.Execute(
+            $"INSERT OR REPLACE INTO card_cooldowns VALUES ({bo.Id()}, {TimeUtil.Epoch + 3_600_000})"));
+        bo.AllowError("TRADE_REQUEST_TIMEOUT");
+        bo.Tap(Board(bo).cardRequestButton);
+        bo.Tap(bo.Entries<ClanCardRequestSpellItem>(EScreen.ClanCardRequestPrompt)[0].spellButton);
+        bo.Tap(nameof(ClanCardRequestPromptView.sendButton));
+        bo.AwaitPopup("Screens/ClanInfoPopup/txtGenericErrorTitle");
+        bo.WaitForScreens();
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCardRequestPrompt));
+        Assert.NotNull(bo.Popup());
+        bo.ConfirmPopup();
+
+        world.Server.Run((CardTrade _) => world.Server.Database.Execute($"DELETE FROM card_cooldowns"));
+        bo.Guilds().SendCardRequest(CommonCard);
+        bo.WaitUntil(() => bo.Guilds().GetCardRequest(bo.Id()) != null);
+        world.Skip(TimeSpan.FromHours(5));
+        bo.Run(1);
+        Assert.True(Board(bo).tradeReadyLook.ActiveSelf);
+
+        bo.Tap(Board(bo).cardRequestButton);
+        bo.Await<ClanCardRequestCurrentPromptView>(EScreen.ClanCardRequestCurrentPrompt);
+        bo.Tap(nameof(ClanCardRequestCurrentPromptView.newButton));
+        bo.Await<ClanCardRequestPromptView>(EScreen.ClanCardRequestPrompt);
+        bo.Run(1);
+        Assert.True(GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ClanCardRequestPrompt));
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCardRequestCurrentPrompt));
+    }
+}

@@ -1,0 +1,121 @@
+using Duvo.Game.Social.Friends.Screens;
+using Duvo.Server.Accounts;
+using Duvo.Server.Friends;
+
+namespace Duvo.Tests;
+
+public sealed class FriendsScreenTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private static ClanFriendsScreenView Screen(Player player) => player.Await<ClanFriendsScreenView>(EScreen.ClanFriendsScreen);
+
+    private static List<string> Names(Player player) =>
+        [.. player.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen).Select(row => row.usernameText.Text)];
+
+    private static void OpenFriends(Player player)
+    {
+        player.Tap("ClanTab");
+        player.Tap("ClanFriendsTab");
+        Screen(player);
+    }
+
+    private long NewUser(string name) => world.Server.Run((Users users) => users.Create(name)).Id;
+
+    [Fact]
+    public void The_tab_shows_requests_friends_and_who_is_online_and_opens_in_name_order_every_time()
+    {
+        var (ada, online) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Zed"));
+        OpenFriends(ada);
+        Assert.True(Screen(ada).noFriendView.ActiveSelf);
+        Assert.False(Screen(ada).friendView.ActiveSelf);
+
+        var me = ada.Id();
+        world.Server.Run((Friendships friends) => friends.Ask(NewUser("<b>Max</b>"), me));
+        ada.WaitUntil(() => Screen(ada).friendView.ActiveSelf);
+        Assert.True(Screen(ada).friendRequestNotificationView.ActiveSelf);
+        Assert.Equal("1", Screen(ada).friendRequestNotificationText.Text);
+        Assert.Empty(Names(ada));
+
+        foreach (var other in new[] { online.Id(), NewUser("Bea") })
+        {
+            world.Server.Run((Friendships friends) => friends.Ask(other, me));
+            world.Server.Run((Friendships friends) => friends.Ask(me, other));
+        }
+
+        ada.WaitFor(ada.Friends().RefreshFriend());
+        ada.WaitUntil(() => Screen(ada).friendOnlineText.Text.Contains("1/2"));
+        Assert.Equal(["Bea", "Zed"], Names(ada));
+        ada.Tap(Screen(ada).filterButton);
+        Assert.Equal(["Zed", "Bea"], Names(ada));
+
+        online.Dispose();
+        ada.WaitUntil(() => Screen(ada).friendOnlineText.Text.Contains("0/2"));
+        ada.Tap("ClanHomeTab");
+        ada.Tap("BattleTab");
+        OpenFriends(ada);
+        Assert.Equal(["Bea", "Zed"], Names(ada));
+        Assert.Equal(Localization.Get("Screens/ClanFriendsScreen/txtSortByName"), Screen(ada).filterText.Text);
+    }
+
+    [Fact]
+    public void Requests_are_answered_row_by_row_and_the_prompt_closes_after_the_last()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var me = ada.Id();
+        var (kim, lou) = (NewUser("Kim"), NewUser("<color=#FF0000>Lou</color>"));
+        world.FoundClan(kim, "Far Away");
+        foreach (var asker in new[] { kim, lou }) world.Server.Run((Friendships friends) => friends.Ask(asker, me));
+        OpenFriends(ada);
+        ada.WaitUntil(() => Screen(ada).friendRequestNotificationText.Text == "2");
+
+        ada.Tap(Screen(ada).friendRequestButton);
+        var prompt = ada.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
+        var rows = prompt.listContainer.GetAllInChildren<FriendRequestTemplate>();
+        Assert.Equal(["Kim", "<color=#FF0000>Lou</color>"], rows.Select(row => row.userName.Text));
+        Assert.True(rows.All(row => row.userName.Literal));
+        Assert.Equal([true, false], rows.Select(row => row.clanView.ActiveSelf));
+        Assert.Equal("Far Away", rows[0].clanName.Text);
+
+        ada.Tap(rows[0].Node.Find(nameof(FriendRequestTemplate.OnConfirm))!);
+        ada.WaitUntil(() => ada.Friends().GetFriend(kim) != null);
+        Assert.True(GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ClanFriendRequestPendingPrompt));
+        ada.Tap(prompt.listContainer.GetInChildren<FriendRequestTemplate>()!.Node.Find(nameof(FriendRequestTemplate.OnCancel))!);
+        ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanFriendRequestPendingPrompt));
+        ada.WaitUntil(() => ada.Friends().PendingFriendRequests.Count == 0);
+        Assert.Equal(["Kim"], Names(ada));
+        Assert.False(Screen(ada).friendRequestNotificationView.ActiveSelf);
+    }
+
+    [Fact]
+    public void Adding_by_name_names_each_refusal_and_closing_the_prompt_takes_its_popup_along()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        OpenFriends(ada);
+        ada.Tap(Screen(ada).noFriendInviteButton);
+        var prompt = ada.Await<ClanAddFriendUsernamePromptView>(EScreen.ClanAddFriendUsernamePrompt);
+        Assert.Equal("Up to 16 characters", prompt.maxCharacterText.Text);
+
+        foreach (var (name, error) in new[] { ("Ada", "FriendYourself"), ("Nobody", "UserNotFound") })
+        {
+            ada.AllowError(error == "FriendYourself" ? "INVALID_USER" : "USER_NOT_FOUND");
+            ada.Type(prompt.nameInput, name);
+            ada.Tap(prompt.sendButton);
+            ada.AwaitPopup($"Screens/ClanInfoPopup/txt{error}Title");
+            if (error == "FriendYourself") ada.ConfirmPopup();
+        }
+
+        ada.Press(EKey.Escape);
+        ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
+        Assert.Null(ada.Popup());
+
+        ada.Tap(Screen(ada).noFriendInviteButton);
+        prompt = ada.Await<ClanAddFriendUsernamePromptView>(EScreen.ClanAddFriendUsernamePrompt);
+        ada.Type(prompt.nameInput, "bob");
+        ada.Press(EKey.Enter);
+        ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
+        bo.WaitUntil(() => bo.Friends().PendingFriendRequests.Count == 1);
+    }
+}
