@@ -106,6 +106,22 @@ public sealed class DeckBuildingTests : IDisposable
         Assert.Contains(IdMapping.GetSpellId(IdMapping.GetBackendFromSpellGroupId(upgradedHireling.CardId), 2), fighting.Minions);
     }
 
+    [Fact]
+    public void Picking_the_third_preset_shows_its_number_closes_the_panel_and_is_kept()
+    {
+        var player = world.NewPlayer();
+        player.OpenDeckTab("Spells");
+        var selector = player.Find("DeckBuildingPresetSelector").Require<Duvo.Game.Deck.TabBar.DeckBuildingPresetSelector>();
+        Assert.Equal("1", selector.activePresetTxt.Text);
+        player.ChoosePreset(2);
+        player.WaitForScreens();
+        Assert.Equal((2, "3", false), (Presets.CurrentPreset, selector.activePresetTxt.Text, selector.panel.ActiveSelf));
+        Assert.True(Ui.IsViewRevealed(Spells));
+
+        player.Restart();
+        Assert.Equal(2, Presets.CurrentPreset);
+    }
+
     private static SpellId LevelledSpell(SpellGroupId card) =>
         IdMapping.GetSpellId(IdMapping.GetBackendFromSpellGroupId(card), Cards.Cards[card]!.SpellDefinition.Level);
 

@@ -66,6 +66,25 @@ public sealed class HeroTabTests : IDisposable
     }
 
     [Fact]
+    public void Closing_the_skins_goes_back_to_the_hero_tab_in_the_time_of_day_of_the_skin_last_looked_at()
+    {
+        player.OpenDeckTab("Hero");
+        player.Tap("OnSkinButtonClick");
+        player.WaitForScreens();
+        var night = player.Entries<DeckBuildingSkinSelection>(EScreen.DeckBuildingHeroSkinsPrompt)
+            .Last(tile => Skins[tile.SkinId].ClockCycle == EClockCycle.Night);
+        player.Tap(night);
+        player.Back();
+        var tab = player.Await<DeckBuildingHeroScreenView>(EScreen.DeckBuildingHeroScreen);
+        Assert.False(tab.nightDayToggle.ToggledOn);
+        Assert.All(UIScreenHack.DeckTabs, screen => player.WaitUntil(() => Ui.IsViewLoaded(screen)));
+
+        // The other tabs are back too, so the area works as before.
+        player.OpenDeckTab("Spells");
+        Assert.True(Ui.IsViewRevealed(EScreen.DeckBuildingSpellsScreen));
+    }
+
+    [Fact]
     public void Every_card_of_rebuilt_ability_lists_shows_the_cost_of_the_next_unlock()
     {
         player.Stocked(copies: 0, coins: 0, orbs: 500);

@@ -6,6 +6,7 @@ public sealed class DeckBuildingNavigationAuxiliaryController : ScreenController
     private ICardModule cardModule = null!;
     private IPresetModule presetModule = null!;
     private EScreen currentScreen = EScreen.DeckBuildingHeroScreen;
+    private TaskHandle? switching;
 
     public enum EMenu { Hero, Abilities, Hireling, Spells }
 
@@ -59,8 +60,17 @@ public sealed class DeckBuildingNavigationAuxiliaryController : ScreenController
         };
         if (next is not { } screen) return;
         currentScreen = screen;
+        switching?.Stop();
+        switching = StartTask(RevealCurrentTab());
+    }
+
+    /// <summary>The tabs are preloaded when the area opens, and one that is picked at once may still be on its way.</summary>
+    private IEnumerator RevealCurrentTab()
+    {
+        while (!uiModule.IsViewLoaded(currentScreen)) yield return null;
         uiModule.RevealView(currentScreen);
         SetCurrentTabActive(true);
+        switching = null;
     }
 
     /// <summary>A tab that was never revealed has no view yet.</summary>
