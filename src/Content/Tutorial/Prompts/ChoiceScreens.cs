@@ -32,6 +32,14 @@ public sealed class ChoiceScreens : IContentPack
         foreach (var (name, icon, swatch) in Pages)
             content.Add(Bundle, $"Page{name}", Page(name, icon, swatch));
 
+        content.Texts("General/Tutorial/")
+            .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue, héros !", "Willkommen, Held!", "¡Bienvenido, héroe!")
+            .Add("textWelcomePrompt",
+                "Here is your first Vudizura {[currency]}. Spend it on chests and treasures in the shop!",
+                "Voici tes premiers Vudizura {[currency]}. Dépense-les en coffres et trésors dans la boutique !",
+                "Hier sind deine ersten Vudizura {[currency]}. Gib sie im Laden für Truhen und Schätze aus!",
+                "Aquí tienes tus primeros Vudizura {[currency]}. ¡Gástalos en cofres y tesoros de la tienda!")
+            .Add("btnConfirm", "Thank you!", "Merci !", "Danke!", "¡Gracias!");
         content.Texts(Terms)
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
             .Add("btnNext", "Next", "Suivant", "Weiter", "Siguiente")

@@ -39,7 +39,7 @@ public sealed class DialogueScreens : IContentPack
             Solid(Theme.Dimmer).Fill().Blocking(),
             Area(sides[1]).Fill().As(out view.listenerHolder),
             Area(sides[0]).Fill().As(out view.talkerHolder),
-            Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 60)).Fill();
+            Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 200)).Fill();
     });
 
     /// <summary>A character standing at one side of the display, with the bubble of what they say.</summary>
@@ -47,11 +47,11 @@ public sealed class DialogueScreens : IContentPack
     {
         var isLeft = side == Anchor.Left;
         var figure = LoadedArt().Set<TextureItem>(item => item.textureId = hero.FullPicture).Size(640, 800).Named("Figure")
-            .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? -40 : 40, 330);
+            .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? -40 : 40, 480);
         var bubble = Column(
-                Plate(swatch, Heading(Terms + name)).Height(84).Named("Name"),
+                Plate(swatch, Heading(Terms + name)).Height(84).Hug().Named("Name"),
                 Paragraph().Dark().FontSize(44).Named("Line").Width(840))
-            .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 120);
+            .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 270);
         var panel = Area(figure, bubble).Fill().Faded(1).Animated(SideStates).Hidden().Named($"{hero.Name}Side");
         var controller = panel.Add<StoryPromptSide>();
         controller.animator = panel.Require<Animator>();
@@ -86,22 +86,23 @@ public sealed class DialogueScreens : IContentPack
         view.slots =
         [
             Slot(ENarrativePromptDirection.Up, Anchor.Top, 260),
-            Slot(ENarrativePromptDirection.Down, Anchor.Bottom, 300),
+            Slot(ENarrativePromptDirection.Down, Anchor.Bottom, 420),
             Slot(ENarrativePromptDirection.Left, Anchor.Left, 0),
             Slot(ENarrativePromptDirection.Right, Anchor.Right, 0),
         ];
         return Area([
             .. view.slots.Select(slot => (RectNode)slot.supportObject),
-            Icon(Icons.Down, 120).Tint(Theme.Highlight).Size(120).Named("Arrow").As(out view.arrow),
+            FocusScreens.Arrow(pointsUp: true).As(out view.arrow),
         ]).Fill();
     });
 
     private static NarrativePromptSlot Slot(ENarrativePromptDirection direction, Vector2 side, float inset)
     {
+        var width = side.Y == .5f ? 620 : 780;
         var title = Heading().Dark();
-        var description = Paragraph().Dark().Width(700);
-        var box = Column(title, description).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(780).Blocking()
-            .At(side, side.X == 0 ? 0 : (side.X < .5f ? 40 : -40), side.Y == 0 ? 0 : (side.Y > .5f ? -inset : inset))
+        var description = Paragraph().Dark().Width(width - 80);
+        var box = Column(title, description).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(width).Blocking()
+            .At(side, side.X == .5f ? 0 : (side.X < .5f ? 40 : -40), side.Y == .5f ? 0 : (side.Y > .5f ? -inset : inset))
             .Hidden().Named($"{direction}Box");
         return new(direction, box, title.Require<Label>(), description.Require<Label>());
     }

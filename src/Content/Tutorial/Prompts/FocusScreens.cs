@@ -21,25 +21,26 @@ public sealed class FocusScreens : IContentPack
         content.AddScreen<TutorialHiderPromptController>(EScreen.TutorialHiderPrompt, Hider());
     }
 
-    /// <summary>An arrow whose tip is at its pivot, pointing down when not turned.</summary>
-    public static RectNode Arrow() => Area(
-            Area(Icon(Icons.Down, 150).Tint(Theme.Highlight).At(Anchor.Center, 0, 70), Icon(Icons.Down, 110).Tint(Color.Hex(0xFFFFFF)).At(Anchor.Center, 0, 70))
-                .Size(150).Named("Tip"))
-        .Size(150).Animated(ArrowBob);
+    /// <summary>A bobbing arrow whose tip is at its pivot. Turned as the tutorial asks, it points the other ways.</summary>
+    public static RectNode Arrow(bool pointsUp)
+    {
+        var (icon, lift) = pointsUp ? (Icons.Up, -70f) : (Icons.Down, 70f);
+        return Area(Area(Icon(icon, 170).Tint(Theme.Highlight).At(Anchor.Center, 0, lift)).Size(170).Named("Tip")).Size(170).Animated(ArrowBob);
+    }
 
     private static RectNode ButtonFocus() => Sheer<TutorialButtonFocusModalView>(view =>
     {
         var fake = Area(
                 Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-14).Pulsing(),
-                Icon(Icons.Hand, 150).Animated(HandStates).As(out view.handAnimator).At(Anchor.BottomRight, 40, -70))
+                Icon(Icons.Hand, 130).Animated(HandStates).As(out view.handAnimator).At(Anchor.Center, 60, -20))
             .Size(200).At(Anchor.Center).Blocking().As(out view.fakeButton);
         view.eventTrigger = fake.Add<PointerTrigger>();
         (view.longPressDelay, view.longPressStart) = (1, 0);
-        return Area(fake, Arrow().At(Anchor.Center, 0, 200).As(out view.arrow)).Fill();
+        return Area(fake, Arrow(pointsUp: false).At(Anchor.Center, 0, 200).As(out view.arrow)).Fill();
     });
 
     private static RectNode ArrowFocus() =>
-        Sheer<TutorialArrowFocusPromptView>(view => Area(Arrow().At(Anchor.Center).As(out view.arrow).Hidden()).Fill());
+        Sheer<TutorialArrowFocusPromptView>(view => Area(Arrow(pointsUp: true).At(Anchor.Center).As(out view.arrow).Hidden()).Fill());
 
     private static RectNode Blocker() => Sheer<TutorialBlockerPromptView>(_ => Area().Fill().Blocking().Named("Blocker"));
 

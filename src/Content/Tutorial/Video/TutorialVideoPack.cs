@@ -8,6 +8,9 @@ public sealed class TutorialVideoPack : IContentPack
     public const string Terms = "General/TutorialVideo/";
     private const string Bundle = "tutorialvideo";
 
+    /// <summary>Above the layers of screens, below the developer console.</summary>
+    private const int AboveScreens = 10;
+
     /// <summary>Where the cut-scene's template lies, for the step that plays it.</summary>
     public static readonly AssetPath Path = new("TutorialIntroVideo", Bundle);
 
@@ -18,9 +21,9 @@ public sealed class TutorialVideoPack : IContentPack
         + Hills("#3E2A88", 620) + Hills("#2A1C66", 520));
 
     private static readonly Picture Crack = Shot("ShotCrack", Fade("#2A1C66", "#0E0A2C"),
-        Clipped("day", "M0 0H540L600 700L470 1100L560 1920H0Z", Box(0, 0, 1080, 1920, 0, Fade("#8FD8FF", "#FFC46B"))
+        Clipped("day", Shape("M0 0H540L600 700L470 1100L560 1920H0Z", "#fff"), Box(0, 0, 1080, 1920, 0, Fade("#8FD8FF", "#FFC46B"))
             + Circle(270, 620, 130, "#FFD23F") + Rays(270, 620, 600, 14, .18f))
-        + Clipped("night", "M540 0H1080V1920H560L470 1100L600 700Z", Box(0, 0, 1080, 1920, 0, Fade("#1A1250", "#3A2A8C"))
+        + Clipped("night", Shape("M540 0H1080V1920H560L470 1100L600 700Z", "#fff"), Box(0, 0, 1080, 1920, 0, Fade("#1A1250", "#3A2A8C"))
             + Circle(820, 600, 100, "#E8ECFF") + Circle(862, 570, 84, "#2A2070")
             + Repeat(20, i => Circle(600 + i * 53 % 460, 100 + i * 131 % 800, 3 + i % 3, "#fff", Opacity(.8f))))
         + Line("M540 0L600 700L470 1100L560 1920", 26, "#FFF6C8", Opacity(.9f)) + Line("M540 0L600 700L470 1100L560 1920", 8, "#fff")
@@ -73,36 +76,35 @@ public sealed class TutorialVideoPack : IContentPack
             .Add("txtSkip", "Click to skip", "Clique pour passer", "Klicke zum Überspringen", "Haz clic para saltar");
     }
 
+    /// <summary>A canvas of its own over every layer of screens, for it is created at the scene's root.</summary>
     private static RectNode Template(TutorialClip clip)
     {
-        var root = Sheer<TutorialVideo>(video =>
-        {
-            video.loadingLoc = Terms + "txtLoading";
-            video.skipLoc = Terms + "txtSkip";
-            video.fadeMusicAfterVideoDuration = 1.5f;
-            var screen = Area(
-                    Picture(Sky),
-                    Picture(Crack),
-                    Picture(Dawn).With(
-                        Figure(Heroes.Vozidudi.FullPicture, Anchor.BottomLeft, 20),
-                        Figure(Heroes.Vudevo.FullPicture, Anchor.BottomRight, -20)),
-                    Picture(Arena).With(Icon(Icons.Swords, 300).At(Anchor.Center, 0, -120).Popping()))
-                .Fill();
-            var caption = Paragraph().FontSize(52).Width(960);
-            var captionHolder = Area(caption).Height(260).Dock(Anchor.Bottom, 180).Faded(0);
-            var info = Caption().FontSize(36).Tint(Theme.Highlight).Pulsing().At(Anchor.Top, 0, -120).Hidden();
-            var player = screen.Add<TutorialClipPlayer>();
-            (player.clip, player.screen, player.caption, player.captionGroup) = (clip, screen, caption.Require<Label>(), captionHolder.Require<CanvasGroup>());
-            (video.video, video.infoTxt) = (player, info.Require<Label>());
-            return Area(Solid(Color.Hex(0x000000)).Fill(), screen, Letterbox(Anchor.Top), Letterbox(Anchor.Bottom), captionHolder, info).Fill();
-        });
-        return root.Set<Canvas>(canvas => canvas.SortingLayer = 10).Blocking();
+        var root = new RectNode("TutorialIntroVideo").Having(new Canvas { SortingLayer = AboveScreens }).Having(new CanvasScalerSafeArea());
+        var video = root.Add<TutorialVideo>();
+        video.loadingLoc = Terms + "txtLoading";
+        video.skipLoc = Terms + "txtSkip";
+        video.fadeMusicAfterVideoDuration = 1.5f;
+        var screen = Area(
+                Picture(Sky),
+                Picture(Crack),
+                Picture(Dawn).With(
+                    Figure(Heroes.Vozidudi.FullPicture, Anchor.BottomLeft, 20),
+                    Figure(Heroes.Vudevo.FullPicture, Anchor.BottomRight, -20)),
+                Picture(Arena).With(Icon(Icons.Swords, 300).At(Anchor.Center, 0, -120)))
+            .Fill().Named("Screen");
+        var caption = Paragraph().FontSize(52).Width(960);
+        var captionHolder = Area(Solid(Color.Hex(0x0C0828, .6f)).Fill(), caption).Height(240).Dock(Anchor.Bottom, 150).Faded(0);
+        var info = Caption().FontSize(40).Tint(Theme.Highlight).At(Anchor.Top, 0, -60).Hidden();
+        var player = screen.Add<TutorialClipPlayer>();
+        (player.clip, player.screen, player.caption, player.captionGroup) = (clip, screen, caption.Require<Label>(), captionHolder.Require<CanvasGroup>());
+        (video.video, video.infoTxt) = (player, info.Require<Label>());
+        return root.With(Solid(Color.Hex(0x000000)).Fill().Blocking(), screen, Letterbox(Anchor.Top), Letterbox(Anchor.Bottom), captionHolder, info);
     }
 
     private static RectNode Picture(Picture art) => Art(art).Stretched().Fill().Faded(0).Named(art.Name).Hidden();
 
     private static RectNode Figure(TextureId figure, Vector2 side, float x) =>
-        LoadedArt().Set<TextureItem>(item => item.textureId = figure).Size(560, 700).At(side, x, 260);
+        LoadedArt().Set<TextureItem>(item => item.textureId = figure).Size(560, 700).At(side, x, 400);
 
     private static RectNode Letterbox(Vector2 edge) => Solid(Color.Hex(0x000000, .85f)).Height(150).Dock(edge);
 

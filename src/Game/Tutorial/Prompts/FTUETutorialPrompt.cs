@@ -30,9 +30,11 @@ public sealed class FTUETutorialPromptView : ScreenView, IFTUETutorialPromptView
 
     public event Action? onQuitClicked;
 
-    public int TotalPages { get; private set; } = 1;
+    private int totalPages = 1, currentPage = 1;
 
-    public int CurrentPage { get; private set; } = 1;
+    public int TotalPages => totalPages;
+
+    public int CurrentPage => currentPage;
 
     public IReadOnlyList<Node> Pages => assets;
 
@@ -42,7 +44,7 @@ public sealed class FTUETutorialPromptView : ScreenView, IFTUETutorialPromptView
         previousButton.SetActive(false);
         nextButton.SetActive(false);
         quitButton.SetActive(false);
-        TotalPages = controllerInfo.informationData.Contents.Length;
+        totalPages = controllerInfo.informationData.Contents.Length;
         loading = StartTask(LoadPages(controllerInfo.informationData.Contents));
     }
 
@@ -83,19 +85,19 @@ public sealed class FTUETutorialPromptView : ScreenView, IFTUETutorialPromptView
 
     private void Turn(int by)
     {
-        CurrentPage = Math.Clamp(CurrentPage + by, 1, Math.Max(TotalPages, 1));
+        currentPage = Math.Clamp(currentPage + by, 1, Math.Max(totalPages, 1));
         ShowPage();
     }
 
     private void ShowPage()
     {
         for (var i = 0; i < assets.Count; i++)
-            assets[i].SetActive(i + 1 == CurrentPage);
+            assets[i].SetActive(i + 1 == currentPage);
 
         // The pages are read forwards only.
         previousButton.SetActive(false);
-        nextButton.SetActive(CurrentPage < TotalPages);
-        quitButton.SetActive(CurrentPage == TotalPages);
+        nextButton.SetActive(currentPage < totalPages);
+        quitButton.SetActive(currentPage == totalPages);
     }
 }
 

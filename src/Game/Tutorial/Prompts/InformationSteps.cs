@@ -45,8 +45,6 @@ public sealed class DisplayOneButtonPromptTutorialStep : BaseTutorialStep
 /// <summary>Welcomes a newcomer once, and counts the player's first Vudizura into the top bar.</summary>
 public sealed class DisplayWelcomePromptTutorialStep : BaseTutorialStep
 {
-    public const string Terms = "General/Tutorial/";
-
     protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
     {
         var account = GameEngine.Module<IAccountModule>();
@@ -58,9 +56,9 @@ public sealed class DisplayWelcomePromptTutorialStep : BaseTutorialStep
         var done = false;
         var info = new SingleButtonPopupPromptControllerInfo
         {
-            title = Localization.Get(Terms + "titleWelcomePrompt"),
-            message = Localization.Get(Terms + "textWelcomePrompt", ("currency", GameEngine.Module<ITextIconModule>().GetIcon("{HardCurrency}"))),
-            confirm = Localization.Get(Terms + "btnConfirm"),
+            title = Localization.Get("General/Tutorial/titleWelcomePrompt"),
+            message = Localization.Get("General/Tutorial/textWelcomePrompt", ("currency", GameEngine.Module<ITextIconModule>().GetIcon("{HardCurrency}"))),
+            confirm = Localization.Get("General/Tutorial/btnConfirm"),
             confirmClickCallback = () =>
             {
                 var shards = GameEngine.Module<IInventoryModule>().HardCurrency;

@@ -1,0 +1,99 @@
+namespace Duvo.Tests;
+
+public sealed class TutorialHintTests : IDisposable
+{
+    private const string Attack = "General/Hints/titleAttack", Movement = "General/Hints/titleMovement";
+
+    private readonly World world = new();
+    private readonly Player player;
+
+    public TutorialHintTests() => player = world.NewPlayer();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    private static TutorialHintModule Hints => (TutorialHintModule)GamePlayEngine.Module<ITutorialHintModule>();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hint_that_may_not_repeat_is_shown_once_a_match_and_one_that_may_comes_back(bool multipleDisplayInGame)
+    {
+        player.Focus();
+        Use(new MovementTutorialHint { cooldown = 0, priority = 0, multipleDisplayInGame = multipleDisplayInGame, title = Movement, description = Movement });
+        var fighter = player.StartTraining();
+        Assert.True(Hints.HintEnable);
+
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the first hint");
+        Assert.True(player.Shows(Localization.Get(Movement)));
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 8, what: "the hint to go");
+
+        fighter.TapEndTurn();
+        fighter.WaitForTurn();
+        player.Run(1);
+        Assert.Equal(multipleDisplayInGame, Ui.IsViewLoaded(EScreen.HintPrompt));
+    }
+
+    [Theory]
+    [InlineData(1, 1, Attack, true)]
+    [InlineData(2, 1, Movement, true)]
+    [InlineData(1, 2, Attack, false)]
+    public void The_lowest_priority_value_wins_the_earlier_of_equals_and_a_less_important_hint_is_not_asked(
+        int first, int second, string shown, bool secondAsked)
+    {
+        player.Focus();
+        var (a, b) = (new AskedHint { priority = first, title = Attack, description = Attack }, new AskedHint { priority = second, title = Movement, description = Movement });
+        Use(a, b);
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint");
+
+        Assert.True(player.Shows(Localization.Get(shown)));
+        Assert.True(a.Asked > 0);
+        Assert.Equal(secondAsked, b.Asked > 0);
+
+        Hints.DisposeHint();
+        player.WaitForScreens();
+        Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt));
+        Assert.False(Hints.IsHintDisplayed);
+    }
+
+    [Fact]
+    public void Hints_stay_away_from_matches_after_the_training()
+    {
+        player.Focus();
+        Use(new AskedHint { title = Attack, description = Attack });
+        player.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.TutorialCompleted));
+        var fighter = player.StartBotMatch();
+        fighter.WaitForTurn();
+        player.Run(1);
+
+        Assert.False(Hints.HintEnable);
+        Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt));
+        Hints.DisposeHint();
+    }
+
+    /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
+    private static void Use(params BaseTutorialHint[] hints)
+    {
+        Hints.Config.tutorialHint.Clear();
+        Hints.Config.tutorialHint.AddRange(hints);
+    }
+
+    /// <summary>Applies whenever the player's action is awaited, and counts how often it was asked.</summary>
+    private sealed class AskedHint : BaseTutorialHint
+    {
+        public int Asked { get; private set; }
+
+        public override int OnEventHintEvent(ETutorialHintEvent hintEvent)
+        {
+            if (hintEvent != ETutorialHintEvent.WaitingForAction)
+                return NotApplicable;
+
+            Asked++;
+            return priority;
+        }
+    }
+}

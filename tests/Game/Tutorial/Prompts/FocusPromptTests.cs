@@ -1,0 +1,108 @@
+namespace Duvo.Tests;
+
+public sealed class FocusPromptTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Player player;
+    private readonly List<string> heard = [];
+
+    public FocusPromptTests()
+    {
+        player = world.NewPlayer();
+        player.Hub();
+        player.WaitForScreens();
+    }
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    private RectNode DeckTab => player.Await<ScreenView>(EScreen.NavigationAuxiliary).Node.Require<TutorialUiAnchorsHolder>()
+        .GetAnchor(ETutorialUiAnchor.MainMenu_DeckBuilding);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_click_on_the_fake_button_is_reported_and_then_clicks_the_real_button_under_it()
+    {
+        var view = Focus(TutorialButtonFocusModalControllerInfo.EPressType.Default);
+        Assert.True(Vector2.Distance(view.fakeButton.WorldRect.Center, DeckTab.WorldRect.Center) < 1, "the fake button is not over the real one");
+
+        player.Tap(view.fakeButton);
+        Assert.Equal(["onClick"], heard);
+        var tab = (UToggleButton)DeckTab.GetInChildren<UButton>()!;
+        Assert.True(tab.ToggledOn, "the real tab was not clicked");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.DeckBuildingHeroScreen), seconds: 10);
+    }
+
+    [Fact]
+    public void A_long_press_counts_only_once_it_has_lasted_a_second_and_only_over_the_fake_button()
+    {
+        var view = Focus(TutorialButtonFocusModalControllerInfo.EPressType.LongPress);
+
+        player.Tap(view.fakeButton);
+        player.Hold(view.fakeButton, .6);
+        player.Send(InputEvent.PointerMove(Display.Size / 2));
+        player.Run(.6);
+        player.Release();
+        player.Run(1.2);
+        Assert.Empty(heard);
+
+        player.Hold(view.fakeButton, 1.1);
+        Assert.Equal(["long press", "onClick"], heard);
+        player.Release();
+        player.WaitForScreens();
+        Assert.False(Ui.IsViewLoaded(EScreen.DeckBuildingHeroScreen), "a long press also clicked the real button");
+    }
+
+    [Fact]
+    public void The_blocker_takes_every_click_and_greys_out_the_top_bar_while_it_is_up()
+    {
+        var topBar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        player.WaitFor(Ui.ShowViewAsync(EScreen.TutorialBlockerPrompt, EViewLayer.Prompt));
+        player.WaitForScreens();
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, topBar.GetDisplayState(EPlayerInfoDisplay.ShardsBar));
+
+        player.TapAt(Pointing.CenterOf(DeckTab));
+        player.Back();
+        player.WaitForScreens();
+        Assert.False(Ui.IsViewLoaded(EScreen.DeckBuildingHeroScreen));
+        Assert.True(Ui.IsViewRevealed(EScreen.TutorialBlockerPrompt));
+
+        Ui.CloseView(EScreen.TutorialBlockerPrompt);
+        player.WaitForScreens();
+        Assert.Equal(EPlayerInfoDisplayState.Revealed, topBar.GetDisplayState(EPlayerInfoDisplay.ShardsBar));
+    }
+
+    [Fact]
+    public void The_lone_arrow_sits_at_a_fraction_of_its_reference_and_points_the_way_it_is_told()
+    {
+        player.WaitFor(Ui.ShowViewAsync(EScreen.TutorialArrowFocusPrompt, EViewLayer.Prompt));
+        var view = player.Await<TutorialArrowFocusPromptView>(EScreen.TutorialArrowFocusPrompt);
+        var tab = DeckTab.WorldRect;
+
+        view.PlaceArrow(DeckTab, ENarrativePromptDirection.Down, Vector2.Zero);
+        Assert.True(Vector2.Distance(view.arrow.Position.AsVector2(), tab.Center) < 1);
+        view.PlaceArrow(DeckTab, ENarrativePromptDirection.Up, new(.5f, 0));
+        Assert.True(Vector2.Distance(view.arrow.Position.AsVector2(), new(tab.Max.X, tab.Center.Y)) < 1);
+        Assert.Equal(180, view.arrow.EulerAngles.Z, .1f);
+        Assert.True(view.arrow.ActiveSelf);
+    }
+
+    private TutorialButtonFocusModalView Focus(TutorialButtonFocusModalControllerInfo.EPressType press)
+    {
+        var button = DeckTab.GetInChildren<UButton>() ?? DeckTab.Require<UButton>();
+        button.OnLongPress.AddListener(() => heard.Add("long press"));
+        Ui.ShowView(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
+        {
+            buttonParent = DeckTab,
+            buttonToClick = button,
+            onClick = () => heard.Add("onClick"),
+            arrowDirection = ENarrativePromptDirection.Down,
+            pressType = press,
+            positioner = new HintPromptHudTargetPositioner(DeckTab, new(0, .9f)),
+        });
+        var view = player.Await<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal);
+        player.WaitForScreens();
+        player.Step(4);
+        return view;
+    }
+}

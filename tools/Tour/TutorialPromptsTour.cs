@@ -1,0 +1,232 @@
+using Duvo.Content.Tutorial.Prompts;
+using Duvo.Content.Tutorial.Video;
+
+namespace Duvo.Tools.Tour;
+
+/// <summary>The tutorial's prompts, its cut-scene and the hints of a training battle.</summary>
+public sealed class TutorialPromptsTour : ITour
+{
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    public void Walk(Studio studio)
+    {
+        using var world = new World();
+        var player = world.NewPlayer();
+        studio.Dress(player);
+        player.Hub();
+        player.WaitForScreens();
+        player.Run(1);
+
+        Dialogue(studio, player);
+        Instructions(studio, player);
+        Narrative(studio, player);
+        Information(studio, player);
+        Choices(studio, player);
+        Focus(studio, player);
+        Bubbles(studio, player);
+        Film(studio, player);
+        TrainingHint(studio, player);
+    }
+
+    private static void Dialogue(Studio studio, Player player)
+    {
+        var step = new DisplayStoryDialogTutorialStep
+        {
+            minDisplayTime = .5f,
+            steps =
+            [
+                new() { storySide = StoryStep.EStorySide.Vozidudi, text = TutorialVideoPack.Terms + "txtShotSky" },
+                new() { storySide = StoryStep.EStorySide.Vudevo, text = TutorialVideoPack.Terms + "txtShotArena" },
+            ],
+        };
+        var playing = Play(player, step);
+        player.WaitForScreens();
+        player.Run(.6);
+        studio.Shoot(player, "tutorial-story-vozidudi");
+        player.TapAt(Display.Size / 2);
+        player.Run(.6);
+        studio.Shoot(player, "tutorial-story-vudevo");
+        player.TapAt(Display.Size / 2);
+        player.Run(.3);
+        studio.Shoot(player, "tutorial-story-out");
+        player.WaitFor(playing);
+    }
+
+    private static void Instructions(Studio studio, Player player)
+    {
+        foreach (var kind in Enum.GetValues<VozidudiInstructionsPromptView.EInstructionStep>())
+        {
+            var playing = Play(player, new DisplayVozidudiInstructionTutorialStep
+            {
+                vozidudiInstruction = kind,
+                allowSkip = true,
+                minDisplayTime = .2f,
+                description = kind switch
+                {
+                    VozidudiInstructionsPromptView.EInstructionStep.Chest => "General/Hints/txtFragment",
+                    VozidudiInstructionsPromptView.EInstructionStep.Deck => "General/Hints/txtCastSpell",
+                    _ => "General/Hints/txtAttack",
+                },
+            });
+            player.WaitForScreens();
+            player.Run(.5);
+            studio.Shoot(player, $"tutorial-instruction-{kind}".ToLowerInvariant());
+            player.TapAt(Display.Size / 2);
+            player.WaitFor(playing);
+        }
+    }
+
+    private static void Narrative(Studio studio, Player player)
+    {
+        var narratives = GameEngine.Module<INarrativeModule>();
+        narratives.StartNarrativeSequence();
+        player.WaitForScreens();
+        var view = player.Await<NarrativePromptView>(EScreen.NarrativePrompt);
+        var hub = player.Await<ScreenView>(EScreen.MainHubScreen).Node.Require<TutorialUiAnchorsHolder>();
+        narratives.DisplayNarrative(Localization.Get("General/Hints/titleAttack"), Localization.Get("General/Hints/txtAttack"),
+            ENarrativePromptDirection.Down);
+        view.PlaceArrow(ENarrativePromptDirection.Down, new HintPromptHudTargetPositioner(hub.GetAnchor(ETutorialUiAnchor.MainMenu_Battle), new(0, .7f)));
+        player.Run(.5);
+        studio.Shoot(player, "tutorial-narrative");
+        narratives.EndNarrativeSequence();
+        player.WaitForScreens();
+    }
+
+    private static void Information(Studio studio, Player player)
+    {
+        Ui.ShowView(EScreen.FTUETutorialPromptView, EViewLayer.Prompt, new FTUETutorialPromptControllerInfo
+        {
+            informationData = ChoiceScreens.InformationPopups[1],
+        });
+        var view = player.Await<FTUETutorialPromptView>(EScreen.FTUETutorialPromptView);
+        player.WaitUntil(() => view.Pages.Count == 2);
+        player.WaitForScreens();
+        studio.Shoot(player, "tutorial-information-first");
+        player.Tap(nameof(FTUETutorialPromptView.nextButton));
+        studio.Shoot(player, "tutorial-information-last");
+        player.Tap(nameof(FTUETutorialPromptView.quitButton));
+        player.WaitForScreens();
+    }
+
+    private static void Choices(Studio studio, Player player)
+    {
+        Ui.ShowView(EScreen.TutorialSkipPrompt, EViewLayer.Prompt, new TutorialSkipPromptControllerInfo());
+        player.WaitForScreens();
+        studio.Shoot(player, "tutorial-skip-offer");
+        Ui.CloseView(EScreen.TutorialSkipPrompt);
+        player.WaitForScreens();
+
+        Ui.ShowView(EScreen.TrainingCompletedPrompt, EViewLayer.Prompt);
+        player.WaitForScreens();
+        player.Run(1);
+        studio.Shoot(player, "tutorial-training-completed");
+        player.Run(2);
+        player.TapAt(Display.Size / 2);
+        player.WaitForScreens();
+
+        var welcome = Play(player, new DisplayWelcomePromptTutorialStep());
+        player.WaitForScreens();
+        player.Run(.3);
+        studio.Shoot(player, "tutorial-welcome");
+        player.Tap(Localization.Get("General/Tutorial/btnConfirm"));
+        player.WaitFor(welcome);
+        player.Run(.8);
+        studio.Shoot(player, "tutorial-welcome-counted");
+    }
+
+    private static void Focus(Studio studio, Player player)
+    {
+        var bar = player.Await<ScreenView>(EScreen.NavigationAuxiliary).Node.Require<TutorialUiAnchorsHolder>();
+        var deck = bar.GetAnchor(ETutorialUiAnchor.MainMenu_DeckBuilding);
+        Ui.ShowView(EScreen.TutorialBlockerPrompt, EViewLayer.Prompt);
+        Ui.ShowView(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
+        {
+            buttonParent = deck,
+            buttonToClick = deck.GetInChildren<UButton>()!,
+            arrowDirection = ENarrativePromptDirection.Down,
+            positioner = new HintPromptHudTargetPositioner(deck, new(0, 1.1f)),
+        });
+        player.WaitForScreens();
+        player.Run(.6);
+        studio.Shoot(player, "tutorial-button-focus");
+        Ui.CloseView(EScreen.TutorialButtonFocusModal);
+        Ui.CloseView(EScreen.TutorialBlockerPrompt);
+        player.WaitForScreens();
+
+        player.WaitFor(Ui.ShowViewAsync(EScreen.TutorialArrowFocusPrompt, EViewLayer.Prompt));
+        var hub = player.Await<ScreenView>(EScreen.MainHubScreen).Node.Require<TutorialUiAnchorsHolder>();
+        player.Await<TutorialArrowFocusPromptView>(EScreen.TutorialArrowFocusPrompt)
+            .PlaceArrow(hub.GetAnchor(ETutorialUiAnchor.MainMenu_ChestTimer), ENarrativePromptDirection.Down, new(0, .6f));
+        player.WaitForScreens();
+        player.Run(.4);
+        studio.Shoot(player, "tutorial-arrow-focus");
+        Ui.CloseView(EScreen.TutorialArrowFocusPrompt);
+        player.WaitForScreens();
+
+        Ui.ShowView(EScreen.TutorialHiderPrompt, EViewLayer.Prompt);
+        player.WaitForScreens();
+        studio.Shoot(player, "tutorial-hider");
+        Ui.CloseView(EScreen.TutorialHiderPrompt);
+        player.WaitForScreens();
+    }
+
+    private static void Bubbles(Studio studio, Player player)
+    {
+        var hub = player.Await<ScreenView>(EScreen.MainHubScreen).Node.Require<TutorialUiAnchorsHolder>();
+        foreach (var (side, positioner) in new (HintPromptControllerInfo.EHintSide, IHintPromptPositioner)[]
+        {
+            (HintPromptControllerInfo.EHintSide.Top, new HintPromptDefaultPositioner()),
+            (HintPromptControllerInfo.EHintSide.BottomFloat, new HintPromptHudTargetPositioner(hub.GetAnchor(ETutorialUiAnchor.MainMenu_Battle), new(0, .5f))),
+            (HintPromptControllerInfo.EHintSide.Left, new HintPromptDefaultPositioner()),
+        })
+        {
+            Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(side,
+                Localization.Get("General/Hints/titleSummon"), Localization.Get("General/Hints/txtSummon"), positioner, showTapToContinue: true));
+            player.WaitForScreens();
+            player.Run(.3);
+            studio.Shoot(player, $"tutorial-hint-{side}".ToLowerInvariant());
+            Ui.CloseView(EScreen.HintPrompt);
+            player.WaitForScreens();
+        }
+    }
+
+    private static void Film(Studio studio, Player player)
+    {
+        var request = GameEngine.AssetBundleModule.GetAsset<Node>(TutorialVideoPack.Path);
+        player.WaitUntil(() => request.Complete);
+        var video = Node.Instantiate(request.RequiredAsset).Require<TutorialVideo>();
+        video.PlayVideo(request);
+        var clip = video.video.clip!;
+        for (var shot = 0; shot < clip.shots.Length; shot++)
+        {
+            // Each picture is taken halfway through its shot.
+            player.Run(shot == 0 ? clip.shots[0].duration / 2 : (clip.shots[shot - 1].duration + clip.shots[shot].duration) / 2);
+            if (shot == 1)
+            {
+                player.TapAt(Display.Size / 2);
+                player.Run(.1);
+            }
+
+            studio.Shoot(player, $"tutorial-video-{shot + 1}");
+        }
+
+        player.WaitUntil(() => !video.IsAlive(), seconds: 10);
+    }
+
+    private static void TrainingHint(Studio studio, Player player)
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        fighter.TapEndTurn();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 20, what: "a training hint");
+        player.Run(.5);
+        studio.Shoot(player, "tutorial-training-hint");
+    }
+
+    private static TaskHandle Play(Player player, BaseTutorialStep step)
+    {
+        player.Focus();
+        return step.PlayStep(new CompositeTutorialStep { Steps = [step] });
+    }
+}
