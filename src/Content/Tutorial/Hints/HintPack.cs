@@ -103,8 +103,8 @@ public sealed class HintPack : IContentPack
     }
 
     private static RectNode Screen() => Sheer<HintPromptView>(view => Area(
-        Bubble(view, HintPromptControllerInfo.EHintSide.Left, Anchor.Left, 30, 200),
-        Bubble(view, HintPromptControllerInfo.EHintSide.Right, Anchor.Right, -30, 200),
+        Bubble(view, HintPromptControllerInfo.EHintSide.Left, Anchor.Left, 30, 380),
+        Bubble(view, HintPromptControllerInfo.EHintSide.Right, Anchor.Right, -30, 380),
         Bubble(view, HintPromptControllerInfo.EHintSide.Top, Anchor.Top, 0, -300),
         Bubble(view, HintPromptControllerInfo.EHintSide.BottomFloat, Anchor.Bottom, 0, 500),
         Bubble(view, HintPromptControllerInfo.EHintSide.RightFloat, Anchor.Left, 560, 0),
