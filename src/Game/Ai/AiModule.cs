@@ -77,6 +77,7 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
     /// <summary>A behaviour may find nothing to do after all, when it plans anew; the turn must not stall on it.</summary>
     private (AiBehaviour? Behaviour, AiBehaviorInfo Action) Choose(PlayerId player)
     {
+        AiPaths.ForgetWays();
         var candidates = Entities.GetEntities(player, Config.ValidationUnit).Select(EvaluatePossibleBehaviours).OfType<BestBehaviorEntity>().ToList();
         while (candidates.Count > 0)
         {

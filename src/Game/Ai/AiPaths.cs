@@ -33,8 +33,25 @@ public static class AiPaths
         .Select(option => (int?)option.Tile)
         .FirstOrDefault();
 
-    public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false) =>
-        Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage);
+    /// <summary>
+    /// The behaviours ask the same ways again and again while they weigh one decision, and the board stands still meanwhile, so
+    /// each way is searched once a decision.
+    /// </summary>
+    public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false)
+    {
+        var ways = Host.Local<Ways>().Known;
+        var key = (mover.id, from, to, range, tryAvoidDamage);
+        if (!ways.TryGetValue(key, out var way))
+        {
+            way = Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage);
+            ways.Add(key, way);
+        }
+
+        return way;
+    }
+
+    /// <summary>Forgets the ways found so far; called before each decision, when the board may have changed.</summary>
+    public static void ForgetWays() => Host.Local<Ways>().Known.Clear();
 
     /// <summary>Counts a turn for every stop that a guard zone or a trap would force, and for the turn that gets no further.</summary>
     public static int GetTurnCountToReachTile(Entity unit, int targetTile)
@@ -70,6 +87,11 @@ public static class AiPaths
             .Cast<int?>().FirstOrDefault();
 
         bool IsWithinATurn(int tile) => GetTurnCountToReachTile(intercepter, tile) < 2;
+    }
+
+    private sealed class Ways
+    {
+        public readonly Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Known = [];
     }
 
     private static GridPattern MovePatternOf(Entity unit) => Databases.GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];
