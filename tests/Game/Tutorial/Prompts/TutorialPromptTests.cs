@@ -186,6 +186,36 @@ public sealed class TutorialPromptTests : IDisposable
         Assert.False(Ui.IsTransitioning(EScreen.PopupPrompt));
     }
 
+    [Fact]
+    public void A_narrative_shows_its_box_on_the_asked_side_with_an_arrow_that_follows_its_target()
+    {
+        var narratives = GameEngine.Module<INarrativeModule>();
+        var topBar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        narratives.StartNarrativeSequence();
+        narratives.DisplayNarrative("Your chests", "Click a chest to open it.", ENarrativePromptDirection.Down);
+        var view = player.Await<NarrativePromptView>(EScreen.NarrativePrompt);
+        player.WaitForScreens();
+        Assert.True(player.Shows("Click a chest to open it."));
+        Assert.Equal(ENarrativePromptDirection.Down, view.CurrentDisplayedSlot?.direction);
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, topBar.GetDisplayState(EPlayerInfoDisplay.GoldBar));
+
+        var target = player.Await<ScreenView>(EScreen.MainHubScreen).Node.Require<TutorialUiAnchorsHolder>().GetAnchor(ETutorialUiAnchor.MainMenu_Battle);
+        var upright = view.arrow.EulerAngles.Z;
+        view.PlaceArrow(ENarrativePromptDirection.Up, new HintPromptHudTargetPositioner(target, Vector2.Zero));
+        Assert.Equal(upright, view.arrow.EulerAngles.Z, .1f);
+        view.PlaceArrow(ENarrativePromptDirection.Down, new HintPromptHudTargetPositioner(target, new(0, .5f)));
+        player.Step(2);
+        Assert.Equal(180, Math.Abs(view.arrow.EulerAngles.Z - upright), .1f);
+        Assert.True(Vector2.Distance(view.arrow.Position.AsVector2(), new(target.WorldRect.Center.X, target.WorldRect.Max.Y)) < 1);
+
+        view.HideNarrative();
+        Assert.False(player.Shows("Click a chest to open it."));
+        narratives.EndNarrativeSequence();
+        player.WaitForScreens();
+        Assert.False(Ui.IsViewLoaded(EScreen.NarrativePrompt));
+        Assert.Equal(EPlayerInfoDisplayState.Revealed, topBar.GetDisplayState(EPlayerInfoDisplay.GoldBar));
+    }
+
     private TaskHandle Play(BaseTutorialStep step)
     {
         player.Focus();
