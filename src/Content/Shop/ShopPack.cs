@@ -10,8 +10,11 @@ public sealed class ShopPack : IContentPack
 
     public void Build(ContentBuilder content)
     {
+        var (weekLong, offers) = OfferContent.Build(content);
         content.AddModuleConfig(BundleName, nameof(GameConfig.ShopModuleConfig), new ShopModuleConfig
         {
+            WeekLongTemplate = weekLong,
+            OfferDatas = offers,
             HardCurrencyEntries = [Entry(ShopCatalogue.VudizuraChest, Heap(IconArt.Vudizura, rows: 3))],
             SoftCurrencyEntries = [.. ShopCatalogue.CoinPacks.Select((pack, size) => Entry(pack, Heap(IconArt.Coin, rows: size + 2)))],
         });

@@ -8,6 +8,9 @@ public sealed class AbilityUnlock
     /// <summary>Raised after an ability has been learned.</summary>
     public event Action? OnPurchaseAttempt;
 
+    /// <summary>Raised with the ability that was learned, after <see cref="OnPurchaseAttempt"/>.</summary>
+    public event Action<AbilityDefinition>? OnUnlockedAbility;
+
     public static AbilityUnlock Instance => Host.Local<AbilityUnlock>();
 
     private static IAbilityModule Learned => GameEngine.Module<IAbilityModule>();
@@ -60,5 +63,6 @@ public sealed class AbilityUnlock
         GameEngine.Module<IAnalyticsModule>()
             .TrackEvent(new AnalyticDeckEventEvent(AnalyticDeckEventEvent.EDeckEvent.AbilityUnlock, ability.AbilityName));
         OnPurchaseAttempt?.Invoke();
+        OnUnlockedAbility?.Invoke(ability);
     }
 }

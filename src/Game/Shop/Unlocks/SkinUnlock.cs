@@ -5,6 +5,9 @@ public sealed class SkinUnlock
 {
     private const string Popup = "Screens/PopupPrompt/";
 
+    /// <summary>Raised after a skin has been bought, before <see cref="OnUnlockedSkin"/>.</summary>
+    public event Action? OnPurchaseAttempt;
+
     public event Action<SkinDatabaseEntry>? OnUnlockedSkin;
 
     public static SkinUnlock Instance => Host.Local<SkinUnlock>();
@@ -21,8 +24,20 @@ public sealed class SkinUnlock
         title = Localization.Get(price.IsInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : Popup + "titleNotEnoughRedevoved"),
         message = Localization.Get(Popup + (price.IsInCoins ? "txtGoToShop" : "txtNotEnoughRedevoved")),
         cancel = Localization.Get(Popup + "btnNoThanks"),
-        confirmClickCallback = () => ShopEntrance.Open(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection),
+        confirmClickCallback = () => GoToShop(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection),
     };
+
+    /// <summary>Leaves the deck builder for the shop: its hero goes off the stage, and the skins prompt closes, once the shop shows.</summary>
+    private static void GoToShop(EShopSection section)
+    {
+        var ui = GameEngine.Module<IUIModule>();
+        ui.OnViewReveal.AddConsumableListener(_ =>
+        {
+            GameEngine.Module<IUIModelRendererModule>().DisableRendering(destroyModel: true);
+            ui.CloseView(EScreen.DeckBuildingHeroSkinsPrompt);
+        });
+        ShopEntrance.Open(section);
+    }
 
     private DualButtonPopupPromptControllerInfo Ask(SkinDatabaseEntry skin, SkinPrice price) => new()
     {
@@ -47,6 +62,7 @@ public sealed class SkinUnlock
         }
 
         GameEngine.Module<IInventoryModule>().UpdateInventory(process.data.inventoryDto);
+        OnPurchaseAttempt?.Invoke();
         OnUnlockedSkin?.Invoke(skin);
     }
 }

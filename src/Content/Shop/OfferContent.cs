@@ -1,0 +1,92 @@
+using Duvo.Content.Loot;
+
+namespace Duvo.Content.Shop;
+
+/// <summary>
+/// The content of each offer that the server's calendar runs, and of the week-long event. The offer prompt shows it in a frame, and
+/// the shop shows it as a banner.
+/// </summary>
+public static class OfferContent
+{
+    public const float Width = 960, Height = 600;
+    private const string Bundle = "offers";
+    private const string Terms = "Screens/SpecialOffer/";
+
+    /// <summary>Adds the contents and gives the shop module's entries for them.</summary>
+    public static (AssetPath WeekLong, OfferData[] Offers) Build(ContentBuilder content)
+    {
+        content.Texts(Terms)
+            .Add("Welcome/buy", "Buy for", "Acheter pour", "Kaufen für", "Comprar por")
+            .Add("Welcome/end", "Ends in", "Fin dans", "Endet in", "Termina en")
+            .Add("txtWeekLong", "Vudizura Week", "Semaine du Vudizura", "Vudizura-Woche", "Semana del Vudizura")
+            .Add("txtWeekLongInfo", "Once this week: a chest of Vudizura that gives back more than it costs.",
+                "Une fois cette semaine : un coffre de Vudizura qui rend plus qu'il ne coûte.",
+                "Einmal diese Woche: eine Truhe Vudizura, die mehr bringt, als sie kostet.",
+                "Una vez esta semana: un cofre de Vudizura que da más de lo que cuesta.")
+            .Add("txtCoinsDeal", "Coin pile in the shop", "Tas de pièces en boutique", "Münzhaufen im Laden", "Montón de monedas en la tienda")
+            .Add("txtMore", "more", "de plus", "mehr", "más")
+            .Add("offer_sun", "Sunrise Offer", "Offre de l'aube", "Morgenrot-Angebot", "Oferta del alba")
+            .Add("offer_moon", "Moonlight Offer", "Offre du clair de lune", "Mondschein-Angebot", "Oferta de la luna")
+            .Add("offer_weekend", "Weekend Treasure", "Trésor du week-end", "Wochenendschatz", "Tesoro del fin de semana")
+            .Add("txtSave", "Save", "Économie", "Spare", "Ahorra");
+
+        var weekLong = Add(content, "weeklong", WeekLong());
+        var offers = ShopCatalogue.Offers.Select(bundle => new OfferData { BundleId = bundle.id, Template = Add(content, bundle.code, Offer(bundle)) });
+        return (weekLong, [.. offers]);
+    }
+
+    private static AssetPath Add(ContentBuilder content, string name, RectNode template)
+    {
+        content.Add(Bundle, name, template);
+        return new AssetPath(name, Bundle);
+    }
+
+    private static RectNode Frame(Swatch swatch, OfferVisualData data, params IEnumerable<RectNode?> content) => Column(content)
+        .With(
+            Row(Icon(Icons.Clock, 44), Text().FontSize(32).As(out data.timer)).On(Surfaces.Pill).Gap(8).Pad(20, 0).Height(58).Hug()
+                .At(Anchor.TopLeft, 26, -22))
+        .On(Surfaces.Plate(swatch)).Gap(14).Pad(30, 96, 30, 44).Size(Width, Height).Having(data).Named(nameof(OfferVisualData));
+
+    private static RectNode BuyButton(OfferVisualData data) =>
+        Buttons.Of(Swatch.Green, null, Text().As(out data.price)).MinWidth(440).As(out data.button);
+
+    private static RectNode Saving(int percent, Swatch swatch) => Row(Text(Terms + "txtSave").FontSize(30), Text().FontSize(30).Showing($"{percent}%"))
+        .Gap(8).On(Surfaces.Plate(swatch)).Pad(18, 2, 18, 12).Height(66).Hug().Turned(-8);
+
+    private static RectNode WeekLong()
+    {
+        var data = new OfferVisualData();
+        return Frame(Swatch.Violet, data,
+            Title(Terms + "txtWeekLong").FontSize(56),
+            Row(
+                Area(Radiance(300, Theme.Premium), LoadedArt().Size(230).Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(ChestSubtype.ZOVERE)),
+                    Row(Text().FontSize(32).As(out data.chestOfVudIzuraPercent), Text(Terms + "txtMore").FontSize(32)).Gap(6)
+                        .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(62).Hug().At(Anchor.BottomRight, 10, 0).Turned(-8)).Size(300, 240),
+                Column(
+                    Paragraph(Terms + "txtWeekLongInfo").FontSize(34),
+                    Well(
+                        Caption(Terms + "txtCoinsDeal"),
+                        Row(Icon(Icons.Coin, 56), Heading().Tint(Theme.Highlight).As(out data.rareCoinsQuantity),
+                            Text().FontSize(32).Tint(Theme.Good).As(out data.rareCoinsPercent), Text(Terms + "txtMore").FontSize(32).Tint(Theme.Good))
+                            .Gap(10).Hug()).Gap(4).Pad(18, 12)).Gap(16).Grow()).Gap(18),
+            BuyButton(data));
+    }
+
+    private static RectNode Offer(ShopBundleDto bundle)
+    {
+        var data = new OfferVisualData();
+        var swatch = bundle.code switch { "offer_sun" => Swatch.Gold, "offer_moon" => Swatch.Blue, _ => Swatch.Red };
+        return Frame(swatch, data,
+            Title(Terms + bundle.code).FontSize(56),
+            Row(bundle.items.Select(Item)).Gap(40).Hug().Height(230),
+            Area(BuyButton(data).At(Anchor.Center), Saving(bundle.rebatePercentage, Swatch.Red).At(Anchor.Right, 0, 40)).Height(Theme.ButtonHeight));
+    }
+
+    private static RectNode Item(ShopBundleItemDto item) => item.Type switch
+    {
+        ShopItemType.CHEST => Area(Radiance(260, Theme.Highlight),
+            LoadedArt().Size(210).Set<TextureItem>(art => art.textureId = ChestPack.PictureOf((ChestSubtype)item.itemId))).Size(260, 230),
+        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Title().FontSize(50).Tint(Theme.Highlight).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
+        _ => Column(Icon(Icons.Vudizura, 130), Title().FontSize(50).Tint(Theme.Premium).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
+    };
+}

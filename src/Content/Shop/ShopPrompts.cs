@@ -1,0 +1,104 @@
+using static Duvo.Content.Shop.ShopScreen;
+
+namespace Duvo.Content.Shop;
+
+/// <summary>The prompts that the shop's slots open, the promo-code prompt and the frame of the offers.</summary>
+public sealed class ShopPrompts : IContentPack
+{
+    public void Build(ContentBuilder content)
+    {
+        content.AddScreen<ShopCardDetailsPromptController>(EScreen.ShopCardDetailsPrompt, Prompt<ShopCardDetailsPromptView>(CardDetails));
+        content.AddScreen<ShopCoinsDetailsPromptController>(EScreen.ShopCoinsDetailsPrompt, Prompt<ShopCoinsDetailsPromptView>(view => Dialog(
+            Title().As(out view.titleTxt), Buttons.Close(view.OnCloseButtonClick),
+            Pack(Swatch.Gold, Swatch.Green, out view.offerSupportObject, out view.normalSupportObject, LoadedArt().Size(300).As(out view.coinsImage)),
+            Title().Tint(Theme.Highlight).As(out view.countTxt),
+            Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))));
+        content.AddScreen<ShopVudizuraDetailsPromptController>(EScreen.ShopVudizuraDetailsPrompt, Prompt<ShopVudizuraDetailsPromptView>(view => Dialog(
+            Title().As(out view.titleTxt), Buttons.Close(view.OnCloseButtonClick),
+            Pack(Swatch.Violet, Swatch.Slate, out view.offerSupportObject, out view.normalSupportObject, LoadedArt().Size(300).As(out view.shardsImage)),
+            Title().Tint(Theme.Premium).As(out view.countTxt),
+            Buttons.Gold(Terms + "btnOk", view.OnBuyButtonClick))));
+        content.AddScreen<ShopZovereBoxDetailsPromptController>(EScreen.ShopZovereBoxDetailsPrompt, Prompt<ShopZovereBoxDetailsPromptView>(ChestDetails));
+        content.AddScreen<ShopSkinDetailsPromptController>(EScreen.ShopSkinDetailsPrompt, Prompt<ShopSkinDetailsPromptView>(view => Dialog(
+            Title().As(out view.skinNameTxt), Buttons.Close(view.OnCloseButtonClick),
+            Area(
+                Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out view.daySupportObject),
+                Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out view.nightSupportObject),
+                LoadedArt().Cropped(40).Fill(new(14, 14, 14, 30)).As(out view.skinImage)).Height(760),
+            Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))));
+        content.AddScreen<ShopStarterPackDetailsPromptController>(EScreen.ShopStarterPackDetailsPrompt, Prompt<ShopStarterPackDetailsPromptView>(view =>
+            Dialog(Title(Terms + "txtStarterPack"), Buttons.Close(view.OnCloseButtonClick),
+                Icon(Icons.Gift, 260), Paragraph(Terms + "txtStarterPackInfo").Align(Anchor.Center))));
+        content.AddScreen<PromoCodePromptController>(EScreen.PromoCodePrompt, Prompt<PromoCodePromptView>(view => Dialog(
+            Title(Terms + "txtPromoCode"), Buttons.Close(view.OnCloseButtonClick),
+            Paragraph(Terms + "txtPromoCodeInfo").Align(Anchor.Center),
+            InputBox(Terms + "txtPromoCodeHint", limit: 24).As(out view.codeInput),
+            Buttons.Gold(Terms + "btnRedeem", view.OnConfirmButtonClick).MinWidth(420))));
+        content.AddScreen<SpecialOfferPromptController>(EScreen.SpecialOfferPrompt, Prompt<SpecialOfferPromptView>(view => Area(
+            Area().Size(OfferContent.Width, OfferContent.Height).As(out view.contentContainer),
+            Buttons.Close(view.OnClose).At(Anchor.Center, OfferContent.Width / 2 - 30, OfferContent.Height / 2 - 20)).Fill()));
+    }
+
+    private static RectNode Pack(Swatch offer, Swatch normal, out Node offerSupport, out Node normalSupport, RectNode picture) => Area(
+        Art(Surfaces.Plate(offer)).Fill().As(out offerSupport), Art(Surfaces.Plate(normal)).Fill().As(out normalSupport), picture).Height(360);
+
+    private static RectNode CardDetails(ShopCardDetailsPromptView view) => Dialog(
+        Title().As(out view.cardTitleTxt), Buttons.Close(view.OnCloseButtonClick),
+        Row(
+            Area(
+                LoadedArt().Stretched().Fill().As(out view.supportImage),
+                CardPieces.Face(out view.cardImage, out view.cardFrameImage, out view.gradientImage, Text().FontSize(40).As(out view.levelTxt))
+                    .Size(300, 400).With(CardPieces.ClockMark(84).As(out view.clockCycleImage))).Size(360, 460),
+            Column(
+                Heading().As(out view.rarityTxt),
+                Text().Tint(Theme.Muted).As(out view.cardTypeTxt),
+                LoadedArt().Size(90).As(out view.cardStackImage),
+                Row(Caption(Terms + "txtLeftToday"), Heading().Tint(Theme.Highlight).As(out view.cardCountRemaining)).Gap(10).Hug(),
+                CardPieces.UpgradeBar().Width(340).As(out view.upgradeBar)).Gap(14).Grow()).Gap(24),
+        Row(Icon(Icons.Check, 60), Title(Terms + "txtSoldOut").Tint(Theme.Good)).Gap(10).Hug().As(out view.purchasedObject).Hidden(),
+        Row(
+            BuyButton(Swatch.Green, view.OnBuyUnitButtonClick, out view.buttonUnit),
+            BuyButton(Swatch.Gold, view.OnBuyUnitButtonClick, out view.buttonFreeUnit, isFree: true),
+            Solid(Theme.Muted.WithAlpha(.25f)).Size(4, 160).As(out view.buttonDivision),
+            BuyButton(Swatch.Green, view.OnBuyBundleButtonClick, out view.buttonBundle)).Gap(24).Hug().As(out view.buttonsObject));
+
+    private static RectNode BuyButton(Swatch swatch, Action onClick, out ShopCardDetailsBuyButton button, bool isFree = false)
+    {
+        ShopCardDetailsBuyButton? made = null;
+        var node = Item<ShopCardDetailsBuyButton>(buy =>
+        {
+            made = buy;
+            return Column(
+                Caption().Tint(Color.White).As(out buy.countTxt),
+                Buttons.Of(swatch, onClick, isFree ? Text(Terms + "txtFree") : Row(LoadedArt().Size(60).As(out buy.currencyImage), Text().As(out buy.costTxt)).Gap(8).Hug())
+                    .MinWidth(340)).Gap(6).Hug();
+        });
+        button = made!;
+        return node;
+    }
+
+    private static RectNode ChestDetails(ShopZovereBoxDetailsPromptView view) => Dialog(
+        Title().As(out view.rarityTxt), Buttons.Close(view.OnCloseButtonClick),
+        Area(
+            LoadedArt().Size(620).At(Anchor.Center, 0, 10).Spinning(24).As(out view.popupImage),
+            LoadedArt().Size(414, 368).At(Anchor.Bottom, 0, 30).Sparkling(220).As(out view.chestImage)).Height(400),
+        Text().Tint(Theme.Highlight).As(out view.tierTxt),
+        Well(
+            Row(
+                Tile(Icon(Icons.Coin, 92), Text().As(out view.goldRangeTxt), "txtCoins"),
+                Tile(Icon(Icons.Vudizura, 92), Text().As(out view.shardsRangeTxt), "txtVudizura"),
+                Tile(Icon(Icons.Orb, 92), Text().As(out view.orbsRangeTxt), "txtOrbs")),
+            Divider(),
+            Row(
+                Tile(Stack(ERarity.Common), Text().As(out view.totalCardCountTxt), "txtCards"),
+                Tile(Stack(ERarity.Rare), Text().As(out view.rareCardCountTxt), "txtRare"),
+                Tile(Stack(ERarity.Epic), Text().As(out view.epicCardCountTxt), "txtEpic"))),
+        Row(Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))
+            .Hug().As(out view.purchaseButtonView));
+
+    private static RectNode Tile(RectNode icon, RectNode amount, string term) =>
+        Column(icon, amount.FontSize(Theme.HeadingSize), Caption("Screens/ChestPreview/" + term)).Gap(2).Width(256);
+
+    private static RectNode Stack(ERarity rarity) =>
+        LoadedArt().Size(92).Set<TextureItem>(item => item.textureId = new($"Rarity_{rarity}_Stack"));
+}

@@ -1,0 +1,44 @@
+namespace Duvo.Content.Shop;
+
+/// <summary>The words of the shop and its prompts.</summary>
+public sealed class ShopTexts : IContentPack
+{
+    public void Build(ContentBuilder content)
+    {
+        content.Texts(ShopScreen.Terms)
+            .Add("titleConfirmPurchase", "Buy for {[cost]} {[currency]}?", "Acheter pour {[cost]} {[currency]} ?",
+                "Für {[cost]} {[currency]} kaufen?", "¿Comprar por {[cost]} {[currency]}?")
+            .Add("txtBuy", "Buy {[number]}", "En acheter {[number]}", "{[number]} kaufen", "Comprar {[number]}")
+            .Add("txtDailyDeals", "Daily Deals", "Offres du jour", "Tagesangebote", "Ofertas del día")
+            .Add("txtNewDealsIn", "New deals in", "Nouvelles offres dans", "Neue Angebote in", "Nuevas ofertas en")
+            .Add("txtChests", "Chests", "Coffres", "Truhen", "Cofres")
+            .Add("txtVudizura", "Vudizura")
+            .Add("txtVudizuraIsWon", "Vudizura is never sold for money: it is won by playing.",
+                "Le Vudizura ne s'achète jamais avec de l'argent : il se gagne en jouant.",
+                "Vudizura gibt es nie für Geld: Man gewinnt es beim Spielen.",
+                "El Vudizura nunca se vende por dinero: se gana jugando.")
+            .Add("txtWonInQuests", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
+            .Add("txtWonInChests", "Chests won in battle", "Coffres gagnés au combat", "Truhen aus Kämpfen", "Cofres de combate")
+            .Add("txtWonWithCodes", "Gift codes and events", "Codes cadeaux et événements", "Geschenkcodes und Events", "Códigos y eventos")
+            .Add("txtCoins", "Coins", "Pièces", "Münzen", "Monedas")
+            .Add("txtSkins", "Hero Skins", "Tenues de héros", "Heldenkostüme", "Atuendos de héroe")
+            .Add("txtAllSkins", "You own every skin. Well done!", "Tu as toutes les tenues. Bravo !",
+                "Du hast jedes Kostüm. Gut gemacht!", "Tienes todos los atuendos. ¡Bien hecho!")
+            .Add("btnAllHeroes", "All", "Tous", "Alle", "Todos")
+            .Add("txtFree", "Free", "Gratuit", "Gratis", "Gratis")
+            .Add("txtPurchased", "Bought", "Acheté", "Gekauft", "Comprado")
+            .Add("txtSoldOut", "Sold out for today", "Épuisé pour aujourd'hui", "Für heute ausverkauft", "Agotado por hoy")
+            .Add("txtLeftToday", "Left today:", "Restant :", "Heute noch:", "Quedan hoy:")
+            .Add("btnOk", "OK", "OK", "OK", "Vale")
+            .Add("txtStarterPack", "Starter Pack", "Pack de départ", "Startpaket", "Paquete inicial")
+            .Add("txtStarterPackInfo", "Everything a new hero needs to set out.", "Tout ce qu'il faut à un nouveau héros pour partir.",
+                "Alles, was ein neuer Held für den Aufbruch braucht.", "Todo lo que un nuevo héroe necesita para partir.")
+            .Add("txtPromoCode", "Gift Code", "Code cadeau", "Geschenkcode", "Código de regalo")
+            .Add("txtPromoCodeInfo", "Type a gift code to receive its present.", "Saisis un code cadeau pour recevoir ton présent.",
+                "Gib einen Geschenkcode ein, um dein Geschenk zu erhalten.", "Escribe un código para recibir tu regalo.")
+            .Add("txtPromoCodeHint", "Code", "Code", "Code", "Código")
+            .Add("btnRedeem", "Redeem", "Valider", "Einlösen", "Canjear");
+
+        content.Texts("Screens/Shop/").Add("PercentRebate", "+{0}%");
+    }
+}

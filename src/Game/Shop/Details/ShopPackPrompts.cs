@@ -1,0 +1,277 @@
+namespace Duvo.Game.Shop;
+
+public sealed class ShopCoinsDetailsPromptControllerInfo : IScreenControllerInfo
+{
+    public ShopScreenCoinSlotVisualData coinVisualData = null!;
+}
+
+public sealed class ShopVudizuraDetailsPromptControllerInfo : IScreenControllerInfo
+{
+    public ShopScreenRedevoveDlotVisualData vudizuraVisualData = null!;
+}
+
+public sealed class ShopZovereBoxDetailsPromptControllerInfo : IScreenControllerInfo
+{
+    public ShopZovereBoxDetailsVisualData zovereBoxData = null!;
+}
+
+/// <summary>What the buy buttons of the shop's prompts share: they ask first, or say what is missing and lead to where it is told.</summary>
+internal static class ShopPurchases
+{
+    public const string ErrorTitle = "Screens/PopupPrompt/TitleInGamePurchaseError";
+    public const string ErrorMessage = "Screens/PopupPrompt/MessageInGamePurchaseError";
+    public const string ErrorButton = "Screens/PopupPrompt/ButtonInGamePurchaseError";
+
+    public static void ShowError() => InfoPopup.ShowServerErrorHandlingMessage(ErrorTitle, ErrorMessage, ErrorButton);
+
+    /// <summary>Asks before buying for Vudizura or coins, or offers the section of the shop that tells how to get more.</summary>
+    public static void Ask(ScreenController prompt, int cost, bool isAffordable, bool isInCoins, Action purchase)
+    {
+        var ui = GameEngine.Module<IUIModule>();
+        ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
+            ? new DualButtonPopupPromptControllerInfo
+            {
+                title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase",
+                    ("cost", $"{cost}"), ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
+                overrideConfirmSound = new("SFX_Button_Buy"),
+                confirmClickCallback = purchase,
+            }
+            : new DualButtonPopupPromptControllerInfo
+            {
+                title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : "Screens/ShopScreen/txtNotEnoughRedevoved"),
+                confirmClickCallback = () =>
+                {
+                    ui.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(isInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection);
+                    prompt.CloseSelf();
+                },
+            });
+    }
+}
+
+public sealed class ShopCoinsDetailsPromptView : ScreenView
+{
+    public Label? countTxt;
+    public TextureItem? coinsImage, currencyImage;
+    public Label? titleTxt, costTxt;
+    public Node? offerSupportObject, normalSupportObject;
+
+    public event Action? CloseButtonClicked, BuyButtonClicked;
+
+    public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
+
+    public void OnBuyButtonClick() => BuyButtonClicked?.Invoke();
+
+    public void SetCoinData(ShopScreenCoinSlotVisualData? data)
+    {
+        if (data == null) return;
+        countTxt.Show(ShopDisplay.Count(data.count));
+        coinsImage.Show(data.coinTextureId);
+        currencyImage.Show(data.currencyTextureId);
+        titleTxt.Show(data.title);
+        costTxt.ShowPrice($"{data.cost}", data.isAffordable);
+        offerSupportObject.Show(data.isOffer);
+        normalSupportObject.Show(!data.isOffer);
+    }
+}
+
+/// <summary>Sells a pack of coins for Vudizura, and shows what it gave.</summary>
+public sealed class ShopCoinsDetailsPromptController : PromptController<ShopCoinsDetailsPromptView>
+{
+    private ShopCoinsDetailsPromptControllerInfo info = null!;
+
+    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.AllButShardsBar;
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        info = Info<ShopCoinsDetailsPromptControllerInfo>();
+        View.CloseButtonClicked += CloseSelf;
+        View.BuyButtonClicked += () => ShopPurchases.Ask(this, info.coinVisualData.cost, info.coinVisualData.isAffordable, isInCoins: false,
+            () => GameEngine.TaskRunner(PurchaseBundle(info.coinVisualData.bundleId)));
+        View.SetCoinData(info.coinVisualData);
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+
+    /// <summary>Runs on the app's runner: the reveal, which brings the coins, comes even if the prompt was closed meanwhile.</summary>
+    private IEnumerator PurchaseBundle(string bundleId)
+    {
+        var process = GameEngine.Module<IShopModule>().Purchase(ShopBundleType.SOFT_CURRENCY, bundleId, 1);
+        yield return process.task;
+        if (process.data == null)
+        {
+            ShopPurchases.ShowError();
+            yield break;
+        }
+
+        yield return GameEngine.Module<IOpenLootFlowModule>().OpenLoot(process.data, EScreen.MainHubScreen).Execute(false);
+        if (!this.IsAlive()) yield break;
+        View.SetCoinData(info.coinVisualData);
+        CloseSelf();
+    }
+}
+
+public sealed class ShopVudizuraDetailsPromptView : ScreenView
+{
+    public Label? countTxt;
+    public TextureItem? shardsImage;
+    public Label? titleTxt;
+    public Node? offerSupportObject, normalSupportObject;
+
+    public event Action? CloseButtonClicked, BuyButtonClicked;
+
+    public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
+
+    public void OnBuyButtonClick() => BuyButtonClicked?.Invoke();
+
+    public void SetVudizuraData(ShopScreenRedevoveDlotVisualData? data)
+    {
+        if (data == null) return;
+        countTxt.Show(ShopDisplay.Count(data.count));
+        shardsImage.Show(data.shardsTextureId);
+        titleTxt.Show(data.title);
+        offerSupportObject.Show(data.isOffer);
+        normalSupportObject.Show(!data.isOffer);
+    }
+}
+
+/// <summary>Shows a pack of Vudizura. Its button sells nothing: it only asks, and closes.</summary>
+public sealed class ShopVudizuraDetailsPromptController : PromptController<ShopVudizuraDetailsPromptView>
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        View.CloseButtonClicked += CloseSelf;
+        View.BuyButtonClicked += () => uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
+        {
+            title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ""), ("currency", "")),
+            confirmClickCallback = CloseSelf,
+        });
+        View.SetVudizuraData(Info<ShopVudizuraDetailsPromptControllerInfo>().vudizuraVisualData);
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}
+
+/// <summary>What a chest may hold at the player's tier, and its price.</summary>
+public sealed class ShopZovereBoxDetailsVisualData
+{
+    public string? bundleId;
+    public ChestSubtype rarity;
+    public string tierTitle = "";
+    public int minGold, maxGold;
+    public int minShards, maxShards;
+    public int minOrbs, maxOrbs;
+    public int totalCardsCount;
+    public int epicCardsCount;
+    public int rareCardsCount;
+    public int cost;
+    public bool isAffordable = true;
+    public bool showPurchase = true;
+    public string chestTitle = "";
+    public TextureId chestTextureId = TextureId.Invalid, popupSupportTextureId = TextureId.Invalid, currencyTextureId = TextureId.Invalid;
+
+    public static ShopZovereBoxDetailsVisualData ExtractVisualData(ChestSubtype rarity, int currentTier)
+    {
+        var tier = GameEngine.Module<IDatabasesModule>().Tier[currentTier];
+        var chest = GameEngine.Module<IChestModule>().ChestsData[rarity];
+        var stats = GameEngine.Module<IGameBalancingModule>().GetChestStatsByTier(rarity, currentTier) ?? new ChestStatsDto();
+        return new ShopZovereBoxDetailsVisualData
+        {
+            rarity = rarity,
+            tierTitle = Localization.Get("Screens/ShopScreen/txtTier", ("tier_name", Localization.Get(tier.TitleLocId))),
+            chestTextureId = chest.MainTexture,
+            popupSupportTextureId = chest.PopupTexture,
+            minGold = stats.minSoftCurrency,
+            maxGold = stats.maxSoftCurrency,
+            minShards = stats.minHardCurrency,
+            maxShards = stats.maxHardCurrency,
+            minOrbs = stats.minOrbs,
+            maxOrbs = stats.maxOrbs,
+            totalCardsCount = stats.totalCards,
+            epicCardsCount = stats.minEpicCards,
+            rareCardsCount = stats.minRareCards,
+            chestTitle = Localization.Get(chest.ChestName),
+        };
+    }
+}
+
+public sealed class ShopZovereBoxDetailsPromptView : ScreenView
+{
+    public Label? rarityTxt, tierTxt, goldRangeTxt, shardsRangeTxt, orbsRangeTxt, totalCardCountTxt, epicCardCountTxt, rareCardCountTxt, costTxt;
+    public TextureItem? chestImage, popupImage, currencyImage;
+    public Node? purchaseButtonView;
+
+    public event Action? CloseButtonClicked, BuyButtonClicked;
+
+    /// <summary>"50", or "20-80".</summary>
+    public static string GetCurrencyText(int min, int max) => min == max ? $"{min}" : $"{min}-{max}";
+
+    public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
+
+    public void OnBuyButtonClick() => BuyButtonClicked?.Invoke();
+
+    public void SetChestData(ShopZovereBoxDetailsVisualData data)
+    {
+        chestImage.Show(data.chestTextureId);
+        popupImage.Show(data.popupSupportTextureId);
+        currencyImage.Show(data.currencyTextureId);
+        tierTxt.Show(data.tierTitle);
+        goldRangeTxt.Show(GetCurrencyText(data.minGold, data.maxGold));
+        shardsRangeTxt.Show(GetCurrencyText(data.minShards, data.maxShards));
+        orbsRangeTxt.Show(GetCurrencyText(data.minOrbs, data.maxOrbs));
+        totalCardCountTxt.Show($"{data.totalCardsCount}");
+        epicCardCountTxt.Show($"{data.epicCardsCount}");
+        rareCardCountTxt.Show($"{data.rareCardsCount}");
+        costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
+        rarityTxt.Show(data.chestTitle);
+        purchaseButtonView.Show(data.showPurchase);
+    }
+}
+
+/// <summary>Tells what a chest may hold and sells it for Vudizura. The clan board opens it to tell only.</summary>
+public sealed class ShopZovereBoxDetailsPromptController : PromptController<ShopZovereBoxDetailsPromptView>
+{
+    private ShopZovereBoxDetailsPromptControllerInfo info = null!;
+
+    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.AllButShardsBar;
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        info = Info<ShopZovereBoxDetailsPromptControllerInfo>();
+        View.CloseButtonClicked += CloseSelf;
+        View.BuyButtonClicked += () =>
+        {
+            if (info.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
+            {
+                ShopPurchases.Ask(this, data.cost, data.isAffordable, isInCoins: false, () => GameEngine.TaskRunner(PurchaseBundle(bundleId)));
+            }
+        };
+        View.SetChestData(info.zovereBoxData);
+        yield break;
+    }
+
+    /// <summary>Holds the busy overlay from the request until the reveal shows, and runs on the app's runner.</summary>
+    private IEnumerator PurchaseBundle(string bundleId)
+    {
+        var (processing, key) = (GameEngine.Module<IProcessingModule>(), $"Chest:{bundleId}");
+        processing.AddProcessing(key);
+        var process = GameEngine.Module<IShopModule>().Purchase(ShopBundleType.CHEST, bundleId, 1);
+        yield return process.task;
+        if (process.data == null)
+        {
+            processing.RemoveProcessing(key);
+            ShopPurchases.ShowError();
+            yield break;
+        }
+
+        yield return GameEngine.Module<IOpenLootFlowModule>()
+            .OpenLoot(process.data, EScreen.ShopScreen, EScreen.ShopScreen, EScreen.NavigationAuxiliary).Execute(false);
+        processing.RemoveProcessing(key);
+        if (this.IsAlive()) CloseSelf();
+    }
+}
