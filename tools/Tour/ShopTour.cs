@@ -18,6 +18,9 @@ public sealed class ShopTour : ITour
         var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
         player.Run(1);
         studio.Shoot(player, "shop");
+        player.Drag(Display.Size / 2, Display.Size / 2 - new Vector2(Display.Size.X / 3, 0));
+        player.Run(.5);
+        studio.Shoot(player, "shop-second-banner");
         foreach (var section in (EShopSection[])[EShopSection.ChestSection, EShopSection.RedevoveDection, EShopSection.CoinSection, EShopSection.SkinSection])
         {
             shop.JumpToSection(section);
@@ -31,6 +34,14 @@ public sealed class ShopTour : ITour
         Prompt(studio, player, shop.cardsContainer.Children[0], "shop-deal-free");
         Prompt(studio, player, shop.chestsContainer.Children[2], "shop-chest");
         Prompt(studio, player, shop.coinsContainer.Children[0], "shop-coins");
+        player.Tap(shop.coinsContainer.Children[2]);
+        player.Run(1);
+        player.Tap("OnBuyButtonClick");
+        player.Run(1);
+        studio.Shoot(player, "shop-shortage");
+        player.Tap("Confirm");
+        player.Run(1.5);
+        studio.Shoot(player, "shop-shortage-followed");
         Prompt(studio, player, shop.skinsContainer.Children[0], "shop-skin");
         player.Tap(shop.skinsContainer.Children[0]);
         player.Run(1);
@@ -43,7 +54,14 @@ public sealed class ShopTour : ITour
 
         Show(player, EScreen.ShopVudizuraDetailsPrompt, new ShopVudizuraDetailsPromptControllerInfo
         {
-            vudizuraVisualData = new() { title = "Chest of Vudizura", count = 60, isOffer = true, discountPercent = 33 },
+            vudizuraVisualData = new()
+            {
+                title = "Chest of Vudizura",
+                count = 60,
+                isOffer = true,
+                discountPercent = 33,
+                shardsTextureId = GameEngine.Module<IShopModule>().Config.GetHardCurrencyEntry("vudizura_chest")!.textureId,
+            },
         });
         studio.Shoot(player, "shop-vudizura-pack");
         player.Tap("Close");

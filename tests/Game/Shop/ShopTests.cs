@@ -1,4 +1,5 @@
 using Duvo.Server.Inventory;
+using Duvo.Game.Deck.Wardrobe;
 
 namespace Duvo.Tests;
 
@@ -15,6 +16,9 @@ public sealed class ShopTests : IDisposable
     private static IInventoryModule Wallet => GameEngine.Module<IInventoryModule>();
 
     private static IShopModule Shop => GameEngine.Module<IShopModule>();
+
+    /// <summary>A deal whose card the first midnight changes, for this world's seed.</summary>
+    private static int DealThatChanges => 1;
 
     public void Dispose() => world.Dispose();
 
@@ -108,6 +112,204 @@ public sealed class ShopTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Deals_renew_at_midnight_and_a_prompt_whose_deal_is_gone_closes_instead_of_selling_the_old_card()
+    {
+        var shop = OpenShop();
+        var before = Shop.DailyDeals;
+        OpenSlot(shop.cardsContainer, DealThatChanges);
+        var opened = before[DealThatChanges].cardId;
+
+        // Most of the way in long frames, then frame by frame over midnight.
+        var now = world.Clock.GetUtcNow();
+        var midnight = new DateTimeOffset(now.Date.AddDays(1), TimeSpan.Zero);
+        player.FrameSeconds = 60;
+        player.Run((midnight - now).TotalSeconds - 90);
+        player.FrameSeconds = 1.0 / 30;
+        player.WaitUntil(() => Shop.DailyDeals != before, seconds: 120);
+        player.Run(1);
+
+        var renewed = Shop.DailyDeals;
+        Assert.NotEqual(opened, renewed[DealThatChanges].cardId);
+        Assert.False(Ui.IsViewLoaded(EScreen.ShopCardDetailsPrompt));
+        Assert.Equal(renewed.Length, shop.cardsContainer.Children.Count(child => !child.IsDestroyed));
+        Assert.StartsWith("23h", shop.cardOfferTxt!.Text);
+        AssertBooksAgree();
+
+        // The renewed deal sells the card that it shows.
+        OpenSlot(shop.cardsContainer, DealThatChanges);
+        var coins = Wallet.SoftCurrency;
+        BuyAndConfirm("OnBuyUnitButtonClick");
+        player.WaitUntil(() => Wallet.SoftCurrency == coins - renewed[DealThatChanges].singleCardPrice);
+        Assert.Equal(renewed[DealThatChanges].remainingQuantity - 1, Shop.DailyDeals[DealThatChanges].remainingQuantity);
+        AssertBooksAgree();
+    }
+
+    [Fact]
+    public void A_prompt_closed_in_mid_purchase_still_brings_what_was_paid_for()
+    {
+        player.Give(CurrencyType.HARD, 400);
+        var shop = OpenShop();
+
+        // By the pointer: the close lands while the reply is on its way.
+        OpenSlot(shop.cardsContainer, 1);
+        var coins = Wallet.SoftCurrency;
+        BuyAndConfirm("OnBuyUnitButtonClick");
+        player.Tap("Close");
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.ShopCardDetailsPrompt));
+        Assert.True(Wallet.SoftCurrency < coins);
+        AssertBooksAgree();
+
+        // And torn down at once, so that the reply comes to a prompt that is no more.
+        foreach (var (container, prompt, button) in new[]
+        {
+            (shop.cardsContainer, EScreen.ShopCardDetailsPrompt, "OnBuyUnitButtonClick"),
+            (shop.coinsContainer, EScreen.ShopCoinsDetailsPrompt, "OnBuyButtonClick"),
+            (shop.skinsContainer, EScreen.ShopSkinDetailsPrompt, "OnBuyButtonClick"),
+        })
+        {
+            OpenSlot(container, container == shop.cardsContainer ? 2 : 0);
+            var before = (Wallet.SoftCurrency, Wallet.HardCurrency);
+            BuyAndConfirm(button);
+            Ui.CloseView(prompt, new() { skipOutro = true });
+            player.Run(.5);
+            if (prompt == EScreen.ShopCoinsDetailsPrompt) player.TapThroughChest();
+            player.WaitForScreens();
+            Assert.False(Ui.IsViewLoaded(prompt));
+            Assert.NotEqual(before, (Wallet.SoftCurrency, Wallet.HardCurrency));
+            AssertBooksAgree();
+        }
+    }
+
+    [Fact]
+    public void Each_shortage_popup_leads_to_the_section_of_its_currency()
+    {
+        player.Stocked(copies: 0, coins: 0, vudizura: 0);
+
+        // A skin priced in coins, as the catalogue may have one.
+        var skin = Shop.GetBundleByType(ShopBundleType.SKIN)![0];
+        (skin.softCurrencyCost, skin.hardCurrencyCost) = (500, 0);
+        var shop = OpenShop();
+        Node Slot(Node container, int index) => container.Children.Where(child => !child.IsDestroyed).ElementAt(index);
+        Node SkinCosting(string cost) => shop.skinsContainer.Children.First(child => child.Require<ShopScreenSkinSlot>().costTxt!.Text == cost);
+        foreach (var (slot, button, title, section) in new (Func<Node>, string, string, RectNode)[]
+        {
+            (() => Slot(shop.cardsContainer, 1), "OnBuyUnitButtonClick", "Screens/ShopScreen/txtNotEnoughCoins", shop.coinSection),
+            (() => Slot(shop.cardsContainer, 1), "OnBuyBundleButtonClick", "Screens/ShopScreen/txtNotEnoughCoins", shop.coinSection),
+            (() => Slot(shop.chestsContainer, 0), "OnBuyButtonClick", "Screens/ShopScreen/txtNotEnoughRedevoved", shop.redevoveDection),
+            (() => Slot(shop.coinsContainer, 0), "OnBuyButtonClick", "Screens/ShopScreen/txtNotEnoughRedevoved", shop.redevoveDection),
+            (() => SkinCosting("500"), "OnBuyButtonClick", "Screens/ShopScreen/txtNotEnoughCoins", shop.coinSection),
+            (() => SkinCosting("80"), "OnBuyButtonClick", "Screens/ShopScreen/txtNotEnoughRedevoved", shop.redevoveDection),
+        })
+        {
+            player.WaitForScreens();
+            player.ScrollIntoView(slot());
+            player.Tap(slot());
+            player.WaitForScreens();
+            player.Tap(button);
+            player.WaitUntil(() => player.Shows(Localization.Get(title)) && !Ui.IsTransitioning());
+            player.Tap("Confirm");
+            player.Run(1.5);
+            player.WaitForScreens();
+            Assert.False(Ui.HasScreenOnLayer(EViewLayer.Prompt));
+            Assert.True(IsInView(shop, section), $"{button} of {slot().Name} leads to {section.Name}");
+            AssertBooksAgree();
+        }
+
+        Assert.True(player.Shows("never sold for money"));
+    }
+
+    [Fact]
+    public void Offers_count_down_by_the_server_clock_even_after_their_viewed_report_and_one_without_content_lets_the_rest_go_on()
+    {
+        var ahead = world.AddPlayer(host => host with { Clock = new AheadClock(world.Clock, TimeSpan.FromMinutes(10)) }).Boot();
+        ahead.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && ahead.Shows("Vudizura Week") && !Ui.IsTransitioning());
+        ahead.Tap("Close");
+        ahead.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && ahead.Shows("Sunrise Offer") && !Ui.IsTransitioning());
+        var left = TimeSpan.FromMilliseconds(Shop.Offers.Single().endTimestamp) - (world.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch);
+        var timer = Ui.GetView<SpecialOfferPromptView>(EScreen.SpecialOfferPrompt)!.OfferVisualData!.timer!.Text;
+        Assert.Contains($" {(int)left.TotalHours:00}H {left.Minutes:00}M ", timer);
+        ahead.Tap("Close");
+        ahead.WaitForScreens();
+
+        var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        var closed = false;
+        Ui.ShowView(EScreen.SpecialOfferPrompt, EViewLayer.Prompt, new SpecialOfferPromptControllerInfo
+        {
+            offer = new() { id = 1, shopBundleId = 999, displayType = nameof(OfferType.POPUP), campaignCode = "" },
+            onClose = () => closed = true,
+        });
+        ahead.WaitUntil(() => closed && !Ui.IsViewLoaded(EScreen.SpecialOfferPrompt));
+        ahead.WaitForScreens();
+        Assert.Equal(EPlayerInfoDisplayState.Revealed, bar.GetDisplayState(EPlayerInfoDisplay.GoldBar));
+    }
+
+    [Fact]
+    public void Banners_are_not_doubled_when_the_wallet_changes_while_they_load()
+    {
+        var shop = OpenShop();
+        Assert.Equal(2, shop.Banners.Count);
+        Wallet.ForceUpdate();
+        player.Step();
+        Wallet.ForceUpdate();
+        player.Run(2);
+        Assert.Equal(2, shop.Banners.Count);
+        Assert.Equal(2, shop.offerContainer.Children.Count(child => !child.IsDestroyed));
+        Assert.Equal(2, shop.offersDotsContainer.Children.Count(child => !child.IsDestroyed));
+    }
+
+    [Fact]
+    public void The_deck_builder_unlocks_a_skin_and_a_shortage_there_leads_to_the_shop_section_of_its_currency()
+    {
+        player.Stocked(copies: 0, coins: 0, vudizura: 0, orbs: 0);
+        CloseOfferPrompts();
+        player.OpenDeckTab("Hero");
+        player.Tap("OnSkinButtonClick");
+        var locked = LockedSkins();
+
+        // A skin priced in coins is asked for in coins, and its shortage leads to the coins.
+        var inCoins = SkinBundleOf(locked[0].SkinId);
+        (inCoins.softCurrencyCost, inCoins.hardCurrencyCost) = (500, 0);
+        foreach (var (tile, title, section) in new[]
+        {
+            (locked[0], "Screens/ShopScreen/txtNotEnoughCoins", EShopSection.CoinSection),
+            (locked[1], "Screens/PopupPrompt/titleNotEnoughRedevoved", EShopSection.RedevoveDection),
+        })
+        {
+            player.TapAt(Pointing.CenterOf(tile.Node));
+            player.Tap("purchaseButton");
+            player.WaitUntil(() => player.Shows(Localization.Get(title)) && !Ui.IsTransitioning());
+            player.Agree();
+            var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
+            player.Run(1.5);
+            Assert.False(Ui.IsViewLoaded(EScreen.DeckBuildingHeroSkinsPrompt));
+            Assert.True(IsInView(shop, section == EShopSection.CoinSection ? shop.coinSection : shop.redevoveDection));
+            player.OpenDeckTab("Hero");
+            player.Tap("OnSkinButtonClick");
+            locked = LockedSkins();
+        }
+
+        player.Give(CurrencyType.HARD, 300);
+        var bought = locked[1];
+        player.TapAt(Pointing.CenterOf(bought.Node));
+        player.Tap("purchaseButton");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.PopupPrompt) && !Ui.IsTransitioning());
+        Assert.True(player.Shows($"{SkinBundleOf(bought.SkinId).hardCurrencyCost}"));
+        player.Agree();
+        player.WaitUntil(() => Wallet.IsSkinOwned(GameEngine.Module<IDatabasesModule>().Skins[bought.SkinId].SkinJavaId));
+        AssertBooksAgree();
+    }
+
+    private List<DeckBuildingSkinSelection> LockedSkins()
+    {
+        player.Run(.5);
+        return [.. player.Entries<DeckBuildingSkinSelection>(EScreen.DeckBuildingHeroSkinsPrompt)
+            .Where(tile => tile.lockedMark.ActiveInHierarchy && !tile.Node.IsDestroyed)];
+    }
+
+    private static ShopBundleDto SkinBundleOf(SkinId skin) => Shop.GetBundleByType(ShopBundleType.SKIN)!
+        .First(bundle => bundle.items.Any(item => item.itemId == GameEngine.Module<IDatabasesModule>().Skins[skin].SkinJavaId));
+
     private ShopScreenView OpenShop()
     {
         CloseOfferPrompts();
@@ -148,6 +350,13 @@ public sealed class ShopTests : IDisposable
         player.Tap("Confirm");
     }
 
+    private static bool IsInView(ShopScreenView shop, RectNode section)
+    {
+        LayoutPass.Settle();
+        var viewport = shop.scrollControl.Node.Require<ScrollView>().Viewport.WorldRect;
+        return viewport.Contains(section.WorldRect.Center) || section.WorldRect.Contains(viewport.Center);
+    }
+
     private void AssertBooksAgree()
     {
         player.WaitForScreens();
@@ -159,4 +368,14 @@ public sealed class ShopTests : IDisposable
 
         static string Cards(UserCardDto[] cards) => string.Join(" ", cards.OrderBy(card => card.cardId).Select(card => $"{card.cardId}x{card.count}"));
     }
+}
+
+/// <summary>A device whose clock runs ahead of the server's.</summary>
+file sealed class AheadClock(TimeProvider clock, TimeSpan ahead) : TimeProvider
+{
+    public override DateTimeOffset GetUtcNow() => clock.GetUtcNow() + ahead;
+
+    public override long GetTimestamp() => clock.GetTimestamp();
+
+    public override long TimestampFrequency => clock.TimestampFrequency;
 }

@@ -119,6 +119,12 @@ public sealed class ShopCardDetailsPromptController : PromptController<ShopCardD
 
     private int Coins => inventoryModule.SoftCurrency;
 
+    private bool IsUnitAffordable(DailyDealDto deal) => Coins >= deal.singleCardPrice;
+
+    private bool IsBundleAffordable(DailyDealDto deal) => Coins >= deal.maxCardPrice;
+
+    private static bool IsUnitFree(DailyDealDto deal) => deal.singleCardPrice < 1;
+
     protected override IEnumerator Initialize_Internal()
     {
         inventoryModule = GameEngine.Module<IInventoryModule>();
@@ -144,28 +150,28 @@ public sealed class ShopCardDetailsPromptController : PromptController<ShopCardD
         info.cardData.currentCardCount = inventoryModule.GetCard(deal.cardId)?.count ?? 0;
         info.cardData.isAlreadyPurchased = deal.remainingQuantity < 1;
         var coin = inventoryModule.Config.SoftCurrencyTextureId;
-        View.SetCardData(info.cardData, deal.remainingQuantity, deal.remainingQuantity, deal.maxCardPrice, coin, Coins >= deal.maxCardPrice,
-            deal.singleCardPrice, coin, Coins >= deal.singleCardPrice);
+        View.SetCardData(info.cardData, deal.remainingQuantity, deal.remainingQuantity, deal.maxCardPrice, coin, IsBundleAffordable(deal),
+            deal.singleCardPrice, coin, IsUnitAffordable(deal));
     }
 
     private void ScreenOnBuyUnitButtonClicked()
     {
         if (Deal is not { remainingQuantity: >= 1 } deal) return;
-        if (deal.singleCardPrice < 1)
+        if (IsUnitFree(deal))
         {
             GameEngine.TaskRunner(PurchaseBundle(info.id, 1, isFree: true));
             return;
         }
 
-        Ask(deal.singleCardPrice, () => 1);
+        Ask(deal.singleCardPrice, IsUnitAffordable(deal), () => 1);
     }
 
     private void ScreenOnBuyBundleButtonClicked()
     {
-        if (Deal is { } deal) Ask(deal.maxCardPrice, () => Deal?.remainingQuantity ?? 0);
+        if (Deal is { } deal) Ask(deal.maxCardPrice, IsBundleAffordable(deal), () => Deal?.remainingQuantity ?? 0);
     }
 
-    private void Ask(int cost, Func<int> quantity) => uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, Coins >= cost
+    private void Ask(int cost, bool isAffordable, Func<int> quantity) => uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
         ? new DualButtonPopupPromptControllerInfo
         {
             title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase",

@@ -97,9 +97,11 @@ public sealed class ShopScreenView : ScreenView
     {
         foreach (var (hero, slots) in skinHeroSlotObjects)
         {
-            slots.ForEach(slot => slot.Node.SetActive(id == "" || hero == id));
+            EnableSkinsInGroup(slots, id == "" || hero == id);
         }
     }
+
+    private static void EnableSkinsInGroup(List<ShopScreenSkinSlot> slots, bool enabled) => slots.ForEach(slot => slot.Node.SetActive(enabled));
 
     public void JumpToSection(EShopSection section)
     {
