@@ -7,7 +7,8 @@ using SkiaSharp;
 
 namespace Duvo.Tests;
 
-/// <summary>These share one class, and so run one at a time, because SDL belongs to the whole process.</summary>
+/// <summary>Window tests share one collection, and so run one at a time, because SDL belongs to the whole process.</summary>
+[Collection(nameof(VirtualScreen))]
 public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScreen>
 {
     [Fact]

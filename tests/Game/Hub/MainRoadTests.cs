@@ -11,6 +11,25 @@ namespace Duvo.Tests;
 /// <summary>The whole way round, from a new installation: the hub, a battle, its chest, a quest, a level and a tier.</summary>
 public sealed class MainRoadTests
 {
+    private static readonly string[] AppModules =
+    [
+        "AssetBundle", "AppStateListener", "Texture", "Save", "Notification", "Network", "UI", "Scene", "AppTransition", "Databases",
+        "Social", "Account", "Tapjoy", "Chat", "MenuNotification", "Inventory", "Progression", "AbilityOrb", "Card", "Quest", "Chest",
+        "Deck", "Hero", "Ability", "Hireling", "Preset", "Friend", "Guild", "Event", "GameBalancing", "Analytics", "Pool", "Vfx",
+        "Sound", "Sfx", "Setting", "Helpshift", "Shop", "Narrative", "UIModelRenderer", "TextIcon", "Tutorial", "Processing",
+        "LoadingTips", "PlayerInfoDisplay", "Music", "OpenLootFlow",
+    ];
+
+    [Fact]
+    public void Boot_registers_every_app_module_in_its_order_and_all_of_them_start()
+    {
+        using var world = new World();
+        world.NewPlayer();
+
+        Assert.Equal(AppModules.Select(name => $"I{name}Module"), GameEngine.Modules.Select(module => module.Id));
+        Assert.All(GameEngine.Modules, module => Assert.True(module.InitSuccess, module.Id));
+    }
+
     [Fact]
     public void A_new_player_goes_all_the_way_round_by_pointer_and_finds_it_all_kept_after_a_restart()
     {

@@ -1,0 +1,66 @@
+using Duvo.Server.Inventory;
+
+namespace Duvo.Tests;
+
+/// <summary>The hub's gem chest: what it shows of the gems held and won, and the claim of a full half.</summary>
+public sealed class GemChestTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Player player;
+
+    public GemChestTests() => player = world.NewPlayer();
+
+    public void Dispose() => world.Dispose();
+
+    private static IInventoryModule Inventory => GameEngine.Module<IInventoryModule>();
+
+    /// <param name="held">Sun gems held before.</param>
+    /// <param name="change">What the next report of the inventory changes, which may be a loss.</param>
+    [Theory]
+    [InlineData(0, 3, 3)]
+    [InlineData(0, 6, 5)]
+    [InlineData(4, 3, 5)]
+    [InlineData(5, -3, 2)]
+    [InlineData(7, -1, 5)]
+    public void The_chest_shows_the_gems_held_never_more_than_its_five_sockets_and_answers_taps_after(int held, int change, int shown)
+    {
+        SetSunGems(held);
+        player.Run(15);
+        SetSunGems(held + change);
+        player.Run(15);
+
+        var chest = player.Hub().eclipseChestButton;
+        Assert.Equal(shown, chest.dayOrbs.Count(gem => gem.ActiveSelf));
+        player.Tap(chest);
+        var prompt = player.Await<EclipseChestPromptView>(EScreen.EclipseChestPrompt);
+        Assert.Equal(shown == 5, prompt.dayClaimButton.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void Six_sun_gems_are_a_full_half_that_is_claimed_and_opened_and_the_hub_comes_back()
+    {
+        SetSunGems(6);
+        player.Run(15);
+        player.Tap(player.Hub().eclipseChestButton);
+        player.Tap(player.Await<EclipseChestPromptView>(EScreen.EclipseChestPrompt).dayClaimButton);
+
+        Assert.NotEmpty(player.TapThroughChest());
+        player.Hub();
+        player.WaitUntil(() => GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.NavigationAuxiliary));
+        Assert.True(Inventory.SunGems < GameLimits.Gems);
+    }
+
+    /// <summary>The server keeps no more than a chest's worth, but a report can still carry more, as an older server's did.</summary>
+    private void SetSunGems(int count)
+    {
+        var userId = player.Api().UserId;
+        var report = world.Server.Run((Inventories inventories) =>
+        {
+            inventories.Spend(userId, CurrencyType.SUN_GEM, inventories.Balance(userId, CurrencyType.SUN_GEM));
+            inventories.Grant(userId, CurrencyType.SUN_GEM, count);
+            return inventories.Of(userId);
+        });
+        report.sunGems = count;
+        Inventory.UpdateInventory(report);
+    }
+}
