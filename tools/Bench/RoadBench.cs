@@ -1,0 +1,157 @@
+using System.Diagnostics;
+using Duvo.Desktop;
+using Duvo.Game.App.Boot;
+using Duvo.Game.Hud.Forfeiting;
+using Duvo.Game.Match.Controllers;
+using Duvo.Server;
+
+namespace Duvo.Tools.Bench;
+
+/// <summary>
+/// The game as <c>./play</c> runs it, in this one process: its own server, the real clock and the real renderer. How long a returning
+/// player waits from the start (the server's, the window's and the game's) for a hub that answers taps, and how much memory stays in
+/// use after a bot match, server included. The process's own start is not counted: <c>./dev</c> builds first in the same process.
+/// </summary>
+public sealed class RoadBench : IBench
+{
+    private const double FrameSeconds = 1.0 / 60;
+    private const int TurnsPlayed = 4;
+    private const int LogLinesKept = 40;
+
+    /// <summary>The latest log lines, which a bench that gets stuck prints.</summary>
+    private static readonly Queue<string> Recent = new();
+
+    public IEnumerable<Figure> Run()
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var folder = new TemporaryFolder();
+        using var server = DuvoServer.Start(new ServerOptions
+        {
+            DataFolder = folder["server"],
+            ContentFolder = Repository.Content,
+            Urls = "http://127.0.0.1:0",
+            PackagedContent = true,
+            SkipTutorial = true,
+        });
+        using var screen = new Offscreen(supersampling: null);
+        using var host = new Host(new HostOptions { DataFolder = folder["profile"], ContentFolder = Repository.Content });
+        var failures = new List<string>();
+        host.Logged += entry =>
+        {
+            if (entry.IsFailure) failures.Add(entry.ToString());
+            Recent.Enqueue(entry.Message);
+            if (Recent.Count > LogLinesKept) Recent.Dequeue();
+        };
+
+        using var scope = host.Enter();
+        Display.Resize(540, 960);
+        Preferences.SetInt(GameStartUp.LegalValidationKey, 1);
+        var launched = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        DuvoApp.Launch(server.Url, readContentInPlace: true);
+
+        var frames = new Frames(host, screen);
+        frames.RunUntil(IsHubAtRest, "the hub");
+        var hub = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        yield return new("road.hub-from-start", hub, "ms");
+        yield return new("road.hub-from-launch", hub - launched, "ms");
+
+        frames.Do(() => GameEngine.Module<IAppTransitionModule>().GoToGame());
+        frames.RunUntil(() => GamePlayEngine.IsEnabled && IsPlaying(), "the first turn");
+        for (var turn = 0; turn < TurnsPlayed && IsPlaying(); turn = GamePlayEngine.Module<IClockModule>().CurrentTurn)
+        {
+            frames.RunUntil(() => !IsPlaying() || CanAct(), "our turn");
+            if (IsPlaying()) frames.Do(() => Me.RegisterAction(EPlayerActionType.EndTurn));
+            frames.Run(1);
+        }
+
+        // Giving up from the HUD, as a player would: its flag, then the prompt's button. A turn that ends meanwhile closes the prompt.
+        var ui = GameEngine.Module<IUIModule>();
+        while (!ui.IsViewRevealed(EScreen.ResultScreen))
+        {
+            frames.RunUntil(() => !IsPlaying() || CanAct(), "our turn");
+            if (IsPlaying())
+            {
+                frames.Do(() => Hud.OnForfeitButtonClick());
+                frames.RunUntil(() => ui.IsViewRevealed(EScreen.ForfeitPrompt) && !ui.IsTransitioning(), "the forfeit prompt");
+                frames.Do(() => ui.GetView<ForfeitPromptView>(EScreen.ForfeitPrompt)?.OnForfeitButtonClick());
+            }
+
+            frames.Run(5);
+        }
+
+        frames.Run(3);
+        frames.Do(() => GameEngine.Module<IAppTransitionModule>().GoToMenu());
+        frames.RunUntil(IsHubAtRest, "the hub after the match");
+        frames.Run(3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var self = Process.GetCurrentProcess();
+        yield return new("road.resident-after-match", self.WorkingSet64 / 1e6, "MB");
+        yield return new("road.resident-peak", self.PeakWorkingSet64 / 1e6, "MB");
+        yield return new("road.managed-after-match", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "MB");
+        yield return new("road.failures-logged", failures.Count, "count");
+        failures.ForEach(Console.Error.WriteLine);
+    }
+
+    private static HudScreenView Hud => GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen)!;
+
+    private static IGameFlowModule Flow => GamePlayEngine.Module<IGameFlowModule>();
+
+    private static HumanController Me =>
+        (HumanController)GamePlayEngine.Module<IPlayerModule>().GetController(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId);
+
+    private static bool CanAct() => Flow.IsMyTurn() && Me.IsAwaited && !GamePlayEngine.Module<ICommandModule>().HasActiveCommand
+        && !GamePlayEngine.IsResynching && !Flow.InBetweenTurns;
+
+    private static bool IsPlaying() => Flow.GameStateTracker.GameState is EGameState.PlayerTurn or EGameState.OpponentTurn;
+
+    private static bool IsHubAtRest()
+    {
+        if (!GameEngine.IsInitialized) return false;
+        var ui = GameEngine.Module<IUIModule>();
+        return ui.IsViewRevealed(EScreen.MainHubScreen) && !ui.IsTransitioning() && !GamePlayEngine.IsEnabled;
+    }
+
+    /// <summary>Steps and draws the host in real time, at the rate that the game asks for.</summary>
+    private sealed class Frames(Host host, Offscreen screen)
+    {
+        private const double GiveUpSeconds = 120;
+
+        private long last = Stopwatch.GetTimestamp();
+
+        public void Do(Action action)
+        {
+            using var scope = host.Enter();
+            action();
+        }
+
+        public void Run(double seconds)
+        {
+            var end = Stopwatch.GetTimestamp() + (long)(seconds * Stopwatch.Frequency);
+            RunUntil(() => Stopwatch.GetTimestamp() >= end, "the time to pass");
+        }
+
+        public void RunUntil(Func<bool> condition, string what)
+        {
+            var giveUp = Stopwatch.GetTimestamp() + (long)(GiveUpSeconds * Stopwatch.Frequency);
+            while (!Holds(condition))
+            {
+                if (Stopwatch.GetTimestamp() > giveUp)
+                    throw new TimeoutException(string.Join('\n', [$"The game never reached {what}. It last logged:", .. Recent]));
+                var now = Stopwatch.GetTimestamp();
+                host.Step(Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+                last = now;
+                screen.Draw(host);
+                var rest = TimeSpan.FromSeconds(FrameSeconds) - Stopwatch.GetElapsedTime(now);
+                if (rest > TimeSpan.Zero) Thread.Sleep(rest);
+            }
+        }
+
+        private bool Holds(Func<bool> condition)
+        {
+            using var scope = host.Enter();
+            return condition();
+        }
+    }
+}
