@@ -50,6 +50,27 @@ public sealed class GemChestTests : IDisposable
         Assert.True(Inventory.SunGems < GameLimits.Gems);
     }
 
+    [Fact]
+    public void A_claim_that_the_server_refuses_says_so_and_brings_back_the_hub_and_the_bar()
+    {
+        player.AllowError("cannot afford");
+        SetSunGems(5);
+        player.Run(15);
+        player.Tap(player.Hub().eclipseChestButton);
+        var prompt = player.Await<EclipseChestPromptView>(EScreen.EclipseChestPrompt);
+        world.Server.Run((Inventories inventories) => inventories.Spend(player.Api().UserId, CurrencyType.SUN_GEM, 5));
+
+        player.Tap(prompt.dayClaimButton);
+
+        player.AwaitPopup("Screens/PopupPrompt/TitleOpenChestError");
+        player.ConfirmPopup();
+        player.WaitUntil(() => player.Popup() is null);
+        player.Hub();
+        player.WaitUntil(() => GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.NavigationAuxiliary));
+        player.Tap("QuestsTab");
+        player.Await<QuestsScreenView>(EScreen.QuestsScreen);
+    }
+
     /// <summary>The server keeps no more than a chest's worth, but a report can still carry more, as an older server's did.</summary>
     private void SetSunGems(int count)
     {
