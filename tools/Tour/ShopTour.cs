@@ -14,7 +14,7 @@ public sealed class ShopTour : ITour
         player.Run(2);
         Offers(studio, player);
 
-        player.Tap("Shop");
+        player.Tap(Localization.Get("Screens/Navigation/Shop"));
         var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
         player.Run(1);
         studio.Shoot(player, "shop");
@@ -39,7 +39,7 @@ public sealed class ShopTour : ITour
         player.Tap("OnBuyButtonClick");
         player.Run(1);
         studio.Shoot(player, "shop-shortage");
-        player.Tap("Confirm");
+        player.Tap(Localization.Get("Screens/PopupPrompt/btnConfirm"));
         player.Run(1.5);
         studio.Shoot(player, "shop-shortage-followed");
         Prompt(studio, player, shop.skinsContainer.Children[0], "shop-skin");
@@ -48,7 +48,7 @@ public sealed class ShopTour : ITour
         player.Tap("OnBuyButtonClick");
         player.Run(1);
         studio.Shoot(player, "shop-skin-confirm");
-        player.Tap("Cancel");
+        player.Tap(Localization.Get("Screens/PopupPrompt/btnCancel"));
         player.Tap("Close");
         player.WaitForScreens();
 

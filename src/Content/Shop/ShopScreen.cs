@@ -81,27 +81,34 @@ public sealed class ShopScreen : IContentPack
             .Gap(8).Pad(12, 14, 12, 26).Fill()).Size(Cell, ChestHeight), slot.OnButtonClick));
 
     private static ShopScreenRedevoveDlot VudizuraSlot() => Template<ShopScreenRedevoveDlot>(slot => Area(
-        Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out slot.offerSupportObject),
         Art(Surfaces.Plate(Swatch.Slate)).Fill().As(out slot.normalSupportObject),
+        Area(Art(Surfaces.Plate(Swatch.Violet)).Fill()).Fill().As(out slot.offerSupportObject),
         Column(
             Text().FontSize(32).Wrapping().As(out slot.titleTxt),
             LoadedArt().Size(180).As(out slot.shardsImage),
             Heading().Tint(Theme.Premium).As(out slot.countTxt))
             .Gap(6).Pad(12, 14, 12, 26).Fill(),
-        Row(Text().FontSize(30)).On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(62).Hug().Pin(Anchor.TopRight, 14, 22).Turned(-8)
-            .As(out slot.offerTxt).Hidden()).Size(Cell, VudizuraHeight));
+        Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, VudizuraHeight));
+
+    /// <summary>The badge of a pack on offer, which comes and goes with the look of an offer. Nothing is laid over it.</summary>
+    private static RectNode? Rebate(Node? offerSupport, out Label offerTxt)
+    {
+        var badge = Row(Text().FontSize(30).As(out offerTxt).Hidden())
+            .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(62).Hug().Pin(Anchor.Right, -58, 46).Turned(-8);
+        offerSupport!.AddChild(badge);
+        return null;
+    }
 
     private static ShopScreenCoinSlot CoinSlot() => Template<ShopScreenCoinSlot>(slot => Buttons.Around(Area(
-        Art(Surfaces.Plate(Swatch.Gold)).Fill().As(out slot.offerSupportObject),
         Art(Surfaces.Plate(Swatch.Green)).Fill().As(out slot.normalSupportObject),
+        Area(Art(Surfaces.Plate(Swatch.Gold)).Fill()).Fill().As(out slot.offerSupportObject),
         Column(
             Text().FontSize(32).Wrapping().As(out slot.titleTxt),
             LoadedArt().Size(170).As(out slot.coinsImage),
             Heading().Tint(Theme.Highlight).As(out slot.countTxt),
             Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70))
             .Gap(4).Pad(12, 14, 12, 26).Fill(),
-        Row(Text().FontSize(30)).On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(62).Hug().Pin(Anchor.TopRight, 14, 22).Turned(-8)
-            .As(out slot.offerTxt).Hidden()).Size(Cell, CoinHeight), slot.OnButtonClick));
+        Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, CoinHeight), slot.OnButtonClick));
 
     private static ShopScreenSkinSlot SkinSlot() => Template<ShopScreenSkinSlot>(slot => Buttons.Around(Area(
         Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out slot.daySupportObject),

@@ -1,5 +1,7 @@
 using Duvo.Server.Inventory;
+using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Deck.Wardrobe;
+using Duvo.Server.Heroes;
 
 namespace Duvo.Tests;
 
@@ -309,6 +311,37 @@ public sealed class ShopTests : IDisposable
 
     private static ShopBundleDto SkinBundleOf(SkinId skin) => Shop.GetBundleByType(ShopBundleType.SKIN)!
         .First(bundle => bundle.items.Any(item => item.itemId == GameEngine.Module<IDatabasesModule>().Skins[skin].SkinJavaId));
+
+    [Fact]
+    public void An_ability_is_learned_for_orbs_and_a_shortage_of_orbs_only_says_so()
+    {
+        foreach (var orbs in (int[])[0, 1000])
+        {
+            player.Stocked(copies: 0, coins: 0, vudizura: 0, orbs: orbs);
+            CloseOfferPrompts();
+            player.OpenDeckTab("Abilities");
+            var entry = player.Entries<DeckBuildingAbilitySelection>(EScreen.DeckBuildingAbilitiesScreen).First(entry => entry.unlockButton.ActiveSelf);
+            player.Open(entry);
+            player.TapAt(Pointing.CenterOf(entry.unlockButton));
+            player.WaitUntil(() => Ui.IsViewRevealed(EScreen.PopupPrompt) && !Ui.IsTransitioning());
+            if (orbs == 0)
+            {
+                Assert.True(player.Shows(Localization.Get("Screens/PopupPrompt/titleNotEnoughOrbs")));
+                player.Tap(Localization.Get("Common/Ok"));
+                player.WaitForScreens();
+                Assert.False(Ui.IsViewLoaded(EScreen.ShopScreen));
+                continue;
+            }
+
+            player.Agree();
+            player.WaitUntil(() => !entry.unlockButton.ActiveSelf);
+            var userId = GameEngine.Module<IAccountModule>().UserId;
+            Assert.Equal(world.Server.Run((Abilities abilities) => abilities.Orbs(userId)), GameEngine.Module<IAbilityOrbModule>().AbilityOrbs);
+            Assert.True(GameEngine.Module<IAbilityOrbModule>().AbilityOrbs < orbs);
+            Assert.True(player.HasLogged("Deck_Ability_Unlocked"));
+            AssertBooksAgree();
+        }
+    }
 
     private ShopScreenView OpenShop()
     {
