@@ -64,7 +64,7 @@ public static class CardPieces
         var face = Face(out card.hirelingImage, out card.frameImage, out card.gradientImage,
                 showsTier ? foot.As(out card.tierTxt) : foot.As(out card.levelTxt))
             .Size(width, width * 4 / 3).With(
-                Text().FontSize(width * .125f).Between(new(.08f, .24f), new(.92f, .36f)).As(out card.nameTxt),
+                Text().FontSize(width * .125f).Wrapping().Align(Anchor.Bottom).Between(new(.06f, .24f), new(.94f, .44f)).As(out card.nameTxt),
                 Area().Sparkling(width * .5f).Into(card.legendaryObject).Hidden())
             .As(out card.hsbColorGroup);
         var bar = UpgradeBar().Width(width - 16).As(out card.upgradeBar);
