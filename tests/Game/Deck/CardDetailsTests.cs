@@ -7,6 +7,32 @@ public sealed class CardDetailsTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    [Theory]
+    [InlineData("Spells", false)]
+    [InlineData("Spells", true)]
+    [InlineData("Hirelings", false)]
+    [InlineData("Hirelings", true)]
+    public void Only_the_full_form_previews_what_the_next_level_brings(string kind, bool isReadOnly)
+    {
+        var player = world.NewPlayer().Stocked(copies: 5, coins: 5000);
+        var (ui, presets) = (GameEngine.Module<IUIModule>(), GameEngine.Module<IPresetModule>());
+        var card = kind == "Spells" ? GameEngine.Module<ICardModule>().Cards[presets.CurrentDeck.CardIds[1]]! : presets.CurrentHirelings[0]!;
+        var prompt = kind == "Spells" ? EScreen.DeckBuildingSpellDetailsPrompt : EScreen.DeckBuildingHirelingDetailsPrompt;
+        ui.ShowView(prompt, EViewLayer.Prompt, kind == "Spells"
+            ? new DeckBuildingSpellDetailsPromptControllerInfo { spell = card, displaySimplifiedInformation = isReadOnly }
+            : new DeckBuildingHirelingDetailsPromptControllerInfo { hireling = card, displaySimplifiedInformation = isReadOnly });
+        var view = player.Await<Duvo.Game.Deck.CardDetails.DeckBuildingCardDetailsPromptView>(prompt);
+        var gains = view.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy && label.Text.StartsWith('+') && label.Text[1..].All(char.IsDigit)).ToList();
+        var preview = player.TopBar().Node.FindDeep("levelPreviewImage")!;
+        Assert.Equal(
+            (isReadOnly, !isReadOnly, !isReadOnly, !isReadOnly),
+            (view.simplePanel.ActiveSelf, view.detailsPanel.ActiveSelf, gains.Count > 0, preview.ActiveInHierarchy));
+
+        ui.CloseView(prompt);
+        player.WaitForScreens();
+        Assert.False(preview.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Every_card_shows_its_details_at_every_level_without_a_fault()
     {
