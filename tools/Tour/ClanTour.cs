@@ -1,3 +1,7 @@
+using Duvo.Game.Clan.Browse;
+using Duvo.Game.Clan.Details;
+using Duvo.Game.Clan.Founding;
+using Duvo.Game.Clan.Pickers;
 using Duvo.Server.Accounts;
 using Duvo.Server.Clans;
 
@@ -6,6 +10,9 @@ namespace Duvo.Tools.Tour;
 /// <summary>The clan area: its tabs, browsing and searching clans, founding one, and a clan's details and members, empty and filled.</summary>
 public sealed class ClanTour : ITour
 {
+    /// <summary>What another player might call a clan, to see that it neither breaks a row nor turns into markup.</summary>
+    private const string OddName = "WWWWWWWWWWWWWWWWWWWW";
+
     private Studio studio = null!;
 
     public void Walk(Studio studio)
@@ -14,20 +21,104 @@ public sealed class ClanTour : ITour
         using var world = new World();
         var ada = world.NewPlayerNamed("Ada");
         var bob = world.NewPlayerNamed("Bob");
-        var (adaId, bobId) = (ada.Id(), bob.Id());
-        var guildId = world.FoundClan(adaId, "Ember Wardens", GuildType.PRIVATE);
-        world.Server.Run((Applications applications) => applications.Join(bobId, guildId));
-        foreach (var _ in Enumerable.Range(0, 7))
+        var bobId = bob.Id();
+        var odd = world.Server.Run((Users users) => users.Create("Mallory").Id);
+        world.MakeFounder(odd);
+        world.Server.Run((Guilds guilds) => guilds.Found(odd, new()
         {
-            var applicant = world.Server.Run((Users users) => users.Create().Id);
-            world.Server.Run((Applications applications) => applications.Join(applicant, guildId));
-        }
+            name = OddName, type = GuildType.PRIVATE, icon = 32, location = 3,
+            description = "<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat("Very long words without end ", 8)),
+            minimumRankingPoint = 2000,
+        }));
 
-        ada.WaitFor(ada.Guilds().RefreshGuild());
-        ada.Tap("ClanTab");
-        Shoot(ada, "bar-officer");
+        Browsing(bob);
+        Founding(ada);
+        Member(ada, bob, bobId);
+    }
+
+    private void Browsing(Player bob)
+    {
         bob.Tap("ClanTab");
-        Shoot(bob, "bar-applicant");
+        Shoot(bob, "suggestions");
+        bob.Tap("advancedSearchToggle");
+        Shoot(bob, "filters");
+        bob.Tap("browseButton");
+        Shoot(bob, "locations");
+        bob.Back();
+        bob.Tap("advancedSearchToggle");
+        bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, "nobody at all");
+        bob.Press(EKey.Enter);
+        Shoot(bob, "no-result");
+        bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, "WWW");
+        bob.Press(EKey.Enter);
+        Shoot(bob, "odd-name");
+        bob.Tap(bob.Entries<ClanSuggestionItem>(EScreen.ClanSuggestionScreen)[0].guildButton);
+        Shoot(bob, "details-odd");
+        bob.Back();
+        bob.Tap("advancedSearchToggle");
+        bob.Tap("clearButton");
+        bob.WaitForScreens();
+        bob.Tap(bob.Entries<ClanSuggestionItem>(EScreen.ClanSuggestionScreen)[0].guildButton);
+        Shoot(bob, "details-bots");
+        bob.Back();
+        bob.Tap("createButton");
+        Shoot(bob, "create-too-low");
+    }
+
+    private void Founding(Player ada)
+    {
+        ada.AbleToFound();
+        ada.Tap("ClanTab");
+        ada.Tap("createButton");
+        Shoot(ada, "create-empty");
+        ada.Tap("browseBannerButton");
+        Shoot(ada, "banners");
+        ada.Tap(ada.Entries<ClanBannerItem>(EScreen.ClanBannerPrompt)[4].bannerButton);
+        var prompt = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
+        ada.Type(prompt.nameInput, "Ember Wardens");
+        ada.Type(prompt.descriptionInput, "We play at night and give cards every day.");
+        ada.Tap("nextButton");
+        ada.Tap("plusButton");
+        Shoot(ada, "create-filled");
+        ada.Tap("minusButton");
+        ada.Tap("createButton");
+        ada.Await<ScreenView>(EScreen.ClanJoinedPrompt);
+        Shoot(ada, "joined");
+        ada.Tap("closeButton");
+        ada.WaitForScreens();
+    }
+
+    private void Member(Player ada, Player bob, long bobId)
+    {
+        var guildId = ada.Guilds().CurrentGuild!.GuildID;
+        bob.Focus();
+        bob.Tap("ClanHomeTab");
+        bob.World.Server.Run((Applications applications) => applications.Join(bobId, guildId));
+        ada.WaitUntil(() => ada.Guilds().PendingJoinRequestList.Count == 1);
+        ada.Guilds().AnswerJoinRequest(bobId, accepted: true);
+        bob.Await<ScreenView>(EScreen.ClanJoinedPrompt);
+        Shoot(bob, "joined-accepted");
+
+        ada.Focus();
+        new ClanDetailsPromptControllerInfo { Guild = ada.Guilds().CurrentGuild!.Dto }.ShowDetails();
+        Shoot(ada, "details-own-master");
+        ada.Tap("editButton");
+        Shoot(ada, "edit");
+        ada.Back();
+        ada.Back();
+        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanLeaderboardScreen, EViewLayer.Prompt);
+        Shoot(ada, "members-trophies");
+        ada.Tap("rankOrderButton");
+        Shoot(ada, "members-contribution");
+        ada.Back();
+        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanSearchPrompt, EViewLayer.Prompt);
+        Shoot(ada, "search");
+        ada.Back();
+        GameEngine.Module<IMenuNotificationModule>().ShowClanNotification(EClanNotificationState.Positive,
+            ada.Guilds().Config.BannerIcon(ada.Guilds().CurrentGuild!.BannerId), "", "You joined the clan Ember Wardens!");
+        Shoot(ada, "notice");
+        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanLockedScreen);
+        Shoot(ada, "locked");
     }
 
     private void Shoot(Player player, string name)
@@ -36,4 +127,10 @@ public sealed class ClanTour : ITour
         player.Run(.6);
         studio.Shoot(player, $"clan-{name}");
     }
+}
+
+internal static class ClanTourSteps
+{
+    public static void ShowDetails(this ClanDetailsPromptControllerInfo info) =>
+        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt, info);
 }

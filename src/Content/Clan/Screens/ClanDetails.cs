@@ -1,0 +1,126 @@
+using Duvo.Game.Clan.Details;
+using Duvo.Game.Clan.Joined;
+using Duvo.Game.Clan.Members;
+
+namespace Duvo.Content.Clan.Screens;
+
+/// <summary>A clan's details with its members, the ranking of the player's own clan's members, and the welcome into a clan.</summary>
+public sealed class ClanDetails : IContentPack
+{
+    private const string Terms = "Screens/ClanDetailsPrompt/";
+    private const string Ranking = "Screens/ClanLeaderboardScreen/";
+    private const string Welcome = "Screens/ClanJoinedPrompt/";
+
+    public void Build(ContentBuilder content)
+    {
+        content.AddScreen<ClanDetailsPromptController>(EScreen.ClanDetailsPrompt, Prompt<ClanDetailsPromptView>(view =>
+        {
+            view.darkMemberTemplate = Template<ClanDetailsMemberItem>(row => MemberRow(row, Swatch.Panel));
+            view.lightMemberTemplate = Template<ClanDetailsMemberItem>(row => MemberRow(row, Swatch.Slate));
+            view.userMemberTemplate = Template<ClanDetailsMemberItem>(row => MemberRow(row, Swatch.Blue));
+            return Area(
+                Buttons.Around(Area()).Fill().As(out view.closeBackground),
+                Dialog(Heading().Literal().As(out view.nameText), Buttons.Close().As(out view.closeButton),
+                    Row(
+                        LoadedArt().Size(150, 180).As(out view.bannerImage),
+                        Column(
+                            Row(Caption().As(out view.idText), Icon(Icons.Globe, 40), Text().FontSize(32).As(out view.locationText)).Gap(10)
+                                .Align(Anchor.Left).Wide(),
+                            Paragraph().Literal().FontSize(30).Align(Anchor.TopLeft).Height(176).Wide().As(out view.descriptionText)).Gap(6).Grow())
+                        .Gap(20).Align(Anchor.Top),
+                    Row(
+                        Fact(Terms + "txtRanking", Icon(Icons.Podium, 44), Text().As(out view.rankingText)),
+                        Fact(Terms + "txtDonations", Icon(Icons.Cards, 44), Text().As(out view.donationText)),
+                        Fact(Terms + "txtType", Text().As(out view.typeText)),
+                        Fact(Terms + "txtRequired", Icon(Icons.Trophy, 44), Text().As(out view.requiredPointsText))).Gap(12),
+                    Row(
+                        Row(Icon(Icons.Person, 48), Heading().As(out view.memberCountText)).Gap(8),
+                        Spacer().Grow(),
+                        Row(Caption(Terms + "txtAverage"), Text().As(out view.averagePointsText)).Gap(10)),
+                    Well(ScrollList().ItemsAs(out view.memberContent).Height(620)).Pad(8),
+                    Area(
+                        Buttons.Blue(Terms + "btnEdit").MinWidth(420).At(Anchor.Center).As(out view.editButton).Hidden(),
+                        Buttons.Green(Terms + "btnJoin").MinWidth(420).At(Anchor.Center).As(out view.joinButton).Hidden(),
+                        Buttons.Red(Terms + "btnLeave").MinWidth(420).At(Anchor.Center).As(out view.leaveButton).Hidden(),
+                        Pill(Icon(Icons.Hourglass, 48), Text(Terms + "txtPending")).At(Anchor.Center).As(out view.pendingView).Hidden(),
+                        Area(Buttons.Around(Pill(Icon(Icons.Lock, 48), Text().As(out view.lockedText))).At(Anchor.Center)
+                                .As(out view.lockedButton))
+                            .Fill().As(out view.lockedView).Hidden(),
+                        Pill(Icon(Icons.Info, 44), Text(Terms + "txtLockedInfo").FontSize(32)).Pin(Anchor.Top, 0, 70).Popping()
+                            .As(out view.lockedInfoView).Hidden())
+                    .Height(Theme.ButtonHeight)));
+        }));
+
+        content.AddScreen<ClanLeaderboardScreenController>(EScreen.ClanLeaderboardScreen, Prompt<ClanLeaderboardScreenView>(view =>
+        {
+            view.firstTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Gold));
+            view.secondTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate));
+            view.thirdTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Red));
+            view.lightTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Blue));
+            view.darkTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel));
+            return Area(Buttons.Anywhere(view.Back), Dialog(Title(Ranking + "titleMembers"), Buttons.Close().As(out view.closeButton),
+                Row(Caption(Ranking + "txtOrder"), Spacer().Grow(),
+                    Buttons.Of(Swatch.Blue, null, Icon(Icons.Trophy, 52), Text(Ranking + "btnTrophies")).As(out view.rankOrderButton),
+                    Buttons.Of(Swatch.Violet, null, Icon(Icons.Cards, 52), Text(Ranking + "btnContribution"))
+                        .As(out view.contributionOrderButton).Hidden()).Gap(16),
+                Well(ScrollList().ItemsAs(out view.content).Height(1100)).Pad(8)));
+        }));
+
+        content.AddScreen<ClanJoinedPromptController>(EScreen.ClanJoinedPrompt, Prompt<ClanJoinedPromptView>(view => Dialog(
+            Title(Welcome + "titleWelcome"), null,
+            Area(Radiance(560, Color.Hex(0xFFE680, .55f)), LoadedArt().Size(260, 312).As(out view.bannerImage).Popping()).Size(560, 420),
+            Heading().Literal().As(out view.guildNameText),
+            Paragraph(Welcome + "txtMessage"),
+            Buttons.Gold(Welcome + "btnContinue").MinWidth(480).As(out view.closeButton))));
+
+        content.Texts(Terms)
+            .Add("txtRanking", "Rank", "Rang", "Rang", "Puesto")
+            .Add("txtDonations", "Cards given", "Cartes données", "Karten gegeben", "Cartas dadas")
+            .Add("txtType", "Joining", "Adhésion", "Beitritt", "Ingreso")
+            .Add("txtRequired", "Least trophies", "Trophées min.", "Min. Trophäen", "Trofeos mín.")
+            .Add("txtAverage", "Average", "Moyenne", "Schnitt", "Media")
+            .Add("btnEdit", "Settings", "Réglages", "Einstellungen", "Ajustes")
+            .Add("btnJoin", "Join", "Rejoindre", "Beitreten", "Unirse")
+            .Add("btnLeave", "Leave", "Quitter", "Verlassen", "Salir")
+            .Add("txtPending", "Waiting for an answer", "En attente de réponse", "Warte auf Antwort", "Esperando respuesta")
+            .Add("txtLockedInfo", "You cannot join this clan now.", "Tu ne peux pas rejoindre ce clan.", "Du kannst diesem Clan nicht beitreten.",
+                "No puedes unirte a este clan ahora.");
+        content.Texts(Ranking)
+            .Add("titleMembers", "Members", "Membres", "Mitglieder", "Miembros")
+            .Add("txtOrder", "Order by", "Trier par", "Sortieren nach", "Ordenar por")
+            .Add("btnTrophies", "Trophies", "Trophées", "Trophäen", "Trofeos")
+            .Add("btnContribution", "Cards given", "Cartes données", "Karten gegeben", "Cartas dadas");
+        content.Texts(Welcome)
+            .Add("titleWelcome", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
+            .Add("txtMessage", "You are now a member of this clan.", "Tu fais maintenant partie de ce clan.", "Du bist jetzt Mitglied dieses Clans.",
+                "Ahora eres miembro de este clan.")
+            .Add("btnContinue", "Let's go", "C'est parti", "Los geht's", "Vamos");
+    }
+
+    private static RectNode Fact(string term, params IEnumerable<RectNode?> value) =>
+        Well(Row(value).Gap(6).Height(56), Caption(term).FontSize(26)).Gap(0).Pad(10).Wide();
+
+    private static RectNode MemberRow(ClanDetailsMemberItem row, Swatch swatch) => Area(
+            Buttons.Around(Art(Surfaces.Plate(swatch)).Fill()).Fill().As(out row.memberButton),
+            Row(
+                    Heading().Width(70).As(out row.rankText),
+                    Area(Icon(Icons.Crown, 50).At(Anchor.Center).As(out row.leaderIcon).Hidden(),
+                        Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
+                    Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
+                    Area(Icon(Surfaces.Disc(Swatch.Green), 30).At(Anchor.Center).As(out row.onlineView).Hidden()).Size(40).As(out row.statusView),
+                    Text().FontSize(34).As(out row.pointsText)).Gap(14).Fill(new(20, 8, 24, 18)))
+        .Height(104);
+
+    private static RectNode RankRow(ClanLeaderboardMemberItem row, Swatch swatch) => Area(
+            Buttons.Around(Art(Surfaces.Plate(swatch)).Fill()).Fill().As(out row.memberButton),
+            Art(Surfaces.Plate(Swatch.Green)).Fill(new(-4, -4, -4, -4)).Faded(.5f).As(out row.userView).Hidden(),
+            Row(
+                    Heading().Width(70).As(out row.rankText),
+                    Area(Icon(Icons.Crown, 50).At(Anchor.Center).As(out row.leaderIcon).Hidden(),
+                        Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
+                    Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
+                    Row(Text().FontSize(34).As(out row.pointsText)).As(out row.statsView),
+                    Area(Solid(Theme.Ink).Fill(), Solid(Theme.Good).Set<Image>(image => image.fill = EFill.FromLeft).Fill(new(4, 4)).As(out row.contributionFill)).Size(240, 30)
+                        .As(out row.contributionView).Hidden()).Gap(14).Fill(new(20, 8, 24, 18)))
+        .Height(104);
+}

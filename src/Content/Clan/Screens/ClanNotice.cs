@@ -1,0 +1,33 @@
+using Duvo.Game.Clan.Notices;
+
+namespace Duvo.Content.Clan.Screens;
+
+/// <summary>The short notice about the player's clan, in green, blue or red, near the top of the display.</summary>
+public sealed class ClanNotice : IContentPack
+{
+    public void Build(ContentBuilder content) => content.AddScreen<ClanNotificationPromptController>(EScreen.ClanNotificationPrompt,
+        Sheer<ClanNotificationPromptView>(view => Area(
+            Tone(Swatch.Green, out view.positiveView, out view.positiveButton),
+            Tone(Swatch.Blue, out view.neutralView, out view.neutralButton),
+            Tone(Swatch.Red, out view.negativeView, out view.negativeButton))
+            .Size(960, 190).Pin(Anchor.Top, 0, -(Theme.TopBarHeight + 40)).Named("Stage")));
+
+    private static RectNode Tone(Swatch swatch, out ClanNotificationDisplay display, out UButton button)
+    {
+        ClanNotificationDisplay shown = null!;
+        var tone = Item<ClanNotificationDisplay>(each =>
+        {
+            shown = each;
+            return Area(
+                Buttons.Around(Art(Surfaces.Plate(swatch)).Fill()).Fill().Named("Dismiss"),
+                Row(
+                    LoadedArt().Size(120, 144).As(out each.iconImage),
+                    Column(
+                        Heading().Literal().Align(Anchor.Left).Wide().As(out each.usernameText),
+                        Text().Literal().Wrapping().Align(Anchor.Left).Wide().As(out each.messageText)).Gap(4).Grow()).Gap(20).Fill(new(26, 14, 26, 24)));
+        }).Fill().Hidden();
+        display = shown;
+        button = tone.Part<UButton>();
+        return tone;
+    }
+}

@@ -1,0 +1,21 @@
+namespace Duvo.Game.Clan.Browse;
+
+/// <inheritdoc cref="IClanSuggestionScreenView"/>
+public sealed class ClanSuggestionScreenView : GuildSearchView, IClanSuggestionScreenView
+{
+    public UButton createButton = null!;
+    public Node createErrorView = null!;
+    public ClanSuggestionItem guildSuggestionTemplate = null!;
+
+    public event Action? CreateClicked;
+
+    public ClanSuggestionItem GuildSuggestionTemplate => guildSuggestionTemplate;
+
+    public void ShowCreateError(bool show) => createErrorView.SetActive(show);
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        createButton.onClick.Add(() => CreateClicked?.Invoke());
+        yield return base.Initialize_Internal();
+    }
+}

@@ -1,0 +1,93 @@
+using Duvo.Game.Hub.TopBar;
+
+namespace Duvo.Game.Clan.Founding;
+
+/// <summary>A clan's settings: to found it, or to change them.</summary>
+public interface IClanCreationPromptView : IScreenView
+{
+    event Action? CloseClicked, BrowseBannerClicked, BrowseLocationClicked, DisbandClicked;
+    event Action<int>? TypeNavigation, RankNavigation;
+    event Action<string, string>? CreateClicked;
+    event Action<string>? SaveClicked;
+
+    void SetLocationText(string locId);
+    void SetTypeText(string locId);
+    void SetRankPoints(int points);
+    void SetCostText(int cost);
+    void SetMainView(bool isCreation, bool isLeader);
+    void ShowNameError(bool show);
+    void SetBanner(TextureId icon);
+    void SetGuildInfo(string name, string description);
+    void SetCreateActive(bool active);
+    void SetGoldInfo(int gold);
+}
+
+/// <inheritdoc cref="IClanCreationPromptView"/>
+public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
+{
+    public UButton closeButton = null!, browseBannerButton = null!, browseLocationButton = null!, previousButton = null!, nextButton = null!;
+    public UButton minusButton = null!, plusButton = null!, createButton = null!, saveButton = null!, disbandButton = null!;
+    public Node creationView = null!, editView = null!, nameFieldHolder = null!, nameTextHolder = null!, nameErrorView = null!;
+    public TextureItem? bannerImage;
+    public TextInputField nameInput = null!, descriptionInput = null!;
+    public Label nameText = null!, locationText = null!, typeText = null!, pointsText = null!, costText = null!;
+    public PlayerInfoCurrencyAnimator? goldCounter;
+
+    public event Action? CloseClicked, BrowseBannerClicked, BrowseLocationClicked, DisbandClicked;
+    public event Action<int>? TypeNavigation, RankNavigation;
+    public event Action<string, string>? CreateClicked;
+    public event Action<string>? SaveClicked;
+
+    public void SetLocationText(string locId) => locationText.Term = locId;
+
+    public void SetTypeText(string locId) => typeText.Term = locId;
+
+    public void SetRankPoints(int points) => pointsText.Text = points.ToString("n0");
+
+    public void SetCostText(int cost) => costText.Text = cost.ToString("n0");
+
+    public void SetMainView(bool isCreation, bool isLeader)
+    {
+        creationView.SetActive(isCreation);
+        editView.SetActive(!isCreation);
+        nameFieldHolder.SetActive(isCreation);
+        nameTextHolder.SetActive(!isCreation);
+        nameInput.Interactable = isCreation;
+        createButton.Node.SetActive(isCreation);
+        saveButton.Node.SetActive(!isCreation);
+        disbandButton.Node.SetActive(!isCreation && isLeader);
+    }
+
+    public void ShowNameError(bool show) => nameErrorView.SetActive(show);
+
+    public void SetBanner(TextureId icon)
+    {
+        if (icon.IsValid) bannerImage?.UpdateTexture(icon);
+    }
+
+    public void SetGuildInfo(string name, string description)
+    {
+        nameInput.Text = name;
+        nameText.Text = name;
+        descriptionInput.Text = description;
+    }
+
+    public void SetCreateActive(bool active) => createButton.Interactable = active;
+
+    public void SetGoldInfo(int gold) => goldCounter?.SetCounter(gold);
+
+    protected override IEnumerator Initialize_Internal()
+    {
+        closeButton.onClick.Add(() => CloseClicked?.Invoke());
+        browseBannerButton.onClick.Add(() => BrowseBannerClicked?.Invoke());
+        browseLocationButton.onClick.Add(() => BrowseLocationClicked?.Invoke());
+        previousButton.onClick.Add(() => TypeNavigation?.Invoke(-1));
+        nextButton.onClick.Add(() => TypeNavigation?.Invoke(1));
+        minusButton.onClick.Add(() => RankNavigation?.Invoke(-1));
+        plusButton.onClick.Add(() => RankNavigation?.Invoke(1));
+        createButton.onClick.Add(() => CreateClicked?.Invoke(nameInput.Text, descriptionInput.Text));
+        saveButton.onClick.Add(() => SaveClicked?.Invoke(descriptionInput.Text));
+        disbandButton.onClick.Add(() => DisbandClicked?.Invoke());
+        yield break;
+    }
+}
