@@ -57,9 +57,6 @@ public sealed class ClanBrowsing : IContentPack
             .Add("txtLockedInfo", "You cannot join this clan now.", "Tu ne peux pas rejoindre ce clan.", "Du kannst diesem Clan nicht beitreten.",
                 "No puedes unirte a este clan ahora.")
             .Add("txtLockedInfoMaxMember", "This clan is full.", "Ce clan est complet.", "Dieser Clan ist voll.", "Este clan está lleno.");
-        content.Texts("Screens/ClanMessageBoardScreen/")
-            .Add("txtGuildPoints", "{[number]} <sprite name=\"Trophy\">", "{[number]} <sprite name=\"Trophy\">", "{[number]} <sprite name=\"Trophy\">",
-                "{[number]} <sprite name=\"Trophy\">");
     }
 
     /// <summary>The name field with its cancel button, and the toggle that opens the filters.</summary>
