@@ -102,11 +102,11 @@ public sealed class CardUpgradeTests : IDisposable
         player.Tap("upgradeButton");
         player.WaitForScreens();
         player.Agree();
-        player.WaitForScreens();
+        player.Await<ScreenView>(EScreen.ShopScreen);
         var ui = GameEngine.Module<IUIModule>();
         Assert.Equal(1, LevelOf(card));
         Assert.All(
-            [EScreen.DeckBuildingSpellDetailsPrompt, .. UIScreenHack.DeckTabs],
+            [EScreen.DeckBuildingSpellDetailsPrompt, EScreen.DeckBuildingHeroScreen, EScreen.DeckBuildingNavigationAuxiliary, .. UIScreenHack.DeckTabs],
             screen => Assert.False(ui.IsViewLoaded(screen), $"{screen} is still loaded"));
     }
 
