@@ -91,6 +91,9 @@ public sealed class HeroTabTests : IDisposable
         player.OpenDeckTab("Abilities");
         player.OpenDeckTab("Hero");
         player.Equip(player.Entries<DeckBuildingHeroSelection>(EScreen.DeckBuildingHeroScreen)[0]);
+        var heroCards = player.Entries<DeckBuildingHeroSelection>(EScreen.DeckBuildingHeroScreen);
+        Assert.Equal(2, heroCards.Count);
+        Assert.DoesNotContain(heroCards, card => card.Hero == Presets.CurrentHero);
         player.OpenDeckTab("Abilities");
 
         var entries = player.Entries<DeckBuildingAbilitySelection>(EScreen.DeckBuildingAbilitiesScreen);
