@@ -1,5 +1,4 @@
 using Duvo.Game.Clan.Browse;
-using Duvo.Game.Clan.Details;
 using Duvo.Game.Clan.Founding;
 using Duvo.Game.Clan.Pickers;
 using Duvo.Server.Accounts;
@@ -100,19 +99,22 @@ public sealed class ClanTour : ITour
         Shoot(bob, "joined-accepted");
 
         ada.Focus();
-        new ClanDetailsPromptControllerInfo { Guild = ada.Guilds().CurrentGuild!.Dto }.ShowDetails();
+        ada.Tap("guildDetailButton");
         Shoot(ada, "details-own-master");
         ada.Tap("editButton");
         Shoot(ada, "edit");
         ada.Back();
         ada.Back();
-        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanLeaderboardScreen, EViewLayer.Prompt);
+        ada.Tap("leaderboardButton");
         Shoot(ada, "members-trophies");
         ada.Tap("rankOrderButton");
         Shoot(ada, "members-contribution");
         ada.Back();
-        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanSearchPrompt, EViewLayer.Prompt);
+        ada.Tap("leaderSearchButton");
         Shoot(ada, "search");
+        ada.Type(ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt).searchInput, "nobody at all");
+        ada.Press(EKey.Enter);
+        Shoot(ada, "search-no-result");
         ada.Back();
         GameEngine.Module<IMenuNotificationModule>().ShowClanNotification(EClanNotificationState.Positive,
             ada.Guilds().Config.BannerIcon(ada.Guilds().CurrentGuild!.BannerId), "", "You joined the clan Ember Wardens!");
@@ -127,10 +129,4 @@ public sealed class ClanTour : ITour
         player.Run(.6);
         studio.Shoot(player, $"clan-{name}");
     }
-}
-
-internal static class ClanTourSteps
-{
-    public static void ShowDetails(this ClanDetailsPromptControllerInfo info) =>
-        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt, info);
 }

@@ -181,8 +181,8 @@ public sealed class ClanBrowsingTests : IDisposable
         cy.WaitUntil(() => cy.Guilds().GetActiveJoinRequest(guildId)?.status == GuildUserStatus.REFUSED);
 
         // The master may change the clan, a member may leave it, and someone it refused sees why.
-        Assert.Equal("editButton", Action(ada, ada.Guilds().CurrentGuild!.Dto));
-        Assert.Equal("leaveButton", Action(bob, bob.Guilds().CurrentGuild!.Dto));
+        Assert.Equal("editButton", Action(ada));
+        Assert.Equal("leaveButton", Action(bob));
         Search(cy, Suggestions(cy), "Ember");
         var item = Assert.Single(Items(cy));
         Assert.True(item.lockedView!.ActiveSelf);
@@ -204,11 +204,12 @@ public sealed class ClanBrowsingTests : IDisposable
         Assert.All(rows, row => Assert.True(row.statusView!.ActiveSelf));
     }
 
-    /// <summary>Opens a clan's details as the message board does, and names the action that is shown.</summary>
-    private static string Action(Player player, GuildDto guild)
+    /// <summary>Opens the player's own clan's details from its board, and names the action that is shown.</summary>
+    private static string Action(Player player)
     {
-        player.Focus();
-        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt, new ClanDetailsPromptControllerInfo { Guild = guild });
+        player.Tap("ClanTab");
+        player.Await<ScreenView>(EScreen.ClanMessageBoardScreen);
+        player.Tap("guildDetailButton");
         var view = player.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt);
         var shown = new[] { view.editButton.Node, view.joinButton.Node, view.leaveButton.Node, view.pendingView, view.lockedView }
             .Where(part => part.ActiveSelf).Select(part => part.Name).ToList();

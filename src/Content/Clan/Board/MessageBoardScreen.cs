@@ -84,7 +84,7 @@ public sealed class MessageBoardScreen : IContentPack
     private static void AddTexts(ContentBuilder content)
     {
         content.Texts(Terms)
-            .Add("txtGuildPoints", "{[number]} <sprite name=\"Trophy\">")
+            .Add("txtGuildPoints", "{[number]}")
             .Add("txtUserOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} conectados")
             .Add("btnAskCards", "Ask for cards", "Demander", "Karten erbitten", "Pedir cartas")
             .Add("txtObjective", "Weekly objective", "Objectif de la semaine", "Wochenziel", "Objetivo semanal")

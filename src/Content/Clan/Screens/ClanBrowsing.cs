@@ -104,7 +104,7 @@ public sealed class ClanBrowsing : IContentPack
                     Column(
                         Heading().Literal().Align(Anchor.Left).Wide().As(out item.guildNameText),
                         Row(Icon(Icons.Person, 44), Text().FontSize(34).As(out item.guildMemberText), Spacer(24),
-                            Text().FontSize(34).As(out item.rankPointsText)).Gap(8).Align(Anchor.Left).Wide()).Gap(4).Width(withJoin ? 560 : 800),
+                            Icon(Icons.Trophy, 44), Text().FontSize(34).As(out item.rankPointsText)).Gap(8).Align(Anchor.Left).Wide()).Gap(4).Width(withJoin ? 560 : 800),
                     withJoin ? JoinArea(item) : null)
                 .Gap(18).Align(Anchor.Left).Fill(new(20, 12, 20, 22)))
         .Height(170);

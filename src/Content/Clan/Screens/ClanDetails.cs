@@ -36,7 +36,7 @@ public sealed class ClanDetails : IContentPack
                     Row(
                         Row(Icon(Icons.Person, 48), Heading().As(out view.memberCountText)).Gap(8),
                         Spacer().Grow(),
-                        Row(Caption(Terms + "txtAverage"), Text().As(out view.averagePointsText)).Gap(10)),
+                        Row(Caption(Terms + "txtAverage"), Icon(Icons.Trophy, 44), Text().As(out view.averagePointsText)).Gap(10)),
                     Well(ScrollList().ItemsAs(out view.memberContent).Height(620)).Pad(8),
                     Area(
                         Buttons.Blue(Terms + "btnEdit").MinWidth(420).At(Anchor.Center).As(out view.editButton).Hidden(),
@@ -108,7 +108,7 @@ public sealed class ClanDetails : IContentPack
                         Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
                     Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
                     Area(Icon(Surfaces.Disc(Swatch.Green), 30).At(Anchor.Center).As(out row.onlineView).Hidden()).Size(40).As(out row.statusView),
-                    Text().FontSize(34).As(out row.pointsText)).Gap(14).Fill(new(20, 8, 24, 18)))
+                    Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(14).Fill(new(20, 8, 24, 18)))
         .Height(104);
 
     private static RectNode RankRow(ClanLeaderboardMemberItem row, Swatch swatch) => Area(
@@ -119,7 +119,7 @@ public sealed class ClanDetails : IContentPack
                     Area(Icon(Icons.Crown, 50).At(Anchor.Center).As(out row.leaderIcon).Hidden(),
                         Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
                     Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
-                    Row(Text().FontSize(34).As(out row.pointsText)).As(out row.statsView),
+                    Row(Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(8).As(out row.statsView),
                     Area(Solid(Theme.Ink).Fill(), Solid(Theme.Good).Set<Image>(image => image.fill = EFill.FromLeft).Fill(new(4, 4)).As(out row.contributionFill)).Size(240, 30)
                         .As(out row.contributionView).Hidden()).Gap(14).Fill(new(20, 8, 24, 18)))
         .Height(104);

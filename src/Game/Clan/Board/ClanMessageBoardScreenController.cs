@@ -386,7 +386,11 @@ public sealed class ClanMessageBoardScreenController : ScreenController<IClanMes
         if (guildModule.CurrentGuild != null && guildModule.CurrentMember != null) EvaluateObjective();
     }
 
-    private void OnGuildDetailClicked() { }
+    private void OnGuildDetailClicked()
+    {
+        if (guildModule.CurrentGuild is { } guild)
+            uiModule.ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt, new Details.ClanDetailsPromptControllerInfo { Guild = guild.Dto });
+    }
 
     private void OnJoinRequestClicked() => uiModule.ShowView(EScreen.ClanFriendRequestPendingPrompt, EViewLayer.Prompt,
         new ClanFriendRequestPendingPromptControllerInfo

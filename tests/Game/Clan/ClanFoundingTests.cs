@@ -1,0 +1,187 @@
+using Duvo.Game.Clan.Details;
+using Duvo.Game.Clan.Founding;
+using Duvo.Game.Clan.Joined;
+using Duvo.Game.Clan.Members;
+using Duvo.Game.Clan.Pickers;
+using Duvo.Server.Clans;
+
+namespace Duvo.Tests;
+
+public sealed class ClanFoundingTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private static ClanCreationPromptView OpenCreation(Player player)
+    {
+        player.Tap("ClanTab");
+        player.Await<ScreenView>(EScreen.ClanSuggestionScreen);
+        player.Tap("createButton");
+        return player.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
+    }
+
+    private static IProcessingModule Busy(Player player)
+    {
+        player.Focus();
+        return GameEngine.Module<IProcessingModule>();
+    }
+
+    [Fact]
+    public void A_clan_is_founded_with_the_chosen_settings_by_pointer_and_keyboard_and_its_cost_leaves_the_coins()
+    {
+        var ada = world.NewPlayerNamed("Ada").AbleToFound();
+        var coins = GameEngine.Module<IInventoryModule>().SoftCurrency;
+        var prompt = OpenCreation(ada);
+        Assert.False(prompt.disbandButton.Node.ActiveSelf);
+        Assert.True(prompt.createButton.Interactable);
+
+        ada.Type(prompt.nameInput, "Em");
+        ada.Tap(prompt.createButton);
+        Assert.True(prompt.nameErrorView.ActiveSelf);
+        Assert.Equal(0, Busy(ada).GetLocksCount());
+
+        ada.Tap("browseBannerButton");
+        var banners = ada.Entries<ClanBannerItem>(EScreen.ClanBannerPrompt);
+        Assert.Equal(32, banners.Count);
+        ada.Tap(banners[6].bannerButton);
+        ada.Tap("browseLocationButton");
+        var locations = ada.Entries<ClanLocationItem>(EScreen.ClanLocationPrompt);
+        Assert.DoesNotContain(locations, item => item.Location.LocationId == GuildModuleConfig.Any);
+        Assert.True(locations.Single(item => item.locationButton.ToggledOn).Location.LocationId == 1);
+        var spain = locations.Single(item => item.Location.LocationId == Duvo.Content.Clan.ClanLocations.IdOf("Spain"));
+        ada.Tap(spain.locationButton);
+        ada.Tap("previousButton");
+        ada.Tap("plusButton");
+        ada.Tap("plusButton");
+        ada.Type(prompt.nameInput, "   ");
+        ada.Type(prompt.nameInput, "Em Wardens");
+        ada.Type(prompt.descriptionInput, "Night owls welcome");
+        ada.Tap(prompt.createButton);
+        Assert.False(prompt.nameErrorView.ActiveSelf);
+
+        ada.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        var guild = ada.Guilds().CurrentGuild!;
+        Assert.Equal(("Em Wardens", "Night owls welcome", 7, spain.Location.LocationId, GuildType.PRIVATE, 200),
+            (guild.GuildName, guild.GuildDesc, guild.BannerId, guild.Location, guild.GuildType, guild.MinimumPoints));
+        Assert.Equal(0, Busy(ada).GetLocksCount());
+        ada.WaitUntil(() => GameEngine.Module<IInventoryModule>().SoftCurrency == coins - ada.Guilds().Config.ServerConfig.createCost);
+        ada.Tap("closeButton");
+        ada.Await<ScreenView>(EScreen.ClanMessageBoardScreen);
+        Assert.Equal(0, Busy(ada).GetLocksCount());
+    }
+
+    [Theory]
+    [InlineData("Lantern Guard", "", "Screens/ClanInfoPopup/txtClanNameTakenMessage")]
+    [InlineData("Fuckers", "", ClanCreationPromptController.InappropriateClanName)]
+    [InlineData("Kind Folk", "you bastard", ClanCreationPromptController.InappropriateDescription)]
+    public void A_refused_name_or_description_says_why_and_leaves_the_prompt_to_be_corrected(string name, string description, string reason)
+    {
+        var ada = world.NewPlayerNamed("Ada").AbleToFound();
+        ada.AllowError("The guild request was refused.");
+        var prompt = OpenCreation(ada);
+        ada.Type(prompt.nameInput, name);
+        ada.Type(prompt.descriptionInput, description);
+        ada.Tap(prompt.createButton);
+        ada.WaitUntil(() => ada.Shows(Localization.Get(reason)), what: reason);
+        Assert.Null(ada.Guilds().CurrentGuild);
+        Assert.Equal(0, Busy(ada).GetLocksCount());
+        Assert.True(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));
+    }
+
+    [Fact]
+    public void The_master_changes_the_settings_and_the_open_details_follow_while_a_member_leaves()
+    {
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bob);
+        var details = ShowOwnDetails(ada);
+
+        // A refresh puts a new record in place of the one that the details were opened with.
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+        ada.Tap(details.editButton);
+        var prompt = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
+        Assert.True(prompt.disbandButton.Node.ActiveSelf);
+        Assert.False(prompt.nameInput.Interactable);
+        Assert.Equal("Night Watch", prompt.nameText.Text);
+        ada.Type(prompt.descriptionInput, "<b>Only</b> the brave");
+        ada.Tap("nextButton");
+        ada.Tap(prompt.saveButton);
+        ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));
+        ada.WaitUntil(() => details.descriptionText.Text == "<b>Only</b> the brave");
+        Assert.True(details.descriptionText.Literal);
+        Assert.Equal(GuildType.PRIVATE, ada.Guilds().CurrentGuild!.GuildType);
+
+        var own = ShowOwnDetails(bob);
+        Assert.True(own.leaveButton.Node.ActiveSelf);
+        bob.Tap(own.leaveButton);
+        bob.AwaitPopup("Screens/ClanInfoPopup/txtLeaveClanTitle");
+        bob.ConfirmPopup();
+        bob.WaitUntil(() => bob.Guilds().CurrentGuild is null);
+        ada.WaitUntil(() => ada.Entries<ClanDetailsMemberItem>(EScreen.ClanDetailsPrompt).Count == 1);
+    }
+
+    [Fact]
+    public void A_failed_leave_lets_go_of_the_busy_overlay_and_says_so()
+    {
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bob);
+        var own = ShowOwnDetails(bob);
+        bob.Tap(own.leaveButton);
+        bob.AwaitPopup("Screens/ClanInfoPopup/txtLeaveClanTitle");
+        bob.AllowError("guild/quit");
+        world.StopServer();
+        bob.ConfirmPopup();
+        bob.WaitUntil(() => bob.Shows(Localization.Get("Screens/ClanInfoPopup/txtGenericErrorMessage")));
+        Assert.Equal(0, Busy(bob).GetLocksCount());
+    }
+
+    [Fact]
+    public void Details_of_another_clan_turn_pending_only_for_their_own_request()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var mine = world.FoundClan(world.Server.Run((Duvo.Server.Accounts.Users users) => users.Create().Id), "Ember Wardens", GuildType.PRIVATE);
+        var other = world.FoundClan(world.Server.Run((Duvo.Server.Accounts.Users users) => users.Create().Id), "Ash Keepers", GuildType.PRIVATE);
+        ada.Focus();
+        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt,
+            new ClanDetailsPromptControllerInfo { Guild = new GuildDto { id = mine, name = "Ember Wardens", description = "", members = [], users = [] } });
+        var details = ada.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt);
+        Assert.True(details.joinButton.Node.ActiveSelf);
+        ada.Guilds().SendJoinRequest(new GuildDto { id = other });
+        ada.WaitUntil(() => ada.Guilds().GetActiveJoinRequest(other) != null);
+        Assert.True(details.joinButton.Node.ActiveSelf);
+        ada.Tap(details.joinButton);
+        ada.WaitUntil(() => details.pendingView.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_member_ranking_orders_by_trophies_or_by_cards_given_and_marks_the_player()
+    {
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bob);
+        var bobId = bob.Id();
+        world.Server.Run((Duvo.Server.Accounts.Users users) => users.AddTrophies(bobId, 300));
+        ada.Tap("ClanTab");
+        ada.Await<ScreenView>(EScreen.ClanMessageBoardScreen);
+        ada.Tap("leaderboardButton");
+        var view = ada.Await<ClanLeaderboardScreenView>(EScreen.ClanLeaderboardScreen);
+        var rows = ada.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen);
+        Assert.Equal(["Bob", "Ada"], rows.Select(row => row.nameText.Text));
+        Assert.Equal([false, true], rows.Select(row => row.userView!.ActiveSelf));
+        Assert.True(view.rankOrderButton.Node.ActiveSelf);
+        ada.Tap(view.rankOrderButton);
+        rows = ada.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen);
+        Assert.All(rows, row => Assert.Equal(0, row.contributionFill!.FillAmount));
+        Assert.True(view.contributionOrderButton.Node.ActiveSelf);
+        ada.Back();
+        ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanLeaderboardScreen));
+    }
+
+    /// <summary>Opens the player's own clan's details from its board.</summary>
+    private static ClanDetailsPromptView ShowOwnDetails(Player player)
+    {
+        player.Tap("ClanTab");
+        player.Await<ScreenView>(EScreen.ClanMessageBoardScreen);
+        player.Tap("guildDetailButton");
+        return player.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt);
+    }
+}

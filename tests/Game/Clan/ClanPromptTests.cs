@@ -1,0 +1,74 @@
+using Duvo.Game.Clan.Browse;
+using Duvo.Game.Clan.Notices;
+
+namespace Duvo.Tests;
+
+public sealed class ClanPromptTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private static bool IsLoaded(EScreen screen) => GameEngine.Module<IUIModule>().IsViewLoaded(screen);
+
+    [Fact]
+    public void A_notice_has_one_line_or_two_closes_itself_after_three_seconds_and_at_once_when_tapped()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var notices = GameEngine.Module<IMenuNotificationModule>();
+        notices.ShowClanNotification(EClanNotificationState.Negative, TextureId.Invalid, "", "You were sent away.");
+        var view = ada.Await<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt);
+        Assert.Equal([false, false, true], new[] { view.positiveView, view.neutralView, view.negativeView }.Select(each => each.Node.ActiveSelf));
+        Assert.Equal("You were sent away.", view.negativeView.usernameText.Text);
+        Assert.False(view.negativeView.messageText.Node.ActiveSelf);
+        ada.Back();
+        Assert.True(IsLoaded(EScreen.ClanNotificationPrompt));
+        ada.Run(3.2);
+        ada.WaitForScreens();
+        Assert.False(IsLoaded(EScreen.ClanNotificationPrompt));
+
+        notices.ShowClanNotification(EClanNotificationState.Positive, TextureId.Invalid, "<b>Bob</b>", "joined");
+        view = ada.Await<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt);
+        Assert.Equal(("<b>Bob</b>", "joined"), (view.positiveView.usernameText.Text, view.positiveView.messageText.Text));
+        Assert.True(view.positiveView.usernameText.Literal);
+        ada.Run(1);
+        ada.Tap(view.positiveButton);
+        ada.WaitForScreens();
+        Assert.False(IsLoaded(EScreen.ClanNotificationPrompt));
+        ada.Run(2.5);
+        Assert.DoesNotContain(ada.Logged, entry => entry.Message.Contains("ClanNotificationPrompt"));
+    }
+
+    [Fact]
+    public void The_search_opens_on_the_leaderboard_and_clear_goes_back_to_it_after_a_search_with_no_match()
+    {
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bob);
+        ada.Tap("ClanTab");
+        ada.Await<ScreenView>(EScreen.ClanMessageBoardScreen);
+        ada.Tap("leaderSearchButton");
+        var view = ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt);
+        var first = ada.Entries<ClanSuggestionItem>(EScreen.ClanSearchPrompt).Select(item => item.guildNameText.Text).ToList();
+        Assert.NotEmpty(first);
+        Assert.All(ada.Entries<ClanSuggestionItem>(EScreen.ClanSearchPrompt), item => Assert.Null(item.joinView));
+
+        ada.Type(view.searchInput, "no clan is called this");
+        ada.Press(EKey.Enter);
+        ada.WaitForScreens();
+        Assert.Empty(ada.Entries<ClanSuggestionItem>(EScreen.ClanSearchPrompt));
+        Assert.True(view.invalidView.ActiveInHierarchy);
+
+        ada.Tap("advancedSearchToggle");
+        ada.Tap("clearButton");
+        ada.WaitForScreens();
+        Assert.Equal(first, ada.Entries<ClanSuggestionItem>(EScreen.ClanSearchPrompt).Select(item => item.guildNameText.Text));
+        Assert.Equal("", view.searchInput.Text);
+
+        ada.Tap(ada.Entries<ClanSuggestionItem>(EScreen.ClanSearchPrompt)[0].guildButton);
+        ada.Await<ScreenView>(EScreen.ClanDetailsPrompt);
+        ada.Back();
+        ada.Back();
+        ada.WaitForScreens();
+        Assert.False(IsLoaded(EScreen.ClanSearchPrompt));
+    }
+}
