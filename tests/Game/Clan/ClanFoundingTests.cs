@@ -146,11 +146,34 @@ public sealed class ClanFoundingTests : IDisposable
             new ClanDetailsPromptControllerInfo { Guild = new GuildDto { id = mine, name = "Ember Wardens", description = "", members = [], users = [] } });
         var details = ada.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt);
         Assert.True(details.joinButton.Node.ActiveSelf);
+
+        // The fresh record's banner number 0 is no banner: the picture is left out, as for any number that this version lacks.
+        Assert.False(details.bannerImage!.textureId.IsValid);
+        var config = ada.Guilds().Config;
+        Assert.Equal([false, true, true, false], new[] { 0, 1, 32, 33 }.Select(number => config.BannerIcon(number).IsValid));
         ada.Guilds().SendJoinRequest(new GuildDto { id = other });
         ada.WaitUntil(() => ada.Guilds().GetActiveJoinRequest(other) != null);
         Assert.True(details.joinButton.Node.ActiveSelf);
         ada.Tap(details.joinButton);
         ada.WaitUntil(() => details.pendingView.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_master_disbands_the_clan_from_its_settings()
+    {
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bob);
+        ada.Tap(ShowOwnDetails(ada).editButton);
+        ada.Tap("disbandButton");
+        ada.AwaitPopup("Screens/ClanInfoPopup/txtClanDeletedTitle");
+        ada.ConfirmPopup();
+        ada.WaitUntil(() => ada.Guilds().CurrentGuild is null);
+        bob.WaitUntil(() => bob.Guilds().CurrentGuild is null);
+        ada.AwaitPopup("Screens/ClanInfoPopup/txtLeftTitle");
+        ada.ConfirmPopup();
+        ada.Await<ScreenView>(EScreen.ClanSuggestionScreen);
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));
+        ada.WaitUntil(() => Busy(ada).GetLocksCount() == 0);
     }
 
     [Fact]

@@ -41,7 +41,7 @@ public sealed class ClanCreationPromptController : PromptController<ScreenView>
         inventoryModule = GameEngine.Module<IInventoryModule>();
         guildModule = GameEngine.Module<IGuildModule>();
         chatModule = GameEngine.Module<IChatModule>();
-        screen.CloseClicked += CloseSelf;
+        screen.CloseClicked += OnCloseClicked;
         screen.BrowseBannerClicked += OnBrowseBannerClicked;
         screen.BrowseLocationClicked += OnBrowseLocationClicked;
         screen.TypeNavigation += OnTypeNavigation;
@@ -85,7 +85,7 @@ public sealed class ClanCreationPromptController : PromptController<ScreenView>
     {
         if (screen is null || info is null) return;
 
-        screen.CloseClicked -= CloseSelf;
+        screen.CloseClicked -= OnCloseClicked;
         screen.BrowseBannerClicked -= OnBrowseBannerClicked;
         screen.BrowseLocationClicked -= OnBrowseLocationClicked;
         screen.TypeNavigation -= OnTypeNavigation;
@@ -105,6 +105,8 @@ public sealed class ClanCreationPromptController : PromptController<ScreenView>
         if (popupId != -1) InfoPopup.HidePopup(popupId);
         foreach (var key in (string[])[UpdateKey, CreateKey, DeleteKey]) processingModule.RemoveProcessing(key);
     }
+
+    private void OnCloseClicked() => CloseSelf();
 
     private void SetLocation(int id)
     {
@@ -173,9 +175,11 @@ public sealed class ClanCreationPromptController : PromptController<ScreenView>
     {
         if (!Answers(text, OnValidateCreationDescription)) return;
 
-        if (status == EValidationStatus.Valid) guildModule.CreateGuild(Settings(guildName));
+        if (status == EValidationStatus.Valid) CreateNewGuild();
         else Fail(CreateKey, status == EValidationStatus.Invalid ? InappropriateDescription : UnableToValidate);
     }
+
+    private void CreateNewGuild() => guildModule.CreateGuild(Settings(guildName));
 
     private void OnSaveClicked(string description)
     {
