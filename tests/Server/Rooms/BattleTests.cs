@@ -64,28 +64,6 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void The_newest_state_of_a_unit_stands_when_the_clients_took_different_steps_to_it()
-    {
-        var (fast, slow) = ScriptedClient.StartDuel(world);
-        var (rage, guard, shield) = (Status(1), Status(2), Status(3));
-        slow.LatestEventId = fast.LatestEventId;
-
-        // Each client applied the same effects, but in its own order, and so passed through states that the other never had.
-        slow.Say(Statuses(slow.Hero, rage, guard, shield));
-        fast.Say(Statuses(slow.Hero, guard, shield));
-        fast.Say(Statuses(slow.Hero, guard, shield, rage));
-        fast.Say(Statuses(slow.Hero, shield, rage));
-        slow.Say(Statuses(slow.Hero, shield));
-        slow.Say(Statuses(slow.Hero, shield, rage));
-
-        Assert.Equal([3, 1], fast.Table.GetStatusProperty(slow.Hero)!.Select(status => status.definitionId.Id));
-
-        static WireStatusInfo Status(int id) => new() { definitionId = new StatusDataId(id), stack = 1, createTurn = 1 };
-
-        static UpdateEntityStatusesDto Statuses(EntityId unit, params WireStatusInfo[] statuses) => new() { id = unit, statuses = statuses };
-    }
-
-    [Fact]
     public void A_blow_past_the_last_hit_point_is_kept_at_zero_as_the_clients_keep_it()
     {
         var (fast, slow) = ScriptedClient.StartDuel(world);

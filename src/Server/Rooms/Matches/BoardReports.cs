@@ -7,7 +7,6 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private const int MostStatuses = 64;
 
     private readonly EchoFilter echoes = new(room);
-    private readonly Dictionary<(EntityId Entity, Type Kind), long> newest = [];
     private readonly HashSet<Seat> rejoined = [];
     private long turnMark;
 
@@ -16,7 +15,6 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         turnMark = room.MarkStream();
         rejoined.Clear();
         echoes.Clear();
-        newest.Clear();
     }
 
     /// <summary>
@@ -28,7 +26,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
 
     public void OnReport(Seat sender, BaseCommandDto report)
     {
-        if (!IsReport(report) || IsStale(sender, report) || (StateOf(report) is { } state ? IsOutrun(state, report) : echoes.IsEcho(sender, report)))
+        if (!IsReport(report) || IsStale(sender, report) || echoes.IsEcho(sender, report))
         {
             Tick();
             return;
@@ -86,31 +84,6 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     {
         if (ledger.HasUnpublishedIds && !echoes.AwaitsCreation(LongestIdHold))
             ledger.PublishIds();
-    }
-
-    /// <summary>
-    /// Which unit's health, place or statuses a report states, if it is such a report. The two clients may pass through different
-    /// states on their way to the same one, so matching copies would let one client's step undo the other's newer state.
-    /// </summary>
-    private static (EntityId Entity, Type Kind)? StateOf(BaseCommandDto record) => record switch
-    {
-        UpdateEntityHealthDto health => (health.id, typeof(UpdateEntityHealthDto)),
-        UpdateEntityPositionDto position => (position.id, typeof(UpdateEntityPositionDto)),
-        UpdateEntityStatusesDto statuses => (statuses.id, typeof(UpdateEntityStatusesDto)),
-        _ => null,
-    };
-
-    /// <summary>
-    /// Whether a later point of the match has already been stated. Each client numbers what it sends after the last event it
-    /// has applied, so the newest statement from either is the one that stands.
-    /// </summary>
-    private bool IsOutrun((EntityId Entity, Type Kind) state, BaseCommandDto report)
-    {
-        if (newest.TryGetValue(state, out var stated) && report.args.id < stated)
-            return true;
-
-        newest[state] = report.args.id;
-        return false;
     }
 
     private static bool IsReport(BaseCommandDto record) => record is CreateEntityCommandDto or DestroyEntityCommandDto
