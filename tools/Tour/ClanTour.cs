@@ -119,6 +119,9 @@ public sealed class ClanTour : ITour
         GameEngine.Module<IMenuNotificationModule>().ShowClanNotification(EClanNotificationState.Positive,
             ada.Guilds().Config.BannerIcon(ada.Guilds().CurrentGuild!.BannerId), "", "You joined the clan Ember Wardens!");
         Shoot(ada, "notice");
+        ada.Run(3);
+        ada.Tap("BattleTab");
+        ada.Await<ScreenView>(EScreen.MainHubScreen);
         GameEngine.Module<IUIModule>().ShowView(EScreen.ClanLockedScreen);
         Shoot(ada, "locked");
     }
