@@ -292,6 +292,7 @@ public sealed class ShopTests : IDisposable
         }
 
         player.Give(CurrencyType.HARD, 300);
+        Shop.GetBundleByType(ShopBundleType.SKIN)!.Insert(0, new ShopBundleDto { id = 999, code = "", type = "SKIN", hardCurrencyCost = 1, items = [] });
         var bought = locked[1];
         player.TapAt(Pointing.CenterOf(bought.Node));
         player.Tap("purchaseButton");
@@ -313,14 +314,17 @@ public sealed class ShopTests : IDisposable
         .First(bundle => bundle.items.Any(item => item.itemId == GameEngine.Module<IDatabasesModule>().Skins[skin].SkinJavaId));
 
     [Fact]
-    public void An_ability_is_learned_for_orbs_and_a_shortage_of_orbs_only_says_so()
+    public void An_ability_is_learned_for_orbs_and_neither_a_shortage_nor_a_refusal_counts_as_an_unlock()
     {
-        foreach (var orbs in (int[])[0, 1000])
+        const string Unlocked = "Sending analytic event Deck_Ability_Unlocked";
+        player.AllowError("NoResponseException");
+        foreach (var (orbs, isRefused) in new[] { (0, false), (1000, true), (1000, false) })
         {
             player.Stocked(copies: 0, coins: 0, vudizura: 0, orbs: orbs);
             CloseOfferPrompts();
             player.OpenDeckTab("Abilities");
             var entry = player.Entries<DeckBuildingAbilitySelection>(EScreen.DeckBuildingAbilitiesScreen).First(entry => entry.unlockButton.ActiveSelf);
+            var before = GameEngine.Module<IAbilityOrbModule>().AbilityOrbs;
             player.Open(entry);
             player.TapAt(Pointing.CenterOf(entry.unlockButton));
             player.WaitUntil(() => Ui.IsViewRevealed(EScreen.PopupPrompt) && !Ui.IsTransitioning());
@@ -333,14 +337,40 @@ public sealed class ShopTests : IDisposable
                 continue;
             }
 
+            if (isRefused) player.Cable.Unplug();
             player.Agree();
+            if (isRefused)
+            {
+                player.AwaitPopup("Screens/PopupPrompt/TitleAbilityPurchaseError");
+                player.Cable.PlugIn();
+                player.ConfirmPopup();
+                Assert.True(entry.unlockButton.ActiveSelf);
+                Assert.False(player.HasLogged(Unlocked));
+                continue;
+            }
+
             player.WaitUntil(() => !entry.unlockButton.ActiveSelf);
-            var userId = GameEngine.Module<IAccountModule>().UserId;
-            Assert.Equal(world.Server.Run((Abilities abilities) => abilities.Orbs(userId)), GameEngine.Module<IAbilityOrbModule>().AbilityOrbs);
-            Assert.True(GameEngine.Module<IAbilityOrbModule>().AbilityOrbs < orbs);
-            Assert.True(player.HasLogged("Deck_Ability_Unlocked"));
+            var id = GameEngine.Module<IAccountModule>().UserId;
+            Assert.Equal(world.Server.Run((Abilities abilities) => abilities.Orbs(id)), GameEngine.Module<IAbilityOrbModule>().AbilityOrbs);
+            Assert.True(GameEngine.Module<IAbilityOrbModule>().AbilityOrbs < before);
+            Assert.True(player.HasLogged(Unlocked));
             AssertBooksAgree();
         }
+    }
+
+    [Fact]
+    public void A_deal_for_a_card_that_is_not_held_counts_none_held()
+    {
+        var shop = OpenShop();
+        var deal = Shop.DailyDeals[1];
+        var held = world.Server.Run((Inventories inventories) => inventories.Of(GameEngine.Module<IAccountModule>().UserId));
+        held.cards = [.. held.cards.Where(card => card.cardId != deal.cardId)];
+        Wallet.UpdateInventory(held);
+        player.Run(.5);
+        var slot = shop.cardsContainer.Children.Where(child => !child.IsDestroyed).ElementAt(1).Require<ShopScreenCardSlot>();
+        Assert.StartsWith("0/", slot.upgradeBar!.progressTxt!.Text);
+        OpenSlot(shop.cardsContainer, 1);
+        Assert.StartsWith("0/", Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!.upgradeBar!.progressTxt!.Text);
     }
 
     private ShopScreenView OpenShop()
