@@ -20,6 +20,9 @@ public sealed class CatalogueTests
         Assert.Throws<KeyNotFoundException>(() => IdMapping.GetSpellGroupIdFromSpellId(IdMapping.GetSpellId(1, 13)));
         Assert.Throws<KeyNotFoundException>(() => IdMapping.GetGuildBannerId(33));
         Assert.Throws<KeyNotFoundException>(() => IdMapping.GetBackendCollectible(ECollectableType.Gem));
+
+        // The roster's default hero "0" has no row.
+        Assert.Throws<KeyNotFoundException>(() => IdMapping.EnityDefinitionIdByHeroId(0));
     }
 
     [Theory]
