@@ -1,3 +1,4 @@
+using Duvo.Game.Foundation.Development;
 using Duvo.Game.Foundation.Development.Consoles;
 
 namespace Duvo.Tests;
@@ -61,6 +62,23 @@ public sealed class DebugConsoleTests
         game.Tap("Delete Save Game (2/3)");
 
         Assert.False(File.Exists(save));
+    }
+
+    [Fact]
+    public void The_log_file_starts_afresh_and_holds_each_message_under_its_kind()
+    {
+        using var game = new Sandbox();
+        game.AllowError("broken");
+        AtomicFile.Write(LogToFile.FilePath, "an older run"u8);
+        LogToFile.Enable();
+
+        Log.Info("plain news");
+        Log.Warning("odd news");
+        Log.Exception(new InvalidOperationException("broken"));
+
+        var lines = File.ReadAllLines(LogToFile.FilePath);
+        Assert.Equal(["Log", "plain news", "Warning", "odd news", "Exception", "broken"], lines[..6]);
+        Assert.StartsWith("System.InvalidOperationException: broken", lines[6]);
     }
 
     private static Node CreateConsole() => Node.Instantiate(Resources.Load<Node>(DebugConsole.ResourceName));
