@@ -156,7 +156,19 @@ public sealed class BundleTests : IDisposable
             }
         }, iter: 300, threads: 1);
 
-        void Load(byte[] bytes) => Open("broken", bytes).Load<Node>("Unit");
+        void Load(byte[] bytes)
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            try
+            {
+                Open("broken", bytes).Load<Node>("Unit");
+            }
+            finally
+            {
+                // A forged length must not make the reader reserve room for it.
+                Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 4_000_000);
+            }
+        }
     }
 
     private static Node UnitTemplate(Stats stats)
