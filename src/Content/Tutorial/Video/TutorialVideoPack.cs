@@ -16,7 +16,7 @@ public sealed class TutorialVideoPack : IContentPack
 
     private static readonly Picture Sky = Shot("ShotSky", Fade("#FFB86B", "#6B4CC8", "#1A1250"),
         Circle(300, 700, 150, "#FFE066", Opacity(.25f)) + Circle(300, 700, 110, "#FFD23F") + Rays(300, 700, 700, 16, .16f)
-        + Circle(790, 540, 96, "#E8ECFF") + Circle(830, 510, 80, "#8C78D8")
+        + Circle(790, 540, 150, "#E8ECFF", Opacity(.15f)) + Crescent(790, 540, 96, "#E8ECFF")
         + Repeat(28, i => Circle(40 + i * 131 % 1000, 80 + i * 97 % 500, 3 + i % 3, "#fff", Opacity(.7f)))
         + Hills("#3E2A88", 620) + Hills("#2A1C66", 520));
 
@@ -24,7 +24,7 @@ public sealed class TutorialVideoPack : IContentPack
         Clipped("day", Shape("M0 0H540L600 700L470 1100L560 1920H0Z", "#fff"), Box(0, 0, 1080, 1920, 0, Fade("#8FD8FF", "#FFC46B"))
             + Circle(270, 620, 130, "#FFD23F") + Rays(270, 620, 600, 14, .18f))
         + Clipped("night", Shape("M540 0H1080V1920H560L470 1100L600 700Z", "#fff"), Box(0, 0, 1080, 1920, 0, Fade("#1A1250", "#3A2A8C"))
-            + Circle(820, 600, 100, "#E8ECFF") + Circle(862, 570, 84, "#2A2070")
+            + Circle(820, 600, 160, "#E8ECFF", Opacity(.12f)) + Crescent(820, 600, 100, "#E8ECFF")
             + Repeat(20, i => Circle(600 + i * 53 % 460, 100 + i * 131 % 800, 3 + i % 3, "#fff", Opacity(.8f))))
         + Line("M540 0L600 700L470 1100L560 1920", 26, "#FFF6C8", Opacity(.9f)) + Line("M540 0L600 700L470 1100L560 1920", 8, "#fff")
         + Hills("#241858", 560));
@@ -32,11 +32,23 @@ public sealed class TutorialVideoPack : IContentPack
     private static readonly Picture Dawn = Shot("ShotHeroes", Fade("#FF9E6B", "#9B4CC8", "#2A1C66"),
         Circle(540, 1000, 420, "#FFE066", Opacity(.18f)) + Rays(540, 1000, 900, 20, .1f) + Hills("#4A2C8C", 760) + Hills("#2A1C66", 600));
 
-    private static readonly Picture Arena = Shot("ShotArena", Fade("#5CC8FF", "#2670E8", "#1A48B0"),
+    private static readonly Picture Arena = Shot("ShotArena", Fade("#5CC8FF", "#8C9CF0", "#B48CE8"),
         Circle(540, 330, 110, "#FFE066") + Rays(540, 330, 800, 16, .12f)
-        + Shape("M0 1000L540 760L1080 1000L1080 1920L0 1920Z", "#35B233") + Shape("M0 1000L540 760L1080 1000L540 1240Z", "#A6F04E", Opacity(.5f))
-        + Repeat(6, i => Line($"M{90 * i + 90} {1000 - 40 * i}L{540 + 90 * i} {1240 - 40 * i}", 4, "#1E7A2A", Opacity(.5f)))
-        + Repeat(6, i => Line($"M{990 - 90 * i} {1000 - 40 * i}L{540 - 90 * i} {1240 - 40 * i}", 4, "#1E7A2A", Opacity(.5f))));
+        + Ellipse(220, 620, 170, 46, "#fff", Opacity(.7f)) + Ellipse(860, 520, 210, 54, "#fff", Opacity(.6f))
+        + Shape("M200 1200L540 1370L880 1200L640 1500L540 1620L440 1500Z", "#4A2416")
+        + Shape("M120 1040L540 830L960 1040L960 1160L540 1370L120 1160Z", "#8A4B2A")
+        + Shape("M540 1250L960 1040L960 1160L540 1370Z", "#5C2E1C")
+        + Shape("M120 1040L540 1250L540 1370L120 1160Z", "#A8643A")
+        + Shape("M120 1040L540 830L960 1040L540 1250Z", "#4CB860")
+        + Shape("M180 1040L540 860L900 1040L540 1220Z", "#6DD06A")
+        + Repeat(5, i => Line($"M{180 + 72 * (i + 1)} {1040 - 36 * (i + 1)}L{540 + 72 * (i + 1)} {1220 - 36 * (i + 1)}", 3, "#2E8A3C", Opacity(.45f)))
+        + Repeat(5, i => Line($"M{900 - 72 * (i + 1)} {1040 - 36 * (i + 1)}L{540 - 72 * (i + 1)} {1220 - 36 * (i + 1)}", 3, "#2E8A3C", Opacity(.45f)))
+        + Circle(330, 1040, 70, "#5CC8FF", Opacity(.35f)) + Ellipse(330, 1040, 46, 24, "#A8FAFF")
+        + Circle(750, 1040, 70, "#FF7D6B", Opacity(.35f)) + Ellipse(750, 1040, 46, 24, "#FFD0C8"));
+
+    /// <summary>A new moon's sliver, lit on its left.</summary>
+    private static string Crescent(float x, float y, float radius, string color) =>
+        Shape($"M{x} {y - radius}A{radius} {radius} 0 1 0 {x} {y + radius}A{radius * .55f} {radius} 0 0 1 {x} {y - radius}Z", color);
 
     public void Build(ContentBuilder content)
     {
@@ -90,7 +102,7 @@ public sealed class TutorialVideoPack : IContentPack
                 Picture(Dawn).With(
                     Figure(Heroes.Vozidudi.FullPicture, Anchor.BottomLeft, 20),
                     Figure(Heroes.Vudevo.FullPicture, Anchor.BottomRight, -20)),
-                Picture(Arena).With(Icon(Icons.Swords, 300).At(Anchor.Center, 0, -120)))
+                Picture(Arena).With(Icon(Icons.Swords, 240).At(Anchor.Center, 0, 250)))
             .Fill().Named("Screen");
         var caption = Paragraph().FontSize(52).Width(960);
         var captionHolder = Area(Solid(Color.Hex(0x0C0828, .6f)).Fill(), caption).Height(240).Dock(Anchor.Bottom, 150).Faded(0);
