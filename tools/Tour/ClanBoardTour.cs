@@ -20,9 +20,10 @@ public sealed class ClanBoardTour : ITour
         (this.studio, player) = (studio, world.NewPlayerNamed("Mira").Stocked(copies: 3, coins: 500));
         studio.Dress(player);
         world.ShareClan(player);
-        Show(EScreen.ClanMessageBoardScreen);
+        player.Tap("ClanTab");
+        player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
         Shoot("board-new");
-        Show(EScreen.ClanChatScreen);
+        player.Tap("ClanChatTab");
         Shoot("chat-empty");
 
         world.Server.Run((Applications applications) => applications.Join(mate.Id(), player.Guilds().CurrentGuild!.GuildID));
@@ -38,7 +39,7 @@ public sealed class ClanBoardTour : ITour
         var common = world.Server.Table<RosterTable>().Cards.First(card => card is { IsStarting: true, Rarity: CardRarity.COMMON }).Id;
         mate.Guilds().SendCardRequest(common);
         player.WaitUntil(() => player.Guilds().GetCardRequest(mate.Id()) != null);
-        Show(EScreen.ClanMessageBoardScreen);
+        player.Tap("ClanHomeTab");
         player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
         Shoot("board-filled");
 
@@ -54,18 +55,39 @@ public sealed class ClanBoardTour : ITour
         Shoot("request-current");
         player.Back();
 
+        world.Skip(TimeSpan.FromHours(5));
+        player.Tap(nameof(ClanMessageBoardScreenView.cardRequestButton));
+        player.Tap(nameof(ClanCardRequestCurrentPromptView.newButton));
+        player.Await<ClanCardRequestPromptView>(EScreen.ClanCardRequestPrompt);
+        player.Tap(player.Entries<ClanCardRequestHirelingItem>(EScreen.ClanCardRequestPrompt)[0].spellButton);
+        Shoot("request-hireling");
+        player.Tap(nameof(ClanCardRequestPromptView.sendButton));
+        player.Await<ClanCardRequestReplacePromptView>(EScreen.ClanCardRequestReplacePrompt);
+        Shoot("request-replace");
+        player.Tap(nameof(ClanCardRequestReplacePromptView.cancelButton));
+        player.Back();
+
         world.Server.Run((GuildObjective objective) => objective.Score(player.Id(), ClanRules.Table.Objective));
         player.WaitUntil(() => player.Guilds().CurrentMember!.HasGuildChest);
         Shoot("board-chest");
         player.Tap(nameof(ClanMessageBoardScreenView.chestButton));
         player.Run(3);
         Shoot("chest-open");
+        player.TapThroughChest();
+        player.WaitForScreens();
+        player.Tap("ClanTab");
+        player.WaitUntil(() => player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen).completedPanel.ActiveSelf);
+        Shoot("board-completed");
 
-        void Show(EScreen screen)
-        {
-            player.Focus();
-            GameEngine.Module<IUIModule>().ShowView(screen);
-        }
+        // Someone who joins once the week's objective is reached takes part from the next one.
+        var late = world.NewPlayerNamed("Late");
+        world.Server.Run((Applications applications) => applications.Join(late.Id(), player.Guilds().CurrentGuild!.GuildID));
+        late.WaitUntil(() => late.Guilds().CurrentGuild != null);
+        late.Tap("ClanTab");
+        late.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
+        studio.Dress(late);
+        late.Run(1.2);
+        studio.Shoot(late, "clan-board-locked");
 
         void Shoot(string name)
         {

@@ -13,7 +13,9 @@ public sealed class FriendsTour : ITour
         var online = world.NewPlayerNamed("Ada");
         var player = world.NewPlayerNamed("Mira");
         studio.Dress(player);
-        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanFriendsScreen);
+        player.Tap("ClanTab");
+        player.Tap("ClanFriendsTab");
+        player.Await<ClanFriendsScreenView>(EScreen.ClanFriendsScreen);
         Shoot("empty");
 
         player.AllowError("USER_NOT_FOUND");

@@ -123,4 +123,30 @@ public sealed class MessageBoardTests : IDisposable
         Assert.True(GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ClanCardRequestPrompt));
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCardRequestCurrentPrompt));
     }
+
+    [Fact]
+    public void A_member_kicked_while_on_another_tab_finds_the_suggestions_in_the_boards_place()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(bo);
+        bo.Tap("ClanChatTab");
+        bo.Await<ScreenView>(EScreen.ClanChatScreen);
+
+        var boId = bo.Id();
+        ada.Guilds().KickMember(ada.Guilds().GetGuildMember(boId)!);
+        bo.AwaitPopup("Screens/ClanInfoPopup/txtLeftTitle");
+        bo.ConfirmPopup();
+        bo.WaitForScreens();
+        var ui = GameEngine.Module<IUIModule>();
+        bo.WaitUntil(() => !ui.IsViewLoaded(EScreen.ClanMessageBoardScreen) && ui.IsViewLoaded(EScreen.ClanSuggestionScreen));
+        Assert.False(ui.IsViewRevealed(EScreen.ClanSuggestionScreen));
+        Assert.Empty(bo.Await<ClanChatScreenView>(EScreen.ClanChatScreen).content.Children);
+
+        bo.Tap("ClanHomeTab");
+        bo.Await<ScreenView>(EScreen.ClanSuggestionScreen);
+        bo.Tap("BattleTab");
+        bo.Await<ScreenView>(EScreen.MainHubScreen);
+        Assert.False(ui.IsViewLoaded(EScreen.ClanSuggestionScreen));
+    }
 }

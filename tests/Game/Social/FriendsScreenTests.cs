@@ -66,7 +66,10 @@ public sealed class FriendsScreenTests : IDisposable
         var ada = world.NewPlayerNamed("Ada");
         var me = ada.Id();
         var (kim, lou) = (NewUser("Kim"), NewUser("<color=#FF0000>Lou</color>"));
-        world.FoundClan(kim, "Far Away");
+        var guildId = world.FoundClan(kim, "Far Away");
+
+        // A banner that this version of the game does not know.
+        world.Server.Run((Duvo.Server.Clans.Guilds _) => world.Server.Database.Execute($"UPDATE guilds SET icon = 99 WHERE id = {guildId}"));
         foreach (var asker in new[] { kim, lou }) world.Server.Run((Friendships friends) => friends.Ask(asker, me));
         OpenFriends(ada);
         ada.WaitUntil(() => Screen(ada).friendRequestNotificationText.Text == "2");
@@ -78,6 +81,7 @@ public sealed class FriendsScreenTests : IDisposable
         Assert.True(rows.All(row => row.userName.Literal));
         Assert.Equal([true, false], rows.Select(row => row.clanView.ActiveSelf));
         Assert.Equal("Far Away", rows[0].clanName.Text);
+        Assert.Equal(TextureId.Invalid, rows[0].clanBanner!.textureId);
 
         ada.Tap(rows[0].Node.Find(nameof(FriendRequestTemplate.OnConfirm))!);
         ada.WaitUntil(() => ada.Friends().GetFriend(kim) != null);
