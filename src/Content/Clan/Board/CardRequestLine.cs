@@ -33,7 +33,7 @@ public static class CardRequestLine
         var line = Row(
             face,
             Area(progress.Fill(), completed.Fill().As(out item.completedView).Hidden()).Grow().MinHeight(200),
-            isOwn ? null : Buttons.Of(Swatch.Green, null, Icon(Icons.Gift, 56), Text(Terms + "btnGive")).MinWidth(0).Width(210)
+            isOwn ? null : Buttons.Of(Swatch.Green, null, Icon(Icons.Gift, 48), Text(Terms + "btnGive").FontSize(40)).MinWidth(0).Width(250)
                 .As(out item.giveButton)).Gap(20);
         var plate = line.On(Surfaces.Plate(isOwn ? Swatch.Violet : Swatch.Slate)).Pad(20, 16, 20, 28).Named("CardRequest");
         return follows ? plate.Faded(1).Animated(Completion).As(out item.animator) : plate;
