@@ -1,5 +1,10 @@
 using Duvo.Content.Clan;
 using Duvo.Game.Clan.Board;
+using Duvo.Game.Clan.Browse;
+using Duvo.Game.Clan.Details;
+using Duvo.Game.Clan.Founding;
+using Duvo.Game.Clan.Joined;
+using Duvo.Game.Clan.Members;
 using Duvo.Game.Clan.Chat;
 using Duvo.Game.Clan.Requests;
 using Duvo.Game.Social.Friends.Screens;
@@ -25,46 +30,68 @@ public sealed class TwoClientsTests : IDisposable
         return GameEngine.Module<IUIModule>();
     }
 
-    private static void OpenProfile(Player viewer, Player shown)
+    /// <summary>Opens a member's profile from the clan's member ranking.</summary>
+    private static void OpenMember(Player viewer, string name)
     {
-        var (id, name) = (shown.Id(), shown.Guilds().CurrentMember?.Username ?? "");
-        viewer.WaitForScreens();
-        viewer.Focus();
-        new PlayerProfilePromptControllerInfo { playerId = id, userName = name }.Show();
+        viewer.Tap(Board(viewer).leaderboardButton);
+        viewer.Await<ClanLeaderboardScreenView>(EScreen.ClanLeaderboardScreen);
+        viewer.WaitUntil(() => viewer.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen).Any(row => row.nameText.Text == name));
+        viewer.Tap(viewer.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen).First(row => row.nameText.Text == name).memberButton);
         viewer.Await<PlayerProfilePromptView>(EScreen.PlayerProfilePrompt);
         viewer.Run(.5);
+    }
+
+    /// <summary>Closes the profile and the ranking under it.</summary>
+    private static void CloseMembers(Player viewer)
+    {
+        viewer.Back();
+        viewer.Back();
+        Board(viewer);
     }
 
     [Fact]
     public void A_clan_is_founded_joined_led_talked_in_traded_in_won_for_and_closed_down_by_two_players()
     {
-        var (ada, bob) = (world.NewPlayerNamed("Ada").AbleToFound().Stocked(copies: 3, coins: 2000), world.NewPlayerNamed("Bob"));
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        ada.Stocked(copies: 3, coins: 500).AbleToFound();
         bob.Stocked(copies: 3, coins: 500);
-        world.MakeFounder(ada.Id());
 
-        // Founding and applying: the game's own calls, as the founding and suggestion screens make them.
-        ada.Guilds().CreateGuild(new GuildDto { name = "Night Watch", description = "", type = GuildType.PRIVATE, icon = 3, location = 1 });
-        ada.WaitUntil(() => ada.Guilds().CurrentGuild != null);
         ada.Tap("ClanTab");
+        ada.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen);
+        ada.Tap("createButton");
+        var founding = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
+        ada.Type(founding.nameInput, "Night Watch");
+        ada.Tap(founding.nextButton);
+        ada.Tap(founding.createButton);
+        ada.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        ada.Tap("closeButton");
         Board(ada);
-        var guild = ada.Guilds().CurrentGuild!.Dto;
-        bob.Guilds().SendJoinRequest(guild);
+        Assert.Equal(GuildType.PRIVATE, ada.Guilds().CurrentGuild!.GuildType);
+
+        bob.Tap("ClanTab");
+        var suggestions = bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen);
+        bob.Type(suggestions.searchInput, "Night Watch");
+        bob.Press(EKey.Enter);
+        bob.WaitForScreens();
+        var found = Assert.Single(bob.Entries<ClanSuggestionItem>(EScreen.ClanSuggestionScreen));
+        bob.Tap(found.joinButton!);
+        bob.WaitUntil(() => found.pendingView!.ActiveSelf);
 
         ada.WaitUntil(() => Board(ada).joinNotificationText.Text == "1");
         ada.Tap(Board(ada).joinRequestButton);
         var requests = ada.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
         ada.Tap(requests.listContainer.GetInChildren<FriendRequestTemplate>()!.Node.Find(nameof(FriendRequestTemplate.OnConfirm))!);
         ada.WaitUntil(() => Board(ada).onlineText.Text.Contains('2'));
-        bob.WaitUntil(() => bob.Guilds().CurrentGuild != null);
-        bob.Tap("ClanTab");
+        bob.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        bob.Tap("closeButton");
         Assert.True(Board(bob).memberBar.ActiveSelf);
 
-        OpenProfile(ada, bob);
+        OpenMember(ada, "Bob");
         ada.Tap(ada.Await<PlayerProfilePromptView>(EScreen.PlayerProfilePrompt).promoteButton);
         bob.AwaitPopup("Screens/ClanInfoPopup/txtRankUpdatedTitle");
         bob.ConfirmPopup();
         bob.WaitUntil(() => Board(bob).leaderBar.ActiveSelf);
-        ada.Back();
+        CloseMembers(ada);
 
         ada.Tap("ClanChatTab");
         bob.Tap("ClanChatTab");
@@ -95,21 +122,25 @@ public sealed class TwoClientsTests : IDisposable
         ada.Tap(Board(ada).chestButton);
         ada.TapThroughChest();
         ada.WaitUntil(() => !ada.Guilds().CurrentMember!.HasGuildChest);
-
         bob.Tap(Board(bob).chestButton);
         bob.TapThroughChest();
         bob.Tap("ClanTab");
         bob.WaitUntil(() => Board(bob).completedPanel.ActiveSelf);
-        OpenProfile(ada, bob);
+
+        ada.Tap("ClanTab");
+        OpenMember(ada, "Bob");
         ada.Tap(ada.Await<PlayerProfilePromptView>(EScreen.PlayerProfilePrompt).kickButton);
         bob.AwaitPopup("Screens/ClanInfoPopup/txtLeftTitle");
         bob.ConfirmPopup();
         bob.Await<ScreenView>(EScreen.ClanSuggestionScreen);
-        ada.Back();
+        ada.WaitUntil(() => Board(ada).onlineText.Text.Contains('1'));
+        CloseMembers(ada);
 
-        ada.Tap("ClanTab");
-        ada.WaitUntil(() => ada.Guilds().CurrentGuild!.MemberList.Count == 1);
-        ada.Guilds().DeleteGuild();
+        ada.Tap(Board(ada).guildDetailButton);
+        ada.Tap(ada.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt).editButton);
+        ada.Tap(ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt).disbandButton);
+        ada.AwaitPopup("Screens/ClanInfoPopup/txtClanDeletedTitle");
+        ada.ConfirmPopup();
         ada.AwaitPopup("Screens/ClanInfoPopup/txtLeftTitle");
         ada.ConfirmPopup();
         ada.Await<ScreenView>(EScreen.ClanSuggestionScreen);
