@@ -35,11 +35,15 @@ public static class AiPaths
 
     /// <summary>
     /// The behaviours ask the same ways again and again while they weigh one decision, and the board stands still meanwhile, so
-    /// each way is searched once a decision.
+    /// each way is searched once a decision. A decision takes one frame; whoever asks in another frame may find the board changed.
     /// </summary>
     public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false)
     {
-        var ways = Host.Local<Ways>().Known;
+        var memo = Host.Local<Ways>();
+        if (memo.Frame != Time.FrameCount)
+            (memo.Frame, memo.Known) = (Time.FrameCount, []);
+
+        var ways = memo.Known;
         var key = (mover.id, from, to, range, tryAvoidDamage);
         if (!ways.TryGetValue(key, out var way))
         {
@@ -91,7 +95,8 @@ public static class AiPaths
 
     private sealed class Ways
     {
-        public readonly Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Known = [];
+        public int Frame = -1;
+        public Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Known = [];
     }
 
     private static GridPattern MovePatternOf(Entity unit) => Databases.GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];
