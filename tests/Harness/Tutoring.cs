@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Targeting;
 using Duvo.Game.Match.Controllers;
 using Duvo.Game.Platform.Rooms;
 using Duvo.Game.Tutorial.Prompts;
@@ -15,6 +16,9 @@ public sealed class Tutoring(Player player)
     private Fighter? training;
 
     public Player Player { get; } = player;
+
+    /// <summary>The latest training battle.</summary>
+    public Fighter? Training => training;
 
     /// <summary>Skips the tutorial when it offers to, instead of playing it.</summary>
     public bool Skips { get; init; }
@@ -37,7 +41,7 @@ public sealed class Tutoring(Player player)
     private static IUIModule Ui => GameEngine.Module<IUIModule>();
 
     /// <summary>Acts until the tutorial has reached the step, which must come within the number of acts.</summary>
-    public Tutoring PlayTo(ETutorialMainStep step, int acts = 600)
+    public Tutoring PlayTo(ETutorialMainStep step, int acts = 4000)
     {
         for (var act = 0; Step < step || (step == ETutorialMainStep.TutorialCompleted && !IsAtRest()); act++)
         {
@@ -72,21 +76,34 @@ public sealed class Tutoring(Player player)
             Do("choose a name", ChooseName);
         else if (Ui.IsViewRevealed(EScreen.ChestOpeningPrompt))
             Do("click through the chest", () => Player.TapAt(Display.Size / 2));
-        else if (IsAnyRevealed(EScreen.HintPrompt, EScreen.NarrativePrompt, EScreen.StoryPrompt, EScreen.VozidudiInstructionsPrompt,
-                     EScreen.TrainingCompletedPrompt))
-            Do("click to read on", ClickAside);
+        else if (ReadOn() is { } words)
+            Do("click to read on", () => Player.TapAt(Pointing.CenterOf(words)));
+        else if (IsAnyRevealed(EScreen.StoryPrompt, EScreen.VozidudiInstructionsPrompt, EScreen.TrainingCompletedPrompt))
+            Do("click to go on", () => Player.TapAt(Display.Size / 2));
         else if (Ui.IsViewRevealed(EScreen.FTUETutorialPromptView))
             Do("page through the pages", () => Player.Tap(Player.Find("OnNext") is { ActiveInHierarchy: true } ? "OnNext" : "OnQuit"));
         else if (Ui.IsViewRevealed(EScreen.TierUnlockedPrompt) || Ui.IsViewRevealed(EScreen.PopupPrompt))
             Do("close the prompt", () => Player.Back());
-        else if (Ui.IsViewRevealed(EScreen.ResultScreen))
+        else if (Ui.IsViewRevealed(EScreen.ResultScreen) && GamePlayEngine.IsEnabled)
             Do("leave the result", () => Player.Tap("OnDoneButtonClick"));
         else if (IsInTraining())
             PlayTraining();
         else if (Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.Training_Battle_3 && IsHubIdle())
             Do("start a training battle", () => Player.Tap(Player.Hub().battleSection));
+        else if (IsStrayed())
+            Do("find the way back home", GoHome);
         else
             Wait("for the tutorial");
+    }
+
+    /// <summary>Clicks a random point of the display, as a newcomer who is trying things out.</summary>
+    public void ClickAnywhere(Random random)
+    {
+        Player.Focus();
+        var point = new Vector2((float)random.NextDouble() * Display.Size.X, (float)random.NextDouble() * Display.Size.Y);
+        Done.Add($"{Step}: click anywhere, at {point}");
+        Player.TapAt(point);
+        Player.Run(.2);
     }
 
     /// <summary>The tutorial is over and the hub waits for the player.</summary>
@@ -94,6 +111,19 @@ public sealed class Tutoring(Player player)
     {
         Player.Focus();
         return GameEngine.IsInitialized && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress() && IsHubIdle();
+    }
+
+    /// <summary>Away from the hub, where no lesson and no battle is going on: a stray click has opened something else.</summary>
+    private bool IsStrayed() =>
+        !GamePlayEngine.IsEnabled && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress()
+            && Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.TutorialCompleted && !IsHubIdle();
+
+    private void GoHome()
+    {
+        if (Ui.HasScreenOnLayer(EViewLayer.Prompt))
+            Player.Back();
+        else
+            Player.Tap("BattleTab");
     }
 
     private static bool IsAnyRevealed(params EScreen[] screens) => screens.Any(Ui.IsViewRevealed);
@@ -132,13 +162,22 @@ public sealed class Tutoring(Player player)
         Player.Release();
     }
 
-    /// <summary>A click on the empty sky above the board and below the top bar, where no button lies.</summary>
-    private void ClickAside() => Player.TapAt(new Vector2(Display.Size.X * .5f, Display.Size.Y * .8f));
+    /// <summary>The words that wait for a click: a hint that says so, or the narrative box. A click on them hits nothing else.</summary>
+    private static Node? ReadOn()
+    {
+        if (Ui.IsViewRevealed(EScreen.HintPrompt) && Ui.GetView<HintPromptView>(EScreen.HintPrompt) is { } hint
+            && hint.prompts.Find(bubble => bubble.Node.ActiveInHierarchy && bubble.tapToContinue.ActiveInHierarchy) is { } waiting)
+            return waiting.Node;
+
+        return Ui.IsViewRevealed(EScreen.NarrativePrompt) && Ui.GetView<NarrativePromptView>(EScreen.NarrativePrompt) is { } narrative
+            ? narrative.CurrentDisplayedSlot?.supportObject
+            : null;
+    }
 
     private void ChooseName()
     {
-        Player.Type(Player.Find("input").GetInChildren<TextField>() ?? throw new HarnessException("The name prompt has no field."), "Newcomer");
-        Player.Press(EKey.Enter);
+        Player.Type(Ui.GetView<UsernameSelectionPromptView>(EScreen.UsernameSelectionPrompt)!.inputField, "Newcomer");
+        Player.Tap("confirmButton");
     }
 
     /// <summary>Where the focus of a board lesson glows, if one does.</summary>
@@ -175,32 +214,80 @@ public sealed class Tutoring(Player player)
             return;
         }
 
-        Do("play a turn toward the enemy portal", fighter.RushPortal);
+        Do("play a turn to win", fighter.PlayTurnToWin);
     }
 }
 
-/// <summary>Wins a battle against a bot that never lands the last blow by walking to its portal, by pointer alone.</summary>
-public static class PortalRushing
+/// <summary>
+/// Wins a battle against a training bot by pointer alone: it calls its hirelings, every unit strikes when it can, the enemy hero
+/// first, and the hero otherwise walks to the enemy's portal while the hirelings close in.
+/// </summary>
+public static class TrainingPlay
 {
-    public static void RushPortal(this Fighter fighter)
+    public static void PlayTurnToWin(this Fighter me)
     {
-        var map = fighter.Module<IMapModule>();
-        var mySide = fighter.Module<IPlayerModule>().GetPlayerInfo(fighter.Id).BoardSide;
-        var portal = map.PortalPoints.First(point => point.BoardSideId != mySide).TileId;
-        var path = fighter.ReachOf(fighter.Hero).PathTo(portal);
-        if (path.Length > 0 && fighter.ReachOf(fighter.Hero).CanMove)
-            fighter.TapToMove(fighter.Hero, path.Tiles[^1]);
-        else if (fighter.UnitsOf(fighter.Opponent).Find(enemy => fighter.Distance(fighter.TileOf(fighter.Hero), fighter.TileOf(enemy)) == 1) is var foe
-            && foe.IsValid && fighter.ReachOf(fighter.Hero).CanCombat)
-            fighter.TapToAttack(fighter.Hero, foe);
+        me.Settle();
+        var hud = me.Hud();
+        var portal = EnemyPortal(me);
+        for (var button = 0; button < hud.actions.minionButtons.Count && IsOn(); button++)
+        {
+            var summon = me.Module<IInGameHirelingsModule>().GetSummonSpell(me.Id, button);
+            if (me.Module<IInGameHirelingsModule>().CanSummonHireling(me.Id, summon) == 0 && AreaOf(me, summon) is [_, ..] area)
+                Try(() => me.TapToCast(hud.actions.minionButtons[button], area.MinBy(tile => me.Distance(tile, me.TileOf(me.EnemyHero)))));
+        }
 
-        if (!fighter.IsOver && fighter.CanAct)
-            fighter.TapEndTurn();
+        foreach (var unit in me.Units.ToList())
+        {
+            if (!IsOn() || !me.Units.Contains(unit)) continue;
+            var reach = me.ReachOf(unit);
+            var moves = reach.CanMove ? reach.ReachableTiles() : [];
+            var targets = me.UnitsOf(me.Opponent).OrderBy(enemy => enemy == me.EnemyHero ? 0 : 1);
+            var goal = unit == me.Hero ? portal : me.TileOf(me.EnemyHero);
+            if (reach.CanCombat && targets.FirstOrDefault(enemy => reach.NearestAttack(enemy, moves) is not null) is var target && target != default)
+                Try(() => me.TapToAttack(unit, target));
+            else if (reach.CanMove && reach.PathTo(goal) is { Length: > 0 } path && path.Tiles[^1] != reach.Origin)
+                Try(() => me.TapToMove(unit, path.Tiles[^1]));
+        }
+
+        if (IsOn()) me.TapEndTurn();
+
+        bool IsOn() => !me.IsOver && me.CanAct;
+
+        // A hint that the match shows may lie where a tap goes and take it: that action is left for the next turn.
+        void Try(Action tap)
+        {
+            try
+            {
+                tap();
+            }
+            catch (HarnessException)
+            {
+                me.Player.Run(.5);
+            }
+        }
+    }
+
+    private static int EnemyPortal(Fighter me)
+    {
+        var mySide = me.Module<IPlayerModule>().GetPlayerInfo(me.Id).BoardSide;
+        return me.Module<IMapModule>().PortalPoints.First(point => point.BoardSideId != mySide).TileId;
+    }
+
+    private static int[] AreaOf(Fighter me, SpellId spell)
+    {
+        var aim = (DefaultTargeting)BaseTargetingMode.For(GameEngine.Module<IDatabasesModule>().Spells[spell].TargetingMethod);
+        aim.Init(spell, me.Hero, _ => { }, () => { });
+        var area = aim.CastingArea;
+        aim.Reset();
+        return area;
     }
 
     public static void TapForfeit(this Fighter fighter)
     {
         fighter.Settle();
+        if (fighter.IsOver)
+            return;
+
         fighter.Player.Tap(fighter.Hud().characterTurns.forfeitButton);
         var prompt = fighter.Player.Await<ScreenView>(EScreen.ForfeitPrompt);
         fighter.Player.Tap(prompt.Node.GetAllInChildren<UButton>().First(button => button.Node.Name == "OnForfeitButtonClick"));

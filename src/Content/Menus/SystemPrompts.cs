@@ -15,7 +15,8 @@ public sealed class SystemPrompts : IContentPack
             Buttons.Gold(null, view.OnSingleButtonClick).MinWidth(400).As(out view.singleConfirmButton),
             Row(
                 Buttons.Blue(null, view.OnDualCancelButtonClick).Wide().As(out view.dualCancelButton),
-                Buttons.Gold(null, view.OnDualConfirmButtonClick).Wide().As(out view.dualConfirmButton)).As(out view.dualButtonsObject))));
+                Buttons.Gold(null, view.OnDualConfirmButtonClick).Wide().As(out view.dualConfirmButton)
+                    .Marks(view, ETutorialUiAnchor.Button_Confirm)).As(out view.dualButtonsObject))));
 
         content.AddScreen<UsernameSelectionPromptController>(EScreen.UsernameSelectionPrompt,
             Prompt<UsernameSelectionPromptView>(view => Dialog(

@@ -119,9 +119,10 @@ public sealed class TutorialPack : IContentPack
                 hintOffset = new(0, -1.2f),
             },
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down),
+            Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Down),
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up)),
         Part(
-            new SwitchMainHubTabTutorialStep { tabToSwitchTo = ETutorialUiAnchor.MainMenu_Hub },
+            Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down),
             Next(Conclusion_ScriptedTutorial)),
     ];
 

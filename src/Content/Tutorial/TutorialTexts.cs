@@ -126,9 +126,14 @@ internal static class TutorialTexts
             .Add("UpgradeClickTitle", "Upgrade", "Améliorer", "Verbessern", "Mejorar")
             .Add("UpgradeClick", "Click to upgrade it with your coins.", "Clique pour l'améliorer avec tes pièces.",
                 "Klicke, um ihn mit deinen Münzen zu verbessern.", "Haz clic para mejorarlo con tus monedas.")
+            .Add("UpgradeConfirmTitle", "Sure?", "Sûr ?", "Sicher?", "¿Seguro?")
+            .Add("UpgradeConfirm", "Click to confirm.", "Clique pour confirmer.", "Klicke zum Bestätigen.", "Haz clic para confirmar.")
             .Add("UpgradeDoneTitle", "Stronger!", "Plus fort !", "Stärker!", "¡Más fuerte!")
             .Add("UpgradeDone", "Well done. Click here to close.", "Bien joué. Clique ici pour fermer.", "Gut gemacht. Klicke hier, um zu schließen.",
                 "Bien hecho. Haz clic aquí para cerrar.")
+            .Add("BackHomeTitle", "Home", "Accueil", "Start", "Inicio")
+            .Add("BackHome", "Click here to go back home.", "Clique ici pour revenir à l'accueil.", "Klicke hier, um zurückzukehren.",
+                "Haz clic aquí para volver al inicio.")
             .Add("ConclusionTitle", "Ready to train", "Prêt à t'entraîner", "Bereit fürs Training", "Listo para entrenar")
             .Add("Conclusion", "Win three practice battles to finish your training. Click Battle when you are ready!",
                 "Gagne trois batailles d'entraînement pour finir ta formation. Clique sur Combat quand tu es prêt !",

@@ -1,0 +1,134 @@
+using Duvo.Server.Accounts;
+using Duvo.Server.Inventory;
+
+namespace Duvo.Tests;
+
+/// <summary>The whole tutorial, from an empty data folder to its last step, played as a newcomer plays it.</summary>
+public sealed class TutorialPlaythroughTests : IDisposable
+{
+    private readonly World world = new(World.Newcomers);
+
+    private static ITutorialModule Tutorial => GameEngine.Module<ITutorialModule>();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_newcomer_plays_it_all_by_pointer_and_keyboard_and_ends_in_the_hub_with_a_name_and_an_upgraded_card()
+    {
+        var guide = new Tutoring(NewInstallation());
+        guide.PlayTo(ETutorialMainStep.FirstGame);
+        Assert.False(Tutorial.GetBattleType() != EBattleType.Tutorial || GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.MainHubScreen));
+
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+        var userId = GameEngine.Module<IAccountModule>().UserId;
+        var cards = world.Server.Run((Inventories inventories) => inventories.Of(userId).cards);
+        Assert.Contains(cards, card => card.currentLevel > 1);
+
+        guide.PlayTo(ETutorialMainStep.TutorialCompleted);
+        AssertFinished(guide);
+        Assert.Equal("Newcomer", GameEngine.Module<IAccountModule>().UserName);
+        Assert.DoesNotContain(guide.Done, done => done.Contains("give up"));
+    }
+
+    [Fact]
+    public void A_skipper_goes_to_the_hub_with_the_first_chest_and_still_trains()
+    {
+        var guide = new Tutoring(NewInstallation()) { Skips = true };
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+
+        Assert.DoesNotContain(guide.Done, done => done.StartsWith($"{ETutorialMainStep.FirstGame}:"));
+        Assert.Equal(EChestState.Locked, GameEngine.Module<IChestModule>().GetChestState(0));
+        Assert.False(GamePlayEngine.IsEnabled);
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialBlockerPrompt));
+
+        guide.PlayTo(ETutorialMainStep.TutorialCompleted);
+        AssertFinished(guide);
+    }
+
+    [Fact]
+    public void Quitting_at_every_main_step_resumes_the_tutorial_there_and_it_still_ends()
+    {
+        var guide = new Tutoring(NewInstallation());
+        var quitAt = new List<ETutorialMainStep>();
+        for (var acts = 0; !(guide.Step == ETutorialMainStep.TutorialCompleted && guide.IsAtRest()); acts++)
+        {
+            Assert.True(acts < 4000, $"The tutorial stayed at {guide.Step}: {string.Join("; ", guide.Done.TakeLast(12))}");
+            var step = guide.Step;
+            if (step >= ETutorialMainStep.Introduction && !quitAt.Contains(step) && GameEngine.IsInitialized && !GameEngine.Module<IUIModule>().IsTransitioning())
+            {
+                quitAt.Add(step);
+                guide.Player.Restart();
+                Assert.Equal(step, guide.Step);
+            }
+
+            guide.Act();
+        }
+
+        Assert.Equal(Enumerable.Range(0, 10).Select(step => (ETutorialMainStep)step), quitAt);
+        AssertFinished(guide);
+    }
+
+    [Fact]
+    public void A_lost_training_battle_leaves_the_step_as_it_was_and_is_played_again()
+    {
+        var guide = new Tutoring(NewInstallation()).PlayTo(ETutorialMainStep.Training_Battle_1);
+        guide.LosesTraining = true;
+        while (!guide.Done.Exists(done => done.Contains("give up")) || !guide.IsAtRest())
+            guide.Act();
+        Assert.Equal(EEndGameCondition.Forfeit, guide.Training?.Ending?.Condition);
+        Assert.Equal(ETutorialMainStep.Training_Battle_1, guide.Step);
+        guide.Player.Restart();
+        Assert.Equal(ETutorialMainStep.Training_Battle_1, guide.Step);
+
+        guide.LosesTraining = false;
+        guide.PlayTo(ETutorialMainStep.TutorialCompleted);
+        AssertFinished(guide);
+    }
+
+    [Fact]
+    public void Random_clicks_all_through_the_tutorial_neither_stop_it_nor_leave_anything_of_it_behind()
+    {
+        var random = new Random(18);
+        var guide = new Tutoring(NewInstallation());
+        for (var acts = 0; !(guide.Step == ETutorialMainStep.TutorialCompleted && guide.IsAtRest()); acts++)
+        {
+            Assert.True(acts < 4000, $"The tutorial stayed at {guide.Step}: {string.Join("; ", guide.Done.TakeLast(12))}");
+            if (acts % 3 == 0)
+                guide.ClickAnywhere(random);
+            guide.Act();
+        }
+
+        AssertFinished(guide);
+    }
+
+    /// <summary>The game that a player downloads, on a computer where it never ran: its legal prompt is clicked like the rest.</summary>
+    private Player NewInstallation()
+    {
+        var player = world.AddPlayer();
+        var launcher = player.Launch();
+        player.AwaitShown<LegalValidationPromptView>();
+        player.Tap(nameof(LegalValidationPromptView.OnConfirmButtonClick));
+        player.AwaitBoot(launcher);
+        return player;
+    }
+
+    /// <summary>The backend has the last step, and nothing of the tutorial is left on screen or on the board's input.</summary>
+    private static void AssertFinished(Tutoring guide)
+    {
+        guide.Player.Focus();
+        Assert.Equal(ETutorialMainStep.TutorialCompleted, Tutorial.CurrentMainStep);
+        var userId = GameEngine.Module<IAccountModule>().UserId;
+        Assert.Equal(Onboarding.CompletedStep, guide.Player.World.Server.Run((Onboarding onboarding) => onboarding.StepOf(userId)));
+        Assert.Equal("Default", $"{GamePlayEngine.Module<IInputModule>().GetType().GetField("activeMode", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(GamePlayEngine.Module<IInputModule>())}");
+
+        var ui = GameEngine.Module<IUIModule>();
+        EScreen[] tutorialScreens =
+        [
+            EScreen.HintPrompt, EScreen.NarrativePrompt, EScreen.StoryPrompt, EScreen.TutorialBlockerPrompt, EScreen.TutorialHiderPrompt,
+            EScreen.TutorialButtonFocusModal, EScreen.TutorialArrowFocusPrompt, EScreen.VozidudiInstructionsPrompt,
+        ];
+        Assert.DoesNotContain(tutorialScreens, ui.IsViewLoaded);
+        Assert.True(ui.IsViewRevealed(EScreen.MainHubScreen));
+        Assert.False(Tutorial.IsTutorialInProgress());
+    }
+}
