@@ -26,6 +26,9 @@ public sealed class Tutoring(Player player)
     /// <summary>Gives up the training battles instead of winning them, so that each is played again.</summary>
     public bool LosesTraining { get; set; }
 
+    /// <summary>Told what is about to be done, before each act that does something.</summary>
+    public Action<string>? BeforeEach { get; init; }
+
     /// <summary>What was done, latest last, for the message of a test that fails.</summary>
     public List<string> Done { get; } = [];
 
@@ -82,7 +85,9 @@ public sealed class Tutoring(Player player)
             Do("click to go on", () => Player.TapAt(Display.Size / 2));
         else if (Ui.IsViewRevealed(EScreen.FTUETutorialPromptView))
             Do("page through the pages", () => Player.Tap(Player.Find("OnNext") is { ActiveInHierarchy: true } ? "OnNext" : "OnQuit"));
-        else if (Ui.IsViewRevealed(EScreen.TierUnlockedPrompt) || Ui.IsViewRevealed(EScreen.PopupPrompt))
+        else if (Ui.IsViewRevealed(EScreen.PopupPrompt) && Ui.GetView<PopupPromptView>(EScreen.PopupPrompt) is { } popup)
+            Do("answer the popup", () => Player.Tap(popup.singleConfirmButton.Node.ActiveInHierarchy ? popup.singleConfirmButton : popup.dualCancelButton));
+        else if (Ui.IsViewRevealed(EScreen.TierUnlockedPrompt))
             Do("close the prompt", () => Player.Back());
         else if (Ui.IsViewRevealed(EScreen.ResultScreen) && GamePlayEngine.IsEnabled)
             Do("leave the result", () => Player.Tap("OnDoneButtonClick"));
@@ -96,10 +101,16 @@ public sealed class Tutoring(Player player)
             Wait("for the tutorial");
     }
 
-    /// <summary>Clicks a random point of the display, as a newcomer who is trying things out.</summary>
+    /// <summary>
+    /// Clicks a random point of the display, as a newcomer who is trying things out, while a lesson is on screen or a battle is on.
+    /// Between two lessons of the menu a stray click may lead elsewhere, where the next lesson is not waiting.
+    /// </summary>
     public void ClickAnywhere(Random random)
     {
         Player.Focus();
+        if (!GameEngine.IsInitialized || !(GamePlayEngine.IsEnabled || IsAnyRevealed(Lessons)))
+            return;
+
         var point = new Vector2((float)random.NextDouble() * Display.Size.X, (float)random.NextDouble() * Display.Size.Y);
         Done.Add($"{Step}: click anywhere, at {point}");
         Player.TapAt(point);
@@ -126,6 +137,12 @@ public sealed class Tutoring(Player player)
             Player.Tap("BattleTab");
     }
 
+    private static readonly EScreen[] Lessons =
+    [
+        EScreen.HintPrompt, EScreen.NarrativePrompt, EScreen.StoryPrompt, EScreen.VozidudiInstructionsPrompt, EScreen.TutorialButtonFocusModal,
+        EScreen.TutorialArrowFocusPrompt, EScreen.TutorialSkipPrompt, EScreen.TrainingCompletedPrompt, EScreen.FTUETutorialPromptView,
+    ];
+
     private static bool IsAnyRevealed(params EScreen[] screens) => screens.Any(Ui.IsViewRevealed);
 
     private static bool IsHubIdle() =>
@@ -137,6 +154,7 @@ public sealed class Tutoring(Player player)
 
     private void Do(string what, Action action)
     {
+        BeforeEach?.Invoke(what);
         action();
         Player.Run(.4);
         Done.Add($"{Step}: {what}{(GamePlayEngine.IsEnabled ? $" (next tap {NextTap()})" : "")}");

@@ -70,6 +70,9 @@ public sealed class TutorialPack : IContentPack
             HubInfo("ChestWonTitle", "ChestWon"),
             Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Down),
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down),
+
+            // The hub tells of the chest's end only while it is up: nothing may lead away from it meanwhile.
+            new ToggleBlockerTutorialStep { enabled = true },
             new FocusOnChestTimerTutorialStep
             {
                 screen = EScreen.MainHubScreen,
@@ -82,6 +85,7 @@ public sealed class TutorialPack : IContentPack
                 hintSide = HintPromptControllerInfo.EHintSide.Top,
                 hintOffset = new(0, 1.6f),
             },
+            new ToggleBlockerTutorialStep { enabled = false },
             Next(OpenChest)),
     ];
 
