@@ -1,4 +1,5 @@
 using Duvo.Content.Roster;
+using Duvo.Game.Tutorial.Prompts;
 using Duvo.Game.Tutorial.Steps;
 using static Duvo.Content.Tutorial.TutorialScript;
 using static Duvo.Game.Ui.Anchors.ETutorialUiAnchor;
@@ -11,6 +12,8 @@ namespace Duvo.Content.Tutorial;
 /// </summary>
 internal static class FirstBattle
 {
+    private const int Columns = 12;
+
     public const int HeroTile = 49;
     public const int WalkTile = 52;
     public const int SummonTile = 53;
@@ -26,7 +29,7 @@ internal static class FirstBattle
     public static CompositeTutorialStep[] Steps() =>
     [
         OnResume(
-            new RemoveTutorialUiTutorialStep(),
+            Tidy(),
             new LoadLevelTutorialStep { map = TutorialMap, enterGame = true },
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.GameLoaded] }),
         Part(
@@ -35,14 +38,21 @@ internal static class FirstBattle
             new HideHeroesTutorialStep(),
             new PlayAnimatedSequenceTutorialStep { sequence = PlayAnimatedSequenceTutorialStep.ETutoAnimatedSequence.Vudevo },
             new PlayAnimatedSequenceTutorialStep { sequence = PlayAnimatedSequenceTutorialStep.ETutoAnimatedSequence.Vozidudi },
-            Hint("Story1", "Story1Title"),
-            Hint("Story2", "Story2Title"),
+            new DisplayStoryDialogTutorialStep
+            {
+                steps =
+                [
+                    new() { storySide = StoryStep.EStorySide.Vudevo, text = Term("StoryVudevo") },
+                    new() { storySide = StoryStep.EStorySide.Vozidudi, text = Term("Story1") },
+                    new() { storySide = StoryStep.EStorySide.Vozidudi, text = Term("Story2") },
+                ],
+            },
             new FinalizeTutorialGameStartTutorialStep()),
         Part(
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.PlayerBeginTurn], waitForReleaseAfterEvent = true },
             new ToggleHudInputTutorialStep { interactable = false },
             Show(Hud_HeroPortrait, Hud_HeroStatusBar),
-            Info(Hud_HeroPortrait, "Portrait", ENarrativePromptDirection.Up, new(0, -1.4f), HintPromptControllerInfo.EHintSide.BottomFloat),
+            Info(Hud_HeroPortrait, "Portrait", ENarrativePromptDirection.Up, new(2.4f, -1.7f), HintPromptControllerInfo.EHintSide.BottomFloat),
             new ReleaseEventWaiterTutorialStep(),
             new ToggleBlockerTutorialStep { enabled = false },
             Unit(HeroTile, "WalkSelect"),
@@ -66,7 +76,7 @@ internal static class FirstBattle
             Tile(PotionTile, "PotionConfirm"),
             Settle(),
             Show(Hud_Mana),
-            Info(Hud_Mana, "Mana", ENarrativePromptDirection.Down, new(0, 1.6f), HintPromptControllerInfo.EHintSide.Top),
+            Info(Hud_Mana, "Mana", ENarrativePromptDirection.Down, new(1.4f, 2.6f), HintPromptControllerInfo.EHintSide.Top),
             Unit(SummonTile, "HirelingSelect"),
             Unit(EnemyHirelingTile, "HirelingAttack"),
             Unit(EnemyHirelingTile, "HirelingConfirm"),
@@ -117,13 +127,16 @@ internal static class FirstBattle
             showTapToActivate = true,
         };
 
+    /// <summary>Above the spot, and towards the middle of the display, so that the bubble never runs off its edge.</summary>
+    private static Vector2 HintOffset(int tile) => new((Columns / 2 - tile % Columns) * .05f, .13f);
+
     private static ForceEntityClickTutorialStep Unit(int tile, string hint) => new()
     {
         entityTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
-        hintOffset = new(0, .12f),
+        hintOffset = HintOffset(tile),
         handOffset = new(.01f, -.02f),
         focusVfxId = TutorialLooks.Focus,
         tutorialHand = TutorialLooks.Hand,
@@ -135,7 +148,7 @@ internal static class FirstBattle
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
-        hintOffset = new(0, .12f),
+        hintOffset = HintOffset(tile),
         handOffset = new(.01f, -.02f),
         focusVfxId = TutorialLooks.Focus,
         tutorialHand = TutorialLooks.Hand,
@@ -153,6 +166,6 @@ internal static class FirstBattle
             arrowDirection = ENarrativePromptDirection.Down,
             arrowOffsets = new(0, .7f),
             hintSide = HintPromptControllerInfo.EHintSide.Top,
-            hintOffset = new(0, 2.2f),
+            hintOffset = new(0, 3.2f),
         };
 }

@@ -1,6 +1,8 @@
 using Duvo.Content.App;
 using Duvo.Content.Maps;
 using Duvo.Content.Roster;
+using Duvo.Content.Tutorial.Video;
+using Duvo.Game.Tutorial.Prompts;
 using Duvo.Game.Tutorial.Steps;
 using static Duvo.Content.Tutorial.TutorialScript;
 using static Duvo.Game.Tutorial.ETutorialMainStep;
@@ -58,7 +60,8 @@ public sealed class TutorialPack : IContentPack
     [
         Part(
             new LoadLevelTutorialStep { map = TutorialMap, enterGame = true },
-            new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.GameLoaded] },
+            new DisplayCutsceneTutorialStep { videoPath = TutorialVideoPack.Path },
+            new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.GameLoaded, ETutorialEvent.VideoCompleted] },
             new ProposeSkipTutorialStep { stepToSkipTo = Conclusion_ScriptedTutorial, defaultNextStep = FirstGame }),
     ];
 
@@ -159,11 +162,13 @@ public sealed class TutorialPack : IContentPack
     [
         Part(
             Hub(),
+            new EndTutorialBattleTutorialStep(),
             HubInfo("TrainingDoneTitle", "TrainingDone"),
             new ChoseUsernameTutorialStep(),
             new UpdateAccountTutorialStep(),
             new RankUpTutorialStep(),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.RankUp] },
+            new DisplayWelcomePromptTutorialStep(),
             HubInfo("WelcomeTitle", "Welcome"),
             Next(TutorialCompleted)),
     ];

@@ -11,6 +11,8 @@ internal static class TutorialTexts
 
         content.Texts(TutorialScript.Terms)
             .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
+            .Add("StoryVudevo", "Ho ho! This land is mine now, little witch!", "Ho ho ! Ces terres sont à moi, petite sorcière !",
+                "Ho ho! Dieses Land gehört jetzt mir, kleine Hexe!", "¡Jo, jo! ¡Esta tierra ya es mía, brujita!")
             .Add("Story1", "Vudevo wants to break into your land. Let's stop him together.",
                 "Vudevo veut envahir tes terres. Arrêtons-le ensemble.",
                 "Vudevo will in dein Land eindringen. Halten wir ihn gemeinsam auf.",
