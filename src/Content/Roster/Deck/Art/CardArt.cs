@@ -6,7 +6,7 @@ namespace Duvo.Content.Roster.Deck.Art;
 public sealed class CardArtPack : IContentPack
 {
     private static readonly IReadOnlyDictionary<string, string>[] Families =
-        [FireArt.All, IceArt.All, LightningArt.All, TrapArt.All];
+        [FireArt.All, IceArt.All, LightningArt.All, TrapArt.All, SupportArt.All, TrickArt.All];
 
     public void Build(ContentBuilder content)
     {
