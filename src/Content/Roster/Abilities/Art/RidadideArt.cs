@@ -10,7 +10,7 @@ internal static class RidadideArt
 {
     public static IReadOnlyDictionary<string, string> All { get; } = new Dictionary<string, string>
     {
-        ["FoulHomerun"] = Gas.Ground + Placed(40, 58, 1, Sticker("M40 6Q50 4 52 14L52 70Q52 76 46 76H40Q34 76 34 70L32 14Q32 6 40 6Z", Fade("#E8A860", "#9A5B34"))
+        ["FoulHomerun"] = Gas.Ground + Placed(40, 54, .84f, Sticker("M40 6Q50 4 52 14L52 70Q52 76 46 76H40Q34 76 34 70L32 14Q32 6 40 6Z", Fade("#E8A860", "#9A5B34"))
             + Box(33, 70, 20, 22, 4, "#3A2A6A", Stroke(4)), 40)
             + Circle(78, 26, 12, "#fff", Stroke(5)) + Line("M70 20Q76 26 72 34M86 18Q80 26 84 34", 2.5f, "#E02A48") + Whiffs(78, 58),
         ["PewPewPew"] = Steel.Ground
@@ -26,8 +26,9 @@ internal static class RidadideArt
             + Sticker("M4 40H80L98 50L80 60H4Z", Fade("#E0FFA0", "#6AB83A")) + Placed(40, 50, .34f, IconArt.Skull) + Whiffs(70, 36) + MoonBadge,
         ["LastBreath"] = Gas.Ground + Placed(50, 56, .66f, IconArt.Heart)
             + Line("M50 30Q40 18 50 10T52 -4", 5, "#fff", Opacity(.8f)) + Placed(78, 76, .3f, IconArt.Hourglass),
-        ["FlySkunkFly"] = Sky.Ground + Mirrored(Placed(30, 46, .9f, Wing("#fff"))) + Ellipse(50, 62, 12, 22, Fade("#5A5A8A", "#2A2848"), Inked)
-            + Line("M50 44V80", 5, "#fff") + SunBadge,
+        ["FlySkunkFly"] = Sky.Ground + Mirrored(Placed(34, 40, .8f, Wing("#fff")))
+            + Sticker("M44 94Q22 66 36 38Q50 14 70 22Q86 32 74 46Q62 38 56 50Q50 64 62 94Z", "#2A2848")
+            + Line("M50 90Q36 66 46 42Q54 28 68 30", 6, "#fff") + SunBadge,
         ["ComingThru"] = Steel.Ground + Box(38, 10, 24, 84, 3, "#B07A40", Inked) + Line("M38 30H62M38 52H62M38 74H62M50 10V30M50 52V74", 3, "#7A4A22")
             + InkedLine("M6 52H80", 9, "#fff") + Shape("M72 36L96 52L72 68Z", "#fff", Inked),
         ["NightRangers"] = Shadow.Ground + Placed(50, 52, .7f, IconArt.Paw) + Sparkle(20, 22, 5) + Sparkle(80, 24, 4) + MoonBadge,

@@ -17,8 +17,9 @@ internal static class VozidudiArt
             + Line("M22 74Q30 20 78 30", 5, "#E0B8FF", " stroke-dasharray='3 9'")
             + Shape("M70 34Q70 14 78 10Q86 14 86 34Z", "#2A1E6A", Stroke(4)) + Sparkles,
         ["StingOfZIkverel"] = Shadow.Ground
-            + Sticker("M16 20Q60 4 78 40Q88 62 72 84L66 64Q72 46 56 32Q40 22 18 30Z", Fade("#E0B8FF", "#8A3CC8"))
-            + Shape("M72 84L60 62L78 66Z", "#fff", Stroke(4)) + Shape("M70 90Q74 96 70 100Q66 96 70 90Z", "red", Stroke(2)) + MoonBadge,
+            + Repeat(5, i => Circle(18 + i * 13, 30 - (i is 1 or 2 ? 8 : 0) + (i == 4 ? 10 : 0), 11 - i, Fade("#E0B8FF", "#8A3CC8"), Inked))
+            + Sticker("M70 44Q84 52 80 70L74 88L64 70Q68 58 62 50Z", Fade("#FFFFFF", "#C08CFF"))
+            + Shape("M74 88Q80 96 74 100Q68 96 74 88Z", "red", Stroke(2.5f)) + Placed(28, 74, .3f, IconArt.Heart) + MoonBadge,
         ["FieryWand"] = Fire.Ground + InkedLine("M20 86L62 40", 7, "#9A5B34") + Placed(68, 30, .5f, Flame("#F04A2A", "#FFD040"))
             + Sparkles,
         ["SunBall"] = Sun.Ground + Line("M8 88Q30 10 70 40", 5, "#fff", Opacity(.8f) + " stroke-dasharray='2 10'")

@@ -24,9 +24,9 @@ internal static class VudevoArt
             + Line("M74 24Q86 36 80 52M82 14Q100 34 90 60", 5, "#fff"),
         ["NoneShallPass"] = Steel.Ground + Placed(50, 50, 1, IconArt.Sword, 0) + Placed(50, 54, .74f, IconArt.Shield),
         ["RukSolid"] = new Palette("#F4F0E0", "#8A8AA8", "#2A2840").Ground
-            + Sticker("M14 84Q8 50 30 30Q50 14 72 28Q94 44 88 84Z", Fade("#B8B8D0", "#6A6A8A"))
+            + Sticker("M8 88L14 54L32 32L58 22L80 36L92 62L90 88Z", Fade("#C8C8DC", "#6A6A8A"))
             + Line("M34 50L44 58L40 70M66 44L60 56", 4, "#4A4A68") + Placed(26, 22, .26f, IconArt.Sun) + Placed(76, 20, .26f, IconArt.Moon)
-            + Placed(50, 66, .34f, IconArt.Shield),
+            + Placed(50, 62, .4f, IconArt.Shield),
         ["WereBearRage"] = Rage.Ground + Repeat(3, i => InkedLine($"M{26 + i * 18} 14Q{20 + i * 18} 50 {28 + i * 18} 88", 6, "#fff")) + MoonBadge,
         ["PawsOfFury"] = Rage.Ground + Placed(50, 50, .5f, IconArt.Burst, 10) + Placed(50, 54, .66f, IconArt.Paw) + Sparkles,
         ["FlightGoggles"] = Sky.Ground + InkedLine("M6 52H94", 6, "#8A4B2A")

@@ -13,7 +13,7 @@ internal static class IceArt
             + Drop(32, 86) + Drop(68, 88) + Sparkles + SunBadge,
         ["RovadUvursRimeKingsBite"] = Moon.Ground + Jaws(Fade("#E8F0FF", "#6A7CE0")) + Sparkles + MoonBadge,
         ["Snowstorm"] = Ice.Ground + Placed(50, 40, .9f, Cloud(Fade("#FFFFFF", "#C4D4F0")))
-            + Flake(26, 80, 9) + Flake(52, 88, 7) + Flake(76, 78, 9) + Sparkles,
+            + Flake(24, 80, 11) + Flake(52, 88, 9) + Flake(78, 78, 11) + Sparkles,
         ["DarAziZnowStorm"] = Sun.Ground + Placed(72, 26, .45f, IconArt.Sun) + Placed(46, 40, .85f, Cloud(Fade("#FFFFFF", "#FFE8C0")))
             + Hail(24, 80) + Hail(46, 90) + Hail(66, 78) + Hail(82, 92) + SunBadge,
         ["RovadUvursSnowStorm"] = Moon.Ground + Placed(74, 22, .4f, IconArt.Moon) + Placed(46, 38, .9f, Cloud(Fade("#B8C4F0", "#5A64B8")))

@@ -21,10 +21,9 @@ internal static class LightningArt
     /// <summary>A bolt that strikes one foe and leaps on to two more.</summary>
     private static string Chain(string bolt, string node)
     {
-        const string path = "M14 22L34 38L26 44L50 62L62 44L70 50L86 26";
-        return Line(path, 17, Ink) + Line(path, 7, bolt) + Line(path, 2.5f, "#fff")
-            + Node(14, 22, node) + Node(50, 62, node) + Node(86, 26, node)
-            + Line("M50 76L44 92M50 76L58 94", 6, Ink) + Line("M50 76L44 92M50 76L58 94", 2.5f, bolt);
+        const string path = "M14 22L36 36L26 44L50 62L60 42L70 48L86 26";
+        return Line(path, 20, Ink) + Line(path, 9, bolt) + Line(path, 3, "#fff")
+            + Node(14, 22, node) + Node(50, 62, node) + Node(86, 26, node);
 
         static string Node(float x, float y, string fill) => Circle(x, y, 10, fill, Stroke(5)) + Circle(x - 3, y - 3, 3, "#fff");
     }

@@ -24,7 +24,7 @@ internal static class TrickArt
             + Circle(50, 50, 21, Glow("#F0C8FF", "#9A4AE8", "#3A0E6A"), Stroke(4)) + Circle(50, 50, 9, Ink) + Circle(44, 44, 4.5f, "#fff")
             + Line("M22 24L16 14M40 16L38 6M60 16L62 6M78 24L84 14", 5, Ink),
         ["HeavyLegs"] = Earth.Ground + Placed(26, 30, .46f, IconArt.Boot)
-            + Repeat(3, i => Ellipse(34 + i * 9, 46 + i * 6, 6, 4, "none", Stroke(4, "#C8D4F0") + $" transform='rotate(35 {34 + i * 9} {46 + i * 6})'"))
+            + Repeat(3, i => Ellipse(34 + i * 9, 46 + i * 6, 6, 4, "none", Stroke(8)) + Ellipse(34 + i * 9, 46 + i * 6, 6, 4, "none", Stroke(3.5f, "#C8D4F0") + $" transform='rotate(35 {34 + i * 9} {46 + i * 6})'"))
             + Circle(66, 68, 24, Glow("#9A9AC8", "#3A3A5A"), Inked) + Line("M52 58Q56 50 64 48", 5, "#fff", Opacity(.7f)) + Sparkles,
         ["Backlash"] = new Palette("#FFD8E0", "#C83A6A", "#3A0E30").Ground + Placed(72, 80, .34f, IconArt.Burst)
             + InkedLine("M72 70V46A22 22 0 0 0 28 46V58", 10, "#FF7D6B") + Shape("M14 56H42L28 82Z", "#FF7D6B", Inked) + Sparkles,
