@@ -64,6 +64,27 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void The_ledger_follows_the_client_that_is_ahead_when_the_two_take_different_steps_to_one_state()
+    {
+        var (fast, slow) = ScriptedClient.StartDuel(world);
+        var (rage, guard, shield) = (Status(1), Status(2), Status(3));
+
+        // Each client applied the same effects, but in its own order, and so passed through states that the other never had.
+        slow.Say(Statuses(slow.Hero, rage, guard, shield));
+        fast.Say(Statuses(slow.Hero, guard, shield));
+        fast.Say(Statuses(slow.Hero, guard, shield, rage));
+        fast.Say(Statuses(slow.Hero, shield, rage));
+        slow.Say(Statuses(slow.Hero, shield));
+        slow.Say(Statuses(slow.Hero, shield, rage));
+
+        Assert.Equal([3, 1], fast.Table.GetStatusProperty(slow.Hero)!.Select(status => status.definitionId.Id));
+
+        static WireStatusInfo Status(int id) => new() { definitionId = new StatusDataId(id), stack = 1, createTurn = 1 };
+
+        static UpdateEntityStatusesDto Statuses(EntityId unit, params WireStatusInfo[] statuses) => new() { id = unit, statuses = statuses };
+    }
+
+    [Fact]
     public void A_blow_past_the_last_hit_point_is_kept_at_zero_as_the_clients_keep_it()
     {
         var (fast, slow) = ScriptedClient.StartDuel(world);

@@ -7,6 +7,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private const int MostStatuses = 64;
 
     private readonly EchoFilter echoes = new(room);
+    private readonly Dictionary<(EntityId Entity, Type Kind), Seat> leaders = [];
     private readonly HashSet<Seat> rejoined = [];
     private long turnMark;
 
@@ -15,6 +16,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         turnMark = room.MarkStream();
         rejoined.Clear();
         echoes.Clear();
+        leaders.Clear();
     }
 
     /// <summary>
@@ -26,7 +28,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
 
     public void OnReport(Seat sender, BaseCommandDto report)
     {
-        if (!IsReport(report) || IsStale(sender, report) || echoes.IsEcho(sender, report))
+        if (!IsReport(report) || IsStale(sender, report) || (StateOf(report) is { } state ? IsFollowing(sender, state) : echoes.IsEcho(sender, report)))
         {
             Tick();
             return;
@@ -72,6 +74,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     public void OnRejoined(Seat seat)
     {
         rejoined.Add(seat);
+        leaders.Clear();
         echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }
@@ -84,6 +87,29 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     {
         if (ledger.HasUnpublishedIds && !echoes.AwaitsCreation(LongestIdHold))
             ledger.PublishIds();
+    }
+
+    /// <summary>Which unit's health, place or statuses a report states, if it is such a report.</summary>
+    private static (EntityId Entity, Type Kind)? StateOf(BaseCommandDto record) => record switch
+    {
+        UpdateEntityHealthDto health => (health.id, typeof(UpdateEntityHealthDto)),
+        UpdateEntityPositionDto position => (position.id, typeof(UpdateEntityPositionDto)),
+        UpdateEntityStatusesDto statuses => (statuses.id, typeof(UpdateEntityStatusesDto)),
+        _ => null,
+    };
+
+    /// <summary>
+    /// Whether another client first stated this in the turn. The two clients may pass through different states on their way to
+    /// the same one, so the ledger follows whichever is ahead on that unit, and the other's steps, late copies included, are
+    /// ignored; unless the one ahead has dropped out.
+    /// </summary>
+    private bool IsFollowing(Seat sender, (EntityId Entity, Type Kind) state)
+    {
+        if (leaders.TryGetValue(state, out var leader) && leader != sender && leader.IsActive)
+            return true;
+
+        leaders[state] = sender;
+        return false;
     }
 
     private static bool IsReport(BaseCommandDto record) => record is CreateEntityCommandDto or DestroyEntityCommandDto
