@@ -53,6 +53,7 @@ public sealed class TutorialPack : IContentPack
             StepsConfigNoTraining = lists,
             TrainingPlayerName = "General/Training/playerName",
             TrainingOpponentName = "General/Training/opponentName",
+            InformationPopupDatas = Prompts.ChoiceScreens.InformationPopups,
         });
     }
 

@@ -36,4 +36,12 @@ public sealed class TutorialModuleTests : IDisposable
         var topBar = GameEngine.Module<IPlayerInfoDisplayModule>().GetDisplayState(EPlayerInfoDisplay.GoldBar);
         Assert.Equal(EPlayerInfoDisplayState.Revealed, topBar);
     }
+
+    [Fact]
+    public void Every_training_battle_has_pages_to_show_before_it()
+    {
+        world.NewPlayer();
+
+        Assert.All(Enum.GetValues<InformationPopupData.InformationType>(), type => Assert.NotNull(Tutorial.GetInformationPopupDataForType(type)));
+    }
 }
