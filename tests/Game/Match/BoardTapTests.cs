@@ -106,3 +106,33 @@ public sealed class BoardTapTests : IDisposable
         Assert.Equal([[beside], null], results.Select(result => result.Tiles));
     }
 }
+
+public sealed class SpentUnitTapTests : IDisposable
+{
+    private readonly Skirmish game = new();
+
+    private Fighter We => game.We;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void A_unit_that_has_moved_and_struck_is_not_walked_again_by_taps_after_another_unit_was_selected()
+    {
+        var gnome = game.Spawn("MadGnome", Skirmish.Tile(1, 4), We);
+        game.Put(We.EnemyHero, Skirmish.Lane(4));
+        game.Walk(We.Hero, Skirmish.Lane(3));
+        Assert.True(We.TryAttack(We.Hero, We.EnemyHero));
+        game.Duel.AssertInStep();
+        var (stand, spare) = (We.TileOf(We.Hero), Skirmish.Tile(2, 2));
+        Assert.False(We.ReachOf(We.Hero).CanMove || We.ReachOf(We.Hero).CanCombat);
+
+        We.TapUnit(gnome);
+        Assert.Contains(spare, We.ReachOf(gnome).ReachableTiles());
+        We.TapUnit(We.Hero);
+        We.TapTile(spare);
+        We.TapTile(spare);
+        We.Player.Run(2);
+
+        Assert.Equal((stand, Skirmish.Tile(1, 4)), (We.TileOf(We.Hero), We.TileOf(gnome)));
+    }
+}

@@ -153,6 +153,22 @@ public sealed class MatchSyncTests : IDisposable
     }
 
     [Fact]
+    public void A_second_start_of_the_running_turn_leaves_it_playable()
+    {
+        var (active, waiting) = world.StartDuel();
+        active.WaitForTurn();
+        var (flow, turn) = (active.Module<IGameFlowModule>(), active.Turn);
+
+        // As after a resync that has repaired the turn before its start arrived.
+        flow.InBetweenTurns = true;
+        flow.BeginTurn(turn);
+        active.EndTurn();
+        waiting.WaitForTurn();
+
+        Assert.Equal(turn + 1, waiting.Turn);
+    }
+
+    [Fact]
     public void An_event_whose_handler_fails_does_not_freeze_the_queue()
     {
         var fighter = world.NewPlayer().StartTraining();
