@@ -222,6 +222,21 @@ public sealed class BattleTests : IDisposable
         Assert.Equal((2, 0), (victim.Mana, victim.Timer.turnNumber));
     }
 
+    [Fact]
+    public void Only_each_player_can_say_that_it_is_ready()
+    {
+        var (creator, joiner) = ScriptedClient.Seat(world);
+        Array.ForEach([creator, joiner], client => client.Identify());
+        Array.ForEach([creator, joiner], client => client.Say(BareBoard.For([creator.Id, joiner.Id])));
+
+        creator.Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), owner: joiner.Id);
+        creator.Player.Run(3);
+        Assert.DoesNotContain(creator.Heard, record => record is StartTurnCommandDto);
+
+        joiner.Say(new PlayerReadyCommandDto());
+        Assert.Contains(creator.Heard, record => record is StartTurnCommandDto);
+    }
+
     private static CastSpellCommandDto Cast(ScriptedClient client, SpellId card) =>
         new() { caster = client.Hero, casterOwner = client.Id, spellId = card, type = ESpellType.Card, manaCost = 2, targets = [3] };
 }

@@ -61,6 +61,7 @@ public sealed class LobbyTests : IDisposable
     [InlineData("leaves")]
     [InlineData("stalls")]
     [InlineData("gives the other's token")]
+    [InlineData("speaks for the other")]
     [InlineData("sends a board without heroes")]
     public void A_match_is_cancelled_and_forgotten_when_a_player_fails_its_set_up(string failure)
     {
@@ -71,6 +72,11 @@ public sealed class LobbyTests : IDisposable
             joiner.Do(joiner.Room.Disconnect);
         if (failure == "gives the other's token")
             joiner.Say(new SendUserInfoDto { token = creator.Token });
+        if (failure == "speaks for the other")
+        {
+            joiner.Say(new SendUserInfoDto { token = joiner.Token }, owner: creator.Id);
+            Assert.Equal(EMatchmakingStep.UsersJoined, creator.Step);
+        }
         if (failure == "sends a board without heroes")
         {
             var board = BareBoard.For([creator.Id, joiner.Id]);
