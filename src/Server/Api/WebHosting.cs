@@ -1,6 +1,7 @@
 using Duvo.Contracts.Sockets;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -22,6 +23,9 @@ internal static class WebHosting
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var web = builder.Build();
+        // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host.
+        // Only a proxy on the loopback is believed, so nobody from outside can make the server hand out another address.
+        web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = SocketPump.PingInterval, KeepAliveTimeout = SocketPump.PingTimeout });
         web.UseRouting();
         return web;
