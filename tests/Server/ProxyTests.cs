@@ -17,7 +17,8 @@ public sealed class ProxyTests : IDisposable
         if (scheme != null) request.Headers.Add("X-Forwarded-Proto", scheme);
         if (host != null) request.Headers.Add("X-Forwarded-Host", host);
 
-        var text = http.Send(request).Content.ReadAsStringAsync().Result;
+        using var response = http.Send(request);
+        var text = new StreamReader(response.Content.ReadAsStream()).ReadToEnd();
 
         Assert.Contains(expected, text);
         Assert.DoesNotContain(scheme == null ? "wss://" : "ws://127.0.0.1", text);
