@@ -30,6 +30,34 @@ public sealed class StatusTests : IDisposable
         Assert.Equal([(1, 1), (1, 1), (2, 1), (2, 0), (2, 0)], turns);
     }
 
+    [Fact]
+    public void A_turn_is_played_only_once_its_statuses_have_acted_on_its_start_and_expired_on_both_clients()
+    {
+        // The enemy's burn goes out as my fourth turn begins, after my own burn has ticked.
+        game.Cast("FireBall01", game.Enemy);
+        game.Pass();
+        game.Cast("FireBall01", game.Hero);
+        game.Pass(2);
+        var seen = new[] { game.Me, game.Foe }.Select(BurnsWhenBolted).ToList();
+
+        // I act at the first moment that my client lets me.
+        game.Foe.EndTurn();
+        game.Cast("SunBolt01", game.Enemy);
+
+        Assert.All(seen, burns => Assert.Equal([false], burns));
+
+        List<bool> BurnsWhenBolted(Fighter fighter)
+        {
+            List<bool> burns = [];
+            fighter.Module<ISpellModule>().SpellCast += (spell, _) =>
+            {
+                if (spell == new SpellId("SunBolt01"))
+                    burns.Add(fighter.Module<IStatusModule>().HasStatusGroup(game.Enemy, new StatusGroupId("Burn")));
+            };
+            return burns;
+        }
+    }
+
     [Theory]
     [InlineData("RimeKingsBite01", false, true, true)]
     [InlineData("RovadUvursChainLightning01", true, false, true)]

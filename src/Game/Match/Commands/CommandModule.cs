@@ -77,7 +77,8 @@ public sealed class CommandModule : BaseGameplayModule, ICommandModule
     {
         while (true)
         {
-            if (!HasActiveCommand)
+            // Both clients must meet each event with the turn's start behind them, however long its effects take on each.
+            if (!HasActiveCommand || GamePlayEngine.Module<IGameFlowModule>().IsTurnStarting)
             {
                 yield return null;
                 continue;

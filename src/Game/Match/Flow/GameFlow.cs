@@ -11,6 +11,7 @@ internal sealed class GameFlow : IDisposable
     private readonly GameStateTracker tracker;
     private readonly PlayerId firstToPlay;
     private TurnFlow? turn;
+    private TaskHandle? turnStart;
     private bool isOver;
 
     public GameFlow(GameStateTracker tracker)
@@ -20,6 +21,13 @@ internal sealed class GameFlow : IDisposable
         firstToPlay = room?.firstToPlay ?? throw new InvalidOperationException("The room is not set up.");
         MatchAnalytics.TrackTrainingBattleReached();
     }
+
+    /// <summary>
+    /// The statuses are still acting on the new turn's start and sweeping out what has expired. Nothing else may happen on the
+    /// board meanwhile: how long they take differs between the two clients, and an action in between would meet the board in
+    /// another state on each.
+    /// </summary>
+    public bool IsTurnStarting => turnStart is { IsDone: false };
 
     public PlayerId GetActivePlayer(int turnNumber) => turnNumber % 2 == 0 ? firstToPlay : players.OpponentId(firstToPlay);
 
@@ -32,11 +40,10 @@ internal sealed class GameFlow : IDisposable
         // The end of the last turn may have been missed, and its controller must not stay live in this one.
         EndTurn();
         var player = GetActivePlayer(turnNumber);
-        if (withEffects)
-            GamePlayEngine.Module<IStatusModule>().StartTurn(player, turnNumber);
+        turnStart = withEffects ? GamePlayEngine.Module<IStatusModule>().StartTurn(player, turnNumber) : null;
 
         Announce(player == players.LocalPlayerId);
-        turn = new TurnFlow(player, turnNumber, tracker);
+        turn = new TurnFlow(player, turnNumber, tracker, turnStart);
         turn.ExecuteTurn();
 
         if (GamePlayEngine.Module<IEntityModule>().GetPlayerHero(player) is { Exists: true } hero)

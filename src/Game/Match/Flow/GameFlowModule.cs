@@ -26,6 +26,7 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
 
     public bool InBetweenTurns { get; set; }
     public bool IsTurnPending => GameFlow is not null && gameOver is null && RoomTurn > activeTurn;
+    public bool IsTurnStarting => GameFlow?.IsTurnStarting ?? false;
     public EPreGameFlowResult PreGameFlowResult => preGame?.Result ?? EPreGameFlowResult.None;
     public bool PreGameFlowComplete => PreGameFlowResult != EPreGameFlowResult.None;
     public IGameStateTracker GameStateTracker => tracker;

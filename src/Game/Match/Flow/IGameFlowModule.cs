@@ -17,6 +17,9 @@ public interface IGameFlowModule : IBaseGameplayModule
     /// <summary>The room's clock is in a turn that has not begun here, so a resync may be about to undo any change to the board.</summary>
     bool IsTurnPending { get; }
 
+    /// <summary>The statuses are acting on the start of the turn that has just begun; the command queue waits for them.</summary>
+    bool IsTurnStarting { get; }
+
     EPreGameFlowResult PreGameFlowResult { get; }
     bool PreGameFlowComplete { get; }
     IGameStateTracker GameStateTracker { get; }

@@ -6,7 +6,7 @@ namespace Duvo.Game.Match.Flow;
 /// One turn: asks its player's controller for one action at a time and sees each through the command queue.
 /// A controller that never answers, as a remote player's does not, leaves it waiting until the turn is ended from outside.
 /// </summary>
-internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker tracker) : IDisposable
+internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker tracker, TaskHandle? turnStart) : IDisposable
 {
     private const float IdlePollSeconds = 0.25f;
 
@@ -31,6 +31,9 @@ internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker
 
     private IEnumerator PlayTurn()
     {
+        if (turnStart is { IsDone: false })
+            yield return turnStart;
+
         if (player == GamePlayEngine.Module<IPlayerModule>().LocalPlayerId)
             yield return InMatch.Tutorial.NotifyTutorialEvent(ETutorialEvent.PlayerBeginTurn);
 
