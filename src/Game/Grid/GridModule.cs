@@ -137,7 +137,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     private void OnEntitySpawned(EntityInfo info)
     {
         AddEntityToTile(info.tile, info.id, (EBoardOrientation)info.orientation);
-        InMatch.Entities.EntitySystem<OnTileEnterEntitySystem>().OnTileEnter(info.id, info.tile, isLastMove: true, EMovementType.WALK);
+        InMatch.Entities.EntitySystem<OnTileEnterEntitySystem>().OnArrival(info.id, info.tile);
     }
 
     private void OnEntityDespawned(EntityId id, PlayerId owner)

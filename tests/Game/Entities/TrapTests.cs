@@ -46,6 +46,21 @@ public sealed class TrapTests : IDisposable
     }
 
     [Fact]
+    public void A_hireling_summoned_onto_a_hidden_trap_is_done_arriving_only_once_the_trap_has_fired_and_gone()
+    {
+        var trap = game.Spawn(Trap, Lane(2), game.They);
+
+        // The summon's end lets us act again; a trap still lingering then could go on either side of a turn's change.
+        We.Summon(0, Lane(2));
+        var hireling = Assert.Single(We.Units, unit => unit != We.Hero);
+        Assert.False(game.Exists(trap));
+        Assert.True(game.Wounds(hireling) > 0);
+
+        game.PassTurns(1);
+        Assert.False(game.Exists(trap));
+    }
+
+    [Fact]
     public void A_single_use_trap_set_off_twice_in_one_command_fires_once()
     {
         var trap = game.Spawn(Trap, Lane(2), game.They);

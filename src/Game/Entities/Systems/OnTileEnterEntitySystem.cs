@@ -3,6 +3,7 @@ namespace Duvo.Game.Entities.Systems;
 /// <summary>Lets whatever lies on a tile act on the unit that enters it: guards, pick-ups, statuses, a trap, the portal.</summary>
 public sealed class OnTileEnterEntitySystem
 {
+    private readonly Dictionary<EntityId, TaskHandle> arrivals = [];
     private bool gameReady;
 
     public OnTileEnterEntitySystem() => GamePlayEngine.Module<IGameFlowModule>().GameSetupComplete += () => gameReady = true;
@@ -16,6 +17,31 @@ public sealed class OnTileEnterEntitySystem
     {
         var unit = InMatch.Entities.GetEntity(id);
         return unit.IsUnit && !TileIsEmpty(tileIndex, id) ? InMatch.Start(Enter(unit, tileIndex, isLastMove, movementType)) : null;
+    }
+
+    /// <summary>
+    /// Runs the rules for an entity that has just appeared on the board as for the last step of a walk, and keeps them for
+    /// <see cref="UntilArrived"/>: a hireling summoned onto a hidden trap sets it off, and the trap lingers before it goes.
+    /// </summary>
+    public void OnArrival(EntityId id, int tileIndex)
+    {
+        foreach (var done in arrivals.Where(arrival => arrival.Value.IsDone).Select(arrival => arrival.Key).ToList())
+            arrivals.Remove(done);
+        if (OnTileEnter(id, tileIndex, isLastMove: true, EMovementType.WALK) is { } entering)
+            arrivals[id] = entering;
+    }
+
+    /// <summary>
+    /// Waits until what the entities' arrival set off is over. A summon is not done before that: on the two clients it would
+    /// otherwise end at different moments, perhaps on either side of a turn's change.
+    /// </summary>
+    public IEnumerator UntilArrived(IEnumerable<EntityId> ids)
+    {
+        foreach (var id in ids)
+        {
+            if (arrivals.Remove(id, out var entering) && !entering.IsDone)
+                yield return entering;
+        }
     }
 
     /// <summary>Whether the tile holds nothing but scenery and things of the unit's own side.</summary>
@@ -35,7 +61,11 @@ public sealed class OnTileEnterEntitySystem
         return GamePlayEngine.Module<IMapModule>().PortalPoints.First(point => point.BoardSideId != ownSide).TileId == tileIndex;
     }
 
-    public void OnDisable() => gameReady = false;
+    public void OnDisable()
+    {
+        gameReady = false;
+        arrivals.Clear();
+    }
 
     private IEnumerator Enter(Entity unit, int tile, bool isLastMove, EMovementType movementType)
     {

@@ -26,5 +26,12 @@ public sealed class CreateEntityEvent(IMessageFactory messages)
     protected override CreateEntityCommandDto CreateDto(PlayerId owner, IEnumerable<EntityCreationInfo> infos) =>
         new() { entities = [.. infos.Select(info => Describe(owner, info))] };
 
-    protected override TaskHandle? Apply(CreateEntityCommandDto dto) => GamePlayEngine.Module<IEntityModule>().SpawnEntity(dto.entities);
+    protected override TaskHandle? Apply(CreateEntityCommandDto dto) => InMatch.Start(Spawn(dto.entities));
+
+    private static IEnumerator Spawn(EntityInfo[] entities)
+    {
+        var module = GamePlayEngine.Module<IEntityModule>();
+        yield return module.SpawnEntity(entities);
+        yield return module.EntitySystem<OnTileEnterEntitySystem>().UntilArrived(entities.Select(entity => entity.id));
+    }
 }
