@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Duvo.Tools.Bench;
+using Duvo.Tools.Monkey;
 using Duvo.Tools.Soak;
 using Duvo.Tools.Tour;
 
@@ -8,5 +9,6 @@ var root = new RootCommand("Duvo's developer tools. './dev build' and './dev for
     TourCommand.Create(),
     SoakCommand.Create(),
     BenchCommand.Create(),
+    MonkeyCommand.Create(),
 };
 return root.Parse(args).Invoke();

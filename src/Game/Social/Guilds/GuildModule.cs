@@ -10,12 +10,17 @@ public sealed class GuildModule : BaseModule<GuildModuleConfig>, IGuildModule
     private readonly PushGate gate;
     private bool isListening;
 
+    // One join at a time. A second tap, on this clan or on another, before the first is answered, or before an open clan's
+    // membership has arrived, could only be refused.
+    private bool isJoining;
+
     public GuildModule(AssetPath path) : base(path)
     {
         AddDepedency<IChatModule>();
         AddDepedency<INetworkModule>();
         membership = new GuildMembership(this, calls);
         gate = new PushGate(membership.Reload, OnRefreshNeeded.Invoke, OnGuildRefreshed.Invoke);
+        OnGuildJoined.AddListener(_ => isJoining = false);
     }
 
     public override string Id => nameof(IGuildModule);
@@ -99,13 +104,18 @@ public sealed class GuildModule : BaseModule<GuildModuleConfig>, IGuildModule
         HttpMethod.Get, WebServiceURL.GuildLeaderboardFormat.With(page, size), body: null, OnGuildsLeaderboard.Invoke,
         _ => OnGuildsLeaderboard.Invoke(null));
 
-    public void SendJoinRequest(GuildDto guild) =>
-        calls.Start<JoinGuildResponse>(HttpMethod.Post, WebServiceURL.GuildJoin, new JoinGuildRequest { guildId = guild.id }, _ =>
+    public void SendJoinRequest(GuildDto guild)
+    {
+        if (isJoining || CurrentGuild != null) return;
+        isJoining = true;
+        calls.Start<JoinGuildResponse>(HttpMethod.Post, WebServiceURL.GuildJoin, new JoinGuildRequest { guildId = guild.id }, reply =>
         {
+            isJoining = reply.status == GuildUserStatus.MEMBER && CurrentGuild == null;
             if (GetActiveJoinRequest(guild.id) is null)
                 membership.Standings.Add(new GuildUserStatusDto { guildId = guild.id, status = GuildUserStatus.WAITING_APPROVAL });
             OnJoinRequestPosted.Invoke(guild);
-        });
+        }, _ => isJoining = false);
+    }
 
     public void AnswerJoinRequest(long userId, bool accepted) => calls.Start<GuildDto>(
         HttpMethod.Post, WebServiceURL.GuildApplication, new ProcessGuildJoinRequest { userId = userId, accepted = accepted }, _ => { });
