@@ -10,5 +10,6 @@ var root = new RootCommand("Duvo's developer tools. './dev build' and './dev for
     SoakCommand.Create(),
     BenchCommand.Create(),
     MonkeyCommand.Create(),
+    KillCommand.Create(),
 };
 return root.Parse(args).Invoke();

@@ -3,8 +3,17 @@ using System.Net.Http.Headers;
 namespace Duvo.Harness;
 
 /// <summary>Calls a world's backend directly, with no game around it: for what the real client would never send.</summary>
-public sealed class ApiClient(World world)
+public sealed class ApiClient(World? world, Func<string> address)
 {
+    public ApiClient(World world) : this(world, () => world.Server.Url)
+    {
+    }
+
+    /// <summary>Calls a server that runs elsewhere, such as in a process of its own.</summary>
+    public ApiClient(string url) : this(null, () => url)
+    {
+    }
+
     private static readonly HttpClient Http = new(new SocketsHttpHandler { UseProxy = false });
 
     public string? Token { get; set; }
@@ -49,13 +58,13 @@ public sealed class ApiClient(World world)
     /// <param name="body">A record, or a text that is sent as it stands.</param>
     public (int Status, string Text) Send(HttpMethod verb, string path, object? body = null)
     {
-        using var request = new HttpRequestMessage(verb, $"{world.Server.Url}/api{path}");
+        using var request = new HttpRequestMessage(verb, $"{address()}/api{path}");
         request.Headers.Authorization = Token == null ? null : new AuthenticationHeaderValue("Bearer", Token);
         request.Content = body == null ? null : new StringContent(body as string ?? JSonConverter.ToJSon(body));
         using var response = Http.Send(request);
         if (response.StatusCode == System.Net.HttpStatusCode.InternalServerError)
         {
-            world.Settle();
+            world?.Settle();
         }
 
         using var reader = new StreamReader(response.Content.ReadAsStream());

@@ -35,7 +35,14 @@ public sealed partial class Monkey
             player.WaitForScreens();
             if (IsAtHub) return;
             var before = Screens();
-            if (player.Popup() is { } popup)
+            var popup = player.Popup();
+            if (popup != null && !popup.singleButtonObject.ActiveSelf && !popup.dualButtonsObject.ActiveSelf)
+            {
+                // A popup without a button waits for something, and goes by itself.
+                Note($"wait for the popup \"{popup.titleTxt.Text}\" \"{popup.messageTxt.Text}\"");
+                player.WaitUntil(() => !popup.IsAlive() || !popup.Node.ActiveInHierarchy, what: "a popup without a button to go");
+            }
+            else if (popup != null)
             {
                 Note("answer the popup");
                 player.ConfirmPopup();
@@ -80,6 +87,7 @@ public sealed partial class Monkey
         if (!GameEngine.HasModule<IUIModule>()) return "no screen manager";
         var ui = GameEngine.Module<IUIModule>();
         var up = Enum.GetValues<EScreen>().Where(ui.IsViewRevealed).Select(screen => $"{screen} ({ui.GetViewLayer(screen)})");
-        return string.Join(", ", up) + (player.Popup() is { } popup ? $", popup \"{popup.titleTxt.Text}\"" : "");
+        var popups = Scenes.FindAll<PreInitPopup>().Select(popup => $"popup \"{popup.titleTxt.Text}\"{(popup.Node.ActiveInHierarchy ? "" : " (hidden)")}");
+        return string.Join(", ", up.Concat(popups));
     }
 }

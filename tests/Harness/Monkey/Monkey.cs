@@ -13,9 +13,10 @@ public sealed partial class Monkey(Player player, int seed)
     private static readonly string[] Words = ["a", "Zoë", "12", " ", "ñ", "<b>", "{0}", "\u00df\u00df\u00df\u00df\u00df\u00df\u00df\u00df\u00df\u00df"];
 
     /// <summary>
-    /// Refusals that a player earns by what they type, which the game answers with a message of its own: a code that does not exist.
+    /// Refusals that a player earns by what they type, which the game answers with a message of its own: a code that does not exist,
+    /// a friend's name that nobody has.
     /// </summary>
-    private static readonly string[] TypedMistakes = ["INVALID_CODE"];
+    private static readonly string[] TypedMistakes = ["INVALID_CODE", "USER_NOT_FOUND"];
 
     private readonly Random random = new(seed);
     private bool isStarted;
