@@ -74,7 +74,33 @@ public sealed class AppTransitionModule : BaseModule, IAppTransitionModule
 
     protected override IEnumerator Initialize_Internal()
     {
+        StartTask(WatchServer());
         yield break;
+    }
+
+    /// <summary>Between the first screen and a match; a match watches its own connection.</summary>
+    private bool IsInMenu => (state & ETransitionState.CanGoToGame) != 0 && UiModule.MainView != null;
+
+    /// <summary>
+    /// In the menus nothing may be waiting on the server when it goes away, so the connection probe is watched: the player is told at
+    /// once, the popup keeps the menus still until the server answers again, and then what they show is read afresh.
+    /// </summary>
+    private IEnumerator WatchServer()
+    {
+        while (true)
+        {
+            yield return Wait.Until(() => IsInMenu && InternetConnection.Connection().ReceivedFirstPing && !InternetConnection.HasInternetAccess());
+            Log.Warning("The server cannot be reached from the menus.");
+            var popup = InfoPopup.ShowReconnecting();
+            yield return Wait.Until(() => !IsInMenu || InternetConnection.HasInternetAccess());
+            InfoPopup.HidePopup(popup);
+            if (IsInMenu)
+            {
+                Log.Info("The server answers again.");
+                yield return GameEngine.Module<IInventoryModule>().GetInventory();
+                yield return GameEngine.Module<IChestModule>().GetChest();
+            }
+        }
     }
 
     private static void Trace(string step) => Log.Info($"{Time.LocalNow:HH:mm:ss.fff} Going to menu: {step}");
