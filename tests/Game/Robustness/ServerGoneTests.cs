@@ -1,3 +1,4 @@
+using Duvo.Server.Accounts;
 using Duvo.Server.Inventory;
 
 namespace Duvo.Tests;
@@ -46,5 +47,34 @@ public sealed class ServerGoneTests : IDisposable
         player.Tap(hub.freeChestButton);
         player.TapThroughChest();
         Assert.True(GameEngine.Module<IInventoryModule>().SoftCurrency > coins + 500);
+    }
+
+    [Fact]
+    public void A_match_whose_server_went_away_and_came_back_without_it_ends_with_word_of_it_and_the_menus_work()
+    {
+        var player = world.NewPlayer();
+        var userId = player.Id();
+        int Trophies() => world.Server.Run((Users users) => users.Of(userId).Trophies);
+        var trophies = Trophies();
+        player.StartBotMatch();
+
+        world.StopServer();
+        var popup = player.AwaitPopup(Lost, seconds: 10);
+        Assert.Equal(Localization.Get(Finding), popup.messageTxt.Text);
+        player.Run(10);
+        Assert.True(GamePlayEngine.IsInGame, "The match was given up while it could still have come back.");
+
+        // The server that comes back knows nothing of the room, so the match cannot go on and counts for neither side.
+        world.StartServer();
+        popup = player.AwaitPopup("Screens/PopupPrompt/TitleReconnectionFail", seconds: 60);
+        Assert.Equal(Localization.Get("Screens/PopupPrompt/MessageReconnectionFail"), popup.messageTxt.Text);
+        AssertSaidInEveryLanguage("Screens/PopupPrompt/TitleReconnectionFail", "Screens/PopupPrompt/MessageReconnectionFail");
+        player.ConfirmPopup();
+        var hub = player.Hub();
+        Assert.False(GamePlayEngine.IsEnabled || GamePlayEngine.IsInGame);
+        Assert.Equal(trophies, Trophies());
+
+        player.Tap(hub.freeChestButton);
+        player.TapThroughChest();
     }
 }
