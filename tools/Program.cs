@@ -1,6 +1,6 @@
 using System.CommandLine;
 using Duvo.Tools.Bench;
-using Duvo.Tools.Monkey;
+using Duvo.Tools.Robustness;
 using Duvo.Tools.Soak;
 using Duvo.Tools.Tour;
 

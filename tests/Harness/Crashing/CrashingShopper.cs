@@ -16,6 +16,7 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
     private string accountId = "";
     private long userId;
     private Step step;
+    private string? wrong;
 
     /// <summary>The player's belongings as the last acknowledged call left them.</summary>
     private Holding? kept;
@@ -60,6 +61,11 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
             }
 
             killer.Wait();
+            if (wrong != null)
+            {
+                return $"Seed {seed}, before kill {kill}: {wrong}\nLast calls: {string.Join("; ", story.TakeLast(20))}";
+            }
+
             Note($"killed after {delay} ms");
             server.Start();
             if (Check() is { } problem)
@@ -78,7 +84,14 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
         {
             if (isAcknowledged)
             {
-                kept = Read();
+                var now = Read();
+                if (!IsDoneOnce(step, kept ?? now, now))
+                {
+                    wrong = $"{step} was acknowledged, and the store went from {kept} to {now}";
+                    return false;
+                }
+
+                kept = now;
                 isAcknowledged = false;
                 step = Next(step);
                 return true;

@@ -1,7 +1,7 @@
 using System.Collections.Concurrent;
 using System.CommandLine;
 
-namespace Duvo.Tools.Monkey;
+namespace Duvo.Tools.Robustness;
 
 public static class MonkeyCommand
 {

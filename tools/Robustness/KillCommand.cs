@@ -1,6 +1,6 @@
 using System.CommandLine;
 
-namespace Duvo.Tools.Monkey;
+namespace Duvo.Tools.Robustness;
 
 public static class KillCommand
 {
