@@ -7,12 +7,18 @@ public static class MonkeyRun
     public const int Burst = 150;
 
     /// <summary>Plays that many moves, and gives the problem that stopped it, if any.</summary>
-    public static string? Play(int seed, int moves)
+    /// <param name="window">The window's size in pixels, if not the standard one.</param>
+    public static string? Play(int seed, int moves, (int Width, int Height)? window = null)
     {
         try
         {
             using var world = new World(seed: seed);
             var player = world.NewPlayer();
+            if (window is var (width, height))
+            {
+                Display.Resize(width, height);
+            }
+
             player.Hub();
             new Monkey(player, seed).Play(moves, Burst);
             return null;
