@@ -19,6 +19,7 @@ public sealed class HintPromptHudTargetPositioner(RectNode? target, Vector2 offs
         hint.AnchorMin = hint.AnchorMax = new Vector2(.5f) + offset;
         hint.AnchoredPosition = Vector2.Zero;
         hint.SetParent(parent);
+        KeepInside(hint);
     }
 }
 
@@ -33,5 +34,6 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
     {
         hint.AnchorMin = hint.AnchorMax = camera.WorldToViewportPoint(Target) + offset;
         hint.AnchoredPosition = Vector2.Zero;
+        KeepInside(hint);
     }
 }
