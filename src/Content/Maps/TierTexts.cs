@@ -9,5 +9,5 @@ public sealed class TierTexts : IContentPack
         .Add("txtDesert", "Amber Dunes", "Dunes d'ambre", "Bernsteindünen", "Dunas de ámbar")
         .Add("txtGlacier", "Rime Pass", "Col du givre", "Raureifpass", "Paso de escarcha")
         .Add("txtVolcano", "Ember Crater", "Cratère de braise", "Glutkrater", "Cráter de brasas")
-        .Add("txtSanctum", "Zovere Sanctum", "Sanctuaire de Zovere", "Zovere-Heiligtum", "Santuario de Zovere");
+        .Add("txtSanctum", "Zovere Sanctum", "Temple de Zovere", "Zovere-Heiligtum", "Santuario de Zovere");
 }
