@@ -8,7 +8,7 @@ public sealed class SystemPrompts : IContentPack
     public void Build(ContentBuilder content)
     {
         content.AddScreen<PopupPromptController>(EScreen.PopupPrompt, Prompt<PopupPromptView>(view => Dialog(
-            Title().As(out view.titleTxt),
+            Title().Set<Label>(label => label.wraps = true).As(out view.titleTxt),
             Buttons.Close(view.OnCloseButtonClick).As(out view.closeButton),
             LoadedArt().Size(220).As(out view.icon),
             Paragraph().FontSize(42).MinHeight(130).As(out view.messageTxt),
