@@ -18,7 +18,7 @@ public sealed class CommonTexts : IContentPack
             .Add("Yes", "Yes", "Oui", "Ja", "Sí")
             .Add("No", "No", "Non", "Nein", "No")
             .Add("Continue", "Continue", "Continuer", "Weiter", "Continuar")
-            .Add("TapToContinue", "Tap to continue", "Touche pour continuer", "Tippe zum Fortfahren", "Toca para continuar")
+            .Add("TapToContinue", "Click to continue", "Clique pour continuer", "Klicke, um fortzufahren", "Haz clic para continuar")
             .Add("Loading", "Loading…", "Chargement…", "Lädt …", "Cargando…")
             .Add("Day", "Day", "Jour", "Tag", "Día")
             .Add("Night", "Night", "Nuit", "Nacht", "Noche");
