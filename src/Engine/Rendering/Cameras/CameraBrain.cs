@@ -6,6 +6,9 @@ public sealed class CameraBrain : Component
     /// <summary>How far the camera trembles, in world units. Clips key it to make a shake.</summary>
     public float shake;
 
+    /// <summary>On a screen narrower than this (width over height), the lens widens so that the sides stay in view.</summary>
+    public const float NarrowestAspect = 9f / 16;
+
     private Camera camera = null!;
     private CameraPose pose;
     private CameraPose blendFrom;
@@ -29,7 +32,16 @@ public sealed class CameraBrain : Component
         pose = IsBlending ? CameraPose.Lerp(blendFrom, shot.Pose, Ease.InOut.Apply(t)) : shot.Pose;
         Node.Rotation = pose.Rotation;
         Node.Position = pose.Position + Vector3.Transform(Tremble(Time.Now) * shake, pose.Rotation);
-        camera.fieldOfView = pose.FieldOfView;
+        camera.fieldOfView = Widened(pose.FieldOfView);
+    }
+
+    /// <summary>The vertical angle that shows as much sideways on this display as the given angle shows at the narrowest aspect.</summary>
+    public static float Widened(float fieldOfView)
+    {
+        var aspect = Display.Aspect;
+        if (aspect >= NarrowestAspect || aspect <= 0) return fieldOfView;
+        var half = MathF.Tan(float.DegreesToRadians(fieldOfView) / 2) * NarrowestAspect / aspect;
+        return float.RadiansToDegrees(2 * MathF.Atan(half));
     }
 
     protected override void OnCreate() => camera = Node.Require<Camera>();

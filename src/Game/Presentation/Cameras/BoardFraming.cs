@@ -23,7 +23,7 @@ public sealed class BoardFraming : Component
     {
         get
         {
-            var halfHeight = shot.distance * MathF.Tan(shot.fieldOfView / 2 * Maths.DegToRad);
+            var halfHeight = shot.distance * MathF.Tan(CameraBrain.Widened(shot.fieldOfView) / 2 * Maths.DegToRad);
             var halfView = new Vector2(halfHeight * Display.Aspect, halfHeight * freeHeight / -Node.Forward.Y);
             var travel = Vector2.Max(borders.Size / 2 + margin - halfView, new Vector2(leastTravel));
             var wanted = shot.follow!.Position;
