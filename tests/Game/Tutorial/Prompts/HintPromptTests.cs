@@ -36,24 +36,39 @@ public sealed class HintPromptTests : IDisposable
     [Fact]
     public void A_bubble_on_a_piece_of_the_interface_follows_it_and_stays_put_while_it_is_hidden()
     {
-        var target = player.Await<ScreenView>(EScreen.NavigationAuxiliary).Node.Require<TutorialUiAnchorsHolder>()
-            .GetAnchor(ETutorialUiAnchor.MainMenu_Shop);
+        var target = Anchor(ETutorialUiAnchor.MainMenu_Quests);
         var view = Show(new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.BottomFloat, "", "The shop", new HintPromptHudTargetPositioner(target, new(.5f, 0))));
+            HintPromptControllerInfo.EHintSide.BottomFloat, "", "The quests", new HintPromptHudTargetPositioner(target, new(.5f, 3))));
         var bubble = view.prompts.Single(prompt => prompt.Node.ActiveInHierarchy).Rect;
-        var edge = new Vector2(target.WorldRect.Max.X, target.WorldRect.Center.Y);
-        Assert.True(Vector2.Distance(bubble.Position.AsVector2(), edge) < 1, $"{bubble.Position} {edge} {target.WorldRect}");
+        Vector2 Spot() => new(target.WorldRect.Max.X, target.WorldRect.Y + 3.5f * target.WorldRect.Height);
+        var spot = Spot();
+        Assert.True(Vector2.Distance(bubble.Position.AsVector2(), spot) < 1, $"{bubble.Position} {spot} {target.WorldRect}");
 
         target.SetActive(false);
         target.AnchoredPosition += new Vector2(0, 300);
         player.Step(2);
-        Assert.True(Vector2.Distance(bubble.Position.AsVector2(), edge) < 1, $"{bubble.Position} {edge} {target.WorldRect}");
+        Assert.True(Vector2.Distance(bubble.Position.AsVector2(), spot) < 1, $"{bubble.Position} {spot} {target.WorldRect}");
 
         target.SetActive(true);
         player.Step(2);
-        edge = new Vector2(target.WorldRect.Max.X, target.WorldRect.Center.Y);
-        Assert.True(Vector2.Distance(bubble.Position.AsVector2(), edge) < 1);
+        Assert.True(Vector2.Distance(bubble.Position.AsVector2(), Spot()) < 1);
     }
+
+    [Fact]
+    public void A_bubble_on_a_piece_at_the_edge_of_the_display_stays_whole_on_it()
+    {
+        var target = Anchor(ETutorialUiAnchor.MainMenu_Shop);
+        var view = Show(new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.BottomFloat, "", "The shop", new HintPromptHudTargetPositioner(target, new(.5f, 0))));
+        player.Step(2);
+
+        var bubble = view.prompts.Single(prompt => prompt.Node.ActiveInHierarchy).Rect.WorldRect;
+        var display = new Rect(Vector2.Zero, UiSpace.Size);
+        Assert.True(display.Contains(bubble.Min) && display.Contains(bubble.Max - Vector2.One), $"{bubble} on {display}");
+    }
+
+    private RectNode Anchor(ETutorialUiAnchor anchor) =>
+        player.Await<ScreenView>(EScreen.NavigationAuxiliary).Node.Require<TutorialUiAnchorsHolder>().GetAnchor(anchor);
 
     private HintPromptView Show(HintPromptControllerInfo info)
     {
