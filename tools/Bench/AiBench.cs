@@ -11,12 +11,14 @@ public sealed class AiBench : IBench
     public IEnumerable<Figure> Run()
     {
         var decisions = new List<double>();
+        var allocations = new List<double>();
         var matches = new List<double>();
         for (var seed = -WarmUpMatches; seed < Matches; seed++)
         {
             if (seed == 0)
             {
                 decisions.Clear();
+                allocations.Clear();
                 matches.Clear();
             }
 
@@ -24,13 +26,18 @@ public sealed class AiBench : IBench
             matches.Add(Measure.Once(() => match.Run()));
         }
 
+        yield return new Figure("ai.decision.p50", Measure.Percentile(decisions, 50), "ms");
         yield return new Figure("ai.decision.p99", Measure.Percentile(decisions, 99), "ms");
+        yield return new Figure("ai.decision.allocated.p50", Measure.Percentile(allocations, 50) / 1024, "KiB");
+        yield return new Figure("ai.decision.allocated.p99", Measure.Percentile(allocations, 99) / 1024, "KiB");
         yield return new Figure("ai.headless-match.median", Measure.Percentile(matches, 50) / 1000, "s");
 
         AiBehaviorInfo Decide(Fighter fighter)
         {
             var action = AiBehaviorInfo.None;
+            var before = GC.GetAllocatedBytesForCurrentThread();
             decisions.Add(Measure.Once(() => action = fighter.BestAction()));
+            allocations.Add(GC.GetAllocatedBytesForCurrentThread() - before);
             return action;
         }
     }

@@ -14,8 +14,10 @@ public static class AiPaths
 
     public static bool Flies(Entity unit) => Entities.GetEntityMovementType(unit.id) == EMovementType.FLY;
 
-    public static List<int> GetMoveCandidates(Entity unit, int moveRangeModifier = 0) => Grid.Pathfinder.GetTilesAccessibleFrom(
-        TileOf(unit.id), Shorten(MoveRangeOf(unit), moveRangeModifier), unit.id, MovePatternOf(unit), EBoardOrientation.UP);
+    /// <summary>The tiles that the unit could walk to this turn. The list is the caller's to change.</summary>
+    public static List<int> GetMoveCandidates(Entity unit, int moveRangeModifier = 0) =>
+        [.. Remembered(Memo.Reach, (unit.id, TileOf(unit.id), Shorten(MoveRangeOf(unit), moveRangeModifier)), key =>
+            Grid.Pathfinder.GetTilesAccessibleFrom(key.Item2, key.Item3, unit.id, MovePatternOf(unit), EBoardOrientation.UP))];
 
     public static TilePath FindPathNoMoveRange(Entity mover, int to, bool tryAvoidDamage = false) =>
         Pathfind(mover, TileOf(mover.id), to, WholeBoardRange, tryAvoidDamage);
@@ -37,32 +39,63 @@ public static class AiPaths
     /// The behaviours ask the same ways again and again while they weigh one decision, and the board stands still meanwhile, so
     /// each way is searched once a decision. A decision takes one frame; whoever asks in another frame may find the board changed.
     /// </summary>
-    public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false)
+    public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false) =>
+        Remembered(Memo.Ways, (mover.id, from, to, range, tryAvoidDamage), _ =>
+            Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage));
+
+    /// <summary>What a spell cast from a tile could be aimed at, whatever stands there. The list is the caller's to change.</summary>
+    public static List<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) =>
+        [.. Remembered(Memo.Targets, (caster.id, spell, origin), _ => Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true))];
+
+    /// <summary>Forgets what was found so far; called before each decision, when the board may have changed.</summary>
+    public static void ForgetWays() => Memo.Forget();
+
+    /// <summary>
+    /// Makes every search of the calling flow run afresh, as though nothing were remembered. What is remembered must never change
+    /// a decision; comparing matches played both ways shows that it does not.
+    /// </summary>
+    public static readonly AsyncLocal<bool> SearchAfresh = new();
+
+    private static Known Memo
     {
-        var memo = Host.Local<Ways>();
-        if (memo.Frame != Time.FrameCount)
-            (memo.Frame, memo.Known) = (Time.FrameCount, []);
-
-        var ways = memo.Known;
-        var key = (mover.id, from, to, range, tryAvoidDamage);
-        if (!ways.TryGetValue(key, out var way))
+        get
         {
-            way = Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage);
-            ways.Add(key, way);
-        }
+            var memo = Host.Local<Known>();
+            if (memo.Frame != Time.FrameCount)
+            {
+                memo.Forget();
+                memo.Frame = Time.FrameCount;
+            }
 
-        return way;
+            return memo;
+        }
     }
 
-    /// <summary>Forgets the ways found so far; called before each decision, when the board may have changed.</summary>
-    public static void ForgetWays() => Host.Local<Ways>().Known.Clear();
+    private static TValue Remembered<TKey, TValue>(Dictionary<TKey, TValue> known, TKey key, Func<TKey, TValue> find) where TKey : notnull
+    {
+        if (SearchAfresh.Value)
+        {
+            return find(key);
+        }
+
+        if (!known.TryGetValue(key, out var value))
+        {
+            value = find(key);
+            known.Add(key, value);
+        }
+
+        return value;
+    }
 
     /// <summary>Counts a turn for every stop that a guard zone or a trap would force, and for the turn that gets no further.</summary>
-    public static int GetTurnCountToReachTile(Entity unit, int targetTile)
+    public static int GetTurnCountToReachTile(Entity unit, int targetTile) =>
+        Remembered(Memo.TurnCounts, (unit.id, TileOf(unit.id), targetTile), key => CountTurns(unit, key.Item2, targetTile));
+
+    private static int CountTurns(Entity unit, int from, int targetTile)
     {
         var range = MoveRangeOf(unit);
         var starts = new HashSet<int>();
-        for (var start = TileOf(unit.id); start != targetTile && starts.Add(start);)
+        for (var start = from; start != targetTile && starts.Add(start);)
         {
             var path = Pathfind(unit, start, targetTile, WholeBoardRange);
             var walk = Cut(path.Length > range ? Pathfind(unit, start, path[range], range) : path, range);
@@ -86,17 +119,45 @@ public static class AiPaths
             return null;
         }
 
-        var backwards = Enumerable.Reverse(path.Tiles).ToList();
-        return backwards.Where(IsWithinATurn).Concat(backwards.Where(tile => AiUtil.GetNearestTiles(tile).Any(IsWithinATurn)))
-            .Cast<int?>().FirstOrDefault();
+        for (var i = path.Length - 1; i >= 0; i--)
+        {
+            if (IsWithinATurn(path[i]))
+            {
+                return path[i];
+            }
+        }
+
+        for (var i = path.Length - 1; i >= 0; i--)
+        {
+            foreach (var beside in AiUtil.GetNearestTiles(path[i]))
+            {
+                if (IsWithinATurn(beside))
+                {
+                    return path[i];
+                }
+            }
+        }
+
+        return null;
 
         bool IsWithinATurn(int tile) => GetTurnCountToReachTile(intercepter, tile) < 2;
     }
 
-    private sealed class Ways
+    private sealed class Known
     {
+        public readonly Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Ways = [];
+        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Targets = [];
+        public readonly Dictionary<(EntityId Unit, int From, int To), int> TurnCounts = [];
+        public readonly Dictionary<(EntityId Unit, int From, int Range), List<int>> Reach = [];
         public int Frame = -1;
-        public Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Known = [];
+
+        public void Forget()
+        {
+            Ways.Clear();
+            Targets.Clear();
+            TurnCounts.Clear();
+            Reach.Clear();
+        }
     }
 
     private static GridPattern MovePatternOf(Entity unit) => Databases.GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];

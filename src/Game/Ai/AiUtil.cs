@@ -30,8 +30,7 @@ public static class AiUtil
 
     public static bool IsNearTile(Entity unit, int tile) => TileOf(unit.id) is var here && (here == tile || GetNearestTiles(tile).Contains(here));
 
-    public static List<PathfindingTarget> GetPossibleTargetFromTile(Entity unit, SpellId spell, int origin) =>
-        Spells.GetAvailableTargetsFromTile(spell, origin, unit.id, _ => true);
+    public static List<PathfindingTarget> GetPossibleTargetFromTile(Entity unit, SpellId spell, int origin) => AiPaths.TargetsFrom(unit, spell, origin);
 
     /// <summary>What the spell can be aimed at from where the unit stands, as far as its tile rule allows.</summary>
     public static List<PathfindingTarget> GetPossibleTargets(Entity unit, SpellId spell)

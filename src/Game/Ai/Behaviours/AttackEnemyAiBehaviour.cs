@@ -84,16 +84,39 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
             return CanKillHero && inReach.Count > 0 ? FromHere(Rng.Pick(inReach)) : null;
         }
 
-        var afterMoving = TargetsAfterMoving(unit);
-        return afterMoving.Find(IsFocused) is { } distant ? new Attack(distant, NeedToMove: true, Kills(unit, distant))
-            : inReach.Count > 0 ? FromHere(Rng.Pick(inReach))
-            : afterMoving is [.., var last] ? new Attack(last, NeedToMove: true, CanKill: false)
-            : null;
+        var moves = MoveCandidates(unit);
+        var attack = BasicAttackOf(unit);
+        if (FocusOn.Count > 0)
+        {
+            foreach (var tile in moves)
+            {
+                if (AiUtil.GetPossibleTargetFromTile(unit, attack, tile).Find(IsFocused) is { } distant)
+                {
+                    return new Attack(distant, NeedToMove: true, Kills(unit, distant));
+                }
+            }
+        }
+
+        if (inReach.Count > 0)
+        {
+            return FromHere(Rng.Pick(inReach));
+        }
+
+        // Walks to where the last target of the search would be in reach: the last tile with anything to hit.
+        for (var i = moves.Count - 1; i >= 0; i--)
+        {
+            if (AiUtil.GetPossibleTargetFromTile(unit, attack, moves[i]) is [.., var last])
+            {
+                return new Attack(last, NeedToMove: true, CanKill: false);
+            }
+        }
+
+        return null;
 
         Attack FromHere(PathfindingTarget target) => new(target, NeedToMove: false, Kills(unit, target));
     }
 
-    private List<PathfindingTarget> TargetsAfterMoving(Entity unit)
+    private List<int> MoveCandidates(Entity unit)
     {
         var tiles = AiPaths.GetMoveCandidates(unit, MoveRangeModifier(unit));
         if (!CanGoOnEnemyPortal)
@@ -101,8 +124,7 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
             tiles.Remove(AiUtil.GetOpponentPortalTile(unit));
         }
 
-        var attack = BasicAttackOf(unit);
-        return [.. tiles.SelectMany(tile => AiUtil.GetPossibleTargetFromTile(unit, attack, tile))];
+        return tiles;
     }
 
     /// <summary>Drawn once a turn, so that the search and the walk agree.</summary>

@@ -55,11 +55,22 @@ internal sealed class AStarSearch(TileGrid grid)
     /// <summary>Ties go to the tile farthest from the start, then to the lowest index, so that every client walks the same way.</summary>
     private int CloseCheapest(int start)
     {
-        var cheapest = open.MinBy(tile => (nodes[tile].CostToDestination, -grid.SquaredDistance(start, tile), tile));
-        open.Remove(cheapest);
+        var at = 0;
+        for (var i = 1; i < open.Count; i++)
+        {
+            if (IsCheaper(open[i], open[at], start))
+                at = i;
+        }
+
+        var cheapest = open[at];
+        open.RemoveAt(at);
         nodes[cheapest] = nodes[cheapest] with { IsOpen = false };
         return cheapest;
     }
+
+    private bool IsCheaper(int tile, int than, int start) =>
+        (nodes[tile].CostToDestination, -grid.SquaredDistance(start, tile), tile).CompareTo(
+            (nodes[than].CostToDestination, -grid.SquaredDistance(start, than), than)) < 0;
 
     private float Estimate(int from, int to)
     {

@@ -41,8 +41,16 @@ public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
     public TilePath GetLinePathToTile(int from, int to, EntityId moverId) => Interrupt(Line(from, to), describe(moverId));
 
     /// <summary>Obstacles block sight, also on either end of the line; units do not.</summary>
-    public bool HasLineOfSight(int from, int to, EntityId source) =>
-        !Line(from, to).Exists(tile => grid.HasFlag(tile, EGridFlag.Environment));
+    public bool HasLineOfSight(int from, int to, EntityId source)
+    {
+        foreach (var tile in new LineWalk(grid, from, to))
+        {
+            if (grid.HasFlag(tile, EGridFlag.Environment))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Whether the mover could slide straight to the tile and stand there.</summary>
     public bool IsDirectEmptyLine(int from, int to, EntityId moverId)
@@ -53,14 +61,31 @@ public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
 
     public bool IsDiagonal(Vector2Int start, Vector2Int end) => start.X != end.X && start.Y != end.Y;
 
-    private List<int> Line(int from, int to)
+    private List<int> Line(int from, int to) => [.. new LineWalk(grid, from, to)];
+
+    /// <summary>The tiles of a straight line, both ends included, walked without making a list.</summary>
+    private struct LineWalk(TileGrid grid, int from, int to)
     {
-        var (start, end) = (grid.GetGridPositionFromIndex(from), grid.GetGridPositionFromIndex(to));
-        var (dx, dy) = (Math.Abs(end.X - start.X), Math.Abs(end.Y - start.Y));
-        var (x, y, error) = (start.X, start.Y, dx - dy);
-        List<int> line = [from];
-        while (line[^1] != to)
+        private readonly Vector2Int start = grid.GetGridPositionFromIndex(from);
+        private readonly Vector2Int end = grid.GetGridPositionFromIndex(to);
+        private int x = int.MinValue, y, error;
+
+        public int Current { get; private set; }
+
+        public readonly LineWalk GetEnumerator() => this;
+
+        public bool MoveNext()
         {
+            var (dx, dy) = (Math.Abs(end.X - start.X), Math.Abs(end.Y - start.Y));
+            if (x == int.MinValue)
+            {
+                (x, y, error, Current) = (start.X, start.Y, dx - dy, from);
+                return true;
+            }
+
+            if (Current == to)
+                return false;
+
             var (across, along) = (error >= 0, error <= 0);
             if (across)
             {
@@ -74,10 +99,9 @@ public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
                 error += 2 * dx;
             }
 
-            line.Add(grid.GetGridIndex(new(x, y)));
+            Current = grid.GetGridIndex(new(x, y));
+            return true;
         }
-
-        return line;
     }
 
     /// <summary>Marks the first enemy guard zone or trap after the start, where the move will stop.</summary>
