@@ -1,3 +1,4 @@
+using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Results;
 using static Duvo.Game.Match.GamePlayEngine;
 
@@ -38,6 +39,7 @@ internal static class GameplayModules
         Add<IGameActionModule>(new GameActionModule());
         Add<IAiModule>(new AiModule(config.AiModuleConfig));
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
+        Add<IActionSuggestionModule>(new ActionSuggestionModule(config.ActionSuggesitonModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
         Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IScriptedSequenceModule>(new ScriptedSequenceModule(config.ScriptedSequenceConfig));

@@ -1,0 +1,58 @@
+using Duvo.Content.Match;
+using Duvo.Content.Tutorial;
+using Duvo.Content.Tutorial.Prompts;
+using Duvo.Game.Ai;
+using Duvo.Game.Ai.Suggestions;
+using Duvo.Game.Match.Controllers;
+using static Duvo.Game.Ai.AiBehaviorInfo;
+using static Duvo.Game.Ui.Anchors.ETutorialUiAnchor;
+
+namespace Duvo.Content.Ai;
+
+/// <summary>
+/// The hints of the training battles: after a while without a tap, the taps of the bot's choice for the player, one at a time. Ending
+/// the turn gets no hint: the player learns more by trying what is left.
+/// </summary>
+public sealed class SuggestionPack : IContentPack
+{
+    private const float SecondsBeforeAHint = 6;
+
+    public void Build(ContentBuilder content)
+    {
+        content.AddMatchConfig("ai", nameof(GamePlayConfig.ActionSuggesitonModuleConfig), new ActionSuggestionModuleConfig
+        {
+            SuggestionDelay = SecondsBeforeAHint,
+            Suggestions =
+            [
+                Suggest(EBehaviourType.Move, Unit(EDisplayState.Movement), Tile()),
+                Suggest(EBehaviourType.BasicAttack, Unit(EDisplayState.Movement), Tile()),
+                Suggest(EBehaviourType.CastSpell, new SelectSpellCardActionStep { HudFocus = [Hud_Card_0, Hud_Card_1, Hud_Card_2, Hud_Card_3] }, Tile()),
+                Suggest(EBehaviourType.Summon, new SelectSummonActionStep { HudFocus = [Hud_Summon_0, Hud_Summon_1] }, Tile()),
+                Suggest(EBehaviourType.Ability, new SelectAbilityActionStep { HudFocus = Hud_ActiveAbility }, Tile()),
+            ],
+        });
+        content.AddScreen<ActionSuggestionPromptController>(EScreen.ActionSuggestionPrompt, Prompt());
+        content.Texts(ActionSuggestionPromptInfo.Terms)
+            .Add("txtPlayCard", "Try this card", "Essaie cette carte", "Probier diese Karte", "Prueba esta carta")
+            .Add("txtSummon", "Call a hireling", "Appelle une recrue", "Ruf einen Söldner", "Llama a un recluta")
+            .Add("txtAbility", "Use your ability", "Utilise ta capacité", "Nutze deine Fähigkeit", "Usa tu habilidad");
+    }
+
+    private static CompositeActionSuggestion Suggest(EBehaviourType behaviour, params BaseActionSuggestionStep[] steps) =>
+        new() { Name = $"Suggest{behaviour}", Behavior = behaviour, ShouldNotPlayInTutorial = true, Steps = [.. steps] };
+
+    private static SelectUnitActionStep Unit(EDisplayState selection) =>
+        new() { TutorialHand = TutorialLooks.Hand, FocusVfxId = TutorialLooks.Focus, Selection = selection };
+
+    private static ConfirmTileActionStep Tile() => new()
+    {
+        TutorialHand = TutorialLooks.Hand, FocusVfxId = TutorialLooks.Focus, SelectionTarget = ConfirmTileActionStep.ESelectionTarget.Target,
+    };
+
+    /// <summary>A bobbing arrow with its advice above it. It lets every tap through to the HUD.</summary>
+    private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
+        Area(
+                Text().FontSize(Theme.TextSize).As(out view.caption).At(Anchor.Center, 0, 190),
+                FocusScreens.Arrow(pointsUp: false))
+            .Size(170).As(out view.arrow).Hidden()).Fill());
+}

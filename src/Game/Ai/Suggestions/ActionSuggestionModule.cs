@@ -1,0 +1,126 @@
+using Duvo.Game.Match.Controllers;
+
+namespace Duvo.Game.Ai.Suggestions;
+
+/// <summary>How long the player may think before a hint comes, and the hints, one for each kind of action.</summary>
+public sealed class ActionSuggestionModuleConfig : Asset
+{
+    /// <summary>In seconds, counted from the moment that the player's next action is awaited.</summary>
+    public float SuggestionDelay { get; init; } = 5;
+
+    public List<CompositeActionSuggestion> Suggestions { get; init; } = [];
+}
+
+/// <summary>
+/// In a training battle, shows the player who hesitates what the bot would do in their place, one tap at a time. A hint comes once
+/// the player has been waited for a while, and goes when they act, when the turn ends or when they tap something else.
+/// </summary>
+public sealed class ActionSuggestionModule(AssetPath configPath)
+    : BaseGameplayModule<ActionSuggestionModuleConfig>(configPath), IActionSuggestionModule
+{
+    private bool enabled;
+    private HumanController? controller;
+    private TaskHandle? waiting;
+    private CompositeActionSuggestion? currentSuggestion;
+
+    /// <summary>The hint that is being shown, if any.</summary>
+    public CompositeActionSuggestion? CurrentSuggestion => currentSuggestion;
+
+    public void ToggleActionSuggestion(bool enabled)
+    {
+        if (enabled == this.enabled)
+        {
+            return;
+        }
+
+        this.enabled = enabled;
+        var flow = GamePlayEngine.Module<IGameFlowModule>();
+        if (enabled)
+        {
+            controller = GamePlayEngine.Module<IPlayerModule>().GetController(InMatch.Players.LocalPlayerId) as HumanController;
+            if (controller is not null)
+            {
+                controller.WaitingForAction += OnWaitForAction;
+                controller.ActionSelected += RemoveSuggestion;
+            }
+
+            flow.TurnEnd += RemoveSuggestion;
+            return;
+        }
+
+        if (controller is not null)
+        {
+            controller.WaitingForAction -= OnWaitForAction;
+            controller.ActionSelected -= RemoveSuggestion;
+        }
+
+        flow.TurnEnd -= RemoveSuggestion;
+        RemoveSuggestion();
+        controller = null;
+    }
+
+    public override void OnDisable()
+    {
+        ToggleActionSuggestion(false);
+        base.OnDisable();
+    }
+
+    protected override IEnumerator OnResync()
+    {
+        if (enabled && currentSuggestion is not null)
+        {
+            RemoveSuggestion();
+        }
+
+        yield break;
+    }
+
+    /// <summary>One wait a request: a player who is asked again before acting is not hinted twice.</summary>
+    private void OnWaitForAction() => waiting ??= StartTask(WaitThenSuggest());
+
+    private IEnumerator WaitThenSuggest()
+    {
+        yield return Wait.Seconds(Config.SuggestionDelay);
+        Suggest();
+    }
+
+    /// <summary>Shows the bot's choice for the player's units, when a hint for that kind of action is authored.</summary>
+    private void Suggest()
+    {
+        if (controller is not { IsAwaited: true } || currentSuggestion is not null)
+        {
+            return;
+        }
+
+        var info = GamePlayEngine.Module<IAiModule>().GetBestBehaviorInfo(InMatch.Players.LocalPlayerId);
+        var inTutorial = InMatch.Tutorial.IsTutorialInProgress();
+        if (Config.Suggestions.Find(each => each.Behavior == info.BehaviourType && !(each.ShouldNotPlayInTutorial && inTutorial)) is not { } authored)
+        {
+            return;
+        }
+
+        // Each hint is shown from its own copy: its steps keep what they show.
+        var suggestion = authored.Clone();
+        currentSuggestion = suggestion;
+        suggestion.Display(info, controller, () => Finish(suggestion));
+    }
+
+    /// <summary>A hint that has been followed to its end, or abandoned, goes; the next comes when the player is asked again.</summary>
+    private void Finish(CompositeActionSuggestion suggestion)
+    {
+        if (currentSuggestion == suggestion)
+        {
+            currentSuggestion = null;
+            suggestion.Dispose();
+        }
+    }
+
+    private void RemoveSuggestion()
+    {
+        waiting?.Stop();
+        waiting = null;
+        var shown = currentSuggestion;
+        currentSuggestion = null;
+        shown?.Dispose();
+    }
+}

@@ -1,0 +1,51 @@
+namespace Duvo.Game.Ai.Suggestions;
+
+/// <summary>What the arrow of a hint says.</summary>
+public sealed record ActionSuggestionPromptInfo(string Term) : IScreenControllerInfo
+{
+    public const string Terms = "Screens/ActionSuggestion/";
+    public const string CardTerm = Terms + "txtPlayCard";
+    public const string SummonTerm = Terms + "txtSummon";
+    public const string AbilityTerm = Terms + "txtAbility";
+}
+
+public interface IActionSuggestionPromptView : IScreenView;
+
+public interface IActionSuggestionPromptController : IScreenController;
+
+/// <summary>An arrow with a word of advice, laid over the HUD without taking its taps.</summary>
+public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPromptView
+{
+    public RectNode arrow = null!;
+    public Label caption = null!;
+
+    /// <summary>Puts the arrow's tip above the reference, <paramref name="offset"/> of its height from its centre, pointing down.</summary>
+    public void PlaceArrow(RectNode reference, float offset)
+    {
+        var parent = arrow.Parent;
+        arrow.SetParent(reference);
+        arrow.AnchorMin = arrow.AnchorMax = new Vector2(.5f, .5f + offset);
+        arrow.AnchoredPosition = Vector2.Zero;
+        arrow.SetParent(parent);
+        arrow.SetActive(true);
+    }
+
+    public void Say(string text) => caption.Text = text;
+}
+
+public sealed class ActionSuggestionPromptController : ScreenController<IActionSuggestionPromptView>, IActionSuggestionPromptController
+{
+    protected override IEnumerator Initialize_Internal()
+    {
+        if (View is ActionSuggestionPromptView view && Info<ActionSuggestionPromptInfo>() is { } info)
+        {
+            view.Say(Localization.Get(info.Term));
+        }
+
+        yield break;
+    }
+
+    protected override void OnBack()
+    {
+    }
+}

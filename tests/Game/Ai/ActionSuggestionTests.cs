@@ -1,0 +1,199 @@
+using Duvo.Content.Roster;
+using Duvo.Content.Roster.Abilities;
+using Duvo.Content.Roster.Deck;
+using Duvo.Game.Ai;
+using Duvo.Game.Ai.Suggestions;
+using Duvo.Game.Match.Controllers;
+using static Duvo.Game.Ai.AiBehaviorInfo;
+
+namespace Duvo.Tests;
+
+public sealed class ActionSuggestionTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Player player;
+
+    public ActionSuggestionTests() => player = world.NewPlayer();
+
+    private static ActionSuggestionModule Suggestions => (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
+
+    private static float Delay => Suggestions.Config.SuggestionDelay;
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_hint_of_the_bots_choice_comes_after_the_delay_and_goes_when_the_player_acts()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.Run(Delay - 1);
+        Assert.Null(Suggestions.CurrentSuggestion);
+
+        player.WaitUntil(() => Suggestions.CurrentSuggestion is not null, seconds: 2, what: "the hint");
+        var best = fighter.BestAction();
+        Assert.Equal(best.BehaviourType, Suggestions.CurrentSuggestion!.Behavior);
+        Assert.True(Shows(Suggestions.CurrentSuggestion), "The hint points at nothing.");
+
+        fighter.Enter(best);
+        player.WaitUntil(() => Suggestions.CurrentSuggestion is null, seconds: 1, what: "the hint to go");
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Suggestions.CurrentSuggestion is not null || !fighter.CanAct, seconds: Delay + 2, what: "the next hint");
+    }
+
+    [Fact]
+    public void The_turn_ending_during_the_wait_stops_it_and_the_next_turn_waits_anew()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.Run(Delay / 2);
+        fighter.TapEndTurn();
+        fighter.WaitForTurn();
+        player.Run(Delay * .75);
+        Assert.Null(Suggestions.CurrentSuggestion);
+
+        player.WaitUntil(() => Suggestions.CurrentSuggestion is not null, seconds: Delay, what: "the hint of the new turn");
+    }
+
+    [Fact]
+    public void A_ranked_match_shows_no_hint()
+    {
+        player.Focus();
+        player.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.TutorialCompleted));
+        var fighter = player.StartBotMatch();
+        fighter.WaitForTurn();
+        player.Run(Delay * 2);
+
+        Assert.Null(Suggestions.CurrentSuggestion);
+    }
+
+    [Fact]
+    public void Switching_on_twice_hooks_once_and_off_takes_the_hint_away()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        Suggestions.ToggleActionSuggestion(true);
+        player.WaitUntil(() => Suggestions.CurrentSuggestion is not null, seconds: Delay + 1, what: "the hint");
+        var shown = Suggestions.CurrentSuggestion!;
+
+        // A second hook would have shown a second hint, in place of the first, once its own wait was over.
+        player.Run(Delay + 1);
+        Assert.Same(shown, Suggestions.CurrentSuggestion);
+
+        Suggestions.ToggleActionSuggestion(false);
+        Assert.Null(Suggestions.CurrentSuggestion);
+        Assert.Equal(-1, shown.StepIndex);
+        Suggestions.ToggleActionSuggestion(false);
+    }
+
+    [Theory]
+    [InlineData(EBehaviourType.Move, false, 2)]
+    [InlineData(EBehaviourType.BasicAttack, false, 2)]
+    [InlineData(EBehaviourType.Summon, false, 2)]
+    [InlineData(EBehaviourType.CastSpell, false, 2)]
+    [InlineData(EBehaviourType.CastSpell, true, 1)]
+    public void A_tile_is_tapped_twice_unless_the_spell_casts_itself_on_its_caster(EBehaviourType type, bool onSelf, int taps)
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        var spell = Cards.All.Select(card => card.At(card.Levels.First())).Concat(HeroAbilities.All.OfType<ActiveAbility>().Select(each => each.Spell))
+            .First(each => each.Aim.IsOnCaster == onSelf).Id;
+        var (tile, other) = (fighter.TileOf(fighter.EnemyHero), fighter.TileOf(fighter.Hero));
+        var (done, step) = (0, new ConfirmTileActionStep());
+        var info = new AiBehaviorInfo(type, fighter.Hero, tile, spell);
+
+        step.DisplayStep(info, () => done = -1, () => done++);
+        for (var tap = 1; tap < taps; tap++)
+        {
+            step.OnTileSelected(tile);
+        }
+
+        Assert.Equal(0, done);
+        step.OnTileSelected(tile);
+        Assert.Equal(1, done);
+
+        step.Dispose();
+        step.DisplayStep(info, () => done = -1, () => done++);
+        step.OnTileSelected(other);
+        Assert.Equal(-1, done);
+        step.Dispose();
+    }
+
+    [Fact]
+    public void A_card_step_goes_on_only_for_the_suggested_card_and_a_summon_step_for_any_summon()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        var (suggested, other) = (new SpellId("FireBall01"), new SpellId("SunBolt01"));
+        var info = new AiBehaviorInfo(EBehaviourType.CastSpell, fighter.Hero, 0, suggested);
+        var outcome = "";
+
+        var card = new SelectSpellCardActionStep();
+        card.DisplayStep(info, () => outcome = "abandoned", () => outcome = "next");
+        card.OnSpellCardSelected(other);
+        Assert.Equal("abandoned", outcome);
+        card.OnSpellCardSelected(suggested);
+        Assert.Equal("next", outcome);
+        card.Dispose();
+
+        var summon = new SelectSummonActionStep();
+        summon.DisplayStep(info with { BehaviourType = EBehaviourType.Summon }, () => outcome = "abandoned", () => outcome = "next");
+        outcome = "";
+        summon.OnSummonSelected(other);
+        Assert.Equal("next", outcome);
+        summon.OnTileSelected(0);
+        Assert.Equal("abandoned", outcome);
+        summon.Dispose();
+    }
+
+    [Fact]
+    public void A_unit_step_skips_a_unit_already_selected_and_a_finished_hint_disposes_no_step_twice()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        fighter.Select(fighter.Hero);
+        var last = new CountingStep();
+        var suggestion = new CompositeActionSuggestion
+        {
+            Steps = [new SelectUnitActionStep { Selection = fighter.Controller.CurrentSelectionState }, last],
+        };
+        var finished = 0;
+
+        suggestion.Display(new AiBehaviorInfo(EBehaviourType.Move, fighter.Hero, 0, SpellId.Invalid), fighter.Controller, () => finished++);
+        Assert.Equal(1, suggestion.StepIndex);
+
+        last.Finish();
+        Assert.Equal(1, finished);
+        suggestion.Dispose();
+        Assert.Equal(1, last.Disposed);
+    }
+
+    [Fact]
+    public void An_unknown_kind_of_action_is_a_programming_error() =>
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            ConfirmTileActionStep.NeedConfirmation(new AiBehaviorInfo((EBehaviourType)7, EntityId.Invalid, 0, SpellId.Invalid)));
+
+    /// <summary>A hint shows a hand on the board or an arrow on the HUD.</summary>
+    private bool Shows(CompositeActionSuggestion suggestion)
+    {
+        player.Run(.5);
+        return suggestion.Steps[suggestion.StepIndex] switch
+        {
+            BoardActionSuggestionStep board => board.FocusedTile >= 0,
+            HudActionSuggestionStep hud => hud.IsPointing && GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ActionSuggestionPrompt),
+            _ => false,
+        };
+    }
+
+    private sealed class CountingStep : BaseActionSuggestionStep
+    {
+        public int Disposed { get; private set; }
+
+        public void Finish() => Next();
+
+        public override void Dispose()
+        {
+            Disposed++;
+            base.Dispose();
+        }
+    }
+}
