@@ -49,10 +49,8 @@ public sealed class SuggestionPack : IContentPack
         TutorialHand = TutorialLooks.Hand, FocusVfxId = TutorialLooks.Focus, SelectionTarget = ConfirmTileActionStep.ESelectionTarget.Target,
     };
 
-    /// <summary>A bobbing arrow with its advice above it. It lets every tap through to the HUD.</summary>
+    /// <summary>A small bobbing arrow, and its advice over the scenery, clear of the board and the HUD. It lets every tap through.</summary>
     private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
-        Area(
-                Text().FontSize(Theme.TextSize).As(out view.caption).At(Anchor.Center, 0, 190),
-                FocusScreens.Arrow(pointsUp: false))
-            .Size(170).As(out view.arrow).Hidden()).Fill());
+        Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250),
+        FocusScreens.Arrow(pointsUp: false).Scaled(.7f).As(out view.arrow).Hidden()).Fill());
 }

@@ -89,16 +89,21 @@ public static class AiPaths
 
     /// <summary>Counts a turn for every stop that a guard zone or a trap would force, and for the turn that gets no further.</summary>
     public static int GetTurnCountToReachTile(Entity unit, int targetTile) =>
-        Remembered(Memo.TurnCounts, (unit.id, TileOf(unit.id), targetTile), key => CountTurns(unit, key.Item2, targetTile));
+        Remembered(Memo.TurnCounts, (unit.id, TileOf(unit.id), targetTile), key =>
+            CountTurns(key.Item2, targetTile, MoveRangeOf(unit), (from, to, range) => Pathfind(unit, from, to, range)));
 
-    private static int CountTurns(Entity unit, int from, int targetTile)
+    /// <summary>
+    /// The turns of walks of <paramref name="range"/> steps from one tile to another, each walk going on from where the last stopped.
+    /// A walk that gets no further, or that comes back to where an earlier one began, ends the count.
+    /// </summary>
+    /// <param name="pathfind">The way from a tile to another within a number of steps.</param>
+    public static int CountTurns(int from, int targetTile, int range, Func<int, int, int, TilePath> pathfind)
     {
-        var range = MoveRangeOf(unit);
         var starts = new HashSet<int>();
         for (var start = from; start != targetTile && starts.Add(start);)
         {
-            var path = Pathfind(unit, start, targetTile, WholeBoardRange);
-            var walk = Cut(path.Length > range ? Pathfind(unit, start, path[range], range) : path, range);
+            var path = pathfind(start, targetTile, WholeBoardRange);
+            var walk = Cut(path.Length > range ? pathfind(start, path[range], range) : path, range);
             if (walk.Length <= 1)
             {
                 return walk.Length == 0 && starts.Count == 1 ? 0 : starts.Count;

@@ -168,8 +168,8 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
 {
     private TaskHandle? showing;
 
-    /// <summary>How far from the button's centre the arrow's tip is, in heights of the button.</summary>
-    public float ArrowOffset { get; init; } = .6f;
+    /// <summary>How far above the button's centre the arrow's tip is, in heights of the button: .5 is its top edge.</summary>
+    public float ArrowOffset { get; init; } = .5f;
 
     /// <summary>The part of the button to point at, by name; the whole button when empty.</summary>
     public string FocusChild { get; init; } = "";
