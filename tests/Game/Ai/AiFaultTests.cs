@@ -32,13 +32,13 @@ public sealed class AiFaultTests
     }
 
     [Fact]
-    public void A_walk_that_comes_back_to_an_earlier_start_ends_the_count()
+    public async Task A_walk_that_comes_back_to_an_earlier_start_ends_the_count()
     {
         // Tile 9 cannot be reached: from 0 the nearest way ends on 2, and from 2 on 0 again.
         var count = Task.Run(() => AiPaths.CountTurns(0, 9, Range, (from, _, _) => new TilePath(from == 0 ? [0, 1, 2] : [2, 1, 0])));
 
-        Assert.True(count.Wait(TimeSpan.FromSeconds(5)), "The count went round for ever.");
-        Assert.Equal(2, count.Result);
+        Assert.True(await Task.WhenAny(count, Task.Delay(TimeSpan.FromSeconds(5))) == count, "The count went round for ever.");
+        Assert.Equal(2, await count);
     }
 
     [Fact]
