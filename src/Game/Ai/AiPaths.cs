@@ -44,8 +44,9 @@ public static class AiPaths
             Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage));
 
     /// <summary>What a spell cast from a tile could be aimed at, whatever stands there. The list is the caller's to change.</summary>
-    public static List<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) =>
-        [.. Remembered(Memo.Targets, (caster.id, spell, origin), _ => Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true))];
+    public static List<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => SearchAfresh.Value
+        ? Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true)
+        : [.. Remembered(Memo.Targets, (caster.id, spell, origin), _ => FindTargetsFrom(caster, spell, origin))];
 
     /// <summary>Forgets what was found so far; called before each decision, when the board may have changed.</summary>
     public static void ForgetWays() => Memo.Forget();
@@ -55,6 +56,29 @@ public static class AiPaths
     /// a decision; comparing matches played both ways shows that it does not.
     /// </summary>
     public static readonly AsyncLocal<bool> SearchAfresh = new();
+
+    /// <summary>Asks once a decision, for one unit, what <paramref name="find"/> answers. The list is the caller's to change.</summary>
+    public static List<SpellId> SpellsOf(Entity unit, int kind, Func<List<SpellId>> find) =>
+        SearchAfresh.Value ? find() : [.. Remembered(Memo.Spells, (unit.id, kind), _ => find())];
+
+    /// <summary>
+    /// What the spell module would offer. What stands on a tile does not depend on where the spell is cast from, and a unit weighs
+    /// casting from many tiles whose areas overlap, so each tile's targets are looked up once.
+    /// </summary>
+    private static List<PathfindingTarget> FindTargetsFrom(Entity caster, SpellId spell, int origin)
+    {
+        var definition = Databases.Spells[spell];
+        var targets = new List<PathfindingTarget>();
+        foreach (var tile in Spells.GetSpellArea(definition.CastPattern, definition.NeedLineOfSight, origin, caster.id, EBoardOrientation.UP))
+        {
+            foreach (var target in Remembered(Memo.TargetsOnTile, (caster.id, spell, tile), _ => Spells.GetSpellTargets(spell, [tile], caster.id)))
+            {
+                targets.Add(new PathfindingTarget(origin, tile, target.EntityId));
+            }
+        }
+
+        return targets;
+    }
 
     private static Known Memo
     {
@@ -152,6 +176,8 @@ public static class AiPaths
     {
         public readonly Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Ways = [];
         public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Targets = [];
+        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Tile), List<SpellTarget>> TargetsOnTile = [];
+        public readonly Dictionary<(EntityId Unit, int Kind), List<SpellId>> Spells = [];
         public readonly Dictionary<(EntityId Unit, int From, int To), int> TurnCounts = [];
         public readonly Dictionary<(EntityId Unit, int From, int Range), List<int>> Reach = [];
         public int Frame = -1;
@@ -160,6 +186,8 @@ public static class AiPaths
         {
             Ways.Clear();
             Targets.Clear();
+            TargetsOnTile.Clear();
+            Spells.Clear();
             TurnCounts.Clear();
             Reach.Clear();
         }

@@ -44,7 +44,9 @@ public static class AiUtil
     public static bool CanSummonHireling(Entity unit) =>
         unit.Type == EEntityType.Hero && new UnitReach(unit).CanCombat && GetAvailableSummonSpell(unit).Count > 0;
 
-    public static List<SpellId> GetAvailableSummonSpell(Entity unit)
+    public static List<SpellId> GetAvailableSummonSpell(Entity unit) => AiPaths.SpellsOf(unit, kind: 0, () => FindAvailableSummonSpell(unit));
+
+    private static List<SpellId> FindAvailableSummonSpell(Entity unit)
     {
         var hirelings = GamePlayEngine.Module<IInGameHirelingsModule>();
         return
@@ -56,7 +58,10 @@ public static class AiUtil
     }
 
     /// <summary>The cards that the unit could cast now, in hand order. A shove needs a second tile, which the bot cannot choose.</summary>
-    public static List<SpellId> GetCastableSpells(Entity unit, bool includeTraps)
+    public static List<SpellId> GetCastableSpells(Entity unit, bool includeTraps) =>
+        AiPaths.SpellsOf(unit, kind: includeTraps ? 2 : 1, () => FindCastableSpells(unit, includeTraps));
+
+    private static List<SpellId> FindCastableSpells(Entity unit, bool includeTraps)
     {
         var deck = GamePlayEngine.Module<IInGameDeckModule>();
         var isBot = unit.ownerId == PlayerId.Ai;
