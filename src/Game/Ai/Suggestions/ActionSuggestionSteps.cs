@@ -204,6 +204,11 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
 
     private IEnumerator ShowArrow(ETutorialUiAnchor anchor)
     {
+        if (MatchHud.View is null)
+        {
+            yield break;
+        }
+
         yield return StepScreens.Show(EScreen.ActionSuggestionPrompt, EViewLayer.Prompt, new ActionSuggestionPromptInfo(Prompt));
         var prompt = StepScreens.View<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt);
         var target = StepScreens.Anchor(EScreen.HudScreen, anchor);
