@@ -18,6 +18,12 @@ public sealed class BackendJsonTests
             JSonConverter.ToJSon(new ChangeGuildMemberRankRequest { userId = 3, newRank = GuildRank.OFFICER }));
         Assert.Equal("""{"deltaWithServerTime":0,"viewed":false}""", JSonConverter.ToJSon(new WeekLongDto()));
         Assert.Equal("""{"id":7,"type":"QuitGuildRequest","payload":{}}""", JSonConverter.ToJSon(Message.Of(new QuitGuildRequest(), 7)));
+
+        // The bytes that the server sends are the same text, escaped alike.
+        foreach (var record in new object[] { account, new WeekLongDto(), new AccountDto { accountId = "plain" } })
+        {
+            Assert.Equal(JSonConverter.ToJSon(record), System.Text.Encoding.ASCII.GetString(JSonConverter.ToJSonBytes(record)));
+        }
     }
 
     [Fact]

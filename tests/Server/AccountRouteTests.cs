@@ -63,5 +63,25 @@ public sealed class AccountRouteTests : IDisposable
         Assert.Equal((int)ETutorialMainStep.TutorialCompleted, Step());
     }
 
+    [Fact]
+    public void A_token_retired_by_later_sign_ins_is_refused_at_once()
+    {
+        var player = world.SignUp();
+        var first = player.Token;
+        Assert.Equal(200, player.Status(HttpMethod.Get, "/inventory"));
+
+        // Each sign-in opens a session, and only the latest sixteen are kept.
+        var again = new AccountDto { accountType = "GAME", accountId = player.AccountId };
+        for (var i = 0; i < 16; i++)
+        {
+            new ApiClient(world).SignIn(again);
+        }
+
+        Assert.Equal(401, player.Status(HttpMethod.Get, "/inventory"));
+        var latest = new ApiClient(world).SignIn(again);
+        Assert.Equal(200, latest.Status(HttpMethod.Get, "/inventory"));
+        Assert.NotEqual(first, latest.Token);
+    }
+
     private static AccountDto Social(string id, string token) => new() { accountType = "FACEBOOK", accountId = id, accessToken = token };
 }

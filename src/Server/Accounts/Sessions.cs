@@ -1,9 +1,21 @@
+using System.Buffers.Binary;
+
 namespace Duvo.Server.Accounts;
 
-/// <summary>The bearer tokens. They outlive the server, so that a restart signs nobody out.</summary>
+/// <summary>
+/// The bearer tokens. They outlive the server, so that a restart signs nobody out. Only their hashes are stored, and the users of the
+/// hashes seen lately are remembered, so that a call costs no query of its own.
+/// </summary>
 public sealed class Sessions : Feature
 {
     private const int MaxPerUser = 16;
+    private const int MostRemembered = 4096;
+    private static readonly TimeSpan RememberedFor = TimeSpan.FromMinutes(1);
+
+    private readonly Dictionary<TokenHash, (long UserId, long Until)> remembered = [];
+
+    // Counts the retirements, so that a lookup that began before one cannot put a retired token back.
+    private long retirements;
 
     public override string[] Schema =>
     [
@@ -18,13 +30,81 @@ public sealed class Sessions : Feature
     {
         var token = Credential.New();
         Db.Execute($"INSERT INTO sessions (token_hash, user_id) VALUES ({Credential.Hash(token)}, {userId})");
-        Db.Execute($"""
+        var retired = Db.List<byte[]>($"""
             DELETE FROM sessions
             WHERE id IN (SELECT id FROM sessions WHERE user_id = {userId} ORDER BY id DESC LIMIT -1 OFFSET {MaxPerUser})
+            RETURNING token_hash
             """);
+        if (retired.Count > 0)
+        {
+            lock (remembered)
+            {
+                retirements++;
+                foreach (var hash in retired)
+                {
+                    remembered.Remove(TokenHash.Of(hash));
+                }
+            }
+        }
+
         return token;
     }
 
-    public long? UserOf(string? token) =>
-        token == null ? null : Db.Find<long?>($"SELECT user_id FROM sessions WHERE token_hash = {Credential.Hash(token)}");
+    public long? UserOf(string? token)
+    {
+        if (token == null)
+        {
+            return null;
+        }
+
+        var hash = Credential.Hash(token);
+        var key = TokenHash.Of(hash);
+        var now = Environment.TickCount64;
+        long seen;
+        lock (remembered)
+        {
+            if (remembered.TryGetValue(key, out var entry) && entry.Until > now)
+            {
+                return entry.UserId;
+            }
+
+            seen = retirements;
+        }
+
+        var userId = Db.Find<long?>($"SELECT user_id FROM sessions WHERE token_hash = {hash}");
+        if (userId is { } found)
+        {
+            // Only once the lookup is committed: a row that is rolled back was never a token.
+            Db.AfterCommit(() => Remember(key, found, seen, now));
+        }
+
+        return userId;
+    }
+
+    private void Remember(TokenHash key, long userId, long seen, long now)
+    {
+        lock (remembered)
+        {
+            if (retirements != seen)
+            {
+                return;
+            }
+
+            if (remembered.Count >= MostRemembered)
+            {
+                remembered.Clear();
+            }
+
+            remembered[key] = (userId, now + (long)RememberedFor.TotalMilliseconds);
+        }
+    }
+
+    private readonly record struct TokenHash(ulong A, ulong B, ulong C, ulong D)
+    {
+        public static TokenHash Of(ReadOnlySpan<byte> hash) => new(
+            BinaryPrimitives.ReadUInt64LittleEndian(hash),
+            BinaryPrimitives.ReadUInt64LittleEndian(hash[8..]),
+            BinaryPrimitives.ReadUInt64LittleEndian(hash[16..]),
+            BinaryPrimitives.ReadUInt64LittleEndian(hash[24..]));
+    }
 }

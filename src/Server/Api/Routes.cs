@@ -1,4 +1,3 @@
-using System.Text;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -107,7 +106,7 @@ public sealed class Routes
 
     private static Task Reply(HttpContext context, int status, object record)
     {
-        var json = Encoding.ASCII.GetBytes(JSonConverter.ToJSon(record));
+        var json = JSonConverter.ToJSonBytes(record);
         context.Response.StatusCode = status;
         context.Response.ContentType = "application/json";
         context.Response.ContentLength = json.Length;

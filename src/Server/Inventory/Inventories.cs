@@ -40,21 +40,48 @@ public sealed class Inventories : Feature
 
     public InventoryDto Of(long userId)
     {
-        var wallet = Db.List<(CurrencyType, int)>($"SELECT currency, amount FROM wallets WHERE user_id = {userId}").ToDictionary();
-        var owned = Db.List<(EPossession Kind, long Id)>($"SELECT kind, item_id FROM possessions WHERE user_id = {userId}")
-            .ToLookup(item => item.Kind, item => item.Id);
+        // In one query, because the whole inventory is read after almost every call that changes it.
+        var rows = Db.List<(Part Part, long Id, int Amount, int Level)>($"""
+            SELECT 0, currency, amount, 0 FROM wallets WHERE user_id = {userId}
+            UNION ALL SELECT 1, item_id, kind, 0 FROM possessions WHERE user_id = {userId}
+            UNION ALL SELECT 2, card_id, copies, level FROM cards WHERE user_id = {userId}
+            """);
+        var wallet = new Dictionary<CurrencyType, int>();
+        var owned = new Dictionary<EPossession, List<long>>();
+        var cards = new List<UserCardDto>();
+        foreach (var (part, id, amount, level) in rows)
+        {
+            switch (part)
+            {
+                case Part.Wallet:
+                    wallet[(CurrencyType)id] = amount;
+                    break;
+                case Part.Possession when owned.TryGetValue((EPossession)amount, out var items):
+                    items.Add(id);
+                    break;
+                case Part.Possession:
+                    owned[(EPossession)amount] = [id];
+                    break;
+                default:
+                    cards.Add(new OwnedCard(id, amount, level).ToDto());
+                    break;
+            }
+        }
+
         return new InventoryDto
         {
             softCurrency = wallet.GetValueOrDefault(CurrencyType.SOFT),
             hardCurrency = wallet.GetValueOrDefault(CurrencyType.HARD),
             sunGems = wallet.GetValueOrDefault(CurrencyType.SUN_GEM),
             moonGems = wallet.GetValueOrDefault(CurrencyType.MOON_GEM),
-            cards = Cards(userId),
-            skinOwned = [.. owned[EPossession.Skin]],
-            emoteOwned = [.. owned[EPossession.Emote]],
-            starterPackOwned = [.. owned[EPossession.StarterPack]],
-            heroOwned = [.. owned[EPossession.Hero]],
+            cards = [.. cards],
+            skinOwned = Owned(EPossession.Skin),
+            emoteOwned = Owned(EPossession.Emote),
+            starterPackOwned = Owned(EPossession.StarterPack),
+            heroOwned = Owned(EPossession.Hero),
         };
+
+        long[] Owned(EPossession kind) => owned.TryGetValue(kind, out var items) ? [.. items] : [];
     }
 
     public int Balance(long userId, CurrencyType currency) =>
@@ -121,6 +148,14 @@ public sealed class Inventories : Feature
         {
             throw Refusal.Conflict("The player cannot afford that.");
         }
+    }
+
+    // What each row of the inventory query is.
+    private enum Part
+    {
+        Wallet,
+        Possession,
+        Card,
     }
 
     private sealed record OwnedCard(long Id, int Copies, int Level)

@@ -32,6 +32,25 @@ public static class JSonConverter
         }
     }
 
+    /// <summary>The same text as <see cref="ToJSon"/>, as the bytes that go on the wire, without a detour through a string.</summary>
+    public static byte[] ToJSonBytes(object? obj)
+    {
+        byte[] utf8;
+        try
+        {
+            utf8 = JsonSerializer.SerializeToUtf8Bytes(obj, Writing);
+        }
+        catch (JsonException error)
+        {
+            throw new JsonException($"Max allowed object depth reached while trying to export from type {obj?.GetType()}", error);
+        }
+
+        // Most records hold nothing beyond plain ASCII, and then the bytes are already what ToJSon would give.
+        return utf8.AsSpan().ContainsAnyExceptInRange((byte)' ', (byte)'~')
+            ? Encoding.ASCII.GetBytes(EscapeToAscii(Encoding.UTF8.GetString(utf8)))
+            : utf8;
+    }
+
     /// <summary>Reads a record. A value that does not fit its field leaves it empty and is told to <paramref name="onMismatch"/>.</summary>
     /// <exception cref="JsonException">The text is unreadable.</exception>
     public static T? ToObject<T>(string text, Action<string>? onMismatch = null)
