@@ -77,6 +77,28 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_opened_by_a_request_whose_reply_was_lost_is_caught_up_with()
+    {
+        var player = world.NewPlayer();
+        player.AllowError("There is no chest in that slot.");
+        player.GiveChest(ChestSubtype.RARE, seconds: 60);
+        var slot = Array.FindIndex(Chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        Run(player, Chests.StartChest(slot));
+        world.Skip(TimeSpan.FromMinutes(2));
+        var cards = Inventory.CardOwned.Sum(card => card.count);
+
+        // The server opens it, but the line drops with the first byte of the answer; the next attempt finds the slot empty.
+        player.Cable.CutAfter(1);
+        var opening = Chests.OpenChest(ChestSubtype.RARE, slot);
+        Run(player, opening);
+
+        Assert.Null(opening.data);
+        Assert.Equal(EChestState.Empty, Chests.GetChestState(slot));
+        Assert.True(Inventory.CardOwned.Sum(card => card.count) > cards);
+        AssertBooksAgree(player);
+    }
+
+    [Fact]
     public void A_completed_quest_pays_once()
     {
         var player = world.NewPlayer();

@@ -83,6 +83,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_purchase_is_reported_only_once_the_server_has_made_it()
+    {
+        player.AllowError("cannot afford");
+        var coins = Shop.GetBundleByType(ShopBundleType.SOFT_CURRENCY)!.First(bundle => bundle.items[0].quantity == 1000);
+        player.OnServer((Inventories inventories, long user) => inventories.Spend(user, CurrencyType.HARD, inventories.Balance(user, CurrencyType.HARD)));
+
+        var refused = Shop.Purchase(ShopBundleType.SOFT_CURRENCY, $"{coins.id}", 1);
+        player.WaitUntil(() => refused.task.IsDone);
+        Assert.Null(refused.data);
+        Assert.False(player.HasLogged("Shop_Converted_1000"));
+
+        player.Give(CurrencyType.HARD, 1000);
+        var bought = Shop.Purchase(ShopBundleType.SOFT_CURRENCY, $"{coins.id}", 1);
+        player.WaitUntil(() => bought.task.IsDone);
+        Assert.NotNull(bought.data);
+        Assert.True(player.HasLogged("Shop_Converted_1000"));
+    }
+
+    [Fact]
     public void A_code_gives_its_present_once_and_is_refused_after()
     {
         player.AllowError("INVALID_CODE");
