@@ -89,6 +89,47 @@ public sealed class PlatformServiceTests
         Assert.True(new DirectoryInfo(Application.DataFolder).GetFiles().Sum(part => part.Length) < 2.2 * AnalyticsFile.MaxBytes);
     }
 
+    [Fact]
+    public void An_offerwall_that_never_confirms_the_player_gives_a_reason_and_is_not_connected()
+    {
+        using var world = new World();
+        var player = world.NewPlayer(options => options with { Services = [new SilentOfferwall()] });
+        var offerwall = GameEngine.Module<ITapjoyModule>();
+        var result = "unanswered";
+
+        player.WaitFor(offerwall.SetUserID("7", failure => result = failure!), seconds: 6);
+
+        Assert.False(string.IsNullOrEmpty(result));
+        Assert.NotEqual("unanswered", result);
+        Assert.False(((TapjoyModule)offerwall).IsConnected);
+    }
+
+    /// <summary>Connects, and then never says whether it took the player's id.</summary>
+    private sealed class SilentOfferwall : IOfferwall
+    {
+        public event Action<bool>? ConnectionEnded
+        {
+            add => value?.Invoke(true);
+            remove { }
+        }
+
+        public event Action<string>? SetUserIdFailed { add { } remove { } }
+
+        public event Action? SetUserIdSucceeded { add { } remove { } }
+
+        public event Action<EVideoEvent>? VideoReported { add { } remove { } }
+
+        public bool IsConnected => true;
+
+        public void Connect()
+        {
+        }
+
+        public void SetUserId(string id)
+        {
+        }
+    }
+
     private sealed class SlowGamesService : IGamesService
     {
         public event Action<PlatformAccount>? SignInSucceeded;
