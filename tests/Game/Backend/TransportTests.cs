@@ -59,6 +59,55 @@ public sealed class TransportTests
     }
 
     [Fact]
+    public void A_push_connection_that_hangs_is_closed_before_the_next_attempt()
+    {
+        using var game = new Sandbox();
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        EndPoints.UpdateEndPoint("game", "http://127.0.0.1:1", $"ws://{silent.LocalEndpoint}");
+        NetworkCom.SetToken("token");
+        NetworkCom.OpenSocket(ERestServiceType.game);
+
+        // Frames without waiting for the handshakes, which never end.
+        for (var frame = 0; frame < 8 * 30; frame++)
+        {
+            game.Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+            game.Host.Step(1.0 / 30);
+        }
+
+        // The attempts reach the listener on other threads, and one that is let go of says goodbye within two seconds of real time.
+        List<Socket> attempts = [];
+        for (var deadline = Environment.TickCount64 + 5000; Environment.TickCount64 < deadline; Thread.Sleep(50))
+        {
+            while (silent.Pending())
+            {
+                attempts.Add(silent.AcceptSocket());
+            }
+
+            if (attempts.Count >= 2 && attempts.Count(attempt => !HasHungUp(attempt)) == 1)
+            {
+                break;
+            }
+        }
+
+        Assert.True(attempts.Count >= 2, $"{attempts.Count} attempts");
+        Assert.Single(attempts, attempt => !HasHungUp(attempt));
+        attempts.ForEach(attempt => attempt.Dispose());
+
+        // After the handshake that it sent, a closed connection reads as ended.
+        static bool HasHungUp(Socket socket)
+        {
+            var buffer = new byte[4096];
+            while (socket.Available > 0)
+            {
+                socket.Receive(buffer);
+            }
+
+            return socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0;
+        }
+    }
+
+    [Fact]
     public void A_slot_value_cannot_change_the_call()
     {
         using var game = new Sandbox();
