@@ -126,6 +126,27 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_chosen_account_that_cannot_be_fetched_fails_the_start_up_with_the_calls_error()
+    {
+        var veteran = Veteran("ada");
+        var player = world.NewPlayer(platform.Install);
+        (platform.User, platform.IsSignedIn) = ("ada", true);
+
+        player.ReplaceHost();
+        player.Launch();
+        player.WaitUntil(() => player.Shows(veteran.Name));
+        player.Run(1);
+        player.Cable.Unplug();
+        player.Tap(veteran.Name);
+        player.WaitUntil(() => GameEngine.Modules.OfType<IAccountModule>().Any(module => module.HasInitilizationError));
+
+        var failure = GameEngine.Module<IAccountModule>().InitilizationError!;
+        Assert.Equal(ModuleInitilizationException.FailureCode, failure.ErrorCode);
+        Assert.IsType<NoResponseException>(failure.Error);
+        Assert.Equal("", Account.AccessToken);
+    }
+
+    [Fact]
     public void A_promotion_is_remembered_until_it_has_been_shown_and_a_demotion_replaces_it()
     {
         var player = world.NewPlayer();

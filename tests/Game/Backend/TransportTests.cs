@@ -107,6 +107,24 @@ public sealed class TransportTests
         }
     }
 
+    [Theory]
+    [InlineData("""{"token":"t","accounts":{}}""", null)]
+    [InlineData("""{"token":"t","accounts":{"STEAM":{"accountType":"STEAM","accountId":"x","user":{"id":3}}}}""", null)]
+    [InlineData("""{"token":"t","accounts":{"STEAM":{"accountId":"x","user":{"id":3}},"GAME":{"accountId":"k","user":{"id":4}}}}""", 4)]
+    public void A_sign_in_reply_is_read_for_the_kinds_of_account_that_the_game_knows(string reply, int? userId)
+    {
+        using var game = new Sandbox();
+        using var server = new CannedServer(reply);
+        EndPoints.UpdateEndPoint("account", server.Url, "ws://127.0.0.1:1");
+        var flow = new SignInFlow([], _ => throw new InvalidOperationException("Nobody is to be asked."));
+
+        game.WaitFor(flow.Run());
+
+        Assert.Equal(userId, flow.Identity?.User.id);
+        Assert.Equal(userId == null, flow.Error != null);
+        Assert.Equal(userId == null ? [] : [AccountType.GAME], flow.Identity?.Accounts.Select(account => account.Type) ?? []);
+    }
+
     [Fact]
     public void A_slot_value_cannot_change_the_call()
     {
