@@ -29,6 +29,23 @@ public sealed class ModuleRestartTests : IDisposable
         }
     }
 
+    // The clan and friend modules start on what they held before, as a refresh that fails is only logged.
+    [Theory]
+    [InlineData(nameof(IInventoryModule))]
+    [InlineData(nameof(IQuestModule))]
+    [InlineData(nameof(IChestModule))]
+    public void A_module_that_cannot_reach_the_server_records_an_error_and_starts_once_it_can(string id)
+    {
+        var module = GameEngine.Modules.Single(module => module.Id == id);
+        player.Cable.Unplug();
+        player.WaitFor(module.Initialize(), seconds: 60);
+        Assert.Equal((false, ModuleInitilizationException.FailureCode), (module.InitSuccess, module.InitilizationError?.ErrorCode));
+
+        player.Cable.PlugIn();
+        player.WaitFor(module.Initialize(), seconds: 60);
+        Assert.True(module.InitSuccess, $"{module.InitilizationError}");
+    }
+
     [Fact]
     public void Quests_fail_to_start_when_their_definitions_do_not_come()
     {

@@ -83,6 +83,23 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Offers_pop_up_from_one_display_at_a_time_which_ends_when_the_last_is_closed()
+    {
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && player.Shows("Vudizura Week") && !Ui.IsTransitioning());
+        var display = Shop.DisplayOffers();
+        Assert.Same(display, Shop.DisplayOffers());
+
+        player.Tap("Close");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && player.Shows("Sunrise Offer") && !Ui.IsTransitioning());
+        player.Tap("Close");
+        player.WaitUntil(() => display.IsDone, seconds: 3);
+
+        Assert.NotSame(display, Shop.DisplayOffers());
+        player.WaitForScreens();
+        Assert.False(Ui.HasScreenOnLayer(EViewLayer.Prompt));
+    }
+
+    [Fact]
     public void A_purchase_is_reported_only_once_the_server_has_made_it()
     {
         player.AllowError("cannot afford");
