@@ -101,6 +101,22 @@ public sealed class CollectionTests : IDisposable
     }
 
     [Fact]
+    public void A_save_or_selection_that_the_reply_says_failed_is_shown_as_failed()
+    {
+        using var refusing = new CannedServer("""{"success":false}""");
+        EndPoints.UpdateEndPoint("account", refusing.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
+
+        Presets.CurrentHero = Heroes.Heroes[new HeroId("3")];
+        player.WaitUntil(() => player.Shows("Deck not saved"));
+        player.ConfirmPopup();
+        player.WaitUntil(() => player.Popup() == null);
+
+        Presets.UpdateSelectedPreset(2);
+        player.WaitUntil(() => player.Popup() != null);
+        Assert.True(player.HasLogged("The backend refused: SelectPresetError"));
+    }
+
+    [Fact]
     public void Client_and_server_agree_on_every_upgrade_of_every_rarity()
     {
         foreach (var card in Cards.Cards.Values.OfType<CardDefinition>().DistinctBy(card => card.Rarity))

@@ -45,7 +45,7 @@ public sealed class FriendModuleTests : IDisposable
     }
 
     [Fact]
-    public void A_friend_stays_one_when_the_unfriending_fails()
+    public void A_friend_stays_one_when_the_unfriending_fails_or_is_refused()
     {
         var (adaId, failed) = (ada.Id(), false);
         ada.Friends().SendFriendRequest("Bob");
@@ -57,7 +57,17 @@ public sealed class FriendModuleTests : IDisposable
         bo.Friends().OnFriendRemovedError += _ => failed = true;
         bo.Friends().Unfriend(bo.Friends().FriendList[0]);
         bo.WaitUntil(() => failed);
-
         Assert.Equal(FriendStatus.ACCEPTED, bo.Friends().GetFriend(adaId)?.Status);
+
+        // A reply that says that the change was not made is a failure too.
+        bo.Cable.PlugIn();
+        EFriendError? refusal = null;
+        bo.Friends().OnFriendRemovedError += error => refusal = error;
+        using var refusing = new CannedServer("""{"success":false}""");
+        EndPoints.UpdateEndPoint("account", refusing.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
+        bo.Friends().Unfriend(bo.Friends().FriendList[0]);
+        bo.WaitUntil(() => refusal != null);
+
+        Assert.Equal((EFriendError.UNKNOWN, FriendStatus.ACCEPTED), (refusal, bo.Friends().GetFriend(adaId)?.Status));
     }
 }

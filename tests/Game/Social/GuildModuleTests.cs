@@ -47,6 +47,23 @@ public sealed class GuildModuleTests : IDisposable
     }
 
     [Fact]
+    public void A_reply_that_says_the_change_failed_is_taken_as_a_failure()
+    {
+        var player = world.NewPlayer();
+        List<string> heard = [];
+        player.Guilds().OnQuitFailed += error => heard.Add($"quit {error}");
+        player.Guilds().OnGuildDeleted += error => heard.Add($"disband {error}");
+
+        using var refusing = new CannedServer("""{"success":false}""");
+        EndPoints.UpdateEndPoint("account", refusing.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
+        player.Guilds().QuitGuild();
+        player.Guilds().DeleteGuild();
+        player.WaitUntil(() => heard.Count == 2, seconds: 5);
+
+        Assert.Equal(["disband UNKNOWN", "quit UNKNOWN"], heard.Order(StringComparer.Ordinal));
+    }
+
+    [Fact]
     public void A_lone_player_finds_a_clan_whose_bots_greet_ask_give_and_help_with_the_objective()
     {
         var ada = world.NewPlayerNamed("Ada");
