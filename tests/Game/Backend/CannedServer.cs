@@ -10,12 +10,14 @@ public sealed class CannedServer : IDisposable
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CancellationTokenSource stopping = new();
 
-    public CannedServer(string json)
+    /// <param name="json">The reply's body, or null for a 204 without one.</param>
+    public CannedServer(string? json)
     {
         listener.Start();
-        var body = Encoding.UTF8.GetBytes(json);
-        var head = Encoding.ASCII.GetBytes(
-            $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
+        var body = Encoding.UTF8.GetBytes(json ?? "");
+        var head = Encoding.ASCII.GetBytes(json == null
+            ? "HTTP/1.1 204 No Content\r\nConnection: close\r\n\r\n"
+            : $"HTTP/1.1 200 OK\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\nConnection: close\r\n\r\n");
         _ = Task.Run(() => AnswerAll([.. head, .. body]));
     }
 

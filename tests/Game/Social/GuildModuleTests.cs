@@ -64,6 +64,25 @@ public sealed class GuildModuleTests : IDisposable
     }
 
     [Fact]
+    public void Word_of_being_let_in_that_the_clan_fetch_does_not_bear_out_leaves_a_refresh_due_and_no_toast()
+    {
+        var player = world.NewPlayer();
+        var joined = false;
+        player.Guilds().OnGuildJoined += _ => joined = true;
+        using var noClan = new CannedServer(null);
+        EndPoints.UpdateEndPoint("account", noClan.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
+
+        world.Server.Run((PushChannel push) => push.Send(player.Id(), new MemberJoinedEventDto { userId = player.Id(), name = "me" }));
+        player.WaitUntil(() => player.HasLogged($"{noClan.Url}/api/guild"), seconds: 3);
+        player.Run(1);
+
+        Assert.True(player.Guilds().RefreshNeeded);
+        Assert.False(joined);
+        Assert.False(player.HasLogged("Clan_Joined"));
+        Assert.Null(player.Guilds().CurrentGuild);
+    }
+
+    [Fact]
     public void A_lone_player_finds_a_clan_whose_bots_greet_ask_give_and_help_with_the_objective()
     {
         var ada = world.NewPlayerNamed("Ada");
