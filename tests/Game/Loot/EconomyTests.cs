@@ -99,6 +99,22 @@ public sealed class EconomyTests : IDisposable
     }
 
     [Fact]
+    public void A_chest_call_answered_without_its_record_fails_and_changes_nothing()
+    {
+        var player = world.NewPlayer();
+        player.GiveChest(ChestSubtype.RARE, seconds: 60);
+        var slot = Array.FindIndex(Chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        using var empty = new CannedServer(null);
+        EndPoints.UpdateEndPoint("inventory", empty.Url, EndPoints.Get(ERestServiceType.inventory, EEndointType.Tcp));
+
+        var start = Chests.StartChest(slot);
+        Run(player, start);
+
+        Assert.Equal((null, true), (start.data, start.error != null));
+        Assert.Equal(EChestState.Locked, Chests.GetChestState(slot));
+    }
+
+    [Fact]
     public void A_completed_quest_pays_once()
     {
         var player = world.NewPlayer();
