@@ -25,6 +25,31 @@ public sealed class DatabaseTests
     }
 
     [Fact]
+    public void Values_of_every_kind_come_back_as_they_went_in_and_a_failed_change_after_reads_is_undone()
+    {
+        using var folder = new TemporaryFolder();
+        using var db = new Database(folder["kinds.db"]);
+        db.Transact(() => db.Execute($"CREATE TABLE kinds (text TEXT, bytes BLOB, flag INTEGER, ratio REAL, kind INTEGER, big INTEGER, empty TEXT)"));
+        var row = ("Éloïse 😀", new byte[] { 0, 255, 7 }, true, 0.25, CurrencyType.MOON_GEM, long.MaxValue, (string?)null);
+        db.Transact(() => db.Execute($"INSERT INTO kinds VALUES ({row.Item1}, {row.Item2}, {row.Item3}, {row.Item4}, {row.Item5}, {row.Item6}, {row.Item7})"));
+
+        var read = db.Transact(() => db.One<(string, byte[], bool, double, CurrencyType, long, string?)>($"SELECT * FROM kinds WHERE flag = {true}"));
+        Assert.Equal(row.Item2, read.Item2);
+        Assert.Equal(row with { Item2 = null! }, read with { Item2 = null! });
+        Assert.True(db.Transact(() => db.Any($"SELECT 1 FROM kinds WHERE kind = {CurrencyType.MOON_GEM} AND ratio < {0.5f}")));
+        Assert.Equal(1, db.Transact(() => db.One<int>($"SELECT count(*) FROM kinds WHERE text = {row.Item1} AND bytes = {row.Item2}")));
+        Assert.Throws<InvalidOperationException>(() => db.Transact(() => db.One<int>($"SELECT empty FROM kinds")));
+
+        Assert.Throws<InvalidOperationException>(() => db.Transact(() =>
+        {
+            db.List<long>($"SELECT big FROM kinds");
+            db.Execute($"DELETE FROM kinds");
+            return db.List<long>($"SELECT big FROM kinds") is [] ? throw new InvalidOperationException("undo") : 0;
+        }));
+        Assert.Equal(1, db.Transact(() => db.One<int>($"SELECT count(*) FROM kinds")));
+    }
+
+    [Fact]
     public void A_schema_grows_without_losing_rows_and_refuses_to_shrink()
     {
         using var folder = new TemporaryFolder();

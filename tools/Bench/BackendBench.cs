@@ -12,8 +12,11 @@ public sealed class BackendBench : IBench
         var player = world.SignUp();
         http.DefaultRequestHeaders.Authorization = new("Bearer", player.Token);
 
-        // In turns, so that a busy spell on the machine slows both alike.
-        var rounds = Enumerable.Range(0, 5).Select(_ => (Empty: Time("/generate_204"), Inventory: Time("/api/inventory"))).ToArray();
+        // In turns of a few calls each, so that a busy spell on the machine slows both alike.
+        Action empty204 = () => Call("/generate_204"), read = () => Call("/api/inventory");
+        Measure.Milliseconds(empty204, samples: 1);
+        Measure.Milliseconds(read, samples: 1);
+        var rounds = Enumerable.Range(0, 5).Select(_ => Turns()).ToArray();
         var empty = 1000 / rounds.Min(round => round.Empty);
         var inventory = 1000 / rounds.Min(round => round.Inventory);
         return
@@ -27,7 +30,21 @@ public sealed class BackendBench : IBench
 
         void ReadStore() => world.Server.Run((Inventories inventories) => inventories.Of(player.UserId));
 
-        double Time(string path) =>
-            Measure.Milliseconds(() => http.GetAsync(path).GetAwaiter().GetResult().EnsureSuccessStatusCode().Dispose(), batch: 20);
+        void Call(string path) => http.GetAsync(path).GetAwaiter().GetResult().EnsureSuccessStatusCode().Dispose();
+
+        // The median time of one call of each, in milliseconds.
+        (double Empty, double Inventory) Turns()
+        {
+            var turns = Enumerable.Range(0, 101).Select(_ => (Empty: Batch(empty204), Inventory: Batch(read))).ToList();
+            return (Measure.Percentile(turns.Select(turn => turn.Empty), 50), Measure.Percentile(turns.Select(turn => turn.Inventory), 50));
+        }
+
+        static double Batch(Action call) => Measure.Once(() =>
+        {
+            for (var i = 0; i < 20; i++)
+            {
+                call();
+            }
+        }) / 20;
     }
 }

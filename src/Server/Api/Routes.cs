@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
@@ -110,6 +111,9 @@ public sealed class Routes
         context.Response.StatusCode = status;
         context.Response.ContentType = "application/json";
         context.Response.ContentLength = json.Length;
-        return context.Response.Body.WriteAsync(json).AsTask();
+
+        // Into the response's buffer, which the server sends with the headers once the call is over: one write to the socket.
+        context.Response.BodyWriter.Write(json);
+        return Task.CompletedTask;
     }
 }

@@ -11,6 +11,7 @@ public sealed class Database : IDisposable
     private readonly Lock gate = new();
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> statements = [];
+    private readonly Dictionary<string, Query> queries = [];
     private readonly List<Action> afterCommit = [];
     private bool inTransaction;
     private bool hasBegun;
@@ -75,8 +76,18 @@ public sealed class Database : IDisposable
     /// <summary>Every row of a query: a single column as its value, or several as a tuple or positional record, in order.</summary>
     public List<T> List<T>(FormattableString sql)
     {
-        using var reader = Bind(sql).ExecuteReader();
         var rows = new List<T>();
+        if (QueryOf(sql) is { } query)
+        {
+            query.Run(sql, row =>
+            {
+                rows.Add(Row<T>.ReadQuery(row));
+                return true;
+            });
+            return rows;
+        }
+
+        using var reader = Bind(sql).ExecuteReader();
         while (reader.Read())
         {
             rows.Add(Row<T>.Read(reader));
@@ -94,6 +105,17 @@ public sealed class Database : IDisposable
 
     public bool Any(FormattableString sql)
     {
+        if (QueryOf(sql) is { } query)
+        {
+            var any = false;
+            query.Run(sql, _ =>
+            {
+                any = true;
+                return false;
+            });
+            return any;
+        }
+
         using var reader = Bind(sql).ExecuteReader();
         return reader.Read();
     }
@@ -109,6 +131,7 @@ public sealed class Database : IDisposable
 
         foreach (var step in steps[version..])
         {
+            Begin();
             RunScript(step);
         }
 
@@ -122,6 +145,11 @@ public sealed class Database : IDisposable
             foreach (var statement in statements.Values)
             {
                 statement.Dispose();
+            }
+
+            foreach (var query in queries.Values)
+            {
+                query.Dispose();
             }
 
             connection.Dispose();
@@ -158,20 +186,42 @@ public sealed class Database : IDisposable
         }
     }
 
-    private SqliteCommand Bind(FormattableString sql)
+    /// <summary>The statement to read a query with, or null when the data reader must bind its values.</summary>
+    private Query? QueryOf(FormattableString sql)
+    {
+        Enter(sql);
+        if (!Query.CanBind(sql))
+        {
+            return null;
+        }
+
+        if (!queries.TryGetValue(sql.Format, out var query))
+        {
+            var names = Enumerable.Range(0, sql.ArgumentCount).Select(i => $"@p{i}").ToArray();
+            queries[sql.Format] = query = new Query(connection.Handle!, string.Format(sql.Format, names), sql.ArgumentCount);
+        }
+
+        return query;
+    }
+
+    private void Enter(FormattableString sql)
     {
         if (!gate.IsHeldByCurrentThread || !inTransaction)
         {
             throw new InvalidOperationException("The database can only be used inside a transaction.");
         }
 
-        // Begun on first use, because most of what a room does never touches the store.
-        if (!hasBegun)
+        // Begun before the first change, because most calls only read and most of what a room does never touches the store. Reads
+        // before it need none: this connection is the only one, and nothing else can change the file between them.
+        if (!IsRead(sql.Format))
         {
-            Prepared("BEGIN", 0).ExecuteNonQuery();
-            hasBegun = true;
+            Begin();
         }
+    }
 
+    private SqliteCommand Bind(FormattableString sql)
+    {
+        Enter(sql);
         var command = Prepared(sql.Format, sql.ArgumentCount);
         for (var i = 0; i < sql.ArgumentCount; i++)
         {
@@ -179,6 +229,18 @@ public sealed class Database : IDisposable
         }
 
         return command;
+    }
+
+    private static bool IsRead(string format) =>
+        format.AsSpan().TrimStart().StartsWith("SELECT", StringComparison.OrdinalIgnoreCase);
+
+    private void Begin()
+    {
+        if (!hasBegun)
+        {
+            Prepared("BEGIN", 0).ExecuteNonQuery();
+            hasBegun = true;
+        }
     }
 
     private SqliteCommand Prepared(string format, int parameterCount)

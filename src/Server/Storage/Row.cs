@@ -6,12 +6,15 @@ namespace Duvo.Server.Storage;
 /// <summary>Reads a query's row as a single value, or as the arguments of a tuple's or record's constructor.</summary>
 internal static class Row<T>
 {
-    public static readonly Func<SqliteDataReader, T> Read = Compile();
+    public static readonly Func<SqliteDataReader, T> Read = Compile<SqliteDataReader>();
 
-    private static Func<SqliteDataReader, T> Compile()
+    public static readonly Func<Query, T> ReadQuery = Compile<Query>();
+
+    // Both readers answer to the same names.
+    private static Func<TReader, T> Compile<TReader>()
     {
-        var reader = Expression.Parameter(typeof(SqliteDataReader));
-        return Expression.Lambda<Func<SqliteDataReader, T>>(Value(typeof(T), 0), reader).Compile();
+        var reader = Expression.Parameter(typeof(TReader));
+        return Expression.Lambda<Func<TReader, T>>(Value(typeof(T), 0), reader).Compile();
 
         Expression Value(Type type, int column)
         {

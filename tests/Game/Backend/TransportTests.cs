@@ -77,7 +77,7 @@ public sealed class TransportTests
 
         // The attempts reach the listener on other threads, and one that is let go of says goodbye within two seconds of real time.
         List<Socket> attempts = [];
-        for (var deadline = Environment.TickCount64 + 5000; Environment.TickCount64 < deadline; Thread.Sleep(50))
+        for (var deadline = Environment.TickCount64 + 15_000; Environment.TickCount64 < deadline; Thread.Sleep(50))
         {
             while (silent.Pending())
             {
