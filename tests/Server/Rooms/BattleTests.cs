@@ -85,6 +85,21 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void The_acting_client_takes_the_lead_on_a_unit_even_when_the_other_reported_on_it_first()
+    {
+        var (acting, other) = ScriptedClient.StartDuel(world);
+
+        // The other replayed the first hit sooner, then fell silent for the turn, as a client does when a restored window
+        // finds it out of step.
+        other.Say(new UpdateEntityHealthDto { id = other.Hero, health = 455 });
+        acting.Say(new UpdateEntityHealthDto { id = other.Hero, health = 455 });
+        acting.Say(new UpdateEntityHealthDto { id = other.Hero, health = 379 });
+        other.Say(new UpdateEntityHealthDto { id = other.Hero, health = 455 });
+
+        Assert.Equal(379, acting.Table.GetEntityProperty(other.Hero)!.health);
+    }
+
+    [Fact]
     public void A_blow_past_the_last_hit_point_is_kept_at_zero_as_the_clients_keep_it()
     {
         var (fast, slow) = ScriptedClient.StartDuel(world);

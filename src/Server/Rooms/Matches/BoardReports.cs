@@ -101,11 +101,13 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// <summary>
     /// Whether another client first stated this in the turn. The two clients may pass through different states on their way to
     /// the same one, so the ledger follows whichever is ahead on that unit, and the other's steps, late copies included, are
-    /// ignored; unless the one ahead has dropped out.
+    /// ignored; unless the one ahead has dropped out. The acting client always takes the lead: the other may fall silent for
+    /// the rest of the turn once a restored window has found it out of step, and would leave its last word in the ledger.
     /// </summary>
     private bool IsFollowing(Seat sender, (EntityId Entity, Type Kind) state)
     {
-        if (leaders.TryGetValue(state, out var leader) && leader != sender && leader.IsActive)
+        var isActing = battle.Active?.Player == sender.Player;
+        if (leaders.TryGetValue(state, out var leader) && leader != sender && leader.IsActive && !isActing)
             return true;
 
         leaders[state] = sender;
