@@ -1,6 +1,7 @@
 using Duvo.Content.Kits.Motion;
 using Duvo.Content.Roster;
 using Duvo.Game.Entities.Statuses.Effects;
+using Duvo.Game.Platform.Rooms;
 using Duvo.Game.Presentation.Vfx.Components;
 using static Duvo.Game.Spells.ESpellInfoType;
 using static Duvo.Harness.StagedDuel;
@@ -56,6 +57,28 @@ public sealed class StatusTests : IDisposable
             };
             return burns;
         }
+    }
+
+    [Fact]
+    public void A_client_back_from_a_cut_takes_the_rooms_statuses_without_telling_the_room_half_of_them()
+    {
+        game.Cast("FireBall01", game.Enemy);
+        game.Cast("Shield01", game.Hero);
+        var (me, statuses) = (game.Me, game.Me.Module<IStatusModule>());
+        var (burn, shield) = (StatusOf(game.Enemy, "Burn"), StatusOf(game.Hero, "Shield"));
+
+        // What my board does while the link is down, the room never hears of.
+        me.Player.Cable.Unplug();
+        statuses.RemoveStatus(game.Enemy, burn);
+        statuses.AddStatus(new StatusInfoToAdd { source = game.Hero, target = game.Enemy, statusId = shield });
+        me.Player.Cable.PlugIn();
+        me.Player.WaitUntil(() => RoomClient.Current.InRoom && !me.Module<IGameFlowModule>().InBetweenTurns && me.IsIdle);
+        game.OnBoth(_ => { });
+
+        Assert.Equal((1, 0), (game.Stack(game.Enemy, "Burn"), game.Stack(game.Enemy, "Shield")));
+
+        StatusDataId StatusOf(EntityId unit, string family) =>
+            statuses.GetStatuses(unit).Single(status => status.Data.StatusGroupId == new StatusGroupId(family)).Data.Id;
     }
 
     [Theory]

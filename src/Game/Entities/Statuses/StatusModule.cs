@@ -50,13 +50,8 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
 
     public void RemoveStatus(StatusId statusId)
     {
-        if (table.Find(statusId) is not { } status)
-            return;
-
-        table.Remove(status);
-        SendStatusesToServer(status.Owner);
-        OnStatusRemovedEvent?.Invoke(status.Data.Id, status.Owner);
-        status.Dispose();
+        if (table.Find(statusId) is { } status)
+            Remove(status, isReported: true);
     }
 
     public override void OnDisable()
@@ -102,10 +97,20 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
 
     private void Restore(EntityId entity, WireStatusInfo[] records)
     {
+        // The room's record is what we are restoring: telling it of each step on the way would overwrite it with half of it.
         foreach (var stale in table.NewestFirst(entity).Where(status => records.All(record => record.definitionId != status.Data.Id)))
-            RemoveStatus(stale.Id);
+            Remove(stale, isReported: false);
         foreach (var record in records.Where(record => record.stack != 0))
             AddStatus(StatusRecords.ToRequest(record, entity, InMatch.RoomTurn));
+    }
+
+    private void Remove(BaseStatus status, bool isReported)
+    {
+        table.Remove(status);
+        if (isReported)
+            SendStatusesToServer(status.Owner);
+        OnStatusRemovedEvent?.Invoke(status.Data.Id, status.Owner);
+        status.Dispose();
     }
 
     /// <summary>Answers whether a running status absorbed the application, even if it was already at its limit.</summary>
