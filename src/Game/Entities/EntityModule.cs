@@ -157,8 +157,11 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
         if (Room.GetRoomProperty(RoomProperties.Entities) is not { } database)
             yield break;
 
-        nextEntityId = database.nextId;
-        yield return EntityResync.Run(this, Room, database.ids);
+        // Our own newest entities may be held back from the list until the other client has made them too; our counter must
+        // not hand their ids out again.
+        var heldBack = EntityResync.HeldBack(this, Room, database);
+        nextEntityId = heldBack.Select(id => id.Id + 1).Append(database.nextId).Max();
+        yield return EntityResync.Run(this, Room, [.. database.ids, .. heldBack]);
     }
 
     private EntityId Store(EntityInfo info, EClockCycle cycle)

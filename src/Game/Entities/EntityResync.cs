@@ -15,6 +15,13 @@ internal static class EntityResync
             MoveToRoomTile(record, entities.GetEntityInstance(record.id));
     }
 
+    /// <summary>
+    /// Entities of ours that the room has a record of but does not list yet: it lists a new one only once both clients have
+    /// made it, while the dead stay listed until their records go.
+    /// </summary>
+    public static List<EntityId> HeldBack(IEntityModule entities, IPhotonProperties room, EntityDatabase database) => entities.GetEntityIds(
+        entity => entity.id.Id >= database.nextId && !database.ids.Contains(entity.id) && room.GetEntityProperty(entity.id) is not null);
+
     private static List<EntityInfo> RecordsOf(IPhotonProperties room, List<EntityId> ids) =>
         [.. ids.Select(room.GetEntityProperty).OfType<EntityInfo>()];
 

@@ -65,6 +65,31 @@ public sealed class LifeAndDeathTests : IDisposable
     }
 
     [Fact]
+    public void A_window_restored_before_the_other_client_has_made_our_new_hireling_keeps_it_and_its_number()
+    {
+        // The room lists the hireling only once the slow client has summoned it too.
+        game.They.Player.Focus();
+        Time.Scale = 0.05f;
+        We.Summon(0, Lane(2));
+        var hireling = Assert.Single(We.Units, unit => unit != We.Hero);
+
+        We.Player.Focus();
+        Application.SetMinimised(true);
+        We.Player.Step(5);
+        Application.SetMinimised(false);
+        We.WaitForTurn();
+
+        Assert.Contains(hireling, We.Units);
+
+        game.They.Player.Focus();
+        Time.Scale = 1;
+        game.Duel.AssertInStep(seconds: 60);
+        var potion = game.Spawn("ManaPotion", Lane(6));
+        Assert.Equal((true, true), (game.Exists(hireling), game.Exists(potion)));
+        Assert.NotEqual(hireling, potion);
+    }
+
+    [Fact]
     public void Nightfall_changes_stats_and_leaves_wounds_as_they_are()
     {
         var doll = game.Spawn("PlushDoll", Lane(4), We);
