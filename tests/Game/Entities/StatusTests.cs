@@ -81,6 +81,29 @@ public sealed class StatusTests : IDisposable
             statuses.GetStatuses(unit).Single(status => status.Data.StatusGroupId == new StatusGroupId(family)).Data.Id;
     }
 
+    [Fact]
+    public void A_client_back_in_a_turn_that_began_without_it_drops_what_expired_though_the_room_has_not_heard_yet()
+    {
+        // The enemy's burn goes out as my fourth turn begins, after my own burn has ticked.
+        game.Cast("FireBall01", game.Enemy);
+        game.Pass();
+        game.Cast("FireBall01", game.Hero);
+        game.Pass(2);
+
+        // The foe's client is slow to play that turn's start, and I come back to a table that still shows the burn.
+        game.Me.Player.Cable.Unplug();
+        game.Foe.Player.Focus();
+        Time.Scale = 0.02f;
+        game.Foe.EndTurn();
+        game.Me.Player.Cable.PlugIn();
+        game.Me.WaitForTurn();
+        Assert.Equal(0, game.Stack(game.Enemy, "Burn"));
+
+        game.Foe.Player.Focus();
+        Time.Scale = 1;
+        game.OnBoth(_ => { });
+    }
+
     [Theory]
     [InlineData("RimeKingsBite01", false, true, true)]
     [InlineData("RovadUvursChainLightning01", true, false, true)]

@@ -37,6 +37,9 @@ public interface IStatusModule : IBaseGameplayModule
     /// <summary>Runs the turn-start reactions, then removes the statuses whose time is up.</summary>
     TaskHandle StartTurn(PlayerId playerId, int turnNumber);
 
+    /// <summary>Only the expiry of <see cref="StartTurn"/>, for a turn whose start reactions have played out elsewhere.</summary>
+    void RemoveExpired(int turnNumber);
+
     void DamageReceived(HitInfo hitInfo);
 
     void HealReceived(HealInfo healInfo);

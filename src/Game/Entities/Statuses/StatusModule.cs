@@ -24,6 +24,15 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
 
     public TaskHandle StartTurn(PlayerId playerId, int turnNumber) => StartTask(RunTurnStart(playerId, turnNumber));
 
+    public void RemoveExpired(int turnNumber)
+    {
+        foreach (var status in table.All.Where(status => status.HasDuration && status.CreateTurn + status.Duration <= turnNumber).ToList())
+        {
+            Log.Info($"Removing expired status: {status.Data.StatusGroupId}");
+            RemoveStatus(status.Id);
+        }
+    }
+
     public bool HasRestriction(EntityId entityId, EStatusRestriction restriction) =>
         table.Of(entityId).Any(status => status.HasRestriction(restriction));
 
@@ -173,12 +182,7 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
     {
         ReportUnknownOwners();
         yield return RunTurnStartReactions(playerId);
-
-        foreach (var status in table.All.Where(status => status.HasDuration && status.CreateTurn + status.Duration <= turnNumber).ToList())
-        {
-            Log.Info($"Removing expired status: {status.Data.StatusGroupId}");
-            RemoveStatus(status.Id);
-        }
+        RemoveExpired(turnNumber);
     }
 
     /// <summary>The heroes get their passive abilities during the first resync, which may hold reports back.</summary>

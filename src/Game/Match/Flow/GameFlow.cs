@@ -40,7 +40,12 @@ internal sealed class GameFlow : IDisposable
         // The end of the last turn may have been missed, and its controller must not stay live in this one.
         EndTurn();
         var player = GetActivePlayer(turnNumber);
-        turnStart = withEffects ? GamePlayEngine.Module<IStatusModule>().StartTurn(player, turnNumber) : null;
+        var statuses = GamePlayEngine.Module<IStatusModule>();
+        turnStart = withEffects ? statuses.StartTurn(player, turnNumber) : null;
+
+        // The other client has played the turn's start, but the table that we read may not show what expired yet.
+        if (!withEffects)
+            statuses.RemoveExpired(turnNumber);
 
         Announce(player == players.LocalPlayerId);
         turn = new TurnFlow(player, turnNumber, tracker, turnStart);
