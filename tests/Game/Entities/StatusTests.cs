@@ -104,6 +104,24 @@ public sealed class StatusTests : IDisposable
         game.OnBoth(_ => { });
     }
 
+    [Fact]
+    public void A_client_back_from_a_cut_takes_the_rooms_timing_for_a_status_renewed_meanwhile()
+    {
+        game.Cast("FireBall01", game.Enemy);
+        game.Pass(2);
+
+        // The foe's client misses the second fireball, and keeps the first burn until its resync.
+        game.Foe.Player.Cable.Unplug();
+        game.Me.Cast(new("FireBall01"), game.TileOf(game.Enemy));
+        game.Foe.Player.Cable.PlugIn();
+        game.Foe.Player.WaitUntil(() => RoomClient.Current.InRoom && game.Foe.IsIdle);
+
+        Assert.Equal(BurnOf(game.Me), BurnOf(game.Foe));
+
+        (int, int) BurnOf(Fighter fighter) => fighter.Module<IStatusModule>().GetStatuses(game.Enemy)
+            .Where(status => status.Data.StatusGroupId == new StatusGroupId("Burn")).Select(burn => (burn.CreateTurn, burn.Duration)).Single();
+    }
+
     [Theory]
     [InlineData("RimeKingsBite01", false, true, true)]
     [InlineData("RovadUvursChainLightning01", true, false, true)]

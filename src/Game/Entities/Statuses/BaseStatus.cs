@@ -72,6 +72,14 @@ public abstract class BaseStatus(
         return Stack > 0;
     }
 
+    /// <summary>Takes the room's timing at a resync: the status may have been renewed on a board that we did not see.</summary>
+    public void Retime(int turn, int turns)
+    {
+        createTurn = turn;
+        Duration = turns;
+        OnDurationModified?.Invoke(turns);
+    }
+
     public void RefreshDuration()
     {
         Stack = Data.StartingStack;

@@ -17,7 +17,10 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
         var definition = InMatch.Databases.Status[statusInfo.statusId];
         var target = statusInfo.target;
         if (statusInfo.isResync && table.Find(target, statusInfo.statusId) is { } known)
+        {
             known.AddStack(statusInfo.stack - known.Stack);
+            known.Retime(statusInfo.createTurn, statusInfo.duration);
+        }
         else if (!TryAddStack(definition.StatusData, target) && !ResolveConflict(definition.StatusData, target))
             Create(definition, statusInfo);
     }
