@@ -37,11 +37,11 @@ internal static class GameplayModules
         Add<IManaModule>(new ManaModule());
         Add<IGameResultModule>(new GameResultModule());
         Add<IGameActionModule>(new GameActionModule());
+        Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IAiModule>(new AiModule(config.AiModuleConfig));
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
         Add<IActionSuggestionModule>(new ActionSuggestionModule(config.ActionSuggesitonModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
-        Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IScriptedSequenceModule>(new ScriptedSequenceModule(config.ScriptedSequenceConfig));
         Add<IEmoteModule>(new EmoteModule(config.EmotesConfig));
     }

@@ -94,14 +94,15 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
         if (OnTutorialEventReceived is null)
             yield break;
 
+        // A handler may hold its reporter while later steps wait for other events, so deliveries overlap. Each takes what is
+        // queued for itself: one that overlaps it then neither hands these events out again nor clears them away undelivered.
+        ETutorialEvent[] events = [.. tutorialEventQueue];
+        tutorialEventQueue.Clear();
         foreach (var handler in OnTutorialEventReceived.GetInvocationList().Cast<OnTutorialEvent>())
         {
-            // By index, so that what is reported meanwhile is delivered too.
-            for (var i = 0; i < tutorialEventQueue.Count; i++)
-                yield return handler(tutorialEventQueue[i]);
+            foreach (var queued in events)
+                yield return handler(queued);
         }
-
-        tutorialEventQueue.Clear();
     }
 
     public IEnumerator ResumeTutorial(Action<bool> tutorialDone)

@@ -44,4 +44,80 @@ public sealed class TutorialModuleTests : IDisposable
 
         Assert.All(Enum.GetValues<InformationPopupData.InformationType>(), type => Assert.NotNull(Tutorial.GetInformationPopupDataForType(type)));
     }
+
+    [Fact]
+    public void Overlapping_deliveries_hand_every_event_to_every_handler_once()
+    {
+        var player = world.NewPlayer();
+        var held = true;
+        List<ETutorialEvent> first = [], second = [];
+        Tutorial.OnTutorialEventReceived += eventType =>
+        {
+            first.Add(eventType);
+            return eventType == ETutorialEvent.GameLoaded ? Hold() : null;
+        };
+        Tutorial.OnTutorialEventReceived += eventType =>
+        {
+            second.Add(eventType);
+            return null;
+        };
+
+        player.WaitFor(Tutorial.NotifyTutorialEvent(ETutorialEvent.MainMenu));
+        (first, second) = ([], []);
+
+        // The first delivery is held, as a step that keeps its reporter waiting does, while the next event comes.
+        var loaded = HostTasks.Start(Tutorial.NotifyTutorialEvent(ETutorialEvent.GameLoaded));
+        var turn = HostTasks.Start(Tutorial.NotifyTutorialEvent(ETutorialEvent.PlayerBeginTurn));
+        player.Run(.5);
+        held = false;
+        player.WaitFor(loaded);
+        player.WaitFor(turn);
+        player.WaitFor(Tutorial.NotifyTutorialEvent(ETutorialEvent.MainMenu));
+
+        ETutorialEvent[] reported = [ETutorialEvent.GameLoaded, ETutorialEvent.PlayerBeginTurn, ETutorialEvent.MainMenu];
+        Assert.Equal(reported, first);
+        Assert.Equal(reported.Order(), second.Order());
+
+        IEnumerator Hold()
+        {
+            yield return Wait.While(() => held);
+        }
+    }
+
+    [Fact]
+    public void A_tutorial_that_starts_hears_nothing_reported_before_it()
+    {
+        var player = world.NewPlayer();
+        player.WaitFor(Tutorial.NotifyTutorialEvent(ETutorialEvent.ChestClosed));
+
+        Tutorial.StartContextualTutorial(EContextualTutorial.OpenChest);
+        List<ETutorialEvent> heard = [];
+        Tutorial.OnTutorialEventReceived += eventType =>
+        {
+            heard.Add(eventType);
+            return null;
+        };
+        player.WaitFor(Tutorial.NotifyTutorialEvent(ETutorialEvent.MainMenu));
+
+        Assert.Equal([ETutorialEvent.MainMenu], heard);
+    }
+
+    [Fact]
+    public void Stopping_ends_every_tutorial_that_plays_and_the_step_that_each_is_at()
+    {
+        var player = world.NewPlayer();
+        Tutorial.StartContextualTutorial(EContextualTutorial.Deck);
+        player.WaitUntil(() => GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.NarrativePrompt));
+        Tutorial.StartContextualTutorial(EContextualTutorial.OpenChest);
+        player.Run(1);
+
+        player.WaitFor(Tutorial.StopTutorial());
+        player.Run(1);
+
+        Assert.False(Tutorial.IsTutorialInProgress());
+        Assert.DoesNotContain(HostTasks.Alive, task => task.ToString().Contains("TutorialStep"));
+        player.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.NarrativePrompt));
+        player.Tap("QuestsTab");
+        player.Await<QuestsScreenView>(EScreen.QuestsScreen);
+    }
 }

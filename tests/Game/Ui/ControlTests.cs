@@ -76,6 +76,20 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_primary_pointer_button_flips_a_toggle()
+    {
+        var toggle = game.Show(Toggles.CheckBox().At(Anchor.Center)).Require<UToggleButton>();
+        toggle.singleClickOnly = true;
+        toggle.OnToggleEventHandler.AddListener(isOn => heard.Add($"{isOn}"));
+
+        foreach (var button in new[] { EPointerButton.Secondary, EPointerButton.Middle }) toggle.OnPointerClick(new() { Button = button });
+        Assert.False(toggle.ToggledOn);
+        game.Tap(toggle);
+
+        Assert.Equal(["True"], heard);
+    }
+
+    [Fact]
     public void A_reward_is_counted_into_its_total_and_completes_once()
     {
         var counter = game.Show(Item<ValueTransfertAnimation>(item => Row(Text().As(out item.valueLabel), Text().As(out item.deltaLabel))))

@@ -122,13 +122,16 @@ public sealed class SystemPromptTests : IDisposable
             player.Tap("singleConfirmButton");
         }
 
-        // What is typed and submitted while the name is on its way must not reach the backend.
+        // What is typed and submitted while the name is on its way must not reach the backend. The chat's filter is busy with
+        // another text, which must not leave the name without an answer.
         player.Type(field, "Pipwick");
+        GameEngine.Module<IChatModule>().ValidateText("a line of the clan chat");
         Input.Queue(InputEvent.KeyDown(EKey.Enter));
         player.Step();
-        field.Text = "x";
-        field.onSubmit.Invoke("x");
+        field.Text = "Quillon";
+        field.onSubmit.Invoke("Quillon");
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.UsernameSelectionPrompt));
+        player.Run(3);
 
         Assert.Equal(["Pipwick"], accepted);
         player.Restart();
