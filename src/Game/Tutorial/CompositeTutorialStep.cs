@@ -5,6 +5,7 @@ public sealed class CompositeTutorialStep : Asset
 {
     private BaseTutorialStep? currentStep;
     private TaskHandle? currentStepRoutine;
+    private bool endsEarly;
 
     /// <summary>For steps that only restore what the earlier lists would have left on screen.</summary>
     public bool PlayOnlyOnResumeTutorial { get; init; }
@@ -23,15 +24,21 @@ public sealed class CompositeTutorialStep : Asset
         if (PlayOnlyOnResumeTutorial && !isResumingTutorial)
             yield break;
 
+        endsEarly = false;
         foreach (var step in Steps)
         {
             currentStep = step;
             yield return currentStepRoutine = step.PlayStep(this);
+            if (endsEarly)
+                break;
         }
 
         currentStep = null;
         currentStepRoutine = null;
     }
+
+    /// <summary>Passes over the steps after the one playing, which a step asks for when there is nothing for them to do.</summary>
+    public void EndAfterCurrentStep() => endsEarly = true;
 
     public void StopRoutine()
     {

@@ -101,6 +101,20 @@ public sealed class TutorialPlaythroughTests : IDisposable
         AssertFinished(guide);
     }
 
+    [Fact]
+    public void A_player_who_comes_back_to_the_upgrade_with_no_spell_to_upgrade_still_gets_past_it()
+    {
+        var player = NewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.UpgradeCard));
+        player.OnServer((Inventories inventories, long id) => inventories.Spend(id, CurrencyType.SOFT, inventories.Balance(id, CurrencyType.SOFT)));
+        player.Restart();
+        Assert.DoesNotContain(GameEngine.Module<IPresetModule>().CurrentDeck.CardIds, GameEngine.Module<ICardModule>().CanUpdate);
+
+        var guide = new Tutoring(player).PlayTo(ETutorialMainStep.Training_Battle_1);
+
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialButtonFocusModal));
+    }
+
     /// <summary>The game that a player downloads, on a computer where it never ran: its legal prompt is clicked like the rest.</summary>
     private Player NewInstallation()
     {

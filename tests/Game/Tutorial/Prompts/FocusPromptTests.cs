@@ -1,3 +1,5 @@
+using Duvo.Game.Tutorial.Steps;
+
 namespace Duvo.Tests;
 
 public sealed class FocusPromptTests : IDisposable
@@ -30,6 +32,30 @@ public sealed class FocusPromptTests : IDisposable
         Assert.Equal(["onClick"], heard);
         var tab = (UToggleButton)DeckTab.GetInChildren<UButton>()!;
         Assert.True(tab.ToggledOn, "the real tab was not clicked");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.DeckBuildingHeroScreen), seconds: 10);
+    }
+
+    [Fact]
+    public void A_press_lesson_counts_only_a_press_that_the_real_button_takes()
+    {
+        var step = new PressButtonTutorialStep
+        {
+            screen = EScreen.NavigationAuxiliary,
+            buttonTag = ETutorialUiAnchor.MainMenu_DeckBuilding,
+            arrowDirection = ENarrativePromptDirection.Down,
+        };
+        var lesson = step.PlayStep(new CompositeTutorialStep { Steps = [step] });
+        var view = player.Await<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal);
+        var tab = DeckTab.GetInChildren<UButton>()!;
+
+        tab.Interactable = false;
+        player.Tap(view.fakeButton);
+        player.Run(1);
+        Assert.False(lesson.IsDone, "a press that the tab refused was counted");
+
+        tab.Interactable = true;
+        player.Tap(view.fakeButton);
+        player.WaitFor(lesson);
         player.WaitUntil(() => Ui.IsViewRevealed(EScreen.DeckBuildingHeroScreen), seconds: 10);
     }
 

@@ -81,9 +81,12 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
         var ui = StepScreens.Ui;
         yield return Wait.Until(() => ui.IsViewRevealed(screen));
 
-        // With no spell to upgrade there is nothing to press: the lesson moves on without it.
+        // With no spell to upgrade there is nothing to press here nor in the upgrade that would follow: the lesson moves on without them.
         if (GetAnchor(ui) is not { } anchor)
+        {
+            cts.EndAfterCurrentStep();
             yield break;
+        }
 
         var button = anchor.GetInChildren<UButton>(includeInactive: true) ?? throw new InvalidOperationException($"{anchor} holds no button.");
         var clicked = false;

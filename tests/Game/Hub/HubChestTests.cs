@@ -1,0 +1,47 @@
+using Duvo.Server.Inventory;
+
+namespace Duvo.Tests;
+
+/// <summary>The hub's chest slots, as a player taps them.</summary>
+public sealed class HubChestTests : IDisposable
+{
+    private readonly World world = new();
+    private readonly Player player;
+
+    public HubChestTests() => player = world.NewPlayer();
+
+    public void Dispose() => world.Dispose();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    [Fact]
+    public void An_unlocking_chest_counts_down_and_a_player_short_of_shards_is_taken_to_them_in_the_shop()
+    {
+        player.GiveChest(ChestSubtype.RARE, seconds: 1000);
+        player.OnServer((Inventories inventories, long user) => inventories.Spend(user, CurrencyType.HARD, inventories.Balance(user, CurrencyType.HARD)));
+        player.WaitFor(GameEngine.Module<IInventoryModule>().GetInventory());
+        var slot = Array.FindIndex(GameEngine.Module<IChestModule>().GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        player.WaitForScreens();
+
+        var timer = player.Hub().chestButtons[slot].unlockingTimerTxt;
+        var before = timer.Text;
+        player.Run(2);
+        Assert.Matches("^1[56]m[0-5][0-9]s$", timer.Text);
+        Assert.NotEqual(before, timer.Text);
+
+        player.Tap(player.Hub().chestButtons[slot].button);
+        var preview = player.Await<ChestPreviewPromptView>(EScreen.ChestPreviewPrompt);
+        Assert.Matches("^1[56]m[0-5][0-9]s$", preview.timerTxt.Text);
+
+        player.Tap(preview.unlockButton);
+        player.WaitUntil(() => player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughRedevoved")) && !Ui.IsTransitioning());
+        player.Agree();
+        var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
+        player.Run(1.5);
+
+        LayoutPass.Settle();
+        var viewport = shop.scrollControl.Node.Require<ScrollView>().Viewport.WorldRect;
+        Assert.True(viewport.Contains(shop.redevoveDection.WorldRect.Center) || shop.redevoveDection.WorldRect.Contains(viewport.Center));
+    }
+}
