@@ -1,3 +1,4 @@
+using Duvo.Game.Platform.Analytics;
 using Duvo.Server.Inventory;
 
 namespace Duvo.Tests;
@@ -43,5 +44,21 @@ public sealed class HubChestTests : IDisposable
         LayoutPass.Settle();
         var viewport = shop.scrollControl.Node.Require<ScrollView>().Viewport.WorldRect;
         Assert.True(viewport.Contains(shop.redevoveDection.WorldRect.Center) || shop.redevoveDection.WorldRect.Contains(viewport.Center));
+    }
+
+    [Fact]
+    public void Each_new_card_that_a_chest_gives_is_reported_once()
+    {
+        player.GiveChest(ChestSubtype.ZOVERE, seconds: 1);
+        var slot = Array.FindIndex(GameEngine.Module<IChestModule>().GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.ZOVERE));
+        player.StartChest(slot);
+        player.Run(3);
+        player.Tap(player.Hub().chestButtons[slot].button);
+        player.TapThroughChest();
+
+        var reports = File.ReadAllLines(Path.Combine(Application.DataFolder, AnalyticsFile.FileName))
+            .Where(line => line.Contains("Deck_Spell_Found") || line.Contains("Deck_Hireling_Found")).ToList();
+        Assert.NotEmpty(reports);
+        Assert.Distinct(reports);
     }
 }

@@ -44,4 +44,20 @@ public sealed class TopBarTests : IDisposable
         Assert.Equal(-1, GameEngine.Module<IProgressionModule>().XPBeforeNextLevel);
         Assert.Equal((1f, Localization.Get("Screens/PlayerProfilePrompt/txtMaxXp")), (bar.levelProgressImage.FillAmount, bar.levelProgressText.Text));
     }
+
+    [Fact]
+    public void A_level_that_the_rewards_leave_out_is_still_announced_with_no_orbs()
+    {
+        var balancing = GameEngine.Module<IGameBalancingModule>();
+        var progression = GameEngine.Module<IProgressionModule>();
+        var next = progression.CurrentLevel + 1;
+        var rewards = (Dictionary<int, ProgressionRewardDto>)balancing.GetType()
+            .GetField("userRewards", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!.GetValue(balancing)!;
+        rewards.Remove(next);
+
+        player.GiveXp(progression.XPBeforeNextLevel);
+        var prompt = player.Await<LevelUpPromptView>(EScreen.LevelUpPrompt);
+
+        Assert.Equal(($"{next}", "x 0"), (prompt.levelTxt.Text, prompt.rewardTxt.Text));
+    }
 }
