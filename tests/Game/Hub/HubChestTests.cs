@@ -61,4 +61,26 @@ public sealed class HubChestTests : IDisposable
         Assert.NotEmpty(reports);
         Assert.Distinct(reports);
     }
+
+    [Fact]
+    public void A_chest_opened_before_its_reminder_could_show_is_not_announced_afterwards()
+    {
+        player.GiveChest(ChestSubtype.RARE, seconds: 2);
+        var slot = Array.FindIndex(GameEngine.Module<IChestModule>().GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+
+        // A lesson holds reminders back, as the first chest's does.
+        GameEngine.Module<ITutorialModule>().StartContextualTutorial(EContextualTutorial.OpenChest);
+        player.Run(3);
+        var opening = GameEngine.Module<IChestModule>().OpenChest(ChestSubtype.RARE, slot);
+        player.WaitFor(opening.task);
+        Assert.NotNull(opening.data);
+        player.WaitFor(GameEngine.Module<ITutorialModule>().StopTutorial());
+
+        for (var frame = 0; frame < 150; frame++)
+        {
+            player.Step();
+            Assert.False(player.Shows(Localization.Get("Notifications/ChestTitle")), "the reminder came after the chest was opened");
+        }
+    }
 }

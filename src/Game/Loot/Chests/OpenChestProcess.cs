@@ -35,5 +35,10 @@ public sealed class OpenChestProcess : ChestProcess<OpenChestResponse>
 
         yield return Insist.Until(Chests, Chests.GetChest, "GetChestError");
         Inventory.ForceUpdate();
+
+        // The reminder that a chest is ready would otherwise come later, about a chest that is gone.
+        var slots = Chests.GetAllNormalChest();
+        if (!Enumerable.Range(0, slots.Length).Any(index => Chests.GetChestState(index) is EChestState.Unlocking or EChestState.Unlocked))
+            GameEngine.Module<INotificationModule>().UnScheduleNotification(Notification.Type.Chest);
     }
 }
