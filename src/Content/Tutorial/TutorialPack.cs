@@ -233,7 +233,8 @@ internal static class TutorialScript
         hintTxt = Term(hint),
         title = Term(hint + "Title"),
         arrowDirection = arrow,
-        hintSide = arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.BottomFloat : HintPromptControllerInfo.EHintSide.Top,
+        // The bubble opens away from its point, so that it stays clear of the arrow and of the button.
+        hintSide = arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.Top : HintPromptControllerInfo.EHintSide.BottomFloat,
         hintOffset = arrow == ENarrativePromptDirection.Up ? new(0, -1.4f) : new(0, 1.4f),
         arrowOffsets = arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f),
     };
