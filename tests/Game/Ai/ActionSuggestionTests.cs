@@ -168,6 +168,30 @@ public sealed class ActionSuggestionTests : IDisposable
     }
 
     [Fact]
+    public void A_unit_that_has_walked_is_pointed_at_for_its_attack_and_the_tap_that_selects_it_goes_on()
+    {
+        using var board = new StagedDuel();
+        var me = board.Me;
+        board.Move(board.Hero, board.TileOf(board.Hero) + 1);
+        me.Settle();
+        me.Player.Focus();
+        var suggestion = new CompositeActionSuggestion
+        {
+            Steps = [new SelectUnitActionStep { Selection = EDisplayState.Movement }, new ConfirmTileActionStep()],
+        };
+        var abandoned = false;
+        suggestion.Display(new AiBehaviorInfo(EBehaviourType.BasicAttack, board.Hero, board.TileOf(board.Enemy), SpellId.Invalid),
+            me.Controller, () => abandoned = true);
+
+        me.Select(board.Hero);
+
+        Assert.Equal(EDisplayState.Combat, me.Controller.CurrentSelectionState);
+        Assert.False(abandoned);
+        Assert.Equal(1, suggestion.StepIndex);
+        suggestion.Dispose();
+    }
+
+    [Fact]
     public void An_unknown_kind_of_action_is_a_programming_error() =>
         Assert.Throws<ArgumentOutOfRangeException>(() =>
             ConfirmTileActionStep.NeedConfirmation(new AiBehaviorInfo((EBehaviourType)7, EntityId.Invalid, 0, SpellId.Invalid)));

@@ -68,7 +68,7 @@ public abstract class BoardActionSuggestionStep : BaseActionSuggestionStep
     {
         FocusedTile = tile;
         var position = Grid.IndexToWorld(tile);
-        focusVfx = Vfx.SpawnVfx(position, FocusVfxId);
+        focusVfx = FocusVfxId.IsValid ? Vfx.SpawnVfx(position, FocusVfxId) : null;
         if (TutorialHand is not null)
         {
             hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(TutorialHand, () => position);
@@ -88,7 +88,7 @@ public sealed class SelectUnitActionStep : BoardActionSuggestionStep
     {
         base.DisplayStep(info, onReset, onNext);
         controller = GamePlayEngine.Module<IPlayerModule>().GetController(InMatch.Players.LocalPlayerId) as HumanController;
-        if (controller is { } shown && shown.CurrentSelectionState == Selection && shown.SelectedEntity == info.EntityId)
+        if (controller is { } shown && shown.CurrentSelectionState == Wanted(info.EntityId) && shown.SelectedEntity == info.EntityId)
         {
             Next();
             return;
@@ -99,7 +99,7 @@ public sealed class SelectUnitActionStep : BoardActionSuggestionStep
 
     public override void OnUnitSelected(EntityId unit, EDisplayState state)
     {
-        if (Info is { } info && unit == info.EntityId && state == Selection && controller?.SelectedEntity == info.EntityId)
+        if (Info is { } info && unit == info.EntityId && state == Wanted(unit) && controller?.SelectedEntity == info.EntityId)
         {
             Next();
         }
@@ -114,6 +114,10 @@ public sealed class SelectUnitActionStep : BoardActionSuggestionStep
         controller = null;
         base.Dispose();
     }
+
+    /// <summary>A unit that has walked already shows its attack at once, so the tap that selects it is the right one.</summary>
+    private EDisplayState Wanted(EntityId unit) =>
+        Selection == EDisplayState.Movement && !new UnitReach(InMatch.Entities.GetEntity(unit)).CanMove ? EDisplayState.Combat : Selection;
 }
 
 /// <summary>Points at the tile to tap, and waits for the tap that confirms it.</summary>
