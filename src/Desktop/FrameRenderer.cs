@@ -34,5 +34,6 @@ public sealed class FrameRenderer
 
         ui.Draw();
         world.EndFrame();
+        NativeHeap.EndFrame();
     }
 }

@@ -3,6 +3,7 @@ using Duvo.Content.Kits.Effects;
 using Duvo.Content.Kits.Figures;
 using Duvo.Desktop;
 using Duvo.Desktop.Windowing;
+using Duvo.Desktop.World;
 using SkiaSharp;
 
 namespace Duvo.Tests;
@@ -92,6 +93,27 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         using var picture = offscreen.Capture(game.Host);
 
         Assert.Equal((SKColors.Red, SKColors.Blue), (picture.GetPixel(90, 80), picture.GetPixel(90, 240)));
+    }
+
+    [Fact]
+    public void A_portrait_is_photographed_for_the_window_and_again_when_the_window_grows_much()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen();
+        var portrait = new FigureModel("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000)).Portrait(size: 300);
+        var world = new WorldRenderer(offscreen.Gpu, supersampling: 1);
+        int PhotographedWidth(int height)
+        {
+            Display.Resize(height * 9 / 16, height);
+            world.EndFrame();
+            return world.TextureOf(portrait).Width;
+        }
+
+        // Twice the pixels it covers, never more than at the full size, and not taken again for a small change.
+        Assert.Equal(
+            [300, 300, 450, 600, 600],
+            new[] { 960, 1000, 1440, 1920, 3840 }.Select(PhotographedWidth));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
     }
 
     private static IEnumerator ThenQuit(TaskHandle task)

@@ -8,22 +8,46 @@ using Duvo.Server;
 namespace Duvo.Tools.Bench;
 
 /// <summary>
-/// The game as <c>./play</c> runs it, in this one process: its own server, the real clock and the real renderer. How long a returning
-/// player waits from the start (the server's, the window's and the game's) for a hub that answers taps, and how much memory stays in
-/// use after a bot match, server included. The process's own start is not counted: <c>./dev</c> builds first in the same process.
+/// The game as <c>./play</c> runs it, in one fresh process: its own server, the real clock and the real renderer. How long a
+/// returning player waits from the process's start (the runtime's, the server's, the window's and the game's) for a hub that answers
+/// taps, and how much memory stays in use after a bot match, server included. The process that runs the benches has built and
+/// loaded other things first, so the road runs in a child of its own and reports its figures back.
 /// </summary>
 public sealed class RoadBench : IBench
 {
     private const double FrameSeconds = 1.0 / 60;
     private const int TurnsPlayed = 4;
     private const int LogLinesKept = 40;
+    private const string ChildVariable = "DUVO_ROAD_CHILD";
 
     /// <summary>The latest log lines, which a bench that gets stuck prints.</summary>
     private static readonly Queue<string> Recent = new();
 
-    public IEnumerable<Figure> Run()
+    public IEnumerable<Figure> Run() => Environment.GetEnvironmentVariable(ChildVariable) == "1" ? Road() : InChild();
+
+    private static IEnumerable<Figure> InChild()
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { typeof(RoadBench).Assembly.Location, "bench", nameof(RoadBench) },
+            RedirectStandardOutput = true,
+            Environment = { [ChildVariable] = "1" },
+        };
+        using var child = Process.Start(start)!;
+        while (child.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Split(' ') is [var name, var value, var unit]) yield return new(name, double.Parse(value), unit);
+        }
+
+        child.WaitForExit();
+        if (child.ExitCode != 0) throw new InvalidOperationException($"The road ended with code {child.ExitCode}.");
+    }
+
+    private static IEnumerable<Figure> Road()
+    {
+        // Not a build, nor the bench's own start: the process's, as the player's computer starts the game.
+        using var self = Process.GetCurrentProcess();
+        var start = Stopwatch.GetTimestamp() - (long)((DateTime.Now - self.StartTime).TotalSeconds * Stopwatch.Frequency);
         using var folder = new TemporaryFolder();
         using var server = DuvoServer.Start(new ServerOptions
         {
@@ -86,7 +110,7 @@ public sealed class RoadBench : IBench
 
         GC.Collect();
         GC.WaitForPendingFinalizers();
-        using var self = Process.GetCurrentProcess();
+        self.Refresh();
         yield return new("road.resident-after-match", self.WorkingSet64 / 1e6, "MB");
         yield return new("road.resident-peak", self.PeakWorkingSet64 / 1e6, "MB");
         yield return new("road.managed-after-match", GC.GetTotalMemory(forceFullCollection: true) / 1e6, "MB");

@@ -18,9 +18,11 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int frames
         }
     }
 
-    public void EndFrame()
+    /// <returns>Whether anything was freed.</returns>
+    public bool EndFrame()
     {
         frame++;
+        var freed = false;
         foreach (var (key, entry) in entries)
         {
             if (frame - entry.LastUsed <= framesToKeep)
@@ -30,6 +32,22 @@ public sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, int frames
 
             entry.Value.Dispose();
             entries.Remove(key);
+            freed = true;
+        }
+
+        return freed;
+    }
+
+    /// <summary>Frees the copies of some keys now, so that they are made again when next used.</summary>
+    public void Drop(Func<TKey, bool> which)
+    {
+        foreach (var (key, entry) in entries)
+        {
+            if (which(key))
+            {
+                entry.Value.Dispose();
+                entries.Remove(key);
+            }
         }
     }
 }

@@ -84,6 +84,7 @@ internal sealed class Atlas(Gpu gpu)
         }
         pages.Remove(page);
         page.Texture.Dispose();
+        NativeHeap.Released();
     }
 
     private (Page Page, int X, int Y) Reserve(int width, int height)

@@ -24,6 +24,8 @@ public sealed class WorldRenderer
     private readonly ResolvePass resolvePass;
     private readonly DrawList cameraList = new();
     private Texture? screen;
+    private float photoScale;
+    private bool drewArena, drawsArena;
 
     /// <summary>The world is drawn some times larger than the screen and then shrunk, which smooths its edges.</summary>
     public WorldRenderer(Gpu gpu, float supersampling)
@@ -34,12 +36,19 @@ public sealed class WorldRenderer
         meshes = new(mesh => new GpuMesh(gpu, mesh), FramesAMinute / 4);
         textures = new(CreateTexture, 10 * FramesAMinute);
         targets = new(texture => new RenderTarget(gpu, texture), framesToKeep: 2);
-        paintings = new(new ArenaPainter(gpu, meshes).Paint, 2 * FramesAMinute);
+        // An arena's paintings are the largest textures of all: they go soon after its match, with its meshes.
+        paintings = new(new ArenaPainter(gpu, meshes).Paint, FramesAMinute / 4);
         meshPass = new MeshPass(gpu, meshes, TextureOf);
         quadPass = new QuadPass(gpu, TextureOf);
         groundPass = new GroundPass(gpu, meshes);
         resolvePass = new ResolvePass(gpu, supersampling > 1);
     }
+
+    /// <summary>
+    /// Texels in a unit of a figure's photograph: twice the pixels that it covers on the screen, which smooths its outline, and never
+    /// more than at the reference size. Portraits are the largest pictures there are, and a small window needs far fewer texels.
+    /// </summary>
+    private static float PhotoScale => 2 * Math.Clamp(UiSpace.PixelsPerUnit, .5f, 1);
 
     /// <summary>A software renderer spreads pixels over all cores, so extra pixels are cheap only when there are many cores.</summary>
     public static float BestSupersampling(Gpu gpu) => !gpu.IsSoftware ? 2 : Environment.ProcessorCount >= 8 ? 1.5f : 1;
@@ -54,6 +63,7 @@ public sealed class WorldRenderer
     public void Draw(Camera camera)
     {
         cameraList.Collect(camera);
+        drawsArena |= cameraList.Arena is not null;
         var light = SceneLight.Of(cameraList.Arena);
         var background = cameraList.Arena is { } arena
             ? Color.Lerp(arena.ground.Day.Deep, arena.ground.Night.Deep, arena.Night)
@@ -72,10 +82,22 @@ public sealed class WorldRenderer
 
     public void EndFrame()
     {
-        meshes.EndFrame();
+        // Photographs are taken for the size of the screen: when it changes much, they are taken again.
+        if (photoScale > 0 && MathF.Abs(PhotoScale / photoScale - 1) > .2f)
+        {
+            photoScale = PhotoScale;
+            textures.Drop(picture => picture is FigurePicture or CameraPicture);
+            NativeHeap.Released();
+        }
+
+        // The end of a match frees a great deal, the end of a long unused texture a little.
+        if ((drewArena && !drawsArena) | meshes.EndFrame() | textures.EndFrame() | paintings.EndFrame())
+        {
+            NativeHeap.Released();
+        }
+
         targets.EndFrame();
-        textures.EndFrame();
-        paintings.EndFrame();
+        (drewArena, drawsArena) = (drawsArena, false);
     }
 
     private Texture ScreenTexture()
@@ -146,7 +168,8 @@ public sealed class WorldRenderer
 
     private Texture CreateTexture(Picture picture)
     {
-        var scale = picture switch { FigurePicture => 2, CameraPicture => supersampling * Display.Height / 1920f, _ => 1 };
+        if (photoScale == 0) photoScale = PhotoScale;
+        var scale = picture switch { FigurePicture => photoScale, CameraPicture => supersampling * Display.Height / 1920f, _ => 1 };
         var size = Vector2.Clamp(picture.Size * scale, Vector2.One, new Vector2(MaxPictureSize));
         var texture = new Texture(gpu, (int)size.X, (int)size.Y);
         switch (picture)
