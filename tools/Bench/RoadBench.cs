@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using Duvo.Desktop;
 using Duvo.Game.App.Boot;
 using Duvo.Game.Hud.Forfeiting;
@@ -49,15 +50,17 @@ public sealed class RoadBench : IBench
         using var self = Process.GetCurrentProcess();
         var start = Stopwatch.GetTimestamp() - (long)((DateTime.Now - self.StartTime).TotalSeconds * Stopwatch.Frequency);
         using var folder = new TemporaryFolder();
-        using var server = DuvoServer.Start(new ServerOptions
+        // As the game does, the server starts while the renderer's context opens.
+        var starting = Task.Run(() => DuvoServer.Start(new ServerOptions
         {
             DataFolder = folder["server"],
             ContentFolder = Repository.Content,
             Urls = "http://127.0.0.1:0",
             PackagedContent = true,
             SkipTutorial = true,
-        });
+        }));
         using var screen = new Offscreen(supersampling: null);
+        using var server = starting.GetAwaiter().GetResult();
         using var host = new Host(new HostOptions { DataFolder = folder["profile"], ContentFolder = Repository.Content });
         var failures = new List<string>();
         host.Logged += entry =>
@@ -78,6 +81,9 @@ public sealed class RoadBench : IBench
         var hub = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         yield return new("road.hub-from-start", hub, "ms");
         yield return new("road.hub-from-launch", hub - launched, "ms");
+
+        // Compiling methods as they are first called is much of the start; the count is steadier than the time.
+        yield return new("road.methods-compiled-to-hub", JitInfo.GetCompiledMethodCount(), "count");
 
         frames.Do(() => GameEngine.Module<IAppTransitionModule>().GoToGame());
         frames.RunUntil(() => GamePlayEngine.IsEnabled && IsPlaying(), "the first turn");

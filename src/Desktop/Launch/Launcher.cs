@@ -20,8 +20,11 @@ public sealed class Launcher(DataFolders folders)
         var profile = folders.Profile(remote);
         using var profileClaim = DataFolders.Claim(profile);
         using var serverClaim = remote is null ? DataFolders.Claim(folders.Server) : null;
-        using var window = Window.Open();
-        using var server = remote is null ? StartServer("http://127.0.0.1:0", embedded: true) : null;
+
+        // The embedded server starts while the window and its OpenGL context open: each takes a good part of a second.
+        var starting = remote is null ? Task.Run(() => StartServer("http://127.0.0.1:0", embedded: true)) : null;
+        using var window = OpenWindowBeside(starting);
+        using var server = starting?.GetAwaiter().GetResult();
         using var host = new Host(new HostOptions { DataFolder = profile, ContentFolder = ContentFolder, IsDevelopment = isDevelopment });
         host.Logged += entry =>
         {
@@ -39,6 +42,25 @@ public sealed class Launcher(DataFolders folders)
         UntilStopped(
             () => new GameLoop(host, window).Run(() => DuvoApp.Launch(url, readContentInPlace: remote is null)),
             stop: () => host.Post(Application.Quit));
+    }
+
+    /// <summary>A server that started for a window that could not open is stopped, and gives its folder back.</summary>
+    private static Window OpenWindowBeside(Task<DuvoServer>? starting)
+    {
+        try
+        {
+            return Window.Open();
+        }
+        catch (LaunchException)
+        {
+            // The window's failure is the one to tell: a server that could not start either has nothing to stop.
+            if (starting is not null && ((IAsyncResult)starting).AsyncWaitHandle.WaitOne() && starting.IsCompletedSuccessfully)
+            {
+                starting.Result.Dispose();
+            }
+
+            throw;
+        }
     }
 
     public void Serve(string urls)
