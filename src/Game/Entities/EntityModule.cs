@@ -57,7 +57,7 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
     public List<EntityId> GetEntitiesIdForOwner(PlayerId ownerId) => GetEntityIds(entity => entity.ownerId == ownerId);
 
     public Entity GetPlayerHero(PlayerId id) =>
-        management.All.FirstOrDefault(entity => entity.ownerId == id && entity.Type == EEntityType.Hero);
+        management.FirstOrBlank(id, static (entity, owner) => entity.ownerId == owner && entity.Type == EEntityType.Hero);
 
     public SpellId GetEntityBasicAttack(EntityId id, bool isRanged)
     {

@@ -17,7 +17,17 @@ public sealed class StatsPack : Asset
 
     public bool HasStat(EStat stat) => Find(stat) is not null;
 
-    public Stat? Find(EStat stat) => Stats.Find(candidate => candidate.StatType == stat);
+    public Stat? Find(EStat stat)
+    {
+        // Life bars read this every frame: no closure.
+        foreach (var candidate in Stats)
+        {
+            if (candidate.StatType == stat)
+                return candidate;
+        }
+
+        return null;
+    }
 
     /// <summary>Takes over another pack's base values and movement. Modifiers, listeners and current health stay.</summary>
     public void SwitchTo(StatsPack authored)

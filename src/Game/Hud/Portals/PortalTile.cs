@@ -18,9 +18,17 @@ public sealed class PortalTile : Component, IPortalGlow
     {
         if (State == EPortalState.State3 || DistanceToPortal() is not { } distance) return;
 
-        var reached = config.StateByDistance.Where(row => row.Distance > distance).MinBy(row => row.Distance);
+        // Runs every frame: plain loops, so that a battle at rest allocates nothing.
+        PortalStateByDistance? reached = null;
+        var farthest = 1f;
+        foreach (var row in config.StateByDistance)
+        {
+            if (row.Distance > distance && (reached is null || row.Distance < reached.Distance)) reached = row;
+            farthest = MathF.Max(farthest, row.Distance);
+        }
+
         UpdatePortalState(reached?.State ?? EPortalState.Inactive);
-        UpdateBlinkingSpeed(1 - distance / config.StateByDistance.Select(row => row.Distance).Append(1).Max());
+        UpdateBlinkingSpeed(1 - distance / farthest);
     }
 
     /// <summary>None while the watched hero is not on the board.</summary>

@@ -11,7 +11,8 @@ internal static class LocalSide
     /// <summary>The spells that summon the hirelings, in the order of their buttons.</summary>
     public static SpellId[] Summons => InMatch.Players.GetLocalPlayerInfo().Minions;
 
-    public static bool IsItsTurn => GamePlayEngine.Module<IGameFlowModule>().GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
+    // A mask rather than HasFlag: the HUD asks every frame, and HasFlag boxes until the method is fully optimised.
+    public static bool IsItsTurn => (GamePlayEngine.Module<IGameFlowModule>().GameStateTracker.GameState & EGameState.PlayerTurn) != 0;
 
     public static IInGameHirelingsModule Hirelings => GamePlayEngine.Module<IInGameHirelingsModule>();
     public static IInGameDeckModule Deck => GamePlayEngine.Module<IInGameDeckModule>();
