@@ -74,6 +74,22 @@ public sealed class BattleStagingTests : IDisposable
     }
 
     [Fact]
+    public void The_next_match_puts_its_life_bars_and_markers_under_its_own_hud()
+    {
+        var duel = Rematch(world.StartDuel());
+        var me = duel.First;
+        var marker = Node.Create<RectNode>("Marker");
+        marker.Add<HudOverlayElement>();
+        var element = me.Module<IHudOverlayModule>().AddOverlayElement(marker, () => Vector3.Zero);
+        me.Player.Run(1);
+
+        var hud = me.Player.AwaitShown<HudScreenView>(view => view.Node.ActiveInHierarchy);
+        var bar = me.Player.AwaitShown<LifeBar>(bar => bar.CharacterAnchor!.Parent == me.ModelOf(me.Hero));
+        Assert.Equal((hud.LifeBarContainer, hud.HudOverlayContainer), (bar.Node.Parent, element.Node.Parent));
+        Assert.True(bar.Node.ActiveInHierarchy && element.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_heros_death_plays_in_slow_motion_before_a_backdrop_and_then_removes_the_hero()
     {
         var duel = world.StartDuel();

@@ -38,16 +38,30 @@ public sealed class DaylightTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 1)]
-    public void The_space_key_moves_time_only_in_developer_mode(bool isDevelopment, int progress)
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_space_and_number_keys_move_time_and_play_voices_only_in_developer_mode(bool isDevelopment)
     {
-        using var desktop = new Sandbox(configure: options => options with { IsDevelopment = isDevelopment });
+        using var world = new World();
+        var desktop = world.NewPlayer(options => options with { IsDevelopment = isDevelopment });
         var manager = Node.Create("Time").Add<DayNightManager>();
+        Node.Create("Preview").Add(new DayNightCycleDebug { daySettings = Lit(new DayLightSettings()), nightSettings = Lit(new NightLightSettings()) });
+        Node.Create("Voices").Add(new DebugEventSfx { definitionId = new("VozidudiDefinition") });
+        desktop.Step();
 
         desktop.Press(EKey.Space);
+        desktop.Press(EKey.Digit1);
+        desktop.Step();
 
-        Assert.Equal(progress, manager.RealProgress);
+        Assert.Equal((isDevelopment ? 1 : 0, isDevelopment, isDevelopment),
+            (manager.RealProgress, desktop.HasLogged("ALLLOOO : 1"), desktop.HasLogged("Playing sound id: Voice_")));
+
+        static T Lit<T>(T settings) where T : LightSettings
+        {
+            settings.light = Node.Create("Light").Add<DirectionalLight>();
+            settings.ambiantGradient = settings.lightGradient = Gradient.Of(Color.White, Color.White);
+            return settings;
+        }
     }
 
     [Fact]
