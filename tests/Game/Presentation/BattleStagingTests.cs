@@ -27,6 +27,29 @@ public sealed class BattleStagingTests : IDisposable
     }
 
     [Fact]
+    public void Floating_texts_are_dropped_until_the_hud_is_up_and_then_shown_on_it()
+    {
+        var (first, second) = (world.NewPlayer(), world.NewPlayer());
+        first.Search();
+        second.Search();
+        second.AwaitShown<IntroductionCameraContext>();
+        var flight = first.AwaitShown<IntroductionCameraContext>();
+        static List<FloatingTextItem> Texts() => Scenes.FindAll<FloatingTextItem>();
+        var texts = GamePlayEngine.Module<IFloatingTextModule>();
+
+        texts.AddFloatingText(Vector3.Zero, "7", FloatingTextItem.FloatingTextType.Damage);
+        first.Step();
+        Assert.True(flight.IsAlive());
+        Assert.Empty(Texts());
+
+        var me = first.AwaitMatch();
+        var hud = first.AwaitShown<HudScreenView>(view => view.Node.ActiveInHierarchy);
+        texts.AddFloatingText(me.Hero, "7", FloatingTextItem.FloatingTextType.Damage);
+        first.Step();
+        Assert.Equal(hud.FloatingTextContainer, Texts().Single().Node.Parent);
+    }
+
+    [Fact]
     public void Dusk_changes_the_light_and_every_heros_skin_and_the_next_match_on_that_map_starts_by_day()
     {
         var duel = world.StartDuel();
@@ -135,6 +158,21 @@ public sealed class BattleStagingTests : IDisposable
 
         GamePlayEngine.Module<IEmoteModule>().ShowEmote(PlayerId.Ai, new EmoteId("Happy"));
         GamePlayEngine.Module<IEmoteModule>().ShowEmote(PlayerId.Ai, new EmoteId("no such face"));
+    }
+
+    [Fact]
+    public void In_a_match_an_emote_without_a_picture_shows_nothing_and_the_next_one_still_shows()
+    {
+        var me = world.StartDuel().First;
+        var bubble = me.Player.AwaitShown<HudScreenView>(view => view.Node.ActiveInHierarchy).opponentEmote;
+
+        me.Module<IEmoteModule>().ShowEmote(me.Opponent, new EmoteId("no such face"));
+        me.Player.Step();
+        Assert.False(bubble.textureItem.textureId.IsValid);
+
+        me.Module<IEmoteModule>().ShowEmote(me.Opponent, new EmoteId("Happy"));
+        me.Player.Step();
+        Assert.True(bubble.textureItem.textureId.IsValid);
     }
 
     [Fact]

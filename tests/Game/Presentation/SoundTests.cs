@@ -62,14 +62,17 @@ public sealed class SoundTests : IDisposable
     }
 
     [Theory]
+    [InlineData(-1)]
     [InlineData(0)]
     [InlineData(2)]
     public void A_sound_under_a_hidden_node_gives_up_its_place(int framesBeforeHiding)
     {
+        // Below zero, the node is hidden before the sounds start.
         var model = Node.Create("Model");
+        model.SetActive(framesBeforeHiding >= 0);
         Sounds.PlaySound(model, Click);
         Sounds.PlaySound(model, Click);
-        game.Step(framesBeforeHiding);
+        game.Step(Math.Max(0, framesBeforeHiding));
         model.SetActive(false);
 
         game.Step(4);

@@ -67,6 +67,9 @@ public sealed class VfxTests : IDisposable
         game.Run(3);
         vfx.Dispose();
         Assert.Single(done);
+
+        // Staged pieces, such as a portal win, wait for this flag, so every ending has to raise it.
+        Assert.True(vfx.IsDisposeCompleted);
         Assert.False(vfx.IsAlive());
         Assert.True(HostTasks.Alive.Count() <= tasks, game.DescribeState());
     }
