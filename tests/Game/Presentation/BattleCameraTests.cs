@@ -105,6 +105,27 @@ public sealed class BattleCameraTests : IDisposable
     }
 
     [Fact]
+    public void A_pan_skips_neither_a_heros_death_nor_the_next_matchs_opening()
+    {
+        var victim = me.ModelOf(me.EnemyHero);
+        Pan();
+        duel.Weaken(me.EnemyHero, 0);
+        me.Player.WaitUntil(() => !victim.IsAlive(), seconds: 10);
+
+        foreach (var fighter in (Fighter[])[duel.First, duel.Second])
+        {
+            fighter.WaitForEnding();
+            fighter.Leave();
+        }
+
+        var next = me.Player.StartDuel(duel.Second.Player);
+        foreach (var fighter in (Fighter[])[next.First, next.Second])
+        {
+            Assert.True(fighter.Player.AwaitShown<HudScreenView>().Node.ActiveInHierarchy);
+        }
+    }
+
+    [Fact]
     public void An_instant_scroll_is_over_within_the_call_and_a_locked_camera_ignores_the_player()
     {
         bool? wasCanceled = null;
