@@ -113,6 +113,20 @@ public sealed class BattleStagingTests : IDisposable
     }
 
     [Fact]
+    public void A_teleported_unit_lands_on_its_tile_facing_the_way_it_faced()
+    {
+        var me = world.StartDuel().First;
+        var (model, tile) = (me.ModelOf(me.Hero), me.TileFromHero(0, 2));
+        var facing = model.Rotation;
+
+        me.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(me.Hero, tile, triggerOnTileEnter: false);
+        me.Player.Run(1);
+
+        var landing = me.Module<IGridModule>().IndexToWorld(tile);
+        Assert.Equal((landing.X, landing.Z, facing), (model.Position.X, model.Position.Z, model.Rotation));
+    }
+
+    [Fact]
     public void A_heros_death_plays_in_slow_motion_before_a_backdrop_and_then_removes_the_hero()
     {
         var duel = world.StartDuel();
