@@ -125,6 +125,18 @@ public sealed class BattleCameraTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData("MadGnome01", true)]
+    [InlineData("DragonFangTrap01", false)]
+    public void Only_a_summoned_hireling_gets_a_close_up(string spell, bool closeUp)
+    {
+        var shown = false;
+        me.BeginCast(me.Hero, spell, me.TileFromHero(2));
+        me.Player.WaitUntil(() => (shown |= Scenes.Find<CloseUpOnPositionContext>() is not null) || me.CanAct, seconds: 10);
+        me.Player.Run(1);
+        Assert.Equal(closeUp, shown);
+    }
+
     [Fact]
     public void An_instant_scroll_is_over_within_the_call_and_a_locked_camera_ignores_the_player()
     {
