@@ -42,6 +42,10 @@ public sealed class ClanBoardTour : ITour
         player.Tap("ClanHomeTab");
         player.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
         Shoot("board-filled");
+        player.Tap(nameof(ClanMessageBoardScreenView.chestDetailsButton));
+        player.Await<ScreenView>(EScreen.ShopZovereBoxDetailsPrompt);
+        Shoot("chest-details");
+        player.Back();
 
         player.Tap(nameof(ClanMessageBoardScreenView.cardRequestButton));
         player.Await<ClanCardRequestPromptView>(EScreen.ClanCardRequestPrompt);

@@ -1,3 +1,4 @@
+using Duvo.Game.Shop;
 using Duvo.Content.Clan;
 using Duvo.Contracts.Tables;
 using Duvo.Game.Clan.Board;
@@ -56,6 +57,22 @@ public sealed class MessageBoardTests : IDisposable
         ada.Tap("ClanTab");
         ada.WaitUntil(() => Objective(ada) == EWeeklyObjectiveState.Completed);
         Assert.Matches(@"^\d+d \d\d:\d\d$|^\d+h \d\d:\d\d$", Board(ada).completedCooldownText.Text);
+    }
+
+    [Fact]
+    public void The_objectives_details_tell_what_the_clan_chest_holds_at_the_players_tier_without_selling_it()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.ShareClan(ada);
+        OpenBoard(ada);
+        ada.Tap(Board(ada).chestDetailsButton);
+
+        var details = ada.Await<ShopZovereBoxDetailsPromptView>(EScreen.ShopZovereBoxDetailsPrompt);
+        Assert.Equal(Localization.Get(GameEngine.Module<IChestModule>().ChestsData[ChestSubtype.CLAN].ChestName), details.rarityTxt!.Text);
+        var stats = GameEngine.Module<IGameBalancingModule>().GetChestStatsByTier(ChestSubtype.CLAN, GameEngine.Module<IAccountModule>().CurrentTier)!;
+        Assert.Equal(ShopZovereBoxDetailsPromptView.GetCurrencyText(stats.minSoftCurrency, stats.maxSoftCurrency), details.goldRangeTxt!.Text);
+        Assert.Equal($"{stats.totalCards}", details.totalCardCountTxt!.Text);
+        Assert.False(details.purchaseButtonView!.ActiveSelf);
     }
 
     [Fact]

@@ -61,7 +61,7 @@ public sealed class MessageBoardScreen : IContentPack
         Row(
             Column(Caption(Terms + "txtInProgress").Align(Anchor.Left).Wide(),
                 Bar(Swatch.Gold, Text().FontSize(32).Fill(2).As(out view.progressText)).Height(56).As(out view.progressFill)).Gap(6).Grow(),
-            Buttons.Of(Swatch.Blue, null, Icon(Icons.Info, 52)).MinWidth(0).Width(110).As(out view.chestDetailsButton).Hidden())
+            Buttons.Of(Swatch.Blue, null, Icon(Icons.Info, 52)).MinWidth(0).Width(110).As(out view.chestDetailsButton))
             .Gap(16).Height(110).As(out view.inProgressPanel),
         Row(
             Area(Icon(Icons.Chest, 100).Pulsing()).Size(100),

@@ -1,3 +1,4 @@
+using Duvo.Game.Shop;
 using Duvo.Game.Clan.Requests;
 using Duvo.Game.Social.Friends.Screens;
 
@@ -403,8 +404,13 @@ public sealed class ClanMessageBoardScreenController : ScreenController<IClanMes
 
     private void OnSearchClicked() => uiModule.ShowView(EScreen.ClanSearchPrompt, EViewLayer.Prompt);
 
-    /// <summary>The chest's contents are shown by the shop's prompt, which this version of the game does not have yet.</summary>
-    private void OnChestDetailsClicked() { }
+    /// <summary>Tells what the clan chest may hold at the player's tier, with the shop's chest prompt and no way to buy it.</summary>
+    private void OnChestDetailsClicked()
+    {
+        var data = ShopZovereBoxDetailsVisualData.ExtractVisualData(ChestSubtype.CLAN, GameEngine.Module<IAccountModule>().CurrentTier);
+        data.showPurchase = false;
+        uiModule.ShowView(EScreen.ShopZovereBoxDetailsPrompt, EViewLayer.Prompt, new ShopZovereBoxDetailsPromptControllerInfo { zovereBoxData = data });
+    }
 
     private void OnLevelUp()
     {
