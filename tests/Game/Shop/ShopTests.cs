@@ -100,6 +100,25 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void An_offer_whose_bundle_the_catalogue_no_longer_has_shows_no_buy_button()
+    {
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && player.Shows("Vudizura Week") && !Ui.IsTransitioning());
+        player.Tap("Close");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && player.Shows("Sunrise Offer") && !Ui.IsTransitioning());
+        Assert.True(OfferButton().ActiveSelf);
+        player.Tap("Close");
+        player.WaitForScreens();
+
+        var offer = Shop.Offers.Single();
+        Shop.GetBundleByType(ShopBundleType.OFFER)!.RemoveAll(bundle => bundle.id == offer.shopBundleId);
+        Ui.ShowView(EScreen.SpecialOfferPrompt, EViewLayer.Prompt, new SpecialOfferPromptControllerInfo { offer = offer });
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && player.Shows("Sunrise Offer") && !Ui.IsTransitioning());
+        Assert.False(OfferButton().ActiveSelf);
+
+        static Node OfferButton() => Ui.GetView<SpecialOfferPromptView>(EScreen.SpecialOfferPrompt)!.OfferVisualData!.purchaseButton!.Node;
+    }
+
+    [Fact]
     public void A_purchase_is_reported_only_once_the_server_has_made_it()
     {
         player.AllowError("cannot afford");

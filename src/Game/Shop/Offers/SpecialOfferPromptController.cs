@@ -23,7 +23,12 @@ public sealed class SpecialOfferPromptController : PromptController<SpecialOffer
         info = Info<SpecialOfferPromptControllerInfo>();
         if (info.weekLongInfo != null) yield return ShowWeekLong();
         if (info.offer != null) yield return ShowOffers();
-        View.OfferVisualData?.purchaseButton?.onClick.Add(OnPurchase);
+        // An offer whose bundle the catalogue no longer has cannot be bought, so it shows no button to buy it.
+        if (View.OfferVisualData?.purchaseButton is { } purchase)
+        {
+            purchase.onClick.Add(OnPurchase);
+            purchase.Node.SetActive(Bundle() != null);
+        }
     }
 
     protected override void Update_Internal() => View.SetTime(OfferTexts.Countdown(info.offer, info.offer == null ? info.weekLongInfo : null));
