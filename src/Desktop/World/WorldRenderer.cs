@@ -50,8 +50,11 @@ public sealed class WorldRenderer
     /// </summary>
     private static float PhotoScale => 2 * Math.Clamp(UiSpace.PixelsPerUnit, .5f, 1);
 
-    /// <summary>A software renderer spreads pixels over all cores, so extra pixels are cheap only when there are many cores.</summary>
-    public static float BestSupersampling(Gpu gpu) => !gpu.IsSoftware ? 2 : Environment.ProcessorCount >= 8 ? 1.5f : 1;
+    /// <summary>
+    /// A software renderer pays for every extra pixel on the main thread's frame, even with many cores: at one and a half times the
+    /// pixels a busy battle takes half as long again to draw, so there it draws at the screen's own size.
+    /// </summary>
+    public static float BestSupersampling(Gpu gpu) => !gpu.IsSoftware ? 2 : 1;
 
     /// <summary>
     /// A picture as a premultiplied texture with v up, or plain white for none. The first call may draw, which keeps the bound
