@@ -28,9 +28,6 @@ public sealed partial class Monkey(Player player, int seed)
     /// <summary>How many moves have been made.</summary>
     public int Moves { get; private set; }
 
-    /// <summary>Names that are never tapped on purpose, such as the way into a match.</summary>
-    public HashSet<string> Avoided { get; } = [];
-
     /// <summary>The latest moves, oldest first, to tell what led to a failure.</summary>
     public IEnumerable<string> Recent => recent;
 
@@ -154,22 +151,11 @@ public sealed partial class Monkey(Player player, int seed)
         {
             if (item is not { Source: Graphic { takesHits: true }, Inherited.TakesHits: true }) continue;
             if ((item.Source.Node.GetInParent<IPressHandler>() as Component)?.Node is not { } control || controls.Contains(control)) continue;
-            if (IsAvoided(control)) continue;
             controls.Add(control);
         }
 
         controls.RemoveAll(control => UiSystem.Current.HitTest(Pointing.CenterOf(control))?.IsChildOf(control) != true);
         return controls.Count == 0 ? null : controls[random.Next(controls.Count)];
-    }
-
-    private bool IsAvoided(Node control)
-    {
-        for (var node = control; node != null; node = node.Parent)
-        {
-            if (Avoided.Contains(node.Name)) return true;
-        }
-
-        return false;
     }
 
     private static string Describe(Node node) => node.Parent is { } parent ? $"'{node.Name}' in '{parent.Name}'" : $"'{node.Name}'";
