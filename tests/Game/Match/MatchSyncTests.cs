@@ -113,6 +113,43 @@ public sealed class MatchSyncTests : IDisposable
     }
 
     [Fact]
+    public void A_match_left_in_the_middle_of_a_resync_leaves_the_next_one_in_step()
+    {
+        var (ada, bob) = (world.NewPlayer(), world.NewPlayer());
+        var (first, second) = ada.StartDuel(bob);
+        second.Player.Focus();
+        Application.SetMinimised(true);
+        second.Player.Run(1);
+        Application.SetMinimised(false);
+        second.Player.WaitUntil(() => GamePlayEngine.IsResynching, seconds: 5);
+        second.Leave();
+        first.WaitForEnding();
+        first.Leave();
+
+        var duel = ada.StartDuel(bob);
+        for (var turn = 0; turn < 3; turn++)
+        {
+            duel.Active.PlayTurn(random);
+            duel.AssertInStep();
+        }
+
+        Assert.Equal(3, duel.First.Turn);
+    }
+
+    [Fact]
+    public void A_turn_begun_while_the_last_one_still_runs_ends_that_one_first()
+    {
+        var (active, _) = world.StartDuel();
+        active.WaitForTurn();
+        Assert.True(active.Controller.IsAwaited);
+
+        active.Module<IGameFlowModule>().BeginTurn(active.Turn + 1);
+        active.Player.Run(1);
+
+        Assert.False(active.Controller.IsAwaited);
+    }
+
+    [Fact]
     public void A_game_over_missed_while_away_is_found_on_the_way_back_with_its_rewards()
     {
         var (quitter, away) = world.StartDuel();

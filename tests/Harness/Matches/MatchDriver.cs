@@ -42,7 +42,8 @@ public static class MatchDriver
     public static Fighter AwaitMatch(this Player player)
     {
         player.WaitUntil(
-            () => GamePlayEngine.Module<IGameFlowModule>().GameStateTracker.GameState is EGameState.PlayerTurn or EGameState.OpponentTurn,
+            () => GamePlayEngine.IsInGame
+                && GamePlayEngine.Module<IGameFlowModule>().GameStateTracker.GameState is EGameState.PlayerTurn or EGameState.OpponentTurn,
             seconds: 90,
             "the first turn");
         return new Fighter(player);
