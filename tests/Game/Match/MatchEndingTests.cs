@@ -109,6 +109,26 @@ public sealed class MatchEndingTests : IDisposable
     }
 
     [Fact]
+    public void A_search_given_up_while_the_opponent_is_still_identifying_sets_up_only_the_next_room()
+    {
+        var player = world.NewPlayer();
+        player.Search();
+        player.WaitUntil(() => Game.Platform.Rooms.RoomClient.Current.InRoom);
+        new ScriptedClient(world).Join();
+        player.Focus();
+        player.WaitUntil(() => player.HasLogged("SendUserInfo"));
+        player.Run(1);
+        player.WaitFor(GameEngine.Module<IAppTransitionModule>().GoToMenu());
+        var before = SetUps();
+
+        player.StartBotMatch().WaitForTurn();
+
+        Assert.Equal(1, SetUps() - before);
+
+        int SetUps() => player.Logged.Count(entry => entry.Message.Contains("SendGameSetupInfo"));
+    }
+
+    [Fact]
     public void Three_matches_in_a_row_each_start_clean_and_pay_once()
     {
         var (ada, bob) = (world.NewPlayer(), world.NewPlayer());
