@@ -1,3 +1,4 @@
+using Duvo.Game.Match.Controllers;
 using Duvo.Content.Kits.Motion;
 using Duvo.Content.Roster;
 using Duvo.Game.Entities.Statuses.Effects;
@@ -139,6 +140,22 @@ public sealed class StatusTests : IDisposable
             game.Foe.ReachOf(game.Enemy).CanMove,
             game.Foe.ReachOf(game.Enemy).CanCombat,
             game.Foe.Module<ISpellModule>().CanCastSpell(game.Enemy, new("SunBolt01")) == 0);
+    }
+
+    [Fact]
+    public void A_silenced_unit_walks_up_but_cannot_strike_after_the_walk()
+    {
+        game.Cast("ZoverealBlank01", game.Enemy);
+        game.Pass();
+        var (foe, beside) = (game.Foe, At(5, 3));
+        var reach = foe.ReachOf(game.Enemy);
+        var strike = reach.BasicAttack(beside, game.TileOf(game.Hero));
+
+        foe.Controller.RegisterMovement(new(game.Enemy, reach.PathTo(beside), [game.TileOf(game.Hero)], strike));
+        foe.Player.WaitUntil(() => foe.CanAct);
+        game.Me.Player.WaitUntil(() => game.TileOf(game.Enemy) == beside && game.Me.IsIdle);
+
+        Assert.Equal(0, game.Wounds(game.Hero));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using System.Reflection;
 using System.Text;
+using Duvo.Contracts.Rooms;
 using Duvo.Game.Match.Results;
 using Duvo.Game.Platform.Rooms;
 
@@ -260,6 +262,43 @@ public sealed class MatchSyncTests : IDisposable
         {
             record.args = new MessageArgs { owner = owner };
             line.RaiseEvent(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record));
+        }
+    }
+
+    [Fact]
+    public void What_only_the_room_may_say_counts_for_nothing_from_the_opponent_even_if_it_got_through()
+    {
+        var (active, waiting) = world.StartDuel();
+        waiting.Player.Focus();
+        var opponent = RoomClient.Current.ActorNumber;
+        active.WaitForTurn();
+        var turn = active.Turn;
+        var arrive = typeof(RoomClient).GetMethod("OnReceived", BindingFlags.NonPublic | BindingFlags.Instance)!;
+
+        Arrive(GameEventCode.Get(typeof(GameOverDto)), Encode(new GameOverDto { winner = waiting.Id }));
+        Arrive(GameEventCode.Get(typeof(StartTurnCommandDto)), Encode(new StartTurnCommandDto { turnNumber = turn + 1 }));
+        Arrive(GameEventCode.Get(typeof(MatchmakingCommandDto)),
+            Encode(new MatchmakingCommandDto { status = EMatchmakingStep.Canceled, playerIds = [] }));
+        Arrive(GameEventCode.move, [0xC0]);
+        Arrive(GameEventCode.move, [0x90]);
+        Arrive(250, [0x90]);
+        active.Player.Run(2);
+
+        Assert.Equal((true, turn, null), (active.Controller.IsAwaited, active.Turn, active.Ending));
+        active.EndTurn();
+        waiting.WaitForTurn();
+        Assert.Equal(turn + 1, waiting.Turn);
+
+        byte[] Encode(BaseCommandDto record)
+        {
+            record.args = new MessageArgs { owner = waiting.Id };
+            return MatchWire.EncodeEvent(record);
+        }
+
+        void Arrive(byte code, byte[] payload)
+        {
+            active.Player.Focus();
+            arrive.Invoke(RoomClient.Current, [RoomWire.Encode(new EventFrame(code, payload, opponent))]);
         }
     }
 
