@@ -83,6 +83,30 @@ public sealed class GuildModuleTests : IDisposable
     }
 
     [Fact]
+    public void Giving_a_card_tells_the_top_bar_of_the_experience_that_it_brought()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada").AbleToFound(), world.NewPlayerNamed("Bob"));
+        ada.Guilds().CreateGuild(new GuildDto { name = "Night Watch", description = "", type = GuildType.PRIVATE, icon = 3, location = 1 });
+        ada.WaitUntil(() => ada.Guilds().CurrentGuild != null);
+        var (guild, boId) = (ada.Guilds().CurrentGuild!.Dto, bo.Id());
+        bo.Guilds().SendJoinRequest(guild);
+        ada.WaitUntil(() => ada.Guilds().PendingJoinRequestList.Count == 1);
+        ada.Guilds().AnswerJoinRequest(boId, accepted: true);
+        bo.WaitUntil(() => bo.Guilds().CurrentGuild != null);
+        bo.Guilds().SendCardRequest(CommonCard);
+        ada.WaitUntil(() => ada.Guilds().GetCardRequest(boId) != null);
+
+        var (updates, xp) = (0, GameEngine.Module<IProgressionModule>().CurrentXP);
+        ProgressionModule.update += () => updates++;
+        ada.Guilds().AnswerCardRequest(ada.Guilds().GetCardRequest(boId)!);
+        ada.WaitUntil(() => GameEngine.Module<IProgressionModule>().CurrentXP != xp);
+        ada.Run(.5);
+
+        Assert.True(updates > 0);
+        AssertAgreesWithServer(ada);
+    }
+
+    [Fact]
     public void A_lone_player_finds_a_clan_whose_bots_greet_ask_give_and_help_with_the_objective()
     {
         var ada = world.NewPlayerNamed("Ada");
