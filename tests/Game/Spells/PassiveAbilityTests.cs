@@ -1,6 +1,8 @@
 using Duvo.Content.Kits.Motion;
 using Duvo.Content.Roster;
 using Duvo.Content.Roster.Abilities;
+using Duvo.Game.Platform.Rooms;
+using Duvo.Game.Spells.Effects.Units;
 using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;
@@ -67,6 +69,29 @@ public sealed class PassiveAbilityTests
 
         game.Pass(3);
         Assert.Equal((false, 2), (game.IsDay, game.Stack(game.Hero, "Shield")));
+    }
+
+    [Fact]
+    public void A_dusk_that_a_rejoin_waits_through_keeps_what_it_brought()
+    {
+        using var game = new StagedDuel("RukSolid");
+        var me = game.Me;
+
+        // The link drops as my dusk-bringing shield begins, and is back while it still plays: the rejoin waits for it to end,
+        // and the room's dusk comes in meanwhile, before the rejoin reads the table, which does not hold dusk's shield yet.
+        me.Controller.RegisterCast(game.Hero, [game.TileOf(game.Hero)], new SpellId("InTheDarkOfDay01"));
+        me.Player.Step(6);
+        me.Player.Cable.Unplug();
+        me.Player.Run(0.5);
+        me.Player.Cable.PlugIn();
+        me.Player.WaitUntil(() => RoomClient.Current.InRoom && !game.IsDay && !GamePlayEngine.IsResynching && me.IsIdle);
+        game.OnBoth(_ => { });
+
+        var duskShield = GameEngine.Module<IDatabasesModule>().Spells[new SpellId("RukSolidSpell")].GetSpellEffectData<ApplyStatusEffectData>()!.StatusId;
+        Assert.Equal([duskShield, duskShield], new[] { me, game.Foe }.Select(ShieldOf));
+
+        StatusDataId ShieldOf(Fighter fighter) => fighter.Module<IStatusModule>().GetStatuses(game.Hero)
+            .Single(status => status.Data.StatusGroupId == new StatusGroupId("Shield")).Data.Id;
     }
 
     [Fact]

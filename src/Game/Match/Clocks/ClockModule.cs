@@ -115,7 +115,20 @@ public sealed class ClockModule : BaseGameplayModule, IClockModule
     private void OnCycleChanged()
     {
         if (CurrentTurn == resyncedTurn || GamePlayEngine.Module<IPlayerModule>().IsAiGame())
-            DelayedClockUpdate();
+            tasks.Start(ReadCycleOutsideResync());
+    }
+
+    /// <summary>
+    /// A resync that is under way reads the step itself, once the statuses are back from the table. Read before that, in a
+    /// rejoin that waits for our last command, dawn or dusk would be set off and then undone by the table, which does not hold
+    /// its reports yet.
+    /// </summary>
+    private IEnumerator ReadCycleOutsideResync()
+    {
+        while (commands.HasActiveCommand || GamePlayEngine.IsResynching)
+            yield return null;
+
+        ReadCycle();
     }
 
     private void DelayedClockUpdate() => tasks.Start(BetweenCommands(ReadCycle));
