@@ -15,7 +15,7 @@ public sealed class Fighter
         Player = player;
         Id = Module<IPlayerModule>().LocalPlayerId;
         Room = player.World.Server.Run<RoomService, Room>(rooms => rooms.Find(RoomClient.Current.RoomName)!);
-        GameOverEvent.Receive += (winner, condition) => Ending ??= (winner, condition);
+        GameOverEvent.Receive += OnGameOver;
     }
 
     public Player Player { get; }
@@ -132,7 +132,18 @@ public sealed class Fighter
     public void Leave()
     {
         Player.Focus();
+        GameOverEvent.Receive -= OnGameOver;
         Player.WaitFor(GameEngine.Module<IAppTransitionModule>().GoToMenu());
+    }
+
+    /// <summary>
+    /// The host's listeners outlive its matches, so this one goes once it has heard the ending: left behind, it would keep the
+    /// fighter, and through it the server's room, for as long as the player plays on.
+    /// </summary>
+    private void OnGameOver(PlayerId winner, EEndGameCondition condition)
+    {
+        Ending ??= (winner, condition);
+        GameOverEvent.Receive -= OnGameOver;
     }
 
     private void TapPoint(Vector3 point)
