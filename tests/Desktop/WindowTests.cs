@@ -1,6 +1,7 @@
 using Duvo.Content.Kits.Arenas;
 using Duvo.Content.Kits.Effects;
 using Duvo.Content.Kits.Figures;
+using Duvo.Content.Kits.Meshes;
 using Duvo.Desktop;
 using Duvo.Desktop.Windowing;
 using Duvo.Desktop.World;
@@ -73,6 +74,48 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         game.Run(2);
         Assert.True(Seen(new(1.5f, .6f, 3.6f)) is { Red: > 200, Green: < 80 });
         Assert.True(Seen(new(3.5f, 0, 1.5f)) is { Red: < 150, Blue: > 150 });
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void Still_scenery_hides_what_is_behind_it_frame_after_frame_and_shows_at_once_where_it_moves()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        Node.Instantiate(IslandArena.Lay(5, 5, new ArenaTheme { IsOvergrown = (_, _) => false }).Build("Arena"));
+        var camera = Node.Create("Camera").Add<Camera>();
+        camera.Node.Position = new(2.5f, 15, -10);
+        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+
+        // A red figure on the ground, and a blue boulder that floats between it and the camera.
+        var ball = new FigureModel("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000));
+        Node.Instantiate(ball.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
+        var boulder = Node.Create("Boulder").Add(new MeshRenderer
+        {
+            mesh = MeshKit.Build(8, kit => kit.Ball(Vector3.Zero, 1, 0x0000FF)),
+            materials = [Materials.Scenery],
+        });
+        boulder.Node.Position = new(2.5f, 3, 0);
+        SKColor Seen(Vector3 point)
+        {
+            game.Step();
+            using var picture = offscreen.Capture(game.Host);
+            var at = camera.WorldToScreenPoint(point);
+            return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
+        }
+
+        var figure = new Vector3(2.5f, .4f, 2.17f);
+        Assert.All(Enumerable.Range(0, 4).Select(_ => Seen(figure)), seen => Assert.True(seen is { Blue: > 150, Red: < 100 }, $"{seen}"));
+
+        boulder.Node.Position = new(4, 3, 0);
+        Assert.True(Seen(figure) is { Red: > 200, Blue: < 100 });
+        Assert.True(Seen(new(4, 3, 0)) is { Blue: > 150, Red: < 100 });
+
+        // The camera's own move shows at once too.
+        camera.Node.Position = new(4, 15, -10);
+        camera.Node.LookAt(new(4, 0, 2.5f));
+        Assert.True(Seen(new(4, 3, 0)) is { Blue: > 150, Red: < 100 });
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
     }
 

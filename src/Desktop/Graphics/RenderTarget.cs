@@ -45,6 +45,28 @@ public sealed class RenderTarget : IDisposable
         gl.DepthMask(true);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+        SetUp();
+    }
+
+    /// <summary>Binds the target with a copy of another one's colour, depth and stencil, and sets up for opaque 3D drawing.</summary>
+    public void Begin(RenderTarget copyOf)
+    {
+        var gl = gpu.Gl;
+        var (width, height) = (Texture.Width, Texture.Height);
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyOf.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(Target, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        SetUp();
+    }
+
+    private void SetUp()
+    {
+        var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.Enable(EnableCap.CullFace);

@@ -7,9 +7,22 @@ internal sealed class GroundPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
 
     public void Draw(ArenaPainting painting, float night, in CameraView view, Color light)
     {
-        var time = Time.Now;
+        DrawGround(painting, night, view, light);
+        DrawSea(painting, night, view, light);
+    }
+
+    /// <summary>The land alone, which stays still.</summary>
+    public void DrawGround(ArenaPainting painting, float night, in CameraView view, Color light)
+    {
         shader.Use().Set("viewProjection", view.ViewProjection);
         Draw(painting.Ground, night, light, Vector2.Zero);
+    }
+
+    /// <summary>The sea alone, which drifts.</summary>
+    public void DrawSea(ArenaPainting painting, float night, in CameraView view, Color light)
+    {
+        var time = Time.Now;
+        shader.Use().Set("viewProjection", view.ViewProjection);
         Draw(painting.Sea, night, light, .002f * new Vector2(MathF.Sin(time * 1.1f), MathF.Cos(time * .8f)));
     }
 

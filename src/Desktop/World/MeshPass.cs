@@ -92,7 +92,8 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
         gpu.Gl.Disable(EnableCap.StencilTest);
     }
 
-    private static Color FlashOf(in MeshDraw draw)
+    /// <summary>The colour that a draw flashes in now, which blinks for some materials.</summary>
+    public static Color FlashOf(MeshDraw draw)
     {
         var blinks = draw.Material.GetFloat(Material.BlinkSpeed);
         return blinks == 0 || draw.Flash.A > 0 ? draw.Flash : new Color(1, 1, 1, .25f - .25f * MathF.Cos(Time.Now * blinks * MathF.Tau));

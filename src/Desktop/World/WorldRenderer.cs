@@ -23,6 +23,7 @@ public sealed class WorldRenderer
     private readonly GroundPass groundPass;
     private readonly ResolvePass resolvePass;
     private readonly DrawList cameraList = new();
+    private readonly SceneryCache? sceneryCache;
     private Texture? screen;
     private float photoScale;
     private bool drewArena, drawsArena;
@@ -42,6 +43,9 @@ public sealed class WorldRenderer
         quadPass = new QuadPass(gpu, TextureOf);
         groundPass = new GroundPass(gpu, meshes);
         resolvePass = new ResolvePass(gpu, supersampling > 1);
+
+        // A graphics card transforms vertices for next to nothing, and the copy would be four times the screen's pixels there.
+        sceneryCache = gpu.IsSoftware ? new SceneryCache(gpu) : null;
     }
 
     /// <summary>
@@ -78,7 +82,7 @@ public sealed class WorldRenderer
         else if (background.A > 0 || cameraList.Opaque.Count + cameraList.Decals.Count + cameraList.Blended.Count > 0)
         {
             var view = ScreenTexture();
-            Draw(cameraList, targets[view], light, background, ScreenOutline);
+            Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
             resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque: background.A >= 1, camera.inverted);
         }
     }
@@ -94,6 +98,11 @@ public sealed class WorldRenderer
         }
 
         // The end of a match frees a great deal, the end of a long unused texture a little.
+        if (drewArena && !drawsArena)
+        {
+            sceneryCache?.Dispose();
+        }
+
         if ((drewArena && !drawsArena) | meshes.EndFrame() | textures.EndFrame() | paintings.EndFrame())
         {
             NativeHeap.Released();
@@ -115,7 +124,8 @@ public sealed class WorldRenderer
         return screen = new Texture(gpu, width, height);
     }
 
-    private void Draw(DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth)
+    private void Draw(
+        DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth, SceneryCache? cache = null)
     {
         // Whatever has to be drawn first is drawn now, before this view's state is set.
         var painting = list.Arena is null ? null : paintings[list.Arena.ground];
@@ -123,14 +133,36 @@ public sealed class WorldRenderer
         LoadTextures(list.Blended);
 
         using var destination = gpu.KeepDestination();
-        target.Begin(background);
         meshPass.Begin(list, light, outlineWidth);
         quadPass.Begin(list);
-        meshPass.DrawOpaque(EShading.Figure);
-        meshPass.DrawOpaque(EShading.Scenery);
-        if (painting is not null)
+        var night = list.Arena?.Night ?? 0;
+        var use = cache is not null && painting is not null
+            ? cache.Observe(list, new(list.View.ViewProjection, list.View.Eye, list.View.Right, light, painting, night, background,
+                outlineWidth, target.Texture.Width, target.Texture.Height))
+            : SceneryCache.EUse.None;
+        if (use == SceneryCache.EUse.None)
         {
-            groundPass.Draw(painting, list.Arena!.Night, list.View, light.Direct);
+            // Near things first, so that the ground's pixels behind them are never shaded.
+            target.Begin(background);
+            meshPass.DrawOpaque(EShading.Figure);
+            meshPass.DrawOpaque(EShading.Scenery);
+            if (painting is not null)
+            {
+                groundPass.Draw(painting, night, list.View, light.Direct);
+            }
+        }
+        else
+        {
+            if (use == SceneryCache.EUse.Remake)
+            {
+                cache!.Begin(target.Texture, background);
+                meshPass.DrawOpaque(EShading.Scenery);
+                groundPass.DrawGround(painting!, night, list.View, light.Direct);
+            }
+
+            cache!.CopyInto(target);
+            meshPass.DrawOpaque(EShading.Figure);
+            groundPass.DrawSea(painting!, night, list.View, light.Direct);
         }
 
         gpu.Blend(true);
