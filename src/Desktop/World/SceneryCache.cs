@@ -28,7 +28,6 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     }
 
     /// <summary>Takes note of a view's scenery and says what to do with the copy.</summary>
-    
     public EUse Observe(DrawList list, in Setting setting)
     {
         (current, previous) = (previous, current);
