@@ -96,8 +96,10 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
     private BestBehaviorEntity? EvaluatePossibleBehaviours(Entity unit)
     {
         AiBehaviour? best = null;
-        foreach (var behaviour in InitAi(unit)?.Behaviours ?? [])
+        var behaviours = InitAi(unit)?.Behaviours ?? [];
+        for (var i = 0; i < behaviours.Count; i++)
         {
+            var behaviour = behaviours[i];
             behaviour.EvaluateCanExecuteBehavior(unit.id);
             if (behaviour is { CanExecuteBehaviour: true, IgnoreForDebug: false })
             {

@@ -7,6 +7,9 @@ public static class AiPaths
 {
     private const int WholeBoardRange = 40;
 
+    // Stands for the aimed tile in what is remembered of a spell whose targets do not depend on it.
+    private const int AnyTile = -1;
+
     public static int MoveRangeOf(Entity unit) => StatOf(unit.id, EStat.MoveRange);
 
     /// <summary>A range with some tiles taken off, which still leaves one step to a unit that had any.</summary>
@@ -14,10 +17,10 @@ public static class AiPaths
 
     public static bool Flies(Entity unit) => Entities.GetEntityMovementType(unit.id) == EMovementType.FLY;
 
-    /// <summary>The tiles that the unit could walk to this turn. The list is the caller's to change.</summary>
-    public static List<int> GetMoveCandidates(Entity unit, int moveRangeModifier = 0) =>
-        [.. Remembered(Memo.Reach, (unit.id, TileOf(unit.id), Shorten(MoveRangeOf(unit), moveRangeModifier)), key =>
-            Grid.Pathfinder.GetTilesAccessibleFrom(key.Item2, key.Item3, unit.id, MovePatternOf(unit), EBoardOrientation.UP))];
+    /// <summary>The tiles that the unit could walk to this turn, in the order of their discovery. The list must not be changed.</summary>
+    public static IReadOnlyList<int> GetMoveCandidates(Entity unit, int moveRangeModifier = 0) =>
+        Remembered(Memo.Reach, (unit.id, TileOf(unit.id), Shorten(MoveRangeOf(unit), moveRangeModifier)), unit, static (key, unit) =>
+            Grid.Pathfinder.GetTilesAccessibleFrom(key.Item2, key.Item3, unit.id, MovePatternOf(unit), EBoardOrientation.UP));
 
     public static TilePath FindPathNoMoveRange(Entity mover, int to, bool tryAvoidDamage = false) =>
         Pathfind(mover, TileOf(mover.id), to, WholeBoardRange, tryAvoidDamage);
@@ -28,25 +31,45 @@ public static class AiPaths
         : Cut(FindPathNoMoveRange(mover, to, tryAvoidDamage), moveRange ?? MoveRangeOf(mover));
 
     /// <summary>The tile next to another that takes the fewest steps to reach, if any can be reached.</summary>
-    public static int? NearestTileBeside(Entity mover, int tile) => AiUtil.GetNearestTiles(tile)
-        .Select(beside => (Tile: beside, Way: FindPathNoMoveRange(mover, beside)))
-        .Where(option => option.Way.Length == 0 || option.Way.Tiles[^1] == option.Tile)
-        .OrderBy(option => option.Way.Length)
-        .Select(option => (int?)option.Tile)
-        .FirstOrDefault();
+    public static int? NearestTileBeside(Entity mover, int tile)
+    {
+        int? nearest = null;
+        var fewest = int.MaxValue;
+        foreach (var beside in AiUtil.GetNearestTiles(tile))
+        {
+            var way = FindPathNoMoveRange(mover, beside);
+            if ((way.Length == 0 || way.Tiles[^1] == beside) && way.Length < fewest)
+            {
+                (nearest, fewest) = (beside, way.Length);
+            }
+        }
+
+        return nearest;
+    }
 
     /// <summary>
     /// The behaviours ask the same ways again and again while they weigh one decision, and the board stands still meanwhile, so
     /// each way is searched once a decision. A decision takes one frame; whoever asks in another frame may find the board changed.
     /// </summary>
     public static TilePath Pathfind(Entity mover, int from, int to, int range, bool tryAvoidDamage = false) =>
-        Remembered(Memo.Ways, (mover.id, from, to, range, tryAvoidDamage), _ =>
-            Grid.Pathfinder.Pathfind(from, to, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), range, mover.id, tryAvoidDamage));
+        Remembered(Memo.Ways, (mover.id, from, to, range, tryAvoidDamage), mover, static (key, mover) => Grid.Pathfinder.Pathfind(
+            key.Item2, key.Item3, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), key.Item4, mover.id, key.Item5));
 
-    /// <summary>What a spell cast from a tile could be aimed at, whatever stands there. The list is the caller's to change.</summary>
-    public static List<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => SearchAfresh.Value
+    /// <summary>What a spell cast from a tile could be aimed at, whatever stands there. The list must not be changed.</summary>
+    public static IReadOnlyList<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => SearchAfresh.Value
         ? Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true)
-        : [.. Remembered(Memo.Targets, (caster.id, spell, origin), _ => FindTargetsFrom(caster, spell, origin))];
+        : Remembered(Memo.Targets, (caster.id, spell, origin), caster, static (key, caster) => FindTargetsFrom(caster, key.Item2, key.Item3));
+
+    /// <summary>
+    /// The targets of <see cref="TargetsFrom"/> that the spell's tile rule lets it aim at, in their order. The list must not be changed.
+    /// </summary>
+    public static IReadOnlyList<PathfindingTarget> AimableTargetsFrom(Entity caster, SpellId spell, int origin) =>
+        Remembered(Memo.Aimable, (caster.id, spell, origin), caster, static (key, caster) => FindAimable(caster, key.Item2, key.Item3));
+
+    /// <summary>The tiles of <see cref="AimableTargetsFrom"/>, one for each target. The list must not be changed.</summary>
+    public static IReadOnlyList<int> AimableTilesFrom(Entity caster, SpellId spell, int origin) =>
+        Remembered(Memo.AimableTiles, (caster.id, spell, origin), caster, static (key, caster) =>
+            TilesOf(AimableTargetsFrom(caster, key.Item2, key.Item3)));
 
     /// <summary>Forgets what was found so far; called before each decision, when the board may have changed.</summary>
     public static void ForgetWays() => Memo.Forget();
@@ -57,9 +80,12 @@ public static class AiPaths
     /// </summary>
     public static readonly AsyncLocal<bool> SearchAfresh = new();
 
-    /// <summary>Asks once a decision, for one unit, what <paramref name="find"/> answers. The list is the caller's to change.</summary>
-    public static List<SpellId> SpellsOf(Entity unit, int kind, Func<List<SpellId>> find) =>
-        SearchAfresh.Value ? find() : [.. Remembered(Memo.Spells, (unit.id, kind), _ => find())];
+    /// <summary>Asks once a decision, for one unit, what <paramref name="find"/> answers. The list must not be changed.</summary>
+    public static IReadOnlyList<SpellId> SpellsOf(Entity unit, int kind, Func<Entity, List<SpellId>> find) =>
+        Remembered(Memo.Spells, (unit.id, kind), (unit, find), static (_, asked) => asked.find(asked.unit));
+
+    /// <summary>Asks once a decision what tiles <paramref name="find"/> finds around a tile. The array must not be changed.</summary>
+    public static int[] TilesAround(int tile, Func<int, int[]> find) => Remembered(Memo.Around, tile, find, static (tile, find) => find(tile));
 
     /// <summary>
     /// What the spell module would offer. What stands on a tile does not depend on where the spell is cast from, and a unit weighs
@@ -67,17 +93,75 @@ public static class AiPaths
     /// </summary>
     private static List<PathfindingTarget> FindTargetsFrom(Entity caster, SpellId spell, int origin)
     {
-        var definition = Databases.Spells[spell];
-        var targets = new List<PathfindingTarget>();
+        var (memo, definition) = (Memo, Databases.Spells[spell]);
+        var computation = BaseTargetComputation.For(definition.TargetComputation);
+        var found = memo.Found;
+        found.Clear();
         foreach (var tile in Spells.GetSpellArea(definition.CastPattern, definition.NeedLineOfSight, origin, caster.id, EBoardOrientation.UP))
         {
-            foreach (var target in Remembered(Memo.TargetsOnTile, (caster.id, spell, tile), _ => Spells.GetSpellTargets(spell, [tile], caster.id)))
+            var key = (caster.id, spell, computation.IgnoresAim ? AnyTile : tile);
+            if (!memo.TargetsOnTile.TryGetValue(key, out var aimed))
             {
-                targets.Add(new PathfindingTarget(origin, tile, target.EntityId));
+                var start = memo.Aimed.Count;
+                computation.AddTargetedEntities(definition, tile, caster.id, memo.Aimed);
+                memo.TargetsOnTile.Add(key, aimed = (start, memo.Aimed.Count - start));
+            }
+
+            for (var i = aimed.Start; i < aimed.Start + aimed.Count; i++)
+            {
+                found.Add(new PathfindingTarget(origin, tile, memo.Aimed[i]));
             }
         }
 
-        return targets;
+        return [.. found];
+    }
+
+    private static List<PathfindingTarget> FindAimable(Entity caster, SpellId spell, int origin)
+    {
+        var rule = Databases.Spells[spell].TileValidation;
+        var all = TargetsFrom(caster, spell, origin);
+        var aimable = new List<PathfindingTarget>(all.Count);
+        for (var i = 0; i < all.Count; i++)
+        {
+            if (rule.IsValid(all[i].TargetedTile, caster.id))
+            {
+                aimable.Add(all[i]);
+            }
+        }
+
+        return aimable;
+    }
+
+    private static List<int> TilesOf(IReadOnlyList<PathfindingTarget> targets)
+    {
+        var tiles = new List<int>(targets.Count);
+        for (var i = 0; i < targets.Count; i++)
+        {
+            tiles.Add(targets[i].TargetedTile);
+        }
+
+        return tiles;
+    }
+
+    /// <summary>
+    /// What <paramref name="find"/> answers for the key, found once a decision. What it needs besides the key comes in
+    /// <paramref name="arguments"/>, so that asking again makes nothing new.
+    /// </summary>
+    private static TValue Remembered<TKey, TArguments, TValue>(
+        Dictionary<TKey, TValue> known, TKey key, TArguments arguments, Func<TKey, TArguments, TValue> find) where TKey : notnull
+    {
+        if (SearchAfresh.Value)
+        {
+            return find(key, arguments);
+        }
+
+        if (!known.TryGetValue(key, out var value))
+        {
+            value = find(key, arguments);
+            known.Add(key, value);
+        }
+
+        return value;
     }
 
     private static Known Memo
@@ -95,26 +179,10 @@ public static class AiPaths
         }
     }
 
-    private static TValue Remembered<TKey, TValue>(Dictionary<TKey, TValue> known, TKey key, Func<TKey, TValue> find) where TKey : notnull
-    {
-        if (SearchAfresh.Value)
-        {
-            return find(key);
-        }
-
-        if (!known.TryGetValue(key, out var value))
-        {
-            value = find(key);
-            known.Add(key, value);
-        }
-
-        return value;
-    }
-
     /// <summary>Counts a turn for every stop that a guard zone or a trap would force, and for the turn that gets no further.</summary>
     public static int GetTurnCountToReachTile(Entity unit, int targetTile) =>
-        Remembered(Memo.TurnCounts, (unit.id, TileOf(unit.id), targetTile), key =>
-            CountTurns(key.Item2, targetTile, MoveRangeOf(unit), (from, to, range) => Pathfind(unit, from, to, range)));
+        Remembered(Memo.TurnCounts, (unit.id, TileOf(unit.id), targetTile), unit, static (key, unit) =>
+            CountTurns(key.Item2, key.Item3, MoveRangeOf(unit), (from, to, range) => Pathfind(unit, from, to, range)));
 
     /// <summary>
     /// The turns of walks of <paramref name="range"/> steps from one tile to another, each walk going on from where the last stopped.
@@ -176,17 +244,30 @@ public static class AiPaths
     {
         public readonly Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Ways = [];
         public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Targets = [];
-        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Tile), List<SpellTarget>> TargetsOnTile = [];
+        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Aimable = [];
+        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<int>> AimableTiles = [];
+        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Tile), (int Start, int Count)> TargetsOnTile = [];
+
+        /// <summary>The entities of <see cref="TargetsOnTile"/>, one run of them for each aimed tile.</summary>
+        public readonly List<EntityId> Aimed = [];
+
+        /// <summary>Where the targets from one tile are gathered before they are kept.</summary>
+        public readonly List<PathfindingTarget> Found = [];
         public readonly Dictionary<(EntityId Unit, int Kind), List<SpellId>> Spells = [];
         public readonly Dictionary<(EntityId Unit, int From, int To), int> TurnCounts = [];
         public readonly Dictionary<(EntityId Unit, int From, int Range), List<int>> Reach = [];
+        public readonly Dictionary<int, int[]> Around = [];
         public int Frame = -1;
 
         public void Forget()
         {
             Ways.Clear();
             Targets.Clear();
+            Aimable.Clear();
+            AimableTiles.Clear();
             TargetsOnTile.Clear();
+            Aimed.Clear();
+            Around.Clear();
             Spells.Clear();
             TurnCounts.Clear();
             Reach.Clear();
@@ -196,8 +277,24 @@ public static class AiPaths
     private static GridPattern MovePatternOf(Entity unit) => Databases.GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];
 
     private static TilePath FindFlyingPath(Entity mover, int to, int moveRange) => GetMoveCandidates(mover) is { Count: > 0 } candidates
-        ? Pathfind(mover, TileOf(mover.id), candidates.Min(new TileDistanceComparer(to)), moveRange)
+        ? Pathfind(mover, TileOf(mover.id), Nearest(candidates, to), moveRange)
         : TilePath.Empty;
+
+    /// <summary>The first of the tiles that are the fewest straight steps from the destination.</summary>
+    private static int Nearest(IReadOnlyList<int> tiles, int destination)
+    {
+        var comparer = new TileDistanceComparer(destination);
+        var nearest = tiles[0];
+        for (var i = 1; i < tiles.Count; i++)
+        {
+            if (comparer.Compare(tiles[i], nearest) < 0)
+            {
+                nearest = tiles[i];
+            }
+        }
+
+        return nearest;
+    }
 
     private static TilePath Cut(TilePath path, int steps) => steps >= path.Length - 1
         ? path

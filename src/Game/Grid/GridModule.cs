@@ -5,6 +5,9 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
 {
     private readonly FlagBypassGridSystem flagBypass = new();
     private readonly SortedDictionary<int, Placement> placements = [];
+
+    // What stands on each tile, in the order of the placements; filled when first asked and dropped when the tile's placements change.
+    private EntityId[]?[] occupants = [];
     private TileGrid grid = new(0, 0);
     private Node? board;
 
@@ -21,6 +24,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     {
         var map = GamePlayEngine.Module<IMapModule>().MapLayout;
         grid = new TileGrid(map.Width, map.Height);
+        occupants = new EntityId[]?[grid.TileCount];
         Pathfinder = new Pathfinder(grid, DescribeMover);
         OnBoardSizeChanged?.Invoke(GetBoardBorders());
 
@@ -60,7 +64,9 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
 
     public int GetEntityTile(EntityId id) => placements[id.Id].Origin;
 
-    public List<EntityId> GetEntitiesOnTile(int tileIndex) => [.. PlacementsOn(tileIndex).Select(placement => placement.Id)];
+    public List<EntityId> GetEntitiesOnTile(int tileIndex) => [.. EntitiesOn(tileIndex)];
+
+    public ReadOnlySpan<EntityId> EntitiesOn(int tileIndex) => occupants[tileIndex] ??= [.. PlacementsOn(tileIndex).Select(placement => placement.Id)];
 
     public EGridFlag GetFlag(int index) => grid.GetFlag(index);
 
@@ -123,6 +129,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     public override void OnDisable()
     {
         placements.Clear();
+        Array.Clear(occupants);
         base.OnDisable();
     }
 
@@ -169,6 +176,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     {
         foreach (var tile in tiles)
         {
+            occupants[tile] = null;
             grid.RemoveFlag(tile, ~GridMasks.Guards);
             foreach (var placement in PlacementsOn(tile))
                 grid.AddFlag(tile, placement.Flags);

@@ -17,9 +17,16 @@ public sealed class GridPattern : Asset
     public GridPatternVariant[] Variants { get; init; } = [];
 
     /// <summary>The offsets facing that way. The array may be the authored one: do not change it.</summary>
-    public Vector2Int[] GetGridPattern(EBoardOrientation orientation) =>
-        Array.Find(Variants, variant => variant.Orientation == orientation)?.TileOffsetFromOrigin
-        ?? RotateGridPattern(TileOffsetFromOrigin, orientation);
+    public Vector2Int[] GetGridPattern(EBoardOrientation orientation)
+    {
+        foreach (var variant in Variants)
+        {
+            if (variant.Orientation == orientation)
+                return variant.TileOffsetFromOrigin;
+        }
+
+        return RotateGridPattern(TileOffsetFromOrigin, orientation);
+    }
 
     public static Vector2Int[] RotateGridPattern(Vector2Int[] offsets, EBoardOrientation orientation) =>
         GetRotationOperation(orientation) is { } turn ? [.. offsets.Select(turn)] : offsets;

@@ -28,6 +28,9 @@ public interface IGridModule : IBaseGameplayModule
     /// <summary>The entities that occupy the tile, by ascending id.</summary>
     List<EntityId> GetEntitiesOnTile(int tileIndex);
 
+    /// <summary>What <see cref="GetEntitiesOnTile"/> returns, without making a list.</summary>
+    ReadOnlySpan<EntityId> EntitiesOn(int tileIndex);
+
     /// <summary>The origin tile of an entity that <see cref="IsOnBoard"/>.</summary>
     int GetEntityTile(EntityId id);
 

@@ -6,6 +6,8 @@ public sealed class TileGrid(int width, int height)
     /// <summary>The index of any position outside the board.</summary>
     public const int OffBoard = int.MinValue;
 
+    private const int MostOffsetsOnStack = 128;
+
     private readonly EGridFlag[] flags = new EGridFlag[width * height];
 
     public int Width => width;
@@ -49,14 +51,30 @@ public sealed class TileGrid(int width, int height)
     public int[] Expand(int origin, IReadOnlyList<Vector2Int> offsets, Predicate<int>? filter = null)
     {
         var centre = GetGridPositionFromIndex(origin);
-        var tiles = new List<int>(offsets.Count);
+        var tiles = offsets.Count <= MostOffsetsOnStack ? stackalloc int[offsets.Count] : new int[offsets.Count];
+        var count = 0;
         for (var i = 0; i < offsets.Count; i++)
         {
             var index = GetGridIndex(centre + offsets[i]);
             if (index != OffBoard && (filter is null || filter(index)))
-                tiles.Add(index);
+                tiles[count++] = index;
         }
 
-        return [.. tiles];
+        return tiles[..count].ToArray();
+    }
+
+    /// <summary>Lays offsets on the board around a tile as <see cref="Expand"/> does, into a span; returns how many tiles it holds.</summary>
+    public int Expand(int origin, ReadOnlySpan<Vector2Int> offsets, Span<int> tiles)
+    {
+        var centre = GetGridPositionFromIndex(origin);
+        var count = 0;
+        foreach (var offset in offsets)
+        {
+            var index = GetGridIndex(centre + offset);
+            if (index != OffBoard)
+                tiles[count++] = index;
+        }
+
+        return count;
     }
 }

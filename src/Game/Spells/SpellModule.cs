@@ -42,7 +42,20 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
     {
         var grid = InMatch.Grid;
         var offsets = InMatch.Databases.GridPaterns[spellPattern].GetGridPattern(orientation);
-        return grid.GetTilePattern(origin, offsets, tile => !needLineOfSight || grid.Pathfinder.HasLineOfSight(origin, tile, casterId));
+        if (!needLineOfSight)
+            return grid.GetTilePattern(origin, offsets);
+
+        var centre = grid.IndexToGrid(origin);
+        var tiles = offsets.Length <= 128 ? stackalloc int[offsets.Length] : new int[offsets.Length];
+        var count = 0;
+        foreach (var offset in offsets)
+        {
+            var tile = grid.GridToIndex(centre + offset);
+            if (tile != TileGrid.OffBoard && grid.Pathfinder.HasLineOfSight(origin, tile, casterId))
+                tiles[count++] = tile;
+        }
+
+        return tiles[..count].ToArray();
     }
 
     public List<SpellTarget> GetSpellTargets(SpellId spellId, int[] targetTiles, EntityId casterId)

@@ -29,6 +29,22 @@ public sealed class MovementTests : IDisposable
     }
 
     [Fact]
+    public void What_stands_on_a_tile_follows_a_walk_and_a_death()
+    {
+        game.Put(We.Hero, Tile(0, 7));
+        var unit = game.Spawn("MadGnome", Lane(1), We);
+        Assert.Equal([[unit], []], Standing(Lane(1), Lane(3)));
+
+        game.Walk(unit, Lane(3));
+        Assert.Equal([[], [unit]], Standing(Lane(1), Lane(3)));
+
+        game.Hit(1000, unit);
+        Assert.Equal([[], []], Standing(Lane(1), Lane(3)));
+
+        EntityId[][] Standing(params int[] tiles) => [.. tiles.Select(tile => We.Module<IGridModule>().EntitiesOn(tile).ToArray())];
+    }
+
+    [Fact]
     public void A_guard_zone_follows_its_guard_spares_obstacles_and_goes_with_its_death()
     {
         var golem = game.Spawn("RukGolem", Tile(2, 4), game.They);

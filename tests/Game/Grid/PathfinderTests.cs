@@ -63,10 +63,15 @@ public sealed class PathfinderTests
     public void A_search_does_not_depend_on_the_searches_before_it() => Trips.Sample(trip =>
     {
         var grid = trip.Grid();
+        var pattern = new GridPattern { TileOffsetFromOrigin = trip.Steps };
         var used = new Pathfinder(grid, _ => Walker);
         used.Pathfind(trip.Goal, trip.Start, EightWays, 9, Unit, tryToAvoidDanger: true);
+        used.GetTilesAccessibleFrom(trip.Goal, 9, Unit, new GridPattern { TileOffsetFromOrigin = EightWays }, EBoardOrientation.UP);
 
         Assert.Equal(trip.Path(grid).Tiles, used.Pathfind(trip.Start, trip.Goal, trip.Steps, trip.Range, Unit, false).Tiles);
+        Assert.Equal(
+            new Pathfinder(grid, _ => Walker).GetTilesAccessibleFrom(trip.Start, trip.Range, Unit, pattern, EBoardOrientation.UP),
+            used.GetTilesAccessibleFrom(trip.Start, trip.Range, Unit, pattern, EBoardOrientation.UP));
     });
 
     [Theory]

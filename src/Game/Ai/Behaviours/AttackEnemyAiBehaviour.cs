@@ -7,6 +7,12 @@ using static InMatch;
 /// <summary>Uses the basic attack. A unit out of reach only walks; it attacks from its new tile at a later decision.</summary>
 public sealed class AttackEnemyAiBehaviour : AiBehaviour
 {
+    private static readonly object Yes = true, No = false;
+
+    // Kept between decisions so that weighing an attack makes no new lists.
+    private readonly List<PathfindingTarget> inReach = [];
+    private readonly List<int> walkable = [];
+
     public float CanKillScore { get; init; } = 10;
 
     public float ScoreIfNeedMoveToAttack { get; init; } = 4;
@@ -25,7 +31,7 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
 
     protected override bool CanRun(Entity unit)
     {
-        Blackboards.SetValueInBlackboard(unit.id, AiBlackboard.CAN_ATTACK_HERO, false);
+        Blackboards.SetValueInBlackboard(unit.id, AiBlackboard.CAN_ATTACK_HERO, No);
         return CanAttack(unit) switch
         {
             null => false,
@@ -42,7 +48,7 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
             return -1;
         }
 
-        Blackboards.SetValueInBlackboard(unit.id, AiBlackboard.CAN_ATTACK_HERO, true);
+        Blackboards.SetValueInBlackboard(unit.id, AiBlackboard.CAN_ATTACK_HERO, Yes);
         return attack.CanKill ? CanKillScore : attack.NeedToMove ? ScoreIfNeedMoveToAttack : BaseScore;
     }
 
@@ -68,10 +74,14 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
             return null;
         }
 
-        var inReach = AiUtil.GetPossibleTargets(unit, BasicAttackOf(unit));
-        if (inReach.Find(target => IsFocused(target) && target.TargetedTile == TileOf(target.AttackedEntity)) is { } focused)
+        inReach.Clear();
+        inReach.AddRange(AiUtil.GetPossibleTargets(unit, BasicAttackOf(unit)));
+        foreach (var target in inReach)
         {
-            return FromHere(focused);
+            if (IsFocused(target) && target.TargetedTile == TileOf(target.AttackedEntity))
+            {
+                return FromHere(target);
+            }
         }
 
         if (!CanKillHero && inReach.Find(IsHero) is { } hero && Kills(unit, hero))
@@ -90,7 +100,7 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
         {
             foreach (var tile in moves)
             {
-                if (AiUtil.GetPossibleTargetFromTile(unit, attack, tile).Find(IsFocused) is { } distant)
+                if (FirstFocused(AiUtil.GetPossibleTargetFromTile(unit, attack, tile)) is { } distant)
                 {
                     return new Attack(distant, NeedToMove: true, Kills(unit, distant));
                 }
@@ -118,13 +128,14 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
 
     private List<int> MoveCandidates(Entity unit)
     {
-        var tiles = AiPaths.GetMoveCandidates(unit, MoveRangeModifier(unit));
+        walkable.Clear();
+        walkable.AddRange(AiPaths.GetMoveCandidates(unit, MoveRangeModifier(unit)));
         if (!CanGoOnEnemyPortal)
         {
-            tiles.Remove(AiUtil.GetOpponentPortalTile(unit));
+            walkable.Remove(AiUtil.GetOpponentPortalTile(unit));
         }
 
-        return tiles;
+        return walkable;
     }
 
     /// <summary>Drawn once a turn, so that the search and the walk agree.</summary>
@@ -145,6 +156,19 @@ public sealed class AttackEnemyAiBehaviour : AiBehaviour
 
     private TilePath PathTo(Entity unit, Attack attack) =>
         AiPaths.Pathfind(unit, TileOf(unit.id), attack.Target.OriginTile, AiPaths.Shorten(AiPaths.MoveRangeOf(unit), MoveRangeModifier(unit)));
+
+    private PathfindingTarget? FirstFocused(IReadOnlyList<PathfindingTarget> targets)
+    {
+        for (var i = 0; i < targets.Count; i++)
+        {
+            if (IsFocused(targets[i]))
+            {
+                return targets[i];
+            }
+        }
+
+        return null;
+    }
 
     private bool IsFocused(PathfindingTarget target) => FocusOn.Contains(Entities.GetEntity(target.AttackedEntity).Type);
 

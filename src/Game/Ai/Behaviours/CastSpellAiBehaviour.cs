@@ -5,6 +5,10 @@ using static InMatch;
 /// <summary>Plays a card: a heal when the hero is hurt, and otherwise any that is not a heal, a trap or a shove.</summary>
 public sealed class CastSpellAiBehaviour : AiBehaviour
 {
+    // Kept between decisions so that weighing the cards makes no new lists.
+    private readonly List<SpellId> preferred = [];
+    private readonly List<SpellId> options = [];
+
     public bool UseHealSpell { get; init; } = true;
 
     /// <summary>The share of its hit points that the hero must have lost to count as hurt.</summary>
@@ -37,23 +41,68 @@ public sealed class CastSpellAiBehaviour : AiBehaviour
 
     private static int CastsThisTurn(EntityId unit) => Blackboards.GetValueInBlackboard(unit, AiBlackboard.SPELL_CAST_DONE_THIS_TURN) as int? ?? 0;
 
+    /// <summary>The heals when the hero needs one, and otherwise the cards that are not heals.</summary>
     private List<SpellId> Options(Entity unit)
     {
         var cards = GetCastableSpells(unit);
-        var heals = UseHealSpell && IsHeroNeedHeal(unit) ? cards.FindAll(IsHeal) : [];
-        return heals.Count > 0 ? heals : cards.FindAll(spell => !IsHeal(spell));
+        options.Clear();
+        if (UseHealSpell && IsHeroNeedHeal(unit))
+        {
+            AddWhere(cards, heals: true);
+        }
+
+        if (options.Count == 0)
+        {
+            AddWhere(cards, heals: false);
+        }
+
+        return options;
+    }
+
+    private void AddWhere(IReadOnlyList<SpellId> cards, bool heals)
+    {
+        for (var i = 0; i < cards.Count; i++)
+        {
+            if (IsHeal(cards[i]) == heals)
+            {
+                options.Add(cards[i]);
+            }
+        }
     }
 
     /// <summary>A card stands in the result once for every reason to prefer it.</summary>
-    private List<SpellId> GetCastableSpells(Entity unit)
+    private IReadOnlyList<SpellId> GetCastableSpells(Entity unit)
     {
         var cards = AiUtil.GetCastableSpells(unit, includeTraps: false);
-        List<SpellId> preferred = [.. cards.SelectMany(spell => Enumerable.Repeat(spell, ReasonsToPrefer(spell)))];
-        return preferred.Count > 0 ? preferred : cards;
+        preferred.Clear();
+        for (var i = 0; i < cards.Count; i++)
+        {
+            for (var reasons = ReasonsToPrefer(unit, cards[i]); reasons > 0; reasons--)
+            {
+                preferred.Add(cards[i]);
+            }
+        }
 
-        int ReasonsToPrefer(SpellId spell) => Databases.Spells[spell].PowerCategory is EPowerCategory.HEAL or EPowerCategory.BUFF
-            ? 1
-            : AiUtil.GetPossibleTile(unit, spell).SelectMany(Grid.GetEntitiesOnTile).Count(id => FocusOn.Contains(Entities.GetEntity(id).Type));
+        return preferred.Count > 0 ? preferred : cards;
+    }
+
+    private int ReasonsToPrefer(Entity unit, SpellId spell)
+    {
+        if (Databases.Spells[spell].PowerCategory is EPowerCategory.HEAL or EPowerCategory.BUFF)
+        {
+            return 1;
+        }
+
+        var (tiles, reasons) = (AiUtil.GetPossibleTile(unit, spell), 0);
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            foreach (var id in Grid.EntitiesOn(tiles[i]))
+            {
+                reasons += FocusOn.Contains(Entities.GetEntity(id).Type) ? 1 : 0;
+            }
+        }
+
+        return reasons;
     }
 
     private bool IsHeroNeedHeal(Entity unit)

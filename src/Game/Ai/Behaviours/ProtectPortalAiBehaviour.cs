@@ -53,7 +53,7 @@ public sealed class ProtectPortalAiBehaviour : AiBehaviour
     }
 
     /// <summary>Casts the first spell that reaches the intruder's way to the portal or, failing that, a tile beside the intruder.</summary>
-    private static AiBehaviorInfo? CastInTheWay(Entity unit, AiBehaviorInfo.EBehaviourType type, List<SpellId> spells, bool mayTakePortal)
+    private static AiBehaviorInfo? CastInTheWay(Entity unit, AiBehaviorInfo.EBehaviourType type, IReadOnlyList<SpellId> spells, bool mayTakePortal)
     {
         var portal = AiUtil.GetPortalTile(unit.ownerId);
         if (spells.Count == 0 || AiPaths.FindPathNoMoveRange(Intruder(unit), portal) is not { Length: > 1 } way)
@@ -61,9 +61,30 @@ public sealed class ProtectPortalAiBehaviour : AiBehaviour
             return null;
         }
 
-        var wanted = way.Tiles.Concat(AiUtil.GetNearestTiles(way[0])).Where(tile => mayTakePortal || tile != portal).ToList();
-        return spells.SelectMany(spell => wanted.Intersect(AiUtil.GetPossibleTile(unit, spell)), (spell, tile) => new AiBehaviorInfo(type, unit.id, tile, spell))
-            .FirstOrDefault();
+        var start = AiUtil.GetNearestTiles(way[0]);
+        for (var i = 0; i < spells.Count; i++)
+        {
+            var tiles = AiUtil.GetPossibleTile(unit, spells[i]);
+            if ((FirstWanted(way.Tiles, tiles) ?? FirstWanted(start, tiles)) is { } tile)
+            {
+                return new AiBehaviorInfo(type, unit.id, tile, spells[i]);
+            }
+        }
+
+        return null;
+
+        int? FirstWanted(int[] wanted, IReadOnlyList<int> reached)
+        {
+            foreach (var tile in wanted)
+            {
+                if ((mayTakePortal || tile != portal) && reached.Contains(tile))
+                {
+                    return tile;
+                }
+            }
+
+            return null;
+        }
     }
 
     private AiBehaviorInfo? SummonInTheWay(Entity unit) => CanUseHireling && AiUtil.CanSummonHireling(unit)
@@ -83,9 +104,25 @@ public sealed class ProtectPortalAiBehaviour : AiBehaviour
             return interception;
         }
 
-        var besideIntruder = AiUtil.GetNearestTiles(TileOf(Intruder(unit).id)).Where(tile => CanBlockPortalTile || tile != portal).ToList();
-        var isInPosition = AiUtil.IsNearTile(unit, portal) || besideIntruder.Contains(TileOf(unit.id));
-        return isInPosition ? null : besideIntruder.Where(CanSetOutFor).Cast<int?>().FirstOrDefault();
+        var besideIntruder = AiUtil.GetNearestTiles(TileOf(Intruder(unit).id));
+        var here = TileOf(unit.id);
+        var isInPosition = AiUtil.IsNearTile(unit, portal) || (Array.IndexOf(besideIntruder, here) >= 0 && MayTake(here));
+        if (isInPosition)
+        {
+            return null;
+        }
+
+        foreach (var tile in besideIntruder)
+        {
+            if (MayTake(tile) && CanSetOutFor(tile))
+            {
+                return tile;
+            }
+        }
+
+        return null;
+
+        bool MayTake(int tile) => CanBlockPortalTile || tile != portal;
 
         bool CanSetOutFor(int tile) => AiPaths.FindPath(unit, tile).Length > 1;
     }

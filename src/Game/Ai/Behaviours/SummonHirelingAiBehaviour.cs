@@ -46,8 +46,14 @@ public sealed class SummonHirelingAiBehaviour : AiBehaviour
         var portal = AiUtil.GetPortalTile(unit.ownerId);
         var tiles = AiUtil.GetPossibleTile(unit, spell);
         var way = Agressive ? AiPaths.FindPath(unit, AiUtil.GetOpponentHeroTile(unit)) : AiPaths.FindPath(unit, portal, tryAvoidDamage: true);
-        return way.Tiles.Where(tile => tiles.Contains(tile) && (CanBlockPortal || tile != portal))
-            .Select(tile => new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.Summon, unit.id, tile, spell))
-            .LastOrDefault(AiBehaviorInfo.None);
+        for (var i = way.Length - 1; i >= 0; i--)
+        {
+            if (tiles.Contains(way[i]) && (CanBlockPortal || way[i] != portal))
+            {
+                return new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.Summon, unit.id, way[i], spell);
+            }
+        }
+
+        return AiBehaviorInfo.None;
     }
 }

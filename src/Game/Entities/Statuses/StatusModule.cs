@@ -36,8 +36,17 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
         }
     }
 
-    public bool HasRestriction(EntityId entityId, EStatusRestriction restriction) =>
-        table.Of(entityId).Any(status => status.HasRestriction(restriction));
+    public bool HasRestriction(EntityId entityId, EStatusRestriction restriction)
+    {
+        var statuses = table.Of(entityId);
+        for (var i = 0; i < statuses.Count; i++)
+        {
+            if (statuses[i].HasRestriction(restriction))
+                return true;
+        }
+
+        return false;
+    }
 
     public bool HasStatus(EntityId owner, StatusDataId statusDataId) => table.Find(owner, statusDataId) is not null;
 

@@ -11,7 +11,7 @@ internal sealed class AStarSearch(TileGrid grid)
     /// <summary>The tiles from the start to the destination, or to the explored tile that seems nearest to it.</summary>
     /// <param name="blocked">Flags that cannot be entered.</param>
     /// <param name="shunned">Flags that are entered only when there is no good way around.</param>
-    public List<int> Find(int from, int to, Vector2Int[] steps, int range, EGridFlag blocked, EGridFlag shunned)
+    public int[] Find(int from, int to, Vector2Int[] steps, int range, EGridFlag blocked, EGridFlag shunned)
     {
         Array.Clear(nodes);
         open.Clear();
@@ -79,13 +79,16 @@ internal sealed class AStarSearch(TileGrid grid)
         return dx + dy - 0.6f * Math.Min(dx, dy);
     }
 
-    private List<int> Trace(int from, int to)
+    private int[] Trace(int from, int to)
     {
-        List<int> tiles = [to];
-        while (tiles[^1] != from)
-            tiles.Add(nodes[tiles[^1]].Parent);
+        var length = 1;
+        for (var tile = to; tile != from; tile = nodes[tile].Parent)
+            length++;
 
-        tiles.Reverse();
+        var tiles = new int[length];
+        for (var (tile, at) = (to, length - 1); at >= 0; (tile, at) = (nodes[tile].Parent, at - 1))
+            tiles[at] = tile;
+
         return tiles;
     }
 

@@ -12,8 +12,11 @@ public sealed class FlagBypassGridSystem : IFlagBypassGridSystem
     public EGridFlag GetGridBypassFlag(EntityId id)
     {
         var flags = InMatch.Entities.GetEntityMovementType(id) == EMovementType.FLY ? GridMasks.Blocking : EGridFlag.Empty;
-        foreach (var (_, provider) in byPassFlags.Where(entry => entry.Id == id))
-            flags |= provider();
+        foreach (var (owner, provider) in byPassFlags)
+        {
+            if (owner == id)
+                flags |= provider();
+        }
 
         return flags;
     }

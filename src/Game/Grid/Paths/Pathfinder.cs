@@ -4,6 +4,7 @@ namespace Duvo.Game.Grid.Paths;
 public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
 {
     private readonly AStarSearch search = new(grid);
+    private readonly ReachSearch reach = new(grid);
 
     /// <summary>
     /// The way to a tile within <paramref name="range"/> steps. When there is none it leads as near as it can, so compare its end.
@@ -29,11 +30,17 @@ public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
     /// <summary>Every tile on which the mover could end a move of at most <paramref name="range"/> steps.</summary>
     public List<int> GetTilesAccessibleFrom(int start, int range, EntityId moverId, GridPattern pattern, EBoardOrientation orientation)
     {
-        var reach = new ReachSearch(grid, pattern.GetGridPattern(orientation), describe(moverId).BlockedBy);
-        var tiles = reach.From(start, range);
+        var tiles = reach.From(start, range, pattern.GetGridPattern(orientation), describe(moverId).BlockedBy);
 
         // A flyer passes over units and obstacles but cannot stop on them.
-        tiles.RemoveAll(tile => grid.HasFlag(tile, GridMasks.Blocking));
+        var kept = 0;
+        for (var i = 0; i < tiles.Count; i++)
+        {
+            if (!grid.HasFlag(tiles[i], GridMasks.Blocking))
+                tiles[kept++] = tiles[i];
+        }
+
+        tiles.RemoveRange(kept, tiles.Count - kept);
         return tiles;
     }
 
@@ -56,12 +63,21 @@ public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
     public bool IsDirectEmptyLine(int from, int to, EntityId moverId)
     {
         var blocked = describe(moverId).BlockedBy;
-        return !Line(from, to).Skip(1).Any(tile => grid.HasFlag(tile, tile == to ? GridMasks.Blocking : blocked));
+        var isStart = true;
+        foreach (var tile in new LineWalk(grid, from, to))
+        {
+            if (!isStart && grid.HasFlag(tile, tile == to ? GridMasks.Blocking : blocked))
+                return false;
+
+            isStart = false;
+        }
+
+        return true;
     }
 
     public bool IsDiagonal(Vector2Int start, Vector2Int end) => start.X != end.X && start.Y != end.Y;
 
-    private List<int> Line(int from, int to) => [.. new LineWalk(grid, from, to)];
+    private int[] Line(int from, int to) => [.. new LineWalk(grid, from, to)];
 
     /// <summary>The tiles of a straight line, both ends included, walked without making a list.</summary>
     private struct LineWalk(TileGrid grid, int from, int to)
@@ -105,9 +121,14 @@ public sealed class Pathfinder(TileGrid grid, Func<EntityId, Mover> describe)
     }
 
     /// <summary>Marks the first enemy guard zone or trap after the start, where the move will stop.</summary>
-    private TilePath Interrupt(List<int> tiles, Mover mover)
+    private TilePath Interrupt(int[] tiles, Mover mover)
     {
-        var stop = tiles.FindIndex(1, tile => grid.HasFlag(tile, mover.StoppedBy));
-        return stop < 0 ? new TilePath(tiles) : new TilePath(tiles, stop);
+        for (var stop = 1; stop < tiles.Length; stop++)
+        {
+            if (grid.HasFlag(tiles[stop], mover.StoppedBy))
+                return new TilePath(tiles, stop);
+        }
+
+        return new TilePath(tiles);
     }
 }

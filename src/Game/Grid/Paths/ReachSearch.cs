@@ -1,15 +1,23 @@
 namespace Duvo.Game.Grid.Paths;
 
-/// <summary>One depth-first flood of the tiles within a number of steps.</summary>
-internal sealed class ReachSearch(TileGrid grid, Vector2Int[] steps, EGridFlag blocked)
+/// <summary>A depth-first flood of the tiles within a number of steps. It keeps its tables and clears them for every search.</summary>
+internal sealed class ReachSearch(TileGrid grid)
 {
-    private readonly List<int> found = [];
-    private readonly int?[] rangeWhenFound = new int?[grid.TileCount];
-    private readonly int[] exploredWithRange = new int[grid.TileCount];
+    private const int MostStepsOnStack = 32;
 
-    /// <summary>Each reachable tile once, in the order of its discovery.</summary>
-    public List<int> From(int start, int range)
+    // The range left when a tile was first found, plus one, so that 0 means never found.
+    private readonly int[] rangeWhenFound = new int[grid.TileCount];
+    private readonly int[] exploredWithRange = new int[grid.TileCount];
+    private Vector2Int[] steps = [];
+    private EGridFlag blocked;
+    private List<int> found = [];
+
+    /// <summary>Each reachable tile once, in the order of its discovery. The list is the caller's.</summary>
+    public List<int> From(int start, int range, Vector2Int[] steps, EGridFlag blocked)
     {
+        Array.Clear(rangeWhenFound);
+        Array.Clear(exploredWithRange);
+        (this.steps, this.blocked, found) = (steps, blocked, []);
         Explore(start, range);
         return found;
     }
@@ -20,15 +28,27 @@ internal sealed class ReachSearch(TileGrid grid, Vector2Int[] steps, EGridFlag b
             return;
 
         var remaining = range - 1;
-        var neighbours = grid.Expand(tile, steps, next => !grid.HasFlag(next, blocked) && !(rangeWhenFound[next] >= remaining));
-        foreach (var next in neighbours.Reverse().Where(next => rangeWhenFound[next] is null))
+        var neighbours = steps.Length <= MostStepsOnStack ? stackalloc int[steps.Length] : new int[steps.Length];
+        var count = 0;
+        var centre = grid.GetGridPositionFromIndex(tile);
+        foreach (var step in steps)
         {
-            rangeWhenFound[next] = remaining;
-            found.Add(next);
+            var next = grid.GetGridIndex(centre + step);
+            if (next != TileGrid.OffBoard && !grid.HasFlag(next, blocked) && !(rangeWhenFound[next] > 0 && rangeWhenFound[next] - 1 >= remaining))
+                neighbours[count++] = next;
         }
 
-        foreach (var next in neighbours)
-            Explore(next, remaining);
+        for (var i = count - 1; i >= 0; i--)
+        {
+            if (rangeWhenFound[neighbours[i]] == 0)
+            {
+                rangeWhenFound[neighbours[i]] = remaining + 1;
+                found.Add(neighbours[i]);
+            }
+        }
+
+        for (var i = 0; i < count; i++)
+            Explore(neighbours[i], remaining);
 
         exploredWithRange[tile] = range;
     }

@@ -10,6 +10,8 @@ public sealed class ValidTilesTargetComputation : BaseTargetComputation
 /// <summary>Whoever stands on the aimed tiles.</summary>
 public sealed class ValidTargetsTargetComputation : AreaTargetComputation
 {
+    protected override bool CoversOnlyAimedTile => true;
+
     protected override int[] LayOut(GridPatternId pattern, int tile, EntityId casterId) => [tile];
 }
 
@@ -49,6 +51,8 @@ public sealed class ShoveTargetComputation : BaseTargetComputation
 /// <summary>Every valid entity, wherever the spell is aimed.</summary>
 public sealed class AllValidTargetsOnBoardTargetComputation : BaseTargetComputation
 {
+    public override bool IgnoresAim => true;
+
     public override List<SpellTarget> ComputeSpellTargets(SpellDefinition spell, int[] targetTiles, EntityId casterId) =>
     [
         .. InMatch.Entities.GetEntityIds(entity => InMatch.Grid.IsOnBoard(entity.id) && spell.Validation.IsValid(casterId, entity.id))
@@ -59,10 +63,19 @@ public sealed class AllValidTargetsOnBoardTargetComputation : BaseTargetComputat
 /// <summary>Everyone within the spell's reach of the caster, wherever it is aimed.</summary>
 public sealed class ValidTargetsInAoeFromSourceTargetComputation : BaseTargetComputation
 {
-    public override List<SpellTarget> ComputeSpellTargets(SpellDefinition spell, int[] targetTiles, EntityId casterId) =>
-    [
-        .. from tile in InMatch.Spells.GetSpellArea(spell.CastPattern, false, InMatch.TileOf(casterId), casterId, EBoardOrientation.UP)
-           from entity in GetAvailableTargetsInArea(spell.Validation, [tile], casterId)
-           select new SpellTarget(tile, entity),
-    ];
+    public override bool IgnoresAim => true;
+
+    public override List<SpellTarget> ComputeSpellTargets(SpellDefinition spell, int[] targetTiles, EntityId casterId)
+    {
+        var (targets, entities) = (new List<SpellTarget>(), new List<EntityId>());
+        foreach (var tile in InMatch.Spells.GetSpellArea(spell.CastPattern, false, InMatch.TileOf(casterId), casterId, EBoardOrientation.UP))
+        {
+            entities.Clear();
+            AddEntitiesInArea(entities, spell.Validation, new ReadOnlySpan<int>(in tile), casterId);
+            foreach (var entity in entities)
+                targets.Add(new SpellTarget(tile, entity));
+        }
+
+        return targets;
+    }
 }

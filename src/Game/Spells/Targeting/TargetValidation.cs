@@ -27,7 +27,7 @@ public sealed class TargetValidation()
     public bool IsValid(EEntitySide alignement, Entity toValidate) => ValidationType switch
     {
         ETargetValidation.Type => toValidate.Type == Type,
-        ETargetValidation.Alignement => Side.HasFlag(alignement),
+        ETargetValidation.Alignement => (Side & alignement) == alignement,
         ETargetValidation.Family => toValidate.Family == Family,
         _ => false,
     };

@@ -12,7 +12,16 @@ public sealed class TargetValidationBlock()
     public static TargetValidationBlock Of(EEntitySide side, params EEntityType[] types) =>
         new([new([new(side)]), new(types.Select(type => new TargetValidation(type)))]);
 
-    public bool IsValid(EEntitySide alignement, Entity toValidate) => AndValidation.All(block => block.IsValid(alignement, toValidate));
+    public bool IsValid(EEntitySide alignement, Entity toValidate)
+    {
+        foreach (var block in AndValidation)
+        {
+            if (!block.IsValid(alignement, toValidate))
+                return false;
+        }
+
+        return true;
+    }
 
     /// <summary>Whatever the source's owner does not own is an enemy, neutral things included.</summary>
     public bool IsValid(PlayerId sourceOwner, Entity toValidate) =>

@@ -8,5 +8,14 @@ public sealed class TargetValidationSubBlock()
 
     public TargetValidation[] OrValidation { get; init; } = [];
 
-    public bool IsValid(EEntitySide alignement, Entity toValidate) => OrValidation.ValidateAny(toValidate, alignement);
+    public bool IsValid(EEntitySide alignement, Entity toValidate)
+    {
+        foreach (var rule in OrValidation)
+        {
+            if (rule.IsValid(alignement, toValidate))
+                return true;
+        }
+
+        return false;
+    }
 }
