@@ -39,7 +39,7 @@ public sealed class RoadBench : IBench
     /// </summary>
     private static IEnumerable<Figure> InChild()
     {
-        var profile = new FileInfo(Path.Combine(AppContext.BaseDirectory, StartUpProfile.FileName));
+        var profile = new FileInfo(Path.Combine(AppContext.BaseDirectory, StartUp.ProfileName));
         var newestBuilt = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll").Max(File.GetLastWriteTimeUtc);
         if (!profile.Exists || profile.LastWriteTimeUtc < newestBuilt) _ = Child("hub").ToList();
         return Child("1");
@@ -68,17 +68,22 @@ public sealed class RoadBench : IBench
         // Not a build, nor the bench's own start: the process's, as the player's computer starts the game.
         using var self = Process.GetCurrentProcess();
         var start = Stopwatch.GetTimestamp() - (long)((DateTime.Now - self.StartTime).TotalSeconds * Stopwatch.Frequency);
-        StartUpProfile.Begin();
+        StartUp.Begin();
         using var folder = new TemporaryFolder();
         // As the game does, the server starts while the renderer's context opens.
-        var starting = Task.Run(() => DuvoServer.Start(new ServerOptions
+        var starting = Task.Run(() =>
         {
-            DataFolder = folder["server"],
-            ContentFolder = Repository.Content,
-            Urls = "http://127.0.0.1:0",
-            PackagedContent = true,
-            SkipTutorial = true,
-        }));
+            var started = DuvoServer.Start(new ServerOptions
+            {
+                DataFolder = folder["server"],
+                ContentFolder = Repository.Content,
+                Urls = "http://127.0.0.1:0",
+                PackagedContent = true,
+                SkipTutorial = true,
+            });
+            started.ReadAhead();
+            return started;
+        });
         using var screen = new Offscreen(supersampling: null);
         using var server = starting.GetAwaiter().GetResult();
         using var host = new Host(new HostOptions { DataFolder = folder["profile"], ContentFolder = Repository.Content });

@@ -66,6 +66,19 @@ internal sealed class StoredType
 
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
 
+    /// <summary>Works out how each content class of an assembly, and what its fields hold, is stored.</summary>
+    public static void Prepare(Assembly assembly)
+    {
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } && type.IsDefined(typeof(ContentAttribute), inherit: true))
+            {
+                _ = Of(type).Fingerprint;
+                Array.ForEach(ContentLayout.Of(type).Fields, field => Of(field.FieldType));
+            }
+        }
+    }
+
     public static Span<byte> BytesOf(Array array, int elementSize) =>
         MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * elementSize);
 
