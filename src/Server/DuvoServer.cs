@@ -56,9 +56,27 @@ public sealed class DuvoServer : IDisposable
     public T Get<T>() where T : Feature => (T)features[typeof(T)];
 
     /// <summary>A table that the content compiler wrote, read on first use.</summary>
-    public T Table<T>() where T : class => (T)tables.GetOrAdd(
-        typeof(T),
-        static (type, folder) => ServerTables.Read<T>(File.ReadAllBytes(Path.Combine(folder, ServerTables.PathOf(type)))),
+    public T Table<T>() where T : class => (T)Table(typeof(T));
+
+    /// <summary>
+    /// A game that starts calls for most of what the server holds within a second, a dozen calls at once. The first of each would read a
+    /// table or learn how to write a record; this does all of that on another thread now, while the game's splash is up.
+    /// </summary>
+    public Task ReadAhead() => Task.Run(() =>
+    {
+        foreach (var table in ServerTables.In(Options.ContentFolder))
+        {
+            Table(table);
+        }
+
+        JSonConverter.LearnRecords(typeof(JSonConverter).Assembly.GetTypes().Where(type =>
+            type.Namespace?.StartsWith(typeof(JSonConverter).Namespace!, StringComparison.Ordinal) == true
+            && type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false, IsPublic: true }));
+    });
+
+    private object Table(Type type) => tables.GetOrAdd(
+        type,
+        static (type, folder) => ServerTables.Read(type, File.ReadAllBytes(Path.Combine(folder, ServerTables.PathOf(type)))),
         Options.ContentFolder);
 
     /// <summary>Calls a feature from outside the server, in a transaction of its own.</summary>

@@ -43,6 +43,15 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void Classes_looked_over_ahead_are_read_as_ever()
+    {
+        Bundle.LearnClasses(typeof(BundleTests).Assembly, typeof(GameEngine).Assembly, typeof(Node).Assembly);
+        var files = Compile(content => content.Add("data", "Stats", new Stats { Levels = { ["hero"] = [1, 2] } }));
+
+        Assert.Equal([1, 2], Open(files, "data").Load<Stats>("Stats")!.Levels["hero"]);
+    }
+
+    [Fact]
     public void An_unnamed_asset_that_two_bundles_use_is_stored_once()
     {
         var shared = new Stats();

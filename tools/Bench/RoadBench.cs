@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime;
 using Duvo.Desktop;
+using Duvo.Desktop.Launch;
 using Duvo.Game.App.Boot;
 using Duvo.Game.Hud.Forfeiting;
 using Duvo.Game.Match.Controllers;
@@ -10,9 +11,10 @@ namespace Duvo.Tools.Bench;
 
 /// <summary>
 /// The game as <c>./play</c> runs it, in one fresh process: its own server, the real clock and the real renderer. How long a
-/// returning player waits from the process's start (the runtime's, the server's, the window's and the game's) for a hub that answers
-/// taps, and how much memory stays in use after a bot match, server included. The process that runs the benches has built and
-/// loaded other things first, so the road runs in a child of its own and reports its figures back.
+/// returning player, one who has started this build before, waits from the process's start (the runtime's, the server's, the
+/// window's and the game's) for a hub that answers taps, and how much memory stays in use after a bot match, server included. The
+/// process that runs the benches has built and loaded other things first, so the road runs in a child of its own and reports its
+/// figures back.
 /// </summary>
 public sealed class RoadBench : IBench
 {
@@ -24,15 +26,32 @@ public sealed class RoadBench : IBench
     /// <summary>The latest log lines, which a bench that gets stuck prints.</summary>
     private static readonly Queue<string> Recent = new();
 
-    public IEnumerable<Figure> Run() => Environment.GetEnvironmentVariable(ChildVariable) == "1" ? Road() : InChild();
+    public IEnumerable<Figure> Run() => Environment.GetEnvironmentVariable(ChildVariable) switch
+    {
+        "1" => Road(toHubOnly: false),
+        "hub" => Road(toHubOnly: true),
+        _ => InChild(),
+    };
 
+    /// <summary>
+    /// A returning player's start compiles ahead what the last start of the same build needed. After a build there is no such start
+    /// yet, so one goes as far as the hub first, and its figures are dropped.
+    /// </summary>
     private static IEnumerable<Figure> InChild()
+    {
+        var profile = new FileInfo(Path.Combine(AppContext.BaseDirectory, StartUp.ProfileName));
+        var newestBuilt = Directory.EnumerateFiles(AppContext.BaseDirectory, "*.dll").Max(File.GetLastWriteTimeUtc);
+        if (!profile.Exists || profile.LastWriteTimeUtc < newestBuilt) _ = Child("hub").ToList();
+        return Child("1");
+    }
+
+    private static IEnumerable<Figure> Child(string mode)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!)
         {
             ArgumentList = { typeof(RoadBench).Assembly.Location, "bench", nameof(RoadBench) },
             RedirectStandardOutput = true,
-            Environment = { [ChildVariable] = "1" },
+            Environment = { [ChildVariable] = mode },
         };
         using var child = Process.Start(start)!;
         while (child.StandardOutput.ReadLine() is { } line)
@@ -44,21 +63,27 @@ public sealed class RoadBench : IBench
         if (child.ExitCode != 0) throw new InvalidOperationException($"The road ended with code {child.ExitCode}.");
     }
 
-    private static IEnumerable<Figure> Road()
+    private static IEnumerable<Figure> Road(bool toHubOnly)
     {
         // Not a build, nor the bench's own start: the process's, as the player's computer starts the game.
         using var self = Process.GetCurrentProcess();
         var start = Stopwatch.GetTimestamp() - (long)((DateTime.Now - self.StartTime).TotalSeconds * Stopwatch.Frequency);
+        StartUp.Begin();
         using var folder = new TemporaryFolder();
         // As the game does, the server starts while the renderer's context opens.
-        var starting = Task.Run(() => DuvoServer.Start(new ServerOptions
+        var starting = Task.Run(() =>
         {
-            DataFolder = folder["server"],
-            ContentFolder = Repository.Content,
-            Urls = "http://127.0.0.1:0",
-            PackagedContent = true,
-            SkipTutorial = true,
-        }));
+            var started = DuvoServer.Start(new ServerOptions
+            {
+                DataFolder = folder["server"],
+                ContentFolder = Repository.Content,
+                Urls = "http://127.0.0.1:0",
+                PackagedContent = true,
+                SkipTutorial = true,
+            });
+            started.ReadAhead();
+            return started;
+        });
         using var screen = new Offscreen(supersampling: null);
         using var server = starting.GetAwaiter().GetResult();
         using var host = new Host(new HostOptions { DataFolder = folder["profile"], ContentFolder = Repository.Content });
@@ -84,6 +109,7 @@ public sealed class RoadBench : IBench
 
         // Compiling methods as they are first called is much of the start; the count is steadier than the time.
         yield return new("road.methods-compiled-to-hub", JitInfo.GetCompiledMethodCount(), "count");
+        if (toHubOnly) yield break;
 
         frames.Do(() => GameEngine.Module<IAppTransitionModule>().GoToGame());
         frames.RunUntil(() => GamePlayEngine.IsEnabled && IsPlaying(), "the first turn");

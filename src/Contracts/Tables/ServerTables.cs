@@ -19,6 +19,15 @@ public static class ServerTables
 
     public static byte[] Write(object table) => JsonSerializer.SerializeToUtf8Bytes(table, Form);
 
-    public static T Read<T>(byte[] json) =>
-        JsonSerializer.Deserialize<T>(json, Form) ?? throw new JsonException($"{typeof(T).Name} is empty.");
+    public static T Read<T>(byte[] json) => (T)Read(typeof(T), json);
+
+    public static object Read(Type table, byte[] json) =>
+        JsonSerializer.Deserialize(json, table, Form) ?? throw new JsonException($"{table.Name} is empty.");
+
+    /// <summary>The table types whose files lie in a content folder.</summary>
+    public static IEnumerable<Type> In(string contentFolder) =>
+        from type in typeof(ServerTables).Assembly.GetTypes()
+        where type.Namespace == typeof(ServerTables).Namespace && type.IsClass && !type.IsAbstract
+            && File.Exists(Path.Combine(contentFolder, PathOf(type)))
+        select type;
 }

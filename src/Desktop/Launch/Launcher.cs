@@ -20,6 +20,7 @@ public sealed class Launcher(DataFolders folders)
         var profile = folders.Profile(remote);
         using var profileClaim = DataFolders.Claim(profile);
         using var serverClaim = remote is null ? DataFolders.Claim(folders.Server) : null;
+        StartUp.Begin();
 
         // The embedded server starts while the window and its OpenGL context open: each takes a good part of a second.
         var starting = remote is null ? Task.Run(() => StartServer("http://127.0.0.1:0", embedded: true)) : null;
@@ -114,8 +115,10 @@ public sealed class Launcher(DataFolders folders)
     {
         try
         {
-            return DuvoServer.Start(
+            var server = DuvoServer.Start(
                 new ServerOptions { DataFolder = folders.Server, ContentFolder = ContentFolder, Urls = urls, PackagedContent = embedded });
+            server.ReadAhead();
+            return server;
         }
         catch (Exception failure) when (failure is IOException or SocketException or FormatException or InvalidOperationException
             or ArgumentOutOfRangeException)

@@ -55,6 +55,12 @@ public sealed class Bundle
         return bundle;
     }
 
+    /// <summary>
+    /// Reading the first assets of a class looks over the class and its fields, which takes a while for the hundreds that a start reads.
+    /// This does it for the content classes of some assemblies, ahead. Safe on any thread, and what it learns serves every host.
+    /// </summary>
+    public static void LearnClasses(params System.Reflection.Assembly[] assemblies) => Array.ForEach(assemblies, StoredType.Prepare);
+
     public bool Contains(string name) => entries.ContainsKey(name);
 
     /// <summary>The asset or template of that name, or the component of that type on the template's root; null if there is none.</summary>

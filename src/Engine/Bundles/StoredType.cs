@@ -26,6 +26,7 @@ internal enum StoredKind
 internal sealed class StoredType
 {
     private static readonly ConcurrentDictionary<Type, StoredType> Known = new();
+    private static readonly ConcurrentDictionary<Assembly, bool> Prepared = new();
     private static readonly Type[] ListTypes = [typeof(List<>), typeof(IList<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>)];
     private static readonly Type[] MapTypes = [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
 
@@ -65,6 +66,24 @@ internal sealed class StoredType
         BundleFormat.Checksum(Encoding.UTF8.GetBytes(string.Join(' ', Fields.Select(each => $"{each.FieldType.Name} {each.Name}"))));
 
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
+
+    /// <summary>Works out how each content class of an assembly, and what its fields hold, is stored. Once for each assembly.</summary>
+    public static void Prepare(Assembly assembly)
+    {
+        if (!Prepared.TryAdd(assembly, true))
+        {
+            return;
+        }
+
+        foreach (var type in assembly.GetTypes())
+        {
+            if (type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false } && type.IsDefined(typeof(ContentAttribute), inherit: true))
+            {
+                _ = Of(type).Fingerprint;
+                Array.ForEach(ContentLayout.Of(type).Fields, field => Of(field.FieldType));
+            }
+        }
+    }
 
     public static Span<byte> BytesOf(Array array, int elementSize) =>
         MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * elementSize);

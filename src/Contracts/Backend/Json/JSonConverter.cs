@@ -51,6 +51,15 @@ public static class JSonConverter
             : utf8;
     }
 
+    /// <summary>Works out how records of these types are written, which the first of each would otherwise do. Safe on any thread.</summary>
+    public static void LearnRecords(IEnumerable<Type> types)
+    {
+        foreach (var type in types)
+        {
+            Writing.GetTypeInfo(type);
+        }
+    }
+
     /// <summary>Reads a record. A value that does not fit its field leaves it empty and is told to <paramref name="onMismatch"/>.</summary>
     /// <exception cref="JsonException">The text is unreadable.</exception>
     public static T? ToObject<T>(string text, Action<string>? onMismatch = null)
