@@ -100,6 +100,21 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void A_client_that_rejoins_in_the_others_turn_does_not_undo_what_the_acting_client_has_stated()
+    {
+        var (acting, other) = ScriptedClient.StartDuel(world);
+        acting.Say(new UpdateEntityHealthDto { id = other.Hero, health = 379 });
+
+        // The other drops out, comes back, and replays the turn from the ledger, passing through a state of its own.
+        other.Player.Cable.Cut();
+        other.Player.Run(15);
+        other.Do(other.Room.ReconnectAndRejoin).Player.Step(2);
+        other.Say(new UpdateEntityHealthDto { id = other.Hero, health = 455 });
+
+        Assert.Equal((0, 379), (acting.Timer.turnNumber, acting.Table.GetEntityProperty(other.Hero)!.health));
+    }
+
+    [Fact]
     public void A_blow_past_the_last_hit_point_is_kept_at_zero_as_the_clients_keep_it()
     {
         var (fast, slow) = ScriptedClient.StartDuel(world);

@@ -70,11 +70,19 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         Tick();
     }
 
-    /// <summary>Whatever a client missed while it was away, it will never report.</summary>
+    /// <summary>
+    /// Whatever a client missed while it was away, it will never report. What it led on before it went is void, as it has started
+    /// again from the ledger; what the other client leads on stays led, or the rejoiner's replay of the turn would overwrite it.
+    /// </summary>
     public void OnRejoined(Seat seat)
     {
         rejoined.Add(seat);
-        leaders.Clear();
+        foreach (var (state, leader) in leaders)
+        {
+            if (leader == seat)
+                leaders.Remove(state);
+        }
+
         echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }
