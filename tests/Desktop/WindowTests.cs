@@ -52,19 +52,9 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     {
         using var game = new Sandbox();
         using var offscreen = new Offscreen(supersampling: 1);
-        Display.Resize(180, 320);
-        Node.Instantiate(IslandArena.Lay(5, 5, new ArenaTheme { IsOvergrown = (_, _) => false }).Build("Arena"));
-        var ball = new FigureModel("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000));
-        Node.Instantiate(ball.Template(), new(1.5f, 0, 3.5f), Quaternion.Identity);
-        var camera = Node.Create("Camera").Add<Camera>();
-        camera.Node.Position = new(2.5f, 15, -10);
-        camera.Node.LookAt(new(2.5f, 0, 2.5f));
-        SKColor Seen(Vector3 point)
-        {
-            using var picture = offscreen.Capture(game.Host);
-            var at = camera.WorldToScreenPoint(point);
-            return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
-        }
+        var camera = ArenaUnderCamera();
+        Node.Instantiate(RedBall.Template(), new(1.5f, 0, 3.5f), Quaternion.Identity);
+        SKColor Seen(Vector3 point) => PixelAt(offscreen.Capture(game.Host), camera, point);
 
         game.Step();
         Assert.True(Seen(new(1.5f, .6f, 3.6f)) is { Red: > 200, Green: < 80 });
@@ -82,15 +72,10 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     {
         using var game = new Sandbox();
         using var offscreen = new Offscreen(supersampling: 1);
-        Display.Resize(180, 320);
-        Node.Instantiate(IslandArena.Lay(5, 5, new ArenaTheme { IsOvergrown = (_, _) => false }).Build("Arena"));
-        var camera = Node.Create("Camera").Add<Camera>();
-        camera.Node.Position = new(2.5f, 15, -10);
-        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+        var camera = ArenaUnderCamera();
 
         // A red figure on the ground, and a blue boulder that floats between it and the camera.
-        var ball = new FigureModel("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000));
-        Node.Instantiate(ball.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
+        Node.Instantiate(RedBall.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
         var boulder = Node.Create("Boulder").Add(new MeshRenderer
         {
             mesh = MeshKit.Build(8, kit => kit.Ball(Vector3.Zero, 1, 0x0000FF)),
@@ -100,9 +85,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         SKColor Seen(Vector3 point)
         {
             game.Step();
-            using var picture = offscreen.Capture(game.Host);
-            var at = camera.WorldToScreenPoint(point);
-            return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
+            return PixelAt(offscreen.Capture(game.Host), camera, point);
         }
 
         var figure = new Vector3(2.5f, .4f, 2.17f);
@@ -143,7 +126,7 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     {
         using var game = new Sandbox();
         using var offscreen = new Offscreen();
-        var portrait = new FigureModel("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000)).Portrait(size: 300);
+        var portrait = RedBall.Portrait(size: 300);
         var world = new WorldRenderer(offscreen.Gpu, supersampling: 1);
         int PhotographedWidth(int height)
         {
@@ -157,6 +140,29 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             [300, 300, 450, 600, 600],
             new[] { 960, 1000, 1440, 1920, 3840 }.Select(PhotographedWidth));
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    private static FigureModel RedBall => new("Ball", Rig.Minion, kit => kit.Ball(new(0, .4f, 0), .4f, 0xFF0000));
+
+    /// <summary>A small window over a plain five by five arena, and a camera that looks down on the arena's middle.</summary>
+    private static Camera ArenaUnderCamera()
+    {
+        Display.Resize(180, 320);
+        Node.Instantiate(IslandArena.Lay(5, 5, new ArenaTheme { IsOvergrown = (_, _) => false }).Build("Arena"));
+        var camera = Node.Create("Camera").Add<Camera>();
+        camera.Node.Position = new(2.5f, 15, -10);
+        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+        return camera;
+    }
+
+    /// <summary>The colour of a picture where a camera sees a point, and lets the picture go.</summary>
+    private static SKColor PixelAt(SKBitmap picture, Camera camera, Vector3 point)
+    {
+        using (picture)
+        {
+            var at = camera.WorldToScreenPoint(point);
+            return picture.GetPixel((int)at.X, picture.Height - (int)at.Y);
+        }
     }
 
     private static IEnumerator ThenQuit(TaskHandle task)
