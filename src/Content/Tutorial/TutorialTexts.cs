@@ -162,7 +162,7 @@ internal static class TutorialTexts
             .Add("Training3Title", "Practice battle 3 of 3", "Entraînement 3 sur 3", "Übungskampf 3 von 3", "Práctica 3 de 3")
             .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
-            .Add("TrainingDoneTitle", "Training complete!", "Entraînement terminé !", "Training abgeschlossen!", "¡Entrenamiento completado!")
+            .Add("TrainingDoneTitle", "One last thing", "Une dernière chose", "Eine letzte Sache", "Una última cosa")
             .Add("TrainingDone", "You are ready for real opponents. First, tell us your name.",
                 "Tu es prêt pour de vrais adversaires. D'abord, dis-nous ton nom.",
                 "Du bist bereit für echte Gegner. Sag uns zuerst deinen Namen.",
