@@ -1,0 +1,64 @@
+using Duvo.Server.Accounts;
+using Duvo.Server.Clans;
+
+namespace Duvo.Tests;
+
+/// <summary>The social server tried as a player out to spoil it for the others would: each limit holds, and nobody else pays for it.</summary>
+public sealed class SocialLimitsTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_name_is_taken_by_every_look_alike_and_one_that_shows_nothing_is_no_name()
+    {
+        var (holder, player) = (world.SignUp(), world.SignUp());
+        world.FoundClan(holder.UserId, "Night Watch");
+        Assert.Equal("OK", Code(holder, "/account/username", new UpdateUsernameRequest { username = "Admin" }));
+
+        (string Name, string Code)[] expected =
+        [
+            ("Ａｄｍｉｎ", "CONFLICT"), ("ａｄｍｉｎ ", "CONFLICT"), ("ADMIN", "CONFLICT"), ("Ⓐⓓⓜⓘⓝ", "CONFLICT"),
+            ("ㅤㅤㅤ", "BAD_REQUEST"), ("\u0301\u0301\u0301", "BAD_REQUEST"), ("\u2800\u2800\u2800", "BAD_REQUEST"),
+            ("\U000E0041\U000E0042\U000E0043", "BAD_REQUEST"), ("Ad\u200Bmin", "BAD_REQUEST"), ("Ｃａｆé", "OK"),
+        ];
+        Assert.Equal(expected, expected.Select(row => (row.Name, Code(player, "/account/username", new UpdateUsernameRequest { username = row.Name }))));
+
+        world.MakeFounder(player.UserId);
+        Assert.Equal(
+            ["GUILD_NAME_ALREADY_TAKEN", "GUILD_NAME_ALREADY_TAKEN", "INVALID_GUILD_NAME"],
+            new[] { "Ｎｉｇｈｔ Ｗａｔｃｈ", "NIGHT WATCH", "ㅤㅤㅤ" }.Select(name => Code(player, "/guild", new CreateGuildRequest { name = name, icon = 5, location = 1 })));
+
+        // A look-alike finds the one whom it looks like.
+        Assert.Equal(holder.UserId, player.Post<FriendDto>("/friends", new AddFriendRequest { userName = "ａｄｍｉｎ" }).userId);
+    }
+
+    [Fact]
+    public void Names_stored_before_they_were_folded_still_load_when_they_fold_alike_and_neither_can_be_taken_again()
+    {
+        var (plain, wide, newcomer) = (world.SignUp(), world.SignUp(), world.SignUp());
+        world.Server.Database.Transact(() =>
+        {
+            world.Server.Database.Execute($"UPDATE users SET name = 'Admin', name_key = 'ADMIN', name_fold = NULL WHERE id = {plain.UserId}");
+            world.Server.Database.Execute($"UPDATE users SET name = 'Ａｄｍｉｎ', name_key = 'ＡＤＭＩＮ', name_fold = NULL WHERE id = {wide.UserId}");
+        });
+        world.RestartServer();
+
+        Assert.Equal(["Admin", "Ａｄｍｉｎ"], [Name(plain), Name(wide)]);
+        Assert.Equal(wide.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "Ａｄｍｉｎ" }).userId);
+        Assert.Equal(plain.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "admin" }).userId);
+        Assert.Equal("CONFLICT", Code(newcomer, "/account/username", new UpdateUsernameRequest { username = "ADMIN" }));
+        Assert.Equal("CONFLICT", Code(plain, "/account/username", new UpdateUsernameRequest { username = "ａｄｍｉｎ" }));
+
+        string Name(ApiClient player) => world.Server.Run((Users users) => users.Of(player.UserId).Name);
+    }
+
+    private static string Code(ApiClient caller, string path, object body) => caller.Send(HttpMethod.Post, path, body) switch
+    {
+        (200, _) => "OK",
+        var (_, text) => ErrorCode(text),
+    };
+
+    private static string ErrorCode(string reply) => ((ErrorInfo)JSonConverter.ToObject<ServerException>(reply)!.payload!).errorCode!;
+}
