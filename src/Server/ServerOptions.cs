@@ -23,6 +23,11 @@ public sealed record ServerOptions
     /// <summary>Special offers and the week-long event run on their calendar.</summary>
     public bool ServeOffers { get; init; }
 
+    // What one player or one address may ask of the others. Each is far above what anyone does in play.
+
+    /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
+    public int ChatLinesPerMinute { get; init; } = 30;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>

@@ -1,3 +1,4 @@
+using Duvo.Contracts.Chat;
 using Duvo.Server.Accounts;
 using Duvo.Server.Clans;
 
@@ -6,9 +7,31 @@ namespace Duvo.Tests;
 /// <summary>The social server tried as a player out to spoil it for the others would: each limit holds, and nobody else pays for it.</summary>
 public sealed class SocialLimitsTests : IDisposable
 {
-    private readonly World world = new();
+    private readonly World world = new(options => options with { ChatLinesPerMinute = 3 });
 
     public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void A_flood_of_chat_lines_on_many_links_stops_at_the_allowance_and_leaves_the_clans_history_and_its_other_members_alone()
+    {
+        var (ada, bob) = (world.NewPlayerNamed("Ada"), world.SignUp());
+        var guildId = world.ShareClan(ada);
+        var channel = ChatWire.GuildChannel(guildId);
+        world.Server.Run((Applications applications) => applications.Join(bob.UserId, guildId));
+        ada.Guilds().SendGuildMessage("before");
+        ada.Step(3);
+
+        var flood = Enumerable.Range(0, 20).Select(i => new Publish(channel, $"flood {i}")).ToArray<ChatRequest>();
+        var token = ada.Api().Token!;
+        ada.DialChat(ada.Id(), token, flood);
+        ada.DialChat(ada.Id(), token, flood);
+        ada.DialChat(bob.UserId, bob.Token!, new Publish(channel, "Bob is here"));
+        var history = ada.DialChat(bob.UserId, bob.Token!, new Subscribe(channel, 50))().OfType<ChatLine>().Select(line => line.Text).ToList();
+
+        Assert.Equal(["before", "Bob is here"], history.Where(text => !text.StartsWith("flood")));
+        Assert.Equal(2, history.Count(text => text.StartsWith("flood")));
+        Assert.Equal(history, ada.Guilds().GuildConversation.Select(line => line.Message));
+    }
 
     [Fact]
     public void A_name_is_taken_by_every_look_alike_and_one_that_shows_nothing_is_no_name()

@@ -54,7 +54,7 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
             case Unsubscribe farewell when farewell.Channel == Channel:
                 Channel = null;
                 break;
-            case Publish line:
+            case Publish line when service.MaySpeak(UserId):
                 service.Say(UserId, line.Channel, line.Text);
                 break;
             case NoteToSelf note:
