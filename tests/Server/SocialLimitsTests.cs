@@ -34,6 +34,31 @@ public sealed class SocialLimitsTests : IDisposable
     }
 
     [Fact]
+    public void Presence_is_told_to_friends_and_clan_mates_only_and_no_longer_to_one_who_is_a_friend_no_more()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var (friend, mate, stranger) = (world.SignUp(), world.SignUp(), world.SignUp());
+        friend.Post<FriendDto>("/friends", new AddFriendRequest { targetUserId = ada.Id() });
+        ada.Api().Post<UpdateFriendRelationResponse>("/friends/update", Answer(friend, FriendStatus.ACCEPTED));
+        var guildId = world.FoundClan(ada.Id());
+        world.Server.Run((Applications applications) => applications.Join(mate.UserId, guildId));
+
+        var (friendHears, mateHears, strangerHears) = (Follow(friend), Follow(mate), Follow(stranger));
+        Assert.Equal([ChatWire.Online], friendHears().OfType<ChatPresence>().Select(presence => presence.Status));
+        Assert.Equal([ChatWire.Online], mateHears().OfType<ChatPresence>().Select(presence => presence.Status));
+        Assert.Empty(strangerHears().OfType<ChatPresence>());
+
+        ada.Api().Post<UpdateFriendRelationResponse>("/friends/update", Answer(friend, FriendStatus.REFUSED));
+        ada.DialChat(ada.Id(), ada.Api().Token!, new SetStatus(4));
+
+        Assert.Single(friendHears().OfType<ChatPresence>());
+        Assert.Equal([ChatWire.Online, 4], mateHears().OfType<ChatPresence>().Select(presence => presence.Status));
+        Assert.Empty(strangerHears().OfType<ChatPresence>());
+
+        Func<List<ChatNotice>> Follow(ApiClient follower) => ada.DialChat(follower.UserId, follower.Token!, new Follow(ada.Id()));
+    }
+
+    [Fact]
     public void A_name_is_taken_by_every_look_alike_and_one_that_shows_nothing_is_no_name()
     {
         var (holder, player) = (world.SignUp(), world.SignUp());
@@ -76,6 +101,8 @@ public sealed class SocialLimitsTests : IDisposable
 
         string Name(ApiClient player) => world.Server.Run((Users users) => users.Of(player.UserId).Name);
     }
+
+    private static UpdateFriendRelationRequest Answer(ApiClient other, FriendStatus status) => new() { targetUserId = other.UserId, newStatus = status };
 
     private static string Code(ApiClient caller, string path, object body) => caller.Send(HttpMethod.Post, path, body) switch
     {

@@ -60,7 +60,7 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
             case NoteToSelf note:
                 Send(new ChatEcho(note.Ticket, filter.Clean(note.Text)));
                 break;
-            case Follow follow when followed.Count < MaxFollowed:
+            case Follow follow when followed.Count < MaxFollowed && service.MayWatch(UserId, follow.UserId):
                 followed.Add(follow.UserId);
                 Send(service.PresenceOf(follow.UserId));
                 break;

@@ -1,4 +1,5 @@
 using Duvo.Contracts.Chat;
+using Duvo.Server.Friends;
 
 namespace Duvo.Server.Chat;
 
@@ -45,6 +46,11 @@ public sealed class ChatService : Feature
     /// </summary>
     internal bool MaySpeak(long userId) => lines.TryTake(userId);
 
+    /// <summary>Only oneself, one's friends and one's guild mates may see when one is online.</summary>
+    internal bool MayWatch(long watcherId, long userId) =>
+        watcherId == userId
+        || Get<Friendships>().AreFriends(watcherId, userId)
+        || (Get<Memberships>().Find(watcherId) is { } watcher && Get<Memberships>().Find(userId)?.GuildId == watcher.GuildId);
 
     internal bool Admits(string channel, long userId) =>
         Get<Memberships>().Find(userId) is { } member && channel == ChatWire.GuildChannel(member.GuildId);
@@ -66,6 +72,7 @@ public sealed class ChatService : Feature
     internal void Announce(long userId)
     {
         var presence = PresenceOf(userId);
-        foreach (var follower in connections.Where(each => each.Follows(userId))) follower.Send(presence);
+        // Asked again at every change, because a follower may have stopped being a friend or a guild mate since.
+        foreach (var follower in connections.Where(each => each.Follows(userId) && MayWatch(each.UserId, userId))) follower.Send(presence);
     }
 }

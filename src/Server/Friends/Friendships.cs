@@ -37,6 +37,8 @@ public sealed class Friendships : Feature
         _ => Relate(userId, otherId, Get<Bots>().IsBot(otherId) ? FriendStatus.ACCEPTED : FriendStatus.AWAITING),
     };
 
+    public bool AreFriends(long userId, long otherId) => StatusOf(userId, otherId) == FriendStatus.ACCEPTED;
+
     private static Refusal Refuse(EFriendError error) => new(409, $"{error}", "The friend request was refused.");
 
     private long Target(AddFriendRequest request)
