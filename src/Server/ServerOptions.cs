@@ -28,6 +28,9 @@ public sealed record ServerOptions
     /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
     public int ChatLinesPerMinute { get; init; } = 30;
 
+    /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
+    public int OpenFriendRequests { get; init; } = 50;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>

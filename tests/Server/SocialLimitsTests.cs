@@ -1,13 +1,14 @@
 using Duvo.Contracts.Chat;
 using Duvo.Server.Accounts;
 using Duvo.Server.Clans;
+using Duvo.Server.Friends;
 
 namespace Duvo.Tests;
 
 /// <summary>The social server tried as a player out to spoil it for the others would: each limit holds, and nobody else pays for it.</summary>
 public sealed class SocialLimitsTests : IDisposable
 {
-    private readonly World world = new(options => options with { ChatLinesPerMinute = 3 });
+    private readonly World world = new(options => options with { ChatLinesPerMinute = 3, OpenFriendRequests = 2 });
 
     public void Dispose() => world.Dispose();
 
@@ -39,7 +40,7 @@ public sealed class SocialLimitsTests : IDisposable
         var ada = world.NewPlayerNamed("Ada");
         var (friend, mate, stranger) = (world.SignUp(), world.SignUp(), world.SignUp());
         friend.Post<FriendDto>("/friends", new AddFriendRequest { targetUserId = ada.Id() });
-        ada.Api().Post<UpdateFriendRelationResponse>("/friends/update", Answer(friend, FriendStatus.ACCEPTED));
+        ada.Api().Post<UpdateFriendRelationResponse>("/friends/update", Answer(friend.UserId, FriendStatus.ACCEPTED));
         var guildId = world.FoundClan(ada.Id());
         world.Server.Run((Applications applications) => applications.Join(mate.UserId, guildId));
 
@@ -48,7 +49,7 @@ public sealed class SocialLimitsTests : IDisposable
         Assert.Equal([ChatWire.Online], mateHears().OfType<ChatPresence>().Select(presence => presence.Status));
         Assert.Empty(strangerHears().OfType<ChatPresence>());
 
-        ada.Api().Post<UpdateFriendRelationResponse>("/friends/update", Answer(friend, FriendStatus.REFUSED));
+        ada.Api().Post<UpdateFriendRelationResponse>("/friends/update", Answer(friend.UserId, FriendStatus.REFUSED));
         ada.DialChat(ada.Id(), ada.Api().Token!, new SetStatus(4));
 
         Assert.Single(friendHears().OfType<ChatPresence>());
@@ -56,6 +57,30 @@ public sealed class SocialLimitsTests : IDisposable
         Assert.Empty(strangerHears().OfType<ChatPresence>());
 
         Func<List<ChatNotice>> Follow(ApiClient follower) => ada.DialChat(follower.UserId, follower.Token!, new Follow(ada.Id()));
+    }
+
+    [Fact]
+    public void Requests_that_a_player_is_sent_stop_them_neither_asking_nor_being_asked_and_a_sender_keeps_only_so_many_open()
+    {
+        var (victim, asked, other, late, last) = (world.SignUp(), world.SignUp(), world.SignUp(), world.SignUp(), world.SignUp());
+
+        // As many requests as a player may have friends, from accounts made for nothing else.
+        var senders = world.Server.Run((Users users) => Enumerable.Range(0, Friendships.MaxFriends).Select(_ =>
+        {
+            var sender = users.Create().Id;
+            world.Server.Get<Friendships>().Ask(sender, victim.UserId);
+            return sender;
+        }).ToList());
+
+        Assert.Equal(
+            ["OK", "OK", "IMPOSSIBLE_RELATION_STATE", "OK", "OK"],
+            [Code(victim, "/friends", Ask(asked.UserId)), Code(victim, "/friends", Ask(other.UserId)), Code(victim, "/friends", Ask(last.UserId)),
+                Code(late, "/friends", Ask(victim.UserId)), Code(victim, "/friends/update", Answer(senders[1], FriendStatus.ACCEPTED))]);
+        Assert.Equal("OK", Code(other, "/friends/update", Answer(victim.UserId, FriendStatus.REFUSED)));
+        Assert.Equal(["OK", "OK"], [Code(victim, "/friends", Ask(last.UserId)), Code(asked, "/friends", Ask(victim.UserId))]);
+
+        Assert.Equal([asked.UserId, senders[1]], victim.Get<GetFriendListResponse>("/friends").friends.Select(friend => friend.userId).Order());
+        Assert.Equal(Friendships.MaxFriends + 1, victim.Get<GetFriendListResponse>("/friends/pending").friends.Count);
     }
 
     [Fact]
@@ -102,7 +127,9 @@ public sealed class SocialLimitsTests : IDisposable
         string Name(ApiClient player) => world.Server.Run((Users users) => users.Of(player.UserId).Name);
     }
 
-    private static UpdateFriendRelationRequest Answer(ApiClient other, FriendStatus status) => new() { targetUserId = other.UserId, newStatus = status };
+    private static AddFriendRequest Ask(long userId) => new() { targetUserId = userId };
+
+    private static UpdateFriendRelationRequest Answer(long userId, FriendStatus status) => new() { targetUserId = userId, newStatus = status };
 
     private static string Code(ApiClient caller, string path, object body) => caller.Send(HttpMethod.Post, path, body) switch
     {
