@@ -31,6 +31,9 @@ public sealed record ServerOptions
     /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
     public int OpenFriendRequests { get; init; } = 50;
 
+    /// <summary>New accounts that one address may make in an hour. The loopback counts like any other address.</summary>
+    public int SignUpsPerAddressPerHour { get; init; } = 20;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>

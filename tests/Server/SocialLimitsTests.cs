@@ -84,6 +84,29 @@ public sealed class SocialLimitsTests : IDisposable
     }
 
     [Fact]
+    public void An_address_makes_only_so_many_accounts_an_hour_but_signs_in_to_them_as_often_as_it_likes()
+    {
+        using var limited = new World(options => options with { SignUpsPerAddressPerHour = 4 });
+        var first = limited.SignUp();
+        for (var i = 1; i < 4; i++) limited.SignUp();
+
+        var refused = new ApiClient(limited).Send(HttpMethod.Post, "/account/all", new GetAccountRequest { accounts = [] });
+        Assert.Equal((429, "TOO_MANY_REQUESTS"), (refused.Status, ErrorCode(refused.Text)));
+        var again = new ApiClient(limited).SignIn(new AccountDto { accountType = nameof(AccountType.GAME), accountId = first.AccountId });
+        Assert.Equal(first.UserId, again.UserId);
+
+        // Behind a proxy on the server's own machine, each caller has the allowance of the address that the proxy names.
+        using var http = new HttpClient(new SocketsHttpHandler { UseProxy = false });
+        using var proxied = new HttpRequestMessage(HttpMethod.Post, $"{limited.Server.Url}/api/account/all")
+        {
+            Content = new StringContent(JSonConverter.ToJSon(new GetAccountRequest { accounts = [] })),
+        };
+        proxied.Headers.Add("X-Forwarded-For", "203.0.113.9");
+        using var reply = http.Send(proxied);
+        Assert.Equal(200, (int)reply.StatusCode);
+    }
+
+    [Fact]
     public void A_name_is_taken_by_every_look_alike_and_one_that_shows_nothing_is_no_name()
     {
         var (holder, player) = (world.SignUp(), world.SignUp());
