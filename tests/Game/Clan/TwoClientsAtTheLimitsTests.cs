@@ -14,7 +14,9 @@ public sealed class TwoClientsAtTheLimitsTests : IDisposable
 
     private readonly World world = new(options => options with
     {
-        ChatLinesPerMinute = ChatLines, OpenFriendRequests = 1, SignUpsPerAddressPerHour = 3,
+        ChatLinesPerMinute = ChatLines,
+        OpenFriendRequests = 1,
+        SignUpsPerAddressPerHour = 3,
     });
 
     public void Dispose() => world.Dispose();
