@@ -67,11 +67,7 @@ public sealed class TwoClientsTests : IDisposable
         ada.Stocked(copies: 3, coins: 500).AbleToFound();
         bob.Stocked(copies: 3, coins: 500);
 
-        ada.Tap("ClanTab");
-        ada.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen);
-        ada.Tap("createButton");
-        var founding = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
-        ada.Type(founding.nameInput, "Night Watch");
+        var founding = OpenFounding(ada, "Night Watch");
         ada.Tap(founding.nextButton);
         ada.Tap(founding.createButton);
         ada.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
@@ -188,12 +184,7 @@ public sealed class TwoClientsTests : IDisposable
 
         // A clan may not pass for another by a letter that folds into another: this long s is a plain one.
         eve.AbleToFound().AllowError("The guild request was refused.");
-        eve.Tap("ClanTab");
-        eve.Await<ScreenView>(EScreen.ClanSuggestionScreen);
-        eve.Tap("createButton");
-        var founding = eve.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
-        eve.Type(founding.nameInput, "Toadſtool Club");
-        eve.Tap(founding.createButton);
+        eve.Tap(OpenFounding(eve, "Toadſtool Club").createButton);
         eve.WaitUntil(() => eve.Shows(Localization.Get("Screens/ClanInfoPopup/txtClanNameTakenMessage")), what: "the name taken");
         Assert.Null(eve.Guilds().CurrentGuild);
 
@@ -266,6 +257,17 @@ public sealed class TwoClientsTests : IDisposable
         late.AllowError("This address has made as many accounts as it may for now.");
         late.AcceptLegalTerms().Launch();
         late.AwaitPopup("General/Boot/error_init_title");
+    }
+
+    /// <summary>Opens the founding prompt from the clan tab and names the clan.</summary>
+    private static ClanCreationPromptView OpenFounding(Player founder, string name)
+    {
+        founder.Tap("ClanTab");
+        founder.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen);
+        founder.Tap("createButton");
+        var founding = founder.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
+        founder.Type(founding.nameInput, name);
+        return founding;
     }
 
     /// <summary>The giver gives the first card that the asker can request, from the board of the clan that both are in.</summary>
