@@ -152,6 +152,10 @@ public sealed class AccountTests : IDisposable
         var player = world.NewPlayer();
         var second = GameEngine.Module<IGameBalancingModule>().AllTiers()[1];
 
+        // A fall below the first tier's floor is a demotion, though no tier lies lower.
+        Account.UpdateUserTrophies(-1);
+        Assert.Equal((1, false, true), (Account.CurrentTier, Account.ShowTierUnlockPrompt, Account.ShowTierDemotePrompt));
+
         Account.UpdateUserTrophies(second.minTrophy);
         Assert.Equal((new TierId("tier2"), true), (Account.GameCurrentTier, Account.ShowTierUnlockPrompt));
         world.Server.Run((Users users) => users.AddTrophies(Account.UserId, second.minTrophy));

@@ -80,12 +80,11 @@ public sealed class AccountModule : BaseModule, IAccountModule
     public void UpdateUserTrophies(int trophies)
     {
         var ladder = new TierLadder(GameEngine.Module<IGameBalancingModule>().AllTiers());
-        var (total, tier) = ladder.Move(CurrentTier, UserTrophies, trophies);
-        if (tier != CurrentTier)
+        var (total, tier, change) = ladder.Step(CurrentTier, UserTrophies, trophies);
+        if (change != 0)
         {
-            ShowTierUnlockPrompt = tier > CurrentTier;
-            ShowTierDemotePrompt = !ShowTierUnlockPrompt;
-            Save(data => data.animateTierPromptUnlocking = ShowTierUnlockPrompt);
+            (ShowTierUnlockPrompt, ShowTierDemotePrompt) = (change > 0, change < 0);
+            Save(data => data.animateTierPromptUnlocking = change > 0);
         }
 
         (UserTrophies, CurrentTier) = (total, tier);
