@@ -93,7 +93,14 @@ public sealed class AccountModule : BaseModule, IAccountModule
 
     protected override IEnumerator Initialize_Internal()
     {
+        // Without the file the device's own account is unknown, and signing in would make a new one.
         accountInfoData = AccountInfoData.Load();
+        if (accountInfoData.OpenError is { } unopened)
+        {
+            FailInitialization(unopened);
+            yield break;
+        }
+
         yield return LoginRoutine();
         if (!HasInitilizationError)
         {
