@@ -1,4 +1,4 @@
-using Duvo.Contracts.Sockets;
+using Duvo.Framing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
