@@ -69,6 +69,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal("en", Localization.LanguageCode);
     }
 
+    [Theory]
+    [InlineData("en", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("fr", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("de", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("es", "alice Carl Émile nz ñu Ödön Oscar zoë")]
+    public void Names_sort_as_a_speaker_of_the_language_expects(string language, string sorted)
+    {
+        Localization.LanguageCode = language;
+        Assert.Equal(sorted, string.Join(' ', sorted.Split(' ').Reverse().Order(Localization.Collation)));
+        Assert.Equal(language, Localization.Culture.TwoLetterISOLanguageName);
+    }
+
     [Fact]
     public void A_field_edits_within_its_limit_and_keeps_its_keys_to_itself()
     {

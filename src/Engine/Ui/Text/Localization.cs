@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duvo.Engine.Ui;
 
 /// <summary>Turns terms into text in the current language.</summary>
@@ -15,6 +17,17 @@ public static class Localization
 
     public static Language Language => Languages[Local.Language];
 
+    /// <summary>
+    /// How a speaker of the current language sorts and writes numbers. Where the system has no ICU every language has the
+    /// invariant culture's rules, which are English ones.
+    /// </summary>
+    public static CultureInfo Culture => Cultures[Local.Language];
+
+    /// <summary>Sorts names and places as a speaker of the current language expects.</summary>
+    public static StringComparer Collation => StringComparer.Create(Culture, ignoreCase: false);
+
+    private static CultureInfo[] Cultures => field ??= [.. Languages.Select(language => CultureOf(language.Code))];
+
     /// <summary>The current language's code. Setting one that the game does not speak changes nothing.</summary>
     public static string LanguageCode
     {
@@ -29,6 +42,18 @@ public static class Localization
     }
 
     internal static State Local => Host.Local<State>();
+
+    private static CultureInfo CultureOf(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
 
     private static int IndexOf(string code) => Languages.Select(language => language.Code).ToList().IndexOf(code);
 
