@@ -18,8 +18,8 @@ public static class Localization
     public static Language Language => Languages[Local.Language];
 
     /// <summary>
-    /// How a speaker of the current language sorts and writes numbers. Where the system has no ICU every language has the
-    /// invariant culture's rules, which are English ones.
+    /// How a speaker of the current language sorts. Where the system has no ICU every language sorts by the invariant culture's
+    /// rules, which are English ones. Numbers take their marks from the text tables instead, through <see cref="Numbers"/>.
     /// </summary>
     public static CultureInfo Culture => Cultures[Local.Language];
 
@@ -104,6 +104,9 @@ public static class Localization
         public HashSet<string> Missing { get; } = [];
         public HashSet<Label> Followers { get; } = [];
         public int Language { get; set; } = Math.Max(IndexOf(Host.Current.Options.Language), 0);
+
+        /// <summary>The rules that <see cref="Numbers"/> wrote with last, kept while the marks stay the same.</summary>
+        public NumberFormatInfo? NumberFormat { get; set; }
 
         public void NotifyChanged()
         {
