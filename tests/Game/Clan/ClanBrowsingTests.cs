@@ -137,7 +137,7 @@ public sealed class ClanBrowsingTests : IDisposable
         ada.Tap("minusButton");
         Assert.Equal("0", view.pointsText.Text);
         for (var step = 0; step < config.MaxRankPoints / config.RankPointsStep + 2; step++) ada.Tap("plusButton");
-        Assert.Equal(config.MaxRankPoints.ToString("n0"), view.pointsText.Text);
+        Assert.Equal(Numbers.Whole(config.MaxRankPoints), view.pointsText.Text);
 
         ada.Tap("browseButton");
         var picker = ada.Entries<ClanLocationItem>(EScreen.ClanLocationPrompt);
