@@ -66,6 +66,9 @@ public static class Localization
         state.NotifyChanged();
     }
 
+    /// <summary>Every term known so far, with its text in each language.</summary>
+    public static IReadOnlyDictionary<string, string[]> Table => Local.Terms;
+
     /// <summary>The term's text, or null when no table has it.</summary>
     public static string? Find(string term)
     {
