@@ -36,17 +36,17 @@ internal static class TutorialTexts
             .Add("WalkConfirmTitle", "Walk", "Avance", "Geh los", "Camina")
             .Add("WalkConfirm", "Click it again to walk there.", "Clique encore dessus pour y aller.", "Klicke noch einmal, um hinzugehen.",
                 "Haz clic otra vez para ir allí.")
-            .Add("SummonTitle", "Hirelings", "Recrues", "Söldner", "Reclutas")
+            .Add("SummonTitle", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
             .Add("Summon", "Hirelings fight at your side. Click this one to call it.",
-                "Les recrues combattent à tes côtés. Clique sur celle-ci pour l'appeler.",
+                "Les mercenaires combattent à tes côtés. Clique sur celui-ci pour l'appeler.",
                 "Söldner kämpfen an deiner Seite. Klicke auf diesen, um ihn zu rufen.",
-                "Los reclutas luchan a tu lado. Haz clic en este para llamarlo.")
+                "Los mercenarios luchan a tu lado. Haz clic en este para llamarlo.")
             .Add("SummonTileTitle", "Where?", "Où ?", "Wohin?", "¿Dónde?")
             .Add("SummonTile", "Click the tile next to your hero.", "Clique sur la case à côté de ton héroïne.",
                 "Klicke auf das Feld neben deiner Heldin.", "Haz clic en la casilla junto a tu heroína.")
-            .Add("SummonConfirmTitle", "Call it", "Appelle-la", "Ruf ihn", "Llámalo")
-            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ta recrue.",
-                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu recluta.")
+            .Add("SummonConfirmTitle", "Call it", "Appelle-le", "Ruf ihn", "Llámalo")
+            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ton mercenaire.",
+                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu mercenario.")
             .Add("EndTurnTitle", "End your turn", "Fin du tour", "Zug beenden", "Termina tu turno")
             .Add("EndTurn", "That's all for now. Click here to let Vudevo play.",
                 "C'est tout pour l'instant. Clique ici pour laisser jouer Vudevo.",
@@ -54,9 +54,9 @@ internal static class TutorialTexts
                 "Eso es todo por ahora. Haz clic aquí para que juegue Vudevo.")
             .Add("EnemyMovedTitle", "He's coming!", "Il arrive !", "Er kommt!", "¡Ya viene!")
             .Add("EnemyMoved", "Vudevo walked closer and called a hireling. Your turn again!",
-                "Vudevo s'est approché et a appelé une recrue. À toi de jouer !",
+                "Vudevo s'est approché et a appelé un mercenaire. À toi de jouer !",
                 "Vudevo ist näher gekommen und hat einen Söldner gerufen. Du bist wieder dran!",
-                "Vudevo se acercó y llamó a un recluta. ¡Te toca otra vez!")
+                "Vudevo se acercó y llamó a un mercenario. ¡Te toca otra vez!")
             .Add("PotionSelectTitle", "A potion", "Une potion", "Ein Trank", "Una poción")
             .Add("PotionSelect", "A mana potion appeared. Click your hero first.", "Une potion de mana est apparue. Clique d'abord sur ton héroïne.",
                 "Ein Manatrank ist erschienen. Klicke zuerst auf deine Heldin.", "Apareció una poción de maná. Primero haz clic en tu heroína.")
@@ -72,10 +72,10 @@ internal static class TutorialTexts
                 "Zauber kosten Mana. Du bekommst jede Runde mehr, und Tränke geben extra.",
                 "Los hechizos cuestan maná. Ganas más cada turno, y las pociones dan extra.")
             .Add("HirelingSelectTitle", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
-            .Add("HirelingSelect", "Click your hireling.", "Clique sur ta recrue.", "Klicke auf deinen Söldner.", "Haz clic en tu recluta.")
+            .Add("HirelingSelect", "Click your hireling.", "Clique sur ton mercenaire.", "Klicke auf deinen Söldner.", "Haz clic en tu mercenario.")
             .Add("HirelingAttackTitle", "Pick a target", "Choisis une cible", "Wähle ein Ziel", "Elige un objetivo")
-            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur la recrue ennemie.", "Klicke auf den feindlichen Söldner.",
-                "Haz clic en el recluta enemigo.")
+            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur le mercenaire ennemi.", "Klicke auf den feindlichen Söldner.",
+                "Haz clic en el mercenario enemigo.")
             .Add("HirelingConfirmTitle", "Strike", "Frappe", "Zuschlagen", "Golpea")
             .Add("HirelingConfirm", "Click it again to attack.", "Clique encore pour attaquer.", "Klicke noch einmal, um anzugreifen.",
                 "Haz clic otra vez para atacar.")
@@ -179,7 +179,7 @@ internal static class TutorialTexts
                 "Erfülle Aufgaben für Extra-Belohnungen. Jeden Tag gibt es neue.",
                 "Completa misiones para ganar premios extra. Cada día hay nuevas.")
             .Add("DeckTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
-            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes recrues et tes sorts.",
-                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus reclutas y tus hechizos.");
+            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes mercenaires et tes sorts.",
+                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus mercenarios y tus hechizos.");
     }
 }

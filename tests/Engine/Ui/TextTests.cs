@@ -57,6 +57,24 @@ public sealed class TextTests : IDisposable
         Assert.Equal(["Hallo {[name]}", "Hallo {[name]}", "Hi Zoë"], labels.Select(label => label.Text));
     }
 
+    [Fact]
+    public void The_tours_language_check_finds_english_texts_and_numbers_in_another_language()
+    {
+        Localization.Add(new TextTable
+        {
+            Terms = { ["Left"] = ["{[name]} left the clan", "{[name]} a quitté le clan", "{[name]} hat den Clan verlassen", "{[name]} dejó el clan"] },
+        });
+        game.Show(Column(
+            Text().Showing("Zoë left the clan"), Text().Showing("Zoë hat den Clan verlassen"),
+            Text().Showing("12,200 Münzen"), Text().Showing("12.200 Münzen · 66,85 %"), Text().Showing("66.85 %")));
+        Assert.Empty(game.LanguageProblems());
+
+        Localization.LanguageCode = "de";
+        Assert.Equal(
+            ["\"Zoë left the clan\" is English", "\"12,200 Münzen\" writes a number in English", "\"66.85 %\" writes a number in English"],
+            game.LanguageProblems().Select(problem => problem[..problem.IndexOf(" in '", StringComparison.Ordinal)]));
+    }
+
     [Theory]
     [InlineData("de", "de")]
     [InlineData("es", "es")]
@@ -67,6 +85,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal(spoken, Localization.LanguageCode);
         game.Focus();
         Assert.Equal("en", Localization.LanguageCode);
+    }
+
+    [Theory]
+    [InlineData("en", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("fr", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("de", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("es", "alice Carl Émile nz ñu Ödön Oscar zoë")]
+    public void Names_sort_as_a_speaker_of_the_language_expects(string language, string sorted)
+    {
+        Localization.LanguageCode = language;
+        Assert.Equal(sorted, string.Join(' ', sorted.Split(' ').Reverse().Order(Localization.Collation)));
+        Assert.Equal(language, Localization.Culture.TwoLetterISOLanguageName);
     }
 
     [Fact]

@@ -73,7 +73,7 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     {
         if (textureId.IsValid) bannerImage.UpdateTexture(textureId);
         guildNameText.Text = name;
-        guildPointsText.Text = Localization.Get(Terms + "txtGuildPoints", ("number", points.ToString("n0")));
+        guildPointsText.Text = Localization.Get(Terms + "txtGuildPoints", ("number", Numbers.Whole(points)));
     }
 
     public void SetOnlineText(int onlineCount) => onlineText.Text = Localization.Get(Terms + "txtUserOnline", ("number", onlineCount));
@@ -95,7 +95,7 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public void SetWeeklyObjective(EWeeklyObjectiveState state, int current, int total)
     {
         SetWeeklyObjective(state);
-        progressText.Text = $"{current.ToString("n0")}/{total.ToString("n0")}";
+        progressText.Text = $"{Numbers.Whole(current)}/{Numbers.Whole(total)}";
         progressFill.FillAmount = total > 0 ? Math.Clamp((float)current / total, 0, 1) : 1;
     }
 
