@@ -23,6 +23,17 @@ public sealed record ServerOptions
     /// <summary>Special offers and the week-long event run on their calendar.</summary>
     public bool ServeOffers { get; init; }
 
+    // What one player or one address may ask of the others. Each is far above what anyone does in play.
+
+    /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
+    public int ChatLinesPerMinute { get; init; } = 30;
+
+    /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
+    public int OpenFriendRequests { get; init; } = 50;
+
+    /// <summary>New accounts that one address may make in an hour. The loopback counts like any other address.</summary>
+    public int SignUpsPerAddressPerHour { get; init; } = 20;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>

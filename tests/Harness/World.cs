@@ -36,6 +36,9 @@ public sealed class World : IDisposable
             Traffic = Traffic,
             LogError = serverFaults.Enqueue,
             SkipTutorial = true,
+
+            // Every player of a world signs up from the loopback, and the tools make hundreds of them.
+            SignUpsPerAddressPerHour = 100_000,
         };
         options = configure?.Invoke(options) ?? options;
         StartServer();

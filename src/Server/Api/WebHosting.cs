@@ -23,9 +23,13 @@ internal static class WebHosting
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var web = builder.Build();
-        // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host.
-        // Only a proxy on the loopback is believed, so nobody from outside can make the server hand out another address.
-        web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
+        // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host, and each caller is
+        // known by the address that the proxy saw. Only a proxy on the loopback is believed, so nobody from outside can make the server
+        // hand out another address or pass for another caller.
+        web.UseForwardedHeaders(new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor,
+        });
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = SocketPump.PingInterval, KeepAliveTimeout = SocketPump.PingTimeout });
         web.UseRouting();
         return web;

@@ -21,7 +21,7 @@ public sealed class ChatTests : IDisposable
         var guildId = world.ShareClan(ada);
         var channel = ChatWire.GuildChannel(guildId);
         kicked.Post<JoinGuildResponse>("/guild/join", new JoinGuildRequest { guildId = guildId });
-        var overheard = Dial(eve, kicked.UserId, kicked.Token!, new Subscribe(channel, 10));
+        var overheard = eve.DialChat(kicked.UserId, kicked.Token!, new Subscribe(channel, 10));
         ada.Guilds().SendGuildMessage("before");
         ada.Step(3);
 
@@ -41,7 +41,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void Nobody_can_sign_in_as_another_player() => Assert.Empty(Dial(ada, ada.Id(), world.SignUp().Token!, new Follow(1))());
+    public void Nobody_can_sign_in_as_another_player() => Assert.Empty(ada.DialChat(ada.Id(), world.SignUp().Token!, new Follow(1))());
 
     [Fact]
     public void A_text_check_ends_once_with_its_own_result()
@@ -60,22 +60,5 @@ public sealed class ChatTests : IDisposable
         ada.Run(10);
 
         Assert.Equal([("Sunny", EValidationStatus.Valid), ("BigIdiot", EValidationStatus.Invalid), ("Lost", EValidationStatus.Timeout)], results);
-    }
-
-    /// <summary>Opens a second chat connection on a player's host, and gives a way to read all that it has been sent.</summary>
-    private static Func<List<ChatNotice>> Dial(Player host, long userId, string token, ChatRequest request)
-    {
-        host.Focus();
-        var (client, notices) = (new ChatClient(), new List<ChatNotice>());
-        client.Received += notices.Add;
-        client.Connect(new Uri(EndPoints.Get(ERestServiceType.game, EEndointType.Tcp) + ChatWire.Path), new ChatLogin("duvo", "1.0", userId, token));
-        client.Send(request);
-        host.Step(3);
-        return () =>
-        {
-            host.Focus();
-            client.Service();
-            return notices;
-        };
     }
 }
