@@ -68,7 +68,7 @@ public sealed class Sessions : Feature
 
         var hash = Credential.Hash(token);
         var key = TokenHash.Of(hash);
-        var now = Environment.TickCount64;
+        var now = NowMilliseconds;
         long seen;
         lock (remembered)
         {

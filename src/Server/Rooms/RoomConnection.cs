@@ -20,7 +20,7 @@ internal sealed class RoomConnection : ILinkHandler
     private long heardAt;
     private bool isSignedIn;
     private RoomFilter? lastFilter;
-    private long loggedAt = long.MinValue;
+    private long loggedAt = -LogInterval;
     private int unlogged;
 
     public RoomConnection(RoomService service, Link link)
