@@ -62,9 +62,18 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
         ForceUpdate();
     }
 
-    public void UpdateCardQuantity(long cardId, int delta) => GetCard(cardId)?.count += delta;
+    /// <summary>A report may list a card more than once, and each of its entries moves together.</summary>
+    public void UpdateCardQuantity(long cardId, int delta)
+    {
+        foreach (var card in Held.cards.Where(card => card.cardId == cardId))
+            card.count += delta;
+    }
 
-    public void ForceCardQuantity(long cardId, int count) => GetCard(cardId)?.count = count;
+    public void ForceCardQuantity(long cardId, int count)
+    {
+        foreach (var card in Held.cards.Where(card => card.cardId == cardId))
+            card.count = count;
+    }
 
     public void AddCardOwned(long cardId, int count)
     {
