@@ -1,6 +1,7 @@
 using Duvo.Server.Inventory;
 using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Deck.Wardrobe;
+using Duvo.Game.Shop.Unlocks;
 using Duvo.Server.Heroes;
 
 namespace Duvo.Tests;
@@ -346,8 +347,14 @@ public sealed class ShopTests : IDisposable
             locked = LockedSkins();
         }
 
+        // A bundle that holds nothing is taken as any skin's, but only where no bundle before it sells the skin.
         player.Give(CurrencyType.HARD, 300);
-        Shop.GetBundleByType(ShopBundleType.SKIN)!.Insert(0, new ShopBundleDto { id = 999, code = "", type = "SKIN", hardCurrencyCost = 1, items = [] });
+        var skins = Shop.GetBundleByType(ShopBundleType.SKIN)!;
+        var empty = new ShopBundleDto { id = 999, code = "", type = "SKIN", hardCurrencyCost = 1, items = [] };
+        skins.Insert(0, empty);
+        Assert.All(locked, tile => Assert.Same(empty, SkinPrice.Of(GameEngine.Module<IDatabasesModule>().Skins[tile.SkinId])!.Bundle));
+        skins.Remove(empty);
+        skins.Add(empty);
         var bought = locked[1];
         player.TapAt(Pointing.CenterOf(bought.Node));
         player.Tap("purchaseButton");
