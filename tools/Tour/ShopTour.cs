@@ -39,7 +39,7 @@ public sealed class ShopTour : ITour
         player.Tap("OnBuyButtonClick");
         player.Run(1);
         studio.Shoot(player, "shop-shortage");
-        player.Tap(Localization.Get("Screens/PopupPrompt/btnConfirm"));
+        player.Agree();
         player.Run(1.5);
         studio.Shoot(player, "shop-shortage-followed");
         Prompt(studio, player, shop.skinsContainer.Children[0], "shop-skin");

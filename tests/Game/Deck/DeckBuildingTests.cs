@@ -77,7 +77,7 @@ public sealed class DeckBuildingTests : IDisposable
         player.Tap("upgradeButton");
         player.WaitForScreens();
         Assert.True(player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughCoins")));
-        player.Tap(Localization.Get("Screens/PopupPrompt/btnCancel"));
+        player.Decline();
         player.WaitForScreens();
         Assert.Equal(1, Cards.Cards[refused.Card!.CardId]!.SpellDefinition.Level);
         player.Back();

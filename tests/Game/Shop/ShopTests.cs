@@ -266,7 +266,7 @@ public sealed class ShopTests : IDisposable
             player.WaitForScreens();
             player.Tap(button);
             player.WaitUntil(() => player.Shows(Localization.Get(title)) && !Ui.IsTransitioning());
-            player.Tap("Confirm");
+            player.Agree();
             player.Run(1.5);
             player.WaitForScreens();
             Assert.False(Ui.HasScreenOnLayer(EViewLayer.Prompt));

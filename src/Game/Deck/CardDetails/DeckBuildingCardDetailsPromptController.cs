@@ -107,7 +107,11 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
             SetCloseButtons(false);
             uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
             {
-                title = Localization.Get(UpgradeQuestion, ("cost", data.currencyNeededForUpgrade), ("currency", coin)),
+                title = data.name,
+                message = Localization.Get(UpgradeQuestion, ("cost", ShopDisplay.Grouped(data.currencyNeededForUpgrade)), ("currency", coin)),
+                iconId = card.MainTexture,
+                price = $"{ShopDisplay.Grouped(data.currencyNeededForUpgrade)} {coin}",
+                gain = Localization.Get("Screens/Generic/txtLevel", ("number", data.level + 1)),
                 overrideConfirmSound = new("SFX_Button_Buy"),
                 confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine(TakeUpgradeHandlers())),
                 cancelClickCallback = () => SetCloseButtons(true),
@@ -119,12 +123,8 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         }
         else
         {
-            uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
-            {
-                title = Localization.Get("Screens/ShopScreen/txtNotEnoughCoins"),
-                message = Localization.Get(Popup + "txtGoToShop"),
-                confirmClickCallback = GoToShopScreen,
-            });
+            uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt,
+                ShopPurchases.Shortage(data.currencyNeededForUpgrade, isInCoins: true, GoToShopScreen));
         }
     }
 

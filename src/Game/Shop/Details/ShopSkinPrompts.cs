@@ -57,7 +57,9 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
         var skin = info.skinVisualData;
         var isInCoins = GameEngine.Module<IShopModule>().GetBundleByType(ShopBundleType.SKIN)
             ?.Find(bundle => $"{bundle.id}" == skin.bundleId)?.softCurrencyCost > 0;
-        ShopPurchases.Ask(this, skin.cost, skin.isAffordable, isInCoins, () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)));
+        ShopPurchases.Ask(this, skin.skinName, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
+            Localization.Get(skin.isDay ? "Screens/PopupPrompt/txtDaySkin" : "Screens/PopupPrompt/txtNightSkin"),
+            () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)));
     }
 
     /// <summary>Runs on the app's runner: the skin that was paid for reaches the inventory even if the prompt was closed meanwhile.</summary>
