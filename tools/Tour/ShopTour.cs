@@ -18,7 +18,8 @@ public sealed class ShopTour : ITour
         var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
         player.Run(1);
         studio.Shoot(player, "shop");
-        player.Drag(Display.Size / 2, Display.Size / 2 - new Vector2(Display.Size.X / 3, 0));
+        var banner = Pointing.CenterOf(shop.offerContainer);
+        player.Drag(banner, banner - new Vector2(Display.Size.X / 3, 0));
         player.Run(.5);
         studio.Shoot(player, "shop-second-banner");
         foreach (var section in (EShopSection[])[EShopSection.ChestSection, EShopSection.RedevoveDection, EShopSection.CoinSection, EShopSection.SkinSection])
