@@ -108,11 +108,16 @@ public static class CardPieces
         return Toggles.Around(line).Set<UToggleButton>(toggle => (slot.toggle, toggle.face) = (toggle, null));
     });
 
-    /// <summary>A <see cref="SpellStatsGrid"/> of two columns.</summary>
-    public static RectNode StatsGrid(float cellWidth = 420) => Item<SpellStatsGrid>(grid =>
+    /// <summary>The width of two stat slots side by side.</summary>
+    public const float StatsWidth = 2 * StatWidth + 14;
+
+    private const float StatWidth = 420;
+
+    /// <summary>A <see cref="SpellStatsGrid"/> of two columns, which fills its rows from the left and lines up with the slots below it.</summary>
+    public static RectNode StatsGrid() => Item<SpellStatsGrid>(grid =>
     {
         grid.statSlotTemplate = StatSlot<SpellStatSlot>().Require<SpellStatSlot>();
-        return Cells(2, new(cellWidth, 110)).Gap(14).As(out grid.statSlotsContainer);
+        return Cells<GridLayout>(2, new(StatWidth, 110)).Gap(14).Width(StatsWidth).As(out grid.statSlotsContainer);
     });
 
     /// <summary>A <see cref="ShieldSpellStatSlot"/>.</summary>
