@@ -57,6 +57,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal(["Hallo {[name]}", "Hallo {[name]}", "Hi Zoë"], labels.Select(label => label.Text));
     }
 
+    [Theory]
+    [InlineData("de", "de")]
+    [InlineData("es", "es")]
+    [InlineData("xx", "en")]
+    public void A_host_speaks_the_language_that_it_starts_in_from_its_first_text(string started, string spoken)
+    {
+        using var other = new Sandbox(configure: options => options with { Language = started });
+        Assert.Equal(spoken, Localization.LanguageCode);
+        game.Focus();
+        Assert.Equal("en", Localization.LanguageCode);
+    }
+
     [Fact]
     public void A_field_edits_within_its_limit_and_keeps_its_keys_to_itself()
     {

@@ -21,7 +21,7 @@ public static class Localization
         get => Language.Code;
         set
         {
-            var index = Languages.Select(language => language.Code).ToList().IndexOf(value);
+            var index = IndexOf(value);
             if (index < 0 || index == Local.Language) return;
             Local.Language = index;
             Local.NotifyChanged();
@@ -29,6 +29,8 @@ public static class Localization
     }
 
     internal static State Local => Host.Local<State>();
+
+    private static int IndexOf(string code) => Languages.Select(language => language.Code).ToList().IndexOf(code);
 
     /// <summary>Adds a table's terms and sprites to those already known, replacing any of the same name.</summary>
     public static void Add(TextTable table)
@@ -76,7 +78,7 @@ public static class Localization
         public Dictionary<string, Picture> Sprites { get; } = [];
         public HashSet<string> Missing { get; } = [];
         public HashSet<Label> Followers { get; } = [];
-        public int Language { get; set; }
+        public int Language { get; set; } = Math.Max(IndexOf(Host.Current.Options.Language), 0);
 
         public void NotifyChanged()
         {
