@@ -105,6 +105,8 @@ public sealed class ClanTour : ITour
         Shoot(ada, "edit");
         ada.Back();
         ada.Back();
+        ada.World.Server.Run((GuildObjective objective) => objective.Score(ada.Id(), 96));
+        ada.World.Server.Run((GuildObjective objective) => objective.Score(bobId, 1240));
         ada.Tap("leaderboardButton");
         Shoot(ada, "members-trophies");
         ada.Tap("rankOrderButton");
