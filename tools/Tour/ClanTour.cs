@@ -26,7 +26,8 @@ public sealed class ClanTour : ITour
         world.Server.Run((Guilds guilds) => guilds.Found(odd, new()
         {
             name = OddName, type = GuildType.PRIVATE, icon = 32, location = 3,
-            description = "<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat("Very long words without end ", 8)),
+            // As long as a description may be, in the widest letters.
+            description = ("<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat("WWWWWWWWW ", 12)))[..120],
             minimumRankingPoint = 2000,
         }));
 

@@ -24,8 +24,9 @@ public sealed class ClanDetails : IContentPack
                     Row(
                         LoadedArt().Size(150, 180).As(out view.bannerImage),
                         Column(
-                            Row(Caption().As(out view.idText), Icon(Icons.Globe, 40), Text().FontSize(32).As(out view.locationText)).Gap(10)
-                                .Align(Anchor.Left).Wide(),
+                            Row(Icon(Icons.Globe, 40), Text().FontSize(32).Align(Anchor.Left).Grow().As(out view.locationText),
+                                    Caption(Terms + "txtId").FontSize(24).Tint(Theme.Faint), Caption().FontSize(24).Tint(Theme.Faint).As(out view.idText))
+                                .Gap(10).Align(Anchor.Left).Wide(),
                             Paragraph().Literal().FontSize(30).Align(Anchor.TopLeft).Height(176).Wide().As(out view.descriptionText)).Gap(6).Grow())
                         .Gap(20).Align(Anchor.Top),
                     Row(
@@ -74,6 +75,7 @@ public sealed class ClanDetails : IContentPack
             Buttons.Gold(Welcome + "btnContinue").MinWidth(480).As(out view.closeButton))));
 
         content.Texts(Terms)
+            .Add("txtId", "Clan ID", "ID du clan", "Clan-ID", "ID del clan")
             .Add("txtRanking", "Rank", "Rang", "Rang", "Puesto")
             .Add("txtDonations", "Cards given", "Cartes données", "Karten gegeben", "Cartas dadas")
             .Add("txtType", "Joining", "Adhésion", "Beitritt", "Ingreso")
