@@ -42,14 +42,14 @@ public sealed class MessageBoardScreen : IContentPack
                     .As(out view.joinNotificationObject))
                 .MinWidth(0).Width(130).As(out view.joinRequestButton),
             Buttons.Of(Swatch.Blue, null, Icon(Icons.Search, 56)).MinWidth(0).Width(130).As(out view.leaderSearchButton))
-            .As(out view.leaderBar),
+            .Gap(Theme.Gap).Hug().As(out view.leaderBar),
         Row(Buttons.Of(Swatch.Blue, null, Icon(Icons.Search, 56)).MinWidth(0).Width(130).As(out view.memberSearchButton))
-            .As(out view.memberBar).Hidden(),
+            .Gap(Theme.Gap).Hug().As(out view.memberBar).Hidden(),
         Buttons.Of(Swatch.Blue, null, Icon(Icons.Podium, 56)).MinWidth(0).Width(130).As(out view.leaderboardButton),
         Buttons.Of(Swatch.Violet, null,
                 Row(Icon(Icons.Cards, 56), Text(Terms + "btnAskCards")).Gap(12).As(out view.tradeReadyLook),
                 Row(Icon(Icons.Hourglass, 52), Text().As(out view.tradeTimerText)).Gap(12).As(out view.tradeCooldownLook).Hidden())
-            .Wide().As(out view.cardRequestButton));
+            .Wide().As(out view.cardRequestButton)).Gap(Theme.Gap);
 
     private static RectNode Objective(ClanMessageBoardScreenView view) => Panel(
         Row(Icon(Icons.Chest, 64), Heading(Terms + "txtObjective").Align(Anchor.Left).Wide()).Gap(14),
