@@ -21,7 +21,11 @@ public sealed class MessageBoardScreen : IContentPack
                 Actions(view),
                 Objective(view),
                 Bonus(view),
-                Well(ScrollList().Grow().ItemsAs(out view.feedContainer)).Pad(0).Grow()).Gap(16);
+                Well(Column(
+                        ScrollList().Grow().ItemsAs(out view.feedContainer),
+                        Row(Icon(Icons.Info, 48), Paragraph(Terms + "txtFeedHint").FontSize(30).Tint(Theme.Muted).Align(Anchor.Left).Grow())
+                            .Gap(16).Pad(28, 20).As(out view.feedHint)).Gap(0).Grow())
+                    .Pad(0).Grow()).Gap(16);
         }), ClanBoardPieces.Bars);
         AddTexts(content);
     }
@@ -87,6 +91,10 @@ public sealed class MessageBoardScreen : IContentPack
             .Add("txtGuildPoints", "{[number]}")
             .Add("txtUserOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} conectados")
             .Add("btnAskCards", "Ask for cards", "Demander", "Karten erbitten", "Pedir cartas")
+            .Add("txtFeedHint", "What your clan does shows here: who joins, who asks for cards and who gives them.",
+                "Ce que fait ton clan s'affiche ici : qui le rejoint, qui demande des cartes et qui en donne.",
+                "Hier steht, was dein Clan tut: wer beitritt, wer um Karten bittet und wer welche gibt.",
+                "Aquí verás lo que hace tu clan: quién se une, quién pide cartas y quién las da.")
             .Add("txtObjective", "Weekly objective", "Objectif de la semaine", "Wochenziel", "Objetivo semanal")
             .Add("txtLocked", "You take part from the next objective in", "Tu participes au prochain objectif dans",
                 "Du machst beim nächsten Ziel mit in", "Participarás en el próximo objetivo en")
