@@ -178,6 +178,16 @@ public sealed class GuildModuleTests : IDisposable
         Assert.NotNull(ada.Guilds().CurrentGuild);
     }
 
+    [Fact]
+    public void A_feed_entry_of_a_member_change_that_the_game_does_not_know_says_nothing()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.ShareClan(ada);
+
+        Assert.Equal("", new GuildMemberEvent(0, ada.Id(), "Ada", (EGuildMemberEventType)7).Message);
+        Assert.Equal("Ada joined Night Watch.", new GuildMemberEvent(0, ada.Id(), "Ada", EGuildMemberEventType.Joined).Message);
+    }
+
     [Theory]
     [InlineData(999, 0, 3)]
     [InlineData(1000, 1000, 3)]
