@@ -82,8 +82,7 @@ public sealed class ClanLocationPromptController : PromptController<ScreenView>
         var locations = GameEngine.Module<IGuildModule>().Config.LocationsDefinition;
         screen.CloseClicked += CloseSelf;
         itemList.AddRange(locations.Skip(1).Select(Create));
-        var culture = CultureInfo.CurrentCulture.CompareInfo;
-        itemList.Sort((one, other) => culture.Compare(one.Text, other.Text, CompareOptions.None));
+        itemList.Sort((one, other) => NameOrder.Compare(one.Text, other.Text));
         if (info.IsSearch && locations.Length > 0) itemList.Insert(0, Create(locations[0]));
         screen.SetLocation(itemList);
     }

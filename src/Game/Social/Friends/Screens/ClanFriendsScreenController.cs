@@ -125,8 +125,7 @@ public sealed class ClanFriendsScreenController : ScreenController<IClanFriendsS
         ShowOnlineCount();
     }
 
-    private static int SortByName(FriendUser first, FriendUser second) =>
-        string.Compare(first.UserName, second.UserName, StringComparison.CurrentCulture);
+    private static int SortByName(FriendUser first, FriendUser second) => NameOrder.Compare(first.UserName, second.UserName);
 
     private static int SortByPoints(FriendUser first, FriendUser second) => SortByName(second, first);
 
