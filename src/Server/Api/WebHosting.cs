@@ -1,4 +1,4 @@
-using Duvo.Contracts.Sockets;
+using Duvo.Framing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
@@ -10,15 +10,17 @@ namespace Duvo.Server.Api;
 /// <summary>The barest web host that will do: no configuration files, no request log and no signal handlers.</summary>
 internal static class WebHosting
 {
-    public static WebApplication Create(string urls)
+    public static WebApplication Create(string urls, int mostConnections)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = 64 * 1024;
-            kestrel.Limits.MaxConcurrentConnections = 4096;
-            kestrel.Limits.MaxConcurrentUpgradedConnections = 4096;
+            kestrel.Limits.MaxConcurrentConnections = mostConnections;
+
+            // Sockets are counted by the server, which can tell a client why it is turned away.
+            kestrel.Limits.MaxConcurrentUpgradedConnections = null;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
 

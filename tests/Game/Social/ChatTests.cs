@@ -61,4 +61,25 @@ public sealed class ChatTests : IDisposable
 
         Assert.Equal([("Sunny", EValidationStatus.Valid), ("BigIdiot", EValidationStatus.Invalid), ("Lost", EValidationStatus.Timeout)], results);
     }
+
+    [Fact]
+    public void A_friend_in_the_players_clan_is_followed_once_for_each_and_asked_for_twice_when_the_chat_reconnects()
+    {
+        var bo = world.NewPlayerNamed("Bob");
+        var (adaId, boId, reports) = (ada.Id(), bo.Id(), 0);
+        world.ShareClan(ada, bo);
+        ada.Friends().SendFriendRequest("Bob");
+        bo.WaitUntil(() => bo.Friends().PendingFriendRequests.Count == 1);
+        bo.Friends().AnswerFriendRequest(adaId, accepted: true);
+        ada.WaitUntil(() => ada.Friends().GetFriend(boId) != null);
+        Chat.OnUserStatusUpdated += (userId, _, _) => reports += userId == boId ? 1 : 0;
+
+        ada.Cable.Cut();
+        ada.WaitUntil(() => !ada.Guilds().GetGuildMember(boId)!.IsOnline);
+        ada.WaitUntil(() => ada.Guilds().GetGuildMember(boId)!.IsOnline, seconds: 8);
+        ada.Run(.5);
+
+        Assert.Equal(2, reports);
+    }
 }
+
