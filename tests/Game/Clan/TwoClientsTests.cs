@@ -101,7 +101,8 @@ public sealed class TwoClientsTests : IDisposable
         var adaChat = ada.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
         ada.WaitUntil(() => adaChat.content.GetAllInChildren<ChatMessageItem>().Any(line => line.messageText.Text == "Hi <b>all</b>"));
         bob.WaitUntil(() => bobChat.content.GetAllInChildren<ChatMessageItem>().Count == 1);
-        Assert.Null(bobChat.content.GetInChildren<ChatMessageItem>()!.usernameText);
+        Assert.Equal("Bob", bobChat.content.GetInChildren<ChatMessageItem>()!.usernameText?.Text);
+        Assert.False(bobChat.emptyView!.ActiveSelf);
 
         ada.Tap("ClanHomeTab");
         bob.Tap("ClanHomeTab");
