@@ -96,6 +96,7 @@ public sealed class TwoClientsTests : IDisposable
         ada.Tap("ClanChatTab");
         bob.Tap("ClanChatTab");
         var bobChat = bob.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
+        Assert.True(bobChat.emptyView!.ActiveSelf);
         bob.Type(bobChat.messageInput, "Hi <b>all</b>");
         bob.Press(EKey.Enter);
         var adaChat = ada.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
