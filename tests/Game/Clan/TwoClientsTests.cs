@@ -103,12 +103,14 @@ public sealed class TwoClientsTests : IDisposable
         ada.Tap("ClanChatTab");
         bob.Tap("ClanChatTab");
         var bobChat = bob.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
+        Assert.True(bobChat.emptyView!.ActiveSelf);
         bob.Type(bobChat.messageInput, "Hi <b>all</b>");
         bob.Press(EKey.Enter);
         var adaChat = ada.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
         ada.WaitUntil(() => adaChat.content.GetAllInChildren<ChatMessageItem>().Any(line => line.messageText.Text == "Hi <b>all</b>"));
         bob.WaitUntil(() => bobChat.content.GetAllInChildren<ChatMessageItem>().Count == 1);
-        Assert.Equal("Bob", bobChat.content.GetInChildren<ChatMessageItem>()!.usernameText!.Text);
+        Assert.Equal("Bob", bobChat.content.GetInChildren<ChatMessageItem>()!.usernameText?.Text);
+        Assert.False(bobChat.emptyView!.ActiveSelf);
 
         ada.Tap("ClanHomeTab");
         bob.Tap("ClanHomeTab");
