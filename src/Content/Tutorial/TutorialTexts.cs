@@ -38,20 +38,20 @@ internal static class TutorialTexts
                 "Haz clic otra vez para ir allí.")
             .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un paso, una acción")
             .Add("Actions", "Each turn your hero walks once, then either attacks or calls a hireling: after that her sword greys until the next turn.",
-                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle une recrue : ensuite son épée grise jusqu'au tour suivant.",
+                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée grise jusqu'au tour suivant.",
                 "In jedem Zug geht deine Heldin einmal und greift dann an oder ruft einen Söldner: Danach ist ihr Schwert bis zum nächsten Zug grau.",
-                "Cada turno tu heroína camina una vez y luego ataca o llama a un recluta: después su espada se vuelve gris hasta el siguiente turno.")
-            .Add("SummonTitle", "Hirelings", "Recrues", "Söldner", "Reclutas")
+                "Cada turno tu heroína camina una vez y luego ataca o llama a un mercenario: después su espada se vuelve gris hasta el siguiente turno.")
+            .Add("SummonTitle", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
             .Add("Summon", "Hirelings fight at your side. Click this one to call it.",
-                "Les recrues combattent à tes côtés. Clique sur celle-ci pour l'appeler.",
+                "Les mercenaires combattent à tes côtés. Clique sur celui-ci pour l'appeler.",
                 "Söldner kämpfen an deiner Seite. Klicke auf diesen, um ihn zu rufen.",
-                "Los reclutas luchan a tu lado. Haz clic en este para llamarlo.")
+                "Los mercenarios luchan a tu lado. Haz clic en este para llamarlo.")
             .Add("SummonTileTitle", "Where?", "Où ?", "Wohin?", "¿Dónde?")
             .Add("SummonTile", "Click the tile next to your hero.", "Clique sur la case à côté de ton héroïne.",
                 "Klicke auf das Feld neben deiner Heldin.", "Haz clic en la casilla junto a tu heroína.")
-            .Add("SummonConfirmTitle", "Call it", "Appelle-la", "Ruf ihn", "Llámalo")
-            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ta recrue.",
-                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu recluta.")
+            .Add("SummonConfirmTitle", "Call it", "Appelle-le", "Ruf ihn", "Llámalo")
+            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ton mercenaire.",
+                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu mercenario.")
             .Add("EndTurnTitle", "End your turn", "Fin du tour", "Zug beenden", "Termina tu turno")
             .Add("EndTurn", "That's all for now. Click here to let Vudevo play.",
                 "C'est tout pour l'instant. Clique ici pour laisser jouer Vudevo.",
@@ -59,9 +59,9 @@ internal static class TutorialTexts
                 "Eso es todo por ahora. Haz clic aquí para que juegue Vudevo.")
             .Add("EnemyMovedTitle", "He's coming!", "Il arrive !", "Er kommt!", "¡Ya viene!")
             .Add("EnemyMoved", "Vudevo walked closer and called a hireling. Your turn again!",
-                "Vudevo s'est approché et a appelé une recrue. À toi de jouer !",
+                "Vudevo s'est approché et a appelé un mercenaire. À toi de jouer !",
                 "Vudevo ist näher gekommen und hat einen Söldner gerufen. Du bist wieder dran!",
-                "Vudevo se acercó y llamó a un recluta. ¡Te toca otra vez!")
+                "Vudevo se acercó y llamó a un mercenario. ¡Te toca otra vez!")
             .Add("PotionSelectTitle", "A potion", "Une potion", "Ein Trank", "Una poción")
             .Add("PotionSelect", "A mana potion appeared. Click your hero first.", "Une potion de mana est apparue. Clique d'abord sur ton héroïne.",
                 "Ein Manatrank ist erschienen. Klicke zuerst auf deine Heldin.", "Apareció una poción de maná. Primero haz clic en tu heroína.")
@@ -78,12 +78,12 @@ internal static class TutorialTexts
                 "Los hechizos cuestan maná. Ganas más cada turno, y las pociones dan extra.")
             .Add("HirelingSelectTitle", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
             .Add("HirelingSelect", "A hireling rests the turn it arrives; now yours can act. Click it.",
-                "Une recrue se repose le tour de son arrivée ; la tienne peut agir maintenant. Clique dessus.",
+                "Un mercenaire se repose le tour de son arrivée ; le tien peut agir maintenant. Clique dessus.",
                 "Ein Söldner ruht in dem Zug, in dem er ankommt; jetzt kann deiner handeln. Klicke auf ihn.",
-                "Un recluta descansa el turno en que llega; ahora el tuyo puede actuar. Haz clic en él.")
+                "Un mercenario descansa el turno en que llega; ahora el tuyo puede actuar. Haz clic en él.")
             .Add("HirelingAttackTitle", "Pick a target", "Choisis une cible", "Wähle ein Ziel", "Elige un objetivo")
-            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur la recrue ennemie.", "Klicke auf den feindlichen Söldner.",
-                "Haz clic en el recluta enemigo.")
+            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur le mercenaire ennemi.", "Klicke auf den feindlichen Söldner.",
+                "Haz clic en el mercenario enemigo.")
             .Add("HirelingConfirmTitle", "Strike", "Frappe", "Zuschlagen", "Golpea")
             .Add("HirelingConfirm", "Click it again to attack.", "Clique encore pour attaquer.", "Klicke noch einmal, um anzugreifen.",
                 "Haz clic otra vez para atacar.")
@@ -151,9 +151,9 @@ internal static class TutorialTexts
                 "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Batalla cuando estés listo!")
             .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
             .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
-                "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle une recrue. Seul un héros peut prendre un portail.",
+                "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
                 "Jetzt entscheidest du jeden Zug. In jedem Zug geht dein Held und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
-                "Ahora decides cada jugada. Cada turno tu héroe camina y luego ataca o llama a un recluta. Solo un héroe puede tomar un portal.")
+                "Ahora decides cada jugada. Cada turno tu héroe camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
             .Add("Training2Title", "Practice battle 2 of 3", "Entraînement 2 sur 3", "Übungskampf 2 von 3", "Práctica 2 de 3")
             .Add("Training2", "This trainer uses spells too. Watch your health!",
                 "Cet entraîneur utilise aussi des sorts. Surveille ta santé !",
@@ -187,7 +187,7 @@ internal static class TutorialTexts
                 "Erfülle Aufgaben für Extra-Belohnungen. Jeden Tag gibt es neue.",
                 "Completa misiones para ganar premios extra. Cada día hay nuevas.")
             .Add("DeckTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
-            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes recrues et tes sorts.",
-                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus reclutas y tus hechizos.");
+            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes mercenaires et tes sorts.",
+                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus mercenarios y tus hechizos.");
     }
 }

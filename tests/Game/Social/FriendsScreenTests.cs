@@ -60,8 +60,29 @@ public sealed class FriendsScreenTests : IDisposable
         Assert.Equal(Localization.Get("Screens/ClanFriendsScreen/txtSortByName"), Screen(ada).filterText.Text);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void Friends_are_listed_by_name_as_the_players_language_sorts_them(string language)
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var me = ada.Id();
+        foreach (var other in new[] { "Zoë", "Émile", "Carl", "alice" }.Select(NewUser))
+        {
+            world.Server.Run((Friendships friends) => friends.Ask(other, me));
+            world.Server.Run((Friendships friends) => friends.Ask(me, other));
+        }
+
+        Localization.LanguageCode = language;
+        OpenFriends(ada);
+        ada.WaitUntil(() => Names(ada).Count == 4);
+        Assert.Equal(["alice", "Carl", "Émile", "Zoë"], Names(ada));
+    }
+
     [Fact]
-    public void Requests_are_answered_row_by_row_and_the_prompt_closes_after_the_last()
+    public void Requests_are_answered_row_by_row_the_prompt_closes_after_the_last_and_says_when_none_is_left()
     {
         var ada = world.NewPlayerNamed("Ada");
         var me = ada.Id();
@@ -91,6 +112,12 @@ public sealed class FriendsScreenTests : IDisposable
         ada.WaitUntil(() => ada.Friends().PendingFriendRequests.Count == 0);
         Assert.Equal(["Kim"], Names(ada));
         Assert.False(Screen(ada).friendRequestNotificationView.ActiveSelf);
+
+        // Opened again with nothing to answer, it says so.
+        ada.Tap(Screen(ada).friendRequestButton);
+        prompt = ada.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
+        Assert.True(prompt.emptyView!.ActiveSelf);
+        Assert.Empty(prompt.listContainer.GetAllInChildren<FriendRequestTemplate>());
     }
 
     [Fact]

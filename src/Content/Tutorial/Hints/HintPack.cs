@@ -61,9 +61,9 @@ public sealed class HintPack : IContentPack
             .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
             .Add("txtPortal",
                 "A hero who stops on the enemy's portal wins the battle. Hirelings cannot take it.",
-                "Un héros qui s'arrête sur le portail ennemi gagne la bataille. Les recrues ne le peuvent pas.",
+                "Un héros qui s'arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
                 "Ein Held, der auf dem gegnerischen Portal stehen bleibt, gewinnt den Kampf. Söldner können das nicht.",
-                "Un héroe que se detiene en el portal enemigo gana la batalla. Los reclutas no pueden tomarlo.")
+                "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
             .Add("txtTimeOfDay",
                 "The time of day has changed. Some units and spells are stronger now, others weaker.",

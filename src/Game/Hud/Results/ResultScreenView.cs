@@ -53,9 +53,9 @@ public sealed class ResultScreenView : ScreenView
         ShowCount(sunGemReward, sunGemAnimation, data.SunGems, isRanked);
         ShowCount(moonGemReward, moonGemAnimation, data.MoonGems, isRanked);
 
-        chestReward.SetActive(data.ChestName != "");
-        chestRewardTxt.Text = data.ChestName;
-        chestRewardImage.UpdateTexture(data.ChestTextureId);
+        chestReward.SetActive(data.ChestName != "" && data.ChestTextureId.IsValid);
+        if (data.ChestName != "") chestRewardTxt.Text = data.ChestName;
+        if (data.ChestTextureId.IsValid) chestRewardImage.UpdateTexture(data.ChestTextureId);
         noMoreChestSlotsObj.SetActive(data.DisplayNoMoreChestSlots);
 
         Coins.Init(0, data.GoldDelta);
@@ -66,8 +66,13 @@ public sealed class ResultScreenView : ScreenView
         tierReward.SetActive(isRanked);
         tierPositiveAnimation.Node.SetActive(data.TrophiesDelta >= 0);
         tierNegativeAnimation.Node.SetActive(data.TrophiesDelta < 0);
-        (data.TrophiesDelta < 0 ? tierNegativeAnimation : tierPositiveAnimation)
-            .Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+
+        // A player with no trophies who won and lost none sees no count of 0.
+        if (data.Trophies > 0 || data.TrophiesDelta != 0)
+        {
+            tierPositiveAnimation.Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+            tierNegativeAnimation.Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+        }
     }
 
     public void OnTapjoyRewarded(int reward)

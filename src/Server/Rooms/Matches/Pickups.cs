@@ -7,22 +7,49 @@ internal sealed class Pickups(Room room, MatchTable rules, Ledger ledger)
 
     private readonly EntityDefinitionId gem = new(rules.Gem);
     private readonly List<EntityId> takenGems = [];
+    private readonly HashSet<EntityId> taken = [];
+
+    // Who took what lately. The echo filter misses a copy that came while a client was away, so it is told apart here.
+    private readonly List<(Seat Sender, Side Side, ECollectableType Type, int Turn)> takings = [];
     private int nextId = Ledger.FirstServerId;
 
     private Random Random => room.Server.Options.Random;
 
-    /// <summary>The report names no entity, which is why there is never more than one gem.</summary>
-    public void OnPicked(Side side, ECollectableType type, bool isNight)
+    public enum Take
     {
+        Taken,
+
+        /// <summary>The other client's word for a pick-up that its sender has taken already.</summary>
+        Copy,
+
+        Nothing,
+    }
+
+    /// <summary>
+    /// Takes such a pick-up if one lies on the board. The report names no entity, which is why there is never more than one gem; any
+    /// of several potions of a kind will do, as they are all alike.
+    /// </summary>
+    public Take OnPicked(Seat sender, Side side, ECollectableType type, TurnClock clock)
+    {
+        var holder = type == ECollectableType.Gem ? gem : room.Server.Get<Spellbook>().HolderOf(type);
+        if (ledger.Entities.FirstOrDefault(entity => entity.definitionId == holder && !taken.Contains(entity.id)) is not { } pickUp)
+        {
+            var isCopy = takings.Exists(taking => taking.Sender != sender && taking.Side == side && taking.Type == type);
+            return isCopy ? Take.Copy : Take.Nothing;
+        }
+
+        taken.Add(pickUp.id);
+        takings.RemoveAll(taking => taking.Turn < clock.Turn - 1);
+        takings.Add((sender, side, type, clock.Turn));
         if (type != ECollectableType.Gem)
         {
             side.Collected.Add(type);
+            return Take.Taken;
         }
-        else if (ledger.Entities.FirstOrDefault(entity => entity.definitionId == gem && !takenGems.Contains(entity.id)) is { } taken)
-        {
-            takenGems.Add(taken.id);
-            side.Collected.Add(isNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
-        }
+
+        takenGems.Add(pickUp.id);
+        side.Collected.Add(clock.IsNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
+        return Take.Taken;
     }
 
     public void OnTurnStart(int turn)
