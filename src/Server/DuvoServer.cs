@@ -22,7 +22,7 @@ public sealed class DuvoServer : IDisposable
     {
         Options = options;
         Database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "duvo.db"));
-        web = WebHosting.Create(options.Urls);
+        web = WebHosting.Create(options.Urls, options.MostConnections);
         Routes = new Routes(this, web);
     }
 
@@ -35,6 +35,9 @@ public sealed class DuvoServer : IDisposable
     public string Url => web.Urls.First();
 
     internal CancellationToken Stopping => stopping.Token;
+
+    /// <summary>The WebSockets open now, or being opened.</summary>
+    internal int OpenSockets;
 
     /// <exception cref="IOException">The address is taken.</exception>
     public static DuvoServer Start(ServerOptions options)

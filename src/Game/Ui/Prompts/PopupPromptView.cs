@@ -4,7 +4,10 @@ namespace Duvo.Game.Ui.Prompts;
 public sealed class PopupPromptView : ScreenView
 {
     public TextureItem icon = null!;
-    public Label titleTxt = null!, messageTxt = null!;
+    public Label titleTxt = null!, messageTxt = null!, priceTxt = null!, gainTxt = null!;
+
+    /// <summary>The frame of the icon; the line of the price and the gain, and each of its halves.</summary>
+    public Node artObject = null!, dealObject = null!, priceObject = null!, gainObject = null!;
     public Node dualButtonsObject = null!, closeButton = null!;
     public UButton dualConfirmButton = null!, dualCancelButton = null!, singleConfirmButton = null!;
 
@@ -58,8 +61,13 @@ public sealed class PopupPromptView : ScreenView
         (titleTxt.Text, messageTxt.Text) = (info.title, info.message);
         messageTxt.Node.SetActive(messageTxt.Text != "");
 
+        (priceTxt.Text, gainTxt.Text) = (info.price, info.gain);
+        priceObject.SetActive(info.price != "");
+        gainObject.SetActive(info.gain != "");
+        dealObject.SetActive(info.price != "" || info.gain != "");
+
         var hasIcon = info.iconId.IsValid && info.iconId.Id != 0;
-        icon.Node.SetActive(hasIcon);
+        artObject.SetActive(hasIcon);
         if (hasIcon) icon.UpdateTexture(info.iconId);
     }
 }
