@@ -13,6 +13,7 @@ public sealed partial class HandMadeFormatsTests
         // The shared helpers and the countdown formats that their screens are held to.
         "Engine/Ui/Text/Numbers.cs", "Engine/Ui/Text/Localization.cs", "Game/Ui/Displays/UITimerUtil.cs", "Game/Foundation/TimeUtil.cs",
         "Game/Shop/Offers/OfferTexts.cs", "Game/Hub/Home/MainHubScreenController.cs", "Game/Hud/Search/OpponentSearchScreenController.cs",
+        "Game/Hub/Home/MainHubChestButton.cs", "Game/Match/Protocol/PhotonPingTracker.cs", "Game/App/Boot/PreInitPopupManager.cs",
 
         // Written for files, the wire, logs, names of ids and events, or the developer alone, which stay in the invariant culture.
         "Game/Foundation/Development/", "Game/Foundation/StringUtil.cs", "Game/Presentation/Figures/VfxEvent.cs",
@@ -21,7 +22,7 @@ public sealed partial class HandMadeFormatsTests
 
         // Drawings, whose numbers are coordinates.
         "Content/Kits/Effects/FxArt.cs", "Content/Kits/Pictures/SvgKit.cs", "Content/Kits/Ui/Surfaces.cs", "Content/Maps/PathArrow.cs",
-        "Content/App/BootArt.cs", "Content/App/IslandArt.cs",
+        "Content/App/BootArt.cs", "Content/App/IslandArt.cs", "Content/Roster/Deck/Art/",
     ];
 
     [Fact]
@@ -45,6 +46,7 @@ public sealed partial class HandMadeFormatsTests
     [InlineData("timer.Text = left.ToString(@\"hh\\:mm\");")]
     [InlineData("timer.Text = $\"{left.Minutes:D2}m\";")]
     [InlineData("text.Text = percent.ToString(CultureInfo.CurrentCulture);")]
+    [InlineData("timer.Text = $\"{left.Hours}h {left.Minutes}m\";")]
     public void A_hand_made_format_is_found(string line) => Assert.Single(HandMadeFormats(line));
 
     [Theory]
@@ -59,7 +61,7 @@ public sealed partial class HandMadeFormatsTests
     // A number format in ToString or in a placeholder, a time's custom format, or a culture chosen in place.
     [GeneratedRegex("""
         \.ToString\(@?"([NnFfDdPpCcEeGgXx]\d*|[0#][0#,.]*)" | \{[^{}"]+:([NnFfDdPpCcEeGg]\d*|[0#][0#,.]*)\}
-        | ToString\(@?"[^"]*(hh|mm|ss) | CultureInfo\.
+        | ToString\(@?"[^"]*(hh|mm|ss) | CultureInfo\. | \{(?!\[)[^{}"]+\}\s?(ms|mb|[dhmsDHMS])\b
         """, RegexOptions.IgnorePatternWhitespace)]
     private static partial Regex Format();
 }
