@@ -26,8 +26,8 @@ public sealed class ClanTour : ITour
         world.Server.Run((Guilds guilds) => guilds.Found(odd, new()
         {
             name = OddName, type = GuildType.PRIVATE, icon = 32, location = 3,
-            description = "<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat(TourText.Of(
-                "Very long words without end ", "Des mots très longs sans fin ", "Sehr lange Wörter ohne Ende ", "Palabras muy largas sin fin "), 8)),
+            // As long as a description may be, in the widest letters.
+            description = ("<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat("WWWWWWWWW ", 12)))[..120],
             minimumRankingPoint = 2000,
         }));
 
@@ -110,6 +110,8 @@ public sealed class ClanTour : ITour
         Shoot(ada, "edit");
         ada.Back();
         ada.Back();
+        ada.World.Server.Run((GuildObjective objective) => objective.Score(ada.Id(), 96));
+        ada.World.Server.Run((GuildObjective objective) => objective.Score(bobId, 1240));
         ada.Tap("leaderboardButton");
         Shoot(ada, "members-trophies");
         ada.Tap("rankOrderButton");

@@ -8,6 +8,11 @@ public sealed class ShopTexts : IContentPack
         content.Texts(ShopScreen.Terms)
             .Add("titleConfirmPurchase", "Buy for {[cost]} {[currency]}?", "Acheter pour {[cost]} {[currency]} ?",
                 "Für {[cost]} {[currency]} kaufen?", "¿Comprar por {[cost]} {[currency]}?")
+            .Add("txtChestCards", "{[number]} cards and more", "{[number]} cartes et plus", "{[number]} Karten und mehr", "{[number]} cartas y más")
+            .Add("txtCoinsUse", "Coins upgrade your cards and buy the daily deals.",
+                "Les pièces améliorent tes cartes et paient les offres du jour.",
+                "Mit Münzen verbesserst du Karten und kaufst Tagesangebote.",
+                "Las monedas mejoran tus cartas y pagan las ofertas del día.")
             .Add("txtBuy", "Buy {[number]}", "En acheter {[number]}", "{[number]} kaufen", "Comprar {[number]}")
             .Add("txtDailyDeals", "Daily Deals", "Offres du jour", "Tagesangebote", "Ofertas del día")
             .Add("txtNewDealsIn", "New deals in", "Nouvelles offres dans", "Neue Angebote in", "Nuevas ofertas en")

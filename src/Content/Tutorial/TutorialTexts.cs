@@ -18,10 +18,10 @@ internal static class TutorialTexts
                 "Vudevo will in dein Land eindringen. Halten wir ihn gemeinsam auf.",
                 "Vudevo quiere invadir tus tierras. Detengámoslo juntos.")
             .Add("Story2Title", "How to win", "Comment gagner", "So gewinnst du", "Cómo ganar")
-            .Add("Story2", "Knock out the enemy hero, or stand on the enemy's portal. Click anywhere to go on.",
-                "Mets le héros ennemi K.-O., ou tiens-toi sur son portail. Clique n'importe où pour continuer.",
-                "Schalte den feindlichen Helden aus oder stell dich auf sein Portal. Klicke irgendwo, um weiterzumachen.",
-                "Derrota al héroe enemigo o colócate en su portal. Haz clic en cualquier lugar para seguir.")
+            .Add("Story2", "Knock out the enemy hero, or take the enemy's portal with your hero: only a hero can.",
+                "Mets le héros ennemi K.-O., ou prends son portail avec ton héros : seul un héros le peut.",
+                "Schalte den feindlichen Helden aus oder nimm sein Portal mit deinem Helden ein: Nur ein Held kann das.",
+                "Derrota al héroe enemigo o toma su portal con tu héroe: solo un héroe puede hacerlo.")
             .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Este eres tú")
             .Add("Portrait", "Vozidudi, your hero. The bar shows her health: keep it above zero!",
                 "Vozidudi, ton héroïne. La barre montre sa santé : garde-la au-dessus de zéro !",
@@ -36,6 +36,11 @@ internal static class TutorialTexts
             .Add("WalkConfirmTitle", "Walk", "Avance", "Geh los", "Camina")
             .Add("WalkConfirm", "Click it again to walk there.", "Clique encore dessus pour y aller.", "Klicke noch einmal, um hinzugehen.",
                 "Haz clic otra vez para ir allí.")
+            .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un paso, una acción")
+            .Add("Actions", "Each turn your hero walks once, then either attacks or calls a hireling: after that her sword greys until the next turn.",
+                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée grise jusqu'au tour suivant.",
+                "In jedem Zug geht deine Heldin einmal und greift dann an oder ruft einen Söldner: Danach ist ihr Schwert bis zum nächsten Zug grau.",
+                "Cada turno tu heroína camina una vez y luego ataca o llama a un mercenario: después su espada se vuelve gris hasta el siguiente turno.")
             .Add("SummonTitle", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
             .Add("Summon", "Hirelings fight at your side. Click this one to call it.",
                 "Les mercenaires combattent à tes côtés. Clique sur celui-ci pour l'appeler.",
@@ -72,7 +77,10 @@ internal static class TutorialTexts
                 "Zauber kosten Mana. Du bekommst jede Runde mehr, und Tränke geben extra.",
                 "Los hechizos cuestan maná. Ganas más cada turno, y las pociones dan extra.")
             .Add("HirelingSelectTitle", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
-            .Add("HirelingSelect", "Click your hireling.", "Clique sur ton mercenaire.", "Klicke auf deinen Söldner.", "Haz clic en tu mercenario.")
+            .Add("HirelingSelect", "A hireling rests the turn it arrives; now yours can act. Click it.",
+                "Un mercenaire se repose le tour de son arrivée ; le tien peut agir maintenant. Clique dessus.",
+                "Ein Söldner ruht in dem Zug, in dem er ankommt; jetzt kann deiner handeln. Klicke auf ihn.",
+                "Un mercenario descansa el turno en que llega; ahora el tuyo puede actuar. Haz clic en él.")
             .Add("HirelingAttackTitle", "Pick a target", "Choisis une cible", "Wähle ein Ziel", "Elige un objetivo")
             .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur le mercenaire ennemi.", "Klicke auf den feindlichen Söldner.",
                 "Haz clic en el mercenario enemigo.")
@@ -142,10 +150,10 @@ internal static class TutorialTexts
                 "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Kampf, wenn du bereit bist!",
                 "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Batalla cuando estés listo!")
             .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
-            .Add("Training1", "Now you decide every move. Hints will help you along.",
-                "Maintenant, c'est toi qui décides. Des conseils t'aideront en chemin.",
-                "Jetzt entscheidest du jeden Zug. Tipps helfen dir dabei.",
-                "Ahora decides cada jugada. Los consejos te ayudarán.")
+            .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
+                "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
+                "Jetzt entscheidest du jeden Zug. In jedem Zug geht dein Held und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
+                "Ahora decides cada jugada. Cada turno tu héroe camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
             .Add("Training2Title", "Practice battle 2 of 3", "Entraînement 2 sur 3", "Übungskampf 2 von 3", "Práctica 2 de 3")
             .Add("Training2", "This trainer uses spells too. Watch your health!",
                 "Cet entraîneur utilise aussi des sorts. Surveille ta santé !",
@@ -154,7 +162,7 @@ internal static class TutorialTexts
             .Add("Training3Title", "Practice battle 3 of 3", "Entraînement 3 sur 3", "Übungskampf 3 von 3", "Práctica 3 de 3")
             .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
-            .Add("TrainingDoneTitle", "Training complete!", "Entraînement terminé !", "Training abgeschlossen!", "¡Entrenamiento completado!")
+            .Add("TrainingDoneTitle", "One last thing", "Une dernière chose", "Eine letzte Sache", "Una última cosa")
             .Add("TrainingDone", "You are ready for real opponents. First, tell us your name.",
                 "Tu es prêt pour de vrais adversaires. D'abord, dis-nous ton nom.",
                 "Du bist bereit für echte Gegner. Sag uns zuerst deinen Namen.",

@@ -44,6 +44,22 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_paragraph_too_long_for_its_box_ends_its_last_whole_line_in_an_ellipsis_and_a_typed_field_keeps_every_line()
+    {
+        var words = string.Concat(Enumerable.Repeat("Very long words without end ", 12));
+        var cut = game.Show(Paragraph().Showing(words).FontSize(30).Size(400, 110)).Require<Label>();
+        var block = cut.Block;
+        var bottom = block.Glyphs.ToArray().Min(glyph => glyph.Position.Y);
+        Assert.Equal('…', block.Glyphs[^1].CodePoint);
+        Assert.True(bottom >= cut.Rect.Rect.Y - 1, $"The last line sits at {bottom}, below the box at {cut.Rect.Rect.Y}.");
+        Assert.InRange(block.LineCount, 2, 6);
+
+        var field = game.Show(InputBox(limit: 400, height: 190).Width(400)).Require<TextField>();
+        game.Type(field, words);
+        Assert.DoesNotContain(field.label.Block.Glyphs.ToArray(), glyph => glyph.CodePoint == '…');
+    }
+
+    [Fact]
     public void Labels_follow_the_language_until_they_are_given_a_text()
     {
         Localization.Add(new TextTable { Terms = { ["Hi"] = ["Hi {[name]}", "Salut {[name]}", "Hallo {[name]}", "Hola {[name]}"] } });

@@ -166,11 +166,13 @@ public sealed class ClanBrowsingTests : IDisposable
     }
 
     [Fact]
-    public void A_player_below_the_founding_level_sees_the_notice_for_three_seconds_and_no_prompt()
+    public void A_player_below_the_founding_level_sees_a_greyed_button_and_on_a_tap_the_notice_for_three_seconds_and_no_prompt()
     {
         var ada = world.NewPlayerNamed("Ada");
         ada.Tap("ClanTab");
         var view = Suggestions(ada);
+        Assert.True(view.createLockIcon!.ActiveSelf);
+        Assert.True(view.createButton.face!.Saturation < .5f);
         ada.Tap("createButton");
         Assert.True(view.createErrorView.ActiveSelf);
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));

@@ -55,7 +55,12 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public Node tradeReadyLook = null!, tradeCooldownLook = null!;
     public Label tradeTimerText = null!;
     public Node feedContainer = null!, bonusPanel = null!, bonusSpacer = null!;
+
+    /// <summary>Says what the feed will hold, while it holds little.</summary>
+    public Node? feedHint;
     public Label bonusText = null!;
+
+    private const int FewEntries = 3;
     public ClanEventItem guildEventTemplate = null!;
     public CardRequestEventItem cardRequestTemplate = null!, userCardRequestTemplate = null!;
 
@@ -129,6 +134,8 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     }
 
     public void SetTradeCooldown(long milliseconds) => tradeTimerText.Text = TimeUtil.FormatTime(milliseconds);
+
+    protected override void Update_Internal() => feedHint?.SetActive(feedContainer.Children.Count < FewEntries);
 
     protected override IEnumerator Initialize_Internal()
     {
