@@ -82,11 +82,13 @@ public static class OfferContent
             Area(BuyButton(data).At(Anchor.Center), Saving(bundle.rebatePercentage, Swatch.Red).At(Anchor.Right, 0, 40)).Height(Theme.ButtonHeight));
     }
 
+    private static RectNode Quantity(ShopBundleItemDto item) => Title().FontSize(50).Having(new AmountText { amount = item.quantity, format = "x {0}" });
+
     private static RectNode Item(ShopBundleItemDto item) => item.Type switch
     {
         ShopItemType.CHEST => Area(Radiance(260, Theme.Highlight),
             LoadedArt().Size(210).Set<TextureItem>(art => art.textureId = ChestPack.PictureOf((ChestSubtype)item.itemId))).Size(260, 230),
-        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Title().FontSize(50).Tint(Theme.Highlight).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
-        _ => Column(Icon(Icons.Vudizura, 130), Title().FontSize(50).Tint(Theme.Premium).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
+        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Quantity(item).Tint(Theme.Highlight)).Gap(6).Hug(),
+        _ => Column(Icon(Icons.Vudizura, 130), Quantity(item).Tint(Theme.Premium)).Gap(6).Hug(),
     };
 }
