@@ -67,7 +67,7 @@ public sealed class DuvoServer : IDisposable
     /// </summary>
     public Task ReadAhead() => Task.Run(() =>
     {
-        foreach (var table in ServerTables.In(Options.ContentFolder))
+        foreach (var table in TablesIn(Options.ContentFolder))
         {
             Table(table);
         }
@@ -76,6 +76,10 @@ public sealed class DuvoServer : IDisposable
             type.Namespace?.StartsWith(typeof(JSonConverter).Namespace!, StringComparison.Ordinal) == true
             && type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false, IsPublic: true }));
     });
+
+    /// <summary>The table types whose files lie in a content folder.</summary>
+    public static IEnumerable<Type> TablesIn(string contentFolder) =>
+        ServerTables.Types.Where(type => File.Exists(Path.Combine(contentFolder, ServerTables.PathOf(type))));
 
     private object Table(Type type) => tables.GetOrAdd(
         type,

@@ -37,6 +37,9 @@ public sealed class World : IDisposable
             LogError = serverFaults.Enqueue,
             LogDropped = Dropped.Enqueue,
             SkipTutorial = true,
+
+            // Every player of a world signs up from the loopback, and the tools make hundreds of them.
+            SignUpsPerAddressPerHour = 100_000,
         };
         options = configure?.Invoke(options) ?? options;
         StartServer();

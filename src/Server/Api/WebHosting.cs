@@ -1,4 +1,4 @@
-using Duvo.Contracts.Sockets;
+using Duvo.Framing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.HttpOverrides;
@@ -25,9 +25,13 @@ internal static class WebHosting
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
 
         var web = builder.Build();
-        // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host.
-        // Only a proxy on the loopback is believed, so nobody from outside can make the server hand out another address.
-        web.UseForwardedHeaders(new ForwardedHeadersOptions { ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost });
+        // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host, and each caller is
+        // known by the address that the proxy saw. Only a proxy on the loopback is believed, so nobody from outside can make the server
+        // hand out another address or pass for another caller.
+        web.UseForwardedHeaders(new ForwardedHeadersOptions
+        {
+            ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor,
+        });
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = SocketPump.PingInterval, KeepAliveTimeout = SocketPump.PingTimeout });
         web.UseRouting();
         return web;

@@ -1,4 +1,5 @@
 using Duvo.Contracts.Sockets;
+using Duvo.Framing;
 using Microsoft.AspNetCore.Http;
 
 namespace Duvo.Server.Sockets;

@@ -59,7 +59,8 @@ public sealed class RefereeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Lies))]
-    public void A_card_cast_as_the_tables_do_not_have_it_is_refused(string why, Func<CastSpellCommandDto, SpellTable, CastSpellCommandDto> tell)
+    public void A_card_cast_as_the_tables_do_not_have_it_is_refused(
+        string why, Func<CastSpellCommandDto, SpellTable, CastSpellCommandDto> tell)
     {
         var (active, waiting) = ScriptedClient.StartDuel(world);
         var hand = active.Hand.ids;

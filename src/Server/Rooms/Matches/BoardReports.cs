@@ -313,7 +313,9 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// <summary>Mana that something this turn gives or takes, for a player or for whoever owns what it reached.</summary>
     private sealed record ManaClaim(Side? For, int Delta, int Turn)
     {
-        /// <summary>Who reported the mana. The echo filter misses a copy that came while a client was away, so it is told apart here.</summary>
+        /// <summary>
+        /// Who reported the mana. The echo filter misses a copy that came while a client was away, so it is told apart here.
+        /// </summary>
         public Seat? TakenBy { get; set; }
 
         public bool Fits(UpdateManaDto mana, Battle battle) =>
