@@ -34,14 +34,17 @@ public sealed class RefereeTests : IDisposable
     [Fact]
     public void A_pick_up_gives_its_own_mana_once_and_only_where_one_lies()
     {
-        var (active, waiting) = ScriptedClient.StartDuel(world, board => board.With(BareBoard.PickUps(BoardObjects.ManaPotion, 1)));
+        var (active, waiting) = ScriptedClient.StartDuel(world, board => board.With(BareBoard.PickUps(BoardObjects.ManaPotion, 2)));
         var potion = new PickCollectableDto { playerId = active.Id, type = ECollectableType.ManaPotion };
+        var gift = new UpdateManaDto { playerId = active.Id, delta = 1 };
 
-        active.Say(potion).Say(new UpdateManaDto { playerId = active.Id, delta = 1 });
-        active.Say(new UpdateManaDto { playerId = active.Id, delta = 1 }).Player.Run(1.1);
+        // The report names no potion; this one was the later of the two.
+        active.Say(potion).Say(gift).Say(new DestroyEntityCommandDto { ids = [new EntityId(4)] });
+        active.Say(potion).Say(gift);
+        active.Say(gift).Player.Run(1.1);
         active.Say(new PickCollectableDto { playerId = active.Id, type = ECollectableType.HealthPotion });
 
-        Assert.Equal((3, 2), (active.Mana, waiting.Mana));
+        Assert.Equal((4, 2), (active.Mana, waiting.Mana));
         Assert.Equal(2, Refused);
         Assert.Contains(world.Dropped, line => line.Contains("refused its updateMana"));
         Assert.Contains(world.Dropped, line => line.Contains("no HealthPotion lies on the board"));

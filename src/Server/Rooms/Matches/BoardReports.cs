@@ -174,7 +174,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
                 battle.SideOf(locked.deckOwner)?.LockCards(locked.lockCount, locked.unlockTurn, clock.Turn);
                 break;
             case PickCollectableDto pick when battle.SideOf(pick.playerId) is { } side:
-                switch (pickups.OnPicked(sender, side, pick.type, clock))
+                switch (pickups.OnPicked(side, pick.type, clock))
                 {
                     case Pickups.Take.Taken:
                         OnCast(room.Server.Get<Spellbook>().ManaGiftsOf(pick.type), 1, side);
@@ -298,6 +298,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         room.Relay(sender, destroy);
         foreach (var entity in dead)
         {
+            pickups.OnRemoved(entity);
             if (battle.SideOf(entity.owner) is not { } side)
                 continue;
 
