@@ -130,6 +130,25 @@ public sealed class RefereeTests : IDisposable
     }
 
     [Fact]
+    public void The_waiting_clients_word_on_the_acting_side_counts_only_when_the_acting_one_comes_back_having_missed_it()
+    {
+        var (active, waiting) = ScriptedClient.StartDuel(world);
+        waiting.Say(new UpdateEntityHealthDto { id = active.Hero, health = 900 });
+        Assert.Equal(1000, HealthOf(active.Hero));
+
+        // The acting client is away when a burn ticks on its hero, and, back, will never report it.
+        active.Player.Cable.Cut();
+        waiting.Say(new UpdateEntityHealthDto { id = active.Hero, health = 880 });
+        active.Player.Run(15);
+        active.Do(active.Room.ReconnectAndRejoin).Player.Step(2);
+
+        Assert.Equal(880, HealthOf(active.Hero));
+        Assert.Equal(0, Refused);
+
+        int HealthOf(EntityId unit) => waiting.Table.GetEntityProperty(unit)!.health;
+    }
+
+    [Fact]
     public void A_ranked_room_and_a_search_keep_to_the_bracket_of_the_servers_record()
     {
         var creator = new ScriptedClient(world).WinTrophies(100).Connect();
