@@ -104,6 +104,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         }
 
         unheard.Clear();
+        pickups.OnRejoined();
         echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }

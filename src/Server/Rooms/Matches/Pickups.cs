@@ -54,6 +54,12 @@ internal sealed class Pickups(Room room, MatchTable rules, Ledger ledger)
         return Take.Taken;
     }
 
+    /// <summary>
+    /// A client that comes back has rebuilt its board from the ledger, and lays again a potion that it took and could not say it had
+    /// removed: such a one is there to be taken again.
+    /// </summary>
+    public void OnRejoined() => unremoved.Clear();
+
     /// <summary>A client has removed what its side took, or what was destroyed where it lay.</summary>
     public void OnRemoved(EntityInfo entity)
     {
