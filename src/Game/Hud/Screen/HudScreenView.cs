@@ -71,6 +71,13 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
         actions.ResetSelection();
     }
 
+    /// <summary>A tap where the selected card or button cannot reach: it says so, shakes and lets go.</summary>
+    public void RefuseTarget()
+    {
+        HudAlerts.RefuseTarget([hand.Selected, .. actions.minionButtons, actions.abilityButton]);
+        ResetSelection();
+    }
+
     /// <summary>Sends the selected card flying.</summary>
     public void CastSpell()
     {
