@@ -61,9 +61,17 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
 
     public void OnForfeitButtonClick() => ForfeitButtonClick?.Invoke();
 
-    public void StartPlayerTurn(bool tutorialInProgress) => characterTurns.StartPlayerTurn(tutorialInProgress);
+    public void StartPlayerTurn(bool tutorialInProgress)
+    {
+        characterTurns.StartPlayerTurn(tutorialInProgress);
+        hand.spellCards.ForEach(card => card.SetOutOfTurn(false));
+    }
 
-    public void StartOpponentTurn() => characterTurns.StartOpponentTurn();
+    public void StartOpponentTurn()
+    {
+        characterTurns.StartOpponentTurn();
+        hand.spellCards.ForEach(card => card.SetOutOfTurn(true));
+    }
 
     public void ResetSelection()
     {
