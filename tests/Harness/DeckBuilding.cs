@@ -59,8 +59,13 @@ public static class DeckBuilding
         player.Tap(entry.equipButton);
     }
 
-    /// <summary>Presses the confirm button of the popup prompt.</summary>
-    public static void Agree(this Player player) => player.Tap(Localization.Get("Screens/PopupPrompt/btnConfirm"));
+    /// <summary>Presses the confirm button of the popup prompt, whatever it says.</summary>
+    public static void Agree(this Player player) =>
+        player.Tap(player.Await<PopupPromptView>(EScreen.PopupPrompt).dualConfirmButton);
+
+    /// <summary>Presses the cancel button of the popup prompt, whatever it says.</summary>
+    public static void Decline(this Player player) =>
+        player.Tap(player.Await<PopupPromptView>(EScreen.PopupPrompt).dualCancelButton);
 
     public static void ChoosePreset(this Player player, int index)
     {

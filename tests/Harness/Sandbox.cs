@@ -21,9 +21,12 @@ public class Sandbox : IDisposable
     public Sandbox(SteppedClock? clock = null, Func<HostOptions, HostOptions>? configure = null)
     {
         Clock = clock ?? new SteppedClock();
-        var options = new HostOptions { DataFolder = folder.Path, ContentFolder = Repository.Content, Clock = Clock, Seed = 1 };
+        var options = new HostOptions { DataFolder = folder.Path, ContentFolder = Repository.Content, Clock = Clock, Seed = 1, Language = StartLanguage };
         StartHost(configure?.Invoke(options) ?? options);
     }
+
+    /// <summary>The language that every host started from now on speaks first: English, unless a tour asks for another.</summary>
+    public static string StartLanguage { get; set; } = "en";
 
     public Host Host { get; private set; } = null!;
 
@@ -140,6 +143,7 @@ public class Sandbox : IDisposable
     protected void StartHost(HostOptions options)
     {
         Host?.Dispose();
+        Bundle.AddContentAssemblies(Duvo.Game.App.DuvoApp.ContentAssemblies);
         Host = new Host(options);
         Host.Logged += Record;
         Focus();

@@ -18,7 +18,8 @@ public sealed class ShopTour : ITour
         var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
         player.Run(1);
         studio.Shoot(player, "shop");
-        player.Drag(Display.Size / 2, Display.Size / 2 - new Vector2(Display.Size.X / 3, 0));
+        var banner = Pointing.CenterOf(shop.offerContainer);
+        player.Drag(banner, banner - new Vector2(Display.Size.X / 3, 0));
         player.Run(.5);
         studio.Shoot(player, "shop-second-banner");
         foreach (var section in (EShopSection[])[EShopSection.ChestSection, EShopSection.RedevoveDection, EShopSection.CoinSection, EShopSection.SkinSection])
@@ -39,7 +40,7 @@ public sealed class ShopTour : ITour
         player.Tap("OnBuyButtonClick");
         player.Run(1);
         studio.Shoot(player, "shop-shortage");
-        player.Tap(Localization.Get("Screens/PopupPrompt/btnConfirm"));
+        player.Agree();
         player.Run(1.5);
         studio.Shoot(player, "shop-shortage-followed");
         Prompt(studio, player, shop.skinsContainer.Children[0], "shop-skin");
@@ -56,7 +57,7 @@ public sealed class ShopTour : ITour
         {
             vudizuraVisualData = new()
             {
-                title = "Chest of Vudizura",
+                title = Localization.Get("Screens/Shop/Packs/vudizura_chest"),
                 count = 60,
                 isOffer = true,
                 discountPercent = 33,

@@ -7,15 +7,13 @@ public sealed class Studio(Offscreen screen, TourOptions options)
 {
     public TourOptions Options => options;
 
-    /// <summary>Gives the game the tour's size and language. Texts that it has written by then stay as they are.</summary>
+    /// <summary>Gives the game the tour's size. Its language is the one that every host of the tour starts in.</summary>
     public void Dress(Sandbox game)
     {
         game.Focus();
-        var language = options.Language ?? Localization.LanguageCode;
-        if (Display.Size != options.Size || Localization.LanguageCode != language)
+        if (Display.Size != options.Size)
         {
             Display.Resize(options.Size.X, options.Size.Y);
-            Localization.LanguageCode = language;
             game.Step(2);
         }
     }
@@ -29,8 +27,9 @@ public sealed class Studio(Offscreen screen, TourOptions options)
         game.ThrowOnLoggedErrors();
         Console.WriteLine(Path.GetRelativePath(Environment.CurrentDirectory, path));
         game.TextProblems().ForEach(problem => Console.WriteLine($"  text: {problem}"));
+        game.LanguageProblems().ForEach(problem => Console.WriteLine($"  language: {problem}"));
     }
 }
 
-/// <param name="Language">Null leaves the game in its own.</param>
+/// <param name="Language">Null leaves the game in English.</param>
 public sealed record TourOptions(string Folder, Vector2Int Size, string? Language);

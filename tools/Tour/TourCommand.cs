@@ -23,6 +23,7 @@ public static class TourCommand
     {
         var tours = Discovery.CreateAll<ITour>(typeof(ITour).Assembly)
             .FindAll(tour => tour.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+        Sandbox.StartLanguage = options.Language ?? "en";
         using var screen = new Offscreen();
         var studio = new Studio(screen, options);
         var failed = tours.Count(tour => !TryWalk(tour, studio));

@@ -10,7 +10,7 @@ public sealed class CardPrompts : IContentPack
     private static readonly StateMachine Alert = Machines.WithActions(
         Clips.Loop("Idle", 1).Fade("", (0, 0)),
         Clips.Once("Appear", 1.8f).Fade("", (0, 0), (.1f, 1), (1.4f, 1), (1.8f, 0))
-            .Slide("", (0, Vector2.Zero), (1.8f, new Vector2(0, 70), Ease.Out)));
+            .Slide("", (0, Vector2.Zero), (1.8f, new Vector2(0, 60), Ease.Out)));
 
     private static readonly StateMachine Charging = Machines.WithActions(
         null,
@@ -49,7 +49,11 @@ public sealed class CardPrompts : IContentPack
             Area(kind.Card(280).At(Anchor.Center).As(out view.card)).Animated(Charging).As(out view.cardAnimator)).Size(290, 432),
         Column(
             Pill(Text().As(out view.rarityTxt)).Wide(),
-            Area(Paragraph().FontSize(35).Fill(new(24, 16)).As(out view.descriptionTxt)).On(Surfaces.Panel).Height(350)).Gap(12).Grow())
+            Area(Paragraph().FontSize(35).Fill(new(24, 16)).As(out view.descriptionTxt)).On(Surfaces.Panel).Height(350)).Gap(12).Grow(),
+
+        // Over the card's words, where it hides no name, level, stat or price while it floats down.
+        Pill(Icon(Icons.Warning, 56), Text(Terms + "txtNeedCards").Tint(Theme.Highlight)).Height(84).Pin(Anchor.Center, 190, 70)
+            .Faded(0).PassThrough().Animated(Alert).As(out view.floatingAlertAnimator))
         .Gap(22).Pad(30, 26, 24, 34);
 
     private static RectNode Actions(DeckBuildingCardDetailsPromptView view) => Row(
@@ -59,9 +63,7 @@ public sealed class CardPrompts : IContentPack
                 Icon(Icons.Upgrade, 72),
                 Column(Text(Terms + "btnUpgrade").FontSize(40), Amount(Icons.Coin, Text().FontSize(40).As(out view.upgradeCostTxt))).Gap(0).Hug())
             .Lit(out view.upgradeAvailableWrapper, out view.upgradeUnavailableWrapper).Height(150).Wide()
-            .As(out view.upgradeButton).Marks(view, ETutorialUiAnchor.DeckBuildingSpellUpgrade),
-        Pill(Icon(Icons.Warning, 56), Text(Terms + "txtNeedCards").Tint(Theme.Highlight)).Height(84).Pin(Anchor.Top, 0, 40)
-            .Faded(0).PassThrough().Animated(Alert).As(out view.floatingAlertAnimator)).As(out view.detailsPanel);
+            .As(out view.upgradeButton).Marks(view, ETutorialUiAnchor.DeckBuildingSpellUpgrade)).As(out view.detailsPanel);
 
     private static RectNode SpellStats(DeckBuildingSpellDetailsPromptView view)
     {
@@ -73,9 +75,11 @@ public sealed class CardPrompts : IContentPack
                 .On(Surfaces.Plate(Swatch.Slate)).Gap(8).Pad(20, 4, 26, 14).Height(88).Hug()).As(out effect.toggle));
         return Column(
             CardPieces.StatsGrid().As(out view.spellStatsGrid),
-            Row(CardPieces.StatSlot<SpellAoeStatSlot>().Width(420).As(out view.aoeStatSlot), LoadedArt().Size(130).As(out view.aoeGridImage))
+            Area(
+                CardPieces.StatSlot<SpellAoeStatSlot>().Fill().As(out view.aoeStatSlot),
+                LoadedArt().Size(96).Pin(Anchor.Right, -22, 0).As(out view.aoeGridImage)).Size(CardPieces.StatsWidth, 110)
                 .As(out view.aoeWrapper),
-            CardPieces.ShieldStat().As(out view.shieldStatSlot),
+            CardPieces.ShieldStat().Width(CardPieces.StatsWidth).As(out view.shieldStatSlot),
             Row().Gap(12).Exclusive(allowsNone: true).As(out view.effectDesciptionHolder)).Gap(14);
     }
 

@@ -20,6 +20,20 @@ public sealed class PurchaseTexts : IContentPack
             .Add("titleNotEnoughRedevoved", "Not enough Vudizura", "Pas assez de Vudizura", "Nicht genug Vudizura", "Te falta Vudizura")
             .Add("txtNotEnoughRedevoved", "Look for more Vudizura in the shop?", "Chercher du Vudizura dans la boutique ?",
                 "Im Laden nach mehr Vudizura schauen?", "¿Buscar más Vudizura en la tienda?")
+            .Add("txtShortageCoins", "This costs {[cost]} and you have {[held]}. Coin packs are sold for Vudizura in the shop.",
+                "Il faut {[cost]} et tu as {[held]}. La boutique vend des pièces contre du Vudizura.",
+                "Das kostet {[cost]}, du hast {[held]}. Im Laden gibt es Münzen für Vudizura.",
+                "Cuesta {[cost]} y tienes {[held]}. La tienda vende monedas a cambio de Vudizura.")
+            .Add("txtShortageVudizura", "This costs {[cost]} and you have {[held]}. Vudizura is won in quests, chests and events.",
+                "Il faut {[cost]} et tu as {[held]}. Le Vudizura se gagne avec les quêtes, les coffres et les événements.",
+                "Das kostet {[cost]}, du hast {[held]}. Vudizura gewinnst du mit Quests, Truhen und Events.",
+                "Cuesta {[cost]} y tienes {[held]}. El Vudizura se gana en misiones, cofres y eventos.")
+            .Add("btnGetCoins", "Get coins", "Des pièces", "Münzen holen", "Monedas")
+            .Add("btnWinVudizura", "How to win it", "En gagner", "So gewinnst du", "Cómo ganarlo")
+            .Add("txtDaySkin", "A look for the day", "Une tenue de jour", "Ein Tageskostüm", "Un atuendo de día")
+            .Add("txtNightSkin", "A look for the night", "Une tenue de nuit", "Ein Nachtkostüm", "Un atuendo de noche")
+            .Add("txtActiveAbility", "Active ability", "Capacité active", "Aktive Fähigkeit", "Habilidad activa")
+            .Add("txtPassiveAbility", "Passive ability", "Capacité passive", "Passive Fähigkeit", "Habilidad pasiva")
             .Add("titleNotEnoughOrbs", "Not enough orbs", "Pas assez d'orbes", "Nicht genug Kugeln", "No tienes orbes suficientes")
             .Add("txtNotEnoughOrbs", "Upgrade your cards to gain levels. Each level brings orbs.",
                 "Améliore tes cartes pour gagner des niveaux. Chaque niveau rapporte des orbes.",

@@ -4,14 +4,18 @@ namespace Duvo.Content.Menus;
 public sealed class SystemPrompts : IContentPack
 {
     private const string NameTerms = "Screens/UsernameSelection/", AccountTerms = "Screens/SelectAccount/";
+    private const string PopupTerms = "Screens/PopupPrompt/";
 
     public void Build(ContentBuilder content)
     {
         content.AddScreen<PopupPromptController>(EScreen.PopupPrompt, Prompt<PopupPromptView>(view => Dialog(
-            Title().Set<Label>(label => label.wraps = true).As(out view.titleTxt),
+            Title().As(out view.titleTxt),
             Buttons.Close(view.OnCloseButtonClick).As(out view.closeButton),
-            LoadedArt().Size(220).As(out view.icon),
-            Paragraph().FontSize(42).MinHeight(130).As(out view.messageTxt),
+            Area(Radiance(460, Color.Hex(0xFFE6A0, .4f)), LoadedArt().Size(330).As(out view.icon)).Height(340).As(out view.artObject),
+            Paragraph().FontSize(44).Align(Anchor.Center).MinHeight(120).As(out view.messageTxt),
+            Row(
+                Deal(PopupTerms + "txtPrice", out view.priceTxt).As(out view.priceObject),
+                Deal(PopupTerms + "txtYouGet", out view.gainTxt).As(out view.gainObject)).As(out view.dealObject),
             Buttons.Gold(null, view.OnSingleButtonClick).MinWidth(400).As(out view.singleConfirmButton),
             Row(
                 Buttons.Blue(null, view.OnDualCancelButtonClick).Wide().As(out view.dualCancelButton),
@@ -48,6 +52,9 @@ public sealed class SystemPrompts : IContentPack
         AddTexts(content);
     }
 
+    private static RectNode Deal(string term, out Label amount) =>
+        Well(Caption(term), Heading().Tint(Theme.Highlight).As(out amount)).Gap(2).Pad(20, 14).Wide();
+
     private static RectNode Account(SelectAccountPromptView view, RectNode icon, Action onClick) =>
         Buttons.Around(Plate(Swatch.Blue, icon.Size(170), Heading().Literal().Into(view.usernameTxts)).Height(320), onClick).Wide();
 
@@ -77,6 +84,10 @@ public sealed class SystemPrompts : IContentPack
                 "Impossible de vérifier ce nom. Réessaie.",
                 "Der Name konnte nicht geprüft werden. Versuche es erneut.",
                 "No se ha podido comprobar el nombre. Inténtalo de nuevo.");
+
+        content.Texts(PopupTerms)
+            .Add("txtPrice", "Price", "Prix", "Preis", "Precio")
+            .Add("txtYouGet", "You get", "Tu obtiens", "Du erhältst", "Recibes");
 
         content.Texts(AccountTerms)
             .Add("txtTitle", "Choose an account", "Choisis un compte", "Wähle ein Konto", "Elige una cuenta")

@@ -10,13 +10,15 @@ public sealed class ShopPrompts : IContentPack
         content.AddScreen<ShopCardDetailsPromptController>(EScreen.ShopCardDetailsPrompt, Prompt<ShopCardDetailsPromptView>(CardDetails));
         content.AddScreen<ShopCoinsDetailsPromptController>(EScreen.ShopCoinsDetailsPrompt, Prompt<ShopCoinsDetailsPromptView>(view => Dialog(
             Title().As(out view.titleTxt), Buttons.Close(view.OnCloseButtonClick),
-            Pack(Swatch.Gold, Swatch.Green, out view.offerSupportObject, out view.normalSupportObject, LoadedArt().Size(300).As(out view.coinsImage)),
-            Title().Tint(Theme.Highlight).As(out view.countTxt),
+            Pack(Color.Hex(0xFFD75A), out view.offerSupportObject, out view.normalSupportObject, LoadedArt().As(out view.coinsImage)),
+            Title().Tint(Theme.Highlight).FontSize(72).As(out view.countTxt),
+            Paragraph(Terms + "txtCoinsUse").Tint(Theme.Muted).Align(Anchor.Center),
             Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))));
         content.AddScreen<ShopVudizuraDetailsPromptController>(EScreen.ShopVudizuraDetailsPrompt, Prompt<ShopVudizuraDetailsPromptView>(view => Dialog(
             Title().As(out view.titleTxt), Buttons.Close(view.OnCloseButtonClick),
-            Pack(Swatch.Violet, Swatch.Slate, out view.offerSupportObject, out view.normalSupportObject, LoadedArt().Size(300).As(out view.shardsImage)),
-            Title().Tint(Theme.Premium).As(out view.countTxt),
+            Pack(Color.Hex(0xE58CFF), out view.offerSupportObject, out view.normalSupportObject, LoadedArt().As(out view.shardsImage)),
+            Title().Tint(Theme.Premium).FontSize(72).As(out view.countTxt),
+            Paragraph(Terms + "txtVudizuraIsWon").Tint(Theme.Muted).Align(Anchor.Center),
             Buttons.Gold(Terms + "btnOk", view.OnBuyButtonClick))));
         content.AddScreen<ShopZovereBoxDetailsPromptController>(EScreen.ShopZovereBoxDetailsPrompt, Prompt<ShopZovereBoxDetailsPromptView>(ChestDetails));
         content.AddScreen<ShopSkinDetailsPromptController>(EScreen.ShopSkinDetailsPrompt, Prompt<ShopSkinDetailsPromptView>(view => Dialog(
@@ -28,7 +30,23 @@ public sealed class ShopPrompts : IContentPack
             Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))));
         content.AddScreen<ShopStarterPackDetailsPromptController>(EScreen.ShopStarterPackDetailsPrompt, Prompt<ShopStarterPackDetailsPromptView>(view =>
             Dialog(Title(Terms + "txtStarterPack"), Buttons.Close(view.OnCloseButtonClick),
-                Icon(Icons.Gift, 260), Paragraph(Terms + "txtStarterPackInfo").Align(Anchor.Center))));
+                Area(
+                    Radiance(620, Color.Hex(0xFFD75A, .55f)),
+                    LoadedArt().Size(360, 320).Sparkling(240).As(out view.chestImage),
+                    Row(Text().FontSize(34).As(out view.rebateTxt)).On(Surfaces.Plate(Swatch.Red)).Pad(18, 4, 18, 14).Height(70).Hug()
+                        .Pin(Anchor.Top, 190, -40).Turned(-8)).Height(360),
+                Paragraph(Terms + "txtStarterPackInfo").Align(Anchor.Center),
+                Well(
+                    Caption("Screens/PopupPrompt/txtYouGet"),
+                    Row(
+                        Content(LoadedArt().Size(110).As(out view.chestIconImage), Text().As(out view.chestTxt))
+                            .As(out view.chestTile),
+                        Content(Icon(Icons.Coin, 100), Heading().Tint(Theme.Highlight).As(out view.coinsTxt)).As(out view.coinsTile),
+                        Content(Icon(Icons.Vudizura, 100), Heading().Tint(Theme.Premium).As(out view.vudizuraTxt)).As(out view.vudizuraTile)))
+                    .Gap(10),
+                Row(Buttons.Price(Icon(Icons.Vudizura), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420)).Hug()
+                    .As(out view.buyButton),
+                Row(Icon(Icons.Check, 60), Title(Terms + "txtPurchased").Tint(Theme.Good)).Gap(10).Hug().As(out view.ownedObject).Hidden())));
         content.AddScreen<PromoCodePromptController>(EScreen.PromoCodePrompt, Prompt<PromoCodePromptView>(view => Dialog(
             Title(Terms + "txtPromoCode"), Buttons.Close(view.OnCloseButtonClick),
             Paragraph(Terms + "txtPromoCodeInfo").Align(Anchor.Center),
@@ -39,8 +57,11 @@ public sealed class ShopPrompts : IContentPack
             Buttons.Close(view.OnClose).At(Anchor.Center, OfferContent.Width / 2 - 30, OfferContent.Height / 2 - 20)).Fill()));
     }
 
-    private static RectNode Pack(Swatch offer, Swatch normal, out Node offerSupport, out Node normalSupport, RectNode picture) => Area(
-        Art(Surfaces.Plate(offer)).Fill().As(out offerSupport), Art(Surfaces.Plate(normal)).Fill().As(out normalSupport), picture).Height(360);
+    /// <summary>A pack as an item: its art in the light of its currency, brighter and sparkling when it is on offer.</summary>
+    private static RectNode Pack(Color light, out Node offerSupport, out Node normalSupport, RectNode picture) => Area(
+        Radiance(600, light.WithAlpha(.75f)).Sparkling(260).As(out offerSupport),
+        Radiance(520, light.WithAlpha(.4f)).As(out normalSupport),
+        picture.Size(340)).Height(380);
 
     private static RectNode CardDetails(ShopCardDetailsPromptView view) => Dialog(
         Title().As(out view.cardTitleTxt), Buttons.Close(view.OnCloseButtonClick),
@@ -95,6 +116,8 @@ public sealed class ShopPrompts : IContentPack
                 Tile(Stack(ERarity.Epic), Text().As(out view.epicCardCountTxt), "txtEpic"))),
         Row(Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))
             .Hug().As(out view.purchaseButtonView));
+
+    private static RectNode Content(RectNode icon, RectNode amount) => Column(icon, amount.Wrapping()).Gap(4).Wide();
 
     private static RectNode Tile(RectNode icon, RectNode amount, string term) =>
         Column(icon, amount.FontSize(Theme.HeadingSize), Caption("Screens/ChestPreview/" + term)).Gap(2).Width(256);

@@ -26,7 +26,10 @@ public sealed class Launcher(DataFolders folders)
         var starting = remote is null ? Task.Run(() => StartServer("http://127.0.0.1:0", embedded: true)) : null;
         using var window = OpenWindowBeside(starting);
         using var server = starting?.GetAwaiter().GetResult();
-        using var host = new Host(new HostOptions { DataFolder = profile, ContentFolder = ContentFolder, IsDevelopment = isDevelopment });
+        using var host = new Host(new HostOptions
+        {
+            DataFolder = profile, ContentFolder = ContentFolder, IsDevelopment = isDevelopment, Language = SystemLocale.LanguageCode(),
+        });
         host.Logged += entry =>
         {
             if (entry.IsFailure || isDevelopment)
@@ -37,7 +40,6 @@ public sealed class Launcher(DataFolders folders)
 
         using var scope = host.Enter();
         Display.Device = window.Gpu.Description;
-        Localization.LanguageCode = SystemLocale.LanguageCode();
         using var audio = new AudioDevice(Host.Local<AudioMixer>());
         var url = server?.Url ?? remote!.AbsoluteUri.TrimEnd('/');
         UntilStopped(

@@ -13,6 +13,9 @@ public sealed record HostOptions
 
     public int Seed { get; init; } = Environment.TickCount;
 
+    /// <summary>The code of the language that the game speaks until the player's settings name another.</summary>
+    public string Language { get; init; } = "en";
+
     /// <summary>Shows the console and the developer panel.</summary>
     public bool IsDevelopment { get; init; }
 

@@ -67,6 +67,32 @@ public sealed class CardUpgradeTests : IDisposable
         Assert.Equal((card.CardId, Localization.Get("Screens/Generic/txtLevel", ("number", 2))), (slot.Card!.CardId, slot.spellDisplay.levelTxt!.Text));
     }
 
+    /// <summary>
+    /// The spells tab hears of an upgrade as soon as the copies have drained, before the top bar counts the experience; the hirelings
+    /// tab once it has. Neither waits for the show that follows.
+    /// </summary>
+    [Theory]
+    [InlineData("Spells", false)]
+    [InlineData("Hirelings", true)]
+    public void The_opener_hears_of_an_upgrade_while_the_show_is_still_on(string kind, bool afterTheExperience)
+    {
+        var xpUpdates = 0;
+        ProgressionModule.update += () => xpUpdates++;
+        var (_, heard) = OpenSlot(kind, slot: 0);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingCardDetailsPromptView>(PromptOf(kind))!;
+        var seen = new List<(bool Showing, bool Counted)>();
+        Action<int, CardDefinition> note = (_, _) => seen.Add((view.celebration.Node.ActiveSelf, xpUpdates > 0));
+        if (kind == "Spells") DeckBuildingSpellDetailsPromptController.cardUpdate += note;
+        else DeckBuildingHirelingDetailsPromptController.cardUpgrade += note;
+
+        player.Tap("upgradeButton");
+        player.Agree();
+        player.WaitUntil(() => heard.Count > 0, seconds: 10);
+        Assert.Equal([(0, 2)], heard);
+        Assert.Equal([(true, afterTheExperience)], seen);
+        player.WaitUntil(() => !view.celebration.Node.ActiveSelf, seconds: 10);
+    }
+
     [Fact]
     public void The_back_key_waits_for_a_hireling_upgrade_to_end_and_a_cancelled_question_frees_it()
     {

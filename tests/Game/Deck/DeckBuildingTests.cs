@@ -77,7 +77,7 @@ public sealed class DeckBuildingTests : IDisposable
         player.Tap("upgradeButton");
         player.WaitForScreens();
         Assert.True(player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughCoins")));
-        player.Tap(Localization.Get("Screens/PopupPrompt/btnCancel"));
+        player.Decline();
         player.WaitForScreens();
         Assert.Equal(1, Cards.Cards[refused.Card!.CardId]!.SpellDefinition.Level);
         player.Back();
@@ -104,6 +104,24 @@ public sealed class DeckBuildingTests : IDisposable
         Assert.Equal(firstPreset.Deck.Select(LevelledSpell).OrderBy(id => id.Id), fighting.Cards.OrderBy(id => id.Id));
         Assert.Contains(LevelledSpell(upgradedSpell.CardId), fighting.Cards);
         Assert.Contains(IdMapping.GetSpellId(IdMapping.GetBackendFromSpellGroupId(upgradedHireling.CardId), 2), fighting.Minions);
+    }
+
+    /// <summary>The spells still to be found come by the tier that first holds them; the hirelings as the catalogue lists them.</summary>
+    [Theory]
+    [InlineData("Spells", true)]
+    [InlineData("Hirelings", false)]
+    public void The_missing_cards_stand_in_the_order_of_their_tab(string tab, bool byTier)
+    {
+        var player = world.NewPlayer();
+        player.OpenDeckTab(tab);
+        var view = Ui.GetView<DeckBuildingCardsScreenView>(tab == "Spells" ? Spells : Hirelings)!;
+        var shown = player.Entries<DeckBuildingCardButton>(tab == "Spells" ? Spells : Hirelings)
+            .Where(entry => entry.Node.IsChildOf(view.missingGrid.Node)).Select(entry => entry.Card!).ToList();
+        var catalogue = (tab == "Spells" ? Cards.SpellCardsIds : Cards.MinionCardsIds).Select(id => Cards.Cards[id]!).ToList();
+        var expected = catalogue.Where(shown.Contains);
+
+        Assert.True(shown.Count > 3);
+        Assert.Equal(byTier ? expected.OrderBy(card => card.Tier) : expected, shown);
     }
 
     [Fact]

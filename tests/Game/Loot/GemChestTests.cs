@@ -51,6 +51,44 @@ public sealed class GemChestTests : IDisposable
     }
 
     [Fact]
+    public void An_opened_gem_chest_tells_the_screens_of_its_coins_before_it_takes_its_gems()
+    {
+        SetSunGems(5);
+        player.Run(15);
+        var seen = new List<(int Coins, int SunGems)>();
+        void Note() => seen.Add((Inventory.SoftCurrency, Inventory.SunGems));
+        InventoryModule.update += Note;
+        try
+        {
+            var open = GameEngine.Module<IChestModule>().OpenChest(ChestSubtype.DARAZIZ, -1);
+            player.WaitUntil(() => open.task.IsDone);
+            Assert.NotNull(open.data);
+        }
+        finally
+        {
+            InventoryModule.update -= Note;
+        }
+
+        Assert.Equal(5, seen[0].SunGems);
+        Assert.Equal(0, seen[^1].SunGems);
+    }
+
+    [Fact]
+    public void Every_entry_of_a_card_listed_twice_moves_with_its_count()
+    {
+        var report = world.Server.Run((Inventories inventories) => inventories.Of(player.Api().UserId));
+        report.cards = [new UserCardDto { cardId = 59, count = 2, currentLevel = 1 }, new UserCardDto { cardId = 59, count = 2, currentLevel = 1 }];
+        Inventory.UpdateInventory(report);
+
+        Inventory.UpdateCardQuantity(59, 3);
+        Assert.All(Inventory.CardOwned, card => Assert.Equal(5, card.count));
+        Inventory.ForceCardQuantity(59, 1);
+        Assert.All(Inventory.CardOwned, card => Assert.Equal(1, card.count));
+        Inventory.UpdateCardQuantity(60, 3);
+        Assert.Equal(2, Inventory.CardOwned.Length);
+    }
+
+    [Fact]
     public void A_claim_that_the_server_refuses_says_so_and_brings_back_the_hub_and_the_bar()
     {
         player.AllowError("cannot afford");

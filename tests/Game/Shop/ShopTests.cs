@@ -1,7 +1,9 @@
 using Duvo.Server.Inventory;
 using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Deck.Wardrobe;
+using Duvo.Game.Shop.Unlocks;
 using Duvo.Server.Heroes;
+using Duvo.Content.Shop;
 
 namespace Duvo.Tests;
 
@@ -79,6 +81,40 @@ public sealed class ShopTests : IDisposable
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.ShopSkinDetailsPrompt));
         player.Run(.5);
         Assert.Equal(skins - 1, shop.skinsContainer.Children.Count(child => !child.IsDestroyed));
+        AssertBooksAgree();
+    }
+
+    [Fact]
+    public void The_starter_pack_is_refused_for_want_of_Vudizura_then_bought_once_and_its_tile_goes()
+    {
+        player.Stocked(copies: 0, coins: 0, vudizura: 10);
+        var shop = OpenShop();
+        var pack = ShopCatalogue.StarterPack;
+        Assert.True(shop.starterPackSlot.ActiveInHierarchy);
+
+        player.Tap(shop.starterPackSlot);
+        player.WaitForScreens();
+        player.Tap("OnBuyButtonClick");
+        player.WaitUntil(() => player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughRedevoved")) && !Ui.IsTransitioning());
+        player.Decline();
+        AssertBooksAgree();
+        Assert.Equal(10, Wallet.HardCurrency);
+        player.Tap("Close");
+        player.WaitForScreens();
+
+        player.Give(CurrencyType.HARD, pack.hardCurrencyCost);
+        player.Tap(shop.starterPackSlot);
+        player.WaitForScreens();
+        BuyAndConfirm("OnBuyButtonClick");
+        player.TapThroughChest();
+        player.Await<ShopScreenView>(EScreen.ShopScreen);
+        AssertBooksAgree();
+        var coins = pack.items.Where(item => item.Type == ShopItemType.SOFT_CURRENCY).Sum(item => item.quantity);
+        Assert.True(Wallet.SoftCurrency >= coins);
+        Assert.True(Wallet.IsStarterPackOwned(pack.id));
+        Assert.False(shop.starterPackSlot.ActiveInHierarchy);
+        player.Give(CurrencyType.HARD, pack.hardCurrencyCost);
+        Assert.Equal(409, player.Api().Status(HttpMethod.Post, $"/shop/purchase/{pack.id}?quantity=1"));
         AssertBooksAgree();
     }
 
@@ -265,7 +301,7 @@ public sealed class ShopTests : IDisposable
             player.WaitForScreens();
             player.Tap(button);
             player.WaitUntil(() => player.Shows(Localization.Get(title)) && !Ui.IsTransitioning());
-            player.Tap("Confirm");
+            player.Agree();
             player.Run(1.5);
             player.WaitForScreens();
             Assert.False(Ui.HasScreenOnLayer(EViewLayer.Prompt));
@@ -346,8 +382,14 @@ public sealed class ShopTests : IDisposable
             locked = LockedSkins();
         }
 
+        // A bundle that holds nothing is taken as any skin's, but only where no bundle before it sells the skin.
         player.Give(CurrencyType.HARD, 300);
-        Shop.GetBundleByType(ShopBundleType.SKIN)!.Insert(0, new ShopBundleDto { id = 999, code = "", type = "SKIN", hardCurrencyCost = 1, items = [] });
+        var skins = Shop.GetBundleByType(ShopBundleType.SKIN)!;
+        var empty = new ShopBundleDto { id = 999, code = "", type = "SKIN", hardCurrencyCost = 1, items = [] };
+        skins.Insert(0, empty);
+        Assert.All(locked, tile => Assert.Same(empty, SkinPrice.Of(GameEngine.Module<IDatabasesModule>().Skins[tile.SkinId])!.Bundle));
+        skins.Remove(empty);
+        skins.Add(empty);
         var bought = locked[1];
         player.TapAt(Pointing.CenterOf(bought.Node));
         player.Tap("purchaseButton");
@@ -465,7 +507,7 @@ public sealed class ShopTests : IDisposable
     {
         player.Tap(button);
         player.WaitUntil(() => Ui.IsViewRevealed(EScreen.PopupPrompt) && !Ui.IsTransitioning());
-        player.Tap("Confirm");
+        player.Agree();
     }
 
     private static bool IsInView(ShopScreenView shop, RectNode section)

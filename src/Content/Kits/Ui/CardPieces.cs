@@ -44,13 +44,21 @@ public static class CardPieces
         var face = Face(out card.spellImage, out card.frameImage, out card.gradientImage,
                 showsTier ? foot.As(out card.tierTxt) : foot.As(out card.levelTxt))
             .Size(width, width * 4 / 3).With(
+                Sparkles(width).Into(card.legendaryObject).Hidden(),
+                Name(width).As(out card.nameTxt),
                 ManaCost(Text().As(out card.manaCostTxt), width * .35f).As(out card.manaCostDisplay),
-                ClockMark(width * .28f).As(out card.clockCycleImage),
-                Area().Sparkling(width * .5f).Into(card.legendaryObject).Hidden())
+                ClockMark(width * .28f).As(out card.clockCycleImage))
             .As(out card.hsbColorGroup);
         var bar = UpgradeBar().Width(width - 16).As(out card.upgradeBar);
         return Column(face, showsTier ? bar.Hidden() : bar).Gap(6).Width(width);
     });
+
+    /// <summary>A card's name, low on its art and over its foot, on two lines if it needs them.</summary>
+    private static RectNode Name(float width) =>
+        Text().FontSize(width * .12f).Wrapping().Align(Anchor.Bottom).Between(new(.05f, .235f), new(.95f, .46f));
+
+    /// <summary>A legendary card's glitter, kept to its art so that it never covers the name or the level.</summary>
+    private static RectNode Sparkles(float width) => Area().Sparkling(width * .42f).Between(new(.1f, .5f), new(.9f, .94f));
 
     /// <summary>A <see cref="DeckBuildingSpellButton"/>.</summary>
     public static RectNode SpellButton(float width = 240, bool showsTier = false) => Item<DeckBuildingSpellButton>(card =>
@@ -64,8 +72,8 @@ public static class CardPieces
         var face = Face(out card.hirelingImage, out card.frameImage, out card.gradientImage,
                 showsTier ? foot.As(out card.tierTxt) : foot.As(out card.levelTxt))
             .Size(width, width * 4 / 3).With(
-                Text().FontSize(width * .125f).Wrapping().Align(Anchor.Bottom).Between(new(.06f, .24f), new(.94f, .44f)).As(out card.nameTxt),
-                Area().Sparkling(width * .5f).Into(card.legendaryObject).Hidden())
+                Sparkles(width).Into(card.legendaryObject).Hidden(),
+                Name(width).As(out card.nameTxt))
             .As(out card.hsbColorGroup);
         var bar = UpgradeBar().Width(width - 16).As(out card.upgradeBar);
         return Column(face, showsTier ? bar.Hidden() : bar).Gap(6).Width(width);
@@ -100,11 +108,16 @@ public static class CardPieces
         return Toggles.Around(line).Set<UToggleButton>(toggle => (slot.toggle, toggle.face) = (toggle, null));
     });
 
-    /// <summary>A <see cref="SpellStatsGrid"/> of two columns.</summary>
-    public static RectNode StatsGrid(float cellWidth = 420) => Item<SpellStatsGrid>(grid =>
+    /// <summary>The width of two stat slots side by side.</summary>
+    public const float StatsWidth = 2 * StatWidth + 14;
+
+    private const float StatWidth = 420;
+
+    /// <summary>A <see cref="SpellStatsGrid"/> of two columns, which fills its rows from the left and lines up with the slots below it.</summary>
+    public static RectNode StatsGrid() => Item<SpellStatsGrid>(grid =>
     {
         grid.statSlotTemplate = StatSlot<SpellStatSlot>().Require<SpellStatSlot>();
-        return Cells(2, new(cellWidth, 110)).Gap(14).As(out grid.statSlotsContainer);
+        return Cells<GridLayout>(2, new(StatWidth, 110)).Gap(14).Width(StatsWidth).As(out grid.statSlotsContainer);
     });
 
     /// <summary>A <see cref="ShieldSpellStatSlot"/>.</summary>

@@ -1,11 +1,11 @@
 namespace Duvo.Game.Deck.CardDetails;
 
-/// <summary>Shows off a card that has just gained a level, with what it has gained. A tap cuts it short.</summary>
+/// <summary>Shows off a card that has just gained a level, which its face tells, with what it has gained. A tap cuts it short.</summary>
 public sealed class CardUpgradeCelebration : Component
 {
     public float duration;
     public DeckBuildingCardDisplay card = null!;
-    public Label levelTxt = null!, gainsTxt = null!, xpTxt = null!;
+    public Label gainsTxt = null!, xpTxt = null!;
 
     /// <summary>One for each rarity.</summary>
     public List<Node> upgradeFX = [];
@@ -13,7 +13,6 @@ public sealed class CardUpgradeCelebration : Component
     public IEnumerator Play(CardDefinition upgraded, IEnumerable<StatGain> gains, int xp)
     {
         card.Init(upgraded);
-        UILevelText.SetLevelText(levelTxt, upgraded.SpellDefinition.Level, isLevelMax: false, Color.White);
         gainsTxt.Text = string.Join('\n', gains.Where(gain => gain.Gain > 0).Select(Describe));
         xpTxt.Text = $"+{xp}";
         foreach (var (rarity, effect) in upgradeFX.Index()) effect.SetActive(rarity == (int)upgraded.Rarity);

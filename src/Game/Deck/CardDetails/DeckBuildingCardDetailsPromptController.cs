@@ -23,6 +23,12 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
     protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.All & ~(EPlayerInfoDisplay.GoldBar | EPlayerInfoDisplay.LevelBar);
     protected override EPlayerInfoDisplay Concealed => EPlayerInfoDisplay.AddGoldButton;
 
+    /// <summary>
+    /// Whether the opener hears of an upgrade as soon as the copies have drained, before the second in which the top bar waits to
+    /// count the experience; otherwise it hears after.
+    /// </summary>
+    protected abstract bool TellsOpenerFirst { get; }
+
     /// <summary>The term of the question before an upgrade.</summary>
     protected abstract string UpgradeQuestion { get; }
 
@@ -101,7 +107,11 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
             SetCloseButtons(false);
             uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
             {
-                title = Localization.Get(UpgradeQuestion, ("cost", data.currencyNeededForUpgrade), ("currency", coin)),
+                title = data.name,
+                message = Localization.Get(UpgradeQuestion, ("cost", ShopDisplay.Grouped(data.currencyNeededForUpgrade)), ("currency", coin)),
+                iconId = card.MainTexture,
+                price = $"{ShopDisplay.Grouped(data.currencyNeededForUpgrade)} {coin}",
+                gain = Localization.Get("Screens/Generic/txtLevel", ("number", data.level + 1)),
                 overrideConfirmSound = new("SFX_Button_Buy"),
                 confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine(TakeUpgradeHandlers())),
                 cancelClickCallback = () => SetCloseButtons(true),
@@ -113,12 +123,8 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         }
         else
         {
-            uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
-            {
-                title = Localization.Get("Screens/ShopScreen/txtNotEnoughCoins"),
-                message = Localization.Get(Popup + "txtGoToShop"),
-                confirmClickCallback = GoToShopScreen,
-            });
+            uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt,
+                ShopPurchases.Shortage(data.currencyNeededForUpgrade, isInCoins: true, GoToShopScreen));
         }
     }
 
@@ -155,12 +161,24 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
             yield break;
         }
 
+        var isShown = this.IsAlive() && uiModule.IsViewRevealed(ScreenType);
+        var (gained, xp) = (gains, XpFromUpgrade);
+        if (isShown) yield return StartTask(View.PlayUpgradeCardSequence(data.quantity, data.quantityNeededForUpgrade));
         card = cards.UpdateCard(card);
-        pendingProgression = true;
-        if (this.IsAlive() && uiModule.IsViewRevealed(ScreenType)) yield return StartTask(Celebrate());
-        openers?.Invoke(index, card);
+        if (isShown && this.IsAlive())
+        {
+            ShowLevel(card.SpellDefinition);
+            TopBar?.HidePreviewLevelXP();
+            PreviewXPFromUpgrade();
+
+            // The show goes on by itself; a tap cuts it short.
+            StartTask(View.celebration.Play(card, gained, xp));
+        }
+
+        if (TellsOpenerFirst) openers?.Invoke(index, card);
         if (this.IsAlive()) yield return Wait.Seconds(1);
         AnnounceProgression();
+        if (!TellsOpenerFirst) openers?.Invoke(index, card);
         if (this.IsAlive()) SetUpgrading(false);
     }
 
@@ -169,16 +187,6 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         InfoPopup.ShowServerErrorHandlingMessage(
             Popup + "TitleCardUpgradeError", Popup + "MessageCardUpgradeError", Popup + "ButtonCardUpgradeError");
         if (this.IsAlive()) SetUpgrading(false);
-    }
-
-    private IEnumerator Celebrate()
-    {
-        var (gained, xp) = (gains, XpFromUpgrade);
-        yield return View.PlayUpgradeCardSequence(data.quantity, data.quantityNeededForUpgrade);
-        ShowLevel(card.SpellDefinition);
-        yield return View.celebration.Play(card, gained, xp);
-        TopBar?.HidePreviewLevelXP();
-        PreviewXPFromUpgrade();
     }
 
     private void AnnounceProgression()

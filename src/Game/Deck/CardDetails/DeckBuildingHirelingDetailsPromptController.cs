@@ -15,6 +15,8 @@ public sealed class DeckBuildingHirelingDetailsPromptController
         remove => Host.Local<Openers>().CardUpgrade -= value;
     }
 
+    protected override bool TellsOpenerFirst => false;
+
     protected override string UpgradeQuestion => "Screens/PopupPrompt/titleUpgradeHireling";
 
     protected override IEnumerator Initialize_Internal()

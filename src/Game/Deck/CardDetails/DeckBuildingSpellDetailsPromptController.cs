@@ -13,6 +13,8 @@ public sealed class DeckBuildingSpellDetailsPromptController
         remove => Host.Local<Openers>().CardUpdate -= value;
     }
 
+    protected override bool TellsOpenerFirst => true;
+
     protected override string UpgradeQuestion => "Screens/PopupPrompt/titleUpgradeCard";
 
     protected override IEnumerator Initialize_Internal()

@@ -19,6 +19,9 @@ public abstract class DeckBuildingCardsScreenController<TSorting> : DeckBuilding
 
     protected abstract int SortKey(CardDefinition card);
 
+    /// <summary>The order of the cards still to be found: by the tier that first holds them, unless a tab keeps its catalogue's.</summary>
+    protected virtual IEnumerable<CardDefinition> OrderMissing(IEnumerable<CardDefinition> missing) => missing.OrderBy(card => card.Tier);
+
     /// <param name="index">The slot of an equipped card, or -1 for one of the collection.</param>
     protected abstract void ShowDetails(CardDefinition card, int index, bool isReadOnly);
 
@@ -61,7 +64,7 @@ public abstract class DeckBuildingCardsScreenController<TSorting> : DeckBuilding
         View.SetEquipped(Equipped);
         View.SetCollection(
             [.. owned.OrderBy(SortKey)],
-            [.. collection.Except(owned).OrderBy(card => card.Tier)],
+            [.. OrderMissing(collection.Except(owned))],
             Localization.Get($"{Terms}txtNumbers", ("current", owned.Count), ("total", collection.Count)),
             Localization.Get($"{Terms}btnSortBy{CurrentCollectionSorting}"));
     }

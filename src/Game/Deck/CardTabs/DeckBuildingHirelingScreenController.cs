@@ -15,6 +15,9 @@ public sealed class DeckBuildingHirelingScreenController : DeckBuildingCardsScre
     protected override int SortKey(CardDefinition card) =>
         CurrentCollectionSorting == EHirelingSorting.Level ? card.SpellDefinition.Level : (int)card.Rarity;
 
+    /// <summary>The hirelings still to be found stand as the catalogue lists them, whatever the sort of the owned ones.</summary>
+    protected override IEnumerable<CardDefinition> OrderMissing(IEnumerable<CardDefinition> missing) => missing;
+
     protected override void ShowDetails(CardDefinition card, int index, bool isReadOnly) => uiModule.ShowView(
         EScreen.DeckBuildingHirelingDetailsPrompt, EViewLayer.Prompt,
         new DeckBuildingHirelingDetailsPromptControllerInfo { hireling = card, index = index, displaySimplifiedInformation = isReadOnly });

@@ -1,6 +1,6 @@
 namespace Duvo.Game.Deck.Collection;
 
-/// <summary>What the faces of spell and hireling cards share: the frame of their rarity, their level and their upgrade bar.</summary>
+/// <summary>What the faces of spell and hireling cards share: the frame of their rarity, their name, level and upgrade bar.</summary>
 public abstract class DeckBuildingCardDisplay : Component
 {
     public CardUpgradeProgressBar upgradeBar = null!;
@@ -9,7 +9,7 @@ public abstract class DeckBuildingCardDisplay : Component
     public List<Node> legendaryObject = [];
     public HSBColorGroup hsbColorGroup = null!;
     public TextureItem? frameImage, gradientImage;
-    public Label? levelTxt, tierTxt;
+    public Label? nameTxt, levelTxt, tierTxt;
     public bool displayInGreyIfLocked;
 
     public CardUpgradeProgressBar UpgradeBar => upgradeBar;
@@ -28,6 +28,7 @@ public abstract class DeckBuildingCardDisplay : Component
         legendaryObject.ForEach(ornament => ornament.SetActive(data.rarityVisual.rarity == ERarity.Legendary));
         UILevelText.SetLevelText(levelTxt, data.level, data.IsFullyUpgraded(), look.textColor);
         tierTxt?.Text = data.tierTitle;
+        nameTxt?.Text = data.name;
         if (displayInGreyIfLocked) hsbColorGroup.SetSaturation(isGrey ? 0 : 1);
     }
 }

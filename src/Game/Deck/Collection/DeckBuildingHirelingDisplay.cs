@@ -4,7 +4,6 @@ namespace Duvo.Game.Deck.Collection;
 public sealed class DeckBuildingHirelingDisplay : DeckBuildingCardDisplay
 {
     public TextureItem hirelingImage = null!;
-    public Label? nameTxt;
 
     public override void Init(CardDefinition card, SpellDefinition? spell = null) =>
         Init(DeckBuildingHirelingVisualData.ExtractData(card, spell ?? card.SpellDefinition)!);
@@ -13,6 +12,5 @@ public sealed class DeckBuildingHirelingDisplay : DeckBuildingCardDisplay
     {
         InitFrame(data);
         hirelingImage.UpdateTexture(data.icon);
-        nameTxt?.Text = data.name;
     }
 }

@@ -1,6 +1,6 @@
 namespace Duvo.Game.Deck.Collection;
 
-/// <summary>A spell card with its cost, level and upgrade bar.</summary>
+/// <summary>A spell card with its name, cost, level and upgrade bar.</summary>
 public sealed class DeckBuildingSpellDisplay : DeckBuildingCardDisplay
 {
     public Node? manaCostDisplay;

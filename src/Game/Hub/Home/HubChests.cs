@@ -150,11 +150,8 @@ internal sealed class HubChests : IDisposable
         }
         else
         {
-            ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
-            {
-                title = Localization.Get("Screens/ShopScreen/txtNotEnoughRedevoved"),
-                confirmClickCallback = () => ShopEntrance.Open(EShopSection.RedevoveDection),
-            });
+            ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, ShopPurchases.Shortage(
+                chests.GetChestPrice(index), isInCoins: false, () => ShopEntrance.Open(EShopSection.RedevoveDection)));
         }
     }
 }

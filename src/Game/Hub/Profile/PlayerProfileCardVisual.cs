@@ -11,14 +11,15 @@ public sealed class PlayerProfileCardVisual : Component
 
     public void OnClick() => open?.Invoke();
 
-    /// <param name="spell">The card at its owner's level.</param>
-    public void Show(CardDefinition card, SpellDefinition spell, Action onClick)
+    /// <param name="spell">The card at its owner's level, which gives the level.</param>
+    /// <param name="firstLevel">The card's first level, which gives a spell's mana and time of day; none for a hireling, which has neither.</param>
+    public void Show(CardDefinition card, SpellDefinition spell, SpellDefinition? firstLevel, Action onClick)
     {
         var look = card.Rarity.Look();
         var maxLevel = GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity);
-        Show(card.MainTexture, look.cardFrameTextureId, spell.ClockCycle, onClick);
+        Show(card.MainTexture, look.cardFrameTextureId, firstLevel?.ClockCycle ?? EClockCycle.None, onClick);
         gradient?.UpdateTexture(look.gradientTextureId);
-        mana?.Text = $"{spell.Cost.CostQuantity}";
+        mana?.Text = $"{firstLevel?.Cost.CostQuantity ?? 0}";
         UILevelText.SetLevelText(cardLevel, spell.Level, spell.Level == maxLevel, look.textColor);
     }
 

@@ -41,13 +41,14 @@ public sealed class PlayerProfilePromptController : ScreenController<PlayerProfi
 
     /// <summary>A card that this version of the game does not know leaves its slot hidden.</summary>
     private static void ShowCards(
-        IEnumerable<UserCardDto?> owned, List<PlayerProfileCardVisual> slots, Action<CardDefinition, SpellDefinition> open)
+        IEnumerable<UserCardDto?> owned, List<PlayerProfileCardVisual> slots, bool areSpells, Action<CardDefinition, SpellDefinition> open)
     {
         foreach (var (held, slot) in owned.OfType<UserCardDto>().Zip(slots))
         {
             if (GameEngine.Module<ICardModule>().Cards.GetValueOrDefault(new SpellGroupId($"{held.cardId}")) is not { } card) continue;
             var spell = Databases.Spells[IdMapping.GetSpellId((int)held.cardId, held.currentLevel)];
-            slot.Show(card, spell, () => open(card, spell));
+            var firstLevel = areSpells ? Databases.Spells[IdMapping.GetSpellId((int)held.cardId, 1)] : null;
+            slot.Show(card, spell, firstLevel, () => open(card, spell));
         }
     }
 
@@ -68,9 +69,9 @@ public sealed class PlayerProfilePromptController : ScreenController<PlayerProfi
         View.heroButton.onClick.Add(() => Open(EScreen.DeckBuildingHeroLorePrompt,
             new DeckBuildingHeroLorePromptControllerInfo { heroId = hero.HeroId, heroLevel = level, displaySimplifiedInformation = true }));
 
-        ShowCards(preset.cards, View.spellsVisual, (card, spell) => Open(EScreen.DeckBuildingSpellDetailsPrompt,
+        ShowCards(preset.cards, View.spellsVisual, areSpells: true, (card, spell) => Open(EScreen.DeckBuildingSpellDetailsPrompt,
             new DeckBuildingSpellDetailsPromptControllerInfo { spell = card, spellDef = spell, displaySimplifiedInformation = true }));
-        ShowCards([preset.hireling1, preset.hireling2], View.hirelingsVisual, (card, spell) => Open(EScreen.DeckBuildingHirelingDetailsPrompt,
+        ShowCards([preset.hireling1, preset.hireling2], View.hirelingsVisual, areSpells: false, (card, spell) => Open(EScreen.DeckBuildingHirelingDetailsPrompt,
             new DeckBuildingHirelingDetailsPromptControllerInfo { hireling = card, spellDef = spell, displaySimplifiedInformation = true }));
 
         foreach (var (number, slot) in preset.selectedSkills.Zip(View.abilitiesVisual))

@@ -26,12 +26,13 @@ public sealed class OpenChestProcess : ChestProcess<OpenChestResponse>
             Inventory.AddCardOwned(card.id, card.quantity);
         }
 
-        var (sunGems, moonGems) = GemChests.PriceOf(subtype);
-        Inventory.SunGems -= sunGems;
-        Inventory.MoonGems -= moonGems;
+        // The coins tell the screens first; the gems that a gem chest costs follow, and the refetch below tells them again.
         Inventory.HardCurrency += reply.items.hardCurrency;
-        GameEngine.Module<IAbilityOrbModule>().UpdateAbilityOrb(reply.items.orbs, replaceValue: false);
         Inventory.SoftCurrency += reply.items.softCurrency;
+        var (sunGems, moonGems) = GemChests.PriceOf(subtype);
+        Inventory.MoonGems -= moonGems;
+        Inventory.SunGems -= sunGems;
+        GameEngine.Module<IAbilityOrbModule>().UpdateAbilityOrb(reply.items.orbs, replaceValue: false);
 
         yield return Insist.Until(Chests, Chests.GetChest, "GetChestError");
         Inventory.ForceUpdate();

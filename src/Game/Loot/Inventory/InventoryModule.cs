@@ -62,9 +62,18 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
         ForceUpdate();
     }
 
-    public void UpdateCardQuantity(long cardId, int delta) => GetCard(cardId)?.count += delta;
+    /// <summary>A report may list a card more than once, and each of its entries moves together.</summary>
+    public void UpdateCardQuantity(long cardId, int delta)
+    {
+        foreach (var card in Held.cards.Where(card => card.cardId == cardId))
+            card.count += delta;
+    }
 
-    public void ForceCardQuantity(long cardId, int count) => GetCard(cardId)?.count = count;
+    public void ForceCardQuantity(long cardId, int count)
+    {
+        foreach (var card in Held.cards.Where(card => card.cardId == cardId))
+            card.count = count;
+    }
 
     public void AddCardOwned(long cardId, int count)
     {
@@ -77,6 +86,8 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
     public bool IsHeroOwned(HeroId heroId) => OwnedHeroes.Contains(heroId);
 
     public bool IsSkinOwned(long skinId) => Held.skinOwned.Contains(skinId);
+
+    public bool IsStarterPackOwned(long bundleId) => Held.starterPackOwned?.Contains(bundleId) ?? false;
 
     public void ForceUpdate() => Host.Local<Events>().Update?.Invoke();
 

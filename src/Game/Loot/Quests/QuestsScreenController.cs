@@ -66,43 +66,46 @@ public sealed class QuestsScreenController : ScreenController<QuestsScreenView>
 
     private void OnClaimClicked(int index)
     {
-        if (!isClaimingQuest && questVisualDatas[index] is { state: EQuestState.CompletedReadyToClaim, quest: { } quest })
+        if (!isClaimingQuest && index >= 0 && index < questVisualDatas.Count
+            && questVisualDatas[index] is { state: EQuestState.CompletedReadyToClaim, quest: { } quest })
         {
             // On the app's runner, so that the reward arrives and the overlay goes whatever becomes of this screen.
             GameEngine.TaskRunner(Claim(index, quest));
         }
     }
 
+    /// <summary>The claim holds the overlay until the server has answered; a chest's, until its reveal is over.</summary>
     private IEnumerator Claim(int index, ActiveQuestDto quest)
     {
-        var (processing, key) = (GameEngine.Module<IProcessingModule>(), $"ClaimQuest{index}");
+        var (processing, key, chestKey) = (GameEngine.Module<IProcessingModule>(), $"ClaimQuest{index}", $"Chest:{index}");
         isClaimingQuest = true;
         processing.AddProcessing(key);
         var claim = Quests.ClaimQuest(quest);
+        if (Quests.GetQuestInfo(quest.questId)?.reward is { Type: ERewardType.CHEST }) processing.AddProcessing(chestKey);
         yield return claim.task;
+        isClaimingQuest = false;
+        processing.RemoveProcessing(key);
         if (claim.data == null)
         {
+            processing.RemoveProcessing(chestKey);
             Log.Warning($"{claim.error}");
             InfoPopup.ShowServerErrorHandlingMessage(
                 "Screens/PopupPrompt/TitleClaimQuestError",
                 "Screens/PopupPrompt/MessageClaimQuestError",
                 "Screens/PopupPrompt/ButtonClaimQuestError");
+            yield break;
         }
-        else
+
+        questVisualDatas[index].state = EQuestState.CompletedClaimed;
+        if (this.IsAlive())
         {
-            questVisualDatas[index].state = EQuestState.CompletedClaimed;
-            if (this.IsAlive())
-            {
-                View.ClaimQuestAtIndex(index);
-            }
-
-            yield return GameEngine.Module<IOpenLootFlowModule>()
-                .OpenLoot(claim.data, EScreen.QuestsScreen, EScreen.QuestsScreen, EScreen.NavigationAuxiliary)
-                .Execute(waitForScreenDestroy: false);
-            Quests.UpdateQuest();
+            View.ClaimQuestAtIndex(index);
         }
 
-        processing.RemoveProcessing(key);
-        isClaimingQuest = false;
+        yield return GameEngine.Module<IOpenLootFlowModule>()
+            .OpenLoot(claim.data, EScreen.QuestsScreen, EScreen.QuestsScreen, EScreen.NavigationAuxiliary)
+            .Execute(waitForScreenDestroy: false);
+        processing.RemoveProcessing(chestKey);
+        Quests.UpdateQuest();
     }
 }

@@ -172,25 +172,16 @@ public sealed class ShopCardDetailsPromptController : PromptController<ShopCardD
     }
 
     private void Ask(int cost, bool isAffordable, Func<int> quantity) => uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
-        ? new DualButtonPopupPromptControllerInfo
-        {
-            title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase",
-                ("cost", $"{cost}"), ("currency", GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}"))),
-            overrideConfirmSound = new("SFX_Button_Buy"),
-            confirmClickCallback = () =>
+        ? ShopPurchases.Question(info.cardData.cardName, info.cardData.cardTextureId, cost, isInCoins: true,
+            ShopDisplay.Count(quantity()), () =>
             {
                 if (Deal != null && quantity() > 0) GameEngine.TaskRunner(PurchaseBundle(info.id, quantity(), isFree: false));
-            },
-        }
-        : new DualButtonPopupPromptControllerInfo
+            })
+        : ShopPurchases.Shortage(cost, isInCoins: true, () =>
         {
-            title = Localization.Get("Screens/ShopScreen/txtNotEnoughCoins"),
-            confirmClickCallback = () =>
-            {
-                CloseSelf();
-                uiModule.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(EShopSection.CoinSection);
-            },
-        });
+            CloseSelf();
+            uiModule.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(EShopSection.CoinSection);
+        }));
 
     /// <summary>Runs on the app's runner: the deals and the inventory take the reply even if the prompt was closed meanwhile.</summary>
     private IEnumerator PurchaseBundle(long cardId, int qte, bool isFree)

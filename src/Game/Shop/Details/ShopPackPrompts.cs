@@ -24,27 +24,55 @@ internal static class ShopPurchases
 
     public static void ShowError() => InfoPopup.ShowServerErrorHandlingMessage(ErrorTitle, ErrorMessage, ErrorButton);
 
-    /// <summary>Asks before buying for Vudizura or coins, or offers the section of the shop that tells how to get more.</summary>
-    public static void Ask(ScreenController prompt, int cost, bool isAffordable, bool isInCoins, Action purchase)
+    /// <summary>An amount with its currency's icon: "2,100 (gem)".</summary>
+    public static string Price(int cost, bool isInCoins) =>
+        $"{ShopDisplay.Grouped(cost)} {GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}")}";
+
+    /// <summary>Asks before buying: the item by name and art, the question, its price and what it brings.</summary>
+    public static DualButtonPopupPromptControllerInfo Question(
+        string item, TextureId art, int cost, bool isInCoins, string gain, Action purchase) => new()
+        {
+            title = item,
+            iconId = art,
+            message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
+            ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
+            price = Price(cost, isInCoins),
+            gain = gain,
+            overrideConfirmSound = new("SFX_Button_Buy"),
+            confirmClickCallback = purchase,
+        };
+
+    /// <summary>
+    /// Says what is missing, and that confirming leads to where the currency comes from: the coin packs, or the section that tells how
+    /// Vudizura is won.
+    /// </summary>
+    public static DualButtonPopupPromptControllerInfo Shortage(int cost, bool isInCoins, Action goThere)
+    {
+        var held = isInCoins ? GameEngine.Module<IInventoryModule>().SoftCurrency : GameEngine.Module<IInventoryModule>().HardCurrency;
+        return new()
+        {
+            title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : "Screens/ShopScreen/txtNotEnoughRedevoved"),
+            iconId = new(isInCoins ? "SoftCurrency" : "HardCurrency"),
+            message = Localization.Get(isInCoins ? "Screens/PopupPrompt/txtShortageCoins" : "Screens/PopupPrompt/txtShortageVudizura",
+                ("cost", Price(cost, isInCoins)), ("held", Price(held, isInCoins))),
+            confirm = Localization.Get(isInCoins ? "Screens/PopupPrompt/btnGetCoins" : "Screens/PopupPrompt/btnWinVudizura"),
+            cancel = Localization.Get("Screens/PopupPrompt/btnNoThanks"),
+            confirmClickCallback = goThere,
+        };
+    }
+
+    /// <summary>Asks before buying for Vudizura or coins, or says what is missing and leads to the section of the shop about it.</summary>
+    public static void Ask(
+        ScreenController prompt, string item, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase)
     {
         var ui = GameEngine.Module<IUIModule>();
         ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
-            ? new DualButtonPopupPromptControllerInfo
+            ? Question(item, art, cost, isInCoins, gain, purchase)
+            : Shortage(cost, isInCoins, () =>
             {
-                title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase",
-                    ("cost", $"{cost}"), ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
-                overrideConfirmSound = new("SFX_Button_Buy"),
-                confirmClickCallback = purchase,
-            }
-            : new DualButtonPopupPromptControllerInfo
-            {
-                title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : "Screens/ShopScreen/txtNotEnoughRedevoved"),
-                confirmClickCallback = () =>
-                {
-                    ui.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(isInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection);
-                    prompt.CloseSelf();
-                },
-            });
+                ui.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(isInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection);
+                prompt.CloseSelf();
+            }));
     }
 }
 
@@ -85,8 +113,13 @@ public sealed class ShopCoinsDetailsPromptController : PromptController<ShopCoin
     {
         info = Info<ShopCoinsDetailsPromptControllerInfo>();
         View.CloseButtonClicked += CloseSelf;
-        View.BuyButtonClicked += () => ShopPurchases.Ask(this, info.coinVisualData.cost, info.coinVisualData.isAffordable, isInCoins: false,
-            () => GameEngine.TaskRunner(PurchaseBundle(info.coinVisualData.bundleId)));
+        View.BuyButtonClicked += () =>
+        {
+            var pack = info.coinVisualData;
+            ShopPurchases.Ask(this, pack.title, pack.coinTextureId, pack.cost, pack.isAffordable, isInCoins: false,
+                $"{ShopDisplay.Grouped(pack.count)} {GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}")}",
+                () => GameEngine.TaskRunner(PurchaseBundle(pack.bundleId)));
+        };
         View.SetCoinData(info.coinVisualData);
         yield break;
     }
@@ -248,7 +281,9 @@ public sealed class ShopZovereBoxDetailsPromptController : PromptController<Shop
         {
             if (info.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
             {
-                ShopPurchases.Ask(this, data.cost, data.isAffordable, isInCoins: false, () => GameEngine.TaskRunner(PurchaseBundle(bundleId)));
+                ShopPurchases.Ask(this, data.chestTitle, data.chestTextureId, data.cost, data.isAffordable, isInCoins: false,
+                    Localization.Get("Screens/ShopScreen/txtChestCards", ("number", data.totalCardsCount)),
+                    () => GameEngine.TaskRunner(PurchaseBundle(bundleId)));
             }
         };
         View.SetChestData(info.zovereBoxData);

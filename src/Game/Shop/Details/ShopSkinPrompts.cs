@@ -7,6 +7,7 @@ public sealed class ShopSkinDetailsPromptControllerInfo : IScreenControllerInfo
 
 public sealed class ShopStarterPackDetailsPromptControllerInfo : IScreenControllerInfo;
 
+
 public sealed class ShopSkinDetailsPromptView : ScreenView
 {
     public TextureItem? skinImage, currencyImage;
@@ -57,7 +58,9 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
         var skin = info.skinVisualData;
         var isInCoins = GameEngine.Module<IShopModule>().GetBundleByType(ShopBundleType.SKIN)
             ?.Find(bundle => $"{bundle.id}" == skin.bundleId)?.softCurrencyCost > 0;
-        ShopPurchases.Ask(this, skin.cost, skin.isAffordable, isInCoins, () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)));
+        ShopPurchases.Ask(this, skin.skinName, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
+            Localization.Get(skin.isDay ? "Screens/PopupPrompt/txtDaySkin" : "Screens/PopupPrompt/txtNightSkin"),
+            () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)));
     }
 
     /// <summary>Runs on the app's runner: the skin that was paid for reaches the inventory even if the prompt was closed meanwhile.</summary>
@@ -78,23 +81,112 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
     }
 }
 
-public sealed class ShopStarterPackDetailsPromptView : ScreenView
+/// <summary>What the starter pack holds and costs, read from its bundle.</summary>
+public sealed class ShopStarterPackVisualData
 {
-    public event Action? CloseButtonClicked;
+    public string bundleId = "";
+    public string chestName = "";
+    public TextureId chestTextureId = TextureId.Invalid;
+    public int coins, vudizura, cost, rebatePercent;
+    public bool isAffordable = true, isOwned;
 
-    public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
+    /// <summary>Null when the shop sells no starter pack.</summary>
+    public static ShopStarterPackVisualData? Of(IShopModule shop, IInventoryModule inventory, IChestModule chests)
+    {
+        if (shop.GetBundleByType(ShopBundleType.STARTER_PACK)?.FirstOrDefault() is not { } bundle) return null;
+        var chest = bundle.items.Where(item => item.Type == ShopItemType.CHEST)
+            .Select(item => chests.ChestsData.GetValueOrDefault((ChestSubtype)item.itemId)).OfType<ChestData>().FirstOrDefault();
+        return new ShopStarterPackVisualData
+        {
+            bundleId = $"{bundle.id}",
+            chestName = chest is null ? "" : Localization.Get(chest.ChestName),
+            chestTextureId = chest?.MainTexture ?? TextureId.Invalid,
+            coins = bundle.items.Where(item => item.Type == ShopItemType.SOFT_CURRENCY).Sum(item => item.quantity),
+            vudizura = bundle.items.Where(item => item.Type == ShopItemType.HARD_CURRENCY).Sum(item => item.quantity),
+            cost = bundle.hardCurrencyCost,
+            rebatePercent = bundle.rebatePercentage,
+            isAffordable = inventory.IsItemAffordable(bundle.softCurrencyCost, bundle.hardCurrencyCost),
+            isOwned = inventory.IsStarterPackOwned(bundle.id),
+        };
+    }
 }
 
-/// <summary>A fixed panel about the starter pack, with a close button.</summary>
+public sealed class ShopStarterPackDetailsPromptView : ScreenView
+{
+    public TextureItem? chestImage, chestIconImage;
+    public Label? chestTxt, coinsTxt, vudizuraTxt, costTxt, rebateTxt;
+    public Node? chestTile, coinsTile, vudizuraTile, buyButton, ownedObject;
+
+    public event Action? CloseButtonClicked, BuyButtonClicked;
+
+    public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
+
+    public void OnBuyButtonClick() => BuyButtonClicked?.Invoke();
+
+    public void SetPackData(ShopStarterPackVisualData? data)
+    {
+        buyButton.Show(data is { isOwned: false });
+        ownedObject.Show(data is { isOwned: true });
+        chestTile.Show(data is { chestTextureId.IsValid: true });
+        coinsTile.Show(data is { coins: > 0 });
+        vudizuraTile.Show(data is { vudizura: > 0 });
+        if (data == null) return;
+        chestImage.Show(data.chestTextureId);
+        chestIconImage.Show(data.chestTextureId);
+        chestTxt.Show(data.chestName);
+        coinsTxt.Show(ShopDisplay.Count(data.coins));
+        vudizuraTxt.Show(ShopDisplay.Count(data.vudizura));
+        costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
+        rebateTxt.Show(Localization.Format("Screens/Shop/PercentRebate", data.rebatePercent));
+    }
+}
+
+/// <summary>Sells the starter pack, once, for Vudizura, and opens what it holds.</summary>
 public sealed class ShopStarterPackDetailsPromptController : PromptController<ShopStarterPackDetailsPromptView>
 {
+    private ShopStarterPackVisualData? data;
+
+    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.AllButShardsBar;
+
     protected override IEnumerator Initialize_Internal()
     {
         View.CloseButtonClicked += CloseSelf;
+        View.BuyButtonClicked += ScreenOnBuyButtonClicked;
+        data = ShopStarterPackVisualData.Of(GameEngine.Module<IShopModule>(), GameEngine.Module<IInventoryModule>(), GameEngine.Module<IChestModule>());
+        View.SetPackData(data);
         yield break;
     }
 
     protected override void OnBack()
     {
+    }
+
+    private void ScreenOnBuyButtonClicked()
+    {
+        if (data is not { isOwned: false } pack) return;
+        var (coin, gem) = (GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}"), GameEngine.Module<ITextIconModule>().GetIcon("{HardCurrency}"));
+        ShopPurchases.Ask(this, Localization.Get("Screens/ShopScreen/txtStarterPack"), pack.chestTextureId, pack.cost, pack.isAffordable,
+            isInCoins: false, $"{ShopDisplay.Grouped(pack.coins)} {coin} + {ShopDisplay.Grouped(pack.vudizura)} {gem}",
+            () => GameEngine.TaskRunner(PurchaseBundle(pack.bundleId)));
+    }
+
+    /// <summary>Holds the busy overlay from the request until the reveal shows, and runs on the app's runner.</summary>
+    private IEnumerator PurchaseBundle(string bundleId)
+    {
+        var (processing, key) = (GameEngine.Module<IProcessingModule>(), $"StarterPack:{bundleId}");
+        processing.AddProcessing(key);
+        var process = GameEngine.Module<IShopModule>().Purchase(ShopBundleType.STARTER_PACK, bundleId, 1);
+        yield return process.task;
+        if (process.data == null)
+        {
+            processing.RemoveProcessing(key);
+            ShopPurchases.ShowError();
+            yield break;
+        }
+
+        yield return GameEngine.Module<IOpenLootFlowModule>()
+            .OpenLoot(process.data, EScreen.ShopScreen, EScreen.ShopScreen, EScreen.NavigationAuxiliary).Execute(false);
+        processing.RemoveProcessing(key);
+        if (this.IsAlive()) CloseSelf();
     }
 }

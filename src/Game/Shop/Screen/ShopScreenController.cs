@@ -68,6 +68,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
         screen.CoinSlotClicked += ScreenOnCoinSlotClicked;
         screen.SkinSlotClicked += ScreenOnSkinSlotClicked;
         screen.CardSlotClicked += ScreenOnCardSlotClicked;
+        screen.StarterPackClicked += () => ShowPrompt(EScreen.ShopStarterPackDetailsPrompt, new ShopStarterPackDetailsPromptControllerInfo());
 
         InventoryModule.update += UpdatePurchases;
         ShopModule.dailyTimeUpdated += ForceUpdateCardSlots;
@@ -97,6 +98,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
 
     private void InitPurchases()
     {
+        InitStarterPack();
         InitCardSlots(false);
         InitSkinSlots();
         InitChestSlots();
@@ -107,6 +109,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
     private void UpdatePurchases()
     {
         StartOfferSlots();
+        InitStarterPack();
         InitCardSlots(false);
         InitSkinSlots();
         InitChestSlots();
@@ -114,6 +117,8 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
     }
 
     private void ForceUpdateCardSlots() => InitCardSlots(true);
+
+    private void InitStarterPack() => screen?.SetStarterPack(ShopStarterPackVisualData.Of(shopModule, inventoryModule, chestModule));
 
     private void OnDailyTimeUpdate(float seconds) => screen?.UpdateCardOfferTimer(seconds);
 

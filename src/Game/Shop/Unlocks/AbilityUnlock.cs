@@ -35,16 +35,21 @@ public sealed class AbilityUnlock
         confirm = Localization.Get("Common/Ok"),
     };
 
-    private DualButtonPopupPromptControllerInfo Ask(AbilityDefinition ability) => new()
+    private DualButtonPopupPromptControllerInfo Ask(AbilityDefinition ability)
     {
-        title = Localization.Get(
-            Popup + "titleUnlockAbility",
-            ("ability", Localization.Get(ability.AbilityName)),
-            ("cost", GetUnlockCost(ability)),
-            ("currency", GameEngine.Module<ITextIconModule>().GetIcon("{AbilityOrb}"))),
-        overrideConfirmSound = new("SFX_Button_Ability_Unlock"),
-        confirmClickCallback = () => GameEngine.TaskRunner(PurchaseAbilityAsync(ability)),
-    };
+        var orb = GameEngine.Module<ITextIconModule>().GetIcon("{AbilityOrb}");
+        var cost = ShopDisplay.Grouped(GetUnlockCost(ability));
+        return new()
+        {
+            title = Localization.Get(ability.AbilityName),
+            message = Localization.Get(Popup + "titleUnlockAbility", ("ability", Localization.Get(ability.AbilityName)), ("cost", cost), ("currency", orb)),
+            iconId = ability.MainTexture,
+            price = $"{cost} {orb}",
+            gain = Localization.Get(ability.ActivationType == ESpellActivationType.Passive ? Popup + "txtPassiveAbility" : Popup + "txtActiveAbility"),
+            overrideConfirmSound = new("SFX_Button_Ability_Unlock"),
+            confirmClickCallback = () => GameEngine.TaskRunner(PurchaseAbilityAsync(ability)),
+        };
+    }
 
     private IEnumerator PurchaseAbilityAsync(AbilityDefinition ability)
     {

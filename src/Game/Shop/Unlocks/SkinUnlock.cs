@@ -19,13 +19,8 @@ public sealed class SkinUnlock
         GameEngine.Module<IUIModule>().ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, price.IsAffordable ? Ask(skin, price) : Refuse(price));
     }
 
-    private static DualButtonPopupPromptControllerInfo Refuse(SkinPrice price) => new()
-    {
-        title = Localization.Get(price.IsInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : Popup + "titleNotEnoughRedevoved"),
-        message = Localization.Get(Popup + (price.IsInCoins ? "txtGoToShop" : "txtNotEnoughRedevoved")),
-        cancel = Localization.Get(Popup + "btnNoThanks"),
-        confirmClickCallback = () => GoToShop(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection),
-    };
+    private static DualButtonPopupPromptControllerInfo Refuse(SkinPrice price) => ShopPurchases.Shortage(
+        price.Cost, price.IsInCoins, () => GoToShop(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection));
 
     /// <summary>Leaves the deck builder for the shop: its hero goes off the stage, and the skins prompt closes, once the shop shows.</summary>
     private static void GoToShop(EShopSection section)
@@ -41,9 +36,12 @@ public sealed class SkinUnlock
 
     private DualButtonPopupPromptControllerInfo Ask(SkinDatabaseEntry skin, SkinPrice price) => new()
     {
-        title = Localization.Get(
-            Popup + "titleUnlockSkin", ("skin", Localization.Get(skin.SkinName)), ("cost", price.Cost), ("currency", price.CurrencyIcon)),
+        title = Localization.Get(skin.SkinName),
+        message = Localization.Get(Popup + "titleUnlockSkin",
+            ("skin", Localization.Get(skin.SkinName)), ("cost", ShopDisplay.Grouped(price.Cost)), ("currency", price.CurrencyIcon)),
         iconId = skin.HighResStoreTexure,
+        price = ShopPurchases.Price(price.Cost, price.IsInCoins),
+        gain = Localization.Get(skin.ClockCycle == EClockCycle.Day ? Popup + "txtDaySkin" : Popup + "txtNightSkin"),
         confirmClickCallback = () => GameEngine.TaskRunner(PurchaseSkinAsync(skin, $"{price.Bundle.id}")),
     };
 

@@ -1,6 +1,9 @@
 namespace Duvo.Game.Ui.Prompts;
 
-/// <summary>What every layout of the popup prompt shows. The texts arrive translated.</summary>
+/// <summary>
+/// What every layout of the popup prompt shows. The texts arrive translated. A confirmation names its item in the title and asks its
+/// question in the message, beside the item's art, its price and what it brings.
+/// </summary>
 public abstract class PopupPromptControllerInfo : IScreenControllerInfo
 {
     public string title = "";
@@ -10,7 +13,15 @@ public abstract class PopupPromptControllerInfo : IScreenControllerInfo
 
     public string confirm = Localization.Get("Screens/PopupPrompt/btnConfirm");
     public string cancel = Localization.Get("Screens/PopupPrompt/btnCancel");
+    /// <summary>The art of what is bought or unlocked, shown large. Invalid hides it.</summary>
     public TextureId iconId = TextureId.Invalid;
+
+    /// <summary>What a purchase costs, with its currency's icon. Empty hides the line.</summary>
+    public string price = "";
+
+    /// <summary>What the player gets for it, beyond what the title and the art say. Empty hides the line.</summary>
+    public string gain = "";
+
     public bool allowClose = true;
 }
 

@@ -4,9 +4,18 @@ namespace Duvo.Game.Ui.Prompts;
 public sealed class PopupPromptView : ScreenView
 {
     public TextureItem icon = null!;
-    public Label titleTxt = null!, messageTxt = null!;
+    public Label titleTxt = null!, messageTxt = null!, priceTxt = null!, gainTxt = null!;
+
+    /// <summary>The frame of the icon; the line of the price and the gain, and each of its halves.</summary>
+    public Node artObject = null!, dealObject = null!, priceObject = null!, gainObject = null!;
     public Node dualButtonsObject = null!, closeButton = null!;
     public UButton dualConfirmButton = null!, dualCancelButton = null!, singleConfirmButton = null!;
+
+    /// <summary>Whether the close button shows and answers.</summary>
+    public bool allowClose = true;
+
+    // A prompt without buttons has no answer for the close button to give: only its caller closes it.
+    private bool closeAnswers;
 
     /// <summary>Raised with true for confirm and false for cancel or close.</summary>
     public event Action<bool>? Answered;
@@ -32,7 +41,10 @@ public sealed class PopupPromptView : ScreenView
 
     public void OnDualCancelButtonClick() => Answered?.Invoke(false);
 
-    public void OnCloseButtonClick() => Answered?.Invoke(false);
+    public void OnCloseButtonClick()
+    {
+        if (allowClose && closeAnswers) Answered?.Invoke(false);
+    }
 
     private static void Dress(UButton button, string text, SoundId sound)
     {
@@ -44,12 +56,18 @@ public sealed class PopupPromptView : ScreenView
     {
         singleConfirmButton.Node.SetActive(buttons == 1);
         dualButtonsObject.SetActive(buttons == 2);
-        closeButton.SetActive(info.allowClose && buttons > 0);
+        (allowClose, closeAnswers) = (info.allowClose, buttons > 0);
+        closeButton.SetActive(allowClose);
         (titleTxt.Text, messageTxt.Text) = (info.title, info.message);
         messageTxt.Node.SetActive(messageTxt.Text != "");
 
+        (priceTxt.Text, gainTxt.Text) = (info.price, info.gain);
+        priceObject.SetActive(info.price != "");
+        gainObject.SetActive(info.gain != "");
+        dealObject.SetActive(info.price != "" || info.gain != "");
+
         var hasIcon = info.iconId.IsValid && info.iconId.Id != 0;
-        icon.Node.SetActive(hasIcon);
+        artObject.SetActive(hasIcon);
         if (hasIcon) icon.UpdateTexture(info.iconId);
     }
 }
