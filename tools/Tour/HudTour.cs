@@ -59,6 +59,31 @@ public sealed class HudTour : ITour
         game.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
         Shoot("night-hurry");
 
+        Crowd(duel, "night-crowded");
+        using (var day = WithEveryAim(studio.Dress))
+        {
+            Crowd(day, "day-crowded");
+        }
+
+        // A dozen units or more in the middle of the board, and a blast among them: bars and numbers must all still be read.
+        void Crowd(StagedDuel battle, string name)
+        {
+            var side = battle.Me;
+            var grid = side.Module<IGridModule>();
+            string[] hirelings = ["MadGnome", "PlushDoll", "SniperSkunk", "RukGolem", "WhiteBeaver", "SherpaBee"];
+            var free = Enumerable.Range(2, 5).SelectMany(row => Enumerable.Range(2, 7).Select(column => At(column, row)))
+                .Where(tile => !grid.TileHasFlag(tile, GridMasks.Blocking)).ToList();
+            for (var index = 0; index < 10 && index < free.Count; index++)
+                battle.Hire(index % 2 == 0 ? battle.Foe : battle.Me, hirelings[index % hirelings.Length], free[index * free.Count / 10]);
+
+            battle.Pass(2);
+            side.Settle();
+            var cluster = free[free.Count / 2];
+            battle.Foe.BeginCast(battle.Enemy, "FireBall01", cluster);
+            side.Player.Run(2.4);
+            studio.Shoot(side.Player, $"hud-{name}");
+        }
+
         void Shoot(string name)
         {
             game.Run(.6);

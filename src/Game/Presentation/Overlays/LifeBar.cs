@@ -111,7 +111,7 @@ public sealed class LifeBar : Component
         }
     }
 
-    /// <summary>Steps up or down out of the bars that were placed before this one, so that every number can be read.</summary>
+    /// <summary>Steps aside, or up or down, out of the bars that were placed before this one, so that every number can be read.</summary>
     private void KeepClearOfOthers()
     {
         var own = (RectNode)Node;
@@ -121,8 +121,14 @@ public sealed class LifeBar : Component
             if (own.Parent!.Children[index].Get<LifeBar>() is not { body.ActiveInHierarchy: true, Node: RectNode other }) continue;
 
             var apart = (own.AnchorMin - other.AnchorMin) * UiSpace.Size + own.AnchoredPosition - other.AnchoredPosition;
-            if (Math.Abs(apart.X) < size.X && Math.Abs(apart.Y) < size.Y)
-                own.AnchoredPosition += Vector2.UnitY * (MathF.CopySign(size.Y, apart.Y) - apart.Y);
+            var overlap = size - Vector2.Abs(apart);
+            if (overlap.X <= 0 || overlap.Y <= 0) continue;
+
+            // The shorter way out: the bars of neighbours in a row only just touch, and stepping them up would stack a tower.
+            if (overlap.X < overlap.Y)
+                own.AnchoredPosition += Vector2.UnitX * MathF.CopySign(overlap.X, apart.X);
+            else
+                own.AnchoredPosition += Vector2.UnitY * MathF.CopySign(overlap.Y, apart.Y);
         }
     }
 }
