@@ -54,19 +54,23 @@ public sealed class HudTour : ITour
         Shoot("opponents-card");
 
         duel.Pass();
+        Hire(duel);
         duel.WaitForNight();
         me.Select(duel.Hero);
         game.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
         Shoot("night-hurry");
 
-        Crowd(duel, "night-crowded");
         using (var day = WithEveryAim(studio.Dress))
         {
-            Crowd(day, "day-crowded");
+            Hire(day);
+            day.Pass();
+            day.Foe.BeginCast(day.Enemy, "FireBall01", At(5, 4));
+            day.Me.Player.Run(1.2);
+            studio.Shoot(day.Me.Player, "hud-crowded");
         }
 
-        // A dozen units or more in the middle of the board, and a blast among them: bars and numbers must all still be read.
-        void Crowd(StagedDuel battle, string name)
+        // Ten more units in the middle of the board: every bar, and every number of a blast among them, must still be read.
+        void Hire(StagedDuel battle)
         {
             var side = battle.Me;
             var grid = side.Module<IGridModule>();
@@ -75,13 +79,6 @@ public sealed class HudTour : ITour
                 .Where(tile => !grid.TileHasFlag(tile, GridMasks.Blocking)).ToList();
             for (var index = 0; index < 10 && index < free.Count; index++)
                 battle.Hire(index % 2 == 0 ? battle.Foe : battle.Me, hirelings[index % hirelings.Length], free[index * free.Count / 10]);
-
-            battle.Pass(2);
-            side.Settle();
-            var cluster = free[free.Count / 2];
-            battle.Foe.BeginCast(battle.Enemy, "FireBall01", cluster);
-            side.Player.Run(2.4);
-            studio.Shoot(side.Player, $"hud-{name}");
         }
 
         void Shoot(string name)
