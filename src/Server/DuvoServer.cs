@@ -22,7 +22,7 @@ public sealed class DuvoServer : IDisposable
     {
         Options = options;
         Database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "duvo.db"));
-        web = WebHosting.Create(options.Urls);
+        web = WebHosting.Create(options.Urls, options.MostConnections);
         Routes = new Routes(this, web);
     }
 
@@ -35,6 +35,9 @@ public sealed class DuvoServer : IDisposable
     public string Url => web.Urls.First();
 
     internal CancellationToken Stopping => stopping.Token;
+
+    /// <summary>The WebSockets open now, or being opened.</summary>
+    internal int OpenSockets;
 
     /// <exception cref="IOException">The address is taken.</exception>
     public static DuvoServer Start(ServerOptions options)
@@ -64,7 +67,7 @@ public sealed class DuvoServer : IDisposable
     /// </summary>
     public Task ReadAhead() => Task.Run(() =>
     {
-        foreach (var table in ServerTables.In(Options.ContentFolder))
+        foreach (var table in TablesIn(Options.ContentFolder))
         {
             Table(table);
         }
@@ -73,6 +76,10 @@ public sealed class DuvoServer : IDisposable
             type.Namespace?.StartsWith(typeof(JSonConverter).Namespace!, StringComparison.Ordinal) == true
             && type is { IsClass: true, IsAbstract: false, ContainsGenericParameters: false, IsPublic: true }));
     });
+
+    /// <summary>The table types whose files lie in a content folder.</summary>
+    public static IEnumerable<Type> TablesIn(string contentFolder) =>
+        ServerTables.Types.Where(type => File.Exists(Path.Combine(contentFolder, ServerTables.PathOf(type))));
 
     private object Table(Type type) => tables.GetOrAdd(
         type,

@@ -23,6 +23,17 @@ public sealed record ServerOptions
     /// <summary>Special offers and the week-long event run on their calendar.</summary>
     public bool ServeOffers { get; init; }
 
+    // What one player or one address may ask of the others. Each is far above what anyone does in play.
+
+    /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
+    public int ChatLinesPerMinute { get; init; } = 30;
+
+    /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
+    public int OpenFriendRequests { get; init; } = 50;
+
+    /// <summary>New accounts that one address may make in an hour. The loopback counts like any other address.</summary>
+    public int SignUpsPerAddressPerHour { get; init; } = 20;
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Decides loot, shuffles and the like. Never used for secrets.</summary>
@@ -33,6 +44,20 @@ public sealed record ServerOptions
     /// <summary>Asks a sign-in provider whose access token this is, and gives that account's id. No provider is known by default.</summary>
     public Func<AccountType, string, string?> ProveAccount { get; init; } = (_, _) => null;
 
-    /// <summary>Hears of the server's own faults. What a client does wrong is answered, not logged.</summary>
+    /// <summary>Hears of the server's own faults. What a client does wrong is answered, not logged, but for what rooms drop.</summary>
     public Action<string> LogError { get; init; } = Console.Error.WriteLine;
+
+    // Limits on what clients may have of the server.
+
+    /// <summary>How long a bearer token lives without being used.</summary>
+    public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
+
+    /// <summary>Open connections of every kind at once, sockets included. Past it, a call is answered 503 and a socket not at all.</summary>
+    public int MostConnections { get; init; } = 16_384;
+
+    /// <summary>Sockets to the rooms, the push channel and chat at once. Past it, a room client is told that the server is full.</summary>
+    public int MostSockets { get; init; } = 12_288;
+
+    /// <summary>Hears of what a room drops from a client: an event that it cannot read, or a report that its ledger refutes.</summary>
+    public Action<string> LogDropped { get; init; } = Console.Error.WriteLine;
 }

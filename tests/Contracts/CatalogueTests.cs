@@ -26,15 +26,17 @@ public sealed class CatalogueTests
     }
 
     [Theory]
-    [InlineData(1, 90, 99, 99, 1)]
-    [InlineData(1, 90, 100, 100, 2)]
-    [InlineData(1, 90, 250, 250, 3)] // over a whole tier
-    [InlineData(1, 120, 120, 120, 2)] // a total that was fetched before the tier knew of it
-    [InlineData(2, 100, 80, 80, 2)] // inside the buffer
-    [InlineData(2, 80, 85, 85, 2)]
-    [InlineData(2, 80, 79, 79, 1)]
-    [InlineData(3, 290, 320, 299, 3)] // beyond the last tier
-    public void Trophies_move_a_player_between_tiers(int tier, int before, int after, int total, int newTier)
+    [InlineData(1, 90, 99, 99, 1, 0)]
+    [InlineData(1, 90, 100, 100, 2, 1)]
+    [InlineData(1, 90, 250, 250, 3, 1)] // over a whole tier
+    [InlineData(1, 120, 120, 120, 2, 1)] // a total that was fetched before the tier knew of it
+    [InlineData(2, 100, 80, 80, 2, 0)] // inside the buffer
+    [InlineData(2, 80, 85, 85, 2, 0)]
+    [InlineData(2, 80, 79, 79, 1, -1)]
+    [InlineData(2, 150, 150, 150, 2, 0)] // the same total never demotes
+    [InlineData(3, 290, 320, 299, 3, 0)] // beyond the last tier
+    [InlineData(1, 0, -5, -5, 1, -1)] // below the first tier, which has none under it
+    public void Trophies_move_a_player_between_tiers(int tier, int before, int after, int total, int newTier, int change)
     {
         var ladder = new TierLadder(
         [
@@ -43,6 +45,7 @@ public sealed class CatalogueTests
             new() { tier = 3, minTrophy = 200, maxTrophy = 299, demotionBuffer = 20 },
         ]);
 
+        Assert.Equal((total, newTier, change), ladder.Step(tier, before, after));
         Assert.Equal((total, newTier), ladder.Move(tier, before, after));
     }
 }

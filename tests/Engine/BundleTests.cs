@@ -146,6 +146,14 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void A_struct_is_stored_only_if_its_assembly_was_named_as_holding_content()
+    {
+        var template = new Node().Add(new Unit { extra = new Tagged { tag = new Tag("hero", 1) } }).Node;
+
+        Assert.Contains("cannot be stored", Assert.Throws<InvalidDataException>(() => new AssetWriter(template).ToBytes(_ => default)).Message);
+    }
+
+    [Fact]
     public void Damaged_bytes_give_an_error_that_names_the_bundle_and_forged_ones_nothing_worse()
     {
         var asset = new AssetWriter(UnitTemplate(null!)).ToBytes(_ => default);
@@ -234,6 +242,15 @@ public sealed class BundleTests : IDisposable
         public int Damage { get; private set; }
 
         public void Hit(int damage) => Damage += damage;
+    }
+
+    /// <summary>A struct of an assembly that no host has named as holding content.</summary>
+    private readonly record struct Tag(string Name, int Rank);
+
+    [Content]
+    private sealed class Tagged
+    {
+        public Tag tag;
     }
 
     private sealed class Bomb

@@ -1,7 +1,9 @@
+using System.Text.RegularExpressions;
+
 namespace Duvo.Harness;
 
 /// <summary>Reads what a game's display shows.</summary>
-public static class Looking
+public static partial class Looking
 {
     /// <summary>The frontmost shown node of that name, or else the label that reads so. Waits a little for it to appear.</summary>
     public static Node Find(this Sandbox game, string nameOrText, double seconds = 5)
@@ -36,6 +38,26 @@ public static class Looking
     /// <summary>The labels that do not fit their rectangle at their smallest size, or that the display's edge cuts.</summary>
     public static List<string> TextProblems(this Sandbox game) => [.. game.Labels().Select(ProblemOf).OfType<string>()];
 
+    /// <summary>
+    /// In a language other than English, the shown texts that read as one of the game's English texts, or hold a number in
+    /// English form, where the language has its own. Names and what players typed are none of the game's texts.
+    /// </summary>
+    public static List<string> LanguageProblems(this Sandbox game)
+    {
+        if (Localization.Language == Localization.Languages[0]) return [];
+
+        // The developer's console speaks English only.
+        var labels = game.Labels().Select(item => (Label)item.Source).Where(label => label.Node.Root.Name != "GameDebugConsole").ToList();
+        var english = EnglishOf(Localization.Languages.ToList().IndexOf(Localization.Language));
+        var foreignNumber = Localization.LanguageCode == "fr" ? FrenchlessNumber() : EnglishNumber();
+        return [.. labels.Select(label => (label, text: TextOf(label))).Select(shown => shown.text switch
+        {
+            var text when english.Matches(text) => $"\"{text}\" is English in '{shown.label.Node}'",
+            var text when foreignNumber.IsMatch(text) => $"\"{text}\" writes a number in English in '{shown.label.Node}'",
+            _ => null,
+        }).OfType<string>()];
+    }
+
     /// <summary>Makes the full table of texts known to a sandbox that does not boot the game.</summary>
     public static void LoadTexts(this Sandbox game)
     {
@@ -46,6 +68,23 @@ public static class Looking
         static Bundle Open(string name) =>
             Bundle.Open(name, Directory.GetFiles(Path.Combine(Repository.Content, ContentFolders.Bundles), $"{name}_*").Single());
     }
+
+    private static EnglishTexts EnglishOf(int language)
+    {
+        var table = Localization.Table;
+        if (englishTexts is { } known && known.Language == language && known.TermCount == table.Count) return known;
+        return englishTexts = new EnglishTexts(language, table);
+    }
+
+    [ThreadStatic]
+    private static EnglishTexts? englishTexts;
+
+    // 12,200 or 66.85 where the language groups with a point or a space and marks decimals with a comma.
+    [GeneratedRegex(@"\d,\d{3}(?!\d)|\d\.\d{1,2}(?!\d)")]
+    private static partial Regex EnglishNumber();
+
+    [GeneratedRegex(@"\d[,.]\d{3}(?!\d)|\d\.\d{1,2}(?!\d)")]
+    private static partial Regex FrenchlessNumber();
 
     private static string TextOf(Label label) => label.Literal ? label.Text : RichText.Strip(label.Text);
 
@@ -69,4 +108,35 @@ public static class Looking
             : isCut ? $"\"{label.Text}\" runs off the display in '{label.Node}'"
             : null;
     }
+}
+
+/// <summary>The game's English texts that read otherwise in one language: exactly, or with their placeholders filled.</summary>
+internal sealed class EnglishTexts
+{
+    private readonly HashSet<string> plain = [];
+    private readonly List<(string Start, Regex Pattern)> filled = [];
+
+    public EnglishTexts(int language, IReadOnlyDictionary<string, string[]> table)
+    {
+        (Language, TermCount) = (language, table.Count);
+        var translations = table.Values.Where(texts => language < texts.Length).Select(texts => RichText.Strip(texts[language]))
+            .Concat(Localization.Languages.SelectMany(each => (string[])[each.Name, each.NativeName])).ToHashSet();
+        foreach (var texts in table.Values.Where(texts => language < texts.Length && texts[0] != texts[language]))
+        {
+            var english = RichText.Strip(texts[0]);
+            var pieces = Regex.Split(english, @"\{(?:\[\w+\]|\d+)\}");
+
+            // A word that both languages share, or a text too short to tell, proves nothing.
+            if (translations.Contains(english) || string.Concat(pieces).Count(char.IsLetter) < 4) continue;
+            if (pieces.Length == 1) plain.Add(english);
+            else filled.Add((pieces[0], new Regex("^" + string.Join("(.+?)", pieces.Select(Regex.Escape)) + "$")));
+        }
+    }
+
+    public int Language { get; }
+
+    public int TermCount { get; }
+
+    public bool Matches(string text) =>
+        plain.Contains(text) || filled.Exists(english => text.StartsWith(english.Start, StringComparison.Ordinal) && english.Pattern.IsMatch(text));
 }

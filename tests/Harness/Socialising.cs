@@ -1,3 +1,5 @@
+using Duvo.Contracts.Chat;
+using Duvo.Game.Platform.Chat;
 using Duvo.Server.Accounts;
 using Duvo.Server.Clans;
 using Duvo.Server.Inventory;
@@ -59,6 +61,23 @@ public static class Socialising
 
         master.Run(.5);
         return guildId;
+    }
+
+    /// <summary>Opens a chat connection of its own on a player's host, sends what is given, and gives a way to read all that it is sent.</summary>
+    public static Func<List<ChatNotice>> DialChat(this Player host, long userId, string token, params ChatRequest[] requests)
+    {
+        host.Focus();
+        var (client, notices) = (new ChatClient(), new List<ChatNotice>());
+        client.Received += notices.Add;
+        client.Connect(new Uri(EndPoints.Get(ERestServiceType.game, EEndointType.Tcp) + ChatWire.Path), new ChatLogin("duvo", "1.0", userId, token));
+        Array.ForEach(requests, client.Send);
+        host.Step(3);
+        return () =>
+        {
+            host.Focus();
+            client.Service();
+            return notices;
+        };
     }
 
     private static T ModuleOf<T>(this Player player) where T : IBaseModule

@@ -81,6 +81,8 @@ public sealed class Tutoring(Player player)
             Do("click through the chest", () => Player.TapAt(Display.Size / 2));
         else if (ReadOn() is { } words)
             Do("click to read on", () => Player.TapAt(Pointing.CenterOf(words)));
+        else if (Ui.GetView<StoryPromptView>(EScreen.StoryPrompt) is { } story && story.sides.TrueForAll(side => side.controller.State == StoryPromptSide.EDisplayState.Out))
+            Wait("for the dialogue to go");
         else if (IsAnyRevealed(EScreen.StoryPrompt, EScreen.VozidudiInstructionsPrompt, EScreen.TrainingCompletedPrompt))
             Do("click to go on", () => Player.TapAt(Display.Size / 2));
         else if (Ui.IsViewRevealed(EScreen.FTUETutorialPromptView))
@@ -90,7 +92,12 @@ public sealed class Tutoring(Player player)
         else if (Ui.IsViewRevealed(EScreen.TierUnlockedPrompt))
             Do("close the prompt", () => Player.Back());
         else if (Ui.IsViewRevealed(EScreen.ResultScreen) && GamePlayEngine.IsEnabled)
-            Do("leave the result", () => Player.Tap("OnDoneButtonClick"));
+        {
+            if (Ui.GetView<Duvo.Game.Hud.Results.ResultScreenView>(EScreen.ResultScreen) is { doneButton.ActiveInHierarchy: true })
+                Do("leave the result", () => Player.Tap("OnDoneButtonClick"));
+            else
+                Wait("for the rewards");
+        }
         else if (IsInTraining())
             PlayTraining();
         else if (Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.Training_Battle_3 && IsHubIdle())

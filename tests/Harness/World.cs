@@ -35,13 +35,20 @@ public sealed class World : IDisposable
             Random = new Random(seed),
             Traffic = Traffic,
             LogError = serverFaults.Enqueue,
+            LogDropped = Dropped.Enqueue,
             SkipTutorial = true,
+
+            // Every player of a world signs up from the loopback, and the tools make hundreds of them.
+            SignUpsPerAddressPerHour = 100_000,
         };
         options = configure?.Invoke(options) ?? options;
         StartServer();
     }
 
     public SteppedClock Clock { get; } = new();
+
+    /// <summary>What the rooms have logged of what they dropped or refused from a client.</summary>
+    public ConcurrentQueue<string> Dropped { get; } = new();
 
     /// <summary>Options under which a new account starts with the tutorial ahead of it.</summary>
     public static ServerOptions Newcomers(ServerOptions options) => options with { SkipTutorial = false };

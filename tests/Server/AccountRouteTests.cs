@@ -83,5 +83,26 @@ public sealed class AccountRouteTests : IDisposable
         Assert.NotEqual(first, latest.Token);
     }
 
+    [Fact]
+    public void A_token_dies_when_it_goes_unused_for_a_month_and_the_game_signs_in_anew_without_a_word()
+    {
+        var caller = world.SignUp();
+        var game = world.NewPlayer();
+        for (var month = 0; month < 3; month++)
+        {
+            world.Skip(TimeSpan.FromDays(29));
+            Assert.Equal(200, caller.Status(HttpMethod.Get, "/inventory"));
+        }
+
+        var token = game.Api().Token;
+        world.Skip(TimeSpan.FromDays(31));
+        Assert.Equal(401, caller.Status(HttpMethod.Get, "/inventory"));
+        Assert.Equal(401, game.Api().Status(HttpMethod.Get, "/inventory"));
+
+        game.Restart();
+        Assert.NotEqual(token, game.Api().Token);
+        Assert.Equal(200, game.Api().Status(HttpMethod.Get, "/inventory"));
+    }
+
     private static AccountDto Social(string id, string token) => new() { accountType = "FACEBOOK", accountId = id, accessToken = token };
 }

@@ -1,4 +1,4 @@
-using Duvo.Contracts.Tables;
+using Duvo.Server;
 
 namespace Duvo.Tests;
 
@@ -12,6 +12,6 @@ public sealed class ReadAheadTests
 
         await world.Server.ReadAhead();
 
-        Assert.Equal(files.Order(), ServerTables.In(Repository.Content).Select(type => type.Name).Order());
+        Assert.Equal(files.Order(), DuvoServer.TablesIn(Repository.Content).Select(type => type.Name).Order());
     }
 }

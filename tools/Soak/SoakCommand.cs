@@ -63,8 +63,9 @@ public static class SoakCommand
             PrintShares("AI", result => result.Winner == 0 ? "hard" : "easy");
         }
 
-        Console.WriteLine(
-            $"{results.Count} matches, {Count(SoakVerdict.Hung)} hung, {Count(SoakVerdict.Diverged)} diverged, {Count(SoakVerdict.Error)} errors");
+        Console.WriteLine($"{results.Sum(result => result.Dropped)} events dropped by the rooms, in {results.Count(result => result.Dropped > 0)} matches");
+        Console.WriteLine($"{results.Count} matches, {Count(SoakVerdict.Hung)} hung, {Count(SoakVerdict.Diverged)} diverged, "
+            + $"{Count(SoakVerdict.Error)} errors, {Count(SoakVerdict.Refused)} with an honest report refused");
         return finished.Count == results.Count ? 0 : 1;
 
         int Count(SoakVerdict verdict) => results.Count(result => result.Verdict == verdict);

@@ -16,10 +16,10 @@ public sealed class CardsTour : ITour
         var game = world.NewPlayer();
         var areas = Cards.All.Select(card => card.Area).Where(area => area.IsValid).Distinct();
 
-        Sheet("cards-all", Cards.All.Select(card => (card.Picture, card.Title.English)));
+        Sheet("cards-all", Cards.All.Select(card => (card.Picture, TourText.Of(card.Title))));
         Sheet("cards-abilities",
         [
-            .. HeroAbilities.All.Select(ability => (ability.Picture, ability.Title.English)),
+            .. HeroAbilities.All.Select(ability => (ability.Picture, TourText.Of(ability.Title))),
             .. areas.Select(area => (CardEmblems.PictureOf(area), area.Name)),
         ]);
 

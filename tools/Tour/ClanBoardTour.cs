@@ -29,10 +29,18 @@ public sealed class ClanBoardTour : ITour
         world.Server.Run((Applications applications) => applications.Join(mate.Id(), player.Guilds().CurrentGuild!.GuildID));
         mate.WaitUntil(() => mate.Guilds().CurrentGuild != null);
         player.WaitUntil(() => player.Guilds().CurrentGuild!.MemberList.Count == 2);
-        foreach (var line in (string[])["hello <color=#FF0000>everyone</color>", "[sprite name=Coin]", new string('W', 200),
-                     "A longer message that wraps over more than one line of the bubble, as people do write."])
-            mate.Guilds().SendGuildMessage(line);
-        player.Guilds().SendGuildMessage("Welcome!");
+        string[] lines =
+        [
+            TourText.Of("hello <color=#FF0000>everyone</color>", "salut <color=#FF0000>tout le monde</color>",
+                "hallo <color=#FF0000>zusammen</color>", "hola <color=#FF0000>a todos</color>"),
+            "[sprite name=Coin]", new string('W', 200), TourText.Of(
+                "A longer message that wraps over more than one line of the bubble, as people do write.",
+                "Un message plus long qui tient sur plus d'une ligne de la bulle, comme on en écrit.",
+                "Eine längere Nachricht, die über mehr als eine Zeile der Blase läuft, wie man sie eben schreibt.",
+                "Un mensaje más largo que ocupa más de una línea de la burbuja, como se suele escribir."),
+        ];
+        foreach (var line in lines) mate.Guilds().SendGuildMessage(line);
+        player.Guilds().SendGuildMessage(TourText.Of("Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!"));
         player.WaitUntil(() => player.Guilds().GuildConversation.Count == 5);
         Shoot("chat-filled");
 

@@ -26,7 +26,8 @@ public sealed class ClanTour : ITour
         world.Server.Run((Guilds guilds) => guilds.Found(odd, new()
         {
             name = OddName, type = GuildType.PRIVATE, icon = 32, location = 3,
-            description = "<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat("Very long words without end ", 8)),
+            // As long as a description may be, in the widest letters.
+            description = ("<color=#FF0000>Ping</color> " + string.Concat(Enumerable.Repeat("WWWWWWWWW ", 12)))[..120],
             minimumRankingPoint = 2000,
         }));
 
@@ -45,7 +46,7 @@ public sealed class ClanTour : ITour
         Shoot(bob, "locations");
         bob.Back();
         bob.Tap("advancedSearchToggle");
-        bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, "nobody at all");
+        bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, TourText.Of("nobody at all", "personne du tout", "niemand davon", "nadie en absoluto"));
         bob.Press(EKey.Enter);
         Shoot(bob, "no-result");
         bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, "WWW");
@@ -75,7 +76,11 @@ public sealed class ClanTour : ITour
         ada.Tap(ada.Entries<ClanBannerItem>(EScreen.ClanBannerPrompt)[4].bannerButton);
         var prompt = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
         ada.Type(prompt.nameInput, "Ember Wardens");
-        ada.Type(prompt.descriptionInput, "We play at night and give cards every day.");
+        ada.Type(prompt.descriptionInput, TourText.Of(
+            "We play at night and give cards every day.",
+            "On joue la nuit et on donne des cartes chaque jour.",
+            "Wir spielen nachts und schenken jeden Tag Karten.",
+            "Jugamos de noche y damos cartas cada día."));
         ada.Tap("nextButton");
         ada.Tap("plusButton");
         Shoot(ada, "create-filled");
@@ -105,6 +110,8 @@ public sealed class ClanTour : ITour
         Shoot(ada, "edit");
         ada.Back();
         ada.Back();
+        ada.World.Server.Run((GuildObjective objective) => objective.Score(ada.Id(), 96));
+        ada.World.Server.Run((GuildObjective objective) => objective.Score(bobId, 1240));
         ada.Tap("leaderboardButton");
         Shoot(ada, "members-trophies");
         ada.Tap("rankOrderButton");
@@ -112,12 +119,13 @@ public sealed class ClanTour : ITour
         ada.Back();
         ada.Tap("leaderSearchButton");
         Shoot(ada, "search");
-        ada.Type(ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt).searchInput, "nobody at all");
+        ada.Type(ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt).searchInput, TourText.Of("nobody at all", "personne du tout", "niemand davon", "nadie en absoluto"));
         ada.Press(EKey.Enter);
         Shoot(ada, "search-no-result");
         ada.Back();
         GameEngine.Module<IMenuNotificationModule>().ShowClanNotification(EClanNotificationState.Positive,
-            ada.Guilds().Config.BannerIcon(ada.Guilds().CurrentGuild!.BannerId), "", "You joined the clan Ember Wardens!");
+            ada.Guilds().Config.BannerIcon(ada.Guilds().CurrentGuild!.BannerId), "",
+            Localization.Get("Screens/ClanInfoPopup/txtJoinMessage", ("clan", "Ember Wardens")));
         Shoot(ada, "notice");
         ada.Run(3);
         ada.Tap("BattleTab");

@@ -57,7 +57,7 @@ public sealed class ShopTour : ITour
         {
             vudizuraVisualData = new()
             {
-                title = "Chest of Vudizura",
+                title = Localization.Get("Screens/Shop/Packs/vudizura_chest"),
                 count = 60,
                 isOffer = true,
                 discountPercent = 33,

@@ -27,6 +27,7 @@ public sealed class Studio(Offscreen screen, TourOptions options)
         game.ThrowOnLoggedErrors();
         Console.WriteLine(Path.GetRelativePath(Environment.CurrentDirectory, path));
         game.TextProblems().ForEach(problem => Console.WriteLine($"  text: {problem}"));
+        game.LanguageProblems().ForEach(problem => Console.WriteLine($"  language: {problem}"));
     }
 }
 

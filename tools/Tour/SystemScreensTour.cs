@@ -27,8 +27,12 @@ public sealed class SystemScreensTour : ITour
         });
         Visit("popup", EScreen.PopupPrompt, new DualButtonPopupPromptControllerInfo
         {
-            title = "Epic cards",
-            message = GameEngine.Module<ITextIconModule>().IconizeAndColorize("Buy these {Night}epic{/Night} cards for 80 {HardCurrency}?"),
+            title = TourText.Of("Epic cards", "Cartes épiques", "Epische Karten", "Cartas épicas"),
+            message = GameEngine.Module<ITextIconModule>().IconizeAndColorize(TourText.Of(
+                "Buy these {Night}epic{/Night} cards for 80 {HardCurrency}?",
+                "Acheter ces cartes {Night}épiques{/Night} pour 80 {HardCurrency} ?",
+                "Diese {Night}epischen{/Night} Karten für 80 {HardCurrency} kaufen?",
+                "¿Comprar estas cartas {Night}épicas{/Night} por 80 {HardCurrency}?")),
             iconId = ui.VisualConfig.GetRarityEntry(ERarity.Epic)!.cardStackTextureId,
         });
         Visit("loading", EScreen.LoadingScreen);

@@ -1,3 +1,4 @@
+using Duvo.Game.Ui.Displays;
 using Duvo.Content.Figures;
 using Duvo.Content.Kits.Figures;
 using Duvo.Content.Kits.Pictures;
@@ -36,64 +37,79 @@ public sealed class UiKitTour : ITour
     /// <summary>A screen with one of everything.</summary>
     public static RectNode Controls() => Page(
         Row(
-            Bar(Swatch.Cyan, Say("310/500").FontSize(30).Fill()).Set<Image>(level => level.FillAmount = .62f).Wide()
+            Bar(Swatch.Cyan, Say($"{Numbers.Whole(310)}/{Numbers.Whole(500)}").FontSize(30).Fill()).Set<Image>(level => level.FillAmount = .62f).Wide()
                 .With(Emblem(Icons.Xp, Say("7")).Pin(Anchor.Left, 10)),
-            Pill(Amount(Icons.Coin, Say("12,480").Tint(Theme.Highlight))),
+            Pill(Amount(Icons.Coin, Say(Numbers.Whole(12_480)).Tint(Theme.Highlight))),
             Pill(Amount(Icons.Vudizura, Say("265").Tint(Theme.Premium))),
             Buttons.Square(Icons.Mail).With(Badge(Say("2").FontSize(30)).Pin(Anchor.TopRight, -8, -8))),
         Row(
-            Buttons.Of(Swatch.Blue, null, Column(Icon(Icons.Cards, 84), Say("Deck 1").FontSize(34)).Gap(0)).Size(220, 170),
-            Buttons.Of(Swatch.Gold, null, Icon(Icons.Swords, 120), Say("BATTLE").FontSize(78)).Height(190).Wide(),
-            Buttons.Of(Swatch.Blue, null, Column(Icon(Icons.Trophy, 84), Say("Tier 4").FontSize(34)).Gap(0)).Size(220, 170)),
-        Row(Buttons.Red(null).Showing("Leave"), Buttons.Violet(null).Showing("Upgrade"), Buttons.Price(Icon(Icons.Coin), Say("1,500"))),
+            Buttons.Of(Swatch.Blue, null, Column(Icon(Icons.Cards, 84), Say(TourText.Of("Deck 1", "Deck 1", "Deck 1", "Mazo 1")).FontSize(34)).Gap(0)).Size(220, 170),
+            Buttons.Of(Swatch.Gold, null, Icon(Icons.Swords, 120), Say(TourText.Of("BATTLE", "COMBAT", "KAMPF", "BATALLA")).FontSize(78)).Height(190).Wide(),
+            Buttons.Of(Swatch.Blue, null, Column(Icon(Icons.Trophy, 84), Say(TourText.Of("Tier 4", "Rang 4", "Rang 4", "Rango 4")).FontSize(34)).Gap(0)).Size(220, 170)),
+        Row(Buttons.Red(null).Showing(TourText.Of("Leave", "Quitter", "Verlassen", "Salir")), Buttons.Violet(null).Showing(TourText.Of("Upgrade", "Améliorer", "Verbessern", "Mejorar")), Buttons.Price(Icon(Icons.Coin), Say(Numbers.Whole(1_500)))),
         Row(
-            Buttons.Green(null).Showing("Claim").Set<UButton>(button => button.Interactable = false),
+            Buttons.Green(null).Showing(TourText.Of("Claim", "Récupérer", "Abholen", "Reclamar")).Set<UButton>(button => button.Interactable = false),
             Buttons.Back(), Buttons.Round(Icons.Info), Toggles.Switch().StartsOn(), Toggles.Switch(), Toggles.CheckBox().StartsOn()),
         Toggles.Tabs(
-            Toggles.Tab(null, Icon(Icons.Helmet, 56), Say("Hero")),
-            Toggles.Tab(null, Icon(Icons.Cards, 56), Say("Spells")).StartsOn(),
-            Toggles.Tab(null, Icon(Icons.Paw, 56), Say("Hirelings"))),
-        Ribbon(Heading().Showing("Daily Deals")),
+            Toggles.Tab(null, Icon(Icons.Helmet, 56), Say(TourText.Of("Hero", "Héros", "Held", "Héroe"))),
+            Toggles.Tab(null, Icon(Icons.Cards, 56), Say(TourText.Of("Spells", "Sorts", "Zauber", "Hechizos"))).StartsOn(),
+            Toggles.Tab(null, Icon(Icons.Paw, 56), Say(TourText.Of("Hirelings", "Mercenaires", "Söldner", "Mercenarios")))),
+        Ribbon(Heading().Showing(TourText.Of("Daily Deals", "Offres du jour", "Tagesangebote", "Ofertas del día"))),
         Row(Cards.Select(Card)).Gap(14),
         Panel(ScrollList(Enumerable.Range(1, 12).Select(Entry)).Grow()).Pad(12, 8, 12, 18).Grow());
 
     private static RectNode Say(string text) => Text().Showing(text);
 
+    private static string RarityName(ERarity rarity) => rarity switch
+    {
+        ERarity.Common => TourText.Of("Common", "Commune", "Gewöhnlich", "Común"),
+        ERarity.Rare => TourText.Of("Rare", "Rare", "Selten", "Rara"),
+        ERarity.Epic => TourText.Of("Epic", "Épique", "Episch", "Épica"),
+        _ => TourText.Of("Legendary", "Légendaire", "Legendär", "Legendaria"),
+    };
+
     private static RectNode Card((Picture Icon, string Glow, ERarity Rarity) card, int index) => CardFace(
             Art(SvgKit.Svg("Art", 100, 120, SvgKit.Box(0, 0, 100, 120, 0, card.Glow) + SvgKit.Rays(50, 55, 110))),
             Art(Surfaces.CardFrame(Theme.SwatchOf(card.Rarity))),
-            Say(card.Rarity.ToString()).FontSize(32))
+            Say(RarityName(card.Rarity)).FontSize(32))
         .With(Icon(card.Icon, 150).At(Anchor.Center, 0, 26), Emblem(Icons.Mana, Say($"{index + 1}"), 76).Pin(Anchor.TopLeft, 24, -22));
 
     private static RectNode Entry(int rank) => Strip(
         Say($"{rank}").Width(50),
         Portrait(Art(Faces[rank % Faces.Length]), 92, rank == 1 ? Swatch.Gold : Swatch.Steel),
         Column(Say("Pipwick").Align(Anchor.Left).Wide(), Caption().Showing("Lantern Guard").Align(Anchor.Left).Wide()).Gap(0).Grow(),
-        Pill(Amount(Icons.Trophy, Say($"{1400 - rank * 37}").Tint(Theme.Highlight))));
+        Pill(Amount(Icons.Trophy, Say(Numbers.Whole(1400 - rank * 37)).Tint(Theme.Highlight))));
 
     private static RectNode Emblems() => Page(
         Panel(Cells(8, new(104), Icons.All.Select(icon => Art(icon))).Gap(16)),
         Row(
-            Plate(Swatch.Gold, Say("Ready"), Icon(Icons.Chest, 150), Heading().Showing("OPEN!")).Wide(),
-            Plate(Swatch.Green, Pill(Amount(Icons.Clock, Say("1h 24m").FontSize(30))), Icon(Icons.Chest, 140),
+            Plate(Swatch.Gold, Say(TourText.Of("Ready", "Prêt", "Bereit", "Listo")), Icon(Icons.Chest, 150), Heading().Showing(TourText.Of("OPEN!", "OUVRIR !", "ÖFFNEN!", "¡ABRIR!"))).Wide(),
+            Plate(Swatch.Green, Pill(Amount(Icons.Clock, Say(UITimerUtil.GetTimerString(84 * 60)).FontSize(30))), Icon(Icons.Chest, 140),
                 Amount(Icons.Vudizura, Say("9"))).Wide(),
-            Art(Surfaces.EmptySlot).Size(240, 280).With(Caption().Showing("Chest slot").Pin(Anchor.Center))),
+            Art(Surfaces.EmptySlot).Size(240, 280).With(Caption().Showing(TourText.Of("Chest slot", "Emplacement", "Truhenplatz", "Hueco")).Pin(Anchor.Center))),
         Row(
             Spinner(),
             Area(Radiance(340, Theme.Highlight), Icon(Icons.Crown, 140).Set<Image>(crown => crown.Hue = 200)).Size(300).Sparkling(130),
             Icon(Surfaces.Disc(Swatch.Green), 150).Set<Image>(dial => (dial.fill, dial.FillAmount) = (EFill.Clockwise, .7f)),
-            Column(Paragraph().Showing("A tooltip, in ink.").Dark()).On(Surfaces.Bubble).Pad(30).Width(280)
+            Column(Paragraph().Showing(TourText.Of("A tooltip, in ink.", "Une bulle d'aide, à l'encre.", "Ein Hinweis, in Tinte.", "Una ayuda, en tinta.")).Dark()).On(Surfaces.Bubble).Pad(30).Width(280)
                 .With(Art(Surfaces.Selection).Fill())));
 
     private static RectNode Questions() => Dialog(
-        Title().Showing("Choose a name"),
+        Title().Showing(TourText.Of("Choose a name", "Choisis un nom", "Wähle einen Namen", "Elige un nombre")),
         Buttons.Close(),
-        Paragraph().Showing("Win <b>3</b> <sprite name=\"Moon\"><color=#D8B8FF>night</color> battles to earn 200<size=120%><sprite=42></size>. "
-            + "Other players will see your name in every battle."),
+        Paragraph().Showing(TourText.Of(
+            "Win <b>3</b> <sprite name=\"Moon\"><color=#D8B8FF>night</color> battles to earn 200<size=120%><sprite=42></size>. "
+            + "Other players will see your name in every battle.",
+            "Gagne <b>3</b> combats de <sprite name=\"Moon\"><color=#D8B8FF>nuit</color> pour 200<size=120%><sprite=42></size>. "
+            + "Les autres joueurs verront ton nom à chaque combat.",
+            "Gewinne <b>3</b> <sprite name=\"Moon\"><color=#D8B8FF>Nacht</color>kämpfe für 200<size=120%><sprite=42></size>. "
+            + "Andere Spieler sehen deinen Namen in jedem Kampf.",
+            "Gana <b>3</b> combates de <sprite name=\"Moon\"><color=#D8B8FF>noche</color> para obtener 200<size=120%><sprite=42></size>. "
+            + "Los demás jugadores verán tu nombre en cada combate.")),
         InputBox(limit: 20),
-        Well(Row(Say("Music"), Spacer(), Toggles.Switch().StartsOn()), Divider(),
+        Well(Row(Say(TourText.Of("Music", "Musique", "Musik", "Música")), Spacer(), Toggles.Switch().StartsOn()), Divider(),
             Bar(Swatch.Gold).Set<Image>(level => level.FillAmount = .3f)),
-        Row(Buttons.Blue(null).Showing("Cancel").Wide(), Buttons.Gold(null).Showing("Confirm").Wide()));
+        Row(Buttons.Blue(null).Showing(TourText.Of("Cancel", "Annuler", "Abbrechen", "Cancelar")).Wide(), Buttons.Gold(null).Showing(TourText.Of("Confirm", "Confirmer", "Bestätigen", "Confirmar")).Wide()));
 
     private static void Show(Sandbox game, RectNode template)
     {

@@ -34,7 +34,7 @@ public sealed class SuggestionPack : IContentPack
         content.AddScreen<ActionSuggestionPromptController>(EScreen.ActionSuggestionPrompt, Prompt());
         content.Texts(ActionSuggestionPromptInfo.Terms)
             .Add("txtPlayCard", "Try this card", "Essaie cette carte", "Probier diese Karte", "Prueba esta carta")
-            .Add("txtSummon", "Call a hireling", "Appelle une recrue", "Ruf einen Söldner", "Llama a un recluta")
+            .Add("txtSummon", "Call a hireling", "Appelle un mercenaire", "Ruf einen Söldner", "Llama a un mercenario")
             .Add("txtAbility", "Use your ability", "Utilise ta capacité", "Nutze deine Fähigkeit", "Usa tu habilidad");
     }
 

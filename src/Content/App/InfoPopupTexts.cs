@@ -16,6 +16,12 @@ public sealed class InfoPopupTexts : IContentPack
             "Le serveur de combat n'a pas répondu. Vérifie ta connexion.",
             "Der Kampfserver hat nicht geantwortet. Prüfe deine Verbindung.",
             "El servidor de batallas no responde. Revisa tu conexión.")
+        .Add("TitleErrorServerFull", "The arena is full", "L'arène est pleine", "Die Arena ist voll", "La arena está llena")
+        .Add("MessageErrorServerFull",
+            "The server has all the players it can take. Try again in a while.",
+            "Le serveur a tous les joueurs qu'il peut accueillir. Réessaie dans un moment.",
+            "Der Server hat so viele Spieler, wie er aufnehmen kann. Versuche es später noch einmal.",
+            "El servidor tiene todos los jugadores que admite. Prueba de nuevo dentro de un rato.")
         .Add("TitleMatchmakingTimeout",
             "The search took too long", "Recherche trop longue", "Die Suche dauerte zu lange", "La búsqueda tardó demasiado")
         .Add("TitleReconnection", "Connection lost", "Connexion perdue", "Verbindung verloren", "Conexión perdida")

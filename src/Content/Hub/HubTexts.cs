@@ -9,7 +9,7 @@ public sealed class HubTexts : IContentPack
             .Add("txtBattle", "BATTLE", "COMBAT", "KAMPF", "BATALLA")
             .Add("txtTraining", "TRAINING", "EXERCICE", "TRAINING", "PRÁCTICA")
             .Add("TrainginBattleCount", "{0}/{1}")
-            .Add("txtCards", "Cards", "Cartes", "Karten", "Cartas")
+            .Add("txtCards", "Deck", "Deck", "Deck", "Mazo")
             .Add("txtFree", "FREE", "GRATUIT", "GRATIS", "GRATIS")
             .Add("txtChestSlot", "Chest slot", "Emplacement", "Truhenplatz", "Hueco libre")
             .Add("txtUnlock", "Unlock", "Déverrouiller", "Entsperren", "Desbloquear")

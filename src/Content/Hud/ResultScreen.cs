@@ -15,7 +15,7 @@ public sealed class ResultScreen : IContentPack
             (view.victorySfx, view.defeatSfx, view.lowerMusicVolume, view.lowerMusicFadeDuration) = (Sfx.Victory, Sfx.Defeat, .2f, .5f);
             (view.introAnimationDuration, view.countDelay) = (.9f, 2);
             var done = Buttons.Gold("Common/Continue", view.OnDoneButtonClick).Width(460)
-                .Set<UButton>(button => button.singleClickOnly = true);
+                .Set<UButton>(button => button.singleClickOnly = true).As(out view.doneButton, nameof(view.OnDoneButtonClick));
             return Page(
                 Versus(view).Height(1010),
                 Rewards(view).Grow(),

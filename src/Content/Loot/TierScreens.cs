@@ -92,17 +92,17 @@ public sealed class TierScreens : IContentPack
         return Buttons.Around(face, card.OnButtonClick);
     });
 
-    private static RectNode Promotion() => Prompt<TierUnlockedPromptView>(view => Column(
-        Ribbon(Title(Terms + "txtPromoted").FontSize(76), Swatch.Gold).Height(150),
-        Area(
-            Icon(Surfaces.Halo, 1100).Tint(Theme.Highlight.WithAlpha(.5f)),
-            Radiance(1200, Theme.Highlight),
-            Area(LoadedArt().As(out view.newTierIcon).Sparkling(320), Confetti(4).Sounding(Sfx.LevelUp).Hidden()).Size(560).Animated(Arrival()))
-            .Height(620),
-        Title().FontSize(88).As(out view.tierNameTxt),
-        Standing(LoadedArt().As(out view.currentTierIcon), Heading().As(out view.currentTierRankTxt)),
-        Paragraph(Terms + "txtPromotedHint").Width(820),
-        Buttons.Gold("Common/Continue", view.Back).MinWidth(460)).Gap(30).Width(1000).At(Anchor.Center));
+    /// <summary>The light lies behind the whole column, centred on the badge, so that the title and the words are drawn over it.</summary>
+    private static RectNode Promotion() => Prompt<TierUnlockedPromptView>(view => Area(
+        Area(Icon(Surfaces.Halo, 1100).Tint(Theme.Highlight.WithAlpha(.5f)), Radiance(1200, Theme.Highlight)).Size(620).At(Anchor.Center, 0, 193),
+        Column(
+            Ribbon(Title(Terms + "txtPromoted").FontSize(76), Swatch.Gold).Height(150),
+            Area(LoadedArt().As(out view.newTierIcon).Sparkling(320), Confetti(4).Sounding(Sfx.LevelUp).Hidden()).Size(560).Animated(Arrival())
+                .Height(620),
+            Title().FontSize(88).As(out view.tierNameTxt),
+            Standing(LoadedArt().As(out view.currentTierIcon), Heading().As(out view.currentTierRankTxt)),
+            Panel(Paragraph(Terms + "txtPromotedHint").Width(780)).Width(860),
+            Buttons.Gold("Common/Continue", view.Back).MinWidth(460)).Gap(30).Width(1000).At(Anchor.Center)).Fill());
 
     private static RectNode Demotion() => Prompt<DemoteTiersPromptView>(view => Dialog(Title(Terms + "txtDemoted"), null,
         Well(Row(

@@ -50,7 +50,8 @@ public sealed class MatchRules : IContentPack
         [
             new(BattleMaps.Meadow.Name, Deck(Vudevo, Basics, "PlushDoll", "MadGnome")),
             new(BattleMaps.Meadow.Name, Deck(Ridadide, Basics, "MadGnome", "WhiteBeaver")),
-            new(BattleMaps.Meadow.Name, Deck(Vozidudi, Basics, "RukGolem", "PlushDoll")),
+            // Never the player's own hero: a newcomer tells the sides apart by the figures.
+            new(BattleMaps.Meadow.Name, Deck(Vudevo, Basics, "RukGolem", "PlushDoll")),
         ],
         WinTrophies = 30,
         LossTrophies = 15,

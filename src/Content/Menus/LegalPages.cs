@@ -27,7 +27,8 @@ public sealed class LegalPages : IContentPack
             view => Dialog(
                 Title().As(out view.titleTxt),
                 Buttons.Close(view.Back),
-                Well(ScrollList(Paragraph().Align(Anchor.TopLeft).As(out view.contentTxt)).Pad(30, 24).Height(960)).Pad(6))));
+                Well(ScrollList(Paragraph().Align(Anchor.TopLeft).As(out view.contentTxtTemplate).Hidden())
+                    .ItemsAs(out view.contentContainer).Pad(30, 24).Height(960)).Pad(6))));
 
         content.Texts(Terms)
             .Add("txtTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Te esperábamos en Duvo!")

@@ -20,7 +20,7 @@ public sealed class SettingsScreens : IContentPack
             .Add("txtGooglePlay", "Google Play")
             .Add("txtLanguage", "Language", "Langue", "Sprache", "Idioma")
             .Add("btnLanguage", "English", "Français", "Deutsch", "Español")
-            .Add("btnPromoCode", "Promo code", "Code promo", "Gutschein", "Código")
+            .Add("btnPromoCode", "Gift code", "Code cadeau", "Geschenkcode", "Código de regalo")
             .Add("btnHelp", "Help", "Aide", "Hilfe", "Ayuda");
     }
 

@@ -1,4 +1,8 @@
 using Duvo.Content.App;
+using Duvo.Content.Backend;
+using Duvo.Contracts.Tables;
+using Duvo.Game.Entities.Collectibles;
+using Duvo.Game.Spells.Effects.Players;
 
 namespace Duvo.Content.Roster;
 
@@ -66,9 +70,22 @@ public sealed class RulesTable : IContentTable
         Save(new StatusDatabase { database = [.. Statuses.Select(row => new StatusEntry(row.Key, row.Value))] });
         Save(new TierDatabase { Tiers = [.. Tiers.Values] });
         content.AddModuleConfig(BundleName, nameof(GameConfig.DatabaseHolderModuleConfig), Config);
+        content.AddServerTable(new SpellTable(
+            [.. Spells.Select(row => Row(row.Key, row.Value))],
+            [.. Entities.Where(row => row.Value is CollectibleDefinition).Select(row => Row(row.Key, (CollectibleDefinition)row.Value))]));
 
         void Save(Asset database) => content.Add(BundleName, database.GetType().Name, database);
     }
+
+    private static SpellRow Row(SpellId id, SpellDefinition spell) => new(
+        $"{id}",
+        spell.SpellType,
+        spell.Cost.CostQuantity,
+        spell.ClockCycle switch { EClockCycle.Day => CastCycle.Day, EClockCycle.Night => CastCycle.Night, _ => CastCycle.Always },
+        [.. spell.BaseSpellEffects.Concat(spell.SpellEffects).OfType<AddManaEffectData>().Select(gift => gift.Mana)]);
+
+    private static PickUpRow Row(EntityDefinitionId id, CollectibleDefinition pickUp) =>
+        new(pickUp.CollectableType, $"{id}", $"{pickUp.PickUpEffect}");
 
     private static AssetPath PathOf<T>() => new(typeof(T).Name, BundleName);
 

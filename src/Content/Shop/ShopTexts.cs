@@ -24,7 +24,7 @@ public sealed class ShopTexts : IContentPack
                 "El Vudizura nunca se vende por dinero: se gana jugando.")
             .Add("txtWonInQuests", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
             .Add("txtWonInChests", "Chests won in battle", "Coffres gagnés au combat", "Truhen aus Kämpfen", "Cofres de combate")
-            .Add("txtWonWithCodes", "Gift codes and events", "Codes cadeaux et événements", "Geschenkcodes und Events", "Códigos y eventos")
+            .Add("txtWonWithCodes", "Gift codes and events", "Codes cadeaux et événements", "Geschenkcodes und Events", "Códigos de regalo y eventos")
             .Add("txtCoins", "Coins", "Pièces", "Münzen", "Monedas")
             .Add("txtSkins", "Hero Skins", "Tenues de héros", "Heldenkostüme", "Atuendos de héroe")
             .Add("txtAllSkins", "You own every skin. Well done!", "Tu as toutes les tenues. Bravo !",
@@ -38,9 +38,9 @@ public sealed class ShopTexts : IContentPack
             .Add("txtStarterPack", "Starter Pack", "Pack de départ", "Startpaket", "Paquete inicial")
             .Add("txtStarterPackInfo", "Everything a new hero needs to set out.", "Tout ce qu'il faut à un nouveau héros pour partir.",
                 "Alles, was ein neuer Held für den Aufbruch braucht.", "Todo lo que un nuevo héroe necesita para partir.")
-            .Add("txtPromoCode", "Gift Code", "Code cadeau", "Geschenkcode", "Código de regalo")
+            .Add("txtPromoCode", "Gift code", "Code cadeau", "Geschenkcode", "Código de regalo")
             .Add("txtPromoCodeInfo", "Type a gift code to receive its present.", "Saisis un code cadeau pour recevoir ton présent.",
-                "Gib einen Geschenkcode ein, um dein Geschenk zu erhalten.", "Escribe un código para recibir tu regalo.")
+                "Gib einen Geschenkcode ein, um dein Geschenk zu erhalten.", "Escribe un código de regalo para recibirlo.")
             .Add("txtPromoCodeHint", "Code", "Code", "Code", "Código")
             .Add("btnRedeem", "Redeem", "Valider", "Einlösen", "Canjear");
 

@@ -72,18 +72,23 @@ public sealed class FriendsScreens : IContentPack
     private static ClanFriendItem FriendRow() => Template<ClanFriendItem>(row => Buttons.Around(Strip(
             Area(Icon(Surfaces.Disc(Swatch.Deep), 84).With(Icon(Icons.Person, 56).At(Anchor.Center)),
                 ClanBoardPieces.OnlineDot(32).Pin(Anchor.BottomRight, 0, 0).As(out row.onlineView)).Size(84),
-            ClanBoardPieces.PlayerName(44).Grow().As(out row.usernameText),
+            SameSize(ClanBoardPieces.PlayerName(44)).Grow().As(out row.usernameText),
             Caption().As(out row.offlineText),
             Icon(Icons.Globe, 48).As(out row.facebookView).Hidden(),
             Icon(Icons.Right, 48)).Gap(20)).As(out row.friendButton));
 
+    /// <summary>A request as a player is shown: picture, name, and the clan under it when there is one. Every name has one size.</summary>
     private static FriendRequestTemplate Request() => Template<FriendRequestTemplate>(row => Strip(
+        Icon(Surfaces.Disc(Swatch.Deep), 84).With(Icon(Icons.Person, 56).At(Anchor.Center)),
         Column(
-            ClanBoardPieces.PlayerName(42).As(out row.userName),
-            Row(LoadedArt().Size(56).As(out row.clanBanner), ClanBoardPieces.PlayerName(30).Tint(Theme.Muted).As(out row.clanName)).Gap(10)
-                .As(out row.clanView)).Gap(4).Grow(),
+            SameSize(ClanBoardPieces.PlayerName(42)).As(out row.userName),
+            Row(LoadedArt().Size(52).As(out row.clanBanner), SameSize(ClanBoardPieces.PlayerName(30)).Tint(Theme.Muted).As(out row.clanName))
+                .Gap(10).As(out row.clanView)).Gap(4).Grow(),
         Buttons.Square(Icons.Close, row.OnCancel, Swatch.Red).Size(96),
-        Buttons.Square(Icons.Check, row.OnConfirm, Swatch.Green).Size(96)).Gap(16).As(out row.friendRequestObj));
+        Buttons.Square(Icons.Check, row.OnConfirm, Swatch.Green).Size(96)).Gap(16).Height(128).As(out row.friendRequestObj));
+
+    /// <summary>A name that is cut with an ellipsis rather than shrunk, so that a list of them reads evenly.</summary>
+    private static RectNode SameSize(RectNode name) => name.Set<Label>(label => label.minScale = 1);
 
     private static void AddTexts(ContentBuilder content)
     {

@@ -21,14 +21,16 @@ public static class CameraRig
         var shot = overhead.Add(new VirtualCamera { follow = target.Node, blendTime = .55f });
         overhead.Add<BoardFraming>();
 
-        // At the default zoom about ten tiles fit across the screen; the speeds keep the ground under the pointer.
+        // At the default zoom, halfway between the bounds, the whole width of the board fits across the screen with a units' bars
+        // and the portals at its edges; the closest look is about seven tiles wide. The speeds keep the ground under the pointer
+        // at the default zoom.
         overhead.Add(new CameraController
         {
             scrollCameraTarget = target,
             minZoomBound = 26,
-            maxZoomBound = 54,
-            horizontalMovementSpeed = 10.6f,
-            verticalMovementSpeed = 24.7f,
+            maxZoomBound = 68,
+            horizontalMovementSpeed = 12.5f,
+            verticalMovementSpeed = 29f,
         });
 
         root.Add(new CameraRigController

@@ -6,7 +6,7 @@ namespace Duvo.Content.Staging;
 internal static class FloatingTexts
 {
     private const float Seconds = 1.3f;
-    private const float NumberSize = 62;
+    private const float NumberSize = 54;
     private const float WordSize = 40;
     private const string Refusals = "General/ActionError/";
 
@@ -51,9 +51,12 @@ internal static class FloatingTexts
         var root = Area(rising).Size(520, 110).Pin(Anchor.Center).Named("FloatingText");
         root.Playing(Clips.Once("Rise", Seconds)
             .Scale("Rising", (0, .3f), (.12f, 1.3f, Ease.Out), (.26f, 1))
-            .Key<RectNode>("Rising", $"{nameof(RectNode.AnchoredPosition)}.Y", (0, 0), (.45f, 110, Ease.Out), (Seconds, 230, Ease.Linear))
+            .Key<RectNode>("Rising", $"{nameof(RectNode.AnchoredPosition)}.Y", (0, 0), (.45f, 80, Ease.Out), (Seconds, 160, Ease.Linear))
             .Key<CanvasGroup>("Rising", nameof(CanvasGroup.Alpha), (Seconds - .35f, 1), (Seconds, 0)));
-        return root.Add(new FloatingTextItem { defaultText = plain, textLinks = links, duration = Seconds, nextAllowedTreshold = .4f });
+        return root.Add(new FloatingTextItem
+        {
+            defaultText = plain, textLinks = links, rising = rising, duration = Seconds, nextAllowedTreshold = .4f,
+        });
     }
 
     private static Label Styled(uint color, float size) => Text().FontSize(size).Tint(Color.Hex(color)).Fill().Require<Label>();

@@ -5,9 +5,12 @@ namespace Duvo.Content.Staging;
 /// <summary>The bar above a unit: its health in a badge of its side's colour, with what it can still do beneath.</summary>
 internal static class LifeBars
 {
-    private const float BadgeWidth = 78;
+    private const float BadgeWidth = 66;
 
-    private static readonly Picture Track = Svg("LifeTrack", 104, 32, Box(2.5f, 2.5f, 99, 27, 13, "#3A2C66", Stroke(5)));
+    // No wider than a tile at the default zoom, so that the bars of neighbours stand side by side.
+    private const float FillWidth = 54;
+
+    private static readonly Picture Track = Svg("LifeTrack", FillWidth + 19, 32, Box(2.5f, 2.5f, FillWidth + 14, 27, 13, "#3A2C66", Stroke(5)));
 
     public static LifeBarModuleConfig Build() => new() { lifeBarTemplate = Bar(), lifebarScale = new Vector3(1.1f) };
 
@@ -15,15 +18,15 @@ internal static class LifeBars
     {
         var (ally, foe) = (Side(Swatch.Green, Swatch.Blue), Side(Swatch.Red, Swatch.Red));
         var preview = Fill(Swatch.Gold);
-        var health = Text().FontSize(33).Size(BadgeWidth - 10, 44).At(Anchor.Left, 5, 1);
+        var health = Text().FontSize(31).Size(BadgeWidth - 8, 44).At(Anchor.Left, 4, 1);
         var levelText = Text().FontSize(26);
         var level = Emblem(Icons.Xp, levelText, 46).Pin(Anchor.Left, -18);
-        var statuses = Row().Gap(2).Size(240, 44).At(Anchor.Top, 0, 46);
-        var (move, attack) = (Pip(Icons.Boot, -46), Pip(Icons.Sword, -12));
+        var statuses = Row().Gap(2).Size(200, 40).At(Anchor.Top, 0, 44);
+        var (move, attack) = (Pip(Icons.Boot, -38), Pip(Icons.Sword, -8));
         preview.SetActive(false);
 
-        var body = Area(Art(Track).Size(104, 32).At(Anchor.Right), ally, foe, preview, health, level, statuses, move, attack);
-        return Area(body.Scaled(.84f)).Size(166, 48).Pin(Anchor.Center).Named("LifeBar").Add(new LifeBar
+        var body = Area(Art(Track).Size(FillWidth + 19, 32).At(Anchor.Right), ally, foe, preview, health, level, statuses, move, attack);
+        return Area(body.Scaled(.84f)).Size(BadgeWidth + FillWidth + 17, 48).Pin(Anchor.Center).Named("LifeBar").Add(new LifeBar
         {
             body = body,
             healthPlayerFillImage = ally.Require<Image>(),
@@ -47,11 +50,11 @@ internal static class LifeBars
 
     private static RectNode Fill(Swatch swatch)
     {
-        var fill = Art(
-            Svg($"LifeFill-{swatch.Name}", 85, 22, Box(-12, 0, 97, 22, 11, swatch.Name) + Box(-4, 3, 81, 6, 3, "#fff", Opacity(.35f))));
+        var fill = Art(Svg($"LifeFill-{swatch.Name}", FillWidth, 22,
+            Box(-12, 0, FillWidth + 12, 22, 11, swatch.Name) + Box(-4, 3, FillWidth - 4, 6, 3, "#fff", Opacity(.35f))));
         fill.Require<Image>().fill = EFill.FromLeft;
-        return fill.Size(85, 22).At(Anchor.Right, -5);
+        return fill.Size(FillWidth, 22).At(Anchor.Right, -5);
     }
 
-    private static RectNode Pip(Picture icon, float x) => Icon(icon, 34).At(Anchor.TopRight, x + 6, 22);
+    private static RectNode Pip(Picture icon, float x) => Icon(icon, 30).At(Anchor.TopRight, x + 8, 20);
 }

@@ -51,14 +51,18 @@ internal static class FirstBattle
         Part(
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.PlayerBeginTurn], waitForReleaseAfterEvent = true },
             new ToggleHudInputTutorialStep { interactable = false },
+            AfterBanner(),
             Show(Hud_HeroPortrait, Hud_HeroStatusBar),
-            Info(Hud_HeroPortrait, "Portrait", ENarrativePromptDirection.Up, new(2.4f, -1.7f), HintPromptControllerInfo.EHintSide.BottomFloat),
+            Info(Hud_HeroPortrait, "Portrait", ENarrativePromptDirection.Up, new(2.9f, -1.1f), HintPromptControllerInfo.EHintSide.Top),
             new ReleaseEventWaiterTutorialStep(),
             new ToggleBlockerTutorialStep { enabled = false },
             Unit(HeroTile, "WalkSelect"),
             Tile(WalkTile, "WalkTile"),
             Tile(WalkTile, "WalkConfirm"),
             Show(Hud_Actions, Hud_Minions),
+
+            // The sword under the portrait greys once a hireling is called, which a newcomer takes for a fault unless told first.
+            Info(Hud_ActionPoints, "Actions", ENarrativePromptDirection.Up, new(2.4f, -4.6f), HintPromptControllerInfo.EHintSide.Top),
             new ToggleHudInputTutorialStep { interactable = true },
             HudPress(Hud_Summon_0, "Summon"),
             Tile(SummonTile, "SummonTile"),
@@ -68,18 +72,19 @@ internal static class FirstBattle
             HudPress(Hud_EndTurn, "EndTurn")),
         Part(
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.PlayerBeginTurn], waitForReleaseAfterEvent = true },
+            AfterBanner(),
             Hint("EnemyMoved", "EnemyMovedTitle"),
             new CreateEntityTutorialStep { entityToSpawn = BoardObjects.ManaPotion, tile = PotionTile },
             new ReleaseEventWaiterTutorialStep(),
-            Unit(WalkTile, "PotionSelect"),
+            Unit(WalkTile, "PotionSelect", below: true),
             Tile(PotionTile, "PotionTile"),
             Tile(PotionTile, "PotionConfirm"),
             Settle(),
             Show(Hud_Mana),
             Info(Hud_Mana, "Mana", ENarrativePromptDirection.Down, new(1.4f, 2.6f), HintPromptControllerInfo.EHintSide.Top),
-            Unit(SummonTile, "HirelingSelect"),
-            Unit(EnemyHirelingTile, "HirelingAttack"),
-            Unit(EnemyHirelingTile, "HirelingConfirm"),
+            Unit(SummonTile, "HirelingSelect", below: true),
+            Unit(EnemyHirelingTile, "HirelingAttack", below: true),
+            Unit(EnemyHirelingTile, "HirelingConfirm", below: true),
             Settle(),
             Show(Hud_CardHand),
             new ForceFirstSpellCardTutorialStep { firstSpell = FireBall },
@@ -96,6 +101,9 @@ internal static class FirstBattle
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.MainMenu] },
             Next(ETutorialMainStep.UnlockChest)),
     ];
+
+    /// <summary>The turn's banner sweeps across the top for a moment: what is said at the start of a turn waits until it has gone.</summary>
+    private static WaiterTutorialStep AfterBanner() => new() { timeToWait = 1.4f };
 
     /// <summary>Lets the action just taken play out: the HUD listens again only once it has.</summary>
     private static WaiterTutorialStep Settle() => new() { timeToWait = 2.5f };
@@ -127,29 +135,35 @@ internal static class FirstBattle
             showTapToActivate = true,
         };
 
-    /// <summary>Above the spot, and towards the middle of the display, so that the bubble never runs off its edge.</summary>
-    private static Vector2 HintOffset(int tile) => new((Columns / 2 - tile % Columns) * .05f, .13f);
+    /// <summary>
+    /// Clear of the spot, of the unit that stands on it with its life bar, and of the hand under it: above, or below where what
+    /// is above matters too. Towards the middle of the display, so that the bubble never runs off its edge.
+    /// </summary>
+    private static Vector2 HintOffset(int tile, bool below) => new((Columns / 2 - tile % Columns) * .05f, below ? -.13f : .25f);
 
-    private static ForceEntityClickTutorialStep Unit(int tile, string hint) => new()
+    /// <summary>Under the spot, its finger on the spot's lower edge, so that what the step asks for stays in sight.</summary>
+    private static readonly Vector2 HandOffset = new(.02f, -.055f);
+
+    private static ForceEntityClickTutorialStep Unit(int tile, string hint, bool below = false) => new()
     {
         entityTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
-        hintOffset = HintOffset(tile),
-        handOffset = new(.01f, -.02f),
+        hintOffset = HintOffset(tile, below),
+        handOffset = HandOffset,
         focusVfxId = TutorialLooks.Focus,
         tutorialHand = TutorialLooks.Hand,
     };
 
-    private static ForceTileClickTutorialStep Tile(int tile, string hint) => new()
+    private static ForceTileClickTutorialStep Tile(int tile, string hint, bool below = false) => new()
     {
         preciseTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
-        hintOffset = HintOffset(tile),
-        handOffset = new(.01f, -.02f),
+        hintOffset = HintOffset(tile, below),
+        handOffset = HandOffset,
         focusVfxId = TutorialLooks.Focus,
         tutorialHand = TutorialLooks.Hand,
     };

@@ -73,7 +73,9 @@ public sealed class TutorialPack : IContentPack
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
             Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Down),
-            Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down),
+            // The chest's contents and its timer stand above the button: the arrow comes down beside the timer, the bubble lies below.
+            Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
+                arrowAt: new(.45f, .6f), side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
 
             // The hub tells of the chest's end only while it is up: nothing may lead away from it meanwhile.
             new ToggleBlockerTutorialStep { enabled = true },
@@ -127,8 +129,13 @@ public sealed class TutorialPack : IContentPack
                 hintOffset = new(0, -1.2f),
             },
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down),
-            Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Down),
-            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up)),
+            // From below, clear of the question and of the price it asks.
+            Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)),
+
+            // The card's celebration covers the prompt until it is over; then the bubble goes above the close button, off the card.
+            new WaiterTutorialStep { timeToWait = 3.4f },
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up,
+                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1))),
         Part(
             Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down),
             Next(Conclusion_ScriptedTutorial)),
@@ -225,17 +232,21 @@ internal static class TutorialScript
         allowSkip = true,
     };
 
-    public static PressButtonTutorialStep Press(EScreen screen, ETutorialUiAnchor button, string hint, ENarrativePromptDirection arrow) => new()
-    {
-        screen = screen,
-        buttonTag = button,
-        displayHint = true,
-        hintTxt = Term(hint),
-        title = Term(hint + "Title"),
-        arrowDirection = arrow,
-        // The bubble opens away from its point, so that it stays clear of the arrow and of the button.
-        hintSide = arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.Top : HintPromptControllerInfo.EHintSide.BottomFloat,
-        hintOffset = arrow == ENarrativePromptDirection.Up ? new(0, -1.4f) : new(0, 1.4f),
-        arrowOffsets = arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f),
-    };
+    /// <summary>
+    /// By default the bubble opens away from its point, on the arrow's side, so that it stays clear of the arrow and of the button.
+    /// Where that side holds what the player should read, the arrow's place and the bubble's side and place are given.
+    /// </summary>
+    public static PressButtonTutorialStep Press(EScreen screen, ETutorialUiAnchor button, string hint, ENarrativePromptDirection arrow,
+        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null) => new()
+        {
+            screen = screen,
+            buttonTag = button,
+            displayHint = true,
+            hintTxt = Term(hint),
+            title = Term(hint + "Title"),
+            arrowDirection = arrow,
+            hintSide = side ?? (arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.Top : HintPromptControllerInfo.EHintSide.BottomFloat),
+            hintOffset = bubble ?? (arrow == ENarrativePromptDirection.Up ? new(0, -1.4f) : new(0, 1.4f)),
+            arrowOffsets = arrowAt ?? (arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f)),
+        };
 }

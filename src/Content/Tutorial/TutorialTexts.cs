@@ -18,10 +18,10 @@ internal static class TutorialTexts
                 "Vudevo will in dein Land eindringen. Halten wir ihn gemeinsam auf.",
                 "Vudevo quiere invadir tus tierras. Detengámoslo juntos.")
             .Add("Story2Title", "How to win", "Comment gagner", "So gewinnst du", "Cómo ganar")
-            .Add("Story2", "Knock out the enemy hero, or stand on the enemy's portal. Click anywhere to go on.",
-                "Mets le héros ennemi K.-O., ou tiens-toi sur son portail. Clique n'importe où pour continuer.",
-                "Schalte den feindlichen Helden aus oder stell dich auf sein Portal. Klicke irgendwo, um weiterzumachen.",
-                "Derrota al héroe enemigo o colócate en su portal. Haz clic en cualquier lugar para seguir.")
+            .Add("Story2", "Knock out the enemy hero, or take the enemy's portal with your hero: only a hero can.",
+                "Mets le héros ennemi K.-O., ou prends son portail avec ton héros : seul un héros le peut.",
+                "Schalte den feindlichen Helden aus oder nimm sein Portal mit deinem Helden ein: Nur ein Held kann das.",
+                "Derrota al héroe enemigo o toma su portal con tu héroe: solo un héroe puede hacerlo.")
             .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Este eres tú")
             .Add("Portrait", "Vozidudi, your hero. The bar shows her health: keep it above zero!",
                 "Vozidudi, ton héroïne. La barre montre sa santé : garde-la au-dessus de zéro !",
@@ -36,17 +36,22 @@ internal static class TutorialTexts
             .Add("WalkConfirmTitle", "Walk", "Avance", "Geh los", "Camina")
             .Add("WalkConfirm", "Click it again to walk there.", "Clique encore dessus pour y aller.", "Klicke noch einmal, um hinzugehen.",
                 "Haz clic otra vez para ir allí.")
-            .Add("SummonTitle", "Hirelings", "Recrues", "Söldner", "Reclutas")
+            .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un paso, una acción")
+            .Add("Actions", "Each turn your hero walks once, then either attacks or calls a hireling: after that her sword greys until the next turn.",
+                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée grise jusqu'au tour suivant.",
+                "In jedem Zug geht deine Heldin einmal und greift dann an oder ruft einen Söldner: Danach ist ihr Schwert bis zum nächsten Zug grau.",
+                "Cada turno tu heroína camina una vez y luego ataca o llama a un mercenario: después su espada se vuelve gris hasta el siguiente turno.")
+            .Add("SummonTitle", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
             .Add("Summon", "Hirelings fight at your side. Click this one to call it.",
-                "Les recrues combattent à tes côtés. Clique sur celle-ci pour l'appeler.",
+                "Les mercenaires combattent à tes côtés. Clique sur celui-ci pour l'appeler.",
                 "Söldner kämpfen an deiner Seite. Klicke auf diesen, um ihn zu rufen.",
-                "Los reclutas luchan a tu lado. Haz clic en este para llamarlo.")
+                "Los mercenarios luchan a tu lado. Haz clic en este para llamarlo.")
             .Add("SummonTileTitle", "Where?", "Où ?", "Wohin?", "¿Dónde?")
             .Add("SummonTile", "Click the tile next to your hero.", "Clique sur la case à côté de ton héroïne.",
                 "Klicke auf das Feld neben deiner Heldin.", "Haz clic en la casilla junto a tu heroína.")
-            .Add("SummonConfirmTitle", "Call it", "Appelle-la", "Ruf ihn", "Llámalo")
-            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ta recrue.",
-                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu recluta.")
+            .Add("SummonConfirmTitle", "Call it", "Appelle-le", "Ruf ihn", "Llámalo")
+            .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ton mercenaire.",
+                "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu mercenario.")
             .Add("EndTurnTitle", "End your turn", "Fin du tour", "Zug beenden", "Termina tu turno")
             .Add("EndTurn", "That's all for now. Click here to let Vudevo play.",
                 "C'est tout pour l'instant. Clique ici pour laisser jouer Vudevo.",
@@ -54,9 +59,9 @@ internal static class TutorialTexts
                 "Eso es todo por ahora. Haz clic aquí para que juegue Vudevo.")
             .Add("EnemyMovedTitle", "He's coming!", "Il arrive !", "Er kommt!", "¡Ya viene!")
             .Add("EnemyMoved", "Vudevo walked closer and called a hireling. Your turn again!",
-                "Vudevo s'est approché et a appelé une recrue. À toi de jouer !",
+                "Vudevo s'est approché et a appelé un mercenaire. À toi de jouer !",
                 "Vudevo ist näher gekommen und hat einen Söldner gerufen. Du bist wieder dran!",
-                "Vudevo se acercó y llamó a un recluta. ¡Te toca otra vez!")
+                "Vudevo se acercó y llamó a un mercenario. ¡Te toca otra vez!")
             .Add("PotionSelectTitle", "A potion", "Une potion", "Ein Trank", "Una poción")
             .Add("PotionSelect", "A mana potion appeared. Click your hero first.", "Une potion de mana est apparue. Clique d'abord sur ton héroïne.",
                 "Ein Manatrank ist erschienen. Klicke zuerst auf deine Heldin.", "Apareció una poción de maná. Primero haz clic en tu heroína.")
@@ -72,10 +77,13 @@ internal static class TutorialTexts
                 "Zauber kosten Mana. Du bekommst jede Runde mehr, und Tränke geben extra.",
                 "Los hechizos cuestan maná. Ganas más cada turno, y las pociones dan extra.")
             .Add("HirelingSelectTitle", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
-            .Add("HirelingSelect", "Click your hireling.", "Clique sur ta recrue.", "Klicke auf deinen Söldner.", "Haz clic en tu recluta.")
+            .Add("HirelingSelect", "A hireling rests the turn it arrives; now yours can act. Click it.",
+                "Un mercenaire se repose le tour de son arrivée ; le tien peut agir maintenant. Clique dessus.",
+                "Ein Söldner ruht in dem Zug, in dem er ankommt; jetzt kann deiner handeln. Klicke auf ihn.",
+                "Un mercenario descansa el turno en que llega; ahora el tuyo puede actuar. Haz clic en él.")
             .Add("HirelingAttackTitle", "Pick a target", "Choisis une cible", "Wähle ein Ziel", "Elige un objetivo")
-            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur la recrue ennemie.", "Klicke auf den feindlichen Söldner.",
-                "Haz clic en el recluta enemigo.")
+            .Add("HirelingAttack", "Click the enemy hireling.", "Clique sur le mercenaire ennemi.", "Klicke auf den feindlichen Söldner.",
+                "Haz clic en el mercenario enemigo.")
             .Add("HirelingConfirmTitle", "Strike", "Frappe", "Zuschlagen", "Golpea")
             .Add("HirelingConfirm", "Click it again to attack.", "Clique encore pour attaquer.", "Klicke noch einmal, um anzugreifen.",
                 "Haz clic otra vez para atacar.")
@@ -142,10 +150,10 @@ internal static class TutorialTexts
                 "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Kampf, wenn du bereit bist!",
                 "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Batalla cuando estés listo!")
             .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
-            .Add("Training1", "Now you decide every move. Hints will help you along.",
-                "Maintenant, c'est toi qui décides. Des conseils t'aideront en chemin.",
-                "Jetzt entscheidest du jeden Zug. Tipps helfen dir dabei.",
-                "Ahora decides cada jugada. Los consejos te ayudarán.")
+            .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
+                "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
+                "Jetzt entscheidest du jeden Zug. In jedem Zug geht dein Held und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
+                "Ahora decides cada jugada. Cada turno tu héroe camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
             .Add("Training2Title", "Practice battle 2 of 3", "Entraînement 2 sur 3", "Übungskampf 2 von 3", "Práctica 2 de 3")
             .Add("Training2", "This trainer uses spells too. Watch your health!",
                 "Cet entraîneur utilise aussi des sorts. Surveille ta santé !",
@@ -154,7 +162,7 @@ internal static class TutorialTexts
             .Add("Training3Title", "Practice battle 3 of 3", "Entraînement 3 sur 3", "Übungskampf 3 von 3", "Práctica 3 de 3")
             .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
-            .Add("TrainingDoneTitle", "Training complete!", "Entraînement terminé !", "Training abgeschlossen!", "¡Entrenamiento completado!")
+            .Add("TrainingDoneTitle", "One last thing", "Une dernière chose", "Eine letzte Sache", "Una última cosa")
             .Add("TrainingDone", "You are ready for real opponents. First, tell us your name.",
                 "Tu es prêt pour de vrais adversaires. D'abord, dis-nous ton nom.",
                 "Du bist bereit für echte Gegner. Sag uns zuerst deinen Namen.",
@@ -179,7 +187,7 @@ internal static class TutorialTexts
                 "Erfülle Aufgaben für Extra-Belohnungen. Jeden Tag gibt es neue.",
                 "Completa misiones para ganar premios extra. Cada día hay nuevas.")
             .Add("DeckTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
-            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes recrues et tes sorts.",
-                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus reclutas y tus hechizos.");
+            .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes mercenaires et tes sorts.",
+                "Wähle hier deinen Helden, deine Söldner und Zauber.", "Elige aquí tu héroe, tus mercenarios y tus hechizos.");
     }
 }

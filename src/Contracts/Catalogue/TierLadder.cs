@@ -10,24 +10,36 @@ public sealed class TierLadder(IReadOnlyList<MatchTierDto> tiers)
     /// <summary>Where a player of a tier stands after their trophies change. A total that no tier covers is capped.</summary>
     public (int Trophies, int Tier) Move(int tier, int before, int after)
     {
+        var (trophies, to, _) = Step(tier, before, after);
+        return (trophies, to);
+    }
+
+    /// <summary>
+    /// As <see cref="Move"/>, and whether the change was a promotion (1), a demotion (-1) or neither (0). A promotion or a demotion
+    /// may leave the tier number as it was, when no other tier takes the total.
+    /// </summary>
+    public (int Trophies, int Tier, int Change) Step(int tier, int before, int after)
+    {
         if (tiers.FirstOrDefault(row => row.tier == tier) is not { } current)
         {
-            return (after, TierFor(after, considerDemotionBuffer: false));
+            var found = TierFor(after, considerDemotionBuffer: false);
+            return (after, found, Math.Sign(found - tier));
         }
 
-        if (after < before)
+        // A tier without an upper bound covers every total above its floor, so only a bounded one can cap.
+        if (after >= before && current.maxTrophy >= 0 && after > current.maxTrophy && !tiers.Any(row => Covers(row, after, withBuffer: false)))
         {
-            return (after, after < current.minTrophy - current.demotionBuffer ? TierFor(after, considerDemotionBuffer: true) : tier);
+            after = current.maxTrophy;
         }
 
-        if (current.maxTrophy < 1 || after <= current.maxTrophy)
+        if (after >= before && after > current.maxTrophy && current.maxTrophy >= 1)
         {
-            return (after, tier);
+            return (after, TierFor(after, considerDemotionBuffer: false), 1);
         }
 
-        return tiers.Any(row => Covers(row, after, withBuffer: false))
-            ? (after, TierFor(after, considerDemotionBuffer: false))
-            : (current.maxTrophy, tier);
+        return after < before && after < current.minTrophy - current.demotionBuffer
+            ? (after, TierFor(after, considerDemotionBuffer: true), -1)
+            : (after, tier, 0);
     }
 
     private static bool Covers(MatchTierDto tier, int trophies, bool withBuffer) =>

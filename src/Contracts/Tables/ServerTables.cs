@@ -24,10 +24,7 @@ public static class ServerTables
     public static object Read(Type table, byte[] json) =>
         JsonSerializer.Deserialize(json, table, Form) ?? throw new JsonException($"{table.Name} is empty.");
 
-    /// <summary>The table types whose files lie in a content folder.</summary>
-    public static IEnumerable<Type> In(string contentFolder) =>
-        from type in typeof(ServerTables).Assembly.GetTypes()
-        where type.Namespace == typeof(ServerTables).Namespace && type.IsClass && !type.IsAbstract
-            && File.Exists(Path.Combine(contentFolder, PathOf(type)))
-        select type;
+    /// <summary>Every table type, whether or not some content holds a file of it.</summary>
+    public static IEnumerable<Type> Types =>
+        typeof(ServerTables).Assembly.GetTypes().Where(type => type.Namespace == typeof(ServerTables).Namespace && type is { IsClass: true, IsAbstract: false });
 }

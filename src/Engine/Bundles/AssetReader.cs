@@ -59,8 +59,9 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
 
     private static Type FindType((string Assembly, string Name) key)
     {
-        var assembly = AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(each => each.GetName().Name == key.Assembly)
-            ?? (key.Assembly is "Duvo.Game" or "Duvo.Contracts" ? System.Reflection.Assembly.Load(key.Assembly) : null);
+        // The runtime's own types, such as List<T>, come from assemblies that are always loaded.
+        var assembly = StoredType.ContentAssemblyNamed(key.Assembly)
+            ?? AppDomain.CurrentDomain.GetAssemblies().FirstOrDefault(each => each.GetName().Name == key.Assembly);
 
         // Brackets would let a name pull in other assemblies.
         return (key.Name.AsSpan().ContainsAny("[*&") ? null : assembly?.GetType(key.Name))

@@ -56,6 +56,13 @@ public sealed class Bundle
     }
 
     /// <summary>
+    /// Tells the engine which assemblies hold content: their content classes may be read from bundles, and their structs stored in
+    /// them. The engine's own always do. Call it before any bundle of theirs is written or read; it holds for every host of the process.
+    /// </summary>
+    public static void AddContentAssemblies(params System.Reflection.Assembly[] assemblies) =>
+        Array.ForEach(assemblies, StoredType.AddContentAssembly);
+
+    /// <summary>
     /// Reading the first assets of a class looks over the class and its fields, which takes a while for the hundreds that a start reads.
     /// This does it for the content classes of some assemblies, ahead. Safe on any thread, and what it learns serves every host.
     /// </summary>

@@ -9,8 +9,8 @@ public sealed class BundleManifest : Asset
 
     public string[] BundleNames => [.. Bundles.Select(bundle => bundle.Name)];
 
-    /// <summary>The bundles whose name ends in a dot and a variant.</summary>
-    public string[] BundleNamesWithVariant => [.. BundleNames.Where(name => name.Contains('.'))];
+    /// <summary>The bundles that are one of several variants, named after their last dot.</summary>
+    public string[] BundleNamesWithVariant => [.. Bundles.Where(bundle => bundle.HasVariant).Select(bundle => bundle.Name)];
 
     /// <summary>Everything that the bundle needs, directly or not.</summary>
     public string[] DependenciesOf(string bundle) => Find(bundle)?.Dependencies ?? [];
@@ -21,5 +21,6 @@ public sealed class BundleManifest : Asset
 }
 
 /// <param name="Hash">The MD5 of the bundle's file, in lower-case hexadecimal.</param>
+/// <param name="HasVariant">Whether the bundle is one variant of several, which its name tells after its last dot.</param>
 [Content]
-public sealed record BundleInfo(string Name, string Hash, string[] Dependencies);
+public sealed record BundleInfo(string Name, string Hash, string[] Dependencies, bool HasVariant = false);

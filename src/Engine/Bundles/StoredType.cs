@@ -27,6 +27,7 @@ internal sealed class StoredType
 {
     private static readonly ConcurrentDictionary<Type, StoredType> Known = new();
     private static readonly ConcurrentDictionary<Assembly, bool> Prepared = new();
+    private static readonly ConcurrentDictionary<string, Assembly> ContentAssemblies = new() { [EngineAssembly.GetName().Name!] = EngineAssembly };
     private static readonly Type[] ListTypes = [typeof(List<>), typeof(IList<>), typeof(IReadOnlyList<>), typeof(IReadOnlyCollection<>)];
     private static readonly Type[] MapTypes = [typeof(Dictionary<,>), typeof(IDictionary<,>), typeof(IReadOnlyDictionary<,>)];
 
@@ -65,7 +66,15 @@ internal sealed class StoredType
     public uint Fingerprint => fingerprint != 0 ? fingerprint : fingerprint =
         BundleFormat.Checksum(Encoding.UTF8.GetBytes(string.Join(' ', Fields.Select(each => $"{each.FieldType.Name} {each.Name}"))));
 
+    private static Assembly EngineAssembly => typeof(StoredType).Assembly;
+
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
+
+    /// <summary>Counts an assembly among those that hold content. Once told, every host of the process knows it, as it knows types.</summary>
+    public static void AddContentAssembly(Assembly assembly) => ContentAssemblies.TryAdd(assembly.GetName().Name!, assembly);
+
+    /// <summary>The content assembly of that name, if the process was told of one.</summary>
+    public static Assembly? ContentAssemblyNamed(string name) => ContentAssemblies.GetValueOrDefault(name);
 
     /// <summary>Works out how each content class of an assembly, and what its fields hold, is stored. Once for each assembly.</summary>
     public static void Prepare(Assembly assembly)
@@ -116,9 +125,9 @@ internal sealed class StoredType
             && fields.All(IsRaw) && fields.Sum(field => RuntimeHelpers.SizeOf(field.TypeHandle)) == RuntimeHelpers.SizeOf(type.TypeHandle);
     }
 
-    /// <summary>Other structs of the runtime may hold handles or rely on their fields agreeing.</summary>
+    /// <summary>Structs of other assemblies, the runtime's among them, may hold handles or rely on their fields agreeing.</summary>
     private static bool IsDataStruct(Type type) =>
-        type.IsValueType && (type.Assembly.GetName().Name!.StartsWith("Duvo.", StringComparison.Ordinal)
+        type.IsValueType && (ContentAssemblies.GetValueOrDefault(type.Assembly.GetName().Name!) == type.Assembly
             || type.IsAssignableTo(typeof(ITuple)) || type == typeof(TimeSpan) || type == typeof(Half) || type == typeof(Vector2)
             || type == typeof(Vector3) || type == typeof(Vector4) || type == typeof(Quaternion) || type == typeof(Matrix4x4));
 

@@ -9,12 +9,16 @@ public static class DuvoApp
 {
     public const string BootScene = "boot";
 
+    /// <summary>The assemblies whose classes and structs the game's bundles hold.</summary>
+    public static System.Reflection.Assembly[] ContentAssemblies => [typeof(DuvoApp).Assembly, typeof(PlayerId).Assembly];
+
     /// <summary>Shows the boot screen on the current host; stepping the host does the rest.</summary>
     /// <param name="serverUrl">The server to play on.</param>
     /// <param name="readContentInPlace">Use the content that the app shipped with, wherever the server says it lies.</param>
     /// <returns>The launcher, which destroys itself once the first screen is up.</returns>
     public static AppLauncher Launch(string serverUrl, bool readContentInPlace)
     {
+        Bundle.AddContentAssemblies(ContentAssemblies);
         var buildInfo = new BuildInfo { ServerUrl = serverUrl.TrimEnd('/') };
         if (readContentInPlace)
         {

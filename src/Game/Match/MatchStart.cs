@@ -86,6 +86,9 @@ internal static class MatchStart
             case EPreGameFlowResult.None or EPreGameFlowResult.Failed:
                 InfoPopup.ShowMatchmakingError();
                 break;
+            case EPreGameFlowResult.ServerFull:
+                InfoPopup.ShowServerFull();
+                break;
             case EPreGameFlowResult.NoOpponent:
                 InfoPopup.ShowNoOpponentFound();
                 break;

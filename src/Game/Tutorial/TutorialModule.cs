@@ -64,7 +64,7 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     {
         Analytics.TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.SkipTutorial));
         skipTutorial = true;
-        MarkShown(EContextualTutorial.AllDone);
+        CompleteAllContextuals();
         SkipToStep(step);
     }
 
@@ -184,6 +184,16 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
         saveData.contextualDisplayed |= (int)context;
         Files.SaveTextFile(TutorialSaveKey, saveData);
         return true;
+    }
+
+    /// <summary>A player who skips the scripted tutorial is taken to know the game: the record becomes that of one who has seen all.</summary>
+    private void CompleteAllContextuals()
+    {
+        if (saveData.contextualDisplayed == (int)EContextualTutorial.AllDone)
+            return;
+
+        saveData.contextualDisplayed = (int)EContextualTutorial.AllDone;
+        Files.SaveTextFile(TutorialSaveKey, saveData);
     }
 
     /// <summary>A context whose steps the content lacks plays nothing, so that the screen which asked goes on working.</summary>

@@ -21,6 +21,8 @@ public static class InfoPopup
 
     public static int ShowMatchmakingError() => ShowPrompt("ErrorReachingGameServer", Closing(Okay));
 
+    public static int ShowServerFull() => ShowPrompt("ErrorServerFull", Closing(Okay));
+
     public static int ShowMatchmakingTimeout(Action? onConfirm, Action? onCancel) => Show(
         Prompt + "TitleMatchmakingTimeout",
         Prompt + "MessageReconnectionFail",

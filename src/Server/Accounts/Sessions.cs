@@ -3,8 +3,9 @@ using System.Buffers.Binary;
 namespace Duvo.Server.Accounts;
 
 /// <summary>
-/// The bearer tokens. They outlive the server, so that a restart signs nobody out. Only their hashes are stored, and the users of the
-/// hashes seen lately are remembered, so that a call costs no query of its own.
+/// The bearer tokens. They outlive the server, so that a restart signs nobody out, and die when they have gone unused for
+/// <see cref="ServerOptions.TokenLifetime"/>; the game signs in at every start and so never holds one that long. Only their hashes
+/// are stored, and the users of the hashes seen lately are remembered, so that a call costs no query of its own.
 /// </summary>
 public sealed class Sessions : Feature
 {
@@ -23,13 +24,21 @@ public sealed class Sessions : Feature
         CREATE TABLE sessions (id INTEGER PRIMARY KEY, token_hash BLOB NOT NULL UNIQUE, user_id INTEGER NOT NULL);
         CREATE INDEX sessions_by_user ON sessions (user_id, id);
         """,
+        """
+        ALTER TABLE sessions ADD COLUMN used_at INTEGER NOT NULL DEFAULT 0;
+        UPDATE sessions SET used_at = CAST(strftime('%s', 'now') AS INTEGER);
+        """,
     ];
+
+    private long Oldest => NowSeconds - (long)Server.Options.TokenLifetime.TotalSeconds;
+
+    public override void OnStart() => Server.Every(TimeSpan.FromHours(1), () => Db.Execute($"DELETE FROM sessions WHERE used_at < {Oldest}"));
 
     /// <summary>Makes a token for a user, and retires their oldest when they have many.</summary>
     public string Open(long userId)
     {
         var token = Credential.New();
-        Db.Execute($"INSERT INTO sessions (token_hash, user_id) VALUES ({Credential.Hash(token)}, {userId})");
+        Db.Execute($"INSERT INTO sessions (token_hash, user_id, used_at) VALUES ({Credential.Hash(token)}, {userId}, {NowSeconds})");
         var retired = Db.List<byte[]>($"""
             DELETE FROM sessions
             WHERE id IN (SELECT id FROM sessions WHERE user_id = {userId} ORDER BY id DESC LIMIT -1 OFFSET {MaxPerUser})
@@ -59,7 +68,7 @@ public sealed class Sessions : Feature
 
         var hash = Credential.Hash(token);
         var key = TokenHash.Of(hash);
-        var now = Environment.TickCount64;
+        var now = NowMilliseconds;
         long seen;
         lock (remembered)
         {
@@ -71,7 +80,8 @@ public sealed class Sessions : Feature
             seen = retirements;
         }
 
-        var userId = Db.Find<long?>($"SELECT user_id FROM sessions WHERE token_hash = {hash}");
+        // A token is used at least once in a minute of calls, since that is how long it is remembered.
+        var userId = Db.Find<long?>($"UPDATE sessions SET used_at = {NowSeconds} WHERE token_hash = {hash} AND used_at >= {Oldest} RETURNING user_id");
         if (userId is { } found)
         {
             // Only once the lookup is committed: a row that is rolled back was never a token.

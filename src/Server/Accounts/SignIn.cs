@@ -1,3 +1,4 @@
+using System.Net;
 using Duvo.Server.Push;
 using Microsoft.AspNetCore.Http;
 
@@ -11,6 +12,8 @@ public sealed class SignIn : Feature
 {
     private const int MaxAccountsPerRequest = 4;
 
+    private Allowance<IPAddress> signUps = null!;
+
     public override string[] Schema =>
     [
         """
@@ -21,13 +24,15 @@ public sealed class SignIn : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Open(HttpMethods.Post, "/api/account/all", call => WithAll(call.Body<GetAccountRequest>().accounts));
+        routes.Open(HttpMethods.Post, "/api/account/all", call => WithAll(call.Body<GetAccountRequest>().accounts, call.Caller));
         routes.Open(HttpMethods.Get, "/api/account/{type}/{id}", call =>
             WithOne(call.Member<AccountType>("type"), call.Text("id"), call.Token));
         routes.Put("/account/link/{type}", call => Link(call.UserId, call.Member<AccountType>("type"), call.Text("accessToken")));
     }
 
-    private GetAccountsResponse WithAll(AccountDto[]? claims)
+    public override void OnStart() => signUps = new(Server, Server.Options.SignUpsPerAddressPerHour, TimeSpan.FromHours(1));
+
+    private GetAccountsResponse WithAll(AccountDto[]? claims, IPAddress caller)
     {
         if (claims is not { Length: <= MaxAccountsPerRequest } || claims.Any(claim => claim == null))
         {
@@ -37,7 +42,7 @@ public sealed class SignIn : Feature
         var proved = claims.Where(IsProved).DistinctBy(claim => claim.AccountType)
             .Select(claim => (claim.AccountType, claim.accountId!))
             .ToList();
-        var userId = proved.Select(OwnerOf).FirstOrDefault(owner => owner != null) ?? Get<Users>().Create().Id;
+        var userId = proved.Select(OwnerOf).FirstOrDefault(owner => owner != null) ?? SignUp(caller);
         if (!proved.Exists(account => account.AccountType == AccountType.GAME))
         {
             proved.Add((AccountType.GAME, Credential.New()));
@@ -59,6 +64,10 @@ public sealed class SignIn : Feature
 
         return reply;
     }
+
+    private long SignUp(IPAddress caller) => signUps.TryTake(caller)
+        ? Get<Users>().Create().Id
+        : throw Refusal.TooMany("This address has made as many accounts as it may for now.");
 
     private GetAccountResponse WithOne(AccountType type, string id, string? token)
     {

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Net;
+using System.Net.Sockets;
 using System.Text.Json;
 using Microsoft.AspNetCore.Http;
 
@@ -13,6 +15,18 @@ public sealed class Call(HttpRequest request, string body)
     public long UserId { get; internal set; }
 
     public string? Token => request.Headers.Authorization is [{ } value] && value.StartsWith(Scheme) ? value[Scheme.Length..] : null;
+
+    /// <summary>
+    /// Where the call comes from, as far as one owner can be told from another: an IPv6 network of 64 bits is handed out whole to one
+    /// household, as an IPv4 address is.
+    /// </summary>
+    public IPAddress Caller => request.HttpContext.Connection.RemoteIpAddress switch
+    {
+        null => IPAddress.None,
+        { IsIPv4MappedToIPv6: true } mapped => mapped.MapToIPv4(),
+        { AddressFamily: AddressFamily.InterNetworkV6 } v6 => new IPAddress([.. v6.GetAddressBytes()[..8], .. new byte[8]]),
+        var v4 => v4,
+    };
 
     /// <summary>The server's address as the caller dialled it.</summary>
     public string Origin => $"{request.Scheme}://{request.Host}";

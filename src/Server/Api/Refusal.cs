@@ -18,6 +18,12 @@ public sealed class Refusal(int status, string code, string message) : Exception
     /// <summary>The request clashes with how things stand: a taken name, an empty purse, a running timer.</summary>
     public static Refusal Conflict(string message) => new(409, "CONFLICT", message);
 
+    /// <summary>The caller has done this as often as anyone may for now.</summary>
+    public static Refusal TooMany(string message) => new(429, "TOO_MANY_REQUESTS", message);
+
+    /// <summary>The server has as many clients as it takes.</summary>
+    public static Refusal Full() => new(503, "SERVER_FULL", "The server is full. Try again later.");
+
     internal ServerException ToRecord() => new()
     {
         type = nameof(ErrorInfo),

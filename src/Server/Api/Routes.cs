@@ -32,10 +32,14 @@ public sealed class Routes
     public void Put(string path, Func<Call, object?> handler) => Guard(HttpMethods.Put, path, handler);
     public void Delete(string path, Func<Call, object?> handler) => Guard(HttpMethods.Delete, path, handler);
 
-    /// <summary>Accepts WebSockets. Each gets its own handler, which must call <see cref="Link.SignIn"/> soon.</summary>
-    public void Socket(string path, Func<Link, ILinkHandler> accept) => Raw(Prefix + path, context =>
+    /// <summary>
+    /// Accepts WebSockets. Each gets its own handler, which must call <see cref="Link.SignIn"/> soon. When the server has as many
+    /// as it takes, a socket is answered 503, or opened only to be sent <paramref name="full"/> and closed, if the protocol has a
+    /// way to say so.
+    /// </summary>
+    public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null) => Raw(Prefix + path, context =>
         context.WebSockets.IsWebSocketRequest
-            ? Link.RunAsync(server, context, accept)
+            ? Link.RunAsync(server, context, accept, full)
             : Refuse(context, Refusal.BadRequest("This address takes WebSockets only.")));
 
     /// <summary>A route that anyone may call, at a whole path.</summary>

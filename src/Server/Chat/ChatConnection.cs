@@ -54,13 +54,13 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
             case Unsubscribe farewell when farewell.Channel == Channel:
                 Channel = null;
                 break;
-            case Publish line:
+            case Publish line when service.MaySpeak(UserId):
                 service.Say(UserId, line.Channel, line.Text);
                 break;
             case NoteToSelf note:
                 Send(new ChatEcho(note.Ticket, filter.Clean(note.Text)));
                 break;
-            case Follow follow when followed.Count < MaxFollowed:
+            case Follow follow when followed.Count < MaxFollowed && service.MayWatch(UserId, follow.UserId):
                 followed.Add(follow.UserId);
                 Send(service.PresenceOf(follow.UserId));
                 break;

@@ -1,4 +1,5 @@
 using Duvo.Contracts.Chat;
+using Duvo.Server.Friends;
 
 namespace Duvo.Server.Chat;
 
@@ -6,6 +7,7 @@ namespace Duvo.Server.Chat;
 public sealed class ChatService : Feature
 {
     private readonly List<ChatConnection> connections = [];
+    private Allowance<long> lines = null!;
 
     public override string[] Schema =>
     [
@@ -18,6 +20,8 @@ public sealed class ChatService : Feature
     private int KeptLines => Table<GuildTable>().MaxChatMessages;
 
     public override void Map(Routes routes) => routes.Socket(ChatWire.Path, link => new ChatConnection(this, Get<WordFilter>(), link));
+
+    public override void OnStart() => lines = new(Server, Server.Options.ChatLinesPerMinute, TimeSpan.FromMinutes(1));
 
     /// <summary>Says a line on a channel that admits the user, and does nothing on any other.</summary>
     public void Say(long userId, string channel, string text)
@@ -35,6 +39,18 @@ public sealed class ChatService : Feature
     }
 
     public void Erase(string channel) => Db.Execute($"DELETE FROM chat_lines WHERE channel = {channel}");
+
+    /// <summary>
+    /// Takes a line from what a player may say in a minute. A line beyond it is dropped as one on a channel that does not admit them
+    /// would be, unseen by all and unstored, so that nobody can push a guild's history out by flooding it.
+    /// </summary>
+    internal bool MaySpeak(long userId) => lines.TryTake(userId);
+
+    /// <summary>Only oneself, one's friends and one's guild mates may see when one is online.</summary>
+    internal bool MayWatch(long watcherId, long userId) =>
+        watcherId == userId
+        || Get<Friendships>().AreFriends(watcherId, userId)
+        || (Get<Memberships>().Find(watcherId) is { } watcher && Get<Memberships>().Find(userId)?.GuildId == watcher.GuildId);
 
     internal bool Admits(string channel, long userId) =>
         Get<Memberships>().Find(userId) is { } member && channel == ChatWire.GuildChannel(member.GuildId);
@@ -56,6 +72,7 @@ public sealed class ChatService : Feature
     internal void Announce(long userId)
     {
         var presence = PresenceOf(userId);
-        foreach (var follower in connections.Where(each => each.Follows(userId))) follower.Send(presence);
+        // Asked again at every change, because a follower may have stopped being a friend or a guild mate since.
+        foreach (var follower in connections.Where(each => each.Follows(userId) && MayWatch(each.UserId, userId))) follower.Send(presence);
     }
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 
 namespace Duvo.Server.Chat;
 
@@ -6,8 +7,34 @@ namespace Duvo.Server.Chat;
 internal static class PlayerText
 {
     /// <summary>A character that shows nothing, or that changes how its neighbours are laid out.</summary>
-    public static bool IsUnseen(char c) => char.GetUnicodeCategory(c)
-        is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
+    public static bool IsUnseen(char c) => IsUnseen(char.GetUnicodeCategory(c));
+
+    /// <inheritdoc cref="IsUnseen(char)"/>
+    public static bool IsUnseen(Rune rune) => IsUnseen(Rune.GetUnicodeCategory(rune));
+
+    /// <summary>
+    /// Whether anything of the text can be seen: it holds more than spaces, marks with nothing to sit on, characters that show nothing
+    /// and the letters that fill a space and draw nothing.
+    /// </summary>
+    public static bool HasInk(string text) => text.EnumerateRunes().Any(rune => !IsUnseen(rune) && !Rune.IsWhiteSpace(rune)
+        && Rune.GetUnicodeCategory(rune) is not (UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark)
+        && rune.Value is not (0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0));
+
+    /// <summary>
+    /// What names are told apart by: their compatibility form, in which full-width, circled and styled letters are plain ones, with case
+    /// folded, upper then lower so that letters with two lower forms meet. Null for text that is no Unicode, such as half a surrogate pair.
+    /// </summary>
+    public static string? Fold(string text)
+    {
+        try
+        {
+            return text.Normalize(NormalizationForm.FormKC).ToUpperInvariant().ToLowerInvariant().Trim();
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
+    }
 
     /// <summary>The text on one line, cut to a length.</summary>
     public static string Tidy(string text, int longest)
@@ -15,4 +42,7 @@ internal static class PlayerText
         var kept = string.Concat(text.ReplaceLineEndings(" ").Where(c => !IsUnseen(c)).Take(longest)).Trim();
         return kept is [.., var last] && char.IsHighSurrogate(last) ? kept[..^1] : kept;
     }
+
+    private static bool IsUnseen(UnicodeCategory category) =>
+        category is UnicodeCategory.Control or UnicodeCategory.Format or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator;
 }

@@ -23,7 +23,7 @@ public sealed class GuildDirectory : GuildFeature
     }
 
     private List<Entry> Ranked() => Db.List<Entry>($"""
-        SELECT guilds.id, name_key, type, location, minimum_trophies, members, CAST(average AS INTEGER),
+        SELECT guilds.id, coalesce(name_fold, name_key), type, location, minimum_trophies, members, CAST(average AS INTEGER),
             row_number() OVER (ORDER BY average DESC, guilds.id)
         FROM guilds JOIN (SELECT guild_id, count(*) AS members, avg(trophies) AS average FROM member_rows GROUP BY guild_id) ON guild_id = guilds.id
         ORDER BY average DESC, guilds.id

@@ -15,7 +15,21 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
             trophies INTEGER NOT NULL DEFAULT 0, donations INTEGER NOT NULL DEFAULT 0);
         CREATE VIEW guild_rows AS SELECT id, name, description, icon, type, minimum_trophies, location, trophies, donations FROM guilds;
         """,
+        // Names were told apart by their case alone before. Older names that fold alike keep their keys, and both guilds go on.
+        """
+        ALTER TABLE guilds ADD COLUMN name_fold TEXT;
+        CREATE INDEX guilds_by_name_fold ON guilds (name_fold);
+        """,
     ];
+
+    /// <summary>Folds the names that were stored before names were compared by their folds.</summary>
+    public override void OnStart()
+    {
+        foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM guilds WHERE name_fold IS NULL"))
+        {
+            Db.Execute($"UPDATE guilds SET name_fold = {KeyOf(name)} WHERE id = {id}");
+        }
+    }
 
     public override void Map(Routes routes)
     {
@@ -63,8 +77,8 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
     internal long Create(long masterId, string name, UpdateGuildCriteriaRequest settings)
     {
         var guildId = Db.One<long>($"""
-            INSERT INTO guilds (name, name_key, description, icon, type, minimum_trophies, location)
-            VALUES ({name}, {KeyOf(name)}, '', 0, 0, 0, 0) RETURNING id
+            INSERT INTO guilds (name, name_key, name_fold, description, icon, type, minimum_trophies, location)
+            VALUES ({name}, {KeyOf(name)}, {KeyOf(name)}, '', 0, 0, 0, 0) RETURNING id
             """);
         Store(guildId, settings);
 
@@ -80,15 +94,19 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
         return guildId;
     }
 
-    internal static string KeyOf(string name) => name.Trim().ToUpperInvariant();
+    /// <summary>What a guild's name is told apart and searched by. A name that is no Unicode was stored before names were checked for it.</summary>
+    internal static string KeyOf(string name) => PlayerText.Fold(name) ?? name.Trim().ToUpperInvariant();
 
     private bool IsFitName(string name) =>
         name.Length is >= GameLimits.ShortestName and <= GuildTable.LongestName
-        && !name.Any(c => c is '<' or '>' || PlayerText.IsUnseen(c))
+        && !name.EnumerateRunes().Any(rune => rune.Value is '<' or '>' || PlayerText.IsUnseen(rune))
+        && PlayerText.HasInk(name)
+        && PlayerText.Fold(name) != null
         && Get<WordFilter>().IsClean(name);
 
     private bool IsTaken(string name) =>
-        Db.Any($"SELECT 1 FROM guilds WHERE name_key = {KeyOf(name)}") || Rules.BotGuilds.Any(bots => KeyOf(bots.Name) == KeyOf(name));
+        Db.Any($"SELECT 1 FROM guilds WHERE name_fold = {KeyOf(name)} OR name_key = {KeyOf(name)}")
+        || Rules.BotGuilds.Any(bots => KeyOf(bots.Name) == KeyOf(name));
 
     private GuildDto? Visit(long userId)
     {

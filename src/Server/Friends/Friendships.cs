@@ -1,9 +1,12 @@
 namespace Duvo.Server.Friends;
 
-/// <summary>Friends and friend requests. Each relation is stored twice, once as each of the two players sees it.</summary>
+/// <summary>
+/// Friends and friend requests. Each relation is stored twice, once as each of the two players sees it. The requests that a player has
+/// been sent count against nothing of theirs, so that nobody can stop them from asking or being asked by sending them many.
+/// </summary>
 public sealed class Friendships : Feature
 {
-    private const int MaxRelations = 200;
+    public const int MaxFriends = 200;
 
     public override string[] Schema =>
     [
@@ -32,10 +35,14 @@ public sealed class Friendships : Feature
         _ when userId == otherId => throw Refuse(EFriendError.INVALID_USER),
         FriendStatus.ACCEPTED => throw Refuse(EFriendError.ALREADY_FRIEND),
         FriendStatus.AWAITING => throw Refuse(EFriendError.ALREADY_SENT),
-        FriendStatus.PENDING => Relate(userId, otherId, FriendStatus.ACCEPTED),
-        _ when IsFull(userId) || IsFull(otherId) => throw Refuse(EFriendError.IMPOSSIBLE_RELATION_STATE),
-        _ => Relate(userId, otherId, Get<Bots>().IsBot(otherId) ? FriendStatus.ACCEPTED : FriendStatus.AWAITING),
+        FriendStatus.PENDING => Befriend(userId, otherId),
+        _ when Get<Bots>().IsBot(otherId) => Befriend(userId, otherId),
+        _ when Count(userId, FriendStatus.AWAITING) >= Server.Options.OpenFriendRequests || IsFull(userId) || IsFull(otherId) =>
+            throw Refuse(EFriendError.IMPOSSIBLE_RELATION_STATE),
+        _ => Relate(userId, otherId, FriendStatus.AWAITING),
     };
+
+    public bool AreFriends(long userId, long otherId) => StatusOf(userId, otherId) == FriendStatus.ACCEPTED;
 
     private static Refusal Refuse(EFriendError error) => new(409, $"{error}", "The friend request was refused.");
 
@@ -48,10 +55,14 @@ public sealed class Friendships : Feature
     private FriendDto Update(long userId, long otherId, FriendStatus newStatus) => (StatusOf(userId, otherId), newStatus) switch
     {
         (null, _) => throw Refuse(EFriendError.RELATION_NOT_FOUND),
-        (FriendStatus.PENDING, FriendStatus.ACCEPTED or FriendStatus.REFUSED) or (FriendStatus.ACCEPTED, FriendStatus.REFUSED) =>
-            Relate(userId, otherId, newStatus),
+        (FriendStatus.PENDING, FriendStatus.ACCEPTED) => Befriend(userId, otherId),
+        (FriendStatus.PENDING, FriendStatus.REFUSED) or (FriendStatus.ACCEPTED, FriendStatus.REFUSED) => Relate(userId, otherId, newStatus),
         _ => throw Refuse(EFriendError.INVALID_RELATION_STATUS),
     };
+
+    private FriendDto Befriend(long userId, long otherId) => IsFull(userId) || IsFull(otherId)
+        ? throw Refuse(EFriendError.IMPOSSIBLE_RELATION_STATE)
+        : Relate(userId, otherId, FriendStatus.ACCEPTED);
 
     private FriendDto Relate(long userId, long otherId, FriendStatus status)
     {
@@ -71,7 +82,10 @@ public sealed class Friendships : Feature
     private FriendStatus? StatusOf(long userId, long otherId) =>
         (FriendStatus?)Db.Find<int?>($"SELECT status FROM friendships WHERE user_id = {userId} AND other_id = {otherId}");
 
-    private bool IsFull(long userId) => Db.One<int>($"SELECT count(*) FROM friendships WHERE user_id = {userId}") >= MaxRelations;
+    private bool IsFull(long userId) => Count(userId, FriendStatus.ACCEPTED) >= MaxFriends;
+
+    private int Count(long userId, FriendStatus status) =>
+        Db.One<int>($"SELECT count(*) FROM friendships WHERE user_id = {userId} AND status = {status}");
 
     private GetFriendListResponse List(long userId, Func<FriendStatus, bool> isWanted) => new()
     {

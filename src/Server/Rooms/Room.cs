@@ -74,8 +74,33 @@ public sealed class Room
 
     internal void OnEvent(Seat sender, byte code, byte[] payload)
     {
-        if (GameEventCode.TryGet(code, out var known) && !known.IsServerOnly && MatchWire.TryDecodeEvent(known, payload, out var record))
+        if (!GameEventCode.TryGet(code, out var known))
+            Drop(sender, $"dropped an event of unknown code {code}");
+        else if (known.IsServerOnly)
+            Drop(sender, $"dropped a {known.DebugName} event, which only the room raises");
+        else if (payload is null or [])
+            Drop(sender, $"dropped an empty {known.DebugName} event");
+        else if (!MatchWire.TryDecodeEvent(known, payload, out var record))
+            Drop(sender, $"dropped an unreadable {known.DebugName} event of {payload.Length} bytes");
+        else
             Run(() => match.OnEvent(sender, record));
+    }
+
+    /// <summary>Turns down what a client said, because a rule of the match refutes it, and logs it.</summary>
+    internal void Refuse(Seat sender, BaseCommandDto record, string why)
+    {
+        service.ReportsRefused++;
+        Drop(sender, $"refused its {GameEventCode.Get(record.GetType()).DebugName}: {why}");
+    }
+
+    /// <summary>Logs what the room did not take from a client, at most once a second for each link.</summary>
+    internal void Drop(Seat sender, string what)
+    {
+        var line = $"Room {Name}, player {sender.Player.Id} (user {sender.UserId}) {what}.";
+        if (sender.Connection is { } link)
+            link.LogDropped(line);
+        else
+            Server.Options.LogDropped(line);
     }
 
     /// <summary>Changes the table. Changes go out together, in the order of writing, ahead of the next event.</summary>

@@ -11,6 +11,7 @@ internal sealed class RoomConnection : ILinkHandler
     // An area spell makes a client report on dozens of units at once, but nothing honest keeps up this rate.
     private const double MostFramesAtOnce = 600;
     private const double FramesPerSecond = 30;
+    private const int LogInterval = 1000;
 
     private readonly RoomService service;
     private readonly Link link;
@@ -19,6 +20,8 @@ internal sealed class RoomConnection : ILinkHandler
     private long heardAt;
     private bool isSignedIn;
     private RoomFilter? lastFilter;
+    private long loggedAt = -LogInterval;
+    private int unlogged;
 
     public RoomConnection(RoomService service, Link link)
     {
@@ -60,6 +63,20 @@ internal sealed class RoomConnection : ILinkHandler
             service.PlayersOnline--;
     }
 
+    /// <summary>Logs a line at most once a second, and tells with the next how many went unlogged in between.</summary>
+    public void LogDropped(string line)
+    {
+        if (service.Time - loggedAt < LogInterval)
+        {
+            unlogged++;
+            return;
+        }
+
+        loggedAt = service.Time;
+        service.Server.Options.LogDropped(unlogged == 0 ? line : $"{line} {unlogged} more went unlogged before it.");
+        unlogged = 0;
+    }
+
     /// <summary>Closes the link and says why, so that the client does not come back.</summary>
     public void TurnOut(EDisconnectCause cause, string reason)
     {
@@ -99,8 +116,11 @@ internal sealed class RoomConnection : ILinkHandler
             case PingFrame ping:
                 Send(new PongFrame(ping.ClientTime, (int)service.Time, service.PlayersOnline));
                 break;
+            case RaiseEventFrame raised when Seat is not null:
+                Seat.Room.OnEvent(Seat, raised.Code, raised.Payload);
+                break;
             case RaiseEventFrame raised:
-                Seat?.Room.OnEvent(Seat, raised.Code, raised.Payload);
+                LogDropped($"User {UserId} raised a {GameEventCode.SafeDebugName(raised.Code)} event outside any room, which was dropped.");
                 break;
             case LeaveFrame:
                 Seat?.Room.Leave(Seat, isForGood: true);
@@ -132,7 +152,11 @@ internal sealed class RoomConnection : ILinkHandler
             return;
         }
 
-        lastFilter = filter;
+        var bracket = service.BracketOf(service.Server.Get<Users>().Of(UserId), filter);
+        if (bracket != filter)
+            Refuse($"asked for the bracket {filter}, and searches {bracket}, as its record allows");
+
+        lastFilter = filter = bracket;
         if (service.FindOpen(filter, UserId) is { } room)
             room.Join(this);
         else
@@ -147,10 +171,25 @@ internal sealed class RoomConnection : ILinkHandler
             return;
         }
 
+        // A ranked room is listed under the tier and trophies that the server has on record, whatever the client says.
+        var options = create.Options;
+        if (kind.IsRanked && service.Server.Get<Users>().Of(UserId) is var user && (options.Tier, options.Trophies) != (user.Tier, user.Trophies))
+        {
+            Refuse($"asked for a room of tier {options.Tier} at {options.Trophies} trophies, and has {user.Trophies} in tier {user.Tier}");
+            options = options with { Tier = user.Tier, Trophies = user.Trophies };
+        }
+
         // Two who search at the same moment find nothing, and would then wait in a room each.
         var waiting = kind.IsRanked && lastFilter is { } filter ? service.FindOpen(filter, UserId) : null;
-        (waiting ?? service.Create(kind, create.Options)).Join(this);
+        (waiting ?? service.Create(kind, options)).Join(this);
     }
 
     private void Refuse(EJoinFailure reason, string message) => Send(new JoinFailedFrame(reason, message));
+
+    /// <summary>Logs what the server would not take as the client asked it, and went on without.</summary>
+    private void Refuse(string what)
+    {
+        service.ReportsRefused++;
+        LogDropped($"User {UserId} {what}.");
+    }
 }

@@ -12,14 +12,32 @@ public sealed class RoomService : Feature
     private readonly List<Room> open = [];
 
     public int PlayersOnline { get; internal set; }
+
+    /// <summary>Reports and actions that a rule of a match refuted, since the server started.</summary>
+    public int ReportsRefused { get; internal set; }
     public IReadOnlyCollection<Room> Rooms => rooms.Values;
 
     /// <summary>The clock that all rooms keep, in milliseconds.</summary>
     internal long Time => (long)Server.Options.Clock.GetElapsedTime(0).TotalMilliseconds;
 
-    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link));
+    private static readonly byte[] Full = RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ServerFull, "The server is full. Try again later."));
+
+    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full);
 
     public Room? Find(string name) => rooms.GetValueOrDefault(name);
+
+    /// <summary>
+    /// The search that the server's own record allows a player: their own tier, and trophies no further from their own than the
+    /// rules let a search widen. A filter that asks for more gets that whole width instead.
+    /// </summary>
+    internal RoomFilter BracketOf(User user, RoomFilter asked)
+    {
+        var rules = Table<BalancingTable>().Matchmaking;
+        var reach = rules.Max(rule => rule.trophyRange * rule.maxIteration);
+        var widest = new RoomFilter(user.Tier, Math.Min(rules.Min(rule => rule.maxTrophies), user.Trophies) - reach, user.Trophies + reach);
+        var isWithin = asked.Tier == widest.Tier && asked.MinTrophies >= widest.MinTrophies && asked.MaxTrophies <= widest.MaxTrophies;
+        return isWithin ? asked : widest;
+    }
 
     internal Room? FindOpen(RoomFilter filter, long userId) =>
         open.Find(room => filter.Accepts(room.Options) && room.Seats[0].UserId != userId);

@@ -1,4 +1,5 @@
 using Duvo.Contracts.Sockets;
+using Duvo.Framing;
 using Microsoft.AspNetCore.Http;
 
 namespace Duvo.Server.Sockets;
@@ -45,7 +46,23 @@ public sealed class Link
         pump.Close();
     });
 
-    internal static async Task RunAsync(DuvoServer server, HttpContext context, Func<Link, ILinkHandler> accept)
+    internal static async Task RunAsync(DuvoServer server, HttpContext context, Func<Link, ILinkHandler> accept, byte[]? full)
+    {
+        var isFull = Interlocked.Increment(ref server.OpenSockets) > server.Options.MostSockets;
+        try
+        {
+            if (isFull && full is null)
+                await Routes.Refuse(context, Refusal.Full());
+            else
+                await Serve(server, context, accept, isFull ? full : null);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref server.OpenSockets);
+        }
+    }
+
+    private static async Task Serve(DuvoServer server, HttpContext context, Func<Link, ILinkHandler> accept, byte[]? refusal)
     {
         var meter = context.Request.Headers[TrafficMeter.Header] is [{ } id]
             ? server.Options.Traffic?.Attach(id, context.Request.Host.Port ?? 0)
@@ -55,6 +72,14 @@ public sealed class Link
         {
             using var onStop = server.Stopping.Register(pump.Abort);
             using var socket = await context.WebSockets.AcceptWebSocketAsync();
+            if (refusal is not null)
+            {
+                pump.Send(refusal);
+                pump.Close();
+                await pump.RunAsync(socket, _ => { });
+                return;
+            }
+
             var link = new Link(server, pump);
             using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);
             var handler = server.Database.Transact(() => accept(link));

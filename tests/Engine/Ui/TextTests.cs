@@ -44,6 +44,22 @@ public sealed class TextTests : IDisposable
     }
 
     [Fact]
+    public void A_paragraph_too_long_for_its_box_ends_its_last_whole_line_in_an_ellipsis_and_a_typed_field_keeps_every_line()
+    {
+        var words = string.Concat(Enumerable.Repeat("Very long words without end ", 12));
+        var cut = game.Show(Paragraph().Showing(words).FontSize(30).Size(400, 110)).Require<Label>();
+        var block = cut.Block;
+        var bottom = block.Glyphs.ToArray().Min(glyph => glyph.Position.Y);
+        Assert.Equal('…', block.Glyphs[^1].CodePoint);
+        Assert.True(bottom >= cut.Rect.Rect.Y - 1, $"The last line sits at {bottom}, below the box at {cut.Rect.Rect.Y}.");
+        Assert.InRange(block.LineCount, 2, 6);
+
+        var field = game.Show(InputBox(limit: 400, height: 190).Width(400)).Require<TextField>();
+        game.Type(field, words);
+        Assert.DoesNotContain(field.label.Block.Glyphs.ToArray(), glyph => glyph.CodePoint == '…');
+    }
+
+    [Fact]
     public void Labels_follow_the_language_until_they_are_given_a_text()
     {
         Localization.Add(new TextTable { Terms = { ["Hi"] = ["Hi {[name]}", "Salut {[name]}", "Hallo {[name]}", "Hola {[name]}"] } });
@@ -57,6 +73,24 @@ public sealed class TextTests : IDisposable
         Assert.Equal(["Hallo {[name]}", "Hallo {[name]}", "Hi Zoë"], labels.Select(label => label.Text));
     }
 
+    [Fact]
+    public void The_tours_language_check_finds_english_texts_and_numbers_in_another_language()
+    {
+        Localization.Add(new TextTable
+        {
+            Terms = { ["Left"] = ["{[name]} left the clan", "{[name]} a quitté le clan", "{[name]} hat den Clan verlassen", "{[name]} dejó el clan"] },
+        });
+        game.Show(Column(
+            Text().Showing("Zoë left the clan"), Text().Showing("Zoë hat den Clan verlassen"),
+            Text().Showing("12,200 Münzen"), Text().Showing("12.200 Münzen · 66,85 %"), Text().Showing("66.85 %")));
+        Assert.Empty(game.LanguageProblems());
+
+        Localization.LanguageCode = "de";
+        Assert.Equal(
+            ["\"Zoë left the clan\" is English", "\"12,200 Münzen\" writes a number in English", "\"66.85 %\" writes a number in English"],
+            game.LanguageProblems().Select(problem => problem[..problem.IndexOf(" in '", StringComparison.Ordinal)]));
+    }
+
     [Theory]
     [InlineData("de", "de")]
     [InlineData("es", "es")]
@@ -67,6 +101,18 @@ public sealed class TextTests : IDisposable
         Assert.Equal(spoken, Localization.LanguageCode);
         game.Focus();
         Assert.Equal("en", Localization.LanguageCode);
+    }
+
+    [Theory]
+    [InlineData("en", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("fr", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("de", "alice Carl Émile ñu nz Ödön Oscar zoë")]
+    [InlineData("es", "alice Carl Émile nz ñu Ödön Oscar zoë")]
+    public void Names_sort_as_a_speaker_of_the_language_expects(string language, string sorted)
+    {
+        Localization.LanguageCode = language;
+        Assert.Equal(sorted, string.Join(' ', sorted.Split(' ').Reverse().Order(Localization.Collation)));
+        Assert.Equal(language, Localization.Culture.TwoLetterISOLanguageName);
     }
 
     [Fact]

@@ -36,12 +36,17 @@ public sealed class BootValueTests
     }
 
     [Theory]
-    [InlineData(0, "37.50% ")]
-    [InlineData(1024, "37.50% 1024 b/s")]
-    [InlineData(1536, "37.50% 1.5 Kb/s")]
-    [InlineData(ulong.MaxValue, "37.50% 16 Eb/s")]
-    public void Progress_shows_the_speed_in_its_own_unit(ulong speed, string text) =>
+    [InlineData("en", 0, "37.50% ")]
+    [InlineData("en", 1024, "37.50% 1024 b/s")]
+    [InlineData("en", 1536, "37.50% 1.5 Kb/s")]
+    [InlineData("en", ulong.MaxValue, "37.50% 16 Eb/s")]
+    [InlineData("fr", 1536, "37,50% 1,5 Kb/s")]
+    [InlineData("de", 1024, "37,50% 1024 b/s")]
+    public void Progress_shows_the_speed_in_its_own_unit_with_the_languages_decimal_mark(string language, ulong speed, string text)
+    {
+        using var game = new Sandbox(configure: options => options with { Language = language });
         Assert.Equal(text, BootScreen.FormatProgressionMessage("{0}%", .375, speed));
+    }
 
     [Theory]
     [InlineData("maps/forest", "ab", "manifest", true)]

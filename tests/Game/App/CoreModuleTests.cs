@@ -104,6 +104,17 @@ public sealed class CoreModuleTests : IDisposable
         pools.RemovePool(id);
         player.Step(3);
         Assert.False(pools.PoolGroupExist(id));
+
+        // A second fill of a group with another template makes the group's later copies from that one.
+        var other = catalogue.RequiredAsset.Vfxdatas.Select(data => data.VfxAsset).First(asset => asset.AssetName != template.AssetName);
+        player.WaitFor(pools.AddToPool(template, 1, id));
+        player.WaitFor(pools.AddToPool(other, 1, id));
+        var named = Assets.GetAsset<Node>(other);
+        player.WaitFor(named);
+        var made = Enumerable.Range(0, 3).Select(_ => pools.UnPool(id, Vector3.Zero, createNewIfEmpty: true)!.Name).ToArray();
+        Assert.Equal(named.RequiredAsset.Name, made[2]);
+        Assert.NotEqual(made[0], made[2]);
+        pools.RemovePool(id);
     }
 
     [Fact]

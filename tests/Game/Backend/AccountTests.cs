@@ -63,6 +63,27 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void An_account_file_that_cannot_be_opened_fails_the_start_up_and_is_left_as_it_was()
+    {
+        var player = world.NewPlayer();
+        var file = Directory.GetFiles(Application.DataFolder, AccountModule.LOCAL_ACCOUNT_KEY, SearchOption.AllDirectories).Single();
+        var before = File.ReadAllText(file);
+        player.AllowError("Error in module");
+
+        player.ReplaceHost();
+        using (new FileStream(file, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            player.AcceptLegalTerms().Launch();
+            player.WaitUntil(() => GameEngine.HasModule<IAccountModule>() && GameEngine.Module<IAccountModule>().HasInitilizationError);
+            Assert.IsAssignableFrom<IOException>(GameEngine.Module<IAccountModule>().InitilizationError!.Error);
+        }
+
+        Assert.Equal(before, File.ReadAllText(file));
+        player.Restart();
+        Assert.Equal(before, File.ReadAllText(file));
+    }
+
+    [Fact]
     public void A_linked_account_is_found_from_another_machine()
     {
         Link(world.NewPlayer(platform.Install), "ada");
@@ -151,6 +172,10 @@ public sealed class AccountTests : IDisposable
     {
         var player = world.NewPlayer();
         var second = GameEngine.Module<IGameBalancingModule>().AllTiers()[1];
+
+        // A fall below the first tier's floor is a demotion, though no tier lies lower.
+        Account.UpdateUserTrophies(-1);
+        Assert.Equal((1, false, true), (Account.CurrentTier, Account.ShowTierUnlockPrompt, Account.ShowTierDemotePrompt));
 
         Account.UpdateUserTrophies(second.minTrophy);
         Assert.Equal((new TierId("tier2"), true), (Account.GameCurrentTier, Account.ShowTierUnlockPrompt));

@@ -105,6 +105,23 @@ public sealed class ClanBrowsingTests : IDisposable
         Assert.Equal("Ember Wardens", bob.Guilds().CurrentGuild!.GuildName);
     }
 
+    [Theory]
+    [InlineData("fr", "États-Unis", "Suisse")]
+    [InlineData("de", "Österreich", "Schweiz")]
+    [InlineData("es", "Estados Unidos", "Suiza")]
+    public void Places_are_listed_in_the_order_of_the_players_language(string language, string earlier, string later)
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        Localization.LanguageCode = language;
+        ada.Tap("ClanTab");
+        Suggestions(ada);
+        ada.Tap("advancedSearchToggle");
+        ada.Tap("browseButton");
+        var names = ada.Entries<ClanLocationItem>(EScreen.ClanLocationPrompt).Skip(1).Select(item => item.Text).ToList();
+        Assert.Equal(names.Order(Localization.Collation), names);
+        Assert.InRange(names.IndexOf(earlier), 0, names.IndexOf(later) - 1);
+    }
+
     [Fact]
     public void The_filters_wrap_and_stop_at_their_bounds_and_clear_goes_back_to_suggestions()
     {
@@ -120,14 +137,14 @@ public sealed class ClanBrowsingTests : IDisposable
         ada.Tap("minusButton");
         Assert.Equal("0", view.pointsText.Text);
         for (var step = 0; step < config.MaxRankPoints / config.RankPointsStep + 2; step++) ada.Tap("plusButton");
-        Assert.Equal(config.MaxRankPoints.ToString("n0"), view.pointsText.Text);
+        Assert.Equal(Numbers.Whole(config.MaxRankPoints), view.pointsText.Text);
 
         ada.Tap("browseButton");
         var picker = ada.Entries<ClanLocationItem>(EScreen.ClanLocationPrompt);
         Assert.Equal(GuildModuleConfig.Any, picker[0].Location.LocationId);
         Assert.True(picker[0].locationButton.ToggledOn);
         var names = picker.Skip(1).Select(item => item.Text).ToList();
-        Assert.Equal(names.Order(StringComparer.CurrentCulture), names);
+        Assert.Equal(names.Order(Localization.Collation), names);
         ada.Tap(picker[0].locationButton);
         Assert.True(IsUp(EScreen.ClanLocationPrompt));
         var europe = picker.First(item => item.Location.LocationId == Duvo.Content.Clan.ClanLocations.IdOf("Europe"));
@@ -149,11 +166,13 @@ public sealed class ClanBrowsingTests : IDisposable
     }
 
     [Fact]
-    public void A_player_below_the_founding_level_sees_the_notice_for_three_seconds_and_no_prompt()
+    public void A_player_below_the_founding_level_sees_a_greyed_button_and_on_a_tap_the_notice_for_three_seconds_and_no_prompt()
     {
         var ada = world.NewPlayerNamed("Ada");
         ada.Tap("ClanTab");
         var view = Suggestions(ada);
+        Assert.True(view.createLockIcon!.ActiveSelf);
+        Assert.True(view.createButton.face!.Saturation < .5f);
         ada.Tap("createButton");
         Assert.True(view.createErrorView.ActiveSelf);
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));

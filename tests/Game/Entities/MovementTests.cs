@@ -132,4 +132,27 @@ public sealed class MovementTests : IDisposable
         game.Walk(We.Hero, portal);
         Assert.Equal([We.Id], arrivals);
     }
+
+    [Fact]
+    public void A_flyer_keeps_the_height_that_its_rise_ended_on_and_lands_on_the_ground()
+    {
+        var bee = game.Spawn("SherpaBee", Lane(3), We);
+        var model = We.ModelOf(bee);
+        We.Player.FrameSeconds = 0.1;
+        List<float> heights = [];
+
+        We.Controller.RegisterMovement(new MovementResult(bee, new TilePath([Lane(3), Lane(4), Lane(5)]), null, SpellId.Invalid));
+        We.Player.WaitUntil(() =>
+        {
+            heights.Add(model.Position.Y);
+            return We.TileOf(bee) == Lane(5) && model.Position.Y == 0;
+        });
+
+        // Four frames of a third of a second's rise: the last runs to 1.21 of it, which eases back to 1 - 0.21², and the flight
+        // keeps that height until the landing.
+        var top = 1 - MathF.Pow(4 * 0.1f / 0.33f - 1, 2);
+        Assert.True(heights.Count(height => MathF.Abs(height - top) < 1e-4f) > 2, string.Join(" ", heights));
+        Assert.DoesNotContain(1f, heights);
+        Assert.Equal(0, model.Position.Y);
+    }
 }

@@ -26,6 +26,21 @@ public sealed class PathfinderTests
         select new Trip(width, flags, start, goal, range, steps);
 
     [Fact]
+    public void Unregistering_a_bypass_of_an_entity_that_has_none_is_an_error()
+    {
+        var registry = new FlagBypassGridSystem();
+        Func<EGridFlag> provider = () => Unit_Team1;
+        registry.AddGridBypassFlag(Unit, provider);
+        registry.AddGridBypassFlag(Unit, provider);
+
+        registry.RemoveGridBypassFlag(Unit, provider);
+        registry.RemoveGridBypassFlag(Unit, provider);
+
+        Assert.Throws<KeyNotFoundException>(() => registry.RemoveGridBypassFlag(Unit, provider));
+        Assert.Throws<KeyNotFoundException>(() => registry.RemoveGridBypassFlag(new EntityId(2), provider));
+    }
+
+    [Fact]
     public void A_path_is_walkable_within_range_and_arrives_whenever_a_way_exists() => Trips.Sample(trip =>
     {
         var grid = trip.Grid();

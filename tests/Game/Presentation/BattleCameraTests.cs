@@ -22,24 +22,33 @@ public sealed class BattleCameraTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
-    [Fact]
-    public void A_drag_keeps_the_ground_under_the_pointer_and_the_view_on_the_board()
+    [Theory]
+    [InlineData(50)]
+    [InlineData(-50)]
+    public void A_drag_moves_the_target_by_a_fixed_share_of_the_screen_whatever_the_zoom_and_slides_along_the_border(float notches)
     {
-        Wheel(notches: 50);
+        Wheel(notches);
         View.ScrollTo(Middle, instant: true);
         me.Player.Step(2);
         var grip = Display.Size / 2;
 
-        me.Player.Drag(grip, grip + new Vector2(90, 0));
-        me.Player.Step(2);
-        Assert.Equal(grip.X + 90, View.WorldToScreenPoint(Middle).X, tolerance: 5);
+        var speed = Scenes.Find<CameraController>()!;
 
+        me.Player.Drag(grip, grip + new Vector2(90, 0));
+        Assert.Equal(Middle.X - 90 / Display.Size.X * speed.horizontalMovementSpeed, Target.X, tolerance: 0.01f);
+        Assert.Equal(Middle.Z, Target.Z, tolerance: 0.01f);
+
+        me.Player.Drag(grip, grip + new Vector2(0, 64));
+        Assert.Equal(Middle.Z - 64 / Display.Size.Y * speed.verticalMovementSpeed, Target.Z, tolerance: 0.01f);
+
+        // One right after the other, so that no frame without a press comes between a release and the next press.
         for (var i = 0; i < 6; i++)
         {
             me.Player.Drag(grip, grip + new Vector2(300, 0));
         }
 
-        Assert.InRange(View.WorldToViewportPoint(Middle with { X = 0 }).X, 0, 0.25f);
+        Assert.Equal(me.Module<IGridModule>().GetBoardBorders().X, Target.X, tolerance: 0.01f);
+        Assert.Equal(Middle.Z - 64 / Display.Size.Y * speed.verticalMovementSpeed, Target.Z, tolerance: 0.01f);
     }
 
     [Fact]

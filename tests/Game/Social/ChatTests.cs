@@ -21,7 +21,7 @@ public sealed class ChatTests : IDisposable
         var guildId = world.ShareClan(ada);
         var channel = ChatWire.GuildChannel(guildId);
         kicked.Post<JoinGuildResponse>("/guild/join", new JoinGuildRequest { guildId = guildId });
-        var overheard = Dial(eve, kicked.UserId, kicked.Token!, new Subscribe(channel, 10));
+        var overheard = eve.DialChat(kicked.UserId, kicked.Token!, new Subscribe(channel, 10));
         ada.Guilds().SendGuildMessage("before");
         ada.Step(3);
 
@@ -41,7 +41,7 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
-    public void Nobody_can_sign_in_as_another_player() => Assert.Empty(Dial(ada, ada.Id(), world.SignUp().Token!, new Follow(1))());
+    public void Nobody_can_sign_in_as_another_player() => Assert.Empty(ada.DialChat(ada.Id(), world.SignUp().Token!, new Follow(1))());
 
     [Fact]
     public void A_text_check_ends_once_with_its_own_result()
@@ -62,20 +62,24 @@ public sealed class ChatTests : IDisposable
         Assert.Equal([("Sunny", EValidationStatus.Valid), ("BigIdiot", EValidationStatus.Invalid), ("Lost", EValidationStatus.Timeout)], results);
     }
 
-    /// <summary>Opens a second chat connection on a player's host, and gives a way to read all that it has been sent.</summary>
-    private static Func<List<ChatNotice>> Dial(Player host, long userId, string token, ChatRequest request)
+    [Fact]
+    public void A_friend_in_the_players_clan_is_followed_once_for_each_and_asked_for_twice_when_the_chat_reconnects()
     {
-        host.Focus();
-        var (client, notices) = (new ChatClient(), new List<ChatNotice>());
-        client.Received += notices.Add;
-        client.Connect(new Uri(EndPoints.Get(ERestServiceType.game, EEndointType.Tcp) + ChatWire.Path), new ChatLogin("duvo", "1.0", userId, token));
-        client.Send(request);
-        host.Step(3);
-        return () =>
-        {
-            host.Focus();
-            client.Service();
-            return notices;
-        };
+        var bo = world.NewPlayerNamed("Bob");
+        var (adaId, boId, reports) = (ada.Id(), bo.Id(), 0);
+        world.ShareClan(ada, bo);
+        ada.Friends().SendFriendRequest("Bob");
+        bo.WaitUntil(() => bo.Friends().PendingFriendRequests.Count == 1);
+        bo.Friends().AnswerFriendRequest(adaId, accepted: true);
+        ada.WaitUntil(() => ada.Friends().GetFriend(boId) != null);
+        Chat.OnUserStatusUpdated += (userId, _, _) => reports += userId == boId ? 1 : 0;
+
+        ada.Cable.Cut();
+        ada.WaitUntil(() => !ada.Guilds().GetGuildMember(boId)!.IsOnline);
+        ada.WaitUntil(() => ada.Guilds().GetGuildMember(boId)!.IsOnline, seconds: 8);
+        ada.Run(.5);
+
+        Assert.Equal(2, reports);
     }
 }
+

@@ -45,7 +45,7 @@ public sealed class FriendModuleTests : IDisposable
     }
 
     [Fact]
-    public void A_friend_stays_one_when_the_unfriending_fails_or_is_refused()
+    public void A_friend_stays_one_when_the_unfriending_fails_and_goes_when_the_server_answers_whatever_its_flag()
     {
         var (adaId, failed) = (ada.Id(), false);
         ada.Friends().SendFriendRequest("Bob");
@@ -59,15 +59,16 @@ public sealed class FriendModuleTests : IDisposable
         bo.WaitUntil(() => failed);
         Assert.Equal(FriendStatus.ACCEPTED, bo.Friends().GetFriend(adaId)?.Status);
 
-        // A reply that says that the change was not made is a failure too.
+        // The server turns a change down with an error status; the flag of a reply is not read.
         bo.Cable.PlugIn();
-        EFriendError? refusal = null;
-        bo.Friends().OnFriendRemovedError += error => refusal = error;
-        using var refusing = new CannedServer("""{"success":false}""");
-        EndPoints.UpdateEndPoint("account", refusing.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
+        FriendUser? removed = null;
+        bo.Friends().OnFriendRemoved += friend => removed = friend;
+        using var flagged = new CannedServer("""{"success":false}""");
+        EndPoints.UpdateEndPoint("account", flagged.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
         bo.Friends().Unfriend(bo.Friends().FriendList[0]);
-        bo.WaitUntil(() => refusal != null);
+        bo.WaitUntil(() => removed != null);
 
-        Assert.Equal((EFriendError.UNKNOWN, FriendStatus.ACCEPTED), (refusal, bo.Friends().GetFriend(adaId)?.Status));
+        Assert.Equal((adaId, FriendStatus.REFUSED), (removed!.UserID, removed.Status));
+        Assert.Empty(bo.Friends().FriendList);
     }
 }

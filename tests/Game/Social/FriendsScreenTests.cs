@@ -60,6 +60,27 @@ public sealed class FriendsScreenTests : IDisposable
         Assert.Equal(Localization.Get("Screens/ClanFriendsScreen/txtSortByName"), Screen(ada).filterText.Text);
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void Friends_are_listed_by_name_as_the_players_language_sorts_them(string language)
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var me = ada.Id();
+        foreach (var other in new[] { "Zoë", "Émile", "Carl", "alice" }.Select(NewUser))
+        {
+            world.Server.Run((Friendships friends) => friends.Ask(other, me));
+            world.Server.Run((Friendships friends) => friends.Ask(me, other));
+        }
+
+        Localization.LanguageCode = language;
+        OpenFriends(ada);
+        ada.WaitUntil(() => Names(ada).Count == 4);
+        Assert.Equal(["alice", "Carl", "Émile", "Zoë"], Names(ada));
+    }
+
     [Fact]
     public void Requests_are_answered_row_by_row_and_the_prompt_closes_after_the_last()
     {

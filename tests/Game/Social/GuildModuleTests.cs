@@ -47,20 +47,23 @@ public sealed class GuildModuleTests : IDisposable
     }
 
     [Fact]
-    public void A_reply_that_says_the_change_failed_is_taken_as_a_failure()
+    public void A_quit_or_disbanding_that_the_server_answers_is_done_whatever_the_replys_own_flag_says()
     {
-        var player = world.NewPlayer();
+        var player = world.NewPlayerNamed("Ada");
+        world.ShareClan(player);
         List<string> heard = [];
-        player.Guilds().OnQuitFailed += error => heard.Add($"quit {error}");
+        player.Guilds().OnQuitFailed += error => heard.Add($"quit failed {error}");
+        player.Guilds().OnGuildLeft += reason => heard.Add($"left {reason}");
         player.Guilds().OnGuildDeleted += error => heard.Add($"disband {error}");
 
-        using var refusing = new CannedServer("""{"success":false}""");
-        EndPoints.UpdateEndPoint("account", refusing.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
+        using var flagged = new CannedServer("""{"success":false}""");
+        EndPoints.UpdateEndPoint("account", flagged.Url, EndPoints.Get(ERestServiceType.account, EEndointType.Tcp));
         player.Guilds().QuitGuild();
         player.Guilds().DeleteGuild();
         player.WaitUntil(() => heard.Count == 2, seconds: 5);
 
-        Assert.Equal(["disband UNKNOWN", "quit UNKNOWN"], heard.Order(StringComparer.Ordinal));
+        Assert.Equal(["disband NO_ERROR", "left UserQuit"], heard.Order(StringComparer.Ordinal));
+        Assert.Null(player.Guilds().CurrentGuild);
     }
 
     [Fact]
@@ -156,6 +159,33 @@ public sealed class GuildModuleTests : IDisposable
         Assert.Equal(9, ada.Guilds().CurrentGuild!.MemberList.Count);
         Assert.Equal(9, ada.Guilds().GuildEvents.Count);
         Assert.Single(ada.Guilds().GuildConversation);
+    }
+
+    [Fact]
+    public void A_refresh_in_a_clan_first_leaves_it_quietly_and_asks_again_where_the_players_requests_stand()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.ShareClan(ada);
+        var left = false;
+        ada.Guilds().OnGuildLeft += _ => left = true;
+        int StatusCalls() => ada.Logged.Count(entry => entry.Message.EndsWith("/api/guild/status", StringComparison.Ordinal));
+        var before = StatusCalls();
+
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+
+        Assert.Equal(before + 1, StatusCalls());
+        Assert.False(left);
+        Assert.NotNull(ada.Guilds().CurrentGuild);
+    }
+
+    [Fact]
+    public void A_feed_entry_of_a_member_change_that_the_game_does_not_know_says_nothing()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.ShareClan(ada);
+
+        Assert.Equal("", new GuildMemberEvent(0, ada.Id(), "Ada", (EGuildMemberEventType)7).Message);
+        Assert.Equal("Ada joined Night Watch.", new GuildMemberEvent(0, ada.Id(), "Ada", EGuildMemberEventType.Joined).Message);
     }
 
     [Theory]

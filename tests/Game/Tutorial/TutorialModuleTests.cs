@@ -38,6 +38,23 @@ public sealed class TutorialModuleTests : IDisposable
     }
 
     [Fact]
+    public void Skipping_the_scripted_tutorial_saves_the_record_of_one_who_has_seen_all()
+    {
+        var player = world.NewPlayer();
+        Tutorial.StartContextualTutorial(EContextualTutorial.Deck);
+        player.WaitFor(Tutorial.StopTutorial());
+        var file = Path.Combine(Application.DataFolder, "Save", "global", TutorialModule.TutorialSaveKey);
+        var saved = () => System.Text.Json.JsonDocument.Parse(File.ReadAllText(file)).RootElement
+            .GetProperty(nameof(TutorialSaveData.contextualDisplayed)).GetInt32();
+        Assert.Equal((int)(EContextualTutorial.Quest | EContextualTutorial.Deck), saved());
+
+        Tutorial.SkipScriptedTutorial(Tutorial.CurrentMainStep);
+        player.Run(.2);
+
+        Assert.Equal((int)EContextualTutorial.AllDone, saved());
+    }
+
+    [Fact]
     public void Every_training_battle_has_pages_to_show_before_it()
     {
         world.NewPlayer();

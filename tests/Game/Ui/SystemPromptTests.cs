@@ -51,6 +51,45 @@ public sealed class SystemPromptTests : IDisposable
         newcomer.AwaitBoot(launcher);
     }
 
+    public static TheoryData<string, string[]> Splices => new()
+    {
+        { new string('a', 12_000), [new string('a', 12_000)] },
+        { "", [] },
+        { new string('a', 4_999) + "\nb", [new string('a', 4_999) + "\n\nb"] },
+        { "a\n\n\nb", ["a\n\nb"] },
+        { " \nb", [" \n\nb"] },
+        { "a\r\nb\n", ["a\r\n\nb"] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Splices))]
+    public void A_long_text_is_split_at_paragraphs_into_blocks_of_five_thousand_characters(string text, string[] blocks)
+    {
+        Assert.Equal(blocks, SettingsPrivacyPolicyPromptView.SpliceText(text, SettingsPrivacyPolicyPromptView.MAX_CHARACTERS));
+
+        // A running count of 101 for each paragraph passes 5,000 at the 50th and 10,000 at the 100th.
+        var paragraphs = string.Join('\n', Enumerable.Repeat(new string('p', 100), 120));
+        Assert.Equal([49, 50, 21], SettingsPrivacyPolicyPromptView.SpliceText(paragraphs, 5_000).Select(block => block.Split("\n\n").Length));
+    }
+
+    [Fact]
+    public void A_page_shows_its_text_in_blocks_and_a_second_text_replaces_the_first()
+    {
+        Show(EScreen.SettingsPrivacyPolicyPrompt, new SettingsPrivacyPolicyPromptControllerInfo(
+            "General/PrivacyPolicy/titleGeneral", "General/PrivacyPolicy/txtGeneral"));
+        var view = Scenes.Find<SettingsPrivacyPolicyPromptView>()!;
+        Label[] Blocks() => [.. view.contentContainer.Children.Where(child => child.ActiveSelf).Select(child => child.Get<Label>()!)];
+        Assert.Contains("no password", Assert.Single(Blocks()).Text);
+
+        view.SetTexts("Title", string.Join('\n', Enumerable.Repeat(new string('p', 3_000), 4)));
+        Assert.Equal([1, 2, 1], Blocks().Select(block => block.Text.Split("\n\n").Length));
+        view.SetTexts("Title", "short");
+        Assert.Equal("short", Assert.Single(Blocks()).Text);
+        view.SetTexts("Title", "");
+        Assert.Empty(Blocks());
+        Assert.False(view.contentTxtTemplate.Node.ActiveSelf);
+    }
+
     [Theory]
     [InlineData("Confirm", "yes")]
     [InlineData("Cancel", "no")]
@@ -74,6 +113,24 @@ public sealed class SystemPromptTests : IDisposable
 
         Assert.Equal(expected, answer);
         Assert.Equal(EPlayerInfoDisplayState.Revealed, TopBar.GetDisplayState(EPlayerInfoDisplay.GoldBar));
+    }
+
+    [Fact]
+    public void The_close_button_shows_whenever_closing_is_allowed_and_a_prompt_without_buttons_is_closed_only_by_its_caller()
+    {
+        Show(EScreen.PopupPrompt, new NoButtonPopupPromptControllerInfo { title = "Wait" });
+        player.Tap("closeButton");
+        player.Run(1);
+        Assert.True(Ui.IsViewRevealed(EScreen.PopupPrompt));
+        Ui.CloseView(EScreen.PopupPrompt, new CloseViewParameters { skipOutro = true });
+        player.WaitForScreens();
+
+        var cancelled = 0;
+        Show(EScreen.PopupPrompt, new DualButtonPopupPromptControllerInfo { allowClose = false, cancelClickCallback = () => cancelled++ });
+        Assert.Null(player.TryFind("closeButton"));
+        Scenes.Find<PopupPromptView>()!.OnCloseButtonClick();
+        player.Run(1);
+        Assert.Equal((0, true), (cancelled, Ui.IsViewRevealed(EScreen.PopupPrompt)));
     }
 
     [Fact]

@@ -16,4 +16,21 @@ public static class BareBoard
 
     public static EntityInfo Entity(int id, PlayerId owner, ushort tile, EEntityType type) =>
         new() { id = new EntityId(id), owner = owner, tile = tile, tiles = [tile], type = type, health = 1000 };
+
+    /// <summary>Pick-ups of one kind from entity 3 on, on the tiles from 7 on.</summary>
+    public static EntityInfo[] PickUps(EntityDefinitionId kind, int count) =>
+        [.. Enumerable.Range(0, count).Select(each => PickUp(3 + each, kind, (ushort)(7 + each)))];
+
+    private static EntityInfo PickUp(int id, EntityDefinitionId kind, ushort tile)
+    {
+        var pickUp = Entity(id, PlayerId.Gaia, tile, EEntityType.Collectible);
+        pickUp.definitionId = kind;
+        return pickUp;
+    }
+
+    public static RoomSetupCommandDto With(this RoomSetupCommandDto board, params EntityInfo[] entities)
+    {
+        board.entities = [.. board.entities, .. entities];
+        return board;
+    }
 }

@@ -2,6 +2,7 @@ using Duvo.Content.Roster;
 using Duvo.Contracts.Tables;
 using Duvo.Game.Ai;
 using Duvo.Game.Platform.Rooms;
+using Duvo.Server.Rooms;
 
 namespace Duvo.Harness;
 
@@ -11,6 +12,9 @@ public enum SoakVerdict
     Hung,
     Diverged,
     Error,
+
+    /// <summary>The room refused what an honest client said.</summary>
+    Refused,
 }
 
 public sealed record SoakResult(int Seed, SoakVerdict Verdict, string Problem = "")
@@ -29,6 +33,9 @@ public sealed record SoakResult(int Seed, SoakVerdict Verdict, string Problem = 
     public string LosingHero { get; init; } = "";
 
     public EEndGameCondition Ending { get; init; }
+
+    /// <summary>What the room dropped from the clients without refusing it: late or unreadable events.</summary>
+    public int Dropped { get; init; }
 }
 
 /// <summary>One self-playing match with random decks on a random map, checked against the room's ledger after every turn.</summary>
@@ -56,7 +63,13 @@ public sealed class SoakMatch(int seed)
         try
         {
             using var world = new World(seed: seed);
-            return Play(Start(world));
+            var result = Play(Start(world));
+
+            // The honest clients of a soak must never say what a rule of the room refutes.
+            var refused = world.Server.Run((RoomService rooms) => rooms.ReportsRefused);
+            return refused == 0 || result.Verdict != SoakVerdict.Finished
+                ? result with { Dropped = world.Dropped.Count }
+                : new SoakResult(seed, SoakVerdict.Refused, $"The room refused {refused} reports. It logged:\n{string.Join('\n', world.Dropped.Take(20))}");
         }
         catch (HarnessException error) when (error.Message.StartsWith("Waited", StringComparison.Ordinal))
         {

@@ -1,4 +1,5 @@
 using Duvo.Contracts.Rooms;
+using Duvo.Content.Roster;
 
 namespace Duvo.Tests;
 
@@ -42,10 +43,12 @@ public sealed class BattleTests : IDisposable
     [Fact]
     public void A_report_from_both_clients_counts_once_and_a_late_copy_undoes_nothing()
     {
-        var (fast, slow) = ScriptedClient.StartDuel(world);
+        var (fast, slow) = ScriptedClient.StartDuel(world, board => board.With(BareBoard.PickUps(BoardObjects.ManaPotion, 2)));
         BaseCommandDto[] reports =
         [
+            new PickCollectableDto { playerId = fast.Id, type = ECollectableType.ManaPotion },
             new UpdateManaDto { playerId = fast.Id, delta = 1 },
+            new PickCollectableDto { playerId = fast.Id, type = ECollectableType.ManaPotion },
             new UpdateManaDto { playerId = fast.Id, delta = 1 },
             new ChangeTimeDto { clockStep = -3 },
             new LockDeckCardDto { deckOwner = slow.Id, lockCount = 1, unlockTurn = 4 },
@@ -61,6 +64,7 @@ public sealed class BattleTests : IDisposable
         Assert.Equal(5, fast.Table.GetRoomProperty(RoomProperties.ClockCycle)!.effectiveCycle);
         Assert.Single(slow.Hand.cards, card => card.unlockTurn == 4);
         Assert.Equal(300, fast.Table.GetEntityProperty(slow.Hero)!.health);
+        Assert.Empty(world.Dropped);
     }
 
     [Fact]
@@ -184,7 +188,7 @@ public sealed class BattleTests : IDisposable
         var (winner, loser) = ScriptedClient.StartDuel(world);
         var death = new DestroyEntityCommandDto { ids = [loser.Hero] };
 
-        winner.Say(death);
+        winner.Say(new UpdateEntityHealthDto { id = loser.Hero, health = 0 }).Say(death);
         loser.Say(death).Say(new DestroyEntityCommandDto { ids = [winner.Hero] }).Say(new ForfeitGameDto()).Do(loser.Room.Disconnect);
         winner.Player.Run(5);
         winner.Do(winner.Room.Disconnect);

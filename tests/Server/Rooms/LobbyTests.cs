@@ -20,7 +20,7 @@ public sealed class LobbyTests : IDisposable
     [Fact]
     public void A_room_seats_one_other_account_that_passes_the_filter()
     {
-        var creator = new ScriptedClient(world).Create();
+        var creator = new ScriptedClient(world).WinTrophies(100).Create();
         var outOfBand = new ScriptedClient(world).Join(mostTrophies: 99);
         var twin = new ScriptedClient(world).Connect(creator.Token);
         twin.Do(() => twin.Room.JoinRandomRoom(new RoomFilter(1, 0, 200), 2));
@@ -37,7 +37,7 @@ public sealed class LobbyTests : IDisposable
         ScriptedClient[] both = [new ScriptedClient(world).Join(), new ScriptedClient(world).Join()];
 
         foreach (var client in both)
-            client.Do(() => client.Room.CreateRoom(new RoomOptions(PluginName.StandardMatch, 2, true, 0, 1, 100, "10")));
+            client.Do(() => client.Room.CreateRoom(new RoomOptions(PluginName.StandardMatch, 2, true, 0, 1, 0, "10")));
 
         Assert.Equal(both[0].Room.RoomName, both[1].Room.RoomName);
     }

@@ -42,12 +42,15 @@ internal sealed class ScriptedClient
     public EMatchmakingStep? Step => Heard.OfType<MatchmakingCommandDto>().LastOrDefault()?.status;
     public GameOverDto? Ending => Heard.OfType<GameOverDto>().FirstOrDefault();
 
-    /// <summary>Two clients in a ranked match at its first turn.</summary>
-    public static (ScriptedClient Active, ScriptedClient Waiting) StartDuel(World world)
+    /// <summary>Two clients in a ranked match at its first turn, on the bare board unless another is given.</summary>
+    public static (ScriptedClient Active, ScriptedClient Waiting) StartDuel(
+        World world, Func<RoomSetupCommandDto, RoomSetupCommandDto>? board = null)
     {
         var (creator, joiner) = Seat(world);
         Array.ForEach([creator, joiner], client => client.Identify());
-        Array.ForEach([creator, joiner], client => client.Say(BareBoard.For([creator.Id, joiner.Id])));
+        var setup = BareBoard.For([creator.Id, joiner.Id]);
+        setup = board?.Invoke(setup) ?? setup;
+        Array.ForEach([creator, joiner], client => client.Say(setup));
         Array.ForEach([creator, joiner], client => client.Say(new PlayerReadyCommandDto()));
         creator.Heard.Clear();
         joiner.Heard.Clear();
@@ -59,10 +62,22 @@ internal sealed class ScriptedClient
 
     public ScriptedClient Connect(string? token = null) => Do(() => Room.Connect(token ?? Token));
 
-    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10) =>
-        Connect().Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, 0, Tier: 1, Trophies: 100, $"{botWait}")));
+    /// <summary>Creates a room under the tier and trophies that the server has on record, as the game does.</summary>
+    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10)
+    {
+        var user = Record();
+        return Connect().Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, 0, user.Tier, user.Trophies, $"{botWait}")));
+    }
 
     public ScriptedClient Join(int mostTrophies = 200) => Connect().Do(() => Room.JoinRandomRoom(new RoomFilter(1, 0, mostTrophies), 2));
+
+    public ScriptedClient WinTrophies(int trophies)
+    {
+        Player.World.Server.Run((Users users) => users.AddTrophies(UserId, trophies));
+        return this;
+    }
+
+    public User Record() => Player.World.Server.Run((Users users) => users.Of(UserId));
 
     public ScriptedClient Identify() => Say(new SendUserInfoDto { token = Token });
 
@@ -90,7 +105,7 @@ internal sealed class ScriptedClient
         return this;
     }
 
-    public int Trophies() => Player.World.Server.Run((Users users) => users.Of(UserId).Trophies);
+    public int Trophies() => Record().Trophies;
 
     public int RoomCount() => Player.World.Server.Run((RoomService rooms) => rooms.Rooms.Count);
 }

@@ -19,14 +19,15 @@ public static class CardRequestLine
     /// <param name="follows">Whether it plays its completion and leaves; the current-request prompt's copy stays.</param>
     public static RectNode Piece(CardRequestEventItem item, bool isOwn, bool follows = true)
     {
-        var face = CardPieces.Face(out item.spellImage, out item.frameImage, out item.gradientImage).Size(150, 200)
-            .With(CardPieces.ClockMark(48).As(out item.iconImage));
+        // The rarity is written on the card's own name plate.
+        var face = CardPieces.Face(out item.spellImage, out item.frameImage, out item.gradientImage,
+                Text().FontSize(22).Set<Label>(label => label.minScale = .5f).As(out item.rarityText))
+            .Size(150, 200).With(CardPieces.ClockMark(48).As(out item.iconImage));
         var progress = Column(
             isOwn ? Text(Terms + "txtYourRequest").FontSize(32).Tint(Theme.Highlight).Align(Anchor.Left).Wide()
                 : Text().Literal().FontSize(32).Tint(Theme.Highlight).Align(Anchor.Left).Set<Label>(label => label.minScale = .5f).Wide()
                     .As(out item.usernameText),
             Text().FontSize(40).Align(Anchor.Left).Set<Label>(label => label.minScale = .5f).Wide().As(out item.cardnameText),
-            Caption().FontSize(28).Align(Anchor.Left).Wide().As(out item.rarityText),
             Bar(Swatch.Green, Text().FontSize(30).Fill(2).As(out item.progressText)).Height(46).As(out item.progressFill),
             isOwn ? null : Caption().FontSize(28).Align(Anchor.Left).Wide().As(out item.ownedText)).Gap(4).Grow().As(out item.progressView);
         var completed = Paragraph().Literal().FontSize(34).Tint(Theme.Good).Grow().As(out item.completedText);

@@ -2,7 +2,9 @@ using Duvo.Game.Clan.Chat;
 
 namespace Duvo.Content.Clan.Board;
 
-/// <summary>The clan's chat: bubbles for its members, its leader, the player and the errors, and a field to write in.</summary>
+/// <summary>
+/// The clan's chat: bubbles of one shape for its members, its leader, the player and the errors, and a field to write in.
+/// </summary>
 public sealed class ChatScreen : IContentPack
 {
     private const string Terms = "Screens/ClanChatScreen/";
@@ -14,10 +16,19 @@ public sealed class ChatScreen : IContentPack
         {
             view.memberBubbleTemplate = Bubble(Swatch.Slate, Theme.Ally, leftSide: true, icon: Icons.Person);
             view.leaderBubbleTemplate = Bubble(Swatch.Violet, Theme.Highlight, leftSide: true, icon: Icons.Crown);
-            view.currentUserBubbleTemplate = Bubble(Swatch.Blue, null, leftSide: false, icon: null);
+            view.currentUserBubbleTemplate = Bubble(Swatch.Blue, Theme.Highlight, leftSide: false, icon: Icons.Person);
             view.errorTemplate = Bubble(Swatch.Red, null, leftSide: false, icon: Icons.Warning);
             return ClanBoardPieces.TabPage(
-                Well(ScrollList().Grow().ItemsAs(out view.content).As(out view.scrollList)).Pad(0).Grow(),
+                Well(Area(
+                        ScrollList().Fill().ItemsAs(out view.content).As(out view.scrollList),
+                        Column(
+                                Spacer(),
+                                Area(Radiance(420, Theme.Ally.WithAlpha(.45f)), Icon(Icons.Chat, 170)).Height(240),
+                                Heading(Terms + "txtEmptyTitle"),
+                                Paragraph(Terms + "txtEmptyMessage").Tint(Theme.Muted).Width(600),
+                                Spacer())
+                            .Gap(24).Fill().As(out view.emptyView))
+                    .Grow()).Pad(0).Grow(),
                 Row(
                     InputBox(Terms + "txtPlaceholder", limit: 200).Grow().As(out view.messageInput),
                     Buttons.Square(Icons.Send, swatch: Swatch.Green).As(out view.sendButton))).Gap(16);
@@ -25,6 +36,11 @@ public sealed class ChatScreen : IContentPack
 
         content.Texts(Terms)
             .Add("txtPlaceholder", "Write to your clan…", "Écris à ton clan…", "Schreib deinem Clan …", "Escribe a tu clan…")
+            .Add("txtEmptyTitle", "No messages yet", "Aucun message", "Noch keine Nachrichten", "Aún no hay mensajes")
+            .Add("txtEmptyMessage", "Say hello to your clan: what you write here, every member reads.",
+                "Salue ton clan : tous ses membres lisent ce que tu écris ici.",
+                "Sag deinem Clan Hallo: Was du hier schreibst, lesen alle Mitglieder.",
+                "Saluda a tu clan: todos sus miembros leen lo que escribes aquí.")
             .Add("txtMessageError", "Your message could not be sent. Check your connection and try again.",
                 "Ton message n'a pas pu être envoyé. Vérifie ta connexion et réessaie.",
                 "Deine Nachricht konnte nicht gesendet werden. Prüfe die Verbindung und versuche es erneut.",

@@ -21,7 +21,11 @@ public sealed class MessageBoardScreen : IContentPack
                 Actions(view),
                 Objective(view),
                 Bonus(view),
-                Well(ScrollList().Grow().ItemsAs(out view.feedContainer)).Pad(0).Grow()).Gap(16);
+                Well(Column(
+                        ScrollList().Grow().ItemsAs(out view.feedContainer),
+                        Row(Icon(Icons.Info, 48), Paragraph(Terms + "txtFeedHint").FontSize(30).Tint(Theme.Muted).Align(Anchor.Left).Grow())
+                            .Gap(16).Pad(28, 20).As(out view.feedHint)).Gap(0).Grow())
+                    .Pad(0).Grow()).Gap(16);
         }), ClanBoardPieces.Bars);
         AddTexts(content);
     }
@@ -42,14 +46,14 @@ public sealed class MessageBoardScreen : IContentPack
                     .As(out view.joinNotificationObject))
                 .MinWidth(0).Width(130).As(out view.joinRequestButton),
             Buttons.Of(Swatch.Blue, null, Icon(Icons.Search, 56)).MinWidth(0).Width(130).As(out view.leaderSearchButton))
-            .As(out view.leaderBar),
+            .Gap(Theme.Gap).Hug().As(out view.leaderBar),
         Row(Buttons.Of(Swatch.Blue, null, Icon(Icons.Search, 56)).MinWidth(0).Width(130).As(out view.memberSearchButton))
-            .As(out view.memberBar).Hidden(),
+            .Gap(Theme.Gap).Hug().As(out view.memberBar).Hidden(),
         Buttons.Of(Swatch.Blue, null, Icon(Icons.Podium, 56)).MinWidth(0).Width(130).As(out view.leaderboardButton),
         Buttons.Of(Swatch.Violet, null,
                 Row(Icon(Icons.Cards, 56), Text(Terms + "btnAskCards")).Gap(12).As(out view.tradeReadyLook),
                 Row(Icon(Icons.Hourglass, 52), Text().As(out view.tradeTimerText)).Gap(12).As(out view.tradeCooldownLook).Hidden())
-            .Wide().As(out view.cardRequestButton));
+            .Wide().As(out view.cardRequestButton)).Gap(Theme.Gap);
 
     private static RectNode Objective(ClanMessageBoardScreenView view) => Panel(
         Row(Icon(Icons.Chest, 64), Heading(Terms + "txtObjective").Align(Anchor.Left).Wide()).Gap(14),
@@ -87,6 +91,10 @@ public sealed class MessageBoardScreen : IContentPack
             .Add("txtGuildPoints", "{[number]}")
             .Add("txtUserOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} conectados")
             .Add("btnAskCards", "Ask for cards", "Demander", "Karten erbitten", "Pedir cartas")
+            .Add("txtFeedHint", "What your clan does shows here: who joins, who asks for cards and who gives them.",
+                "Ce que fait ton clan s'affiche ici : qui le rejoint, qui demande des cartes et qui en donne.",
+                "Hier steht, was dein Clan tut: wer beitritt, wer um Karten bittet und wer welche gibt.",
+                "Aquí verás lo que hace tu clan: quién se une, quién pide cartas y quién las da.")
             .Add("txtObjective", "Weekly objective", "Objectif de la semaine", "Wochenziel", "Objetivo semanal")
             .Add("txtLocked", "You take part from the next objective in", "Tu participes au prochain objectif dans",
                 "Du machst beim nächsten Ziel mit in", "Participarás en el próximo objetivo en")

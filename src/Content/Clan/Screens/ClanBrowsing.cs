@@ -15,11 +15,9 @@ public sealed class ClanBrowsing : IContentPack
             return ClanPieces.AreaPage(
                 SearchBar(view),
                 Results(view).Grow(),
-                Area(
-                        Pill(Icon(Icons.Lock, 44), Text(Terms + "txtCreateError").FontSize(32)).Pin(Anchor.Top, 0, 36).Popping()
-                            .As(out view.createErrorView).Hidden(),
-                        Buttons.Gold(Terms + "btnCreate").MinWidth(560).At(Anchor.Center).As(out view.createButton))
-                    .Height(Theme.ButtonHeight)).Gap(Theme.Gap).With(Filters(view, ClanPieces.TabTop + 150));
+                Pill(Icon(Icons.Lock, 44), Text(Terms + "txtCreateError").FontSize(32)).Popping().As(out view.createErrorView).Hidden(),
+                Buttons.Of(Swatch.Gold, null, Icon(Icons.Lock, 56).As(out view.createLockIcon).Hidden(), Text(Terms + "btnCreate"))
+                    .MinWidth(560).As(out view.createButton)).Gap(Theme.Gap).With(Filters(view, ClanPieces.TabTop + 150));
         }), ClanPieces.AreaBars);
 
         content.AddScreen<ClanSearchPromptController>(EScreen.ClanSearchPrompt, Prompt<ClanSearchPromptView>(view =>

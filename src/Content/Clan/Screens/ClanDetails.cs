@@ -24,8 +24,9 @@ public sealed class ClanDetails : IContentPack
                     Row(
                         LoadedArt().Size(150, 180).As(out view.bannerImage),
                         Column(
-                            Row(Caption().As(out view.idText), Icon(Icons.Globe, 40), Text().FontSize(32).As(out view.locationText)).Gap(10)
-                                .Align(Anchor.Left).Wide(),
+                            Row(Icon(Icons.Globe, 40), Text().FontSize(32).Align(Anchor.Left).Grow().As(out view.locationText),
+                                    Caption(Terms + "txtId").FontSize(24).Tint(Theme.Faint), Caption().FontSize(24).Tint(Theme.Faint).As(out view.idText))
+                                .Gap(10).Align(Anchor.Left).Wide(),
                             Paragraph().Literal().FontSize(30).Align(Anchor.TopLeft).Height(176).Wide().As(out view.descriptionText)).Gap(6).Grow())
                         .Gap(20).Align(Anchor.Top),
                     Row(
@@ -61,7 +62,7 @@ public sealed class ClanDetails : IContentPack
             return Area(Buttons.Anywhere(view.Back), Dialog(Title(Ranking + "titleMembers"), Buttons.Close().As(out view.closeButton),
                 Row(Caption(Ranking + "txtOrder"), Spacer().Grow(),
                     Buttons.Of(Swatch.Blue, null, Icon(Icons.Trophy, 52), Text(Ranking + "btnTrophies")).As(out view.rankOrderButton),
-                    Buttons.Of(Swatch.Violet, null, Icon(Icons.Cards, 52), Text(Ranking + "btnContribution"))
+                    Buttons.Of(Swatch.Violet, null, Icon(Icons.GoldStar, 52), Text(Ranking + "btnContribution"))
                         .As(out view.contributionOrderButton).Hidden()).Gap(16),
                 Well(ScrollList().ItemsAs(out view.content).Height(1100)).Pad(8)));
         }));
@@ -74,6 +75,7 @@ public sealed class ClanDetails : IContentPack
             Buttons.Gold(Welcome + "btnContinue").MinWidth(480).As(out view.closeButton))));
 
         content.Texts(Terms)
+            .Add("txtId", "Clan ID", "ID du clan", "Clan-ID", "ID del clan")
             .Add("txtRanking", "Rank", "Rang", "Rang", "Puesto")
             .Add("txtDonations", "Cards given", "Cartes données", "Karten gegeben", "Cartas dadas")
             .Add("txtType", "Joining", "Adhésion", "Beitritt", "Ingreso")
@@ -89,7 +91,7 @@ public sealed class ClanDetails : IContentPack
             .Add("titleMembers", "Members", "Membres", "Mitglieder", "Miembros")
             .Add("txtOrder", "Order by", "Trier par", "Sortieren nach", "Ordenar por")
             .Add("btnTrophies", "Trophies", "Trophées", "Trophäen", "Trofeos")
-            .Add("btnContribution", "Cards given", "Cartes données", "Karten gegeben", "Cartas dadas");
+            .Add("btnContribution", "Contribution", "Contribution", "Beitrag", "Aportación");
         content.Texts(Welcome)
             .Add("titleWelcome", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
             .Add("txtMessage", "You are now a member of this clan.", "Tu fais maintenant partie de ce clan.", "Du bist jetzt Mitglied dieses Clans.",
@@ -120,7 +122,7 @@ public sealed class ClanDetails : IContentPack
                         Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
                     Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
                     Row(Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(8).As(out row.statsView),
-                    Area(Solid(Theme.Ink).Fill(), Solid(Theme.Good).Set<Image>(image => image.fill = EFill.FromLeft).Fill(new(4, 4)).As(out row.contributionFill)).Size(240, 30)
+                    Bar(Swatch.Green, Text().FontSize(30).Fill(new(12, 0)).As(out row.contributionText)).As(out row.contributionFill).Width(240)
                         .As(out row.contributionView).Hidden()).Gap(14).Fill(new(20, 8, 24, 18)))
         .Height(104);
 }

@@ -13,11 +13,11 @@ public sealed class ClanStaticScreens : IContentPack
         content.AddScreen<ClanScreenController>(EScreen.ClanScreen, FullScreen<ClanScreenView>(_ => ClanPieces.AreaPage()), ClanPieces.AreaBars);
 
         content.AddScreen<ClanLockedScreenController>(EScreen.ClanLockedScreen, FullScreen<ClanLockedScreenView>(_ => ClanPieces.AreaPage(
-            Spacer(120),
-            Panel(
-                Icon(Icons.Lock, 180),
-                Title(Terms + "txtTitle"),
-                Paragraph(Terms + "txtMessage")).Gap(30).Pad(50))), ClanPieces.AreaBars);
+            Spacer().Grow(),
+            Area(Radiance(520, Theme.Highlight.WithAlpha(.4f)), Icon(Icons.Lock, 220)).Height(300),
+            Title(Terms + "txtTitle"),
+            Paragraph(Terms + "txtMessage").Tint(Theme.Muted).Width(600),
+            Spacer().Grow()).Gap(30)), ClanPieces.AreaBars);
 
         content.AddScreen<ClanBattleRequestPromptController>(EScreen.ClanBattleRequestPrompt, Prompt<ClanBattleRequestPromptView>(view =>
             Dialog(Title(Battle + "txtTitle"), Buttons.Close(view.Back), Icon(Icons.Swords, 160), Paragraph(Battle + "txtMessage"))));

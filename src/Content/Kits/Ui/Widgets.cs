@@ -82,7 +82,7 @@ public static class Widgets
         var wraps = height > 140;
         RectNode Line(string? term) => Paragraph(term).FontSize(42).Align(wraps ? Anchor.TopLeft : Anchor.Left).Fill(new(4, 0, 0, 0));
 
-        var text = Line(null).Literal().Set<Label>(label => (label.wraps, label.minScale) = (wraps, wraps ? .6f : 1)).Fill();
+        var text = Line(null).Literal().Set<Label>(label => (label.wraps, label.minScale, label.cutsLines) = (wraps, wraps ? .6f : 1, false)).Fill();
         var hint = Line(placeholderTerm).Tint(Theme.Faint);
         (field.label, field.placeholder) = (text.Part<Label>(), hint.Part<Label>());
         return Area(Area(Area(text, hint).Fill(new(4, 0))).Masked().Fill(new(24, 18)))

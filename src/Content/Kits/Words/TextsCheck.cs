@@ -5,6 +5,8 @@ namespace Duvo.Content.Kits.Words;
 /// <summary>Every label's term exists, and every text is complete, can be drawn, and has the same placeholders in each language.</summary>
 public sealed partial class TextsCheck : IContentCheck
 {
+    private const string MarksPrefix = "General/Numbers/";
+
     public void Check(ContentSet content)
     {
         var glossary = content.Table<Glossary>() ?? new();
@@ -13,7 +15,9 @@ public sealed partial class TextsCheck : IContentCheck
             foreach (var (language, text) in Localization.Languages.Zip(texts))
             {
                 var where = $"\"{term}\" in {language.Name}";
-                if (string.IsNullOrWhiteSpace(text)) content.Fail(where, "the text is missing.");
+                // A mark such as French's digit group space is a text of its own.
+                var isMark = term.StartsWith(MarksPrefix, StringComparison.Ordinal);
+                if (string.IsNullOrEmpty(text) || (string.IsNullOrWhiteSpace(text) && !isMark)) content.Fail(where, "the text is missing.");
                 if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0])))
                     content.Fail(where, "the placeholders differ from the English.");
                 CheckGlyphs(content, glossary, where, text);

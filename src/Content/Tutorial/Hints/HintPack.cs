@@ -60,10 +60,10 @@ public sealed class HintPack : IContentPack
                 "Pisa el fragmento brillante para recogerlo. Los fragmentos llenan cofres especiales.")
             .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
             .Add("txtPortal",
-                "Units that reach the enemy portal hurt the enemy hero. Keep them coming!",
-                "Les unités qui atteignent le portail ennemi blessent son héros. Continue !",
-                "Einheiten im gegnerischen Portal verletzen dessen Helden. Weiter so!",
-                "Las unidades que llegan al portal enemigo hieren a su héroe. ¡Sigue así!")
+                "A hero who stops on the enemy's portal wins the battle. Hirelings cannot take it.",
+                "Un héros qui s'arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
+                "Ein Held, der auf dem gegnerischen Portal stehen bleibt, gewinnt den Kampf. Söldner können das nicht.",
+                "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
             .Add("txtTimeOfDay",
                 "The time of day has changed. Some units and spells are stronger now, others weaker.",

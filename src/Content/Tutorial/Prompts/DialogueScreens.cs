@@ -13,6 +13,11 @@ public sealed class DialogueScreens : IContentPack
         .On(StoryPromptSide.InactiveTrigger, null, "Inactive", .1f)
         .On(StoryPromptSide.OutTrigger, null, "Out", .1f);
 
+    private static readonly StateMachine BackdropStates = Machines.New("StoryBackdrop")
+        .State("Shown", null)
+        .State("Out", Clips.Once("Out", .5f).Fade("", (0, 1), (.5f, 0)))
+        .On(StoryPromptSide.OutTrigger, null, "Out", .1f);
+
     public void Build(ContentBuilder content)
     {
         content.AddScreen<StoryPromptController>(EScreen.StoryPrompt, Story());
@@ -35,11 +40,14 @@ public sealed class DialogueScreens : IContentPack
             new(StoryStep.EStorySide.Vudevo, Side(Heroes.Vudevo, "txtVudevo", Swatch.Red, Anchor.Right)),
         ];
         var sides = view.sides.Select(entry => (RectNode)entry.controller.Node).ToArray();
+        var backdrop = Area(Solid(Theme.Dimmer).Fill(), Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 200))
+            .Fill().Faded(1).Animated(BackdropStates);
+        view.backdrop = backdrop.Require<Animator>();
         return Area(
-            Solid(Theme.Dimmer).Fill().Blocking(),
+            backdrop,
+            Area().Fill().Blocking(),
             Area(sides[1]).Fill().As(out view.listenerHolder),
-            Area(sides[0]).Fill().As(out view.talkerHolder),
-            Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 200)).Fill();
+            Area(sides[0]).Fill().As(out view.talkerHolder)).Fill();
     });
 
     /// <summary>A character standing at one side of the display, with the bubble of what they say.</summary>

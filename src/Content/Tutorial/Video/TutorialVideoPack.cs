@@ -1,8 +1,11 @@
-using static Duvo.Content.Kits.Pictures.SvgKit;
+using Duvo.Content.App;
+using Duvo.Content.Hub;
+using Duvo.Content.Kits.Arenas;
+using Duvo.Content.Maps;
 
 namespace Duvo.Content.Tutorial.Video;
 
-/// <summary>The cut-scene before the first battle: a short tale in four pictures, with captions and sound.</summary>
+/// <summary>The cut-scene before the first battle: a short tale in four moving shots of the game's own skies, heroes and island, with captions and sound.</summary>
 public sealed class TutorialVideoPack : IContentPack
 {
     public const string Terms = "General/TutorialVideo/";
@@ -14,41 +17,17 @@ public sealed class TutorialVideoPack : IContentPack
     /// <summary>Where the cut-scene's template lies, for the step that plays it.</summary>
     public static readonly AssetPath Path = new("TutorialIntroVideo", Bundle);
 
-    private static readonly Picture Sky = Shot("ShotSky", Fade("#FFB86B", "#6B4CC8", "#1A1250"),
-        Circle(300, 700, 150, "#FFE066", Opacity(.25f)) + Circle(300, 700, 110, "#FFD23F") + Rays(300, 700, 700, 16, .16f)
-        + Circle(790, 540, 150, "#E8ECFF", Opacity(.15f)) + Crescent(790, 540, 96, "#E8ECFF")
-        + Repeat(28, i => Circle(40 + i * 131 % 1000, 80 + i * 97 % 500, 3 + i % 3, "#fff", Opacity(.7f)))
-        + Hills("#3E2A88", 620) + Hills("#2A1C66", 520));
-
-    private static readonly Picture Crack = Shot("ShotCrack", Fade("#2A1C66", "#0E0A2C"),
-        Clipped("day", Shape("M0 0H540L600 700L470 1100L560 1920H0Z", "#fff"), Box(0, 0, 1080, 1920, 0, Fade("#8FD8FF", "#FFC46B"))
-            + Circle(270, 620, 130, "#FFD23F") + Rays(270, 620, 600, 14, .18f))
-        + Clipped("night", Shape("M540 0H1080V1920H560L470 1100L600 700Z", "#fff"), Box(0, 0, 1080, 1920, 0, Fade("#1A1250", "#3A2A8C"))
-            + Circle(820, 600, 160, "#E8ECFF", Opacity(.12f)) + Crescent(820, 600, 100, "#E8ECFF")
-            + Repeat(20, i => Circle(600 + i * 53 % 460, 100 + i * 131 % 800, 3 + i % 3, "#fff", Opacity(.8f))))
-        + Line("M540 0L600 700L470 1100L560 1920", 26, "#FFF6C8", Opacity(.9f)) + Line("M540 0L600 700L470 1100L560 1920", 8, "#fff")
-        + Hills("#241858", 560));
-
-    private static readonly Picture Dawn = Shot("ShotHeroes", Fade("#FF9E6B", "#9B4CC8", "#2A1C66"),
-        Circle(540, 1000, 420, "#FFE066", Opacity(.18f)) + Rays(540, 1000, 900, 20, .1f) + Hills("#4A2C8C", 760) + Hills("#2A1C66", 600));
-
-    private static readonly Picture Arena = Shot("ShotArena", Fade("#5CC8FF", "#8C9CF0", "#B48CE8"),
-        Circle(540, 330, 110, "#FFE066") + Rays(540, 330, 800, 16, .12f)
-        + Ellipse(220, 620, 170, 46, "#fff", Opacity(.7f)) + Ellipse(860, 520, 210, 54, "#fff", Opacity(.6f))
-        + Shape("M200 1200L540 1370L880 1200L640 1500L540 1620L440 1500Z", "#4A2416")
-        + Shape("M120 1040L540 830L960 1040L960 1160L540 1370L120 1160Z", "#8A4B2A")
-        + Shape("M540 1250L960 1040L960 1160L540 1370Z", "#5C2E1C")
-        + Shape("M120 1040L540 1250L540 1370L120 1160Z", "#A8643A")
-        + Shape("M120 1040L540 830L960 1040L540 1250Z", "#4CB860")
-        + Shape("M180 1040L540 860L900 1040L540 1220Z", "#6DD06A")
-        + Repeat(5, i => Line($"M{180 + 72 * (i + 1)} {1040 - 36 * (i + 1)}L{540 + 72 * (i + 1)} {1220 - 36 * (i + 1)}", 3, "#2E8A3C", Opacity(.45f)))
-        + Repeat(5, i => Line($"M{900 - 72 * (i + 1)} {1040 - 36 * (i + 1)}L{540 - 72 * (i + 1)} {1220 - 36 * (i + 1)}", 3, "#2E8A3C", Opacity(.45f)))
-        + Circle(330, 1040, 70, "#5CC8FF", Opacity(.35f)) + Ellipse(330, 1040, 46, 24, "#A8FAFF")
-        + Circle(750, 1040, 70, "#FF7D6B", Opacity(.35f)) + Ellipse(750, 1040, 46, 24, "#FFD0C8"));
-
-    /// <summary>A new moon's sliver, lit on its left.</summary>
-    private static string Crescent(float x, float y, float radius, string color) =>
-        Shape($"M{x} {y - radius}A{radius} {radius} 0 1 0 {x} {y + radius}A{radius * .55f} {radius} 0 0 1 {x} {y - radius}Z", color);
+    /// <summary>The first battle's island as the battle's camera sees it, photographed from the arena's own model.</summary>
+    private static readonly FigurePicture Island = new()
+    {
+        Name = "TutorialFilmIsland",
+        Template = IslandArena.Lay(BattleMaps.Tutorial.Width, BattleMaps.Tutorial.Height, ArenaThemes.Of(BattleMaps.Tutorial)).Build("Island"),
+        Focus = new(BattleMaps.Tutorial.Width / 2f, 0, BattleMaps.Tutorial.Height / 2f + .5f),
+        Span = 25,
+        Pitch = 48,
+        Turn = 180,
+        Size = new(720, 1280),
+    };
 
     public void Build(ContentBuilder content)
     {
@@ -96,35 +75,65 @@ public sealed class TutorialVideoPack : IContentPack
         video.loadingLoc = Terms + "txtLoading";
         video.skipLoc = Terms + "txtSkip";
         video.fadeMusicAfterVideoDuration = 1.5f;
-        var screen = Area(
-                Picture(Sky),
-                Picture(Crack),
-                Picture(Dawn).With(
-                    Figure(Heroes.Vozidudi.FullPicture, Anchor.BottomLeft, 20),
-                    Figure(Heroes.Vudevo.FullPicture, Anchor.BottomRight, -20)),
-                Picture(Arena).With(Icon(Icons.Swords, 240).At(Anchor.Center, 0, 250)))
-            .Fill().Named("Screen");
+        var screen = Area(SharedSky(), SplitSky(), HeroesRise(), TheIsland()).Fill().Named("Screen");
         var caption = Paragraph().FontSize(52).Width(960);
         var captionHolder = Area(Solid(Color.Hex(0x0C0828, .6f)).Fill(), caption).Height(240).Dock(Anchor.Bottom, 150).Faded(0);
-        var info = Caption().FontSize(40).Tint(Theme.Highlight).At(Anchor.Top, 0, -60).Hidden();
+        // Said in the lower band, where it does not read as the film's title.
+        var info = Caption().FontSize(36).Tint(Theme.Highlight).Pulsing().At(Anchor.Bottom, 0, 70).Hidden();
         var player = screen.Add<TutorialClipPlayer>();
         (player.clip, player.screen, player.caption, player.captionGroup) = (clip, screen, caption.Require<Label>(), captionHolder.Require<CanvasGroup>());
         (video.video, video.infoTxt) = (player, info.Require<Label>());
         return root.With(Solid(Color.Hex(0x000000)).Fill().Blocking(), screen, Letterbox(Anchor.Top), Letterbox(Anchor.Bottom), captionHolder, info);
     }
 
-    private static RectNode Picture(Picture art) => Art(art).Stretched().Fill().Faded(0).Named(art.Name).Hidden();
+    /// <summary>Dawn and night in one sky, the game's own, with the sun rising into it.</summary>
+    private static RectNode SharedSky() => Shot("ShotSky",
+        Art(HubArt.Twilight).Stretched().Fill(),
+        Drifting(Art(BootArt.FarClouds).Size(1500, 557).Faded(.8f).Pin(Anchor.Bottom, 0, 260), 60, 9),
+        Rising(Area(Radiance(900, Color.Hex(0xFFF0B0, .55f)), Icon(Icons.Sun, 300)).Size(300).Pin(Anchor.Center, -230, 80), 220),
+        Drifting(Art(BootArt.Cloudlet).Size(380, 154).Faded(.7f).Pin(Anchor.Center, 300, -260), -90, 7));
 
-    private static RectNode Figure(TextureId figure, Vector2 side, float x) =>
-        LoadedArt().Set<TextureItem>(item => item.textureId = figure).Size(560, 700).At(side, x, 400);
+    /// <summary>Noon and midnight torn apart along a glowing rift.</summary>
+    private static RectNode SplitSky() => Shot("ShotCrack",
+        Solid(Color.Hex(0xFFE9A8)).Fill(),
+        Parting(Area(Art(HubArt.Noon).Stretched().Size(1080, 1920).Pin(Anchor.Left), Icon(Icons.Sun, 260).Pin(Anchor.Center, -10, 260))
+            .Width(540).Masked().Dock(Anchor.Left), -60),
+        Parting(Area(Art(HubArt.Midnight).Stretched().Size(1080, 1920).Pin(Anchor.Right), Icon(Icons.Moon, 240).Pin(Anchor.Center, 10, 300))
+            .Width(540).Masked().Dock(Anchor.Right), 60),
+        Solid(Color.Hex(0xFFF6C8)).Size(22, 2400).Turned(4).Pin(Anchor.Center).Pulsing(),
+        Area().Size(0).Sparkling(420).Pin(Anchor.Center));
+
+    /// <summary>The two heroes stride in from either side, as they do before each dialogue.</summary>
+    private static RectNode HeroesRise() => Shot("ShotHeroes",
+        Art(HubArt.Twilight).Stretched().Fill(),
+        Radiance(1500, Color.Hex(0xFFE8B0, .45f)).Pin(Anchor.Center, 0, 120),
+        Arriving(Figure(Heroes.Vozidudi.FullPicture, Anchor.BottomLeft, 20), -420),
+        Arriving(Figure(Heroes.Vudevo.FullPicture, Anchor.BottomRight, -20), 420));
+
+    /// <summary>The island where the first battle waits, in the battle's own light, with both heroes at their portals.</summary>
+    private static RectNode TheIsland() => Shot("ShotArena",
+        Art(HubArt.Noon).Stretched().Fill(),
+        Art(Island).Size(1080, 1920).Pin(Anchor.Center),
+        Arriving(Figure(Heroes.Vozidudi.FullPicture, Anchor.Center, -330, 60, 300), -300),
+        Arriving(Figure(Heroes.Vudevo.FullPicture, Anchor.Center, 330, 60, 300), 300),
+        Icon(Icons.Swords, 180).Pin(Anchor.Center, 0, -40).Popping());
+
+    private static RectNode Shot(string name, params RectNode[] parts) => Area(parts).Fill().Faded(0).Named(name).Hidden();
+
+    private static RectNode Figure(TextureId figure, Vector2 side, float x, float y = 400, float height = 700) =>
+        LoadedArt().Set<TextureItem>(item => item.textureId = figure).Size(height * .8f, height).At(side, x, y);
+
+    private static RectNode Drifting(RectNode part, float reach, float seconds) => part.Animated(Machines.Playing(
+        Clips.Loop("Drift", seconds).Slide("", (0, Vector2.Zero), (seconds / 2, new Vector2(reach, 0)), (seconds, Vector2.Zero))));
+
+    private static RectNode Rising(RectNode part, float height) => part.Animated(Machines.Playing(
+        Clips.Once("Rise", 3.5f).Slide("", (0, new Vector2(0, -height)), (3.5f, Vector2.Zero, Ease.Out))));
+
+    private static RectNode Parting(RectNode half, float reach) => half.Animated(Machines.Playing(
+        Clips.Once("Part", 3.5f).Slide("", (0, Vector2.Zero), (.5f, Vector2.Zero), (1.4f, new Vector2(reach, 0), Ease.OutBack))));
+
+    private static RectNode Arriving(RectNode figure, float from) => figure.Faded(1).Animated(Machines.Playing(
+        Clips.Once("Arrive", .9f).Slide("", (0, new Vector2(from, 0)), (.9f, Vector2.Zero, Ease.OutBack)).Fade("", (0, 0), (.4f, 1))));
 
     private static RectNode Letterbox(Vector2 edge) => Solid(Color.Hex(0x000000, .85f)).Height(150).Dock(edge);
-
-    private static Picture Shot(string name, string sky, string scenery) => Svg(name, 1080, 1920, Box(0, 0, 1080, 1920, 0, sky) + scenery);
-
-    private static string Hills(string color, float height)
-    {
-        var top = 1920 - height;
-        return Shape($"M0 {top}Q270 {top - 120} 540 {top}T1080 {top}V1920H0Z", color);
-    }
 }

@@ -13,6 +13,9 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>The colour of its outline and of the drop beneath it. Clear for none.</summary>
     public Color outline;
 
+    /// <summary>Whether wrapped lines that do not fit are left out, the last one shown ending in an ellipsis. A field that is typed in keeps them.</summary>
+    public bool cutsLines = true;
+
     [Stored] private string text = "";
     [Stored] private string? term;
 
@@ -78,7 +81,7 @@ public sealed class Label : Graphic, ILayoutSource
         get
         {
             var (parsed, box) = (Parsed, Rect.Rect);
-            if (placedIn != box) parsed.Place(box, FontSize, FontSize * minScale, wraps, alignment);
+            if (placedIn != box) parsed.Place(box, FontSize, FontSize * minScale, wraps, alignment, wraps && cutsLines);
             placedIn = box;
             return parsed;
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Duvo.Engine.Ui;
 
 /// <summary>Turns terms into text in the current language.</summary>
@@ -15,6 +17,17 @@ public static class Localization
 
     public static Language Language => Languages[Local.Language];
 
+    /// <summary>
+    /// How a speaker of the current language sorts. Where the system has no ICU every language sorts by the invariant culture's
+    /// rules, which are English ones. Numbers take their marks from the text tables instead, through <see cref="Numbers"/>.
+    /// </summary>
+    public static CultureInfo Culture => Cultures[Local.Language];
+
+    /// <summary>Sorts names and places as a speaker of the current language expects.</summary>
+    public static StringComparer Collation => StringComparer.Create(Culture, ignoreCase: false);
+
+    private static CultureInfo[] Cultures => field ??= [.. Languages.Select(language => CultureOf(language.Code))];
+
     /// <summary>The current language's code. Setting one that the game does not speak changes nothing.</summary>
     public static string LanguageCode
     {
@@ -30,6 +43,18 @@ public static class Localization
 
     internal static State Local => Host.Local<State>();
 
+    private static CultureInfo CultureOf(string code)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(code, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return CultureInfo.InvariantCulture;
+        }
+    }
+
     private static int IndexOf(string code) => Languages.Select(language => language.Code).ToList().IndexOf(code);
 
     /// <summary>Adds a table's terms and sprites to those already known, replacing any of the same name.</summary>
@@ -40,6 +65,9 @@ public static class Localization
         foreach (var (name, picture) in table.Sprites) state.Sprites[name] = picture;
         state.NotifyChanged();
     }
+
+    /// <summary>Every term known so far, with its text in each language.</summary>
+    public static IReadOnlyDictionary<string, string[]> Table => Local.Terms;
 
     /// <summary>The term's text, or null when no table has it.</summary>
     public static string? Find(string term)
@@ -79,6 +107,9 @@ public static class Localization
         public HashSet<string> Missing { get; } = [];
         public HashSet<Label> Followers { get; } = [];
         public int Language { get; set; } = Math.Max(IndexOf(Host.Current.Options.Language), 0);
+
+        /// <summary>The rules that <see cref="Numbers"/> wrote with last, kept while the marks stay the same.</summary>
+        public NumberFormatInfo? NumberFormat { get; set; }
 
         public void NotifyChanged()
         {

@@ -34,23 +34,29 @@ public sealed class TextBlock
         return extent * size;
     }
 
-    /// <summary>Places the text at the largest size that fits. A single line that is still too long ends in an ellipsis.</summary>
-    public void Place(Rect box, float size, float minSize, bool wraps, Vector2 alignment)
+    /// <summary>
+    /// Places the text at the largest size that fits. A single line that is still too long ends in an ellipsis; so does the last
+    /// line that fits a box that cuts lines, when the lines below it do not.
+    /// </summary>
+    public void Place(Rect box, float size, float minSize, bool wraps, Vector2 alignment, bool cutsLines = false)
     {
         var width = wraps ? box.Width : float.PositiveInfinity;
         FontSize = size;
         while ((Overflows = !Fits(box, width)) && FontSize > minSize) FontSize = MathF.Max(minSize, FontSize - size / 25);
 
+        var kept = cutsLines && Overflows ? LinesThatFit(box.Height) : lines.Count;
         var height = Measure(FontSize, width).Y;
+        if (kept < lines.Count) height = lines.Take(kept).Sum(line => line.Scale * LineHeight * FontSize);
         var top = box.Y + height + (box.Height - height) * alignment.Y;
         emptyCaret = new(box.X + box.Width * alignment.X, top - Ascent(1));
-        LineCount = lines.Count;
+        LineCount = kept;
         placed.Clear();
-        foreach (var line in lines)
+        foreach (var (index, line) in lines.Take(kept).Index())
         {
             var limit = line.Width * FontSize > box.Width + 1 ? box.Width : float.PositiveInfinity;
             var left = box.X + MathF.Max(0, box.Width - line.Width * FontSize) * alignment.X;
-            PlaceLine(line, new(left, top - Ascent(line.Scale)), limit);
+            PlaceLine(line, new(left, top - Ascent(line.Scale)), index == kept - 1 && kept < lines.Count ? box.Width : limit,
+                endsCut: index == kept - 1 && kept < lines.Count);
             top -= line.Scale * LineHeight * FontSize;
         }
     }
@@ -75,10 +81,12 @@ public sealed class TextBlock
         return !splitsAWord && extent.X <= box.Width + 1 && extent.Y - (LineHeight - 1) * FontSize <= box.Height + 1;
     }
 
-    private void PlaceLine(Line line, Vector2 pen, float limit)
+    private void PlaceLine(Line line, Vector2 pen, float limit, bool endsCut = false)
     {
         var right = pen.X + limit;
-        for (var i = line.Start; i < line.End; i++)
+        var end = line.End;
+        while (endsCut && end > line.Start && source[end - 1].IsSpace) end--;
+        for (var i = line.Start; i < end; i++)
         {
             var glyph = source[i] with { Position = pen };
             pen.X += glyph.Advance * FontSize;
@@ -89,6 +97,18 @@ public sealed class TextBlock
             }
             placed.Add(glyph);
         }
+
+        if (endsCut && end > line.Start) placed.Add(source[end - 1] with { Position = pen, CodePoint = '…', Sprite = null });
+    }
+
+    /// <summary>How many lines, one at least, fit a height at the size placed.</summary>
+    private int LinesThatFit(float height)
+    {
+        var (count, used) = (0, -(LineHeight - 1) * FontSize);
+        while (count < lines.Count && used + lines[count].Scale * LineHeight * FontSize <= height + 1)
+            used += lines[count++].Scale * LineHeight * FontSize;
+
+        return Math.Max(1, count);
     }
 
     private void BreakLines(float width)

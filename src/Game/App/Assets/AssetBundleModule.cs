@@ -7,6 +7,7 @@ public sealed class AssetBundleModule(TaskRunner taskRunner, IServerUrl url, Ver
 {
     private readonly Dictionary<string, AssetBundleInstance> assetBundleByName = [];
     private readonly OrderedDictionary<string, List<AssetBundleVariantInstance>> assetBundleByVariant = [];
+    private AssetBundleInstance? manifestInstance;
 
     public IEnumerable<string> VariantNames => assetBundleByVariant.Keys;
 
@@ -41,9 +42,11 @@ public sealed class AssetBundleModule(TaskRunner taskRunner, IServerUrl url, Ver
     {
         assetBundleByName.Clear();
         assetBundleByVariant.Clear();
+        manifestInstance?.Unload();
+        manifestInstance = null;
     }
 
-    // A bundle is asked for without its variant suffix.
+    // A bundle is asked for by its name up to its last dot, which is where a variant's name starts.
     private static string RegisteredName(string bundle) => bundle.LastIndexOf('.') is >= 0 and var dot ? bundle[..dot] : bundle;
 
     // So that a request completes, and raises its event, even if nobody waits on it.
@@ -81,7 +84,7 @@ public sealed class AssetBundleModule(TaskRunner taskRunner, IServerUrl url, Ver
                 [.. manifest.DependenciesOf(bundle).Select(needed => assetBundleByName[RegisteredName(needed)])];
             if (withVariant.Contains(bundle))
             {
-                RegisterVariant(name, new VariantInfo(bundle[(name.Length + 1)..], address), resolver);
+                RegisterVariant(name, new VariantInfo(bundle.Length > name.Length ? bundle[(name.Length + 1)..] : "", address), resolver);
             }
             else
             {
@@ -92,19 +95,13 @@ public sealed class AssetBundleModule(TaskRunner taskRunner, IServerUrl url, Ver
         yield break;
     }
 
+    /// <summary>The manifest keeps its one use until the loader is disposed.</summary>
     private BundleManifest ReadManifest()
     {
-        var bundle = new AssetBundleInstance(BundleManifest.AssetName, url.Combine(versionData.AssetbundleVersion).Url, () => []);
+        var bundle = manifestInstance = new AssetBundleInstance(BundleManifest.AssetName, url.Combine(versionData.AssetbundleVersion).Url, () => []);
         bundle.Load();
-        try
-        {
-            return bundle.GetAsset<BundleManifest>(BundleManifest.AssetName)
-                ?? throw bundle.Error ?? new InvalidDataException($"{bundle.AssetBundleUrl} holds no manifest.");
-        }
-        finally
-        {
-            bundle.Unload();
-        }
+        return bundle.GetAsset<BundleManifest>(BundleManifest.AssetName)
+            ?? throw bundle.Error ?? new InvalidDataException($"{bundle.AssetBundleUrl} holds no manifest.");
     }
 
     private void RegisterVariant(string name, VariantInfo variant, DependenciesResolver resolver)

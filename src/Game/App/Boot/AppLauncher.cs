@@ -26,7 +26,7 @@ public sealed class AppLauncher : Component
         Log.Info(buildInfo.ToString());
 
         // The splash leaves the other cores idle; the modules then read hundreds of content classes for the first time.
-        Task.Run(() => Bundle.LearnClasses(typeof(AppLauncher).Assembly, typeof(Node).Assembly));
+        Task.Run(() => Bundle.LearnClasses([.. DuvoApp.ContentAssemblies, typeof(Node).Assembly]));
         Application.KeepScreenAwake = true;
         InternetConnection.ProbeHost = buildInfo.ServerUrl;
         InternetConnection.Init();

@@ -15,7 +15,7 @@ public sealed class BootScreen : Component
 
     /// <summary>Fills the message's placeholder with the percentage, and adds the speed if there is one.</summary>
     public static string FormatProgressionMessage(string message, double percent, ulong bytesPerSecond) =>
-        $"{string.Format(message, (percent * 100).ToString("F2"))} {(bytesPerSecond == 0 ? "" : FormatBytes(bytesPerSecond))}";
+        $"{string.Format(message, Numbers.Fixed(percent * 100, 2))} {(bytesPerSecond == 0 ? "" : FormatBytes(bytesPerSecond))}";
 
     public static string FormatBytes(ulong bytesPerSecond)
     {
@@ -27,7 +27,7 @@ public sealed class BootScreen : Component
             value /= 1024;
         }
 
-        return $"{Math.Round(value, 2, MidpointRounding.AwayFromZero):0.##} {suffixes[divisions]}b/s";
+        return $"{Numbers.Brief(Math.Round(value, 2, MidpointRounding.AwayFromZero), 2)} {suffixes[divisions]}b/s";
     }
 
     public void UpdateProgress(float progress) => currentProgress = progress;

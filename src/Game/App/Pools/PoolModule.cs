@@ -57,7 +57,7 @@ public sealed class PoolModule : BaseModule, IPoolModule
         group.GroupParent.Destroy();
         if (unloadAsset)
         {
-            group.AssetRequest.Unload();
+            group.AssetRequest?.Unload();
         }
     }
 
@@ -82,7 +82,7 @@ public sealed class PoolModule : BaseModule, IPoolModule
 
     private static Node Create(PoolGroupInfo group, PoolId id)
     {
-        var template = group.AssetRequest.Asset ?? throw new InvalidOperationException(string.Format(AssertAssetLoaded, group.Asset));
+        var template = group.AssetRequest?.Asset ?? throw new InvalidOperationException(string.Format(AssertAssetLoaded, group.Asset));
         var copy = Node.Instantiate(template, group.GroupParent);
         copy.Get<PooledObject>()?.PoolId = id;
         return copy;
@@ -95,22 +95,43 @@ public sealed class PoolModule : BaseModule, IPoolModule
     {
         if (!poolGroup.TryGetValue(id, out var group))
         {
-            var request = AssetBundleModule.GetAsset<Node>(asset);
-            group = poolGroup[id] = new PoolGroupInfo(Node.Create(id.ToString(), poolMainParent), asset, request);
+            group = poolGroup[id] = new PoolGroupInfo(Node.Create(id.ToString(), poolMainParent), asset);
         }
         else if (group.Asset != asset)
         {
             Log.Warning(string.Format(AssertSameAsset, id));
         }
 
+        // The latest request serves the group. The one it replaces is let go, or removing the group could never release its bundle.
+        var replaced = group.AssetRequest;
+        var request = group.AssetRequest = AssetBundleModule.GetAsset<Node>(asset);
+        replaced?.Unload();
+
         // The group may be removed, with its request, while it is still filling.
-        yield return Wait.Until(() => group.AssetRequest is { Complete: true } or { Unloaded: true });
-        for (var made = 0; made < quantity && ReferenceEquals(poolGroup.GetValueOrDefault(id), group); made++)
+        yield return Wait.Until(() => request is { Complete: true } or { Unloaded: true });
+        for (var made = 0; made < quantity; made++)
         {
+            if (group.AssetRequest is { Complete: false, Unloaded: false })
+            {
+                yield return Wait.Until(() => group.AssetRequest is { Complete: true } or { Unloaded: true });
+            }
+
+            if (!ReferenceEquals(poolGroup.GetValueOrDefault(id), group) || group.AssetRequest is not { Complete: true })
+            {
+                yield break;
+            }
+
             Create(group, id).SetActive(false);
             yield return null;
         }
     }
 
-    private sealed record PoolGroupInfo(Node GroupParent, AssetPath Asset, IAssetRequest<Node> AssetRequest);
+    private sealed class PoolGroupInfo(Node groupParent, AssetPath asset)
+    {
+        public Node GroupParent => groupParent;
+
+        public AssetPath Asset => asset;
+
+        public IAssetRequest<Node>? AssetRequest { get; set; }
+    }
 }

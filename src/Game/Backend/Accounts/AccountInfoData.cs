@@ -14,15 +14,35 @@ public sealed class AccountInfoData
 
     internal static bool Exists => Files.FileExists(AccountModule.LOCAL_ACCOUNT_KEY);
 
+    /// <summary>Why the file could not be opened, when it could not. Such a record holds only defaults and is never written back.</summary>
+    internal Exception? OpenError { get; private init; }
+
     private static ISaveHandle Files => GameEngine.Module<ISaveModule>().GetGlobalSaveHandle();
 
-    internal static AccountInfoData Load() => Exists ? Files.LoadTextFile<AccountInfoData>(AccountModule.LOCAL_ACCOUNT_KEY) : new();
+    /// <summary>The record in the file. Content that cannot be read is set aside; a file that cannot be opened at all is left alone.</summary>
+    internal static AccountInfoData Load()
+    {
+        try
+        {
+            return Exists ? Files.LoadTextFile<AccountInfoData>(AccountModule.LOCAL_ACCOUNT_KEY) : new();
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{AccountModule.LOCAL_ACCOUNT_KEY} cannot be opened: {error.Message}");
+            return new() { OpenError = error };
+        }
+    }
 
+    /// <summary>Changes the record in the file, unless the file cannot be opened: writing defaults over it would lose the account.</summary>
     internal static AccountInfoData Change(Action<AccountInfoData> change)
     {
         var data = Load();
         change(data);
-        Files.SaveTextFile(AccountModule.LOCAL_ACCOUNT_KEY, data);
+        if (data.OpenError is null)
+        {
+            Files.SaveTextFile(AccountModule.LOCAL_ACCOUNT_KEY, data);
+        }
+
         return data;
     }
 }

@@ -80,12 +80,11 @@ public sealed class AccountModule : BaseModule, IAccountModule
     public void UpdateUserTrophies(int trophies)
     {
         var ladder = new TierLadder(GameEngine.Module<IGameBalancingModule>().AllTiers());
-        var (total, tier) = ladder.Move(CurrentTier, UserTrophies, trophies);
-        if (tier != CurrentTier)
+        var (total, tier, change) = ladder.Step(CurrentTier, UserTrophies, trophies);
+        if (change != 0)
         {
-            ShowTierUnlockPrompt = tier > CurrentTier;
-            ShowTierDemotePrompt = !ShowTierUnlockPrompt;
-            Save(data => data.animateTierPromptUnlocking = ShowTierUnlockPrompt);
+            (ShowTierUnlockPrompt, ShowTierDemotePrompt) = (change > 0, change < 0);
+            Save(data => data.animateTierPromptUnlocking = change > 0);
         }
 
         (UserTrophies, CurrentTier) = (total, tier);
@@ -94,7 +93,14 @@ public sealed class AccountModule : BaseModule, IAccountModule
 
     protected override IEnumerator Initialize_Internal()
     {
+        // Without the file the device's own account is unknown, and signing in would make a new one.
         accountInfoData = AccountInfoData.Load();
+        if (accountInfoData.OpenError is { } unopened)
+        {
+            FailInitialization(unopened);
+            yield break;
+        }
+
         yield return LoginRoutine();
         if (!HasInitilizationError)
         {

@@ -55,7 +55,12 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public Node tradeReadyLook = null!, tradeCooldownLook = null!;
     public Label tradeTimerText = null!;
     public Node feedContainer = null!, bonusPanel = null!, bonusSpacer = null!;
+
+    /// <summary>Says what the feed will hold, while it holds little.</summary>
+    public Node? feedHint;
     public Label bonusText = null!;
+
+    private const int FewEntries = 3;
     public ClanEventItem guildEventTemplate = null!;
     public CardRequestEventItem cardRequestTemplate = null!, userCardRequestTemplate = null!;
 
@@ -73,7 +78,7 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     {
         if (textureId.IsValid) bannerImage.UpdateTexture(textureId);
         guildNameText.Text = name;
-        guildPointsText.Text = Localization.Get(Terms + "txtGuildPoints", ("number", points.ToString("n0")));
+        guildPointsText.Text = Localization.Get(Terms + "txtGuildPoints", ("number", Numbers.Whole(points)));
     }
 
     public void SetOnlineText(int onlineCount) => onlineText.Text = Localization.Get(Terms + "txtUserOnline", ("number", onlineCount));
@@ -95,7 +100,7 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public void SetWeeklyObjective(EWeeklyObjectiveState state, int current, int total)
     {
         SetWeeklyObjective(state);
-        progressText.Text = $"{current.ToString("n0")}/{total.ToString("n0")}";
+        progressText.Text = $"{Numbers.Whole(current)}/{Numbers.Whole(total)}";
         progressFill.FillAmount = total > 0 ? Math.Clamp((float)current / total, 0, 1) : 1;
     }
 
@@ -129,6 +134,8 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     }
 
     public void SetTradeCooldown(long milliseconds) => tradeTimerText.Text = TimeUtil.FormatTime(milliseconds);
+
+    protected override void Update_Internal() => feedHint?.SetActive(feedContainer.Children.Count < FewEntries);
 
     protected override IEnumerator Initialize_Internal()
     {

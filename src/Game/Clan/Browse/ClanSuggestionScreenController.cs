@@ -49,7 +49,9 @@ public sealed class ClanSuggestionScreenController : ScreenController
 
         filters = new GuildSearchFilters(guildModule.Config);
         itemList = new GuildList(screen.AddGuild, OnGuildDetailClicked, OnJoinClicked);
+        screen.SetCreateLocked(!CanFound);
         ShowFilters(clear: true);
+        screen.SetCreateLocked(!CanFound);
         OnSearchClicked("", isSuggestion: true);
 
         // The refresh ran before the screen listened, and may have found that the player was let in meanwhile.
@@ -143,9 +145,11 @@ public sealed class ClanSuggestionScreenController : ScreenController
         guildModule.SendJoinRequest(guild);
     }
 
+    private bool CanFound => progressionModule.CurrentLevel >= guildModule.Config.ServerConfig.createMinLevel;
+
     private void OnCreateClicked()
     {
-        if (progressionModule.CurrentLevel >= guildModule.Config.ServerConfig.createMinLevel)
+        if (CanFound)
         {
             uiModule.ShowView(EScreen.ClanCreationPrompt, EViewLayer.Prompt, new ClanCreationPromptControllerInfo { IsCreation = true });
             return;

@@ -5,6 +5,7 @@ public sealed class ClanSuggestionScreenView : GuildSearchView, IClanSuggestionS
 {
     public UButton createButton = null!;
     public Node createErrorView = null!;
+    public Node? createLockIcon;
     public ClanSuggestionItem guildSuggestionTemplate = null!;
 
     public event Action? CreateClicked;
@@ -12,6 +13,12 @@ public sealed class ClanSuggestionScreenView : GuildSearchView, IClanSuggestionS
     public ClanSuggestionItem GuildSuggestionTemplate => guildSuggestionTemplate;
 
     public void ShowCreateError(bool show) => createErrorView.SetActive(show);
+
+    public void SetCreateLocked(bool locked)
+    {
+        createLockIcon?.SetActive(locked);
+        if (createButton.face is { } face) (face.Saturation, face.Brightness) = locked ? (.1f, .8f) : (1, 1);
+    }
 
     protected override IEnumerator Initialize_Internal()
     {

@@ -25,7 +25,7 @@ public abstract class GuildSearchView : ScreenView
 
     public void SetTypeText(string locId) => typeText.Term = locId;
 
-    public void SetRankPoints(int points) => pointsText.Text = points.ToString("n0");
+    public void SetRankPoints(int points) => pointsText.Text = Numbers.Whole(points);
 
     /// <summary>Moves the item's node under the list, keeping its layout.</summary>
     public void AddGuild(Component guild) => guild.Node.SetParent(scrollContent, keepWorldPose: false);

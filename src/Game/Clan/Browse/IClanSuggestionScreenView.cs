@@ -17,5 +17,8 @@ public interface IClanSuggestionScreenView : IScreenView
     void AddGuild(Component guild);
     void ShowCreateError(bool show);
 
+    /// <summary>Greys the found button while the player's level is too low. It still answers a tap, with the reason.</summary>
+    void SetCreateLocked(bool locked);
+
     ClanSuggestionItem GuildSuggestionTemplate { get; }
 }

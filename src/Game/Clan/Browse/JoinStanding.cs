@@ -32,5 +32,6 @@ public static class JoinStanding
         $"{(guild.members?.Count ?? 0)}/{GameEngine.Module<IGuildModule>().Config.ServerConfig.maxMembers}";
 
     /// <summary>Trophies as the clan screens write them.</summary>
-    public static string Points(int points) => Localization.Get("Screens/ClanMessageBoardScreen/txtGuildPoints", ("number", points.ToString("n0")));
+    public static string Points(int points) =>
+        Localization.Get("Screens/ClanMessageBoardScreen/txtGuildPoints", ("number", Numbers.Whole(points)));
 }

@@ -27,6 +27,9 @@ public sealed class ClanChatScreenView : ScreenView, IClanChatScreenView
     public UButton sendButton = null!;
     public Node content = null!;
     public ScrollView scrollList = null!;
+
+    /// <summary>Shown while the list holds no line.</summary>
+    public Node? emptyView;
     public ChatMessageItem memberBubbleTemplate = null!, leaderBubbleTemplate = null!, currentUserBubbleTemplate = null!;
     public ChatMessageItem errorTemplate = null!;
 
@@ -68,6 +71,8 @@ public sealed class ClanChatScreenView : ScreenView, IClanChatScreenView
         messageInput.Text = "";
         yield return null;
     }
+
+    protected override void Update_Internal() => emptyView?.SetActive(content.Children.Count == 0);
 
     /// <summary>Scrolls once a burst of lines has stopped coming.</summary>
     private IEnumerator DelayedScroll()

@@ -51,7 +51,7 @@ public sealed class ClanDetailsPromptView : ScreenView, IClanDetailsPromptView
         descriptionText.Text = desc;
         rankingText.Text = $"{rank}";
         donationText.Text = $"{donation}";
-        requiredPointsText.Text = requiredPoints.ToString("n0");
+        requiredPointsText.Text = Numbers.Whole(requiredPoints);
     }
 
     public void SetBanner(TextureId banner)

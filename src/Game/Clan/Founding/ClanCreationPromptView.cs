@@ -42,9 +42,9 @@ public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
 
     public void SetTypeText(string locId) => typeText.Term = locId;
 
-    public void SetRankPoints(int points) => pointsText.Text = points.ToString("n0");
+    public void SetRankPoints(int points) => pointsText.Text = Numbers.Whole(points);
 
-    public void SetCostText(int cost) => costText.Text = cost.ToString("n0");
+    public void SetCostText(int cost) => costText.Text = Numbers.Whole(cost);
 
     public void SetMainView(bool isCreation, bool isLeader)
     {

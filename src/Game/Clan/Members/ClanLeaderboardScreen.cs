@@ -19,12 +19,13 @@ public interface IClanLeaderboardScreenView : IScreenView
     void AddMember(Component member);
 }
 
-/// <summary>A member's row: place, name, and trophies or a bar of their share of the top contribution.</summary>
+/// <summary>A member's row: place, name, and trophies or a numbered bar of their share of the top contribution.</summary>
 public sealed class ClanLeaderboardMemberItem : Component
 {
     public UButton memberButton = null!;
     public Node? userView, officerIcon, leaderIcon, statsView, contributionView;
     public Label rankText = null!, nameText = null!, pointsText = null!;
+    public Label? contributionText;
     public Image? contributionFill;
 
     public event Action<long, string>? Selected;
@@ -43,6 +44,7 @@ public sealed class ClanLeaderboardMemberItem : Component
         nameText.Text = member.name;
         pointsText.Text = Browse.JoinStanding.Points(member.rankingPoints);
         contributionFill?.FillAmount = member.contribution / (float)Math.Max(topContribution, 1);
+        contributionText?.Text = member.contribution.ToString("n0");
     }
 
     protected override void OnCreate() => memberButton.onClick.Add(() => Selected?.Invoke(Member.userId, Member.name));

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duvo.Game.Clan.Pickers;
 
 /// <summary>The places that a clan may say it is in, by name, to pick one.</summary>
@@ -82,8 +80,8 @@ public sealed class ClanLocationPromptController : PromptController<ScreenView>
         var locations = GameEngine.Module<IGuildModule>().Config.LocationsDefinition;
         screen.CloseClicked += CloseSelf;
         itemList.AddRange(locations.Skip(1).Select(Create));
-        var culture = CultureInfo.CurrentCulture.CompareInfo;
-        itemList.Sort((one, other) => culture.Compare(one.Text, other.Text, CompareOptions.None));
+        var collation = Localization.Collation;
+        itemList.Sort((one, other) => collation.Compare(one.Text, other.Text));
         if (info.IsSearch && locations.Length > 0) itemList.Insert(0, Create(locations[0]));
         screen.SetLocation(itemList);
     }

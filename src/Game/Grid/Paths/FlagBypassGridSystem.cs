@@ -7,7 +7,16 @@ public sealed class FlagBypassGridSystem : IFlagBypassGridSystem
 
     public void AddGridBypassFlag(EntityId id, Func<EGridFlag> provider) => byPassFlags.Add((id, provider));
 
-    public void RemoveGridBypassFlag(EntityId id, Func<EGridFlag> provider) => byPassFlags.Remove((id, provider));
+    /// <exception cref="KeyNotFoundException">Nothing is registered for the entity.</exception>
+    public void RemoveGridBypassFlag(EntityId id, Func<EGridFlag> provider)
+    {
+        if (!byPassFlags.Exists(entry => entry.Id == id))
+        {
+            throw new KeyNotFoundException($"No grid bypass flag is registered for entity {id}.");
+        }
+
+        byPassFlags.Remove((id, provider));
+    }
 
     public EGridFlag GetGridBypassFlag(EntityId id)
     {

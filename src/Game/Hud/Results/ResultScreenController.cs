@@ -19,6 +19,7 @@ public sealed class ResultScreenController : ScreenController<ResultScreenView>
         if (MainStep <= ETutorialMainStep.Conclusion_ScriptedTutorial)
             MatchAnalytics.TrackTutorial(ETutorialStepAnalytic.TutorialResultScreen);
 
+        View.battleType = InMatch.Tutorial.GetBattleType();
         var results = Results;
         if (results.EndGameResult is { } update) OnEndGameResultReceive(update);
         results.EndGameResultReceive += OnEndGameResultReceive;

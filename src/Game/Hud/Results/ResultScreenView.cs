@@ -18,6 +18,14 @@ public sealed class ResultScreenView : ScreenView
     public ValueTransfertAnimation tierPositiveAnimation = null!, tierNegativeAnimation = null!;
     public Node tapjoyButton = null!;
 
+    /// <summary>Continue, which comes once the rewards are on show, or after <see cref="doneButtonDelay"/> when they are slow to come.</summary>
+    public Node doneButton = null!;
+
+    public float doneButtonDelay = 6;
+
+    /// <summary>Of which kind the match was: trophies come only with ranked ones, and a tutorial battle pays in chests alone.</summary>
+    public EBattleType battleType = EBattleType.Default;
+
     private bool? showVictory;
     private ResultScreenRewardVisualData? rewards;
 
@@ -41,24 +49,30 @@ public sealed class ResultScreenView : ScreenView
     public void UpdateRewards(ResultScreenRewardVisualData data)
     {
         rewards = data;
-        var isRanked = !InMatch.Tutorial.IsTutorialInProgress();
+        var isRanked = battleType == EBattleType.Default;
         ShowCount(sunGemReward, sunGemAnimation, data.SunGems, isRanked);
         ShowCount(moonGemReward, moonGemAnimation, data.MoonGems, isRanked);
 
-        chestReward.SetActive(data.ChestName != "");
-        chestRewardTxt.Text = data.ChestName;
-        chestRewardImage.UpdateTexture(data.ChestTextureId);
+        chestReward.SetActive(data.ChestName != "" && data.ChestTextureId.IsValid);
+        if (data.ChestName != "") chestRewardTxt.Text = data.ChestName;
+        if (data.ChestTextureId.IsValid) chestRewardImage.UpdateTexture(data.ChestTextureId);
         noMoreChestSlotsObj.SetActive(data.DisplayNoMoreChestSlots);
 
         Coins.Init(0, data.GoldDelta);
         goldAnimation.Node.SetActive(!data.DoubleCoinActive);
         doubleCoinAnimation.Node.SetActive(data.DoubleCoinActive);
+        goldAnimation.Node.Parent?.SetActive(battleType != EBattleType.Tutorial || data.GoldDelta != 0);
 
         tierReward.SetActive(isRanked);
         tierPositiveAnimation.Node.SetActive(data.TrophiesDelta >= 0);
         tierNegativeAnimation.Node.SetActive(data.TrophiesDelta < 0);
-        (data.TrophiesDelta < 0 ? tierNegativeAnimation : tierPositiveAnimation)
-            .Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+
+        // A player with no trophies who won and lost none sees no count of 0.
+        if (data.Trophies > 0 || data.TrophiesDelta != 0)
+        {
+            tierPositiveAnimation.Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+            tierNegativeAnimation.Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
+        }
     }
 
     public void OnTapjoyRewarded(int reward)
@@ -67,7 +81,18 @@ public sealed class ResultScreenView : ScreenView
         Coins.Animate();
     }
 
-    public override void OnReveal() => StartTask(Reveal());
+    public override void OnReveal()
+    {
+        doneButton.SetActive(false);
+        StartTask(Reveal());
+        StartTask(OfferDone());
+    }
+
+    private IEnumerator OfferDone()
+    {
+        yield return Wait.Seconds(doneButtonDelay);
+        doneButton.SetActive(true);
+    }
 
     private static void ShowCount(Node line, ValueTransfertAnimation counter, int count, bool isAllowed)
     {
@@ -83,6 +108,7 @@ public sealed class ResultScreenView : ScreenView
 
         yield return Wait.Until(() => rewards is not null && Time.Now >= introEnd);
         statsAnimator.SetTrigger(ShowStatsInfosTrigger);
+        doneButton.SetActive(true);
 
         yield return Wait.Seconds(countDelay);
         foreach (var counter in new[] { Coins, tierPositiveAnimation, tierNegativeAnimation, sunGemAnimation,

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duvo.Game.Loot;
 
 /// <summary>What one chest may hold, with its timer and its price.</summary>
@@ -55,7 +53,7 @@ public sealed class ChestPreviewPromptView : ScreenView
         dayOrbsObject.SetActive(sunGems > 0);
         nightOrbsObject.SetActive(moonGems > 0);
 
-        costTxt.Text = data.cost.ToString("n0", CultureInfo.InvariantCulture);
+        costTxt.Text = Numbers.Whole(data.cost);
         costTxt.Color = data.isAffordable ? Color.White : UIColors.ShopUnaffordableRed;
         timerTxt.Text = UITimerUtil.GetTimerString(Math.Max(0, data.timer));
         timerObject.SetActive(data.timer > 0);

@@ -10,4 +10,7 @@ public enum EPreGameFlowResult
     Failed,
     MatchCancelByServer,
     Timeout,
+
+    /// <summary>The room service has all the players it takes.</summary>
+    ServerFull,
 }

@@ -59,7 +59,8 @@ internal sealed class Matchmaking : IMatchmaking
         yield return Wait.While(() => room.IsConnecting);
         if (!room.IsConnected)
         {
-            Fail(EMatchmakingCode.ConnectToMasterFailed, EFailReason.CannnotReachMaster);
+            var isFull = room.Refusal == EDisconnectCause.ServerFull;
+            Fail(isFull ? EMatchmakingCode.Other : EMatchmakingCode.ConnectToMasterFailed, EFailReason.CannnotReachMaster);
             yield break;
         }
 

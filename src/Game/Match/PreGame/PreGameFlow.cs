@@ -1,3 +1,6 @@
+using Duvo.Contracts.Rooms;
+using Duvo.Game.Platform.Rooms;
+
 namespace Duvo.Game.Match.PreGame;
 
 /// <summary>Finds an opponent and sets the room up with the server, each step within its time limit.</summary>
@@ -79,6 +82,7 @@ internal sealed class PreGameFlow : IDisposable
         EMatchmakingCode.Canceled => EPreGameFlowResult.Canceled,
         EMatchmakingCode.NoOpponent => EPreGameFlowResult.NoOpponent,
         EMatchmakingCode.Timeout => EPreGameFlowResult.Timeout,
+        EMatchmakingCode.Other when RoomClient.Current.Refusal == EDisconnectCause.ServerFull => EPreGameFlowResult.ServerFull,
         _ => EPreGameFlowResult.Failed,
     };
 

@@ -1,5 +1,6 @@
 using System.Net.WebSockets;
 using Duvo.Contracts.Sockets;
+using Duvo.Framing;
 
 namespace Duvo.Game.Platform.Net;
 

@@ -29,6 +29,9 @@ public sealed class RoomClient : IFrameSystem
     public RoomSettings? Settings { get; set; }
     public bool IsConnecting => socket is not null && !IsConnected;
     public bool IsConnected { get; private set; }
+
+    /// <summary>Why the service turned the last connection away before signing it in, if it did.</summary>
+    public EDisconnectCause? Refusal { get; private set; }
     public bool InRoom { get; private set; }
     public bool IsPaused { get; private set; }
 
@@ -135,6 +138,7 @@ public sealed class RoomClient : IFrameSystem
         }
 
         clock.OnConnecting();
+        Refusal = null;
         socket = new ClientSocket(address);
         socket.Received += OnReceived;
         socket.Closed += fault => Fail(EDisconnectCause.ClientTimeout, fault?.Message ?? "the socket was closed");
@@ -161,6 +165,8 @@ public sealed class RoomClient : IFrameSystem
         Disconnect();
         if (wasConnected)
             ConnectionFail?.Invoke(cause);
+        else
+            Refusal = cause;
     }
 
     private void OnReceived(byte[] message)

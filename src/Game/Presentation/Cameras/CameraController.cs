@@ -17,10 +17,10 @@ public sealed class CameraController : Component
     public float zoomMultiplier = 10;
     public float zoomPerWheelNotch = 0.25f;
 
-    /// <summary>World units for a drag across the whole width of the screen, at the default zoom.</summary>
+    /// <summary>World units for a drag across the whole width of the screen, whatever the zoom.</summary>
     public float horizontalMovementSpeed = 20;
 
-    /// <summary>World units for a drag across the whole height of the screen, at the default zoom.</summary>
+    /// <summary>World units for a drag across the whole height of the screen, whatever the zoom.</summary>
     public float verticalMovementSpeed = 15;
 
     private VirtualCamera shot = null!;
@@ -51,9 +51,7 @@ public sealed class CameraController : Component
         if (delta != Vector2.Zero)
         {
             Battle.Sequences.ToggleOptionalEvent(false);
-
-            // From where the view is, which near an edge is not where its target is.
-            scrollCameraTarget.MoveBy(shot.offset + new Vector3(delta.X, 0, delta.Y));
+            scrollCameraTarget.MoveBy(new Vector3(delta.X, 0, delta.Y));
         }
     }
 
@@ -85,15 +83,15 @@ public sealed class CameraController : Component
         {
             gesture = Gesture.None;
         }
-        else if (gesture == Gesture.None)
+        else if (gesture == Gesture.None || Input.PointerPressed)
         {
+            // A press in the frame after a release is a new gesture, not the old one jumping to where the pointer went down.
             (gesture, previousDrag) = (Input.IsPointerOverUi ? Gesture.OnWidget : Gesture.Pressed, pointer);
         }
         else if (gesture == Gesture.Dragging
             || (gesture == Gesture.Pressed && Vector2.Distance(pointer, previousDrag) > DragThresholdPixels))
         {
-            // Scaled by the zoom, so that the board stays under the pointer.
-            var speed = new Vector2(horizontalMovementSpeed, verticalMovementSpeed) * shot.distance / DefautlZoom;
+            var speed = new Vector2(horizontalMovementSpeed, verticalMovementSpeed);
             ComputePanMovement((previousDrag - pointer) / Display.Size * speed);
             (gesture, previousDrag) = (Gesture.Dragging, pointer);
         }

@@ -68,8 +68,21 @@ public class EntityVisual : Component
         Battle.Vfx.SpawnVfx(end, DropVfx, new VfxArguments { playOnce = true });
     }
 
-    public IEnumerator FlyInImpulse() => ChangeHeight(TakeOffSeconds, t => t * (2 - t));
+    /// <summary>
+    /// Rises along an easing that runs on past its end: the last frame may overshoot the take-off's time a little, and then the flyer
+    /// stays just under its full height for the rest of the flight.
+    /// </summary>
+    public IEnumerator FlyInImpulse()
+    {
+        for (var t = 0f; t <= 1;)
+        {
+            t += Time.DeltaTime / TakeOffSeconds;
+            Node.Position = Node.Position with { Y = t * (2 - t) };
+            yield return null;
+        }
+    }
 
+    /// <summary>Comes down to the ground. The easing rises again past its end, so its last frame is held to it.</summary>
     public IEnumerator FlyDown() => ChangeHeight(LandingSeconds, t => t < 0.5f ? 1 - 2 * t * t : 2 * (1 - t) * (1 - t));
 
     public IEnumerator OnMoveStart(EMovementType type)

@@ -16,6 +16,9 @@ public sealed class FloatingTextAnchor
         lastPosition = ViewportPosition;
     }
 
+    /// <summary>The node that the texts follow, if they follow one.</summary>
+    public Node? Node => anchorTransform;
+
     /// <summary>From 0 to 1 from the bottom left of the screen. It stays where it last was once the node is gone.</summary>
     public Vector2 ViewportPosition => lastPosition = anchorTransform switch
     {

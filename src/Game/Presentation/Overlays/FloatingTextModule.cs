@@ -54,10 +54,21 @@ public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModul
     private void AnnounceStatus(string sign, StatusDataId statusId, EntityId owner)
     {
         var status = Battle.Databases.Status[statusId].StatusData;
-        if (!string.IsNullOrEmpty(status.Title))
+
+        // A fallen unit loses what burned or slowed it as it falls, which is no news; nor is what the blow that felled it left.
+        if (!string.IsNullOrEmpty(status.Title) && !HasFallen(owner))
         {
             AddFloatingText(owner, sign + Localization.Get(status.Title), status.TitleType);
         }
+    }
+
+    private static bool HasFallen(EntityId id)
+    {
+        var entity = Battle.Entities.GetEntity(id);
+        var health = entity is { Exists: true, IsUnit: true }
+            ? GamePlayEngine.Module<IStatsModule>().GetStatInfo(entity.statsPackId, EStat.HitPoints)
+            : default;
+        return health is { Max: > 0, Value: <= 0 };
     }
 
     private void Add(FloatingTextAnchor anchor, string text, FloatingTextType type)

@@ -31,16 +31,16 @@ internal static class ShopPurchases
     /// <summary>Asks before buying: the item by name and art, the question, its price and what it brings.</summary>
     public static DualButtonPopupPromptControllerInfo Question(
         string item, TextureId art, int cost, bool isInCoins, string gain, Action purchase) => new()
-    {
-        title = item,
-        iconId = art,
-        message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
+        {
+            title = item,
+            iconId = art,
+            message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
             ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
-        price = Price(cost, isInCoins),
-        gain = gain,
-        overrideConfirmSound = new("SFX_Button_Buy"),
-        confirmClickCallback = purchase,
-    };
+            price = Price(cost, isInCoins),
+            gain = gain,
+            overrideConfirmSound = new("SFX_Button_Buy"),
+            confirmClickCallback = purchase,
+        };
 
     /// <summary>
     /// Says what is missing, and that confirming leads to where the currency comes from: the coin packs, or the section that tells how

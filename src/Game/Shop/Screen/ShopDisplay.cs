@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duvo.Game.Shop;
 
 /// <summary>The little steps that every shop slot and prompt takes: each skips a piece that its template left out.</summary>
@@ -25,7 +23,7 @@ internal static class ShopDisplay
     }
 
     /// <summary>With digits grouped: 12,500.</summary>
-    public static string Grouped(int amount) => amount.ToString("n0", CultureInfo.InvariantCulture);
+    public static string Grouped(int amount) => Numbers.Whole(amount);
 
     /// <summary>"x 12,500".</summary>
     public static string Count(int amount) => $"x {Grouped(amount)}";

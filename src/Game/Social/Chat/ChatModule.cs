@@ -10,7 +10,8 @@ public sealed class ChatModule : BaseModule<ChatModuleConfig>, IChatModule
 
     private readonly ChatClient chatClient = new();
 
-    // A user is listed once for each module that follows them: a friend may also be in the guild.
+    // A user is listed once for each module that follows them: a friend may also be in the guild. The whole list, repeats and
+    // all, is handed over at each connection; the service keeps a set, and answers each with the user's presence.
     private readonly List<long> chatFriendList = [];
     private ChatUpdater? pump;
     private bool isConnected;
@@ -140,7 +141,7 @@ public sealed class ChatModule : BaseModule<ChatModuleConfig>, IChatModule
         isConnected = true;
         StopTask(reconnectRoutine);
         TrySend(new SetStatus((byte)EUserOnlineStatus.Online));
-        foreach (var userId in chatFriendList.Distinct()) TrySend(new Follow(userId));
+        foreach (var userId in chatFriendList) TrySend(new Follow(userId));
 
         // The lines from before the break are held already.
         JoinChannel(currentChannel, history: 0);

@@ -130,11 +130,9 @@ public sealed class FriendModule : BaseModule<FriendModuleConfig>, IFriendModule
     private void PostRelation(long userId, FriendStatus status, Action<EFriendError>? onError, Action onDone)
     {
         var body = new UpdateFriendRelationRequest { targetUserId = userId, newStatus = status };
-        calls.Start<UpdateFriendRelationResponse>(HttpMethod.Post, WebServiceURL.UpdateFriend, body, onError: onError, onReply: reply =>
-        {
-            if (reply.success) onDone();
-            else onError?.Invoke(EFriendError.UNKNOWN);
-        });
+
+        // The server turns a change down with an error, so the reply's own flag is not read: the call's outcome decides.
+        calls.Start<UpdateFriendRelationResponse>(HttpMethod.Post, WebServiceURL.UpdateFriend, body, onError: onError, onReply: _ => onDone());
     }
 
     private void ReceiveUpdateFriend(FriendDto relation)

@@ -28,7 +28,8 @@ public sealed class GuildMemberEvent(long timestamp, long userID, string usernam
 {
     public EGuildMemberEventType EventType => eventType;
 
-    public override string Message => Describe($"txt{eventType}Event");
+    /// <summary>Empty for a kind that this game does not know.</summary>
+    public override string Message => Enum.IsDefined(eventType) ? Describe($"txt{eventType}Event") : "";
 }
 
 /// <summary>The guild was founded.</summary>

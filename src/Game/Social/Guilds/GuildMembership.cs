@@ -34,7 +34,10 @@ internal sealed class GuildMembership(IGuildModule module, SocialCalls<EGuildErr
 
     public IEnumerator Reload()
     {
-        Forget();
+        // Leaving asks again where the player's own join requests stand, as the fetch below does only for a player in no guild.
+        if (Guild != null) yield return LeaveGuild(ELeaveReason.Unknown, notify: false);
+        else Forget();
+
         yield return calls.Get<GetGuildConfigResponse>(WebServiceURL.GuildConfig, TakeConfig);
         if (!HasServerConfig) yield break;
 
@@ -63,11 +66,11 @@ internal sealed class GuildMembership(IGuildModule module, SocialCalls<EGuildErr
             WebServiceURL.GuildTradeTimeout, reply => TradeCooldown = ServerDate.ToDevice(reply.tradeTimeout, reply.now));
     }
 
-    public IEnumerator LeaveGuild(ELeaveReason reason)
+    public IEnumerator LeaveGuild(ELeaveReason reason, bool notify = true)
     {
         Forget();
         yield return GetGuildStatus();
-        module.OnGuildLeft.Invoke(reason);
+        if (notify) module.OnGuildLeft.Invoke(reason);
     }
 
     /// <summary>Null without a guild, and for someone who is in it already.</summary>

@@ -120,12 +120,10 @@ public sealed class GuildModule : BaseModule<GuildModuleConfig>, IGuildModule
     public void AnswerJoinRequest(long userId, bool accepted) => calls.Start<GuildDto>(
         HttpMethod.Post, WebServiceURL.GuildApplication, new ProcessGuildJoinRequest { userId = userId, accepted = accepted }, _ => { });
 
+    // The server turns a quit or a disbanding down with an error, so the replies' own flags are not read.
     public void QuitGuild() => calls.Start<QuitGuildResponse>(
-        HttpMethod.Post, WebServiceURL.GuildQuit, new QuitGuildRequest(), onError: OnQuitFailed.Invoke, onReply: reply =>
-        {
-            if (reply.success) gate.Run(membership.LeaveGuild(ELeaveReason.UserQuit));
-            else OnQuitFailed.Invoke(EGuildError.UNKNOWN);
-        });
+        HttpMethod.Post, WebServiceURL.GuildQuit, new QuitGuildRequest(), onError: OnQuitFailed.Invoke,
+        onReply: _ => gate.Run(membership.LeaveGuild(ELeaveReason.UserQuit)));
 
     public void CreateGuild(GuildDto settings)
     {
@@ -156,7 +154,7 @@ public sealed class GuildModule : BaseModule<GuildModuleConfig>, IGuildModule
 
     public void DeleteGuild() => calls.Start<DisbandGuildResponse>(
         HttpMethod.Delete, WebServiceURL.GuildFull, body: null,
-        reply => OnGuildDeleted.Invoke(reply.success ? EGuildError.NO_ERROR : EGuildError.UNKNOWN), OnGuildDeleted.Invoke);
+        _ => OnGuildDeleted.Invoke(EGuildError.NO_ERROR), OnGuildDeleted.Invoke);
 
     public void UpdateMemberRank(GuildMember member, GuildRank newRank) => calls.Start(
         HttpMethod.Post, WebServiceURL.GuildUpdateUser, new ChangeGuildMemberRankRequest { userId = member.UserID, newRank = newRank },

@@ -47,11 +47,18 @@ public sealed class StoryPromptView : ScreenView, IStoryPromptView
 
     public RectNode listenerHolder = null!;
 
+    /// <summary>The dimmer and the call to click on: they go with the characters, so that no dimmed board waits for nothing.</summary>
+    public Animator? backdrop;
+
     private Action? onSkip;
     private IInputModule input = null!;
     private TaskHandle? waiting;
 
-    public void AnimOutDialog() => sides.ForEach(entry => entry.controller.AnimOutSide());
+    public void AnimOutDialog()
+    {
+        sides.ForEach(entry => entry.controller.AnimOutSide());
+        backdrop?.SetTrigger(StoryPromptSide.OutTrigger);
+    }
 
     public void DisplayStoryStep(StoryStep step, float minDisplayTime, Action onSkip)
     {

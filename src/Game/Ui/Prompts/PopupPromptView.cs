@@ -11,6 +11,12 @@ public sealed class PopupPromptView : ScreenView
     public Node dualButtonsObject = null!, closeButton = null!;
     public UButton dualConfirmButton = null!, dualCancelButton = null!, singleConfirmButton = null!;
 
+    /// <summary>Whether the close button shows and answers.</summary>
+    public bool allowClose = true;
+
+    // A prompt without buttons has no answer for the close button to give: only its caller closes it.
+    private bool closeAnswers;
+
     /// <summary>Raised with true for confirm and false for cancel or close.</summary>
     public event Action<bool>? Answered;
 
@@ -35,7 +41,10 @@ public sealed class PopupPromptView : ScreenView
 
     public void OnDualCancelButtonClick() => Answered?.Invoke(false);
 
-    public void OnCloseButtonClick() => Answered?.Invoke(false);
+    public void OnCloseButtonClick()
+    {
+        if (allowClose && closeAnswers) Answered?.Invoke(false);
+    }
 
     private static void Dress(UButton button, string text, SoundId sound)
     {
@@ -47,7 +56,8 @@ public sealed class PopupPromptView : ScreenView
     {
         singleConfirmButton.Node.SetActive(buttons == 1);
         dualButtonsObject.SetActive(buttons == 2);
-        closeButton.SetActive(info.allowClose && buttons > 0);
+        (allowClose, closeAnswers) = (info.allowClose, buttons > 0);
+        closeButton.SetActive(allowClose);
         (titleTxt.Text, messageTxt.Text) = (info.title, info.message);
         messageTxt.Node.SetActive(messageTxt.Text != "");
 

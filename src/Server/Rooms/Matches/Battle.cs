@@ -1,8 +1,8 @@
 namespace Duvo.Server.Rooms.Matches;
 
 /// <summary>
-/// A match on its set board. The clients simulate it; this paces the turns, decides whose events count, keeps the ledger from
-/// their reports and names the winner.
+/// A match on its set board. The clients simulate it; this paces the turns, decides whose events count, charges casts as the tables
+/// price them, keeps the ledger from their reports and names the winner.
 /// </summary>
 internal sealed class Battle
 {
@@ -18,6 +18,7 @@ internal sealed class Battle
     private readonly TurnClock clock;
     private readonly Pickups pickups;
     private readonly BoardReports reports;
+    private readonly Spellbook spellbook;
     private long begunAt;
     private int actionsThisTurn;
 
@@ -35,6 +36,7 @@ internal sealed class Battle
         ];
         pickups = new Pickups(room, rules, ledger);
         reports = new BoardReports(this, room, ledger, clock, pickups);
+        spellbook = room.Server.Get<Spellbook>();
         room.Write(RoomProperties.GameOver, new GameOver { winCondition = EEndGameCondition.None });
         room.Write(RoomProperties.SetupComplete, true);
     }
@@ -60,6 +62,9 @@ internal sealed class Battle
         var acting = own == Active ? own : null;
         switch (record)
         {
+            case PingCommandDto:
+                // A client's keep-alive, which the room's pong has answered already.
+                break;
             case PlayerReadyCommandDto when own is not null:
                 own.SetReady();
                 if (!HasBegun && sides.All(side => side.IsReady))
@@ -80,11 +85,10 @@ internal sealed class Battle
                 room.Relay(sender, move);
                 break;
             case MoveAndCastCommandDto attack when MayAct(acting, attack.caster, [.. attack.path.Tiles, .. attack.targets]):
-                room.Relay(sender, attack);
+                Cast(sender, acting!, attack, attack.spellId, attack.type, declaredCost: null, attack.targets);
                 break;
             case CastSpellCommandDto cast when cast.casterOwner == acting?.Player && MayAct(acting, cast.caster, cast.targets):
-                room.Relay(sender, cast);
-                acting.Pay(cast, clock.IsNight);
+                Cast(sender, acting, cast, cast.spellId, cast.type, cast.manaCost, cast.targets);
                 break;
             case UpdateEntityActionsDtos update when Active is { } active && Plays(sender, active.Player)
                 && !reports.IsStale(sender, update):
@@ -155,7 +159,29 @@ internal sealed class Battle
     }
 
     /// <summary>The bot is played by the human's client, which so speaks for both sides.</summary>
-    private bool Plays(Seat seat, PlayerId player) => player == seat.Player || (IsAgainstBot && player == PlayerId.Ai);
+    public bool Plays(Seat seat, PlayerId player) => player == seat.Player || (IsAgainstBot && player == PlayerId.Ai);
+
+    /// <summary>Whether it is the client whose commands make this turn.</summary>
+    public bool IsActing(Seat seat) => Active is { } active && Plays(seat, active.Player);
+
+    /// <summary>A cast counts only as the tables have it, and costs what they say, whatever the client declares.</summary>
+    private void Cast(Seat sender, Side acting, BaseCommandDto record, SpellId spellId, ESpellType type, int? declaredCost, int[] targets)
+    {
+        var spell = spellbook.Find(spellId);
+        var why = acting.Refute(spellId, type, spell, clock.Turn, clock);
+        if (why is null && declaredCost is { } declared && declared != spell!.Mana)
+            why = $"it costs {spell.Mana} mana, not the {declared} declared";
+
+        if (why is not null)
+        {
+            room.Refuse(sender, record, $"{spellId} {why}");
+            return;
+        }
+
+        room.Relay(sender, record);
+        acting.Pay(spellId, spell!, clock.IsNight, isTallied: record is CastSpellCommandDto);
+        reports.OnCast(spell!.ManaGifts, targets.Length);
+    }
 
     private bool MayAct(Side? acting, EntityId unit, int[] tiles) =>
         acting is not null && ledger.Find(unit)?.owner == acting.Player && ledger.AreTiles(tiles)

@@ -1,18 +1,35 @@
 namespace Duvo.Server.Rooms.Matches;
 
-/// <summary>Keeps the ledger from what the clients say has happened on their boards. Either may report on anyone's units.</summary>
+/// <summary>
+/// Keeps the ledger from what the clients say has happened on their boards. A report counts only where its sender could have caused
+/// it: the acting client speaks for whatever its commands touch, and the other only for its own side. What the ledger's own rules
+/// refute (mana that nothing gave, a hero killed at full health, a pick-up that is not on the board) is refused and logged.
+/// </summary>
 internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, TurnClock clock, Pickups pickups)
 {
     private const int LongestIdHold = 10_000;
     private const int MostStatuses = 64;
+    private const int MostManaClaims = 256;
 
     private readonly EchoFilter echoes = new(room);
     private readonly Dictionary<(EntityId Entity, Type Kind), Seat> leaders = [];
     private readonly HashSet<Seat> rejoined = [];
+    private readonly List<ManaClaim> manaClaims = [];
+    private readonly List<(Seat Sender, EntityId Hero)> unprovenKills = [];
     private long turnMark;
 
     public void OnTurnStart()
     {
+        foreach (var (sender, hero) in unprovenKills)
+        {
+            if (ledger.Find(hero) is { health: > 0 } alive)
+                room.Refuse(sender, new DestroyEntityCommandDto { ids = [hero] }, $"the ledger holds that hero at {alive.health} health");
+        }
+
+        unprovenKills.Clear();
+
+        // A client may still be applying the last cast when it hears of the new turn, and then reports its mana in this one.
+        manaClaims.RemoveAll(claim => claim.Turn < clock.Turn);
         turnMark = room.MarkStream();
         rejoined.Clear();
         echoes.Clear();
@@ -26,46 +43,25 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     public bool IsStale(Seat sender, BaseCommandDto report) =>
         room.Seats.Count > 1 && report.args.id < turnMark && !rejoined.Contains(sender);
 
+    /// <summary>Lets the mana that a spell's effects give or take be reported, once for each effect on each target.</summary>
+    public void OnCast(int[] gifts, int targets, Side? target = null)
+    {
+        for (var each = 0; each < Math.Max(1, targets); each++)
+        {
+            foreach (var gift in gifts)
+            {
+                if (manaClaims.Count < MostManaClaims)
+                    manaClaims.Add(new ManaClaim(target, gift, clock.Turn));
+            }
+        }
+    }
+
     public void OnReport(Seat sender, BaseCommandDto report)
     {
-        if (!IsReport(report) || IsStale(sender, report) || (StateOf(report) is { } state ? IsFollowing(sender, state) : echoes.IsEcho(sender, report)))
-        {
-            Tick();
-            return;
-        }
-
-        switch (report)
-        {
-            case CreateEntityCommandDto create:
-                Create(sender, create);
-                break;
-            case DestroyEntityCommandDto destroy:
-                Destroy(sender, destroy);
-                break;
-            case UpdateEntityPositionDto position when ledger.AreTiles([position.tile]):
-                ledger.Update(position.id, entity => (entity.tile, entity.tiles) = (position.tile, [position.tile]));
-                break;
-            case UpdateEntityHealthDto health:
-                // A killing blow is reported below zero, while the clients' stats stop at zero; a unit that a status
-                // keeps standing at zero must read the same in the ledger.
-                ledger.Update(health.id, entity => entity.health = Math.Max((short)0, health.health));
-                break;
-            case UpdateEntityStatusesDto { statuses.Length: <= MostStatuses } running when ledger.Find(running.id) is not null:
-                room.Write(running.id, RoomProperties.StatusInfo, running.statuses);
-                break;
-            case ChangeTimeDto change:
-                clock.Shift(change.clockStep);
-                break;
-            case UpdateManaDto mana:
-                battle.SideOf(mana.playerId)?.AddMana(mana.delta);
-                break;
-            case LockDeckCardDto locked:
-                battle.SideOf(locked.deckOwner)?.LockCards(locked.lockCount, locked.unlockTurn, clock.Turn);
-                break;
-            case PickCollectableDto pick when battle.SideOf(pick.playerId) is { } side:
-                pickups.OnPicked(side, pick.type, clock.IsNight);
-                break;
-        }
+        if (!IsReport(report))
+            room.Drop(sender, $"dropped its {GameEventCode.Get(report.GetType()).DebugName}, which is not its to send now");
+        else if (!IsStale(sender, report))
+            Count(sender, report);
 
         Tick();
     }
@@ -86,6 +82,98 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }
+
+    private void Count(Seat sender, BaseCommandDto report)
+    {
+        switch (report)
+        {
+            case UpdateManaDto mana:
+                OnMana(sender, mana);
+                return;
+            case DestroyEntityCommandDto destroy:
+                Destroy(sender, destroy);
+                return;
+            case ChangeTimeDto when !battle.IsActing(sender):
+            case PickCollectableDto pick when !Speaks(sender, pick.playerId):
+            case LockDeckCardDto locked when !Speaks(sender, locked.deckOwner):
+                return;
+        }
+
+        if (StateOf(report) is { } state)
+        {
+            if (ledger.Find(state.Entity) is not { } unit || !Speaks(sender, unit.owner) || IsFollowing(sender, state))
+                return;
+        }
+        else if (echoes.IsEcho(sender, report))
+        {
+            return;
+        }
+
+        switch (report)
+        {
+            case CreateEntityCommandDto create:
+                Create(sender, create);
+                break;
+            case UpdateEntityPositionDto position when ledger.AreTiles([position.tile]):
+                ledger.Update(position.id, entity => (entity.tile, entity.tiles) = (position.tile, [position.tile]));
+                break;
+            case UpdateEntityHealthDto health:
+                // A killing blow is reported below zero, while the clients' stats stop at zero; a unit that a status
+                // keeps standing at zero must read the same in the ledger.
+                ledger.Update(health.id, entity => entity.health = Math.Max((short)0, health.health));
+                break;
+            case UpdateEntityStatusesDto { statuses.Length: <= MostStatuses } running:
+                room.Write(running.id, RoomProperties.StatusInfo, running.statuses);
+                break;
+            case ChangeTimeDto change:
+                clock.Shift(change.clockStep);
+                break;
+            case LockDeckCardDto locked:
+                battle.SideOf(locked.deckOwner)?.LockCards(locked.lockCount, locked.unlockTurn, clock.Turn);
+                break;
+            case PickCollectableDto pick when battle.SideOf(pick.playerId) is { } side:
+                if (pickups.OnPicked(side, pick.type, clock.IsNight))
+                    OnCast(room.Server.Get<Spellbook>().ManaGiftsOf(pick.type), 1, side);
+                else
+                    room.Refuse(sender, pick, $"no {pick.type} lies on the board");
+                break;
+        }
+    }
+
+    /// <summary>
+    /// Mana changes by the turn's refill, by what casts cost, and by what the effects of a spell or pick-up give or take: a report
+    /// must match one of those, and each counts once. The other client's copy of one is no fault, whether or not it was counted.
+    /// </summary>
+    private void OnMana(Seat sender, UpdateManaDto mana)
+    {
+        if (battle.SideOf(mana.playerId) is not { } side)
+        {
+            room.Refuse(sender, mana, $"there is no player {mana.playerId.Id}");
+            return;
+        }
+
+        bool Fits(ManaClaim claim) => claim.Delta == mana.delta && (claim.For is null || claim.For == side);
+        if (!Speaks(sender, side.Player))
+        {
+            if (!manaClaims.Exists(Fits))
+                room.Refuse(sender, mana, $"nothing gave player {side.Player.Id} {mana.delta:+0;-0} mana, nor was it this client's to say");
+        }
+        else if (!echoes.IsEcho(sender, mana))
+        {
+            if (manaClaims.Find(claim => Fits(claim) && !claim.IsTaken) is { } claim)
+            {
+                claim.IsTaken = true;
+                side.AddMana(mana.delta);
+            }
+            else
+            {
+                room.Refuse(sender, mana, $"nothing gave player {side.Player.Id} {mana.delta:+0;-0} mana");
+            }
+        }
+    }
+
+    /// <summary>Whether the sender could have caused a change to what that player owns.</summary>
+    private bool Speaks(Seat sender, PlayerId owner) => battle.IsActing(sender) || battle.Plays(sender, owner);
 
     /// <summary>
     /// Every write of the id list moves the clients' id counters on. A client that has yet to replay a summon would then number
@@ -138,9 +226,22 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         battle.GrantActions(create.entities);
     }
 
+    /// <summary>
+    /// A hero dies only at zero health in the ledger. A client that is ahead of the one that leads on the hero may say so first; its
+    /// word waits for the turn's end, by which the ledger must have caught up with it.
+    /// </summary>
     private void Destroy(Seat sender, DestroyEntityCommandDto destroy)
     {
-        EntityInfo[] dead = [.. destroy.ids.Select(ledger.Remove).OfType<EntityInfo>()];
+        EntityInfo[] named = [.. destroy.ids.Select(ledger.Find).OfType<EntityInfo>()];
+        var heroes = named.Where(IsHero).ToList();
+        foreach (var hero in heroes.Where(hero => hero.health > 0))
+            unprovenKills.Add((sender, hero.id));
+
+        // Both clients report each death, and the second finds nothing left to remove.
+        if (named.Any(entity => !Speaks(sender, entity.owner)))
+            return;
+
+        EntityInfo[] dead = [.. named.Where(entity => !IsHero(entity) || entity.health <= 0).Select(entity => ledger.Remove(entity.id)!)];
         if (dead.Length == 0)
             return;
 
@@ -157,5 +258,13 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
             else if (entity.type == EEntityType.Hireling)
                 battle.OpponentOf(side).HirelingsKilled++;
         }
+    }
+
+    private bool IsHero(EntityInfo entity) => battle.SideOf(entity.owner)?.Hero == entity.id;
+
+    /// <summary>Mana that something this turn gives or takes, for a player or for whoever owns what it reached.</summary>
+    private sealed record ManaClaim(Side? For, int Delta, int Turn)
+    {
+        public bool IsTaken { get; set; }
     }
 }

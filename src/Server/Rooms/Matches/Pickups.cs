@@ -7,22 +7,31 @@ internal sealed class Pickups(Room room, MatchTable rules, Ledger ledger)
 
     private readonly EntityDefinitionId gem = new(rules.Gem);
     private readonly List<EntityId> takenGems = [];
+    private readonly HashSet<EntityId> taken = [];
     private int nextId = Ledger.FirstServerId;
 
     private Random Random => room.Server.Options.Random;
 
-    /// <summary>The report names no entity, which is why there is never more than one gem.</summary>
-    public void OnPicked(Side side, ECollectableType type, bool isNight)
+    /// <summary>
+    /// Whether such a pick-up lies on the board to be taken. The report names no entity, which is why there is never more than one
+    /// gem; any of several potions of a kind will do, as they are all alike.
+    /// </summary>
+    public bool OnPicked(Side side, ECollectableType type, bool isNight)
     {
+        var holder = type == ECollectableType.Gem ? gem : room.Server.Get<Spellbook>().HolderOf(type);
+        if (ledger.Entities.FirstOrDefault(entity => entity.definitionId == holder && !taken.Contains(entity.id)) is not { } pickUp)
+            return false;
+
+        taken.Add(pickUp.id);
         if (type != ECollectableType.Gem)
         {
             side.Collected.Add(type);
+            return true;
         }
-        else if (ledger.Entities.FirstOrDefault(entity => entity.definitionId == gem && !takenGems.Contains(entity.id)) is { } taken)
-        {
-            takenGems.Add(taken.id);
-            side.Collected.Add(isNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
-        }
+
+        takenGems.Add(pickUp.id);
+        side.Collected.Add(isNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
+        return true;
     }
 
     public void OnTurnStart(int turn)

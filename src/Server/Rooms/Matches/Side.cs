@@ -36,6 +36,7 @@ internal sealed class Side
     public int Portal { get; }
 
     public bool IsReady { get; private set; }
+    public int Mana => mana;
     public int HirelingsKilled { get; set; }
     public int Emotes { get; set; }
     public List<ECollectableType> Collected { get; } = [];
@@ -54,18 +55,46 @@ internal sealed class Side
         room.Write(Player, PlayerProperties.Mana, (byte)mana);
     }
 
-    /// <summary>Takes a spell's mana. A card goes to the bottom of the pile, and the top one takes its place in the same write.</summary>
-    public void Pay(CastSpellCommandDto cast, bool isNight)
+    /// <summary>Why this side cannot have cast that spell, if the tables say so; null when it may.</summary>
+    public string? Refute(SpellId spellId, ESpellType declared, SpellRow? spell, int turn, TurnClock clock)
     {
-        casts.Add(new MatchOutcome.Cast(cast.spellId, cast.type, isNight));
-        if (cast.type == ESpellType.Card && hand.cards.FindIndex(card => card.spellId == cast.spellId) is >= 0 and var slot)
+        if (spell is null)
+            return "the content has no such spell";
+        if (spell.Type != declared)
+            return $"it is a spell of type {spell.Type}, not {declared}";
+        if (!clock.HasBeen(spell.Cycle))
+            return $"it is cast only by {spell.Cycle.ToString().ToLowerInvariant()}";
+        if (spell.Type == ESpellType.Minion && !info.minions.Contains(spellId))
+            return "the side brought no such hireling";
+        if (spell.Type != ESpellType.Card)
+            return null;
+
+        if (hand.cards.Find(card => card.spellId == spellId) is not { } card)
+            return "the card is not in the hand, at that level";
+        if (card.unlockTurn > turn)
+            return $"the card is locked until turn {card.unlockTurn}";
+
+        return spell.Mana > mana ? $"it costs {spell.Mana} mana and the side has {mana}" : null;
+    }
+
+    /// <summary>
+    /// Takes the spell's mana as the tables give it. A card goes to the bottom of the pile, and the top one takes its place in
+    /// the same write.
+    /// </summary>
+    public void Pay(SpellId spellId, SpellRow spell, bool isNight, bool isTallied)
+    {
+        if (isTallied)
+            casts.Add(new MatchOutcome.Cast(spellId, spell.Type, isNight));
+
+        if (spell.Type == ESpellType.Card && hand.cards.FindIndex(card => card.spellId == spellId) is >= 0 and var slot)
         {
-            drawPile.Enqueue(cast.spellId);
+            drawPile.Enqueue(spellId);
             hand.cards[slot] = new DeckCard(drawPile.Dequeue());
             WriteHand();
         }
 
-        AddMana(-cast.manaCost);
+        if (spell.Mana != 0)
+            AddMana(-spell.Mana);
     }
 
     public void LockCards(int count, int unlockTurn, int turn)

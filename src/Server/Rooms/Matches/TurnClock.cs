@@ -12,6 +12,10 @@ internal sealed class TurnClock
     private bool isRunning;
     private int step;
 
+    // The phases that this turn has seen, which a cast may have been made in: a client hears of a shift a little after it.
+    private bool wasDay;
+    private bool wasNight;
+
     public TurnClock(Room room, MatchTable rules, bool isTimed)
     {
         this.room = room;
@@ -36,16 +40,30 @@ internal sealed class TurnClock
         Turn++;
         turnStartedAt = room.Now;
         SetTimer(isTimed, rules.TurnTime);
+        (wasDay, wasNight) = (false, false);
         if (Turn > 0)
             Shift(1);
+        else
+            NotePhase();
     }
+
+    /// <summary>Whether this turn has been in the cycle.</summary>
+    public bool HasBeen(CastCycle cycle) => cycle switch
+    {
+        CastCycle.Day => wasDay,
+        CastCycle.Night => wasNight,
+        _ => true,
+    };
 
     public void Shift(int steps)
     {
         var length = rules.ClockCycleLength;
         step = (step + steps % length + length) % length;
         room.Write(RoomProperties.ClockCycle, new WireDayNightCycle { currentCycle = Math.Max(0, Turn) % length, effectiveCycle = step });
+        NotePhase();
     }
+
+    private void NotePhase() => (wasDay, wasNight) = (wasDay || !IsNight, wasNight || IsNight);
 
     public void Stop() => SetTimer(running: false, Remaining);
 

@@ -126,7 +126,7 @@ public sealed class ClanFriendsScreenController : ScreenController<IClanFriendsS
     }
 
     private static int SortByName(FriendUser first, FriendUser second) =>
-        string.Compare(first.UserName, second.UserName, StringComparison.CurrentCulture);
+        Localization.Collation.Compare(first.UserName, second.UserName);
 
     private static int SortByPoints(FriendUser first, FriendUser second) => SortByName(second, first);
 

@@ -2,8 +2,9 @@ using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
 using System.Threading.Channels;
+using Duvo.Contracts.Sockets;
 
-namespace Duvo.Contracts.Sockets;
+namespace Duvo.Framing;
 
 /// <summary>
 /// The framing that both ends of a WebSocket share: whole messages, in order, of bounded size. Sending never waits, and a peer that
