@@ -7,7 +7,10 @@ using Duvo.Server.Accounts;
 
 namespace Duvo.Tools.Bench;
 
-/// <summary>How long a move takes from one client to the other while a thousand rooms play far faster than people do.</summary>
+/// <summary>
+/// How long a move takes from one client to the other while a thousand rooms play far faster than people do, and what the next
+/// client is told when they have taken every socket that the server allows.
+/// </summary>
 public sealed class RoomsBench : IBench
 {
     private const int Rooms = 1000;
@@ -18,32 +21,50 @@ public sealed class RoomsBench : IBench
     public IEnumerable<Figure> Run()
     {
         using var folder = new TemporaryFolder();
-        using var server = DuvoServer.Start(new ServerOptions { DataFolder = folder.Path, ContentFolder = Repository.Content });
+
+        // The rooms take every socket, as the ceiling is set here.
+        var options = new ServerOptions { DataFolder = folder.Path, ContentFolder = Repository.Content, MostSockets = 2 * Rooms };
+        using var server = DuvoServer.Start(options);
         var relayTimes = new ConcurrentBag<double>();
-        Task.Run(() => PlayAll(server, relayTimes)).GetAwaiter().GetResult();
+        var refusal = Task.Run(() => PlayAll(server, relayTimes)).GetAwaiter().GetResult();
         yield return new Figure($"rooms.{Rooms}-busy.relay.median", Measure.Percentile(relayTimes, 50), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.relay.p99", Measure.Percentile(relayTimes, 99), "ms");
+        yield return new Figure($"rooms.{Rooms}-busy.next-client-told-full", refusal, "ms");
+        yield return new Figure("sockets.ceiling-by-default", new ServerOptions { DataFolder = "", ContentFolder = "" }.MostSockets, "sockets");
     }
 
-    private static async Task PlayAll(DuvoServer server, ConcurrentBag<double> relayTimes)
+    /// <summary>Plays the rooms, and gives how long a client that comes while they fill the server waits to hear that it is full.</summary>
+    private static async Task<double> PlayAll(DuvoServer server, ConcurrentBag<double> relayTimes)
     {
-        var tokens = Enumerable.Range(0, 2 * Rooms)
-            .Select(_ => server.Run((Sessions sessions) => sessions.Open(server.Get<Users>().Create().Id)))
-            .ToList();
+        // Each room is in a bracket of its own, which both its players are in by their records.
+        var players = Enumerable.Range(0, 2 * Rooms).Select(each => server.Run((Users users) =>
+        {
+            var user = users.AddTrophies(users.Create().Id, each / 2);
+            return (user.Tier, Token: server.Get<Sessions>().Open(user.Id));
+        })).ToList();
+        var tokens = players.ConvertAll(player => player.Token);
         var address = new Uri($"ws{server.Url["http".Length..]}/api/rooms");
         var pairs = new Client[Rooms][];
         await Parallel.ForAsync(0, Rooms, async (room, _) =>
-            pairs[room] = await Seat(address, room, tokens[2 * room], tokens[2 * room + 1]));
+            pairs[room] = await Seat(address, players[2 * room].Tier, room, tokens[2 * room], tokens[2 * room + 1]));
+
+        var asked = Stopwatch.GetTimestamp();
+        using var late = new Client(0);
+        if (await late.Refusal(address, tokens[0]) is not EDisconnectCause.ServerFull)
+            throw new IOException("A client past the ceiling was not told that the server is full.");
+
+        var refused = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
         await Task.WhenAll(pairs.Select((pair, room) => Play(pair, MoveInterval * room / Rooms, relayTimes)));
+        return refused;
     }
 
     /// <summary>Gives the two clients of a begun match, the first to play first.</summary>
-    private static async Task<Client[]> Seat(Uri address, int trophies, params string[] tokens)
+    private static async Task<Client[]> Seat(Uri address, int tier, int trophies, params string[] tokens)
     {
         Client[] pair = [new(1), new(2)];
         await pair[0].Enter(address, tokens[0],
-            new CreateRoomFrame(RoomFilter.Lobby, new(PluginName.StandardMatch, 2, true, 0, 1, trophies, "30")));
-        await pair[1].Enter(address, tokens[1], new JoinRandomFrame(RoomFilter.Lobby, $"{new RoomFilter(1, trophies, trophies)}", 2));
+            new CreateRoomFrame(RoomFilter.Lobby, new(PluginName.StandardMatch, 2, true, 0, tier, trophies, "30")));
+        await pair[1].Enter(address, tokens[1], new JoinRandomFrame(RoomFilter.Lobby, $"{new RoomFilter(tier, trophies, trophies)}", 2));
         await Task.WhenAll(pair.Select((client, index) => client.Say(new SendUserInfoDto { token = tokens[index] })));
         var info = await pair[0].Hear<StaticInfoDto>();
         await pair[0].Hear<MatchmakingCommandDto>();
@@ -94,6 +115,14 @@ public sealed class RoomsBench : IBench
             while (await Receive() is not JoinedFrame)
             {
             }
+        }
+
+        /// <summary>Signs in, and gives why the server turned it away, if it did.</summary>
+        public async Task<EDisconnectCause?> Refusal(Uri address, string token)
+        {
+            await socket.ConnectAsync(address, default);
+            await Send(new LoginFrame("duvo", Application.Version, token));
+            return await Receive() is DisconnectFrame refusal ? refusal.Cause : null;
         }
 
         public Task Say(BaseCommandDto record)

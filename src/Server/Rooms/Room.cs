@@ -103,6 +103,15 @@ public sealed class Room
             Server.Options.LogDropped(line);
     }
 
+    /// <summary>
+    /// Takes a player's next cast of the spell as their client has it, however the tables price it, when and wherever it is cast:
+    /// a staged match casts whatever it likes.
+    /// </summary>
+    internal void Stage(PlayerId player, SpellId spell) => Run(() => match.Stage(player, side => side.Stage(spell)));
+
+    /// <summary>Gives a player that much mana, as a staged match needs.</summary>
+    internal void Stage(PlayerId player, int mana) => Run(() => match.Stage(player, side => side.AddMana(mana - side.Mana)));
+
     /// <summary>Changes the table. Changes go out together, in the order of writing, ahead of the next event.</summary>
     internal void Write(PropertyEntry entry) => changes[entry.Key] = entry;
 

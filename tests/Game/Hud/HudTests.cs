@@ -114,7 +114,7 @@ public sealed class HudTests : IDisposable
         Me.Settle();
         Assert.False(Hud.characterTurns.endTurnButtonGlow.ActiveSelf);
 
-        Me.Module<IManaModule>().AddMana(Me.Id, -Me.Mana);
+        Me.StageMana(0);
         Me.Settle();
 
         Assert.True(Hud.characterTurns.endTurnButtonGlow.ActiveSelf && Game.Shows("end your turn"));

@@ -160,7 +160,9 @@ public sealed class MatchEndingTests : IDisposable
         var pupil = world.NewPlayer().StartTraining(battle: 1);
 
         pupil.WaitForTurn();
-        pupil.Module<ICommandModule>().GetCommand<DestroyEntityEvent>().SendEvent([pupil.EnemyHero]);
+        var commands = pupil.Module<ICommandModule>();
+        commands.GetCommand<UpdateEntityHealthEvent>().SendEvent(pupil.EnemyHero, 0);
+        commands.GetCommand<DestroyEntityEvent>().SendEvent([pupil.EnemyHero]);
 
         Assert.Equal((pupil.Id, EEndGameCondition.KillHero), pupil.WaitForEnding());
         pupil.Player.Run(5);

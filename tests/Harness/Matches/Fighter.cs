@@ -92,7 +92,17 @@ public sealed class Fighter
     /// <summary>
     /// Has the hero cast any spell at any tiles: hand, mana and range are not checked, so a test can stage what it likes.
     /// </summary>
-    public void Cast(SpellId spell, params int[] tiles) => Act(() => Controller.RegisterCast(Hero, tiles, spell));
+    /// <summary>The hero casts any spell at any tiles: the room is told first to take the cast as it comes, whatever the hand, the mana or the time of day.</summary>
+    public void Cast(SpellId spell, params int[] tiles)
+    {
+        Stage(room => room.Stage(Id, spell));
+        Act(() => Controller.RegisterCast(Hero, tiles, spell));
+    }
+
+    /// <summary>Has the room give this player that much mana, behind the clients' backs.</summary>
+    public void StageMana(int mana) => Stage(room => room.Stage(Id, mana));
+
+    private void Stage(Action<Room> staging) => Player.World.Server.Database.Transact(() => staging(Room));
 
     public void Summon(int button, int tile) => Cast(Module<IInGameHirelingsModule>().GetSummonSpell(Id, button), tile);
 

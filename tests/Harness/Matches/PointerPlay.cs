@@ -78,7 +78,7 @@ public static class PointerPlay
             fighter.Player.Run(.3);
         }
 
-        fighter.Module<IManaModule>().AddMana(fighter.Id, fighter.Module<IManaModule>().TotalMana);
+        fighter.StageMana(fighter.Module<IManaModule>().TotalMana);
         fighter.Player.Run(1);
     }
 

@@ -25,9 +25,10 @@ public sealed class RefereeTests : IDisposable
 
         (byActive ? active : waiting).Say(new UpdateManaDto { playerId = (forActive ? active : waiting).Id, delta = (sbyte)delta });
 
+        // The other client's copy of a gift may come before the report that allows it, so it has until the end of the turn.
+        AssertGoesOn(active, waiting);
         Assert.Equal((2, 2), (active.Mana, waiting.Mana));
         AssertRefused("updateMana", "nothing gave");
-        AssertGoesOn(active, waiting);
     }
 
     [Fact]

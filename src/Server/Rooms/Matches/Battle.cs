@@ -168,8 +168,9 @@ internal sealed class Battle
     private void Cast(Seat sender, Side acting, BaseCommandDto record, SpellId spellId, ESpellType type, int? declaredCost, int[] targets)
     {
         var spell = spellbook.Find(spellId);
+        var wasStaged = acting.IsStaged(spellId);
         var why = acting.Refute(spellId, type, spell, clock.Turn, clock);
-        if (why is null && declaredCost is { } declared && declared != spell!.Mana)
+        if (why is null && !wasStaged && declaredCost is { } declared && declared != spell!.Mana)
             why = $"it costs {spell.Mana} mana, not the {declared} declared";
 
         if (why is not null)

@@ -16,6 +16,10 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private readonly HashSet<Seat> rejoined = [];
     private readonly List<ManaClaim> manaClaims = [];
     private readonly List<(Seat Sender, EntityId Hero)> unprovenKills = [];
+    private readonly List<(Seat Sender, UpdateManaDto Mana)> unprovenCopies = [];
+
+    // What the waiting client said of the acting side's units, which counts only if the acting client turns out to have missed it.
+    private readonly Dictionary<(EntityId Entity, Type Kind), (Seat Sender, BaseCommandDto Report)> unheard = [];
     private long turnMark;
 
     public void OnTurnStart()
@@ -27,6 +31,10 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         }
 
         unprovenKills.Clear();
+        foreach (var (sender, mana) in unprovenCopies.Where(copy => !manaClaims.Exists(claim => claim.Fits(copy.Mana, battle))))
+            room.Refuse(sender, mana, $"nothing gave player {mana.playerId.Id} {mana.delta:+0;-0} mana, nor was it this client's to say");
+
+        unprovenCopies.Clear();
 
         // A client may still be applying the last cast when it hears of the new turn, and then reports its mana in this one.
         manaClaims.RemoveAll(claim => claim.Turn < clock.Turn);
@@ -34,6 +42,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         rejoined.Clear();
         echoes.Clear();
         leaders.Clear();
+        unheard.Clear();
     }
 
     /// <summary>
@@ -58,10 +67,12 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
 
     public void OnReport(Seat sender, BaseCommandDto report)
     {
-        if (!IsReport(report))
-            room.Drop(sender, $"dropped its {GameEventCode.Get(report.GetType()).DebugName}, which is not its to send now");
-        else if (!IsStale(sender, report))
+        // What a client says while it replays the last turn is late, not false.
+        var isLate = IsStale(sender, report);
+        if (!isLate && IsReport(report))
             Count(sender, report);
+        else if (!isLate)
+            room.Drop(sender, $"dropped its {GameEventCode.Get(report.GetType()).DebugName}, which is not its to send now");
 
         Tick();
     }
@@ -70,6 +81,10 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// Whatever a client missed while it was away, it will never report. What it led on before it went is void, as it has started
     /// again from the ledger; what the other client leads on stays led, or the rejoiner's replay of the turn would overwrite it.
     /// </summary>
+    /// <remarks>
+    /// An acting client that comes back will never report what befell its units while it was away, so the other's word on them
+    /// counts now, where it has not spoken since.
+    /// </remarks>
     public void OnRejoined(Seat seat)
     {
         rejoined.Add(seat);
@@ -79,6 +94,16 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
                 leaders.Remove(state);
         }
 
+        if (battle.IsActing(seat))
+        {
+            foreach (var (state, (sender, report)) in unheard.Where(state => !leaders.ContainsKey(state.Key)))
+            {
+                leaders[state] = sender;
+                Apply(report, sender);
+            }
+        }
+
+        unheard.Clear();
         echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }
@@ -101,7 +126,19 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
 
         if (StateOf(report) is { } state)
         {
-            if (ledger.Find(state.Entity) is not { } unit || !Speaks(sender, unit.owner) || IsFollowing(sender, state))
+            if (ledger.Find(state.Entity) is not { } unit)
+                return;
+
+            if (!Speaks(sender, unit.owner))
+            {
+                if (!leaders.ContainsKey(state))
+                    unheard[state] = (sender, report);
+
+                return;
+            }
+
+            unheard.Remove(state);
+            if (IsFollowing(sender, state))
                 return;
         }
         else if (echoes.IsEcho(sender, report))
@@ -109,11 +146,16 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
             return;
         }
 
+        if (report is CreateEntityCommandDto create)
+            Create(sender, create);
+        else
+            Apply(report, sender);
+    }
+
+    private void Apply(BaseCommandDto report, Seat sender)
+    {
         switch (report)
         {
-            case CreateEntityCommandDto create:
-                Create(sender, create);
-                break;
             case UpdateEntityPositionDto position when ledger.AreTiles([position.tile]):
                 ledger.Update(position.id, entity => (entity.tile, entity.tiles) = (position.tile, [position.tile]));
                 break;
@@ -132,10 +174,16 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
                 battle.SideOf(locked.deckOwner)?.LockCards(locked.lockCount, locked.unlockTurn, clock.Turn);
                 break;
             case PickCollectableDto pick when battle.SideOf(pick.playerId) is { } side:
-                if (pickups.OnPicked(side, pick.type, clock.IsNight))
-                    OnCast(room.Server.Get<Spellbook>().ManaGiftsOf(pick.type), 1, side);
-                else
-                    room.Refuse(sender, pick, $"no {pick.type} lies on the board");
+                switch (pickups.OnPicked(sender, side, pick.type, clock))
+                {
+                    case Pickups.Take.Taken:
+                        OnCast(room.Server.Get<Spellbook>().ManaGiftsOf(pick.type), 1, side);
+                        break;
+                    case Pickups.Take.Nothing:
+                        room.Refuse(sender, pick, $"no {pick.type} lies on the board");
+                        break;
+                }
+
                 break;
         }
     }
@@ -152,20 +200,20 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
             return;
         }
 
-        bool Fits(ManaClaim claim) => claim.Delta == mana.delta && (claim.For is null || claim.For == side);
+        // A client that is ahead of the acting one may copy a gift before the report that allows it: it has the turn to be proved.
         if (!Speaks(sender, side.Player))
         {
-            if (!manaClaims.Exists(Fits))
-                room.Refuse(sender, mana, $"nothing gave player {side.Player.Id} {mana.delta:+0;-0} mana, nor was it this client's to say");
+            if (!manaClaims.Exists(claim => claim.Fits(mana, battle)) && unprovenCopies.Count < MostManaClaims)
+                unprovenCopies.Add((sender, mana));
         }
         else if (!echoes.IsEcho(sender, mana))
         {
-            if (manaClaims.Find(claim => Fits(claim) && !claim.IsTaken) is { } claim)
+            if (manaClaims.Find(claim => claim.Fits(mana, battle) && claim.TakenBy is null) is { } claim)
             {
-                claim.IsTaken = true;
+                claim.TakenBy = sender;
                 side.AddMana(mana.delta);
             }
-            else
+            else if (!manaClaims.Exists(claim => claim.Fits(mana, battle) && claim.TakenBy != sender))
             {
                 room.Refuse(sender, mana, $"nothing gave player {side.Player.Id} {mana.delta:+0;-0} mana");
             }
@@ -265,6 +313,10 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// <summary>Mana that something this turn gives or takes, for a player or for whoever owns what it reached.</summary>
     private sealed record ManaClaim(Side? For, int Delta, int Turn)
     {
-        public bool IsTaken { get; set; }
+        /// <summary>Who reported the mana. The echo filter misses a copy that came while a client was away, so it is told apart here.</summary>
+        public Seat? TakenBy { get; set; }
+
+        public bool Fits(UpdateManaDto mana, Battle battle) =>
+            Delta == mana.delta && (For is null || For == battle.SideOf(mana.playerId));
     }
 }

@@ -84,6 +84,12 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         }
     }
 
+    public void Stage(PlayerId player, Action<Side> staging)
+    {
+        if (battle?.SideOf(player) is { } side)
+            staging(side);
+    }
+
     public void Tick()
     {
         switch (phase)

@@ -8,30 +8,48 @@ internal sealed class Pickups(Room room, MatchTable rules, Ledger ledger)
     private readonly EntityDefinitionId gem = new(rules.Gem);
     private readonly List<EntityId> takenGems = [];
     private readonly HashSet<EntityId> taken = [];
+
+    // Who took what lately. The echo filter misses a copy that came while a client was away, so it is told apart here.
+    private readonly List<(Seat Sender, Side Side, ECollectableType Type, int Turn)> takings = [];
     private int nextId = Ledger.FirstServerId;
 
     private Random Random => room.Server.Options.Random;
 
+    public enum Take
+    {
+        Taken,
+
+        /// <summary>The other client's word for a pick-up that its sender has taken already.</summary>
+        Copy,
+
+        Nothing,
+    }
+
     /// <summary>
-    /// Whether such a pick-up lies on the board to be taken. The report names no entity, which is why there is never more than one
-    /// gem; any of several potions of a kind will do, as they are all alike.
+    /// Takes such a pick-up if one lies on the board. The report names no entity, which is why there is never more than one gem; any
+    /// of several potions of a kind will do, as they are all alike.
     /// </summary>
-    public bool OnPicked(Side side, ECollectableType type, bool isNight)
+    public Take OnPicked(Seat sender, Side side, ECollectableType type, TurnClock clock)
     {
         var holder = type == ECollectableType.Gem ? gem : room.Server.Get<Spellbook>().HolderOf(type);
         if (ledger.Entities.FirstOrDefault(entity => entity.definitionId == holder && !taken.Contains(entity.id)) is not { } pickUp)
-            return false;
+        {
+            var isCopy = takings.Exists(taking => taking.Sender != sender && taking.Side == side && taking.Type == type);
+            return isCopy ? Take.Copy : Take.Nothing;
+        }
 
         taken.Add(pickUp.id);
+        takings.RemoveAll(taking => taking.Turn < clock.Turn - 1);
+        takings.Add((sender, side, type, clock.Turn));
         if (type != ECollectableType.Gem)
         {
             side.Collected.Add(type);
-            return true;
+            return Take.Taken;
         }
 
         takenGems.Add(pickUp.id);
-        side.Collected.Add(isNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
-        return true;
+        side.Collected.Add(clock.IsNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
+        return Take.Taken;
     }
 
     public void OnTurnStart(int turn)

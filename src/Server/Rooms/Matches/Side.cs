@@ -9,6 +9,7 @@ internal sealed class Side
     private readonly WireDeck hand;
     private readonly Queue<SpellId> drawPile;
     private readonly List<MatchOutcome.Cast> casts = [];
+    private readonly HashSet<SpellId> staged = [];
     private int mana;
 
     public Side(Room room, MatchTable rules, PlayerStaticInfo info, RoomSetupCommandDto setup, bool shuffle)
@@ -60,6 +61,8 @@ internal sealed class Side
     {
         if (spell is null)
             return "the content has no such spell";
+        if (staged.Remove(spellId))
+            return null;
         if (spell.Type != declared)
             return $"it is a spell of type {spell.Type}, not {declared}";
         if (!clock.HasBeen(spell.Cycle))
@@ -96,6 +99,10 @@ internal sealed class Side
         if (spell.Mana != 0)
             AddMana(-spell.Mana);
     }
+
+    public void Stage(SpellId spell) => staged.Add(spell);
+
+    public bool IsStaged(SpellId spell) => staged.Contains(spell);
 
     public void LockCards(int count, int unlockTurn, int turn)
     {
