@@ -117,6 +117,9 @@ public sealed class ClanTour : ITour
         ada.Tap("rankOrderButton");
         Shoot(ada, "members-contribution");
         ada.Back();
+        ada.Tap("joinRequestButton");
+        Shoot(ada, "join-requests-empty");
+        ada.Back();
         ada.Tap("leaderSearchButton");
         Shoot(ada, "search");
         ada.Type(ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt).searchInput, TourText.Of("nobody at all", "personne du tout", "niemand davon", "nadie en absoluto"));
