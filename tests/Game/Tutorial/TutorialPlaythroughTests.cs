@@ -119,16 +119,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialButtonFocusModal));
     }
 
-    /// <summary>The game that a player downloads, on a computer where it never ran: its legal prompt is clicked like the rest.</summary>
-    private Player NewInstallation()
-    {
-        var player = world.AddPlayer();
-        var launcher = player.Launch();
-        player.AwaitShown<LegalValidationPromptView>();
-        player.Tap(nameof(LegalValidationPromptView.OnConfirmButtonClick));
-        player.AwaitBoot(launcher);
-        return player;
-    }
+    private Player NewInstallation() => world.AddPlayer().LaunchNewInstallation();
 
     /// <summary>The backend has the last step, and nothing of the tutorial is left on screen or on the board's input.</summary>
     private static void AssertFinished(Tutoring guide)

@@ -42,11 +42,7 @@ public sealed class WindowTutorialTests(VirtualScreen screen) : IClassFixture<Vi
         var player = world.AddPlayer();
         player.Screen = new WindowOfHost(player, window, screen, drawEvery: 4);
         player.FrameSeconds = .1;
-        var launcher = player.Launch();
-        player.AwaitShown<LegalValidationPromptView>();
-        player.Tap(nameof(LegalValidationPromptView.OnConfirmButtonClick));
-        player.AwaitBoot(launcher);
-        return player;
+        return player.LaunchNewInstallation();
     }
 
     private static void AssertAtHub(Tutoring guide)
