@@ -134,12 +134,21 @@ public sealed class SocialLimitsTests : IDisposable
     public void Names_stored_before_they_were_folded_still_load_when_they_fold_alike_and_neither_can_be_taken_again()
     {
         var (plain, wide, newcomer) = (world.SignUp(), world.SignUp(), world.SignUp());
-        world.Server.Database.Transact(() =>
+        var (nightWatch, wideWatch) = (world.FoundClan(plain.UserId, "Night Watch"), world.FoundClan(wide.UserId, "Day Watch"));
+        var db = world.Server.Database;
+        db.Transact(() =>
         {
-            world.Server.Database.Execute($"UPDATE users SET name = 'Admin', name_key = 'ADMIN', name_fold = NULL WHERE id = {plain.UserId}");
-            world.Server.Database.Execute($"UPDATE users SET name = 'Ａｄｍｉｎ', name_key = 'ＡＤＭＩＮ', name_fold = NULL WHERE id = {wide.UserId}");
+            db.Execute($"UPDATE users SET name = 'Admin', name_key = 'ADMIN', name_fold = NULL WHERE id = {plain.UserId}");
+            db.Execute($"UPDATE users SET name = 'Ａｄｍｉｎ', name_key = 'ＡＤＭＩＮ', name_fold = NULL WHERE id = {wide.UserId}");
+            db.Execute($"UPDATE guilds SET name_key = 'NIGHT WATCH', name_fold = NULL WHERE id = {nightWatch}");
+            db.Execute($"UPDATE guilds SET name = 'Ｎｉｇｈｔ Ｗａｔｃｈ', name_key = 'ＮＩＧＨＴ ＷＡＴＣＨ', name_fold = NULL WHERE id = {wideWatch}");
         });
         world.RestartServer();
+
+        var search = new SearchGuildRequest { name = "night watch", location = -1, maxResults = 50 };
+        Assert.Equal([nightWatch, wideWatch], newcomer.Post<SearchGuildResponse>("/guild/search", search).searchResults.Select(guild => guild.id).Order());
+        world.MakeFounder(newcomer.UserId);
+        Assert.Equal("GUILD_NAME_ALREADY_TAKEN", Code(newcomer, "/guild", new CreateGuildRequest { name = "NIGHT WATCH", icon = 5, location = 1 }));
 
         Assert.Equal(["Admin", "Ａｄｍｉｎ"], [Name(plain), Name(wide)]);
         Assert.Equal(wide.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "Ａｄｍｉｎ" }).userId);

@@ -36,7 +36,10 @@ public sealed class FriendsScreens : IContentPack
             {
                 view.friendRequestTemplateRef = Request();
                 return Dialog(Title().As(out view.titleText), Buttons.Close(view.OnClose),
-                    Well(ScrollList().Height(900).ItemsAs(out view.listContainer)).Pad(0));
+                    Well(Area(
+                        ScrollList().Fill().ItemsAs(out view.listContainer),
+                        Column(Icon(Icons.Mail, 140).Faded(.6f), Paragraph(PendingTerms + "txtEmpty").Tint(Theme.Muted).Width(520)).Gap(24)
+                            .At(Anchor.Center).As(out view.emptyView).Hidden()).Height(900)).Pad(0));
             }));
 
         content.AddScreen<ClanAddFriendPromptController>(EScreen.ClanAddFriendPrompt, Prompt<ClanAddFriendPromptView>(_ => Area()));
@@ -120,6 +123,8 @@ public sealed class FriendsScreens : IContentPack
 
         content.Texts(PendingTerms)
             .Add("txtFriendRequest", "Friend requests", "Demandes d'ami", "Freundschaftsanfragen", "Solicitudes de amistad")
-            .Add("txtJoinRequest", "Join requests", "Demandes d'adhésion", "Beitrittsanfragen", "Solicitudes de ingreso");
+            .Add("txtJoinRequest", "Join requests", "Demandes d'adhésion", "Beitrittsanfragen", "Solicitudes de ingreso")
+            .Add("txtEmpty", "Nobody is waiting for an answer.", "Personne n'attend de réponse.", "Niemand wartet auf eine Antwort.",
+                "Nadie espera una respuesta.");
     }
 }

@@ -177,7 +177,7 @@ public sealed class ClanFoundingTests : IDisposable
     }
 
     [Fact]
-    public void The_member_ranking_orders_by_trophies_or_by_cards_given_and_marks_the_player()
+    public void The_member_ranking_orders_by_trophies_or_by_contribution_in_numbered_bars_and_marks_the_player()
     {
         var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
         world.ShareClan(ada, bob);
@@ -193,10 +193,20 @@ public sealed class ClanFoundingTests : IDisposable
         Assert.True(view.rankOrderButton.Node.ActiveSelf);
         ada.Tap(view.rankOrderButton);
         rows = ada.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen);
-        Assert.All(rows, row => Assert.Equal(0, row.contributionFill!.FillAmount));
+        Assert.All(rows, row => Assert.Equal((0, "0"), (row.contributionFill!.FillAmount, row.contributionText!.Text)));
         Assert.True(view.contributionOrderButton.Node.ActiveSelf);
         ada.Back();
         ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanLeaderboardScreen));
+
+        var adaId = ada.Id();
+        world.Server.Run((Duvo.Server.Clans.GuildObjective objective) => objective.Score(adaId, 300));
+        world.Server.Run((Duvo.Server.Clans.GuildObjective objective) => objective.Score(bobId, 1200));
+        ada.Tap("leaderboardButton");
+        view = ada.Await<ClanLeaderboardScreenView>(EScreen.ClanLeaderboardScreen);
+        ada.Tap(view.rankOrderButton);
+        rows = ada.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen);
+        Assert.Equal([("Bob", 1f, "1,200"), ("Ada", .25f, "300")],
+            rows.Select(row => (row.nameText.Text, row.contributionFill!.FillAmount, row.contributionText!.Text)));
     }
 
     /// <summary>Opens the player's own clan's details from its board.</summary>

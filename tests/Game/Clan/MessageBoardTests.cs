@@ -142,6 +142,29 @@ public sealed class MessageBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_clan_notice_shows_over_the_hub_but_not_over_the_board_which_tells_the_player_itself()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        var boId = bo.Id();
+        static bool NoticeShown(Player player)
+        {
+            player.Focus();
+            return GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanNotificationPrompt);
+        }
+
+        ada.Guilds().UpdateMemberRank(ada.Guilds().GetGuildMember(boId)!, GuildRank.OFFICER);
+        bo.WaitUntil(() => NoticeShown(bo));
+        bo.WaitUntil(() => !NoticeShown(bo), seconds: 6);
+
+        OpenBoard(bo);
+        ada.Guilds().UpdateMemberRank(ada.Guilds().GetGuildMember(boId)!, GuildRank.MEMBER);
+        bo.AwaitPopup("Screens/ClanInfoPopup/txtRankUpdatedTitle");
+        Assert.False(NoticeShown(bo));
+        Assert.Equal(GuildRank.MEMBER, bo.Guilds().CurrentMember!.Rank);
+    }
+
+    [Fact]
     public void A_member_kicked_while_on_another_tab_finds_the_suggestions_in_the_boards_place()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

@@ -7,15 +7,26 @@ using Duvo.Game.Clan.Joined;
 using Duvo.Game.Clan.Members;
 using Duvo.Game.Clan.Chat;
 using Duvo.Game.Clan.Requests;
+using Duvo.Game.Hub.LevelUp;
 using Duvo.Game.Social.Friends.Screens;
 using Duvo.Server.Clans;
 
 namespace Duvo.Tests;
 
-/// <summary>Two players side by side, each with the screen open that the other's action changes.</summary>
+/// <summary>
+/// Two players side by side, each with the screen open that the other's action changes, on a server whose limits are far lower than its
+/// own: honest play stays within them.
+/// </summary>
 public sealed class TwoClientsTests : IDisposable
 {
-    private readonly World world = new();
+    private const int ChatLines = 3;
+
+    private readonly World world = new(options => options with
+    {
+        ChatLinesPerMinute = ChatLines,
+        OpenFriendRequests = 1,
+        SignUpsPerAddressPerHour = 3,
+    });
 
     public void Dispose() => world.Dispose();
 
@@ -56,11 +67,7 @@ public sealed class TwoClientsTests : IDisposable
         ada.Stocked(copies: 3, coins: 500).AbleToFound();
         bob.Stocked(copies: 3, coins: 500);
 
-        ada.Tap("ClanTab");
-        ada.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen);
-        ada.Tap("createButton");
-        var founding = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
-        ada.Type(founding.nameInput, "Night Watch");
+        var founding = OpenFounding(ada, "Night Watch");
         ada.Tap(founding.nextButton);
         ada.Tap(founding.createButton);
         ada.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
@@ -96,23 +103,18 @@ public sealed class TwoClientsTests : IDisposable
         ada.Tap("ClanChatTab");
         bob.Tap("ClanChatTab");
         var bobChat = bob.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
+        Assert.True(bobChat.emptyView!.ActiveSelf);
         bob.Type(bobChat.messageInput, "Hi <b>all</b>");
         bob.Press(EKey.Enter);
         var adaChat = ada.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
         ada.WaitUntil(() => adaChat.content.GetAllInChildren<ChatMessageItem>().Any(line => line.messageText.Text == "Hi <b>all</b>"));
         bob.WaitUntil(() => bobChat.content.GetAllInChildren<ChatMessageItem>().Count == 1);
-        Assert.Null(bobChat.content.GetInChildren<ChatMessageItem>()!.usernameText);
+        Assert.Equal("Bob", bobChat.content.GetInChildren<ChatMessageItem>()!.usernameText?.Text);
+        Assert.False(bobChat.emptyView!.ActiveSelf);
 
         ada.Tap("ClanHomeTab");
         bob.Tap("ClanHomeTab");
-        bob.Tap(Board(bob).cardRequestButton);
-        bob.Tap(bob.Entries<ClanCardRequestSpellItem>(EScreen.ClanCardRequestPrompt)[0].spellButton);
-        bob.Tap(nameof(ClanCardRequestPromptView.sendButton));
-        bob.WaitUntil(() => !Ui(bob).IsViewLoaded(EScreen.ClanCardRequestPrompt));
-        ada.WaitUntil(() => ada.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen).Count == 1);
-        var line = ada.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen)[0];
-        ada.Tap(line.giveButton!);
-        bob.WaitUntil(() => bob.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen)[0].progressText!.Text.StartsWith("1/"));
+        GiveACard(ada, bob);
         Assert.True(Board(bob).tradeCooldownLook.ActiveSelf);
 
         // Trophies come from battles; the server counts them for the clan.
@@ -158,29 +160,158 @@ public sealed class TwoClientsTests : IDisposable
             Friends(player);
         }
 
-        ada.Tap(Friends(ada).noFriendInviteButton);
-        var prompt = ada.Await<ClanAddFriendUsernamePromptView>(EScreen.ClanAddFriendUsernamePrompt);
-        ada.Type(prompt.nameInput, "Bob");
-        ada.Press(EKey.Enter);
+        AskByName(ada, "Bob");
         ada.WaitUntil(() => !Ui(ada).IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
 
         bob.WaitUntil(() => Friends(bob).friendRequestNotificationText.Text == "1" && Friends(bob).friendView.ActiveSelf);
-        bob.Tap(Friends(bob).friendRequestButton);
-        var pending = bob.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
-        bob.Tap(pending.listContainer.GetInChildren<FriendRequestTemplate>()!.Node.Find(nameof(FriendRequestTemplate.OnConfirm))!);
-        bob.WaitUntil(() => !Ui(bob).IsViewLoaded(EScreen.ClanFriendRequestPendingPrompt));
+        AcceptTheRequest(bob);
 
         ada.WaitUntil(() => ada.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen).Select(row => row.usernameText.Text).SequenceEqual(["Bob"]));
         bob.WaitUntil(() => bob.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen).Count == 1);
         ada.WaitUntil(() => Friends(ada).friendOnlineText.Text.Contains("1/1"));
         Assert.False(Friends(bob).friendRequestNotificationView.ActiveSelf);
 
-        ada.Tap(ada.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen)[0].friendButton);
-        var profile = ada.Await<PlayerProfilePromptView>(EScreen.PlayerProfilePrompt);
-        ada.Run(.5);
-        ada.Tap(profile.removeFriendButton);
-        bob.WaitUntil(() => Friends(bob).noFriendView.ActiveSelf);
+        Unfriend(ada, bob);
         ada.Back();
         ada.WaitUntil(() => Friends(ada).noFriendView.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_clan_is_shared_talked_in_traded_in_and_its_members_befriended_until_each_limit_is_reached_and_refused()
+    {
+        var (ada, bob, eve) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"), world.NewPlayerNamed("Eve"));
+        ada.Stocked(copies: 3, coins: 500);
+        bob.Stocked(copies: 3, coins: 500);
+        world.ShareClan(ada, bob);
+
+        // A clan may not pass for another by a letter that folds into another: this long s is a plain one.
+        eve.AbleToFound().AllowError("The guild request was refused.");
+        eve.Tap(OpenFounding(eve, "Toadſtool Club").createButton);
+        eve.WaitUntil(() => eve.Shows(Localization.Get("Screens/ClanInfoPopup/txtClanNameTakenMessage")), what: "the name taken");
+        Assert.Null(eve.Guilds().CurrentGuild);
+
+        // A chatty member is heard no more than the allowance, and the other still is.
+        foreach (var player in new[] { ada, bob })
+        {
+            player.Tap("ClanTab");
+            Board(player);
+            player.Tap("ClanChatTab");
+        }
+
+        var (adaChat, bobChat) = (ada.Await<ClanChatScreenView>(EScreen.ClanChatScreen), bob.Await<ClanChatScreenView>(EScreen.ClanChatScreen));
+        for (var line = 1; line <= ChatLines + 2; line++)
+        {
+            bob.Type(bobChat.messageInput, $"line {line}");
+            bob.Press(EKey.Enter);
+        }
+
+        ada.Type(adaChat.messageInput, "Hush, Bob");
+        ada.Press(EKey.Enter);
+        ada.WaitUntil(() => Lines(adaChat).Contains("Hush, Bob"));
+        ada.Run(1);
+        Assert.Equal(["line 1", "line 2", "line 3", "Hush, Bob"], Lines(adaChat));
+        Assert.Equal(Lines(adaChat), Lines(bobChat));
+
+        // Trading goes on as ever.
+        ada.Tap("ClanHomeTab");
+        bob.Tap("ClanHomeTab");
+        GiveACard(ada, bob);
+        ada.Await<LevelUpPromptView>(EScreen.LevelUpPrompt);
+        ada.Tap(nameof(LevelUpPromptView.OnCloseButtonClick));
+
+        // With one request waiting, Ada may ask nobody else; being asked is another matter.
+        foreach (var player in new[] { ada, bob })
+        {
+            player.Tap("ClanFriendsTab");
+            Friends(player);
+        }
+
+        AskByName(ada, "Eve");
+        ada.WaitUntil(() => !Ui(ada).IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
+        ada.AllowError("Status: 409");
+        AskByName(ada, "Bob");
+        ada.AwaitPopup("Screens/ClanInfoPopup/txtGenericErrorTitle");
+        ada.ConfirmPopup();
+        ada.Back();
+
+        AskByName(bob, "Ada");
+        bob.WaitUntil(() => !Ui(bob).IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
+        ada.WaitUntil(() => Friends(ada).friendRequestNotificationText.Text == "1");
+        AcceptTheRequest(ada);
+        bob.WaitUntil(() => bob.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen).Count == 1 && Friends(bob).friendOnlineText.Text.Contains("1/1"));
+        Unfriend(ada, bob);
+
+        // Bob, her clan mate, sees Ada online; Eve, to whom she is a stranger still, never does.
+        var adaId = ada.Id();
+        eve.Focus();
+        var seenByEve = new List<EUserOnlineStatus>();
+        GameEngine.Module<IChatModule>().OnUserStatusUpdated += (userId, status, _) =>
+        {
+            if (userId == adaId) seenByEve.Add(status);
+        };
+        GameEngine.Module<IChatModule>().AddFriend(adaId);
+        eve.Run(1);
+        Assert.Empty(seenByEve);
+        Assert.True(bob.Guilds().GetGuildMember(adaId)!.IsOnline);
+
+        // The address has made all the accounts that it may this hour: a new game stops at its start.
+        var late = world.AddPlayer();
+        late.AllowError("This address has made as many accounts as it may for now.");
+        late.AcceptLegalTerms().Launch();
+        late.AwaitPopup("General/Boot/error_init_title");
+    }
+
+    /// <summary>Opens the founding prompt from the clan tab and names the clan.</summary>
+    private static ClanCreationPromptView OpenFounding(Player founder, string name)
+    {
+        founder.Tap("ClanTab");
+        founder.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen);
+        founder.Tap("createButton");
+        var founding = founder.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
+        founder.Type(founding.nameInput, name);
+        return founding;
+    }
+
+    /// <summary>The giver gives the first card that the asker can request, from the board of the clan that both are in.</summary>
+    private static void GiveACard(Player giver, Player asker)
+    {
+        asker.Tap(Board(asker).cardRequestButton);
+        asker.Tap(asker.Entries<ClanCardRequestSpellItem>(EScreen.ClanCardRequestPrompt)[0].spellButton);
+        asker.Tap(nameof(ClanCardRequestPromptView.sendButton));
+        asker.WaitUntil(() => !Ui(asker).IsViewLoaded(EScreen.ClanCardRequestPrompt));
+        giver.WaitUntil(() => giver.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen).Count == 1);
+        giver.Tap(giver.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen)[0].giveButton!);
+        asker.WaitUntil(() => asker.Entries<CardRequestEventItem>(EScreen.ClanMessageBoardScreen)[0].progressText!.Text.StartsWith("1/"));
+    }
+
+    private static List<string> Lines(ClanChatScreenView chat) =>
+        [.. chat.content.GetAllInChildren<ChatMessageItem>().Select(line => line.messageText.Text)];
+
+    /// <summary>Sends a friend request from the friends tab, which is open.</summary>
+    private static void AskByName(Player player, string name)
+    {
+        player.Tap(Friends(player).friendView.ActiveSelf ? Friends(player).inviteButton : Friends(player).noFriendInviteButton);
+        var prompt = player.Await<ClanAddFriendUsernamePromptView>(EScreen.ClanAddFriendUsernamePrompt);
+        player.Type(prompt.nameInput, name);
+        player.Press(EKey.Enter);
+    }
+
+    /// <summary>Accepts the one request that the open friends tab lists.</summary>
+    private static void AcceptTheRequest(Player player)
+    {
+        player.Tap(Friends(player).friendRequestButton);
+        var pending = player.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
+        player.Tap(pending.listContainer.GetInChildren<FriendRequestTemplate>()!.Node.Find(nameof(FriendRequestTemplate.OnConfirm))!);
+        player.WaitUntil(() => !Ui(player).IsViewLoaded(EScreen.ClanFriendRequestPendingPrompt));
+    }
+
+    /// <summary>Ends the friendship with the one friend that the open friends tab lists, from that friend's profile.</summary>
+    private static void Unfriend(Player player, Player friend)
+    {
+        player.Tap(player.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen)[0].friendButton);
+        var profile = player.Await<PlayerProfilePromptView>(EScreen.PlayerProfilePrompt);
+        player.Run(.5);
+        player.Tap(profile.removeFriendButton);
+        friend.WaitUntil(() => Friends(friend).noFriendView.ActiveSelf);
     }
 }

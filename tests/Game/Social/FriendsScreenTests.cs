@@ -82,7 +82,7 @@ public sealed class FriendsScreenTests : IDisposable
     }
 
     [Fact]
-    public void Requests_are_answered_row_by_row_and_the_prompt_closes_after_the_last()
+    public void Requests_are_answered_row_by_row_the_prompt_closes_after_the_last_and_says_when_none_is_left()
     {
         var ada = world.NewPlayerNamed("Ada");
         var me = ada.Id();
@@ -112,6 +112,12 @@ public sealed class FriendsScreenTests : IDisposable
         ada.WaitUntil(() => ada.Friends().PendingFriendRequests.Count == 0);
         Assert.Equal(["Kim"], Names(ada));
         Assert.False(Screen(ada).friendRequestNotificationView.ActiveSelf);
+
+        // Opened again with nothing to answer, it says so.
+        ada.Tap(Screen(ada).friendRequestButton);
+        prompt = ada.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
+        Assert.True(prompt.emptyView!.ActiveSelf);
+        Assert.Empty(prompt.listContainer.GetAllInChildren<FriendRequestTemplate>());
     }
 
     [Fact]

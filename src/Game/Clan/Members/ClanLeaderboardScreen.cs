@@ -44,7 +44,7 @@ public sealed class ClanLeaderboardMemberItem : Component
         nameText.Text = member.name;
         pointsText.Text = Browse.JoinStanding.Points(member.rankingPoints);
         contributionFill?.FillAmount = member.contribution / (float)Math.Max(topContribution, 1);
-        contributionText?.Text = member.contribution.ToString("n0");
+        contributionText?.Text = Numbers.Whole(member.contribution);
     }
 
     protected override void OnCreate() => memberButton.onClick.Add(() => Selected?.Invoke(Member.userId, Member.name));

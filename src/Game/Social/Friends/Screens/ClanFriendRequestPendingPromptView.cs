@@ -21,6 +21,9 @@ public sealed class ClanFriendRequestPendingPromptView : ScreenView, IClanFriend
     public Label titleText = null!;
     public List<Node> clanFriendRequests = [];
 
+    /// <summary>Shown when the prompt opens with no request to answer.</summary>
+    public Node? emptyView;
+
     public event Action onClose = delegate { };
 
     public event Action<long, bool, int> OnAnswer = delegate { };
@@ -49,6 +52,8 @@ public sealed class ClanFriendRequestPendingPromptView : ScreenView, IClanFriend
             row.onCancel += (node, answered) => Answer(node, answered, accepted: false);
             clanFriendRequests.Add(row.Node);
         }
+
+        emptyView?.SetActive(clanFriendRequests.Count == 0);
     }
 
     public void OnClose() => onClose();
