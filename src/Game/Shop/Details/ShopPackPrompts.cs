@@ -69,12 +69,14 @@ internal static class ShopPurchases
     /// Says what is missing, and that confirming leads to where the currency comes from: the coin packs, or the section that tells how
     /// Vudizura is won.
     /// </summary>
-    public static DualButtonPopupPromptControllerInfo Shortage(int cost, bool isInCoins, Action goThere)
+    /// <param name="vudizuraTitle">The term of the title for want of Vudizura, where a screen has its own.</param>
+    public static DualButtonPopupPromptControllerInfo Shortage(
+        int cost, bool isInCoins, Action goThere, string vudizuraTitle = "Screens/ShopScreen/txtNotEnoughRedevoved")
     {
         var held = isInCoins ? GameEngine.Module<IInventoryModule>().SoftCurrency : GameEngine.Module<IInventoryModule>().HardCurrency;
         return new()
         {
-            title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : "Screens/ShopScreen/txtNotEnoughRedevoved"),
+            title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : vudizuraTitle),
             iconId = new(isInCoins ? "SoftCurrency" : "HardCurrency"),
             message = Localization.Get(isInCoins ? "Screens/PopupPrompt/txtShortageCoins" : "Screens/PopupPrompt/txtShortageVudizura",
                 ("cost", Price(cost, isInCoins)), ("held", Price(held, isInCoins))),
