@@ -52,10 +52,13 @@ public sealed record ServerOptions
     /// <summary>How long a bearer token lives without being used.</summary>
     public TimeSpan TokenLifetime { get; init; } = TimeSpan.FromDays(30);
 
-    /// <summary>Open connections of every kind at once, sockets included. Past it, a call is answered 503 and a socket not at all.</summary>
+    /// <summary>Open connections of every kind at once, sockets included. Past it, a new connection is closed as it comes.</summary>
     public int MostConnections { get; init; } = 16_384;
 
-    /// <summary>Sockets to the rooms, the push channel and chat at once. Past it, a room client is told that the server is full.</summary>
+    /// <summary>
+    /// Sockets to the rooms, the push channel and chat at once. Past it, a room client hears that the server is full, and the others
+    /// get 503.
+    /// </summary>
     public int MostSockets { get; init; } = 12_288;
 
     /// <summary>Hears of what a room drops from a client: an event that it cannot read, or a report that its ledger refutes.</summary>

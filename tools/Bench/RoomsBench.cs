@@ -30,7 +30,8 @@ public sealed class RoomsBench : IBench
         yield return new Figure($"rooms.{Rooms}-busy.relay.median", Measure.Percentile(relayTimes, 50), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.relay.p99", Measure.Percentile(relayTimes, 99), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.next-client-told-full", refusal, "ms");
-        yield return new Figure("sockets.ceiling-by-default", new ServerOptions { DataFolder = "", ContentFolder = "" }.MostSockets, "sockets");
+        var defaults = new ServerOptions { DataFolder = "", ContentFolder = "" };
+        yield return new Figure("sockets.ceiling-by-default", defaults.MostSockets, "sockets");
     }
 
     /// <summary>Plays the rooms, and gives how long a client that comes while they fill the server waits to hear that it is full.</summary>

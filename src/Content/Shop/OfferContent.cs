@@ -64,7 +64,10 @@ public static class OfferContent
                     Area(Radiance(300, Theme.Premium), LoadedArt().Size(200).Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(ChestSubtype.ZOVERE)),
                         Row(Text().FontSize(30).As(out data.chestOfVudIzuraPercent), Text(Terms + "txtMore").FontSize(30)).Gap(6)
                             .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().Pin(Anchor.TopLeft, 50, -4).Turned(8)).Size(300, 200),
-                    Amount(Icons.Vudizura, Title().FontSize(48).Tint(Theme.Premium).Showing(Count(ShopCatalogue.VudizuraChest)))).Gap(0).Width(300),
+                    Amount(Icons.Vudizura, Title().FontSize(48).Tint(Theme.Premium).Having(new AmountText
+                    {
+                        amount = ShopCatalogue.VudizuraChest.items.Sum(item => item.quantity), format = "x {0}",
+                    }))).Gap(0).Width(300),
                 Column(
                     Paragraph(Terms + "txtWeekLongInfo").FontSize(34),
                     Well(
@@ -85,13 +88,13 @@ public static class OfferContent
             BuyButton(data));
     }
 
-    private static string Count(ShopBundleDto bundle) => $"x {bundle.items.Sum(item => item.quantity):n0}";
+    private static RectNode Quantity(ShopBundleItemDto item) => Title().FontSize(50).Having(new AmountText { amount = item.quantity, format = "x {0}" });
 
     private static RectNode Item(ShopBundleItemDto item) => item.Type switch
     {
         ShopItemType.CHEST => Area(Radiance(260, Theme.Highlight),
             LoadedArt().Size(210).Set<TextureItem>(art => art.textureId = ChestPack.PictureOf((ChestSubtype)item.itemId))).Size(260, 230),
-        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Title().FontSize(50).Tint(Theme.Highlight).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
-        _ => Column(Icon(Icons.Vudizura, 130), Title().FontSize(50).Tint(Theme.Premium).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
+        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Quantity(item).Tint(Theme.Highlight)).Gap(6).Hug(),
+        _ => Column(Icon(Icons.Vudizura, 130), Quantity(item).Tint(Theme.Premium)).Gap(6).Hug(),
     };
 }

@@ -32,7 +32,8 @@ public sealed class Sessions : Feature
 
     private long Oldest => NowSeconds - (long)Server.Options.TokenLifetime.TotalSeconds;
 
-    public override void OnStart() => Server.Every(TimeSpan.FromHours(1), () => Db.Execute($"DELETE FROM sessions WHERE used_at < {Oldest}"));
+    public override void OnStart() =>
+        Server.Every(TimeSpan.FromHours(1), () => Db.Execute($"DELETE FROM sessions WHERE used_at < {Oldest}"));
 
     /// <summary>Makes a token for a user, and retires their oldest when they have many.</summary>
     public string Open(long userId)
@@ -81,7 +82,8 @@ public sealed class Sessions : Feature
         }
 
         // A token is used at least once in a minute of calls, since that is how long it is remembered.
-        var userId = Db.Find<long?>($"UPDATE sessions SET used_at = {NowSeconds} WHERE token_hash = {hash} AND used_at >= {Oldest} RETURNING user_id");
+        var userId = Db.Find<long?>(
+            $"UPDATE sessions SET used_at = {NowSeconds} WHERE token_hash = {hash} AND used_at >= {Oldest} RETURNING user_id");
         if (userId is { } found)
         {
             // Only once the lookup is committed: a row that is rolled back was never a token.

@@ -173,7 +173,8 @@ internal sealed class RoomConnection : ILinkHandler
 
         // A ranked room is listed under the tier and trophies that the server has on record, whatever the client says.
         var options = create.Options;
-        if (kind.IsRanked && service.Server.Get<Users>().Of(UserId) is var user && (options.Tier, options.Trophies) != (user.Tier, user.Trophies))
+        var user = service.Server.Get<Users>().Of(UserId);
+        if (kind.IsRanked && (options.Tier, options.Trophies) != (user.Tier, user.Trophies))
         {
             Refuse($"asked for a room of tier {options.Tier} at {options.Trophies} trophies, and has {user.Trophies} in tier {user.Tier}");
             options = options with { Tier = user.Tier, Trophies = user.Trophies };

@@ -20,7 +20,8 @@ public sealed class RoomService : Feature
     /// <summary>The clock that all rooms keep, in milliseconds.</summary>
     internal long Time => (long)Server.Options.Clock.GetElapsedTime(0).TotalMilliseconds;
 
-    private static readonly byte[] Full = RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ServerFull, "The server is full. Try again later."));
+    private static readonly byte[] Full =
+        RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ServerFull, "The server is full. Try again later."));
 
     public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full);
 

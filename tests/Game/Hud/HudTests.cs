@@ -53,6 +53,29 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_of_the_hand_and_the_mana_means_one_thing_whatever_the_state()
+    {
+        Me.Draw("SunBolt", "FireBall", "FrostBitterSBreath");
+        var mana = Hud.manaCounter;
+        Game.Tap(Me.CardOf("SunBolt"));
+        Assert.Equal((true, mana.spendColor), (mana.manaGlowMask.ActiveSelf, mana.manaGlowFillImage.Color));
+        Game.Tap(Me.CardOf("SunBolt"));
+
+        Me.TapToCast(Me.CardOf("FireBall"), duel.TileOf(duel.Enemy));
+        Me.Settle();
+        Game.Tap(Me.CardOf("FrostBitterSBreath"));
+        Assert.Equal((true, mana.shortColor), (mana.manaGlowMask.ActiveSelf, mana.manaGlowFillImage.Color));
+        Assert.NotEqual(mana.spendColor, mana.shortColor);
+
+        Me.TapEndTurn();
+        Game.Run(.5);
+        Assert.DoesNotContain(Hud.hand.spellCards.Concat<HudToggle>(Hud.actions.minionButtons), control => control.LooksUsable);
+        duel.Pass();
+        Me.Settle();
+        Assert.True(Me.CardOf("SunBolt").LooksUsable);
+    }
+
+    [Fact]
     public void Only_one_thing_is_aimed_at_a_time_and_a_second_tap_puts_it_away()
     {
         Me.Draw("SunBolt", "FireBall");

@@ -92,7 +92,10 @@ public sealed class Fighter
     /// <summary>
     /// Has the hero cast any spell at any tiles: hand, mana and range are not checked, so a test can stage what it likes.
     /// </summary>
-    /// <summary>The hero casts any spell at any tiles: the room is told first to take the cast as it comes, whatever the hand, the mana or the time of day.</summary>
+    /// <summary>
+    /// The hero casts any spell at any tiles: the room is told first to take the cast as it comes, whatever the hand, the mana or the
+    /// time of day.
+    /// </summary>
     public void Cast(SpellId spell, params int[] tiles)
     {
         Stage(room => room.Stage(Id, spell));

@@ -34,14 +34,17 @@ public sealed class RefereeTests : IDisposable
     [Fact]
     public void A_pick_up_gives_its_own_mana_once_and_only_where_one_lies()
     {
-        var (active, waiting) = ScriptedClient.StartDuel(world, board => board.With(BareBoard.PickUps(BoardObjects.ManaPotion, 1)));
+        var (active, waiting) = ScriptedClient.StartDuel(world, board => board.With(BareBoard.PickUps(BoardObjects.ManaPotion, 2)));
         var potion = new PickCollectableDto { playerId = active.Id, type = ECollectableType.ManaPotion };
+        var gift = new UpdateManaDto { playerId = active.Id, delta = 1 };
 
-        active.Say(potion).Say(new UpdateManaDto { playerId = active.Id, delta = 1 });
-        active.Say(new UpdateManaDto { playerId = active.Id, delta = 1 }).Player.Run(1.1);
+        // The report names no potion; this one was the later of the two.
+        active.Say(potion).Say(gift).Say(new DestroyEntityCommandDto { ids = [new EntityId(4)] });
+        active.Say(potion).Say(gift);
+        active.Say(gift).Player.Run(1.1);
         active.Say(new PickCollectableDto { playerId = active.Id, type = ECollectableType.HealthPotion });
 
-        Assert.Equal((3, 2), (active.Mana, waiting.Mana));
+        Assert.Equal((4, 2), (active.Mana, waiting.Mana));
         Assert.Equal(2, Refused);
         Assert.Contains(world.Dropped, line => line.Contains("refused its updateMana"));
         Assert.Contains(world.Dropped, line => line.Contains("no HealthPotion lies on the board"));
@@ -59,7 +62,8 @@ public sealed class RefereeTests : IDisposable
 
     [Theory]
     [MemberData(nameof(Lies))]
-    public void A_card_cast_as_the_tables_do_not_have_it_is_refused(string why, Func<CastSpellCommandDto, SpellTable, CastSpellCommandDto> tell)
+    public void A_card_cast_as_the_tables_do_not_have_it_is_refused(
+        string why, Func<CastSpellCommandDto, SpellTable, CastSpellCommandDto> tell)
     {
         var (active, waiting) = ScriptedClient.StartDuel(world);
         var hand = active.Hand.ids;
@@ -123,6 +127,25 @@ public sealed class RefereeTests : IDisposable
 
         Assert.Equal((waiting.Id, EEndGameCondition.KillHero), (waiting.Ending!.winner, waiting.Ending.winCondition));
         Assert.Equal(0, Refused);
+    }
+
+    [Fact]
+    public void The_waiting_clients_word_on_the_acting_side_counts_only_when_the_acting_one_comes_back_having_missed_it()
+    {
+        var (active, waiting) = ScriptedClient.StartDuel(world);
+        waiting.Say(new UpdateEntityHealthDto { id = active.Hero, health = 900 });
+        Assert.Equal(1000, HealthOf(active.Hero));
+
+        // The acting client is away when a burn ticks on its hero, and, back, will never report it.
+        active.Player.Cable.Cut();
+        waiting.Say(new UpdateEntityHealthDto { id = active.Hero, health = 880 });
+        active.Player.Run(15);
+        active.Do(active.Room.ReconnectAndRejoin).Player.Step(2);
+
+        Assert.Equal(880, HealthOf(active.Hero));
+        Assert.Equal(0, Refused);
+
+        int HealthOf(EntityId unit) => waiting.Table.GetEntityProperty(unit)!.health;
     }
 
     [Fact]

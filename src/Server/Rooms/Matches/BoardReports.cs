@@ -104,6 +104,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         }
 
         unheard.Clear();
+        pickups.OnRejoined();
         echoes.StopAwaiting(seat);
         ledger.PublishIds();
     }
@@ -174,7 +175,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
                 battle.SideOf(locked.deckOwner)?.LockCards(locked.lockCount, locked.unlockTurn, clock.Turn);
                 break;
             case PickCollectableDto pick when battle.SideOf(pick.playerId) is { } side:
-                switch (pickups.OnPicked(sender, side, pick.type, clock))
+                switch (pickups.OnPicked(side, pick.type, clock))
                 {
                     case Pickups.Take.Taken:
                         OnCast(room.Server.Get<Spellbook>().ManaGiftsOf(pick.type), 1, side);
@@ -298,6 +299,7 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         room.Relay(sender, destroy);
         foreach (var entity in dead)
         {
+            pickups.OnRemoved(entity);
             if (battle.SideOf(entity.owner) is not { } side)
                 continue;
 
@@ -313,7 +315,9 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// <summary>Mana that something this turn gives or takes, for a player or for whoever owns what it reached.</summary>
     private sealed record ManaClaim(Side? For, int Delta, int Turn)
     {
-        /// <summary>Who reported the mana. The echo filter misses a copy that came while a client was away, so it is told apart here.</summary>
+        /// <summary>
+        /// Who reported the mana. The echo filter misses a copy that came while a client was away, so it is told apart here.
+        /// </summary>
         public Seat? TakenBy { get; set; }
 
         public bool Fits(UpdateManaDto mana, Battle battle) =>

@@ -7,10 +7,13 @@ internal sealed class Pickups(Room room, MatchTable rules, Ledger ledger)
 
     private readonly EntityDefinitionId gem = new(rules.Gem);
     private readonly List<EntityId> takenGems = [];
-    private readonly HashSet<EntityId> taken = [];
 
-    // Who took what lately. The echo filter misses a copy that came while a client was away, so it is told apart here.
-    private readonly List<(Seat Sender, Side Side, ECollectableType Type, int Turn)> takings = [];
+    // Potions taken whose clients have yet to remove them, by kind: a report names no entity, and any of a kind will do.
+    private readonly Dictionary<EntityDefinitionId, int> unremoved = [];
+
+    // What was taken lately, and for whom. The echo filter misses some copies, such as one that came while a client was away or one
+    // that came in the next turn, so they are told apart here.
+    private readonly List<(Side Side, ECollectableType Type, int Turn)> takings = [];
     private int nextId = Ledger.FirstServerId;
 
     private Random Random => room.Server.Options.Random;
@@ -19,37 +22,49 @@ internal sealed class Pickups(Room room, MatchTable rules, Ledger ledger)
     {
         Taken,
 
-        /// <summary>The other client's word for a pick-up that its sender has taken already.</summary>
+        /// <summary>A word again for a pick-up of that kind that was taken for the side lately, and none other lies there.</summary>
         Copy,
 
         Nothing,
     }
 
     /// <summary>
-    /// Takes such a pick-up if one lies on the board. The report names no entity, which is why there is never more than one gem; any
-    /// of several potions of a kind will do, as they are all alike.
+    /// Takes such a pick-up if one lies on the board that nobody has taken. The report names no entity, which is why there is never
+    /// more than one gem; a client removes a potion that it has taken, so any of a kind is as good as another until then.
     /// </summary>
-    public Take OnPicked(Seat sender, Side side, ECollectableType type, TurnClock clock)
+    public Take OnPicked(Side side, ECollectableType type, TurnClock clock)
     {
-        var holder = type == ECollectableType.Gem ? gem : room.Server.Get<Spellbook>().HolderOf(type);
-        if (ledger.Entities.FirstOrDefault(entity => entity.definitionId == holder && !taken.Contains(entity.id)) is not { } pickUp)
-        {
-            var isCopy = takings.Exists(taking => taking.Sender != sender && taking.Side == side && taking.Type == type);
-            return isCopy ? Take.Copy : Take.Nothing;
-        }
+        var isGem = type == ECollectableType.Gem;
+        var holder = isGem ? gem : room.Server.Get<Spellbook>().HolderOf(type) ?? default;
+        var lying = ledger.Entities.Where(entity => entity.definitionId == holder && !takenGems.Contains(entity.id)).ToList();
+        if (lying.Count <= unremoved.GetValueOrDefault(holder))
+            return takings.Contains((side, type, clock.Turn)) || takings.Contains((side, type, clock.Turn - 1)) ? Take.Copy : Take.Nothing;
 
-        taken.Add(pickUp.id);
         takings.RemoveAll(taking => taking.Turn < clock.Turn - 1);
-        takings.Add((sender, side, type, clock.Turn));
-        if (type != ECollectableType.Gem)
+        takings.Add((side, type, clock.Turn));
+        if (!isGem)
         {
+            unremoved[holder] = unremoved.GetValueOrDefault(holder) + 1;
             side.Collected.Add(type);
             return Take.Taken;
         }
 
-        takenGems.Add(pickUp.id);
+        takenGems.Add(lying[0].id);
         side.Collected.Add(clock.IsNight ? ECollectableType.MoonGem : ECollectableType.SunGem);
         return Take.Taken;
+    }
+
+    /// <summary>
+    /// A client that comes back has rebuilt its board from the ledger, and lays again a potion that it took and could not say it had
+    /// removed: such a one is there to be taken again.
+    /// </summary>
+    public void OnRejoined() => unremoved.Clear();
+
+    /// <summary>A client has removed what its side took, or what was destroyed where it lay.</summary>
+    public void OnRemoved(EntityInfo entity)
+    {
+        if (unremoved.GetValueOrDefault(entity.definitionId) > 0)
+            unremoved[entity.definitionId]--;
     }
 
     public void OnTurnStart(int turn)
