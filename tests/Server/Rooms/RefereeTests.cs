@@ -166,6 +166,23 @@ public sealed class RefereeTests : IDisposable
     }
 
     [Fact]
+    public void What_nothing_bore_out_in_a_turn_in_which_a_client_was_away_is_dropped_and_not_refused()
+    {
+        var (active, waiting) = ScriptedClient.StartDuel(world);
+
+        // What the acting client said while its link was down is lost, and so is what would bear the other's word out.
+        active.Player.Cable.Cut();
+        waiting.Say(new UpdateManaDto { playerId = active.Id, delta = 1 }).Say(new DestroyEntityCommandDto { ids = [active.Hero] });
+        active.Player.Run(15);
+        active.Do(active.Room.ReconnectAndRejoin).Player.Step(2);
+        AssertGoesOn(active, waiting);
+
+        Assert.Equal((2, 1000), (active.Mana, waiting.Table.GetEntityProperty(active.Hero)!.health));
+        Assert.Equal(0, Refused);
+        Assert.Contains(world.Dropped, line => line.Contains("as a client was away: "));
+    }
+
+    [Fact]
     public void A_ranked_room_and_a_search_keep_to_the_bracket_of_the_servers_record()
     {
         var creator = new ScriptedClient(world).WinTrophies(100).Connect();
