@@ -31,6 +31,28 @@ public sealed class VirtualScreen : IDisposable
         Do("click --delay 0 1");
     }
 
+    /// <summary>Moves the real pointer to some pixels from the window's top left corner.</summary>
+    public void MoveTo(int x, int y) => Do($"{FindWindow} mousemove --window %1 {x} {y}");
+
+    /// <summary>Presses (true) or lets go of (false) the primary button where the pointer is.</summary>
+    public void Button(bool down) => Do($"{(down ? "mousedown" : "mouseup")} 1");
+
+    /// <summary>Turns the wheel by whole notches, away from the player when positive.</summary>
+    public void Wheel(int notches) => Do($"click --repeat {Math.Abs(notches)} --delay 0 {(notches > 0 ? 4 : 5)}");
+
+    /// <summary>Presses and releases keys on the window, as <c>ctrl+a</c> or <c>Escape</c>.</summary>
+    public void Key(string keys)
+    {
+        Do($"{FindWindow} windowfocus --sync %1");
+        Do($"key --clearmodifiers {keys}");
+    }
+
+    public void TypeText(string text)
+    {
+        Do($"{FindWindow} windowfocus --sync %1");
+        Do($"type --delay 0 {text}");
+    }
+
     public void Dispose()
     {
         SDL3.SDL_Quit();

@@ -42,7 +42,7 @@ public sealed class Player : Sandbox
         owed += seconds;
         if (owed >= stall)
         {
-            Host.Step(owed);
+            StepOnce(owed);
             (owed, stall) = (0, 0);
         }
     }

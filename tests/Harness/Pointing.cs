@@ -90,7 +90,8 @@ public static class Pointing
     public static void Send(this Sandbox game, InputEvent input)
     {
         game.Focus();
-        Input.Queue(input);
+        if (game.Screen is { } screen) screen.Deliver(input);
+        else Input.Queue(input);
         game.Step();
     }
 

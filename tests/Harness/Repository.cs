@@ -7,4 +7,7 @@ public static class Repository
     public static string Artifacts { get; } = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "..", "..", ".."));
 
     public static string Content { get; } = Path.Combine(Artifacts, "content");
+
+    /// <summary>The checkout's own sources, beside the artifacts.</summary>
+    public static string Sources { get; } = Path.GetFullPath(Path.Combine(Artifacts, "..", "src"));
 }

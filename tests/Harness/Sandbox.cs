@@ -3,6 +3,16 @@ using System.Runtime.CompilerServices;
 
 namespace Duvo.Harness;
 
+/// <summary>A window in which a host is shown and through which its input comes, as a person's would.</summary>
+public interface IScreenOfHost
+{
+    /// <summary>Steps the host by that much, with the window's events handed in first and the frame drawn after.</summary>
+    void Step(double seconds);
+
+    /// <summary>Makes the input happen on the real window, where the next step picks it up.</summary>
+    void Deliver(InputEvent input);
+}
+
 /// <summary>
 /// One headless host on a stepped clock. It is the calling thread's current host from construction on, and again after each
 /// call that steps it, so a test can use the static facades directly. Any error that it logs fails the test.
@@ -29,6 +39,9 @@ public class Sandbox : IDisposable
     public static string StartLanguage { get; set; } = "en";
 
     public Host Host { get; private set; } = null!;
+
+    /// <summary>A real window that shows this host and takes its input, or none for the headless host.</summary>
+    public IScreenOfHost? Screen { get; set; }
 
     public SteppedClock Clock { get; }
 
@@ -136,7 +149,14 @@ public class Sandbox : IDisposable
     {
         Settle(() => !Host.HasIoInFlight);
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
-        Host.Step(FrameSeconds);
+        StepOnce(FrameSeconds);
+    }
+
+    /// <summary>One step of the host, through its window when it has one.</summary>
+    protected void StepOnce(double seconds)
+    {
+        if (Screen is { } screen) screen.Step(seconds);
+        else Host.Step(seconds);
     }
 
     /// <summary>Quits the running host, if any, and starts a fresh one.</summary>

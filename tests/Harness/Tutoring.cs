@@ -169,8 +169,16 @@ public sealed class Tutoring(Player player)
 
     private static string NextTap()
     {
+        // A match that is still setting up has no controllers yet.
         var players = GamePlayEngine.Module<IPlayerModule>();
-        return players.GetController(players.LocalPlayerId) is HumanController human ? $"{human.NextTap}" : "none";
+        try
+        {
+            return players.GetController(players.LocalPlayerId) is HumanController human ? $"{human.NextTap}" : "none";
+        }
+        catch (KeyNotFoundException)
+        {
+            return "none yet";
+        }
     }
 
     private void Wait(string what)

@@ -46,7 +46,7 @@ public sealed class ClanTour : ITour
         Shoot(bob, "locations");
         bob.Back();
         bob.Tap("advancedSearchToggle");
-        bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, TourText.Of("nobody at all", "personne du tout", "niemand davon", "nadie en absoluto"));
+        bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, Nobody);
         bob.Press(EKey.Enter);
         Shoot(bob, "no-result");
         bob.Type(bob.Await<ClanSuggestionScreenView>(EScreen.ClanSuggestionScreen).searchInput, "WWW");
@@ -122,7 +122,7 @@ public sealed class ClanTour : ITour
         ada.Back();
         ada.Tap("leaderSearchButton");
         Shoot(ada, "search");
-        ada.Type(ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt).searchInput, TourText.Of("nobody at all", "personne du tout", "niemand davon", "nadie en absoluto"));
+        ada.Type(ada.Await<ClanSearchPromptView>(EScreen.ClanSearchPrompt).searchInput, Nobody);
         ada.Press(EKey.Enter);
         Shoot(ada, "search-no-result");
         ada.Back();
@@ -136,6 +136,8 @@ public sealed class ClanTour : ITour
         GameEngine.Module<IUIModule>().ShowView(EScreen.ClanLockedScreen);
         Shoot(ada, "locked");
     }
+
+    private static string Nobody => TourText.Of("nobody at all", "personne du tout", "niemand davon", "nadie en absoluto");
 
     private void Shoot(Player player, string name)
     {

@@ -54,10 +54,32 @@ public sealed class HudTour : ITour
         Shoot("opponents-card");
 
         duel.Pass();
+        Hire(duel);
         duel.WaitForNight();
         me.Select(duel.Hero);
         game.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
         Shoot("night-hurry");
+
+        using (var day = WithEveryAim(studio.Dress))
+        {
+            Hire(day);
+            day.Pass();
+            day.Foe.BeginCast(day.Enemy, "FireBall01", At(5, 4));
+            day.Me.Player.Run(1.2);
+            studio.Shoot(day.Me.Player, "hud-crowded");
+        }
+
+        // Ten more units in the middle of the board: every bar, and every number of a blast among them, must still be read.
+        void Hire(StagedDuel battle)
+        {
+            var side = battle.Me;
+            var grid = side.Module<IGridModule>();
+            string[] hirelings = ["MadGnome", "PlushDoll", "SniperSkunk", "RukGolem", "WhiteBeaver", "SherpaBee"];
+            var free = Enumerable.Range(2, 5).SelectMany(row => Enumerable.Range(2, 7).Select(column => At(column, row)))
+                .Where(tile => !grid.TileHasFlag(tile, GridMasks.Blocking)).ToList();
+            for (var index = 0; index < 10 && index < free.Count; index++)
+                battle.Hire(index % 2 == 0 ? battle.Foe : battle.Me, hirelings[index % hirelings.Length], free[index * free.Count / 10]);
+        }
 
         void Shoot(string name)
         {

@@ -26,7 +26,11 @@ public sealed class SuggestionPack : IContentPack
             [
                 Suggest(EBehaviourType.Move, Unit(EDisplayState.Movement), Tile()),
                 Suggest(EBehaviourType.BasicAttack, Unit(EDisplayState.Movement), Tile()),
-                Suggest(EBehaviourType.CastSpell, new SelectSpellCardActionStep { HudFocus = [Hud_Card_0, Hud_Card_1, Hud_Card_2, Hud_Card_3] }, Tile()),
+                Suggest(EBehaviourType.CastSpell, new SelectSpellCardActionStep
+                {
+                    // Down into the card, so that the arrow stays off the buttons that stand over the hand.
+                    HudFocus = [Hud_Card_0, Hud_Card_1, Hud_Card_2, Hud_Card_3], ArrowOffset = .22f,
+                }, Tile()),
                 Suggest(EBehaviourType.Summon, new SelectSummonActionStep { HudFocus = [Hud_Summon_0, Hud_Summon_1] }, Tile()),
                 Suggest(EBehaviourType.Ability, new SelectAbilityActionStep { HudFocus = Hud_ActiveAbility }, Tile()),
             ],
@@ -49,8 +53,9 @@ public sealed class SuggestionPack : IContentPack
         TutorialHand = TutorialLooks.Hand, FocusVfxId = TutorialLooks.Focus, SelectionTarget = ConfirmTileActionStep.ESelectionTarget.Target,
     };
 
-    /// <summary>A small bobbing arrow, and its advice over the scenery, clear of the board and the HUD. It lets every tap through.</summary>
+    /// <summary>A small bobbing arrow, with its advice in a bubble over it. It lets every tap through.</summary>
     private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
-        Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250),
+        Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250)
+            .As(out view.bubble),
         FocusScreens.Arrow(pointsUp: false).Scaled(.7f).As(out view.arrow).Hidden()).Fill());
 }

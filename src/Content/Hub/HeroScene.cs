@@ -11,14 +11,18 @@ public sealed class HeroScene : IContentPack
 
     private static readonly Vector3 Eye = new(0, 4, 14.8f), Aim = new(0, 1.45f, 0);
 
+    /// <summary>By night the island and its hero stand in the moon's blue light, not in the day's.</summary>
+    private static readonly Color Moonlight = Color.Hex(0x8592D8);
+
     public void Build(ContentBuilder content)
     {
         var root = new Node("HeroStage");
         var stage = root.Add(new MainMenuHero3DStage
         {
             modelAnchor = root.AddChild(new Node("ModelAnchor")),
-            dayBackground = root.AddChild(Backdrop("Day", HubArt.Noon)),
-            nightBackground = root.AddChild(Backdrop("Night", HubArt.Midnight)),
+            dayBackground = root.AddChild(Backdrop("Day", HubArt.Noon, Color.White)),
+            nightBackground = root.AddChild(Backdrop("Night", HubArt.Midnight, Moonlight)),
+            nightTint = Moonlight,
             loadingWrapper = root.AddChild(Fx.Orbit(FxArt.Sparkle, 0xFFE680, count: 6, radius: .6f, size: .5f).At(y: 1.5f)),
             cameraSettings = [.. Heroes.All.Select(Setting)],
         });
@@ -48,7 +52,7 @@ public sealed class HeroScene : IContentPack
         return camera;
     }
 
-    private static Node Backdrop(string name, Picture sky)
+    private static Node Backdrop(string name, Picture sky, Color light)
     {
         const float Distance = 30;
         var height = 2.3f * Distance * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
@@ -56,6 +60,6 @@ public sealed class HeroScene : IContentPack
         sheet.Add(new SpriteRenderer { picture = sky, size = new(height * sky.Size.X / sky.Size.Y, height) });
         var flames = new[] { -1, 1 }.Select(side =>
             Fx.Flames(0xFFC838, radius: .09f, size: .5f).At(StageIsland.Flame.X * side, StageIsland.Flame.Y - .1f, StageIsland.Flame.Z));
-        return Fx.Effect(name, [sheet, StageIsland.Model(), .. flames]);
+        return Fx.Effect(name, [sheet, StageIsland.Model(light), .. flames]);
     }
 }

@@ -13,9 +13,12 @@ public sealed class HubPrompts : IContentPack
     public void Build(ContentBuilder content)
     {
         content.AddScreen<LevelUpPromptController>(EScreen.LevelUpPrompt, Prompt<LevelUpPromptView>(LevelUp));
-        content.AddScreen<LeaderboardPromptController>(EScreen.LeaderboardPrompt, Notice<LeaderboardPromptView>("Leaderboard", Icons.Podium));
-        content.AddScreen<NewsFeedPromptController>(EScreen.NewsFeedPrompt, Notice<NewsFeedPromptView>("NewsFeed", Icons.Mail));
-        content.AddScreen<CreditsScreenController>(EScreen.CreditsScreen, Notice<CreditsScreenView>("Credits", LogoArt.Picture, 640));
+        content.AddScreen<LeaderboardPromptController>(EScreen.LeaderboardPrompt, Notice<LeaderboardPromptView>("Leaderboard", Icons.Podium, 260,
+            (Icons.Friends, "txtJoin"), (Icons.Trophy, "txtWin"), (Icons.Crown, "txtClimb")));
+        content.AddScreen<NewsFeedPromptController>(EScreen.NewsFeedPrompt, Notice<NewsFeedPromptView>("NewsFeed", Icons.Mail, 260,
+            (Icons.Scroll, "txtQuests"), (Icons.Chest, "txtChests"), (Icons.Vudizura, "txtWeek")));
+        content.AddScreen<CreditsScreenController>(EScreen.CreditsScreen, Notice<CreditsScreenView>("Credits", LogoArt.Picture, 640,
+            (Icons.Edit, "txtMade"), (Icons.Music, "txtSound"), (Icons.Heart, "txtThanks")));
     }
 
     private static RectNode LevelUp(LevelUpPromptView view)
@@ -37,8 +40,15 @@ public sealed class HubPrompts : IContentPack
                 Buttons.Gold("Common/Continue", view.OnCloseButtonClick).MinWidth(440)));
     }
 
-    private static RectNode Notice<TView>(string name, Picture emblem, float width = 260) where TView : NoticeView, new() => Prompt<TView>(
-        view => Dialog(Title($"Screens/{name}/txtTitle"), Buttons.Close(view.OnCloseButtonClick),
-            Art(emblem).Size(width, 260),
-            Paragraph($"Screens/{name}/txtBody")));
+    /// <summary>A notice: its emblem, a line, and three entries, each an icon beside a heading and its words.</summary>
+    private static RectNode Notice<TView>(string name, Picture emblem, float width, params (Picture Icon, string Term)[] entries)
+        where TView : NoticeView, new() => Prompt<TView>(view => Dialog(
+            Title($"Screens/{name}/txtTitle"), Buttons.Close(view.OnCloseButtonClick),
+            Area(Radiance(520, Color.Hex(0xFFE6A0, .35f)), Art(emblem).Size(width, 240)).Height(260),
+            Paragraph($"Screens/{name}/txtBody").Align(Anchor.Center),
+            Column(entries.Select(entry => Row(
+                    Icon(Surfaces.Disc(Swatch.Deep), 104).With(Icon(entry.Icon, 64).At(Anchor.Center)),
+                    Column(Heading($"Screens/{name}/{entry.Term}").Align(Anchor.Left).Wide(),
+                        Paragraph($"Screens/{name}/{entry.Term}Body").FontSize(32).Tint(Theme.Muted).Align(Anchor.Left)).Gap(2).Grow())
+                .On(Surfaces.Well).Gap(20).Pad(22, 16))).Gap(12)));
 }

@@ -86,6 +86,7 @@ public sealed class HubScreen : IContentPack
     private static RectNode PreviewSlot() => Item<MainHubDeckPreviewSlot>(slot => Buttons.Around(
         CardPieces.Face(out slot.cardImage, out slot.frameImage, out slot.gradientImage, Text().FontSize(30).As(out slot.levelTxt))
             .Size(210, 280).With(
+                CardPieces.Name(210).As(out slot.nameTxt),
                 CardPieces.ClockMark(62).As(out slot.clockCycleImage),
                 Icon(Icons.Upgrade, 72).Pulsing().Pin(Anchor.TopLeft, 20, -20).Into(slot.levelUpObjects)),
         slot.OnCardClick));

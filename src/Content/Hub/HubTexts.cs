@@ -54,5 +54,44 @@ public sealed class HubTexts : IContentPack
             "Alles ist ruhig zwischen Sonne und Mond.", "Todo está en calma entre el sol y la luna.")
         .Add("Credits/txtTitle", "Credits", "Crédits", "Mitwirkende", "Créditos")
         .Add("Credits/txtBody", "Made by the Duvo team. Thank you for playing!", "Créé par l'équipe de Duvo. Merci d'y jouer !",
-            "Vom Duvo-Team. Danke fürs Spielen!", "Creado por el equipo de Duvo. ¡Gracias por jugar!");
+            "Vom Duvo-Team. Danke fürs Spielen!", "Creado por el equipo de Duvo. ¡Gracias por jugar!")
+        .Add("Leaderboard/txtJoin", "Join a clan", "Rejoins un clan", "Tritt einem Clan bei", "Únete a un clan")
+        .Add("Leaderboard/txtJoinBody", "Or found your own from the Clan tab.", "Ou fonde le tien depuis l'onglet Clan.",
+            "Oder gründe deinen eigenen im Clan-Tab.", "O funda el tuyo en la pestaña Clan.")
+        .Add("Leaderboard/txtWin", "Win trophies", "Gagne des trophées", "Gewinne Trophäen", "Gana trofeos")
+        .Add("Leaderboard/txtWinBody", "Every battle won adds to your clan's score.", "Chaque victoire compte pour ton clan.",
+            "Jeder Sieg zählt für deinen Clan.", "Cada victoria suma para tu clan.")
+        .Add("Leaderboard/txtClimb", "Climb together", "Grimpez ensemble", "Steigt gemeinsam auf", "Subid juntos")
+        .Add("Leaderboard/txtClimbBody", "The best clans stand at the top of the ranking.", "Les meilleurs clans sont en tête du classement.",
+            "Die besten Clans stehen ganz oben.", "Los mejores clanes encabezan la clasificación.")
+        .Add("NewsFeed/txtQuests", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
+        .Add("NewsFeed/txtQuestsBody", "A new quest comes every day. Claim it for coins, Vudizura or a chest.",
+            "Une nouvelle quête arrive chaque jour. Elle rapporte des pièces, du Vudizura ou un coffre.",
+            "Jeden Tag kommt eine neue Quest. Sie bringt Münzen, Vudizura oder eine Truhe.",
+            "Cada día llega una misión nueva. Te da monedas, Vudizura o un cofre.")
+        .Add("NewsFeed/txtChests", "Chests", "Coffres", "Truhen", "Cofres")
+        .Add("NewsFeed/txtChestsBody", "Each win brings a chest. Start its timer from the hub.",
+            "Chaque victoire rapporte un coffre. Lance son minuteur depuis l'accueil.",
+            "Jeder Sieg bringt eine Truhe. Starte ihren Timer im Hub.",
+            "Cada victoria trae un cofre. Inicia su temporizador desde el inicio.")
+        .Add("NewsFeed/txtWeek", "Vudizura Week", "Semaine du Vudizura", "Vudizura-Woche", "Semana del Vudizura")
+        .Add("NewsFeed/txtWeekBody", "Every other week the shop sells a chest of Vudizura that gives back more than it costs.",
+            "Une semaine sur deux, la boutique vend un coffre de Vudizura qui rapporte plus qu'il ne coûte.",
+            "Jede zweite Woche gibt es im Laden eine Vudizura-Truhe, die mehr bringt, als sie kostet.",
+            "Cada dos semanas, la tienda vende un cofre de Vudizura que da más de lo que cuesta.")
+        .Add("Credits/txtMade", "Design, code and art", "Conception, code et dessins", "Design, Code und Grafik", "Diseño, código y arte")
+        .Add("Credits/txtMadeBody", "The Duvo team, who drew every hero and card in code.",
+            "L'équipe de Duvo, qui a dessiné chaque héros et chaque carte en code.",
+            "Das Duvo-Team, das jeden Helden und jede Karte in Code gezeichnet hat.",
+            "El equipo de Duvo, que dibujó cada héroe y cada carta con código.")
+        .Add("Credits/txtSound", "Music and sound", "Musique et sons", "Musik und Klang", "Música y sonido")
+        .Add("Credits/txtSoundBody", "Composed and played by the game itself, note by note.",
+            "Composés et joués par le jeu lui-même, note après note.",
+            "Vom Spiel selbst komponiert und gespielt, Note für Note.",
+            "Compuestos y tocados por el propio juego, nota a nota.")
+        .Add("Credits/txtThanks", "Thank you", "Merci", "Danke", "Gracias")
+        .Add("Credits/txtThanksBody", "To everyone who plays, tests and hosts a server for friends.",
+            "À tous ceux qui jouent, testent et hébergent un serveur pour leurs amis.",
+            "An alle, die spielen, testen und für Freunde einen Server betreiben.",
+            "A todos los que juegan, prueban y alojan un servidor para sus amigos.");
 }

@@ -15,7 +15,9 @@ public static class StageIsland
 
     public static Mesh Mesh { get; } = Describe();
 
-    public static Node Model() => new Node("Island").Add(new MeshRenderer { mesh = Mesh, materials = [Materials.Figure] }).Node;
+    /// <param name="light">The colour of the light it stands in: white by day.</param>
+    public static Node Model(Color? light = null) =>
+        new Node("Island").Add(new MeshRenderer { mesh = Mesh, materials = [Materials.Figure], color = light ?? Color.White }).Node;
 
     private static Mesh Describe()
     {

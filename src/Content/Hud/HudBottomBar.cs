@@ -56,6 +56,7 @@ internal static class HudBottomBar
 
     private static RectNode Mana() => Item<HudScreenManaCounter>(mana =>
     {
+        (mana.spendColor, mana.shortColor) = (Color.White, Theme.Bad);
         var throb = Machines.Playing(Clips.Loop("Throb", .7f).Fade("", (0, 1), (.35f, .45f), (.7f, 1)));
         var glow = Art(HudArt.ManaGlow).Set<Image>(image => image.fill = EFill.FromRight).Size(180, 52).At(Anchor.Left)
             .As(out mana.manaGlowFillImage);

@@ -43,6 +43,7 @@ public sealed class HudTexts : IContentPack
     private static void AddRefusals(TextGroup texts)
     {
         texts.Add("txtAlert_NotYourTurn", "Wait for your turn", "Attends ton tour", "Warte, bis du dran bist", "Espera tu turno")
+            .Add("txtAlert_OutOfReach", "Out of reach", "Hors de portée", "Außer Reichweite", "Fuera de alcance")
             .Add("txtUnitAlert_NoAction", "No actions left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
             .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}",
                 "No tienes maná {Mana}")

@@ -40,7 +40,9 @@ internal static class ChestRewards
     {
         (summary.backgroundHSBColor, summary.alchemyCircleColor) = (new(0, 1, 1), Color.White.WithAlpha(.08f));
         summary.cardTemplate = Template<ChestOpeningPromptCardSlot>(slot => Column(
-            Face(slot, 246).With(Text().FontSize(48).At(Anchor.BottomRight, -22, 78).As(out slot.cardCountTxt)),
+            Face(slot, 246).With(
+                CardPieces.Name(246).As(out slot.cardTitleTxt),
+                Text().FontSize(44).Pin(Anchor.TopRight, -30, -96).As(out slot.cardCountTxt)),
             CardPieces.UpgradeBar().Width(230).As(out slot.progressBar)).Gap(6).Popping());
         return Page(
             Ribbon(Title(ChestOpening.Terms + "txtSummary"), Swatch.Gold).Height(130),
@@ -79,7 +81,7 @@ internal static class ChestRewards
         .Face(out slot.cardImage, out slot.cardFrameImage, out slot.gradientImage, Text().FontSize(width * .14f).As(out slot.levelTxt))
         .Size(width, width * 4 / 3).With(
             CardPieces.ClockMark(width * .28f).As(out slot.clockCycleImage),
-            Area().Sparkling(width * .6f).As(out slot.legendaryObject),
+            Area().Sparkling(width * .5f).Between(new(.1f, .5f), new(.9f, .94f)).As(out slot.legendaryObject),
             Row(Text(ChestOpening.Terms + "txtNew")).On(Surfaces.Plate(Swatch.Red)).Pad(20, 2, 20, 14).Height(76).Hug()
                 .Pin(Anchor.TopLeft, width * .2f, -width * .08f).Turned(12).Scaled(width / 300).As(out slot.newCardLayout));
 

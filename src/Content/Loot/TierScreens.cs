@@ -86,7 +86,7 @@ public sealed class TierScreens : IContentPack
     {
         card.txtDisabledColor = Theme.Faint;
         var face = CardPieces.Face(out card.cardImage, out card.cardFrameImage, out card.cardGradientImage, Text().FontSize(26).As(out card.levelTxt))
-            .Size(168, 224).With(CardPieces.ClockMark(52).As(out card.clockCycleImage));
+            .Size(168, 224).With(CardPieces.Name(168).As(out card.nameTxt), CardPieces.ClockMark(52).As(out card.clockCycleImage));
         card.hsbColors = [.. face.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Node.GetOrAdd<HSBColor>())];
         face.With(Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-12).As(out card.cardStateUnlocked));
         return Buttons.Around(face, card.OnButtonClick);

@@ -23,7 +23,8 @@ public static class OfferContent
                 "Une fois cette semaine : un coffre de Vudizura qui rend plus qu'il ne coûte.",
                 "Einmal diese Woche: eine Truhe Vudizura, die mehr bringt, als sie kostet.",
                 "Una vez esta semana: un cofre de Vudizura que da más de lo que cuesta.")
-            .Add("txtCoinsDeal", "Coin pile in the shop", "Tas de pièces en boutique", "Münzhaufen im Laden", "Montón de monedas en la tienda")
+            .Add("txtCoinsDeal", "Then spend it on coins in the shop:", "Puis dépense-le en pièces à la boutique :",
+                "Dann im Laden gegen Münzen tauschen:", "Luego gástalo en monedas en la tienda:")
             .Add("txtMore", "more", "de plus", "mehr", "más")
             .Add("offer_sun", "Sunrise Offer", "Offre de l'aube", "Morgenrot-Angebot", "Oferta del alba")
             .Add("offer_moon", "Moonlight Offer", "Offre du clair de lune", "Mondschein-Angebot", "Oferta de la luna")
@@ -59,9 +60,14 @@ public static class OfferContent
         return Frame(Swatch.Violet, data,
             Title(Terms + "txtWeekLong").FontSize(56),
             Row(
-                Area(Radiance(300, Theme.Premium), LoadedArt().Size(230).Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(ChestSubtype.ZOVERE)),
-                    Row(Text().FontSize(32).As(out data.chestOfVudIzuraPercent), Text(Terms + "txtMore").FontSize(32)).Gap(6)
-                        .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(62).Hug().At(Anchor.BottomRight, 10, 0).Turned(-8)).Size(300, 240),
+                Column(
+                    Area(Radiance(300, Theme.Premium), LoadedArt().Size(200).Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(ChestSubtype.ZOVERE)),
+                        Row(Text().FontSize(30).As(out data.chestOfVudIzuraPercent), Text(Terms + "txtMore").FontSize(30)).Gap(6)
+                            .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().Pin(Anchor.TopLeft, 50, -4).Turned(8)).Size(300, 200),
+                    Amount(Icons.Vudizura, Title().FontSize(48).Tint(Theme.Premium).Having(new AmountText
+                    {
+                        amount = ShopCatalogue.VudizuraChest.items.Sum(item => item.quantity), format = "x {0}",
+                    }))).Gap(0).Width(300),
                 Column(
                     Paragraph(Terms + "txtWeekLongInfo").FontSize(34),
                     Well(
@@ -78,15 +84,17 @@ public static class OfferContent
         var swatch = bundle.code switch { "offer_sun" => Swatch.Gold, "offer_moon" => Swatch.Blue, _ => Swatch.Red };
         return Frame(swatch, data,
             Title(Terms + bundle.code).FontSize(56),
-            Row(bundle.items.Select(Item)).Gap(40).Hug().Height(230),
-            Area(BuyButton(data).At(Anchor.Center), Saving(bundle.rebatePercentage, Swatch.Red).At(Anchor.Right, 0, 40)).Height(Theme.ButtonHeight));
+            Row(bundle.items.Select(Item)).Gap(40).Hug().Height(230).With(Saving(bundle.rebatePercentage, Swatch.Red).Pin(Anchor.TopRight, 70, 0)),
+            BuyButton(data));
     }
+
+    private static RectNode Quantity(ShopBundleItemDto item) => Title().FontSize(50).Having(new AmountText { amount = item.quantity, format = "x {0}" });
 
     private static RectNode Item(ShopBundleItemDto item) => item.Type switch
     {
         ShopItemType.CHEST => Area(Radiance(260, Theme.Highlight),
             LoadedArt().Size(210).Set<TextureItem>(art => art.textureId = ChestPack.PictureOf((ChestSubtype)item.itemId))).Size(260, 230),
-        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Title().FontSize(50).Tint(Theme.Highlight).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
-        _ => Column(Icon(Icons.Vudizura, 130), Title().FontSize(50).Tint(Theme.Premium).Showing($"x {item.quantity:n0}")).Gap(6).Hug(),
+        ShopItemType.SOFT_CURRENCY => Column(Icon(Icons.Coin, 130), Quantity(item).Tint(Theme.Highlight)).Gap(6).Hug(),
+        _ => Column(Icon(Icons.Vudizura, 130), Quantity(item).Tint(Theme.Premium)).Gap(6).Hug(),
     };
 }

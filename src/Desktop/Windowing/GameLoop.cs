@@ -30,6 +30,17 @@ public sealed class GameLoop(Host host, Window window)
         }
     }
 
+    /// <summary>
+    /// One frame for a host whose clock someone else keeps, as a test that drives the real window does: the window's events are
+    /// handed in, the host steps by the given time, and the frame is drawn and shown unless <paramref name="draw"/> is false.
+    /// </summary>
+    public void Frame(double seconds, bool draw = true)
+    {
+        using var scope = host.Enter();
+        Input.Clipboard = input;
+        RunFrame(seconds, draw);
+    }
+
     /// <summary>Addresses can come from someone else's server, and the system would open a file or a program just as readily.</summary>
     private static void OpenWebPage(string url)
     {
@@ -39,12 +50,12 @@ public sealed class GameLoop(Host host, Window window)
         }
     }
 
-    private void RunFrame(double seconds)
+    private void RunFrame(double seconds, bool draw = true)
     {
         input.Pump();
         FollowWindow();
         host.Step(seconds);
-        if (window.IsMinimised)
+        if (window.IsMinimised || !draw)
         {
             return;
         }

@@ -146,6 +146,29 @@ public sealed class ActionSuggestionTests : IDisposable
     }
 
     [Fact]
+    public void The_bubble_of_a_card_hint_stands_over_its_arrow_near_the_card_and_inside_the_screen()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        var hud = fighter.Hud();
+        var spell = fighter.Hand.First(card => hud.Controller.GetSpellCardIndex(card) == 0);
+        var step = new SelectSpellCardActionStep
+        {
+            HudFocus = [ETutorialUiAnchor.Hud_Card_0, ETutorialUiAnchor.Hud_Card_1, ETutorialUiAnchor.Hud_Card_2, ETutorialUiAnchor.Hud_Card_3],
+            ArrowOffset = .22f,
+        };
+        step.DisplayStep(new AiBehaviorInfo(EBehaviourType.CastSpell, fighter.Hero, 0, spell), () => { }, () => { });
+        player.Run(.5);
+
+        var view = GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt)!;
+        var (bubble, arrow, card) = (view.bubble!.WorldRect, view.arrow.WorldRect, ((RectNode)hud.hand.spellCards[0].Node).WorldRect);
+        Assert.True(new Rect(Vector2.Zero, UiSpace.Size).Contains(bubble.Min) && new Rect(Vector2.Zero, UiSpace.Size).Contains(bubble.Max));
+        Assert.InRange(arrow.Center.X, bubble.X, bubble.XMax);
+        Assert.InRange(bubble.Y - card.YMax, 0, card.Height);
+        step.Dispose();
+    }
+
+    [Fact]
     public void A_unit_step_skips_a_unit_already_selected_and_a_finished_hint_disposes_no_step_twice()
     {
         var fighter = player.StartTraining();

@@ -1,4 +1,6 @@
+using System.Globalization;
 using System.Text;
+using System.Text.RegularExpressions;
 using Duvo.Game.App.Boot;
 using Duvo.Game.App.Updates;
 
@@ -118,6 +120,26 @@ public sealed class ContentDeliveryTests : IDisposable
 
         player.Cable.PlugIn();
         AssertBootsOnASoundCache();
+    }
+
+    [Fact]
+    public void The_boot_screen_starts_in_the_players_language_and_its_number_never_tells_of_more_than_its_bar_shows()
+    {
+        player.AwaitPopup(Consent);
+        Assert.Equal(Localization.Get("General/Boot/getting_assets"), launcher.screen.progressInfo.Text);
+        player.ConfirmPopup();
+        var seen = new List<(string Text, float Fill)>();
+        player.WaitUntil(() =>
+        {
+            if (launcher.IsDestroyed) return true;
+            seen.Add((launcher.screen.progressInfo.Text, launcher.screen.progressBar.FillAmount));
+            return false;
+        }, seconds: 60, "the first screen");
+
+        var numbers = seen.Select(shown => (Number: Regex.Match(shown.Text, @"(\d+\.\d\d)%"), shown.Fill)).Where(shown => shown.Number.Success)
+            .Select(shown => (Shown: double.Parse(shown.Number.Groups[1].Value, CultureInfo.InvariantCulture), Drawn: shown.Fill * 100.0)).ToList();
+        Assert.Contains(numbers, number => number.Shown == 100);
+        Assert.All(numbers, number => Assert.Equal(number.Drawn, number.Shown, .006));
     }
 
     [Fact]

@@ -26,8 +26,10 @@ public sealed class CollectionTests : IDisposable
     [Fact]
     public void Everything_that_the_menus_look_up_has_an_answer()
     {
-        Assert.Equal((59, 12), (Cards.SpellCardsIds.Count, Cards.MinionCardsIds.Count));
-        Assert.Equal(71, Balancing.AllTiers().Sum(tier => Cards.GetCardsForTier(tier.tier).Count));
+        // Every card of the catalogue is a spell or a hireling, and unlocks at one tier.
+        Assert.All(new[] { Cards.SpellCardsIds, Cards.MinionCardsIds }, Assert.NotEmpty);
+        Assert.Equal(IdMapping.Spells.Count, Cards.SpellCardsIds.Count + Cards.MinionCardsIds.Count);
+        Assert.Equal(IdMapping.Spells.Count, Balancing.AllTiers().Sum(tier => Cards.GetCardsForTier(tier.tier).Count));
         Assert.Equal(3, Heroes.Heroes.Values.Count(hero => hero is { isOwned: true, isEnabled: true }));
         foreach (var tier in Balancing.AllTiers())
         {

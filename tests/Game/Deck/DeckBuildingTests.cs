@@ -70,6 +70,7 @@ public sealed class DeckBuildingTests : IDisposable
         player.OpenDeckTab("Hirelings");
         Upgrade(player, player.Entries<DeckBuildingHirelingButton>(Hirelings)[0]);
         Assert.Equal((0, 2, 2), (Coins, Cards.Cards[upgradedSpell.CardId]!.SpellDefinition.Level, Cards.Cards[upgradedHireling.CardId]!.SpellDefinition.Level));
+        AssertBooksAgree(player, upgradedSpell, upgradedHireling);
 
         var refused = player.Entries<DeckBuildingHirelingButton>(Hirelings)[1];
         player.Tap(refused);
@@ -80,6 +81,7 @@ public sealed class DeckBuildingTests : IDisposable
         player.Decline();
         player.WaitForScreens();
         Assert.Equal(1, Cards.Cards[refused.Card!.CardId]!.SpellDefinition.Level);
+        AssertBooksAgree(player, upgradedSpell, upgradedHireling, refused.Card!);
         player.Back();
         player.WaitForScreens();
 
@@ -138,6 +140,19 @@ public sealed class DeckBuildingTests : IDisposable
 
         player.Restart();
         Assert.Equal(2, Presets.CurrentPreset);
+    }
+
+    /// <summary>The server holds the coins, the Vudizura and the levels of the given cards as the client shows them.</summary>
+    private void AssertBooksAgree(Player player, params CardDefinition[] cards)
+    {
+        var user = GameEngine.Module<IAccountModule>().UserId;
+        var wallet = GameEngine.Module<IInventoryModule>();
+        var books = world.Server.Run((Duvo.Server.Inventory.Inventories inventories) => inventories.Of(user));
+        Assert.Equal((books.softCurrency, books.hardCurrency), (wallet.SoftCurrency, wallet.HardCurrency));
+        Assert.All(cards, card => Assert.Equal(
+            books.cards.Single(held => held.cardId == IdMapping.GetBackendFromSpellGroupId(card.CardId)).currentLevel,
+            Cards.Cards[card.CardId]!.SpellDefinition.Level));
+        player.Focus();
     }
 
     private static SpellId LevelledSpell(SpellGroupId card) =>

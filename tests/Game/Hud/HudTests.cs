@@ -53,6 +53,46 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_colour_of_the_hand_and_the_mana_means_one_thing_whatever_the_state()
+    {
+        Me.Draw("SunBolt", "FireBall", "FrostBitterSBreath");
+        var mana = Hud.manaCounter;
+        Game.Tap(Me.CardOf("SunBolt"));
+        Assert.Equal((true, mana.spendColor), (mana.manaGlowMask.ActiveSelf, mana.manaGlowFillImage.Color));
+        Game.Tap(Me.CardOf("SunBolt"));
+
+        Me.TapToCast(Me.CardOf("FireBall"), duel.TileOf(duel.Enemy));
+        Me.Settle();
+        Game.Tap(Me.CardOf("FrostBitterSBreath"));
+        Assert.Equal((true, mana.shortColor), (mana.manaGlowMask.ActiveSelf, mana.manaGlowFillImage.Color));
+        Assert.NotEqual(mana.spendColor, mana.shortColor);
+
+        Me.TapEndTurn();
+        Game.Run(.5);
+        Assert.DoesNotContain(Hud.hand.spellCards.Concat<HudToggle>(Hud.actions.minionButtons), control => control.LooksUsable);
+        duel.Pass();
+        Me.Settle();
+        Assert.True(Me.CardOf("SunBolt").LooksUsable);
+    }
+
+    [Fact]
+    public void A_card_or_a_unit_aimed_out_of_reach_says_so_and_lets_go()
+    {
+        Me.Draw("SunBolt");
+        Game.Tap(Me.CardOf("SunBolt"));
+        Me.Point(At(0, 8));
+        Assert.False(Me.CardOf("SunBolt").IsSelected);
+        Assert.True(Game.Shows("Out of reach"));
+        Game.Run(3);
+
+        Me.Select(duel.Hero);
+        Me.Point(At(0, 8));
+        Assert.Equal(EntityId.Invalid, Me.Controller.SelectedEntity);
+        Assert.Contains(Scenes.FindAll<FloatingTextItem>(), text => text.IsActive && text.Node.GetAllInChildren<Label>()
+            .Any(label => label.Node.ActiveSelf && label.Text == "Out of reach"));
+    }
+
+    [Fact]
     public void Only_one_thing_is_aimed_at_a_time_and_a_second_tap_puts_it_away()
     {
         Me.Draw("SunBolt", "FireBall");

@@ -31,6 +31,23 @@ public sealed class TutorialPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void The_first_battle_ends_on_the_match_result_screen_which_offers_Continue_only_with_the_chest_it_brought()
+    {
+        var guide = new Tutoring(NewInstallation());
+        var ui = GameEngine.Module<IUIModule>();
+        while (!ui.IsViewRevealed(EScreen.ResultScreen))
+            guide.Act();
+        var result = ui.GetView<Duvo.Game.Hud.Results.ResultScreenView>(EScreen.ResultScreen)!;
+        Assert.False(result.doneButton.ActiveInHierarchy);
+
+        guide.Player.WaitUntil(() => result.doneButton.ActiveInHierarchy, seconds: 5, what: "Continue");
+        Assert.True(result.chestReward.ActiveInHierarchy);
+        Assert.False(result.goldAnimation.Node.Parent!.ActiveInHierarchy);
+        Assert.False(result.tierReward.ActiveInHierarchy);
+        Assert.True(guide.Player.Shows("VICTORY!"));
+    }
+
+    [Fact]
     public void A_skipper_goes_to_the_hub_with_the_first_chest_and_still_trains()
     {
         var guide = new Tutoring(NewInstallation()) { Skips = true };

@@ -53,8 +53,8 @@ public static class CardPieces
         return Column(face, showsTier ? bar.Hidden() : bar).Gap(6).Width(width);
     });
 
-    /// <summary>A card's name, low on its art and over its foot, on two lines if it needs them.</summary>
-    private static RectNode Name(float width) =>
+    /// <summary>A card's name, low on its art and over its foot, on two lines if it needs them. Add it to a <see cref="Face"/>.</summary>
+    public static RectNode Name(float width) =>
         Text().FontSize(width * .12f).Wrapping().Align(Anchor.Bottom).Between(new(.05f, .235f), new(.95f, .46f));
 
     /// <summary>A legendary card's glitter, kept to its art so that it never covers the name or the level.</summary>

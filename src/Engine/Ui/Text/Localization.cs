@@ -24,9 +24,11 @@ public static class Localization
     public static CultureInfo Culture => Cultures[Local.Language];
 
     /// <summary>Sorts names and places as a speaker of the current language expects.</summary>
-    public static StringComparer Collation => StringComparer.Create(Culture, ignoreCase: false);
+    public static StringComparer Collation => Collations[Local.Language];
 
     private static CultureInfo[] Cultures => field ??= [.. Languages.Select(language => CultureOf(language.Code))];
+
+    private static StringComparer[] Collations => field ??= [.. Cultures.Select(culture => StringComparer.Create(culture, ignoreCase: false))];
 
     /// <summary>The current language's code. Setting one that the game does not speak changes nothing.</summary>
     public static string LanguageCode

@@ -19,6 +19,15 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     public RectNode arrow = null!;
     public Label caption = null!;
 
+    /// <summary>The bubble around the caption, which stands over the arrow, inside the screen.</summary>
+    public RectNode? bubble;
+
+    /// <summary>How far above the arrow's tip the middle of the bubble is.</summary>
+    public float bubbleRise = 410;
+
+    /// <summary>The least room between the bubble and the sides of the screen.</summary>
+    public float bubbleMargin = 24;
+
     /// <summary>Puts the arrow's tip above the reference, <paramref name="offset"/> of its height from its centre, pointing down.</summary>
     public void PlaceArrow(RectNode reference, float offset)
     {
@@ -28,6 +37,19 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
         arrow.AnchoredPosition = Vector2.Zero;
         arrow.SetParent(parent);
         arrow.SetActive(true);
+        PlaceBubble();
+    }
+
+    private void PlaceBubble()
+    {
+        if (bubble is null || bubble.Parent != arrow.Parent || arrow.Parent is not RectNode parent) return;
+
+        var room = parent.Size;
+        var tip = arrow.AnchorMin * room + arrow.AnchoredPosition;
+        var half = bubble.Size.X / 2 + bubbleMargin;
+        var center = new Vector2(half * 2 < room.X ? Math.Clamp(tip.X, half, room.X - half) : room.X / 2, tip.Y + bubbleRise);
+        bubble.AnchorMin = bubble.AnchorMax = Vector2.Zero;
+        bubble.AnchoredPosition = center;
     }
 
     public void Say(string text) => caption.Text = text;

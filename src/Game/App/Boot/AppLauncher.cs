@@ -122,8 +122,8 @@ public sealed class AppLauncher : Component
 
     private void OnSectionCompleted(float fraction, string message)
     {
-        screen.UpdateProgressInfo(BootScreen.FormatProgressionMessage(message, fraction, 0));
         screen.UpdateProgress(0.6f + 0.4f * fraction);
+        screen.UpdateProgressInfo(message, 0);
     }
 
     private void OnUpdateRequiredButtonClick() => Application.OpenUrl(storePageUrl);

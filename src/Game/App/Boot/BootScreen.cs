@@ -12,6 +12,8 @@ public sealed class BootScreen : Component
 
     private float currentProgress;
     private bool isLeaving;
+    private string? message;
+    private ulong bytesPerSecond;
 
     /// <summary>Fills the message's placeholder with the percentage, and adds the speed if there is one.</summary>
     public static string FormatProgressionMessage(string message, double percent, ulong bytesPerSecond) =>
@@ -32,7 +34,17 @@ public sealed class BootScreen : Component
 
     public void UpdateProgress(float progress) => currentProgress = progress;
 
-    public void UpdateProgressInfo(string text) => progressInfo.Text = text;
+    public void UpdateProgressInfo(string text) => (progressInfo.Text, message) = (text, null);
+
+    /// <summary>
+    /// Shows a message whose placeholder takes the share of the bar that is filled, and follows the bar from then on, so that the
+    /// number never tells of more than the bar shows.
+    /// </summary>
+    public void UpdateProgressInfo(string message, ulong bytesPerSecond)
+    {
+        (this.message, this.bytesPerSecond) = (message, bytesPerSecond);
+        ShowFill();
+    }
 
     /// <summary>Fades away and lets taps through to the first screen.</summary>
     public void Leave()
@@ -41,11 +53,17 @@ public sealed class BootScreen : Component
         group.TakesHits = false;
     }
 
+    private void ShowFill()
+    {
+        if (message is not null) progressInfo.Text = FormatProgressionMessage(message, progressBar.FillAmount, bytesPerSecond);
+    }
+
     protected override void Update()
     {
         if (progressBar.FillAmount <= currentProgress)
         {
             progressBar.FillAmount = MathF.Min(progressBar.FillAmount + FillPerSecond * Time.DeltaTime, currentProgress);
+            ShowFill();
         }
 
         if (isLeaving)

@@ -22,7 +22,7 @@ public sealed class ContentUpdate(AppEnvironment environment, BootScreen screen)
         do
         {
             screen.UpdateProgress(0.1f);
-            screen.UpdateProgressInfo("Getting Assets (0%)");
+            screen.UpdateProgressInfo(Localization.Get("General/Boot/getting_assets"));
             yield return AskForConsent();
 
             Log.Info($"Loading assets from: {environment.BucketUrl}/{environment.BucketEnvironment}");
@@ -93,13 +93,17 @@ public sealed class ContentUpdate(AppEnvironment environment, BootScreen screen)
     private void ShowProgress(IUpdateProcess process)
     {
         screen.UpdateProgress(0.1f + 0.5f * (float)process.Percent);
-        screen.UpdateProgressInfo(process.EUpdateStep switch
+        switch (process.EUpdateStep)
         {
-            EUpdateStep.Complete => Localization.Get("General/Boot/completing_update"),
-            EUpdateStep.ValidatingFiles => Describe("General/Boot/validating_asset", 0),
-            _ => Describe("General/Boot/getting_asset", process.BytesPerSeconds),
-        });
-
-        string Describe(string term, ulong speed) => BootScreen.FormatProgressionMessage(Localization.Get(term), process.Percent, speed);
+            case EUpdateStep.Complete:
+                screen.UpdateProgressInfo(Localization.Get("General/Boot/completing_update"));
+                break;
+            case EUpdateStep.ValidatingFiles:
+                screen.UpdateProgressInfo(Localization.Get("General/Boot/validating_asset"), 0);
+                break;
+            default:
+                screen.UpdateProgressInfo(Localization.Get("General/Boot/getting_asset"), process.BytesPerSeconds);
+                break;
+        }
     }
 }

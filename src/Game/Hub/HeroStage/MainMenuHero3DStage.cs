@@ -11,6 +11,9 @@ public sealed class MainMenuHero3DStage : Component, IHeroStage
     public Node loadingWrapper = null!, modelAnchor = null!, dayBackground = null!, nightBackground = null!;
     public RenderCameraSetting[] cameraSettings = [];
 
+    /// <summary>The light that a night skin stands in, as its island does.</summary>
+    public Color nightTint = Color.White;
+
     private IAssetRequest<Node>? activeRequest;
     private TaskHandle? loadTask, idleBreakTask;
     private Node? activeModel;
@@ -80,6 +83,11 @@ public sealed class MainMenuHero3DStage : Component, IHeroStage
         foreach (var part in activeModel.Tree()) part.Layer = ModelLayer;
         (activeModel.Position, activeModel.LocalScale) = (setting.position, setting.scale);
         activeModel.Get<MaterialSwapper>()?.Swap(isDay ? MaterialData.MaterialType.MENU_DAY : MaterialData.MaterialType.MENU_NIGHT);
+        if (!isDay)
+        {
+            foreach (var renderer in activeModel.GetAllInChildren<Renderer>(includeInactive: true)) renderer.color *= nightTint;
+        }
+
         idleBreakTask = StartTask(IdleBreak(activeModel));
         loadingWrapper.SetActive(false);
     }

@@ -5,6 +5,7 @@ public sealed class MainHubDeckPreviewSlot : Component
 {
     public TextureItem cardImage = null!, frameImage = null!, gradientImage = null!, clockCycleImage = null!;
     public Label levelTxt = null!;
+    public Label? nameTxt;
     public List<Node> levelUpObjects = [];
 
     private Action? buttonClickCallback;
@@ -22,6 +23,7 @@ public sealed class MainHubDeckPreviewSlot : Component
         frameImage.UpdateTexture(data.rarityVisual.cardFrameTextureId);
         gradientImage.UpdateTexture(data.rarityVisual.gradientTextureId);
         clockCycleImage.UpdateTexture(data.clockCycleVisual.iconTextureId);
+        nameTxt?.Text = data.name;
         UILevelText.SetLevelText(levelTxt, data.level, data.IsFullyUpgraded(), data.rarityVisual.textColor);
         levelUpObjects.ForEach(mark => mark.SetActive(data.CanUpgrade()));
     }

@@ -33,7 +33,7 @@ public sealed class HudHand : Component
         return card?.AnimationCardDestroy();
     }
 
-    private HudScreenSpellCard? Selected => spellCards.ElementAtOrDefault(currentSelectedCardIndex);
+    public HudScreenSpellCard? Selected => spellCards.ElementAtOrDefault(currentSelectedCardIndex);
 
     private void OnSpellCardClick(bool isOn, int index)
     {

@@ -12,7 +12,7 @@ public sealed class HudScreenSpellCard : HudToggle
     public Color txtDisabledColor, unaffordableColor;
     public float cardDestoryDuration;
 
-    private bool isTransitioning, canCast = true;
+    private bool isTransitioning, canCast = true, outOfTurn;
     private Color textColor = Color.White;
 
     public bool IsLocked { get; private set; }
@@ -67,10 +67,18 @@ public sealed class HudScreenSpellCard : HudToggle
         if (IsLocked) animator.SetTrigger(LockTrigger);
     }
 
+    /// <summary>In the opponent's turn the hand is greyed, as the hirelings are: grey is what cannot be used now.</summary>
+    public void SetOutOfTurn(bool isOutOfTurn)
+    {
+        outOfTurn = isOutOfTurn;
+        UpdateCastState();
+    }
+
     private void UpdateCastState()
     {
-        ShowUsable(canCast);
-        face.levelTxt.Color = canCast ? textColor : txtDisabledColor;
+        var usable = canCast && !outOfTurn;
+        ShowUsable(usable);
+        face.levelTxt.Color = usable ? textColor : txtDisabledColor;
     }
 
     private IEnumerator SetupSpellData_Internal(HudCardVisualData data)

@@ -1,6 +1,6 @@
 namespace Duvo.Game.Hud.Panels;
 
-/// <summary>The player's mana, with the part that the selected card would spend aglow.</summary>
+/// <summary>The player's mana, with the part that the selected card would spend aglow, or all of it in red when it is too little.</summary>
 public sealed class HudScreenManaCounter : Component
 {
     public const string ChangeTrigger = "change";
@@ -16,6 +16,9 @@ public sealed class HudScreenManaCounter : Component
 
     public Animator animator = null!;
 
+    /// <summary>The glow over the mana that a card would spend, and over all the mana there is when that is not enough.</summary>
+    public Color spendColor = Color.White, shortColor = Color.White;
+
     public void SetManaAmount(int currentMana, int totalMana)
     {
         if (counterTxt.Text != $"{currentMana}") animator.SetTrigger(ChangeTrigger);
@@ -29,6 +32,7 @@ public sealed class HudScreenManaCounter : Component
     public void HighlightManaCounter(int manaCost, int currentMana, int totalMana, bool isEnable)
     {
         manaGlowMask.SetActive(isEnable);
+        manaGlowFillImage.Color = manaCost > currentMana ? shortColor : spendColor;
         if (totalMana > 0) manaGlowFillImage.FillAmount = Math.Min(1, (manaCost + totalMana - currentMana) / (float)totalMana);
     }
 }

@@ -3,6 +3,8 @@ namespace Duvo.Game.Hud.Screen;
 /// <summary>Tells the player why a card or a button cannot be used, if it cannot.</summary>
 internal static class HudAlerts
 {
+    public const string OutOfReachSound = "tile_invalid";
+
     /// <param name="spell">None for a slot that is waiting for a card.</param>
     public static void CheckSpell(HudToggle card, SpellId? spell) => Refuse(card, WhyNot(spell) switch
     {
@@ -41,6 +43,14 @@ internal static class HudAlerts
         if (!control.IsSelected) return;
         control.SetSelected(false, triggerEvents: false);
         Refuse(control, "txtAlert_NotYourTurn");
+    }
+
+    /// <summary>Tells the selected one of the controls that the tile it was aimed at is out of its reach.</summary>
+    public static void RefuseTarget(IEnumerable<HudToggle?> controls)
+    {
+        InMatch.Sounds.PlaySound(OutOfReachSound);
+        if (controls.FirstOrDefault(control => control is { IsSelected: true }) is { } selected)
+            Refuse(selected, "txtAlert_OutOfReach");
     }
 
     private static EUserActionError WhyNot(SpellId? spell) =>

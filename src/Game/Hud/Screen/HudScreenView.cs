@@ -61,14 +61,29 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
 
     public void OnForfeitButtonClick() => ForfeitButtonClick?.Invoke();
 
-    public void StartPlayerTurn(bool tutorialInProgress) => characterTurns.StartPlayerTurn(tutorialInProgress);
+    public void StartPlayerTurn(bool tutorialInProgress)
+    {
+        characterTurns.StartPlayerTurn(tutorialInProgress);
+        hand.spellCards.ForEach(card => card.SetOutOfTurn(false));
+    }
 
-    public void StartOpponentTurn() => characterTurns.StartOpponentTurn();
+    public void StartOpponentTurn()
+    {
+        characterTurns.StartOpponentTurn();
+        hand.spellCards.ForEach(card => card.SetOutOfTurn(true));
+    }
 
     public void ResetSelection()
     {
         hand.ResetSelection();
         actions.ResetSelection();
+    }
+
+    /// <summary>A tap where the selected card or button cannot reach: it says so, shakes and lets go.</summary>
+    public void RefuseTarget()
+    {
+        HudAlerts.RefuseTarget([hand.Selected, .. actions.minionButtons, actions.abilityButton]);
+        ResetSelection();
     }
 
     /// <summary>Sends the selected card flying.</summary>

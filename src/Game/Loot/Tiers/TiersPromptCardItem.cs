@@ -5,6 +5,7 @@ public sealed class TiersPromptCardItem : Component
 {
     public TextureItem cardImage = null!, cardFrameImage = null!, cardGradientImage = null!, clockCycleImage = null!;
     public Label levelTxt = null!;
+    public Label? nameTxt;
     public Node cardStateUnlocked = null!;
     public List<HSBColor> hsbColors = [];
     public Color txtDisabledColor = Color.White;
@@ -19,6 +20,8 @@ public sealed class TiersPromptCardItem : Component
         cardFrameImage.ShowIfValid(data.rarityVisual.cardFrameTextureId);
         cardGradientImage.ShowIfValid(data.rarityVisual.gradientTextureId);
         clockCycleImage.ShowCycle(data.clockCycleVisual);
+        nameTxt?.Text = Localization.Get(data.card.CardName);
+        nameTxt?.Color = isLocked ? txtDisabledColor : Color.White;
         UILevelText.SetLevelText(levelTxt, data.level, data.hasReachMaxLevel, isLocked ? txtDisabledColor : data.rarityVisual.textColor);
         hsbColors.ForEach(color => color.Saturation = isLocked ? 0 : 1);
         cardStateUnlocked.SetActive(state == ETierSlotState.NewlyUnlocked);

@@ -254,7 +254,7 @@ public class HumanController : BasePlayerController
     {
         if (result.Tiles is null)
         {
-            MatchHud.View?.ResetSelection();
+            MatchHud.View?.RefuseTarget();
             targeting.Deactivate();
             return;
         }

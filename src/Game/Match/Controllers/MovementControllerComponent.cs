@@ -213,8 +213,18 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         }
         else
         {
+            if (tile >= 0)
+                SayOutOfReach(tile);
             Finish(MovementResult.Cancel, "tile_invalid");
         }
+    }
+
+    /// <summary>Says over a tile that the selected unit can neither walk there nor strike it.</summary>
+    private static void SayOutOfReach(int tile)
+    {
+        var point = GamePlayEngine.Module<ICameraModule>().WorldToViewportPoint(GamePlayEngine.Module<IGridModule>().IndexToWorld(tile));
+        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(new Vector3(point.X, 1 - point.Y, 0),
+            Localization.Get("Screens/HudScreen/txtAlert_OutOfReach"), FloatingTextItem.FloatingTextType.Info);
     }
 
     private void Finish(MovementResult result, string sound)

@@ -101,7 +101,28 @@ public sealed class LifeBar : Component
 
     protected override void OnCreate() => actionsContainer?.SetActive(false);
 
+    /// <summary>
+    /// The first bar of the container places them all, in order, so that each steps out of bars that are already where they will be
+    /// drawn this frame, whatever order the frame's updates run in.
+    /// </summary>
     protected override void LateUpdate()
+    {
+        if (Node.Parent is not { } container)
+        {
+            Place();
+            return;
+        }
+
+        var children = container.Children;
+        var first = 0;
+        while (first < children.Count && children[first].Get<LifeBar>() is null) first++;
+        if (first == children.Count || children[first] != Node) return;
+
+        for (var index = first; index < children.Count; index++)
+            children[index].Get<LifeBar>()?.Place();
+    }
+
+    private void Place()
     {
         if (CharacterAnchor.IsAlive())
         {
@@ -111,18 +132,32 @@ public sealed class LifeBar : Component
         }
     }
 
-    /// <summary>Steps up or down out of the bars that were placed before this one, so that every number can be read.</summary>
+    /// <summary>Steps aside, or up or down, out of the bars that were placed before this one, so that every number can be read.</summary>
     private void KeepClearOfOthers()
     {
         var own = (RectNode)Node;
         var size = own.SizeDelta * own.LocalScale.X * body.LocalScale.X;
-        for (var index = 0; index < own.SiblingIndex; index++)
-        {
-            if (own.Parent!.Children[index].Get<LifeBar>() is not { body.ActiveInHierarchy: true, Node: RectNode other }) continue;
+        var room = own.Parent is RectNode container ? container.Size : UiSpace.Size;
 
-            var apart = (own.AnchorMin - other.AnchorMin) * UiSpace.Size + own.AnchoredPosition - other.AnchoredPosition;
-            if (Math.Abs(apart.X) < size.X && Math.Abs(apart.Y) < size.Y)
-                own.AnchoredPosition += Vector2.UnitY * (MathF.CopySign(size.Y, apart.Y) - apart.Y);
+        // Stepping out of one bar may step into another that was already passed, so go over them again while that happens.
+        for (var (pass, moved) = (0, true); moved && pass < 6; pass++)
+        {
+            moved = false;
+            for (var index = 0; index < own.SiblingIndex; index++)
+            {
+                if (own.Parent!.Children[index].Get<LifeBar>() is not { body.ActiveInHierarchy: true, Node: RectNode other }) continue;
+
+                var apart = (own.AnchorMin - other.AnchorMin) * room + own.AnchoredPosition - other.AnchoredPosition;
+                var overlap = size - Vector2.Abs(apart);
+                if (overlap.X <= 0 || overlap.Y <= 0) continue;
+
+                // The shorter way out: the bars of neighbours in a row only just touch, and stepping them up would stack a tower. A bar
+                // wedged between two rows, which would step up and down for ever, steps aside.
+                own.AnchoredPosition += overlap.X < overlap.Y || pass >= 2
+                    ? Vector2.UnitX * MathF.CopySign(overlap.X, apart.X)
+                    : Vector2.UnitY * MathF.CopySign(overlap.Y, apart.Y);
+                moved = true;
+            }
         }
     }
 }

@@ -2,8 +2,8 @@ using static Duvo.Tests.Skirmish;
 
 namespace Duvo.Tests;
 
-/// <summary>Numbers and words that spring up together over a crowded board.</summary>
-public sealed class FloatingTextLayoutTests : IDisposable
+/// <summary>Bars, numbers and words over a crowded board.</summary>
+public sealed class OverlayLayoutTests : IDisposable
 {
     private readonly Skirmish game = new();
 
@@ -31,6 +31,21 @@ public sealed class FloatingTextLayoutTests : IDisposable
             foreach (var bar in bars)
                 Assert.DoesNotContain(texts, text => Overlap(text.Box, ((RectNode)bar.Node).WorldRect));
         }
+    }
+
+    [Fact]
+    public void The_bars_of_a_crowd_neither_cover_each_other_nor_wander_from_their_units()
+    {
+        EntityId[] crowd = [.. Enumerable.Range(3, 5).SelectMany(x => new[] { Tile(x, 2), Tile(x, 3) })
+            .Select((tile, index) => game.Spawn(index % 3 == 0 ? "RukGolem" : "MadGnome", tile, index % 2 == 0 ? game.They : We))];
+        We.Player.Run(1);
+
+        var bars = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().Where(bar => bar.body.ActiveInHierarchy)
+            .Select(bar => (Box: ((RectNode)bar.body).WorldRect, Pinned: ((RectNode)bar.Node).AnchorMin * UiSpace.Size)).ToList();
+        Assert.True(bars.Count >= crowd.Length);
+        foreach (var (a, b) in bars.SelectMany((a, i) => bars.Skip(i + 1).Select(b => (a, b))))
+            Assert.False(a.Box.Inflate(-.5f).Overlaps(b.Box.Inflate(-.5f)), $"{a.Box} {b.Box}");
+        Assert.All(bars, bar => Assert.InRange(Vector2.Distance(bar.Box.Center, bar.Pinned), 0, bar.Box.Width));
     }
 
     [Fact]
