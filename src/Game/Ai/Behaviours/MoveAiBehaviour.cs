@@ -15,7 +15,7 @@ public abstract class MoveAiBehaviour : AiBehaviour
     protected virtual bool Allows(Entity unit, TilePath way) => true;
 
     /// <summary>Whether the walk taken draws its dawdle again, rather than keeping the one that it was judged with.</summary>
-    protected virtual bool DrawsAgainWhenTaken => false;
+    protected virtual bool NewDrawWhenTaken => false;
 
     protected sealed override bool CanRun(Entity unit)
     {
@@ -24,7 +24,7 @@ public abstract class MoveAiBehaviour : AiBehaviour
     }
 
     protected sealed override AiBehaviorInfo Plan(Entity unit) =>
-        AiBehaviorInfo.Move(unit.id, DrawsAgainWhenTaken && path is not null ? Way(unit) : path);
+        AiBehaviorInfo.Move(unit.id, NewDrawWhenTaken && path is not null ? Way(unit) : path);
 
     private TilePath? Way(Entity unit)
     {
@@ -48,7 +48,7 @@ public abstract class MoveAiBehaviour : AiBehaviour
 /// </summary>
 public sealed class MoveTowardsEnemyPortalAiBehaviour : MoveAiBehaviour
 {
-    protected override bool DrawsAgainWhenTaken => true;
+    protected override bool NewDrawWhenTaken => true;
 
     protected override int GoalOf(Entity unit) => unit.Type == EEntityType.Hero ? AiUtil.GetOpponentPortalTile(unit) : AiUtil.GetOpponentHeroTile(unit);
 }
