@@ -16,13 +16,15 @@ public sealed class GridPattern : Asset
     /// <summary>Hand-made offsets for orientations that turning gets wrong.</summary>
     public GridPatternVariant[] Variants { get; init; } = [];
 
-    /// <summary>The offsets facing that way. The array may be the authored one: do not change it.</summary>
+    /// <summary>
+    /// The offsets facing that way. A variant's are a copy; facing up, the array is the authored one: do not change it.
+    /// </summary>
     public Vector2Int[] GetGridPattern(EBoardOrientation orientation)
     {
         foreach (var variant in Variants)
         {
             if (variant.Orientation == orientation)
-                return variant.TileOffsetFromOrigin;
+                return [.. variant.TileOffsetFromOrigin];
         }
 
         return RotateGridPattern(TileOffsetFromOrigin, orientation);

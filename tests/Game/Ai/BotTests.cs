@@ -64,6 +64,16 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void A_walk_to_the_portal_dawdles_by_a_new_draw_when_taken_and_a_walk_to_a_target_keeps_its_judged_draw()
+    {
+        using var board = new Harness.StagedDuel();
+        var dawdle = new DistanceLimitation(0, 9);
+
+        Assert.True(WalksTaken(board, new MoveTowardsEnemyPortalAiBehaviour { DistanceLimitation = dawdle }).Count > 1);
+        Assert.Single(WalksTaken(board, new MoveTowardsEnemyTargetAiBehaviour { DistanceLimitation = dawdle }));
+    }
+
+    [Fact]
     public void The_portal_is_protected_only_when_the_enemy_would_win_the_race()
     {
         using var board = new Harness.StagedDuel();
@@ -78,6 +88,13 @@ public sealed class BotTests
         board.Place(board.Enemy, ours + 2 * towardsTheirs);
 
         Assert.NotEqual(None, Plan(board, protect));
+    }
+
+    /// <summary>The lengths of the walks that one judgement of the behaviour leads my hero to take, asked many times.</summary>
+    private static HashSet<int> WalksTaken(Harness.StagedDuel board, AiBehaviour walk)
+    {
+        Assert.Equal(EBehaviourType.Move, Plan(board, walk).BehaviourType);
+        return [.. Enumerable.Range(0, 30).Select(_ => walk.GetBehaviourInfo(board.Hero).Path.Length)];
     }
 
     /// <summary>What the behaviour would do with my hero, judged and scored as a decision does.</summary>

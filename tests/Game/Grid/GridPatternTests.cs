@@ -31,6 +31,16 @@ public sealed class GridPatternTests
         Assert.Equal([new(2, 2)], pattern.GetGridPattern(UP_RIGHT));
     }
 
+    [Fact]
+    public void A_variant_hands_out_its_offsets_as_a_copy()
+    {
+        var pattern = new GridPattern { TileOffsetFromOrigin = [new(0, 1)], Variants = [new(DOWN, [new(0, -2)])] };
+
+        pattern.GetGridPattern(DOWN)[0] = new(5, 5);
+
+        Assert.Equal([new(0, -2)], pattern.GetGridPattern(DOWN));
+    }
+
     [Theory]
     [InlineData(3, new[] { 3, 4 })]
     [InlineData(4, new[] { 4, 5, 3 })]

@@ -7,40 +7,49 @@ public abstract class MoveAiBehaviour : AiBehaviour
 {
     private TilePath? path;
 
-    /// <summary>Drawn at each judgement. It does not slow a flier.</summary>
+    /// <summary>Drawn at each judgement, and again when a walk that draws anew is taken. It does not slow a flier.</summary>
     public DistanceLimitation? DistanceLimitation { get; init; }
 
     protected abstract int GoalOf(Entity unit);
 
     protected virtual bool Allows(Entity unit, TilePath way) => true;
 
+    /// <summary>Whether the walk taken draws its dawdle again, rather than keeping the one that it was judged with.</summary>
+    protected virtual bool NewDrawWhenTaken => false;
+
     protected sealed override bool CanRun(Entity unit)
     {
-        path = null;
-        if (new UnitReach(unit).CanMove && AiPaths.GetMoveCandidates(unit).Count > 0)
-        {
-            var removed = AiPaths.Flies(unit) ? 0 : DistanceLimitation?.RandomDistanceRemoved ?? 0;
-            var (goal, range) = (GoalOf(unit), AiPaths.Shorten(AiPaths.MoveRangeOf(unit), removed));
-            var way = AiPaths.FindPath(unit, goal, range);
-
-            // A path to an enemy stops short of its guard zone, which may be behind a wall: with nothing to hit there, go round.
-            if (way.Length <= 1 && new UnitReach(unit).CanCombat && AiPaths.NearestTileBeside(unit, goal) is { } beside)
-            {
-                way = AiPaths.FindPath(unit, beside, range);
-            }
-
-            path = way.Length > 1 && Allows(unit, way) ? way : null;
-        }
-
+        path = new UnitReach(unit).CanMove && AiPaths.GetMoveCandidates(unit).Count > 0 ? Way(unit) : null;
         return path is not null;
     }
 
-    protected sealed override AiBehaviorInfo Plan(Entity unit) => AiBehaviorInfo.Move(unit.id, path);
+    protected sealed override AiBehaviorInfo Plan(Entity unit) =>
+        AiBehaviorInfo.Move(unit.id, NewDrawWhenTaken && path is not null ? Way(unit) : path);
+
+    private TilePath? Way(Entity unit)
+    {
+        var removed = AiPaths.Flies(unit) ? 0 : DistanceLimitation?.RandomDistanceRemoved ?? 0;
+        var (goal, range) = (GoalOf(unit), AiPaths.Shorten(AiPaths.MoveRangeOf(unit), removed));
+        var way = AiPaths.FindPath(unit, goal, range);
+
+        // A path to an enemy stops short of its guard zone, which may be behind a wall: with nothing to hit there, go round.
+        if (way.Length <= 1 && new UnitReach(unit).CanCombat && AiPaths.NearestTileBeside(unit, goal) is { } beside)
+        {
+            way = AiPaths.FindPath(unit, beside, range);
+        }
+
+        return way.Length > 1 && Allows(unit, way) ? way : null;
+    }
 }
 
-/// <summary>Sends a hero to the enemy's portal and, since only a hero can take it, any other unit to the enemy hero.</summary>
+/// <summary>
+/// Sends a hero to the enemy's portal and, since only a hero can take it, any other unit to the enemy hero. The walk that it takes
+/// dawdles by a new draw.
+/// </summary>
 public sealed class MoveTowardsEnemyPortalAiBehaviour : MoveAiBehaviour
 {
+    protected override bool NewDrawWhenTaken => true;
+
     protected override int GoalOf(Entity unit) => unit.Type == EEntityType.Hero ? AiUtil.GetOpponentPortalTile(unit) : AiUtil.GetOpponentHeroTile(unit);
 }
 
