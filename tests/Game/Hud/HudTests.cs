@@ -76,6 +76,23 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_card_or_a_unit_aimed_out_of_reach_says_so_and_lets_go()
+    {
+        Me.Draw("SunBolt");
+        Game.Tap(Me.CardOf("SunBolt"));
+        Me.Point(At(0, 8));
+        Assert.False(Me.CardOf("SunBolt").IsSelected);
+        Assert.True(Game.Shows("Out of reach"));
+        Game.Run(3);
+
+        Me.Select(duel.Hero);
+        Me.Point(At(0, 8));
+        Assert.Equal(EntityId.Invalid, Me.Controller.SelectedEntity);
+        Assert.Contains(Scenes.FindAll<FloatingTextItem>(), text => text.IsActive && text.Node.GetAllInChildren<Label>()
+            .Any(label => label.Node.ActiveSelf && label.Text == "Out of reach"));
+    }
+
+    [Fact]
     public void Only_one_thing_is_aimed_at_a_time_and_a_second_tap_puts_it_away()
     {
         Me.Draw("SunBolt", "FireBall");

@@ -52,6 +52,24 @@ public sealed class BattleCameraTests : IDisposable
     }
 
     [Fact]
+    public void Clicks_in_consecutive_frames_leave_the_camera_where_it_was()
+    {
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Step(2);
+        var (first, second) = (Display.Size * new Vector2(.15f, .36f), Display.Size * new Vector2(.85f, .42f));
+
+        // Each event is acted on in a frame of its own, so the second press comes in the frame right after the first release.
+        foreach (var point in (Vector2[])[first, second, first])
+        {
+            me.Player.Send(InputEvent.PointerDown(point));
+            me.Player.Send(InputEvent.PointerUp(point));
+        }
+
+        me.Player.Step(2);
+        Assert.Equal(Middle, Target);
+    }
+
+    [Fact]
     public void Zoomed_right_out_the_whole_board_is_in_view_wherever_the_camera_was_sent()
     {
         Wheel(notches: -50);

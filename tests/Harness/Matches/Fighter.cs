@@ -98,9 +98,12 @@ public sealed class Fighter
     /// </summary>
     public void Cast(SpellId spell, params int[] tiles)
     {
-        Stage(room => room.Stage(Id, spell));
+        StageCast(spell);
         Act(() => Controller.RegisterCast(Hero, tiles, spell));
     }
+
+    /// <summary>Has the room take the next cast of that spell as it comes, whatever the hand, the mana or the time of day.</summary>
+    public void StageCast(SpellId spell) => Stage(room => room.Stage(Id, spell));
 
     /// <summary>Has the room give this player that much mana, behind the clients' backs.</summary>
     public void StageMana(int mana) => Stage(room => room.Stage(Id, mana));

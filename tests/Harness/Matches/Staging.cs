@@ -18,6 +18,7 @@ public static class Staging
     public static void BeginCast(this Fighter fighter, EntityId caster, string spell, params int[] tiles)
     {
         fighter.WaitForTurn();
+        fighter.StageCast(new SpellId(spell));
         fighter.Controller.RegisterCast(caster, tiles, new SpellId(spell));
         fighter.Player.Step();
     }
