@@ -46,6 +46,7 @@ public sealed class SystemPromptTests : IDisposable
         player.Tap("Deutsche");
 
         Assert.Equal("de", Localization.LanguageCode);
+        Assert.True(player.HasLogged("ScreenOnLanguageSelectionButtonClicked") && player.HasLogged("On Language clicked : Deutsche"));
     }
 
     [Fact]
