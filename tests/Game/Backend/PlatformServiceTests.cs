@@ -76,6 +76,18 @@ public sealed class PlatformServiceTests
     }
 
     [Fact]
+    public void A_sent_event_is_logged_with_its_arguments_as_pairs()
+    {
+        using var world = new World();
+        var player = world.NewPlayer();
+        GameEngine.Module<IProgressionModule>().CurrentLevel = 7;
+
+        GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticUnlockChestEvent(ChestSubtype.ROVADUVUR));
+
+        Assert.True(player.HasLogged("ANALYTICS -- Sending analytic event Reward_Rovaduvurs_Chest_Unlocked with args: [Tier:1, User_Level:7]"));
+    }
+
+    [Fact]
     public void The_analytics_file_stays_small()
     {
         using var game = new Sandbox();

@@ -148,6 +148,23 @@ public sealed class CollectionTests : IDisposable
         Assert.Equal(summed, (Progression.CurrentLevel, Progression.CurrentXP, GameEngine.Module<IAbilityOrbModule>().AbilityOrbs));
     }
 
+    [Fact]
+    public void A_card_list_that_breaks_off_leaves_the_spell_and_hireling_lists_with_the_cards_before_the_break()
+    {
+        var order = Cards.Cards.Keys.ToList();
+        var broken = order[order.Count / 2];
+        var before = order.Take(order.Count / 2).ToList();
+        Grant((inventories, user) => inventories.GrantCards(user, IdMapping.GetBackendFromSpellGroupId(broken), 1));
+        Grant((inventories, user) => inventories.SetCardLevel(user, IdMapping.GetBackendFromSpellGroupId(broken), 99));
+
+        player.AllowError($"{IdMapping.GetSpellId(IdMapping.GetBackendFromSpellGroupId(broken), 99)}");
+        player.WaitFor(Cards.GetCards());
+
+        Assert.Equal(before.Append(broken), Cards.Cards.Keys);
+        Assert.Equal(before.Where(id => Cards.Cards[id]!.SpellDefinition.SpellType == ESpellType.Card), Cards.SpellCardsIds);
+        Assert.Equal(before.Where(id => Cards.Cards[id]!.SpellDefinition.SpellType == ESpellType.Minion), Cards.MinionCardsIds);
+    }
+
     private void Grant(Action<Inventories, long> change)
     {
         world.Server.Run((Inventories inventories) => change(inventories, GameEngine.Module<IAccountModule>().UserId));

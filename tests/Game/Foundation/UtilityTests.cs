@@ -62,6 +62,16 @@ public sealed class UtilityTests
         Assert.Equal(360, TweenFunctions.clerp(350, 10, .5f));
     }
 
+    [Theory]
+    [InlineData(nameof(TweenFunctions.easeOutQuad), 0.00012206658720970154)]
+    [InlineData(nameof(TweenFunctions.easeOutBounce), 2.8172507882118225e-08)]
+    [InlineData(nameof(TweenFunctions.easeOutSine), 9.587379909597734e-05)]
+    public void An_easing_out_curve_keeps_its_precision_where_it_starts(string curve, double expected)
+    {
+        var value = (float)typeof(TweenFunctions).GetMethod(curve)!.Invoke(null, [0f, 1f, 1f / 16384])!;
+        Assert.Equal(expected, value, expected * 1e-6);
+    }
+
     [Fact]
     public void A_failed_check_reaches_every_output_once_even_when_its_format_is_wrong()
     {

@@ -36,6 +36,20 @@ public sealed class SystemPromptTests : IDisposable
     }
 
     [Fact]
+    public void The_language_prompt_shows_its_own_names_of_the_languages_and_picks_the_one_at_the_tapped_place()
+    {
+        Show(EScreen.SettingsPrompt);
+        player.Tap("OnLanguageButtonClick");
+        player.WaitUntil(() => player.Shows("Deutsche"));
+        Assert.True(player.Shows("English") && player.Shows("Français") && player.Shows("Español"));
+
+        player.Tap("Deutsche");
+
+        Assert.Equal("de", Localization.LanguageCode);
+        Assert.True(player.HasLogged("ScreenOnLanguageSelectionButtonClicked") && player.HasLogged("On Language clicked : Deutsche"));
+    }
+
+    [Fact]
     public void A_new_player_can_read_the_terms_but_gets_in_only_by_accepting_them()
     {
         var newcomer = world.AddPlayer();

@@ -20,7 +20,7 @@ public sealed class AnalyticsModule(AssetPath path) : BaseModule<AnalyticsModule
         }
 
         var arguments = analyticEvent.Arguments();
-        Log.Info($"ANALYTICS -- Sending analytic event {name} with args: {string.Join(", ", arguments)}");
+        Log.Info($"ANALYTICS -- Sending analytic event {name} with args: {arguments.ToDictionary().Log()}");
         service.LogEvent(name, arguments);
     });
 

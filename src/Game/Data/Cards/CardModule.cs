@@ -94,7 +94,10 @@ public sealed class CardModule : BaseModule<CardModuleConfig>, ICardModule
     private IEnumerator GetCardsRoutine() => Fetch<GetCardResponse>(WebServiceURL.CardFull, reply =>
     {
         var definitions = Config.CardsDefinition.ToDictionary(card => card.CardId);
-        cards = [];
+        List<SpellGroupId> spells = [], hirelings = [];
+        (cards, SpellCardsIds, MinionCardsIds) = ([], spells, hirelings);
+
+        // The lists grow card by card, so that a card that breaks off the load leaves them holding just the cards before it.
         foreach (var row in reply.cards)
         {
             var id = new SpellGroupId($"{row.id}");
@@ -103,11 +106,14 @@ public sealed class CardModule : BaseModule<CardModuleConfig>, ICardModule
             {
                 card.Tier = row.tier;
                 PointAtOwnedLevel(card);
+                (card.SpellDefinition.SpellType switch
+                {
+                    ESpellType.Card => spells,
+                    ESpellType.Minion => hirelings,
+                    _ => null,
+                })?.Add(id);
             }
         }
-
-        SpellCardsIds = IdsOf(ESpellType.Card);
-        MinionCardsIds = IdsOf(ESpellType.Minion);
     });
 
     private sealed class Events

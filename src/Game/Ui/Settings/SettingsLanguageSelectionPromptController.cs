@@ -3,10 +3,12 @@ namespace Duvo.Game.Ui.Settings;
 /// <summary>Makes the chosen language the game's, and closes.</summary>
 public sealed class SettingsLanguageSelectionPromptController : PromptController<SettingsLanguageSelectionPromptView>
 {
+    // Shown as they stand, untranslated. Each stands at the place of its language in the list of the game's languages.
+    private static readonly string[] Languages = ["English", "Français", "Deutsche", "Español"];
+
     protected override IEnumerator Initialize_Internal()
     {
-        var languages = Localization.Languages.ToList();
-        View.SetLanguageDatas(languages.Select(language => language.NativeName), languages.IndexOf(Localization.Language));
+        View.SetLanguageDatas(Languages, Localization.Languages.ToList().IndexOf(Localization.Language));
         View.LanguageButtonClicked += ScreenOnLanguageButtonClicked;
         yield break;
     }
@@ -14,9 +16,8 @@ public sealed class SettingsLanguageSelectionPromptController : PromptController
     private void ScreenOnLanguageButtonClicked(int index, bool isOn)
     {
         if (!isOn) return;
-        var language = Localization.Languages[index];
-        Log.Info($"On Language clicked : {language.NativeName}");
-        GameEngine.Module<ISettingModule>().Language = language.Code;
+        Log.Info($"On Language clicked : {Languages[index]}");
+        GameEngine.Module<ISettingModule>().Language = Localization.Languages[index].Code;
         CloseSelf();
     }
 }

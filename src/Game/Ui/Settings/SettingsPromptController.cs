@@ -27,7 +27,11 @@ public sealed class SettingsPromptController : PromptController<SettingsPromptVi
         View.SoundToggleClicked += isOn => Settings.UpdateSFXVolume(isOn ? 1 : 0);
         View.FacebookButtonClicked += isOn => Connect(isOn, Facebook, FacebookLogin());
         View.GooglePlayButtonClicked += isOn => Connect(isOn, PlayGames, PlayGamesLogin());
-        View.LanguageSelectionButtonClicked += () => uiModule.ShowView(EScreen.SettingsLanguageSelectionPrompt, EViewLayer.Prompt);
+        View.LanguageSelectionButtonClicked += () =>
+        {
+            Log.Info("ScreenOnLanguageSelectionButtonClicked");
+            uiModule.ShowView(EScreen.SettingsLanguageSelectionPrompt, EViewLayer.Prompt);
+        };
         View.PromoCodeButtonClicked += () => uiModule.ShowView(EScreen.PromoCodePrompt, EViewLayer.Prompt);
         View.HelpButtonClicked += Support.ShowDynamicForm;
         View.PrivacyPolicyButtonClicked += () => SettingsPrivacyPolicyPromptController.Show("PrivacyPolicy");
