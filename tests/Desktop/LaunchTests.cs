@@ -36,6 +36,13 @@ public sealed class LaunchTests : IDisposable
         AssertRefused(message, [.. arguments, "--data-dir", folder.Path]);
 
     [Fact]
+    public void Without_the_systems_unicode_library_a_server_is_refused_but_the_game_goes_on_to_open_its_window()
+    {
+        AssertRefused("needs the system's ICU", withoutIcu: true, "serve", "--urls", "http://127.0.0.1:0", "--data-dir", folder["server"]);
+        AssertRefused("no display", withoutIcu: true, "--data-dir", folder["game"]);
+    }
+
+    [Fact]
     public void Each_server_has_a_profile_of_its_own_inside_the_data_folder()
     {
         var folders = new DataFolders(folder.Path);
@@ -49,20 +56,29 @@ public sealed class LaunchTests : IDisposable
         Assert.Equal(profiles[2], folders.Profile(new("http://A:1/")));
     }
 
-    private static Process Start(params string[] arguments)
+    private static Process Start(params string[] arguments) => Start(withoutIcu: false, arguments);
+
+    /// <param name="withoutIcu">Runs the program as the launcher does on a system without ICU.</param>
+    private static Process Start(bool withoutIcu, string[] arguments)
     {
         var program = Path.Combine(AppContext.BaseDirectory, "Duvo.Desktop.dll");
         return Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11,offscreen" },
+            Environment =
+            {
+                ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null, ["SDL_VIDEO_DRIVER"] = "x11,offscreen",
+                ["DOTNET_SYSTEM_GLOBALIZATION_INVARIANT"] = withoutIcu ? "1" : null,
+            },
         })!;
     }
 
-    private static void AssertRefused(string message, params string[] arguments)
+    private static void AssertRefused(string message, params string[] arguments) => AssertRefused(message, withoutIcu: false, arguments);
+
+    private static void AssertRefused(string message, bool withoutIcu, params string[] arguments)
     {
-        using var process = Start(arguments);
+        using var process = Start(withoutIcu, arguments);
         var ended = process.WaitForExit(60_000);
         process.Kill();
         Assert.True(ended);

@@ -63,6 +63,16 @@ public static class Booting
         return DuvoApp.Launch(player.Cable.Url, readContentInPlace: false);
     }
 
+    /// <summary>Starts the game that a player downloads, on a computer where it never ran: its legal prompt is clicked like the rest.</summary>
+    public static Player LaunchNewInstallation(this Player player)
+    {
+        var launcher = player.Launch();
+        player.AwaitShown<LegalValidationPromptView>();
+        player.Tap(nameof(LegalValidationPromptView.OnConfirmButtonClick));
+        player.AwaitBoot(launcher);
+        return player;
+    }
+
     public static void AwaitBoot(this Player player, AppLauncher launcher) =>
         player.WaitUntil(() => launcher.IsDestroyed, seconds: 60, "the first screen");
 }

@@ -57,6 +57,34 @@ public sealed class Tutoring(Player player)
         return this;
     }
 
+    /// <summary>
+    /// Plays to the end, quitting the game and starting it again once at each main step before the last, as soon as it is
+    /// reached; returns the steps at which it quit, each of which must have come back from the backend.
+    /// </summary>
+    public List<ETutorialMainStep> PlayQuittingAtEveryStep(int acts = 4000)
+    {
+        var quitAt = new List<ETutorialMainStep>();
+        for (var act = 0; !(Step == ETutorialMainStep.TutorialCompleted && IsAtRest()); act++)
+        {
+            if (act == acts)
+                throw new HarnessException($"The tutorial stayed at {Step}. Last done: {string.Join("; ", Done.TakeLast(12))}");
+
+            var step = Step;
+            if (step is >= ETutorialMainStep.Introduction and < ETutorialMainStep.TutorialCompleted && !quitAt.Contains(step) && GameEngine.IsInitialized
+                && !Ui.IsTransitioning())
+            {
+                quitAt.Add(step);
+                Player.Restart();
+                if (Step != step)
+                    throw new HarnessException($"Quit at {step}, the game came back at {Step}.");
+            }
+
+            Act();
+        }
+
+        return quitAt;
+    }
+
     /// <summary>Does the one thing that the screen asks for now, or waits a little when it asks for nothing.</summary>
     public void Act()
     {

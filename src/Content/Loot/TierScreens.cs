@@ -94,10 +94,11 @@ public sealed class TierScreens : IContentPack
 
     /// <summary>The light lies behind the whole column, centred on the badge, so that the title and the words are drawn over it.</summary>
     private static RectNode Promotion() => Prompt<TierUnlockedPromptView>(view => Area(
-        Area(Icon(Surfaces.Halo, 1100).Tint(Theme.Highlight.WithAlpha(.5f)), Radiance(1200, Theme.Highlight)).Size(620).At(Anchor.Center, 0, 193),
+        Area(Icon(Surfaces.Halo, 1100).Tint(Theme.Highlight.WithAlpha(.5f)), Radiance(1200, Theme.Highlight), Confetti(4).Sounding(Sfx.LevelUp).Hidden())
+            .Size(620).At(Anchor.Center, 0, 193).Animated(Burst()),
         Column(
             Ribbon(Title(Terms + "txtPromoted").FontSize(76), Swatch.Gold).Height(150),
-            Area(LoadedArt().As(out view.newTierIcon).Sparkling(320), Confetti(4).Sounding(Sfx.LevelUp).Hidden()).Size(560).Animated(Arrival())
+            Area(LoadedArt().As(out view.newTierIcon).Sparkling(320)).Size(560).Animated(Arrival())
                 .Height(620),
             Title().FontSize(88).As(out view.tierNameTxt),
             Standing(LoadedArt().As(out view.currentTierIcon), Heading().As(out view.currentTierRankTxt)),
@@ -119,7 +120,10 @@ public sealed class TierScreens : IContentPack
         Fx.Stamp(FxArt.Ring, 0xFFF0B0, 2.6f, .5f), Fx.Burst(FxArt.Star, 0xFFD84A, 22, 1.1f, .12f), Fx.Sparks(0xFFFFFF, 18));
 
     private static StateMachine Arrival() => Machines.Playing(Clips.Once("Arrival", .8f)
-        .Scale("newTierIcon", (.15f, 0), (.45f, 1.3f, Ease.Out), (.8f, 1, Ease.OutBack)).Show("Particles", (0, false), (.35f, true)));
+        .Scale("newTierIcon", (.15f, 0), (.45f, 1.3f, Ease.Out), (.8f, 1, Ease.OutBack)));
+
+    /// <summary>The badge's burst, behind the title and the words.</summary>
+    private static StateMachine Burst() => Machines.Playing(Clips.Once("Burst", .8f).Show("Particles", (0, false), (.35f, true)));
 
     private static Picture Banner(string name, string sky, string scenery) => Svg(name, 960, 240, Box(0, 0, 960, 240, 0, sky) + scenery);
 

@@ -38,7 +38,7 @@ internal static class TutorialTexts
                 "Haz clic otra vez para ir allí.")
             .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un paso, una acción")
             .Add("Actions", "Each turn your hero walks once, then either attacks or calls a hireling: after that her sword greys until the next turn.",
-                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée grise jusqu'au tour suivant.",
+                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée reste grise jusqu'au tour suivant.",
                 "In jedem Zug geht deine Heldin einmal und greift dann an oder ruft einen Söldner: Danach ist ihr Schwert bis zum nächsten Zug grau.",
                 "Cada turno tu heroína camina una vez y luego ataca o llama a un mercenario: después su espada se vuelve gris hasta el siguiente turno.")
             .Add("SummonTitle", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")

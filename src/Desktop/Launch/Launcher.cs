@@ -1,6 +1,7 @@
 using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
+using System.Text;
 using Duvo.Server;
 
 namespace Duvo.Desktop.Launch;
@@ -68,6 +69,13 @@ public sealed class Launcher(DataFolders folders)
 
     public void Serve(string urls)
     {
+        // The game plays without the system's ICU, but a server that others join tells look-alike names apart by their
+        // compatibility forms, which only ICU knows.
+        if ("\uFF21".Normalize(NormalizationForm.FormKC) != "A")
+        {
+            throw new LaunchException("A server needs the system's ICU to tell look-alike names apart. Install it (on Debian, libicu72).");
+        }
+
         using var claim = DataFolders.Claim(folders.Server);
         using var server = StartServer(urls, embedded: false);
         using var stopped = new ManualResetEventSlim();

@@ -126,6 +126,50 @@ public sealed class DeckBuildingTests : IDisposable
         Assert.Equal(byTier ? expected.OrderBy(card => card.Tier) : expected, shown);
     }
 
+    /// <summary>
+    /// The spells tab moves as little as it can: a card that leaves the deck takes, in the collection, the place of the one that went
+    /// in, so that it stands among the cards of its rarity where that one stood; and a preset whose deck holds the same cards in another
+    /// order leaves every slot as it was.
+    /// </summary>
+    [Fact]
+    public void A_card_that_leaves_the_deck_takes_the_place_of_the_one_that_went_in_and_shared_cards_keep_their_slots()
+    {
+        var player = world.NewPlayer().Stocked(copies: 5, coins: 0);
+        var deck = GameEngine.Module<IDeckModule>();
+        var (first, second) = (Presets.CurrentDeck.CardIds[0], Presets.CurrentDeck.CardIds[1]);
+        Presets.UpdateCurrentPreset(1);
+        var spare = Cards.SpellCardsIds.First(id => !Presets.CurrentDeck.CardIds.Contains(id));
+        foreach (var (card, replaced) in new[] { (spare, first), (first, second), (second, spare) }) deck.UpdateCardInDeck(card, replaced);
+        Presets.UpdateDeck();
+        Presets.UpdateCurrentPreset(0);
+        Presets.UpdateDeck();
+
+        player.OpenDeckTab("Spells");
+        List<SpellGroupId> Slots() => [.. player.Entries<DeckBuildingSpellButton>(Spells).Select(slot => slot.Card!.CardId)];
+        var shown = Slots();
+        player.ChoosePreset(1);
+        player.WaitForScreens();
+        Assert.Equal([second, first], Presets.CurrentDeck.CardIds[..2]);
+        Assert.Equal(shown, Slots());
+        player.ChoosePreset(0);
+        player.WaitForScreens();
+
+        // Of the collection's cards of the leaving card's rarity, one in whose place it would stand elsewhere than in catalogue order.
+        var leaving = Presets.CurrentDeck.CardIds[0];
+        var rarity = Cards.Cards[leaving]!.Rarity;
+        var collection = Cards.SpellCardsIds.Where(id => !Presets.CurrentDeck.CardIds.Contains(id)).ToList();
+        List<SpellGroupId> InPlaceOf(SpellGroupId entering) => [.. collection.Select(id => id == entering ? leaving : id)];
+        List<SpellGroupId> OfRarity(IEnumerable<SpellGroupId> ids) => [.. ids.Where(id => Cards.Cards[id]!.Rarity == rarity)];
+        var inCatalogueOrder = (SpellGroupId entering) => OfRarity(Cards.SpellCardsIds.Where(id => id == leaving || (collection.Contains(id) && id != entering)));
+        var entering = OfRarity(collection).First(id => !OfRarity(InPlaceOf(id)).SequenceEqual(inCatalogueOrder(id)));
+
+        deck.UpdateCardInDeck(entering, leaving);
+        Presets.UpdateDeck();
+        player.WaitForScreens();
+        var owned = player.Entries<DeckBuildingCardSelection>(Spells).Select(entry => entry.Card!.CardId);
+        Assert.Equal(OfRarity(InPlaceOf(entering)), OfRarity(owned));
+    }
+
     [Fact]
     public void Picking_the_third_preset_shows_its_number_closes_the_panel_and_is_kept()
     {

@@ -66,20 +66,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
     public void Quitting_at_every_main_step_resumes_the_tutorial_there_and_it_still_ends()
     {
         var guide = new Tutoring(NewInstallation());
-        var quitAt = new List<ETutorialMainStep>();
-        for (var acts = 0; !(guide.Step == ETutorialMainStep.TutorialCompleted && guide.IsAtRest()); acts++)
-        {
-            Assert.True(acts < 4000, $"The tutorial stayed at {guide.Step}: {string.Join("; ", guide.Done.TakeLast(12))}");
-            var step = guide.Step;
-            if (step >= ETutorialMainStep.Introduction && !quitAt.Contains(step) && GameEngine.IsInitialized && !GameEngine.Module<IUIModule>().IsTransitioning())
-            {
-                quitAt.Add(step);
-                guide.Player.Restart();
-                Assert.Equal(step, guide.Step);
-            }
-
-            guide.Act();
-        }
+        var quitAt = guide.PlayQuittingAtEveryStep();
 
         Assert.Equal(Enumerable.Range(0, 10).Select(step => (ETutorialMainStep)step), quitAt);
         AssertFinished(guide);
@@ -132,16 +119,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialButtonFocusModal));
     }
 
-    /// <summary>The game that a player downloads, on a computer where it never ran: its legal prompt is clicked like the rest.</summary>
-    private Player NewInstallation()
-    {
-        var player = world.AddPlayer();
-        var launcher = player.Launch();
-        player.AwaitShown<LegalValidationPromptView>();
-        player.Tap(nameof(LegalValidationPromptView.OnConfirmButtonClick));
-        player.AwaitBoot(launcher);
-        return player;
-    }
+    private Player NewInstallation() => world.AddPlayer().LaunchNewInstallation();
 
     /// <summary>The backend has the last step, and nothing of the tutorial is left on screen or on the board's input.</summary>
     private static void AssertFinished(Tutoring guide)

@@ -51,6 +51,23 @@ public sealed class RefereeTests : IDisposable
     }
 
     /// <summary>Each lie about an honest cast, with what the room answers to it.</summary>
+    [Fact]
+    public void A_potion_whose_removal_was_lost_with_the_link_may_be_taken_again_once_its_taker_is_back()
+    {
+        var (active, _) = ScriptedClient.StartDuel(world, board => board.With(BareBoard.PickUps(BoardObjects.ManaPotion, 1)));
+        var potion = new PickCollectableDto { playerId = active.Id, type = ECollectableType.ManaPotion };
+        var gift = new UpdateManaDto { playerId = active.Id, delta = 1 };
+
+        active.Say(potion).Say(gift);
+        active.Player.Cable.Cut();
+        active.Player.Run(15);
+        active.Do(active.Room.ReconnectAndRejoin).Player.Step(2);
+        active.Say(potion).Say(gift);
+
+        Assert.Equal(4, active.Mana);
+        Assert.Equal(0, Refused);
+    }
+
     public static TheoryData<string, Func<CastSpellCommandDto, SpellTable, CastSpellCommandDto>> Lies => new()
     {
         { "not the 0 declared", (cast, _) => With(cast, lie => lie.manaCost = 0) },
@@ -146,6 +163,23 @@ public sealed class RefereeTests : IDisposable
         Assert.Equal(0, Refused);
 
         int HealthOf(EntityId unit) => waiting.Table.GetEntityProperty(unit)!.health;
+    }
+
+    [Fact]
+    public void What_nothing_bore_out_in_a_turn_in_which_a_client_was_away_is_dropped_and_not_refused()
+    {
+        var (active, waiting) = ScriptedClient.StartDuel(world);
+
+        // What the acting client said while its link was down is lost, and so is what would bear the other's word out.
+        active.Player.Cable.Cut();
+        waiting.Say(new UpdateManaDto { playerId = active.Id, delta = 1 }).Say(new DestroyEntityCommandDto { ids = [active.Hero] });
+        active.Player.Run(15);
+        active.Do(active.Room.ReconnectAndRejoin).Player.Step(2);
+        AssertGoesOn(active, waiting);
+
+        Assert.Equal((2, 1000), (active.Mana, waiting.Table.GetEntityProperty(active.Hero)!.health));
+        Assert.Equal(0, Refused);
+        Assert.Contains(world.Dropped, line => line.Contains("as a client was away: "));
     }
 
     [Fact]

@@ -4,6 +4,9 @@ namespace Duvo.Game.Deck.CardTabs;
 public abstract class DeckBuildingCardsScreenController<TSorting> : DeckBuildingController<DeckBuildingCardsScreenView>
     where TSorting : struct, Enum
 {
+    /// <summary>What the slots and the collection show, in the order in which they show it, as opposed to the order of the catalogue.</summary>
+    private readonly List<SpellGroupId> shownEquipped = [], shownCollection = [];
+
     protected static ICardModule CardCatalogue => GameEngine.Module<ICardModule>();
 
     protected abstract string PageView { get; }
@@ -59,14 +62,35 @@ public abstract class DeckBuildingCardsScreenController<TSorting> : DeckBuilding
     protected override void Refresh()
     {
         var inventory = GameEngine.Module<IInventoryModule>();
-        var collection = CardsOf(AllIds).Except(Equipped).ToList();
+        var equipped = Equipped.Select(card => card.CardId).ToList();
+        Follow(shownEquipped, equipped);
+        Follow(shownCollection, [.. AllIds.Except(equipped)]);
+        var collection = CardsOf(shownCollection).ToList();
         var owned = collection.FindAll(card => inventory.GetCard(IdMapping.GetBackendFromSpellGroupId(card.CardId)) is not null);
-        View.SetEquipped(Equipped);
+        View.SetEquipped(CardsOf(shownEquipped));
         View.SetCollection(
             [.. owned.OrderBy(SortKey)],
             [.. OrderMissing(collection.Except(owned))],
             Localization.Get($"{Terms}txtNumbers", ("current", owned.Count), ("total", collection.Count)),
             Localization.Get($"{Terms}btnSortBy{CurrentCollectionSorting}"));
+    }
+
+    /// <summary>
+    /// Brings a list that is shown up to date and moves as little as it can: each card that has left gives its place to one that has
+    /// come, in the order of both. So a card that leaves the deck takes, in the collection, the place of the one that went in, and
+    /// cards that two presets share stay in their slots.
+    /// </summary>
+    private static void Follow(List<SpellGroupId> shown, List<SpellGroupId> now)
+    {
+        var gone = shown.Distinct().Where(id => !now.Contains(id)).ToList();
+        var come = new Queue<SpellGroupId>(now.Distinct().Where(id => !shown.Contains(id)));
+        foreach (var id in gone)
+        {
+            if (come.TryDequeue(out var next)) shown[shown.IndexOf(id)] = next;
+            else shown.Remove(id);
+        }
+
+        shown.AddRange(come);
     }
 
     private void OnSortClicked()

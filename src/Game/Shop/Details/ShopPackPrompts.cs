@@ -24,6 +24,29 @@ internal static class ShopPurchases
 
     public static void ShowError() => InfoPopup.ShowServerErrorHandlingMessage(ErrorTitle, ErrorMessage, ErrorButton);
 
+    /// <summary>
+    /// Buys a bundle of chests and shows them from the shop, holding the busy overlay under the key from the request until the reveal
+    /// shows. Run it on the app's runner: the prompt closes once the reveal is up, and stays open after a failure.
+    /// </summary>
+    public static IEnumerator BuyAndReveal(ScreenController prompt, ShopBundleType type, string bundleId, string key)
+    {
+        var processing = GameEngine.Module<IProcessingModule>();
+        processing.AddProcessing(key);
+        var process = GameEngine.Module<IShopModule>().Purchase(type, bundleId, 1);
+        yield return process.task;
+        if (process.data == null)
+        {
+            processing.RemoveProcessing(key);
+            ShowError();
+            yield break;
+        }
+
+        yield return GameEngine.Module<IOpenLootFlowModule>()
+            .OpenLoot(process.data, EScreen.ShopScreen, EScreen.ShopScreen, EScreen.NavigationAuxiliary).Execute(false);
+        processing.RemoveProcessing(key);
+        if (prompt.IsAlive()) prompt.CloseSelf();
+    }
+
     /// <summary>An amount with its currency's icon: "2,100 (gem)".</summary>
     public static string Price(int cost, bool isInCoins) =>
         $"{ShopDisplay.Grouped(cost)} {GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}")}";
@@ -46,12 +69,14 @@ internal static class ShopPurchases
     /// Says what is missing, and that confirming leads to where the currency comes from: the coin packs, or the section that tells how
     /// Vudizura is won.
     /// </summary>
-    public static DualButtonPopupPromptControllerInfo Shortage(int cost, bool isInCoins, Action goThere)
+    /// <param name="vudizuraTitle">The term of the title for want of Vudizura, where a screen has its own.</param>
+    public static DualButtonPopupPromptControllerInfo Shortage(
+        int cost, bool isInCoins, Action goThere, string vudizuraTitle = "Screens/ShopScreen/txtNotEnoughRedevoved")
     {
         var held = isInCoins ? GameEngine.Module<IInventoryModule>().SoftCurrency : GameEngine.Module<IInventoryModule>().HardCurrency;
         return new()
         {
-            title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : "Screens/ShopScreen/txtNotEnoughRedevoved"),
+            title = Localization.Get(isInCoins ? "Screens/ShopScreen/txtNotEnoughCoins" : vudizuraTitle),
             iconId = new(isInCoins ? "SoftCurrency" : "HardCurrency"),
             message = Localization.Get(isInCoins ? "Screens/PopupPrompt/txtShortageCoins" : "Screens/PopupPrompt/txtShortageVudizura",
                 ("cost", Price(cost, isInCoins)), ("held", Price(held, isInCoins))),
@@ -290,23 +315,5 @@ public sealed class ShopZovereBoxDetailsPromptController : PromptController<Shop
         yield break;
     }
 
-    /// <summary>Holds the busy overlay from the request until the reveal shows, and runs on the app's runner.</summary>
-    private IEnumerator PurchaseBundle(string bundleId)
-    {
-        var (processing, key) = (GameEngine.Module<IProcessingModule>(), $"Chest:{bundleId}");
-        processing.AddProcessing(key);
-        var process = GameEngine.Module<IShopModule>().Purchase(ShopBundleType.CHEST, bundleId, 1);
-        yield return process.task;
-        if (process.data == null)
-        {
-            processing.RemoveProcessing(key);
-            ShopPurchases.ShowError();
-            yield break;
-        }
-
-        yield return GameEngine.Module<IOpenLootFlowModule>()
-            .OpenLoot(process.data, EScreen.ShopScreen, EScreen.ShopScreen, EScreen.NavigationAuxiliary).Execute(false);
-        processing.RemoveProcessing(key);
-        if (this.IsAlive()) CloseSelf();
-    }
+    private IEnumerator PurchaseBundle(string bundleId) => ShopPurchases.BuyAndReveal(this, ShopBundleType.CHEST, bundleId, $"Chest:{bundleId}");
 }

@@ -170,23 +170,6 @@ public sealed class ShopStarterPackDetailsPromptController : PromptController<Sh
             () => GameEngine.TaskRunner(PurchaseBundle(pack.bundleId)));
     }
 
-    /// <summary>Holds the busy overlay from the request until the reveal shows, and runs on the app's runner.</summary>
-    private IEnumerator PurchaseBundle(string bundleId)
-    {
-        var (processing, key) = (GameEngine.Module<IProcessingModule>(), $"StarterPack:{bundleId}");
-        processing.AddProcessing(key);
-        var process = GameEngine.Module<IShopModule>().Purchase(ShopBundleType.STARTER_PACK, bundleId, 1);
-        yield return process.task;
-        if (process.data == null)
-        {
-            processing.RemoveProcessing(key);
-            ShopPurchases.ShowError();
-            yield break;
-        }
-
-        yield return GameEngine.Module<IOpenLootFlowModule>()
-            .OpenLoot(process.data, EScreen.ShopScreen, EScreen.ShopScreen, EScreen.NavigationAuxiliary).Execute(false);
-        processing.RemoveProcessing(key);
-        if (this.IsAlive()) CloseSelf();
-    }
+    private IEnumerator PurchaseBundle(string bundleId) =>
+        ShopPurchases.BuyAndReveal(this, ShopBundleType.STARTER_PACK, bundleId, $"StarterPack:{bundleId}");
 }

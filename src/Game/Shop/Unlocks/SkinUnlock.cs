@@ -20,7 +20,8 @@ public sealed class SkinUnlock
     }
 
     private static DualButtonPopupPromptControllerInfo Refuse(SkinPrice price) => ShopPurchases.Shortage(
-        price.Cost, price.IsInCoins, () => GoToShop(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection));
+        price.Cost, price.IsInCoins, () => GoToShop(price.IsInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection),
+        Popup + "titleNotEnoughRedevoved");
 
     /// <summary>Leaves the deck builder for the shop: its hero goes off the stage, and the skins prompt closes, once the shop shows.</summary>
     private static void GoToShop(EShopSection section)

@@ -102,8 +102,10 @@ internal sealed class Battle
         }
     }
 
-    public void OnLeft()
+    public void OnLeft(Seat seat)
     {
+        reports.OnLeft(seat);
+
         // No human is kept waiting by it.
         if (IsAgainstBot)
             clock.Stop();

@@ -14,6 +14,9 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private readonly EchoFilter echoes = new(room);
     private readonly Dictionary<(EntityId Entity, Type Kind), Seat> leaders = [];
     private readonly HashSet<Seat> rejoined = [];
+
+    // Who has been away in this turn, and so may have lost what it said or missed what bears it out.
+    private readonly HashSet<Seat> away = [];
     private readonly List<ManaClaim> manaClaims = [];
     private readonly List<(Seat Sender, EntityId Hero)> unprovenKills = [];
     private readonly List<(Seat Sender, UpdateManaDto Mana)> unprovenCopies = [];
@@ -22,19 +25,29 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private readonly Dictionary<(EntityId Entity, Type Kind), (Seat Sender, BaseCommandDto Report)> unheard = [];
     private long turnMark;
 
+    /// <remarks>
+    /// What nothing bore out by the end of the turn is refused; but where a client was away in the turn, what would have borne it
+    /// out may have been lost with its link, so it is only dropped.
+    /// </remarks>
     public void OnTurnStart()
     {
+        var wasAway = away.Count > 0 || rejoined.Count > 0;
         foreach (var (sender, hero) in unprovenKills)
         {
             if (ledger.Find(hero) is { health: > 0 } alive)
-                room.Refuse(sender, new DestroyEntityCommandDto { ids = [hero] }, $"the ledger holds that hero at {alive.health} health");
+                Reject(sender, new DestroyEntityCommandDto { ids = [hero] }, $"the ledger holds that hero at {alive.health} health", wasAway);
         }
 
         unprovenKills.Clear();
         foreach (var (sender, mana) in unprovenCopies.Where(copy => !manaClaims.Exists(claim => claim.Fits(copy.Mana, battle))))
-            room.Refuse(sender, mana, $"nothing gave player {mana.playerId.Id} {mana.delta:+0;-0} mana, nor was it this client's to say");
+        {
+            var why = $"nothing gave player {mana.playerId.Id} {mana.delta:+0;-0} mana, nor was it this client's to say";
+            Reject(sender, mana, why, wasAway);
+        }
 
         unprovenCopies.Clear();
+        away.Clear();
+        away.UnionWith(room.Seats.Where(seat => !seat.IsActive));
 
         // A client may still be applying the last cast when it hears of the new turn, and then reports its mana in this one.
         manaClaims.RemoveAll(claim => claim.Turn < clock.Turn);
@@ -81,6 +94,8 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     /// Whatever a client missed while it was away, it will never report. What it led on before it went is void, as it has started
     /// again from the ledger; what the other client leads on stays led, or the rejoiner's replay of the turn would overwrite it.
     /// </summary>
+    public void OnLeft(Seat seat) => away.Add(seat);
+
     /// <remarks>
     /// An acting client that comes back will never report what befell its units while it was away, so the other's word on them
     /// counts now, where it has not spoken since.
@@ -221,6 +236,14 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
         }
     }
 
+    private void Reject(Seat sender, BaseCommandDto record, string why, bool mayBeLost)
+    {
+        if (mayBeLost)
+            room.Drop(sender, $"dropped its {GameEventCode.Get(record.GetType()).DebugName}, as a client was away: {why}");
+        else
+            room.Refuse(sender, record, why);
+    }
+
     /// <summary>Whether the sender could have caused a change to what that player owns.</summary>
     private bool Speaks(Seat sender, PlayerId owner) => battle.IsActing(sender) || battle.Plays(sender, owner);
 
@@ -282,9 +305,14 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
     private void Destroy(Seat sender, DestroyEntityCommandDto destroy)
     {
         EntityInfo[] named = [.. destroy.ids.Select(ledger.Find).OfType<EntityInfo>()];
-        var heroes = named.Where(IsHero).ToList();
-        foreach (var hero in heroes.Where(hero => hero.health > 0))
-            unprovenKills.Add((sender, hero.id));
+        foreach (var hero in named.Where(entity => IsHero(entity) && entity.health > 0))
+        {
+            // A client that has come back may have lost the blow that it reported before it went.
+            if (rejoined.Contains(sender) && Speaks(sender, hero.owner))
+                ledger.Update(hero.id, entity => entity.health = 0);
+            else
+                unprovenKills.Add((sender, hero.id));
+        }
 
         // Both clients report each death, and the second finds nothing left to remove.
         if (named.Any(entity => !Speaks(sender, entity.owner)))

@@ -57,7 +57,7 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         else if (phase == Phase.Playing && isForGood)
             Abandon(seat);
         else
-            battle?.OnLeft();
+            battle?.OnLeft(seat);
 
         SettleIfDecided();
     }
