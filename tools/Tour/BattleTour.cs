@@ -1,3 +1,5 @@
+using Duvo.Game.Hud.Results;
+
 namespace Duvo.Tools.Tour;
 
 /// <summary>The moments of a real match, seen by the player who moves first.</summary>
@@ -113,6 +115,12 @@ public sealed class BattleTour : ITour
 
         me.Player.AwaitShown<PortalVfx>();
         Shoot(studio, me.Player, after: 1, "portal-win");
+
+        // In the same frame the defender sees the same entry into its own portal, and then reads how it lost.
+        var loser = duel.Second.Player;
+        Shoot(studio, loser, after: 0, "portal-loss");
+        loser.AwaitShown<ResultScreenView>();
+        Shoot(studio, loser, after: 2.5, "portal-loss-result");
     }
 
     private static void Knockout(Studio studio, Duel duel)

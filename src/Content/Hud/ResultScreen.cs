@@ -25,6 +25,19 @@ public sealed class ResultScreen : IContentPack
         content.Texts(Terms)
             .Add("txtVictory", "VICTORY!", "VICTOIRE !", "SIEG!", "¡VICTORIA!")
             .Add("txtDefeat", "DEFEAT", "DÉFAITE", "NIEDERLAGE", "DERROTA")
+            .Add("txtEndKillWin", "You defeated the enemy hero", "Tu as vaincu le héros adverse", "Du hast den feindlichen Helden besiegt",
+                "Derrotaste al héroe rival")
+            .Add("txtEndKillLoss", "Your hero was defeated", "Ton héros a été vaincu", "Dein Held wurde besiegt", "Tu héroe fue derrotado")
+            .Add("txtEndPortalWin", "Your hero entered the enemy portal", "Ton héros est entré dans le portail adverse",
+                "Dein Held hat das gegnerische Portal betreten", "Tu héroe entró en el portal rival")
+            .Add("txtEndPortalLoss", "The enemy hero entered your portal", "Le héros adverse est entré dans ton portail",
+                "Der gegnerische Held hat dein Portal betreten", "El héroe rival entró en tu portal")
+            .Add("txtEndForfeitWin", "Your opponent gave up", "Ton adversaire a abandonné", "Dein Gegner hat aufgegeben",
+                "Tu rival se ha rendido")
+            .Add("txtEndForfeitLoss", "You gave up", "Tu as abandonné", "Du hast aufgegeben", "Te has rendido")
+            .Add("txtEndLeftWin", "Your opponent left the match", "Ton adversaire a quitté la partie", "Dein Gegner hat das Spiel verlassen",
+                "Tu rival salió de la partida")
+            .Add("txtEndLeftLoss", "You left the match", "Tu as quitté la partie", "Du hast das Spiel verlassen", "Saliste de la partida")
             .Add("txtRewards", "Rewards", "Récompenses", "Belohnungen", "Recompensas")
             .Add("txtNoChestSlots", "Chest slots are full", "Plus de place pour un coffre", "Truhenplätze sind voll", "No caben más cofres")
             .Add("btnVideo", "Double coins", "Doubler les pièces", "Münzen verdoppeln", "Duplicar monedas");
@@ -35,7 +48,8 @@ public sealed class ResultScreen : IContentPack
         Side(Swatch.Red, "Opponent").Pin(Anchor.Bottom, 260, 370).As(out view.opponent),
         Side(Swatch.Blue, "Player").Pin(Anchor.Bottom, -260, 370).As(out view.player),
         Confetti().Hidden().Named("Confetti"),
-        Verdict("txtVictory", Swatch.Gold).Named("Victory"), Verdict("txtDefeat", Swatch.Slate).Named("Defeat"))
+        Verdict("txtVictory", Swatch.Gold).Named("Victory"), Verdict("txtDefeat", Swatch.Slate).Named("Defeat"),
+        Heading().Hidden().As(out view.endingTxt).Pin(Anchor.Top, 0, -280).Faded(0).Named("Ending"))
         .Animated(new[]
         {
             Outcome(ResultScreenView.VictoryTrigger, winner: "Player", loser: "Opponent").Show("Glory", (0, true))
@@ -46,7 +60,7 @@ public sealed class ResultScreen : IContentPack
         .As(out view.versusAnimator);
 
     private static AnimationClip Outcome(string verdict, string winner, string loser) => Clips.Once(verdict, .9f)
-        .Show(verdict, (0, true)).Scale(verdict, (0, 3), (.35f, 1, Ease.OutBack))
+        .Show(verdict, (0, true)).Fade("Ending", (0, 0), (.35f, 0), (.6f, 1)).Scale(verdict, (0, 3), (.35f, 1, Ease.OutBack))
         .Scale($"{winner}Hero", (0, 1), (.3f, 1), (.7f, 1.12f, Ease.OutBack)).Scale($"{loser}Hero", (0, 1), (.3f, 1), (.7f, .78f))
         .Fade($"{loser}Hero", (0, 1), (.3f, 1), (.7f, .7f))
         .Show($"{winner}Crown", (0, false), (.55f, true)).Scale($"{winner}Crown", (.55f, 2.5f), (.9f, 1, Ease.OutBack));

@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Results;
 using Duvo.Game.Match.Results;
 
 namespace Duvo.Tests;
@@ -22,7 +23,7 @@ public sealed class MatchEndingTests : IDisposable
             loser.EndTurn();
         }
 
-        AssertBothSee(duel, winner, EEndGameCondition.KillHero);
+        AssertBothSee(duel, winner, EEndGameCondition.KillHero, "Kill");
         Assert.Equal((true, 30), ResultOf(winner));
         Assert.Equal((false, 0), ResultOf(loser));
     }
@@ -43,7 +44,7 @@ public sealed class MatchEndingTests : IDisposable
             keeper.EndTurn();
         }
 
-        AssertBothSee(duel, runner, EEndGameCondition.PortalRush);
+        AssertBothSee(duel, runner, EEndGameCondition.PortalRush, "Portal");
     }
 
     [Fact]
@@ -69,6 +70,7 @@ public sealed class MatchEndingTests : IDisposable
         gone.Player.Cable.Unplug();
 
         Assert.Equal((stayer.Id, EEndGameCondition.Disconnected), stayer.WaitForEnding());
+        AssertResultSays(stayer, "LeftWin");
         gone.Player.Focus();
         Assert.False(GamePlayEngine.IsEnabled || GamePlayEngine.IsInGame);
         Assert.True(gone.Player.Shows(Localization.Get("Screens/PopupPrompt/MessageReconnectionFail")));
@@ -147,7 +149,7 @@ public sealed class MatchEndingTests : IDisposable
                 winner.EndTurn();
             loser.Forfeit();
 
-            AssertBothSee(duel, winner, EEndGameCondition.Forfeit);
+            AssertBothSee(duel, winner, EEndGameCondition.Forfeit, "Forfeit");
             Assert.Equal((true, 30 * match), ResultOf(winner));
             winner.Leave();
             loser.Leave();
@@ -170,8 +172,20 @@ public sealed class MatchEndingTests : IDisposable
         Assert.Equal((true, 0), ResultOf(pupil));
     }
 
-    private static void AssertBothSee(Duel duel, Fighter winner, EEndGameCondition condition) =>
-        Assert.All([duel.First, duel.Second], fighter => Assert.Equal((winner.Id, condition), fighter.WaitForEnding()));
+    /// <summary>Both clients end the match alike, and each result screen says how from its own side.</summary>
+    private static void AssertBothSee(Duel duel, Fighter winner, EEndGameCondition condition, string ending) =>
+        Assert.All([duel.First, duel.Second], fighter =>
+        {
+            Assert.Equal((winner.Id, condition), fighter.WaitForEnding());
+            AssertResultSays(fighter, ending + (fighter == winner ? "Win" : "Loss"));
+        });
+
+    private static void AssertResultSays(Fighter fighter, string ending)
+    {
+        var result = fighter.Player.AwaitShown<ResultScreenView>();
+        Assert.True(result.endingTxt.Node.ActiveSelf);
+        Assert.Equal(Localization.Get($"Screens/ResultScreen/txtEnd{ending}"), result.endingTxt.Text);
+    }
 
     private static (bool Won, int Trophies) ResultOf(Fighter fighter) =>
         (fighter.Module<IGameResultModule>().EndGameResult!.winner, GameEngine.Module<IAccountModule>().UserTrophies);

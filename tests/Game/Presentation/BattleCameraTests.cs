@@ -1,3 +1,5 @@
+using Duvo.Game.Hud.Results;
+
 namespace Duvo.Tests;
 
 public sealed class BattleCameraTests : IDisposable
@@ -150,6 +152,38 @@ public sealed class BattleCameraTests : IDisposable
         {
             Assert.True(fighter.Player.AwaitShown<HudScreenView>().Node.ActiveInHierarchy);
         }
+    }
+
+    [Fact]
+    public void A_portal_loss_after_a_pan_shows_the_enemy_heros_entry_before_the_result_and_says_it_there()
+    {
+        var foe = duel.Second;
+        var ownSide = me.Module<IPlayerModule>().GetLocalPlayerInfo().BoardSide;
+        var portal = me.Module<IMapModule>().PortalPoints.Single(point => point.BoardSideId == ownSide).TileId;
+        duel.Weaken(foe.Hero, 76);
+        while (foe.TileOf(foe.Hero) != portal)
+        {
+            me.EndTurn();
+            foe.Approach(foe.Hero, portal);
+            foe.EndTurn();
+            me.WaitForTurn();
+        }
+
+        // Ahead on health, the player looks elsewhere and ends the turn with the enemy hero still on the portal.
+        me.Player.Run(1);
+        Pan();
+        me.EndTurn();
+
+        var entry = me.Player.AwaitShown<EnterPortalContext>(seconds: 10);
+        Assert.Equal(me.Module<IGridModule>().IndexToWorld(portal).X, entry.Node.Position.X, tolerance: 0.5f);
+        Assert.Null(Scenes.Find<ResultScreenView>());
+        me.Player.AwaitShown<PortalVfx>(seconds: 5);
+        Assert.Null(Scenes.Find<ResultScreenView>());
+
+        Assert.Equal((foe.Id, EEndGameCondition.PortalRush), me.WaitForEnding());
+        var result = me.Player.AwaitShown<ResultScreenView>();
+        Assert.True(me.HealthOf(me.Hero) > 76);
+        Assert.Equal(Localization.Get("Screens/ResultScreen/txtEndPortalLoss"), result.endingTxt.Text);
     }
 
     [Theory]

@@ -6,6 +6,7 @@ namespace Duvo.Game.Hud.Results;
 public sealed class ResultScreenController : ScreenController<ResultScreenView>
 {
     private const string VideoProcessingKey = "TapjoyProcess";
+    private const string Terms = "Screens/ResultScreen/";
 
     private bool resultsWereReceiced;
 
@@ -67,8 +68,19 @@ public sealed class ResultScreenController : ScreenController<ResultScreenView>
         var (step, placement) = FollowUp(isVictory);
         if (step is { } reached) MatchAnalytics.TrackTutorial(reached);
         if (placement != EPlacement.NONE) Offerwall.RequestContentAndShow(placement);
+        View.ShowEnding(Ending(GamePlayEngine.Module<IGameFlowModule>().EndCondition, isVictory) is { } term ? Localization.Get(term) : "");
         View.StartResultAnimation(isVictory);
     }
+
+    /// <summary>The words for an ending, said from this player's side; none for one that the room has not named.</summary>
+    private static string? Ending(EEndGameCondition condition, bool isVictory) => condition switch
+    {
+        EEndGameCondition.KillHero => Terms + (isVictory ? "txtEndKillWin" : "txtEndKillLoss"),
+        EEndGameCondition.PortalRush => Terms + (isVictory ? "txtEndPortalWin" : "txtEndPortalLoss"),
+        EEndGameCondition.Forfeit => Terms + (isVictory ? "txtEndForfeitWin" : "txtEndForfeitLoss"),
+        EEndGameCondition.Disconnected => Terms + (isVictory ? "txtEndLeftWin" : "txtEndLeftLoss"),
+        _ => null,
+    };
 
     private void OnEndGameResultReceive(EndOfGamePlayerUpdate update)
     {

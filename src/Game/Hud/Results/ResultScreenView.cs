@@ -10,6 +10,9 @@ public sealed class ResultScreenView : ScreenView
     public MatchUpScreenPlayer player = null!, opponent = null!;
     public Node chestReward = null!, moonGemReward = null!, sunGemReward = null!, tierReward = null!, noMoreChestSlotsObj = null!;
     public Label chestRewardTxt = null!;
+
+    /// <summary>Under the verdict: how the match was won or lost, which the board may not have shown.</summary>
+    public Label endingTxt = null!;
     public TextureItem chestRewardImage = null!, tierIcon = null!;
     public Animator versusAnimator = null!, statsAnimator = null!;
     public float introAnimationDuration, countDelay, lowerMusicVolume, lowerMusicFadeDuration;
@@ -42,6 +45,12 @@ public sealed class ResultScreenView : ScreenView
     {
         showVictory = isVictory;
         InMatch.Sounds.PlaySound(isVictory ? victorySfx : defeatSfx);
+    }
+
+    public void ShowEnding(string text)
+    {
+        endingTxt.Text = text;
+        endingTxt.Node.SetActive(text != "");
     }
 
     public void UpdateTierIcon(TextureId id) => tierIcon.UpdateTexture(id);

@@ -30,6 +30,7 @@ public sealed class GameFlowModule : BaseGameplayModule, IGameFlowModule
     public EPreGameFlowResult PreGameFlowResult => preGame?.Result ?? EPreGameFlowResult.None;
     public bool PreGameFlowComplete => PreGameFlowResult != EPreGameFlowResult.None;
     public IGameStateTracker GameStateTracker => tracker;
+    public EEndGameCondition EndCondition => gameOver?.Condition ?? EEndGameCondition.None;
 
     /// <summary>The running match, from the end of its intro on.</summary>
     internal GameFlow? GameFlow { get; private set; }

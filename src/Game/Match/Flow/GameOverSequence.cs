@@ -9,6 +9,8 @@ internal sealed class GameOverSequence(GameFlowModule flow, MatchOpening? openin
     private readonly bool isWin = winner == GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
     private bool isMatchLeft;
 
+    public EEndGameCondition Condition => condition;
+
     /// <summary>The sequence runs on for the tutorial's sake, but the screen and the connection may be the next match's by now.</summary>
     public void OnMatchLeft() => isMatchLeft = true;
 

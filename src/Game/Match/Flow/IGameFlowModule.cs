@@ -24,6 +24,9 @@ public interface IGameFlowModule : IBaseGameplayModule
     bool PreGameFlowComplete { get; }
     IGameStateTracker GameStateTracker { get; }
 
+    /// <summary>How the match ended, once the room has said so; <see cref="EEndGameCondition.None"/> until then.</summary>
+    EEndGameCondition EndCondition { get; }
+
     void BeginTurn(int turnNumber);
 
     void EndTurn(int turnNumber);
