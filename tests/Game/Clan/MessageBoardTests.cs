@@ -106,6 +106,20 @@ public sealed class MessageBoardTests : IDisposable
     }
 
     [Fact]
+    public void Every_card_that_may_be_asked_for_is_named_on_its_face()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(bo);
+        bo.Tap(Board(bo).cardRequestButton);
+
+        // Cards of one look, the crystals say, are told apart only by their names.
+        var names = bo.Entries<ClanCardRequestSpellItem>(EScreen.ClanCardRequestPrompt).Select(card => card.normalView.nameText!.Text).ToList();
+        Assert.DoesNotContain("", names);
+        Assert.Equal(names.Count, names.Distinct().Count());
+    }
+
+    [Fact]
     public void A_refused_card_request_leaves_its_error_up_and_new_from_the_current_request_keeps_the_request_prompt()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

@@ -60,7 +60,7 @@ public sealed class CardRequestPrompts : IContentPack
     private static RectNode Display<TDisplay>() where TDisplay : ClanCardRequestDisplay, new() => Item<TDisplay>(display =>
     {
         var face = CardPieces.Face(out display.spellImage, out var frame, out var shade, Text().FontSize(CardWidth * .14f).As(out display.levelText))
-            .Size(CardWidth, CardWidth * 4 / 3);
+            .Size(CardWidth, CardWidth * 4 / 3).With(CardPieces.Name(CardWidth).As(out display.nameText));
         (display.frameImage, display.gradientImage) = (frame, shade);
         if (display is ClanCardRequestSpellDisplay spell) face.With(CardPieces.ClockMark(CardWidth * .28f).As(out spell.iconImage));
         return Column(face, CardPieces.UpgradeBar().Width(CardWidth - 12).As(out display.progressBar)).Gap(6).Fill();

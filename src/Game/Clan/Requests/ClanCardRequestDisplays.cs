@@ -1,11 +1,11 @@
 namespace Duvo.Game.Clan.Requests;
 
-/// <summary>A card that the player may ask for: its face, level and copies.</summary>
+/// <summary>A card that the player may ask for: its face, name, level and copies.</summary>
 public abstract class ClanCardRequestDisplay : Component
 {
     public TextureItem spellImage = null!;
     public TextureItem? frameImage, gradientImage;
-    public Label? levelText;
+    public Label? levelText, nameText;
     public CardUpgradeProgressBar progressBar = null!;
 
     public abstract void Init(DeckBuildingCollectableVisualData data);
@@ -13,6 +13,7 @@ public abstract class ClanCardRequestDisplay : Component
     protected void InitCard(DeckBuildingCollectableVisualData data)
     {
         spellImage.UpdateTexture(data.icon);
+        nameText?.Text = data.name;
         progressBar.SetProgress(data.quantity, data.quantityNeededForUpgrade, data.UpgradeState);
         frameImage?.UpdateTexture(data.rarityVisual.cardFrameTextureId);
         gradientImage?.UpdateTexture(data.rarityVisual.gradientTextureId);
