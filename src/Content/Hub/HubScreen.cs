@@ -14,7 +14,7 @@ public sealed class HubScreen : IContentPack
     private static RectNode Layout(MainHubScreenView view)
     {
         var deck = view.deck = view.Node.Add<MainHubDeck>();
-        var alert = HubChestPieces.OneAtATime().Pin(Anchor.Bottom, 0, ChestRow + 130);
+        var alert = HubChestPieces.OneAtATime().Pin(Anchor.Bottom, 0, ChestRow);
         var preview = DeckPreview(deck).At(Anchor.Bottom, 0, BattleRow + 104).Hidden();
         var slots = Enumerable.Range(0, GameLimits.ChestSlots)
             .Select(_ => HubChestPieces.Slot(alert.Part<Animator>()).Into(view.chestButtons)).ToList();

@@ -16,10 +16,6 @@ public sealed class ShopCatalogue : IContentPack
         Bundle(12, "coins_hoard", ShopBundleType.SOFT_CURRENCY, 2100, [Coins(100_000)], rebate: 30),
     ];
 
-    /// <summary>Sold once to each player: more than its price buys elsewhere, to set a new hero out.</summary>
-    public static ShopBundleDto StarterPack { get; } = Bundle(41, "starter_pack", ShopBundleType.STARTER_PACK, 60,
-        [Chest(ChestSubtype.RARE), Coins(3000), Hard(20)], rebate: 60);
-
     public static ShopBundleDto[] Offers { get; } =
     [
         Bundle(31, "offer_sun", ShopBundleType.OFFER, 25, [Chest(ChestSubtype.DARAZIZ), Coins(600)], rebate: 45),
@@ -32,7 +28,6 @@ public sealed class ShopCatalogue : IContentPack
         Bundles =
         [
             VudizuraChest,
-            StarterPack,
             .. CoinPacks,
             ChestBundle(21, ChestSubtype.COMMON, 15),
             ChestBundle(22, ChestSubtype.RARE, 40),
@@ -77,7 +72,7 @@ public sealed class ShopCatalogue : IContentPack
         type = $"{type}",
         hardCurrencyCost = price,
         items = items,
-        consumable = type is not (ShopBundleType.SKIN or ShopBundleType.STARTER_PACK),
+        consumable = type != ShopBundleType.SKIN,
         promo = rebate > 0,
         rebatePercentage = rebate,
     };

@@ -1,3 +1,4 @@
+using Duvo.Content.Loot;
 using static Duvo.Content.Shop.ShopScreen;
 
 namespace Duvo.Content.Shop;
@@ -28,25 +29,8 @@ public sealed class ShopPrompts : IContentPack
                 Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out view.nightSupportObject),
                 LoadedArt().Cropped(40).Fill(new(14, 14, 14, 30)).As(out view.skinImage)).Height(760),
             Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))));
-        content.AddScreen<ShopStarterPackDetailsPromptController>(EScreen.ShopStarterPackDetailsPrompt, Prompt<ShopStarterPackDetailsPromptView>(view =>
-            Dialog(Title(Terms + "txtStarterPack"), Buttons.Close(view.OnCloseButtonClick),
-                Area(
-                    Radiance(620, Color.Hex(0xFFD75A, .55f)),
-                    LoadedArt().Size(360, 320).Sparkling(240).As(out view.chestImage),
-                    Row(Text().FontSize(34).As(out view.rebateTxt)).On(Surfaces.Plate(Swatch.Red)).Pad(18, 4, 18, 14).Height(70).Hug()
-                        .Pin(Anchor.Top, 190, -40).Turned(-8)).Height(360),
-                Paragraph(Terms + "txtStarterPackInfo").Align(Anchor.Center),
-                Well(
-                    Caption("Screens/PopupPrompt/txtYouGet"),
-                    Row(
-                        Content(LoadedArt().Size(110).As(out view.chestIconImage), Text().As(out view.chestTxt))
-                            .As(out view.chestTile),
-                        Content(Icon(Icons.Coin, 100), Heading().Tint(Theme.Highlight).As(out view.coinsTxt)).As(out view.coinsTile),
-                        Content(Icon(Icons.Vudizura, 100), Heading().Tint(Theme.Premium).As(out view.vudizuraTxt)).As(out view.vudizuraTile)))
-                    .Gap(10),
-                Row(Buttons.Price(Icon(Icons.Vudizura), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420)).Hug()
-                    .As(out view.buyButton),
-                Row(Icon(Icons.Check, 60), Title(Terms + "txtPurchased").Tint(Theme.Good)).Gap(10).Hug().As(out view.ownedObject).Hidden())));
+        content.AddScreen<ShopStarterPackDetailsPromptController>(EScreen.ShopStarterPackDetailsPrompt,
+            Prompt<ShopStarterPackDetailsPromptView>(view => StarterPack(view.OnCloseButtonClick)));
         content.AddScreen<PromoCodePromptController>(EScreen.PromoCodePrompt, Prompt<PromoCodePromptView>(view => Dialog(
             Title(Terms + "txtPromoCode"), Buttons.Close(view.OnCloseButtonClick),
             Paragraph(Terms + "txtPromoCodeInfo").Align(Anchor.Center),
@@ -117,7 +101,27 @@ public sealed class ShopPrompts : IContentPack
         Row(Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))
             .Hug().As(out view.purchaseButtonView));
 
-    private static RectNode Content(RectNode icon, RectNode amount) => Column(icon, amount.Wrapping()).Gap(4).Wide();
+    /// <summary>The starter pack, told as it is: a golden chest with coins and Vudizura beside it, and what each is.</summary>
+    private static RectNode StarterPack(Action close) => Dialog(Title(Terms + "txtStarterPack"), Buttons.Close(close),
+        Area(
+            Radiance(640, Color.Hex(0xFFD75A, .6f)),
+            Icon(Icons.Coin, 150).At(Anchor.Center, -250, -90).Turned(-12),
+            Icon(Icons.Vudizura, 140).At(Anchor.Center, 250, -80).Turned(10),
+            ChestArt(ChestSubtype.RARE).Size(380, 338).At(Anchor.Center, 0, -10).Sparkling(170)).Height(380),
+        Paragraph(Terms + "txtStarterPackInfo").Align(Anchor.Center),
+        Well(
+            Caption("Screens/PopupPrompt/txtYouGet"),
+            Row(
+                Holds(ChestArt(ChestSubtype.RARE).Size(100, 89), Text().Showing("1"), "General/Chests/RARE"),
+                Holds(Icon(Icons.Coin, 92), Text(Terms + "txtStarterPackCoins"), "Screens/ChestPreview/txtCoins"),
+                Holds(Icon(Icons.Vudizura, 92), Text().Showing("20"), "Screens/ChestPreview/txtVudizura")))
+            .Gap(10));
+
+    private static RectNode ChestArt(ChestSubtype kind) =>
+        LoadedArt().Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(kind));
+
+    private static RectNode Holds(RectNode icon, RectNode amount, string term) =>
+        Column(icon, amount.FontSize(Theme.HeadingSize), Caption(term)).Gap(2).Wide();
 
     private static RectNode Tile(RectNode icon, RectNode amount, string term) =>
         Column(icon, amount.FontSize(Theme.HeadingSize), Caption("Screens/ChestPreview/" + term)).Gap(2).Width(256);

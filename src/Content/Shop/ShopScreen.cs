@@ -20,7 +20,6 @@ public sealed class ShopScreen : IContentPack
             view.offersDot = Template<OffersDot>(dot => Icon(Surfaces.Disc(Swatch.Slate), 30).With(Art(Surfaces.Disc(Swatch.Gold)).Fill(4).As(out dot.btnOn)));
             return MenuPage(ScrollList(
                     Banners(view),
-                    StarterPack(view),
                     Section(Swatch.Gold, Terms + "txtDailyDeals", out view.cardSection,
                         Pill(Icon(Icons.Hourglass, 44), Caption(Terms + "txtNewDealsIn"), Text().FontSize(32).As(out view.cardOfferTxt)).Height(60),
                         Shelf(out view.cardsContainer, DealHeight)),
@@ -41,20 +40,6 @@ public sealed class ShopScreen : IContentPack
             Area().Height(OfferContent.Height).As(out view.offerContainer),
             Row().Gap(14).Height(30).Hug().As(out view.offersDotsContainer))
         .Gap(12).As(out view.offersSection).Hidden();
-
-    /// <summary>The starter pack, until it has been bought: its chest, what it saves, its price.</summary>
-    private static RectNode StarterPack(ShopScreenView view) => Buttons.Around(Area(
-        Art(Surfaces.Plate(Swatch.Gold)).Fill(),
-        Row(
-            Area(Icon(Surfaces.Sunburst, 300).Spinning(18).Faded(.6f), LoadedArt().Size(250, 220).Sparkling(160).As(out view.starterPackImage))
-                .Size(280, 260),
-            Column(
-                Title(Terms + "txtStarterPack").FontSize(58),
-                Paragraph(Terms + "txtStarterPackInfo").FontSize(34).Align(Anchor.Center),
-                Pill(Icon(Icons.Vudizura, 52), Heading().As(out view.starterPackCostTxt)).Height(74)).Gap(10).Grow())
-            .Gap(16).Pad(20, 16, 28, 30).Fill(),
-        Row(Text().FontSize(32).As(out view.starterPackRebateTxt)).On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(64).Hug()
-            .Pin(Anchor.TopRight, -60, -30).Turned(-8)).Height(330), view.OnStarterPackClick).As(out view.starterPackSlot).Hidden();
 
     private static RectNode Section(Swatch swatch, string title, out RectNode anchor, params IEnumerable<RectNode?> content) =>
         Column(new RectNode?[] { Ribbon(Title(title).FontSize(54), swatch).Height(104) }.Concat(content)).Gap(16).As(out anchor);

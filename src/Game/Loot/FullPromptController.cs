@@ -12,8 +12,8 @@ public abstract class FullPromptController<TView> : ScreenController<TView> wher
         {
             holdsLock = true;
             var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
-            bar.Hide(EPlayerInfoDisplay.All, GetType().Name);
-            OnClosed(() => bar.Reveal(EPlayerInfoDisplay.All, GetType().Name));
+            bar.Hide(EPlayerInfoDisplay.All, GetType().FullName!);
+            OnClosed(() => bar.Reveal(EPlayerInfoDisplay.All, GetType().FullName!));
         }
     }
 

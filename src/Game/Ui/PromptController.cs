@@ -1,6 +1,9 @@
 namespace Duvo.Game.Ui;
 
-/// <summary>A prompt: it greys out the top bar from its first reveal until it is destroyed, and the back key closes it.</summary>
+/// <summary>
+/// A prompt: it greys out the top bar from its first reveal until it is destroyed, under its controller's full type name, and the back
+/// key closes it.
+/// </summary>
 public abstract class PromptController<TView> : ScreenController<TView> where TView : class, IScreenView
 {
     private bool holdsLock;
@@ -19,9 +22,9 @@ public abstract class PromptController<TView> : ScreenController<TView> where TV
         if (holdsLock) return;
         holdsLock = true;
         var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
-        bar.GreyOut(GreyedOut, GetType().Name);
-        bar.Hide(Concealed, GetType().Name);
-        OnClosed(() => bar.Reveal(EPlayerInfoDisplay.All, GetType().Name));
+        bar.GreyOut(GreyedOut, GetType().FullName!);
+        bar.Hide(Concealed, GetType().FullName!);
+        OnClosed(() => bar.Reveal(EPlayerInfoDisplay.All, GetType().FullName!));
     }
 
     protected override void OnBack() => CloseSelf();

@@ -25,11 +25,6 @@ public sealed class Storefront : Feature
         }
 
         var inventories = Get<Inventories>();
-        if (bundle.Type == ShopBundleType.STARTER_PACK && !inventories.Grant(userId, EPossession.StarterPack, bundle.id))
-        {
-            throw Refusal.Conflict("The player has had the starter pack.");
-        }
-
         var before = inventories.Of(userId);
         var inCoins = bundle.softCurrencyCost > 0;
         inventories.Spend(userId, inCoins ? CurrencyType.SOFT : CurrencyType.HARD, inCoins ? bundle.softCurrencyCost : bundle.hardCurrencyCost);

@@ -3,7 +3,6 @@ using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Deck.Wardrobe;
 using Duvo.Game.Shop.Unlocks;
 using Duvo.Server.Heroes;
-using Duvo.Content.Shop;
 
 namespace Duvo.Tests;
 
@@ -85,37 +84,41 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
-    public void The_starter_pack_is_refused_for_want_of_Vudizura_then_bought_once_and_its_tile_goes()
+    public void The_starter_pack_panel_shows_what_it_holds_over_a_greyed_top_bar_and_only_its_close_button_closes_it()
     {
-        player.Stocked(copies: 0, coins: 0, vudizura: 10);
-        var shop = OpenShop();
-        var pack = ShopCatalogue.StarterPack;
-        Assert.True(shop.starterPackSlot.ActiveInHierarchy);
-
-        player.Tap(shop.starterPackSlot);
+        CloseOfferPrompts();
+        var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        Ui.ShowView(EScreen.ShopStarterPackDetailsPrompt, EViewLayer.Prompt);
         player.WaitForScreens();
-        player.Tap("OnBuyButtonClick");
-        player.WaitUntil(() => player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughRedevoved")) && !Ui.IsTransitioning());
-        player.Decline();
-        AssertBooksAgree();
-        Assert.Equal(10, Wallet.HardCurrency);
+        Assert.True(player.Shows(Localization.Get("Screens/ShopScreen/txtStarterPack")));
+        Assert.True(player.Shows(Localization.Get("General/Chests/RARE")));
+        Assert.Null(player.TryFind("OnBuyButtonClick"));
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, bar.GetDisplayState(EPlayerInfoDisplay.ShardsBar));
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, bar.GetDisplayState(EPlayerInfoDisplay.SettingsButton));
+
+        player.Back();
+        player.Run(.5);
+        Assert.True(Ui.IsViewRevealed(EScreen.ShopStarterPackDetailsPrompt));
+
         player.Tap("Close");
-        player.WaitForScreens();
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.ShopStarterPackDetailsPrompt));
+        Assert.Equal(EPlayerInfoDisplayState.Revealed, bar.GetDisplayState(EPlayerInfoDisplay.ShardsBar));
+        Assert.Equal(EPlayerInfoDisplayState.Revealed, bar.GetDisplayState(EPlayerInfoDisplay.SettingsButton));
+    }
 
-        player.Give(CurrencyType.HARD, pack.hardCurrencyCost);
-        player.Tap(shop.starterPackSlot);
-        player.WaitForScreens();
-        BuyAndConfirm("OnBuyButtonClick");
-        player.TapThroughChest();
-        player.Await<ShopScreenView>(EScreen.ShopScreen);
-        AssertBooksAgree();
-        var coins = pack.items.Where(item => item.Type == ShopItemType.SOFT_CURRENCY).Sum(item => item.quantity);
-        Assert.True(Wallet.SoftCurrency >= coins);
-        Assert.True(Wallet.IsStarterPackOwned(pack.id));
-        Assert.False(shop.starterPackSlot.ActiveInHierarchy);
-        player.Give(CurrencyType.HARD, pack.hardCurrencyCost);
-        Assert.Equal(409, player.Api().Status(HttpMethod.Post, $"/shop/purchase/{pack.id}?quantity=1"));
-        AssertBooksAgree();
+    [Fact]
+    public void No_section_of_the_shop_offers_the_starter_pack()
+    {
+        var shop = OpenShop();
+        Assert.Empty(Shop.GetBundleByType(ShopBundleType.STARTER_PACK) ?? []);
+        foreach (var section in Enum.GetValues<EShopSection>())
+        {
+            shop.JumpToSection(section);
+            player.Run(1);
+            Assert.False(player.Shows(Localization.Get("Screens/ShopScreen/txtStarterPack")), $"{section} shows the starter pack");
+        }
+
+        Assert.False(Ui.IsViewLoaded(EScreen.ShopStarterPackDetailsPrompt));
     }
 
     [Fact]

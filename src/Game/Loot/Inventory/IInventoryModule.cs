@@ -40,9 +40,6 @@ public interface IInventoryModule : IBaseModule
 
     bool IsSkinOwned(long skinId);
 
-    /// <summary>Whether the player has bought the starter pack of that bundle, which is sold once.</summary>
-    bool IsStarterPackOwned(long bundleId);
-
     /// <summary>Only raises the event.</summary>
     void ForceUpdate();
 

@@ -87,8 +87,6 @@ public sealed class InventoryModule : BaseModule<InventoryModuleConfig>, IInvent
 
     public bool IsSkinOwned(long skinId) => Held.skinOwned.Contains(skinId);
 
-    public bool IsStarterPackOwned(long bundleId) => Held.starterPackOwned?.Contains(bundleId) ?? false;
-
     public void ForceUpdate() => Host.Local<Events>().Update?.Invoke();
 
     public bool IsItemAffordable(int softCost, int hardCost) => softCost > 0 ? SoftCurrency >= softCost : HardCurrency >= hardCost;

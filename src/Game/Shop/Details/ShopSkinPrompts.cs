@@ -7,7 +7,6 @@ public sealed class ShopSkinDetailsPromptControllerInfo : IScreenControllerInfo
 
 public sealed class ShopStarterPackDetailsPromptControllerInfo : IScreenControllerInfo;
 
-
 public sealed class ShopSkinDetailsPromptView : ScreenView
 {
     public TextureItem? skinImage, currencyImage;
@@ -81,95 +80,23 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
     }
 }
 
-/// <summary>What the starter pack holds and costs, read from its bundle.</summary>
-public sealed class ShopStarterPackVisualData
-{
-    public string bundleId = "";
-    public string chestName = "";
-    public TextureId chestTextureId = TextureId.Invalid;
-    public int coins, vudizura, cost, rebatePercent;
-    public bool isAffordable = true, isOwned;
-
-    /// <summary>Null when the shop sells no starter pack.</summary>
-    public static ShopStarterPackVisualData? Of(IShopModule shop, IInventoryModule inventory, IChestModule chests)
-    {
-        if (shop.GetBundleByType(ShopBundleType.STARTER_PACK)?.FirstOrDefault() is not { } bundle) return null;
-        var chest = bundle.items.Where(item => item.Type == ShopItemType.CHEST)
-            .Select(item => chests.ChestsData.GetValueOrDefault((ChestSubtype)item.itemId)).OfType<ChestData>().FirstOrDefault();
-        return new ShopStarterPackVisualData
-        {
-            bundleId = $"{bundle.id}",
-            chestName = chest is null ? "" : Localization.Get(chest.ChestName),
-            chestTextureId = chest?.MainTexture ?? TextureId.Invalid,
-            coins = bundle.items.Where(item => item.Type == ShopItemType.SOFT_CURRENCY).Sum(item => item.quantity),
-            vudizura = bundle.items.Where(item => item.Type == ShopItemType.HARD_CURRENCY).Sum(item => item.quantity),
-            cost = bundle.hardCurrencyCost,
-            rebatePercent = bundle.rebatePercentage,
-            isAffordable = inventory.IsItemAffordable(bundle.softCurrencyCost, bundle.hardCurrencyCost),
-            isOwned = inventory.IsStarterPackOwned(bundle.id),
-        };
-    }
-}
-
 public sealed class ShopStarterPackDetailsPromptView : ScreenView
 {
-    public TextureItem? chestImage, chestIconImage;
-    public Label? chestTxt, coinsTxt, vudizuraTxt, costTxt, rebateTxt;
-    public Node? chestTile, coinsTile, vudizuraTile, buyButton, ownedObject;
-
-    public event Action? CloseButtonClicked, BuyButtonClicked;
+    public event Action? CloseButtonClicked;
 
     public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
-
-    public void OnBuyButtonClick() => BuyButtonClicked?.Invoke();
-
-    public void SetPackData(ShopStarterPackVisualData? data)
-    {
-        buyButton.Show(data is { isOwned: false });
-        ownedObject.Show(data is { isOwned: true });
-        chestTile.Show(data is { chestTextureId.IsValid: true });
-        coinsTile.Show(data is { coins: > 0 });
-        vudizuraTile.Show(data is { vudizura: > 0 });
-        if (data == null) return;
-        chestImage.Show(data.chestTextureId);
-        chestIconImage.Show(data.chestTextureId);
-        chestTxt.Show(data.chestName);
-        coinsTxt.Show(ShopDisplay.Count(data.coins));
-        vudizuraTxt.Show(ShopDisplay.Count(data.vudizura));
-        costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
-        rebateTxt.Show(Localization.Format("Screens/Shop/PercentRebate", data.rebatePercent));
-    }
 }
 
-/// <summary>Sells the starter pack, once, for Vudizura, and opens what it holds.</summary>
+/// <summary>A fixed panel about the starter pack, with a close button.</summary>
 public sealed class ShopStarterPackDetailsPromptController : PromptController<ShopStarterPackDetailsPromptView>
 {
-    private ShopStarterPackVisualData? data;
-
-    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.AllButShardsBar;
-
     protected override IEnumerator Initialize_Internal()
     {
         View.CloseButtonClicked += CloseSelf;
-        View.BuyButtonClicked += ScreenOnBuyButtonClicked;
-        data = ShopStarterPackVisualData.Of(GameEngine.Module<IShopModule>(), GameEngine.Module<IInventoryModule>(), GameEngine.Module<IChestModule>());
-        View.SetPackData(data);
         yield break;
     }
 
     protected override void OnBack()
     {
     }
-
-    private void ScreenOnBuyButtonClicked()
-    {
-        if (data is not { isOwned: false } pack) return;
-        var (coin, gem) = (GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}"), GameEngine.Module<ITextIconModule>().GetIcon("{HardCurrency}"));
-        ShopPurchases.Ask(this, Localization.Get("Screens/ShopScreen/txtStarterPack"), pack.chestTextureId, pack.cost, pack.isAffordable,
-            isInCoins: false, $"{ShopDisplay.Grouped(pack.coins)} {coin} + {ShopDisplay.Grouped(pack.vudizura)} {gem}",
-            () => GameEngine.TaskRunner(PurchaseBundle(pack.bundleId)));
-    }
-
-    private IEnumerator PurchaseBundle(string bundleId) =>
-        ShopPurchases.BuyAndReveal(this, ShopBundleType.STARTER_PACK, bundleId, $"StarterPack:{bundleId}");
 }

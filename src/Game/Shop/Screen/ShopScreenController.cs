@@ -68,7 +68,6 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
         screen.CoinSlotClicked += ScreenOnCoinSlotClicked;
         screen.SkinSlotClicked += ScreenOnSkinSlotClicked;
         screen.CardSlotClicked += ScreenOnCardSlotClicked;
-        screen.StarterPackClicked += () => ShowPrompt(EScreen.ShopStarterPackDetailsPrompt, new ShopStarterPackDetailsPromptControllerInfo());
 
         InventoryModule.update += UpdatePurchases;
         ShopModule.dailyTimeUpdated += ForceUpdateCardSlots;
@@ -98,7 +97,6 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
 
     private void InitPurchases()
     {
-        InitStarterPack();
         InitCardSlots(false);
         InitSkinSlots();
         InitChestSlots();
@@ -109,7 +107,6 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
     private void UpdatePurchases()
     {
         StartOfferSlots();
-        InitStarterPack();
         InitCardSlots(false);
         InitSkinSlots();
         InitChestSlots();
@@ -117,8 +114,6 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
     }
 
     private void ForceUpdateCardSlots() => InitCardSlots(true);
-
-    private void InitStarterPack() => screen?.SetStarterPack(ShopStarterPackVisualData.Of(shopModule, inventoryModule, chestModule));
 
     private void OnDailyTimeUpdate(float seconds) => screen?.UpdateCardOfferTimer(seconds);
 

@@ -22,11 +22,6 @@ public sealed class ShopScreenView : ScreenView
     public Node offerContainer = null!, offersSection = null!, offersDotsContainer = null!;
     public OffersDot offersDot = null!;
 
-    /// <summary>The starter pack's tile, shown until it has been bought.</summary>
-    public Node starterPackSlot = null!;
-    public TextureItem? starterPackImage;
-    public Label? starterPackCostTxt, starterPackRebateTxt;
-
     private readonly Dictionary<string, List<ShopScreenSkinSlot>> skinHeroSlotObjects = [];
     private readonly List<ShopScreenCardSlot> cardSlots = [];
     private readonly List<ShopScreenChestSlot> chestSlots = [];
@@ -37,19 +32,6 @@ public sealed class ShopScreenView : ScreenView
     public event Action<int>? ChestSlotClicked, RedevoveDlotClicked, CoinSlotClicked, CardSlotClicked;
 
     public event Action<string, int>? SkinSlotClicked;
-
-    public event Action? StarterPackClicked;
-
-    public void OnStarterPackClick() => StarterPackClicked?.Invoke();
-
-    public void SetStarterPack(ShopStarterPackVisualData? data)
-    {
-        starterPackSlot.SetActive(data is { isOwned: false });
-        if (data == null) return;
-        starterPackImage.Show(data.chestTextureId);
-        starterPackCostTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
-        starterPackRebateTxt.Show(Localization.Format("Screens/Shop/PercentRebate", data.rebatePercent));
-    }
 
     public IReadOnlyList<Node> Banners => offers;
 
