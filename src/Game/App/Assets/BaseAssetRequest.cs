@@ -1,10 +1,8 @@
 namespace Duvo.Game.App.Assets;
 
-/// <summary>A request that holds one use of its bundle, and takes what it wants from it in a later frame than it was made in.</summary>
+/// <summary>A request that holds one use of its bundle, and takes what it wants from it on the first step that finds it open.</summary>
 public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequest
 {
-    private readonly int madeInFrame = Time.FrameCount;
-
     public event Action? Ready;
 
     public bool Complete { get; private set; }
@@ -22,13 +20,18 @@ public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequ
             throw new InvalidOperationException("Cannot yield on an unloaded request");
         }
 
-        if (!Complete && Time.FrameCount > madeInFrame)
+        if (Complete)
         {
-            Finish();
             return false;
         }
 
-        return !Complete;
+        if (!assetBundle.IsLoaded)
+        {
+            return true;
+        }
+
+        Finish();
+        return false;
     }
 
     public virtual void Unload()
