@@ -9,7 +9,10 @@ public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequ
 
     public bool Unloaded { get; private set; }
 
-    public Exception? Error { get; private set; } = assetBundle.Error;
+    private Exception? readError;
+
+    /// <summary>What reading the asset raised, or else the bundle's error as it stands: a bundle that is opened again may mend.</summary>
+    public Exception? Error => readError ?? assetBundle.Error;
 
     public object? Current => null;
 
@@ -63,7 +66,7 @@ public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequ
         }
         catch (BundleException error)
         {
-            Error = error;
+            readError = error;
             Log.Exception(error);
         }
 
