@@ -133,13 +133,13 @@ public sealed class FloatingTextItem : Component
         }
 
         // In a crowd the bars of neighbours stand beside a unit's head or under its feet, so every bar is in the way; only its own is
-        // a floor.
-        if (Battle.Hud?.LifeBarContainer is not { } bars) yield break;
+        // a floor. A text at a fixed point of the screen is over no unit.
+        if (anchor.Node is not { } unit || Battle.Hud?.LifeBarContainer is not { } bars) yield break;
         foreach (var child in bars.Children)
         {
             if (child.Get<LifeBar>() is { body.ActiveInHierarchy: true } bar && child is RectNode placed)
                 yield return (placed.AnchorMin * UiSpace.Size + placed.AnchoredPosition,
-                    placed.SizeDelta * placed.LocalScale.X * bar.body.LocalScale.X, anchor.Node is { } unit && bar.CharacterAnchor?.Parent == unit);
+                    placed.SizeDelta * placed.LocalScale.X * bar.body.LocalScale.X, bar.CharacterAnchor?.Parent == unit);
         }
     }
 }
