@@ -29,7 +29,9 @@ public sealed class HudTests : IDisposable
 
         Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
         Refuses(Hud.actions.minionButtons[1], "already acted");
+        SaysAgainWhenPutAway(Hud.actions.minionButtons[1], "already acted");
         Refuses(Hud.actions.abilityButton, "already acted");
+        SaysAgainWhenPutAway(Hud.actions.abilityButton, "already acted");
 
         Me.TapEndTurn();
         Game.Tap(Hud.hand.spellCards[0]);
@@ -49,6 +51,16 @@ public sealed class HudTests : IDisposable
             Game.Run(.3);
             Assert.True(Game.Shows(reason), reason);
             Assert.Contains(Me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseUnit, ENextTap.ChooseMove, ENextTap.ChooseMoveOrAttack]);
+        }
+
+        // A card put away says nothing, but a button that could not be used says again why.
+        void SaysAgainWhenPutAway(HudToggle button, string reason)
+        {
+            Game.Run(2.5);
+            Assert.True(button.IsSelected && !Game.Shows(reason));
+            Game.Tap(button);
+            Game.Run(.3);
+            Assert.True(!button.IsSelected && Game.Shows(reason), reason);
         }
     }
 
@@ -172,6 +184,9 @@ public sealed class HudTests : IDisposable
         Announce();
         Assert.Equal([0, 1, 3], new[] { before[0], new("Shield01"), before[3] }.Select(controller.GetSpellCardIndex));
         Assert.Equal([false, false, true, false], slots.Select(slot => slot.IsLocked));
+        var replaced = $"Replace {Localization.Get(HudCardVisualData.CardOf(before[1]).CardName)} by Shield at index: 1";
+        var logged = Assert.Single(Game.Logged, entry => entry.Message.StartsWith("Replace "));
+        Assert.Equal((LogKind.Warning, replaced), (logged.Kind, logged.Message));
 
         cards.Add(new DeckCard(new SpellId("HealingTouch01")));
         Announce();
