@@ -143,8 +143,11 @@ public sealed class PointerMatchTests
         using var world = new World();
         var game = world.NewPlayer();
         game.Search();
+        var search = game.AwaitShown<OpponentSearchScreenView>();
 
-        game.Tap(game.AwaitShown<OpponentSearchScreenView>().cancelButton);
+        // A step that the matchmaking does not know is refused, and leaves the cancel button where it was.
+        Assert.Throws<ArgumentOutOfRangeException>("step", () => search.SetSearchObjects((ESearchStep)3));
+        game.Tap(search.cancelButton);
 
         game.AwaitShown<MainHubScreenView>();
         game.Run(30);

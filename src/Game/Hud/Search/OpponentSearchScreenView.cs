@@ -17,6 +17,7 @@ public sealed class OpponentSearchScreenView : ScreenView, IOpponentSearchScreen
 
     public void SetSearchObjects(ESearchStep step)
     {
+        if (!Enum.IsDefined(step)) throw new ArgumentOutOfRangeException(nameof(step), step, null);
         cancelButton.SetActive(step == ESearchStep.LookingForGame);
         if (step == ESearchStep.OpponentFound)
         {
