@@ -159,6 +159,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_hireling_without_a_picture_leaves_its_button_as_it_was()
+    {
+        var button = Hud.actions.minionButtons[0];
+        var (picture, ring) = (button.minionImage.textureId, button.frameImage.Color);
+
+        button.SetupMinionData(TextureId.Invalid, Color.White);
+
+        Assert.Equal((picture, ring), (button.minionImage.textureId, button.frameImage.Color));
+        Assert.True(picture.IsValid && button.minionImage.Node.Require<Image>().Enabled);
+    }
+
+    [Fact]
     public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
     {
         Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
