@@ -65,6 +65,19 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_hireling_or_an_ability_that_was_used_says_nothing_of_refusal()
+    {
+        Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
+        duel.Pass(2);
+        duel.Place(duel.Enemy, duel.TileOf(duel.Hero) + 1);
+        Me.TapToCast(Hud.actions.abilityButton, duel.TileOf(duel.Enemy));
+        Me.Settle();
+
+        Assert.All((HudToggle[])[Hud.actions.minionButtons[0], Hud.actions.abilityButton], button =>
+            Assert.Equal("", button.floatingAlert!.floatingAlertTxt.Text));
+    }
+
+    [Fact]
     public void A_colour_of_the_hand_and_the_mana_means_one_thing_whatever_the_state()
     {
         Me.Draw("SunBolt", "FireBall", "FrostBitterSBreath");
