@@ -147,6 +147,14 @@ public sealed class PointerMatchTests
 
         // A step that the matchmaking does not know is refused, and leaves the cancel button where it was.
         Assert.Throws<ArgumentOutOfRangeException>("step", () => search.SetSearchObjects((ESearchStep)3));
+
+        // Even a tip that follows none fades in.
+        game.Run(.5);
+        search.tipTxt.Text = "";
+        search.SetTipText("Attack!");
+        Assert.Equal("", search.tipTxt.Text);
+        game.Run(.3);
+        Assert.Equal(("Attack!", 1f), (search.tipTxt.Text, search.tipTxt.Alpha));
         game.Tap(search.cancelButton);
 
         game.AwaitShown<MainHubScreenView>();

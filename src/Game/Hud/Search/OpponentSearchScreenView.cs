@@ -32,7 +32,8 @@ public sealed class OpponentSearchScreenView : ScreenView, IOpponentSearchScreen
 
     public void SetTipText(string tip)
     {
-        if (tipTxt.Text == "" || !Node.ActiveInHierarchy) tipTxt.Text = tip;
+        // A view that is not shown cannot run the fade, and takes the tip at once.
+        if (!Node.ActiveInHierarchy) tipTxt.Text = tip;
         else StartTask(ChangeTipText(tip));
     }
 
