@@ -118,7 +118,7 @@ public sealed class MatchEndingTests : IDisposable
         string[] phases =
         [
             "JoinGameFlow completed with code None", "Matchmaking : Create new room", "Create -- timeout:",
-            "Create room completes: False, False, True",
+            "Create room completes: False, False, True", "gameInitialization.Result: None",
         ];
         var lines = player.Logged.Select(entry => entry.Message).ToList();
         var order = phases.Select(phase => lines.FindIndex(line => line.StartsWith(phase, StringComparison.Ordinal))).ToList();
