@@ -34,6 +34,24 @@ public sealed class SpellStagingTests : IDisposable
         Assert.Equal(figure.Position.Z, impact.Node.Position.Z, 3);
     }
 
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(.05f)]
+    public void A_lobbed_projectile_leaves_its_impact_on_its_end_however_short_its_flight(float seconds)
+    {
+        var shot = new PlayVfxProjectileEffectData
+        {
+            ProjectileVfx = Vfx.Bomb, ImpactVfx = Vfx.Slash, ImpactArgs = new() { playOnce = true },
+            Origin = EEffectTarget.Source, Destination = EEffectTarget.TargetTile, TravelTime = seconds,
+        };
+
+        Screen.WaitFor(Play(shot, new SpellTarget(At(5, 4))));
+
+        var impact = LastShown(Vfx.Slash);
+        Screen.WaitUntil(() => impact.IsInit);
+        Assert.Equal(GamePlayEngine.Module<IGridModule>().IndexToWorld(At(5, 4)), impact.Node.Position);
+    }
+
     [Fact]
     public void A_flight_that_runs_out_on_a_frame_is_shown_for_one_frame_more()
     {

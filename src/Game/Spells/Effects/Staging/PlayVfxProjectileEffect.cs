@@ -79,8 +79,8 @@ public sealed class PlayVfxProjectileEffect : TimedSpellEffect<PlayVfxProjectile
         if (data.IsLinearTrajectory)
             end.Y = start.Y;
 
-        // The last frame goes past the flight time, and the arc is read at the end of the way there, so that the projectile,
-        // and its impact, are never left below where it was going.
+        // The last frame always runs past the flight time. The arc is read from the progress held at 1, so that this frame
+        // leaves the projectile, and its impact, on its end rather than below it, and a flight of no time lands at once.
         var position = start;
         for (var timer = 0f; timer <= flightTime && projectile.IsAlive();)
         {
