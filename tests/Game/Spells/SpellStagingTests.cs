@@ -71,6 +71,19 @@ public sealed class SpellStagingTests : IDisposable
     }
 
     [Fact]
+    public void A_figure_without_the_part_that_throws_throws_from_itself()
+    {
+        var shot = new PlayVfxProjectileEffectData
+        {
+            ProjectileVfx = Vfx.Bomb, Origin = EEffectTarget.Source, Destination = EEffectTarget.TargetTile, ProjectilChildName = "NoSuchPart",
+        };
+
+        Play(shot, new SpellTarget(At(5, 4)));
+
+        Assert.NotNull(ModelOf(game.Hero).GetChildInHierarchy(Named(Vfx.Bomb)));
+    }
+
+    [Fact]
     public void A_projectile_with_nowhere_to_go_is_taken_away()
     {
         Screen.AllowError(nameof(ArgumentOutOfRangeException));
