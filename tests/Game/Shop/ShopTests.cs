@@ -177,6 +177,27 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void The_offers_the_hub_and_the_top_bar_log_what_they_checked_and_counted()
+    {
+        CloseOfferPrompts();
+        player.GiveChest(ChestSubtype.RARE, seconds: 1000);
+        player.StartChest(Array.FindIndex(GameEngine.Module<IChestModule>().GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE)));
+        player.WaitForScreens();
+        player.Run(1);
+        player.Give(CurrencyType.SOFT, 500);
+        player.Run(3);
+
+        foreach (var line in (string[])[
+            $"CHECK OFFER : {Shop.Offers[0].shopBundleId}", $"Week-long event ends at {Shop.WeekLongOffer!.endTimestamp}",
+            $"ON INVENTORY UPDATE : {Wallet.SunGems} et {Wallet.MoonGems}", "canUseTapJoy : ",
+            "PlayerInfoCurrencyAnimator :: AnimateCounter -- ", "PlayerInfoCurrencyAnimator :: AnimateCounterRoutine -- ",
+            " END"])
+        {
+            Assert.True(player.HasLogged(line), line);
+        }
+    }
+
+    [Fact]
     public void A_code_gives_its_present_once_and_is_refused_after()
     {
         player.AllowError("INVALID_CODE");
