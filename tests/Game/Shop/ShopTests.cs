@@ -198,6 +198,29 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_skins_confirmation_gives_its_standing_figure_a_taller_frame_than_a_packs_icon()
+    {
+        player.Give(CurrencyType.HARD, 1000);
+        var shop = OpenShop();
+        var frames = new List<Vector2>();
+        foreach (var (container, prompt) in (IEnumerable<(Node, EScreen)>)[(shop.skinsContainer, EScreen.ShopSkinDetailsPrompt), (shop.coinsContainer, EScreen.ShopCoinsDetailsPrompt)])
+        {
+            OpenSlot(container, 0);
+            player.Tap("OnBuyButtonClick");
+            var popup = player.Await<PopupPromptView>(EScreen.PopupPrompt);
+            LayoutPass.Settle();
+            frames.Add(((RectNode)popup.artObject).Size);
+            player.Tap(popup.dualCancelButton);
+            player.WaitForScreens();
+            Ui.CloseView(prompt);
+            player.WaitForScreens();
+        }
+
+        Assert.Equal(PopupPromptView.TallArt.Height, frames[0].Y, 1);
+        Assert.Equal(PopupPromptView.IconArt.Height, frames[1].Y, 1);
+    }
+
+    [Fact]
     public void A_code_gives_its_present_once_and_is_refused_after()
     {
         player.AllowError("INVALID_CODE");
