@@ -407,6 +407,12 @@ public sealed class ShopTests : IDisposable
         player.Tap("OnSkinButtonClick");
         var locked = LockedSkins();
 
+        // The top bar keeps its Vudizura alone.
+        var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        Assert.All(Enum.GetValues<EPlayerInfoDisplay>().Where(element => element != EPlayerInfoDisplay.All && int.PopCount((int)element) == 1),
+            element => Assert.Equal(element == EPlayerInfoDisplay.ShardsBar ? EPlayerInfoDisplayState.Revealed : EPlayerInfoDisplayState.Hidden,
+                bar.GetDisplayState(element)));
+
         // A skin priced in coins is asked for in coins, and its shortage leads to the coins.
         var inCoins = SkinBundleOf(locked[0].SkinId);
         (inCoins.softCurrencyCost, inCoins.hardCurrencyCost) = (500, 0);
