@@ -81,7 +81,7 @@ public sealed class ShopModule : BaseModule<ShopModuleConfig>, IShopModule
 
     public void UpdateDailyDeals(DailyDealDto[] updatedDailyDeals) => DailyDeals = updatedDailyDeals;
 
-    public PurchaseDailyProcess PurchaseDailyDeal(long cardId, int qte) => new(new() { cardId = cardId, quantity = qte });
+    public PurchaseDailyProcess PurchaseDailyDeal(long cardId, int qte, ERarity rarity) => new(new() { cardId = cardId, quantity = qte });
 
     public TaskHandle GetOffers() => StartTask(GetOffersRoutine());
 

@@ -187,7 +187,7 @@ public sealed class ShopCardDetailsPromptController : PromptController<ShopCardD
     private IEnumerator PurchaseBundle(long cardId, int qte, bool isFree)
     {
         var rarity = info.cardData.rarityVisual.rarity;
-        var process = shopModule.PurchaseDailyDeal(cardId, qte);
+        var process = shopModule.PurchaseDailyDeal(cardId, qte, rarity);
         yield return process.task;
         if (process.data == null)
         {
