@@ -43,6 +43,8 @@ public sealed class ShopTests : IDisposable
 
         var shop = OpenShop();
         OpenSlot(shop.cardsContainer, 0);
+        var details = Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!;
+        Assert.Equal(details.cardTitleTxt!.Text, details.cardNameTxt!.Text);
         var coins = Wallet.SoftCurrency;
         player.Tap("OnBuyUnitButtonClick");
         player.WaitUntil(() => player.Shows("Sold out"));
