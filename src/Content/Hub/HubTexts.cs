@@ -23,7 +23,7 @@ public sealed class HubTexts : IContentPack
                 "Tus héroes se hacen más fuertes")
             .Add("txtOrbs", "Ability orbs", "Orbes de capacité", "Fähigkeitskugeln", "Orbes de habilidad");
         content.Texts("Screens/ShopScreen/").Add("txtNotEnoughRedevoved", "Not enough Vudizura", "Pas assez de Vudizura",
-            "Nicht genug Vudizura", "No tienes suficiente Vudizura");
+            "Nicht genug Vudizura", "Te falta Vudizura");
         Profile(content.Texts("Screens/PlayerProfilePrompt/"));
         Notices(content.Texts("Screens/"));
     }
