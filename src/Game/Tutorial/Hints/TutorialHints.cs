@@ -71,6 +71,8 @@ public sealed class EndTurnTutorialHint : EventTutorialHint
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.EndTurnHintv2;
 
     protected override bool Check() => !Actions.HasRemainingActions(Local) && !CanCastACard();
+
+    public override bool StillHolds(ETutorialHintEvent hintEvent) => hintEvent != ETutorialHintEvent.TurnChange;
 }
 
 /// <summary>A unit of the player's stepped into an enemy guard zone.</summary>
