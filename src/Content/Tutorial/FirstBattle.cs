@@ -15,8 +15,10 @@ internal static class FirstBattle
     private const int Columns = 12;
 
     public const int HeroTile = 49;
-    public const int WalkTile = 52;
-    public const int SummonTile = 53;
+
+    // The hero's life bar stands two rows above her: she walks to one column beside the potion's, so that the bar stays off it.
+    public const int WalkTile = 51;
+    public const int SummonTile = 52;
     public const int PotionTile = 76;
     public const int EnemyHeroTile = 78;
     public const int EnemyHirelingTile = 43;
