@@ -123,12 +123,17 @@ public sealed class TutorialPack : IContentPack
                 screen = EScreen.DeckBuildingSpellsScreen,
                 displayHint = true,
                 arrowDirection = ENarrativePromptDirection.Down,
+
+                // Above the card, so that its picture and its count show.
+                arrowOffsets = new(0, .47f),
                 title = Term("SpellReadyTitle"),
                 hintTxt = Term("SpellReady"),
                 hintSide = HintPromptControllerInfo.EHintSide.BottomFloat,
                 hintOffset = new(0, -1.2f),
             },
-            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down),
+            // Below the button, clear of the stats that the upgrade changes.
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down,
+                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
             // From below, clear of the question and of the price it asks.
             Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)),
 
