@@ -17,6 +17,11 @@ public sealed class TutorialPack : IContentPack
 {
     private const string Bundle = "tutorial";
 
+    /// <summary>The Deck and battle buttons stand right above the chest slots: the arrow points up from the bar below, the bubble is above.</summary>
+    private static readonly Vector2 ChestArrow = new(0, -.6f);
+
+    private const HintPromptControllerInfo.EHintSide ChestBubble = HintPromptControllerInfo.EHintSide.BottomFloat;
+
     public void Build(ContentBuilder content)
     {
         TutorialTexts.Build(content);
@@ -72,7 +77,7 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Down),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
             // The chest's contents and its timer stand above the button: the arrow comes down beside the timer, the bubble lies below.
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
                 arrowAt: new(.45f, .6f), side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
@@ -100,7 +105,7 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Down),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.ChestClosed] },
             new UpdateInventoryTutorialStep(),
             Next(UpgradeCard)),
