@@ -108,7 +108,7 @@ internal static class TutorialTexts
             .Add("ChestClickTitle", "Your chest", "Ton coffre", "Deine Truhe", "Tu cofre")
             .Add("ChestClick", "Click your new chest.", "Clique sur ton nouveau coffre.", "Klicke auf deine neue Truhe.",
                 "Haz clic en tu nuevo cofre.")
-            .Add("ChestStartTitle", "Unlock it", "Déverrouille-le", "Schließ sie auf", "Desbloquéalo")
+            .Add("ChestStartTitle", "Unlock it", "Déverrouille-le", "Entriegle sie", "Desbloquéalo")
             .Add("ChestStart", "Chests take a while to open. Click to start the timer.",
                 "Les coffres mettent un moment à s'ouvrir. Clique pour lancer le minuteur.",
                 "Truhen brauchen eine Weile. Klicke, um den Zeitmesser zu starten.",
