@@ -59,10 +59,10 @@ public sealed class ClanPopupTexts : IContentPack
         .Add("txtClanDeletedCancel", "Cancel", "Annuler", "Abbrechen", "Cancelar")
         .Add("txtUserNotFoundTitle", "Player not found", "Joueur introuvable", "Spieler nicht gefunden", "Jugador no encontrado")
         .Add("txtUserNotFoundMessage",
-            "Nobody here is called {[name]}.",
-            "Personne ici ne s'appelle {[name]}.",
-            "Hier heißt niemand {[name]}.",
-            "Aquí nadie se llama {[name]}.")
+            "Nobody here is called “{[name]}”.",
+            "Personne ici ne s'appelle « {[name]} ».",
+            "Hier heißt niemand „{[name]}“.",
+            "Aquí nadie se llama «{[name]}».")
         .Add("txtUserNotFoundContinue", "OK", "OK", "OK", "Aceptar")
         .Add("txtAlreadySentTitle", "Already asked", "Déjà demandé", "Schon gefragt", "Solicitud ya enviada")
         .Add("txtAlreadySentMessage",

@@ -143,7 +143,9 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private void PlaceThumb()
     {
         if (thumb == null) return;
-        thumb.SetActive(Excess.Y > 1);
+
+        // A hidden list keeps the size it last had, but there is nothing in it to scroll.
+        thumb.SetActive(content.ActiveSelf && Excess.Y > 1);
         if (!thumb.ActiveSelf) return;
         var share = MathF.Max(.08f, Viewport.Size.Y / content.Size.Y);
         var bottom = Math.Clamp(Normalized.Y, 0, 1) * (1 - share);

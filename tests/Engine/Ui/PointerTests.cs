@@ -87,6 +87,18 @@ public sealed class PointerTests : IDisposable
     }
 
     [Fact]
+    public void A_long_list_shows_its_thumb_until_its_content_is_hidden()
+    {
+        var list = game.Show(ScrollList(Enumerable.Range(0, 30).Select(_ => Buttons.Blue(null))).Size(600, 800)).Require<ScrollView>();
+        game.Run(1);
+        Assert.True(list.thumb!.ActiveSelf);
+
+        list.content.SetActive(false);
+        game.Run(1);
+        Assert.False(list.thumb.ActiveSelf);
+    }
+
+    [Fact]
     public void The_wheel_reaches_the_board_only_past_the_ui()
     {
         game.Show(Panel().Size(200));

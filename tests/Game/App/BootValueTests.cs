@@ -65,6 +65,22 @@ public sealed class BootValueTests
         Assert.Equal(isSound, Record.Exception(() => VersionData.Parse(version.ToJson())) is null);
     }
 
+    [Theory]
+    [InlineData("")]
+    [InlineData(ServerUrl.FilePrefix)]
+    public void Content_whose_address_holds_the_apps_own_folder_is_read_where_it_lies(string scheme)
+    {
+        using var game = new Sandbox();
+        AssetBundlePlugin.Init(TaskHost.Instance.StartTask, new NoDownloads(), () => false);
+        var source = scheme + Application.ContentFolder;
+
+        var update = AssetBundlePlugin.Instance.StartUpdating(source, ContentFolders.Environment, GameVersion.Current, validateIntegrity: true);
+        game.WaitFor(update.Task);
+
+        var folder = AssetBundlePlugin.GenerateAssetBundleSourceUrl(source, ContentFolders.Environment);
+        Assert.Equal((GameUpdateCode.success, folder), (update.Code, update.AssetBundleUrl));
+    }
+
     [Fact]
     public void A_missed_probe_counts_as_the_whole_time_out_until_it_leaves_the_window()
     {
@@ -113,5 +129,11 @@ public sealed class BootValueTests
         game.Clock.Advance(TimeSpan.FromSeconds(61));
         tracker.Push(0);
         Assert.Equal(0UL, tracker.BytePerSeconds);
+    }
+
+    private sealed class NoDownloads : IDownloader
+    {
+        public Game.App.Updates.IDownloadProcess Download(params DownloadFileInfo[] files) =>
+            throw new InvalidOperationException("Nothing may be downloaded.");
     }
 }

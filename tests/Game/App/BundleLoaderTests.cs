@@ -37,6 +37,25 @@ public sealed class BundleLoaderTests : IDisposable
         Assert.DoesNotContain(BundleManifest.AssetName, Bundle.OpenNames);
     }
 
+    [Fact]
+    public void A_request_tells_the_error_of_its_bundle_as_the_bundle_stands_now()
+    {
+        var file = Path.Combine(folder.Path, "late");
+        var bundle = new AssetBundleInstance("late", file, () => []);
+        var path = new AssetPath("Thing", "late");
+        bundle.Load();
+        var early = new AssetRequest<BundleManifest>(path, bundle);
+        Assert.IsType<IOException>(early.Error, exactMatch: false);
+
+        Write("late", new BundleManifest { Name = "Thing" });
+        bundle.Load();
+        var later = new AssetRequest<BundleManifest>(path, bundle);
+        game.WaitFor(early);
+
+        Assert.Equal((null, null), (early.Error, later.Error));
+        Assert.NotNull(early.Asset);
+    }
+
     /// <summary>A loader of bundles that each hold one asset, "Thing", which names the bundle's file.</summary>
     private AssetBundleModule Loader(params BundleInfo[] bundles)
     {
@@ -49,8 +68,8 @@ public sealed class BundleLoaderTests : IDisposable
         }
 
         return new AssetBundleModule(HostTasks.Start, new ServerUrl(ServerUrl.FilePrefix + folder.Path), version);
-
-        void Write(string file, Asset asset) =>
-            File.WriteAllBytes(Path.Combine(folder.Path, file), BundleFormat.Write([(asset.Name, new AssetWriter(asset).ToBytes(_ => default))]));
     }
+
+    private void Write(string file, Asset asset) =>
+        File.WriteAllBytes(Path.Combine(folder.Path, file), BundleFormat.Write([(asset.Name, new AssetWriter(asset).ToBytes(_ => default))]));
 }

@@ -127,6 +127,7 @@ public sealed class ContentDeliveryTests : IDisposable
     {
         player.AwaitPopup(Consent);
         Assert.Equal(Localization.Get("General/Boot/getting_assets"), launcher.screen.progressInfo.Text);
+        Assert.Equal(0, launcher.screen.progressBar.FillAmount);
         player.ConfirmPopup();
         var seen = new List<(string Text, float Fill)>();
         player.WaitUntil(() =>

@@ -19,13 +19,14 @@ public sealed class CoreModuleTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void A_request_completes_once_in_a_later_frame_even_if_nobody_waits()
+    public void A_request_completes_once_on_its_first_step_and_in_the_next_frame_if_nobody_waits()
     {
         var request = Assets.GetAsset<Asset>(SceneConfig);
         var absent = Assets.GetAsset<Asset>(SceneConfig with { AssetName = "nothing" });
         var raised = 0;
         request.Ready += () => raised++;
-        Assert.True(request.MoveNext());
+        Assert.False(request.MoveNext());
+        Assert.Equal((1, false), (raised, absent.Complete));
 
         player.Step(2);
         Assert.Equal((1, false), (raised, request.MoveNext()));

@@ -53,6 +53,27 @@ public sealed class ModuleFrameworkTests
         Assert.InRange(Time.Now, 2, 2.2f);
     }
 
+    [Fact]
+    public void One_time_wait_serves_every_task_that_waits_for_that_many_seconds()
+    {
+        using var game = new Sandbox();
+        Assert.Same(Yielders.WaitForSeconds(.5f), Yielders.WaitForSeconds(.5f));
+        Assert.NotSame(Yielders.WaitForSeconds(.5f), Yielders.WaitForSeconds(.50001f));
+
+        var ends = new List<float>();
+        TaskHost.Instance.StartTask(Waiter());
+        game.Run(.5);
+        TaskHost.Instance.StartTask(Waiter());
+        game.Run(2);
+        Assert.Equal([1, 1.5f], ends.Select(end => MathF.Round(end * 10) / 10));
+
+        IEnumerator Waiter()
+        {
+            yield return Yielders.WaitForSeconds(1);
+            ends.Add(Time.Now);
+        }
+    }
+
     private sealed class Flaky(string id, IEnumerator steps) : BaseModule
     {
         public override string Id => id;

@@ -68,8 +68,24 @@ public sealed class SaveTests : IDisposable
         Assert.Equal("packed", slot.LoadBinaryFile<Progress>(Name).story);
     }
 
+    // A default that the file cannot hold whole would work one way on the first start and another on every start after.
+    [Fact]
+    public void The_first_load_gives_what_the_written_default_reads_back_as()
+    {
+        var first = slot.LoadTextFile<Marks>(Name);
+        var later = slot.LoadTextFile<Marks>(Name);
+
+        Assert.Equal((1, false), (first.byName["a"], first.byName.ContainsKey("A")));
+        Assert.Equal(later.byName.ContainsKey("A"), first.byName.ContainsKey("A"));
+    }
+
     private sealed class Progress
     {
         public string story = "default";
+    }
+
+    private sealed class Marks
+    {
+        public Dictionary<string, int> byName = new(StringComparer.OrdinalIgnoreCase) { ["a"] = 1 };
     }
 }

@@ -32,6 +32,29 @@ public sealed class DatabasesTests
         Assert.Throws<ArgumentException>(() => new DatabaseCaching<MapId, MapData>(new MapDatabase { Data = [row, row] }));
     }
 
+    /// <summary>Each would leave a look-up that answers wrongly, so the databases module does not start with it.</summary>
+    [Fact]
+    public void Tiers_that_share_a_number_and_a_skin_that_the_catalogue_lacks_are_refused()
+    {
+        TierEntry Tier(string id) => new() { RawId = 3, Id = new(id), MapId = new("Meadow") };
+        Assert.Throws<ArgumentException>(() => new TierCache(new TierDatabase { Tiers = [Tier("tier3"), Tier("tier3b")] }));
+
+        var stray = new SkinDatabaseEntry { Id = new("vudevoNoSuchSkin"), HeroEntityId = new("VudevoDefinition") };
+        Assert.Throws<KeyNotFoundException>(() => new SkinCache(new SkinDatabase { entries = [stray] }));
+    }
+
+    [Fact]
+    public void A_heros_abilities_come_by_their_order_and_equal_orders_keep_the_order_of_the_database()
+    {
+        var hero = new EntityDefinitionId("VudevoDefinition");
+        AbilityDatabase.AbilityEntry Entry(string name, int order) => new(new(name), new AbilityDefinition { HeroId = hero, Order = order });
+        var database = new AbilityDatabase { Database = [Entry("Third", 2), Entry("First", 1), Entry("Second", 1)] };
+
+        var names = new AbilityCache(database).GetAbilitiesforHero(hero).Select(entry => $"{entry.Id}");
+
+        Assert.Equal(["First", "Second", "Third"], names);
+    }
+
     [Fact]
     public void Each_request_for_a_picture_is_its_own()
     {

@@ -54,7 +54,7 @@ public sealed class CardRequestPrompts : IContentPack
                 Display<TDisplay>().As(out item.normalView),
                 Display<TDisplay>().With(Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(new(-10, -10, -10, -4))).As(out item.selectedView)
                     .Hidden(),
-                Display<TDisplay>().Faded(.45f).As(out item.unselectedView).Hidden())
+                Display<TDisplay>().Faded(.6f).As(out item.unselectedView).Hidden())
             .Size(CardWidth, CardWidth * 4 / 3 + 56)).As(out item.spellButton));
 
     private static RectNode Display<TDisplay>() where TDisplay : ClanCardRequestDisplay, new() => Item<TDisplay>(display =>

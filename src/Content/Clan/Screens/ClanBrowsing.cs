@@ -37,7 +37,7 @@ public sealed class ClanBrowsing : IContentPack
             .Add("titleFilters", "Filters", "Filtres", "Filter", "Filtros")
             .Add("txtLocation", "Location", "Lieu", "Ort", "Lugar")
             .Add("txtType", "Joining", "Adhésion", "Beitritt", "Ingreso")
-            .Add("txtMinimum", "Least trophies", "Trophées minimum", "Mindestens Trophäen", "Trofeos mínimos")
+            .Add("txtMinimum", "Min. trophies", "Trophées min.", "Min. Trophäen", "Trofeos mín.")
             .Add("btnClear", "Clear", "Effacer", "Löschen", "Borrar")
             .Add("btnSearch", "Search", "Chercher", "Suchen", "Buscar")
             .Add("btnCreate", "Found a clan", "Fonder un clan", "Clan gründen", "Fundar un clan")

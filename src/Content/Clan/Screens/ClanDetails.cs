@@ -79,7 +79,7 @@ public sealed class ClanDetails : IContentPack
             .Add("txtRanking", "Rank", "Rang", "Rang", "Puesto")
             .Add("txtDonations", "Cards given", "Cartes données", "Karten gegeben", "Cartas dadas")
             .Add("txtType", "Joining", "Adhésion", "Beitritt", "Ingreso")
-            .Add("txtRequired", "Least trophies", "Trophées min.", "Min. Trophäen", "Trofeos mín.")
+            .Add("txtRequired", "Min. trophies", "Trophées min.", "Min. Trophäen", "Trofeos mín.")
             .Add("txtAverage", "Average", "Moyenne", "Schnitt", "Media")
             .Add("btnEdit", "Settings", "Réglages", "Einstellungen", "Ajustes")
             .Add("btnJoin", "Join", "Rejoindre", "Beitreten", "Unirse")

@@ -1,17 +1,18 @@
 namespace Duvo.Game.App.Assets;
 
-/// <summary>A request that holds one use of its bundle, and takes what it wants from it in a later frame than it was made in.</summary>
+/// <summary>A request that holds one use of its bundle, and takes what it wants from it on the first step that finds it open.</summary>
 public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequest
 {
-    private readonly int madeInFrame = Time.FrameCount;
-
     public event Action? Ready;
 
     public bool Complete { get; private set; }
 
     public bool Unloaded { get; private set; }
 
-    public Exception? Error { get; private set; } = assetBundle.Error;
+    private Exception? readError;
+
+    /// <summary>What reading the asset raised, or else the bundle's error as it stands: a bundle that is opened again may mend.</summary>
+    public Exception? Error => readError ?? assetBundle.Error;
 
     public object? Current => null;
 
@@ -22,13 +23,18 @@ public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequ
             throw new InvalidOperationException("Cannot yield on an unloaded request");
         }
 
-        if (!Complete && Time.FrameCount > madeInFrame)
+        if (Complete)
         {
-            Finish();
             return false;
         }
 
-        return !Complete;
+        if (!assetBundle.IsLoaded)
+        {
+            return true;
+        }
+
+        Finish();
+        return false;
     }
 
     public virtual void Unload()
@@ -60,7 +66,7 @@ public abstract class BaseAssetRequest(IAssetBundleInstance assetBundle) : IRequ
         }
         catch (BundleException error)
         {
-            Error = error;
+            readError = error;
             Log.Exception(error);
         }
 

@@ -21,9 +21,10 @@ public sealed class ContentUpdate(AppEnvironment environment, BootScreen screen)
     {
         do
         {
-            screen.UpdateProgress(0.1f);
+            // "Getting Assets (0%)" stands over an empty bar: the bar takes its first tenth only once the download is agreed.
             screen.UpdateProgressInfo(Localization.Get("General/Boot/getting_assets"));
             yield return AskForConsent();
+            screen.UpdateProgress(0.1f);
 
             Log.Info($"Loading assets from: {environment.BucketUrl}/{environment.BucketEnvironment}");
             gameUpdateProcess = AssetBundlePlugin.Instance.StartUpdating(

@@ -50,14 +50,14 @@ public sealed class SaveHandle(string directory) : ISaveHandle
 
     private string PathOf(string fileName) => Path.Combine(directory, fileName);
 
+    // A default is written first and read back, so that the first load gives what every later load of the file will give.
     private T Load<T>(string fileName, Func<Stream, Stream> unpack, Action<string, object> save) where T : new()
     {
         if (FileExists(fileName))
         {
             try
             {
-                using var json = unpack(File.OpenRead(PathOf(fileName)));
-                return JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file holds no record.");
+                return Read<T>(fileName, unpack);
             }
             catch (Exception error) when (error is JsonException or InvalidDataException)
             {
@@ -65,8 +65,13 @@ public sealed class SaveHandle(string directory) : ISaveHandle
             }
         }
 
-        var fresh = new T();
-        save(fileName, fresh);
-        return fresh;
+        save(fileName, new T());
+        return Read<T>(fileName, unpack);
+    }
+
+    private T Read<T>(string fileName, Func<Stream, Stream> unpack)
+    {
+        using var json = unpack(File.OpenRead(PathOf(fileName)));
+        return JsonSerializer.Deserialize<T>(json, Format) ?? throw new JsonException("The file holds no record.");
     }
 }

@@ -55,7 +55,8 @@ public sealed class AssetBundlePlugin
     private GameUpdater CreateUpdater(string baseUrl, string environment, string gameVersion, GameUpdateFilter? filter)
     {
         var source = GenerateAssetBundleSourceUrl(baseUrl, environment);
-        return baseUrl.StartsWith(Application.ContentFolder, StringComparison.Ordinal)
+        // The packaged folder may be named behind a scheme, such as "file:///", and is found wherever it stands.
+        return baseUrl.Contains(Application.ContentFolder, StringComparison.Ordinal)
             ? new GameUpdater_StreamingAssets(StartTask, source, gameVersion)
             : new GameUpdaterServer(downloader, StartTask, filter ?? (_ => true), source, gameVersion);
     }

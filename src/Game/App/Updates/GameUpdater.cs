@@ -45,7 +45,7 @@ public abstract class GameUpdater(TaskRunner startTask, string downloadUrl, stri
     {
         try
         {
-            return AssetBundlePlugin.GetLocalVersionData($"{GetAssetBundleDestination}/{VersionFileName}");
+            return AssetBundlePlugin.GetLocalVersionData($"{new ServerUrl(GetAssetBundleDestination).LocalPath}/{VersionFileName}");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or JsonException or InvalidDataException)
         {
