@@ -58,7 +58,7 @@ public abstract class BaseTutorialHint : Asset
     /// Whether what the hint on screen says is still true after the event. A hint about what to do now is taken down once it is
     /// done or the turn is over, so that it never says there is mana for a card while the hand is grey. Nothing is reported.
     /// </summary>
-    public virtual bool StillHolds(ETutorialHintEvent hintEvent) => true;
+    public virtual bool IsStillTrue(ETutorialHintEvent hintEvent) => true;
 
     public void ResetCooldown() => currentCooldown = cooldown;
 
@@ -113,7 +113,7 @@ public abstract class ActionTutorialHint : BaseTutorialHint
         return NotApplicable;
     }
 
-    public override bool StillHolds(ETutorialHintEvent hintEvent) => hintEvent switch
+    public override bool IsStillTrue(ETutorialHintEvent hintEvent) => hintEvent switch
     {
         ETutorialHintEvent.TurnChange => false,
         ETutorialHintEvent.WaitingForAction => Check(),

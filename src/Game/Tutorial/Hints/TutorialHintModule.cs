@@ -191,7 +191,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         if (displayRoutine is not null)
         {
-            if (shownHint?.StillHolds(hintEvent) == false)
+            if (shownHint?.IsStillTrue(hintEvent) == false)
                 DisposeHint();
             return;
         }

@@ -72,7 +72,7 @@ public sealed class EndTurnTutorialHint : EventTutorialHint
 
     protected override bool Check() => !Actions.HasRemainingActions(Local) && !CanCastACard();
 
-    public override bool StillHolds(ETutorialHintEvent hintEvent) => hintEvent != ETutorialHintEvent.TurnChange;
+    public override bool IsStillTrue(ETutorialHintEvent hintEvent) => hintEvent != ETutorialHintEvent.TurnChange;
 }
 
 /// <summary>A unit of the player's stepped into an enemy guard zone.</summary>
