@@ -24,7 +24,7 @@ internal static class FirstBattle
     public const int EnemyHirelingTile = 43;
 
     /// <summary>One fire ball is enough: it is what the lesson ends with.</summary>
-    private const int OpponentHealth = 100;
+    public const int OpponentHealth = 100;
 
     private static readonly SpellId FireBall = new("FireBall01");
 

@@ -68,6 +68,9 @@ public sealed class TutorialPack : IContentPack
             new LoadLevelTutorialStep { map = TutorialMap, enterGame = true },
             new DisplayCutsceneTutorialStep { videoPath = TutorialVideoPack.Path },
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.GameLoaded, ETutorialEvent.VideoCompleted] },
+
+            // The offer to skip stands over the battle: its trainer shows already the health that the lesson gives him.
+            new SetupFirstBattleInfoTutorialStep { maxHp = FirstBattle.OpponentHealth },
             new ProposeSkipTutorialStep { stepToSkipTo = Conclusion_ScriptedTutorial, defaultNextStep = FirstGame }),
     ];
 

@@ -140,6 +140,19 @@ public sealed class TutorialPlaythroughTests : IDisposable
         }
     }
 
+    [Fact]
+    public void The_offer_to_skip_shows_the_trainer_with_the_health_that_the_first_battle_gives_him()
+    {
+        var guide = new Tutoring(NewInstallation());
+        while (!GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.TutorialSkipPrompt))
+            guide.Act();
+        guide.Player.Run(1);
+
+        var trainer = GamePlayEngine.Module<IEntityModule>().GetPlayerHero(PlayerId.Ai);
+        Assert.Equal(100, GamePlayEngine.Module<IStatsModule>().GetStatInfo(trainer.statsPackId, EStat.HitPoints).Max);
+        Assert.True(guide.Player.Shows("100 / 100"));
+    }
+
     private Player NewInstallation() => world.AddPlayer().LaunchNewInstallation();
 
     /// <summary>The backend has the last step, and nothing of the tutorial is left on screen or on the board's input.</summary>
