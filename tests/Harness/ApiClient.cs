@@ -18,6 +18,9 @@ public sealed class ApiClient(World? world, Func<string> address)
 
     public string? Token { get; set; }
 
+    /// <summary>The address that the calls say they were forwarded for, as the local proxy says it; none by default.</summary>
+    public string? ForwardedFor { get; init; }
+
     public int UserId { get; private set; }
 
     /// <summary>The id of the game account with which this client signed up.</summary>
@@ -60,6 +63,7 @@ public sealed class ApiClient(World? world, Func<string> address)
     {
         using var request = new HttpRequestMessage(verb, $"{address()}/api{path}");
         request.Headers.Authorization = Token == null ? null : new AuthenticationHeaderValue("Bearer", Token);
+        if (ForwardedFor != null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
         request.Content = body == null ? null : new StringContent(body as string ?? JSonConverter.ToJSon(body));
         using var response = Http.Send(request);
         if (response.StatusCode == System.Net.HttpStatusCode.InternalServerError)

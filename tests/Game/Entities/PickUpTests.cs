@@ -43,6 +43,17 @@ public sealed class PickUpTests : IDisposable
     }
 
     [Fact]
+    public void A_gem_whose_look_is_already_shown_when_it_arrives_is_not_told_to_play_its_entrance()
+    {
+        var gem = game.Spawn("Gem", Lane(2));
+        We.Player.Step(5);
+
+        var looks = We.Module<IEntityModule>().GetEntityInstance(gem)!.Visual.Node.GetAllInChildren<Animator>(includeInactive: true);
+        Assert.NotEmpty(looks);
+        Assert.DoesNotContain(looks, look => look.GetBool("In"));
+    }
+
+    [Fact]
     public void A_late_record_of_a_taken_potion_brings_nothing_back()
     {
         var potion = game.Spawn("ManaPotion", Lane(2));

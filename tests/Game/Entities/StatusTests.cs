@@ -30,6 +30,8 @@ public sealed class StatusTests : IDisposable
         }
 
         Assert.Equal([(1, 1), (1, 1), (2, 1), (2, 0), (2, 0)], turns);
+        Assert.Contains(game.Me.Player.Logged, entry => entry is { Kind: LogKind.Warning, Message: var text }
+            && text.StartsWith("Removing expired status: ", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -170,6 +172,7 @@ public sealed class StatusTests : IDisposable
         game.Pass(2);
         Assert.Equal((through, 1), (game.Wounds(game.Hero), game.Stack(game.Hero, "Shield")));
         Assert.Single(GameEngine.Module<IVfxModule>().Container.GetAllInChildren<ShieldFX>());
+        Assert.True(game.Me.Player.HasLogged("+++ Show VFX that follow Target +++"));
 
         game.Cast("SunBolt01", game.Hero);
         game.Cast("SunBolt01", game.Hero);

@@ -29,7 +29,9 @@ public sealed class HudTests : IDisposable
 
         Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
         Refuses(Hud.actions.minionButtons[1], "already acted");
+        SaysAgainWhenPutAway(Hud.actions.minionButtons[1], "already acted");
         Refuses(Hud.actions.abilityButton, "already acted");
+        SaysAgainWhenPutAway(Hud.actions.abilityButton, "already acted");
 
         Me.TapEndTurn();
         Game.Tap(Hud.hand.spellCards[0]);
@@ -50,6 +52,29 @@ public sealed class HudTests : IDisposable
             Assert.True(Game.Shows(reason), reason);
             Assert.Contains(Me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseUnit, ENextTap.ChooseMove, ENextTap.ChooseMoveOrAttack]);
         }
+
+        // A card put away says nothing, but a button that could not be used says again why.
+        void SaysAgainWhenPutAway(HudToggle button, string reason)
+        {
+            Game.Run(2.5);
+            Assert.True(button.IsSelected && !Game.Shows(reason));
+            Game.Tap(button);
+            Game.Run(.3);
+            Assert.True(!button.IsSelected && Game.Shows(reason), reason);
+        }
+    }
+
+    [Fact]
+    public void A_hireling_or_an_ability_that_was_used_says_nothing_of_refusal()
+    {
+        Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
+        duel.Pass(2);
+        duel.Place(duel.Enemy, duel.TileOf(duel.Hero) + 1);
+        Me.TapToCast(Hud.actions.abilityButton, duel.TileOf(duel.Enemy));
+        Me.Settle();
+
+        Assert.All((HudToggle[])[Hud.actions.minionButtons[0], Hud.actions.abilityButton], button =>
+            Assert.Equal("", button.floatingAlert!.floatingAlertTxt.Text));
     }
 
     [Fact]
@@ -147,6 +172,18 @@ public sealed class HudTests : IDisposable
     }
 
     [Fact]
+    public void A_hireling_without_a_picture_leaves_its_button_as_it_was()
+    {
+        var button = Hud.actions.minionButtons[0];
+        var (picture, ring) = (button.minionImage.textureId, button.frameImage.Color);
+
+        button.SetupMinionData(TextureId.Invalid, Color.White);
+
+        Assert.Equal((picture, ring), (button.minionImage.textureId, button.frameImage.Color));
+        Assert.True(picture.IsValid && button.minionImage.Node.Require<Image>().Enabled);
+    }
+
+    [Fact]
     public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
     {
         Me.TapToCast(Hud.actions.minionButtons[0], At(4, 2));
@@ -172,6 +209,9 @@ public sealed class HudTests : IDisposable
         Announce();
         Assert.Equal([0, 1, 3], new[] { before[0], new("Shield01"), before[3] }.Select(controller.GetSpellCardIndex));
         Assert.Equal([false, false, true, false], slots.Select(slot => slot.IsLocked));
+        var replaced = $"Replace {Localization.Get(HudCardVisualData.CardOf(before[1]).CardName)} by Shield at index: 1";
+        var logged = Assert.Single(Game.Logged, entry => entry.Message.StartsWith("Replace "));
+        Assert.Equal((LogKind.Warning, replaced), (logged.Kind, logged.Message));
 
         cards.Add(new DeckCard(new SpellId("HealingTouch01")));
         Announce();

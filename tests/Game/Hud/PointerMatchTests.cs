@@ -143,8 +143,19 @@ public sealed class PointerMatchTests
         using var world = new World();
         var game = world.NewPlayer();
         game.Search();
+        var search = game.AwaitShown<OpponentSearchScreenView>();
 
-        game.Tap(game.AwaitShown<OpponentSearchScreenView>().cancelButton);
+        // A step that the matchmaking does not know is refused, and leaves the cancel button where it was.
+        Assert.Throws<ArgumentOutOfRangeException>("step", () => search.SetSearchObjects((ESearchStep)3));
+
+        // Even a tip that follows none fades in.
+        game.Run(.5);
+        search.tipTxt.Text = "";
+        search.SetTipText("Attack!");
+        Assert.Equal("", search.tipTxt.Text);
+        game.Run(.3);
+        Assert.Equal(("Attack!", 1f), (search.tipTxt.Text, search.tipTxt.Alpha));
+        game.Tap(search.cancelButton);
 
         game.AwaitShown<MainHubScreenView>();
         game.Run(30);

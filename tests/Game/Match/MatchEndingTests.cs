@@ -111,6 +111,31 @@ public sealed class MatchEndingTests : IDisposable
     }
 
     [Fact]
+    public void A_search_that_ends_with_the_bot_logs_each_of_its_phases_and_the_bot_warns_of_each_action_that_it_takes()
+    {
+        var player = world.NewPlayer();
+        var fighter = player.StartBotMatch();
+        string[] phases =
+        [
+            "JoinGameFlow completed with code None", "Matchmaking : Create new room", "Create -- timeout:",
+            "Create room completes: False, False, True", "gameInitialization.Result: None",
+        ];
+        var lines = player.Logged.Select(entry => entry.Message).ToList();
+        var order = phases.Select(phase => lines.FindIndex(line => line.StartsWith(phase, StringComparison.Ordinal))).ToList();
+        Assert.DoesNotContain(-1, order);
+        Assert.Equal(order.Order(), order);
+
+        if (fighter.Module<IGameFlowModule>().IsMyTurn())
+            fighter.EndTurn();
+        player.WaitUntil(() => player.HasLogged("AI~~Register action "), seconds: 60);
+        Assert.All(player.Logged.Where(entry => entry.Message.Contains("Register action")), entry =>
+        {
+            Assert.Equal(LogKind.Warning, entry.Kind);
+            Assert.Matches("^AI~~Register action [A-Za-z]+$", entry.Message);
+        });
+    }
+
+    [Fact]
     public void A_search_given_up_while_the_opponent_is_still_identifying_sets_up_only_the_next_room()
     {
         var player = world.NewPlayer();

@@ -55,6 +55,17 @@ public sealed class ScreenManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_screen_that_the_content_does_not_configure_is_an_error_of_its_caller()
+    {
+        const EScreen Unconfigured = EScreen.ClanFriendsEmptyScreen;
+        Assert.All((Action[])[
+            () => Ui.ShowView(Unconfigured), () => Ui.CloseView(Unconfigured), () => Ui.SoftLoad(Unconfigured),
+            () => Ui.GetView<ScreenView>(Unconfigured), () => Ui.IsViewLoaded(Unconfigured), () => Ui.IsViewRevealed(Unconfigured),
+        ], request => Assert.Throws<KeyNotFoundException>(request));
+        Assert.Null(Ui.GetViewLayer(Unconfigured));
+    }
+
+    [Fact]
     public void A_main_screen_that_was_closed_by_force_can_be_shown_again()
     {
         Show(Splash, EViewLayer.Main);

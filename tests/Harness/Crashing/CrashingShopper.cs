@@ -124,7 +124,9 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
 
     private (int Status, string Text) Call() => step switch
     {
-        Step.SignUp => new ApiClient(server.Url).Send(HttpMethod.Post, "/account/all", new GetAccountRequest { accounts = [] }),
+        // Each player signs up from an address of their own: a fast run makes more accounts than one address may in an hour.
+        Step.SignUp => new ApiClient(server.Url) { ForwardedFor = $"10.0.{Acknowledged / 250 % 250}.{Acknowledged % 250 + 1}" }
+            .Send(HttpMethod.Post, "/account/all", new GetAccountRequest { accounts = [] }),
         Step.FinishTutorial => Api.Send(HttpMethod.Post, "/onboarding/update",
             new UpdateUserOnboardingRequest { onboardingStep = (int)ETutorialMainStep.TutorialCompleted }),
         Step.RedeemCode => Api.Send(HttpMethod.Put, "/coderedemption", new RedeemCodeRequest { code = "WELCOME" }),

@@ -86,7 +86,8 @@ public sealed partial class Monkey
         player.Focus();
         if (!GameEngine.HasModule<IUIModule>()) return "no screen manager";
         var ui = GameEngine.Module<IUIModule>();
-        var up = Enum.GetValues<EScreen>().Where(ui.IsViewRevealed).Select(screen => $"{screen} ({ui.GetViewLayer(screen)})");
+        var up = Enum.GetValues<EScreen>().Where(screen => ui.GetViewLayer(screen) is not null && ui.IsViewRevealed(screen))
+            .Select(screen => $"{screen} ({ui.GetViewLayer(screen)})");
         var popups = Scenes.FindAll<PreInitPopup>().Select(popup => $"popup \"{popup.titleTxt.Text}\"{(popup.Node.ActiveInHierarchy ? "" : " (hidden)")}");
         return string.Join(", ", up.Concat(popups));
     }

@@ -33,12 +33,21 @@ public sealed class CollectibleModule(AssetPath configPath) : BaseGameplayModule
 
     private static CollectibleDefinition? DefinitionOf(EntityId id) => InMatch.Entities.GetEntity(id).definition as CollectibleDefinition;
 
-    /// <summary>A gem's model is its day or night look, which may come to life some frames after the gem itself.</summary>
+    /// <summary>
+    /// A gem's model is its day or night look, which may come to life some frames after the gem itself. Only a look that comes
+    /// to life after the gem has arrived is told to play its entrance.
+    /// </summary>
     private static IEnumerator WaitVisualLoadAndSetTrigger(EntityVisual visual, string trigger)
     {
-        yield return Wait.While(() => visual.IsAlive() && visual.Node.GetInChildren<Animator>() is null);
-        foreach (var animator in visual.Node.GetAllInChildren<Animator>())
-            animator.SetTrigger(trigger);
+        while (visual.IsAlive() && visual.Node.GetInChildren<Animator>() is null)
+        {
+            yield return null;
+            if (!visual.IsAlive())
+                yield break;
+
+            foreach (var animator in visual.Node.GetAllInChildren<Animator>())
+                animator.SetTrigger(trigger);
+        }
     }
 
     private void RegisterCollectible(EntityInfo record)

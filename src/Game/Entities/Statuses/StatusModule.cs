@@ -31,7 +31,7 @@ public sealed class StatusModule(AssetPath configPath) : StatusHooks(configPath)
     {
         foreach (var status in table.All.Where(status => status.HasDuration && status.CreateTurn + status.Duration <= turnNumber).ToList())
         {
-            Log.Info($"Removing expired status: {status.Data.StatusGroupId}");
+            Log.Warning($"Removing expired status: {status.Data.StatusGroupId}");
             RemoveStatus(status.Id);
         }
     }

@@ -10,8 +10,10 @@ public sealed class HudScreenMinionButton : HudToggle
 
     public Node castSymbol = null!;
 
+    /// <summary>A hireling without a picture leaves the button as it was.</summary>
     public void SetupMinionData(TextureId minionTextureId, Color frameColor)
     {
+        if (!minionTextureId.IsValid) return;
         minionImage.UpdateTexture(minionTextureId);
         frameImage.Color = frameColor;
     }

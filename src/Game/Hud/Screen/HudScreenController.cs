@@ -46,6 +46,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         View.MinionSelected += ScreenOnMinionSelected;
         View.AbilitySelected += ScreenOnAbilitySelected;
 
+        remainingTime = InMatch.Clock.EffectiveState.RemainingTime;
         SetPlayers();
         hand.OnDeckChange();
         Refresh(hand);
@@ -177,15 +178,11 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         else SpellDeselected?.Invoke();
     }
 
-    private void ScreenOnMinionSelected(int index, bool isSelected)
-    {
-        if (isSelected) HudAlerts.CheckMinion(View.actions.minionButtons[index], LocalSide.Summons[index]);
-    }
+    // Putting a button away that could not be used says again why, as the tap that took it out did.
+    private void ScreenOnMinionSelected(int index, bool isSelected) =>
+        HudAlerts.CheckMinion(View.actions.minionButtons[index], LocalSide.Summons[index]);
 
-    private void ScreenOnAbilitySelected(bool isSelected)
-    {
-        if (isSelected) HudAlerts.CheckAbility(View.actions.abilityButton);
-    }
+    private void ScreenOnAbilitySelected(bool isSelected) => HudAlerts.CheckAbility(View.actions.abilityButton);
 
     private void ScreenOnForfeitButtonClick() =>
         uiModule.ShowView(EScreen.ForfeitPrompt, EViewLayer.Prompt, new ForfeitPromptControllerInfo(() => Forfeit?.Invoke()));

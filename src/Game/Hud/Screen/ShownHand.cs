@@ -20,7 +20,7 @@ internal sealed class ShownHand(List<HudScreenSpellCard> slots)
             currentSpellCards[index] = hand.FirstOrDefault(card => card.spellId == before);
             if (currentSpellCards[index] is not null || !added.TryDequeue(out currentSpellCards[index])) continue;
 
-            if (before is not null) Log.Info($"Replace {before} by {SpellAt(index)} at index: {index}");
+            if (before is { } old) Log.Warning($"Replace {NameOf(old)} by {NameOf(SpellAt(index))} at index: {index}");
             UpdateCardAtIndex(index);
         }
 
@@ -47,6 +47,9 @@ internal sealed class ShownHand(List<HudScreenSpellCard> slots)
         UpdateCardAtIndex(0);
         UpdateSpellCardStates();
     }
+
+    private static string NameOf(SpellId? spell) =>
+        spell is { IsValid: true } id ? Localization.Get(HudCardVisualData.CardOf(id).CardName) : "empty";
 
     private void UpdateCardAtIndex(int index) => slots[index].SetupSpellData(HudCardVisualData.Of(currentSpellCards[index]!.spellId));
 }

@@ -17,6 +17,7 @@ public sealed class OpponentSearchScreenView : ScreenView, IOpponentSearchScreen
 
     public void SetSearchObjects(ESearchStep step)
     {
+        if (!Enum.IsDefined(step)) throw new ArgumentOutOfRangeException(nameof(step), step, null);
         cancelButton.SetActive(step == ESearchStep.LookingForGame);
         if (step == ESearchStep.OpponentFound)
         {
@@ -31,7 +32,8 @@ public sealed class OpponentSearchScreenView : ScreenView, IOpponentSearchScreen
 
     public void SetTipText(string tip)
     {
-        if (tipTxt.Text == "" || !Node.ActiveInHierarchy) tipTxt.Text = tip;
+        // A view that is not shown cannot run the fade, and takes the tip at once.
+        if (!Node.ActiveInHierarchy) tipTxt.Text = tip;
         else StartTask(ChangeTipText(tip));
     }
 

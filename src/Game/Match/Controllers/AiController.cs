@@ -9,7 +9,7 @@ public class AiController(PlayerId playerId) : OtherSideController(playerId)
 
     public override void RegisterAction(EntityId entity, EPlayerActionType type, Func<QueueId> command)
     {
-        Log.Info($"AI~~Register action {type}");
+        Log.Warning($"AI~~Register action {type}");
         base.RegisterAction(entity, type, command);
     }
 

@@ -66,6 +66,8 @@ internal sealed class Matchmaking : IMatchmaking
 
         if (info.JoinRoomInfo is { } join)
             yield return TryJoinRoom(join);
+
+        Log.Info($"JoinGameFlow completed with code {(seated is null ? EMatchmakingCode.None : EMatchmakingCode.Success)}");
         if (seated is null)
             yield return CreateRoom();
 
@@ -91,9 +93,16 @@ internal sealed class Matchmaking : IMatchmaking
     {
         Log.Info("Matchmaking : Create new room");
         Show(ESearchStep.WaitingForJoin);
+        var timeout = info.WaitBeforeBot * 1000 + CreateGraceMilliseconds;
+        Log.Info($"Create -- timeout:{timeout}");
         room.CreateRoom(info.CreateRoomOptions());
         Log.Info("Matchmaking : Wait for someone to join our room");
-        yield return WaitForOpponent(info.WaitBeforeBot * 1000 + CreateGraceMilliseconds);
+        yield return WaitForOpponent(timeout);
+
+        var isTimedOut = seated is null;
+        if (isTimedOut)
+            Log.Info("Create room timeout");
+        Log.Info($"Create room completes: {false}, {isTimedOut}, {!isTimedOut}");
     }
 
     private IEnumerator WaitForOpponent(int milliseconds)

@@ -44,10 +44,11 @@ internal sealed class PreGameFlow : IDisposable
     {
         var search = GamePlayEngine.Module<IPhotonProtocolModule>().Matchmake(InMatch.Tutorial.GetBattleType());
         yield return Within(MatchmakingLimit, () => search.Complete);
-        if (search.Code != EMatchmakingCode.Success)
+        var outcome = search.Code == EMatchmakingCode.Success ? EPreGameFlowResult.None : FailureOf(search.Code);
+        Log.Info($"gameInitialization.Result: {outcome}");
+        if (outcome != EPreGameFlowResult.None)
         {
-            Result = FailureOf(search.Code);
-            Log.Info($"gameInitialization.Result: {Result}");
+            Result = outcome;
             yield break;
         }
 

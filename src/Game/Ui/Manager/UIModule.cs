@@ -48,7 +48,8 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
         IScreenViewInfo? viewInfo = null,
         ShowViewParameters specialParameters = default)
     {
-        if (Configured(type) is { } screen && Admit(screen, layer, ref specialParameters))
+        var screen = stage.Screens[type];
+        if (Admit(screen, layer, ref specialParameters))
         {
             var steps = stage.ShowViewAsync(screen, layer, controllerInfo, viewInfo, specialParameters);
             stage.Transitions.Start(screen, steps, specialParameters.typeToReplace);
@@ -101,7 +102,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public void SoftLoad(EScreen type)
     {
-        if (Configured(type) is { } screen) StartTask(screen.SoftLoad());
+        StartTask(stage.Screens[type].SoftLoad());
     }
 
     public void HideView(EScreen type, HideViewParameters specialParameters = default)
@@ -155,11 +156,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public void CloseView(EScreen type, CloseViewParameters specialParameters = default)
     {
-        if (Configured(type) is not { } screen)
-        {
-            return;
-        }
-
+        var screen = stage.Screens[type];
         if (MainView == type && !specialParameters.forceTransition)
         {
             Debug.LogError($"Closing the Main view is not allowed. Show another main instead. {type}");
@@ -196,7 +193,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public void CloseAuxiliaryViewsFromScreen(EScreen type, bool skipOutro = false) => stage.CloseAuxiliaryViews(stage.Screens[type], skipOutro);
 
-    public T? GetView<T>(EScreen type) where T : class => (T?)stage.Screens.GetValueOrDefault(type)?.Instance;
+    public T? GetView<T>(EScreen type) where T : class => (T?)stage.Screens[type].Instance;
 
     public EViewLayer? GetViewLayer(EScreen type) => stage.Screens.GetValueOrDefault(type)?.Layer?.Id;
 
@@ -209,9 +206,9 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public bool IsTransitioning(EScreen type) => stage.Transitions.Holds(type);
 
-    public bool IsViewLoaded(EScreen type) => stage.Screens.GetValueOrDefault(type) is { IsLoaded: true };
+    public bool IsViewLoaded(EScreen type) => stage.Screens[type].IsLoaded;
 
-    public bool IsViewRevealed(EScreen type) => stage.Screens.GetValueOrDefault(type) is { IsRevealed: true };
+    public bool IsViewRevealed(EScreen type) => stage.Screens[type].IsRevealed;
 
     public Vector2 ScreenToViewportPoint(Vector2 screenPoint) => screenPoint / Display.Size;
 
@@ -239,9 +236,6 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
     }
 
     private IEnumerable<ScreenInstance> ScreensOn(EViewLayer layer) => stage.Screens.Values.Where(screen => screen.Layer?.Id == layer);
-
-    private ScreenInstance? Configured(EScreen type) =>
-        stage.Screens.TryGetValue(type, out var screen) || Refuse($"The content has no such screen. Type : {type}") ? screen : null;
 
     /// <summary>Tests a show request, works out what it replaces, and aborts the transitions that it is allowed to.</summary>
     private bool Admit(ScreenInstance screen, EViewLayer layer, ref ShowViewParameters options)

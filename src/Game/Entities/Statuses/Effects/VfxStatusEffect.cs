@@ -64,9 +64,11 @@ public sealed class VfxStatusEffect : BaseStatusEffect
         if (data.ParentToGrid)
             return InMatch.Vfx.SpawnVfx(model.Position, id, arguments);
 
-        return data.FollowTarget
-            ? InMatch.Vfx.SpawnVfx(model.Position, id, arguments, ready => SetVfxFollowTarget(ready.Node, model))
-            : InMatch.Vfx.SpawnVfx(model, id, arguments);
+        if (!data.FollowTarget)
+            return InMatch.Vfx.SpawnVfx(model, id, arguments);
+
+        Debug.Log("+++ Show VFX that follow Target +++");
+        return InMatch.Vfx.SpawnVfx(model.Position, id, arguments, ready => SetVfxFollowTarget(ready.Node, model));
     }
 
     private void SetVfxFollowTarget(Node effect, Node model)
