@@ -101,10 +101,10 @@ internal static class TutorialTexts
             .Add("CardConfirm", "Click him again to cast it.", "Clique encore sur lui pour lancer le sort.", "Klicke noch einmal auf ihn, um zu zaubern.",
                 "Haz clic otra vez sobre él para lanzarla.")
             .Add("ChestWonTitle", "A chest!", "Un coffre !", "Eine Truhe!", "¡Un cofre!")
-            .Add("ChestWon", "You won your first battle, and a chest with it. Click to go on.",
+            .Add("ChestWon", "You won your first battle, and a chest with it. Click to continue.",
                 "Tu as gagné ta première bataille, et un coffre avec. Clique pour continuer.",
-                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um weiterzumachen.",
-                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para seguir.")
+                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um fortzufahren.",
+                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para continuar.")
             .Add("ChestClickTitle", "Your chest", "Ton coffre", "Deine Truhe", "Tu cofre")
             .Add("ChestClick", "Click your new chest.", "Clique sur ton nouveau coffre.", "Klicke auf deine neue Truhe.",
                 "Haz clic en tu nuevo cofre.")

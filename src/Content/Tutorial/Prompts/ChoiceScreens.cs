@@ -87,8 +87,8 @@ public sealed class ChoiceScreens : IContentPack
                 "Tu sais tout ce qu'il faut. De vrais adversaires t'attendent !",
                 "Du weißt alles, was du brauchst. Echte Gegner warten auf dich!",
                 "Ya sabes todo lo necesario. ¡Te esperan rivales de verdad!")
-            .Add("txtClickAnywhere", "Click anywhere to go on", "Clique n'importe où pour continuer", "Klicke irgendwo, um weiterzumachen",
-                "Haz clic en cualquier lugar para seguir")
+            .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n'importe où pour continuer", "Klicke irgendwo, um fortzufahren",
+                "Haz clic en cualquier lugar para continuar")
             .Add("txtSkipTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
             .Add("txtSkipMessage",
                 "New here? A short first battle shows you how to play. Already know the game? You can skip it.",
