@@ -129,6 +129,32 @@ public sealed class AccountTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_of_the_account_asks_again_after_each_failure_and_goes_on_only_once_the_step_succeeds()
+    {
+        const string Title = "Screens/PopupPrompt/TitleInitModuleError";
+        var player = world.NewPlayer();
+        var (inventory, progression) = (GameEngine.Module<IInventoryModule>(), GameEngine.Module<IProgressionModule>());
+        player.Cable.Unplug();
+
+        var reload = Account.ReinitAllAccountRelativeModules();
+        for (var press = 0; press < 2; press++)
+        {
+            var popup = player.AwaitPopup(Title);
+            Assert.True(inventory.HasInitilizationError);
+            Assert.False(progression.HasInitilizationError);
+            player.ConfirmPopup();
+            player.WaitUntil(() => player.Popup() != popup || !popup.IsAlive());
+        }
+
+        player.AwaitPopup(Title);
+        player.Cable.PlugIn();
+        player.ConfirmPopup();
+        player.WaitFor(reload, seconds: 60);
+
+        Assert.All(GameEngine.Modules, module => Assert.False(module.HasInitilizationError, module.Id));
+    }
+
+    [Fact]
     public void A_player_may_take_their_time_to_choose_an_account_at_start_up()
     {
         var veteran = Veteran("ada");

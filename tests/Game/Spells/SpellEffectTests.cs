@@ -211,8 +211,11 @@ public sealed class SpellEffectTests : IDisposable
             StepsOf(fighter, "SunBolt01").InsertRange(0,
             [
                 new RotateEffectData { RotateTo = (EEffectTarget)9 },
-                new PewpewpewEffectData { ProjectileEffectData = new() { Destination = (EEffectTarget)9 },
-                    GridPatternId = Patterns.Nothing },
+                new PewpewpewEffectData
+                {
+                    ProjectileEffectData = new() { ProjectileVfx = Vfx.Arrow, Origin = EEffectTarget.Source, Destination = (EEffectTarget)9 },
+                    GridPatternId = Patterns.Nothing,
+                },
                 lostShot,
                 new PlayVfxEffectData { VfxId = missing, WaitMode = EVfxWaitMode.WaitEnding },
                 new PlayVfxProjectileEffectData { ProjectileVfx = Vfx.Arrow,

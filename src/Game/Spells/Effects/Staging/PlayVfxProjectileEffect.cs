@@ -35,13 +35,12 @@ public sealed class PlayVfxProjectileEffect : TimedSpellEffect<PlayVfxProjectile
 {
     protected override IEnumerator Apply(PlayVfxProjectileEffectData data, SpellEffectArgs args)
     {
-        var end = Stage.UnitAt(data.Destination, args) is { } unit ? Stage.ModelOf(unit).Position : Stage.AimedPoint(args);
         var projectile = CreateProjectile(data, args);
         yield return Stage.WaitUntilReady(projectile, data.ProjectileVfx);
         if (!projectile.IsAlive())
             yield break;
 
-        var flight = InMatch.Start(MoveProjectileAndCreateImpact(data, projectile, end));
+        var flight = InMatch.Start(MoveProjectileAndCreateImpact(data, projectile, args));
         if (data.WaitProjectileImpact)
             yield return flight;
     }
@@ -57,28 +56,45 @@ public sealed class PlayVfxProjectileEffect : TimedSpellEffect<PlayVfxProjectile
         return InMatch.Vfx.SpawnVfx(part, data.ProjectileVfx, data.ProjectileArgs);
     }
 
-    private static IEnumerator MoveProjectileAndCreateImpact(PlayVfxProjectileEffectData data, VfxObject projectile, Vector3 end)
+    /// <summary>Where the flight ends, looked up as it starts: a unit may have moved while its projectile was loading.</summary>
+    private static Vector3 GetEndPosition(PlayVfxProjectileEffectData data, SpellEffectArgs args) =>
+        Stage.UnitAt(data.Destination, args) is { } unit ? Stage.ModelOf(unit).Position : Stage.AimedPoint(args);
+
+    private static IEnumerator MoveProjectileAndCreateImpact(PlayVfxProjectileEffectData data, VfxObject projectile, SpellEffectArgs args)
     {
         var start = projectile.Node.Position;
+        Vector3 end;
+        try
+        {
+            end = GetEndPosition(data, args);
+        }
+        catch
+        {
+            // A projectile with nowhere to go would hang in the air for the rest of the match.
+            projectile.Dispose(isInstant: true);
+            throw;
+        }
+
         var flightTime = data.UseSpeed ? Vector3.Distance(start, end) / MathF.Max(data.Speed, 1) : data.TravelTime;
         if (data.IsLinearTrajectory)
             end.Y = start.Y;
 
-        for (var timer = 0f; timer < flightTime && projectile.IsAlive();)
+        // The last frame always runs past the flight time. The arc is read from the progress held at 1, so that this frame
+        // leaves the projectile, and its impact, on its end rather than below it, and a flight of no time lands at once.
+        var position = start;
+        for (var timer = 0f; timer <= flightTime && projectile.IsAlive();)
         {
             timer += Time.DeltaTime;
-            var progress = MathF.Min(timer / flightTime, 1);
+            var progress = flightTime > 0 ? MathF.Min(timer / flightTime, 1) : 1;
             var arc = data.IsLinearTrajectory ? 0 : 4 * progress * (1 - progress);
-            projectile.Position = Vector3.Lerp(start, end, progress) + arc * Vector3.UnitY;
+            position = Vector3.Lerp(start, end, progress) + arc * Vector3.UnitY;
+            projectile.Position = position;
             yield return null;
         }
 
         if (projectile.IsAlive())
-        {
-            projectile.Position = end;
             projectile.Dispose();
-        }
         if (data.ImpactVfx.IsValid)
-            InMatch.Vfx.SpawnVfx(end, data.ImpactVfx, data.ImpactArgs);
+            InMatch.Vfx.SpawnVfx(position, data.ImpactVfx, data.ImpactArgs);
     }
 }

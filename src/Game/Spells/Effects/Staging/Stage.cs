@@ -28,8 +28,8 @@ internal static class Stage
 
     public static Vector3 AimedPoint(SpellEffectArgs args) => InMatch.Grid.IndexToWorld(args.Target.TileTargeted);
 
-    /// <summary>The sound module writes into the options that it is given, so it gets a copy of the authored ones.</summary>
-    public static void PlaySound(SoundId id, SoundArguments? options) => GameEngine.Module<ISoundModule>().PlaySound(id, options?.Clone());
+    /// <summary>Not placed anywhere; the sound module plays a copy of the authored options.</summary>
+    public static void PlaySound(SoundId id, SoundArguments? options) => GameEngine.Module<ISoundModule>().PlaySound(id, options);
 
     /// <summary>Also ends when the effect never comes, so that a missing asset cannot hang the match.</summary>
     public static IEnumerator WaitUntilReady(VfxObject vfx, VfxId id)

@@ -13,7 +13,8 @@ public sealed class WaitForAnimationEventEffect : TimedSpellEffect<WaitForAnimat
     protected override IEnumerator Apply(WaitForAnimationEventEffectData data, SpellEffectArgs args)
     {
         var unit = args.EntityOf(data.EffectTarget);
-        if (GamePlayEngine.Module<IAnimationModule>().GetEntityAnimation(unit) is { } animation)
-            yield return animation.WaitForAnimEvent(data.EventName, unit, ignoreDeath: false);
+        var animation = GamePlayEngine.Module<IAnimationModule>().GetEntityAnimation(unit)
+            ?? throw new InvalidOperationException($"Entity {unit} has no animation to wait for {data.EventName} on");
+        yield return animation.WaitForAnimEvent(data.EventName, unit, ignoreDeath: false);
     }
 }
