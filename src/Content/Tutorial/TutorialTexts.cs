@@ -22,7 +22,7 @@ internal static class TutorialTexts
                 "Mets le héros ennemi K.-O., ou prends son portail avec ton héros : seul un héros le peut.",
                 "Schalte den feindlichen Helden aus oder nimm sein Portal mit deinem Helden ein: Nur ein Held kann das.",
                 "Derrota al héroe enemigo o toma su portal con tu héroe: solo un héroe puede hacerlo.")
-            .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Este eres tú")
+            .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Esta eres tú")
             .Add("Portrait", "Vozidudi, your hero. The bar shows her health: keep it above zero!",
                 "Vozidudi, ton héroïne. La barre montre sa santé : garde-la au-dessus de zéro !",
                 "Vozidudi, deine Heldin. Der Balken zeigt ihre Gesundheit: Halte sie über null!",
