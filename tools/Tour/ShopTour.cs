@@ -93,6 +93,11 @@ public sealed class ShopTour : ITour
         {
             Show(player, EScreen.SpecialOfferPrompt, new SpecialOfferPromptControllerInfo { offer = offer });
             studio.Shoot(player, $"offer-{offer.campaignCode}");
+            player.Tap("button");
+            player.Run(1.2);
+            studio.Shoot(player, $"offer-{offer.campaignCode}-confirm");
+            player.Tap(GameEngine.Module<IUIModule>().GetView<PopupPromptView>(EScreen.PopupPrompt)!.dualCancelButton);
+            player.WaitForScreens();
             player.Tap("Close");
             player.WaitForScreens();
         }

@@ -37,11 +37,11 @@ public sealed class AbilityScreens : IContentPack
                 .On(Surfaces.Panel).Fill(new(224, 78, 18, 24))).On(Surfaces.Plate(swatch)).Height(250)).As(out button.abilityDisplay),
         button.OnClick));
 
-    private static RectNode Choices() => DeckPieces.Entries(3, new(310, 290), Item<DeckBuildingAbilitySelection>(entry => DeckPieces.Opening(
+    private static RectNode Choices() => DeckPieces.Entries(3, new(310, 306), Item<DeckBuildingAbilitySelection>(entry => DeckPieces.Opening(
         entry,
         Item<DeckBuildingAbilityDisplay>(display => Area(
             CardPieces.AbilitySlot(176).At(Anchor.Top, 0, -20).As(out display.medallion).As(out display.hsbColorGroup),
-            Text().FontSize(32).Wrapping().Height(72).Dock(Anchor.Bottom, 20, margin: 16).As(out display.nameTxt),
+            Text().FontSize(32).Wrapping().Height(72).Dock(Anchor.Bottom, 14, margin: 16).As(out display.nameTxt),
             Area(
                 Icon(Icons.Lock, 64).Pin(Anchor.TopLeft, 44, -46),
                 Pill(Icon(Icons.Orb, 46), Text().FontSize(34).As(out display.costTxt)).Height(54).Gap(6).Pad(14, 0).Pin(Anchor.Top, 0, -178))

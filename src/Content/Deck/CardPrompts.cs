@@ -77,7 +77,7 @@ public sealed class CardPrompts : IContentPack
             CardPieces.StatsGrid().As(out view.spellStatsGrid),
             Area(
                 CardPieces.StatSlot<SpellAoeStatSlot>().Fill().As(out view.aoeStatSlot),
-                LoadedArt().Size(96).Pin(Anchor.Right, -22, 0).As(out view.aoeGridImage)).Size(CardPieces.StatsWidth, 110)
+                LoadedArt().Size(96).Pin(Anchor.Right, -74, 0).As(out view.aoeGridImage)).Size(CardPieces.StatsWidth, 110)
                 .As(out view.aoeWrapper),
             CardPieces.ShieldStat().Width(CardPieces.StatsWidth).As(out view.shieldStatSlot),
             Row().Gap(12).Exclusive(allowsNone: true).As(out view.effectDesciptionHolder)).Gap(14);

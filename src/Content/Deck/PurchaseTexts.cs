@@ -8,7 +8,7 @@ public sealed class PurchaseTexts : IContentPack
     public void Build(ContentBuilder content)
     {
         content.Texts("Screens/ShopScreen/")
-            .Add("txtNotEnoughCoins", "Not enough coins", "Pas assez de pièces", "Nicht genug Münzen", "No tienes monedas suficientes");
+            .Add("txtNotEnoughCoins", "Not enough coins", "Pas assez de pièces", "Nicht genug Münzen", "Te faltan monedas");
 
         content.Texts("Screens/PopupPrompt/")
             .Add("titleUpgradeCard", $"Upgrade this spell for {Price}?", $"Améliorer ce sort pour {Price} ?",

@@ -12,7 +12,7 @@ public sealed class HubTexts : IContentPack
             .Add("txtCards", "Deck", "Deck", "Deck", "Mazo")
             .Add("txtFree", "FREE", "GRATUIT", "GRATIS", "GRATIS")
             .Add("txtChestSlot", "Chest slot", "Emplacement", "Truhenplatz", "Hueco libre")
-            .Add("txtUnlock", "Unlock", "Déverrouiller", "Entsperren", "Desbloquear")
+            .Add("txtUnlock", "Unlock", "Déverrouiller", "Entriegeln", "Desbloquear")
             .Add("txtWaiting", "Waiting", "En attente", "Wartet", "En espera")
             .Add("txtOpen", "OPEN!", "OUVRIR !", "ÖFFNEN!", "¡ABRIR!")
             .Add("txtOneAtATime", "Another chest is already unlocking", "Un autre coffre se déverrouille déjà",
@@ -23,7 +23,7 @@ public sealed class HubTexts : IContentPack
                 "Tus héroes se hacen más fuertes")
             .Add("txtOrbs", "Ability orbs", "Orbes de capacité", "Fähigkeitskugeln", "Orbes de habilidad");
         content.Texts("Screens/ShopScreen/").Add("txtNotEnoughRedevoved", "Not enough Vudizura", "Pas assez de Vudizura",
-            "Nicht genug Vudizura", "No tienes suficiente Vudizura");
+            "Nicht genug Vudizura", "Te falta Vudizura");
         Profile(content.Texts("Screens/PlayerProfilePrompt/"));
         Notices(content.Texts("Screens/"));
     }

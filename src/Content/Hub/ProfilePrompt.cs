@@ -41,7 +41,8 @@ public sealed class ProfilePrompt : IContentPack
         Enumerable.Range(0, count).Select(_ => Item<PlayerProfileCardVisual>(slot => Buttons.Around(face(slot), slot.OnClick)).Into(list).Hidden());
 
     private static RectNode Hireling(PlayerProfileCardVisual slot) =>
-        CardPieces.Face(out slot.cardTexture, out slot.frame, out slot.gradient, Text().FontSize(26).As(out slot.cardLevel)).Size(Card.X, Card.Y);
+        CardPieces.Face(out slot.cardTexture, out slot.frame, out slot.gradient, Text().FontSize(26).As(out slot.cardLevel)).Size(Card.X, Card.Y)
+            .With(CardPieces.Name(Card.X).As(out slot.cardName));
 
     private static RectNode Spell(PlayerProfileCardVisual slot) =>
         Hireling(slot).With(CardPieces.ManaCost(Text().As(out slot.mana), 64), CardPieces.ClockMark(52).As(out slot.clockIcon));

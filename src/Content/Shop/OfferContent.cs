@@ -84,7 +84,7 @@ public static class OfferContent
         var swatch = bundle.code switch { "offer_sun" => Swatch.Gold, "offer_moon" => Swatch.Blue, _ => Swatch.Red };
         return Frame(swatch, data,
             Title(Terms + bundle.code).FontSize(56),
-            Row(bundle.items.Select(Item)).Gap(40).Hug().Height(230).With(Saving(bundle.rebatePercentage, Swatch.Red).Pin(Anchor.TopRight, 70, 0)),
+            Row(bundle.items.Select(Item)).Gap(40).Hug().Height(230).With(Saving(bundle.rebatePercentage, Swatch.Red).Pin(Anchor.TopRight, 64, -38)),
             BuyButton(data));
     }
 

@@ -41,9 +41,9 @@ public sealed class ShopPrompts : IContentPack
             Buttons.Close(view.OnClose).At(Anchor.Center, OfferContent.Width / 2 - 30, OfferContent.Height / 2 - 20)).Fill()));
     }
 
-    /// <summary>A pack as an item: its art in the light of its currency, brighter and sparkling when it is on offer.</summary>
+    /// <summary>A pack as an item: its art in the light of its currency, brighter and sparkling when it is on offer; the sparkles keep off its count.</summary>
     private static RectNode Pack(Color light, out Node offerSupport, out Node normalSupport, RectNode picture) => Area(
-        Radiance(600, light.WithAlpha(.75f)).Sparkling(260).As(out offerSupport),
+        Radiance(600, light.WithAlpha(.75f)).Sparkling(170).As(out offerSupport),
         Radiance(520, light.WithAlpha(.4f)).As(out normalSupport),
         picture.Size(340)).Height(380);
 
@@ -53,7 +53,8 @@ public sealed class ShopPrompts : IContentPack
             Area(
                 LoadedArt().Stretched().Fill().As(out view.supportImage),
                 CardPieces.Face(out view.cardImage, out view.cardFrameImage, out view.gradientImage, Text().FontSize(40).As(out view.levelTxt))
-                    .Size(300, 400).With(CardPieces.ClockMark(84).As(out view.clockCycleImage))).Size(360, 460),
+                    .Size(300, 400).With(CardPieces.Name(300).As(out view.cardNameTxt), CardPieces.ClockMark(84).As(out view.clockCycleImage)))
+                .Size(360, 460),
             Column(
                 Heading().As(out view.rarityTxt),
                 Text().Tint(Theme.Muted).As(out view.cardTypeTxt),

@@ -15,14 +15,16 @@ internal static class FirstBattle
     private const int Columns = 12;
 
     public const int HeroTile = 49;
-    public const int WalkTile = 52;
-    public const int SummonTile = 53;
+
+    // The hero's life bar stands two rows above her: she walks to one column beside the potion's, so that the bar stays off it.
+    public const int WalkTile = 51;
+    public const int SummonTile = 52;
     public const int PotionTile = 76;
     public const int EnemyHeroTile = 78;
     public const int EnemyHirelingTile = 43;
 
     /// <summary>One fire ball is enough: it is what the lesson ends with.</summary>
-    private const int OpponentHealth = 100;
+    public const int OpponentHealth = 100;
 
     private static readonly SpellId FireBall = new("FireBall01");
 

@@ -17,6 +17,11 @@ public sealed class TutorialPack : IContentPack
 {
     private const string Bundle = "tutorial";
 
+    /// <summary>The Deck and battle buttons stand right above the chest slots: the arrow points up from the bar below, the bubble is above.</summary>
+    private static readonly Vector2 ChestArrow = new(0, -.6f);
+
+    private const HintPromptControllerInfo.EHintSide ChestBubble = HintPromptControllerInfo.EHintSide.BottomFloat;
+
     public void Build(ContentBuilder content)
     {
         TutorialTexts.Build(content);
@@ -63,6 +68,9 @@ public sealed class TutorialPack : IContentPack
             new LoadLevelTutorialStep { map = TutorialMap, enterGame = true },
             new DisplayCutsceneTutorialStep { videoPath = TutorialVideoPack.Path },
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.GameLoaded, ETutorialEvent.VideoCompleted] },
+
+            // The offer to skip stands over the battle: its trainer shows already the health that the lesson gives him.
+            new SetupFirstBattleInfoTutorialStep { maxHp = FirstBattle.OpponentHealth },
             new ProposeSkipTutorialStep { stepToSkipTo = Conclusion_ScriptedTutorial, defaultNextStep = FirstGame }),
     ];
 
@@ -72,7 +80,7 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Down),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
             // The chest's contents and its timer stand above the button: the arrow comes down beside the timer, the bubble lies below.
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
                 arrowAt: new(.45f, .6f), side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
@@ -100,7 +108,7 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Down),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.ChestClosed] },
             new UpdateInventoryTutorialStep(),
             Next(UpgradeCard)),
@@ -123,12 +131,17 @@ public sealed class TutorialPack : IContentPack
                 screen = EScreen.DeckBuildingSpellsScreen,
                 displayHint = true,
                 arrowDirection = ENarrativePromptDirection.Down,
+
+                // Above the card, so that its picture and its count show.
+                arrowOffsets = new(0, .47f),
                 title = Term("SpellReadyTitle"),
                 hintTxt = Term("SpellReady"),
                 hintSide = HintPromptControllerInfo.EHintSide.BottomFloat,
                 hintOffset = new(0, -1.2f),
             },
-            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down),
+            // Below the button, clear of the stats that the upgrade changes.
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down,
+                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
             // From below, clear of the question and of the price it asks.
             Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)),
 

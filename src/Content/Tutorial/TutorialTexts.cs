@@ -101,14 +101,14 @@ internal static class TutorialTexts
             .Add("CardConfirm", "Click him again to cast it.", "Clique encore sur lui pour lancer le sort.", "Klicke noch einmal auf ihn, um zu zaubern.",
                 "Haz clic otra vez sobre él para lanzarla.")
             .Add("ChestWonTitle", "A chest!", "Un coffre !", "Eine Truhe!", "¡Un cofre!")
-            .Add("ChestWon", "You won your first battle, and a chest with it. Click to go on.",
+            .Add("ChestWon", "You won your first battle, and a chest with it. Click to continue.",
                 "Tu as gagné ta première bataille, et un coffre avec. Clique pour continuer.",
-                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um weiterzumachen.",
-                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para seguir.")
+                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um fortzufahren.",
+                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para continuar.")
             .Add("ChestClickTitle", "Your chest", "Ton coffre", "Deine Truhe", "Tu cofre")
             .Add("ChestClick", "Click your new chest.", "Clique sur ton nouveau coffre.", "Klicke auf deine neue Truhe.",
                 "Haz clic en tu nuevo cofre.")
-            .Add("ChestStartTitle", "Unlock it", "Déverrouille-le", "Schließ sie auf", "Desbloquéalo")
+            .Add("ChestStartTitle", "Unlock it", "Déverrouille-le", "Entriegle sie", "Desbloquéalo")
             .Add("ChestStart", "Chests take a while to open. Click to start the timer.",
                 "Les coffres mettent un moment à s'ouvrir. Clique pour lancer le minuteur.",
                 "Truhen brauchen eine Weile. Klicke, um den Zeitmesser zu starten.",
@@ -145,10 +145,10 @@ internal static class TutorialTexts
             .Add("BackHome", "Click here to go back home.", "Clique ici pour revenir à l'accueil.", "Klicke hier, um zurückzukehren.",
                 "Haz clic aquí para volver al inicio.")
             .Add("ConclusionTitle", "Ready to train", "Prêt à t'entraîner", "Bereit fürs Training", "Listo para entrenar")
-            .Add("Conclusion", "Win three practice battles to finish your training. Click Battle when you are ready!",
-                "Gagne trois batailles d'entraînement pour finir ta formation. Clique sur Combat quand tu es prêt !",
-                "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Kampf, wenn du bereit bist!",
-                "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Batalla cuando estés listo!")
+            .Add("Conclusion", "Win three practice battles to finish your training. Click Training when you are ready!",
+                "Gagne trois batailles d'entraînement pour finir ta formation. Clique sur Exercice quand tu es prêt !",
+                "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Training, wenn du bereit bist!",
+                "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Práctica cuando estés listo!")
             .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
             .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
                 "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",

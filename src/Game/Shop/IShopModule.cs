@@ -27,7 +27,8 @@ public interface IShopModule : IBaseModule
 
     void UpdateDailyDeals(DailyDealDto[] updatedDailyDeals);
 
-    PurchaseDailyProcess PurchaseDailyDeal(long cardId, int qte);
+    /// <param name="rarity">The card's rarity, which the purchase does not need.</param>
+    PurchaseDailyProcess PurchaseDailyDeal(long cardId, int qte, ERarity rarity);
 
     TaskHandle GetOffers();
 

@@ -81,7 +81,7 @@ public sealed class ShopModule : BaseModule<ShopModuleConfig>, IShopModule
 
     public void UpdateDailyDeals(DailyDealDto[] updatedDailyDeals) => DailyDeals = updatedDailyDeals;
 
-    public PurchaseDailyProcess PurchaseDailyDeal(long cardId, int qte) => new(new() { cardId = cardId, quantity = qte });
+    public PurchaseDailyProcess PurchaseDailyDeal(long cardId, int qte, ERarity rarity) => new(new() { cardId = cardId, quantity = qte });
 
     public TaskHandle GetOffers() => StartTask(GetOffersRoutine());
 
@@ -91,6 +91,7 @@ public sealed class ShopModule : BaseModule<ShopModuleConfig>, IShopModule
         {
             reply.deltaWithServerTime = TimeUtil.Epoch - reply.nowTimestamp ?? 0;
             WeekLongOffer = reply;
+            Log.Info($"Week-long event ends at {reply.endTimestamp}");
         }));
 
     public TaskHandle DisplayOffers() => popups.Display(this);
@@ -145,9 +146,10 @@ public sealed class ShopModule : BaseModule<ShopModuleConfig>, IShopModule
         var call = GameEngine.Module<INetworkModule>().SendRequest<GetOffersResponse>(WebServiceURL.OffersFull, HttpMethod.Get);
         yield return call;
         Offers = call.Response?.activeOffers ?? Offers;
+        var now = TimeUtil.Epoch;
         foreach (var offer in call.Response?.activeOffers ?? [])
         {
-            offer.deltaWithServerTime = TimeUtil.Epoch - offer.nowTimestamp;
+            offer.deltaWithServerTime = now - offer.nowTimestamp;
         }
     }
 

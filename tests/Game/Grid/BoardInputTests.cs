@@ -55,6 +55,17 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal([$"tile {Near}", "hero"], events);
     }
 
+    [Fact]
+    public void A_tap_on_the_figure_that_stands_on_the_tile_the_tutorial_asks_for_answers_it_once()
+    {
+        Board.SetInputMode(EInputMode.Tutorial);
+
+        Board.ToggleForceTileSelection(true, Tile(5, 5));
+        Tap(Near, Tile(5, 5), Tile(5, 5));
+
+        Assert.Equal([$"tile {Tile(5, 5)}"], events);
+    }
+
     private Vector2 OnScreen(int tile)
     {
         var ankleHigh = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(0, 0.1f, 0);

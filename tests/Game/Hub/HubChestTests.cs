@@ -47,6 +47,46 @@ public sealed class HubChestTests : IDisposable
     }
 
     [Fact]
+    public void Paying_to_finish_a_chest_holds_no_overlay_until_the_paid_chest_opens()
+    {
+        player.GiveChest(ChestSubtype.RARE, seconds: 1000);
+        player.Give(CurrencyType.HARD, 5000);
+        var chests = GameEngine.Module<IChestModule>();
+        var slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        player.WaitForScreens();
+
+        player.Tap(player.Hub().chestButtons[slot].button);
+        var preview = player.Await<ChestPreviewPromptView>(EScreen.ChestPreviewPrompt);
+        var wallet = GameEngine.Module<IInventoryModule>();
+        var (held, busy) = (wallet.HardCurrency, GameEngine.Module<IProcessingModule>());
+        player.Tap(preview.unlockButton);
+        var frames = 0;
+        for (; wallet.HardCurrency == held && frames < 600; frames++)
+        {
+            Assert.Equal(0, busy.GetLocksCount());
+            player.Step();
+        }
+
+        Assert.InRange(frames, 1, 599);
+        player.TapThroughChest();
+        Assert.Equal(EChestState.Empty, chests.GetChestState(slot));
+    }
+
+    [Fact]
+    public void A_card_of_the_hubs_preview_shows_a_clock_only_when_it_is_played_by_day_or_by_night_alone()
+    {
+        var slot = player.Hub().deck.deckPreviewSlots[0];
+        var card = GameEngine.Module<ICardModule>().Cards[GameEngine.Module<IPresetModule>().CurrentDeck.CardIds[0]]!;
+        foreach (var cycle in (EClockCycle[])[EClockCycle.Day, EClockCycle.None, EClockCycle.Night, EClockCycle.None])
+        {
+            var spell = new SpellDefinition { ClockCycle = cycle, SpellType = ESpellType.Card, Level = 1 };
+            slot.SetCardSlotData(DeckBuildingSpellVisualData.ExtractData(card, spell));
+            Assert.Equal(cycle != EClockCycle.None, slot.clockCycleImage.Node.ActiveSelf);
+        }
+    }
+
+    [Fact]
     public void Each_new_card_that_a_chest_gives_is_reported_once()
     {
         player.GiveChest(ChestSubtype.ZOVERE, seconds: 1);

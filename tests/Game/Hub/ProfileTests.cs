@@ -31,5 +31,11 @@ public sealed class ProfileTests : IDisposable
         var slot = view.spellsVisual[0];
         Assert.Equal($"{first.Cost.CostQuantity}", slot.mana!.Text);
         Assert.Equal(Localization.Get("Screens/Generic/txtLevel", ("number", 2)), slot.cardLevel!.Text);
+
+        // Cards of one look, such as the crystals, are told apart by their names.
+        var cards = GameEngine.Module<ICardModule>().Cards;
+        var deck = GameEngine.Module<IPresetModule>().CurrentDeck.CardIds;
+        Assert.Equal(deck.Select(id => Localization.Get(cards[id]!.CardName)), view.spellsVisual.Take(deck.Length).Select(shown => shown.cardName!.Text));
+        Assert.All(view.hirelingsVisual, shown => Assert.NotEqual("", shown.cardName!.Text));
     }
 }

@@ -212,6 +212,22 @@ public sealed class BattleCameraTests : IDisposable
         Assert.Equal((Middle, distance), (Target, View.MainVirtualCamera.distance));
     }
 
+    [Fact]
+    public void The_camera_that_follows_the_opponents_walk_says_when_it_starts_and_when_it_lets_go()
+    {
+        var foe = duel.Second;
+        me.EndTurn();
+        foe.WaitForTurn();
+        me.Player.Run(1);
+        Assert.False(me.Player.HasLogged(nameof(FollowTransformContext)));
+
+        foe.Move(foe.Hero, foe.TileFromHero(1));
+        duel.AssertInStep();
+        me.Player.Run(1);
+
+        Assert.Equal((true, true), (me.Player.HasLogged(nameof(FollowTransformContext)), me.Player.HasLogged("Dispose follow")));
+    }
+
     private void Pan()
     {
         me.Player.Focus();

@@ -45,7 +45,40 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(bars.Count >= crowd.Length);
         foreach (var (a, b) in bars.SelectMany((a, i) => bars.Skip(i + 1).Select(b => (a, b))))
             Assert.False(a.Box.Inflate(-.5f).Overlaps(b.Box.Inflate(-.5f)), $"{a.Box} {b.Box}");
-        Assert.All(bars, bar => Assert.InRange(Vector2.Distance(bar.Box.Center, bar.Pinned), 0, bar.Box.Width));
+
+        // A bar may drop under its unit's feet when the head is crowded, but it stays in its unit's column.
+        Assert.All(bars, bar => Assert.InRange(Math.Abs(bar.Box.Center.X - bar.Pinned.X), 0, bar.Box.Width));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void In_a_crowd_by_day_and_night_no_bar_covers_the_body_of_another_unit_and_each_stays_by_its_own(bool night)
+    {
+        // Two full rows: over each head of the front row stand the legs of the unit behind it, and beside it its neighbours.
+        int[] tiles = [.. Enumerable.Range(3, 5).SelectMany(x => new[] { Tile(x, 2), Tile(x, 3) })];
+        EntityId[] crowd = [.. tiles.Select((tile, index) =>
+            game.Spawn(index % 3 == 0 ? "RukGolem" : index % 3 == 1 ? "MadGnome" : "SniperSkunk", tile, index % 2 == 0 ? game.They : We))];
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        We.Player.Run(1);
+        We.Module<IEntityModule>().UpdateSelectedEntity(crowd[5]);
+        We.Player.Run(3);
+
+        var bodies = crowd.ToDictionary(unit => unit, BodyOf);
+        var bars = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>();
+        List<string> faults = [];
+        foreach (var own in crowd)
+        {
+            var box = ((RectNode)bars.Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(own)).body).WorldRect;
+            foreach (var (unit, body) in bodies.Where(pair => pair.Key != own && box.Inflate(-1).Overlaps(pair.Value)))
+                faults.Add($"the bar of {Name(own)} at {Show(box)} covers {Name(unit)} at {Show(body)}");
+            if (!box.Inflate(2 * box.Height).Overlaps(bodies[own]))
+                faults.Add($"the bar of {Name(own)} at {Show(box)} wandered from it at {Show(bodies[own])}");
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        string Name(EntityId unit) => $"{unit.Id} on {We.TileOf(unit) % Width},{We.TileOf(unit) / Width}";
+        static string Show(Rect box) => $"({box.X:0},{box.Y:0})-({box.XMax:0},{box.YMax:0})";
     }
 
     [Fact]
@@ -69,6 +102,21 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     private static bool Overlap(Rect a, Rect b) => a.Overlaps(b);
+
+    /// <summary>The middle of a unit's figure on the screen as it stands: the middle half of its width, from its feet to its top.</summary>
+    private Rect BodyOf(EntityId unit)
+    {
+        var camera = We.Module<ICameraModule>();
+        var frame = We.Hud().LifeBarContainer.WorldRect;
+        Vector2 OnScreen(Vector3 point) => frame.Min + camera.WorldToViewportPoint(point) * frame.Size;
+        var points = We.ModelOf(unit).GetAllInChildren<FigureRenderer>().SelectMany(figure => figure.mesh!.Vertices.Select(vertex =>
+                Vector3.Transform(vertex.Position, Matrix4x4.CreateTranslation(-figure.pivots[vertex.Joint]) * figure.joints[vertex.Joint].LocalToWorld)))
+            .Select(OnScreen).ToList();
+        var (min, max) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+        var feet = OnScreen(We.ModelOf(unit).Position);
+        var quarter = (max.X - min.X) / 4;
+        return Rect.FromMinMax(new Vector2(min.X + quarter, feet.Y), new Vector2(max.X - quarter, max.Y));
+    }
 
     private static List<(string Text, Rect Box)> Texts() =>
     [

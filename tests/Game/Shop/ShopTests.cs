@@ -43,6 +43,8 @@ public sealed class ShopTests : IDisposable
 
         var shop = OpenShop();
         OpenSlot(shop.cardsContainer, 0);
+        var details = Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!;
+        Assert.Equal(details.cardTitleTxt!.Text, details.cardNameTxt!.Text);
         var coins = Wallet.SoftCurrency;
         player.Tap("OnBuyUnitButtonClick");
         player.WaitUntil(() => player.Shows("Sold out"));
@@ -174,6 +176,50 @@ public sealed class ShopTests : IDisposable
         player.WaitUntil(() => bought.task.IsDone);
         Assert.NotNull(bought.data);
         Assert.True(player.HasLogged("Shop_Converted_1000"));
+    }
+
+    [Fact]
+    public void The_offers_the_hub_and_the_top_bar_log_what_they_checked_and_counted()
+    {
+        CloseOfferPrompts();
+        player.GiveChest(ChestSubtype.RARE, seconds: 1000);
+        player.StartChest(Array.FindIndex(GameEngine.Module<IChestModule>().GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE)));
+        player.WaitForScreens();
+        player.Run(1);
+        player.Give(CurrencyType.SOFT, 500);
+        player.Run(3);
+
+        foreach (var line in (string[])[
+            $"CHECK OFFER : {Shop.Offers[0].shopBundleId}", $"Week-long event ends at {Shop.WeekLongOffer!.endTimestamp}",
+            $"ON INVENTORY UPDATE : {Wallet.SunGems} et {Wallet.MoonGems}", "canUseTapJoy : ",
+            "PlayerInfoCurrencyAnimator :: AnimateCounter -- ", "PlayerInfoCurrencyAnimator :: AnimateCounterRoutine -- ",
+            " END"])
+        {
+            Assert.True(player.HasLogged(line), line);
+        }
+    }
+
+    [Fact]
+    public void A_skins_confirmation_gives_its_standing_figure_a_taller_frame_than_a_packs_icon()
+    {
+        player.Give(CurrencyType.HARD, 1000);
+        var shop = OpenShop();
+        var frames = new List<Vector2>();
+        foreach (var (container, prompt) in (IEnumerable<(Node, EScreen)>)[(shop.skinsContainer, EScreen.ShopSkinDetailsPrompt), (shop.coinsContainer, EScreen.ShopCoinsDetailsPrompt)])
+        {
+            OpenSlot(container, 0);
+            player.Tap("OnBuyButtonClick");
+            var popup = player.Await<PopupPromptView>(EScreen.PopupPrompt);
+            LayoutPass.Settle();
+            frames.Add(((RectNode)popup.artObject).Size);
+            player.Tap(popup.dualCancelButton);
+            player.WaitForScreens();
+            Ui.CloseView(prompt);
+            player.WaitForScreens();
+        }
+
+        Assert.Equal(PopupPromptView.TallArt.Height, frames[0].Y, 1);
+        Assert.Equal(PopupPromptView.IconArt.Height, frames[1].Y, 1);
     }
 
     [Fact]
@@ -387,6 +433,12 @@ public sealed class ShopTests : IDisposable
         player.OpenDeckTab("Hero");
         player.Tap("OnSkinButtonClick");
         var locked = LockedSkins();
+
+        // The top bar keeps its Vudizura alone.
+        var bar = GameEngine.Module<IPlayerInfoDisplayModule>();
+        Assert.All(Enum.GetValues<EPlayerInfoDisplay>().Where(element => element != EPlayerInfoDisplay.All && int.PopCount((int)element) == 1),
+            element => Assert.Equal(element == EPlayerInfoDisplay.ShardsBar ? EPlayerInfoDisplayState.Revealed : EPlayerInfoDisplayState.Hidden,
+                bar.GetDisplayState(element)));
 
         // A skin priced in coins is asked for in coins, and its shortage leads to the coins.
         var inCoins = SkinBundleOf(locked[0].SkinId);

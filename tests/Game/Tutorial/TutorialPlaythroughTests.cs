@@ -119,6 +119,40 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialButtonFocusModal));
     }
 
+    [Fact]
+    public void No_life_bar_covers_the_potion_while_the_lesson_asks_for_it()
+    {
+        var guide = new Tutoring(NewInstallation());
+        foreach (var term in (string[])["PotionSelectTitle", "PotionTileTitle"])
+        {
+            while (!guide.Player.Shows(Localization.Get("General/Tutorial/" + term)))
+                guide.Act();
+            guide.Player.Run(1);
+
+            var entities = GamePlayEngine.Module<IEntityModule>();
+            var potion = Assert.Single(entities.GetEntityIds(entity => entity.Type == EEntityType.Collectible));
+            var ground = GamePlayEngine.Module<IGridModule>().IndexToWorld(GamePlayEngine.Module<IGridModule>().GetEntityTile(potion));
+            Vector2[] potionSeen = [.. new[] { ground, ground + Vector3.UnitY * .4f }.Select(point => UiSpace.FromWorld(Camera.Main!, point).AsVector2())];
+            var bars = GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen)!.LifeBarContainer.GetAllInChildren<LifeBar>().Where(bar => bar.body.ActiveInHierarchy)
+                .Select(bar => ((RectNode)bar.body).WorldRect).ToList();
+            Assert.NotEmpty(bars);
+            Assert.DoesNotContain(bars, bar => potionSeen.Any(bar.Contains));
+        }
+    }
+
+    [Fact]
+    public void The_offer_to_skip_shows_the_trainer_with_the_health_that_the_first_battle_gives_him()
+    {
+        var guide = new Tutoring(NewInstallation());
+        while (!GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.TutorialSkipPrompt))
+            guide.Act();
+        guide.Player.Run(1);
+
+        var trainer = GamePlayEngine.Module<IEntityModule>().GetPlayerHero(PlayerId.Ai);
+        Assert.Equal(100, GamePlayEngine.Module<IStatsModule>().GetStatInfo(trainer.statsPackId, EStat.HitPoints).Max);
+        Assert.True(guide.Player.Shows("100 / 100"));
+    }
+
     private Player NewInstallation() => world.AddPlayer().LaunchNewInstallation();
 
     /// <summary>The backend has the last step, and nothing of the tutorial is left on screen or on the board's input.</summary>

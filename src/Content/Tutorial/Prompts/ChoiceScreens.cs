@@ -35,10 +35,10 @@ public sealed class ChoiceScreens : IContentPack
         content.Texts("General/Tutorial/")
             .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue, héros !", "Willkommen, Held!", "¡Bienvenido, héroe!")
             .Add("textWelcomePrompt",
-                "Here is your first Vudizura {[currency]}. Spend it on chests and treasures in the shop!",
-                "Voici tes premiers Vudizura {[currency]}. Dépense-les en coffres et trésors dans la boutique !",
-                "Hier sind deine ersten Vudizura {[currency]}. Gib sie im Laden für Truhen und Schätze aus!",
-                "Aquí tienes tus primeros Vudizura {[currency]}. ¡Gástalos en cofres y tesoros de la tienda!")
+                "Vudizura {[currency]} are Duvo's rarest treasure, and you start with a few. Spend them on chests and treasures in the shop!",
+                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo, et tu en as déjà quelques-uns. Dépense-les en coffres et trésors dans la boutique !",
+                "Vudizura {[currency]} sind Duvos seltenster Schatz, und ein paar hast du schon. Gib sie im Laden für Truhen und Schätze aus!",
+                "Los Vudizura {[currency]} son el tesoro más raro de Duvo, y ya tienes unos cuantos. ¡Gástalos en cofres y tesoros de la tienda!")
             .Add("btnConfirm", "Thank you!", "Merci !", "Danke!", "¡Gracias!");
         content.Texts(Terms)
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
@@ -87,8 +87,8 @@ public sealed class ChoiceScreens : IContentPack
                 "Tu sais tout ce qu'il faut. De vrais adversaires t'attendent !",
                 "Du weißt alles, was du brauchst. Echte Gegner warten auf dich!",
                 "Ya sabes todo lo necesario. ¡Te esperan rivales de verdad!")
-            .Add("txtClickAnywhere", "Click anywhere to go on", "Clique n'importe où pour continuer", "Klicke irgendwo, um weiterzumachen",
-                "Haz clic en cualquier lugar para seguir")
+            .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n'importe où pour continuer", "Klicke irgendwo, um fortzufahren",
+                "Haz clic en cualquier lugar para continuar")
             .Add("txtSkipTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
             .Add("txtSkipMessage",
                 "New here? A short first battle shows you how to play. Already know the game? You can skip it.",

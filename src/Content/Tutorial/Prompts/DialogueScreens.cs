@@ -26,7 +26,7 @@ public sealed class DialogueScreens : IContentPack
         content.Texts(Terms)
             .Add("txtVozidudi", "Vozidudi", "Vozidudi", "Vozidudi", "Vozidudi")
             .Add("txtVudevo", "Vudevo", "Vudevo", "Vudevo", "Vudevo")
-            .Add("txtClickToGoOn", "Click to go on", "Clique pour continuer", "Klicke, um weiterzumachen", "Haz clic para seguir")
+            .Add("txtClickToGoOn", "Click to continue", "Clique pour continuer", "Klicke, um fortzufahren", "Haz clic para continuar")
             .Add("txtChest", "Chests", "Coffres", "Truhen", "Cofres")
             .Add("txtDeck", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
             .Add("txtTraining", "Training", "Entraînement", "Training", "Entrenamiento");

@@ -8,9 +8,9 @@ public sealed class DeckBuildingHeroSkinsPromptController : PromptController<Dec
     private SkinDatabaseEntry activeSkin = null!;
     private bool goingToHeroScreen;
 
-    // The top bar keeps only the Vudizura, and its button into the shop.
+    // The top bar keeps only the Vudizura: a shortage says where more is found.
     protected override EPlayerInfoDisplay GreyedOut => default;
-    protected override EPlayerInfoDisplay Concealed => EPlayerInfoDisplay.AllButShardsBar & ~EPlayerInfoDisplay.AddShardsButton;
+    protected override EPlayerInfoDisplay Concealed => EPlayerInfoDisplay.AllButShardsBar;
 
     private static IPresetModule Presets => GameEngine.Module<IPresetModule>();
     private static ISkinCache Skins => GameEngine.Module<IDatabasesModule>().Skins;

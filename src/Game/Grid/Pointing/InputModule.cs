@@ -102,6 +102,16 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
 
         if (activeMode == EInputMode.Tutorial)
         {
+            // A lesson that asks for a unit's tile is answered by a tap on the unit itself, whose figure stands over that tile.
+            if (forcedTile != NoTile && InMatch.Grid.GetEntityTile(visual.Instance.Id) == forcedTile)
+            {
+                var tile = forcedTile;
+                forcedTile = NoTile;
+                TilePointerClick?.Invoke(pointer, tile);
+                Log.Info($"Tutorial Tile click = {tile} Vec2 = {InMatch.Grid.IndexToGrid(tile)}");
+                return;
+            }
+
             if (forcedTile != NoTile || visual.Instance.Id != forcedEntity)
                 return;
 

@@ -28,13 +28,11 @@ internal sealed class ChestFlows(Action refresh) : IDisposable
         else refresh();
     }
 
-    /// <summary>Pays to end a slot's wait, and opens it.</summary>
+    /// <summary>Pays to end a slot's wait, and opens it. The payment holds no overlay: the opening that follows holds its own.</summary>
     public IEnumerator UnlockChest(int index)
     {
-        var key = Hold($"UnlockChest{index}");
         var unlock = chests.UnlockChest(index);
         yield return unlock.task;
-        Release(key);
         if (unlock is { data: null, error: not null })
         {
             ShowError("UnlockChest");

@@ -17,7 +17,7 @@ internal sealed class HubChests : IDisposable
     public HubChests(MainHubScreenController hub, MainHubScreenView view)
     {
         (this.hub, this.view, flows) = (hub, view, new(SetAllChest));
-        InventoryModule.update += SetOrbs;
+        InventoryModule.update += OnInventoryUpdate;
         ChestModule.chestUpdate += SetAllChest;
         EclipseChestPromptController.openChest += OpenChest;
         view.ChestButtonClicked += index => hub.OnTap(() => ScreenOnChestButtonClicked(index));
@@ -32,10 +32,16 @@ internal sealed class HubChests : IDisposable
 
     public void Dispose()
     {
-        InventoryModule.update -= SetOrbs;
+        InventoryModule.update -= OnInventoryUpdate;
         ChestModule.chestUpdate -= SetAllChest;
         EclipseChestPromptController.openChest -= OpenChest;
         flows.Dispose();
+    }
+
+    private void OnInventoryUpdate()
+    {
+        Log.Info($"ON INVENTORY UPDATE : {inventory.SunGems} et {inventory.MoonGems}");
+        SetOrbs();
     }
 
     public void SetOrbs() => view.eclipseChestButton.SetOrbsCount(inventory.SunGems, inventory.MoonGems);
@@ -82,9 +88,12 @@ internal sealed class HubChests : IDisposable
         };
     }
 
-    private bool CanWatchVideo(GameChestStatusDto slot) =>
-        GameEngine.Module<ITapjoyModule>().CanWatchVideos(EPlacement.CHEST_UNLOCK) && !slot.tapjoyReductionApplied
-        && tutorial.CurrentMainStep == ETutorialMainStep.TutorialCompleted;
+    private bool CanWatchVideo(GameChestStatusDto slot)
+    {
+        var canWatch = GameEngine.Module<ITapjoyModule>().CanWatchVideos(EPlacement.CHEST_UNLOCK);
+        Log.Info($"canUseTapJoy : {canWatch} et {slot.tapjoyReductionApplied}");
+        return canWatch && !slot.tapjoyReductionApplied && tutorial.CurrentMainStep == ETutorialMainStep.TutorialCompleted;
+    }
 
     private void SetFreeChests()
     {

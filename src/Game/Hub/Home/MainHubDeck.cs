@@ -51,9 +51,10 @@ public sealed class MainHubDeck : Component
         heroPortrait.UpdateTexture(hero.PortraitLowRes);
     }
 
+    /// <summary>Turns the preset's toggle on, which tells of a real change as a tap does. An index without a toggle is ignored.</summary>
     public void SetSelectedDeck(int index)
     {
-        foreach (var (each, toggle) in deckToggles.Index()) toggle.SetToggleValue(each == index, triggerEvents: false, forceState: true);
+        if (index >= 0 && index < deckToggles.Count) deckToggles[index].SetToggleValue(true, triggerEvents: true, forceState: true);
     }
 
     public void SetDeckPreviewData(IReadOnlyList<DeckBuildingSpellVisualData?> datas)

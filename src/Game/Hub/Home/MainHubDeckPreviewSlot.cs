@@ -23,6 +23,7 @@ public sealed class MainHubDeckPreviewSlot : Component
         frameImage.UpdateTexture(data.rarityVisual.cardFrameTextureId);
         gradientImage.UpdateTexture(data.rarityVisual.gradientTextureId);
         clockCycleImage.UpdateTexture(data.clockCycleVisual.iconTextureId);
+        clockCycleImage.Node.SetActive(data.clockCycleVisual.clockCycle != EClockCycle.None);
         nameTxt?.Text = data.name;
         UILevelText.SetLevelText(levelTxt, data.level, data.IsFullyUpgraded(), data.rarityVisual.textColor);
         levelUpObjects.ForEach(mark => mark.SetActive(data.CanUpgrade()));

@@ -5,7 +5,7 @@ public sealed class PlayerProfileCardVisual : Component
 {
     public TextureItem cardTexture = null!, frame = null!;
     public TextureItem? clockIcon, gradient;
-    public Label? cardLevel, mana;
+    public Label? cardLevel, mana, cardName;
 
     private Action? open;
 
@@ -21,6 +21,7 @@ public sealed class PlayerProfileCardVisual : Component
         gradient?.UpdateTexture(look.gradientTextureId);
         mana?.Text = $"{firstLevel?.Cost.CostQuantity ?? 0}";
         UILevelText.SetLevelText(cardLevel, spell.Level, spell.Level == maxLevel, look.textColor);
+        cardName?.Text = Localization.Get(card.CardName);
     }
 
     public void Show(AbilityDefinition ability, Action onClick) =>

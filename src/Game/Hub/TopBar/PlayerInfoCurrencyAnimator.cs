@@ -30,10 +30,17 @@ public sealed class PlayerInfoCurrencyAnimator : Component
     public void AnimateCounter()
     {
         StopCounting();
-        if (Node.ActiveInHierarchy) counting = StartTask(AnimateCounterRoutine());
+        if (!Node.ActiveInHierarchy) return;
+        Log.Info($"PlayerInfoCurrencyAnimator :: AnimateCounter -- {currentCurrencyCount}, {deltaCurrencyCount}");
+        counting = StartTask(AnimateCounterRoutine());
     }
 
-    protected override void OnDisable() => StopCounting();
+    protected override void OnDisable()
+    {
+        Log.Info("PlayerInfoCurrencyAnimator :: OnDisable");
+        if (counting is not null) Sounds.StopSoundGroup(loopEndSfx);
+        StopCounting();
+    }
 
     private void StopCounting()
     {
@@ -46,6 +53,7 @@ public sealed class PlayerInfoCurrencyAnimator : Component
 
     private IEnumerator AnimateCounterRoutine()
     {
+        Log.Info($"PlayerInfoCurrencyAnimator :: AnimateCounterRoutine -- {currentCurrencyCount}, {deltaCurrencyCount} BEGIN");
         counterAnimator.ResetTrigger(triggerStopIncrease);
         counterAnimator.SetTrigger(triggerStartIncrease);
         Sounds.PlaySound(loopingSfx);
@@ -57,7 +65,8 @@ public sealed class PlayerInfoCurrencyAnimator : Component
             yield return null;
         }
 
-        Sounds.PlaySound(loopEndSfx);
         StopCounting();
+        Sounds.PlaySound(loopEndSfx);
+        Log.Info($"PlayerInfoCurrencyAnimator :: AnimateCounterRoutine -- {currentCurrencyCount}, {deltaCurrencyCount} END");
     }
 }

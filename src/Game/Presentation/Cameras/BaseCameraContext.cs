@@ -24,7 +24,7 @@ public abstract class BaseCameraContext : Component
 
     public void StopExecuteRoutine() => executionRoutine?.Stop();
 
-    public void Dispose()
+    public virtual void Dispose()
     {
         StopExecuteRoutine();
         Node.SetActive(false);

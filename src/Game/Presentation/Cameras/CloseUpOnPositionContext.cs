@@ -29,4 +29,11 @@ public abstract class CloseUpContext : BaseCameraContext
 public sealed class CloseUpOnPositionContext : CloseUpContext;
 
 /// <summary>The close-up on a dying hero.</summary>
-public sealed class FocusOnHeroKill : CloseUpContext;
+public sealed class FocusOnHeroKill : CloseUpContext
+{
+    public override void Init(object?[] args)
+    {
+        Log.Info(nameof(FocusOnHeroKill));
+        base.Init(args);
+    }
+}

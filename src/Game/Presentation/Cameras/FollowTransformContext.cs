@@ -8,7 +8,17 @@ public sealed class FollowTransformContext : BaseCameraContext
     private Node follow = null!;
     private Node target = null!;
 
-    public override void Init(object?[] args) => (target, follow) = ((Node)args[0]!, MainCameraFollow);
+    public override void Init(object?[] args)
+    {
+        Log.Warning(nameof(FollowTransformContext));
+        (target, follow) = ((Node)args[0]!, MainCameraFollow);
+    }
+
+    public override void Dispose()
+    {
+        Log.Warning("Dispose follow");
+        base.Dispose();
+    }
 
     protected override IEnumerator Execute_Internal()
     {
@@ -18,7 +28,7 @@ public sealed class FollowTransformContext : BaseCameraContext
             yield return null;
         }
 
-        Log.Info("Got input. Canceling follow cam");
+        Log.Warning("Got input. Canceling follow cam");
         CancelExecution();
         Dispose();
     }

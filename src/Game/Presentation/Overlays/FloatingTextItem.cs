@@ -132,12 +132,14 @@ public sealed class FloatingTextItem : Component
             }
         }
 
+        // In a crowd the bars of neighbours stand beside a unit's head or under its feet, so every bar is in the way; only its own is
+        // a floor. A text at a fixed point of the screen is over no unit.
         if (anchor.Node is not { } unit || Battle.Hud?.LifeBarContainer is not { } bars) yield break;
         foreach (var child in bars.Children)
         {
-            if (child.Get<LifeBar>() is { body.ActiveInHierarchy: true } bar && bar.CharacterAnchor?.Parent == unit && child is RectNode placed)
+            if (child.Get<LifeBar>() is { body.ActiveInHierarchy: true } bar && child is RectNode placed)
                 yield return (placed.AnchorMin * UiSpace.Size + placed.AnchoredPosition,
-                    placed.SizeDelta * placed.LocalScale.X * bar.body.LocalScale.X, true);
+                    placed.SizeDelta * placed.LocalScale.X * bar.body.LocalScale.X, bar.CharacterAnchor?.Parent == unit);
         }
     }
 }

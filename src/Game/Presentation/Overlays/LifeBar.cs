@@ -30,6 +30,17 @@ public sealed class LifeBar : Component
     /// <summary>World units down the screen from the anchor.</summary>
     public float CharacterLifebarDisplayOffset { get; set; }
 
+    internal bool IsSelected { get; private set; }
+
+    /// <summary>Which of its spots the layout last gave the bar; it is kept while nothing clearly better turns up.</summary>
+    internal int Spot { get; set; }
+
+    /// <summary>Half the width and the height of the unit's figure in world units, once the layout has measured it.</summary>
+    internal Vector2? Figure { get; set; }
+
+    /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
+    internal FigureRenderer[]? Figures { get; set; }
+
     public void SetHealth(int current, int total)
     {
         if (total > 0)
@@ -50,6 +61,7 @@ public sealed class LifeBar : Component
 
     public void SetSelected(bool selected)
     {
+        IsSelected = selected;
         levelSupport.SetActive(selected);
         statusContainer.SetActive(selected);
     }
@@ -102,14 +114,14 @@ public sealed class LifeBar : Component
     protected override void OnCreate() => actionsContainer?.SetActive(false);
 
     /// <summary>
-    /// The first bar of the container places them all, in order, so that each steps out of bars that are already where they will be
-    /// drawn this frame, whatever order the frame's updates run in.
+    /// The first bar of the container places them all, so that each finds its spot among bars that are already where they will be drawn
+    /// this frame, whatever order the frame's updates run in.
     /// </summary>
     protected override void LateUpdate()
     {
         if (Node.Parent is not { } container)
         {
-            Place();
+            Pin();
             return;
         }
 
@@ -118,46 +130,19 @@ public sealed class LifeBar : Component
         while (first < children.Count && children[first].Get<LifeBar>() is null) first++;
         if (first == children.Count || children[first] != Node) return;
 
-        for (var index = first; index < children.Count; index++)
-            children[index].Get<LifeBar>()?.Place();
+        BarLayout.Place(container);
     }
 
-    private void Place()
+    /// <summary>Puts the bar over its unit, unmoved, and tells whether it shows.</summary>
+    internal bool Pin()
     {
-        if (CharacterAnchor.IsAlive())
+        if (!CharacterAnchor.IsAlive())
         {
-            body.SetActive(CharacterAnchor.ActiveInHierarchy);
-            ((RectNode)Node).PinToWorld(CharacterAnchor.Position, CharacterLifebarDisplayOffset);
-            KeepClearOfOthers();
+            return false;
         }
-    }
 
-    /// <summary>Steps aside, or up or down, out of the bars that were placed before this one, so that every number can be read.</summary>
-    private void KeepClearOfOthers()
-    {
-        var own = (RectNode)Node;
-        var size = own.SizeDelta * own.LocalScale.X * body.LocalScale.X;
-        var room = own.Parent is RectNode container ? container.Size : UiSpace.Size;
-
-        // Stepping out of one bar may step into another that was already passed, so go over them again while that happens.
-        for (var (pass, moved) = (0, true); moved && pass < 6; pass++)
-        {
-            moved = false;
-            for (var index = 0; index < own.SiblingIndex; index++)
-            {
-                if (own.Parent!.Children[index].Get<LifeBar>() is not { body.ActiveInHierarchy: true, Node: RectNode other }) continue;
-
-                var apart = (own.AnchorMin - other.AnchorMin) * room + own.AnchoredPosition - other.AnchoredPosition;
-                var overlap = size - Vector2.Abs(apart);
-                if (overlap.X <= 0 || overlap.Y <= 0) continue;
-
-                // The shorter way out: the bars of neighbours in a row only just touch, and stepping them up would stack a tower. A bar
-                // wedged between two rows, which would step up and down for ever, steps aside.
-                own.AnchoredPosition += overlap.X < overlap.Y || pass >= 2
-                    ? Vector2.UnitX * MathF.CopySign(overlap.X, apart.X)
-                    : Vector2.UnitY * MathF.CopySign(overlap.Y, apart.Y);
-                moved = true;
-            }
-        }
+        body.SetActive(CharacterAnchor.ActiveInHierarchy);
+        ((RectNode)Node).PinToWorld(CharacterAnchor.Position, CharacterLifebarDisplayOffset);
+        return body.ActiveInHierarchy;
     }
 }

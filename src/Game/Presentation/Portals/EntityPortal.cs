@@ -10,7 +10,9 @@ public sealed class EntityPortal : Component
 
     public IEnumerator DisplayUnSpwanVfx() => Display(portal => portal.PlayUnSpawn(), seconds: 2, afterSeconds: 0.5f);
 
-    private static void ToggleVfx(bool enabled) => Log.Info($"ToggleVfx -- {enabled}");
+    protected override void OnCreate() => ToggleVfx(false);
+
+    private static void ToggleVfx(bool enabled) => Log.Warning($"ToggleVfx -- {enabled}");
 
     private IEnumerator Display(Action<PortalVfx> play, float seconds, float afterSeconds)
     {

@@ -40,6 +40,9 @@ public sealed class ShopCardFxData
 public sealed class ShopCardDetailsPromptView : ScreenView
 {
     public Label? rarityTxt, cardTitleTxt, cardTypeTxt, levelTxt, cardCountRemaining;
+
+    /// <summary>The name on the card's face, over its level, as every card that shows a level has it.</summary>
+    public Label? cardNameTxt;
     public TextureItem? cardImage, cardFrameImage, cardStackImage, gradientImage, clockCycleImage, supportImage;
     public Node? purchasedObject, buttonsObject, buttonDivision;
     public ShopCardDetailsBuyButton? buttonUnit, buttonFreeUnit, buttonBundle;
@@ -73,6 +76,7 @@ public sealed class ShopCardDetailsPromptView : ScreenView
         clockCycleImage.Show(data.clockCycleVisual.iconTextureId);
         clockCycleImage.Show(data.clockCycleVisual.clockCycle != EClockCycle.None);
         cardTitleTxt.Show(data.cardName);
+        cardNameTxt.Show(data.cardName);
         cardCountRemaining.Show($"{remainingCardsCount}");
         buttonBundle?.SetButtonInfo(bundleCost, bundleCount, bundleCurrencyTextureId, isBundleAffordable);
         buttonBundle.Show(bundleCount > 1);
@@ -187,7 +191,7 @@ public sealed class ShopCardDetailsPromptController : PromptController<ShopCardD
     private IEnumerator PurchaseBundle(long cardId, int qte, bool isFree)
     {
         var rarity = info.cardData.rarityVisual.rarity;
-        var process = shopModule.PurchaseDailyDeal(cardId, qte);
+        var process = shopModule.PurchaseDailyDeal(cardId, qte, rarity);
         yield return process.task;
         if (process.data == null)
         {

@@ -53,10 +53,11 @@ internal static class ShopPurchases
 
     /// <summary>Asks before buying: the item by name and art, the question, its price and what it brings.</summary>
     public static DualButtonPopupPromptControllerInfo Question(
-        string item, TextureId art, int cost, bool isInCoins, string gain, Action purchase) => new()
+        string item, TextureId art, int cost, bool isInCoins, string gain, Action purchase, bool isTallArt = false) => new()
         {
             title = item,
             iconId = art,
+            isTallArt = isTallArt,
             message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
             ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
             price = Price(cost, isInCoins),
@@ -88,11 +89,12 @@ internal static class ShopPurchases
 
     /// <summary>Asks before buying for Vudizura or coins, or says what is missing and leads to the section of the shop about it.</summary>
     public static void Ask(
-        ScreenController prompt, string item, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase)
+        ScreenController prompt, string item, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase,
+        bool isTallArt = false)
     {
         var ui = GameEngine.Module<IUIModule>();
         ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
-            ? Question(item, art, cost, isInCoins, gain, purchase)
+            ? Question(item, art, cost, isInCoins, gain, purchase, isTallArt)
             : Shortage(cost, isInCoins, () =>
             {
                 ui.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(isInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection);

@@ -59,7 +59,7 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
             ?.Find(bundle => $"{bundle.id}" == skin.bundleId)?.softCurrencyCost > 0;
         ShopPurchases.Ask(this, skin.skinName, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
             Localization.Get(skin.isDay ? "Screens/PopupPrompt/txtDaySkin" : "Screens/PopupPrompt/txtNightSkin"),
-            () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)));
+            () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)), isTallArt: true);
     }
 
     /// <summary>Runs on the app's runner: the skin that was paid for reaches the inventory even if the prompt was closed meanwhile.</summary>

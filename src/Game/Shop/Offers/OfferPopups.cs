@@ -31,9 +31,10 @@ internal sealed class OfferPopups
             }
         }
 
-        foreach (var offer in shop.Offers.Where(offer => offer is { viewed: false, DisplayType: OfferType.POPUP or OfferType.POPUP_ONLY }))
+        foreach (var offer in shop.Offers)
         {
-            if (shop.GetTemplateForOfferId(offer.shopBundleId) != null)
+            Log.Info($"CHECK OFFER : {offer.shopBundleId}");
+            if (offer is { viewed: false, DisplayType: OfferType.POPUP or OfferType.POPUP_ONLY } && shop.GetTemplateForOfferId(offer.shopBundleId) != null)
             {
                 yield return Show(new() { offer = offer });
             }

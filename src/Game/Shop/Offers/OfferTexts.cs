@@ -7,6 +7,9 @@ public static class OfferTexts
 {
     public const long WeekLongCoinBundle = 11, WeekLongVudizuraBundle = 6;
 
+    /// <summary>Where the offers' texts are: each offer's name is its bundle's code, and the week-long event's is "txtWeekLong".</summary>
+    public const string Terms = "Screens/SpecialOffer/";
+
     /// <summary>"Buy 250" and the Vudizura gem.</summary>
     public static string PriceLabel(ShopBundleDto bundle) =>
         $"{Localization.Get("Screens/SpecialOffer/Welcome/buy")} {bundle.hardCurrencyCost}<size=120%><sprite=42>";

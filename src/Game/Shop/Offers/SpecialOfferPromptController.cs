@@ -92,16 +92,29 @@ public sealed class SpecialOfferPromptController : PromptController<SpecialOffer
         ? OfferTexts.OfferBundle(Shop, offer)
         : Shop.GetBundleByType(ShopBundleType.HARD_CURRENCY)?.Find(bundle => bundle.id == OfferTexts.WeekLongVudizuraBundle);
 
+    /// <summary>Asks as every purchase does: the offer by name over the art of its chest, the question, its price and its contents.</summary>
     private void OnPurchase()
     {
         if (Bundle() is not { } bundle) return;
-        uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
+        var name = Localization.Get(info.offer == null ? $"{OfferTexts.Terms}txtWeekLong" : $"{OfferTexts.Terms}{bundle.code}");
+        var chests = GameEngine.Module<IChestModule>().ChestsData;
+        var chest = bundle.items.Where(item => item.Type == ShopItemType.CHEST)
+            .Select(item => chests.GetValueOrDefault((ChestSubtype)item.itemId)).FirstOrDefault(found => found != null);
+        uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, ShopPurchases.Question(name, chest?.MainTexture ?? TextureId.Invalid,
+            bundle.hardCurrencyCost, isInCoins: false, Contents(bundle), () => GameEngine.TaskRunner(PurchaseBundle($"{bundle.id}"))));
+    }
+
+    /// <summary>"Sun Chest + 600 (coin)".</summary>
+    private static string Contents(ShopBundleDto bundle)
+    {
+        var (chests, icons) = (GameEngine.Module<IChestModule>().ChestsData, GameEngine.Module<ITextIconModule>());
+        return string.Join(" + ", bundle.items.Select(item => item.Type switch
         {
-            title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase",
-                ("cost", $"{bundle.hardCurrencyCost}"), ("currency", GameEngine.Module<ITextIconModule>().GetIcon("{HardCurrency}"))),
-            overrideConfirmSound = new("SFX_Button_Buy"),
-            confirmClickCallback = () => GameEngine.TaskRunner(PurchaseBundle($"{bundle.id}")),
-        });
+            ShopItemType.CHEST => chests.GetValueOrDefault((ChestSubtype)item.itemId) is { } chest ? Localization.Get(chest.ChestName) : null,
+            ShopItemType.SOFT_CURRENCY => ShopPurchases.Price(item.quantity, isInCoins: true),
+            ShopItemType.HARD_CURRENCY => ShopPurchases.Price(item.quantity, isInCoins: false),
+            _ => null,
+        }).OfType<string>());
     }
 
     /// <summary>Runs on the app's runner: what has been paid for reaches the inventory even if the prompt is closed meanwhile.</summary>

@@ -41,6 +41,7 @@ public sealed class SkinUnlock
         message = Localization.Get(Popup + "titleUnlockSkin",
             ("skin", Localization.Get(skin.SkinName)), ("cost", ShopDisplay.Grouped(price.Cost)), ("currency", price.CurrencyIcon)),
         iconId = skin.HighResStoreTexure,
+        isTallArt = true,
         price = ShopPurchases.Price(price.Cost, price.IsInCoins),
         gain = Localization.Get(skin.ClockCycle == EClockCycle.Day ? Popup + "txtDaySkin" : Popup + "txtNightSkin"),
         confirmClickCallback = () => GameEngine.TaskRunner(PurchaseSkinAsync(skin, $"{price.Bundle.id}")),

@@ -54,6 +54,12 @@ public abstract class BaseTutorialHint : Asset
 
     public virtual void UpdateCooldown() => currentCooldown--;
 
+    /// <summary>
+    /// Whether what the hint on screen says is still true after the event. A hint about what to do now is taken down once it is
+    /// done or the turn is over, so that it never says there is mana for a card while the hand is grey. Nothing is reported.
+    /// </summary>
+    public virtual bool IsStillTrue(ETutorialHintEvent hintEvent) => true;
+
     public void ResetCooldown() => currentCooldown = cooldown;
 
     public void OnHintDisplayed()
@@ -106,6 +112,13 @@ public abstract class ActionTutorialHint : BaseTutorialHint
 
         return NotApplicable;
     }
+
+    public override bool IsStillTrue(ETutorialHintEvent hintEvent) => hintEvent switch
+    {
+        ETutorialHintEvent.TurnChange => false,
+        ETutorialHintEvent.WaitingForAction => Check(),
+        _ => hintEvent != RestartsOn,
+    };
 
     /// <summary>It counts down in <see cref="OnEventHintEvent"/>.</summary>
     public override void UpdateCooldown()

@@ -20,6 +20,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private bool hintEnable;
     private TaskHandle? displayRoutine;
     private IHintPromptView? shownView;
+    private BaseTutorialHint? shownHint;
+    private bool ownsPrompt;
 
     public bool AreHintsEnabled => initialized && accountModule.GameCurrentTier == Config.tierWithHints;
 
@@ -187,11 +189,19 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
                 best = hint;
         }
 
-        if (best is null || displayRoutine is not null)
+        if (displayRoutine is not null)
+        {
+            if (shownHint?.IsStillTrue(hintEvent) == false)
+                DisposeHint();
+            return;
+        }
+
+        if (best is null)
             return;
 
         best.OnHintDisplayed();
         DispayHint(best.Title, best.Description);
+        shownHint = displayRoutine is null ? null : best;
     }
 
     private void DispayHint(string title, string description)
@@ -199,18 +209,18 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (displayRoutine is not null)
             return;
 
-        displayRoutine = GameEngine.TaskRunner(DisplayHintRoutine(title, description));
+        // The routine's first stretch runs here; one that found the prompt taken has ended already, and nothing is on screen.
+        var routine = GameEngine.TaskRunner(DisplayHintRoutine(title, description));
+        displayRoutine = routine.IsDone ? null : routine;
     }
 
     private IEnumerator DisplayHintRoutine(string title, string description)
     {
         // A tutorial step's hint is up: it is not ours to take down.
         if (uiModule.IsViewLoaded(EScreen.HintPrompt))
-        {
-            displayRoutine = null;
             yield break;
-        }
 
+        ownsPrompt = true;
         var info = new HintPromptControllerInfo(
             HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), Localization.Get(description), new HintPromptDefaultPositioner());
         yield return TutorialScreens.Show(EScreen.HintPrompt, info);
@@ -233,10 +243,12 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             CloseOurs();
     }
 
+    /// <summary>Closes the prompt if this module opened it, also when it was taken down before its view had come.</summary>
     private void CloseOurs()
     {
-        if (shownView is not null && uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView)
+        if (ownsPrompt && (shownView is null || uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView))
             uiModule.CloseView(EScreen.HintPrompt);
+        ownsPrompt = false;
         shownView = null;
     }
 }

@@ -9,16 +9,14 @@ public sealed class AttackTutorialHint : ActionTutorialHint
 
     protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AttackHintv2;
 
-    protected override bool Check()
-    {
-        var unit = GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(Local)
-            .Where(entity => entity.Type is EEntityType.Hero or EEntityType.Hireling && Actions.CanDoAction(entity.id, EPlayerActionType.Combat))
-            .Cast<Entity?>()
-            .FirstOrDefault();
-        if (unit is not { } attacker)
-            return false;
+    /// <summary>Any unit of the player's that may still fight and has a target, the hero's own or one after a move.</summary>
+    protected override bool Check() => GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(Local)
+        .Where(entity => entity.Type is EEntityType.Hero or EEntityType.Hireling && Actions.CanDoAction(entity.id, EPlayerActionType.Combat))
+        .Any(HasTarget);
 
-        var reach = new UnitReach(attacker);
+    private static bool HasTarget(Entity unit)
+    {
+        var reach = new UnitReach(unit);
         IEnumerable<int> from = reach.CanMove ? [reach.Origin, .. reach.ReachableTiles()] : [reach.Origin];
         return reach.Attacks(from, _ => true).Any();
     }
@@ -73,6 +71,8 @@ public sealed class EndTurnTutorialHint : EventTutorialHint
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.EndTurnHintv2;
 
     protected override bool Check() => !Actions.HasRemainingActions(Local) && !CanCastACard();
+
+    public override bool IsStillTrue(ETutorialHintEvent hintEvent) => hintEvent != ETutorialHintEvent.TurnChange;
 }
 
 /// <summary>A unit of the player's stepped into an enemy guard zone.</summary>

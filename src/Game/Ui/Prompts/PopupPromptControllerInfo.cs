@@ -16,6 +16,9 @@ public abstract class PopupPromptControllerInfo : IScreenControllerInfo
     /// <summary>The art of what is bought or unlocked, shown large. Invalid hides it.</summary>
     public TextureId iconId = TextureId.Invalid;
 
+    /// <summary>The art is a standing figure: it is given a taller frame, where an icon's square would show it small.</summary>
+    public bool isTallArt;
+
     /// <summary>What a purchase costs, with its currency's icon. Empty hides the line.</summary>
     public string price = "";
 

@@ -2,7 +2,7 @@ namespace Duvo.Tests;
 
 public sealed class TutorialHintTests : IDisposable
 {
-    private const string Attack = "General/Hints/titleAttack", Movement = "General/Hints/titleMovement";
+    private const string Attack = "General/Hints/titleAttack", Movement = "General/Hints/titleMovement", CastSpell = "General/Hints/titleCastSpell";
 
     private readonly World world = new();
     private readonly Player player;
@@ -58,6 +58,55 @@ public sealed class TutorialHintTests : IDisposable
         player.WaitForScreens();
         Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt));
         Assert.False(Hints.IsHintDisplayed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_hint_to_cast_goes_as_soon_as_the_player_has_cast_or_the_turn_is_over(bool cast)
+    {
+        player.Focus();
+        Use(new CastSpellTutorialHint { cooldown = 0, priority = 0, multipleDisplayInGame = true, title = CastSpell, description = CastSpell });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint to cast");
+        var spells = fighter.Module<ISpellModule>();
+        var card = fighter.Hand.First(spell => spells.CanCastSpell(fighter.Hero, spell) == 0);
+
+        if (cast)
+            fighter.Cast(card, fighter.TileOf(fighter.EnemyHero));
+        else
+            fighter.EndTurn();
+
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 2, what: "the hint to go before its time");
+    }
+
+    [Fact]
+    public void A_hint_that_finds_a_lessons_bubble_up_waits_for_the_next_chance_and_then_shows()
+    {
+        player.Focus();
+        Use(new AskedHint { title = Attack, description = Attack });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the first hint");
+        Hints.DisposeHint();
+        player.WaitForScreens();
+
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Top, "A lesson", "Its own bubble", new HintPromptDefaultPositioner()));
+        player.WaitForScreens();
+        var hero = fighter.ReachOf(fighter.Hero);
+        fighter.Move(fighter.Hero, hero.ReachableTiles().First(tile => tile != hero.Origin));
+        player.Run(1);
+        Assert.False(Hints.IsHintDisplayed, "a hint that was never shown holds the place of the next");
+        Assert.True(player.Shows("Its own bubble"));
+
+        Ui.CloseView(EScreen.HintPrompt);
+        player.WaitForScreens();
+        fighter.EndTurn();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the next hint");
+        Assert.True(player.Shows(Localization.Get(Attack)));
     }
 
     [Fact]

@@ -1,0 +1,183 @@
+namespace Duvo.Game.Presentation.Overlays;
+
+/// <summary>
+/// Finds each life bar a spot near its unit where it covers neither another bar nor the body of another unit: above the head where
+/// that is free, else beside the head or under the feet, as a crowd leaves room. A selected bar chooses first, then the bars of the
+/// rows further back, whose heads are free more often. Where nothing is free, the bar takes the spot that covers least. Figures are
+/// measured as they stand, one each frame, so that one that grows in as it is summoned, or turns, is soon measured again.
+/// </summary>
+internal static class BarLayout
+{
+    // Of a unit, in world units: how far its base ring reaches down the screen, how far its head is under the bar's point, and half its
+    // width. Figures lean back to face the camera, so the head stands a little higher on the screen than the body is tall.
+    private const float FeetReach = .22f;
+    private const float HeadDrop = .14f;
+    private const float HalfWidth = .36f;
+
+    // Costs, in covered area: another bar is worse than another unit, and a unit's own body is the least bad. A bar pays for each unit
+    // it moves as for a strip of its own length that wide, so that it stays put unless a move uncovers about that much.
+    private const float OverBar = 20;
+    private const float OverOther = 3;
+    private const float OverOwn = .35f;
+    private const float OffScreen = 8;
+    private const float MoveCost = .04f;
+
+    // How much better another spot must be before a bar leaves the kind of spot that it took last frame, as a share of its own area.
+    private const float Stickiness = .08f;
+
+    private const float Gap = 2;
+
+    // Figures sway and turn between their measurements, so a bar keeps this far from their bodies.
+    private const float Sway = 6;
+
+    // Kept from frame to frame so that a frame allocates nothing; one set for each thread, since games may run side by side.
+    [ThreadStatic] private static List<Entry>? bars;
+    [ThreadStatic] private static Vector2[]? candidates;
+
+    private static List<Entry> Bars => bars ??= [];
+
+    private static Vector2[] Candidates => candidates ??= new Vector2[16];
+
+    public static void Place(Node container)
+    {
+        var room = container is RectNode rect ? rect.Size : UiSpace.Size;
+        Bars.Clear();
+        var children = container.Children;
+        for (var child = 0; child < children.Count; child++)
+        {
+            if (children[child].Get<LifeBar>() is not { } bar || !bar.Pin()) continue;
+
+            var node = (RectNode)bar.Node;
+            var pin = node.AnchorMin * room;
+            var size = node.SizeDelta * node.LocalScale.X * bar.body.LocalScale.X;
+            var remeasure = Bars.Count == Time.FrameCount % Math.Max(1, children.Count);
+            Bars.Add(new Entry(bar, pin, size, BodyOf(bar, room, ref remeasure)));
+        }
+
+        // Selected first, then from the back of the board to the front; sorted in place, since this runs every frame.
+        for (var index = 1; index < Bars.Count; index++)
+        {
+            var entry = Bars[index];
+            var at = index;
+            while (at > 0 && Before(entry, Bars[at - 1]))
+            {
+                Bars[at] = Bars[at - 1];
+                at--;
+            }
+
+            Bars[at] = entry;
+        }
+
+        for (var index = 0; index < Bars.Count; index++)
+        {
+            var entry = Bars[index];
+            var spot = Choose(entry, index, room);
+            Bars[index] = entry with { Box = new Rect(spot - entry.Size / 2, entry.Size) };
+            ((RectNode)entry.Bar.Node).AnchoredPosition = spot - entry.Pin;
+        }
+    }
+
+    private static bool Before(Entry a, Entry b) => a.Bar.IsSelected != b.Bar.IsSelected ? a.Bar.IsSelected : a.Pin.Y > b.Pin.Y;
+
+    /// <summary>The unit's body on the screen, from its base ring to its head, in the container's units.</summary>
+    private static Rect BodyOf(LifeBar bar, Vector2 room, ref bool remeasure)
+    {
+        var camera = Battle.Camera;
+        var down = camera.ProjectOnPlane();
+        var feet = bar.CharacterAnchor!.Position;
+        var foot = camera.WorldToViewportPoint(feet) * room;
+        var scale = Vector2.Distance(camera.WorldToViewportPoint(feet - down) * room, foot);
+        if (bar.Figure is null || remeasure)
+        {
+            bar.Figure = Measure(bar, foot, scale, room) ?? new Vector2(HalfWidth, -bar.CharacterLifebarDisplayOffset - HeadDrop);
+            remeasure = false;
+        }
+
+        var (half, height) = (bar.Figure.Value.X * scale, bar.Figure.Value.Y * scale);
+        return Rect.FromMinMax(new Vector2(foot.X - half, foot.Y - FeetReach * scale), new Vector2(foot.X + half, foot.Y + height)).Inflate(Sway);
+    }
+
+    /// <summary>
+    /// Half the width that most of the figure fills and how far its top stands above its feet, on the screen, in world units up the
+    /// screen at its feet; once per bar, since this reads every vertex. None for a unit drawn without a figure.
+    /// </summary>
+    private static Vector2? Measure(LifeBar bar, Vector2 foot, float scale, Vector2 room)
+    {
+        if (bar.CharacterAnchor?.Parent is not { } model || scale <= 0) return null;
+
+        if (bar.Figures is null || Array.Exists(bar.Figures, figure => !figure.Node.IsAlive()))
+        {
+            bar.Figures = [.. model.GetAllInChildren<FigureRenderer>()];
+        }
+
+        var (left, right, top, found) = (float.MaxValue, float.MinValue, float.MinValue, false);
+        foreach (var figure in bar.Figures)
+        {
+            if ((figure.shadow ?? figure.mesh) is not { } mesh || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
+
+            foreach (var vertex in mesh.Vertices)
+            {
+                var joint = Math.Min(vertex.Joint, Math.Min(figure.joints.Length, figure.pivots.Length) - 1);
+                var world = Vector3.Transform(vertex.Position - figure.pivots[joint], figure.joints[joint].LocalToWorld);
+                var point = Battle.Camera.WorldToViewportPoint(world) * room;
+                (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
+            }
+        }
+
+        // Weapons and tails reach out past the body: the middle two thirds of the width are what read as the unit.
+        return found ? new Vector2((right - left) / 3, top - foot.Y) / scale : null;
+    }
+
+    private static Vector2 Choose(Entry entry, int placed, Vector2 room)
+    {
+        var (pin, size, body) = (entry.Pin, entry.Size, entry.Body);
+        var (w, h) = (size.X, size.Y);
+        var count = 0;
+        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f, -1, 1])
+            Candidates[count++] = pin + new Vector2(dx * w, 0);
+        Candidates[count++] = pin + new Vector2(0, h / 2);
+        Candidates[count++] = pin + new Vector2(0, h);
+        Candidates[count++] = pin + new Vector2(0, 1.5f * h);
+        var beside = body.YMax - h / 2;
+        Candidates[count++] = new Vector2(body.X - w / 2 - Gap, beside);
+        Candidates[count++] = new Vector2(body.XMax + w / 2 + Gap, beside);
+        var under = body.Y - h / 2 - Gap;
+        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f])
+            Candidates[count++] = new Vector2(pin.X + dx * w, under);
+
+        // Bars are a little wider than a tile, so a row of them under a row of units takes turns one step lower.
+        Candidates[count++] = new Vector2(pin.X, under - h);
+
+        var (best, bestCost) = (0, float.MaxValue);
+        for (var index = 0; index < count; index++)
+        {
+            var cost = Cost(entry, Candidates[index], placed, room) - (index == entry.Bar.Spot ? Stickiness * w * h : 0);
+            if (cost < bestCost)
+            {
+                (best, bestCost) = (index, cost);
+            }
+        }
+
+        entry.Bar.Spot = best;
+        return Candidates[best];
+    }
+
+    private static float Cost(Entry entry, Vector2 spot, int placed, Vector2 room)
+    {
+        var box = new Rect(spot - entry.Size / 2, entry.Size);
+        var cost = MoveCost * entry.Size.X * Vector2.Distance(spot, entry.Pin);
+        cost += OffScreen * (Area(box) - Area(box.Intersect(new Rect(Vector2.Zero, room))));
+        for (var index = 0; index < Bars.Count; index++)
+        {
+            var other = Bars[index];
+            if (index < placed) cost += OverBar * Area(box.Intersect(other.Box));
+            cost += (other.Bar == entry.Bar ? OverOwn : OverOther) * Area(box.Intersect(other.Body));
+        }
+
+        return cost;
+    }
+
+    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+
+    private readonly record struct Entry(LifeBar Bar, Vector2 Pin, Vector2 Size, Rect Body, Rect Box = default);
+}
