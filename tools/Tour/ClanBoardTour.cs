@@ -40,6 +40,8 @@ public sealed class ClanBoardTour : ITour
                 "Un mensaje más largo que ocupa más de una línea de la burbuja, como se suele escribir."),
         ];
         foreach (var line in lines) mate.Guilds().SendGuildMessage(line);
+        // The answer comes once the mate's lines are in, so that every language shows the chat in the same order.
+        player.WaitUntil(() => player.Guilds().GuildConversation.Count == lines.Length);
         player.Guilds().SendGuildMessage(TourText.Of("Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!"));
         player.WaitUntil(() => player.Guilds().GuildConversation.Count == 5);
         Shoot("chat-filled");

@@ -88,7 +88,7 @@ public sealed class FriendsScreens : IContentPack
             Row(LoadedArt().Size(52).As(out row.clanBanner), SameSize(ClanBoardPieces.PlayerName(30)).Tint(Theme.Muted).As(out row.clanName))
                 .Gap(10).As(out row.clanView)).Gap(4).Grow(),
         Buttons.Square(Icons.Close, row.OnCancel, Swatch.Red).Size(96),
-        Buttons.Square(Icons.Check, row.OnConfirm, Swatch.Green).Size(96)).Gap(16).Height(128).As(out row.friendRequestObj));
+        Buttons.Square(Icons.Check, row.OnConfirm, Swatch.Green).Size(96)).Gap(16).Height(148).As(out row.friendRequestObj));
 
     /// <summary>A name that is cut with an ellipsis rather than shrunk, so that a list of them reads evenly.</summary>
     private static RectNode SameSize(RectNode name) => name.Set<Label>(label => label.minScale = 1);
@@ -97,7 +97,7 @@ public sealed class FriendsScreens : IContentPack
     {
         content.Texts(Terms)
             .Add("txtTitle", "Friends", "Amis", "Freunde", "Amigos")
-            .Add("txtFriendOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} conectados")
+            .Add("txtFriendOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} en línea")
             .Add("txtSortByName", "Name A–Z", "Nom A–Z", "Name A–Z", "Nombre A–Z")
             .Add("txtSortByPoints", "Name Z–A", "Nom Z–A", "Name Z–A", "Nombre Z–A")
             .Add("btnAddFriend", "Add a friend", "Ajouter un ami", "Freund hinzufügen", "Añadir amigo")
@@ -107,7 +107,7 @@ public sealed class FriendsScreens : IContentPack
                 "Add players by their name to see when they are online.",
                 "Ajoute des joueurs par leur nom pour voir quand ils sont en ligne.",
                 "Füge Spieler über ihren Namen hinzu und sieh, wann sie online sind.",
-                "Añade jugadores por su nombre para ver cuándo están conectados.");
+                "Añade jugadores por su nombre para ver cuándo están en línea.");
 
         content.Texts(AddTerms)
             .Add("txtTitle", "Add a friend", "Ajouter un ami", "Freund hinzufügen", "Añadir amigo")

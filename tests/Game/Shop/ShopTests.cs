@@ -288,6 +288,31 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void A_chests_details_leave_out_a_rarity_that_the_chest_does_not_promise()
+    {
+        CloseOfferPrompts();
+        var (rare, epic) = (Localization.Get("Screens/ChestPreview/txtRare"), Localization.Get("Screens/ChestPreview/txtEpic"));
+        foreach (var (rareCards, epicCards) in new[] { (8, 0), (0, 2), (0, 0), (5, 1) })
+        {
+            Ui.ShowView(EScreen.ShopZovereBoxDetailsPrompt, EViewLayer.Prompt, new ShopZovereBoxDetailsPromptControllerInfo
+            {
+                zovereBoxData = new() { totalCardsCount = 36, rareCardsCount = rareCards, epicCardsCount = epicCards, showPurchase = false },
+            });
+            var details = player.Await<ShopZovereBoxDetailsPromptView>(EScreen.ShopZovereBoxDetailsPrompt);
+            player.WaitForScreens();
+
+            Assert.True(player.Shows(Localization.Get("Screens/ChestPreview/txtCards")));
+            Assert.Equal(rareCards > 0, player.Shows(rare));
+            Assert.Equal(epicCards > 0, player.Shows(epic));
+            if (rareCards > 0) Assert.Equal($"{rareCards}", details.rareCardCountTxt!.Text);
+            if (epicCards > 0) Assert.Equal($"{epicCards}", details.epicCardCountTxt!.Text);
+
+            player.Tap("Close");
+            player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.ShopZovereBoxDetailsPrompt));
+        }
+    }
+
+    [Fact]
     public void A_prompt_closed_in_mid_purchase_still_brings_what_was_paid_for()
     {
         player.Give(CurrencyType.HARD, 400);

@@ -25,7 +25,7 @@ public sealed class ChatScreen : IContentPack
                                 Spacer(),
                                 Area(Radiance(420, Theme.Ally.WithAlpha(.45f)), Icon(Icons.Chat, 170)).Height(240),
                                 Heading(Terms + "txtEmptyTitle"),
-                                Paragraph(Terms + "txtEmptyMessage").Tint(Theme.Muted).Width(600),
+                                Paragraph(Terms + "txtEmptyMessage").Tint(Theme.Muted).Width(760),
                                 Spacer())
                             .Gap(24).Fill().As(out view.emptyView))
                     .Grow()).Pad(0).Grow(),

@@ -17,7 +17,7 @@ public sealed class ClanBrowsing : IContentPack
                 Results(view).Grow(),
                 Pill(Icon(Icons.Lock, 44), Text(Terms + "txtCreateError").FontSize(32)).Popping().As(out view.createErrorView).Hidden(),
                 Buttons.Of(Swatch.Gold, null, Icon(Icons.Lock, 56).As(out view.createLockIcon).Hidden(), Text(Terms + "btnCreate"))
-                    .MinWidth(560).As(out view.createButton)).Gap(Theme.Gap).With(Filters(view, ClanPieces.TabTop + 150));
+                    .MinWidth(560).As(out view.createButton)).Gap(Theme.Gap).With(Filters(view, ClanPieces.TabTop + 150, 1080 - 2 * Theme.Margin));
         }), ClanPieces.AreaBars);
 
         content.AddScreen<ClanSearchPromptController>(EScreen.ClanSearchPrompt, Prompt<ClanSearchPromptView>(view =>
@@ -68,8 +68,8 @@ public sealed class ClanBrowsing : IContentPack
                 Icon(Icons.Search, 60).At(Anchor.Center)).Size(Theme.IconButtonSize))
             .As(out view.advancedSearchToggle)).Gap(16);
 
-    /// <summary>A panel that drops down over the list while the filter toggle is on.</summary>
-    private static RectNode Filters(GuildSearchView view, float top) => Panel(
+    /// <summary>A panel that drops down over the list while the filter toggle is on, as wide as the list so that no row shows beside it.</summary>
+    private static RectNode Filters(GuildSearchView view, float top, float width = 920) => Panel(
             Heading(Terms + "titleFilters"),
             Setting(Terms + "txtLocation",
                 Text().As(out view.locationText).Grow(),
@@ -84,7 +84,7 @@ public sealed class ClanBrowsing : IContentPack
                 Buttons.Square(Icons.Plus).Size(88).As(out view.plusButton)),
             Row(Buttons.Blue(Terms + "btnClear").Wide().As(out view.clearButton),
                 Buttons.Gold(Terms + "btnSearch").Wide().As(out view.advancedSearchButton)).Gap(Theme.Gap))
-        .Gap(18).Pad(36).Width(920).At(Anchor.Top, 0, -top).As(out view.filterPanel).Hidden();
+        .Gap(18).Pad(36).Width(width).At(Anchor.Top, 0, -top).As(out view.filterPanel).Hidden();
 
     private static RectNode Setting(string term, params IEnumerable<RectNode?> controls) => Row(
         Caption(term).Align(Anchor.Left).Width(300),
@@ -102,18 +102,18 @@ public sealed class ClanBrowsing : IContentPack
                     Column(
                         Heading().Literal().Align(Anchor.Left).Wide().As(out item.guildNameText),
                         Row(Icon(Icons.Person, 44), Text().FontSize(34).As(out item.guildMemberText), Spacer(24),
-                            Icon(Icons.Trophy, 44), Text().FontSize(34).As(out item.rankPointsText)).Gap(8).Align(Anchor.Left).Wide()).Gap(4).Width(withJoin ? 560 : 800),
+                            Icon(Icons.Trophy, 44), Text().FontSize(34).As(out item.rankPointsText)).Gap(8).Align(Anchor.Left).Wide()).Gap(4).Width(withJoin ? 530 : 800),
                     withJoin ? JoinArea(item) : null)
                 .Gap(18).Align(Anchor.Left).Fill(new(20, 12, 20, 22)))
         .Height(170);
 
     private static RectNode JoinArea(ClanSuggestionItem item) => Area(
-            Area(Buttons.Green(Terms + "btnJoin").MinWidth(220).At(Anchor.Center).As(out item.joinButton)).Fill().As(out item.joinView),
+            Area(Buttons.Green(Terms + "btnJoin").MinWidth(220).At(Anchor.Right).As(out item.joinButton)).Fill().As(out item.joinView),
             Pill(Icon(Icons.Hourglass, 44), Text(Terms + "txtPending").FontSize(32)).At(Anchor.Center).As(out item.pendingView).Hidden(),
             Area(Buttons.Around(Column(Icon(Icons.Lock, 60), Caption().FontSize(26).Wrapping().Width(240).As(out item.lockedText)).Gap(2))
                     .As(out item.lockedButton).At(Anchor.Center))
                 .Fill().As(out item.lockedView).Hidden(),
             Pill(Icon(Icons.Info, 40), Text(Terms + "txtLockedInfo").FontSize(30)).Pin(Anchor.Right, 0, 96).Popping()
                 .As(out item.lockedInfoView).Hidden())
-        .Width(250).Height(140);
+        .Width(280).Height(140);
 }

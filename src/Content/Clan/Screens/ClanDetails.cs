@@ -121,7 +121,7 @@ public sealed class ClanDetails : IContentPack
                     Area(Icon(Icons.Crown, 50).At(Anchor.Center).As(out row.leaderIcon).Hidden(),
                         Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
                     Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
-                    Row(Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(8).As(out row.statsView),
+                    Row(Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(8).Align(Anchor.Right).Width(200).As(out row.statsView),
                     Bar(Swatch.Green, Text().FontSize(30).Fill(new(12, 0)).As(out row.contributionText)).As(out row.contributionFill).Width(240)
                         .As(out row.contributionView).Hidden()).Gap(14).Fill(new(20, 8, 24, 18)))
         .Height(104);

@@ -285,11 +285,18 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
         shardsRangeTxt.Show(GetCurrencyText(data.minShards, data.maxShards));
         orbsRangeTxt.Show(GetCurrencyText(data.minOrbs, data.maxOrbs));
         totalCardCountTxt.Show($"{data.totalCardsCount}");
-        epicCardCountTxt.Show($"{data.epicCardsCount}");
-        rareCardCountTxt.Show($"{data.rareCardsCount}");
+        ShowGuaranteed(epicCardCountTxt, data.epicCardsCount);
+        ShowGuaranteed(rareCardCountTxt, data.rareCardsCount);
         costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
         rarityTxt.Show(data.chestTitle);
         purchaseButtonView.Show(data.showPurchase);
+    }
+
+    /// <summary>A rarity that the chest does not promise is left out, as the chest preview does: "at least 0" reads as a fault.</summary>
+    private static void ShowGuaranteed(Label? count, int cards)
+    {
+        count.Show($"{cards}");
+        count?.Node.Parent?.SetActive(cards > 0);
     }
 }
 
