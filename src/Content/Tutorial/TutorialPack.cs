@@ -184,9 +184,11 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             new EndTutorialBattleTutorialStep(),
+
+            // The account is read again before the name is chosen: a reading after it would put the training name back on the hub.
+            new UpdateAccountTutorialStep(),
             HubInfo("TrainingDoneTitle", "TrainingDone"),
             new ChoseUsernameTutorialStep(),
-            new UpdateAccountTutorialStep(),
             new RankUpTutorialStep(),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.RankUp] },
             new DisplayWelcomePromptTutorialStep(),

@@ -27,6 +27,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
         AssertFinished(guide);
         Assert.Equal("Newcomer", GameEngine.Module<IAccountModule>().UserName);
+        Assert.True(guide.Player.Shows("Newcomer"), "The hub shows the name that the player chose.");
         Assert.DoesNotContain(guide.Done, done => done.Contains("give up"));
     }
 
