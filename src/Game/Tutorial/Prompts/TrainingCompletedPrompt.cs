@@ -1,10 +1,19 @@
 namespace Duvo.Game.Tutorial.Prompts;
 
 /// <summary>The prompt that closes the training.</summary>
-public interface ITrainingCompletedPromptView : IScreenView;
+public interface ITrainingCompletedPromptView : IScreenView
+{
+    /// <summary>Shows the call to click, once a click is taken.</summary>
+    void ShowClickHint();
+}
 
 /// <inheritdoc cref="ITrainingCompletedPromptView"/>
-public sealed class TrainingCompletedPromptView : ScreenView, ITrainingCompletedPromptView;
+public sealed class TrainingCompletedPromptView : ScreenView, ITrainingCompletedPromptView
+{
+    public Node? clickHint;
+
+    public void ShowClickHint() => clickHint?.SetActive(true);
+}
 
 /// <summary>Congratulates the player on the training. The first click after a short while closes it.</summary>
 public sealed class TrainingCompletedPromptController : ScreenController<ITrainingCompletedPromptView>
@@ -33,6 +42,7 @@ public sealed class TrainingCompletedPromptController : ScreenController<ITraini
         if (timeBeforeClickable > 0)
         {
             timeBeforeClickable = Math.Max(0, timeBeforeClickable - Time.DeltaTime);
+            if (timeBeforeClickable == 0) View.ShowClickHint();
             return;
         }
 

@@ -118,16 +118,19 @@ public sealed class TutorialPromptTests : IDisposable
     }
 
     [Fact]
-    public void A_click_while_the_training_completed_prompt_comes_in_does_not_keep_it_from_closing_later()
+    public void A_click_while_the_training_completed_prompt_comes_in_does_not_keep_it_from_closing_later_and_the_call_to_click_waits_for_it()
     {
         var completed = 0;
         TrainingCompletedPromptController.complete += () => completed++;
         Ui.ShowView(EScreen.TrainingCompletedPrompt, EViewLayer.Prompt);
         player.Step(2);
         Assert.True(Ui.IsTransitioning(EScreen.TrainingCompletedPrompt));
+        var hint = Ui.GetView<TrainingCompletedPromptView>(EScreen.TrainingCompletedPrompt)!.clickHint!;
+        Assert.False(hint.ActiveInHierarchy);
         player.TapAt(Display.Size / 2);
         player.Run(2.5);
         Assert.True(Ui.IsViewRevealed(EScreen.TrainingCompletedPrompt));
+        Assert.True(hint.ActiveInHierarchy);
 
         player.TapAt(Display.Size / 2);
         player.WaitForScreens();
