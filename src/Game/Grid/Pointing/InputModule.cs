@@ -75,9 +75,10 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
         trigger.SetEnableTriggerTypes(callbacks);
     }
 
-    private void OnTileClick(PointerEvent pointer)
+    private void OnTileClick(PointerEvent pointer) => TakeTileClick(pointer, InMatch.Grid.WorldToIndex(pointer.Hit.WorldPosition));
+
+    private void TakeTileClick(PointerEvent pointer, int tile)
     {
-        var tile = InMatch.Grid.WorldToIndex(pointer.Hit.WorldPosition);
         var (passes, label) = activeMode switch
         {
             EInputMode.BoardOnly => (forcedTile == NoTile || tile == forcedTile, "Tile"),
@@ -102,17 +103,15 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
 
         if (activeMode == EInputMode.Tutorial)
         {
-            // A lesson that asks for a unit's tile is answered by a tap on the unit itself, whose figure stands over that tile.
-            if (forcedTile != NoTile && InMatch.Grid.GetEntityTile(visual.Instance.Id) == forcedTile)
+            // A lesson that asks for a tile is answered by a tap on the figure that stands over it.
+            if (forcedTile != NoTile)
             {
-                var tile = forcedTile;
-                forcedTile = NoTile;
-                TilePointerClick?.Invoke(pointer, tile);
-                Log.Info($"Tutorial Tile click = {tile} Vec2 = {InMatch.Grid.IndexToGrid(tile)}");
+                if (InMatch.Grid.GetEntityTile(visual.Instance.Id) == forcedTile)
+                    TakeTileClick(pointer, forcedTile);
                 return;
             }
 
-            if (forcedTile != NoTile || visual.Instance.Id != forcedEntity)
+            if (visual.Instance.Id != forcedEntity)
                 return;
 
             forcedEntity = EntityId.Invalid;
