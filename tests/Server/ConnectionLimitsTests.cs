@@ -1,0 +1,211 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using Duvo.Contracts.Chat;
+using Duvo.Contracts.Rooms;
+using Duvo.Server;
+using Duvo.Server.Push;
+
+namespace Duvo.Tests;
+
+/// <summary>
+/// The server's doors tried by one account or one address that wants them all: each gets its share and a clear answer past it, and a
+/// player of another account or another address gets in at the same moment.
+/// </summary>
+public sealed class ConnectionLimitsTests : IDisposable
+{
+    private static readonly IPAddress Abuser = IPAddress.Loopback;
+    private static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.2");
+
+    private readonly World world = new(options => options with { SocketsPerAccount = 3, SocketsPerAddress = 5 });
+
+    public void Dispose() => world.Dispose();
+
+    public static TheoryData<string> Doors => ["push", "chat", "rooms"];
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task An_account_past_its_share_of_a_door_is_closed_with_the_reason_while_another_gets_in_and_a_share_comes_back_when_freed(string door)
+    {
+        var (abuser, other) = (world.SignUp(), world.SignUp());
+        var held = new List<RawSocket>();
+        for (var i = 0; i < 3; i++) held.Add(await RawSocket.SignIn(world, door, abuser, Abuser));
+        await AssertServed(door, abuser, held);
+
+        using var turnedAway = await RawSocket.SignIn(world, door, abuser, Abuser);
+        using var neighbour = await RawSocket.SignIn(world, door, other, Abuser);
+        await AssertServed(door, other, [neighbour]);
+
+        var (status, reason, said) = await turnedAway.Goodbye();
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, "This account holds as many of these sockets as it may."), (status, reason));
+        Assert.Equal(door == "rooms" ? [EDisconnectCause.ClosedByServer] : [], said.Select(frame => ((DisconnectFrame)RoomFrame(frame)).Cause));
+
+        // A socket given up is a share given back, as soon as the server has seen it go.
+        await held[0].Goodbye(close: true);
+        held[0].Dispose();
+        RawSocket? again = null;
+        for (var tries = 0; tries < 50 && again is null; tries++)
+        {
+            var next = await RawSocket.SignIn(world, door, abuser, Abuser);
+            if (door == "push") world.Server.Run((PushChannel push) => push.Send(abuser.UserId, new FriendDto { userId = tries }));
+            if (await next.Answer() is { Message: not null }) again = next;
+            else next.Dispose();
+        }
+
+        Assert.NotNull(again);
+        again.Dispose();
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task An_address_past_its_share_of_a_door_is_answered_429_before_the_upgrade_while_another_address_gets_in(string door)
+    {
+        var neighbour = world.SignUp();
+        var held = new List<RawSocket>();
+        for (var i = 0; i < 5; i++) held.Add(await RawSocket.Open(world, door, Abuser));
+
+        var refused = await RawSocket.TryOpen(world, door, Abuser);
+        using var admitted = await RawSocket.SignIn(world, door, neighbour, Neighbour);
+
+        Assert.Equal((null, HttpStatusCode.TooManyRequests, "10"), (refused.Socket, refused.Status, refused.RetryAfter));
+        await AssertServed(door, neighbour, [admitted]);
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)
+    {
+        if (door == "push") world.Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
+        foreach (var socket in sockets)
+        {
+            var answer = await socket.Answer();
+            Assert.True(answer.Message is not null, $"A socket of {door} was closed: {answer.Reason}");
+            Assert.True(door switch
+            {
+                "push" => Encoding.UTF8.GetString(answer.Message).Contains("\"Ada\""),
+                "chat" => ChatWire.TryDecode(answer.Message, out ChatNotice? notice) && notice is ChatWelcome,
+                _ => RoomFrame(answer.Message) is LoggedInFrame,
+            });
+        }
+    }
+
+    private static ServerFrame RoomFrame(byte[] bytes) => RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : throw new InvalidDataException();
+}
+
+/// <summary>A WebSocket as a script opens it, from an address of its choosing, saying only what it is told to.</summary>
+internal sealed class RawSocket : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly ClientWebSocket socket;
+    private readonly HttpMessageInvoker invoker;
+
+    private RawSocket(ClientWebSocket socket, HttpMessageInvoker invoker) => (this.socket, this.invoker) = (socket, invoker);
+
+    /// <summary>The socket, or the status and the Retry-After with which the upgrade was refused.</summary>
+    public static async Task<(RawSocket? Socket, HttpStatusCode Status, string? RetryAfter)> TryOpen(World world, string door, IPAddress from)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
+        var invoker = new HttpMessageInvoker(From(from));
+        using var timeout = new CancellationTokenSource(Patience);
+        try
+        {
+            var path = door == "push" ? "" : $"/{door}";
+            await socket.ConnectAsync(new Uri($"ws{world.Server.Url["http".Length..]}/api{path}"), invoker, timeout.Token);
+            return (new RawSocket(socket, invoker), socket.HttpStatusCode, null);
+        }
+        catch (WebSocketException)
+        {
+            var retryAfter = socket.HttpResponseHeaders?.GetValueOrDefault("Retry-After")?.FirstOrDefault();
+            var refused = (socket.HttpStatusCode, retryAfter);
+            socket.Dispose();
+            invoker.Dispose();
+            return (null, refused.HttpStatusCode, refused.retryAfter);
+        }
+    }
+
+    public static async Task<RawSocket> Open(World world, string door, IPAddress from) =>
+        (await TryOpen(world, door, from)).Socket ?? throw new HarnessException($"The {door} socket was refused.");
+
+    /// <summary>Opens a socket and signs in to it as the door's protocol has it, without waiting for an answer.</summary>
+    public static async Task<RawSocket> SignIn(World world, string door, ApiClient account, IPAddress from)
+    {
+        var raw = await Open(world, door, from);
+        if (door == "push")
+        {
+            var auth = Encoding.UTF8.GetBytes(JSonConverter.ToJSon(Message.Of(new AuthRequest { token = account.Token!, isReconnection = false })));
+            await raw.socket.SendAsync(auth, WebSocketMessageType.Text, endOfMessage: true, default);
+        }
+        else
+        {
+            var login = door == "chat"
+                ? ChatWire.Encode(new ChatLogin("duvo", "1.0", account.UserId, account.Token!))
+                : RoomWire.Encode(new LoginFrame("duvo", "1", account.Token!));
+            await raw.socket.SendAsync(login, WebSocketMessageType.Binary, endOfMessage: true, default);
+        }
+
+        return raw;
+    }
+
+    /// <summary>The next message, or the close that came instead, with its status and reason; neither if nothing came in time.</summary>
+    public async Task<(byte[]? Message, WebSocketCloseStatus? Status, string? Reason)> Answer()
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        var message = new MemoryStream();
+        var buffer = new byte[4096];
+        try
+        {
+            while (true)
+            {
+                var part = await socket.ReceiveAsync(buffer, timeout.Token);
+                if (part.MessageType == WebSocketMessageType.Close) return (null, socket.CloseStatus, socket.CloseStatusDescription);
+
+                message.Write(buffer, 0, part.Count);
+                if (part.EndOfMessage) return (message.ToArray(), null, null);
+            }
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException)
+        {
+            return (null, null, fault.Message);
+        }
+    }
+
+    /// <summary>What the server said until it closed the socket, and how it closed it; asks it to close first if told to.</summary>
+    public async Task<(WebSocketCloseStatus? Status, string? Reason, List<byte[]> Said)> Goodbye(bool close = false)
+    {
+        if (close) await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);
+
+        var said = new List<byte[]>();
+        for (var answer = await Answer(); answer.Message is { } message && said.Count < 100; answer = await Answer()) said.Add(message);
+        return (socket.CloseStatus, socket.CloseStatusDescription, said);
+    }
+
+    public void Dispose()
+    {
+        socket.Dispose();
+        invoker.Dispose();
+    }
+
+    /// <summary>A handler whose connections leave from the given address, as another computer's would.</summary>
+    private static SocketsHttpHandler From(IPAddress address) => new()
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var connection = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                connection.Bind(new IPEndPoint(address, 0));
+                await connection.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(connection, ownsSocket: true);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+        },
+    };
+}
