@@ -74,6 +74,49 @@ public sealed class ConnectionLimitsTests : IDisposable
         held.ForEach(socket => socket.Dispose());
     }
 
+    [Fact]
+    public async Task An_address_past_its_share_of_connections_is_answered_429_at_once_while_another_address_plays_as_ever()
+    {
+        // Enough for a game, which holds up to thirteen.
+        using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeouts = new(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)) });
+        var halfSent = Enumerable.Range(0, 16).Select(_ => Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
+
+        using var late = Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
+        var answer = ReadToEnd(late);
+        Assert.StartsWith("HTTP/1.1 429 ", answer);
+        Assert.Contains("\r\nRetry-After: 10\r\n", answer);
+        Assert.Contains("\"errorCode\":\"TOO_MANY_REQUESTS\"", answer);
+
+        using var abuser = new HttpClient(RawSocket.From(Abuser));
+        using var refused = await abuser.GetAsync($"{small.Server.Url}/versions");
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
+
+        // Another computer signs up, boots, and finds its account and its sockets, while the half-sent requests still hold theirs.
+        var player = small.AddPlayer(from: Neighbour).Boot();
+        player.WaitUntil(() => small.Server.Get<PushChannel>().IsOnline(player.Id()));
+        Assert.All(halfSent, socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
+        halfSent.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void While_the_server_is_busy_a_new_connection_has_a_short_time_to_send_its_headers()
+    {
+        var (calm, busy) = (new ConnectionTimeouts(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)), new ConnectionTimeouts(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)));
+        using var small = new World(options => options with { MostConnections = 8, Timeouts = calm, BusyTimeouts = busy });
+        const string halfSent = "GET /versions HTTP/1.1\r\nHost: duvo\r\n";
+
+        // Each from an address of its own, so that none is turned away for its address.
+        using var early = Dial(small, IPAddress.Parse("127.0.0.3"), halfSent);
+        var filling = Enumerable.Range(4, 4).Select(last => Dial(small, IPAddress.Parse($"127.0.0.{last}"), halfSent)).ToList();
+        using var late = Dial(small, IPAddress.Parse("127.0.0.8"), halfSent);
+
+        late.ReceiveTimeout = 10_000;
+        var answer = ReadToEnd(late);
+        Assert.StartsWith("HTTP/1.1 408 ", answer);
+        Assert.False(early.Poll(0, SelectMode.SelectRead), "A connection that came while the server was calm kept its time.");
+        filling.ForEach(socket => socket.Dispose());
+    }
+
     private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)
     {
         if (door == "push") world.Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
@@ -88,6 +131,23 @@ public sealed class ConnectionLimitsTests : IDisposable
                 _ => RoomFrame(answer.Message) is LoggedInFrame,
             });
         }
+    }
+
+    /// <summary>A plain connection from an address, which sends what it is given and then says nothing.</summary>
+    private static Socket Dial(World world, IPAddress from, string text)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 5000 };
+        socket.Bind(new IPEndPoint(from, 0));
+        socket.Connect(IPAddress.Loopback, new Uri(world.Server.Url).Port);
+        socket.Send(Encoding.ASCII.GetBytes(text));
+        return socket;
+    }
+
+    private static string ReadToEnd(Socket socket)
+    {
+        using var stream = new NetworkStream(socket, ownsSocket: false);
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        return reader.ReadToEnd();
     }
 
     private static ServerFrame RoomFrame(byte[] bytes) => RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : throw new InvalidDataException();
@@ -189,7 +249,7 @@ internal sealed class RawSocket : IDisposable
     }
 
     /// <summary>A handler whose connections leave from the given address, as another computer's would.</summary>
-    private static SocketsHttpHandler From(IPAddress address) => new()
+    public static SocketsHttpHandler From(IPAddress address) => new()
     {
         UseProxy = false,
         ConnectCallback = async (context, cancel) =>
