@@ -25,7 +25,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     private readonly Lock gate = new();
     private bool closed;
     private WebSocketCloseStatus goodbye = WebSocketCloseStatus.NormalClosure;
-    private string? reason;
+    private string? goodbyeReason;
 
     public CancellationToken Aborted => abort.Token;
 
@@ -37,13 +37,13 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     public void Close() => CloseWithin(GoodbyeTimeout);
 
     /// <summary>Sends what is queued, then says goodbye with a status and a reason for the peer to read.</summary>
-    public void Close(WebSocketCloseStatus status, string why)
+    public void Close(WebSocketCloseStatus status, string reason)
     {
         lock (gate)
         {
             if (!closed)
             {
-                (goodbye, reason) = (status, why);
+                (goodbye, goodbyeReason) = (status, reason);
             }
         }
 
@@ -125,7 +125,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
             await socket.SendAsync(bytes, type, endOfMessage: true, abort.Token).ConfigureAwait(false);
         }
 
-        await socket.CloseOutputAsync(goodbye, reason, abort.Token).ConfigureAwait(false);
+        await socket.CloseOutputAsync(goodbye, goodbyeReason, abort.Token).ConfigureAwait(false);
     }
 
     private async Task ReceiveAsync(WebSocket socket, Action<byte[]> onMessage)

@@ -78,10 +78,10 @@ public sealed record ServerOptions
     public int ConnectionsPerAddress { get; init; } = 256;
 
     /// <summary>How long a connection may wait between requests, and how long a request's headers may take to arrive.</summary>
-    public ConnectionTimeouts Timeouts { get; init; } = ConnectionTimeouts.Calm;
+    public ConnectionTimeout Timeout { get; init; } = ConnectionTimeout.Quiet;
 
     /// <summary>The time-outs of new connections while more than half of <see cref="MostConnections"/> are open.</summary>
-    public ConnectionTimeouts BusyTimeouts { get; init; } = ConnectionTimeouts.Busy;
+    public ConnectionTimeout BusyTimeout { get; init; } = ConnectionTimeout.Busy;
 
     /// <summary>Hears of what a room drops from a client: an event that it cannot read, or a report that its ledger refutes.</summary>
     public Action<string> LogDropped { get; init; } = Console.Error.WriteLine;
@@ -91,8 +91,8 @@ public sealed record ServerOptions
 /// The time-outs of a connection. The game's calls keep a connection for a minute at most between them, so a calm server keeps it
 /// longer and never closes one under a call; a busy one lets idle and slow connections go soon.
 /// </summary>
-public sealed record ConnectionTimeouts(TimeSpan Idle, TimeSpan Headers)
+public sealed record ConnectionTimeout(TimeSpan Idle, TimeSpan Headers)
 {
-    public static readonly ConnectionTimeouts Calm = new(TimeSpan.FromSeconds(75), TimeSpan.FromSeconds(10));
-    public static readonly ConnectionTimeouts Busy = new(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(3));
+    public static readonly ConnectionTimeout Quiet = new(TimeSpan.FromSeconds(75), TimeSpan.FromSeconds(10));
+    public static readonly ConnectionTimeout Busy = new(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(3));
 }

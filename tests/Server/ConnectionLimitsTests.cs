@@ -78,7 +78,7 @@ public sealed class ConnectionLimitsTests : IDisposable
     public async Task An_address_past_its_share_of_connections_is_answered_429_at_once_while_another_address_plays_as_ever()
     {
         // Enough for a game, which holds up to thirteen.
-        using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeouts = new(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)) });
+        using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeout = new(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)) });
         var halfSent = Enumerable.Range(0, 16).Select(_ => Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
 
         using var late = Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
@@ -101,8 +101,8 @@ public sealed class ConnectionLimitsTests : IDisposable
     [Fact]
     public void While_the_server_is_busy_a_new_connection_has_a_short_time_to_send_its_headers()
     {
-        var (calm, busy) = (new ConnectionTimeouts(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)), new ConnectionTimeouts(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)));
-        using var small = new World(options => options with { MostConnections = 8, Timeouts = calm, BusyTimeouts = busy });
+        var (calm, busy) = (new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)), new ConnectionTimeout(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)));
+        using var small = new World(options => options with { MostConnections = 8, Timeout = calm, BusyTimeout = busy });
         const string halfSent = "GET /versions HTTP/1.1\r\nHost: duvo\r\n";
 
         // Each from an address of its own, so that none is turned away for its address.
@@ -115,6 +115,33 @@ public sealed class ConnectionLimitsTests : IDisposable
         Assert.StartsWith("HTTP/1.1 408 ", answer);
         Assert.False(early.Poll(0, SelectMode.SelectRead), "A connection that came while the server was calm kept its time.");
         filling.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task A_game_turned_away_at_its_doors_says_the_arena_is_full_tries_again_at_its_own_pace_and_gets_in_once_there_is_room()
+    {
+        using var crowded = new World(options => options with { SocketsPerAddress = 1 });
+        var holder = crowded.SignUp();
+        var held = new List<RawSocket>();
+        foreach (var door in new[] { "push", "chat", "rooms" }) held.Add(await RawSocket.SignIn(crowded, door, holder, Abuser));
+
+        var player = crowded.NewPlayer();
+        player.Search();
+        player.AwaitPopup("Screens/PopupPrompt/TitleErrorServerFull");
+        player.ConfirmPopup();
+
+        var triesBefore = PushTries(player);
+        player.Run(30);
+        Assert.InRange(PushTries(player) - triesBefore, 5, 7);
+        Assert.False(crowded.Server.Get<PushChannel>().IsOnline(player.Id()));
+
+        held.ForEach(socket => socket.Dispose());
+        player.WaitUntil(() => crowded.Server.Get<PushChannel>().IsOnline(player.Id()), seconds: 6);
+        crowded.ShareClan(player);
+        player.Guilds().SendGuildMessage("back");
+        player.WaitUntil(() => player.Guilds().GuildConversation.Any(line => line.Message == "back"), seconds: 6);
+
+        static int PushTries(Player player) => player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
     }
 
     private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)

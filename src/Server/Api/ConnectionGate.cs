@@ -28,7 +28,7 @@ internal sealed class ConnectionGate : IDisposable
         this.limits = limits;
         var share = new ConcurrencyLimiterOptions { PermitLimit = options.ConnectionsPerAddress, QueueLimit = 0 };
         perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(address, _ => share));
-        Apply(options.Timeouts);
+        Apply(options.Timeout);
     }
 
     /// <summary>The answer to a connection past its address's share, whole, since no request of it is read.</summary>
@@ -96,10 +96,10 @@ internal sealed class ConnectionGate : IDisposable
     private void Count(int change)
     {
         var now = Interlocked.Add(ref open, change);
-        Apply(now > options.MostConnections / 2 ? options.BusyTimeouts : options.Timeouts);
+        Apply(now > options.MostConnections / 2 ? options.BusyTimeout : options.Timeout);
     }
 
-    private void Apply(ConnectionTimeouts timeouts)
+    private void Apply(ConnectionTimeout timeouts)
     {
         limits.KeepAliveTimeout = timeouts.Idle;
         limits.RequestHeadersTimeout = timeouts.Headers;
