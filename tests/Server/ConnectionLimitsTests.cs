@@ -78,7 +78,8 @@ public sealed class ConnectionLimitsTests : IDisposable
     public async Task An_address_past_its_share_of_connections_is_answered_429_at_once_while_another_address_plays_as_ever()
     {
         // Enough for a game, which holds up to thirteen.
-        using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeout = new(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)) });
+        var patient = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
+        using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeout = patient });
         var halfSent = Enumerable.Range(0, 16).Select(_ => Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
 
         using var late = Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
@@ -101,7 +102,8 @@ public sealed class ConnectionLimitsTests : IDisposable
     [Fact]
     public void While_the_server_is_busy_a_new_connection_has_a_short_time_to_send_its_headers()
     {
-        var (calm, busy) = (new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1)), new ConnectionTimeout(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1)));
+        var calm = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
+        var busy = new ConnectionTimeout(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
         using var small = new World(options => options with { MostConnections = 8, Timeout = calm, BusyTimeout = busy });
         const string halfSent = "GET /versions HTTP/1.1\r\nHost: duvo\r\n";
 
@@ -141,7 +143,8 @@ public sealed class ConnectionLimitsTests : IDisposable
         player.Guilds().SendGuildMessage("back");
         player.WaitUntil(() => player.Guilds().GuildConversation.Any(line => line.Message == "back"), seconds: 6);
 
-        static int PushTries(Player player) => player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
+        static int PushTries(Player player) =>
+            player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
     }
 
     private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)
@@ -177,7 +180,8 @@ public sealed class ConnectionLimitsTests : IDisposable
         return reader.ReadToEnd();
     }
 
-    private static ServerFrame RoomFrame(byte[] bytes) => RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : throw new InvalidDataException();
+    private static ServerFrame RoomFrame(byte[] bytes) =>
+        RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : throw new InvalidDataException();
 }
 
 /// <summary>A WebSocket as a script opens it, from an address of its choosing, saying only what it is told to.</summary>

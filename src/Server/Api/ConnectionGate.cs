@@ -27,12 +27,14 @@ internal sealed class ConnectionGate : IDisposable
         this.options = options;
         this.limits = limits;
         var share = new ConcurrencyLimiterOptions { PermitLimit = options.ConnectionsPerAddress, QueueLimit = 0 };
-        perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(address, _ => share));
+        perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+            address => RateLimitPartition.GetConcurrencyLimiter(address, _ => share));
         Apply(options.Timeout);
     }
 
     /// <summary>The answer to a connection past its address's share, whole, since no request of it is read.</summary>
-    public static byte[] Refusal { get; } = Answer(Api.Refusal.TooMany("This address holds as many connections as it may. Close some first."));
+    public static byte[] Refusal { get; } =
+        Answer(Api.Refusal.TooMany("This address holds as many connections as it may. Close some first."));
 
     /// <summary>The connection middleware, for <c>ListenOptions.Use</c>.</summary>
     public ConnectionDelegate Admit(ConnectionDelegate next) => async connection =>
