@@ -17,6 +17,9 @@ internal sealed class ConnectionGate : IDisposable
 
     private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(1);
 
+    /// <summary>The answer to a connection past its address's share, whole, since no request of it is read.</summary>
+    private static readonly byte[] TooMany = Answer();
+
     private readonly PartitionedRateLimiter<IPAddress> perAddress;
     private readonly KestrelServerLimits limits;
     private readonly ServerOptions options;
@@ -31,10 +34,6 @@ internal sealed class ConnectionGate : IDisposable
             address => RateLimitPartition.GetConcurrencyLimiter(address, _ => share));
         Apply(options.Timeout);
     }
-
-    /// <summary>The answer to a connection past its address's share, whole, since no request of it is read.</summary>
-    public static byte[] Refusal { get; } =
-        Answer(Api.Refusal.TooMany("This address holds as many connections as it may. Close some first."));
 
     /// <summary>The connection middleware, for <c>ListenOptions.Use</c>.</summary>
     public ConnectionDelegate Admit(ConnectionDelegate next) => async connection =>
@@ -60,10 +59,11 @@ internal sealed class ConnectionGate : IDisposable
 
     public void Dispose() => perAddress.Dispose();
 
-    private static byte[] Answer(Refusal refusal)
+    private static byte[] Answer()
     {
+        var refusal = Refusal.TooMany("This address holds as many connections as it may. Close some first.");
         var body = JSonConverter.ToJSonBytes(refusal.ToRecord());
-        var head = $"HTTP/1.1 {refusal.Status} Too Many Requests\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n"
+        var head = $"HTTP/1.1 429 Too Many Requests\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n"
             + $"Retry-After: {RetryAfterSeconds}\r\nConnection: close\r\n\r\n";
         return [.. Encoding.ASCII.GetBytes(head), .. body];
     }
@@ -77,7 +77,7 @@ internal sealed class ConnectionGate : IDisposable
         using var farewell = new CancellationTokenSource(Farewell);
         try
         {
-            await connection.Transport.Output.WriteAsync(Refusal, farewell.Token);
+            await connection.Transport.Output.WriteAsync(TooMany, farewell.Token);
             await connection.Transport.Output.CompleteAsync();
             var input = connection.Transport.Input;
             for (var read = await input.ReadAsync(farewell.Token); !read.IsCompleted; read = await input.ReadAsync(farewell.Token))
