@@ -71,7 +71,25 @@ public sealed class ConnectionLimitsTests : IDisposable
 
         Assert.Equal((null, HttpStatusCode.TooManyRequests, "10"), (refused.Socket, refused.Status, refused.RetryAfter));
         await AssertServed(door, neighbour, [admitted]);
+
+        // Behind a proxy on the server's own machine, each caller has the share of the address that the proxy names.
+        var proxied = await RawSocket.TryOpen(world, door, Abuser, forwardedFor: "203.0.113.9");
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, proxied.Status);
+        proxied.Socket?.Dispose();
         held.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [InlineData("push")]
+    [InlineData("chat")]
+    public async Task Past_the_sockets_of_the_whole_server_push_and_chat_are_answered_503_with_a_time_to_come_back(string door)
+    {
+        using var full = new World(options => options with { MostSockets = 2 });
+        using var first = await RawSocket.Open(full, door, Abuser);
+        using var second = await RawSocket.Open(full, door, Neighbour);
+
+        var refused = await RawSocket.TryOpen(full, door, IPAddress.Parse("127.0.0.3"));
+        Assert.Equal((null, HttpStatusCode.ServiceUnavailable, "10"), (refused.Socket, refused.Status, refused.RetryAfter));
     }
 
     [Fact]
@@ -195,10 +213,13 @@ internal sealed class RawSocket : IDisposable
     private RawSocket(ClientWebSocket socket, HttpMessageInvoker invoker) => (this.socket, this.invoker) = (socket, invoker);
 
     /// <summary>The socket, or the status and the Retry-After with which the upgrade was refused.</summary>
-    public static async Task<(RawSocket? Socket, HttpStatusCode Status, string? RetryAfter)> TryOpen(World world, string door, IPAddress from)
+    /// <param name="forwardedFor">The caller that the socket says it was forwarded for, as the local proxy says it.</param>
+    public static async Task<(RawSocket? Socket, HttpStatusCode Status, string? RetryAfter)> TryOpen(
+        World world, string door, IPAddress from, string? forwardedFor = null)
     {
         var socket = new ClientWebSocket();
         socket.Options.CollectHttpResponseDetails = true;
+        if (forwardedFor != null) socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
         var invoker = new HttpMessageInvoker(From(from));
         using var timeout = new CancellationTokenSource(Patience);
         try

@@ -74,9 +74,14 @@ public sealed class Link
         try
         {
             if (isFull && door.Full is null)
+            {
+                context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
                 await Routes.Refuse(context, Refusal.Full());
+            }
             else
+            {
                 await Serve(server, context, door, accept, isFull ? door.Full : null);
+            }
         }
         finally
         {
