@@ -29,8 +29,8 @@ public sealed class Link
     public long UserId { get; private set; }
 
     /// <summary>
-    /// Checks a bearer token. A link belongs to one user for life, and is closed if it finds none in time. The user's first link past
-    /// their share of this door is closed at once with the reason, and signs in to nobody.
+    /// Checks a bearer token. A link belongs to one user for life, and is closed if it finds none in time. A link beyond the user's
+    /// share of this door's sockets is closed at once with the reason, and signs in nobody.
     /// </summary>
     public bool SignIn(string? token)
     {
