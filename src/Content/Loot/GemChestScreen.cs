@@ -26,7 +26,7 @@ public sealed class GemChestScreen : IContentPack
             .Align(Anchor.Center).Gap(28)));
 
         content.Texts(Terms)
-            .Add("txtTitle", "Sun and Moon Chests", "Coffres du soleil et de la lune", "Sonnen- und Mondtruhen", "Cofres del sol y la luna")
+            .Add("txtTitle", "Sun and Moon Chests", "Coffres soleil et lune", "Sonnen- und Mondtruhen", "Cofres del sol y la luna")
             .Add("txtHow",
                 "Pick up sun and moon gems in battle. Five of a kind open their chest.",
                 "Ramasse des gemmes de soleil et de lune en combat. Cinq d'une sorte ouvrent leur coffre.",
