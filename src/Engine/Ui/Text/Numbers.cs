@@ -4,7 +4,7 @@ namespace Duvo.Engine.Ui;
 
 /// <summary>
 /// Numbers as the current language writes them. Every screen goes through here, so that each language has one grouping rule, one
-/// decimal mark, one way of writing a percentage and one letter for each unit of time, which its text table names under
+/// decimal mark, one way of writing a percentage and one short form for each unit of time, which its text table names under
 /// "General/Numbers/". Countdowns are put together from these letters by the game's time helpers.
 /// </summary>
 public static class Numbers
