@@ -23,11 +23,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     private static bool IsTutorialCompleted => Tutorial.CurrentMainStep == ETutorialMainStep.TutorialCompleted;
 
     /// <summary>Milliseconds as 01:02:05. The hours do not roll over into days.</summary>
-    public static string CountdownText(float milliseconds)
-    {
-        var left = TimeSpan.FromMilliseconds(Math.Max(0, milliseconds));
-        return $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
-    }
+    public static string CountdownText(float milliseconds) => TimeUtil.FormatClock((long)milliseconds);
 
     public override void OnReveal()
     {
@@ -148,7 +144,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         var (tier, trophies) = (Account.CurrentTier, Account.UserTrophies);
         var tiers = GameEngine.Module<IGameBalancingModule>().AllTiers();
         var isMaxedTier = tier >= tiers.Length && tiers.Any(row => row.tier == tier && row.maxTrophy == trophies);
-        View.SetTiersData($"{trophies}", GameEngine.Module<IDatabasesModule>().Tier[tier].LowResIconId, isMaxedTier);
+        View.SetTiersData(Numbers.Whole(trophies), GameEngine.Module<IDatabasesModule>().Tier[tier].LowResIconId, isMaxedTier);
     }
 
     /// <summary>One change a reveal: a demotion that also waits keeps for the next.</summary>
