@@ -98,11 +98,12 @@ public sealed class ResultScreen : IContentPack
                 trophies.As(out view.tierReward),
                 Tile(Art(Icons.Coin), Counter(Theme.Good, Sfx.Coins).As(out view.goldAnimation), doubled.As(out view.doubleCoinAnimation)),
                 Tile(Art(Icons.SunGem), Counter(Theme.Good, Sfx.Gems).As(out view.sunGemAnimation)).As(out view.sunGemReward),
-                Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14),
+                Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14)
+                .As(out view.rewardTiles),
             Line(LoadedArt().Size(190, 170).Pulsing().As(out view.chestRewardImage), Heading().As(out view.chestRewardTxt))
                 .As(out view.chestReward),
             Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj)).Gap(14)
-                .Pad(30, 18, 30, 36);
+                .Pad(30, 18, 30, 36).As(out view.rewardsPanel);
 
         var show = Clips.Once(ResultScreenView.ShowStatsInfosTrigger, .4f).Show("Waiting", (0, false))
             .Fade("Rewards", (0, 0), (.15f, 1)).Scale("Rewards", (0, .6f), (.4f, 1, Ease.OutBack));
