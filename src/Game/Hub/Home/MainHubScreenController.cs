@@ -84,6 +84,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         isDoubleCoin = Events.IsInMainEvent(IEventModule.DoubleCoinKey);
         var isTraining = !Tutorial.SkipTraining && Tutorial.CurrentMainStep < ETutorialMainStep.Training_End;
         View.battleSection.ShowSection(isTraining, isDoubleCoin, Tutorial.TrainingStep);
+        if (IsTutorialCompleted) StartTask(LeftBattleNotice.Show(uiModule));
         yield break;
     }
 
