@@ -3,12 +3,33 @@ using Duvo.Game.Ui.Settings;
 
 namespace Duvo.Tests;
 
-/// <summary>The settings call the player as the hub does, before they have named themselves and after.</summary>
+/// <summary>What a new player is called before they choose a name, and how the settings show it.</summary>
 public sealed class SettingsNameTests : IDisposable
 {
     private readonly World world = new(World.Newcomers);
 
     public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("de", "Spieler")]
+    [InlineData("es", "Jugador")]
+    [InlineData("fr", "Joueur")]
+    [InlineData("en", "Player")]
+    public void A_new_account_is_first_named_in_the_language_of_the_game_that_made_it(string language, string word)
+    {
+        var player = world.AddPlayer(options => options with { Language = language }).LaunchNewInstallation();
+        player.Focus();
+        Assert.Matches($"^{word}[0-9]{{6}}$", GameEngine.Module<IAccountModule>().UserName);
+    }
+
+    [Theory]
+    [InlineData("xx")]
+    [InlineData(null)]
+    public void A_game_that_sends_no_known_language_gets_the_english_word(string? language)
+    {
+        var reply = new ApiClient(world).Post<GetAccountsResponse>("/account/all", new GetAccountRequest { accounts = [], language = language });
+        Assert.Matches("^Player[0-9]{6}$", reply.accounts[nameof(AccountType.GAME)].user!.name);
+    }
 
     [Fact]
     public void Before_the_player_has_chosen_a_name_the_settings_show_the_name_that_the_hub_shows_and_after_it_the_chosen_one()
