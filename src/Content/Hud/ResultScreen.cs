@@ -113,7 +113,7 @@ public sealed class ResultScreen : IContentPack
     }
 
     private static RectNode Tile(RectNode icon, params RectNode[] counters) =>
-        Well([icon.Size(130), .. counters]).Gap(4).Pad(12, 18).Wide();
+        Well([icon.Size(130), .. counters]).Gap(4).Pad(12, 18).Width(216);
 
     private static RectNode Line(RectNode icon, RectNode text) => Row(icon, text).On(Surfaces.Well).Pad(24, 8).Hidden();
 
