@@ -41,6 +41,8 @@ public sealed class SettingsNameTests : IDisposable
         var hubName = hub.deck.playerNameTxt.Text;
         Assert.Equal(GameEngine.Module<ITutorialModule>().PlayerTrainingUsername, hubName);
         Assert.Equal(hubName, SettingsName());
+        GameEngine.Module<ISettingModule>().Language = "de";
+        Assert.Equal(("Lehrling", "Lehrling"), (hub.deck.playerNameTxt.Text, SettingsName()));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
         Assert.Equal(GameEngine.Module<IAccountModule>().UserName, SettingsName());

@@ -74,6 +74,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests = new(this, View);
         AccountModule.updateTier += OnTierUpdate;
         AccountModule.updateAccount += InitAccountData;
+        Localization.Changed += OnLanguageChanged;
         uiModule.OnViewReveal.AddListener(UIModule_OnViewReveal);
         InitAccountData();
 
@@ -98,6 +99,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     {
         AccountModule.updateTier -= OnTierUpdate;
         AccountModule.updateAccount -= InitAccountData;
+        Localization.Changed -= OnLanguageChanged;
         uiModule.OnViewReveal.RemoveListener(UIModule_OnViewReveal);
         loadout.Dispose();
         chests.Dispose();
@@ -142,6 +144,12 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests.SetOrbs();
         chests.SetAllChest();
         loadout.SetHeroData();
+    }
+
+    // Until the player names themselves, the name is a word of the game's language, which follows a change of it.
+    private void OnLanguageChanged()
+    {
+        if (!IsTutorialCompleted) View.deck.SetPlayerUsername(Tutorial.PlayerTrainingUsername);
     }
 
     private void OnTierUpdate()
