@@ -39,6 +39,7 @@ public sealed class ResultScreen : IContentPack
                 "Tu rival salió de la partida")
             .Add("txtEndLeftLoss", "You left the match", "Tu as quitté la partie", "Du hast das Spiel verlassen", "Saliste de la partida")
             .Add("txtRewards", "Rewards", "Récompenses", "Belohnungen", "Recompensas")
+            .Add("txtNoRewards", "Nothing won this time", "Rien de gagné cette fois", "Diesmal nichts gewonnen", "Esta vez no ganas nada")
             .Add("txtNoChestSlots", "Chest slots are full", "Plus de place pour un coffre", "Truhenplätze sind voll", "No caben más cofres")
             .Add("btnVideo", "Double coins", "Doubler les pièces", "Münzen verdoppeln", "Duplicar monedas");
     }
@@ -102,8 +103,9 @@ public sealed class ResultScreen : IContentPack
                 .As(out view.rewardTiles),
             Line(LoadedArt().Size(190, 170).Pulsing().As(out view.chestRewardImage), Heading().As(out view.chestRewardTxt))
                 .As(out view.chestReward),
-            Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj)).Gap(14)
-                .Pad(30, 18, 30, 36).As(out view.rewardsPanel);
+            Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj),
+            Text(Terms + "txtNoRewards").Tint(Theme.Muted).Height(120).Hidden().As(out view.noRewardsObj)).Gap(14)
+                .Pad(30, 18, 30, 36);
 
         var show = Clips.Once(ResultScreenView.ShowStatsInfosTrigger, .4f).Show("Waiting", (0, false))
             .Fade("Rewards", (0, 0), (.15f, 1)).Scale("Rewards", (0, .6f), (.4f, 1, Ease.OutBack));

@@ -97,8 +97,7 @@ public sealed class SystemPrompts : IContentPack
                 "Deux comptes ont été trouvés. Avec lequel veux-tu jouer ?",
                 "Es wurden zwei Konten gefunden. Mit welchem möchtest du spielen?",
                 "Hemos encontrado dos cuentas. ¿Con cuál quieres jugar?")
-            .Add("txtKindGAME", "Saved on this computer", "Enregistré sur cet ordinateur", "Auf diesem Computer gespeichert",
-                "Guardada en este ordenador")
+            .Add("txtKindGAME", "On this computer", "Sur cet ordinateur", "Auf diesem Computer", "En este ordenador")
             .Add("txtKindFACEBOOK", "Linked to Facebook", "Lié à Facebook", "Mit Facebook verknüpft", "Vinculada a Facebook")
             .Add("txtKindGOOGLE", "Linked to Google Play", "Lié à Google Play", "Mit Google Play verknüpft", "Vinculada a Google Play")
             .Add("txtKindGAMECENTER", "Linked to Game Center", "Lié à Game Center", "Mit Game Center verknüpft",

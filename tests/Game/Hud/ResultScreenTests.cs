@@ -78,8 +78,8 @@ public sealed class ResultScreenTests : IDisposable
             Assert.Matches("^[0-9]+$", counter.valueLabel.Text);
         }
 
-        // A match that brought nothing at all leaves no heading over an empty panel.
-        Assert.Equal(shown != "", view.rewardsPanel!.ActiveInHierarchy);
+        // A match that brought nothing at all says so, in place of an empty row.
+        Assert.Equal(shown == "", view.noRewardsObj!.ActiveInHierarchy);
     }
 
     [Fact]
@@ -88,7 +88,7 @@ public sealed class ResultScreenTests : IDisposable
         view.UpdateRewards(new(0, 0, 0, 0, 0));
         view.OnTapjoyRewarded(50);
         Assert.True(view.goldAnimation.Node.ActiveInHierarchy);
-        Assert.True(view.rewardsPanel!.ActiveInHierarchy);
+        Assert.False(view.noRewardsObj!.ActiveInHierarchy);
     }
 
     private (string, string, bool)[] Counters() =>

@@ -10,8 +10,8 @@ public sealed class ResultScreenView : ScreenView
     public MatchUpScreenPlayer player = null!, opponent = null!;
     public Node chestReward = null!, moonGemReward = null!, sunGemReward = null!, tierReward = null!, noMoreChestSlotsObj = null!;
 
-    /// <summary>The row of counted rewards, and the panel that holds it with the chest: each is hidden when nothing in it shows.</summary>
-    public Node? rewardTiles, rewardsPanel;
+    /// <summary>The row of counted rewards, hidden when no tile in it shows, and the line that says so when nothing at all was won.</summary>
+    public Node? rewardTiles, noRewardsObj;
     public Label chestRewardTxt = null!;
 
     /// <summary>Under the verdict: how the match was won or lost, which the board may not have shown.</summary>
@@ -105,7 +105,7 @@ public sealed class ResultScreenView : ScreenView
         var tiles = new[] { tierReward, CoinTile, sunGemReward, moonGemReward };
         var anyTile = tiles.Any(tile => tile is { ActiveSelf: true });
         rewardTiles?.SetActive(anyTile);
-        rewardsPanel?.SetActive(anyTile || chestReward.ActiveSelf || noMoreChestSlotsObj.ActiveSelf);
+        noRewardsObj?.SetActive(!anyTile && !chestReward.ActiveSelf && !noMoreChestSlotsObj.ActiveSelf);
     }
 
     public override void OnReveal()
