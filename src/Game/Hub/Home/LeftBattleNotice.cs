@@ -11,7 +11,7 @@ internal static class LeftBattleNotice
     public static IEnumerator Show(IUIModule screens)
     {
         var call = GameEngine.Module<INetworkModule>()
-            .SendRequest<GetLastEndOfGamePlayerUpdateResponse>(WebServiceURL.GetUnseenEndOfGame, HttpMethod.Post);
+            .SendRequest<GetLastEndOfGamePlayerUpdateResponse>(WebServiceURL.GetLeftEndOfGame, HttpMethod.Post);
         yield return call;
         if (!call.Success || call.Response?.endOfGamePlayerUpdate is not { } update)
             yield break;
