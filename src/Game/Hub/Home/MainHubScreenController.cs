@@ -70,6 +70,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests = new(this, View);
         AccountModule.updateTier += OnTierUpdate;
         AccountModule.updateAccount += InitAccountData;
+        Localization.Changed += OnLanguageChanged;
         uiModule.OnViewReveal.AddListener(UIModule_OnViewReveal);
         InitAccountData();
 
@@ -80,6 +81,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         isDoubleCoin = Events.IsInMainEvent(IEventModule.DoubleCoinKey);
         var isTraining = !Tutorial.SkipTraining && Tutorial.CurrentMainStep < ETutorialMainStep.Training_End;
         View.battleSection.ShowSection(isTraining, isDoubleCoin, Tutorial.TrainingStep);
+        if (IsTutorialCompleted) StartTask(LeftBattleNotice.Show(uiModule));
         yield break;
     }
 
@@ -93,6 +95,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     {
         AccountModule.updateTier -= OnTierUpdate;
         AccountModule.updateAccount -= InitAccountData;
+        Localization.Changed -= OnLanguageChanged;
         uiModule.OnViewReveal.RemoveListener(UIModule_OnViewReveal);
         loadout.Dispose();
         chests.Dispose();
@@ -137,6 +140,12 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests.SetOrbs();
         chests.SetAllChest();
         loadout.SetHeroData();
+    }
+
+    // Until the player names themselves, the name is a word of the game's language, which follows a change of it.
+    private void OnLanguageChanged()
+    {
+        if (!IsTutorialCompleted) View.deck.SetPlayerUsername(Tutorial.PlayerTrainingUsername);
     }
 
     private void OnTierUpdate()
