@@ -21,7 +21,7 @@ public sealed class DuvoServer : IDisposable
     private DuvoServer(ServerOptions options)
     {
         Options = options;
-        Database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "duvo.db"));
+        Database = new Database(Path.Combine(OwnerOnly.Folder(options.DataFolder), "duvo.db"));
         web = WebHosting.Create(options.Urls, options.MostConnections);
         Routes = new Routes(this, web);
     }
