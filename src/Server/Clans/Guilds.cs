@@ -51,7 +51,11 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
     {
         routes.Get("/guild/config", _ => Config());
         routes.Get("/guild", call => Visit(call.UserId));
-        routes.Post("/guild", call => Get<GuildDirectory>().Describe(Found(call.UserId, call.Body<CreateGuildRequest>()), call.UserId));
+        routes.Post("/guild", call =>
+        {
+            Members.TakeMove(call.UserId);
+            return Get<GuildDirectory>().Describe(Found(call.UserId, call.Body<CreateGuildRequest>()), call.UserId);
+        });
         routes.Put("/guild", call => Edit(Members.Of(call.UserId), call.Body<UpdateGuildCriteriaRequest>()));
         routes.Delete("/guild", call => Disband(Members.Of(call.UserId)));
     }
