@@ -72,6 +72,7 @@ public sealed class DatabaseTests
     }
 
     [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     public void The_servers_folder_and_files_are_its_owners_alone_and_those_left_open_by_an_older_server_are_closed_at_start()
     {
         using var world = new World();
@@ -92,6 +93,7 @@ public sealed class DatabaseTests
     private const UnixFileMode Private = Owner | UnixFileMode.UserExecute;
 
     /// <summary>The folder's mode, and its files if only their owner may read and write every one of them.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static (UnixFileMode, string) Modes(string folder) => (
         File.GetUnixFileMode(folder),
         Directory.GetFiles(folder).All(file => File.GetUnixFileMode(file) == Owner)

@@ -71,7 +71,7 @@ public sealed class Launcher(DataFolders folders)
     {
         // The game plays without the system's ICU, but a server that others join tells look-alike names apart by their
         // compatibility forms and confusable skeletons, which only ICU knows.
-        if ("\uFF21".Normalize(NormalizationForm.FormKC) != "A" || !Duvo.Server.Chat.LookAlikes.IsAvailable)
+        if ("\uFF21".Normalize(NormalizationForm.FormKC) != "A" || !Duvo.Server.Chat.Lookalikes.IsAvailable)
         {
             throw new LaunchException("A server needs the system's ICU to tell look-alike names apart. Install it (on Debian, libicu72).");
         }

@@ -46,6 +46,7 @@ public static class OwnerOnly
         return file;
     }
 
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void Tighten(string path, UnixFileMode most)
     {
         var mode = System.IO.File.GetUnixFileMode(path);

@@ -54,7 +54,7 @@ public sealed class Users : Feature
             Db.Execute($"UPDATE users SET name_fold = {KeyOf(name)} WHERE id = {id}");
         }
 
-        if (!LookAlikes.IsAvailable) return;
+        if (!Lookalikes.IsAvailable) return;
 
         foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM users WHERE name_look IS NULL"))
         {

@@ -41,7 +41,7 @@ internal static class PlayerText
     /// selectors, the Hangul fillers), the blank Braille pattern, and every blank but the plain space.
     /// </summary>
     public static bool IsPadding(Rune rune) =>
-        IsUnseen(rune) || LookAlikes.IsIgnorable(rune) || rune.Value is 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0
+        IsUnseen(rune) || Lookalikes.IsIgnorable(rune) || rune.Value is 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0
         || (Rune.IsWhiteSpace(rune) && rune.Value != ' ');
 
     /// <summary>
@@ -55,7 +55,7 @@ internal static class PlayerText
             .Where(rune => !IsPadding(rune) || IsBlank(rune))
             .Select(rune => IsBlank(rune) ? " " : rune.ToString()));
         seen = string.Join(' ', seen.Split(' ', StringSplitOptions.RemoveEmptyEntries));
-        return LookAlikes.Skeleton(seen) is { } skeleton && Fold(skeleton) is { } folded ? LookAlikes.Skeleton(folded) : null;
+        return Lookalikes.Skeleton(seen) is { } skeleton && Fold(skeleton) is { } folded ? Lookalikes.Skeleton(folded) : null;
 
         static bool IsBlank(Rune rune) => Rune.IsWhiteSpace(rune) || rune.Value is 0x2800 or 0x3164 or 0xFFA0;
     }

@@ -39,7 +39,7 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
             Db.Execute($"UPDATE guilds SET name_fold = {KeyOf(name)} WHERE id = {id}");
         }
 
-        if (!LookAlikes.IsAvailable) return;
+        if (!Lookalikes.IsAvailable) return;
 
         foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM guilds WHERE name_look IS NULL"))
         {

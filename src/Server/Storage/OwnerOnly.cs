@@ -33,6 +33,7 @@ internal static class OwnerOnly
         }
     }
 
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
     private static void Tighten(string path, UnixFileMode most)
     {
         var mode = File.GetUnixFileMode(path);

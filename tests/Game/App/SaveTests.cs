@@ -91,6 +91,7 @@ public sealed class SaveTests : IDisposable
 }
 
 /// <summary>What a booted game leaves in its profile.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
 public sealed class ProfileModeTests : IDisposable
 {
     private const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite, Private = Owner | UnixFileMode.UserExecute;

@@ -7,7 +7,7 @@ namespace Duvo.Server.Chat;
 /// What the system's ICU knows of how text looks: the confusable skeleton of Unicode's security mechanisms, in which letters of other
 /// scripts that look like Latin ones ("К", "Е") are those Latin letters, and which characters are ignored when text is drawn.
 /// </summary>
-public static unsafe class LookAlikes
+public static unsafe class Lookalikes
 {
     private const int DefaultIgnorable = 5; // UCHAR_DEFAULT_IGNORABLE_CODE_POINT
     private const int BufferTooSmall = 15; // U_BUFFER_OVERFLOW_ERROR
