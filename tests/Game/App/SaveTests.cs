@@ -118,7 +118,7 @@ public sealed class ProfileModeTests : IDisposable
 
         Assert.Equal((Private, Private, Private), Folders());
         Assert.Equal(Owner, File.GetUnixFileMode(key));
-        Assert.All(Directory.GetFiles(slot), file => Assert.Equal((file, Owner), (file, File.GetUnixFileMode(file))));
+        Assert.All(Files(), file => Assert.Equal((file, Owner), (file, File.GetUnixFileMode(file))));
 
         (UnixFileMode, UnixFileMode, UnixFileMode) Folders() =>
             (File.GetUnixFileMode(profile), File.GetUnixFileMode(Path.GetDirectoryName(slot)!), File.GetUnixFileMode(slot));

@@ -38,15 +38,15 @@ public sealed class SaveModule : BaseModule, ISaveModule
     private string FolderOf(SaveId id) => Path.Combine(saveDirectory, id.ToString());
 
     /// <summary>
-    /// The slot's folder, which only the player may read, in a profile that only they may open: the account's key lies in it. Files
-    /// that an older game left readable by all are tightened here.
+    /// The slot's folder, which only the player may read, in a profile that only they may open: the account's key lies in it. The
+    /// slot's files and the profile's own, which an older game left readable by all, are tightened here.
     /// </summary>
     private string OpenSlot(string folder)
     {
-        OwnerOnly.Folder(Application.DataFolder);
+        var profile = OwnerOnly.Folder(Application.DataFolder);
         OwnerOnly.Folder(saveDirectory);
         var slot = OwnerOnly.Folder(folder);
-        foreach (var file in Directory.EnumerateFiles(slot))
+        foreach (var file in Directory.EnumerateFiles(slot).Concat(Directory.EnumerateFiles(profile)))
         {
             OwnerOnly.File(file);
         }
