@@ -22,7 +22,7 @@ public sealed class DuvoServer : IDisposable
     {
         Options = options;
         SocketShares = new SocketShares(options);
-        Database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "duvo.db"));
+        Database = new Database(Path.Combine(OwnerOnly.Folder(options.DataFolder), "duvo.db"));
         web = WebHosting.Create(options, stopping.Token);
         Routes = new Routes(this, web);
     }

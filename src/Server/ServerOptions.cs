@@ -28,6 +28,30 @@ public sealed record ServerOptions
     /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
     public int ChatLinesPerMinute { get; init; } = 30;
 
+    /// <summary>
+    /// Texts that one player may have the word filter check in a minute, on all their connections together: the game checks a name
+    /// before it takes it, and a clan's name and description before it founds the clan.
+    /// </summary>
+    public int TextChecksPerMinute { get; init; } = 30;
+
+    /// <summary>
+    /// How often one player's followers hear of their presence at most. A change after a quiet spell is told at once, and those within
+    /// the pause that follows it as one, at its end.
+    /// </summary>
+    public TimeSpan PresencePause { get; init; } = TimeSpan.FromSeconds(1);
+
+    /// <summary>Gift codes that one account may try in an hour, a burst of them at once: a player types the few that they are given.</summary>
+    public int CodeTriesPerAccountPerHour { get; init; } = 20;
+
+    /// <summary>Gift codes that one address may try in an hour, over all of its accounts: a household or a café shares one.</summary>
+    public int CodeTriesPerAddressPerHour { get; init; } = 60;
+
+    /// <summary>
+    /// Times that one player may join or apply to a clan, leave one or found one in an hour, a burst of them at once. Each is told to
+    /// every member, and bots greet a newcomer in the clan's chat.
+    /// </summary>
+    public int ClanMovesPerHour { get; init; } = 10;
+
     /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
     public int OpenFriendRequests { get; init; } = 50;
 

@@ -70,4 +70,33 @@ public sealed class DatabaseTests
             });
         }
     }
+
+    [Fact]
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    public void The_servers_folder_and_files_are_its_owners_alone_and_those_left_open_by_an_older_server_are_closed_at_start()
+    {
+        using var world = new World();
+        world.SignUp();
+        var folder = world.Server.Options.DataFolder;
+        Assert.Equal((Private, "duvo.db duvo.db-wal"), Modes(folder));
+
+        world.StopServer();
+        File.SetUnixFileMode(folder, Private | UnixFileMode.GroupRead | UnixFileMode.GroupExecute | UnixFileMode.OtherExecute);
+        foreach (var file in Directory.GetFiles(folder)) File.SetUnixFileMode(file, Owner | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        world.RestartServer();
+        world.SignUp();
+
+        Assert.Equal((Private, "duvo.db duvo.db-wal"), Modes(folder));
+    }
+
+    private const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+    private const UnixFileMode Private = Owner | UnixFileMode.UserExecute;
+
+    /// <summary>The folder's mode, and its files if only their owner may read and write every one of them.</summary>
+    [System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+    private static (UnixFileMode, string) Modes(string folder) => (
+        File.GetUnixFileMode(folder),
+        Directory.GetFiles(folder).All(file => File.GetUnixFileMode(file) == Owner)
+            ? string.Join(" ", Directory.GetFiles(folder).Select(Path.GetFileName).Order())
+            : "some open to others");
 }

@@ -117,7 +117,7 @@ public sealed class SocialLimitsTests : IDisposable
         [
             ("Ａｄｍｉｎ", "CONFLICT"), ("ａｄｍｉｎ ", "CONFLICT"), ("ADMIN", "CONFLICT"), ("Ⓐⓓⓜⓘⓝ", "CONFLICT"),
             ("ㅤㅤㅤ", "BAD_REQUEST"), ("\u0301\u0301\u0301", "BAD_REQUEST"), ("\u2800\u2800\u2800", "BAD_REQUEST"),
-            ("\U000E0041\U000E0042\U000E0043", "BAD_REQUEST"), ("Ad\u200Bmin", "BAD_REQUEST"), ("Ｃａｆé", "OK"),
+            ("\U000E0041\U000E0042\U000E0043", "BAD_REQUEST"), ("Ad\u200Bmin", "CONFLICT"), ("Ｃａｆé", "OK"),
         ];
         Assert.Equal(expected, expected.Select(row => (row.Name, Code(player, "/account/username", new UpdateUsernameRequest { username = row.Name }))));
 
@@ -128,6 +128,60 @@ public sealed class SocialLimitsTests : IDisposable
 
         // A look-alike finds the one whom it looks like.
         Assert.Equal(holder.UserId, player.Post<FriendDto>("/friends", new AddFriendRequest { userName = "ａｄｍｉｎ" }).userId);
+    }
+
+    [Fact]
+    public void A_name_in_letters_of_another_script_or_padded_with_what_draws_nothing_is_the_name_that_it_looks_like()
+    {
+        var (holder, player) = (world.SignUp(), world.SignUp());
+        world.FoundClan(holder.UserId, "Eclipse Order 98");
+        Assert.Equal("OK", Code(holder, "/account/username", new UpdateUsernameRequest { username = "Kalmar49" }));
+
+        (string Name, string Code)[] players =
+        [
+            ("Кalmar49", "CONFLICT"), ("Κalmar49", "CONFLICT"), ("KALMAR49", "CONFLICT"), ("ｋａｌｍａｒ４９", "CONFLICT"),
+            ("Kal\u034Fmar49", "CONFLICT"), ("Kalmar49\uFE00", "CONFLICT"), ("Kalmar\u316449", "CONFLICT"), ("Kalmar49\u2800", "CONFLICT"),
+            ("Nova\u3164Star", "BAD_REQUEST"), ("Nova\u2800Star", "BAD_REQUEST"), ("Nova\uFE00Star", "BAD_REQUEST"),
+            ("Nova\u034FStar", "BAD_REQUEST"), ("Nova\u00A0Star", "BAD_REQUEST"), ("Nova\u3000Star", "BAD_REQUEST"), ("Nova Star", "OK"),
+        ];
+        Assert.Equal(players, players.Select(row => (row.Name, Code(player, "/account/username", new UpdateUsernameRequest { username = row.Name }))));
+
+        world.MakeFounder(player.UserId);
+        (string Name, string Code)[] clans =
+        [
+            ("Еclipse Order 98", "GUILD_NAME_ALREADY_TAKEN"), ("Εclipse Οrder 98", "GUILD_NAME_ALREADY_TAKEN"),
+            ("eclipse  order 98", "GUILD_NAME_ALREADY_TAKEN"), ("Eclipse\u3164Order 98", "GUILD_NAME_ALREADY_TAKEN"),
+            ("Eclipse Order 98\u200D", "GUILD_NAME_ALREADY_TAKEN"), ("Dusk\u3164Order", "INVALID_GUILD_NAME"),
+            ("Dusk\u2800Order", "INVALID_GUILD_NAME"), ("Dusk Order\uFE0F", "INVALID_GUILD_NAME"), ("Dusk\u034F Order", "INVALID_GUILD_NAME"),
+        ];
+        Assert.Equal(clans, clans.Select(row => (row.Name, Code(player, "/guild", new CreateGuildRequest { name = row.Name, icon = 5, location = 1 }))));
+    }
+
+    [Fact]
+    public void Names_that_look_alike_from_before_looks_were_compared_both_go_on_and_no_third_can_join_them()
+    {
+        var (latin, cyrillic, newcomer) = (world.SignUp(), world.SignUp(), world.SignUp());
+        var (latinClan, cyrillicClan) = (world.FoundClan(latin.UserId, "Kalmar Guard"), world.FoundClan(cyrillic.UserId, "Day Watch"));
+        var db = world.Server.Database;
+        db.Transact(() =>
+        {
+            db.Execute($"UPDATE users SET name = 'Kalmar49', name_key = 'kalmar49', name_fold = 'kalmar49', name_look = NULL WHERE id = {latin.UserId}");
+            db.Execute($"UPDATE users SET name = 'Кalmar49', name_key = 'кalmar49', name_fold = 'кalmar49', name_look = NULL WHERE id = {cyrillic.UserId}");
+            db.Execute($"UPDATE guilds SET name_look = NULL WHERE id = {latinClan}");
+            db.Execute($"UPDATE guilds SET name = 'Кalmar Guard', name_key = 'кalmar guard', name_fold = 'кalmar guard', name_look = NULL WHERE id = {cyrillicClan}");
+        });
+        world.RestartServer();
+
+        Assert.Equal(cyrillic.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "Кalmar49" }).userId);
+        Assert.Equal(latin.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "kalmar49" }).userId);
+        Assert.Equal("OK", Code(cyrillic, "/account/username", new UpdateUsernameRequest { username = "Кalmar49" }));
+        Assert.Equal("CONFLICT", Code(newcomer, "/account/username", new UpdateUsernameRequest { username = "KAŁMAR49".Replace('Ł', 'L') }));
+        Assert.Equal("CONFLICT", Code(newcomer, "/account/username", new UpdateUsernameRequest { username = "Kalmаr49" }));
+
+        var search = new SearchGuildRequest { name = "kalmar guard", location = -1, maxResults = 50 };
+        Assert.Contains(latinClan, newcomer.Post<SearchGuildResponse>("/guild/search", search).searchResults.Select(guild => guild.id));
+        world.MakeFounder(newcomer.UserId);
+        Assert.Equal("GUILD_NAME_ALREADY_TAKEN", Code(newcomer, "/guild", new CreateGuildRequest { name = "KALMAR GUARD", icon = 5, location = 1 }));
     }
 
     [Fact]

@@ -11,6 +11,13 @@ public sealed class ClanPopupTexts : IContentPack
             "Etwas ist schiefgelaufen. Versuche es gleich noch einmal.",
             "Algo ha fallado. Prueba de nuevo en un momento.")
         .Add("txtGenericErrorContine", "OK", "OK", "OK", "Aceptar")
+        .Add("txtTooSoonTitle", "Not so fast", "Pas si vite", "Nicht so schnell", "No tan rápido")
+        .Add("txtTooSoonMessage",
+            "You have joined and left clans often. Wait a few minutes, then try again.",
+            "Tu as souvent rejoint et quitté des clans. Attends quelques minutes, puis réessaie.",
+            "Du bist oft Clans beigetreten und hast sie verlassen. Warte ein paar Minuten und versuche es dann erneut.",
+            "Has entrado y salido de clanes muchas veces. Espera unos minutos y vuelve a intentarlo.")
+        .Add("txtTooSoonContinue", "OK", "OK", "OK", "Aceptar")
         .Add("txtClanNameTakenTitle", "Name taken", "Nom déjà pris", "Name vergeben", "Nombre en uso")
         .Add("txtClanNameTakenMessage",
             "Another clan already has that name.",

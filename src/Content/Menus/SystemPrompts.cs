@@ -80,6 +80,11 @@ public sealed class SystemPrompts : IContentPack
             .Add("txtErrorInappropriate",
                 "Please choose a friendlier name.", "Choisis un nom plus aimable.", "Bitte wähle einen netteren Namen.",
                 "Elige un nombre más amable.")
+            .Add("txtErrorUnseen",
+                "Names may hold only letters, digits, signs and plain spaces that everyone can see.",
+                "Un nom ne peut contenir que des lettres, chiffres, signes et espaces simples visibles par tous.",
+                "Ein Name darf nur Buchstaben, Ziffern, Zeichen und einfache Leerzeichen enthalten, die alle sehen.",
+                "Un nombre solo puede llevar letras, cifras, signos y espacios simples que todos vean.")
             .Add("txtErrorUnableToValidate",
                 "The name could not be checked. Please try again.",
                 "Impossible de vérifier ce nom. Réessaie.",

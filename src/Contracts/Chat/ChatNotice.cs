@@ -7,6 +7,7 @@ namespace Duvo.Contracts.Chat;
 [Union(1, typeof(ChatLine))]
 [Union(2, typeof(ChatEcho))]
 [Union(3, typeof(ChatPresence))]
+[Union(4, typeof(ChatRefusal))]
 [MessagePackObject]
 public abstract record ChatNotice
 {
@@ -30,3 +31,7 @@ public sealed record ChatEcho([property: Key(0)] int Ticket, [property: Key(1)] 
 
 [MessagePackObject]
 public sealed record ChatPresence([property: Key(0)] long UserId, [property: Key(1)] byte Status) : ChatNotice;
+
+/// <summary>A <see cref="NoteToSelf"/> that the service will not look at: too long, or one of too many.</summary>
+[MessagePackObject]
+public sealed record ChatRefusal([property: Key(0)] int Ticket) : ChatNotice;

@@ -12,14 +12,17 @@ public sealed class DataFolders(string root)
     /// <summary>The database, which the embedded server and <c>serve</c> share.</summary>
     public string Server => Path.GetFullPath(Path.Combine(root, "server"));
 
-    /// <summary>Makes a folder and keeps other processes out of it until the result is disposed.</summary>
+    /// <summary>
+    /// Makes a folder that only its owner may open, since it holds an account's key or the players' words, and keeps other processes
+    /// out of it until the result is disposed.
+    /// </summary>
     /// <exception cref="LaunchException">The folder is in use, or cannot be written to.</exception>
     public static IDisposable Claim(string folder)
     {
         var mark = Path.Combine(folder, ".lock");
         try
         {
-            Directory.CreateDirectory(folder);
+            OwnerOnly.Folder(folder);
             return new FileStream(mark, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)

@@ -72,8 +72,8 @@ public sealed class Launcher(DataFolders folders)
     public void Serve(string urls)
     {
         // The game plays without the system's ICU, but a server that others join tells look-alike names apart by their
-        // compatibility forms, which only ICU knows.
-        if ("\uFF21".Normalize(NormalizationForm.FormKC) != "A")
+        // compatibility forms and confusable skeletons, which only ICU knows.
+        if ("\uFF21".Normalize(NormalizationForm.FormKC) != "A" || !Duvo.Server.Chat.Lookalikes.IsAvailable)
         {
             throw new LaunchException("A server needs the system's ICU to tell look-alike names apart. Install it (on Debian, libicu72).");
         }

@@ -75,6 +75,14 @@ public static class InfoPopup
 
     public static int ShowNameTakenErrorPopup(Action? continueCallback) => ShowClan("ClanNameTaken", continueCallback);
 
+    /// <summary>Says why a clan was not joined, left or founded, where the reason is one the player can act on, and the generic error else.</summary>
+    public static int ShowGuildErrorPopup(EGuildError error, Action? continueCallback) => error switch
+    {
+        EGuildError.TOO_MANY_REQUESTS => ShowClan("TooSoon", continueCallback),
+        EGuildError.GUILD_NAME_ALREADY_TAKEN => ShowNameTakenErrorPopup(continueCallback),
+        _ => ShowGenericGuildErrorPopup(continueCallback),
+    };
+
     public static int ShowGuildLeftPopup(ELeaveReason reason, Action? continueCallback)
     {
         var message = reason switch

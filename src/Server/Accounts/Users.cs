@@ -22,9 +22,15 @@ public sealed class Users : Feature
         ALTER TABLE users ADD COLUMN name_fold TEXT;
         CREATE INDEX users_by_name_fold ON users (name_fold);
         """,
+        // Names that look alike are told apart from now on. Older ones that look alike keep working: the look is no unique key.
+        """
+        ALTER TABLE users ADD COLUMN name_look TEXT;
+        CREATE INDEX users_by_name_look ON users (name_look);
+        """,
     ];
 
     private static readonly Lazy<HashSet<string?>> AiFolds = new(() => [.. AiNames.All.Select(PlayerText.Fold)]);
+    private static readonly Lazy<HashSet<string?>> AiLooks = new(() => [.. AiNames.All.Select(PlayerText.Look).Where(look => look != null)]);
 
     public override void Map(Routes routes)
     {
@@ -37,12 +43,22 @@ public sealed class Users : Feature
         });
     }
 
-    /// <summary>Folds the names that were stored before names were compared by their folds.</summary>
+    /// <summary>
+    /// Folds the names that were stored before names were compared by their folds, and looks at those stored before they were compared
+    /// by their looks. A server without ICU leaves the looks to the next one that has it.
+    /// </summary>
     public override void OnStart()
     {
         foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM users WHERE name_fold IS NULL"))
         {
             Db.Execute($"UPDATE users SET name_fold = {KeyOf(name)} WHERE id = {id}");
+        }
+
+        if (!Lookalikes.IsAvailable) return;
+
+        foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM users WHERE name_look IS NULL"))
+        {
+            Db.Execute($"UPDATE users SET name_look = {PlayerText.Look(name)} WHERE id = {id}");
         }
     }
 
@@ -55,12 +71,14 @@ public sealed class Users : Feature
         var tier = Table<BalancingTable>().Tiers[0].tier;
         var word = Table<BalancingTable>().DefaultName(language);
         var id = Db.One<long>($"INSERT INTO users (name, tier, created_at) VALUES ('', {tier}, {NowMilliseconds}) RETURNING id");
-        while (name == null || IsTaken(KeyOf(name), id))
+        while (name == null || IsTaken(name, id))
         {
             name = $"{word}{Random.Next(100_000, 1_000_000)}";
         }
 
-        Db.Execute($"UPDATE users SET name = {name}, name_key = {KeyOf(name)}, name_fold = {KeyOf(name)} WHERE id = {id}");
+        Db.Execute($"""
+            UPDATE users SET name = {name}, name_key = {KeyOf(name)}, name_fold = {KeyOf(name)}, name_look = {PlayerText.Look(name)} WHERE id = {id}
+            """);
         foreach (var feature in All<Feature>())
         {
             feature.OnNewUser(id);
@@ -98,17 +116,33 @@ public sealed class Users : Feature
     private static string KeyOf(string name) => PlayerText.Fold(name) ?? name.Trim().ToUpperInvariant();
 
     // Angle brackets would be read as markup by every label that shows the name.
-    private static bool IsUnfit(Rune rune) => rune.Value is '<' or '>' || PlayerText.IsUnseen(rune);
+    private static bool IsUnfit(Rune rune) => rune.Value is '<' or '>' || PlayerText.IsPadding(rune);
 
-    private bool IsTaken(string fold, long userId) =>
-        Db.Any($"SELECT 1 FROM users WHERE (name_fold = {fold} OR name_key = {fold}) AND id != {userId}");
+    /// <summary>Whether another player has a name that folds or looks alike. A name that folds alike with what shows nothing taken out does too.</summary>
+    private bool IsTaken(string name, long userId)
+    {
+        var (fold, seen, look) = (KeyOf(name), KeyOf(string.Concat(name.EnumerateRunes().Where(rune => !IsUnfit(rune) || rune.Value == ' '))), PlayerText.Look(name));
+        return Db.Any($"SELECT 1 FROM users WHERE (name_fold IN ({fold}, {seen}) OR name_key IN ({fold}, {seen})) AND id != {userId}")
+            || (look is { Length: > 0 } && Db.Any($"SELECT 1 FROM users WHERE name_look = {look} AND id != {userId}"));
+    }
 
     private void Rename(long userId, string? name)
     {
-        if (name is not { Length: <= GameLimits.LongestName } || name.Trim().Length < GameLimits.ShortestName
-            || name.EnumerateRunes().Any(IsUnfit) || !PlayerText.HasInk(name) || PlayerText.Fold(name) is not { } fold)
+        if (name is not { Length: <= GameLimits.LongestName } || name.Trim().Length < GameLimits.ShortestName || PlayerText.Fold(name) is not { } fold)
         {
             throw Refusal.BadRequest("That is no name for a player.");
+        }
+
+        // Taken comes first: a copy of a name with an invisible character in it is the name that it copies. A name that was stored
+        // before looks were compared stays its holder's, even where it looks like another's.
+        if (name.Trim() != Of(userId).Name && (AiFolds.Value.Contains(fold) || AiLooks.Value.Contains(PlayerText.Look(name)) || IsTaken(name, userId)))
+        {
+            throw Refusal.Conflict("That name is taken.");
+        }
+
+        if (name.EnumerateRunes().Any(IsUnfit) || !PlayerText.HasInk(name))
+        {
+            throw Refusal.BadRequest("That name holds characters that do not show.");
         }
 
         if (!Get<WordFilter>().IsClean(name))
@@ -116,12 +150,10 @@ public sealed class Users : Feature
             throw Refusal.BadRequest("That name would offend.");
         }
 
-        if (AiFolds.Value.Contains(fold) || IsTaken(fold, userId))
-        {
-            throw Refusal.Conflict("That name is taken.");
-        }
-
-        Db.Execute($"UPDATE users SET name = {name.Trim()}, name_key = {fold}, name_fold = {fold}, has_chosen_name = 1 WHERE id = {userId}");
+        Db.Execute($"""
+            UPDATE users SET name = {name.Trim()}, name_key = {fold}, name_fold = {fold}, name_look = {PlayerText.Look(name)}, has_chosen_name = 1
+            WHERE id = {userId}
+            """);
     }
 
     private GetAccountStatResponse Profile(long userId)

@@ -30,6 +30,18 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
 
     public void OnClosed() => service.Disconnect(this);
 
+    /// <summary>A note to oneself reads nothing of the store, and the word filter takes its time over a long one: it runs unlocked.</summary>
+    public bool TryAnswerAlone(byte[] message)
+    {
+        if (!isWelcome || !ChatWire.TryDecode(message, out ChatRequest? request) || request is not NoteToSelf note) return false;
+
+        // The longest text that the game has checked is a clan's description, well within a line.
+        link.SendAlone(ChatWire.Encode(note.Text.Length <= ChatWire.LongestLine && service.MayCheck(UserId)
+            ? new ChatEcho(note.Ticket, filter.Clean(note.Text))
+            : new ChatRefusal(note.Ticket)));
+        return true;
+    }
+
     private void LogIn(ChatLogin? login)
     {
         if (login is null || !link.SignIn(login.Token) || link.UserId != login.UserId) throw Refusal.Unauthorized();
@@ -56,9 +68,6 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
                 break;
             case Publish line when service.MaySpeak(UserId):
                 service.Say(UserId, line.Channel, line.Text);
-                break;
-            case NoteToSelf note:
-                Send(new ChatEcho(note.Ticket, filter.Clean(note.Text)));
                 break;
             case Follow follow when followed.Count < MaxFollowed && service.MayWatch(UserId, follow.UserId):
                 followed.Add(follow.UserId);

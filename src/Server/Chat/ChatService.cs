@@ -7,7 +7,10 @@ namespace Duvo.Server.Chat;
 public sealed class ChatService : Feature
 {
     private readonly List<ChatConnection> connections = [];
-    private Allowance<long> lines = null!;
+
+    // Users whose presence was told within the pause, and whether it has changed again since.
+    private readonly Dictionary<long, bool> settling = [];
+    private Allowance<long> lines = null!, checks = null!;
 
     public override string[] Schema =>
     [
@@ -21,7 +24,11 @@ public sealed class ChatService : Feature
 
     public override void Map(Routes routes) => routes.Socket(ChatWire.Path, link => new ChatConnection(this, Get<WordFilter>(), link));
 
-    public override void OnStart() => lines = new(Server, Server.Options.ChatLinesPerMinute, TimeSpan.FromMinutes(1));
+    public override void OnStart()
+    {
+        lines = new(Server, Server.Options.ChatLinesPerMinute, TimeSpan.FromMinutes(1));
+        checks = new(Server, Server.Options.TextChecksPerMinute, TimeSpan.FromMinutes(1));
+    }
 
     /// <summary>Says a line on a channel that admits the user, and does nothing on any other.</summary>
     public void Say(long userId, string channel, string text)
@@ -46,6 +53,9 @@ public sealed class ChatService : Feature
     /// </summary>
     internal bool MaySpeak(long userId) => lines.TryTake(userId);
 
+    /// <summary>Takes a check of a text by the word filter from what a player may ask for in a minute. It may be asked from any thread.</summary>
+    internal bool MayCheck(long userId) => checks.TryTake(userId);
+
     /// <summary>Only oneself, one's friends and one's guild mates may see when one is online.</summary>
     internal bool MayWatch(long watcherId, long userId) =>
         watcherId == userId
@@ -69,7 +79,29 @@ public sealed class ChatService : Feature
         if (connections.Remove(connection)) Announce(connection.UserId);
     }
 
+    /// <summary>
+    /// Tells the user's followers of a change at once, and of the changes that follow within <see cref="ServerOptions.PresencePause"/>
+    /// only once it is over, with the state of that moment: a player who flips their status without end sends each follower one frame
+    /// a pause, and never fills the queue of one who reads slowly.
+    /// </summary>
     internal void Announce(long userId)
+    {
+        if (settling.ContainsKey(userId))
+        {
+            settling[userId] = true;
+            return;
+        }
+
+        // Set at once, and not at the commit, so that no undone transaction can leave the user settling for ever.
+        settling[userId] = false;
+        Server.After(Server.Options.PresencePause, () =>
+        {
+            if (settling.Remove(userId, out var changed) && changed) Announce(userId);
+        });
+        Tell(userId);
+    }
+
+    private void Tell(long userId)
     {
         var presence = PresenceOf(userId);
         // Asked again at every change, because a follower may have stopped being a friend or a guild mate since.

@@ -36,6 +36,30 @@ internal static class PlayerText
         }
     }
 
+    /// <summary>
+    /// A character that a name may not hold because a reader would not see it: one that is drawn as nothing (joiners, variation
+    /// selectors, the Hangul fillers), the blank Braille pattern, and every blank but the plain space.
+    /// </summary>
+    public static bool IsPadding(Rune rune) =>
+        IsUnseen(rune) || Lookalikes.IsIgnorable(rune) || rune.Value is 0x115F or 0x1160 or 0x2800 or 0x3164 or 0xFFA0
+        || (Rune.IsWhiteSpace(rune) && rune.Value != ' ');
+
+    /// <summary>
+    /// What names are told apart by as a reader sees them: what draws nothing taken out, what draws a blank a space, each run of blanks
+    /// one, and then the confusable skeleton, taken before and after the case is folded, since "m" looks like "rn" but "M" like nothing
+    /// else. So "Кalmar49", with a Cyrillic letter, looks like "KALMAR49". Null without ICU, or for text that is no Unicode.
+    /// </summary>
+    public static string? Look(string text)
+    {
+        var seen = string.Concat(text.EnumerateRunes()
+            .Where(rune => !IsPadding(rune) || IsBlank(rune))
+            .Select(rune => IsBlank(rune) ? " " : rune.ToString()));
+        seen = string.Join(' ', seen.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        return Lookalikes.Skeleton(seen) is { } skeleton && Fold(skeleton) is { } folded ? Lookalikes.Skeleton(folded) : null;
+
+        static bool IsBlank(Rune rune) => Rune.IsWhiteSpace(rune) || rune.Value is 0x2800 or 0x3164 or 0xFFA0;
+    }
+
     /// <summary>The text on one line, cut to a length.</summary>
     public static string Tidy(string text, int longest)
     {

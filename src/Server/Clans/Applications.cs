@@ -18,7 +18,11 @@ public sealed class Applications : GuildFeature
     public override void Map(Routes routes)
     {
         routes.Get("/guild/status", call => new GetUserGuildStatusResponse { guildStatus = StandingsOf(call.UserId) });
-        routes.Post("/guild/join", call => new JoinGuildResponse { status = Join(call.UserId, call.Body<JoinGuildRequest>().guildId) });
+        routes.Post("/guild/join", call =>
+        {
+            Members.TakeMove(call.UserId);
+            return new JoinGuildResponse { status = Join(call.UserId, call.Body<JoinGuildRequest>().guildId) };
+        });
         routes.Post("/guild/application", call =>
         {
             var (officer, answer) = (Members.Of(call.UserId), call.Body<ProcessGuildJoinRequest>());

@@ -35,15 +35,17 @@ public sealed class BotLife : GuildFeature
         var members = Members.All(newcomer.GuildId);
         if (members.FindAll(member => member.IsBot) is not [_, ..] bots) return;
 
-        Say(Pick(bots), lines => lines.SmallTalk, newcomer);
-        Say(Pick(bots), lines => lines.Greetings, newcomer);
+        // Said on the newcomer's behalf, so they count against what the newcomer may say, as the newcomer's own lines would: one who
+        // joins again and again cannot push the guild's history out with greetings.
+        if (Get<ChatService>().MaySpeak(newcomer.UserId)) Say(Pick(bots), lines => lines.SmallTalk, newcomer);
+        if (Get<ChatService>().MaySpeak(newcomer.UserId)) Say(Pick(bots), lines => lines.Greetings, newcomer);
         AskForCards(bots, newcomer);
         Wake(newcomer.GuildId);
     }
 
     internal void Thank(Member asker, Member giver)
     {
-        if (asker.IsBot) Say(asker, lines => lines.Thanks, giver);
+        if (asker.IsBot && Get<ChatService>().MaySpeak(giver.UserId)) Say(asker, lines => lines.Thanks, giver);
     }
 
     private void Stir(long guildId, int tick)

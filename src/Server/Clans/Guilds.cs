@@ -1,3 +1,4 @@
+using System.Text;
 using Duvo.Contracts.Chat;
 using Duvo.Server.Rooms;
 
@@ -20,14 +21,29 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
         ALTER TABLE guilds ADD COLUMN name_fold TEXT;
         CREATE INDEX guilds_by_name_fold ON guilds (name_fold);
         """,
+        // Names that look alike are told apart from now on. Older ones that look alike both go on: the look is no unique key.
+        """
+        ALTER TABLE guilds ADD COLUMN name_look TEXT;
+        CREATE INDEX guilds_by_name_look ON guilds (name_look);
+        """,
     ];
 
-    /// <summary>Folds the names that were stored before names were compared by their folds.</summary>
+    /// <summary>
+    /// Folds the names that were stored before names were compared by their folds, and looks at those stored before they were compared
+    /// by their looks. A server without ICU leaves the looks to the next one that has it.
+    /// </summary>
     public override void OnStart()
     {
         foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM guilds WHERE name_fold IS NULL"))
         {
             Db.Execute($"UPDATE guilds SET name_fold = {KeyOf(name)} WHERE id = {id}");
+        }
+
+        if (!Lookalikes.IsAvailable) return;
+
+        foreach (var (id, name) in Db.List<(long Id, string Name)>($"SELECT id, name FROM guilds WHERE name_look IS NULL"))
+        {
+            Db.Execute($"UPDATE guilds SET name_look = {PlayerText.Look(name)} WHERE id = {id}");
         }
     }
 
@@ -35,7 +51,11 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
     {
         routes.Get("/guild/config", _ => Config());
         routes.Get("/guild", call => Visit(call.UserId));
-        routes.Post("/guild", call => Get<GuildDirectory>().Describe(Found(call.UserId, call.Body<CreateGuildRequest>()), call.UserId));
+        routes.Post("/guild", call =>
+        {
+            Members.TakeMove(call.UserId);
+            return Get<GuildDirectory>().Describe(Found(call.UserId, call.Body<CreateGuildRequest>()), call.UserId);
+        });
         routes.Put("/guild", call => Edit(Members.Of(call.UserId), call.Body<UpdateGuildCriteriaRequest>()));
         routes.Delete("/guild", call => Disband(Members.Of(call.UserId)));
     }
@@ -57,8 +77,10 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
         var name = request.name?.Trim() ?? "";
         Require(Members.Find(userId) is null, EGuildError.ALREADY_GUILD_MEMBER);
         Require(Get<Progression>().Of(userId).level >= Rules.CreateMinLevel, EGuildError.LEVEL_TOO_LOW);
-        Require(IsFitName(name), EGuildError.INVALID_GUILD_NAME);
+        // Taken comes first: a copy of a name with an invisible character in it is the name that it copies.
+        Require(name.Length <= GuildTable.LongestName && PlayerText.Fold(name) != null, EGuildError.INVALID_GUILD_NAME);
         Require(!IsTaken(name), EGuildError.GUILD_NAME_ALREADY_TAKEN);
+        Require(IsFitName(name), EGuildError.INVALID_GUILD_NAME);
         Require(Get<Inventories>().Balance(userId, CurrencyType.SOFT) >= Rules.CreateCost, EGuildError.NOT_ENOUGH_MONEY);
         Get<Inventories>().Spend(userId, CurrencyType.SOFT, Rules.CreateCost);
 
@@ -77,8 +99,8 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
     internal long Create(long masterId, string name, UpdateGuildCriteriaRequest settings)
     {
         var guildId = Db.One<long>($"""
-            INSERT INTO guilds (name, name_key, name_fold, description, icon, type, minimum_trophies, location)
-            VALUES ({name}, {KeyOf(name)}, {KeyOf(name)}, '', 0, 0, 0, 0) RETURNING id
+            INSERT INTO guilds (name, name_key, name_fold, name_look, description, icon, type, minimum_trophies, location)
+            VALUES ({name}, {KeyOf(name)}, {KeyOf(name)}, {PlayerText.Look(name)}, '', 0, 0, 0, 0) RETURNING id
             """);
         Store(guildId, settings);
 
@@ -99,14 +121,21 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
 
     private bool IsFitName(string name) =>
         name.Length is >= GameLimits.ShortestName and <= GuildTable.LongestName
-        && !name.EnumerateRunes().Any(rune => rune.Value is '<' or '>' || PlayerText.IsUnseen(rune))
+        && !name.EnumerateRunes().Any(IsUnfit)
         && PlayerText.HasInk(name)
         && PlayerText.Fold(name) != null
         && Get<WordFilter>().IsClean(name);
 
-    private bool IsTaken(string name) =>
-        Db.Any($"SELECT 1 FROM guilds WHERE name_fold = {KeyOf(name)} OR name_key = {KeyOf(name)}")
-        || Rules.BotGuilds.Any(bots => KeyOf(bots.Name) == KeyOf(name));
+    private static bool IsUnfit(Rune rune) => rune.Value is '<' or '>' || PlayerText.IsPadding(rune);
+
+    /// <summary>Whether a guild has a name that folds or looks alike. A name that folds alike with what shows nothing taken out does too.</summary>
+    private bool IsTaken(string name)
+    {
+        var (fold, seen, look) = (KeyOf(name), KeyOf(string.Concat(name.EnumerateRunes().Where(rune => !IsUnfit(rune) || rune.Value == ' '))), PlayerText.Look(name));
+        return Db.Any($"SELECT 1 FROM guilds WHERE name_fold IN ({fold}, {seen}) OR name_key IN ({fold}, {seen})")
+            || (look is { Length: > 0 } && Db.Any($"SELECT 1 FROM guilds WHERE name_look = {look}"))
+            || Rules.BotGuilds.Any(bots => KeyOf(bots.Name) == fold || (look is { Length: > 0 } && PlayerText.Look(bots.Name) == look));
+    }
 
     private GuildDto? Visit(long userId)
     {

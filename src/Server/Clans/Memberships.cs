@@ -16,11 +16,28 @@ public sealed class Memberships : GuildFeature
         """,
     ];
 
+    private Allowance<long> moves = null!;
+
+    public override void OnStart() => moves = new(Server, Server.Options.ClanMovesPerHour, TimeSpan.FromHours(1));
+
     public override void Map(Routes routes)
     {
-        routes.Post("/guild/quit", call => Quit(Of(call.UserId)));
+        routes.Post("/guild/quit", call =>
+        {
+            TakeMove(call.UserId);
+            return Quit(Of(call.UserId));
+        });
         routes.Post("/guild/user", call => ChangeRank(Of(call.UserId), call.Body<ChangeGuildMemberRankRequest>()));
         routes.Delete("/guild/user", call => Kick(Of(call.UserId), call.Body<KickOutGuildMemberRequest>().userId));
+    }
+
+    /// <summary>
+    /// Takes a join, an application, a quit or a founding from what a player may do in an hour: each tells every member of a guild,
+    /// and bots greet each newcomer.
+    /// </summary>
+    internal void TakeMove(long userId)
+    {
+        if (!moves.TryTake(userId)) throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
     }
 
     public Member? Find(long userId) => Db.Find<Member>($"SELECT * FROM member_rows WHERE user_id = {userId}");

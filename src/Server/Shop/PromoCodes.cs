@@ -1,13 +1,32 @@
+using System.Net;
+
 namespace Duvo.Server.Shop;
 
-/// <summary>Codes that give a present, once to each player.</summary>
+/// <summary>Codes that give a present, once to each player. Each account and each address may try only so many, so none are guessed.</summary>
 public sealed class PromoCodes : Feature
 {
+    private Allowance<long> triesByAccount = null!;
+    private Allowance<IPAddress> triesByAddress = null!;
+
     public override string[] Schema =>
         ["CREATE TABLE redeemed_codes (user_id INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (user_id, code)) WITHOUT ROWID;"];
 
-    public override void Map(Routes routes) =>
-        routes.Put("/coderedemption", call => Redeem(call.UserId, call.Body<RedeemCodeRequest>().code?.Trim().ToUpperInvariant() ?? ""));
+    public override void Map(Routes routes) => routes.Put("/coderedemption", call =>
+    {
+        var code = call.Body<RedeemCodeRequest>().code?.Trim().ToUpperInvariant() ?? "";
+        if (!triesByAccount.TryTake(call.UserId) || !triesByAddress.TryTake(call.Caller))
+        {
+            throw Refusal.TooMany("Too many codes were tried. Try again later.");
+        }
+
+        return Redeem(call.UserId, code);
+    });
+
+    public override void OnStart()
+    {
+        triesByAccount = new(Server, Server.Options.CodeTriesPerAccountPerHour, TimeSpan.FromHours(1));
+        triesByAddress = new(Server, Server.Options.CodeTriesPerAddressPerHour, TimeSpan.FromHours(1));
+    }
 
     private RedeemCodeResponse Redeem(long userId, string code)
     {

@@ -8,4 +8,10 @@ public interface ILinkHandler
 
     /// <summary>Called once, whichever side closed the link and however, unless the whole server is stopping.</summary>
     void OnClosed();
+
+    /// <summary>
+    /// Answers a message that needs nothing of the store at once, outside the database's lock, so that heavy work on it holds up no
+    /// other player; false leaves it to <see cref="OnMessage"/>.
+    /// </summary>
+    bool TryAnswerAlone(byte[] message) => false;
 }

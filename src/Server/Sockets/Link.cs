@@ -52,6 +52,9 @@ public sealed class Link
 
     public void Send(string message) => server.Database.AfterCommit(() => pump.Send(message));
 
+    /// <summary>Sends at once, and not with a transaction: for answers that read nothing of the store.</summary>
+    public void SendAlone(byte[] message) => pump.Send(message);
+
     /// <summary>Closes the link after everything that was sent before. No further message reaches the handler.</summary>
     public void Close() => server.Database.AfterCommit(() =>
     {
@@ -165,6 +168,11 @@ public sealed class Link
     {
         try
         {
+            if (!closed && handler.TryAnswerAlone(message))
+            {
+                return;
+            }
+
             server.Database.Transact(() =>
             {
                 if (!closed)

@@ -19,6 +19,8 @@ public sealed class Database : IDisposable
     /// <exception cref="IOException">The file is in use by another server, or is no database.</exception>
     public Database(string path)
     {
+        // SQLite gives its journal and shared-memory files the database's own mode.
+        OwnerOnly.Touch(path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         try

@@ -89,3 +89,40 @@ public sealed class SaveTests : IDisposable
         public Dictionary<string, int> byName = new(StringComparer.OrdinalIgnoreCase) { ["a"] = 1 };
     }
 }
+
+/// <summary>What a booted game leaves in its profile.</summary>
+[System.Runtime.Versioning.UnsupportedOSPlatform("windows")]
+public sealed class ProfileModeTests : IDisposable
+{
+    private const UnixFileMode Owner = UnixFileMode.UserRead | UnixFileMode.UserWrite, Private = Owner | UnixFileMode.UserExecute;
+
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_profile_and_the_account_key_are_the_players_alone_and_an_older_games_open_files_are_closed_at_the_next_start()
+    {
+        var player = world.NewPlayer();
+        player.Focus();
+        var (profile, slot) = (Application.DataFolder, Path.Combine(Application.DataFolder, "Save", "global"));
+        var key = Path.Combine(slot, "GameAccountId.data");
+        Assert.True(File.Exists(key));
+        Assert.Equal((Private, Private, Private), Folders());
+        Assert.All(Files(), file => Assert.Equal((file, Owner), (file, File.GetUnixFileMode(file))));
+
+        // As a game that wrote with the system's defaults left them.
+        foreach (var folder in new[] { profile, Path.GetDirectoryName(slot)!, slot }) File.SetUnixFileMode(folder, Private | (UnixFileMode)0b101_101);
+        foreach (var file in Files()) File.SetUnixFileMode(file, Owner | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
+        player.Restart();
+
+        Assert.Equal((Private, Private, Private), Folders());
+        Assert.Equal(Owner, File.GetUnixFileMode(key));
+        Assert.All(Files(), file => Assert.Equal((file, Owner), (file, File.GetUnixFileMode(file))));
+
+        (UnixFileMode, UnixFileMode, UnixFileMode) Folders() =>
+            (File.GetUnixFileMode(profile), File.GetUnixFileMode(Path.GetDirectoryName(slot)!), File.GetUnixFileMode(slot));
+
+        string[] Files() => [.. Directory.GetFiles(slot), .. Directory.GetFiles(profile)];
+    }
+}

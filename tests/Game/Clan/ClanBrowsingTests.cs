@@ -224,6 +224,39 @@ public sealed class ClanBrowsingTests : IDisposable
         Assert.All(rows, row => Assert.True(row.statusView!.ActiveSelf));
     }
 
+    [Fact]
+    public void A_player_who_has_joined_and_left_too_often_is_told_to_wait_when_they_tap_join_and_a_quit_refused_so_says_the_same()
+    {
+        using var strict = new World(options => options with { ClanMovesPerHour = 3 });
+        var ada = strict.NewPlayerNamed("Ada");
+        ada.AllowError("Status: 429");
+        var (first, second) = (strict.FoundClan(strict.SignUp().UserId, "Ember Wardens"), strict.FoundClan(strict.SignUp().UserId, "Ash Keepers"));
+        var api = ada.Api();
+        api.Post<JoinGuildResponse>("/guild/join", new JoinGuildRequest { guildId = first });
+        api.Post<QuitGuildResponse>("/guild/quit", new QuitGuildRequest());
+        api.Post<JoinGuildResponse>("/guild/join", new JoinGuildRequest { guildId = first });
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+
+        var ui = GameEngine.Module<IUIModule>();
+        ui.ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt, new ClanDetailsPromptControllerInfo { Guild = ada.Guilds().CurrentGuild!.Dto });
+        ada.Tap(ada.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt).leaveButton);
+        ada.ConfirmPopup();
+        Assert.Contains("Wait a few minutes", ada.AwaitPopup("Screens/ClanInfoPopup/txtTooSoonTitle").messageTxt.Text);
+        ada.ConfirmPopup();
+        Assert.NotNull(ada.Guilds().CurrentGuild);
+        ui.CloseView(EScreen.ClanDetailsPrompt, new() { skipOutro = true });
+        ada.WaitForScreens();
+
+        var db = strict.Server.Database;
+        db.Transact(() => db.Execute($"DELETE FROM guild_members WHERE user_id = {ada.Id()}"));
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+        ui.ShowView(EScreen.ClanDetailsPrompt, EViewLayer.Prompt,
+            new ClanDetailsPromptControllerInfo { Guild = new GuildDto { id = second, name = "Ash Keepers", description = "", members = [], users = [] } });
+        ada.Tap(ada.Await<ClanDetailsPromptView>(EScreen.ClanDetailsPrompt).joinButton);
+        Assert.Contains("Wait a few minutes", ada.AwaitPopup("Screens/ClanInfoPopup/txtTooSoonTitle").messageTxt.Text);
+        Assert.Null(ada.Guilds().CurrentGuild);
+    }
+
     /// <summary>Opens the player's own clan's details from its board, and names the action that is shown.</summary>
     private static string Action(Player player)
     {

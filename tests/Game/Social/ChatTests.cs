@@ -63,6 +63,25 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void A_check_that_the_service_turns_down_ends_at_once_as_one_that_could_not_be_made()
+    {
+        using var limited = new World(options => options with { TextChecksPerMinute = 2 });
+        var bea = limited.NewPlayerNamed("Bea");
+        List<(string, EValidationStatus)> results = [];
+        Chat.OnTextValidated += (text, status) => results.Add((text, status));
+
+        foreach (var text in new[] { "One", "Two", "Three", new string('x', ChatWire.LongestLine + 1) })
+        {
+            Chat.ValidateText(text);
+            bea.Step(3);
+        }
+
+        Assert.Equal([("One", EValidationStatus.Valid), ("Two", EValidationStatus.Valid), ("Three", EValidationStatus.Timeout)], results.Take(3));
+        Assert.Equal(EValidationStatus.Timeout, results[^1].Item2);
+        Assert.Equal(4, results.Count);
+    }
+
+    [Fact]
     public void A_friend_in_the_players_clan_is_followed_once_for_each_and_asked_for_twice_when_the_chat_reconnects()
     {
         var bo = world.NewPlayerNamed("Bob");

@@ -184,8 +184,9 @@ public sealed class SystemPromptTests : IDisposable
         List<string> accepted = [];
         Show(EScreen.UsernameSelectionPrompt, new UsernameSelectionPromptControllerInfo { confirmClickCallback = accepted.Add });
         var field = Ui.GetView<UsernameSelectionPromptView>(EScreen.UsernameSelectionPrompt)!.inputField;
+        player.AllowError("Status: 400");
 
-        foreach (var (name, refusal) in new[] { ("ab", "three characters"), (AiNames.All.First(), "is taken") })
+        foreach (var (name, refusal) in new[] { ("ab", "three characters"), (AiNames.All.First(), "is taken"), ("Pip\u00A0wick", "everyone can see") })
         {
             player.Type(field, name);
             player.Tap("confirmButton");

@@ -13,6 +13,7 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
     private readonly Random random = new(seed);
     private readonly List<string> story = [];
     private ApiClient? api;
+    private string? address;
     private string accountId = "";
     private long userId;
     private Step step;
@@ -108,7 +109,8 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
             {
                 var reply = JSonConverter.ToObject<GetAccountsResponse>(text)!;
                 (accountId, userId) = (reply.accounts[nameof(AccountType.GAME)].accountId!, reply.accounts.Values.First().user!.id);
-                api = new ApiClient(server.Url) { Token = reply.token };
+                // Codes too are tried from the player's own address, which may try only so many an hour.
+                api = new ApiClient(server.Url) { Token = reply.token, ForwardedFor = address };
             }
 
             Acknowledged++;
@@ -125,7 +127,7 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
     private (int Status, string Text) Call() => step switch
     {
         // Each player signs up from an address of their own: a fast run makes more accounts than one address may in an hour.
-        Step.SignUp => new ApiClient(server.Url) { ForwardedFor = $"10.0.{Acknowledged / 250 % 250}.{Acknowledged % 250 + 1}" }
+        Step.SignUp => new ApiClient(server.Url) { ForwardedFor = address = $"10.0.{Acknowledged / 250 % 250}.{Acknowledged % 250 + 1}" }
             .Send(HttpMethod.Post, "/account/all", new GetAccountRequest { accounts = [] }),
         Step.FinishTutorial => Api.Send(HttpMethod.Post, "/onboarding/update",
             new UpdateUserOnboardingRequest { onboardingStep = (int)ETutorialMainStep.TutorialCompleted }),
@@ -166,7 +168,7 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
             return $"the account {userId} came back as {again.accounts.Values.First().user!.id}";
         }
 
-        api = new ApiClient(server.Url) { Token = again.token };
+        api = new ApiClient(server.Url) { Token = again.token, ForwardedFor = address };
         var now = Read();
         var before = kept ?? now;
         var wasNotDone = now == before;

@@ -14,9 +14,10 @@ public sealed partial class Monkey(Player player, int seed)
 
     /// <summary>
     /// Refusals that a player earns by what they type, which the game answers with a message of its own: a code that does not exist,
-    /// a friend's name that nobody has.
+    /// a friend's name that nobody has, and codes tried by the dozen, as only a guesser does and a monkey that taps confirm again and
+    /// again.
     /// </summary>
-    private static readonly string[] TypedMistakes = ["INVALID_CODE", "USER_NOT_FOUND"];
+    private static readonly string[] TypedMistakes = ["INVALID_CODE", "USER_NOT_FOUND", "Too many codes were tried"];
 
     private readonly Random random = new(seed);
     private bool isStarted;

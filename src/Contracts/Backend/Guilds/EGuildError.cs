@@ -41,4 +41,7 @@ public enum EGuildError
     INVALID_CARD_RARITY,
     NOT_EPIC_DAY,
     NOT_ENOUGH_RANKING_POINTS,
+
+    /// <summary>The player has joined, left or founded as often as anyone may for now (the server's 429).</summary>
+    TOO_MANY_REQUESTS,
 }

@@ -16,7 +16,7 @@ public sealed class SaveModule : BaseModule, ISaveModule
     {
         if (!saveHandleById.TryGetValue(id, out var handle))
         {
-            handle = saveHandleById[id] = new SaveHandle(Directory.CreateDirectory(FolderOf(id)).FullName);
+            handle = saveHandleById[id] = new SaveHandle(OpenSlot(FolderOf(id)));
         }
 
         return handle;
@@ -36,4 +36,21 @@ public sealed class SaveModule : BaseModule, ISaveModule
     }
 
     private string FolderOf(SaveId id) => Path.Combine(saveDirectory, id.ToString());
+
+    /// <summary>
+    /// The slot's folder, which only the player may read, in a profile that only they may open: the account's key lies in it. The
+    /// slot's files and the profile's own, which an older game left readable by all, are tightened here.
+    /// </summary>
+    private string OpenSlot(string folder)
+    {
+        var profile = OwnerOnly.Folder(Application.DataFolder);
+        OwnerOnly.Folder(saveDirectory);
+        var slot = OwnerOnly.Folder(folder);
+        foreach (var file in Directory.EnumerateFiles(slot).Concat(Directory.EnumerateFiles(profile)))
+        {
+            OwnerOnly.File(file);
+        }
+
+        return slot;
+    }
 }

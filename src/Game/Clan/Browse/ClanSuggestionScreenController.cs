@@ -46,6 +46,7 @@ public sealed class ClanSuggestionScreenController : ScreenController
         guildModule.OnGuildSearched.AddListener(OnGuildSearched);
         guildModule.OnRefreshNeeded.AddListener(OnRefreshNeeded);
         guildModule.OnGuildRefreshed.AddListener(OnGuildRefreshed);
+        guildModule.OnJoinFailed.AddListener(OnJoinFailed);
 
         filters = new GuildSearchFilters(guildModule.Config);
         itemList = new GuildList(screen.AddGuild, OnGuildDetailClicked, OnJoinClicked);
@@ -73,6 +74,7 @@ public sealed class ClanSuggestionScreenController : ScreenController
         guildModule.OnGuildSearched.RemoveListener(OnGuildSearched);
         guildModule.OnRefreshNeeded.RemoveListener(OnRefreshNeeded);
         guildModule.OnGuildRefreshed.RemoveListener(OnGuildRefreshed);
+        guildModule.OnJoinFailed.RemoveListener(OnJoinFailed);
         itemList?.Clear();
         foreach (var prompt in (EScreen[])[EScreen.ClanJoinedPrompt, EScreen.ClanDetailsPrompt, EScreen.ClanLocationPrompt, EScreen.ClanCreationPrompt])
             if (uiModule.IsViewLoaded(prompt)) uiModule.CloseView(prompt, new() { skipOutro = true });
@@ -135,6 +137,12 @@ public sealed class ClanSuggestionScreenController : ScreenController
 
         itemList.Replace(screen!.GuildSuggestionTemplate, guilds);
         screen.SetResultView(guilds.Count > 0);
+    }
+
+    // A join from the clan's details is answered there; one from the suggestions or the search, here.
+    private void OnJoinFailed(EGuildError error)
+    {
+        if (popupId == -1 && !uiModule.IsViewLoaded(EScreen.ClanDetailsPrompt)) popupId = InfoPopup.ShowGuildErrorPopup(error, () => popupId = -1);
     }
 
     private void OnGuildDetailClicked(GuildDto guild) =>

@@ -45,6 +45,7 @@ public sealed class ClanDetailsPromptController : PromptController<ScreenView>
         guildModule.OnJoinRequestPosted.AddListener(OnJoinRequestPosted);
         guildModule.OnGuildRefreshed.AddListener(OnGuildRefreshed);
         guildModule.OnQuitFailed.AddListener(OnQuitFailed);
+        guildModule.OnJoinFailed.AddListener(OnJoinFailed);
         UpdateGuildInfo();
     }
 
@@ -63,6 +64,7 @@ public sealed class ClanDetailsPromptController : PromptController<ScreenView>
         guildModule.OnJoinRequestPosted.RemoveListener(OnJoinRequestPosted);
         guildModule.OnGuildRefreshed.RemoveListener(OnGuildRefreshed);
         guildModule.OnQuitFailed.RemoveListener(OnQuitFailed);
+        guildModule.OnJoinFailed.RemoveListener(OnJoinFailed);
         ClearRows();
         foreach (var prompt in (EScreen[])[EScreen.PlayerProfilePrompt, EScreen.ClanCreationPrompt])
             if (uiModule.IsViewLoaded(prompt)) uiModule.CloseView(prompt, new() { skipOutro = true });
@@ -151,10 +153,15 @@ public sealed class ClanDetailsPromptController : PromptController<ScreenView>
     });
 
     /// <summary>Without this the busy overlay of the leave would stay up for good.</summary>
-    private void OnQuitFailed(EGuildError _)
+    private void OnQuitFailed(EGuildError error)
     {
         processingModule.RemoveProcessing(LeaveKey);
-        popupId = InfoPopup.ShowGenericGuildErrorPopup(() => popupId = -1);
+        popupId = InfoPopup.ShowGuildErrorPopup(error, () => popupId = -1);
+    }
+
+    private void OnJoinFailed(EGuildError error)
+    {
+        if (popupId == -1) popupId = InfoPopup.ShowGuildErrorPopup(error, () => popupId = -1);
     }
 
     private void OnLockedClicked()

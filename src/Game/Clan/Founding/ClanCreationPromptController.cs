@@ -222,9 +222,7 @@ public sealed class ClanCreationPromptController : PromptController<ScreenView>
         if (error == EGuildError.NO_ERROR) return;
 
         processingModule.RemoveProcessing(CreateKey);
-        popupId = error == EGuildError.GUILD_NAME_ALREADY_TAKEN
-            ? InfoPopup.ShowNameTakenErrorPopup(OnPopupClosed)
-            : InfoPopup.ShowGenericGuildErrorPopup(OnPopupClosed);
+        popupId = InfoPopup.ShowGuildErrorPopup(error, OnPopupClosed);
     }
 
     private void OnGuildUpdated(EGuildError error)

@@ -28,6 +28,11 @@ public sealed class AnalyticsFile : IAnalyticsService
                 File.Move(path, path + ".old", overwrite: true);
             }
 
+            if (!File.Exists(path))
+            {
+                OwnerOnly.Create(path).Dispose();
+            }
+
             File.AppendAllText(path, JsonSerializer.Serialize(new { time = Time.UtcNow, name, parameters }) + "\n");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)

@@ -133,6 +133,11 @@ public sealed class ChatModule : BaseModule<ChatModuleConfig>, IChatModule
             case ChatEcho echo when textToValidate is { } check && check.Ticket == echo.Ticket:
                 EndValidation(check, echo.Text == check.Text ? EValidationStatus.Valid : EValidationStatus.Invalid);
                 break;
+
+            // The service would not check it now: the player is told, as after no answer, to try again.
+            case ChatRefusal refusal when textToValidate is { } check && check.Ticket == refusal.Ticket:
+                EndValidation(check, EValidationStatus.Timeout);
+                break;
         }
     }
 

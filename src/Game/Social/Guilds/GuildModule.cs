@@ -30,6 +30,8 @@ public sealed class GuildModule : BaseModule<GuildModuleConfig>, IGuildModule
     public UEventHandler<EGuildError> OnGuildDeleted { get; set; } = new();
     public UEventHandler<EGuildError> OnGuildUpdated { get; set; } = new();
     public UEventHandler<EGuildError> OnQuitFailed { get; set; } = new();
+
+    public UEventHandler<EGuildError> OnJoinFailed { get; set; } = new();
     public UEventHandler<EGuildError> OnCardRequestSent { get; set; } = new();
     public UEventHandler<EGuildError> OnMemberKicked { get; set; } = new();
     public UEventHandler<EGuildError> OnRankUpdated { get; set; } = new();
@@ -114,7 +116,11 @@ public sealed class GuildModule : BaseModule<GuildModuleConfig>, IGuildModule
             if (GetActiveJoinRequest(guild.id) is null)
                 membership.Standings.Add(new GuildUserStatusDto { guildId = guild.id, status = GuildUserStatus.WAITING_APPROVAL });
             OnJoinRequestPosted.Invoke(guild);
-        }, _ => isJoining = false);
+        }, error =>
+        {
+            isJoining = false;
+            OnJoinFailed.Invoke(error);
+        });
     }
 
     public void AnswerJoinRequest(long userId, bool accepted) => calls.Start<GuildDto>(

@@ -18,6 +18,9 @@ public interface IGuildModule : IBaseModule
 
     UEventHandler<EGuildError> OnQuitFailed { get; set; }
 
+    /// <summary>The server turned a join or an application down; the screen that asked says why.</summary>
+    UEventHandler<EGuildError> OnJoinFailed { get; set; }
+
     UEventHandler<EGuildError> OnCardRequestSent { get; set; }
 
     /// <summary>The answer to <see cref="KickMember"/>.</summary>

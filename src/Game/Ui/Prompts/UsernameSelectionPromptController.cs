@@ -4,7 +4,7 @@ namespace Duvo.Game.Ui.Prompts;
 public sealed class UsernameSelectionPromptController : PromptController<UsernameSelectionPromptView>
 {
     private const string BusyKey = "username", Terms = "Screens/UsernameSelection/";
-    private const int ShortestName = 3, UsernameTakenErrorCode = 409;
+    private const int ShortestName = 3, UsernameTakenErrorCode = 409, UsernameUnfitErrorCode = 400;
 
     private TaskHandle? attempt;
 
@@ -59,7 +59,14 @@ public sealed class UsernameSelectionPromptController : PromptController<Usernam
             .SendRequest<GetAccountResponse>(WebServiceURL.SetUsername, HttpMethod.Post, new UpdateUsernameRequest { username = name });
         yield return call;
         if (call.Success) yield break;
-        refuse(call.StatusCode == UsernameTakenErrorCode ? Terms + "txtErrorAlreadyTaken" : "Screens/PopupPrompt/MessageReconnection");
+        refuse(call.StatusCode switch
+        {
+            UsernameTakenErrorCode => Terms + "txtErrorAlreadyTaken",
+
+            // The server refuses what a reader could not see, which the prompt lets through as typed.
+            UsernameUnfitErrorCode => Terms + "txtErrorUnseen",
+            _ => "Screens/PopupPrompt/MessageReconnection",
+        });
     }
 
     private IEnumerator DisplayGenericError(string term)
