@@ -68,10 +68,10 @@ public sealed class ClanDetails : IContentPack
         }));
 
         content.AddScreen<ClanJoinedPromptController>(EScreen.ClanJoinedPrompt, Prompt<ClanJoinedPromptView>(view => Dialog(
-            Title(Welcome + "titleWelcome"), null,
+            Title(Welcome + "titleWelcome").As(out view.titleText), null,
             Area(Radiance(560, Color.Hex(0xFFE680, .55f)), LoadedArt().Size(260, 312).As(out view.bannerImage).Popping()).Size(560, 420),
             Heading().Literal().As(out view.guildNameText),
-            Paragraph(Welcome + "txtMessage"),
+            Paragraph(Welcome + "txtMessage").As(out view.messageText),
             Buttons.Gold(Welcome + "btnContinue").MinWidth(480).As(out view.closeButton))));
 
         content.Texts(Terms)
@@ -96,7 +96,10 @@ public sealed class ClanDetails : IContentPack
             .Add("titleWelcome", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
             .Add("txtMessage", "You are now a member of this clan.", "Tu fais maintenant partie de ce clan.", "Du bist jetzt Mitglied dieses Clans.",
                 "Ahora eres miembro de este clan.")
-            .Add("btnContinue", "Let's go", "C'est parti", "Los geht's", "Vamos");
+            .Add("btnContinue", "Let's go", "C'est parti", "Los geht's", "Vamos")
+            .Add("titleFounded", "Clan founded!", "Clan fondé !", "Clan gegründet!", "¡Clan fundado!")
+            .Add("txtFounded", "You founded this clan, and you lead it.", "Tu as fondé ce clan, et tu le diriges.",
+                "Du hast diesen Clan gegründet und führst ihn.", "Has fundado este clan y lo diriges.");
     }
 
     private static RectNode Fact(string term, params IEnumerable<RectNode?> value) =>

@@ -303,9 +303,11 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
 /// <summary>Tells what a chest may hold and sells it for Vudizura. The clan board opens it to tell only.</summary>
 public sealed class ShopZovereBoxDetailsPromptController : PromptController<ShopZovereBoxDetailsPromptView>
 {
-    private ShopZovereBoxDetailsPromptControllerInfo info = null!;
+    private ShopZovereBoxDetailsPromptControllerInfo? info;
 
-    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.AllButShardsBar;
+    /// <summary>The Vudizura held stays lit while they buy the chest; a chest that is only told of leaves nothing to pay with.</summary>
+    protected override EPlayerInfoDisplay GreyedOut =>
+        info is { zovereBoxData.showPurchase: false } ? EPlayerInfoDisplay.All : EPlayerInfoDisplay.AllButShardsBar;
 
     protected override IEnumerator Initialize_Internal()
     {
@@ -313,7 +315,7 @@ public sealed class ShopZovereBoxDetailsPromptController : PromptController<Shop
         View.CloseButtonClicked += CloseSelf;
         View.BuyButtonClicked += () =>
         {
-            if (info.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
+            if (info?.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
             {
                 ShopPurchases.Ask(this, data.chestTitle, data.chestTextureId, data.cost, data.isAffordable, isInCoins: false,
                     Localization.Get("Screens/ShopScreen/txtChestCards", ("number", data.totalCardsCount)),

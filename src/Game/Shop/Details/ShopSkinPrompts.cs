@@ -10,8 +10,11 @@ public sealed class ShopStarterPackDetailsPromptControllerInfo : IScreenControll
 public sealed class ShopSkinDetailsPromptView : ScreenView
 {
     public TextureItem? skinImage, currencyImage;
-    public Label? costTxt, skinNameTxt;
+    public Label? costTxt, skinNameTxt, wearerTxt;
     public Node? daySupportObject, nightSupportObject;
+
+    /// <summary>A sun or a moon before the wearer's line.</summary>
+    public Node? dayMark, nightMark;
 
     public event Action? CloseButtonClicked, BuyButtonClicked;
 
@@ -25,9 +28,12 @@ public sealed class ShopSkinDetailsPromptView : ScreenView
         skinImage.Show(data.popupSkinTextureId);
         currencyImage.Show(data.currencyTextureId);
         skinNameTxt.Show(data.skinName);
+        wearerTxt.Show(data.Wearer);
         costTxt.ShowPrice($"{data.cost}", data.isAffordable);
         daySupportObject.Show(data.isDay);
         nightSupportObject.Show(!data.isDay);
+        dayMark.Show(data.isDay);
+        nightMark.Show(!data.isDay);
     }
 }
 
