@@ -54,10 +54,12 @@ public sealed class ClanDetails : IContentPack
 
         content.AddScreen<ClanLeaderboardScreenController>(EScreen.ClanLeaderboardScreen, Prompt<ClanLeaderboardScreenView>(view =>
         {
-            view.firstTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Gold));
-            view.secondTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate));
-            view.thirdTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Red));
-            view.lightTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Blue));
+            // The rows mean what they mean on the clan's card: blue is you, the others alternate dark and light. The first three
+            // wear a medal on their number rather than a colour of their own.
+            view.firstTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel, Swatch.Gold));
+            view.secondTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate, Swatch.Steel));
+            view.thirdTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel, Swatch.Wood));
+            view.lightTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate));
             view.darkTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel));
             return Area(Buttons.Anywhere(view.Back), Dialog(Title(Ranking + "titleMembers"), Buttons.Close().As(out view.closeButton),
                 Row(Caption(Ranking + "txtOrder"), Spacer().Grow(),
@@ -116,11 +118,11 @@ public sealed class ClanDetails : IContentPack
                     Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(14).Fill(new(20, 8, 24, 18)))
         .Height(104);
 
-    private static RectNode RankRow(ClanLeaderboardMemberItem row, Swatch swatch) => Area(
+    private static RectNode RankRow(ClanLeaderboardMemberItem row, Swatch swatch, Swatch? medal = null) => Area(
             Buttons.Around(Art(Surfaces.Plate(swatch)).Fill()).Fill().As(out row.memberButton),
-            Art(Surfaces.Plate(Swatch.Green)).Fill(new(-4, -4, -4, -4)).Faded(.5f).As(out row.userView).Hidden(),
+            Art(Surfaces.Plate(Swatch.Blue)).Fill().PassThrough().As(out row.userView).Hidden(),
             Row(
-                    Heading().Width(70).As(out row.rankText),
+                    Area(medal == null ? null : Icon(Surfaces.Disc(medal), 64).At(Anchor.Center), Heading().Fill().As(out row.rankText)).Size(70, 64),
                     Area(Icon(Icons.Crown, 50).At(Anchor.Center).As(out row.leaderIcon).Hidden(),
                         Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
                     Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),
