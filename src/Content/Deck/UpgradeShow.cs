@@ -5,7 +5,7 @@ namespace Duvo.Content.Deck;
 /// <summary>The moment after an upgrade: a flash, the card spinning in before rays of its rarity's colour, and what it has gained.</summary>
 internal static class UpgradeShow
 {
-    private const float Seconds = 3.6f, CardY = 170;
+    private const float Seconds = 3.6f, CardY = 90;
 
     private static readonly StateMachine Show = Machines.Playing(Clips.Once("Show", Seconds)
         .Fade("", (0, 1), (Seconds - .25f, 1), (Seconds, 0))
@@ -26,11 +26,12 @@ internal static class UpgradeShow
             Area(new[] { ERarity.Common, ERarity.Rare, ERarity.Epic, ERarity.Legendary }.Select(rarity => Burst(rarity).Into(show.upgradeFX)))
                 .Size(0).Pin(Anchor.Center, 0, CardY).Named("Rays"),
             Area(card).Size(420, 560).Pin(Anchor.Center, 0, CardY).Sparkling(330).Named("Prize"),
-            Ribbon(Title("Screens/CardDetails/titleUpgraded"), Swatch.Red).Height(140).MinWidth(760).Pin(Anchor.Center, 0, 580).Named("Banner"),
+            Ribbon(Title("Screens/CardDetails/titleUpgraded"), Swatch.Red).Height(140).MinWidth(760).Pin(Anchor.Center, 0, 500).Named("Banner"),
             Column(
-                    Text().FontSize(46).Wrapping().Wide().As(out show.gainsTxt),
-                    Pill(Icon(Icons.Xp, 72), Heading().Tint(Theme.Ally).As(out show.xpTxt)).Height(88))
-                .Width(900).At(Anchor.Top).Faded(1).Named("Gains").Under(-230),
+                    Text().FontSize(52).Wrapping().Wide().As(out show.gainsTxt),
+                    Pill(Icon(Icons.Xp, 80), Heading().Tint(Theme.Ally).As(out show.xpTxt)).Height(96))
+                .Gap(18).Width(900).At(Anchor.Top).Faded(1).Named("Gains").Under(-300),
+            Caption("Common/TapToContinue").Pin(Anchor.Bottom, 0, 200).Named("Hint"),
             Solid(Color.White).Fill(-2000).Faded(0).Named("Flash"),
             Buttons.Anywhere(show.Dismiss)).Faded(1).Animated(Show);
     });
