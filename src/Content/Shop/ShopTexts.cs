@@ -30,6 +30,7 @@ public sealed class ShopTexts : IContentPack
             .Add("txtAllSkins", "You own every skin. Well done!", "Tu as toutes les tenues. Bravo !",
                 "Du hast jedes Kostüm. Gut gemacht!", "Tienes todos los atuendos. ¡Bien hecho!")
             .Add("btnAllHeroes", "All", "Tous", "Alle", "Todos")
+            .Add("titleBuy", "Buy", "Acheter", "Kaufen", "Comprar")
             .Add("txtSkinByDay", "{[hero]} by day", "{[hero]} de jour", "{[hero]} am Tag", "{[hero]} de día")
             .Add("txtSkinByNight", "{[hero]} by night", "{[hero]} de nuit", "{[hero]} bei Nacht", "{[hero]} de noche")
             .Add("txtOnlyInWeek", "Sold only in Vudizura Week", "En vente pendant la Semaine du Vudizura", "Nur in der Vudizura-Woche",
