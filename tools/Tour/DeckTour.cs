@@ -114,7 +114,7 @@ public sealed class DeckTour : ITour
             player.Tap("upgradeButton");
             player.Agree();
             player.Find("celebration");
-            player.Run(.4);
+            player.Run(1.2);
             Shoot($"{name}-upgraded", settle: false);
             player.Tap("celebration");
             player.Run(1.5);

@@ -1,3 +1,6 @@
+using Duvo.Game.Ui.Navigation;
+using Duvo.Server.Inventory;
+
 namespace Duvo.Tools.Tour;
 
 /// <summary>The chests with their preview and opening, the gem chests, the quests and the tiers.</summary>
@@ -34,17 +37,30 @@ public sealed class LootTour : ITour
     private static void Opening(Studio studio, Player player)
     {
         var cards = GameEngine.Module<ICardModule>().Cards.Values.OfType<CardDefinition>().GroupBy(card => card.Rarity).OrderBy(group => group.Key);
+        ChestCardDto[] won =
+        [
+            .. cards.SelectMany(group => group.Take(group.Key == ERarity.Legendary ? 1 : 2))
+                .Select(card => new ChestCardDto { id = long.Parse($"{card.CardId}"), quantity = 7 - 2 * (int)card.Rarity }),
+        ];
+
+        // A chest's cards are in the collection before its reveal starts, as the opening puts them there.
+        var userId = player.Api().UserId;
+        GameEngine.Module<IInventoryModule>().UpdateInventory(player.World.Server.Run((Inventories inventories) =>
+        {
+            foreach (var card in won)
+            {
+                inventories.GrantCards(userId, card.id, card.quantity);
+            }
+
+            return inventories.Of(userId);
+        }));
         GameEngine.Module<IOpenLootFlowModule>().OpenLoot(new ChestItemsDto
         {
             chestSubtype = nameof(ChestSubtype.ZOVERE),
             softCurrency = 140,
             hardCurrency = 6,
             orbs = 4,
-            cards =
-            [
-                .. cards.SelectMany(group => group.Take(group.Key == ERarity.Legendary ? 1 : 2))
-                    .Select(card => new ChestCardDto { id = long.Parse($"{card.CardId}"), quantity = 7 - 2 * (int)card.Rarity }),
-            ],
+            cards = won,
         }, EScreen.MainHubScreen, EScreen.MainHubScreen, EScreen.NavigationAuxiliary).Execute(waitForScreenDestroy: true);
 
         player.Run(2.45);
@@ -89,7 +105,15 @@ public sealed class LootTour : ITour
         player.Tap(nameof(QuestsScreenQuestSlot.activeStateObject));
         player.Run(1);
         studio.Shoot(player, "quests-claimed");
-        Ui.ShowView(EScreen.QuestsScreen, specialParameters: new() { typeToReplace = EScreen.QuestsScreen });
+
+        // A claimed quest gives way to a waiting slot once the screen is built again: after a visit to the hub, with its bars.
+        var tabs = Ui.GetView<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary)!.toggles;
+        player.Tap(tabs[(int)NavigationAuxiliaryController.EMenu.Battle]);
+        player.WaitForScreens();
+        Ui.CloseView(EScreen.QuestsScreen);
+        player.WaitForScreens();
+        player.Tap(tabs[(int)NavigationAuxiliaryController.EMenu.Quests]);
+        player.WaitForScreens();
         player.Run(1);
         studio.Shoot(player, "quests-waiting");
     }

@@ -10,7 +10,7 @@ public sealed class CardPrompts : IContentPack
     private static readonly StateMachine Alert = Machines.WithActions(
         Clips.Loop("Idle", 1).Fade("", (0, 0)),
         Clips.Once("Appear", 1.8f).Fade("", (0, 0), (.1f, 1), (1.4f, 1), (1.8f, 0))
-            .Slide("", (0, Vector2.Zero), (1.8f, new Vector2(0, 60), Ease.Out)));
+            .Slide("", (0, Vector2.Zero), (1.8f, new Vector2(0, 24), Ease.Out)));
 
     private static readonly StateMachine Charging = Machines.WithActions(
         null,
@@ -35,7 +35,11 @@ public sealed class CardPrompts : IContentPack
                 Header(view, kind),
                 stats(view),
                 Pill(Icon(Icons.Trophy, 48), Caption(Terms + "txtFoundIn"), Text().As(out view.tierTxt)).Height(76).As(out view.simplePanel),
-                Actions(view)).Gap(22).At(Anchor.Center, 0, -30),
+                Actions(view),
+
+                // Above the dialog, over the dimmed tabs, so that it hides none of the card's words while it rises.
+                Pill(Icon(Icons.Warning, 56), Text(Terms + "txtNeedCards").Tint(Theme.Highlight)).Height(84).Pin(Anchor.Top, 0, 64)
+                    .Faded(0).PassThrough().Animated(Alert).As(out view.floatingAlertAnimator)).Gap(22).At(Anchor.Center, 0, -30),
             UpgradeShow.Build(kind).As(out view.celebration).Hidden()));
 
         // The top bar stays bright, for its coins and its preview of the experience to be gained.
@@ -49,11 +53,7 @@ public sealed class CardPrompts : IContentPack
             Area(kind.Card(280).At(Anchor.Center).As(out view.card)).Animated(Charging).As(out view.cardAnimator)).Size(290, 432),
         Column(
             Pill(Text().As(out view.rarityTxt)).Wide(),
-            Area(Paragraph().FontSize(35).Fill(new(24, 16)).As(out view.descriptionTxt)).On(Surfaces.Panel).Height(350)).Gap(12).Grow(),
-
-        // Over the card's words, where it hides no name, level, stat or price while it floats down.
-        Pill(Icon(Icons.Warning, 56), Text(Terms + "txtNeedCards").Tint(Theme.Highlight)).Height(84).Pin(Anchor.Center, 190, 70)
-            .Faded(0).PassThrough().Animated(Alert).As(out view.floatingAlertAnimator))
+            Area(Paragraph().FontSize(35).Fill(new(24, 16)).As(out view.descriptionTxt)).On(Surfaces.Panel).Height(350)).Gap(12).Grow())
         .Gap(22).Pad(30, 26, 24, 34);
 
     private static RectNode Actions(DeckBuildingCardDetailsPromptView view) => Row(

@@ -5,7 +5,7 @@ namespace Duvo.Content.Deck;
 /// <summary>The moment after an upgrade: a flash, the card spinning in before rays of its rarity's colour, and what it has gained.</summary>
 internal static class UpgradeShow
 {
-    private const float Seconds = 2.6f, CardY = 170;
+    private const float Seconds = 3.6f, CardY = 90;
 
     private static readonly StateMachine Show = Machines.Playing(Clips.Once("Show", Seconds)
         .Fade("", (0, 1), (Seconds - .25f, 1), (Seconds, 0))
@@ -13,24 +13,25 @@ internal static class UpgradeShow
         .Scale("Rays", (0, .2f), (.45f, 1, Ease.OutBack))
         .Stretch("Prize", (0, new Vector3(0, .6f, 1)), (.16f, new Vector3(1.25f, 1.25f, 1), Ease.Out), (.45f, Vector3.One))
         .Scale("Banner", (0, 0), (.2f, 0), (.5f, 1, Ease.OutBack))
-        .Fade("Gains", (0, 0), (.6f, 0), (.85f, 1)));
+        .Fade("Gains", (0, 0), (.45f, 0), (.7f, 1)));
 
     /// <summary>A <see cref="CardUpgradeCelebration"/> that covers the display.</summary>
     public static RectNode Build(CardKind kind) => Item<CardUpgradeCelebration>(show =>
     {
         show.duration = Seconds;
+        // The card keeps its bar: the copies left over, towards the level after.
         var card = kind.Card(420).At(Anchor.Center).As(out show.card);
-        show.card.upgradeBar.Node.SetActive(false);
         return Area(
             Solid(Color.Hex(0x0C0828, .985f)).Fill(new(-2000, Theme.TopBarHeight, -2000, -400)),
             Area(new[] { ERarity.Common, ERarity.Rare, ERarity.Epic, ERarity.Legendary }.Select(rarity => Burst(rarity).Into(show.upgradeFX)))
                 .Size(0).Pin(Anchor.Center, 0, CardY).Named("Rays"),
             Area(card).Size(420, 560).Pin(Anchor.Center, 0, CardY).Sparkling(330).Named("Prize"),
-            Ribbon(Title("Screens/CardDetails/titleUpgraded"), Swatch.Red).Height(140).MinWidth(760).Pin(Anchor.Center, 0, 580).Named("Banner"),
+            Ribbon(Title("Screens/CardDetails/titleUpgraded"), Swatch.Red).Height(140).MinWidth(760).Pin(Anchor.Center, 0, 500).Named("Banner"),
             Column(
-                    Text().FontSize(46).Wrapping().Wide().As(out show.gainsTxt),
-                    Pill(Icon(Icons.Xp, 72), Heading().Tint(Theme.Ally).As(out show.xpTxt)).Height(88))
-                .Width(900).At(Anchor.Top).Faded(1).Named("Gains").Under(-230),
+                    Text().FontSize(52).Wrapping().Wide().As(out show.gainsTxt),
+                    Pill(Icon(Icons.Xp, 80), Heading().Tint(Theme.Ally).As(out show.xpTxt)).Height(96))
+                .Gap(18).Width(900).At(Anchor.Top).Faded(1).Named("Gains").Under(-300),
+            Caption("Common/TapToContinue").Pin(Anchor.Bottom, 0, 200).Named("Hint"),
             Solid(Color.White).Fill(-2000).Faded(0).Named("Flash"),
             Buttons.Anywhere(show.Dismiss)).Faded(1).Animated(Show);
     });

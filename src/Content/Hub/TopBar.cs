@@ -39,9 +39,12 @@ public sealed class TopBar : IContentPack
         .On(start, from: null, to: "Busy").On(stop, from: null, to: "Idle");
 
     private static RectNode Level() => Item<PlayerInfoProgressBar>(level => Area(
-            Bar(Swatch.Cyan, Text().FontSize(29).Fill(new(40, 2, 14, 2)).As(out level.levelProgressText)).As(out level.levelProgressImage)
-                .Over(Art(Surfaces.Level(Swatch.Green)).Set<Image>(image => image.fill = EFill.FromLeft).Fill(4)
-                    .As(out level.levelPreviewImage).Hidden())
+            Bar(Swatch.Cyan,
+                    Text().FontSize(29).Fill(new(40, 2, 14, 2)).As(out level.levelProgressText),
+                    Text().FontSize(27).Tint(Theme.Good).Align(Anchor.Right).Fill(new(40, 2, 14, 2)).As(out level.levelPreviewText).Hidden())
+                .As(out level.levelProgressImage)
+                .Over(Art(Surfaces.Level(Swatch.Green)).Set<Image>(image => (image.fill, image.Color) = (EFill.FromLeft, new(1, 1, 1, .55f)))
+                    .Fill(4).As(out level.levelPreviewImage).Hidden())
                 .Fill(new(50, 14, 0, 14)),
             Emblem(Icons.Xp, Text().As(out level.levelText), 96).Pin(Anchor.Left, 44).Named("Emblem"))
         .Size(300, 80).Animated(Throbs(PlayerInfoProgressBar.IncreasingIn, PlayerInfoProgressBar.IncreasingOut)).As(out level.animator));

@@ -19,6 +19,8 @@ public sealed class TextureTable : IContentTable
 
     public bool Contains(TextureId id) => pictures.ContainsKey(id);
 
+    public Picture? Find(TextureId id) => pictures.GetValueOrDefault(id);
+
     public void Write(ContentBuilder content)
     {
         // One picture may serve under several ids, and is stored under the first.

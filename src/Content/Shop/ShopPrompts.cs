@@ -20,6 +20,7 @@ public sealed class ShopPrompts : IContentPack
             Pack(Color.Hex(0xE58CFF), out view.offerSupportObject, out view.normalSupportObject, LoadedArt().As(out view.shardsImage)),
             Title().Tint(Theme.Premium).FontSize(72).As(out view.countTxt),
             Paragraph(Terms + "txtVudizuraIsWon").Tint(Theme.Muted).Align(Anchor.Center),
+            Text(Terms + "txtOnlyInWeek").Tint(Theme.Highlight).Wrapping().Align(Anchor.Center),
             Buttons.Gold(Terms + "btnOk", view.OnBuyButtonClick))));
         content.AddScreen<ShopZovereBoxDetailsPromptController>(EScreen.ShopZovereBoxDetailsPrompt, Prompt<ShopZovereBoxDetailsPromptView>(ChestDetails));
         content.AddScreen<ShopSkinDetailsPromptController>(EScreen.ShopSkinDetailsPrompt, Prompt<ShopSkinDetailsPromptView>(view => Dialog(
@@ -27,7 +28,9 @@ public sealed class ShopPrompts : IContentPack
             Area(
                 Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out view.daySupportObject),
                 Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out view.nightSupportObject),
-                LoadedArt().Cropped(40).Fill(new(14, 14, 14, 30)).As(out view.skinImage)).Height(760),
+                LoadedArt().Fill(new(14, 14, 14, 30)).As(out view.skinImage)).Height(760),
+            Row(Icon(Icons.Sun, 56).As(out view.dayMark), Icon(Icons.Moon, 56).As(out view.nightMark), Heading().As(out view.wearerTxt))
+                .Gap(10).Hug(),
             Buttons.Price(LoadedArt().As(out view.currencyImage), Text().As(out view.costTxt), view.OnBuyButtonClick).MinWidth(420))));
         content.AddScreen<ShopStarterPackDetailsPromptController>(EScreen.ShopStarterPackDetailsPrompt,
             Prompt<ShopStarterPackDetailsPromptView>(view => StarterPack(view.OnCloseButtonClick)));
@@ -66,9 +69,11 @@ public sealed class ShopPrompts : IContentPack
             BuyButton(Swatch.Green, view.OnBuyUnitButtonClick, out view.buttonUnit),
             BuyButton(Swatch.Gold, view.OnBuyUnitButtonClick, out view.buttonFreeUnit, isFree: true),
             Solid(Theme.Muted.WithAlpha(.25f)).Size(4, 160).As(out view.buttonDivision),
-            BuyButton(Swatch.Green, view.OnBuyBundleButtonClick, out view.buttonBundle)).Gap(24).Hug().As(out view.buttonsObject));
+            BuyButton(Swatch.Green, view.OnBuyBundleButtonClick, out view.buttonBundle, note: Terms + "txtPriceRises"))
+            .Gap(24).Hug().As(out view.buttonsObject));
 
-    private static RectNode BuyButton(Swatch swatch, Action onClick, out ShopCardDetailsBuyButton button, bool isFree = false)
+    /// <param name="note">A line under the button, which says what its price holds.</param>
+    private static RectNode BuyButton(Swatch swatch, Action onClick, out ShopCardDetailsBuyButton button, bool isFree = false, string? note = null)
     {
         ShopCardDetailsBuyButton? made = null;
         var node = Item<ShopCardDetailsBuyButton>(buy =>
@@ -77,7 +82,8 @@ public sealed class ShopPrompts : IContentPack
             return Column(
                 Caption().Tint(Color.White).As(out buy.countTxt),
                 Buttons.Of(swatch, onClick, isFree ? Text(Terms + "txtFree") : Row(LoadedArt().Size(60).As(out buy.currencyImage), Text().As(out buy.costTxt)).Gap(8).Hug())
-                    .MinWidth(340)).Gap(6).Hug();
+                    .MinWidth(340),
+                note == null ? null : Caption(note).FontSize(26).Wrapping().Align(Anchor.Center).Width(340)).Gap(6).Hug();
         });
         button = made!;
         return node;

@@ -4,7 +4,7 @@ namespace Duvo.Content.Shop;
 public sealed class ShopScreen : IContentPack
 {
     public const string Terms = "Screens/ShopScreen/";
-    private const float Cell = 312, DealHeight = 500, ChestHeight = 380, VudizuraHeight = 340, CoinHeight = 400, SkinHeight = 440;
+    private const float Cell = 312, DealHeight = 500, ChestHeight = 380, VudizuraHeight = 400, CoinHeight = 400, SkinHeight = 440;
 
     public void Build(ContentBuilder content)
     {
@@ -86,7 +86,10 @@ public sealed class ShopScreen : IContentPack
         Column(
             Text().FontSize(32).Wrapping().As(out slot.titleTxt),
             LoadedArt().Size(180).As(out slot.shardsImage),
-            Heading().Tint(Theme.Premium).As(out slot.countTxt))
+            Heading().Tint(Theme.Premium).As(out slot.countTxt),
+
+            // In place of a price: the only sale of Vudizura is the week's offer, paid in Vudizura.
+            Caption(Terms + "txtOnlyInWeek").FontSize(26).Wrapping().Align(Anchor.Center).Wide())
             .Gap(6).Pad(12, 14, 12, 26).Fill(),
         Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, VudizuraHeight));
 
@@ -113,7 +116,8 @@ public sealed class ShopScreen : IContentPack
     private static ShopScreenSkinSlot SkinSlot() => Template<ShopScreenSkinSlot>(slot => Buttons.Around(Area(
         Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out slot.daySupportObject),
         Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out slot.nightSupportObject),
-        LoadedArt().Cropped(30).Fill(new(10, 10, 10, 96)).As(out slot.skinImage),
+        LoadedArt().Cropped(30).Fill(new(10, 10, 10, 146)).As(out slot.skinImage),
+        Text().FontSize(28).Wrapping().Height(50).Dock(Anchor.Bottom, 96, 12).As(out slot.skinNameTxt),
         Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70).Dock(Anchor.Bottom, 20))
         .Size(Cell, SkinHeight), slot.OnButtonClick));
 

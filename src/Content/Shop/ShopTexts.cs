@@ -30,6 +30,13 @@ public sealed class ShopTexts : IContentPack
             .Add("txtAllSkins", "You own every skin. Well done!", "Tu as toutes les tenues. Bravo !",
                 "Du hast jedes Kostüm. Gut gemacht!", "Tienes todos los atuendos. ¡Bien hecho!")
             .Add("btnAllHeroes", "All", "Tous", "Alle", "Todos")
+            .Add("titleBuy", "Buy", "Acheter", "Kaufen", "Comprar")
+            .Add("txtSkinByDay", "{[hero]} by day", "{[hero]} de jour", "{[hero]} am Tag", "{[hero]} de día")
+            .Add("txtSkinByNight", "{[hero]} by night", "{[hero]} de nuit", "{[hero]} bei Nacht", "{[hero]} de noche")
+            .Add("txtOnlyInWeek", "Sold only in Vudizura Week", "En vente pendant la Semaine du Vudizura", "Nur in der Vudizura-Woche",
+                "Solo en la Semana del Vudizura")
+            .Add("txtPriceRises", "Each copy costs more than the one before", "Chaque exemplaire coûte plus que le précédent",
+                "Jede Karte kostet mehr als die vorige", "Cada copia cuesta más que la anterior")
             .Add("txtFree", "Free", "Gratuit", "Gratis", "Gratis")
             .Add("txtPurchased", "Bought", "Acheté", "Gekauft", "Comprado")
             .Add("txtSoldOut", "Sold out for today", "Épuisé pour aujourd'hui", "Für heute ausverkauft", "Agotado por hoy")

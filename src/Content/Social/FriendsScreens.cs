@@ -75,7 +75,11 @@ public sealed class FriendsScreens : IContentPack
     private static ClanFriendItem FriendRow() => Template<ClanFriendItem>(row => Buttons.Around(Strip(
             Area(Icon(Surfaces.Disc(Swatch.Deep), 84).With(Icon(Icons.Person, 56).At(Anchor.Center)),
                 ClanBoardPieces.OnlineDot(32).Pin(Anchor.BottomRight, 0, 0).As(out row.onlineView)).Size(84),
-            SameSize(ClanBoardPieces.PlayerName(44)).Grow().As(out row.usernameText),
+            Column(
+                SameSize(ClanBoardPieces.PlayerName(42)).As(out row.usernameText),
+                Row(LoadedArt().Size(44).As(out row.clanBanner), SameSize(ClanBoardPieces.PlayerName(28)).Tint(Theme.Muted).As(out row.clanText))
+                    .Gap(8)).Gap(2).Grow(),
+            Caption().FontSize(28).As(out row.presenceText),
             Caption().As(out row.offlineText),
             Icon(Icons.Globe, 48).As(out row.facebookView).Hidden(),
             Icon(Icons.Right, 48)).Gap(20)).As(out row.friendButton));
@@ -98,6 +102,9 @@ public sealed class FriendsScreens : IContentPack
         content.Texts(Terms)
             .Add("txtTitle", "Friends", "Amis", "Freunde", "Amigos")
             .Add("txtFriendOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} en línea")
+            .Add("txtOnline", "Online", "En ligne", "Online", "En línea")
+            .Add("txtOffline", "Offline", "Hors ligne", "Offline", "Desconectado")
+            .Add("txtNoClan", "No clan", "Sans clan", "Kein Clan", "Sin clan")
             .Add("txtSortByName", "Name A–Z", "Nom A–Z", "Name A–Z", "Nombre A–Z")
             .Add("txtSortByPoints", "Name Z–A", "Nom Z–A", "Name Z–A", "Nombre Z–A")
             .Add("btnAddFriend", "Add a friend", "Ajouter un ami", "Freund hinzufügen", "Añadir amigo")

@@ -79,7 +79,8 @@ public sealed class ClanBrowsingTests : IDisposable
 
         ada.WaitFor(ada.Guilds().RefreshGuild());
         ada.Guilds().AnswerJoinRequest(bobId, accepted: true);
-        bob.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        var welcome = bob.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        Assert.Equal(Localization.Get("Screens/ClanJoinedPrompt/txtMessage"), welcome.messageText!.Text);
         bob.Back();
         bob.Await<ScreenView>(EScreen.ClanMessageBoardScreen);
         Assert.True(bob.Await<Duvo.Game.Clan.Area.ClanNavigationAuxiliaryView>(EScreen.ClanNavigationAuxiliary).toggles[1].Node.ActiveSelf);

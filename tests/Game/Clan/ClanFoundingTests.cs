@@ -60,7 +60,11 @@ public sealed class ClanFoundingTests : IDisposable
         ada.Tap(prompt.createButton);
         Assert.False(prompt.nameErrorView.ActiveSelf);
 
-        ada.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        // The founder is greeted as the clan's founder, and the founding dialog has gone from under the greeting.
+        var welcome = ada.Await<ClanJoinedPromptView>(EScreen.ClanJoinedPrompt);
+        ada.WaitForScreens();
+        Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));
+        Assert.Equal(Localization.Get("Screens/ClanJoinedPrompt/txtFounded"), welcome.messageText!.Text);
         var guild = ada.Guilds().CurrentGuild!;
         Assert.Equal(("Em Wardens", "Night owls welcome", 7, spain.Location.LocationId, GuildType.PRIVATE, 200),
             (guild.GuildName, guild.GuildDesc, guild.BannerId, guild.Location, guild.GuildType, guild.MinimumPoints));

@@ -73,6 +73,10 @@ public sealed class MessageBoardTests : IDisposable
         Assert.Equal(ShopZovereBoxDetailsPromptView.GetCurrencyText(stats.minSoftCurrency, stats.maxSoftCurrency), details.goldRangeTxt!.Text);
         Assert.Equal($"{stats.totalCards}", details.totalCardCountTxt!.Text);
         Assert.False(details.purchaseButtonView!.ActiveSelf);
+
+        // Nothing is for sale, so the Vudizura held is dimmed with the rest of the top bar.
+        ada.WaitForScreens();
+        Assert.Equal(EPlayerInfoDisplayState.GreyedOut, GameEngine.Module<IPlayerInfoDisplayModule>().GetDisplayState(EPlayerInfoDisplay.ShardsBar));
     }
 
     [Fact]

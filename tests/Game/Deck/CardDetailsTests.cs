@@ -54,6 +54,14 @@ public sealed class CardDetailsTests : IDisposable
                 player.WaitForScreens();
                 Assert.True(ui.IsViewRevealed(prompt), $"{card.CardId} at level {level}");
                 Assert.Empty(player.TextProblems());
+                if (isSpell && ui.GetView<Duvo.Game.Deck.CardDetails.DeckBuildingSpellDetailsPromptView>(prompt)!.spellStatsGrid is { } grid)
+                {
+                    // Stats come in pairs; an odd last one takes a row of its own, so that no row stands half empty.
+                    var paired = grid.statSlotsContainer.Children.Count(child => child.ActiveSelf);
+                    var alone = grid.wideSlotContainer!.ActiveSelf ? grid.wideSlotContainer.Children.Count : 0;
+                    Assert.True(paired % 2 == 0 && alone <= 1, $"{card.CardId}: {paired} stats in pairs and {alone} alone");
+                }
+
                 ui.CloseView(prompt);
                 player.WaitForScreens();
             }

@@ -160,6 +160,46 @@ public sealed class CardUpgradeTests : IDisposable
     }
 
     /// <summary>Taps an equipped card, and listens as its opener does to what the prompt says of an upgrade.</summary>
+    /// <summary>
+    /// Every bar of an upgrade says with its fill what its count says in figures: the copies on the card before and after, and the
+    /// player's experience with the gain that the upgrade would bring, which is named beside the count rather than counted in.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_bars_of_an_upgrade_agree_with_the_numbers_beside_them(string kind)
+    {
+        var (card, _) = OpenSlot(kind, slot: 0);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingCardDetailsPromptView>(PromptOf(kind))!;
+        var copies = view.card.upgradeBar;
+        AssertAgrees(copies.blueProgressImage!, copies.progressTxt!.Text, "/");
+        int Held() => GameEngine.Module<IInventoryModule>().GetCard(long.Parse($"{card.CardId}"))!.count;
+        Assert.StartsWith($"{Held()}/", copies.progressTxt.Text);
+
+        var level = player.TopBar().levelProgressBar;
+        var progression = GameEngine.Module<IProgressionModule>();
+        var total = progression.CurrentXP + progression.XPBeforeNextLevel;
+        AssertAgrees(level.levelProgressImage, level.levelProgressText.Text, " / ");
+        Assert.Equal($"{progression.CurrentXP} / {total}", level.levelProgressText.Text);
+        var gain = int.Parse(level.levelPreviewText!.Text.TrimStart('+'));
+        Assert.True(level.levelPreviewText.Node.ActiveInHierarchy && gain > 0);
+        Assert.Equal((float)(progression.CurrentXP + gain) / total, level.levelPreviewImage.FillAmount, 3);
+
+        player.Tap("upgradeButton");
+        player.Agree();
+        player.WaitUntil(() => view.celebration.Node.ActiveSelf, seconds: 10);
+        var after = view.celebration.card.upgradeBar;
+        Assert.True(after.Node.ActiveInHierarchy);
+        AssertAgrees(after.blueProgressImage!, after.progressTxt!.Text, "/");
+        Assert.StartsWith($"{Held()}/", after.progressTxt.Text);
+    }
+
+    /// <summary>A fill that reads "held/needed", full once the copies are enough.</summary>
+    private static void AssertAgrees(Image fill, string count, string separator)
+    {
+        var figures = count.Split(separator).Select(int.Parse).ToArray();
+        Assert.Equal(Math.Min(1, (float)figures[0] / figures[1]), Math.Min(1, fill.FillAmount), 3);
+    }
+
     private (CardDefinition Card, List<(int Index, int Level)> Heard) OpenSlot(string kind, int slot)
     {
         player.OpenDeckTab(kind);

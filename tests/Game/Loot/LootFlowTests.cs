@@ -1,3 +1,5 @@
+using Duvo.Server.Inventory;
+
 namespace Duvo.Tests;
 
 /// <summary>The reveal of a reward's chests, one prompt at a time.</summary>
@@ -53,6 +55,50 @@ public sealed class LootFlowTests : IDisposable
         player.TapThroughChest();
         player.TapThroughChest();
         player.WaitUntil(() => first.IsDone && second.IsDone, seconds: 2);
+    }
+
+    /// <summary>
+    /// A real opening puts a chest's cards into the collection before the reveal: a card already held shows the copies just won and,
+    /// beside them, all that the player now holds, so the copies won are never read as lost.
+    /// </summary>
+    [Fact]
+    public void The_summary_of_a_chest_with_copies_of_owned_cards_shows_what_the_collection_holds()
+    {
+        var userId = player.Api().UserId;
+        GameEngine.Module<IInventoryModule>().UpdateInventory(world.Server.Run((Inventories inventories) =>
+        {
+            foreach (var card in GameEngine.Module<ICardModule>().Cards.Values.OfType<CardDefinition>())
+                inventories.GrantCards(userId, long.Parse($"{card.CardId}"), 3);
+            return inventories.Of(userId);
+        }));
+        var before = GameEngine.Module<IInventoryModule>().CardOwned.ToDictionary(card => card.cardId, card => card.count);
+        player.Give(CurrencyType.SUN_GEM, 5);
+        var opening = GameEngine.Module<IChestModule>().OpenChest(ChestSubtype.DARAZIZ, -1);
+        player.WaitUntil(() => opening.task.IsDone, what: "the chest's opening");
+        var won = opening.data!.items.cards;
+        Assert.NotEmpty(won);
+
+        Flows.OpenLoot(opening.data.items, EScreen.MainHubScreen).Execute(waitForScreenDestroy: true);
+        var ui = GameEngine.Module<IUIModule>();
+        player.WaitUntil(() => ui.IsViewRevealed(EScreen.ChestOpeningPrompt));
+        var view = ui.GetView<ChestOpeningPromptView>(EScreen.ChestOpeningPrompt)!;
+        player.WaitUntil(() =>
+        {
+            player.TapAt(Display.Size / 2);
+            return view.resultSection.Node.ActiveSelf;
+        }, what: "the chest's summary");
+
+        var slots = view.resultSection.cardsContainer.GetAllInChildren<ChestOpeningPromptCardSlot>();
+        Assert.Equal(won.Length, slots.Count);
+        foreach (var slot in slots)
+        {
+            var card = won.Single(card => Localization.Get(GameEngine.Module<ICardModule>().Cards[new SpellGroupId($"{card.id}")]!.CardName) == slot.cardTitleTxt!.Text);
+            var held = GameEngine.Module<IInventoryModule>().GetCard(card.id)!.count;
+            Assert.Equal(before[card.id] + card.quantity, held);
+            Assert.Equal($"x {card.quantity}", slot.cardCountTxt.Text);
+            Assert.Equal($"{held}", slot.progressBar.progressTxt!.Text.Split('/')[0]);
+            Assert.False(slot.newCardLayout.ActiveSelf);
+        }
     }
 
     private static ChestItemsDto Coins(int amount) => new()

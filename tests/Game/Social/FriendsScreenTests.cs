@@ -45,14 +45,23 @@ public sealed class FriendsScreenTests : IDisposable
             world.Server.Run((Friendships friends) => friends.Ask(me, other));
         }
 
+        world.FoundClan(online.Id(), "Night Watch");
         ada.WaitFor(ada.Friends().RefreshFriend());
         ada.WaitUntil(() => Screen(ada).friendOnlineText.Text.Contains("1/2"));
         Assert.Equal(["Bea", "Zed"], Names(ada));
+
+        // Each row says more than a name: the friend's clan, or that there is none, and whether they are online.
+        (string Clan, string Presence) Row(string name) => ada.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen)
+            .Where(row => row.usernameText.Text == name).Select(row => (row.clanText!.Text, row.presenceText!.Text)).Single();
+        string Term(string key) => Localization.Get("Screens/ClanFriendsScreen/" + key);
+        Assert.Equal(("Night Watch", Term("txtOnline")), Row("Zed"));
+        Assert.Equal((Term("txtNoClan"), Term("txtOffline")), Row("Bea"));
         ada.Tap(Screen(ada).filterButton);
         Assert.Equal(["Zed", "Bea"], Names(ada));
 
         online.Dispose();
         ada.WaitUntil(() => Screen(ada).friendOnlineText.Text.Contains("0/2"));
+        Assert.Equal(("Night Watch", Term("txtOffline")), Row("Zed"));
         ada.Tap("ClanHomeTab");
         ada.Tap("BattleTab");
         OpenFriends(ada);

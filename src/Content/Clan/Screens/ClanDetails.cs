@@ -54,10 +54,12 @@ public sealed class ClanDetails : IContentPack
 
         content.AddScreen<ClanLeaderboardScreenController>(EScreen.ClanLeaderboardScreen, Prompt<ClanLeaderboardScreenView>(view =>
         {
-            view.firstTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Gold));
-            view.secondTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate));
-            view.thirdTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Red));
-            view.lightTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Blue));
+            // The rows mean what they mean on the clan's card: blue is you, the others alternate dark and light. The first three
+            // wear a medal on their number rather than a colour of their own.
+            view.firstTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel, Swatch.Gold));
+            view.secondTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate, Swatch.Steel));
+            view.thirdTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel, Swatch.Wood));
+            view.lightTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Slate));
             view.darkTemplate = Template<ClanLeaderboardMemberItem>(row => RankRow(row, Swatch.Panel));
             return Area(Buttons.Anywhere(view.Back), Dialog(Title(Ranking + "titleMembers"), Buttons.Close().As(out view.closeButton),
                 Row(Caption(Ranking + "txtOrder"), Spacer().Grow(),
@@ -68,10 +70,10 @@ public sealed class ClanDetails : IContentPack
         }));
 
         content.AddScreen<ClanJoinedPromptController>(EScreen.ClanJoinedPrompt, Prompt<ClanJoinedPromptView>(view => Dialog(
-            Title(Welcome + "titleWelcome"), null,
+            Title(Welcome + "titleWelcome").As(out view.titleText), null,
             Area(Radiance(560, Color.Hex(0xFFE680, .55f)), LoadedArt().Size(260, 312).As(out view.bannerImage).Popping()).Size(560, 420),
             Heading().Literal().As(out view.guildNameText),
-            Paragraph(Welcome + "txtMessage"),
+            Paragraph(Welcome + "txtMessage").As(out view.messageText),
             Buttons.Gold(Welcome + "btnContinue").MinWidth(480).As(out view.closeButton))));
 
         content.Texts(Terms)
@@ -96,7 +98,10 @@ public sealed class ClanDetails : IContentPack
             .Add("titleWelcome", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
             .Add("txtMessage", "You are now a member of this clan.", "Tu fais maintenant partie de ce clan.", "Du bist jetzt Mitglied dieses Clans.",
                 "Ahora eres miembro de este clan.")
-            .Add("btnContinue", "Let's go", "C'est parti", "Los geht's", "Vamos");
+            .Add("btnContinue", "Let's go", "C'est parti", "Los geht's", "Vamos")
+            .Add("titleFounded", "Clan founded!", "Clan fondé !", "Clan gegründet!", "¡Clan fundado!")
+            .Add("txtFounded", "You founded this clan, and you lead it.", "Tu as fondé ce clan, et tu le diriges.",
+                "Du hast diesen Clan gegründet und führst ihn.", "Has fundado este clan y lo diriges.");
     }
 
     private static RectNode Fact(string term, params IEnumerable<RectNode?> value) =>
@@ -113,11 +118,11 @@ public sealed class ClanDetails : IContentPack
                     Icon(Icons.Trophy, 40), Text().FontSize(34).As(out row.pointsText)).Gap(14).Fill(new(20, 8, 24, 18)))
         .Height(104);
 
-    private static RectNode RankRow(ClanLeaderboardMemberItem row, Swatch swatch) => Area(
+    private static RectNode RankRow(ClanLeaderboardMemberItem row, Swatch swatch, Swatch? medal = null) => Area(
             Buttons.Around(Art(Surfaces.Plate(swatch)).Fill()).Fill().As(out row.memberButton),
-            Art(Surfaces.Plate(Swatch.Green)).Fill(new(-4, -4, -4, -4)).Faded(.5f).As(out row.userView).Hidden(),
+            Art(Surfaces.Plate(Swatch.Blue)).Fill().PassThrough().As(out row.userView).Hidden(),
             Row(
-                    Heading().Width(70).As(out row.rankText),
+                    Area(medal == null ? null : Icon(Surfaces.Disc(medal), 64).At(Anchor.Center), Heading().Fill().As(out row.rankText)).Size(70, 64),
                     Area(Icon(Icons.Crown, 50).At(Anchor.Center).As(out row.leaderIcon).Hidden(),
                         Icon(Icons.Shield, 46).At(Anchor.Center).As(out row.officerIcon).Hidden()).Size(56),
                     Text().Literal().Align(Anchor.Left).Grow().As(out row.nameText),

@@ -113,6 +113,22 @@ public static class IconArt
 
     public static string Upgrade => Shape("M50 6L90 50H68V92H32V50H10Z", "green", Inked) + Shine("M30 42L48 22");
 
+    /// <summary>A snowflake on ice: being frozen, which the cards show without the interface's padlock.</summary>
+    public static string Frost => Circle(50, 50, 44, Glow("#E8FDFF", "#5CC8FF", "#1A48B0"), Inked)
+        + Repeat(3, i => Placed(50, 50, .72f, Line("M50 4V96M50 24L36 12M50 24L64 12M50 76L36 88M50 76L64 88", 10, "#fff"), i * 60));
+
+    /// <summary>The jaws of a sprung trap, which the cards show without the interface's warning sign.</summary>
+    public static string Trap => Shape("M8 58Q50 6 92 58Z", "steel", Inked)
+        + Shape("M18 56L26 40L34 54L42 34L50 52L58 34L66 54L74 40L82 56Z", "#fff", Stroke(4))
+        + Box(10, 58, 80, 14, 6, "#8A4B2A", Inked) + Circle(50, 65, 5, "gold");
+
+    /// <summary>Roots gripping the ground.</summary>
+    public static string Roots => Shape("M8 40H92V58H8Z", "wood", Inked)
+        + InkedLine("M30 56Q26 74 12 86M50 56Q52 76 44 92M70 56Q76 72 90 82", 7, "#D08A48") + Line("M14 46H86", 4, "#fff", Opacity(.35f));
+
+    /// <summary>What the interface says with its own symbols, which no card's or ability's picture may borrow.</summary>
+    public static IReadOnlyList<string> InterfaceSymbols => [Lock, Warning, Upgrade];
+
     public static string Smile => Circle(50, 50, 42, "gold", Inked) + Mirrored(Ellipse(36, 40, 5, 8, Ink))
         + Shape("M28 57H72Q68 78 50 78Q32 78 28 57Z", Ink) + Ellipse(50, 72, 10, 4.5f, "#FF7D6B");
 

@@ -44,6 +44,9 @@ public static class Icons
     public static readonly Picture Flag = Icon(nameof(Flag), IconArt.Flag);
     public static readonly Picture Warning = Icon(nameof(Warning), IconArt.Warning);
     public static readonly Picture Upgrade = Icon(nameof(Upgrade), IconArt.Upgrade);
+    public static readonly Picture Frost = Icon(nameof(Frost), IconArt.Frost);
+    public static readonly Picture Trap = Icon(nameof(Trap), IconArt.Trap);
+    public static readonly Picture Roots = Icon(nameof(Roots), IconArt.Roots);
     public static readonly Picture Smile = Icon(nameof(Smile), IconArt.Smile);
     public static readonly Picture Hand = Icon(nameof(Hand), IconArt.Hand);
     public static readonly Picture Sword = Icon(nameof(Sword), Placed(50, 50, 1.15f, IconArt.Sword, 45));

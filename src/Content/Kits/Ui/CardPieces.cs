@@ -117,7 +117,9 @@ public static class CardPieces
     public static RectNode StatsGrid() => Item<SpellStatsGrid>(grid =>
     {
         grid.statSlotTemplate = StatSlot<SpellStatSlot>().Require<SpellStatSlot>();
-        return Cells<GridLayout>(2, new(StatWidth, 110)).Gap(14).Width(StatsWidth).As(out grid.statSlotsContainer);
+        return Column(
+            Cells<GridLayout>(2, new(StatWidth, 110)).Gap(14).Width(StatsWidth).As(out grid.statSlotsContainer),
+            Area().Size(StatsWidth, 110).As(out grid.wideSlotContainer).Hidden()).Gap(14);
     });
 
     /// <summary>A <see cref="ShieldSpellStatSlot"/>.</summary>

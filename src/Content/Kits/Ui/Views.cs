@@ -33,7 +33,7 @@ public static class Views
 
     /// <summary>A window with a title, a close button unless that is null, and a column that is as tall as it needs.</summary>
     public static RectNode Dialog(RectNode title, RectNode? close, params IEnumerable<RectNode?> content) => Column(content)
-        .With(title.Height(104).Dock(Anchor.Top, 8, margin: close is null ? 40 : 120), close?.At(Anchor.TopRight, -18, -14))
+        .With(title.Height(104).Dock(Anchor.Top, 8, margin: close is null ? 40 : 160), close?.At(Anchor.TopRight, -18, -14))
         .On(Surfaces.Window).Blocking().Gap(28).Pad(40, 166, 40, 52).Width(Theme.DialogWidth).At(Anchor.Center).Named("Dialog");
 
     /// <summary>A column from the top of the display to its bottom, which stays as wide as a phone in a wider window.</summary>

@@ -51,7 +51,7 @@ public sealed class CardEmblems : IContentTable
             _ when power.HasFlag(EPowerCategory.FIRE) => (Swatch.Red, IconArt.Burst),
             _ when power.HasFlag(EPowerCategory.ICE) => (Swatch.Cyan, IconArt.Mana),
             _ when power.HasFlag(EPowerCategory.LIGHTNING) => (Swatch.Blue, IconArt.Bolt),
-            _ when power.HasFlag(EPowerCategory.TRAP) => (Swatch.Slate, IconArt.Warning),
+            _ when power.HasFlag(EPowerCategory.TRAP) => (Swatch.Slate, IconArt.Trap),
             _ when power.HasFlag(EPowerCategory.CURSE) => (Swatch.Violet, IconArt.Skull),
             _ when power.HasFlag(EPowerCategory.UTILITY) => (Swatch.Pink, IconArt.Hourglass),
             _ when power.HasFlag(EPowerCategory.HEAL) => (Swatch.Green, IconArt.Heal),

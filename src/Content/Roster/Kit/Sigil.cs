@@ -24,7 +24,7 @@ public sealed record Sigil(string Name, Wording? Title, Picture? Icon, FloatingT
         };
 
     public static readonly Sigil Frozen =
-        new(nameof(Frozen), new("Frozen", "Gel", "Gefroren", "Congelado"), Icons.Lock, FloatingTextType.Slow)
+        new(nameof(Frozen), new("Frozen", "Gel", "Gefroren", "Congelado"), Icons.Frost, FloatingTextType.Slow)
         {
             Category = EStatusCategory.Freeze,
             Loop = Vfx.Frozen,

@@ -6,6 +6,9 @@ public interface IClanJoinedPromptView : IScreenView
     event Action? CloseClicked;
 
     void SetGuildInfo(string name, TextureId icon);
+
+    /// <summary>Greets the one who founded the clan as its leader, not as a new member.</summary>
+    void SetFounded(bool founded);
 }
 
 /// <inheritdoc cref="IClanJoinedPromptView"/>
@@ -13,9 +16,17 @@ public sealed class ClanJoinedPromptView : ScreenView, IClanJoinedPromptView
 {
     public UButton closeButton = null!;
     public Label guildNameText = null!;
+    public Label? titleText, messageText;
     public TextureItem? bannerImage;
 
     public event Action? CloseClicked;
+
+    public void SetFounded(bool founded)
+    {
+        const string terms = "Screens/ClanJoinedPrompt/";
+        titleText?.Text = Localization.Get(terms + (founded ? "titleFounded" : "titleWelcome"));
+        messageText?.Text = Localization.Get(terms + (founded ? "txtFounded" : "txtMessage"));
+    }
 
     public void SetGuildInfo(string name, TextureId icon)
     {
@@ -48,6 +59,11 @@ public sealed class ClanJoinedPromptController : PromptController<ScreenView>
         var guildModule = GameEngine.Module<IGuildModule>();
         screen.CloseClicked += Close;
         screen.SetGuildInfo(info.Guild.GuildName, guildModule.Config.BannerIcon(info.Guild.BannerId));
+
+        // A clan just founded: the founding dialog has done its work and goes, so that the welcome does not stand over it.
+        var founded = uiModule.IsViewLoaded(EScreen.ClanCreationPrompt);
+        if (founded) uiModule.CloseView(EScreen.ClanCreationPrompt);
+        screen.SetFounded(founded || guildModule.CurrentMember?.Rank == GuildRank.MASTER);
         processingModule.RemoveProcessing(CreateKey);
     }
 

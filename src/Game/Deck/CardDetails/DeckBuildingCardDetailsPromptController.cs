@@ -107,7 +107,8 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
             SetCloseButtons(false);
             uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
             {
-                title = data.name,
+                // The card's name already heads the prompt underneath; this one names the act.
+                title = Localization.Get("Screens/CardDetails/btnUpgrade"),
                 message = Localization.Get(UpgradeQuestion, ("cost", ShopDisplay.Grouped(data.currencyNeededForUpgrade)), ("currency", coin)),
                 iconId = card.MainTexture,
                 price = $"{ShopDisplay.Grouped(data.currencyNeededForUpgrade)} {coin}",

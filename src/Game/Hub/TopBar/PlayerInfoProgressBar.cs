@@ -7,6 +7,9 @@ public sealed class PlayerInfoProgressBar : Component
 
     public Image levelProgressImage = null!, levelPreviewImage = null!;
     public Label levelProgressText = null!, levelText = null!;
+
+    /// <summary>The experience that a previewed gain would add, written beside the count while the preview shows.</summary>
+    public Label? levelPreviewText;
     public Animator animator = null!;
 
     /// <summary>The seconds that one fill takes.</summary>
@@ -48,9 +51,21 @@ public sealed class PlayerInfoProgressBar : Component
         if (totalXP <= 0) return;
         levelPreviewImage.Node.SetActive(true);
         levelPreviewImage.FillAmount = (float)levelXP / totalXP;
+        if (levelPreviewText == null) return;
+
+        // The pale fill alone reads as experience held; the gain is named beside the count that stays what the player holds.
+        var gain = levelXP - Progression.CurrentXP;
+        levelPreviewText.Node.SetActive(gain > 0);
+        levelPreviewText.Text = $"+{gain}";
+        levelProgressText.alignment = gain > 0 ? Anchor.Left : Anchor.Center;
     }
 
-    public void HidePreviewLevelXP() => levelPreviewImage.Node.SetActive(false);
+    public void HidePreviewLevelXP()
+    {
+        levelPreviewImage.Node.SetActive(false);
+        levelPreviewText?.Node.SetActive(false);
+        levelProgressText.alignment = Anchor.Center;
+    }
 
     private IEnumerator ShowGain(bool isLevelChanged)
     {

@@ -53,9 +53,10 @@ internal static class ShopPurchases
 
     /// <summary>Asks before buying: the item by name and art, the question, its price and what it brings.</summary>
     public static DualButtonPopupPromptControllerInfo Question(
-        string item, TextureId art, int cost, bool isInCoins, string gain, Action purchase, bool isTallArt = false) => new()
+        TextureId art, int cost, bool isInCoins, string gain, Action purchase, bool isTallArt = false) => new()
         {
-            title = item,
+            // The question stands over the prompt of the item, which its name already heads: this one names the act.
+            title = Localization.Get("Screens/ShopScreen/titleBuy"),
             iconId = art,
             isTallArt = isTallArt,
             message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
@@ -89,12 +90,12 @@ internal static class ShopPurchases
 
     /// <summary>Asks before buying for Vudizura or coins, or says what is missing and leads to the section of the shop about it.</summary>
     public static void Ask(
-        ScreenController prompt, string item, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase,
+        ScreenController prompt, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase,
         bool isTallArt = false)
     {
         var ui = GameEngine.Module<IUIModule>();
         ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
-            ? Question(item, art, cost, isInCoins, gain, purchase, isTallArt)
+            ? Question(art, cost, isInCoins, gain, purchase, isTallArt)
             : Shortage(cost, isInCoins, () =>
             {
                 ui.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(isInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection);
@@ -143,7 +144,7 @@ public sealed class ShopCoinsDetailsPromptController : PromptController<ShopCoin
         View.BuyButtonClicked += () =>
         {
             var pack = info.coinVisualData;
-            ShopPurchases.Ask(this, pack.title, pack.coinTextureId, pack.cost, pack.isAffordable, isInCoins: false,
+            ShopPurchases.Ask(this, pack.coinTextureId, pack.cost, pack.isAffordable, isInCoins: false,
                 $"{ShopDisplay.Grouped(pack.count)} {GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}")}",
                 () => GameEngine.TaskRunner(PurchaseBundle(pack.bundleId)));
         };
@@ -303,9 +304,11 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
 /// <summary>Tells what a chest may hold and sells it for Vudizura. The clan board opens it to tell only.</summary>
 public sealed class ShopZovereBoxDetailsPromptController : PromptController<ShopZovereBoxDetailsPromptView>
 {
-    private ShopZovereBoxDetailsPromptControllerInfo info = null!;
+    private ShopZovereBoxDetailsPromptControllerInfo? info;
 
-    protected override EPlayerInfoDisplay GreyedOut => EPlayerInfoDisplay.AllButShardsBar;
+    /// <summary>The Vudizura held stays lit while they buy the chest; a chest that is only told of leaves nothing to pay with.</summary>
+    protected override EPlayerInfoDisplay GreyedOut =>
+        info is { zovereBoxData.showPurchase: false } ? EPlayerInfoDisplay.All : EPlayerInfoDisplay.AllButShardsBar;
 
     protected override IEnumerator Initialize_Internal()
     {
@@ -313,9 +316,9 @@ public sealed class ShopZovereBoxDetailsPromptController : PromptController<Shop
         View.CloseButtonClicked += CloseSelf;
         View.BuyButtonClicked += () =>
         {
-            if (info.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
+            if (info?.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
             {
-                ShopPurchases.Ask(this, data.chestTitle, data.chestTextureId, data.cost, data.isAffordable, isInCoins: false,
+                ShopPurchases.Ask(this, data.chestTextureId, data.cost, data.isAffordable, isInCoins: false,
                     Localization.Get("Screens/ShopScreen/txtChestCards", ("number", data.totalCardsCount)),
                     () => GameEngine.TaskRunner(PurchaseBundle(bundleId)));
             }

@@ -10,8 +10,11 @@ public sealed class ShopStarterPackDetailsPromptControllerInfo : IScreenControll
 public sealed class ShopSkinDetailsPromptView : ScreenView
 {
     public TextureItem? skinImage, currencyImage;
-    public Label? costTxt, skinNameTxt;
+    public Label? costTxt, skinNameTxt, wearerTxt;
     public Node? daySupportObject, nightSupportObject;
+
+    /// <summary>A sun or a moon before the wearer's line.</summary>
+    public Node? dayMark, nightMark;
 
     public event Action? CloseButtonClicked, BuyButtonClicked;
 
@@ -25,9 +28,12 @@ public sealed class ShopSkinDetailsPromptView : ScreenView
         skinImage.Show(data.popupSkinTextureId);
         currencyImage.Show(data.currencyTextureId);
         skinNameTxt.Show(data.skinName);
+        wearerTxt.Show(data.Wearer);
         costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
         daySupportObject.Show(data.isDay);
         nightSupportObject.Show(!data.isDay);
+        dayMark.Show(data.isDay);
+        nightMark.Show(!data.isDay);
     }
 }
 
@@ -57,7 +63,7 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
         var skin = info.skinVisualData;
         var isInCoins = GameEngine.Module<IShopModule>().GetBundleByType(ShopBundleType.SKIN)
             ?.Find(bundle => $"{bundle.id}" == skin.bundleId)?.softCurrencyCost > 0;
-        ShopPurchases.Ask(this, skin.skinName, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
+        ShopPurchases.Ask(this, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
             Localization.Get(skin.isDay ? "Screens/PopupPrompt/txtDaySkin" : "Screens/PopupPrompt/txtNightSkin"),
             () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)), isTallArt: true);
     }

@@ -92,15 +92,14 @@ public sealed class SpecialOfferPromptController : PromptController<SpecialOffer
         ? OfferTexts.OfferBundle(Shop, offer)
         : Shop.GetBundleByType(ShopBundleType.HARD_CURRENCY)?.Find(bundle => bundle.id == OfferTexts.WeekLongVudizuraBundle);
 
-    /// <summary>Asks as every purchase does: the offer by name over the art of its chest, the question, its price and its contents.</summary>
+    /// <summary>Asks as every purchase does: the art of its chest under the offer it stands over, the question, its price and its contents.</summary>
     private void OnPurchase()
     {
         if (Bundle() is not { } bundle) return;
-        var name = Localization.Get(info.offer == null ? $"{OfferTexts.Terms}txtWeekLong" : $"{OfferTexts.Terms}{bundle.code}");
         var chests = GameEngine.Module<IChestModule>().ChestsData;
         var chest = bundle.items.Where(item => item.Type == ShopItemType.CHEST)
             .Select(item => chests.GetValueOrDefault((ChestSubtype)item.itemId)).FirstOrDefault(found => found != null);
-        uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, ShopPurchases.Question(name, chest?.MainTexture ?? TextureId.Invalid,
+        uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, ShopPurchases.Question(chest?.MainTexture ?? TextureId.Invalid,
             bundle.hardCurrencyCost, isInCoins: false, Contents(bundle), () => GameEngine.TaskRunner(PurchaseBundle($"{bundle.id}"))));
     }
 

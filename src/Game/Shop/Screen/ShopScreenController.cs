@@ -230,6 +230,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
                 skinTextureId = skin.LowResStoreTexure,
                 popupSkinTextureId = skin.HighResStoreTexure,
                 skinName = Localization.Get(skin.SkinName),
+                heroName = Localization.Get(heroModule.Config.GetHeroDefinitionForEntityDefitionId(skin.HeroEntityId)?.HeroName ?? ""),
                 isDay = skin.ClockCycle == EClockCycle.Day,
             };
             UpdateSkinData(record, bundle);

@@ -81,8 +81,14 @@ public sealed class ShopScreenSkinSlotVisualData
     public string skinName = "";
     public TextureId currencyTextureId = TextureId.Invalid;
 
+    /// <summary>The hero who wears the skin, by their translated name.</summary>
+    public string heroName = "";
+
     /// <summary>The hero's look by day, rather than by night.</summary>
     public bool isDay;
+
+    /// <summary>Whose look it is, and when: "Vozidudi by day".</summary>
+    public string Wearer => Localization.Get(isDay ? "Screens/ShopScreen/txtSkinByDay" : "Screens/ShopScreen/txtSkinByNight", ("hero", heroName));
 
     public bool isAffordable = true;
 }

@@ -129,13 +129,14 @@ public sealed class ShopScreenRedevoveDlot : ShopScreenSlot
 public sealed class ShopScreenSkinSlot : ShopScreenSlot
 {
     public TextureItem? skinImage, currencyImage;
-    public Label? costTxt;
+    public Label? costTxt, skinNameTxt;
     public Node? daySupportObject, nightSupportObject;
 
     public void SetSkinData(ShopScreenSkinSlotVisualData? data)
     {
         if (data == null) return;
         skinImage.Show(data.skinTextureId);
+        skinNameTxt.Show(data.skinName);
         currencyImage.Show(data.currencyTextureId);
         daySupportObject.Show(data.isDay);
         nightSupportObject.Show(!data.isDay);

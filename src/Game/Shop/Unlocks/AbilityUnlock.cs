@@ -41,7 +41,8 @@ public sealed class AbilityUnlock
         var cost = ShopDisplay.Grouped(GetUnlockCost(ability));
         return new()
         {
-            title = Localization.Get(ability.AbilityName),
+            // The ability's name is in the question, and heads the details that the question may stand over.
+            title = Localization.Get("Screens/DeckBuildingAbilities/btnUnlock"),
             message = Localization.Get(Popup + "titleUnlockAbility", ("ability", Localization.Get(ability.AbilityName)), ("cost", cost), ("currency", orb)),
             iconId = ability.MainTexture,
             price = $"{cost} {orb}",

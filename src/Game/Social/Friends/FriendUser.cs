@@ -7,6 +7,12 @@ public sealed class FriendUser(FriendDto dto) : FollowedUser
 
     public string UserName => dto.targetName;
 
+    /// <summary>The friend's clan, or empty.</summary>
+    public string GuildName => dto.guildName ?? "";
+
+    /// <summary>The server's number of the clan's banner.</summary>
+    public int GuildIcon => dto.guildIcon;
+
     public FriendStatus Status
     {
         get => dto.status;

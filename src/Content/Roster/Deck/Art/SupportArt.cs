@@ -25,7 +25,7 @@ internal static class SupportArt
             + Line("M6 46H0M10 58L2 62", 4, "#fff")) + Placed(50, 54, .74f, IconArt.Clock) + Box(44, 8, 12, 10, 3, "gold", Stroke(4)) + Sparkles,
         ["ClearTerrain"] = Meadow.Ground + Sticker("M42 12H58L94 98H6Z", Fade("#FFF0C8", "#E0B070"))
             + Line("M50 20V94", 5, "#fff", " stroke-dasharray='9 10'")
-            + Placed(12, 38, .22f, IconArt.Upgrade, -60) + Placed(88, 38, .22f, IconArt.Upgrade, 60) + Sparkles,
+            + Mirrored(InkedLine("M6 44L14 30L22 44", 5, "#A6F04E")) + Sparkles,
         ["ProtectTheGate"] = Guard.Ground + Gate + Placed(50, 34, .4f, IconArt.Shield) + Sparkles,
         ["DeadlyGuard"] = Blood.Ground + Placed(50, 46, .9f, IconArt.Sword, 40) + Placed(46, 58, .68f, IconArt.Helmet) + Sparkles,
         ["StunningGuard"] = Storm.Ground + Placed(50, 58, .7f, IconArt.Helmet) + Placed(80, 30, .4f, IconArt.Bolt, 15)

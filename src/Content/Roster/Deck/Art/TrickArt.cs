@@ -35,14 +35,15 @@ internal static class TrickArt
             + Shape("M20 74Q22 66 28 66Q26 72 20 74Z", "#35B233", Stroke(2.5f)),
         ["Zozer"] = Dusk.Ground + Placed(26, 30, .36f, IconArt.Moon) + Z(60, 26, 14) + Z(42, 50, 20) + Z(26, 80, 26) + Sparkles,
         ["Amnesia"] = Zovere.Ground + InkedLine("M32 34Q32 12 52 12Q72 12 72 32Q72 46 52 52V62", 10, "#FFE95C")
-            + Circle(52, 82, 8, "#FFE95C", Inked) + Placed(82, 80, .3f, IconArt.Lock) + Sparkles,
+            + Circle(52, 82, 8, "#FFE95C", Inked)
+            + Repeat(3, i => Circle(72 + i * 8, 60 - i * 14, 8 - i * 2, "#F0D8FF", Stroke(3, "#9A4AE8") + Opacity(.9f - i * .25f))) + Sparkles,
         ["ZoverealBlank"] = Zovere.Ground + Circle(50, 50, 40, Glow("#05020F", "#2A0E50", "#9A4AE8"), Inked)
             + Line("M50 50m0 -4a4 4 0 1 1 -4 4a10 10 0 0 1 10 -10a16 16 0 0 1 16 16a24 24 0 0 1 -24 24a31 31 0 0 1 -31 -31", 4, "#E0B8FF")
             + Sparkles,
         ["TroopSwap"] = Mana.Ground + Placed(50, 50, .44f, IconArt.Mana)
             + Repeat(2, i => Placed(50, 50, 1, InkedLine("M18 44A33 33 0 0 1 78 34", 6, "#fff") + Shape("M68 30L92 26L82 48Z", "#fff", Inked), i * 180)),
         ["PickItUp"] = Sun.Ground + Sticker("M36 36Q18 52 18 72Q18 94 50 94Q82 94 82 72Q82 52 64 36Z", "wood")
-            + Box(34, 28, 32, 11, 5, "gold", Inked) + Placed(50, 70, .26f, IconArt.Coin) + Placed(50, 14, .24f, IconArt.Upgrade) + Sparkles,
+            + Box(34, 28, 32, 11, 5, "gold", Inked) + Placed(50, 70, .26f, IconArt.Coin) + InkedLine("M38 20L50 8L62 20", 6, "#A6F04E") + Sparkles,
         ["AccelerateTime"] = Time.Ground + Placed(42, 56, .72f, IconArt.Clock) + Box(36, 10, 12, 10, 3, "gold", Stroke(4))
             + Shape("M72 40L86 54L72 68ZM84 40L98 54L84 68Z", "#fff", Stroke(4)) + Sparkles,
         ["BackToTheFuture"] = Time.Ground + Placed(50, 54, .58f, IconArt.Clock) + InkedLine("M50 14A38 38 0 1 1 14 42", 6, "#fff")
