@@ -45,6 +45,8 @@ public sealed class HudTexts : IContentPack
         texts.Add("txtAlert_NotYourTurn", "Wait for your turn", "Attends ton tour", "Warte, bis du dran bist", "Espera tu turno")
             .Add("txtAlert_OutOfReach", "Out of reach", "Hors de portée", "Außer Reichweite", "Fuera de alcance")
             .Add("txtUnitAlert_NoAction", "No actions left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
+            .Add("txtUnitAlert_PickHeroFirst", "Pick your hero first", "Choisis d'abord ton héros", "Wähle zuerst deinen Helden",
+                "Elige primero a tu héroe")
             .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}",
                 "No tienes maná {Mana}")
             .Add("txtSpellAlert_CardLocked", "This card is locked for now", "Cette carte est bloquée", "Diese Karte ist gerade gesperrt",
