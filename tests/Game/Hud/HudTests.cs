@@ -19,6 +19,39 @@ public sealed class HudTests : IDisposable
     public void Dispose() => duel.Dispose();
 
     [Fact]
+    public void The_portraits_and_the_hero_tooltips_show_each_hero_in_the_form_that_the_board_shows()
+    {
+        Game.Run(1);
+        var byDay = ShownInHud();
+        Assert.Equal(ShownOnBoard(), byDay);
+
+        duel.WaitForNight();
+        Game.Run(1);
+
+        Assert.Equal(ShownOnBoard(), ShownInHud());
+        Assert.NotEqual(byDay, ShownInHud());
+
+        // Each hero's face and the name of the form it wears, on its portrait and in its tooltip.
+        string[] ShownInHud() =>
+        [
+            .. ((HudScreenPlayer[])[Hud.player, Hud.opponent]).SelectMany(corner =>
+                (string[])[$"{corner.heroImage.textureId}", $"{corner.details.heroImage!.textureId}", corner.details.formTxt!.Text]),
+        ];
+
+        string[] ShownOnBoard() =>
+        [
+            .. ((IPlayerInfo[])[Me.Module<IPlayerModule>().GetLocalPlayerInfo(), Me.Module<IPlayerModule>().GetRemotePlayerInfo()])
+                .SelectMany(player =>
+                {
+                    var hero = Me.Module<IEntityModule>().GetEntityInstance(Me.Module<IEntityModule>().GetPlayerHero(player.PlayerId).id)!;
+                    var skin = hero.GetVariantVisual(SkinModule.NightVariant) is { ActiveSelf: true } ? player.NightSkin : player.DaySkin;
+                    var worn = GameEngine.Module<IDatabasesModule>().Skins[skin];
+                    return (string[])[$"{worn.SquareIcon}", $"{worn.SquareIcon}", Localization.Get(worn.SkinName)];
+                }),
+        ];
+    }
+
+    [Fact]
     public void A_refused_tap_says_why()
     {
         Me.Draw("RovadUvurSunBolt", "FireBall", "FrostBitterSBreath");

@@ -6,6 +6,8 @@ public sealed class GridHighlight(Vector3 gridPosition, GridHighlightConfig conf
     private readonly List<GridZoneHighlight> highlightedZones = [];
     private readonly List<VfxObject> guardStopperVfxs = [];
 
+    public IReadOnlyList<GridZoneHighlight> Zones => highlightedZones;
+
     public GridZoneHighlight HighlightZone(IEnumerable<int> tiles, EGridHighlightType highlightType) =>
         HighlightZone(tiles, config.GetHighlightTemplate(highlightType));
 

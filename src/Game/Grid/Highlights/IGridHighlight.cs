@@ -13,4 +13,7 @@ public interface IGridHighlight
     void DisplayGuardStoppers(IEnumerable<int> tiles);
 
     void RemoveGuardStoppers();
+
+    /// <summary>The zones shown now, oldest first.</summary>
+    IReadOnlyList<GridZoneHighlight> Zones { get; }
 }
