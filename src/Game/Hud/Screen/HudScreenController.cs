@@ -139,7 +139,13 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
 
     private ENextTap NextTap()
     {
-        if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()) return ENextTap.None;
+        // A hint's arrow on the HUD says what to tap in its own words.
+        if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
+            || GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ActionSuggestionPrompt))
+        {
+            return ENextTap.None;
+        }
+
         var tap = (InMatch.Players.GetController(LocalSide.Id) as HumanController)?.NextTap ?? ENextTap.None;
         return tap is ENextTap.ChooseUnit or ENextTap.ChooseAttack && !hasActionRemaining ? ENextTap.EndTurn : tap;
     }
