@@ -8,6 +8,8 @@ public sealed class GridHighlight(Vector3 gridPosition, GridHighlightConfig conf
 
     public IReadOnlyList<GridZoneHighlight> Zones => highlightedZones;
 
+    public bool ShowsGuardStoppers => guardStopperVfxs.Count > 0;
+
     public GridZoneHighlight HighlightZone(IEnumerable<int> tiles, EGridHighlightType highlightType) =>
         HighlightZone(tiles, config.GetHighlightTemplate(highlightType));
 

@@ -63,7 +63,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         if (isStale) Refresh(hand);
         View.timer.UpdateTimer(remainingTime, InMatch.Clock.TurnTime);
         View.characterTurns.SetEndTurnButtonGlowActive(View.timer.IsWarning || !hasActionRemaining);
-        View.tapHint.Show(NextTap());
+        View.tapHint.Show(NextTap(), guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
     }
 
     private static void ShowActionPoints(HudScreenActionPoints points, Entity unit)
