@@ -10,9 +10,10 @@ public static class UnitTemplates
 
     /// <summary>
     /// The ground a unit's figure stands on, across and deep. The box that takes taps on the unit rises to the top of its figure: a
-    /// tap on a head or a raised sword means that unit, never the tile that the figure hides.
+    /// tap on a head or a raised sword means that unit, never the tile that the figure hides. It is shallow, so that its top, which
+    /// the camera looks down on, reaches little above the head.
     /// </summary>
-    private static readonly Vector2 TapFootprint = new(.8f, .7f);
+    private static readonly Vector2 TapFootprint = new(.8f, .45f);
 
     /// <summary>The root of a unit's model. A hireling's holds its figure; a hero's gets its skins during the match.</summary>
     public static Node Root(Unit unit, Node? figure = null)

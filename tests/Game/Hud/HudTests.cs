@@ -35,7 +35,7 @@ public sealed class HudTests : IDisposable
         string[] ShownInHud() =>
         [
             .. ((HudScreenPlayer[])[Hud.player, Hud.opponent]).SelectMany(corner =>
-                (string[])[$"{corner.heroImage.textureId}", $"{corner.details.heroImage!.textureId}", corner.details.formTxt!.Text.Split(' ', 2)[1]]),
+                (string[])[$"{corner.heroImage.textureId}", $"{corner.details.heroImage!.textureId}", corner.details.formTxt!.Text.Split("> ", 2)[1]]),
         ];
 
         string[] ShownOnBoard() =>
