@@ -126,6 +126,9 @@ public sealed class Fighter
         TapPoint(shown);
     }
 
+    /// <summary>Taps the figure of the unit at its head, which the camera shows over the tile behind it.</summary>
+    public void TapHead(EntityId unit) => TapPoint(Module<IGridModule>().IndexToWorld(TileOf(unit)) + (Vector3.UnitY * 1.4f));
+
     /// <summary>Taps the unit's figure where it shows: at its waist, or lower or higher when a figure in front hides that.</summary>
     public void TapUnit(EntityId unit)
     {
