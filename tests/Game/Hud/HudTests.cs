@@ -51,6 +51,29 @@ public sealed class HudTests : IDisposable
         ];
     }
 
+    /// <summary>My hero stands low on the screen, under the ability's box; the enemy high, under the box of the opponent's corner.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_tooltip_stands_clear_of_the_hero_it_speaks_of_and_points_at_it_or_its_button(bool ofTheAbility)
+    {
+        duel.Place(duel.Enemy, At(5, 7));
+        Me.Settle();
+        var (control, tooltip, hero) = ofTheAbility
+            ? ((HudToggle)Hud.actions.abilityButton, (HudTooltip)Hud.actions.abilityTooltip, duel.Hero)
+            : (Hud.opponent, Hud.opponent.details, duel.Enemy);
+        if (ofTheAbility) Game.Tap(control);
+
+        Game.Hold(control.Node, .8);
+
+        var box = ((RectNode)tooltip.Node).WorldRect;
+        var feet = Me.Module<IGridModule>().IndexToWorld(duel.TileOf(hero));
+        foreach (var height in (float[])[0, .9f, 1.8f])
+            Assert.False(box.Contains(Me.Module<ICameraModule>().WorldToViewportPoint(feet + (Vector3.UnitY * height)) * UiSpace.Size));
+        Assert.Single((Node?[])[.. tooltip.arrows, tooltip.pointerUp, tooltip.pointerDown], arrow => arrow is { ActiveInHierarchy: true });
+        Game.Release();
+    }
+
     [Fact]
     public void A_refused_tap_says_why()
     {

@@ -31,6 +31,11 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     /// <summary>The least room between the bubble and the sides of the screen.</summary>
     public float bubbleMargin = 24;
 
+    /// <summary>Whether a hint's arrow stands over the HUD now.</summary>
+    public static bool IsPointing =>
+        GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt) is { } view
+        && view.arrow.ActiveInHierarchy;
+
     /// <summary>Puts the arrow's tip above the reference, <paramref name="offset"/> of its height from its centre, pointing down.</summary>
     public void PlaceArrow(RectNode reference, float offset)
     {

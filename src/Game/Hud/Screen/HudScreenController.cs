@@ -141,7 +141,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
     {
         // A hint's arrow on the HUD says what to tap in its own words.
         if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
-            || GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ActionSuggestionPrompt))
+            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing)
         {
             return ENextTap.None;
         }
