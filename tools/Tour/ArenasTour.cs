@@ -14,6 +14,7 @@ public sealed class ArenasTour : ITour
             battle.Step();
             studio.Shoot(battle, $"arena-{map.Name.ToLowerInvariant()}-day");
             Lighting.SetGlobal(Lighting.DayNight, 1);
+            battle.WearNightForms();
             battle.Run(4);
             studio.Shoot(battle, $"arena-{map.Name.ToLowerInvariant()}-night");
         }

@@ -48,6 +48,7 @@ public sealed class BattleTour : ITour
         me.Player.AwaitShown<CloseUpOnPositionContext>();
         Shoot(studio, me.Player, after: .3, "summon");
         me.WaitForTurn();
+        Shoot(studio, me.Player, after: 1, "after-summon");
         var gnome = me.Units.Single(unit => unit != me.Hero);
         me.Summon("SniperSkunk", me.TileFromHero(-1, 2));
         me.EndTurn();
@@ -71,6 +72,8 @@ public sealed class BattleTour : ITour
         me.BeginCast(me.Hero, "FireBall01", me.TileOf(prey));
         me.Player.AwaitShown<VfxObject>(vfx => vfx.VfxId.Name == "FX_Death");
         Shoot(studio, me.Player, after: .08, "death");
+        me.WaitForTurn();
+        Shoot(studio, me.Player, after: 1, "after-death");
     }
 
     private static void Strike(Studio studio, Fighter me, EntityId attacker, string spell, EntityId target, string name)

@@ -42,6 +42,19 @@ public sealed class StagedBattle : Sandbox
 
     public Animator[] Units { get; }
 
+    /// <summary>Dresses the two heroes in their night forms, as the board does at nightfall.</summary>
+    public void WearNightForms()
+    {
+        (Unit Hero, int Column, int Row, bool Ally)[] heroes = [(Heroes.Vudevo, 4, 2, true), (Heroes.Vozidudi, 6, 7, false)];
+        foreach (var (index, (hero, column, row, ally)) in heroes.Index())
+        {
+            var root = Units[index].Node;
+            while (root.Name != hero.Name) root = root.Parent!;
+            root.Destroy();
+            Units[index] = Stand(hero, column, row, ally, ((Hero)hero).NightSkins[0]);
+        }
+    }
+
     public static Vector3 Tile(int column, int row) => new(column + .5f, 0, row + .5f);
 
     /// <summary>Puts a unit's figure on a tile at its size in play, with its own moves and none of their cues.</summary>

@@ -53,9 +53,16 @@ public sealed class SuggestionPack : IContentPack
         TutorialHand = TutorialLooks.Hand, FocusVfxId = TutorialLooks.Focus, SelectionTarget = ConfirmTileActionStep.ESelectionTarget.Target,
     };
 
-    /// <summary>A small bobbing arrow, with its advice in a bubble over it. It lets every tap through.</summary>
-    private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
-        Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250)
-            .As(out view.bubble),
-        FocusScreens.Arrow(pointsUp: false).Scaled(.7f).As(out view.arrow).Hidden()).Fill());
+    /// <summary>
+    /// A small bobbing arrow, with its advice in a bubble just over it; over the row of buttons when the arrow points into the hand,
+    /// where the line that says what a tap does stands, which makes way for it. It lets every tap through.
+    /// </summary>
+    private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view =>
+    {
+        view.lowestBubble = Hud.HudScreen.ButtonsTop + 10;
+        return Area(
+            Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250)
+                .As(out view.bubble),
+            FocusScreens.Arrow(pointsUp: false).Scaled(.7f).As(out view.arrow).Hidden()).Fill();
+    });
 }

@@ -8,8 +8,12 @@ public static class UnitTemplates
     /// <summary>A figure's headgear stands this much above its unit's height.</summary>
     private const float Headroom = 1.15f;
 
-    /// <summary>Low enough that the middle of the tile behind the unit can still be tapped.</summary>
-    private static readonly Vector3 TapBox = new(.8f, .7f, .7f);
+    /// <summary>
+    /// The ground a unit's figure stands on, across and deep. The box that takes taps on the unit rises to the top of its figure: a
+    /// tap on a head or a raised sword means that unit, never the tile that the figure hides. It is shallow, so that its top, which
+    /// the camera looks down on, reaches little above the head.
+    /// </summary>
+    private static readonly Vector2 TapFootprint = new(.8f, .45f);
 
     /// <summary>The root of a unit's model. A hireling's holds its figure; a hero's gets its skins during the match.</summary>
     public static Node Root(Unit unit, Node? figure = null)
@@ -17,7 +21,8 @@ public static class UnitTemplates
         var root = new Node(unit.Name);
         root.Add<EntityVisual>();
         root.Add(new InputTrigger { Group = ETriggerGroup.Units });
-        root.Add(new BoxCollider { size = TapBox, center = Vector3.UnitY * TapBox.Y / 2 });
+        var tapBox = TapBoxOf(unit);
+        root.Add(new BoxCollider { size = tapBox, center = Vector3.UnitY * tapBox.Y / 2 });
         root.Add(new HurtReaction { flinch = new(FigureCues.Hurt) });
         root.Add(new TeamRing { ally = root.AddChild(Ring(TeamColors.Ally)), foe = root.AddChild(Ring(TeamColors.Foe)) });
         if (figure is null)
@@ -56,6 +61,9 @@ public static class UnitTemplates
         figure.Add<EntityAnimation>();
         return figure;
     }
+
+    /// <summary>As tall as the figure, headgear and all, whatever form it takes by night.</summary>
+    public static Vector3 TapBoxOf(Unit unit) => new(TapFootprint.X, unit.Height * Headroom, TapFootprint.Y);
 
     public static float ScaleOf(Unit unit, FigureLook look) => unit.Height * Headroom / look.Model.Rig.Height;
 

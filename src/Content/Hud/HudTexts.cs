@@ -45,6 +45,8 @@ public sealed class HudTexts : IContentPack
         texts.Add("txtAlert_NotYourTurn", "Wait for your turn", "Attends ton tour", "Warte, bis du dran bist", "Espera tu turno")
             .Add("txtAlert_OutOfReach", "Out of reach", "Hors de portée", "Außer Reichweite", "Fuera de alcance")
             .Add("txtUnitAlert_NoAction", "No actions left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
+            .Add("txtUnitAlert_PickHeroFirst", "Pick your hero first", "Choisis d'abord ton héros", "Wähle zuerst deinen Helden",
+                "Elige primero a tu héroe")
             .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}",
                 "No tienes maná {Mana}")
             .Add("txtSpellAlert_CardLocked", "This card is locked for now", "Cette carte est bloquée", "Diese Karte ist gerade gesperrt",
@@ -82,6 +84,15 @@ public sealed class HudTexts : IContentPack
             "Clique : {Ally}case{/Ally} pour bouger, {Foe}ennemi{/Foe} pour attaquer",
             "{Ally}Feld{/Ally} anklicken: ziehen. {Foe}Gegner{/Foe} anklicken: angreifen",
             "Clic: {Ally}casilla{/Ally} para moverte, {Foe}rival{/Foe} para atacar")
+        .Add(nameof(ENextTap.ChooseMove) + HudTapHint.GuardedSuffix, "Click a {Ally}blue tile{/Ally}. A {Foe}guard{/Foe} {Shield} stops you",
+            "Clique une {Ally}case bleue{/Ally}. Une {Foe}garde{/Foe} {Shield} t'arrête",
+            "Klicke ein {Ally}blaues Feld{/Ally}. {Foe}Wache{/Foe} {Shield} stoppt dich",
+            "Clic en {Ally}casilla azul{/Ally}. Una {Foe}guardia{/Foe} {Shield} te frena")
+        .Add(nameof(ENextTap.ChooseMoveOrAttack) + HudTapHint.GuardedSuffix,
+            "{Ally}Tile{/Ally}: move, {Foe}foe{/Foe}: attack. {Foe}Guard{/Foe} {Shield} stops you",
+            "{Ally}Case{/Ally} : bouger, {Foe}ennemi{/Foe} : attaquer. {Foe}Garde{/Foe} {Shield} : arrêt",
+            "{Ally}Feld{/Ally}: ziehen, {Foe}Gegner{/Foe}: angreifen. {Foe}Wache{/Foe} {Shield}: Halt",
+            "{Ally}Casilla{/Ally}: moverte, {Foe}rival{/Foe}: atacar. {Foe}Guardia{/Foe} {Shield}: alto")
         .Add(nameof(ENextTap.ChooseAttack), "Click a {Foe}foe{/Foe} in the red zone to attack",
             "Clique sur un {Foe}ennemi{/Foe} dans la zone rouge",
             "Klicke auf einen {Foe}Gegner{/Foe} in der roten Zone", "Haz clic en un {Foe}rival{/Foe} en la zona roja")

@@ -7,9 +7,15 @@ internal static class HudTooltips
 {
     private const float Width = 1064;
 
+    /// <summary>How far down from the top the boxes that stand under the players' corners begin.</summary>
+    private const float UnderTopBar = 196;
+
+    /// <summary>How far in from its side of the screen a player's portrait stands, to its middle.</summary>
+    private const float PortraitInset = 92;
+
     public static RectNode Build(HudScreenView view) => Area(
-        Hero().As(out view.player.details).Named("PlayerDetails"),
-        Hero().As(out view.opponent.details).Named("OpponentDetails"),
+        Hero(isLocal: true).As(out view.player.details).Named("PlayerDetails"),
+        Hero(isLocal: false).As(out view.opponent.details).Named("OpponentDetails"),
         Spell().As(out view.hand.spellTooltip),
         Minion().As(out view.actions.minionTooltip),
         Ability().As(out view.actions.abilityTooltip),
@@ -40,13 +46,30 @@ internal static class HudTooltips
     private static RectNode WorldEnchant() => Item<HudScreenWorldEnchantTooltip>(tip => Above(tip, HudScreen.ButtonsTop + 190, [-450],
         Row(Name().As(out tip.nameTxt)), Description().As(out tip.descriptionTxt)));
 
-    private static RectNode Hero() => Item<HudScreenHeroTooltip>(tip => Box(
-        Row(Name().As(out tip.heroTxt), Icon(Icons.Shield, 44), Caption().Literal().As(out tip.clanTxt)).Gap(10),
-        Description().Tint(Theme.Muted).As(out tip.descriptionTxt),
-        StatPieces.StatsGrid().As(out tip.heroStats),
-        Row(CardPieces.AbilitySlot(96).As(out tip.passiveAbility), Name().FontSize(40).As(out tip.passiveAbilityTitleTxt),
-            Caption("General/Ability/txtPassive")),
-        Description().As(out tip.passiveAbilityDescTxt)).At(Anchor.Top, 0, -196));
+    /// <summary>
+    /// Under the player's corner, pointing up at the portrait; over the hand when the hero stands under that place, pointing up
+    /// at the hero's figure.
+    /// </summary>
+    private static RectNode Hero(bool isLocal) => Item<HudScreenHeroTooltip>(tip =>
+    {
+        var portraitX = (isLocal ? -1 : 1) * (Width / 2 - PortraitInset + (UiSpace.ReferenceSize.X - Width) / 2);
+        tip.otherAnchor = Anchor.Bottom;
+        tip.otherOffset = HudScreen.ButtonsTop + 40;
+        return Box(
+                Row(
+                    Portrait(LoadedArt().As(out tip.heroImage), 104, isLocal ? Swatch.Blue : Swatch.Red),
+                    Column(
+                        Row(Name().As(out tip.heroTxt), Icon(Icons.Shield, 44), Caption().Literal().As(out tip.clanTxt)).Gap(10),
+                        Row(Description().Tint(Theme.Muted).Hug().As(out tip.descriptionTxt),
+                            Caption().Tint(Theme.Highlight).Align(Anchor.Left).Grow().As(out tip.formTxt)).Gap(16)).Gap(4).Grow()).Gap(18),
+                StatPieces.StatsGrid().As(out tip.heroStats),
+                Row(CardPieces.AbilitySlot(96).As(out tip.passiveAbility), Name().FontSize(40).As(out tip.passiveAbilityTitleTxt),
+                    Caption("General/Ability/txtPassive")),
+                Description().As(out tip.passiveAbilityDescTxt))
+            .At(Anchor.Top, 0, -UnderTopBar)
+            .With(Art(HudArt.Arrow).Size(76, 48).Turned(180).Pin(Anchor.Top, portraitX, 14).Into(tip.arrows))
+            .With(Art(HudArt.Arrow).Size(76, 48).Turned(180).Pin(Anchor.Top, 0, 14).Hidden().As(out tip.pointerUp));
+    });
 
     private static RectNode Name() => Heading().Tint(Theme.Highlight).Align(Anchor.Left).Wide();
 
@@ -54,8 +77,15 @@ internal static class HudTooltips
 
     private static RectNode Box(params RectNode[] content) => Panel(content).Gap(14).Width(Width).Popping().Hidden();
 
-    /// <summary>A box over the bottom of the screen, with an arrow for each of the places that it may speak of.</summary>
-    private static RectNode Above(HudTooltip tip, float y, float[] places, params RectNode[] content) =>
-        Box(content).At(Anchor.Bottom, 0, y)
-            .With(places.Select(x => Art(HudArt.Arrow).Size(76, 48).Pin(Anchor.Bottom, x, -14).Into(tip.arrows)));
+    /// <summary>
+    /// A box over the bottom of the screen, with an arrow for each of the places that it may speak of. When it would hide what is
+    /// being aimed on the board, it stands under the players' corners instead and points down at it.
+    /// </summary>
+    private static RectNode Above(HudTooltip tip, float y, float[] places, params RectNode[] content)
+    {
+        (tip.otherAnchor, tip.otherOffset) = (Anchor.Top, -UnderTopBar);
+        return Box(content).At(Anchor.Bottom, 0, y)
+            .With(places.Select(x => Art(HudArt.Arrow).Size(76, 48).Pin(Anchor.Bottom, x, -14).Into(tip.arrows)))
+            .With(Art(HudArt.Arrow).Size(76, 48).Pin(Anchor.Bottom, 0, -14).Hidden().As(out tip.pointerDown));
+    }
 }

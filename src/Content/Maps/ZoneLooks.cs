@@ -12,14 +12,18 @@ public static class ZoneLooks
     private const int Cell = 64;
     private const int Rim = 11;
 
+    /// <summary>
+    /// The tiles that will be hit are the boldest, so that they read at a glance over the ranges drawn under them; the ranges stay
+    /// light enough that the ground shows through.
+    /// </summary>
     public static HighlightEntry[] All() =>
     [
         Zone(EGridHighlightType.MoveRange, fill: "#28B4FF", opacity: .74f, rim: "#D8F6FF"),
         Zone(EGridHighlightType.GuardZone, fill: "#FF5A3C", opacity: .24f, rim: "#E8452E"),
-        Zone(EGridHighlightType.PowerRange, fill: "#8A44FF", opacity: .7f, rim: "#E8D4FF"),
+        Zone(EGridHighlightType.PowerRange, fill: "#8A44FF", opacity: .5f, rim: "#E8D4FF"),
         Zone(EGridHighlightType.PowerHit, fill: "#FFA81A", opacity: .82f, rim: "#FFF6B8"),
-        Zone(EGridHighlightType.AttackZone, fill: "#FF2E48", opacity: .66f, rim: "#FFD8D4"),
-        Zone(EGridHighlightType.UnlimitedRange, fill: "#E4D0FF", opacity: .42f, rim: "#FFFFFF"),
+        Zone(EGridHighlightType.AttackZone, fill: "#FF2E48", opacity: .86f, rim: "#FFD8D4"),
+        Zone(EGridHighlightType.UnlimitedRange, fill: "#E4D0FF", opacity: .32f, rim: "#FFFFFF"),
     ];
 
     private static HighlightEntry Zone(EGridHighlightType type, string fill, float opacity, string rim)

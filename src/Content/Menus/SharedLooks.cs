@@ -28,7 +28,7 @@ public sealed class SharedLooks : IContentPack
             [
                 new("{HardCurrency}", Icons.Vudizura.Name), new("{SoftCurrency}", Icons.Coin.Name), new("{AbilityOrb}", Icons.Orb.Name),
                 new("{Sun}", Icons.Sun.Name), new("{Moon}", Icons.Moon.Name), new("{Mana}", Icons.Mana.Name),
-                new("{Trophy}", Icons.Trophy.Name),
+                new("{Trophy}", Icons.Trophy.Name), new("{Shield}", Icons.Shield.Name),
             ],
             TextColors =
             [

@@ -11,6 +11,20 @@ public sealed class PlayerSheet(IPlayerInfo info)
     public AbilityDefinition? ActiveAbility => AbilityOf(ESpellActivationType.Active);
     public AbilityDefinition? PassiveAbility => AbilityOf(ESpellActivationType.Passive);
 
+    /// <summary>The time of day whose form the heroes show on the board, which every picture of a hero follows.</summary>
+    public static EClockCycle ShownForm => GamePlayEngine.Module<ISkinModule>().CurrentDayNightVariant == SkinModule.NightVariant
+        ? EClockCycle.Night
+        : EClockCycle.Day;
+
+    /// <summary>The skin that the hero wears on the board now.</summary>
+    public SkinDatabaseEntry Worn => SkinModule.SkinOf(info, ShownForm);
+
+    /// <summary>The head and shoulders of the hero as the board shows them now.</summary>
+    public TextureId Portrait => Worn.SquareIcon;
+
+    /// <summary>The hero from head to foot, as the board shows them now.</summary>
+    public TextureId FullPicture => Worn.HighResStoreTexure;
+
     private static IHeroModule Heroes => GameEngine.Module<IHeroModule>();
 
     public List<StatVisualData> Stats()

@@ -66,17 +66,40 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal([$"tile {Tile(5, 5)}"], events);
     }
 
-    private Vector2 OnScreen(int tile)
+    /// <summary>The camera looks along the board's rows, so a figure's head is drawn over the tile behind it.</summary>
+    [Theory]
+    [InlineData(true, "hero")]
+    [InlineData(false, "another unit")]
+    public void A_tap_on_the_head_of_a_unit_in_front_of_another_means_the_unit_in_front(bool heroInFront, string expected)
     {
-        var ankleHigh = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(0, 0.1f, 0);
-        return Viewer.Module<ICameraModule>().WorldToViewportPoint(ankleHigh) * new Vector2(Display.Width, Display.Height);
+        var (front, behind) = (Tile(5, 5), Tile(5, 6));
+        game.Put(Viewer.Hero, heroInFront ? front : behind);
+        game.Put(Viewer.EnemyHero, heroInFront ? behind : front);
+        Viewer.Player.Run(1);
+
+        Tap(front, height: 1.4f);
+        Viewer.Module<IInputModule>().SetInputMode(EInputMode.Tutorial);
+        Board.ToggleForceTileSelection(true, front);
+        Tap(front, height: 1.4f);
+
+        Assert.Equal([expected, $"tile {front}"], events);
     }
 
-    private void Tap(params int[] tiles)
+    private Vector2 OnScreen(int tile, float height = 0.1f)
+    {
+        var point = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(0, height, 0);
+        return Viewer.Module<ICameraModule>().WorldToViewportPoint(point) * new Vector2(Display.Width, Display.Height);
+    }
+
+    private void Tap(params int[] tiles) => Tap(tiles, height: 0.1f);
+
+    private void Tap(int tile, float height) => Tap([tile], height);
+
+    private void Tap(int[] tiles, float height)
     {
         foreach (var tile in tiles)
         {
-            Viewer.Player.TapAt(OnScreen(tile));
+            Viewer.Player.TapAt(OnScreen(tile, height));
 
             // The camera glides to what was tapped.
             Viewer.Player.Run(1.5);

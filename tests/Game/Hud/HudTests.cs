@@ -19,6 +19,62 @@ public sealed class HudTests : IDisposable
     public void Dispose() => duel.Dispose();
 
     [Fact]
+    public void The_portraits_and_the_hero_tooltips_show_each_hero_in_the_form_that_the_board_shows()
+    {
+        Game.Run(1);
+        var byDay = ShownInHud();
+        Assert.Equal(ShownOnBoard(), byDay);
+
+        duel.WaitForNight();
+        Game.Run(1);
+
+        Assert.Equal(ShownOnBoard(), ShownInHud());
+        Assert.NotEqual(byDay, ShownInHud());
+
+        // Each hero's face and the name of the form it wears, on its portrait and in its tooltip.
+        string[] ShownInHud() =>
+        [
+            .. ((HudScreenPlayer[])[Hud.player, Hud.opponent]).SelectMany(corner =>
+                (string[])[$"{corner.heroImage.textureId}", $"{corner.details.heroImage!.textureId}", corner.details.formTxt!.Text.Split("> ", 2)[1]]),
+        ];
+
+        string[] ShownOnBoard() =>
+        [
+            .. ((IPlayerInfo[])[Me.Module<IPlayerModule>().GetLocalPlayerInfo(), Me.Module<IPlayerModule>().GetRemotePlayerInfo()])
+                .SelectMany(player =>
+                {
+                    var hero = Me.Module<IEntityModule>().GetEntityInstance(Me.Module<IEntityModule>().GetPlayerHero(player.PlayerId).id)!;
+                    var skin = hero.GetVariantVisual(SkinModule.NightVariant) is { ActiveSelf: true } ? player.NightSkin : player.DaySkin;
+                    var worn = GameEngine.Module<IDatabasesModule>().Skins[skin];
+                    return (string[])[$"{worn.SquareIcon}", $"{worn.SquareIcon}", Localization.Get(worn.SkinName)];
+                }),
+        ];
+    }
+
+    /// <summary>My hero stands low on the screen, under the ability's box; the enemy high, under the box of the opponent's corner.</summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_held_tooltip_stands_clear_of_the_hero_it_speaks_of_and_points_at_it_or_its_button(bool ofTheAbility)
+    {
+        duel.Place(duel.Enemy, At(5, 7));
+        Me.Settle();
+        var (control, tooltip, hero) = ofTheAbility
+            ? ((HudToggle)Hud.actions.abilityButton, (HudTooltip)Hud.actions.abilityTooltip, duel.Hero)
+            : (Hud.opponent, Hud.opponent.details, duel.Enemy);
+        if (ofTheAbility) Game.Tap(control);
+
+        Game.Hold(control.Node, .8);
+
+        var box = ((RectNode)tooltip.Node).WorldRect;
+        var feet = Me.Module<IGridModule>().IndexToWorld(duel.TileOf(hero));
+        foreach (var height in (float[])[0, .9f, 1.8f])
+            Assert.False(box.Contains(Me.Module<ICameraModule>().WorldToViewportPoint(feet + (Vector3.UnitY * height)) * UiSpace.Size));
+        Assert.Single((Node?[])[.. tooltip.arrows, tooltip.pointerUp, tooltip.pointerDown], arrow => arrow is { ActiveInHierarchy: true });
+        Game.Release();
+    }
+
+    [Fact]
     public void A_refused_tap_says_why()
     {
         Me.Draw("RovadUvurSunBolt", "FireBall", "FrostBitterSBreath");

@@ -82,6 +82,43 @@ public sealed class PointerMatchTests
     }
 
     [Fact]
+    public void Two_taps_on_the_head_of_a_foe_in_front_of_another_strike_that_foe()
+    {
+        using var duel = WithEveryAim();
+        duel.Place(duel.Enemy, At(5, 3));
+        var behind = duel.Hire(duel.Foe, "PlushDoll", At(5, 4));
+        var me = duel.Me;
+        me.Settle();
+        var wounds = duel.Wounds(duel.Enemy);
+
+        me.TapHead(duel.Enemy);
+        me.TapHead(duel.Enemy);
+
+        me.Player.WaitUntil(() => duel.Wounds(duel.Enemy) > wounds && me.CanAct, what: "the strike");
+        Assert.Equal(0, duel.Wounds(behind));
+    }
+
+    [Fact]
+    public void A_tap_on_a_foe_right_after_a_cast_says_to_pick_the_hero_and_a_tap_on_the_hero_then_strikes()
+    {
+        using var duel = WithEveryAim();
+        var (me, game) = (duel.Me, duel.Me.Player);
+        duel.Place(duel.Enemy, At(5, 4));
+        me.Draw("SunBolt");
+        me.TapToCast(me.CardOf("SunBolt"), At(5, 4));
+        me.Settle();
+        var wounds = duel.Wounds(duel.Enemy);
+
+        me.TapUnit(duel.Enemy);
+        game.Run(.3);
+        Assert.True(game.Shows("Pick your hero first"));
+        Assert.Equal(wounds, duel.Wounds(duel.Enemy));
+
+        me.TapToAttack(duel.Hero, duel.Enemy);
+        Assert.True(duel.Wounds(duel.Enemy) > wounds);
+    }
+
+    [Fact]
     public void Giving_up_asks_first_then_ends_in_defeat_and_the_next_match_has_its_own_hud()
     {
         using var world = new World();

@@ -85,6 +85,31 @@ public sealed class BattleCameraTests : IDisposable
     }
 
     [Fact]
+    public void After_a_summon_and_after_a_death_every_unit_and_both_portals_are_in_view_between_the_hud_bars()
+    {
+        var gnome = me.Summon("MadGnome", me.TileFromHero(0, 2));
+        me.Player.Run(1);
+        AssertAllInView();
+
+        duel.Weaken(gnome, 0);
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        me.Player.WaitUntil(() => !me.Units.Contains(gnome) && Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 6);
+        me.Player.Run(1);
+        AssertAllInView();
+
+        void AssertAllInView()
+        {
+            var portals = me.Module<IMapModule>().PortalPoints.Select(portal => me.Module<IGridModule>().IndexToWorld(portal.TileId));
+            var units = me.Units.Concat(me.UnitsOf(me.Opponent)).Select(unit => me.ModelOf(unit).Position);
+            foreach (var point in portals.Concat(units).Select(View.WorldToViewportPoint))
+            {
+                Assert.InRange(point.X, 0.02f, 0.98f);
+                Assert.InRange(point.Y, 0.25f, 0.85f);
+            }
+        }
+    }
+
+    [Fact]
     public void A_pan_holds_off_the_opponents_camera_moves_until_the_next_turn()
     {
         var foe = duel.Second;

@@ -113,9 +113,33 @@ public sealed class Fighter
     public void Summon(int button, int tile) => Cast(Module<IInGameHirelingsModule>().GetSummonSpell(Id, button), tile);
 
     /// <summary>Brings the tile into view and taps the ground there with the pointer.</summary>
-    public void TapTile(int tile) => TapPoint(Module<IGridModule>().IndexToWorld(tile));
+    public void TapTile(int tile)
+    {
+        var middle = Module<IGridModule>().IndexToWorld(tile);
+        Module<ICameraModule>().ScrollTo(middle, instant: true);
+        Player.Step(2);
 
-    public void TapUnit(EntityId unit) => TapPoint(Module<IGridModule>().IndexToWorld(TileOf(unit)) + Vector3.UnitY / 2);
+        // A figure in front hides the middle of the tile: a player taps the part of it that shows.
+        Vector3[] offsets = [Vector3.Zero, new(0, 0, .4f), new(-.4f, 0, .3f), new(.4f, 0, .3f), new(-.4f, 0, 0), new(.4f, 0, 0)];
+        var shown = offsets.Select(offset => middle + offset).FirstOrDefault(point => Physics.Pick(OnScreen(point), out var hit)
+            && hit.Node.Get<EntityVisual>() is null && Module<IGridModule>().WorldToIndex(hit.Point) == tile, middle);
+        TapPoint(shown);
+    }
+
+    /// <summary>Taps the figure of the unit at its head, which the camera shows over the tile behind it.</summary>
+    public void TapHead(EntityId unit) => TapPoint(Module<IGridModule>().IndexToWorld(TileOf(unit)) + (Vector3.UnitY * 1.4f));
+
+    /// <summary>Taps the unit's figure where it shows: at its waist, or lower or higher when a figure in front hides that.</summary>
+    public void TapUnit(EntityId unit)
+    {
+        var feet = Module<IGridModule>().IndexToWorld(TileOf(unit));
+        Module<ICameraModule>().ScrollTo(feet, instant: true);
+        Player.Step(2);
+        var shown = ((float[])[.5f, .25f, .9f, 1.3f, .1f]).Select(height => feet + (Vector3.UnitY * height))
+            .FirstOrDefault(point => Physics.Pick(OnScreen(point), out var hit) && hit.Node.Get<EntityVisual>()?.Instance.Id == unit,
+                feet + (Vector3.UnitY / 2));
+        TapPoint(shown);
+    }
 
     /// <summary>Returns once the room has begun the next turn or ended the match.</summary>
     public void EndTurn()
@@ -162,12 +186,13 @@ public sealed class Fighter
         GameOverEvent.Receive -= OnGameOver;
     }
 
+    private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();
+
     private void TapPoint(Vector3 point)
     {
         Module<ICameraModule>().ScrollTo(point, instant: true);
         Player.Step(2);
-        var onScreen = Camera.Main!.WorldToScreenPoint(point);
-        Player.TapAt(new Vector2(onScreen.X, onScreen.Y));
+        Player.TapAt(OnScreen(point));
     }
 
     private void Act(Action register)

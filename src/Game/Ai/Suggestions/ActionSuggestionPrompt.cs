@@ -22,11 +22,19 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     /// <summary>The bubble around the caption, which stands over the arrow, inside the screen.</summary>
     public RectNode? bubble;
 
-    /// <summary>How far above the arrow's tip the middle of the bubble is.</summary>
-    public float bubbleRise = 410;
+    /// <summary>How far above the arrow's tip its tail reaches, and the gap from there to the bubble's lower edge.</summary>
+    public float arrowReach = 110, bubbleGap = 12;
+
+    /// <summary>The least height of the bubble's lower edge over the bottom of the screen, so that it covers no button.</summary>
+    public float lowestBubble;
 
     /// <summary>The least room between the bubble and the sides of the screen.</summary>
     public float bubbleMargin = 24;
+
+    /// <summary>Whether a hint's arrow stands over the HUD now.</summary>
+    public static bool IsPointing =>
+        GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt) is { } view
+        && view.arrow.ActiveInHierarchy;
 
     /// <summary>Puts the arrow's tip above the reference, <paramref name="offset"/> of its height from its centre, pointing down.</summary>
     public void PlaceArrow(RectNode reference, float offset)
@@ -47,9 +55,10 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
         var room = parent.Size;
         var tip = arrow.AnchorMin * room + arrow.AnchoredPosition;
         var half = bubble.Size.X / 2 + bubbleMargin;
-        var center = new Vector2(half * 2 < room.X ? Math.Clamp(tip.X, half, room.X - half) : room.X / 2, tip.Y + bubbleRise);
+        var bottom = Math.Max(tip.Y + arrowReach + bubbleGap, lowestBubble);
+        var x = half * 2 < room.X ? Math.Clamp(tip.X, half, room.X - half) : room.X / 2;
         bubble.AnchorMin = bubble.AnchorMax = Vector2.Zero;
-        bubble.AnchoredPosition = center;
+        bubble.AnchoredPosition = new Vector2(x + ((bubble.Pivot.X - .5f) * bubble.Size.X), bottom + (bubble.Pivot.Y * bubble.Size.Y));
     }
 
     public void Say(string text) => caption.Text = text;

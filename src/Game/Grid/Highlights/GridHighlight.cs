@@ -6,6 +6,10 @@ public sealed class GridHighlight(Vector3 gridPosition, GridHighlightConfig conf
     private readonly List<GridZoneHighlight> highlightedZones = [];
     private readonly List<VfxObject> guardStopperVfxs = [];
 
+    public IReadOnlyList<GridZoneHighlight> Zones => highlightedZones;
+
+    public bool ShowsGuardStoppers => guardStopperVfxs.Count > 0;
+
     public GridZoneHighlight HighlightZone(IEnumerable<int> tiles, EGridHighlightType highlightType) =>
         HighlightZone(tiles, config.GetHighlightTemplate(highlightType));
 

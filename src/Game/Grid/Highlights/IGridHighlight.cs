@@ -13,4 +13,10 @@ public interface IGridHighlight
     void DisplayGuardStoppers(IEnumerable<int> tiles);
 
     void RemoveGuardStoppers();
+
+    /// <summary>Whether the board shows the marks of tiles on which an enemy guard zone would stop a move.</summary>
+    bool ShowsGuardStoppers { get; }
+
+    /// <summary>The zones shown now, oldest first.</summary>
+    IReadOnlyList<GridZoneHighlight> Zones { get; }
 }

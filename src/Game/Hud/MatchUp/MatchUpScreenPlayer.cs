@@ -12,7 +12,7 @@ public sealed class MatchUpScreenPlayer : Component
         playerTxt.Text = player.Info.Name;
         clanTxt.Text = player.Info.ClanName;
         clanTxt.Node.SetActive(!string.IsNullOrEmpty(clanTxt.Text));
-        heroImage.UpdateTexture(player.Hero.PortraitHighRes);
+        heroImage.UpdateTexture(player.FullPicture);
         if (player.ActiveAbility is { } active) activeAbility.SetupAbility(active);
         if (player.PassiveAbility is { } passive) passiveAbility.SetupAbility(passive);
     }

@@ -10,6 +10,8 @@ public sealed class HudScreenPlayer : HudToggle
     public HudScreenHeroTooltip details = null!;
 
     private PlayerId owner;
+    private PlayerSheet? sheet;
+    private EClockCycle shownForm;
     private (int Value, int Max) shownHealth;
 
     public void Bind(Action<bool> onClick) => SetCallbacks(onClick, () => details.Show(), details.Release);
@@ -17,8 +19,9 @@ public sealed class HudScreenPlayer : HudToggle
     public void SetupPlayerData(PlayerSheet player)
     {
         owner = player.Info.PlayerId;
+        sheet = player;
         UpdatePlayerName(player.Info.Name);
-        heroImage.UpdateTexture(player.Hero.PortraitLowRes);
+        ShowForm();
         details.SetupHeroData(player);
     }
 
@@ -35,6 +38,7 @@ public sealed class HudScreenPlayer : HudToggle
     protected override void Update()
     {
         if (!owner.IsValid) return;
+        if (PlayerSheet.ShownForm != shownForm) ShowForm();
         if (Health() is var health && health != shownHealth)
         {
             shownHealth = health;
@@ -43,6 +47,15 @@ public sealed class HudScreenPlayer : HudToggle
 
         var share = health.Value / (float)Math.Max(1, health.Max);
         healthFill.FillAmount += Math.Clamp(share - healthFill.FillAmount, -Time.DeltaTime, Time.DeltaTime);
+    }
+
+    /// <summary>The portrait and the tooltip show the hero in the form that the board shows, by day and by night.</summary>
+    private void ShowForm()
+    {
+        shownForm = PlayerSheet.ShownForm;
+        if (sheet is null) return;
+        heroImage.UpdateTexture(sheet.Portrait);
+        details.ShowForm(sheet);
     }
 
     private (int Value, int Max) Health()

@@ -10,17 +10,23 @@ public sealed class HudTapHint : Component
     public Node box = null!;
     public Label hintTxt = null!;
 
-    private ENextTap shown;
+    /// <summary>Added to the term of a move's hint while the board marks where an enemy guard would stop it.</summary>
+    public const string GuardedSuffix = "_Guarded";
 
-    public void Show(ENextTap tap)
+    private (ENextTap Tap, bool Guarded) shown;
+
+    /// <param name="guarded">The board marks tiles where an enemy guard would stop a move, which the hint of a move explains.</param>
+    public void Show(ENextTap tap, bool guarded = false)
     {
-        if (tap == shown) return;
-        shown = tap;
+        guarded &= tap is ENextTap.ChooseMove or ENextTap.ChooseMoveOrAttack;
+        if ((tap, guarded) == shown) return;
+        shown = (tap, guarded);
 
         // Off and on again, so that it pops up anew.
         box.SetActive(false);
         if (tap == ENextTap.None) return;
-        hintTxt.Text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(TermPrefix + tap));
+        var term = TermPrefix + tap + (guarded ? GuardedSuffix : "");
+        hintTxt.Text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(term));
         box.SetActive(true);
     }
 }

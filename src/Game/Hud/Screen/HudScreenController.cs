@@ -63,7 +63,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         if (isStale) Refresh(hand);
         View.timer.UpdateTimer(remainingTime, InMatch.Clock.TurnTime);
         View.characterTurns.SetEndTurnButtonGlowActive(View.timer.IsWarning || !hasActionRemaining);
-        View.tapHint.Show(NextTap());
+        View.tapHint.Show(NextTap(), guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
     }
 
     private static void ShowActionPoints(HudScreenActionPoints points, Entity unit)
@@ -139,7 +139,13 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
 
     private ENextTap NextTap()
     {
-        if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()) return ENextTap.None;
+        // A hint's arrow on the HUD says what to tap in its own words.
+        if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
+            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing)
+        {
+            return ENextTap.None;
+        }
+
         var tap = (InMatch.Players.GetController(LocalSide.Id) as HumanController)?.NextTap ?? ENextTap.None;
         return tap is ENextTap.ChooseUnit or ENextTap.ChooseAttack && !hasActionRemaining ? ENextTap.EndTurn : tap;
     }

@@ -13,4 +13,6 @@ public sealed class HudScreenAbilityTooltip : HudTooltip
         descriptionTxt.Text = Describe(ability.AbilityDesc);
         slot.SetupAbility(ability);
     }
+
+    protected override Rect? Subject() => Aim();
 }

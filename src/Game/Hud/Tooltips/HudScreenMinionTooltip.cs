@@ -14,4 +14,6 @@ public sealed class HudScreenMinionTooltip : HudTooltip
         nightEffectTxt.Text = Describe(card.NightEffect);
         minionStats.SetStatsData(StatVisualData.RowsOf(cycle => LocalSide.Hirelings.GetHirelingInfo(spell, spell.Level, cycle)));
     }
+
+    protected override Rect? Subject() => Aim();
 }

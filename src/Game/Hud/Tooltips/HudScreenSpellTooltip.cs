@@ -25,4 +25,6 @@ public sealed class HudScreenSpellTooltip : HudTooltip
         statGrid.SetActive(lines.Count > 0);
         foreach (var (index, slot) in stats.Index()) slot.SetupStatData(lines.ElementAtOrDefault(index));
     }
+
+    protected override Rect? Subject() => Aim();
 }

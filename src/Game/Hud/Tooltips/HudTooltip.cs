@@ -1,20 +1,45 @@
 namespace Duvo.Game.Hud.Tooltips;
 
-/// <summary>A box that explains a piece of the HUD while that is held.</summary>
+/// <summary>
+/// A box that explains a piece of the HUD while that is held. It stands beside what it explains and points at it: at its button
+/// from its usual place, or, when that place would hide what it speaks of on the board, from the other side of the board.
+/// </summary>
 public abstract class HudTooltip : Component
 {
+    /// <summary>How far the box keeps from the figures or tiles that it points at, in UI units.</summary>
+    private const float Clearance = 36;
+
+    /// <summary>How far from its corners a pointer may stand, in UI units.</summary>
+    private const float PointerInset = 70;
+
     /// <summary>One for each of the pieces that share this tooltip.</summary>
     public List<Node> arrows = [];
+
+    /// <summary>The pointers on the box's upper and lower edges that point at what it speaks of on the board.</summary>
+    public RectNode? pointerUp, pointerDown;
+
+    /// <summary>Where the box stands when its usual place would hide what it speaks of: an edge of the screen, and the gap to it.</summary>
+    public Vector2 otherAnchor = Anchor.Top;
+    public float otherOffset;
+
+    private (Vector2 Anchor, Vector2 Position)? usual;
+    private int arrowIndex;
 
     /// <summary>In the first battle a tooltip stays when the pointer lifts, so that the tutorial can talk about it.</summary>
     public static bool OutlastsThePress => InMatch.Tutorial.CurrentMainStep == ETutorialMainStep.FirstGame;
 
     public bool IsShown => Node.ActiveSelf;
 
+    /// <summary>Whether it has made way for what it speaks of on the board.</summary>
+    public bool IsAside { get; private set; }
+
+    private RectNode Box => (RectNode)Node;
+
     public void Show(int arrowIndex = 0)
     {
-        SetArrowIndex(arrowIndex);
+        this.arrowIndex = arrowIndex;
         Node.SetActive(true);
+        Place();
     }
 
     public void Hide() => Node.SetActive(false);
@@ -26,7 +51,17 @@ public abstract class HudTooltip : Component
 
     public void SetArrowIndex(int index)
     {
-        foreach (var (each, arrow) in arrows.Index()) arrow.SetActive(each == index);
+        arrowIndex = index;
+        foreach (var (each, arrow) in arrows.Index()) arrow.SetActive(!IsAside && each == index);
+    }
+
+    /// <summary>What the box speaks of on the board, as a rectangle of UI space; none when it speaks of nothing there.</summary>
+    protected virtual Rect? Subject() => null;
+
+    /// <summary>The figures and tiles move under it, so it looks again every frame while it is shown.</summary>
+    protected override void LateUpdate()
+    {
+        if (IsShown) Place();
     }
 
     /// <summary>The text of a description's term, with its icons and colours.</summary>
@@ -38,5 +73,72 @@ public abstract class HudTooltip : Component
     {
         label.Text = text;
         label.Node.SetActive(text != "");
+    }
+
+    /// <summary>The upright box around the figure of a unit on the board, in UI space.</summary>
+    protected static Rect? FigureOf(EntityId unit)
+    {
+        if (Battle.VisualOf(unit) is not { } visual || !visual.Node.ActiveInHierarchy) return null;
+        var height = visual.Node.Get<BoxCollider>()?.size.Y ?? 1.8f;
+        return Around([visual.Node.Position, visual.Node.Position + Vector3.UnitY * height], halfWidth: .45f);
+    }
+
+    /// <summary>The upright box around some points of the board, each widened by half a tile, in UI space.</summary>
+    protected static Rect? Around(IEnumerable<Vector3> points, float halfWidth = .5f)
+    {
+        var corners = points.SelectMany(point => (Vector3[])[point - Vector3.UnitX * halfWidth, point + Vector3.UnitX * halfWidth])
+            .Select(point => Battle.Camera.WorldToViewportPoint(point) * UiSpace.Size).ToList();
+        if (corners.Count == 0) return null;
+        return Rect.FromMinMax(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max));
+    }
+
+    /// <summary>What the local player is aiming: their hero and the tiles that the board shows for it.</summary>
+    protected static Rect? Aim()
+    {
+        if (InMatch.Grid.GridHighlight is not { Zones: [_, ..] } highlights) return null;
+        var tiles = highlights.Zones.Where(zone => zone.Node.ActiveSelf).SelectMany(zone => zone.Tiles).Distinct()
+            .Select(InMatch.Grid.GridToWorld);
+        var hero = FigureOf(Battle.Entities.GetPlayerHero(Battle.Players.LocalPlayerId).id);
+        if (Around(tiles) is not { } area) return hero;
+        return hero is { } figure ? Rect.FromMinMax(Vector2.Min(area.Min, figure.Min), Vector2.Max(area.Max, figure.Max)) : area;
+    }
+
+    /// <summary>Keeps to the usual place unless that hides what the box speaks of and the other place does not.</summary>
+    private void Place()
+    {
+        usual ??= (Box.AnchorMin, Box.AnchoredPosition);
+        var subject = Subject();
+        var onScreen = new Rect(Vector2.Zero, UiSpace.Size);
+        var aside = subject is { } seen && seen.Overlaps(onScreen)
+            && Covers(usual.Value.Anchor, usual.Value.Position, seen) && !Covers(otherAnchor, new(0, otherOffset), seen);
+        var (anchor, position) = aside ? (otherAnchor, new Vector2(0, otherOffset)) : usual.Value;
+        (Box.AnchorMin, Box.AnchorMax, Box.Pivot, Box.AnchoredPosition) = (anchor, anchor, anchor, position);
+
+        IsAside = aside;
+        SetArrowIndex(arrowIndex);
+        var pointsUp = aside && subject!.Value.Center.Y > RectAt(anchor, position).Center.Y;
+        Point(pointerUp, aside && pointsUp, subject);
+        Point(pointerDown, aside && !pointsUp, subject);
+    }
+
+    private bool Covers(Vector2 anchor, Vector2 position, Rect subject) => RectAt(anchor, position).Overlaps(subject.Inflate(Clearance));
+
+    /// <summary>Where the box would stand, in UI space, hung by that anchor.</summary>
+    private Rect RectAt(Vector2 anchor, Vector2 position)
+    {
+        var parent = ((RectNode)Node.Parent!).WorldRect;
+        var size = Box.Size;
+        var hook = parent.Min + (anchor * parent.Size) + position;
+        return new(hook - (anchor * size), size);
+    }
+
+    private void Point(RectNode? pointer, bool shown, Rect? subject)
+    {
+        if (pointer is null) return;
+        pointer.SetActive(shown);
+        if (!shown || subject is not { } seen) return;
+        var box = RectAt(Box.AnchorMin, Box.AnchoredPosition);
+        var reach = box.Width / 2 - PointerInset;
+        pointer.AnchoredPosition = pointer.AnchoredPosition with { X = Math.Clamp(seen.Center.X - box.Center.X, -reach, reach) };
     }
 }

@@ -163,12 +163,15 @@ public class HumanController : BasePlayerController
         if (unit.ownerId != PlayerId)
         {
             UpdateCurrentSelected(unit.id, fromHud);
+
+            // With nothing selected, as after a cast, a tap on a foe only inspects it: one who meant to strike is told how.
+            if (!fromHud && unit.ownerId != PlayerId.Gaia && new UnitReach(Entities.GetEntity(Hero)).CanCombat)
+                Alert(unit.id, "Screens/HudScreen/txtUnitAlert_PickHeroFirst");
         }
         else if (new UnitReach(unit) is { CanMove: false, CanCombat: false })
         {
             UpdateCurrentSelected(unit.id, fromHud);
-            var text = Localization.Get("Screens/HudScreen/txtUnitAlert_NoAction");
-            GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(unit.id, text, FloatingTextItem.FloatingTextType.Info);
+            Alert(unit.id, "Screens/HudScreen/txtUnitAlert_NoAction");
         }
         else
         {
@@ -178,6 +181,9 @@ public class HumanController : BasePlayerController
             movement.Activate(unit.id);
         }
     }
+
+    private static void Alert(EntityId over, string term) => GamePlayEngine.Module<IFloatingTextModule>()
+        .AddFloatingText(over, Localization.Get(term), FloatingTextItem.FloatingTextType.Info);
 
     private void OnHeroSelected(PlayerId player) => OnPortraitTapped(Entities.GetPlayerHero(player));
 

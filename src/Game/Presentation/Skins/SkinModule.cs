@@ -21,8 +21,8 @@ public sealed class SkinModule : BaseGameplayModule, ISkinModule
             var player = Battle.Players.GetPlayerInfo(playerId);
             heroVariants[playerId] = looks =
             [
-                new(DayVariant, TemplateOf(player.DaySkin, player.HeroDefinitionId, EClockCycle.Day)),
-                new(NightVariant, TemplateOf(player.NightSkin, player.HeroDefinitionId, EClockCycle.Night)),
+                new(DayVariant, SkinOf(player, EClockCycle.Day).Template),
+                new(NightVariant, SkinOf(player, EClockCycle.Night).Template),
             ];
         }
 
@@ -49,12 +49,17 @@ public sealed class SkinModule : BaseGameplayModule, ISkinModule
         yield break;
     }
 
-    /// <summary>The id comes from the other player's client, so an unknown one falls back on the hero's first skin.</summary>
-    private static AssetPath TemplateOf(SkinId skinId, EntityDefinitionId hero, EClockCycle cycle)
+    /// <summary>
+    /// The skin that the player's hero wears by day or by night. The id comes from the other player's client, so an unknown one
+    /// falls back on the hero's first skin of that time.
+    /// </summary>
+    public static SkinDatabaseEntry SkinOf(IPlayerInfo player, EClockCycle cycle)
     {
         var skins = Battle.Databases.Skins;
-        var worn = skins.Contains(skinId) ? skins[skinId] : skins.GetSkinsForHeroEntityId(hero).First(skin => skin.ClockCycle == cycle);
-        return worn.Template;
+        var skinId = cycle == EClockCycle.Night ? player.NightSkin : player.DaySkin;
+        return skins.Contains(skinId)
+            ? skins[skinId]
+            : skins.GetSkinsForHeroEntityId(player.HeroDefinitionId).First(skin => skin.ClockCycle == cycle);
     }
 
     private void OnDayNightChange(IClockState clock) => SwitchLooks(clock.IsDay, withEffects: true);
