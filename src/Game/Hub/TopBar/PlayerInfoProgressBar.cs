@@ -56,7 +56,7 @@ public sealed class PlayerInfoProgressBar : Component
         // The pale fill alone reads as experience held; the gain is named beside the count that stays what the player holds.
         var gain = levelXP - Progression.CurrentXP;
         levelPreviewText.Node.SetActive(gain > 0);
-        levelPreviewText.Text = $"+{gain}";
+        levelPreviewText.Text = Numbers.Signed(gain);
         levelProgressText.alignment = gain > 0 ? Anchor.Left : Anchor.Center;
     }
 
