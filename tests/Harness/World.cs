@@ -118,6 +118,12 @@ public sealed class World : IDisposable
         }
     }
 
+    /// <summary>
+    /// Waits, in real time, until the server holds no more than that many sockets. A socket that a script drops is gone for the
+    /// server only once it has read the end of the connection, which the stepped clock does not wait for.
+    /// </summary>
+    public void AwaitOpenSockets(int most = 0) => Sandbox.Settle(() => Volatile.Read(ref Server.OpenSockets) <= most);
+
     public void Dispose()
     {
         try

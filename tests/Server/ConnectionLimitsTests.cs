@@ -155,10 +155,16 @@ public sealed class ConnectionLimitsTests : IDisposable
         Assert.InRange(PushTries(player) - triesBefore, 5, 7);
         Assert.False(crowded.Server.Get<PushChannel>().IsOnline(player.Id()));
 
+        // The game's last try settles before the holder leaves, so that every socket the server still counts is the holder's.
+        Sandbox.Settle(() => !player.Host.HasIoInFlight);
         held.ForEach(socket => socket.Dispose());
+        crowded.AwaitOpenSockets();
         player.WaitUntil(() => crowded.Server.Get<PushChannel>().IsOnline(player.Id()), seconds: 6);
         crowded.ShareClan(player);
-        player.Guilds().SendGuildMessage("back");
+
+        // The chat tries again at its own pace, every five seconds, and may still be out when the push socket is back in. Until it
+        // is in, it refuses a line rather than keep it, so the line goes as soon as the chat takes it.
+        player.WaitUntil(() => player.Guilds().SendGuildMessage("back"), seconds: 12);
         player.WaitUntil(() => player.Guilds().GuildConversation.Any(line => line.Message == "back"), seconds: 6);
 
         static int PushTries(Player player) =>
