@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvo.Game.Presentation.Overlays;
 
 /// <summary>
@@ -33,6 +35,15 @@ internal static class BarLayout
     // Kept from frame to frame so that a frame allocates nothing; one set for each thread, since games may run side by side.
     [ThreadStatic] private static List<Entry>? bars;
     [ThreadStatic] private static Vector2[]? candidates;
+
+    // The directions in which a joint's outline is kept: along each axis and each diagonal, both ways.
+    private static readonly Vector3[] Directions =
+    [
+        .. from x in (int[])[-1, 0, 1] from y in (int[])[-1, 0, 1] from z in (int[])[-1, 0, 1]
+           where x != 0 || y != 0 || z != 0 select Vector3.Normalize(new Vector3(x, y, z)),
+    ];
+
+    private static readonly ConditionalWeakTable<Mesh, Vector3[][]> Outlines = [];
 
     private static List<Entry> Bars => bars ??= [];
 
@@ -99,7 +110,7 @@ internal static class BarLayout
 
     /// <summary>
     /// Half the width that most of the figure fills and how far its top stands above its feet, on the screen, in world units up the
-    /// screen at its feet; once per bar, since this reads every vertex. None for a unit drawn without a figure.
+    /// screen at its feet. None for a unit drawn without a figure.
     /// </summary>
     private static Vector2? Measure(LifeBar bar, Vector2 foot, float scale, Vector2 room)
     {
@@ -110,22 +121,57 @@ internal static class BarLayout
             bar.Figures = [.. model.GetAllInChildren<FigureRenderer>()];
         }
 
+        var camera = Battle.Camera;
         var (left, right, top, found) = (float.MaxValue, float.MinValue, float.MinValue, false);
         foreach (var figure in bar.Figures)
         {
             if ((figure.shadow ?? figure.mesh) is not { } mesh || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
 
-            foreach (var vertex in mesh.Vertices)
+            var outline = Outlines.GetValue(mesh, OutlineOf);
+            var last = Math.Min(figure.joints.Length, figure.pivots.Length) - 1;
+            for (var group = 0; group < outline.Length; group++)
             {
-                var joint = Math.Min(vertex.Joint, Math.Min(figure.joints.Length, figure.pivots.Length) - 1);
-                var world = Vector3.Transform(vertex.Position - figure.pivots[joint], figure.joints[joint].LocalToWorld);
-                var point = Battle.Camera.WorldToViewportPoint(world) * room;
-                (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
+                var joint = Math.Min(group, last);
+                var skin = figure.joints[joint].LocalToWorld;
+                foreach (var corner in outline[group])
+                {
+                    var point = camera.WorldToViewportPoint(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
+                    (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
+                }
             }
         }
 
         // Weapons and tails reach out past the body: the middle two thirds of the width are what read as the unit.
         return found ? new Vector2((right - left) / 3, top - foot.Y) / scale : null;
+    }
+
+    /// <summary>
+    /// For each joint, the few of its vertices that reach furthest out, each way along the axes and their diagonals. However the joint
+    /// turns, the figure's extent on the screen is as good as that of all its vertices, at a small share of the work.
+    /// </summary>
+    private static Vector3[][] OutlineOf(Mesh mesh)
+    {
+        var groups = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Joint) + 1;
+        var reach = new float[groups, Directions.Length];
+        var points = new Vector3[groups, Directions.Length];
+        var seen = new bool[groups];
+        foreach (var vertex in mesh.Vertices)
+        {
+            for (var way = 0; way < Directions.Length; way++)
+            {
+                var along = Vector3.Dot(vertex.Position, Directions[way]);
+                if (!seen[vertex.Joint] || along > reach[vertex.Joint, way])
+                {
+                    (reach[vertex.Joint, way], points[vertex.Joint, way]) = (along, vertex.Position);
+                }
+            }
+
+            seen[vertex.Joint] = true;
+        }
+
+        return [.. Enumerable.Range(0, groups).Select(group => seen[group]
+            ? Enumerable.Range(0, Directions.Length).Select(way => points[group, way]).Distinct().ToArray()
+            : [])];
     }
 
     private static Vector2 Choose(Entry entry, int placed, Vector2 room)
