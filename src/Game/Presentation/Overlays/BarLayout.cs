@@ -208,6 +208,9 @@ internal static class BarLayout
         Candidates[count++] = pin + new Vector2(0, h / 2);
         Candidates[count++] = pin + new Vector2(0, h);
         Candidates[count++] = pin + new Vector2(0, 1.5f * h);
+
+        // The selected unit's bar is the one that the player reads: it stays above the head, and the others make way for it.
+        var aboveHead = count;
         var beside = body.YMax - h / 2;
         Candidates[count++] = new Vector2(body.X - w / 2 - Gap, beside);
         Candidates[count++] = new Vector2(body.XMax + w / 2 + Gap, beside);
@@ -217,6 +220,7 @@ internal static class BarLayout
 
         // Bars are a little wider than a tile, so a row of them under a row of units takes turns one step lower.
         Candidates[count++] = new Vector2(pin.X, under - h);
+        if (entry.Bar.IsSelected) count = aboveHead;
 
         // Only the bars and units within reach of some spot can make a spot dearer.
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

@@ -24,6 +24,9 @@ public sealed class LifeBar : Component
 
     private readonly Dictionary<string, Node> statusIcons = [];
 
+    /// <summary>A unit at no health is falling: its bar goes at once, not when its fall has been played.</summary>
+    private bool hasFallen;
+
     /// <summary>The point of the unit's model that the bar follows.</summary>
     public Node? CharacterAnchor { get; set; }
 
@@ -54,6 +57,7 @@ public sealed class LifeBar : Component
         }
 
         healthTxt.Text = current.ToString();
+        hasFallen = total > 0 && current <= 0;
     }
 
     public void SetAllegeance(bool isAlly)
@@ -153,7 +157,7 @@ public sealed class LifeBar : Component
             return false;
         }
 
-        body.SetActive(CharacterAnchor.ActiveInHierarchy);
+        body.SetActive(CharacterAnchor.ActiveInHierarchy && !hasFallen);
         var node = (RectNode)Node;
         node.AnchorMin = node.AnchorMax = projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset);
         return body.ActiveInHierarchy;
