@@ -203,7 +203,7 @@ internal static class BarLayout
         var (pin, size, body) = (entry.Pin, entry.Size, entry.Body);
         var (w, h) = (size.X, size.Y);
         var count = 0;
-        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f, -1, 1])
+        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f])
             Candidates[count++] = pin + new Vector2(dx * w, 0);
         Candidates[count++] = pin + new Vector2(0, h / 2);
         Candidates[count++] = pin + new Vector2(0, h);
@@ -211,6 +211,8 @@ internal static class BarLayout
 
         // The selected unit's bar is the one that the player reads: it stays above the head, and the others make way for it.
         var aboveHead = count;
+        foreach (var dx in (ReadOnlySpan<float>)[-1, 1])
+            Candidates[count++] = pin + new Vector2(dx * w, 0);
         var beside = body.YMax - h / 2;
         Candidates[count++] = new Vector2(body.X - w / 2 - Gap, beside);
         Candidates[count++] = new Vector2(body.XMax + w / 2 + Gap, beside);
