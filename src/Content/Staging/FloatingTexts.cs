@@ -6,11 +6,11 @@ namespace Duvo.Content.Staging;
 internal static class FloatingTexts
 {
     private const float Seconds = 1.3f;
-    private const float NumberSize = 54;
-    private const float WordSize = 40;
+    private const float NumberSize = 48;
+    private const float WordSize = 36;
 
     // A text rises only a short way, so that it still reads as its unit's when it fades.
-    private const float Rise = 36;
+    private const float Rise = 24;
     private const string Refusals = "General/ActionError/";
 
     private static readonly (FloatingTextType Type, uint Color, float Size)[] Styles =

@@ -29,6 +29,9 @@ internal static class BarLayout
 
     private const float Gap = 2;
 
+    // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
+    private const float TorsoShare = .75f;
+
     // A figure's new measure that differs from the last by less than this, in world units, is not taken.
     private const float Breathing = .01f;
 
@@ -130,6 +133,7 @@ internal static class BarLayout
         }
 
         var (half, height) = (bar.Figure.Value.X * scale, bar.Figure.Value.Y * scale);
+        bar.Torso = Rect.FromMinMax(new Vector2(foot.X - half * TorsoShare, foot.Y), new Vector2(foot.X + half * TorsoShare, foot.Y + height));
         return Rect.FromMinMax(new Vector2(foot.X - half, foot.Y - FeetReach * scale), new Vector2(foot.X + half, foot.Y + height)).Inflate(Sway);
     }
 

@@ -6,6 +6,7 @@ public sealed class FloatingTextItem : Component
     // The largest that the template's pop makes a text, and the room between a text and its unit's bar, in the screen's units.
     private const float PopScale = 1.15f;
     private const float Gap = 2;
+    private const float Settling = .25f;
 
     // Costs, in covered area, as for the bars: another text or bar is worse than another unit's body; a text pays a little for moving.
     private const float OverText = 20;
@@ -132,7 +133,8 @@ public sealed class FloatingTextItem : Component
         }
 
         var (w, h) = Reach();
-        if (spot is not { } kept || Covered(Path(kept, w * scale, h * scale)) > 0) (spot, scale) = Choose(w, h);
+        // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way.
+        if (spot is not { } kept || shownFor < Settling || Covered(Path(kept, w * scale, h * scale)) > 0) (spot, scale) = Choose(w, h);
 
         root.AnchorMin = root.AnchorMax = start / Room;
         root.AnchoredPosition = spot.Value - start;
@@ -196,7 +198,7 @@ public sealed class FloatingTextItem : Component
             if (child.Get<LifeBar>() is not { body.ActiveInHierarchy: true } bar) continue;
 
             covered += OverBar * Area(path.Intersect(BoxOf(bar)));
-            if (bar.CharacterAnchor?.Parent != anchor.Node) covered += OverBody * Area(path.Intersect(bar.LaidOutFrom.Body));
+            if (bar.CharacterAnchor?.Parent != anchor.Node) covered += OverBody * Area(path.Intersect(bar.Torso));
         }
 
         return covered;

@@ -46,6 +46,9 @@ public sealed class LifeBar : Component
 
     internal (Vector2 Pin, Vector2 Size, Rect Body, bool Selected) LaidOutFrom { get; set; }
 
+    /// <summary>The trunk and head of the unit on the screen, from its feet up, as the layout last measured them.</summary>
+    internal Rect Torso { get; set; }
+
     /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
     internal FigureRenderer[]? Figures { get; set; }
 
