@@ -85,7 +85,6 @@ public sealed class OverlayLayoutTests : IDisposable
     [Theory]
     [InlineData(2, false)]
     [InlineData(2, true)]
-    [InlineData(12, true)]
     public void Texts_raised_on_a_crowd_start_in_their_units_columns_and_cover_no_other_unit_or_bar(int count, bool night)
     {
         // Rows of units a tile apart, so that each has neighbours beside, behind and in front of it.

@@ -12,14 +12,14 @@ public sealed class FloatingTextItem : Component
     private const float OverText = 20;
 
     // The texts of one unit would rather touch each other, as they rise, than cover a neighbour.
-    private const float OverOwnText = 1;
+    private const float OverOwnText = 4;
     private const float OverBar = 20;
     private const float OverBody = 3;
     private const float OffScreen = 8;
     private const float MoveCost = .04f;
 
     // The sizes that a text may take in a crowd, largest first.
-    private static readonly float[] Sizes = [1, .8f, .62f];
+    private static readonly float[] Sizes = [1, .85f, .72f];
 
     /// <summary>Used for a type that has no style of its own.</summary>
     public Label defaultText = null!;
