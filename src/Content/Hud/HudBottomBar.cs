@@ -104,7 +104,7 @@ internal static class HudBottomBar
         view.endTurnButton = button.Part<UButton>();
 
         var waiting = Row(Icon(Icons.Hourglass, 54).Pulsing(),
-            Text(HudTexts.Terms + "txtOpponentTurn").FontSize(32).Tint(Theme.Foe).Wrapping().Grow())
+            Text(HudTexts.Terms + "txtOpponentTurn").FontSize(32).Tint(Theme.Muted).Wrapping().Grow())
             .On(Surfaces.Plate(Swatch.Deep)).Gap(6).Pad(20, 6, 20, 16).Blocking();
         return Area(Area(glow, button).Popping().Hidden().As(out turns.endTurnButton),
             waiting.Fill().Hidden().As(out turns.opponentTurnHeaderMessage))

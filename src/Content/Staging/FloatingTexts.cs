@@ -6,8 +6,11 @@ namespace Duvo.Content.Staging;
 internal static class FloatingTexts
 {
     private const float Seconds = 1.3f;
-    private const float NumberSize = 54;
-    private const float WordSize = 40;
+    private const float NumberSize = 48;
+    private const float WordSize = 36;
+
+    // A text rises only a short way, so that it still reads as its unit's when it fades.
+    private const float Rise = 24;
     private const string Refusals = "General/ActionError/";
 
     private static readonly (FloatingTextType Type, uint Color, float Size)[] Styles =
@@ -50,12 +53,12 @@ internal static class FloatingTexts
         var rising = Area([plain.Rect, .. links.Select(link => link.text.Rect)]).Faded(1).Named("Rising");
         var root = Area(rising).Size(520, 110).Pin(Anchor.Center).Named("FloatingText");
         root.Playing(Clips.Once("Rise", Seconds)
-            .Scale("Rising", (0, .3f), (.12f, 1.3f, Ease.Out), (.26f, 1))
-            .Key<RectNode>("Rising", $"{nameof(RectNode.AnchoredPosition)}.Y", (0, 0), (.45f, 80, Ease.Out), (Seconds, 160, Ease.Linear))
+            .Scale("Rising", (0, .3f), (.12f, 1.15f, Ease.Out), (.26f, 1))
+            .Key<RectNode>("Rising", $"{nameof(RectNode.AnchoredPosition)}.Y", (0, 0), (.45f, Rise * .6f, Ease.Out), (Seconds, Rise, Ease.Linear))
             .Key<CanvasGroup>("Rising", nameof(CanvasGroup.Alpha), (Seconds - .35f, 1), (Seconds, 0)));
         return root.Add(new FloatingTextItem
         {
-            defaultText = plain, textLinks = links, rising = rising, duration = Seconds, nextAllowedTreshold = .4f,
+            defaultText = plain, textLinks = links, rising = rising, rise = Rise, duration = Seconds, nextAllowedTreshold = .4f,
         });
     }
 

@@ -1,4 +1,5 @@
 using static Duvo.Tests.Skirmish;
+using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
 
 namespace Duvo.Tests;
 
@@ -81,6 +82,63 @@ public sealed class OverlayLayoutTests : IDisposable
         static string Show(Rect box) => $"({box.X:0},{box.Y:0})-({box.XMax:0},{box.YMax:0})";
     }
 
+    [Theory]
+    [InlineData(2, false)]
+    [InlineData(2, true)]
+    public void Texts_raised_on_a_crowd_start_in_their_units_columns_and_cover_no_other_unit_or_bar(int count, bool night)
+    {
+        // Rows of units a tile apart, so that each has neighbours beside, behind and in front of it.
+        var tiles = (int[])[.. Enumerable.Range(1, 4).SelectMany(row => Enumerable.Range(0, 5).Select(x => Tile(1 + 2 * x, 2 * row))).Take(count)];
+        string[] kinds = ["MadGnome", "RukGolem", "SniperSkunk"];
+        EntityId[] crowd = [.. tiles.Select((tile, index) => game.Spawn(kinds[index % 3], tile, index % 2 == 0 ? game.They : We))];
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        We.Player.Run(1);
+
+        // Damage, healing and a status at once on most of them, and on some a second text that must stack with the first.
+        var texts = We.Module<IFloatingTextModule>();
+        foreach (var (unit, index) in crowd.Select((unit, index) => (unit, index)).Where(pair => pair.index % 4 != 3))
+        {
+            var type = (FloatingTextType[])[FloatingTextType.Damage, FloatingTextType.Healing, FloatingTextType.Burn];
+            texts.AddFloatingText(unit, index % 3 == 2 ? "+Burning" : $"{100 + index}", type[index % 3]);
+            if (index % 5 == 0) texts.AddFloatingText(unit, "+Slowed", FloatingTextType.Slow);
+        }
+
+        var units = crowd.ToDictionary(We.ModelOf);
+        HashSet<FloatingTextItem> started = [];
+        List<string> faults = [];
+        for (var frame = 0; frame < 90; frame++)
+        {
+            We.Player.Step();
+            var bodies = crowd.ToDictionary(unit => unit, BodyOf);
+            var bars = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().Where(bar => bar.body.ActiveInHierarchy)
+                .ToDictionary(bar => bar, bar => ((RectNode)bar.body).WorldRect);
+            foreach (var (item, text, box) in Shown())
+            {
+                var model = item.Anchor.Node!;
+                var bar = bars.Single(pair => pair.Key.CharacterAnchor!.Parent == model).Value;
+                if (started.Add(item))
+                {
+                    var own = units.TryGetValue(model, out var unit) ? bodies[unit] : bar;
+                    var column = (Low: MathF.Min(own.X, bar.X), High: MathF.Max(own.XMax, bar.XMax));
+                    if (box.Center.X < column.Low || box.Center.X > column.High)
+                        faults.Add($"\"{text}\" starts at x {box.Center.X:0}, out of its unit's column {column.Low:0}-{column.High:0}");
+                    // The first text of a unit starts on its bar; a later one may stand on the texts before it.
+                    var first = started.Count(other => other.Anchor.Node == model) == 1;
+                    if (first && (box.Y > bar.YMax + box.Height || box.YMax < MathF.Min(own.Y, bar.Y)))
+                        faults.Add($"\"{text}\" starts at {Show(box)}, far from its bar at {Show(bar)}");
+                }
+
+                foreach (var (other, body) in bodies.Where(pair => We.ModelOf(pair.Key) != model && box.Inflate(-1).Overlaps(pair.Value)))
+                    faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the unit {other.Id} at {Show(body)}");
+                foreach (var (other, barBox) in bars.Where(pair => box.Inflate(-1).Overlaps(pair.Value)))
+                    faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the bar at {Show(barBox)}");
+            }
+        }
+
+        Assert.True(started.Count >= crowd.Length * 3 / 4, $"only {started.Count} texts showed");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(30)));
+    }
+
     [Fact]
     public void A_unit_that_falls_announces_no_status_that_it_gains_or_loses_as_it_falls()
     {
@@ -116,6 +174,26 @@ public sealed class OverlayLayoutTests : IDisposable
         var feet = OnScreen(We.ModelOf(unit).Position);
         var quarter = (max.X - min.X) / 4;
         return Rect.FromMinMax(new Vector2(min.X + quarter, feet.Y), new Vector2(max.X - quarter, max.Y));
+    }
+
+    private static List<(FloatingTextItem Item, string Text, Rect Box)> Shown() =>
+    [
+        .. Scenes.FindAll<FloatingTextItem>().Where(item => item.IsActive).Select(item =>
+        {
+            var (text, box) = BoxOf(item);
+            return (item, text, box);
+        }),
+    ];
+
+    private static string Show(Rect box) => $"({box.X:0},{box.Y:0})-({box.XMax:0},{box.YMax:0})";
+
+    private static (string Text, Rect Box) BoxOf(FloatingTextItem item)
+    {
+        var label = item.Node.GetAllInChildren<Label>().Single(label => label.Node.ActiveSelf);
+        var rect = (RectNode)label.Node;
+        var scale = rect.WorldRect.Size.Y / rect.Size.Y;
+        var size = new Vector2(label.PreferredWidth, label.FontSize) * scale;
+        return (label.Text, new Rect(rect.WorldRect.Center - size / 2, size));
     }
 
     private static List<(string Text, Rect Box)> Texts() =>

@@ -21,6 +21,11 @@ public sealed class Camera : Component
     /// <summary>Shows the negative of what the camera sees.</summary>
     public bool inverted;
 
+    // The last view and what it was made from. Overlays project many points a frame, and making a view walks the node's parents and
+    // builds its matrices, so a view is made again only when the camera or its screen has changed.
+    private CameraView view;
+    private (Matrix4x4 Pose, Vector4 Lens, Vector2 Size)? viewMadeFrom;
+
     /// <summary>The enabled cameras, from the first drawn to the last.</summary>
     public static IReadOnlyList<Camera> All => Stage.Current.CamerasByDepth();
 
@@ -36,7 +41,21 @@ public sealed class Camera : Component
 
     public CameraPose Pose => new(Node.Position, Node.Rotation, fieldOfView);
 
-    public CameraView View => new(Pose, target?.Size ?? Display.Size, near, far);
+    public CameraView View
+    {
+        get
+        {
+            var size = target?.Size ?? Display.Size;
+            var madeFrom = (Node.LocalToWorld, new Vector4(fieldOfView, near, far, 0), size);
+            if (viewMadeFrom != madeFrom)
+            {
+                view = new CameraView(Pose, size, near, far);
+                viewMadeFrom = madeFrom;
+            }
+
+            return view;
+        }
+    }
 
     /// <summary>X and y run from 0 to 1 from the bottom left; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point) => View.ToViewport(point);

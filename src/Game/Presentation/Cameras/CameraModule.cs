@@ -22,6 +22,8 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
 
     public Vector2 WorldToViewportPoint(Vector3 worldPosition) => camera?.WorldToViewportPoint(worldPosition).XY() ?? Vector2.Zero;
 
+    public CameraView? View => camera?.View;
+
     public TaskHandle ScrollTo(Vector3 position, bool instant = false, Action<bool>? onComplete = null) =>
         SpawnAndExecuteCameraContext<FocusPositionContext>(onComplete, position, instant);
 

@@ -16,6 +16,9 @@ public interface ICameraModule : IBaseGameplayModule
     /// <summary>From 0 to 1 from the bottom left of the screen; zero while there is no camera.</summary>
     Vector2 WorldToViewportPoint(Vector3 worldPosition);
 
+    /// <summary>The camera's projection as it stands, for projecting many points at once; none while there is no camera.</summary>
+    CameraView? View { get; }
+
     /// <summary>Glides the view to a point. The callback is told whether the glide was cancelled.</summary>
     TaskHandle ScrollTo(Vector3 position, bool instant = false, Action<bool>? onComplete = null);
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvo.Game.Presentation.Overlays;
 
 /// <summary>
@@ -27,32 +29,68 @@ internal static class BarLayout
 
     private const float Gap = 2;
 
+    // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
+    private const float TorsoShare = .75f;
+
+    // A figure's new measure that differs from the last by less than this, in world units, is not taken.
+    private const float Breathing = .01f;
+
     // Figures sway and turn between their measurements, so a bar keeps this far from their bodies.
     private const float Sway = 6;
 
     // Kept from frame to frame so that a frame allocates nothing; one set for each thread, since games may run side by side.
     [ThreadStatic] private static List<Entry>? bars;
     [ThreadStatic] private static Vector2[]? candidates;
+    [ThreadStatic] private static List<int>? near;
+    [ThreadStatic] private static int laidOut;
+    [ThreadStatic] private static int laidOutCount;
+
+    // The directions in which a joint's outline is kept: along each axis and each diagonal, both ways.
+    private static readonly Vector3[] Directions =
+    [
+        .. from x in (int[])[-1, 0, 1] from y in (int[])[-1, 0, 1] from z in (int[])[-1, 0, 1]
+           where x != 0 || y != 0 || z != 0 select Vector3.Normalize(new Vector3(x, y, z)),
+    ];
+
+    private static readonly ConditionalWeakTable<Mesh, Vector3[][]> Outlines = [];
 
     private static List<Entry> Bars => bars ??= [];
 
     private static Vector2[] Candidates => candidates ??= new Vector2[16];
 
+    private static List<int> Near => near ??= [];
+
     public static void Place(Node container)
     {
         var room = container is RectNode rect ? rect.Size : UiSpace.Size;
+        var projection = Projection.Now;
         Bars.Clear();
+        var unchanged = true;
         var children = container.Children;
         for (var child = 0; child < children.Count; child++)
         {
-            if (children[child].Get<LifeBar>() is not { } bar || !bar.Pin()) continue;
+            if (children[child].Get<LifeBar>() is not { } bar || !bar.Pin(projection)) continue;
 
             var node = (RectNode)bar.Node;
             var pin = node.AnchorMin * room;
             var size = node.SizeDelta * node.LocalScale.X * bar.body.LocalScale.X;
             var remeasure = Bars.Count == Time.FrameCount % Math.Max(1, children.Count);
-            Bars.Add(new Entry(bar, pin, size, BodyOf(bar, room, ref remeasure)));
+            var entry = new Entry(bar, pin, size, BodyOf(bar, projection, room, ref remeasure));
+            unchanged &= bar.LaidOut == laidOut && bar.LaidOutFrom == (pin, size, entry.Body, bar.IsSelected);
+            bar.LaidOutFrom = (pin, size, entry.Body, bar.IsSelected);
+            Bars.Add(entry);
         }
+
+        // Where no bar, unit or camera has moved since the last frame, every bar is still where it should be.
+        var laidOutNow = laidOut + 1;
+        unchanged &= Bars.Count == laidOutCount;
+        (laidOut, laidOutCount) = (laidOutNow, Bars.Count);
+        foreach (var entry in Bars)
+        {
+            entry.Bar.LaidOut = laidOutNow;
+        }
+
+        if (unchanged) return;
 
         // Selected first, then from the back of the board to the front; sorted in place, since this runs every frame.
         for (var index = 1; index < Bars.Count; index++)
@@ -80,28 +118,30 @@ internal static class BarLayout
     private static bool Before(Entry a, Entry b) => a.Bar.IsSelected != b.Bar.IsSelected ? a.Bar.IsSelected : a.Pin.Y > b.Pin.Y;
 
     /// <summary>The unit's body on the screen, from its base ring to its head, in the container's units.</summary>
-    private static Rect BodyOf(LifeBar bar, Vector2 room, ref bool remeasure)
+    private static Rect BodyOf(LifeBar bar, in Projection projection, Vector2 room, ref bool remeasure)
     {
-        var camera = Battle.Camera;
-        var down = camera.ProjectOnPlane();
         var feet = bar.CharacterAnchor!.Position;
-        var foot = camera.WorldToViewportPoint(feet) * room;
-        var scale = Vector2.Distance(camera.WorldToViewportPoint(feet - down) * room, foot);
+        var foot = projection.ToViewport(feet) * room;
+        var scale = Vector2.Distance(projection.ToViewport(feet - projection.Down) * room, foot);
         if (bar.Figure is null || remeasure)
         {
-            bar.Figure = Measure(bar, foot, scale, room) ?? new Vector2(HalfWidth, -bar.CharacterLifebarDisplayOffset - HeadDrop);
+            var measured = Measure(bar, projection, foot, scale, room) ?? new Vector2(HalfWidth, -bar.CharacterLifebarDisplayOffset - HeadDrop);
+
+            // A unit that only breathes keeps its measure, and so its bar its spot.
+            if (bar.Figure is not { } known || Vector2.Abs(measured - known).Length() > Breathing) bar.Figure = measured;
             remeasure = false;
         }
 
         var (half, height) = (bar.Figure.Value.X * scale, bar.Figure.Value.Y * scale);
+        bar.Torso = Rect.FromMinMax(new Vector2(foot.X - half * TorsoShare, foot.Y), new Vector2(foot.X + half * TorsoShare, foot.Y + height));
         return Rect.FromMinMax(new Vector2(foot.X - half, foot.Y - FeetReach * scale), new Vector2(foot.X + half, foot.Y + height)).Inflate(Sway);
     }
 
     /// <summary>
     /// Half the width that most of the figure fills and how far its top stands above its feet, on the screen, in world units up the
-    /// screen at its feet; once per bar, since this reads every vertex. None for a unit drawn without a figure.
+    /// screen at its feet. None for a unit drawn without a figure.
     /// </summary>
-    private static Vector2? Measure(LifeBar bar, Vector2 foot, float scale, Vector2 room)
+    private static Vector2? Measure(LifeBar bar, in Projection projection, Vector2 foot, float scale, Vector2 room)
     {
         if (bar.CharacterAnchor?.Parent is not { } model || scale <= 0) return null;
 
@@ -115,12 +155,17 @@ internal static class BarLayout
         {
             if ((figure.shadow ?? figure.mesh) is not { } mesh || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
 
-            foreach (var vertex in mesh.Vertices)
+            var outline = Outlines.GetValue(mesh, OutlineOf);
+            var last = Math.Min(figure.joints.Length, figure.pivots.Length) - 1;
+            for (var group = 0; group < outline.Length; group++)
             {
-                var joint = Math.Min(vertex.Joint, Math.Min(figure.joints.Length, figure.pivots.Length) - 1);
-                var world = Vector3.Transform(vertex.Position - figure.pivots[joint], figure.joints[joint].LocalToWorld);
-                var point = Battle.Camera.WorldToViewportPoint(world) * room;
-                (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
+                var joint = Math.Min(group, last);
+                var skin = figure.joints[joint].LocalToWorld;
+                foreach (var corner in outline[group])
+                {
+                    var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
+                    (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
+                }
             }
         }
 
@@ -128,16 +173,50 @@ internal static class BarLayout
         return found ? new Vector2((right - left) / 3, top - foot.Y) / scale : null;
     }
 
+    /// <summary>
+    /// For each joint, the few of its vertices that reach furthest out, each way along the axes and their diagonals. However the joint
+    /// turns, the figure's extent on the screen is as good as that of all its vertices, at a small share of the work.
+    /// </summary>
+    private static Vector3[][] OutlineOf(Mesh mesh)
+    {
+        var groups = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Joint) + 1;
+        var reach = new float[groups, Directions.Length];
+        var points = new Vector3[groups, Directions.Length];
+        var seen = new bool[groups];
+        foreach (var vertex in mesh.Vertices)
+        {
+            for (var way = 0; way < Directions.Length; way++)
+            {
+                var along = Vector3.Dot(vertex.Position, Directions[way]);
+                if (!seen[vertex.Joint] || along > reach[vertex.Joint, way])
+                {
+                    (reach[vertex.Joint, way], points[vertex.Joint, way]) = (along, vertex.Position);
+                }
+            }
+
+            seen[vertex.Joint] = true;
+        }
+
+        return [.. Enumerable.Range(0, groups).Select(group => seen[group]
+            ? Enumerable.Range(0, Directions.Length).Select(way => points[group, way]).Distinct().ToArray()
+            : [])];
+    }
+
     private static Vector2 Choose(Entry entry, int placed, Vector2 room)
     {
         var (pin, size, body) = (entry.Pin, entry.Size, entry.Body);
         var (w, h) = (size.X, size.Y);
         var count = 0;
-        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f, -1, 1])
+        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f])
             Candidates[count++] = pin + new Vector2(dx * w, 0);
         Candidates[count++] = pin + new Vector2(0, h / 2);
         Candidates[count++] = pin + new Vector2(0, h);
         Candidates[count++] = pin + new Vector2(0, 1.5f * h);
+
+        // The selected unit's bar is the one that the player reads: it stays above the head, and the others make way for it.
+        var aboveHead = count;
+        foreach (var dx in (ReadOnlySpan<float>)[-1, 1])
+            Candidates[count++] = pin + new Vector2(dx * w, 0);
         var beside = body.YMax - h / 2;
         Candidates[count++] = new Vector2(body.X - w / 2 - Gap, beside);
         Candidates[count++] = new Vector2(body.XMax + w / 2 + Gap, beside);
@@ -147,11 +226,34 @@ internal static class BarLayout
 
         // Bars are a little wider than a tile, so a row of them under a row of units takes turns one step lower.
         Candidates[count++] = new Vector2(pin.X, under - h);
+        if (entry.Bar.IsSelected) count = aboveHead;
+
+        // Only the bars and units within reach of some spot can make a spot dearer.
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var index = 0; index < count; index++)
+        {
+            (low, high) = (Vector2.Min(low, Candidates[index]), Vector2.Max(high, Candidates[index]));
+        }
+
+        var reach = Rect.FromMinMax(low - size / 2, high + size / 2);
+        Near.Clear();
+        for (var index = 0; index < Bars.Count; index++)
+        {
+            if (Bars[index].Body.Overlaps(reach) || (index < placed && Bars[index].Box.Overlaps(reach))) Near.Add(index);
+        }
+
+        // No spot costs less than nothing, so one that keeps the spot of last frame and costs less than the bonus of keeping it wins.
+        var keep = Stickiness * w * h;
+        var kept = Math.Clamp(entry.Bar.Spot, 0, count - 1);
+        if (Cost(entry, Candidates[kept], placed, room) < keep)
+        {
+            return Candidates[kept];
+        }
 
         var (best, bestCost) = (0, float.MaxValue);
         for (var index = 0; index < count; index++)
         {
-            var cost = Cost(entry, Candidates[index], placed, room) - (index == entry.Bar.Spot ? Stickiness * w * h : 0);
+            var cost = Cost(entry, Candidates[index], placed, room) - (index == entry.Bar.Spot ? keep : 0);
             if (cost < bestCost)
             {
                 (best, bestCost) = (index, cost);
@@ -167,7 +269,7 @@ internal static class BarLayout
         var box = new Rect(spot - entry.Size / 2, entry.Size);
         var cost = MoveCost * entry.Size.X * Vector2.Distance(spot, entry.Pin);
         cost += OffScreen * (Area(box) - Area(box.Intersect(new Rect(Vector2.Zero, room))));
-        for (var index = 0; index < Bars.Count; index++)
+        foreach (var index in Near)
         {
             var other = Bars[index];
             if (index < placed) cost += OverBar * Area(box.Intersect(other.Box));

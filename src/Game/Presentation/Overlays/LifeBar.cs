@@ -24,6 +24,9 @@ public sealed class LifeBar : Component
 
     private readonly Dictionary<string, Node> statusIcons = [];
 
+    /// <summary>A unit at no health is falling: its bar goes at once, not when its fall has been played.</summary>
+    private bool hasFallen;
+
     /// <summary>The point of the unit's model that the bar follows.</summary>
     public Node? CharacterAnchor { get; set; }
 
@@ -38,6 +41,14 @@ public sealed class LifeBar : Component
     /// <summary>Half the width and the height of the unit's figure in world units, once the layout has measured it.</summary>
     internal Vector2? Figure { get; set; }
 
+    /// <summary>Which of the layout's passes last placed the bar, and from where: its point, size, unit's body and selection.</summary>
+    internal int LaidOut { get; set; }
+
+    internal (Vector2 Pin, Vector2 Size, Rect Body, bool Selected) LaidOutFrom { get; set; }
+
+    /// <summary>The trunk and head of the unit on the screen, from its feet up, as the layout last measured them.</summary>
+    internal Rect Torso { get; set; }
+
     /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
     internal FigureRenderer[]? Figures { get; set; }
 
@@ -49,6 +60,7 @@ public sealed class LifeBar : Component
         }
 
         healthTxt.Text = Numbers.Whole(current);
+        hasFallen = total > 0 && current <= 0;
     }
 
     public void SetAllegeance(bool isAlly)
@@ -136,13 +148,21 @@ public sealed class LifeBar : Component
     /// <summary>Puts the bar over its unit, unmoved, and tells whether it shows.</summary>
     internal bool Pin()
     {
+        ((RectNode)Node).AnchoredPosition = Vector2.Zero;
+        return Pin(Projection.Now);
+    }
+
+    /// <summary>Anchors the bar over its unit, leaving where the layout moved it from there, and tells whether it shows.</summary>
+    internal bool Pin(in Projection projection)
+    {
         if (!CharacterAnchor.IsAlive())
         {
             return false;
         }
 
-        body.SetActive(CharacterAnchor.ActiveInHierarchy);
-        ((RectNode)Node).PinToWorld(CharacterAnchor.Position, CharacterLifebarDisplayOffset);
+        body.SetActive(CharacterAnchor.ActiveInHierarchy && !hasFallen);
+        var node = (RectNode)Node;
+        node.AnchorMin = node.AnchorMax = projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset);
         return body.ActiveInHierarchy;
     }
 }

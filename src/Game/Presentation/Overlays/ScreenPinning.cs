@@ -12,9 +12,35 @@ internal static class ScreenPinning
     }
 
     /// <summary>Pins the widget over a world point, moved down the screen by that many world units.</summary>
-    public static void PinToWorld(this RectNode widget, Vector3 point, float screenDownOffset)
+    public static void PinToWorld(this RectNode widget, Vector3 point, float screenDownOffset) =>
+        widget.PinToWorld(Projection.Now, point, screenDownOffset);
+
+    /// <inheritdoc cref="PinToWorld(RectNode, Vector3, float)"/>
+    public static void PinToWorld(this RectNode widget, in Projection projection, Vector3 point, float screenDownOffset) =>
+        widget.PinToViewport(projection.ToViewport(point + projection.Down * screenDownOffset));
+}
+
+/// <summary>The battle camera's projection in one frame, taken once for the many points that a frame's overlays project.</summary>
+internal readonly struct Projection
+{
+    private readonly CameraView view;
+    private readonly bool hasCamera;
+
+    private Projection(ICameraModule camera)
     {
-        var camera = Battle.Camera;
-        widget.PinToViewport(camera.WorldToViewportPoint(point + camera.ProjectOnPlane() * screenDownOffset));
+        if (camera.View is { } seen)
+        {
+            (view, hasCamera) = (seen, true);
+        }
+
+        Down = camera.ProjectOnPlane();
     }
+
+    public static Projection Now => new(Battle.Camera);
+
+    /// <summary>The world direction that points down the screen.</summary>
+    public Vector3 Down { get; }
+
+    /// <summary>From 0 to 1 from the bottom left of the screen; zero while there is no camera.</summary>
+    public Vector2 ToViewport(Vector3 world) => hasCamera ? view.ToViewport(world).XY() : Vector2.Zero;
 }
