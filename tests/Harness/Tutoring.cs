@@ -159,10 +159,14 @@ public sealed class Tutoring(Player player)
         return GameEngine.IsInitialized && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress() && IsHubIdle();
     }
 
-    /// <summary>Away from the hub, where no lesson and no battle is going on: a stray click has opened something else.</summary>
+    /// <summary>
+    /// Away from the hub, where no lesson and no battle is going on: a stray click has opened something else. The loading screen
+    /// between a battle and the hub is not that: the hub comes back by itself.
+    /// </summary>
     private bool IsStrayed() =>
         !GamePlayEngine.IsEnabled && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress()
-            && Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.TutorialCompleted && !IsHubIdle();
+            && Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.TutorialCompleted && !IsHubIdle()
+            && !Ui.IsViewRevealed(EScreen.LoadingScreen);
 
     private void GoHome()
     {

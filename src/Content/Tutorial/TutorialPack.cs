@@ -154,13 +154,17 @@ public sealed class TutorialPack : IContentPack
             Next(Conclusion_ScriptedTutorial)),
     ];
 
-    /// <summary>Also where a skip of the tutorial leads, from the first battle: going to the menu ends it.</summary>
+    /// <summary>
+    /// Also where a skip of the tutorial leads, from the first battle: going to the menu ends it. The click that the bubble asks for
+    /// is the one that starts the first training battle; the battle waits until the main step has moved on, and so is a training.
+    /// </summary>
     private static CompositeTutorialStep[] Conclusion() =>
     [
         OnResume(Tidy(), Hub()),
         Part(
             Hub(),
-            HubInfo("ConclusionTitle", "Conclusion"),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.MainMenu_Battle, "Conclusion", ENarrativePromptDirection.Down, arrowAt: new(-.36f, .62f),
+                side: ChestBubble, bubble: new(0, 1.6f)),
             Next(Training_Battle_1)),
     ];
 

@@ -64,6 +64,27 @@ public sealed class TutorialPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void One_click_on_TRAINING_while_the_last_bubble_asks_for_it_starts_the_first_training_battle()
+    {
+        var guide = new Tutoring(NewInstallation());
+        var ui = GameEngine.Module<IUIModule>();
+        var asks = Localization.Get("General/Tutorial/ConclusionTitle");
+        for (var acts = 0; !(guide.Step == ETutorialMainStep.Conclusion_ScriptedTutorial && guide.Player.Shows(asks) && !ui.IsTransitioning()); acts++)
+        {
+            Assert.True(acts < 2000, $"No bubble asked for TRAINING: {string.Join("; ", guide.Done.TakeLast(12))}");
+            guide.Act();
+        }
+
+        guide.Player.Run(1);
+        guide.Player.TapAt(Pointing.CenterOf(guide.Player.Hub().battleSection.Node));
+        var intro = Localization.Get("General/Tutorial/Training1Title");
+        guide.Player.WaitUntil(() => GamePlayEngine.IsEnabled && guide.Player.Shows(intro), seconds: 30, what: "the first training battle's opening");
+
+        Assert.Equal(EBattleType.Training, Tutorial.GetBattleType());
+        Assert.Equal(ETutorialMainStep.Training_Battle_1, guide.Step);
+    }
+
+    [Fact]
     public void Quitting_at_every_main_step_resumes_the_tutorial_there_and_it_still_ends()
     {
         var guide = new Tutoring(NewInstallation());
