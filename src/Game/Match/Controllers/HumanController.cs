@@ -59,7 +59,10 @@ public class HumanController : BasePlayerController
         Clock.TimerEnding -= EndTurn;
         Clock.TimerEnding += EndTurn;
         hud.RemoveTimerLock();
-        if (!InMatch.Tutorial.IsTutorialInProgress())
+
+        // A training battle leaves the hero to the player's click, as the first battle taught: a click on a hero who is already
+        // chosen would show her attacks instead of her walk.
+        if (!InMatch.Tutorial.IsTutorialInProgress() && InMatch.Tutorial.GetBattleType() != EBattleType.Training)
             OnHeroSelected(PlayerId);
     }
 

@@ -1,0 +1,40 @@
+using Duvo.Game.Match.Controllers;
+
+namespace Duvo.Tests;
+
+/// <summary>The training battles, as the first battle has taught a newcomer to play them.</summary>
+public sealed class TrainingBattleTests : IDisposable
+{
+    private readonly World world = new(World.Newcomers);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_turn_clock_waits_while_the_opening_lesson_is_up_and_the_hero_waits_for_the_click_that_the_lessons_taught()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()).PlayTo(ETutorialMainStep.Training_Battle_1);
+        var player = guide.Player;
+        var opening = Localization.Get("General/Tutorial/Training1Title");
+        while (!(GamePlayEngine.IsEnabled && player.Shows(opening)))
+            guide.Act();
+
+        var clock = GamePlayEngine.Module<IClockModule>();
+        var left = clock.EffectiveState.RemainingTime;
+        player.Run(3);
+        Assert.Equal(-1, clock.CurrentTurn);
+        Assert.Equal(left, clock.EffectiveState.RemainingTime);
+
+        player.TapAt(Display.Size / 2);
+        var me = player.AwaitMatch();
+        me.Settle();
+        Assert.False(me.Controller.SelectedEntity.IsValid);
+        Assert.Equal(ENextTap.ChooseUnit, me.Controller.NextTap);
+
+        me.TapUnit(me.Hero);
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+        Assert.Equal(EDisplayState.Movement, me.Controller.CurrentSelectionState);
+        var tile = me.ReachOf(me.Hero).ReachableTiles().First(tile => tile != me.TileOf(me.Hero));
+        me.TapTile(tile);
+        Assert.Equal(ENextTap.ConfirmMove, me.Controller.NextTap);
+    }
+}
