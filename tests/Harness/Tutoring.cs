@@ -29,6 +29,9 @@ public sealed class Tutoring(Player player)
     /// <summary>Told what is about to be done, before each act that does something.</summary>
     public Action<string>? BeforeEach { get; init; }
 
+    /// <summary>The training battles in which night fell while the player was at it.</summary>
+    public HashSet<ETutorialMainStep> NightsInTraining { get; } = [];
+
     /// <summary>What was done, latest last, for the message of a test that fails.</summary>
     public List<string> Done { get; } = [];
 
@@ -267,6 +270,9 @@ public sealed class Tutoring(Player player)
     private void PlayTraining()
     {
         var fighter = training is { } known && known.Room.Name == RoomClient.Current.RoomName ? known : training = new Fighter(Player);
+        if (fighter.Module<IClockModule>().CurrentCycle == EClockCycle.Night)
+            NightsInTraining.Add(Step);
+
         if (LosesTraining)
         {
             Do("give up the training battle", fighter.TapForfeit);

@@ -6,8 +6,8 @@ internal static class TutorialTexts
     public static void Build(ContentBuilder content)
     {
         content.Texts("General/Training/")
-            .Add("playerName", "Apprentice", "Apprenti", "Lehrling", "Aprendiz")
-            .Add("opponentName", "Trainer", "Entraîneur", "Ausbilder", "Instructor");
+            .Add("playerName", "Vozidudi", "Vozidudi", "Vozidudi", "Vozidudi")
+            .Add("opponentName", "Vudevo", "Vudevo", "Vudevo", "Vudevo");
 
         content.Texts(TutorialScript.Terms)
             .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
@@ -128,8 +128,10 @@ internal static class TutorialTexts
             .Add("DeckClick", "Click here to see your deck.", "Clique ici pour voir ton deck.", "Klicke hier, um dein Deck zu sehen.",
                 "Haz clic aquí para ver tu mazo.")
             .Add("SpellsTabTitle", "Spells", "Sorts", "Zauber", "Hechizos")
-            .Add("SpellsTab", "Click to see your spells.", "Clique pour voir tes sorts.", "Klicke, um deine Zauber zu sehen.",
-                "Haz clic para ver tus hechizos.")
+            .Add("SpellsTab", "Beaten, Vudevo has joined your heroes. Now click here to see your spells.",
+                "Vaincu, Vudevo a rejoint tes héros. Clique ici pour voir tes sorts.",
+                "Besiegt hat sich Vudevo deinen Helden angeschlossen. Klicke hier, um deine Zauber zu sehen.",
+                "Derrotado, Vudevo se ha unido a tus héroes. Haz clic aquí para ver tus hechizos.")
             .Add("SpellReadyTitle", "Ready to upgrade", "Prêt à améliorer", "Bereit zum Verbessern", "Lista para mejorar")
             .Add("SpellReady", "This spell can be upgraded. Click it.", "Ce sort peut être amélioré. Clique dessus.",
                 "Dieser Zauber kann verbessert werden. Klicke darauf.", "Este hechizo se puede mejorar. Haz clic en él.")
@@ -141,25 +143,25 @@ internal static class TutorialTexts
             .Add("UpgradeDoneTitle", "Stronger!", "Plus fort !", "Stärker!", "¡Más fuerte!")
             .Add("UpgradeDone", "Well done. Click here to close.", "Bien joué. Clique ici pour fermer.", "Gut gemacht. Klicke hier, um zu schließen.",
                 "Bien hecho. Haz clic aquí para cerrar.")
-            .Add("BackHomeTitle", "Home", "Accueil", "Start", "Inicio")
-            .Add("BackHome", "Click here to go back home.", "Clique ici pour revenir à l'accueil.", "Klicke hier, um zurückzukehren.",
-                "Haz clic aquí para volver al inicio.")
+            .Add("BackHomeTitle", "Back to battle", "Retour au combat", "Zurück zum Kampf", "Vuelta a la batalla")
+            .Add("BackHome", "Click Battle to go back to your hero.", "Clique sur Combat pour revenir à ton héroïne.",
+                "Klicke auf Kampf, um zu deiner Heldin zurückzukehren.", "Haz clic en Batalla para volver con tu heroína.")
             .Add("ConclusionTitle", "Ready to train", "Prêt à t'entraîner", "Bereit fürs Training", "Listo para entrenar")
-            .Add("Conclusion", "Win three practice battles to finish your training. Click Training when you are ready!",
-                "Gagne trois batailles d'entraînement pour finir ta formation. Clique sur Exercice quand tu es prêt !",
-                "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Training, wenn du bereit bist!",
-                "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Práctica cuando estés listo!")
-            .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
+            .Add("Conclusion", "Vudevo will train you: win three training battles. Click TRAINING to start the first one!",
+                "Vudevo va t'entraîner : gagne trois combats d'entraînement. Clique sur ENTRAÎNEMENT pour commencer le premier !",
+                "Vudevo trainiert dich: Gewinne drei Trainingskämpfe. Klicke auf TRAINING, um den ersten zu beginnen!",
+                "Vudevo te entrenará: gana tres batallas de entrenamiento. ¡Haz clic en ENTRENAMIENTO para empezar la primera!")
+            .Add("Training1Title", "Training battle 1 of 3", "Entraînement 1 sur 3", "Trainingskampf 1 von 3", "Entrenamiento 1 de 3")
             .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
-                "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
-                "Jetzt entscheidest du jeden Zug. In jedem Zug geht dein Held und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
-                "Ahora decides cada jugada. Cada turno tu héroe camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
-            .Add("Training2Title", "Practice battle 2 of 3", "Entraînement 2 sur 3", "Übungskampf 2 von 3", "Práctica 2 de 3")
-            .Add("Training2", "This trainer uses spells too. Watch your health!",
-                "Cet entraîneur utilise aussi des sorts. Surveille ta santé !",
-                "Dieser Ausbilder zaubert auch. Achte auf deine Gesundheit!",
-                "Este instructor también usa hechizos. ¡Cuida tu salud!")
-            .Add("Training3Title", "Practice battle 3 of 3", "Entraînement 3 sur 3", "Übungskampf 3 von 3", "Práctica 3 de 3")
+                "Maintenant, c'est toi qui décides. À chaque tour, ton héroïne marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
+                "Jetzt entscheidest du jeden Zug. In jedem Zug geht deine Heldin und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
+                "Ahora decides cada jugada. Cada turno tu heroína camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
+            .Add("Training2Title", "Training battle 2 of 3", "Entraînement 2 sur 3", "Trainingskampf 2 von 3", "Entrenamiento 2 de 3")
+            .Add("Training2", "Vudevo casts spells now, and night falls on your second turn: see what it changes!",
+                "Vudevo lance des sorts maintenant, et la nuit tombe à ton deuxième tour : regarde ce qu'elle change !",
+                "Vudevo zaubert jetzt auch, und in deinem zweiten Zug wird es Nacht: Sieh, was sich ändert!",
+                "Vudevo ahora lanza hechizos, y la noche cae en tu segundo turno: ¡mira lo que cambia!")
+            .Add("Training3Title", "Training battle 3 of 3", "Entraînement 3 sur 3", "Trainingskampf 3 von 3", "Entrenamiento 3 de 3")
             .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
             .Add("TrainingDoneTitle", "One last thing", "Une dernière chose", "Eine letzte Sache", "Una última cosa")

@@ -1,4 +1,5 @@
 using Duvo.Game.Match.Controllers;
+using Duvo.Server.Accounts;
 
 namespace Duvo.Tests;
 
@@ -36,5 +37,23 @@ public sealed class TrainingBattleTests : IDisposable
         var tile = me.ReachOf(me.Hero).ReachableTiles().First(tile => tile != me.TileOf(me.Hero));
         me.TapTile(tile);
         Assert.Equal(ENextTap.ConfirmMove, me.Controller.NextTap);
+    }
+
+    [Fact]
+    public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_hint_says_what_it_changes()
+    {
+        var player = world.AddPlayer().LaunchNewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_2));
+        player.Restart();
+        var me = player.StartTraining(battle: 2);
+        var clock = me.Module<IClockModule>();
+        Assert.Equal(EClockCycle.Day, clock.CurrentCycle);
+
+        me.TapEndTurn();
+        me.WaitForTurn();
+        Assert.Equal(2, me.Turn);
+        Assert.Equal(EClockCycle.Night, clock.CurrentCycle);
+        var lesson = Localization.Get("General/Hints/titleTimeOfDay");
+        player.WaitUntil(() => player.Shows(lesson), seconds: 10, what: "the day and night hint");
     }
 }

@@ -35,10 +35,10 @@ public sealed class ChoiceScreens : IContentPack
         content.Texts("General/Tutorial/")
             .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue, héros !", "Willkommen, Held!", "¡Bienvenido, héroe!")
             .Add("textWelcomePrompt",
-                "Vudizura {[currency]} are Duvo's rarest treasure, and you start with a few. Spend them on chests and treasures in the shop!",
-                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo, et tu en as déjà quelques-uns. Dépense-les en coffres et trésors dans la boutique !",
-                "Vudizura {[currency]} sind Duvos seltenster Schatz, und ein paar hast du schon. Gib sie im Laden für Truhen und Schätze aus!",
-                "Los Vudizura {[currency]} son el tesoro más raro de Duvo, y ya tienes unos cuantos. ¡Gástalos en cofres y tesoros de la tienda!")
+                "Vudizura {[currency]} are Duvo's rarest treasure. Here are a few to start with: spend them on chests and treasures in the shop!",
+                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. En voici quelques-uns pour commencer : dépense-les en coffres et trésors dans la boutique !",
+                "Vudizura {[currency]} sind Duvos seltenster Schatz. Hier sind ein paar für den Anfang: Gib sie im Laden für Truhen und Schätze aus!",
+                "Los Vudizura {[currency]} son el tesoro más raro de Duvo. Aquí tienes unos cuantos para empezar: ¡gástalos en cofres y tesoros de la tienda!")
             .Add("btnConfirm", "Thank you!", "Merci !", "Danke!", "¡Gracias!");
         content.Texts(Terms)
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
