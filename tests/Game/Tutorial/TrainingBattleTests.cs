@@ -11,7 +11,7 @@ public sealed class TrainingBattleTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
-    public void The_turn_clock_waits_while_the_opening_lesson_is_up_and_the_hero_waits_for_the_click_that_the_lessons_taught()
+    public void The_turn_clock_waits_while_the_opening_lesson_is_up_and_the_click_on_the_hero_that_the_lessons_taught_keeps_her_walk()
     {
         var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()).PlayTo(ETutorialMainStep.Training_Battle_1);
         var player = guide.Player;
@@ -28,8 +28,7 @@ public sealed class TrainingBattleTests : IDisposable
         player.TapAt(Display.Size / 2);
         var me = player.AwaitMatch();
         me.Settle();
-        Assert.False(me.Controller.SelectedEntity.IsValid);
-        Assert.Equal(ENextTap.ChooseUnit, me.Controller.NextTap);
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
 
         me.TapUnit(me.Hero);
         Assert.Equal(me.Hero, me.Controller.SelectedEntity);

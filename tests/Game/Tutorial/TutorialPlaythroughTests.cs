@@ -56,7 +56,10 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         Assert.DoesNotContain(guide.Done, done => done.StartsWith($"{ETutorialMainStep.FirstGame}:"));
         Assert.Equal(EChestState.Locked, GameEngine.Module<IChestModule>().GetChestState(0));
-        Assert.False(GamePlayEngine.IsEnabled);
+
+        // The hub's last lesson has had its click on TRAINING, which leaves for the first training battle, not the first battle.
+        Assert.Contains(guide.Done, done => done.StartsWith($"{ETutorialMainStep.Conclusion_ScriptedTutorial}: press the button"));
+        Assert.Equal(EBattleType.Training, Tutorial.GetBattleType());
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialBlockerPrompt));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);

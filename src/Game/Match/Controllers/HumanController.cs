@@ -59,11 +59,14 @@ public class HumanController : BasePlayerController
         Clock.TimerEnding -= EndTurn;
         Clock.TimerEnding += EndTurn;
         hud.RemoveTimerLock();
+        if (InMatch.Tutorial.IsTutorialInProgress())
+            return;
 
-        // A training battle leaves the hero to the player's click, as the first battle taught: a click on a hero who is already
-        // chosen would show her attacks instead of her walk.
-        if (!InMatch.Tutorial.IsTutorialInProgress() && InMatch.Tutorial.GetBattleType() != EBattleType.Training)
-            OnHeroSelected(PlayerId);
+        OnHeroSelected(PlayerId);
+
+        // The first battle taught a newcomer to click the hero before walking: in a training battle that click keeps her walk.
+        if (InMatch.Tutorial.GetBattleType() == EBattleType.Training)
+            movement.KeepWalkOnNextTap();
     }
 
     public override void EndTurn()
