@@ -169,7 +169,7 @@ public sealed class Tutoring(Player player)
     private bool IsStrayed() =>
         !GamePlayEngine.IsEnabled && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress()
             && Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.TutorialCompleted && !IsHubIdle()
-            && !Ui.IsViewRevealed(EScreen.LoadingScreen);
+            && !Ui.IsViewRevealed(EScreen.LoadingScreen) && !Ui.IsViewLoaded(EScreen.TransitionPrompt);
 
     private void GoHome()
     {

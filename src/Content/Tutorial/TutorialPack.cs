@@ -17,9 +17,7 @@ public sealed class TutorialPack : IContentPack
 {
     private const string Bundle = "tutorial";
 
-    /// <summary>The Deck and battle buttons stand right above the chest slots: the arrow points up from the bar below, the bubble is above.</summary>
-    private static readonly Vector2 ChestArrow = new(0, -.6f);
-
+    /// <summary>The Deck and battle buttons stand right above the chest slots and the tab bar right below: the bubble is above.</summary>
     private const HintPromptControllerInfo.EHintSide ChestBubble = HintPromptControllerInfo.EHintSide.BottomFloat;
 
     public void Build(ContentBuilder content)
@@ -80,7 +78,8 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, side: ChestBubble, bubble: new(0, 1.4f),
+                hasArrow: false),
             // The chest's contents and its timer stand above the button: the arrow comes down beside the timer, the bubble lies below.
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
                 arrowAt: new(.45f, .6f), side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
@@ -108,7 +107,8 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, side: ChestBubble, bubble: new(0, 1.4f),
+                hasArrow: false),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.ChestClosed] },
             new UpdateInventoryTutorialStep(),
             Next(UpgradeCard)),
@@ -139,9 +139,9 @@ public sealed class TutorialPack : IContentPack
                 hintSide = HintPromptControllerInfo.EHintSide.BottomFloat,
                 hintOffset = new(0, -1.2f),
             },
-            // Below the button, clear of the stats that the upgrade changes.
-            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down,
-                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
+            // From below, clear of the stats that the upgrade changes, with the bubble under the arrow.
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Up,
+                bubble: new(0, -2.6f)),
             // From below, clear of the question and of the price it asks.
             Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)),
 
@@ -251,12 +251,16 @@ internal static class TutorialScript
         allowSkip = true,
     };
 
+    /// <summary>The offset of no arrow, for a button that the hand and the glow on it point at alone.</summary>
+    public static readonly Vector2 NoArrow = new(float.NaN);
+
     /// <summary>
     /// By default the bubble opens away from its point, on the arrow's side, so that it stays clear of the arrow and of the button.
-    /// Where that side holds what the player should read, the arrow's place and the bubble's side and place are given.
+    /// Where that side holds what the player should read, the arrow's place and the bubble's side and place are given. A button
+    /// hemmed in by others on every side that an arrow could come from gets none: the hand and the glow on it point at it.
     /// </summary>
     public static PressButtonTutorialStep Press(EScreen screen, ETutorialUiAnchor button, string hint, ENarrativePromptDirection arrow,
-        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null) => new()
+        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null, bool hasArrow = true) => new()
         {
             screen = screen,
             buttonTag = button,
@@ -266,6 +270,6 @@ internal static class TutorialScript
             arrowDirection = arrow,
             hintSide = side ?? (arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.Top : HintPromptControllerInfo.EHintSide.BottomFloat),
             hintOffset = bubble ?? (arrow == ENarrativePromptDirection.Up ? new(0, -1.4f) : new(0, 1.4f)),
-            arrowOffsets = arrowAt ?? (arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f)),
+            arrowOffsets = !hasArrow ? NoArrow : arrowAt ?? (arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f)),
         };
 }

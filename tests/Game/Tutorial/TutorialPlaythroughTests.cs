@@ -58,7 +58,7 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.Equal(EChestState.Locked, GameEngine.Module<IChestModule>().GetChestState(0));
 
         // The hub's last lesson has had its click on TRAINING, which leaves for the first training battle, not the first battle.
-        Assert.Contains(guide.Done, done => done.StartsWith($"{ETutorialMainStep.Conclusion_ScriptedTutorial}: press the button"));
+        Assert.Single(guide.Done, done => done.Contains("press the button"));
         Assert.Equal(EBattleType.Training, Tutorial.GetBattleType());
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialBlockerPrompt));
 

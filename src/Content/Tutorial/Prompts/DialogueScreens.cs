@@ -109,7 +109,9 @@ public sealed class DialogueScreens : IContentPack
         var width = side.Y == .5f ? 620 : 780;
         var title = Heading().Dark();
         var description = Paragraph().Dark().Width(width - 80);
-        var box = Column(title, description).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(width).Blocking()
+        // The menu's lessons wait for a click on them: the box says so.
+        var tap = Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue");
+        var box = Column(title, description, tap).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(width).Blocking()
             .At(side, side.X == .5f ? 0 : (side.X < .5f ? 40 : -40), side.Y == .5f ? 0 : (side.Y > .5f ? -inset : inset))
             .Hidden().Named($"{direction}Box");
         return new(direction, box, title.Require<Label>(), description.Require<Label>());

@@ -63,6 +63,12 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     {
         StartTask(ResizeFakeButton_internal(info));
         positioner = info.positioner as BaseHintPromptPositioner;
+
+        // A button hemmed in by others on every side gets no arrow, which would cover one of them: the hand points at it alone.
+        arrow.SetActive(!IsWithoutArrow(positioner));
+        if (IsWithoutArrow(positioner))
+            positioner = null;
+
         switch (info.pressType)
         {
             case TutorialButtonFocusModalControllerInfo.EPressType.LongPress:
@@ -107,7 +113,8 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         fakeButton.SetParent(info.buttonParent);
         fakeButton.LocalScale = Vector3.One;
         fakeButton.Stretch();
-        (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
+        if (!IsWithoutArrow(info.positioner as BaseHintPromptPositioner))
+            (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
         if (info.arrowDirection == ENarrativePromptDirection.Up)
             arrow.EulerAngles = new(0, 0, 180);
 
@@ -116,6 +123,9 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
 
         fakeButton.SetParent(parent);
     }
+
+    /// <summary>An arrow offset that is no number asks for no arrow.</summary>
+    public static bool IsWithoutArrow(BaseHintPromptPositioner? positioner) => positioner is { offset: var offset } && !float.IsFinite(offset.X + offset.Y);
 
     private IEnumerator LongPressTimer(UButton button, Action? onClick)
     {
