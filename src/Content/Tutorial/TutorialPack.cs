@@ -90,8 +90,10 @@ public sealed class TutorialPack : IContentPack
             {
                 screen = EScreen.MainHubScreen,
                 hudFocus = ETutorialUiAnchor.MainMenu_ChestTimer,
-                arrowDirection = ENarrativePromptDirection.Down,
-                arrowPositionOffset = new(0, .6f),
+
+                // From the empty slot beside it: the Deck button stands above the timer.
+                arrowDirection = ENarrativePromptDirection.Left,
+                arrowPositionOffset = new(.62f, 0),
                 eventTypes = [ETutorialEvent.ChestUnlocked],
                 titleTxt = Term("ChestTimerTitle"),
                 hintTxt = Term("ChestTimer"),
@@ -121,7 +123,9 @@ public sealed class TutorialPack : IContentPack
             Hub(),
             HubInfo("UpgradeTitle", "Upgrade"),
             Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_DeckBuilding, "DeckClick", ENarrativePromptDirection.Down),
-            Press(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab, "SpellsTab", ENarrativePromptDirection.Up)),
+            // The hero's name stands right below the tab, the top bar above it and other tabs beside it.
+            Press(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab, "SpellsTab", ENarrativePromptDirection.Up, bubble: new(0, -2.2f),
+                hasArrow: false)),
 
         // Without a spell to upgrade the first press ends this part, and the list goes on.
         Part(
@@ -163,8 +167,8 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy(), Hub()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.MainMenu_Battle, "Conclusion", ENarrativePromptDirection.Down, arrowAt: new(-.36f, .62f),
-                side: ChestBubble, bubble: new(0, 1.6f)),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.MainMenu_Battle, "Conclusion", ENarrativePromptDirection.Down, side: ChestBubble,
+                bubble: new(0, 1.2f), hasArrow: false),
             Next(Training_Battle_1)),
     ];
 
@@ -191,7 +195,9 @@ public sealed class TutorialPack : IContentPack
 
             // The account is read again before the name is chosen: a reading after it would put the training name back on the hub.
             new UpdateAccountTutorialStep(),
-            HubInfo("TrainingDoneTitle", "TrainingDone"),
+
+            // The name's prompt says itself what it is for: no bubble stands before it. The last bubble, right after the new tier,
+            // says what trophies are for.
             new ChoseUsernameTutorialStep(),
             new RankUpTutorialStep(),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.RankUp] },

@@ -101,10 +101,10 @@ internal static class TutorialTexts
             .Add("CardConfirm", "Click him again to cast it.", "Clique encore sur lui pour lancer le sort.", "Klicke noch einmal auf ihn, um zu zaubern.",
                 "Haz clic otra vez sobre él para lanzarla.")
             .Add("ChestWonTitle", "A chest!", "Un coffre !", "Eine Truhe!", "¡Un cofre!")
-            .Add("ChestWon", "You won your first battle, and a chest with it. Click to continue.",
-                "Tu as gagné ta première bataille, et un coffre avec. Clique pour continuer.",
-                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um fortzufahren.",
-                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para continuar.")
+            .Add("ChestWon", "You won your first battle, and a chest with it.",
+                "Tu as gagné ta première bataille, et un coffre avec.",
+                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu.",
+                "Ganaste tu primera batalla, y un cofre con ella.")
             .Add("ChestClickTitle", "Your chest", "Ton coffre", "Deine Truhe", "Tu cofre")
             .Add("ChestClick", "Click your new chest.", "Clique sur ton nouveau coffre.", "Klicke auf deine neue Truhe.",
                 "Haz clic en tu nuevo cofre.")
@@ -164,16 +164,11 @@ internal static class TutorialTexts
             .Add("Training3Title", "Training battle 3 of 3", "Entraînement 3 sur 3", "Trainingskampf 3 von 3", "Entrenamiento 3 de 3")
             .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
-            .Add("TrainingDoneTitle", "One last thing", "Une dernière chose", "Eine letzte Sache", "Una última cosa")
-            .Add("TrainingDone", "You are ready for real opponents. First, tell us your name.",
-                "Tu es prêt pour de vrais adversaires. D'abord, dis-nous ton nom.",
-                "Du bist bereit für echte Gegner. Sag uns zuerst deinen Namen.",
-                "Estás listo para rivales de verdad. Primero, dinos tu nombre.")
-            .Add("WelcomeTitle", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
-            .Add("Welcome", "Battles win you trophies, coins and chests. Have fun!",
-                "Les batailles te rapportent trophées, pièces et coffres. Amuse-toi bien !",
-                "Kämpfe bringen dir Trophäen, Münzen und Truhen. Viel Spaß!",
-                "Las batallas te dan trofeos, monedas y cofres. ¡Diviértete!")
+            .Add("WelcomeTitle", "Trophies", "Trophées", "Trophäen", "Trofeos")
+            .Add("Welcome", "Each battle you win brings trophies, coins and a chest. Enough trophies open the next arena. Have fun!",
+                "Chaque bataille gagnée rapporte des trophées, des pièces et un coffre. Assez de trophées ouvrent l'arène suivante. Amuse-toi bien !",
+                "Jeder gewonnene Kampf bringt Trophäen, Münzen und eine Truhe. Genug Trophäen öffnen die nächste Arena. Viel Spaß!",
+                "Cada batalla ganada da trofeos, monedas y un cofre. Con suficientes trofeos se abre la siguiente arena. ¡Diviértete!")
             .Add("ChestsFullTitle", "No room for chests", "Plus de place", "Kein Platz für Truhen", "Sin sitio para cofres")
             .Add("ChestsFull", "Your chest slots are full. Open a chest to make room for the next one.",
                 "Tes emplacements de coffre sont pleins. Ouvre un coffre pour faire de la place.",

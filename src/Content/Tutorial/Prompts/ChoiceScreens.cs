@@ -115,12 +115,13 @@ public sealed class ChoiceScreens : IContentPack
             Paragraph(Terms + $"txt{name}").Width(760))
         .Gap(24).Fill().Named($"Page{name}");
 
-    private static RectNode TrainingCompleted() => Prompt<TrainingCompletedPromptView>(view => Column(
+    /// <summary>On a backdrop of its own: the hub's buttons would read through its words.</summary>
+    private static RectNode TrainingCompleted() => Prompt<TrainingCompletedPromptView>(view => Area(Solid(Theme.Dimmer).Fill(), Column(
         Ribbon(Title(Terms + "txtTrainingCompleted").FontSize(72), Swatch.Gold).Height(150),
         Area(Radiance(1000, Theme.Highlight), Icon(Surfaces.Halo, 700).Tint(Theme.Highlight.WithAlpha(.45f)), Icon(Icons.Trophy, 380).Sparkling(260))
             .Height(560),
         Paragraph(Terms + "txtTrainingCompletedHint").Width(820),
-        Caption(Terms + "txtClickAnywhere").Pulsing().As(out view.clickHint).Hidden()).Gap(36).Width(1000).At(Anchor.Center));
+        Caption(Terms + "txtClickAnywhere").Pulsing().As(out view.clickHint).Hidden()).Gap(36).Width(1000).At(Anchor.Center)).Fill());
 
     private static RectNode Skip() => Prompt<TutorialSkipPromptView>(view => Dialog(Title(Terms + "txtSkipTitle"), null,
         Area(Icon(Surfaces.Disc(Swatch.Violet), 260), Icon(Icons.Swords, 170)).Height(280),

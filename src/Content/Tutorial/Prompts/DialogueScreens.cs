@@ -75,7 +75,8 @@ public sealed class DialogueScreens : IContentPack
             Card(VozidudiInstructionsPromptView.EInstructionStep.Deck, Icons.Cards, "txtDeck"),
             Card(VozidudiInstructionsPromptView.EInstructionStep.Training, Icons.Swords, "txtTraining"),
         ];
-        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600);
+        // Above the card, which comes up to her waist: her face stays in sight.
+        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600).At(Anchor.Top);
         return Column(
             Area([figure, .. view.instructions.Select(entry => (RectNode)entry.element)]).Size(900, 1000),
             Caption(Terms + "txtClickToGoOn").Pulsing().As(out view.skipLayout).Hidden()).Gap(20).At(Anchor.Center);
