@@ -130,7 +130,7 @@ internal static class TutorialTexts
             .Add("SpellsTabTitle", "Spells", "Sorts", "Zauber", "Hechizos")
             .Add("SpellsTab", "Beaten, Vudevo has joined your heroes. Now click here to see your spells.",
                 "Vaincu, Vudevo a rejoint tes héros. Clique ici pour voir tes sorts.",
-                "Besiegt hat sich Vudevo deinen Helden angeschlossen. Klicke hier, um deine Zauber zu sehen.",
+                "Vudevo, besiegt, hat sich deinen Helden angeschlossen. Klicke hier, um deine Zauber zu sehen.",
                 "Derrotado, Vudevo se ha unido a tus héroes. Haz clic aquí para ver tus hechizos.")
             .Add("SpellReadyTitle", "Ready to upgrade", "Prêt à améliorer", "Bereit zum Verbessern", "Lista para mejorar")
             .Add("SpellReady", "This spell can be upgraded. Click it.", "Ce sort peut être amélioré. Clique dessus.",
@@ -150,7 +150,7 @@ internal static class TutorialTexts
             .Add("Conclusion", "Vudevo will train you: win three training battles. Click TRAINING to start the first one!",
                 "Vudevo va t'entraîner : gagne trois combats d'entraînement. Clique sur ENTRAÎNEMENT pour commencer le premier !",
                 "Vudevo trainiert dich: Gewinne drei Trainingskämpfe. Klicke auf TRAINING, um den ersten zu beginnen!",
-                "Vudevo te entrenará: gana tres batallas de entrenamiento. ¡Haz clic en ENTRENAMIENTO para empezar la primera!")
+                "Vudevo te entrenará: gana tres batallas de entrenamiento. ¡Haz clic en ENTRENAR para empezar la primera!")
             .Add("Training1Title", "Training battle 1 of 3", "Entraînement 1 sur 3", "Trainingskampf 1 von 3", "Entrenamiento 1 de 3")
             .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
                 "Maintenant, c'est toi qui décides. À chaque tour, ton héroïne marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
