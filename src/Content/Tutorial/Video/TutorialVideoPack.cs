@@ -86,12 +86,11 @@ public sealed class TutorialVideoPack : IContentPack
         return root.With(Solid(Color.Hex(0x000000)).Fill().Blocking(), screen, Letterbox(Anchor.Top), Letterbox(Anchor.Bottom), captionHolder, info);
     }
 
-    /// <summary>Dawn and night in one sky, the game's own, with the morning light rising over the island below it.</summary>
+    /// <summary>Dawn and night in one sky, the game's own, with the morning light rising into it.</summary>
     private static RectNode SharedSky() => Shot("ShotSky",
         Art(HubArt.Twilight).Stretched().Fill(),
         Drifting(Art(BootArt.FarClouds).Size(1500, 557).Faded(.8f).Pin(Anchor.Bottom, 0, 260), 60, 9),
-        Rising(Radiance(1100, Color.Hex(0xFFF0B0, .55f)).Pin(Anchor.Center, -230, 80), 220),
-        Art(Island).Size(1080, 1920).Pin(Anchor.Center, 0, -520),
+        Rising(Radiance(1400, Color.Hex(0xFFF0B0, .6f)).Pin(Anchor.Center, -230, 80), 220),
         Drifting(Art(BootArt.Cloudlet).Size(380, 154).Faded(.7f).Pin(Anchor.Center, 300, -260), -90, 7));
 
     /// <summary>Noon and midnight torn apart along a glowing rift, through which the island shows.</summary>

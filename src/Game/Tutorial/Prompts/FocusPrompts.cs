@@ -56,8 +56,13 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public float longPressDelay;
     public float longPressStart;
 
+    // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button.
+    private const float RoomForHangingHand = 340;
+    private const float HandGrip = 48;
+
     private TaskHandle? longPressRoutine;
     private BaseHintPromptPositioner? positioner;
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? handInside;
 
     public void UpdateFakeButton(TutorialButtonFocusModalControllerInfo info)
     {
@@ -113,6 +118,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         fakeButton.SetParent(info.buttonParent);
         fakeButton.LocalScale = Vector3.One;
         fakeButton.Stretch();
+        PlaceHand();
         if (!IsWithoutArrow(info.positioner as BaseHintPromptPositioner))
             (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
         if (info.arrowDirection == ENarrativePromptDirection.Up)
@@ -122,6 +128,24 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
             yield return null;
 
         fakeButton.SetParent(parent);
+    }
+
+    /// <summary>
+    /// Where the display has room below the button, the hand hangs off its lower right corner, its finger just inside, so that the
+    /// button's label and price stay readable; low down, by the tab bar or the display's edge, it keeps to the button's right edge.
+    /// </summary>
+    private void PlaceHand()
+    {
+        if (handAnimator.Node is not RectNode hand)
+            return;
+
+        handInside ??= (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition);
+        // The hand's tapping animation moves it about its place, so the grip is set by where its pivot lies in it.
+        var grip = new Vector2(HandGrip / MathF.Max(1, hand.Rect.Width), 1 - (HandGrip / MathF.Max(1, hand.Rect.Height)));
+        var (min, max, pivot, position) = fakeButton.WorldRect.Min.Y > RoomForHangingHand
+            ? (new Vector2(1, 0), new Vector2(1, 0), grip, Vector2.Zero)
+            : handInside.Value;
+        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = (min, max, pivot, position);
     }
 
     /// <summary>An arrow offset that is no number asks for no arrow.</summary>
