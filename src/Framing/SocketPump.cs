@@ -24,6 +24,8 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     private readonly CancellationTokenSource abort = new();
     private readonly Lock gate = new();
     private bool closed;
+    private WebSocketCloseStatus goodbye = WebSocketCloseStatus.NormalClosure;
+    private string? goodbyeReason;
 
     public CancellationToken Aborted => abort.Token;
 
@@ -33,6 +35,20 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
 
     /// <summary>Sends what is queued, then says goodbye.</summary>
     public void Close() => CloseWithin(GoodbyeTimeout);
+
+    /// <summary>Sends what is queued, then says goodbye with a status and a reason for the peer to read.</summary>
+    public void Close(WebSocketCloseStatus status, string reason)
+    {
+        lock (gate)
+        {
+            if (!closed)
+            {
+                (goodbye, goodbyeReason) = (status, reason);
+            }
+        }
+
+        Close();
+    }
 
     public void Abort() => CloseWithin(TimeSpan.Zero);
 
@@ -109,7 +125,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
             await socket.SendAsync(bytes, type, endOfMessage: true, abort.Token).ConfigureAwait(false);
         }
 
-        await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token).ConfigureAwait(false);
+        await socket.CloseOutputAsync(goodbye, goodbyeReason, abort.Token).ConfigureAwait(false);
     }
 
     private async Task ReceiveAsync(WebSocket socket, Action<byte[]> onMessage)

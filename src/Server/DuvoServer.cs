@@ -21,8 +21,9 @@ public sealed class DuvoServer : IDisposable
     private DuvoServer(ServerOptions options)
     {
         Options = options;
+        SocketShares = new SocketShares(options);
         Database = new Database(Path.Combine(Directory.CreateDirectory(options.DataFolder).FullName, "duvo.db"));
-        web = WebHosting.Create(options.Urls, options.MostConnections);
+        web = WebHosting.Create(options, stopping.Token);
         Routes = new Routes(this, web);
     }
 
@@ -35,6 +36,8 @@ public sealed class DuvoServer : IDisposable
     public string Url => web.Urls.First();
 
     internal CancellationToken Stopping => stopping.Token;
+
+    internal SocketShares SocketShares { get; }
 
     /// <summary>The WebSockets open now, or being opened.</summary>
     internal int OpenSockets;
@@ -109,6 +112,7 @@ public sealed class DuvoServer : IDisposable
         Wait(() => web.StopAsync(new CancellationToken(canceled: true)));
         Wait(() => web.DisposeAsync().AsTask());
         Database.Dispose();
+        SocketShares.Dispose();
     }
 
     /// <summary>Runs work that nobody waits on. A fault in it is logged, so that it cannot take the server down.</summary>

@@ -61,6 +61,38 @@ public sealed record ServerOptions
     /// </summary>
     public int MostSockets { get; init; } = 12_288;
 
+    /// <summary>
+    /// Sockets that one account may hold at each door (rooms, push and chat) at once. A game holds one at each; the rest leave room for a
+    /// second computer and for links that died without a word, which the server has not noticed yet. Past it, the newest is closed
+    /// with its reason.
+    /// </summary>
+    public int SocketsPerAccount { get; init; } = 4;
+
+    /// <summary>Sockets that one address may hold at each door at once, signed in or not. Past it, the upgrade is answered 429.</summary>
+    public int SocketsPerAddress { get; init; } = 64;
+
+    /// <summary>
+    /// Connections of every kind that one address may hold at once. A game holds at most thirteen: ten for calls and its three
+    /// sockets. Past it, a new connection is answered 429 and closed before a byte of it is read.
+    /// </summary>
+    public int ConnectionsPerAddress { get; init; } = 256;
+
+    /// <summary>How long a connection may wait between requests, and how long a request's headers may take to arrive.</summary>
+    public ConnectionTimeout Timeout { get; init; } = ConnectionTimeout.Quiet;
+
+    /// <summary>The time-outs of new connections while more than half of <see cref="MostConnections"/> are open.</summary>
+    public ConnectionTimeout BusyTimeout { get; init; } = ConnectionTimeout.Busy;
+
     /// <summary>Hears of what a room drops from a client: an event that it cannot read, or a report that its ledger refutes.</summary>
     public Action<string> LogDropped { get; init; } = Console.Error.WriteLine;
+}
+
+/// <summary>
+/// The time-outs of a connection. The game's calls keep a connection for a minute at most between them, so a calm server keeps it
+/// longer and never closes one under a call; a busy one lets idle and slow connections go soon.
+/// </summary>
+public sealed record ConnectionTimeout(TimeSpan Idle, TimeSpan Headers)
+{
+    public static readonly ConnectionTimeout Quiet = new(TimeSpan.FromSeconds(75), TimeSpan.FromSeconds(10));
+    public static readonly ConnectionTimeout Busy = new(TimeSpan.FromSeconds(10), TimeSpan.FromSeconds(3));
 }

@@ -11,15 +11,18 @@ public sealed class Cable : IDisposable
     private readonly HashSet<Socket> ends = [];
     private readonly Func<int?> serverPort;
     private readonly TrafficMeter traffic;
+    private readonly IPAddress? from;
     private volatile bool unplugged;
     private long bytesUntilCut = long.MaxValue;
     private long bytesReceived;
 
     /// <param name="serverPort">Where the server listens, or null while it is down.</param>
-    public Cable(Func<int?> serverPort, TrafficMeter traffic)
+    /// <param name="from">The address that the server sees the player at: another on the loopback, such as 127.0.0.2, is another computer.</param>
+    public Cable(Func<int?> serverPort, TrafficMeter traffic, IPAddress? from = null)
     {
         this.serverPort = serverPort;
         this.traffic = traffic;
+        this.from = from;
         listener.Start();
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         Task.Run(AcceptAsync);
@@ -96,6 +99,11 @@ public sealed class Cable : IDisposable
         {
             if (!unplugged && serverPort() is { } port)
             {
+                if (from != null)
+                {
+                    server.Bind(new IPEndPoint(from, 0));
+                }
+
                 await server.ConnectAsync(IPAddress.Loopback, port);
                 await await Task.WhenAny(CopyAsync(client, server, metered: false), CopyAsync(server, client, metered: true));
             }

@@ -58,6 +58,24 @@ public static partial class Looking
         }).OfType<string>()];
     }
 
+    /// <summary>
+    /// The shown texts that write a number otherwise than the language does everywhere else: a count from a thousand up without its
+    /// grouping, a percentage with the other language's spacing, or a countdown with the English letter for days.
+    /// </summary>
+    public static List<string> NumberProblems(this Sandbox game)
+    {
+        var english = Localization.Language == Localization.Languages[0];
+        var day = Numbers.Day;
+        return [.. game.Labels().Select(item => (Label)item.Source).Where(label => label.Node.Root.Name != "GameDebugConsole")
+            .Select(label => (label, text: TextOf(label))).Select(shown => shown.text switch
+            {
+                var text when Ungrouped().Match(text) is { Success: true } number => $"\"{text}\" leaves {number.Value} ungrouped in '{shown.label.Node}'",
+                var text when (english ? SpacedPercent() : TightPercent()).IsMatch(text) => $"\"{text}\" writes a percentage otherwise in '{shown.label.Node}'",
+                var text when day != "d" && EnglishDays().IsMatch(text) => $"\"{text}\" counts days in English in '{shown.label.Node}'",
+                _ => null,
+            }).OfType<string>()];
+    }
+
     /// <summary>Makes the full table of texts known to a sandbox that does not boot the game.</summary>
     public static void LoadTexts(this Sandbox game)
     {
@@ -85,6 +103,19 @@ public static partial class Looking
 
     [GeneratedRegex(@"\d[,.]\d{3}(?!\d)|\d\.\d{1,2}(?!\d)")]
     private static partial Regex FrenchlessNumber();
+
+    // Ids such as a clan's #48213 and names such as Player323801 are no counts.
+    [GeneratedRegex(@"(?<![\w#.,:])\d{4,}(?![\w])")]
+    private static partial Regex Ungrouped();
+
+    [GeneratedRegex(@"\d\s%")]
+    private static partial Regex SpacedPercent();
+
+    [GeneratedRegex(@"\d%")]
+    private static partial Regex TightPercent();
+
+    [GeneratedRegex(@"\b\d+[dD]\b|\b\d+[dD]\d")]
+    private static partial Regex EnglishDays();
 
     private static string TextOf(Label label) => label.Literal ? label.Text : RichText.Strip(label.Text);
 

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using Duvo.Contracts.Sockets;
 using Duvo.Server;
 
@@ -63,9 +64,10 @@ public sealed class World : IDisposable
     public IReadOnlyList<Player> Players => players;
 
     /// <summary>A client with a data folder and a cable of its own, on whose host nothing runs yet.</summary>
-    public Player AddPlayer(Func<HostOptions, HostOptions>? configure = null)
+    /// <param name="from">Where the server sees it; the loopback's first address, as every other player, unless another is given.</param>
+    public Player AddPlayer(Func<HostOptions, HostOptions>? configure = null, IPAddress? from = null)
     {
-        var cable = new Cable(() => port == 0 ? null : port, Traffic);
+        var cable = new Cable(() => port == 0 ? null : port, Traffic, from);
         var player = new Player(this, cable, standard =>
         {
             var host = standard with { Seed = seed * 1000 + ++playersMade };

@@ -22,8 +22,13 @@ public sealed class RoomsBench : IBench
     {
         using var folder = new TemporaryFolder();
 
-        // The rooms take every socket, as the ceiling is set here.
-        var options = new ServerOptions { DataFolder = folder.Path, ContentFolder = Repository.Content, MostSockets = 2 * Rooms };
+        // The rooms take every socket, as the ceiling is set here. Their clients all come from this computer, whose share of the
+        // sockets and connections would otherwise stop them long before.
+        var options = new ServerOptions
+        {
+            DataFolder = folder.Path, ContentFolder = Repository.Content, MostSockets = 2 * Rooms,
+            SocketsPerAddress = 4 * Rooms, ConnectionsPerAddress = 4 * Rooms,
+        };
         using var server = DuvoServer.Start(options);
         var relayTimes = new ConcurrentBag<double>();
         var refusal = Task.Run(() => PlayAll(server, relayTimes)).GetAwaiter().GetResult();

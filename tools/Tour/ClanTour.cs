@@ -67,6 +67,17 @@ public sealed class ClanTour : ITour
 
     private void Founding(Player ada)
     {
+        // Of the level to found a clan, but short of the coins: a tap on the greyed button says what founding costs.
+        ada.World.Server.Run((Progression progression) => progression.AddXp(ada.Id(), 30));
+        ada.Focus();
+        ada.WaitFor(GameEngine.Module<IProgressionModule>().GetProgression());
+        ada.Tap("ClanTab");
+        ada.Tap("createButton");
+        ada.Tap(ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt).createButton);
+        Shoot(ada, "create-short-of-coins");
+        ada.Back();
+        ada.WaitForScreens();
+
         ada.AbleToFound();
         ada.Tap("ClanTab");
         ada.Tap("createButton");

@@ -28,6 +28,7 @@ public sealed class Studio(Offscreen screen, TourOptions options)
         Console.WriteLine(Path.GetRelativePath(Environment.CurrentDirectory, path));
         game.TextProblems().ForEach(problem => Console.WriteLine($"  text: {problem}"));
         game.LanguageProblems().ForEach(problem => Console.WriteLine($"  language: {problem}"));
+        game.NumberProblems().ForEach(problem => Console.WriteLine($"  number: {problem}"));
     }
 }
 

@@ -8,7 +8,15 @@ public sealed class BootTexts : IContentPack
         // French groups digits with a no-break space, so that a number never breaks across two lines.
         content.BootTexts("General/Numbers/")
             .Add("group_mark", ",", "\u00A0", ".", ".")
-            .Add("decimal_mark", ".", ",", ",", ",");
+            .Add("decimal_mark", ".", ",", ",", ",")
+            .Add("percent", "{0}%", "{0} %", "{0} %", "{0} %")
+
+            // The letters that follow the days, hours, minutes and seconds of a countdown: Tag is T, jour is j, and m is a metre
+            // where minutes are min.
+            .Add("day", "d", "j", "T", "d")
+            .Add("hour", "h")
+            .Add("minute", "m", "min", "min", "min")
+            .Add("second", "s");
         content.BootTexts("General/Boot/")
             .Add("tagline", "Day & Night Tactics", "Tactique de jour et de nuit", "Taktik bei Tag und Nacht", "Táctica de día y de noche")
             .Add("getting_assets",

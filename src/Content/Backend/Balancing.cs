@@ -43,6 +43,7 @@ public sealed class Balancing : IContentPack
         Matchmaking = [Search(onlinePlayers: 0, seconds: 2, waitBeforeBot: 4), Search(onlinePlayers: 1, seconds: 6, waitBeforeBot: 10)],
         StartingCoins = 200,
         StartingHardCurrency = 50,
+        DefaultNames = new() { ["en"] = "Player", ["fr"] = "Joueur", ["de"] = "Spieler", ["es"] = "Jugador" },
     };
 
     public void Build(ContentBuilder content)

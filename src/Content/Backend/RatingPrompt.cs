@@ -15,7 +15,7 @@ public sealed class RatingPrompt : IContentPack
             Row(Buttons.Blue(Terms + "btnNo", view.OnNoClicked).Grow(), Buttons.Green(Terms + "btnYes", view.OnYesClicked).Grow()))));
 
         content.Texts(Terms)
-            .Add("txtTitle", "Enjoying Duvo?", "Duvo vous plaît ?", "Gefällt dir Duvo?", "¿Te gusta Duvo?")
+            .Add("txtTitle", "Enjoying Duvo?", "Duvo te plaît ?", "Gefällt dir Duvo?", "¿Te gusta Duvo?")
             .Add(
                 "txtMessage",
                 "A rating helps other heroes find their way here.",

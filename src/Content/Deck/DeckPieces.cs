@@ -47,7 +47,8 @@ internal static class DeckPieces
     public static RectNode Slim(this RectNode button) => button.Pad(14, 4, 14, 14).FontSize(36).Height(90).MinWidth(0).Wide();
 
     /// <summary>Stands where the equip button would.</summary>
-    public static RectNode EquippedMark() => Row(Icon(Icons.Check, 60), Text(Terms + "txtEquipped").FontSize(42).Tint(Theme.Good))
+    /// <param name="term">What stands there: a card or an ability is in the deck, a skin is worn.</param>
+    public static RectNode EquippedMark(string term = "txtEquipped") => Row(Icon(Icons.Check, 60), Text(Terms + term).FontSize(42).Tint(Theme.Good))
         .On(Surfaces.Well).Gap(12).Pad(36, 0).Height(Theme.ButtonHeight - 8).Hug();
 
     /// <summary>A button's plate in green if it can be paid for and in slate if not.</summary>

@@ -16,6 +16,7 @@ public sealed class DeckTexts : IContentPack
             .Add("btnInfo", "Info", "Infos", "Info", "Info")
             .Add("btnEquip", "Equip", "Équiper", "Wählen", "Equipar")
             .Add("txtEquipped", "In your deck", "Dans ton deck", "Im Deck", "En tu mazo")
+            .Add("txtWorn", "Worn", "Portée", "Getragen", "Puesto")
             .Add("txtPickCard", "Choose the card to replace", "Choisis la carte à remplacer", "Welche Karte soll raus?",
                 "Elige la carta que sale");
 
@@ -49,7 +50,7 @@ public sealed class DeckTexts : IContentPack
         content.Texts("Screens/DeckBuildingHero/")
             .Add("titleOthers", "Your other heroes", "Tes autres héros", "Deine anderen Helden", "Tus otros héroes")
             .Add("btnStory", "Story", "Histoire", "Steckbrief", "Historia")
-            .Add("btnSkins", "Skins", "Tenues", "Outfits", "Aspectos")
+            .Add("btnSkins", "Skins", "Tenues", "Kostüme", "Atuendos")
             .Add("txtDaySkins", "Daraziz: by day", "Daraziz : de jour", "Daraziz: am Tag", "Daraziz: de día")
             .Add("txtNightSkins", "Rovaduvur: by night", "Rovaduvur : de nuit", "Rovaduvur: bei Nacht", "Rovaduvur: de noche");
 

@@ -64,7 +64,7 @@ public sealed class HeroScreens : IContentPack
                 Heading().Align(Anchor.Left).Grow().As(out view.skinNameLabel),
                 Buttons.Of(Swatch.Green, view.OnPurchaseClick, Text().As(out view.purchaseCostLabel)).As(out view.purchaseButton),
                 Buttons.Gold(DeckPieces.Terms + "btnEquip", view.OnEquipClick).As(out view.equipButton),
-                DeckPieces.EquippedMark().As(out view.equippedButton)).Height(Theme.ButtonHeight),
+                DeckPieces.EquippedMark("txtWorn").As(out view.equippedButton)).Height(Theme.ButtonHeight),
             Row(
                 Rail(Icons.Sun, "txtDaySkins", Swatch.Cyan, out view.daySkinContainer),
                 Rail(Icons.Moon, "txtNightSkins", Swatch.Violet, out view.nightSkinContainer)).Gap(14)).Gap(14).Pad(22, 22, 22, 34))

@@ -17,7 +17,7 @@ public sealed class StatPieces : IContentPack
         .Add(nameof(ECharacterInfoType.Health), "Health", "Santé", "Leben", "Salud")
         .Add(nameof(ECharacterInfoType.Damage), "Damage", "Dégâts", "Schaden", "Daño")
         .Add(nameof(ECharacterInfoType.Range), "Range", "Portée", "Reichweite", "Alcance")
-        .Add(nameof(ECharacterInfoType.Movement), "Steps", "Pas", "Schritte", "Pasos");
+        .Add(nameof(ECharacterInfoType.Movement), "Movement", "Déplacement", "Bewegung", "Movimiento");
 
     private static RectNode Slot(ECharacterInfoType stat, Picture icon) => Item<HeroStatSlot>(slot =>
     {

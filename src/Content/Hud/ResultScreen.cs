@@ -39,6 +39,7 @@ public sealed class ResultScreen : IContentPack
                 "Tu rival salió de la partida")
             .Add("txtEndLeftLoss", "You left the match", "Tu as quitté la partie", "Du hast das Spiel verlassen", "Saliste de la partida")
             .Add("txtRewards", "Rewards", "Récompenses", "Belohnungen", "Recompensas")
+            .Add("txtNoRewards", "Nothing won this time", "Rien de gagné cette fois", "Diesmal nichts gewonnen", "Esta vez no ganas nada")
             .Add("txtNoChestSlots", "Chest slots are full", "Plus de place pour un coffre", "Truhenplätze sind voll", "No caben más cofres")
             .Add("btnVideo", "Double coins", "Doubler les pièces", "Münzen verdoppeln", "Duplicar monedas");
     }
@@ -98,10 +99,12 @@ public sealed class ResultScreen : IContentPack
                 trophies.As(out view.tierReward),
                 Tile(Art(Icons.Coin), Counter(Theme.Good, Sfx.Coins).As(out view.goldAnimation), doubled.As(out view.doubleCoinAnimation)),
                 Tile(Art(Icons.SunGem), Counter(Theme.Good, Sfx.Gems).As(out view.sunGemAnimation)).As(out view.sunGemReward),
-                Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14),
+                Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14)
+                .As(out view.rewardTiles),
             Line(LoadedArt().Size(190, 170).Pulsing().As(out view.chestRewardImage), Heading().As(out view.chestRewardTxt))
                 .As(out view.chestReward),
-            Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj)).Gap(14)
+            Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj),
+            Text(Terms + "txtNoRewards").Tint(Theme.Muted).Height(120).Hidden().As(out view.noRewardsObj)).Gap(14)
                 .Pad(30, 18, 30, 36);
 
         var show = Clips.Once(ResultScreenView.ShowStatsInfosTrigger, .4f).Show("Waiting", (0, false))
@@ -112,7 +115,7 @@ public sealed class ResultScreen : IContentPack
     }
 
     private static RectNode Tile(RectNode icon, params RectNode[] counters) =>
-        Well([icon.Size(130), .. counters]).Gap(4).Pad(12, 18).Wide();
+        Well([icon.Size(130), .. counters]).Gap(4).Pad(12, 18).Width(216);
 
     private static RectNode Line(RectNode icon, RectNode text) => Row(icon, text).On(Surfaces.Well).Pad(24, 8).Hidden();
 

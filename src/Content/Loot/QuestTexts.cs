@@ -80,10 +80,10 @@ public sealed class QuestTexts : IContentPack
                 "Derrota a {[goal]} mercenarios rivales.")
             .Add("COLLECTIBLE/txtTitle", "Finders Keepers", "Qui trouve garde", "Wer's findet", "Quien lo encuentra")
             .Add("COLLECTIBLE/txtDescription",
-                "Pick up {[goal]} gems or potions in battle.",
-                "Ramasse {[goal]} gemmes ou potions en combat.",
-                "Sammle {[goal]} Juwelen oder Tränke im Kampf.",
-                "Recoge {[goal]} gemas o pociones en batalla.");
+                "Pick up {[goal]} potions or sun and moon gems in battle.",
+                "Ramasse {[goal]} potions ou gemmes de soleil et de lune en combat.",
+                "Sammle {[goal]} Tränke oder Sonnen- und Mondjuwelen im Kampf.",
+                "Recoge {[goal]} pociones o gemas de sol y de luna en batalla.");
         content.Texts("General/SpellType/")
             .Add("ATTACK", "Attack", "Attaque", "Angriff", "Ataque")
             .Add("HEAL", "Healing", "Soin", "Heilung", "Curación")

@@ -103,13 +103,14 @@ public sealed class LegalPages : IContentPack
     private static void AddFairPlay(TextGroup texts) => texts
         .Add("titleGeneral", "Fair play", "Fair-play", "Fairplay", "Juego limpio")
         .Add("txtGeneral",
-            "Be kind in names and in chat.\nFinish your battles. Leaving one counts as a defeat.\nDo not use a changed game against other players.",
-            "Reste aimable dans les noms et le chat.\nTermine tes combats. En quitter un compte comme une défaite.\n"
-            + "N'utilise pas de jeu modifié contre d'autres joueurs.",
-            "Bleib freundlich, bei Namen wie im Chat.\nSpiel deine Kämpfe zu Ende. Wer geht, verliert.\n"
-            + "Tritt nicht mit einem veränderten Spiel gegen andere an.",
-            "Sé amable en los nombres y en el chat.\nTermina tus batallas. Abandonar cuenta como derrota.\n"
-            + "No uses un juego modificado contra otras personas.");
+            "Be kind in names and in chat.\nFinish your battles. Leaving one, by closing the game or by staying away for 45\u00A0seconds, "
+            + "counts as a defeat.\nDo not use a changed game against other players.",
+            "Reste aimable dans les noms et le chat.\nTermine tes combats. En quitter un, en fermant le jeu ou en restant absent "
+            + "45\u00A0secondes, compte comme une défaite.\nN'utilise pas de jeu modifié contre d'autres joueurs.",
+            "Bleib freundlich, bei Namen wie im Chat.\nSpiel deine Kämpfe zu Ende. Wer einen verlässt, indem er das Spiel schließt "
+            + "oder 45\u00A0Sekunden wegbleibt, verliert ihn.\nTritt nicht mit einem veränderten Spiel gegen andere an.",
+            "Sé amable en los nombres y en el chat.\nTermina tus batallas. Abandonar una, cerrando el juego o ausentándote "
+            + "45\u00A0segundos, cuenta como derrota.\nNo uses un juego modificado contra otras personas.");
 
     private static void AddCredits(TextGroup texts)
     {

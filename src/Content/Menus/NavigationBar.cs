@@ -25,7 +25,7 @@ public sealed class NavigationBar : IContentPack
 
         content.Texts(Terms)
             .Add("Clan", "Clan")
-            .Add("Quests", "Quests", "Quêtes", "Aufgaben", "Misiones")
+            .Add("Quests", "Quests", "Quêtes", "Quests", "Misiones")
             .Add("Battle", "Battle", "Combat", "Kampf", "Batalla")
             .Add("Deck", "Deck", "Deck", "Deck", "Mazo")
             .Add("Shop", "Shop", "Boutique", "Laden", "Tienda");

@@ -27,9 +27,10 @@ public sealed class SettingsScreens : IContentPack
     private static RectNode Settings(SettingsPromptView view) => Dialog(
         Title(Terms + "txtTitle"),
         Buttons.Close(view.Back),
-        Strip(Icon(Icons.Helmet, 100), Column(
+        // Who is playing, on a sunken well like the toggles below: it only shows, and must not look like a button.
+        Row(Icon(Icons.Helmet, 100), Column(
             Heading().Literal().Align(Anchor.Left).Wide().As(out view.usernameButtonTxt),
-            Caption().Align(Anchor.Left).Wide().As(out view.playerIdTxt)).Gap(0)).Height(160),
+            Caption().Align(Anchor.Left).Wide().As(out view.playerIdTxt)).Gap(0)).On(Surfaces.Well).Pad(26, 14).Height(160),
         Well(
             Option(Icons.Music, "txtMusic", Toggles.Switch(view.OnMusicToggleClick).As(out view.musicToggleButton)),
             Divider(),

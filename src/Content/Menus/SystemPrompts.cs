@@ -56,7 +56,8 @@ public sealed class SystemPrompts : IContentPack
         Well(Caption(term), Heading().Tint(Theme.Highlight).As(out amount)).Gap(2).Pad(20, 14).Wide();
 
     private static RectNode Account(SelectAccountPromptView view, RectNode icon, Action onClick) =>
-        Buttons.Around(Plate(Swatch.Blue, icon.Size(170), Heading().Literal().Into(view.usernameTxts)).Height(320), onClick).Wide();
+        Buttons.Around(Plate(Swatch.Blue, icon.Size(150), Heading().Literal().Into(view.usernameTxts),
+            Caption().Into(view.accountKindTxts)).Height(340), onClick).Wide();
 
     private static void AddTexts(ContentBuilder content)
     {
@@ -95,6 +96,11 @@ public sealed class SystemPrompts : IContentPack
                 "Two accounts were found. Which one do you want to play with?",
                 "Deux comptes ont été trouvés. Avec lequel veux-tu jouer ?",
                 "Es wurden zwei Konten gefunden. Mit welchem möchtest du spielen?",
-                "Hemos encontrado dos cuentas. ¿Con cuál quieres jugar?");
+                "Hemos encontrado dos cuentas. ¿Con cuál quieres jugar?")
+            .Add("txtKindGAME", "On this computer", "Sur cet ordinateur", "Auf diesem Computer", "En este ordenador")
+            .Add("txtKindFACEBOOK", "Linked to Facebook", "Lié à Facebook", "Mit Facebook verknüpft", "Vinculada a Facebook")
+            .Add("txtKindGOOGLE", "Linked to Google Play", "Lié à Google Play", "Mit Google Play verknüpft", "Vinculada a Google Play")
+            .Add("txtKindGAMECENTER", "Linked to Game Center", "Lié à Game Center", "Mit Game Center verknüpft",
+                "Vinculada a Game Center");
     }
 }

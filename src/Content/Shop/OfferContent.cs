@@ -51,7 +51,8 @@ public static class OfferContent
     private static RectNode BuyButton(OfferVisualData data) =>
         Buttons.Of(Swatch.Green, null, Text().As(out data.price)).MinWidth(440).As(out data.button);
 
-    private static RectNode Saving(int percent, Swatch swatch) => Row(Text(Terms + "txtSave").FontSize(30), Text().FontSize(30).Showing($"{percent}%"))
+    private static RectNode Saving(int percent, Swatch swatch) => Row(
+            Text(Terms + "txtSave").FontSize(30), Text().FontSize(30).Having(new AmountText { amount = percent, isPercentage = true }))
         .Gap(8).On(Surfaces.Plate(swatch)).Pad(18, 2, 18, 12).Height(66).Hug().Turned(-8);
 
     private static RectNode WeekLong()

@@ -114,7 +114,7 @@ public sealed class ShopPrompts : IContentPack
             Caption("Screens/PopupPrompt/txtYouGet"),
             Row(
                 Holds(ChestArt(ChestSubtype.RARE).Size(100, 89), Text().Showing("1"), "General/Chests/RARE"),
-                Holds(Icon(Icons.Coin, 92), Text(Terms + "txtStarterPackCoins"), "Screens/ChestPreview/txtCoins"),
+                Holds(Icon(Icons.Coin, 92), Text().Having(new AmountText { amount = 3000 }), "Screens/ChestPreview/txtCoins"),
                 Holds(Icon(Icons.Vudizura, 92), Text().Showing("20"), "Screens/ChestPreview/txtVudizura")))
             .Gap(10));
 

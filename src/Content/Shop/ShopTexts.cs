@@ -38,13 +38,12 @@ public sealed class ShopTexts : IContentPack
             .Add("txtStarterPack", "Starter Pack", "Pack de départ", "Startpaket", "Paquete inicial")
             .Add("txtStarterPackInfo", "Everything a new hero needs to set out.", "Tout ce qu'il faut à un nouveau héros pour partir.",
                 "Alles, was ein neuer Held für den Aufbruch braucht.", "Todo lo que un nuevo héroe necesita para partir.")
-            .Add("txtStarterPackCoins", "3,000", "3 000", "3.000", "3.000")
             .Add("txtPromoCode", "Gift code", "Code cadeau", "Geschenkcode", "Código de regalo")
             .Add("txtPromoCodeInfo", "Type a gift code to receive its present.", "Saisis un code cadeau pour recevoir ton présent.",
                 "Gib einen Geschenkcode ein, um dein Geschenk zu erhalten.", "Escribe un código de regalo para recibirlo.")
             .Add("txtPromoCodeHint", "Code", "Code", "Code", "Código")
             .Add("btnRedeem", "Redeem", "Valider", "Einlösen", "Canjear");
 
-        content.Texts("Screens/Shop/").Add("PercentRebate", "+{0}%");
+        content.Texts("Screens/Shop/").Add("PercentRebate", "+{0}%", "+{0} %", "+{0} %", "+{0} %");
     }
 }

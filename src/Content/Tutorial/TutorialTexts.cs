@@ -36,7 +36,7 @@ internal static class TutorialTexts
             .Add("WalkConfirmTitle", "Walk", "Avance", "Geh los", "Camina")
             .Add("WalkConfirm", "Click it again to walk there.", "Clique encore dessus pour y aller.", "Klicke noch einmal, um hinzugehen.",
                 "Haz clic otra vez para ir allí.")
-            .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un paso, una acción")
+            .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un movimiento, una acción")
             .Add("Actions", "Each turn your hero walks once, then either attacks or calls a hireling: after that her sword greys until the next turn.",
                 "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée reste grise jusqu'au tour suivant.",
                 "In jedem Zug geht deine Heldin einmal und greift dann an oder ruft einen Söldner: Danach ist ihr Schwert bis zum nächsten Zug grau.",
@@ -178,10 +178,10 @@ internal static class TutorialTexts
                 "Tes emplacements de coffre sont pleins. Clique sur un coffre et lance son minuteur.",
                 "Deine Truhenplätze sind voll. Klicke auf eine Truhe und starte ihren Zeitmesser.",
                 "Tus huecos de cofre están llenos. Haz clic en un cofre e inicia su temporizador.")
-            .Add("QuestsTitle", "Daily quests", "Quêtes du jour", "Tägliche Aufgaben", "Misiones diarias")
+            .Add("QuestsTitle", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
             .Add("Quests", "Finish quests to earn extra rewards. New ones come every day.",
                 "Termine des quêtes pour gagner des récompenses. Il y en a de nouvelles chaque jour.",
-                "Erfülle Aufgaben für Extra-Belohnungen. Jeden Tag gibt es neue.",
+                "Erfülle Quests für Extra-Belohnungen. Jeden Tag gibt es neue.",
                 "Completa misiones para ganar premios extra. Cada día hay nuevas.")
             .Add("DeckTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
             .Add("Deck", "Choose your hero, hirelings and spells here.", "Choisis ici ton héros, tes mercenaires et tes sorts.",

@@ -26,6 +26,15 @@ public sealed record BalancingTable
 
     public required int StartingHardCurrency { get; init; }
 
+    /// <summary>
+    /// By language code, the word that a new player's name starts with until they choose one, as the player reads it: "Player" in
+    /// English. A language without one takes the English word.
+    /// </summary>
+    public Dictionary<string, string> DefaultNames { get; init; } = new() { ["en"] = "Player" };
+
+    public string DefaultName(string? language) =>
+        DefaultNames.GetValueOrDefault(language ?? "") ?? DefaultNames.GetValueOrDefault("en") ?? "Player";
+
     public CardLevelRow? CardLevel(int level) => Array.Find(CardLevels, row => row.Level == level);
 
     public UserLevelRow? UserLevel(int level) => Array.Find(UserLevels, row => row.Level == level);

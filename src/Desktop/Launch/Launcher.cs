@@ -3,6 +3,7 @@ using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text;
 using Duvo.Server;
+using Duvo.Server.Rooms;
 
 namespace Duvo.Desktop.Launch;
 
@@ -27,6 +28,7 @@ public sealed class Launcher(DataFolders folders)
         var starting = remote is null ? Task.Run(() => StartServer("http://127.0.0.1:0", embedded: true)) : null;
         using var window = OpenWindowBeside(starting);
         using var server = starting?.GetAwaiter().GetResult();
+        using var lastWords = server is null ? null : new LastWords(server);
         using var host = new Host(new HostOptions
         {
             DataFolder = profile, ContentFolder = ContentFolder, IsDevelopment = isDevelopment, Language = SystemLocale.LanguageCode(),
@@ -135,5 +137,17 @@ public sealed class Launcher(DataFolders folders)
         {
             throw new LaunchException($"Cannot start the server on {urls}: {failure.GetBaseException().Message.ReplaceLineEndings(" ")}");
         }
+    }
+
+    /// <summary>
+    /// Stands between the game and the server inside it, which stop in that order. The game says goodbye as it stops, after its last
+    /// words, such as leaving the battle under way, which counts as a defeat; the server waits a moment to have heard them, so that
+    /// closing the game settles the battle as leaving it otherwise does.
+    /// </summary>
+    private sealed class LastWords(DuvoServer server) : IDisposable
+    {
+        private static readonly TimeSpan Patience = TimeSpan.FromSeconds(2);
+
+        public void Dispose() => SpinWait.SpinUntil(() => server.Get<RoomService>().PlayersOnline == 0, Patience);
     }
 }

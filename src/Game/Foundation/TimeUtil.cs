@@ -1,11 +1,17 @@
 namespace Duvo.Game.Foundation;
 
-/// <summary>The app's clock and its countdown texts.</summary>
+/// <summary>
+/// The app's clock, and every countdown that the player reads. The numbers are written as the English formats below lay them out,
+/// with the current language's letter for each unit (<see cref="Numbers.Day"/> and the others): 4d 06:59 in English is 4j 06:59
+/// in French and 4T 06:59 in German.
+/// </summary>
 public static class TimeUtil
 {
     private const string TimeFormat = "{0}:{1}";
-    private const string HourFormat = "{0}h {1}:{2}";
-    private const string DayFormat = "{0}d {1}:{2}";
+
+    // {3} is the unit's letter: "{0}h {1}:{2}" and "{0}d {1}:{2}" in English.
+    private const string HourFormat = "{0}{3} {1}:{2}";
+    private const string DayFormat = "{0}{3} {1}:{2}";
     private const string TwoDigitFormat = "0{0}";
 
     /// <summary>Whole milliseconds since 1970-01-01 UTC.</summary>
@@ -25,11 +31,53 @@ public static class TimeUtil
     {
         var (hours, minutes, seconds) = Split(milliseconds);
         return hours < 24
-            ? string.Format(HourFormat, hours, FormatTwoDigit(minutes), FormatTwoDigit(seconds))
-            : string.Format(DayFormat, hours / 24, FormatTwoDigit(hours % 24), FormatTwoDigit(minutes));
+            ? string.Format(HourFormat, hours, FormatTwoDigit(minutes), FormatTwoDigit(seconds), Numbers.Hour)
+            : string.Format(DayFormat, hours / 24, FormatTwoDigit(hours % 24), FormatTwoDigit(minutes), Numbers.Day);
     }
 
     public static string FormatTwoDigit(int time) => time > 9 ? time.ToString() : string.Format(TwoDigitFormat, time);
+
+    /// <summary>A number of seconds as 05m09s below an hour, 01h00m below a day, else 1d01h01m: the smallest unit is dropped.</summary>
+    public static string FormatTimer(float seconds) => TimeSpan.FromMilliseconds(Math.Round(Math.Max(seconds, 0) * 1000.0)) switch
+    {
+        { TotalHours: < 1 } span => Units(("", span.Minutes, Numbers.Minute), ("", span.Seconds, Numbers.Second)),
+        { TotalDays: < 1 } span => Units(("", span.Hours, Numbers.Hour), ("", span.Minutes, Numbers.Minute)),
+        var span => $"{span.Days}{Numbers.Day}" + Units(("", span.Hours, Numbers.Hour), ("", span.Minutes, Numbers.Minute)),
+    };
+
+    /// <summary>
+    /// What is left of an offer as 11H 59M 45S, the hours not rolling over into days, or with its days as 4D 11H 59M 45S.
+    /// </summary>
+    public static string FormatWithUnits(long milliseconds, bool withDays)
+    {
+        var left = TimeSpan.FromMilliseconds(Math.Max(milliseconds, 0));
+        var hours = withDays ? left.Hours : (int)left.TotalHours;
+        var rest = Units((" ", hours, Capital(Numbers.Hour)), (" ", left.Minutes, Capital(Numbers.Minute)), (" ", left.Seconds, Capital(Numbers.Second)));
+        return withDays ? $"{left.Days}{Capital(Numbers.Day)}{rest}" : rest.TrimStart();
+    }
+
+    /// <summary>Whole hours as 3H.</summary>
+    public static string FormatHours(int hours) => $"{hours}{Capital(Numbers.Hour)}";
+
+    /// <summary>Hours, minutes and seconds as 01:02:05; the hours do not roll over into days.</summary>
+    public static string FormatClock(long milliseconds)
+    {
+        var left = TimeSpan.FromMilliseconds(Math.Max(milliseconds, 0));
+        return $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
+    }
+
+    /// <summary>Minutes and seconds as 02:05; the minutes do not roll over into hours.</summary>
+    public static string FormatMinutes(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
+
+    // Two digits for each unit, each after its separator and before its letter.
+    private static string Units(params ReadOnlySpan<(string Before, int Value, string Letter)> units)
+    {
+        var text = "";
+        foreach (var (before, value, letter) in units) text += $"{before}{value:00}{letter}";
+        return text;
+    }
+
+    private static string Capital(string letter) => letter.ToUpperInvariant();
 
     // A countdown that is read just after its end shows zero.
     private static (int Hours, int Minutes, int Seconds) Split(long milliseconds)

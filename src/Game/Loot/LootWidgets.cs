@@ -29,7 +29,7 @@ internal static class LootWidgets
 
     public static void ShowProgress(this Image bar, Label text, int current, int total)
     {
-        text.Text = $"{current} / {total}";
+        text.Text = $"{Numbers.Whole(current)} / {Numbers.Whole(total)}";
         bar.FillAmount = total < 1 ? 0 : Math.Min(1, (float)current / total);
     }
 }

@@ -24,7 +24,11 @@ public sealed class SignIn : Feature
 
     public override void Map(Routes routes)
     {
-        routes.Open(HttpMethods.Post, "/api/account/all", call => WithAll(call.Body<GetAccountRequest>().accounts, call.Caller));
+        routes.Open(HttpMethods.Post, "/api/account/all", call =>
+        {
+            var request = call.Body<GetAccountRequest>();
+            return WithAll(request.accounts, request.language, call.Caller);
+        });
         routes.Open(HttpMethods.Get, "/api/account/{type}/{id}", call =>
             WithOne(call.Member<AccountType>("type"), call.Text("id"), call.Token));
         routes.Put("/account/link/{type}", call => Link(call.UserId, call.Member<AccountType>("type"), call.Text("accessToken")));
@@ -32,7 +36,7 @@ public sealed class SignIn : Feature
 
     public override void OnStart() => signUps = new(Server, Server.Options.SignUpsPerAddressPerHour, TimeSpan.FromHours(1));
 
-    private GetAccountsResponse WithAll(AccountDto[]? claims, IPAddress caller)
+    private GetAccountsResponse WithAll(AccountDto[]? claims, string? language, IPAddress caller)
     {
         if (claims is not { Length: <= MaxAccountsPerRequest } || claims.Any(claim => claim == null))
         {
@@ -42,7 +46,7 @@ public sealed class SignIn : Feature
         var proved = claims.Where(IsProved).DistinctBy(claim => claim.AccountType)
             .Select(claim => (claim.AccountType, claim.accountId!))
             .ToList();
-        var userId = proved.Select(OwnerOf).FirstOrDefault(owner => owner != null) ?? SignUp(caller);
+        var userId = proved.Select(OwnerOf).FirstOrDefault(owner => owner != null) ?? SignUp(caller, language);
         if (!proved.Exists(account => account.AccountType == AccountType.GAME))
         {
             proved.Add((AccountType.GAME, Credential.New()));
@@ -65,8 +69,8 @@ public sealed class SignIn : Feature
         return reply;
     }
 
-    private long SignUp(IPAddress caller) => signUps.TryTake(caller)
-        ? Get<Users>().Create().Id
+    private long SignUp(IPAddress caller, string? language) => signUps.TryTake(caller)
+        ? Get<Users>().Create(language: language).Id
         : throw Refusal.TooMany("This address has made as many accounts as it may for now.");
 
     private GetAccountResponse WithOne(AccountType type, string id, string? token)

@@ -46,14 +46,18 @@ public sealed class Users : Feature
         }
     }
 
-    /// <summary>Makes a player with everything that a new one has, but no way to sign in.</summary>
-    public User Create(string? name = null)
+    /// <summary>
+    /// Makes a player with everything that a new one has, but no way to sign in. Without a name they are called, until they choose one,
+    /// by a word of their <paramref name="language"/> and a number.
+    /// </summary>
+    public User Create(string? name = null, string? language = null)
     {
         var tier = Table<BalancingTable>().Tiers[0].tier;
+        var word = Table<BalancingTable>().DefaultName(language);
         var id = Db.One<long>($"INSERT INTO users (name, tier, created_at) VALUES ('', {tier}, {NowMilliseconds}) RETURNING id");
         while (name == null || IsTaken(KeyOf(name), id))
         {
-            name = $"Player{Random.Next(100_000, 1_000_000)}";
+            name = $"{word}{Random.Next(100_000, 1_000_000)}";
         }
 
         Db.Execute($"UPDATE users SET name = {name}, name_key = {KeyOf(name)}, name_fold = {KeyOf(name)} WHERE id = {id}");

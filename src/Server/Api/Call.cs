@@ -20,7 +20,10 @@ public sealed class Call(HttpRequest request, string body)
     /// Where the call comes from, as far as one owner can be told from another: an IPv6 network of 64 bits is handed out whole to one
     /// household, as an IPv4 address is.
     /// </summary>
-    public IPAddress Caller => request.HttpContext.Connection.RemoteIpAddress switch
+    public IPAddress Caller => OwnerOf(request.HttpContext.Connection.RemoteIpAddress);
+
+    /// <inheritdoc cref="Caller"/>
+    internal static IPAddress OwnerOf(IPAddress? address) => address switch
     {
         null => IPAddress.None,
         { IsIPv4MappedToIPv6: true } mapped => mapped.MapToIPv4(),

@@ -35,12 +35,17 @@ public sealed class Routes
     /// <summary>
     /// Accepts WebSockets. Each gets its own handler, which must call <see cref="Link.SignIn"/> soon. When the server has as many
     /// as it takes, a socket is answered 503, or opened only to be sent <paramref name="full"/> and closed, if the protocol has a
-    /// way to say so.
+    /// way to say so. An address past its share of this path's sockets is answered 429; an account past its share is sent
+    /// <paramref name="tooMany"/>, if the protocol has a way to say so, and closed with the reason.
     /// </summary>
-    public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null) => Raw(Prefix + path, context =>
-        context.WebSockets.IsWebSocketRequest
-            ? Link.RunAsync(server, context, accept, full)
-            : Refuse(context, Refusal.BadRequest("This address takes WebSockets only.")));
+    public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null, byte[]? tooMany = null)
+    {
+        var door = new Door(path, full, tooMany);
+        Raw(Prefix + path, context =>
+            context.WebSockets.IsWebSocketRequest
+                ? Link.RunAsync(server, context, door, accept)
+                : Refuse(context, Refusal.BadRequest("This address takes WebSockets only.")));
+    }
 
     /// <summary>A route that anyone may call, at a whole path.</summary>
     internal void Open(string method, string wholePath, Func<Call, object?> handler) =>

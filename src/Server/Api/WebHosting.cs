@@ -10,14 +10,18 @@ namespace Duvo.Server.Api;
 /// <summary>The barest web host that will do: no configuration files, no request log and no signal handlers.</summary>
 internal static class WebHosting
 {
-    public static WebApplication Create(string urls, int mostConnections)
+    public static WebApplication Create(ServerOptions options, CancellationToken stopping)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.WebHost.UseKestrelCore().UseUrls(urls).ConfigureKestrel(kestrel =>
+        builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = 64 * 1024;
-            kestrel.Limits.MaxConcurrentConnections = mostConnections;
+            kestrel.Limits.MaxConcurrentConnections = options.MostConnections;
+
+            var gate = new ConnectionGate(options, kestrel.Limits);
+            stopping.Register(gate.Dispose);
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Admit));
 
             // Sockets are counted by the server, which can tell a client why it is turned away.
             kestrel.Limits.MaxConcurrentUpgradedConnections = null;

@@ -10,11 +10,27 @@ public sealed class MatchResults : Feature, IProfileSource
             user_id INTEGER NOT NULL, hero INTEGER NOT NULL, wins INTEGER NOT NULL, losses INTEGER NOT NULL, PRIMARY KEY (user_id, hero));
         CREATE TABLE match_results (user_id INTEGER PRIMARY KEY, room TEXT NOT NULL, result TEXT NOT NULL);
         """,
+        // Whether the player has yet to hear how the match ended: they were gone when it was settled, having left it.
+        """
+        ALTER TABLE match_results ADD COLUMN unseen INTEGER NOT NULL DEFAULT 0;
+        """,
     ];
 
-    // Clients also ask in mid-match, whenever their push socket reopens, so having no result yet is no error.
-    public override void Map(Routes routes) => routes.Get("/game/match/{room}/lastendofgameplayerupdate", call =>
-        new GetLastEndOfGamePlayerUpdateResponse { endOfGamePlayerUpdate = Find(call.Text("room"), call.UserId) });
+    public override void Map(Routes routes)
+    {
+        // Clients also ask in mid-match, whenever their push socket reopens, so having no result yet is no error.
+        routes.Get("/game/match/{room}/lastendofgameplayerupdate", call => new GetLastEndOfGamePlayerUpdateResponse
+        {
+            endOfGamePlayerUpdate = Seen(call.UserId, Find(call.Text("room"), call.UserId)),
+        });
+
+        // A player who comes back learns once how the match that they left ended, and nothing when they have heard it already.
+        routes.Post("/game/match/unseen", call => new GetLastEndOfGamePlayerUpdateResponse
+        {
+            endOfGamePlayerUpdate = Seen(call.UserId, Db.Find<string>($"SELECT result FROM match_results WHERE user_id = {call.UserId} AND unseen = 1")
+                is { } json ? Read(json) : null),
+        });
+    }
 
     /// <summary>Ranked wins less losses, by which a bot sets how well it plays.</summary>
     public int VictoryScoreOf(long userId) => RecordOf(userId) is var (wins, losses) ? wins - losses : 0;
@@ -41,19 +57,28 @@ public sealed class MatchResults : Feature, IProfileSource
             listener.OnMatchEnded(outcome, update);
 
         update.inventory = Get<Inventories>().Of(userId);
-        Db.Execute($"INSERT OR REPLACE INTO match_results VALUES ({userId}, {room}, {JSonConverter.ToJSon(update)})");
+        Db.Execute($"INSERT OR REPLACE INTO match_results VALUES ({userId}, {room}, {JSonConverter.ToJSon(update)}, 1)");
     }
 
+    /// <summary>Tells a player who is in the room how the match ended.</summary>
     public void Announce(string room, long userId)
     {
-        if (Find(room, userId) is { } update)
+        if (Seen(userId, Find(room, userId)) is { } update)
             Push(userId, update);
     }
 
+    private EndOfGamePlayerUpdate? Seen(long userId, EndOfGamePlayerUpdate? update)
+    {
+        if (update is not null)
+            Db.Execute($"UPDATE match_results SET unseen = 0 WHERE user_id = {userId}");
+        return update;
+    }
+
     private EndOfGamePlayerUpdate? Find(string room, long userId) =>
-        Db.Find<string>($"SELECT result FROM match_results WHERE user_id = {userId} AND room = {room}") is { } json
-            ? JSonConverter.ToObject<EndOfGamePlayerUpdate>(json, mismatch => throw new InvalidDataException(mismatch))
-            : null;
+        Db.Find<string>($"SELECT result FROM match_results WHERE user_id = {userId} AND room = {room}") is { } json ? Read(json) : null;
+
+    private static EndOfGamePlayerUpdate? Read(string json) =>
+        JSonConverter.ToObject<EndOfGamePlayerUpdate>(json, mismatch => throw new InvalidDataException(mismatch));
 
     private (int Wins, int Losses) RecordOf(long userId) =>
         Db.One<(int, int)>($"SELECT COALESCE(SUM(wins), 0), COALESCE(SUM(losses), 0) FROM match_records WHERE user_id = {userId}");

@@ -23,7 +23,10 @@ public sealed class RoomService : Feature
     private static readonly byte[] Full =
         RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ServerFull, "The server is full. Try again later."));
 
-    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full);
+    private static readonly byte[] TooMany =
+        RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ClosedByServer, "This account holds as many connections to the rooms as it may."));
+
+    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany);
 
     public Room? Find(string name) => rooms.GetValueOrDefault(name);
 

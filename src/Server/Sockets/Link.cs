@@ -1,3 +1,5 @@
+using System.Net.WebSockets;
+using System.Threading.RateLimiting;
 using Duvo.Contracts.Sockets;
 using Duvo.Framing;
 using Microsoft.AspNetCore.Http;
@@ -12,21 +14,32 @@ public sealed class Link
 
     private readonly DuvoServer server;
     private readonly SocketPump pump;
+    private readonly Door door;
+    private RateLimitLease? accountShare;
     private bool closed;
 
-    private Link(DuvoServer server, SocketPump pump)
+    private Link(DuvoServer server, SocketPump pump, Door door)
     {
         this.server = server;
         this.pump = pump;
+        this.door = door;
     }
 
     /// <summary>Who is on the other end; 0 until <see cref="SignIn"/> succeeds.</summary>
     public long UserId { get; private set; }
 
-    /// <summary>Checks a bearer token. A link belongs to one user for life, and is closed if it finds none in time.</summary>
+    /// <summary>
+    /// Checks a bearer token. A link belongs to one user for life, and is closed if it finds none in time. A link beyond the user's
+    /// share of this door's sockets is closed at once with the reason, and signs in nobody.
+    /// </summary>
     public bool SignIn(string? token)
     {
         if (server.Get<Sessions>().UserOf(token) is not { } userId || (UserId != 0 && UserId != userId))
+        {
+            return false;
+        }
+
+        if (UserId == 0 && !TakeShare(userId))
         {
             return false;
         }
@@ -46,15 +59,29 @@ public sealed class Link
         pump.Close();
     });
 
-    internal static async Task RunAsync(DuvoServer server, HttpContext context, Func<Link, ILinkHandler> accept, byte[]? full)
+    internal static async Task RunAsync(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept)
     {
+        // Before the server's own count, so that what an address is refused takes nothing from the others.
+        using var addressShare = server.SocketShares.OfAddress(door.Path, Call.OwnerOf(context.Connection.RemoteIpAddress));
+        if (!addressShare.IsAcquired)
+        {
+            context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
+            await Routes.Refuse(context, Refusal.TooMany("This address holds as many of these sockets as it may. Close some first."));
+            return;
+        }
+
         var isFull = Interlocked.Increment(ref server.OpenSockets) > server.Options.MostSockets;
         try
         {
-            if (isFull && full is null)
+            if (isFull && door.Full is null)
+            {
+                context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
                 await Routes.Refuse(context, Refusal.Full());
+            }
             else
-                await Serve(server, context, accept, isFull ? full : null);
+            {
+                await Serve(server, context, door, accept, isFull ? door.Full : null);
+            }
         }
         finally
         {
@@ -62,7 +89,7 @@ public sealed class Link
         }
     }
 
-    private static async Task Serve(DuvoServer server, HttpContext context, Func<Link, ILinkHandler> accept, byte[]? refusal)
+    private static async Task Serve(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept, byte[]? refusal)
     {
         var meter = context.Request.Headers[TrafficMeter.Header] is [{ } id]
             ? server.Options.Traffic?.Attach(id, context.Request.Host.Port ?? 0)
@@ -80,18 +107,50 @@ public sealed class Link
                 return;
             }
 
-            var link = new Link(server, pump);
-            using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);
-            var handler = server.Database.Transact(() => accept(link));
-            meter?.Handled();
+            var link = new Link(server, pump, door);
+            try
+            {
+                using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);
+                var handler = server.Database.Transact(() => accept(link));
+                meter?.Handled();
 
-            await pump.RunAsync(socket, message => link.Deliver(handler, message));
-            server.RunUnattended(handler.OnClosed);
+                await pump.RunAsync(socket, message => link.Deliver(handler, message));
+                server.RunUnattended(handler.OnClosed);
+            }
+            finally
+            {
+                link.accountShare?.Dispose();
+            }
         }
         finally
         {
             meter?.Detach();
         }
+    }
+
+    /// <summary>
+    /// Takes one of the user's sockets at this door, or turns the link away with the door's own word for it, and a close that says
+    /// why. At once rather than after the commit: the handler may undo its transaction when the sign-in fails, and the answer tells
+    /// nothing that the server stores.
+    /// </summary>
+    private bool TakeShare(long userId)
+    {
+        var share = server.SocketShares.OfAccount(door.Path, userId);
+        if (share.IsAcquired)
+        {
+            accountShare = share;
+            return true;
+        }
+
+        share.Dispose();
+        closed = true;
+        if (door.TooMany is { } word)
+        {
+            pump.Send(word);
+        }
+
+        pump.Close(WebSocketCloseStatus.PolicyViolation, Door.TooManyReason);
+        return false;
     }
 
     private void CloseIfAnonymous()
@@ -123,4 +182,13 @@ public sealed class Link
             server.Report(fault);
         }
     }
+}
+
+/// <summary>
+/// One kind of socket, with its own shares of sockets: its path, and how its protocol says that the server is full, or that the
+/// account holds as many of its sockets as it may, when it has a way to.
+/// </summary>
+internal sealed record Door(string Path, byte[]? Full, byte[]? TooMany)
+{
+    public const string TooManyReason = "This account holds as many of these sockets as it may.";
 }

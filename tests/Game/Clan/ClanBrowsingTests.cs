@@ -175,6 +175,7 @@ public sealed class ClanBrowsingTests : IDisposable
         Assert.True(view.createButton.face!.Saturation < .5f);
         ada.Tap("createButton");
         Assert.True(view.createErrorView.ActiveSelf);
+        Assert.True(ada.Shows($"Reach level {GameEngine.Module<IGuildModule>().Config.ServerConfig.createMinLevel} to found a clan."));
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));
         ada.Run(2.5);
         Assert.True(view.createErrorView.ActiveSelf);

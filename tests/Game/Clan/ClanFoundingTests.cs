@@ -90,6 +90,27 @@ public sealed class ClanFoundingTests : IDisposable
     }
 
     [Fact]
+    public void A_player_short_of_coins_is_told_the_cost_on_a_tap_of_the_greyed_button_and_nothing_is_sent()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.Server.Run((Duvo.Server.Accounts.Progression progression) => progression.AddXp(ada.Id(), 30));
+        ada.Focus();
+        ada.WaitFor(GameEngine.Module<IProgressionModule>().GetProgression());
+        var cost = GameEngine.Module<IGuildModule>().Config.ServerConfig.createCost;
+        Assert.True(GameEngine.Module<IInventoryModule>().SoftCurrency < cost);
+        var prompt = OpenCreation(ada);
+        Assert.True(prompt.createButton.face!.Saturation < .5f);
+
+        ada.Type(prompt.nameInput, "Em Wardens");
+        ada.Tap(prompt.createButton);
+        Assert.True(ada.Shows($"You need {cost} coins to found a clan."));
+        Assert.Equal(0, Busy(ada).GetLocksCount());
+        ada.Run(3.2);
+        Assert.False(prompt.shortOfCoinsTxt!.Node.ActiveSelf);
+        Assert.Null(GameEngine.Module<IGuildModule>().CurrentGuild);
+    }
+
+    [Fact]
     public void The_master_changes_the_settings_and_the_open_details_follow_while_a_member_leaves()
     {
         var (ada, bob) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

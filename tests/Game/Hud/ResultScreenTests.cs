@@ -52,6 +52,45 @@ public sealed class ResultScreenTests : IDisposable
         Assert.Equal(shown, view.chestReward.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData(0, 0, 0, 0, 0, "")]
+    [InlineData(0, 0, 5, 0, 0, "coins")]
+    [InlineData(0, 0, 0, 0, -15, "trophies")]
+    [InlineData(0, 0, 0, 120, 0, "trophies")]
+    [InlineData(2, 1, 40, 130, 10, "trophies coins sun moon")]
+    public void Every_reward_tile_that_shows_has_its_number_and_a_tile_with_nothing_is_hidden(
+        int sun, int moon, int coins, int trophies, int delta, string shown)
+    {
+        view.battleType = EBattleType.Default;
+        view.UpdateRewards(new(sun, moon, coins, trophies, delta));
+
+        var tiles = new Dictionary<string, (Node Tile, ValueTransfertAnimation[] Counters)>
+        {
+            ["trophies"] = (view.tierReward, [view.tierPositiveAnimation, view.tierNegativeAnimation]),
+            ["coins"] = (view.goldAnimation.Node.Parent!, [view.goldAnimation, view.doubleCoinAnimation]),
+            ["sun"] = (view.sunGemReward, [view.sunGemAnimation]),
+            ["moon"] = (view.moonGemReward, [view.moonGemAnimation]),
+        };
+        Assert.Equal(shown, string.Join(' ', tiles.Where(tile => tile.Value.Tile.ActiveInHierarchy).Select(tile => tile.Key)));
+        foreach (var (tile, counters) in tiles.Values.Where(tile => tile.Tile.ActiveInHierarchy))
+        {
+            var counter = Assert.Single(counters, counter => counter.Node.ActiveInHierarchy);
+            Assert.Matches("^[0-9]+$", counter.valueLabel.Text);
+        }
+
+        // A match that brought nothing at all says so, in place of an empty row.
+        Assert.Equal(shown == "", view.noRewardsObj!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_video_that_pays_coins_after_a_match_that_paid_none_shows_the_coin_tile()
+    {
+        view.UpdateRewards(new(0, 0, 0, 0, 0));
+        view.OnTapjoyRewarded(50);
+        Assert.True(view.goldAnimation.Node.ActiveInHierarchy);
+        Assert.False(view.noRewardsObj!.ActiveInHierarchy);
+    }
+
     private (string, string, bool)[] Counters() =>
     [
         .. new[] { view.tierPositiveAnimation, view.tierNegativeAnimation }.Select(counter =>

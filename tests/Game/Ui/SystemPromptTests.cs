@@ -40,13 +40,13 @@ public sealed class SystemPromptTests : IDisposable
     {
         Show(EScreen.SettingsPrompt);
         player.Tap("OnLanguageButtonClick");
-        player.WaitUntil(() => player.Shows("Deutsche"));
+        player.WaitUntil(() => player.Shows("Deutsch"));
         Assert.True(player.Shows("English") && player.Shows("Français") && player.Shows("Español"));
 
-        player.Tap("Deutsche");
+        player.Tap("Deutsch");
 
         Assert.Equal("de", Localization.LanguageCode);
-        Assert.True(player.HasLogged("ScreenOnLanguageSelectionButtonClicked") && player.HasLogged("On Language clicked : Deutsche"));
+        Assert.True(player.HasLogged("ScreenOnLanguageSelectionButtonClicked") && player.HasLogged("On Language clicked : Deutsch"));
     }
 
     [Fact]

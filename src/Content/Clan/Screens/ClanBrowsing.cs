@@ -15,7 +15,7 @@ public sealed class ClanBrowsing : IContentPack
             return ClanPieces.AreaPage(
                 SearchBar(view),
                 Results(view).Grow(),
-                Pill(Icon(Icons.Lock, 44), Text(Terms + "txtCreateError").FontSize(32)).Popping().As(out view.createErrorView).Hidden(),
+                Pill(Icon(Icons.Lock, 44), Text().FontSize(32).As(out view.createErrorTxt)).Popping().As(out view.createErrorView).Hidden(),
                 Buttons.Of(Swatch.Gold, null, Icon(Icons.Lock, 56).As(out view.createLockIcon).Hidden(), Text(Terms + "btnCreate"))
                     .MinWidth(560).As(out view.createButton)).Gap(Theme.Gap).With(Filters(view, ClanPieces.TabTop + 150, 1080 - 2 * Theme.Margin));
         }), ClanPieces.AreaBars);
@@ -43,8 +43,8 @@ public sealed class ClanBrowsing : IContentPack
             .Add("btnCreate", "Found a clan", "Fonder un clan", "Clan gründen", "Fundar un clan")
             .Add("btnJoin", "Join", "Rejoindre", "Beitreten", "Unirse")
             .Add("txtPending", "Asked", "Demandé", "Angefragt", "Pedido")
-            .Add("txtCreateError", "Reach a higher level to found a clan.", "Monte de niveau pour fonder un clan.",
-                "Steige im Level auf, um einen Clan zu gründen.", "Sube de nivel para fundar un clan.")
+            .Add("txtCreateError", "Reach level {[level]} to found a clan.", "Atteins le niveau {[level]} pour fonder un clan.",
+                "Erreiche Level {[level]}, um einen Clan zu gründen.", "Llega al nivel {[level]} para fundar un clan.")
             .Add("txtNoResult", "No clan matches.", "Aucun clan ne correspond.", "Kein Clan passt.", "Ningún clan coincide.")
             .Add("txtLockedInfoRefused", "This clan turned you down.", "Ce clan a refusé ta demande.", "Dieser Clan hat dich abgelehnt.",
                 "Este clan te ha rechazado.")

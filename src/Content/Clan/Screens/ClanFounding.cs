@@ -42,7 +42,8 @@ public sealed class ClanFounding : IContentPack
                 Buttons.Of(Swatch.Gold, null, Text(Terms + "btnCreate"), Icon(Icons.Coin, 60), Text().As(out view.costText))
                     .MinWidth(520).As(out view.createButton),
                 Buttons.Red(Terms + "btnDisband").As(out view.disbandButton),
-                Buttons.Gold(Terms + "btnSave").MinWidth(320).As(out view.saveButton)).Gap(Theme.Gap))));
+                Buttons.Gold(Terms + "btnSave").MinWidth(320).As(out view.saveButton)).Gap(Theme.Gap),
+            Text().Tint(Theme.Bad).Wrapping().Align(Anchor.Center).Wide().As(out view.shortOfCoinsTxt).Hidden())));
 
         content.Texts(Terms)
             .Add("titleCreate", "Found a clan", "Fonder un clan", "Clan gründen", "Fundar un clan")
@@ -55,6 +56,8 @@ public sealed class ClanFounding : IContentPack
             .Add("txtDescription", "Description", "Description", "Beschreibung", "Descripción")
             .Add("txtDescriptionPlaceholder", "Tell others about your clan", "Présente ton clan", "Erzähl von deinem Clan", "Cuenta algo de tu clan")
             .Add("btnCreate", "Found", "Fonder", "Gründen", "Fundar")
+            .Add("txtShortOfCoins", "You need {[cost]} coins to found a clan.", "Il te faut {[cost]} pièces pour fonder un clan.",
+                "Du brauchst {[cost]} Münzen, um einen Clan zu gründen.", "Necesitas {[cost]} monedas para fundar un clan.")
             .Add("btnSave", "Save", "Enregistrer", "Speichern", "Guardar")
             .Add("btnDisband", "Disband", "Dissoudre", "Auflösen", "Disolver");
         content.Texts("Screens/UsernameSelection/")

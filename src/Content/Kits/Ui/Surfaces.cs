@@ -54,7 +54,11 @@ public static class Surfaces
     public static readonly Picture Sunburst = Svg("Sunburst", 512, 512,
         Shape(Repeat(12, i => $"M256 256L{Rim(i * 30 - 8)}L{Rim(i * 30 + 8)}Z"), "halo") + Circle(256, 256, 190, "halo", Opacity(.7f)));
 
-    public static readonly Picture Spinner = Svg("Spinner", 200, 200, Circle(100, 100, 66, "none", Stroke(10, "#fff") + Opacity(.25f))
+    /// <summary>Day chasing night round a dark disc, which keeps it plain over any screen.</summary>
+    public static readonly Picture Spinner = Svg("Spinner", 200, 200, Circle(100, 100, 97, "#1C1658", Opacity(.85f))
+        + Circle(100, 100, 95, "none", Stroke(4, "#fff") + Opacity(.35f))
+        + Circle(100, 100, 66, "none", Stroke(12, "#fff") + Opacity(.3f))
+        + Line("M127.9 40.2A66 66 0 0 1 127.9 159.8", 14, "#FFD24A", " stroke-linecap='round'")
         + Placed(100, 36, .68f, IconArt.Sun) + Placed(100, 164, .62f, IconArt.Moon, 180));
 
     public static readonly Picture Backdrop = Svg("Backdrop", 1080, 1920, Box(0, 0, 1080, 1920, 0, Fade("#5A3CC0", "#33248C", "#1C1658"))

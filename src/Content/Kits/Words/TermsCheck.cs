@@ -16,9 +16,29 @@ public sealed class TermsCheck : IContentCheck
             Avoided: [@"\brecruits?\b|\bsummon", @"\brecrues?\b|\binvoqu|\binvocation", @"\brekrut|beschw[oö]r", @"\breclutas?\b|\binvoca"]),
         new("gift code", [@"\bgift codes?\b", @"\bcodes? cadeaux?\b", "geschenkcode", @"\bc[oó]digos? de regalo\b"],
             Avoided: [@"\bpromo(tion(al)?)? codes?\b", @"\bcodes? promo", "gutschein", @"\bc[oó]digos? promo"]),
+
+        // The pink gem is Vudizura: a gem is a sun gem or a moon gem, the tokens that battles give and that fill their chests.
+        new("sun and moon gem", [@"\b(sun|moon) gems?\b", @"\bgemmes? de (soleil|lune)\b", "(sonnen|mond)juwel", @"\bgemas? de (sol|luna)\b"],
+            Avoided: [@"(?<!\b(sun|moon) )\bgems?\b", @"\bgemmes?\b(?! de (soleil|lune))", "(?<![a-zäöüß])juwel", @"\bgemas?\b(?! de (sol|luna))"]),
+        new("quest", [@"\bquests?\b", @"\bquêtes?\b", "quest", @"\bmisi(ón|ones)\b"],
+            Avoided: [@"\b(tasks?|missions?)\b", @"\bmissions?\b", @"aufgaben\b|\w+aufgabe\b", @"\btareas?\b"]),
+        new("skin", [@"\bskins?\b", @"\btenues?\b", "kostüm", @"\batuendos?\b"],
+            Avoided: [@"\b(outfits?|costumes?|looks? for the)\b", @"\b(skins?|costumes?|apparences?)\b", @"\b(outfits?|skins?)\b",
+                @"\b(aspectos?|skins?|apariencias?|trajes?)\b"]),
+        new("movement", [@"\bmovement\b", @"\bdéplacements?\b", "bewegung", @"\bmovimientos?\b"],
+            Avoided: [@"^steps?$|(\d|\}) steps?\b", @"^pas$", @"\bschritte?\b", @"^pasos?$|\bpasos\b|\bun paso,"]),
+        new("plush doll", [@"\bplush\b", @"\bpeluches?\b", "plüsch", @"\bpeluches?\b"],
+            Avoided: [@"\bpeluches?\b", @"\bdoudous?\b", "kuschel", Nothing]),
+
+        // French speaks to the player as tu, as German and Spanish do with du and tú.
+        new("the player", [Nothing, @"\b(tu|te|toi|ton|ta|tes)\b", Nothing, Nothing],
+            Avoided: [Nothing, @"\b(vous|votre|vos)\b", Nothing, Nothing]),
         new("training", [@"\btraining\b", "entraîn", "training", "entren"],
             Avoided: [@"\bpractice\b", @"\bexercices?\b", "übung", @"\bprácticas?\b"]),
     ];
+
+    // A pattern that matches no text.
+    private const string Nothing = "(?!)";
 
     public void Check(ContentSet content)
     {
@@ -29,10 +49,10 @@ public sealed class TermsCheck : IContentCheck
             {
                 foreach (var (language, index) in Localization.Languages.Select((language, index) => (language, index)))
                 {
-                    var text = RichText.Strip(texts[index]);
+                    var text = Said(texts[index]);
                     if (Regex.IsMatch(text, thing.Avoided[index], Options))
                         content.Fail($"\"{term}\" in {language.Name}", $"\"{thing.Name}\" is said otherwise: {Said(thing, index)}.");
-                    else if (index > 0 && Regex.IsMatch(RichText.Strip(texts[0]), thing.Words[0], Options)
+                    else if (index > 0 && Regex.IsMatch(Said(texts[0]), thing.Words[0], Options)
                         && !Regex.IsMatch(text, thing.Words[index], Options))
                         content.Fail($"\"{term}\" in {language.Name}", $"\"{thing.Name}\" is not said as elsewhere: {Said(thing, index)}.");
                 }
@@ -43,6 +63,9 @@ public sealed class TermsCheck : IContentCheck
     private const RegexOptions Options = RegexOptions.IgnoreCase | RegexOptions.CultureInvariant;
 
     private static string Said(Thing thing, int language) => $"/{thing.Words[language]}/";
+
+    // What the player reads of a text, without its markup and with its placeholders, whose names are no words, left empty.
+    private static string Said(string text) => Regex.Replace(RichText.Strip(text), @"\{(\[\w+\]|\d+)\}", "{}");
 
     /// <param name="Words">A pattern for each language, in the order of the languages.</param>
     /// <param name="Avoided">For each language, a pattern of the other words for the thing, which no text may use.</param>

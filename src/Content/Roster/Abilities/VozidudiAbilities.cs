@@ -48,7 +48,7 @@ internal static class VozidudiAbilities
         new PassiveAbility("OwlVision", new("Owl Vision", "Vue de hibou", "Eulenblick", "Vista de búho"),
             Attacks("OwlVision", Wand with { Look = Looks.Moon.Fired, ExtraRange = 2 })) { Cycle = Night },
 
-        new PassiveAbility("PelucheJuggernaut", new("Peluche Juggernaut", "Colosse en peluche", "Plüschkoloss", "Coloso de peluche"),
+        new PassiveAbility("PelucheJuggernaut", new("Plush Juggernaut", "Colosse en peluche", "Plüschkoloss", "Coloso de peluche"),
             Bestows("Padding", OwnHireling, DamageTaken(-15)), Bestows("Stuffing", OwnPlush, AttackShare(50))),
 
         new PassiveAbility("RovadUvursBerserker",

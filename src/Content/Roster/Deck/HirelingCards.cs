@@ -36,7 +36,7 @@ internal static class HirelingCards
     [
         new HirelingCard(Hirelings.MadGnome, Tier: 1, new("Mad Gnome", "Nain furieux", "Irrer Gnom", "Gnomo loco"),
             new("Gets madder with every swing.", "Plus furieux à chaque coup.", "Mit jedem Hieb wütender.", "Más furioso con cada golpe.")),
-        new HirelingCard(Hirelings.PlushDoll, Tier: 1, new("Plush Doll", "Doudou", "Plüschpuppe", "Peluche"),
+        new HirelingCard(Hirelings.PlushDoll, Tier: 1, new("Plush Doll", "Peluche", "Plüschpuppe", "Peluche"),
             new(
                 "Soft outside, pins inside.",
                 "Doux dehors, piquant dedans.",

@@ -87,16 +87,30 @@ public static class Localization
         return term;
     }
 
-    /// <summary>The term's text with each <c>{[name]}</c> replaced by that parameter's value.</summary>
+    /// <summary>
+    /// The term's text with each <c>{[name]}</c> replaced by that parameter's value. A whole number is written as
+    /// <see cref="Numbers.Whole"/> writes it.
+    /// </summary>
     public static string Get(string term, params ReadOnlySpan<(string Name, object? Value)> parameters)
     {
         var text = Get(term);
-        foreach (var (name, value) in parameters) text = text.Replace($"{{[{name}]}}", value?.ToString());
+        foreach (var (name, value) in parameters) text = text.Replace($"{{[{name}]}}", Written(value));
         return text;
     }
 
-    /// <summary>The term's text with its numbered placeholders filled.</summary>
-    public static string Format(string term, params ReadOnlySpan<object?> values) => string.Format(Get(term), values);
+    /// <summary>The term's text with its numbered placeholders filled, whole numbers as <see cref="Numbers.Whole"/> writes them.</summary>
+    public static string Format(string term, params ReadOnlySpan<object?> values)
+    {
+        var written = new object?[values.Length];
+        for (var i = 0; i < values.Length; i++) written[i] = Written(values[i]);
+        return string.Format(Get(term), written);
+    }
+
+    private static string? Written(object? value) => value switch
+    {
+        int or long or short or byte or sbyte or ushort or uint => Numbers.Whole(Convert.ToInt64(value, CultureInfo.InvariantCulture)),
+        _ => value?.ToString(),
+    };
 
     public static Picture? Sprite(string name) => Local.Sprites.GetValueOrDefault(name);
 

@@ -17,7 +17,7 @@ public sealed class SignInFlow(AccountDto[] deviceAccounts, Action<SelectAccount
 
     public IEnumerator Run()
     {
-        var request = new GetAccountRequest { accounts = deviceAccounts };
+        var request = new GetAccountRequest { accounts = deviceAccounts, language = Localization.LanguageCode };
         var call = NetworkCom.SendRequest<GetAccountsResponse>(WebServiceURL.GetAccountsFull, HttpMethod.Post, request);
         yield return call;
         if (!call.Success)

@@ -59,6 +59,7 @@ public static class WebServiceURL
     public static WebCallInfo BalancingMatchmaking => new(game, "/matchmaking");
     public static WebCallInfo GetUserTromphies => new(game, "/stats/trophies");
     public static WebCallInfo GetLastEndOfGame => new(game, "/game/match/{0}/lastendofgameplayerupdate");
+    public static WebCallInfo GetLeftEndOfGame => new(game, "/game/match/unseen");
     public static WebCallInfo DoubleCoinConfig => new(game, "/game/doublecoins/config");
 
     public static WebCallInfo BalancingStampFull => new(progression, "/progression/balancing/modification");

@@ -18,13 +18,13 @@ public sealed class ClanNavigationAuxiliaryController : ScreenController
         var waiting = guildModule.CurrentGuild != null && guildModule.CurrentMember is { Rank: not GuildRank.MEMBER }
             ? guildModule.PendingJoinRequestList.Count
             : 0;
-        screen?.SetClanNotificationText(waiting > 0 ? $"{waiting}" : "");
+        screen?.SetClanNotificationText(waiting > 0 ? Numbers.Whole(waiting) : "");
     }
 
     public void UpdateFriendNotification()
     {
         var waiting = friendModule.PendingFriendRequests.Count;
-        screen?.SetFriendNotificationText(waiting > 0 ? $"{waiting}" : "");
+        screen?.SetFriendNotificationText(waiting > 0 ? Numbers.Whole(waiting) : "");
     }
 
     public void UpdateChatStatus() => screen?.SetChatStatus(guildModule.CurrentGuild != null);

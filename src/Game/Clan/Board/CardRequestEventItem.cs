@@ -112,7 +112,7 @@ public sealed class CardRequestEventItem : ClanEventItem
 
         cardnameText?.Text = cardName;
         progressFill?.FillAmount = cardRequest.MaxCards > 0 ? (float)cardRequest.QuantityReceived / cardRequest.MaxCards : 1;
-        progressText?.Text = $"{cardRequest.QuantityReceived}/{cardRequest.MaxCards}";
+        progressText?.Text = $"{Numbers.Whole(cardRequest.QuantityReceived)}/{Numbers.Whole(cardRequest.MaxCards)}";
     }
 
     private void ShowCompleted()
@@ -128,7 +128,7 @@ public sealed class CardRequestEventItem : ClanEventItem
         if (cardRequest is null || cardRequest.IsCurrentUser || cardRequest.IsCompleted) return;
 
         var count = inventoryModule.GetCard(cardRequest.CardId)?.count ?? 0;
-        ownedText?.Text = ownedLoc.Replace("{[number]}", $"{count}");
+        ownedText?.Text = ownedLoc.Replace("{[number]}", Numbers.Whole(count));
         giveButton?.Interactable = count > 0;
     }
 }

@@ -123,7 +123,7 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public void SetJoinNotification(int notifCount)
     {
         joinNotificationObject.SetActive(notifCount > 0);
-        joinNotificationText.Text = $"{notifCount}";
+        joinNotificationText.Text = Numbers.Whole(notifCount);
     }
 
     public void SetTradeCooldownActive(bool isActive)

@@ -50,6 +50,7 @@ public sealed class ClanSuggestionScreenController : ScreenController
         filters = new GuildSearchFilters(guildModule.Config);
         itemList = new GuildList(screen.AddGuild, OnGuildDetailClicked, OnJoinClicked);
         screen.SetCreateLocked(!CanFound);
+        screen.SetCreateMinLevel(guildModule.Config.ServerConfig.createMinLevel);
         ShowFilters(clear: true);
         screen.SetCreateLocked(!CanFound);
         OnSearchClicked("", isSuggestion: true);

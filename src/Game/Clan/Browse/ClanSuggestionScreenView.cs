@@ -5,6 +5,7 @@ public sealed class ClanSuggestionScreenView : GuildSearchView, IClanSuggestionS
 {
     public UButton createButton = null!;
     public Node createErrorView = null!;
+    public Label? createErrorTxt;
     public Node? createLockIcon;
     public ClanSuggestionItem guildSuggestionTemplate = null!;
 
@@ -12,7 +13,17 @@ public sealed class ClanSuggestionScreenView : GuildSearchView, IClanSuggestionS
 
     public ClanSuggestionItem GuildSuggestionTemplate => guildSuggestionTemplate;
 
-    public void ShowCreateError(bool show) => createErrorView.SetActive(show);
+    public const string CreateErrorTerm = "Screens/ClanSuggestionScreen/txtCreateError";
+
+    private int createMinLevel;
+
+    public void ShowCreateError(bool show)
+    {
+        if (show) createErrorTxt?.Text = Localization.Get(CreateErrorTerm, ("level", Numbers.Whole(createMinLevel)));
+        createErrorView.SetActive(show);
+    }
+
+    public void SetCreateMinLevel(int level) => createMinLevel = level;
 
     public void SetCreateLocked(bool locked)
     {

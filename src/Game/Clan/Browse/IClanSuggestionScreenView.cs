@@ -17,6 +17,9 @@ public interface IClanSuggestionScreenView : IScreenView
     void AddGuild(Component guild);
     void ShowCreateError(bool show);
 
+    /// <summary>The level from which a player may found a clan, which the notice of a refused tap names.</summary>
+    void SetCreateMinLevel(int level);
+
     /// <summary>Greys the found button while the player's level is too low. It still answers a tap, with the reason.</summary>
     void SetCreateLocked(bool locked);
 

@@ -29,7 +29,7 @@ public static class JoinStanding
 
     /// <summary>"{count}/{most}"</summary>
     public static string MemberCount(GuildDto guild) =>
-        $"{(guild.members?.Count ?? 0)}/{GameEngine.Module<IGuildModule>().Config.ServerConfig.maxMembers}";
+        $"{Numbers.Whole(guild.members?.Count ?? 0)}/{Numbers.Whole(GameEngine.Module<IGuildModule>().Config.ServerConfig.maxMembers)}";
 
     /// <summary>Trophies as the clan screens write them.</summary>
     public static string Points(int points) =>

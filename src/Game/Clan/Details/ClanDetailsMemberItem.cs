@@ -27,7 +27,7 @@ public sealed class ClanDetailsMemberItem : Component
 
         officerIcon?.SetActive(member.rank == GuildRank.OFFICER);
         leaderIcon?.SetActive(member.rank == GuildRank.MASTER);
-        rankText.Text = $"{rank}";
+        rankText.Text = Numbers.Whole(rank);
         nameText.Text = member.name;
         pointsText.Text = Browse.JoinStanding.Points(member.rankingPoints);
     }

@@ -49,8 +49,8 @@ public sealed class ClanDetailsPromptView : ScreenView, IClanDetailsPromptView
         idText.Text = string.Format(IdFormat, id);
         nameText.Text = name;
         descriptionText.Text = desc;
-        rankingText.Text = $"{rank}";
-        donationText.Text = $"{donation}";
+        rankingText.Text = Numbers.Whole(rank);
+        donationText.Text = Numbers.Whole(donation);
         requiredPointsText.Text = Numbers.Whole(requiredPoints);
     }
 
@@ -65,7 +65,7 @@ public sealed class ClanDetailsPromptView : ScreenView, IClanDetailsPromptView
 
     public void SetMemberHeader(int memberCount, int maxMember, int points)
     {
-        memberCountText.Text = string.Format(MemberFormat, memberCount, maxMember);
+        memberCountText.Text = string.Format(MemberFormat, Numbers.Whole(memberCount), Numbers.Whole(maxMember));
         averagePointsText.Text = Browse.JoinStanding.Points(points);
     }
 

@@ -31,6 +31,15 @@ public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
     public TextureItem? bannerImage;
     public TextInputField nameInput = null!, descriptionInput = null!;
     public Label nameText = null!, locationText = null!, typeText = null!, pointsText = null!, costText = null!;
+
+    /// <summary>Said when the greyed create button is tapped: what founding costs, which the player does not have.</summary>
+    public Label? shortOfCoinsTxt;
+
+    public const string ShortOfCoinsTerm = "Screens/ClanCreationPrompt/txtShortOfCoins";
+
+    private bool isCreateActive = true;
+    private int cost;
+    private TaskHandle? shortOfCoins;
     public PlayerInfoCurrencyAnimator? goldCounter;
 
     public event Action? CloseClicked, BrowseBannerClicked, BrowseLocationClicked, DisbandClicked;
@@ -44,7 +53,11 @@ public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
 
     public void SetRankPoints(int points) => pointsText.Text = Numbers.Whole(points);
 
-    public void SetCostText(int cost) => costText.Text = Numbers.Whole(cost);
+    public void SetCostText(int cost)
+    {
+        this.cost = cost;
+        costText.Text = Numbers.Whole(cost);
+    }
 
     public void SetMainView(bool isCreation, bool isLeader)
     {
@@ -72,7 +85,12 @@ public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
         descriptionInput.Text = description;
     }
 
-    public void SetCreateActive(bool active) => createButton.Interactable = active;
+    // A button that cannot be used still answers a tap, with the reason, so that the player is never left wondering.
+    public void SetCreateActive(bool active)
+    {
+        isCreateActive = active;
+        if (createButton.face is { } face) (face.Saturation, face.Brightness) = active ? (1, 1) : (.1f, .8f);
+    }
 
     public void SetGoldInfo(int gold) => goldCounter?.SetCounter(gold);
 
@@ -85,9 +103,22 @@ public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
         nextButton.onClick.Add(() => TypeNavigation?.Invoke(1));
         minusButton.onClick.Add(() => RankNavigation?.Invoke(-1));
         plusButton.onClick.Add(() => RankNavigation?.Invoke(1));
-        createButton.onClick.Add(() => CreateClicked?.Invoke(nameInput.Text, descriptionInput.Text));
+        createButton.onClick.Add(() =>
+        {
+            if (isCreateActive) CreateClicked?.Invoke(nameInput.Text, descriptionInput.Text);
+            else if (shortOfCoins is not { IsDone: false }) shortOfCoins = StartTask(ShowShortOfCoins());
+        });
         saveButton.onClick.Add(() => SaveClicked?.Invoke(descriptionInput.Text));
         disbandButton.onClick.Add(() => DisbandClicked?.Invoke());
         yield break;
+    }
+
+    private IEnumerator ShowShortOfCoins()
+    {
+        if (shortOfCoinsTxt is null) yield break;
+        shortOfCoinsTxt.Text = Localization.Get(ShortOfCoinsTerm, ("cost", Numbers.Whole(cost)));
+        shortOfCoinsTxt.Node.SetActive(true);
+        yield return Wait.Seconds(3);
+        shortOfCoinsTxt.Node.SetActive(false);
     }
 }

@@ -40,7 +40,7 @@ public sealed class ClanLeaderboardMemberItem : Component
         leaderIcon?.SetActive(member.rank == GuildRank.MASTER);
         statsView?.SetActive(isByRank);
         contributionView?.SetActive(!isByRank);
-        rankText.Text = $"{rank}";
+        rankText.Text = Numbers.Whole(rank);
         nameText.Text = member.name;
         pointsText.Text = Browse.JoinStanding.Points(member.rankingPoints);
         contributionFill?.FillAmount = member.contribution / (float)Math.Max(topContribution, 1);

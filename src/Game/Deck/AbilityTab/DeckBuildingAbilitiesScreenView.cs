@@ -10,7 +10,7 @@ public sealed class DeckBuildingAbilitiesScreenView : DeckBuildingScreen
 
     public event Action<AbilityDefinition>? EquipButtonClicked, InfoButtonClicked, UnlockButtonClicked;
 
-    public void SetOrbCount(int count) => orbCountTxt.Text = $"{count}x";
+    public void SetOrbCount(int count) => orbCountTxt.Text = $"{Numbers.Whole(count)}x";
 
     public void SetCurrentHero(string heroName, TextureId heroIconId)
     {

@@ -14,7 +14,7 @@ public sealed class CardUpgradeCelebration : Component
     {
         card.Init(upgraded);
         gainsTxt.Text = string.Join('\n', gains.Where(gain => gain.Gain > 0).Select(Describe));
-        xpTxt.Text = $"+{xp}";
+        xpTxt.Text = Numbers.Signed(xp);
         foreach (var (rarity, effect) in upgradeFX.Index()) effect.SetActive(rarity == (int)upgraded.Rarity);
         GameEngine.Module<ISoundModule>().PlaySound("SFX_Button_CardUpgrade");
         Node.SetActive(true);

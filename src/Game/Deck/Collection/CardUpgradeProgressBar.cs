@@ -24,7 +24,7 @@ public sealed class CardUpgradeProgressBar : Component
     private void Show(int count, float filled, int total, ECardUpgradeState state)
     {
         if (total > 0) blueProgressImage?.FillAmount = filled / total;
-        progressTxt?.Text = total < 0 ? $"{count}" : $"{count}/{total}";
+        progressTxt?.Text = total < 0 ? Numbers.Whole(count) : $"{Numbers.Whole(count)}/{Numbers.Whole(total)}";
         currentState = state;
         ApplyState();
     }

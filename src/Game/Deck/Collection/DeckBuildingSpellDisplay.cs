@@ -14,7 +14,7 @@ public sealed class DeckBuildingSpellDisplay : DeckBuildingCardDisplay
     public void Init(DeckBuildingSpellVisualData data)
     {
         InitFrame(data);
-        manaCostTxt.Text = $"{data.manaCost}";
+        manaCostTxt.Text = Numbers.Whole(data.manaCost);
         spellImage.UpdateTexture(data.icon);
         clockCycleImage?.UpdateTexture(data.clockCycleVisual.iconTextureId);
         clockCycleImage?.Node.SetActive(data.clockCycleVisual.clockCycle != EClockCycle.None);

@@ -5,7 +5,7 @@ public static class PriceLabel
 {
     public static void ShowPrice(this Label label, int price, bool isAffordable)
     {
-        label.Text = $"{price}";
+        label.Text = Numbers.Whole(price);
         label.Color = isAffordable ? Color.White : UIColors.ShopUnaffordableRed;
     }
 }

@@ -9,8 +9,8 @@ public sealed class HeroStatSlot : Component
 
     public void SetStatData(StatVisualData data)
     {
-        dayNumberTxt?.Text = $"{data.dayValue}";
-        nightNumberTxt?.Text = $"{data.nightValue}";
+        dayNumberTxt?.Text = Numbers.Whole(data.dayValue);
+        nightNumberTxt?.Text = Numbers.Whole(data.nightValue);
         highlightedStat?.SetActive(data.isMainStat);
         ShowUpgrade(dayUpgradeNumberTxt, data.dayUpgradeValue);
         ShowUpgrade(nightUpgradeNumberTxt, data.nightUpgradeValue);
@@ -19,7 +19,7 @@ public sealed class HeroStatSlot : Component
 
     private static void ShowUpgrade(Label? label, int gain)
     {
-        label?.Text = $"+{gain}";
+        label?.Text = Numbers.Signed(gain);
         label?.Node.SetActive(gain > 0);
     }
 }

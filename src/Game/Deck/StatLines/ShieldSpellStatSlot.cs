@@ -9,8 +9,8 @@ public sealed class ShieldSpellStatSlot : Component
 
     public void SetShieldData(DeckBuildingSpellDetailsStatShieldVisualData data)
     {
-        shieldChargeTxt.Text = $"x{data.shieldChargeValue}";
-        shieldResistanceTxt.Text = $"{data.shieldResistanceValue}";
+        shieldChargeTxt.Text = $"x{Numbers.Whole(data.shieldChargeValue)}";
+        shieldResistanceTxt.Text = Numbers.Whole(data.shieldResistanceValue);
         SpellStatSlot.ShowGain(shieldChargeUpgradeNumberTxt, data.shieldChargeUpgradeValue);
         SpellStatSlot.ShowGain(shieldResistanceUpgradeNumberTxt, data.shieldResistanceUpgradeValue);
         upgradeSupport?.SetActive(data.shieldChargeUpgradeValue > 0 || data.shieldResistanceUpgradeValue > 0);

@@ -14,7 +14,7 @@ public class SpellStatSlot : Component
 
     public virtual void SetStatData(DeckBuildingSpellDetailsStatVisualData data)
     {
-        numberTxt.Text = data.isPercentage ? $"{data.value} %" : $"{data.value}";
+        numberTxt.Text = data.isPercentage ? Numbers.Percent(data.value) : Numbers.Whole(data.value);
         nameTxt.Text = data.name;
         ShowGain(upgradeNumberTxt, data.upgradeValue);
         upgradeSupport?.SetActive(data.upgradeValue > 0);
@@ -27,7 +27,7 @@ public class SpellStatSlot : Component
     /// <summary>Writes what the next level adds, or hides the label when that is nothing.</summary>
     public static void ShowGain(Label? label, int gain)
     {
-        label?.Text = $"+{gain}";
+        label?.Text = Numbers.Signed(gain);
         label?.Node.SetActive(gain > 0);
     }
 }

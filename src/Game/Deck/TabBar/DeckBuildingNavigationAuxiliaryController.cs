@@ -41,7 +41,7 @@ public sealed class DeckBuildingNavigationAuxiliaryController : ScreenController
         View.SetSpellNotificationText(Badge(cardModule.GetCardsToUpgradeCount(ESpellType.Card)));
         View.SetHirelingNotificationText(Badge(cardModule.GetCardsToUpgradeCount(ESpellType.Minion)));
 
-        static string Badge(int count) => count > 0 ? $"{count}" : "";
+        static string Badge(int count) => count > 0 ? Numbers.Whole(count) : "";
     }
 
     private void ScreenOnNavigationButtonClicked(int index)

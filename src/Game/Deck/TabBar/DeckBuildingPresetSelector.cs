@@ -12,7 +12,7 @@ public sealed class DeckBuildingPresetSelector : Component
 
     public void SetPreset(int index)
     {
-        activePresetTxt.Text = $"{index + 1}";
+        activePresetTxt.Text = Numbers.Whole(index + 1);
         foreach (var (each, toggle) in presetToggles.Index()) toggle.SetToggleValue(each == index, triggerEvents: false, forceState: true);
     }
 

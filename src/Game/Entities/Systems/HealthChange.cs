@@ -10,7 +10,7 @@ internal static class HealthChange
         : amount;
 
     public static void Show(EntityId target, int points, FloatingTextItem.FloatingTextType type) =>
-        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(target, $"{points}", type, TextOffset);
+        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(target, Numbers.Whole(points), type, TextOffset);
 
     public static void Report(EntityId target, int health) => InMatch.Command<UpdateEntityHealthEvent>().SendEvent(target, health);
 }

@@ -40,7 +40,7 @@ public sealed class MainHubBattleSection : Component
 
     private void ShowTraining(int won)
     {
-        txtObjective.Text = string.Format(Localization.Get("Screens/BattleHub/TrainginBattleCount"), won, TrainingBattles);
+        txtObjective.Text = Localization.Format("Screens/BattleHub/TrainginBattleCount", won, TrainingBattles);
         foreach (var counter in numberAnimators.Take(won)) counter.Node.SetActive(true);
         if (isNewlyActivate) numberAnimators.ElementAtOrDefault(won - 1)?.Play(JustWonState);
     }

@@ -21,7 +21,7 @@ public sealed class MainHubChestButton : Component
         CurrentState = data.State;
 
         // The training's chests take seconds, which would read as no hours at all.
-        lockedDurationTxt.Text = data.Duration < 3600 ? UITimerUtil.GetTimerString(data.Duration) : $"{(int)(data.Duration / 3600)}H";
+        lockedDurationTxt.Text = data.Duration < 3600 ? UITimerUtil.GetTimerString(data.Duration) : TimeUtil.FormatHours((int)(data.Duration / 3600));
         if (data.ChestSprite.IsValid) chestSprites.ForEach(sprite => sprite.UpdateTexture(data.ChestSprite));
         UpdateUnlockingChest(data);
         videoState.SetActive(data.isTabjoyAvailable);
@@ -35,7 +35,7 @@ public sealed class MainHubChestButton : Component
     public void UpdateUnlockingChest(MainHubChestVisualData data)
     {
         UpdateTimer(data.Timer);
-        unlockingCostTxt.Text = $"{data.Cost}";
+        unlockingCostTxt.Text = Numbers.Whole(data.Cost);
     }
 
     public void UpdateTimer(float timer) => unlockingTimerTxt.Text = UITimerUtil.GetTimerString(timer);

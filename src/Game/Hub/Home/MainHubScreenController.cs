@@ -23,11 +23,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     private static bool IsTutorialCompleted => Tutorial.CurrentMainStep == ETutorialMainStep.TutorialCompleted;
 
     /// <summary>Milliseconds as 01:02:05. The hours do not roll over into days.</summary>
-    public static string CountdownText(float milliseconds)
-    {
-        var left = TimeSpan.FromMilliseconds(Math.Max(0, milliseconds));
-        return $"{(int)left.TotalHours:00}:{left.Minutes:00}:{left.Seconds:00}";
-    }
+    public static string CountdownText(float milliseconds) => TimeUtil.FormatClock((long)milliseconds);
 
     public override void OnReveal()
     {
@@ -74,6 +70,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests = new(this, View);
         AccountModule.updateTier += OnTierUpdate;
         AccountModule.updateAccount += InitAccountData;
+        Localization.Changed += OnLanguageChanged;
         uiModule.OnViewReveal.AddListener(UIModule_OnViewReveal);
         InitAccountData();
 
@@ -84,6 +81,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         isDoubleCoin = Events.IsInMainEvent(IEventModule.DoubleCoinKey);
         var isTraining = !Tutorial.SkipTraining && Tutorial.CurrentMainStep < ETutorialMainStep.Training_End;
         View.battleSection.ShowSection(isTraining, isDoubleCoin, Tutorial.TrainingStep);
+        if (IsTutorialCompleted) StartTask(LeftBattleNotice.Show(uiModule));
         yield break;
     }
 
@@ -97,6 +95,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     {
         AccountModule.updateTier -= OnTierUpdate;
         AccountModule.updateAccount -= InitAccountData;
+        Localization.Changed -= OnLanguageChanged;
         uiModule.OnViewReveal.RemoveListener(UIModule_OnViewReveal);
         loadout.Dispose();
         chests.Dispose();
@@ -143,12 +142,18 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         loadout.SetHeroData();
     }
 
+    // Until the player names themselves, the name is a word of the game's language, which follows a change of it.
+    private void OnLanguageChanged()
+    {
+        if (!IsTutorialCompleted) View.deck.SetPlayerUsername(Tutorial.PlayerTrainingUsername);
+    }
+
     private void OnTierUpdate()
     {
         var (tier, trophies) = (Account.CurrentTier, Account.UserTrophies);
         var tiers = GameEngine.Module<IGameBalancingModule>().AllTiers();
         var isMaxedTier = tier >= tiers.Length && tiers.Any(row => row.tier == tier && row.maxTrophy == trophies);
-        View.SetTiersData($"{trophies}", GameEngine.Module<IDatabasesModule>().Tier[tier].LowResIconId, isMaxedTier);
+        View.SetTiersData(Numbers.Whole(trophies), GameEngine.Module<IDatabasesModule>().Tier[tier].LowResIconId, isMaxedTier);
     }
 
     /// <summary>One change a reveal: a demotion that also waits keeps for the next.</summary>

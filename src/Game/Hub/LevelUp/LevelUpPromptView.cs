@@ -10,7 +10,7 @@ public sealed class LevelUpPromptView : ScreenView
 
     public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
 
-    public void SetLevelData(int level, int rewardCount) => (levelTxt.Text, rewardTxt.Text) = ($"{level}", $"x {rewardCount}");
+    public void SetLevelData(int level, int rewardCount) => (levelTxt.Text, rewardTxt.Text) = (Numbers.Whole(level), $"x {Numbers.Whole(rewardCount)}");
 
     public override void OnReveal() => GameEngine.Module<ISoundModule>().PlaySound(fanfare);
 }

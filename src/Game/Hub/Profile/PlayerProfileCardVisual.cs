@@ -19,7 +19,7 @@ public sealed class PlayerProfileCardVisual : Component
         var maxLevel = GameEngine.Module<IGameBalancingModule>().GetMaxLevelForRarity(card.Rarity);
         Show(card.MainTexture, look.cardFrameTextureId, firstLevel?.ClockCycle ?? EClockCycle.None, onClick);
         gradient?.UpdateTexture(look.gradientTextureId);
-        mana?.Text = $"{firstLevel?.Cost.CostQuantity ?? 0}";
+        mana?.Text = Numbers.Whole(firstLevel?.Cost.CostQuantity ?? 0);
         UILevelText.SetLevelText(cardLevel, spell.Level, spell.Level == maxLevel, look.textColor);
         cardName?.Text = Localization.Get(card.CardName);
     }

@@ -29,13 +29,13 @@ public sealed class PlayerProfilePromptView : ScreenView
         guildBanner.Node.SetActive(banner.IsValid);
         clanNameTxt.Text = stats.guildName ?? "";
         rankIcon.UpdateTexture(tierIcon);
-        rankPointTxt.Text = $"{stats.trophies}";
-        winCountTxt.Text = $"{stats.totalWins}";
-        loseCountTxt.Text = $"{stats.totalLosses}";
-        winRatTxt.Text = $"{(battles < 1 ? 0 : Math.Round(100.0 * stats.totalWins / battles))}%";
-        levelTxt.Text = $"{stats.userProgression.level}";
+        rankPointTxt.Text = Numbers.Whole(stats.trophies);
+        winCountTxt.Text = Numbers.Whole(stats.totalWins);
+        loseCountTxt.Text = Numbers.Whole(stats.totalLosses);
+        winRatTxt.Text = Numbers.Percent(battles < 1 ? 0 : (long)Math.Round(100.0 * stats.totalWins / battles));
+        levelTxt.Text = Numbers.Whole(stats.userProgression.level);
         levelProgressBar.FillAmount = (float)xp / xpRequired ?? 1;
-        playerXpTxt.Text = xpRequired is null ? Localization.Get("Screens/PlayerProfilePrompt/txtMaxXp") : $"{xp}/{xpRequired}";
+        playerXpTxt.Text = xpRequired is null ? Localization.Get("Screens/PlayerProfilePrompt/txtMaxXp") : $"{Numbers.Whole(xp)}/{Numbers.Whole(xpRequired.Value)}";
     }
 
     public void SetNoGuildOptions() => ShowGuildButtons(kick: false, promote: false, demote: false);

@@ -24,7 +24,7 @@ public sealed class PlayerInfoCurrencyAnimator : Component
     public void SetCounter(int count)
     {
         StopCounting();
-        counterTxt.Text = $"{count}";
+        counterTxt.Text = Numbers.Whole(count);
     }
 
     public void AnimateCounter()
@@ -61,7 +61,7 @@ public sealed class PlayerInfoCurrencyAnimator : Component
         {
             elapsed += Time.DeltaTime;
             counted = (int)Math.Round(deltaCurrencyCount * Math.Min(1.0, elapsed / duration));
-            counterTxt.Text = $"{currentCurrencyCount + counted}";
+            counterTxt.Text = Numbers.Whole(currentCurrencyCount + counted);
             yield return null;
         }
 

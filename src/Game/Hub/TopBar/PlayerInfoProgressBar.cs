@@ -37,9 +37,9 @@ public sealed class PlayerInfoProgressBar : Component
     public void SetCurrentLevelInfo(int xp)
     {
         var total = Progression.CurrentXP + Progression.XPBeforeNextLevel;
-        levelText.Text = $"{Progression.CurrentLevel}";
+        levelText.Text = Numbers.Whole(Progression.CurrentLevel);
         levelProgressImage.FillAmount = IsLastLevel ? 1 : (float)xp / total;
-        levelProgressText.Text = IsLastLevel ? Localization.Get("Screens/PlayerProfilePrompt/txtMaxXp") : $"{xp} / {total}";
+        levelProgressText.Text = IsLastLevel ? Localization.Get("Screens/PlayerProfilePrompt/txtMaxXp") : $"{Numbers.Whole(xp)} / {Numbers.Whole(total)}";
     }
 
     /// <summary>Shows how far an upgrade would take the bar.</summary>
@@ -78,7 +78,7 @@ public sealed class PlayerInfoProgressBar : Component
         for (var elapsed = 0f; elapsed < progressTime; elapsed += Time.DeltaTime)
         {
             levelProgressImage.FillAmount = float.Lerp(start, (float)xp / progressMax, elapsed / progressTime);
-            levelProgressText.Text = $"{(int)(levelProgressImage.FillAmount * progressMax)} / {progressMax}";
+            levelProgressText.Text = $"{Numbers.Whole((int)(levelProgressImage.FillAmount * progressMax))} / {Numbers.Whole(progressMax)}";
             yield return null;
         }
     }

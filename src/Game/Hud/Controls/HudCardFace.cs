@@ -16,7 +16,7 @@ public sealed class HudCardFace : Component
     {
         Dress(card.RarityVisual, card.ClockCycleVisual, isFaceDown: false);
         spellImage.UpdateTexture(card.TextureId);
-        (nameTxt.Text, manaTxt.Text) = (card.Name, $"{card.Mana}");
+        (nameTxt.Text, manaTxt.Text) = (card.Name, Numbers.Whole(card.Mana));
         UILevelText.SetLevelText(levelTxt, card.Level, card.HasReachMaxLevel, card.RarityVisual.textColor);
     }
 

@@ -21,8 +21,8 @@ public sealed class HudScreenManaCounter : Component
 
     public void SetManaAmount(int currentMana, int totalMana)
     {
-        if (counterTxt.Text != $"{currentMana}") animator.SetTrigger(ChangeTrigger);
-        counterTxt.Text = $"{currentMana}";
+        if (counterTxt.Text != Numbers.Whole(currentMana)) animator.SetTrigger(ChangeTrigger);
+        counterTxt.Text = Numbers.Whole(currentMana);
         if (totalMana <= 0) return;
 
         manaFillImage.FillAmount = currentMana / (float)totalMana;

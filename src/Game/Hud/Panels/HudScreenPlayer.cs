@@ -22,7 +22,7 @@ public sealed class HudScreenPlayer : HudToggle
         details.SetupHeroData(player);
     }
 
-    public void UpdateMana(int mana) => manaNumberTxt?.Text = $"{mana}";
+    public void UpdateMana(int mana) => manaNumberTxt?.Text = Numbers.Whole(mana);
 
     public void UpdatePlayerName(string player) => playerTxt.Text = player;
 
@@ -38,7 +38,7 @@ public sealed class HudScreenPlayer : HudToggle
         if (Health() is var health && health != shownHealth)
         {
             shownHealth = health;
-            healthTxt.Text = $"{health.Value} / {health.Max}";
+            healthTxt.Text = $"{Numbers.Whole(health.Value)} / {Numbers.Whole(health.Max)}";
         }
 
         var share = health.Value / (float)Math.Max(1, health.Max);

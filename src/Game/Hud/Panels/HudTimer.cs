@@ -43,7 +43,7 @@ public sealed class HudTimer : Component
         var seconds = Math.Max(0, left / 1000);
         IsWarning = seconds <= warningThreshold;
         ShowTexts(calm: left > 0 && !IsWarning, urgent: left > 0 && IsWarning);
-        if (seconds != shownSeconds) timerText.Text = warningTimerText.Text = $"{shownSeconds = seconds}";
+        if (seconds != shownSeconds) timerText.Text = warningTimerText.Text = Numbers.Whole(shownSeconds = seconds);
     }
 
     public void ToggleInfiniteTimeVisual(bool active)

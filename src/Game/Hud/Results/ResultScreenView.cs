@@ -9,6 +9,9 @@ public sealed class ResultScreenView : ScreenView
 
     public MatchUpScreenPlayer player = null!, opponent = null!;
     public Node chestReward = null!, moonGemReward = null!, sunGemReward = null!, tierReward = null!, noMoreChestSlotsObj = null!;
+
+    /// <summary>The row of counted rewards, hidden when no tile in it shows, and the line that says so when nothing at all was won.</summary>
+    public Node? rewardTiles, noRewardsObj;
     public Label chestRewardTxt = null!;
 
     /// <summary>Under the verdict: how the match was won or lost, which the board may not have shown.</summary>
@@ -70,24 +73,39 @@ public sealed class ResultScreenView : ScreenView
         Coins.Init(0, data.GoldDelta);
         goldAnimation.Node.SetActive(!data.DoubleCoinActive);
         doubleCoinAnimation.Node.SetActive(data.DoubleCoinActive);
-        goldAnimation.Node.Parent?.SetActive(battleType != EBattleType.Tutorial || data.GoldDelta != 0);
+        CoinTile?.SetActive(data.GoldDelta != 0);
 
-        tierReward.SetActive(isRanked);
         tierPositiveAnimation.Node.SetActive(data.TrophiesDelta >= 0);
         tierNegativeAnimation.Node.SetActive(data.TrophiesDelta < 0);
 
-        // A player with no trophies who won and lost none sees no count of 0.
-        if (data.Trophies > 0 || data.TrophiesDelta != 0)
+        // A player with no trophies who won and lost none has no count to see, and no tile for it.
+        var hasTrophies = data.Trophies > 0 || data.TrophiesDelta != 0;
+        tierReward.SetActive(isRanked && hasTrophies);
+        if (hasTrophies)
         {
             tierPositiveAnimation.Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
             tierNegativeAnimation.Init(data.Trophies - data.TrophiesDelta, data.TrophiesDelta);
         }
+
+        FitPanel();
     }
 
     public void OnTapjoyRewarded(int reward)
     {
         Coins.Init(rewards?.GoldDelta ?? 0, reward);
+        CoinTile?.SetActive(true);
+        FitPanel();
         Coins.Animate();
+    }
+
+    private Node? CoinTile => goldAnimation.Node.Parent;
+
+    private void FitPanel()
+    {
+        var tiles = new[] { tierReward, CoinTile, sunGemReward, moonGemReward };
+        var anyTile = tiles.Any(tile => tile is { ActiveSelf: true });
+        rewardTiles?.SetActive(anyTile);
+        noRewardsObj?.SetActive(!anyTile && !chestReward.ActiveSelf && !noMoreChestSlotsObj.ActiveSelf);
     }
 
     public override void OnReveal()

@@ -8,7 +8,7 @@ public sealed class OpponentSearchScreenController : ScreenController<OpponentSe
     private float currentTime;
     private int tipCount;
 
-    public static string ConvertTimeToString(float seconds) => $"{(int)seconds / 60:00}:{(int)seconds % 60:00}";
+    public static string ConvertTimeToString(float seconds) => TimeUtil.FormatMinutes((int)seconds);
 
     protected override IEnumerator Initialize_Internal()
     {

@@ -14,7 +14,7 @@ public sealed class HudScreenSpellTooltipStat : Component
 
         var legend = GameEngine.Module<ICardModule>().GetCardStatEntry(line.Type)!;
         statNameTxt.Text = Localization.Get(legend.StatNameLocId);
-        statValueTxt.Text = line.IsPercentage ? $"{line.ShownValue}%" : $"{line.ShownValue}";
+        statValueTxt.Text = line.IsPercentage ? Numbers.Percent(line.ShownValue) : Numbers.Whole(line.ShownValue);
         statImage.UpdateTexture(legend.StatTextureId);
     }
 }

@@ -22,7 +22,7 @@ public sealed class ChestOpeningPromptCardSlot : Component
 
         cardTitleTxt?.Text = data.cardName;
         rarityTxt?.Text = Localization.Get(look.rarityLocId);
-        cardCountTxt.Text = $"x {data.count}";
+        cardCountTxt.Text = $"x {Numbers.Whole(data.count)}";
         UILevelText.SetLevelText(levelTxt, data.level, data.hasReachMaxLevel, look.textColor);
 
         legendaryObject.SetActive(look.rarity == ERarity.Legendary);

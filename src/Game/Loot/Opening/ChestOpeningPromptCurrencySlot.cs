@@ -23,8 +23,8 @@ public sealed class ChestOpeningPromptCurrencySlot : Component
     public void SetData(int count, int userCurrencyCount)
     {
         (deltaCurrencyCount, currentCurrencyCount) = (count, userCurrencyCount);
-        countTxt.Text = $"x{count}";
-        upperCountTxt.Text = $"{userCurrencyCount}";
+        countTxt.Text = $"x{Numbers.Whole(count)}";
+        upperCountTxt.Text = Numbers.Whole(userCurrencyCount);
     }
 
     protected override void OnEnable() => animateCounterTask = animateCounter ? StartTask(AnimateCounter()) : null;
@@ -49,7 +49,7 @@ public sealed class ChestOpeningPromptCurrencySlot : Component
         for (var elapsed = Time.DeltaTime; shown != target; elapsed += Time.DeltaTime)
         {
             shown = (int)Math.Round(double.Lerp(shown, target, Math.Min(1, elapsed / CountingSeconds)));
-            upperCountTxt.Text = $"{shown}";
+            upperCountTxt.Text = Numbers.Whole(shown);
             yield return null;
         }
 

@@ -27,6 +27,6 @@ public sealed class ChestOpeningPromptResultSection : Component
     private static void ShowAmount(Node tile, Label label, int count)
     {
         tile.SetActive(count > 0);
-        label.Text = $"<size=75%>x</size> {count}";
+        label.Text = $"<size=75%>x</size> {Numbers.Whole(count)}";
     }
 }

@@ -84,7 +84,7 @@ public sealed class ChestOpeningPromptView : ScreenView
     private IEnumerator OpeningSequence()
     {
         yield return Wait.Seconds(SecondsBeforeChest);
-        itemCountTxt.Text = $"{animatedItems.Count}";
+        itemCountTxt.Text = Numbers.Whole(animatedItems.Count);
         yield return PlayChest();
 
         foreach (var (index, item) in animatedItems.Index())
@@ -95,7 +95,7 @@ public sealed class ChestOpeningPromptView : ScreenView
             yield return Wait.While(() => waitForInput);
             item.Hide();
             yield return Wait.Seconds(item.outroAnimationDuration * startNextItemPercentCompletion);
-            itemCountTxt.Text = $"{animatedItems.Count - index - 1}";
+            itemCountTxt.Text = Numbers.Whole(animatedItems.Count - index - 1);
         }
 
         Tint(resultSection.backgroundHSBColor, resultSection.alchemyCircleColor);

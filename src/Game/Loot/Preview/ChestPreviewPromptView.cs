@@ -76,7 +76,7 @@ public sealed class ChestPreviewPromptView : ScreenView
 
     private static void ShowRange(Label label, int min, int max)
     {
-        label.Text = min == max ? $"{min}" : $"{min}-{max}";
+        label.Text = min == max ? Numbers.Whole(min) : $"{Numbers.Whole(min)}-{Numbers.Whole(max)}";
         label.Node.Parent!.SetActive(max > 0);
     }
 }

@@ -41,7 +41,7 @@ public sealed class QuestVisualData
             quest = active,
             state = active.progression >= info.goal ? EQuestState.CompletedReadyToClaim : EQuestState.NotCompleted,
             title = definition.GetTitle(),
-            description = definition.GetDescription([$"{info.goal}", subject]),
+            description = definition.GetDescription([Numbers.Whole(info.goal), subject]),
             currentProgress = active.progression,
             totalProgress = info.goal,
             questIconTextureId = heroIcon.IsValid ? heroIcon : definition.icon,

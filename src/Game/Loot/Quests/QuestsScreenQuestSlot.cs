@@ -18,7 +18,7 @@ public sealed class QuestsScreenQuestSlot : Component
         titleTxt.Text = data.title;
         descriptionTxt.Text = data.description;
         progressFillImage.ShowProgress(progressTxt, data.currentProgress, data.totalProgress);
-        coinTextCount.Text = vudizuraTextCount.Text = $"x {data.rewardCount}";
+        coinTextCount.Text = vudizuraTextCount.Text = $"x {Numbers.Whole(data.rewardCount)}";
         coinTextCount.Node.SetActive(data.rewardIsSoftCurrency);
         vudizuraTextCount.Node.SetActive(!data.rewardIsSoftCurrency);
         rewardImage.ShowIfValid(data.rewardTextureId);

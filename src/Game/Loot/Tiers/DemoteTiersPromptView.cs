@@ -15,6 +15,6 @@ public sealed class DemoteTiersPromptView : ScreenView
         oldBadgeImage.ShowIfValid(oldBadgeTextureId);
         newBadgeImage.ShowIfValid(newBadgeTextureId);
         headerBadgeImage.ShowIfValid(headerBadgeTextureId);
-        headerTierText.Text = $"{tierTrophies}";
+        headerTierText.Text = Numbers.Whole(tierTrophies);
     }
 }

@@ -11,6 +11,6 @@ public sealed class TierUnlockedPromptView : ScreenView
         currentTierIcon.ShowIfValid(tier.LowResIconId);
         newTierIcon.ShowIfValid(tier.HighResIconId);
         tierNameTxt.Text = Localization.Get(tier.TitleLocId);
-        currentTierRankTxt.Text = $"{trophies}";
+        currentTierRankTxt.Text = Numbers.Whole(trophies);
     }
 }

@@ -25,7 +25,7 @@ public sealed class TiersPromptTierSlot : Component
 
         tierIcon.ShowIfValid(data.tierIcon);
         tierTitle.Text = data.tierName;
-        tierRank.Text = data.maxTier < 1 ? $"{data.minTier} +" : $"{data.minTier} - {data.maxTier}";
+        tierRank.Text = data.maxTier < 1 ? $"{Numbers.Whole(data.minTier)} +" : $"{Numbers.Whole(data.minTier)} - {Numbers.Whole(data.maxTier)}";
         tierStateOn.SetActive(state == ETierSlotState.Unlocked);
         tierStateOff.SetActive(state == ETierSlotState.Locked);
         if (state == ETierSlotState.NewlyUnlocked)

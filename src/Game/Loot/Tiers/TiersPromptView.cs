@@ -21,7 +21,7 @@ public sealed class TiersPromptView : ScreenView
     {
         currentTier = tier;
         currentTierIcon.ShowIfValid(tierTextureId);
-        currentTierRankTxt.Text = $"{trophies}";
+        currentTierRankTxt.Text = Numbers.Whole(trophies);
     }
 
     public void AddTierSlot(TierPromptSlotVisualData data)

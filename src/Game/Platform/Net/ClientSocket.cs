@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using Duvo.Contracts.Sockets;
 using Duvo.Framing;
@@ -35,7 +36,10 @@ public sealed class ClientSocket : IDisposable
 
     public event Action<byte[]>? Received;
 
-    /// <summary>The connection failed or was lost (with the fault), or the server closed it (without one). Raised once.</summary>
+    /// <summary>
+    /// The connection failed or was lost (with the fault, a <see cref="TurnedAwayException"/> when the server would not take it for
+    /// now), or the server closed it (without one). Raised once.
+    /// </summary>
     public event Action<Exception?>? Closed;
 
     public bool IsOpen { get; private set; }
@@ -66,6 +70,10 @@ public sealed class ClientSocket : IDisposable
             connecting.Dispose();
             fault = await pump.RunAsync(socket, Receive);
         }
+        catch (WebSocketException error) when (socket.HttpStatusCode is HttpStatusCode.TooManyRequests or HttpStatusCode.ServiceUnavailable)
+        {
+            fault = new TurnedAwayException(socket.HttpStatusCode, error);
+        }
         catch (Exception error)
         {
             fault = error;
@@ -81,6 +89,7 @@ public sealed class ClientSocket : IDisposable
     {
         socket.Options.KeepAliveInterval = SocketPump.PingInterval;
         socket.Options.KeepAliveTimeout = SocketPump.PingTimeout;
+        socket.Options.CollectHttpResponseDetails = true;
         if (meter != null)
         {
             socket.Options.SetRequestHeader(TrafficMeter.Header, meter.Id);
@@ -125,3 +134,7 @@ public sealed class ClientSocket : IDisposable
         }
     });
 }
+
+/// <summary>The server would not take the socket for now: it is full, or this computer holds as many of its sockets as it may.</summary>
+public sealed class TurnedAwayException(HttpStatusCode status, Exception inner)
+    : IOException($"The server turned the socket away ({(int)status}); try again later.", inner);

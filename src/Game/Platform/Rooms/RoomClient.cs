@@ -141,7 +141,9 @@ public sealed class RoomClient : IFrameSystem
         Refusal = null;
         socket = new ClientSocket(address);
         socket.Received += OnReceived;
-        socket.Closed += fault => Fail(EDisconnectCause.ClientTimeout, fault?.Message ?? "the socket was closed");
+        socket.Closed += fault => Fail(
+            fault is TurnedAwayException ? EDisconnectCause.ServerFull : EDisconnectCause.ClientTimeout,
+            fault?.Message ?? "the socket was closed");
         socket.Send(RoomWire.Encode(new LoginFrame(Settings.AppId, Application.Version, token)));
     }
 

@@ -48,7 +48,7 @@ public sealed class LifeBar : Component
             healthOpponentFillImage.FillAmount = healthPlayerFillImage.FillAmount = (float)current / total;
         }
 
-        healthTxt.Text = current.ToString();
+        healthTxt.Text = Numbers.Whole(current);
     }
 
     public void SetAllegeance(bool isAlly)
@@ -57,7 +57,7 @@ public sealed class LifeBar : Component
         healthOpponentFillImage.Node.SetActive(!isAlly);
     }
 
-    public void SetLevel(int level) => levelTxt.Text = level.ToString();
+    public void SetLevel(int level) => levelTxt.Text = Numbers.Whole(level);
 
     public void SetSelected(bool selected)
     {

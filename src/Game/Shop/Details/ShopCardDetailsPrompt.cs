@@ -21,7 +21,7 @@ public sealed class ShopCardDetailsBuyButton : Component
     public void SetButtonInfo(int cost, int count, TextureId currencyTextureId, bool isAffordable)
     {
         if (cost >= 1) costTxt.ShowPrice(ShopDisplay.Grouped(cost), isAffordable);
-        countTxt.Show(Localization.Get("Screens/ShopScreen/txtBuy", ("number", $"{count}")));
+        countTxt.Show(Localization.Get("Screens/ShopScreen/txtBuy", ("number", Numbers.Whole(count))));
         currencyImage.Show(currencyTextureId);
     }
 }
@@ -77,7 +77,7 @@ public sealed class ShopCardDetailsPromptView : ScreenView
         clockCycleImage.Show(data.clockCycleVisual.clockCycle != EClockCycle.None);
         cardTitleTxt.Show(data.cardName);
         cardNameTxt.Show(data.cardName);
-        cardCountRemaining.Show($"{remainingCardsCount}");
+        cardCountRemaining.Show(Numbers.Whole(remainingCardsCount));
         buttonBundle?.SetButtonInfo(bundleCost, bundleCount, bundleCurrencyTextureId, isBundleAffordable);
         buttonBundle.Show(bundleCount > 1);
         buttonDivision.Show(bundleCount > 1);

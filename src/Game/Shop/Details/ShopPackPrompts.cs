@@ -123,7 +123,7 @@ public sealed class ShopCoinsDetailsPromptView : ScreenView
         coinsImage.Show(data.coinTextureId);
         currencyImage.Show(data.currencyTextureId);
         titleTxt.Show(data.title);
-        costTxt.ShowPrice($"{data.cost}", data.isAffordable);
+        costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
         offerSupportObject.Show(data.isOffer);
         normalSupportObject.Show(!data.isOffer);
     }
@@ -269,7 +269,7 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
     public event Action? CloseButtonClicked, BuyButtonClicked;
 
     /// <summary>"50", or "20-80".</summary>
-    public static string GetCurrencyText(int min, int max) => min == max ? $"{min}" : $"{min}-{max}";
+    public static string GetCurrencyText(int min, int max) => min == max ? Numbers.Whole(min) : $"{Numbers.Whole(min)}-{Numbers.Whole(max)}";
 
     public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
 
@@ -284,7 +284,7 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
         goldRangeTxt.Show(GetCurrencyText(data.minGold, data.maxGold));
         shardsRangeTxt.Show(GetCurrencyText(data.minShards, data.maxShards));
         orbsRangeTxt.Show(GetCurrencyText(data.minOrbs, data.maxOrbs));
-        totalCardCountTxt.Show($"{data.totalCardsCount}");
+        totalCardCountTxt.Show(Numbers.Whole(data.totalCardsCount));
         ShowGuaranteed(epicCardCountTxt, data.epicCardsCount);
         ShowGuaranteed(rareCardCountTxt, data.rareCardsCount);
         costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
@@ -295,7 +295,7 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
     /// <summary>A rarity that the chest does not promise is left out, as the chest preview does: "at least 0" reads as a fault.</summary>
     private static void ShowGuaranteed(Label? count, int cards)
     {
-        count.Show($"{cards}");
+        count.Show(Numbers.Whole(cards));
         count?.Node.Parent?.SetActive(cards > 0);
     }
 }

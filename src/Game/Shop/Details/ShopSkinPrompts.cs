@@ -25,7 +25,7 @@ public sealed class ShopSkinDetailsPromptView : ScreenView
         skinImage.Show(data.popupSkinTextureId);
         currencyImage.Show(data.currencyTextureId);
         skinNameTxt.Show(data.skinName);
-        costTxt.ShowPrice($"{data.cost}", data.isAffordable);
+        costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
         daySupportObject.Show(data.isDay);
         nightSupportObject.Show(!data.isDay);
     }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Duvo.Game.Shop;
 
 /// <summary>The lines that the offer prompt and the shop's banners write alike.</summary>
@@ -12,19 +10,17 @@ public static class OfferTexts
 
     /// <summary>"Buy 250" and the Vudizura gem.</summary>
     public static string PriceLabel(ShopBundleDto bundle) =>
-        $"{Localization.Get("Screens/SpecialOffer/Welcome/buy")} {bundle.hardCurrencyCost}<size=120%><sprite=42>";
+        $"{Localization.Get("Screens/SpecialOffer/Welcome/buy")} {Numbers.Whole(bundle.hardCurrencyCost)}<size=120%><sprite=42>";
 
     /// <summary>What is left of an offer, in hours, minutes and seconds. The hours do not roll over into days.</summary>
     public static string OfferCountdown(long milliseconds)
     {
-        var left = TimeSpan.FromMilliseconds(milliseconds);
-        return string.Format(CultureInfo.InvariantCulture, "{0} {1:00}H {2:00}M {3:00}S", End, (int)left.TotalHours, left.Minutes, left.Seconds);
+        return $"{End} {TimeUtil.FormatWithUnits(milliseconds, withDays: false)}";
     }
 
     public static string WeekLongCountdown(long milliseconds)
     {
-        var left = TimeSpan.FromMilliseconds(milliseconds);
-        return string.Format(CultureInfo.InvariantCulture, "{0} {1}D {2:00}H {3:00}M {4:00}S", End, left.Days, left.Hours, left.Minutes, left.Seconds);
+        return $"{End} {TimeUtil.FormatWithUnits(milliseconds, withDays: true)}";
     }
 
     /// <summary>The time left until the end, by the server's clock as the record measured it.</summary>
@@ -43,13 +39,13 @@ public static class OfferTexts
     {
         if (shop.GetBundleByType(ShopBundleType.SOFT_CURRENCY)?.Find(bundle => bundle.id == WeekLongCoinBundle) is { } coins)
         {
-            content.RareCoinsPercent.Show($"{coins.rebatePercentage}%");
+            content.RareCoinsPercent.Show(Numbers.Percent(coins.rebatePercentage));
             content.RareCoinsQuantity.Show(coins.items.Length > 0 ? ShopDisplay.Count(coins.items[0].quantity) : "");
         }
 
         if (shop.GetBundleByType(ShopBundleType.HARD_CURRENCY)?.Find(bundle => bundle.id == WeekLongVudizuraBundle) is { } vudizura)
         {
-            content.ChestOfVudIzuraPercent.Show($"{vudizura.rebatePercentage}%");
+            content.ChestOfVudIzuraPercent.Show(Numbers.Percent(vudizura.rebatePercentage));
             content.Price.Show(PriceLabel(vudizura));
         }
     }

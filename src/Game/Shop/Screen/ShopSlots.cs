@@ -97,7 +97,7 @@ public sealed class ShopScreenCoinSlot : ShopScreenSlot
         SetUpdatableCoinData(data);
     }
 
-    public void SetUpdatableCoinData(ShopScreenCoinSlotVisualData data) => costTxt.ShowPrice($"{data.cost}", data.isAffordable);
+    public void SetUpdatableCoinData(ShopScreenCoinSlotVisualData data) => costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
 }
 
 /// <summary>A pack of Vudizura. It is shown, not sold.</summary>
@@ -142,7 +142,7 @@ public sealed class ShopScreenSkinSlot : ShopScreenSlot
         SetUpdatableSkinData(data);
     }
 
-    public void SetUpdatableSkinData(ShopScreenSkinSlotVisualData data) => costTxt.ShowPrice($"{data.cost}", data.isAffordable);
+    public void SetUpdatableSkinData(ShopScreenSkinSlotVisualData data) => costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
 }
 
 /// <summary>Shows the skins of one hero, or of all.</summary>

@@ -41,7 +41,7 @@ public sealed class GuildCreatedEvent(long timestamp, long userID, string userna
 /// <summary>A member brought the guild hard currency.</summary>
 public sealed class GuildBonusEvent(long timestamp, long userID, string username, int bonus) : GuildEvent(timestamp, userID, username)
 {
-    public override string Message => Localization.Get(Terms + "txtBonusEvent", ("user", UserName), ("number", $"{bonus}"));
+    public override string Message => Localization.Get(Terms + "txtBonusEvent", ("user", UserName), ("number", Numbers.Whole(bonus)));
 }
 
 /// <summary>A member asks for copies of a card. The feed draws it as a card, so it has no message.</summary>

@@ -11,6 +11,9 @@ public sealed class AmountText : Component
     /// <summary>The text around the amount, whose <c>{0}</c> the amount takes.</summary>
     public string format = "{0}";
 
+    /// <summary>Whether the amount is a percentage, which each language writes with its own spacing.</summary>
+    public bool isPercentage;
+
     protected override void OnEnable()
     {
         Show();
@@ -19,5 +22,5 @@ public sealed class AmountText : Component
 
     protected override void OnDisable() => Localization.Changed -= Show;
 
-    private void Show() => Node.Get<Label>()?.Text = string.Format(format, Numbers.Whole(amount));
+    private void Show() => Node.Get<Label>()?.Text = string.Format(format, isPercentage ? Numbers.Percent(amount) : Numbers.Whole(amount));
 }

@@ -4,7 +4,7 @@ namespace Duvo.Game.Ui.Displays;
 public static class UILevelText
 {
     public static void SetLevelText(Label? text, int level, bool isLevelMax, Color color) =>
-        SetLevelText(text, $"{level}", isLevelMax, color);
+        SetLevelText(text, Numbers.Whole(level), isLevelMax, color);
 
     public static void SetLevelText(Label? text, string level, bool isLevelMax, Color color)
     {

@@ -32,9 +32,9 @@ public class ValueTransfertAnimation : Component
         counting = StartTask(Count());
     }
 
-    public void SetValueLabel(int labelValue) => valueLabel.Text = $"{labelValue}";
+    public void SetValueLabel(int labelValue) => valueLabel.Text = Numbers.Whole(labelValue);
 
-    public void SetDeltaLabel(int deltaValue) => deltaLabel.Text = deltaValue > 0 ? $"+{deltaValue}" : $"{deltaValue}";
+    public void SetDeltaLabel(int deltaValue) => deltaLabel.Text = Numbers.Signed(deltaValue);
 
     protected override void OnDisable() => Stop();
 

@@ -19,7 +19,7 @@ public sealed class NavigationAuxiliaryController : ScreenController<NavigationA
         uiModule.OnViewReveal.AddListener(OnViewReveal);
         OnClosed(() => uiModule.OnViewReveal.RemoveListener(OnViewReveal));
         OnClosed(new NavigationBadges(View).Dispose);
-        OnClosed(new WaitingRequests((joins, friends) => View.SetClanNotificationText(joins + friends > 0 ? $"{joins + friends}" : "")).Dispose);
+        OnClosed(new WaitingRequests((joins, friends) => View.SetClanNotificationText(joins + friends > 0 ? Numbers.Whole(joins + friends) : "")).Dispose);
         Select(EMenu.Battle);
 
         var music = GameEngine.Module<IMusicModule>();

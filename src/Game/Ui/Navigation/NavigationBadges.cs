@@ -21,7 +21,7 @@ internal sealed class NavigationBadges : IDisposable
         InventoryModule.update -= UpdateDeckNotification;
     }
 
-    private static string Badge(int count) => count > 0 ? $"{count}" : "";
+    private static string Badge(int count) => count > 0 ? Numbers.Whole(count) : "";
 
     private void UpdateQuestNotification() => view.SetQuestNotificationText(
         Badge(quests.ActiveQuest.Count(quest => quest.progression >= quests.GetQuestInfo(quest.questId)?.goal)));

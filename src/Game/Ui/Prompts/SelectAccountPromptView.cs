@@ -1,9 +1,14 @@
 namespace Duvo.Game.Ui.Prompts;
 
-/// <summary>Two accounts side by side, each with its name and its platform's icon.</summary>
+/// <summary>Two accounts side by side, each with its name, its platform's icon and the words for where it lives.</summary>
 public sealed class SelectAccountPromptView : ScreenView
 {
+    public const string KindTerms = "Screens/SelectAccount/txtKind";
+
     public List<Label> usernameTxts = [];
+
+    /// <summary>Under each name: which kind of account it is, from the term <see cref="KindTerms"/> and the platform's name.</summary>
+    public List<Label> accountKindTxts = [];
     public TextureItem firstItem = null!, secondItem = null!;
     public AccountsIconData[] acountsIconData = [];
 
@@ -17,6 +22,8 @@ public sealed class SelectAccountPromptView : ScreenView
     {
         firstItem.UpdateTexture(IconOf(firstAccount));
         secondItem.UpdateTexture(IconOf(secondAccount));
+        if (accountKindTxts is [var first, var second, ..])
+            (first.Term, second.Term) = (KindTerms + firstAccount, KindTerms + secondAccount);
     }
 
     public void SetData(string firstUsername, string secondUsername) =>

@@ -4,7 +4,7 @@ namespace Duvo.Game.Ui.Settings;
 public sealed class SettingsLanguageSelectionPromptController : PromptController<SettingsLanguageSelectionPromptView>
 {
     // Shown as they stand, untranslated. Each stands at the place of its language in the list of the game's languages.
-    private static readonly string[] Languages = ["English", "Français", "Deutsche", "Español"];
+    private static readonly string[] Languages = ["English", "Français", "Deutsch", "Español"];
 
     protected override IEnumerator Initialize_Internal()
     {

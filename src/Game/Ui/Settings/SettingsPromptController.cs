@@ -56,7 +56,13 @@ public sealed class SettingsPromptController : PromptController<SettingsPromptVi
         Localization.Changed -= InitAccountData;
     }
 
-    private void InitAccountData() => View.SetPlayerData($"{Account.UserId}", Account.UserName);
+    // The player names themselves at the end of the tutorial: until then they go by the name that the hub and the training give them.
+    private void InitAccountData()
+    {
+        var tutorial = GameEngine.Module<ITutorialModule>();
+        var name = tutorial.CurrentMainStep == ETutorialMainStep.TutorialCompleted ? Account.UserName : tutorial.PlayerTrainingUsername;
+        View.SetPlayerData($"{Account.UserId}", name);
+    }
 
     private void ShowConnections()
     {

@@ -33,7 +33,7 @@ public sealed class ClanAddFriendUsernamePromptView : ScreenView, IClanAddFriend
         closeButton.onClick.Add(() => ClosePrompt());
         nameInput.Text = "";
         maxCharacterText.Text =
-            Localization.Get("Screens/ClanAddFriendUsernamePrompt/txtInfo", ("number", $"{nameInput.CharacterLimit}"));
+            Localization.Get("Screens/ClanAddFriendUsernamePrompt/txtInfo", ("number", Numbers.Whole(nameInput.CharacterLimit)));
         yield return null;
     }
 

@@ -34,11 +34,11 @@ public sealed class ClanFriendsScreenView : ScreenView, IClanFriendsScreenView
     public void SetFriendInviteCount(int count)
     {
         friendRequestNotificationView.SetActive(count > 0);
-        friendRequestNotificationText.Text = $"{count}";
+        friendRequestNotificationText.Text = Numbers.Whole(count);
     }
 
     public void SetFriendOnlineCount(int online, int total) =>
-        friendOnlineText.Text = Localization.Get(Terms + "txtFriendOnline", ("number", $"{online}/{total}"));
+        friendOnlineText.Text = Localization.Get(Terms + "txtFriendOnline", ("number", $"{Numbers.Whole(online)}/{Numbers.Whole(total)}"));
 
     public void SetFilter(bool byName) => filterText.Text = Localization.Get(Terms + (byName ? "txtSortByName" : "txtSortByPoints"));
 

@@ -1,0 +1,101 @@
+using Duvo.Server.Inventory;
+
+namespace Duvo.Tests;
+
+/// <summary>
+/// Each language writes each kind of number one way on every screen: counts and prices with its grouping, percentages with its
+/// spacing, and countdowns with its unit letters, while English keeps the game's own formats.
+/// </summary>
+public sealed class FiguresTests
+{
+    [Theory]
+    [InlineData("en", "12,200", "+1,500", "33%", "1d 02:03", "0h 05:09", "1d02h03m", "05m09s", "4D 11H 59M 45S", "107H 59M 45S", "8H")]
+    [InlineData("fr", "12\u00A0200", "+1\u00A0500", "33 %", "1j 02:03", "0h 05:09", "1j02h03min", "05min09s", "4J 11H 59MIN 45S", "107H 59MIN 45S", "8H")]
+    [InlineData("de", "12.200", "+1.500", "33 %", "1T 02:03", "0h 05:09", "1T02h03min", "05min09s", "4T 11H 59MIN 45S", "107H 59MIN 45S", "8H")]
+    [InlineData("es", "12.200", "+1.500", "33 %", "1d 02:03", "0h 05:09", "1d02h03min", "05min09s", "4D 11H 59MIN 45S", "107H 59MIN 45S", "8H")]
+    public void Each_language_writes_counts_percentages_and_countdowns_one_way(string language, params string[] expected)
+    {
+        using var game = new Sandbox(configure: options => options with { Language = language });
+        var (day, seconds, offer) = (((24 + 2) * 60 + 3) * 60_000L, 309, (((4 * 24 + 11) * 60 + 59) * 60 + 45) * 1000L);
+
+        Assert.Equal(expected, (string[])[
+            Numbers.Whole(12_200), Numbers.Signed(1500), Numbers.Percent(33),
+            TimeUtil.FormatLongTime(day), TimeUtil.FormatLongTime(seconds * 1000), UITimerUtil.GetTimerString(day / 1000f),
+            UITimerUtil.GetTimerString(seconds), TimeUtil.FormatWithUnits(offer, withDays: true), TimeUtil.FormatWithUnits(offer, withDays: false),
+            TimeUtil.FormatHours(8)]);
+    }
+
+    [Fact]
+    public void A_countdown_read_after_its_end_shows_zero_and_a_loss_keeps_its_sign()
+    {
+        using var game = new Sandbox();
+        Assert.Equal(
+            (string[])["00m00s", "00H 00M 00S", "0D 00H 00M 00S", "00:00:00", "-20", "0"],
+            (string[])[UITimerUtil.GetTimerString(-3), TimeUtil.FormatWithUnits(-5000, withDays: false), TimeUtil.FormatWithUnits(-5000, withDays: true),
+                TimeUtil.FormatClock(-1), Numbers.Signed(-20), Numbers.Signed(0)]);
+    }
+
+    [Fact]
+    public void A_text_writes_the_whole_numbers_that_fill_it_as_the_language_does_and_leaves_other_values_as_they_are()
+    {
+        using var game = new Sandbox(configure: options => options with { Language = "de" });
+        Localization.Add(new TextTable
+        {
+            Terms =
+            {
+                ["Cost"] = ["{[cost]} for {[who]}", "", "{[cost]} für {[who]}", ""],
+                ["Rebate"] = ["+{0}% of {1}", "", "+{0} % von {1}", ""],
+            },
+        });
+
+        Assert.Equal("12.200 für 1234-AB", Localization.Get("Cost", ("cost", 12_200), ("who", "1234-AB")));
+        Assert.Equal("+1.500 % von 2,5", Localization.Format("Rebate", 1500L, 2.5.ToString("0.0", Numbers.Format)));
+    }
+
+    /// <summary>The player's coins on the top bar, a coin pack's price in the shop and in its prompt, and an offer's rebate and end.</summary>
+    [Theory]
+    [InlineData("en", "12,200", "2,100", "x 100,000", "x 10,000", "33%", "D", "M")]
+    [InlineData("fr", "12\u00A0200", "2\u00A0100", "x 100\u00A0000", "x 10\u00A0000", "33 %", "J", "MIN")]
+    [InlineData("de", "12.200", "2.100", "x 100.000", "x 10.000", "33 %", "T", "MIN")]
+    [InlineData("es", "12.200", "2.100", "x 100.000", "x 10.000", "33 %", "D", "MIN")]
+    public void The_top_bar_the_shop_a_prompt_and_a_timer_write_the_same_figures_alike(
+        string language, string coins, string price, string pack, string offeredPack, string rebate, string day, string minute)
+    {
+        using var world = new World(options => options with { ServeOffers = true });
+        using var player = world.NewPlayer(options => options with { Language = language });
+        var ui = GameEngine.Module<IUIModule>();
+
+        player.WaitUntil(() => ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && !ui.IsTransitioning());
+        var offer = ui.GetView<SpecialOfferPromptView>(EScreen.SpecialOfferPrompt)!.OfferVisualData!;
+        var end = Localization.Get("Screens/SpecialOffer/Welcome/end");
+        Assert.Matches($@"^{end} \d+{day} \d\dH \d\d{minute} \d\dS$", offer.Timer!.Text);
+        Assert.Equal((rebate, offeredPack), (offer.ChestOfVudIzuraPercent!.Text, offer.RareCoinsQuantity!.Text));
+
+        // The offer of the day follows the week's.
+        for (var frame = 0; frame < 60; frame++, player.Step())
+        {
+            if (!ui.IsViewRevealed(EScreen.SpecialOfferPrompt) || ui.IsTransitioning()) continue;
+            player.Tap("Close");
+            frame = 0;
+        }
+
+        player.Give(CurrencyType.SOFT, 12_200 - GameEngine.Module<IInventoryModule>().SoftCurrency);
+        player.Run(3);
+        Assert.Equal(coins, player.TopBar().goldAnimator.counterTxt.Text);
+
+        player.Tap(Localization.Get("Screens/Navigation/Shop"));
+        var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
+        player.Run(1);
+        shop.JumpToSection(EShopSection.CoinSection);
+        player.Run(1);
+        var mountain = shop.coinsContainer.Children[2].Require<ShopScreenCoinSlot>();
+        Assert.Equal((price, pack), (mountain.costTxt!.Text, mountain.countTxt!.Text));
+
+        player.Tap(mountain);
+        player.Run(1.2);
+        player.Tap("OnBuyButtonClick");
+        player.WaitUntil(() => ui.IsViewRevealed(EScreen.PopupPrompt) && !ui.IsTransitioning());
+        Assert.Contains(player.ShownTexts(), text => text.Contains(price, StringComparison.Ordinal));
+        Assert.DoesNotContain(player.ShownTexts(), text => text.Contains("2100", StringComparison.Ordinal));
+    }
+}

@@ -1,0 +1,64 @@
+using Duvo.Game.Hub.Home;
+using Duvo.Game.Ui.Settings;
+
+namespace Duvo.Tests;
+
+/// <summary>What a new player is called before they choose a name, and how the settings show it.</summary>
+public sealed class SettingsNameTests : IDisposable
+{
+    private readonly World world = new(World.Newcomers);
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("de", "Spieler")]
+    [InlineData("es", "Jugador")]
+    [InlineData("fr", "Joueur")]
+    [InlineData("en", "Player")]
+    public void A_new_account_is_first_named_in_the_language_of_the_game_that_made_it(string language, string word)
+    {
+        var player = world.AddPlayer(options => options with { Language = language }).LaunchNewInstallation();
+        player.Focus();
+        Assert.Matches($"^{word}[0-9]{{6}}$", GameEngine.Module<IAccountModule>().UserName);
+    }
+
+    [Theory]
+    [InlineData("xx")]
+    [InlineData(null)]
+    public void A_game_that_sends_no_known_language_gets_the_english_word(string? language)
+    {
+        var reply = new ApiClient(world).Post<GetAccountsResponse>("/account/all", new GetAccountRequest { accounts = [], language = language });
+        Assert.Matches("^Player[0-9]{6}$", reply.accounts[nameof(AccountType.GAME)].user!.name);
+    }
+
+    [Fact]
+    public void Before_the_player_has_chosen_a_name_the_settings_show_the_name_that_the_hub_shows_and_after_it_the_chosen_one()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()) { Skips = true };
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+        var hub = guide.Player.AwaitShown<MainHubScreenView>();
+        guide.Player.WaitUntil(() => hub.deck.playerNameTxt.Text != "");
+        var hubName = hub.deck.playerNameTxt.Text;
+        Assert.Equal(GameEngine.Module<ITutorialModule>().PlayerTrainingUsername, hubName);
+        Assert.Equal(hubName, SettingsName());
+        GameEngine.Module<ISettingModule>().Language = "de";
+        Assert.Equal(("Lehrling", "Lehrling"), (hub.deck.playerNameTxt.Text, SettingsName()));
+
+        guide.PlayTo(ETutorialMainStep.TutorialCompleted);
+        Assert.Equal(GameEngine.Module<IAccountModule>().UserName, SettingsName());
+        Assert.NotEqual(hubName, SettingsName());
+
+        string SettingsName()
+        {
+            var ui = GameEngine.Module<IUIModule>();
+            ui.ShowView(EScreen.SettingsPrompt, EViewLayer.Prompt);
+            var label = guide.Player.AwaitShown<SettingsPromptView>().usernameButtonTxt;
+            guide.Player.WaitUntil(() => label.Text != "");
+            var name = label.Text;
+            guide.Player.WaitForScreens();
+            ui.CloseView(EScreen.SettingsPrompt);
+            guide.Player.WaitUntil(() => !ui.IsViewLoaded(EScreen.SettingsPrompt));
+            return name;
+        }
+    }
+}

@@ -1,0 +1,323 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text;
+using Duvo.Contracts.Chat;
+using Duvo.Contracts.Rooms;
+using Duvo.Server;
+using Duvo.Server.Push;
+
+namespace Duvo.Tests;
+
+/// <summary>
+/// The server's doors tried by one account or one address that wants them all: each gets its share and a clear answer past it, and a
+/// player of another account or another address gets in at the same moment.
+/// </summary>
+public sealed class ConnectionLimitsTests : IDisposable
+{
+    private static readonly IPAddress Abuser = IPAddress.Loopback;
+    private static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.2");
+
+    private readonly World world = new(options => options with { SocketsPerAccount = 3, SocketsPerAddress = 5 });
+
+    public void Dispose() => world.Dispose();
+
+    public static TheoryData<string> Doors => ["push", "chat", "rooms"];
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task An_account_past_its_share_of_a_door_is_closed_with_the_reason_while_another_gets_in_and_a_share_comes_back_when_freed(string door)
+    {
+        var (abuser, other) = (world.SignUp(), world.SignUp());
+        var held = new List<RawSocket>();
+        for (var i = 0; i < 3; i++) held.Add(await RawSocket.SignIn(world, door, abuser, Abuser));
+        await AssertServed(door, abuser, held);
+
+        using var turnedAway = await RawSocket.SignIn(world, door, abuser, Abuser);
+        using var neighbour = await RawSocket.SignIn(world, door, other, Abuser);
+        await AssertServed(door, other, [neighbour]);
+
+        var (status, reason, said) = await turnedAway.Goodbye();
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, "This account holds as many of these sockets as it may."), (status, reason));
+        Assert.Equal(door == "rooms" ? [EDisconnectCause.ClosedByServer] : [], said.Select(frame => ((DisconnectFrame)RoomFrame(frame)).Cause));
+
+        // A socket given up is a share given back, as soon as the server has seen it go.
+        await held[0].Goodbye(close: true);
+        held[0].Dispose();
+        RawSocket? again = null;
+        for (var tries = 0; tries < 50 && again is null; tries++)
+        {
+            var next = await RawSocket.SignIn(world, door, abuser, Abuser);
+            if (door == "push") world.Server.Run((PushChannel push) => push.Send(abuser.UserId, new FriendDto { userId = tries }));
+            if (await next.Answer() is { Message: not null }) again = next;
+            else next.Dispose();
+        }
+
+        Assert.NotNull(again);
+        again.Dispose();
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task An_address_past_its_share_of_a_door_is_answered_429_before_the_upgrade_while_another_address_gets_in(string door)
+    {
+        var neighbour = world.SignUp();
+        var held = new List<RawSocket>();
+        for (var i = 0; i < 5; i++) held.Add(await RawSocket.Open(world, door, Abuser));
+
+        var refused = await RawSocket.TryOpen(world, door, Abuser);
+        using var admitted = await RawSocket.SignIn(world, door, neighbour, Neighbour);
+
+        Assert.Equal((null, HttpStatusCode.TooManyRequests, "10"), (refused.Socket, refused.Status, refused.RetryAfter));
+        await AssertServed(door, neighbour, [admitted]);
+
+        // Behind a proxy on the server's own machine, each caller has the share of the address that the proxy names.
+        var proxied = await RawSocket.TryOpen(world, door, Abuser, forwardedFor: "203.0.113.9");
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, proxied.Status);
+        proxied.Socket?.Dispose();
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [InlineData("push")]
+    [InlineData("chat")]
+    public async Task Past_the_sockets_of_the_whole_server_push_and_chat_are_answered_503_with_a_time_to_come_back(string door)
+    {
+        using var full = new World(options => options with { MostSockets = 2 });
+        using var first = await RawSocket.Open(full, door, Abuser);
+        using var second = await RawSocket.Open(full, door, Neighbour);
+
+        var refused = await RawSocket.TryOpen(full, door, IPAddress.Parse("127.0.0.3"));
+        Assert.Equal((null, HttpStatusCode.ServiceUnavailable, "10"), (refused.Socket, refused.Status, refused.RetryAfter));
+    }
+
+    [Fact]
+    public async Task An_address_past_its_share_of_connections_is_answered_429_at_once_while_another_address_plays_as_ever()
+    {
+        // Enough for a game, which holds up to thirteen.
+        var patient = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
+        using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeout = patient });
+        var halfSent = Enumerable.Range(0, 16).Select(_ => Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
+
+        using var late = Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
+        var answer = ReadToEnd(late);
+        Assert.StartsWith("HTTP/1.1 429 ", answer);
+        Assert.Contains("\r\nRetry-After: 10\r\n", answer);
+        Assert.Contains("\"errorCode\":\"TOO_MANY_REQUESTS\"", answer);
+
+        using var abuser = new HttpClient(RawSocket.From(Abuser));
+        using var refused = await abuser.GetAsync($"{small.Server.Url}/versions");
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
+
+        // Another computer signs up, boots, and finds its account and its sockets, while the half-sent requests still hold theirs.
+        var player = small.AddPlayer(from: Neighbour).Boot();
+        player.WaitUntil(() => small.Server.Get<PushChannel>().IsOnline(player.Id()));
+        Assert.All(halfSent, socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
+        halfSent.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void While_the_server_is_busy_a_new_connection_has_a_short_time_to_send_its_headers()
+    {
+        var calm = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
+        var busy = new ConnectionTimeout(TimeSpan.FromSeconds(1), TimeSpan.FromSeconds(1));
+        using var small = new World(options => options with { MostConnections = 8, Timeout = calm, BusyTimeout = busy });
+        const string halfSent = "GET /versions HTTP/1.1\r\nHost: duvo\r\n";
+
+        // Each from an address of its own, so that none is turned away for its address.
+        using var early = Dial(small, IPAddress.Parse("127.0.0.3"), halfSent);
+        var filling = Enumerable.Range(4, 4).Select(last => Dial(small, IPAddress.Parse($"127.0.0.{last}"), halfSent)).ToList();
+        using var late = Dial(small, IPAddress.Parse("127.0.0.8"), halfSent);
+
+        late.ReceiveTimeout = 10_000;
+        var answer = ReadToEnd(late);
+        Assert.StartsWith("HTTP/1.1 408 ", answer);
+        Assert.False(early.Poll(0, SelectMode.SelectRead), "A connection that came while the server was calm kept its time.");
+        filling.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task A_game_turned_away_at_its_doors_says_the_arena_is_full_tries_again_at_its_own_pace_and_gets_in_once_there_is_room()
+    {
+        using var crowded = new World(options => options with { SocketsPerAddress = 1 });
+        var holder = crowded.SignUp();
+        var held = new List<RawSocket>();
+        foreach (var door in new[] { "push", "chat", "rooms" }) held.Add(await RawSocket.SignIn(crowded, door, holder, Abuser));
+
+        var player = crowded.NewPlayer();
+        player.Search();
+        player.AwaitPopup("Screens/PopupPrompt/TitleErrorServerFull");
+        player.ConfirmPopup();
+
+        var triesBefore = PushTries(player);
+        player.Run(30);
+        Assert.InRange(PushTries(player) - triesBefore, 5, 7);
+        Assert.False(crowded.Server.Get<PushChannel>().IsOnline(player.Id()));
+
+        held.ForEach(socket => socket.Dispose());
+        player.WaitUntil(() => crowded.Server.Get<PushChannel>().IsOnline(player.Id()), seconds: 6);
+        crowded.ShareClan(player);
+        player.Guilds().SendGuildMessage("back");
+        player.WaitUntil(() => player.Guilds().GuildConversation.Any(line => line.Message == "back"), seconds: 6);
+
+        static int PushTries(Player player) =>
+            player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
+    }
+
+    private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)
+    {
+        if (door == "push") world.Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
+        foreach (var socket in sockets)
+        {
+            var answer = await socket.Answer();
+            Assert.True(answer.Message is not null, $"A socket of {door} was closed: {answer.Reason}");
+            Assert.True(door switch
+            {
+                "push" => Encoding.UTF8.GetString(answer.Message).Contains("\"Ada\""),
+                "chat" => ChatWire.TryDecode(answer.Message, out ChatNotice? notice) && notice is ChatWelcome,
+                _ => RoomFrame(answer.Message) is LoggedInFrame,
+            });
+        }
+    }
+
+    /// <summary>A plain connection from an address, which sends what it is given and then says nothing.</summary>
+    private static Socket Dial(World world, IPAddress from, string text)
+    {
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { ReceiveTimeout = 5000 };
+        socket.Bind(new IPEndPoint(from, 0));
+        socket.Connect(IPAddress.Loopback, new Uri(world.Server.Url).Port);
+        socket.Send(Encoding.ASCII.GetBytes(text));
+        return socket;
+    }
+
+    private static string ReadToEnd(Socket socket)
+    {
+        using var stream = new NetworkStream(socket, ownsSocket: false);
+        using var reader = new StreamReader(stream, Encoding.ASCII);
+        return reader.ReadToEnd();
+    }
+
+    private static ServerFrame RoomFrame(byte[] bytes) =>
+        RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : throw new InvalidDataException();
+}
+
+/// <summary>A WebSocket as a script opens it, from an address of its choosing, saying only what it is told to.</summary>
+internal sealed class RawSocket : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
+
+    private readonly ClientWebSocket socket;
+    private readonly HttpMessageInvoker invoker;
+
+    private RawSocket(ClientWebSocket socket, HttpMessageInvoker invoker) => (this.socket, this.invoker) = (socket, invoker);
+
+    /// <summary>The socket, or the status and the Retry-After with which the upgrade was refused.</summary>
+    /// <param name="forwardedFor">The caller that the socket says it was forwarded for, as the local proxy says it.</param>
+    public static async Task<(RawSocket? Socket, HttpStatusCode Status, string? RetryAfter)> TryOpen(
+        World world, string door, IPAddress from, string? forwardedFor = null)
+    {
+        var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
+        if (forwardedFor != null) socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
+        var invoker = new HttpMessageInvoker(From(from));
+        using var timeout = new CancellationTokenSource(Patience);
+        try
+        {
+            var path = door == "push" ? "" : $"/{door}";
+            await socket.ConnectAsync(new Uri($"ws{world.Server.Url["http".Length..]}/api{path}"), invoker, timeout.Token);
+            return (new RawSocket(socket, invoker), socket.HttpStatusCode, null);
+        }
+        catch (WebSocketException)
+        {
+            var retryAfter = socket.HttpResponseHeaders?.GetValueOrDefault("Retry-After")?.FirstOrDefault();
+            var refused = (socket.HttpStatusCode, retryAfter);
+            socket.Dispose();
+            invoker.Dispose();
+            return (null, refused.HttpStatusCode, refused.retryAfter);
+        }
+    }
+
+    public static async Task<RawSocket> Open(World world, string door, IPAddress from) =>
+        (await TryOpen(world, door, from)).Socket ?? throw new HarnessException($"The {door} socket was refused.");
+
+    /// <summary>Opens a socket and signs in to it as the door's protocol has it, without waiting for an answer.</summary>
+    public static async Task<RawSocket> SignIn(World world, string door, ApiClient account, IPAddress from)
+    {
+        var raw = await Open(world, door, from);
+        if (door == "push")
+        {
+            var auth = Encoding.UTF8.GetBytes(JSonConverter.ToJSon(Message.Of(new AuthRequest { token = account.Token!, isReconnection = false })));
+            await raw.socket.SendAsync(auth, WebSocketMessageType.Text, endOfMessage: true, default);
+        }
+        else
+        {
+            var login = door == "chat"
+                ? ChatWire.Encode(new ChatLogin("duvo", "1.0", account.UserId, account.Token!))
+                : RoomWire.Encode(new LoginFrame("duvo", "1", account.Token!));
+            await raw.socket.SendAsync(login, WebSocketMessageType.Binary, endOfMessage: true, default);
+        }
+
+        return raw;
+    }
+
+    /// <summary>The next message, or the close that came instead, with its status and reason; neither if nothing came in time.</summary>
+    public async Task<(byte[]? Message, WebSocketCloseStatus? Status, string? Reason)> Answer()
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        var message = new MemoryStream();
+        var buffer = new byte[4096];
+        try
+        {
+            while (true)
+            {
+                var part = await socket.ReceiveAsync(buffer, timeout.Token);
+                if (part.MessageType == WebSocketMessageType.Close) return (null, socket.CloseStatus, socket.CloseStatusDescription);
+
+                message.Write(buffer, 0, part.Count);
+                if (part.EndOfMessage) return (message.ToArray(), null, null);
+            }
+        }
+        catch (Exception fault) when (fault is OperationCanceledException or WebSocketException)
+        {
+            return (null, null, fault.Message);
+        }
+    }
+
+    /// <summary>What the server said until it closed the socket, and how it closed it; asks it to close first if told to.</summary>
+    public async Task<(WebSocketCloseStatus? Status, string? Reason, List<byte[]> Said)> Goodbye(bool close = false)
+    {
+        if (close) await socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, default);
+
+        var said = new List<byte[]>();
+        for (var answer = await Answer(); answer.Message is { } message && said.Count < 100; answer = await Answer()) said.Add(message);
+        return (socket.CloseStatus, socket.CloseStatusDescription, said);
+    }
+
+    public void Dispose()
+    {
+        socket.Dispose();
+        invoker.Dispose();
+    }
+
+    /// <summary>A handler whose connections leave from the given address, as another computer's would.</summary>
+    public static SocketsHttpHandler From(IPAddress address) => new()
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var connection = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                connection.Bind(new IPEndPoint(address, 0));
+                await connection.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(connection, ownsSocket: true);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+        },
+    };
+}
