@@ -60,7 +60,7 @@ public sealed class SharedLooks : IContentPack
         {
             rarity = rarity,
             cardFrameTextureId = frame,
-            hudCardFrameTextureId = frame,
+            hudCardFrameTextureId = textures.Add($"Rarity_{rarity}_HudFrame", Surfaces.WidePlateCardFrame(swatch)),
             popupSupportTextureId = plate,
             shopSupportTextureId = plate,
             gradientTextureId = textures.Add($"Rarity_{rarity}_Shade", Surfaces.Shade(swatch)),

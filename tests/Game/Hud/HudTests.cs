@@ -393,6 +393,34 @@ public sealed class HudTests : IDisposable
         Assert.Equal("", string.Join('\n', problems.Distinct()));
     }
 
+    /// <summary>A name too long for a line takes two at a size that still reads, never a tiny one, and never breaks inside a word.</summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void Every_card_name_in_the_hand_reads_whole_at_a_readable_size(string language)
+    {
+        // 15 pixels on a display 720 wide, where the reference width of 1080 shows at two thirds.
+        const float Readable = 22.5f;
+        Game.Focus();
+        Localization.LanguageCode = language;
+        var face = Hud.hand.spellCards[0].face;
+        var problems = new List<string>();
+        foreach (var card in Cards.All.Where(card => !card.IsHireling))
+        {
+            face.Show(HudCardVisualData.Of(IdMapping.GetSpellId(card.Group, 1)));
+            LayoutPass.Settle();
+            var block = face.nameTxt.Block;
+            var words = face.nameTxt.Text.Split([' ', '-'], StringSplitOptions.RemoveEmptyEntries).Length;
+            if (block.Overflows || block.FontSize < Readable || block.LineCount > Math.Min(2, words))
+                problems.Add($"\"{face.nameTxt.Text}\" at {block.FontSize:0.#} on {block.LineCount} lines");
+        }
+
+        Assert.Contains(Cards.All, card => !card.IsHireling);
+        Assert.True(problems.Count == 0, string.Join('\n', problems));
+    }
+
     [Fact]
     public void The_tutorial_finds_every_part_of_the_hud()
     {

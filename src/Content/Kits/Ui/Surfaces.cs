@@ -8,7 +8,8 @@ public static class Surfaces
     private const float Bleed = 20, Edge = 4.5f;
 
     private static readonly Func<Swatch, Picture> Plates = PerSwatch(DrawPlate), Discs = PerSwatch(DrawDisc), Levels = PerSwatch(DrawLevel);
-    private static readonly Func<Swatch, Picture> Frames = PerSwatch(DrawCardFrame), Ribbons = PerSwatch(DrawRibbon);
+    private static readonly Func<Swatch, Picture> Frames = PerSwatch(swatch => DrawCardFrame(swatch, hasWidePlate: false)),
+        WideFrames = PerSwatch(swatch => DrawCardFrame(swatch, hasWidePlate: true)), Ribbons = PerSwatch(DrawRibbon);
     private static readonly Func<Swatch, Picture> Shades =
         PerSwatch(swatch => Svg("Shade", 64, 64, Box(0, 0, 64, 64, 0, Fade(swatch.Lip + "00", swatch.Lip + "00", swatch.Lip + "C0"))));
 
@@ -79,6 +80,12 @@ public static class Surfaces
     /// <summary>Lies over a card's art, which shows through its window. 240 x 320.</summary>
     public static Picture CardFrame(Swatch swatch) => Frames(swatch);
 
+    /// <summary>
+    /// <see cref="CardFrame"/> with a plate across the whole foot, taller by a third, for a name that is written on it rather than
+    /// over the art: a card in the hand is small, and a long name needs the room for two lines that read.
+    /// </summary>
+    public static Picture WidePlateCardFrame(Swatch swatch) => WideFrames(swatch);
+
     /// <summary>Darkens the foot of a card's art.</summary>
     public static Picture Shade(Swatch swatch) => Shades(swatch);
 
@@ -126,13 +133,14 @@ public static class Surfaces
         + Box(44, 3, 212, 88, 14, Fade(swatch.Top, swatch.Bottom), Stroke(Edge)) + Box(53, 11, 194, 30, 9, "#fff", Opacity(.24f)),
         border: new(80, 55));
 
-    private static Picture DrawCardFrame(Swatch swatch)
+    private static Picture DrawCardFrame(Swatch swatch, bool hasWidePlate)
     {
         const string Hole = "M32 16H208Q224 16 224 32V258H16V32Q16 16 32 16Z";
         const string Cut = " fill-rule='evenodd'";
-        return Svg($"CardFrame {swatch.Name}", 240, 320,
+        var plate = hasWidePlate ? Box(8, 230, 224, 68, 14, "deep", Stroke(3.5f)) : Box(14, 246, 212, 52, 13, "deep", Stroke(3.5f));
+        return Svg($"CardFrame {swatch.Name}{(hasWidePlate ? " WidePlate" : "")}", 240, 320,
             Shape("M30 2H210Q238 2 238 30V290Q238 318 210 318H30Q2 318 2 290V30Q2 2 30 2Z" + Hole, swatch.Lip, Cut + Stroke(Edge))
             + Shape("M30 4.5H210Q235.5 4.5 235.5 30V280Q235.5 306 210 306H30Q4.5 306 4.5 280V30Q4.5 4.5 30 4.5Z" + Hole, swatch.Name, Cut)
-            + Shape(Hole, "none", Stroke(4)) + Box(14, 246, 212, 52, 13, "deep", Stroke(3.5f)));
+            + Shape(Hole, "none", Stroke(4)) + plate);
     }
 }

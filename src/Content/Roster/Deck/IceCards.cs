@@ -32,7 +32,7 @@ internal static class IceCards
         new("DarAziZnowStorm", Mana: 2, Tier: 3, new("Sunlit Hail", "Grêle au soleil", "Sonnenhagel", "Granizo al sol"),
             level => new(Square(Enemy, 5).OverWalls, Looks.Ice, Damage(level.Grow(105))) { Cycle = Day }),
 
-        new("RovadUvursSnowStorm", Mana: 3, Tier: 3, new("Moonlit Blizzard", "Blizzard de lune", "Mondschneesturm", "Ventisca lunar"),
+        new("RovadUvursSnowStorm", Mana: 3, Tier: 3, new("Moonlit Blizzard", "Blizzard de lune", "Mond-Schneesturm", "Ventisca lunar"),
             level => new(Square(Enemy, 4), Looks.Ice, Damage(level.Grow(105)), Give(Freeze(Span.Turns(1)))) { Cycle = Night }),
 
         new("FrostBitterSBreath", Mana: 3, Tier: 2,

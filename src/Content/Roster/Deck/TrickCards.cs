@@ -57,7 +57,7 @@ internal static class TrickCards
         new("InTheDarkOfDay", Mana: 1, Tier: 2, new("In the Dark of Day", "Nuit en plein jour", "Finsternis am Tag", "Noche en pleno día"),
             level => new(Self, Looks.Time, Give(Shield(level.Grow(24), hits: 2)), Clock(HalfADay)) { Cycle = Day }),
 
-        new("MidNightSun", Mana: 1, Tier: 2, new("Midnight Sun", "Soleil de minuit", "Mitternachtssonne", "Sol de medianoche"),
+        new("MidNightSun", Mana: 1, Tier: 2, new("Midnight Sun", "Soleil de minuit", "Sonne um Mitternacht", "Sol de medianoche"),
             level => new(Self, Looks.Time, Heal(level.Grow(50)), Clock(HalfADay)) { Cycle = Night }),
 
         // The clock must move once, however many enemies there are.
