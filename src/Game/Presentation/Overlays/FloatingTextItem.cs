@@ -169,14 +169,16 @@ public sealed class FloatingTextItem : Component
         var (w, h) = Reach();
 
         // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way.
-        if (spot is not { } kept || shownFor < Settling || Blocks(Path(kept, w * scale, h * scale, lift)))
+        var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift));
+        if (blocked || shownFor < Settling)
         {
+            // Where nothing else is free, a text that shows keeps its spot while that stays clear.
             if (Choose(w, h) is { } chosen) (spot, scale, lift) = chosen;
-            else if (!IsActive && waitedFor < duration) Hold();
-            else GiveUp();
+            else if (blocked && !IsActive && waitedFor < duration) Hold();
+            else if (blocked) GiveUp();
         }
 
-        if (spot is null) return;
+        if (dropped || spot is null) return;
 
         root.AnchorMin = root.AnchorMax = start / Room;
         root.AnchoredPosition = spot.Value - start;
@@ -331,7 +333,7 @@ public sealed class FloatingTextItem : Component
         return covered + OffScreen * (Area(path) - Area(path.Intersect(new Rect(Vector2.Zero, Room))));
     }
 
-    /// <summary>Whether a box covers what a text must keep clear of: any bar, another unit's trunk and head, or another unit's text.</summary>
+    /// <summary>Whether a box covers what a text must keep clear of: any bar, another unit's trunk and head, or its texts.</summary>
     private bool Blocks(Rect path)
     {
         foreach (var sibling in Node.Parent?.Children ?? [])
