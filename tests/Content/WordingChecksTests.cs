@@ -31,6 +31,12 @@ public sealed class WordingChecksTests
     [InlineData("Peluche Juggernaut", "Colosse en peluche", "Plüschkoloss", "Coloso de peluche", "in English: \"plush doll\" is said otherwise")]
     [InlineData("Plush Doll", "Doudou", "Plüschpuppe", "Peluche", "in French: \"plush doll\" is said otherwise")]
     [InlineData("Enjoying Duvo?", "Duvo vous plaît ?", "Gefällt dir Duvo?", "¿Te gusta Duvo?", "in French: \"the player\" is said otherwise")]
+    [InlineData("Training battle 1 of 3", "Entraînement 1 sur 3", "Trainingskampf 1 von 3", "Entrenamiento 1 de 3", null)]
+    [InlineData("Practice battle 1 of 3", "Entraînement 1 sur 3", "Trainingskampf 1 von 3", "Entrenamiento 1 de 3", "in English: \"training\" is said otherwise")]
+    [InlineData("Training battle", "Combat d'exercice", "Trainingskampf", "Batalla de entrenamiento", "in French: \"training\" is said otherwise")]
+    [InlineData("TRAINING", "ENTRAÎNEMENT", "TRAINING", "PRÁCTICA", "in Spanish: \"training\" is said otherwise")]
+    [InlineData("Your hero can't summon now", "Ton héros ne peut pas appeler", "Dein Held kann nicht rufen", "Tu héroe no puede llamar", "in English: \"hireling\" is said otherwise")]
+    [InlineData("Already called", "Déjà invoqué", "Schon gerufen", "Ya llamado", "in French: \"hireling\" is said otherwise")]
     public void A_second_word_for_a_thing_fails_the_build(string english, string french, string german, string spanish, string? problem) =>
         AssertProblem(new TermsCheck(), english, french, german, spanish, problem);
 

@@ -29,6 +29,9 @@ public sealed class Tutoring(Player player)
     /// <summary>Told what is about to be done, before each act that does something.</summary>
     public Action<string>? BeforeEach { get; init; }
 
+    /// <summary>The training battles in which night fell while the player was at it.</summary>
+    public HashSet<ETutorialMainStep> NightsInTraining { get; } = [];
+
     /// <summary>What was done, latest last, for the message of a test that fails.</summary>
     public List<string> Done { get; } = [];
 
@@ -159,10 +162,14 @@ public sealed class Tutoring(Player player)
         return GameEngine.IsInitialized && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress() && IsHubIdle();
     }
 
-    /// <summary>Away from the hub, where no lesson and no battle is going on: a stray click has opened something else.</summary>
+    /// <summary>
+    /// Away from the hub, where no lesson and no battle is going on: a stray click has opened something else. The loading screen
+    /// between a battle and the hub is not that: the hub comes back by itself.
+    /// </summary>
     private bool IsStrayed() =>
         !GamePlayEngine.IsEnabled && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress()
-            && Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.TutorialCompleted && !IsHubIdle();
+            && Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.TutorialCompleted && !IsHubIdle()
+            && !Ui.IsViewRevealed(EScreen.LoadingScreen) && !Ui.IsViewLoaded(EScreen.TransitionPrompt);
 
     private void GoHome()
     {
@@ -263,6 +270,9 @@ public sealed class Tutoring(Player player)
     private void PlayTraining()
     {
         var fighter = training is { } known && known.Room.Name == RoomClient.Current.RoomName ? known : training = new Fighter(Player);
+        if (fighter.Module<IClockModule>().CurrentCycle == EClockCycle.Night)
+            NightsInTraining.Add(Step);
+
         if (LosesTraining)
         {
             Do("give up the training battle", fighter.TapForfeit);

@@ -156,7 +156,7 @@ public sealed class TutorialPromptsTour : ITour
         player.WaitFor(Ui.ShowViewAsync(EScreen.TutorialArrowFocusPrompt, EViewLayer.Prompt));
         var hub = player.Await<ScreenView>(EScreen.MainHubScreen).Node.Require<TutorialUiAnchorsHolder>();
         player.Await<TutorialArrowFocusPromptView>(EScreen.TutorialArrowFocusPrompt)
-            .PlaceArrow(hub.GetAnchor(ETutorialUiAnchor.MainMenu_ChestTimer), ENarrativePromptDirection.Down, new(0, .6f));
+            .PlaceArrow(hub.GetAnchor(ETutorialUiAnchor.MainMenu_ChestTimer), ENarrativePromptDirection.Left, new(.62f, 0));
         player.WaitForScreens();
         player.Run(.4);
         studio.Shoot(player, "tutorial-arrow-focus");

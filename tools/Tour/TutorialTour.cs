@@ -27,6 +27,10 @@ public sealed class TutorialTour : ITour
                 if (what.StartsWith("play a turn") && !turnsShot.Add(step))
                     return;
 
+                // As the player sees it once it has settled: a prompt that has just opened is still bringing in what it shows.
+                player.WaitForScreens();
+                player.Run(.8);
+
                 studio.Shoot(player, $"tutorial-{++shots:00}-{(int)step}-{Name(what)}");
             },
         };

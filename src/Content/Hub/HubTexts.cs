@@ -7,7 +7,7 @@ public sealed class HubTexts : IContentPack
     {
         content.Texts(HubScreen.Terms)
             .Add("txtBattle", "BATTLE", "COMBAT", "KAMPF", "BATALLA")
-            .Add("txtTraining", "TRAINING", "EXERCICE", "TRAINING", "PRÁCTICA")
+            .Add("txtTraining", "TRAINING", "ENTRAÎNEMENT", "TRAINING", "ENTRENAR")
             .Add("TrainginBattleCount", "{0}/{1}")
             .Add("txtCards", "Deck", "Deck", "Deck", "Mazo")
             .Add("txtFree", "FREE", "GRATUIT", "GRATIS", "GRATIS")

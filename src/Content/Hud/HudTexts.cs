@@ -53,8 +53,8 @@ public sealed class HudTexts : IContentPack
                 "Esta carta está bloqueada")
             .Add("txtSpellAlert_ElementalRestriction", "Your hero can't cast spells now", "Ton héros ne peut pas lancer de sort",
                 "Dein Held kann gerade nicht zaubern", "Tu héroe no puede lanzar hechizos")
-            .Add("txtMinionAlert_HirelingRestriction", "Your hero can't summon now", "Ton héros ne peut pas invoquer",
-                "Dein Held kann gerade nicht beschwören", "Tu héroe no puede invocar ahora")
+            .Add("txtMinionAlert_HirelingRestriction", "Your hero can't call a hireling now", "Ton héros ne peut pas appeler de mercenaire",
+                "Dein Held kann gerade keinen Söldner rufen", "Tu héroe no puede llamar a un mercenario ahora")
             .Add("txtAbilitAlert_AbilitiesRestriction", "Your hero's ability is blocked", "La capacité de ton héros est bloquée",
                 "Die Fähigkeit deines Helden ist blockiert", "La habilidad está bloqueada")
             .Add("txAbilityAlert_NoTargetInRange", "No target in range", "Aucune cible à portée", "Kein Ziel in Reichweite",
@@ -103,9 +103,9 @@ public sealed class HudTexts : IContentPack
         .Add(nameof(ENextTap.ChooseTarget), "Click a {Night}violet tile{/Night} to aim",
             "Clique sur une {Night}case violette{/Night} pour viser", "Klicke zum Zielen auf ein {Night}lila Feld{/Night}",
             "Haz clic en una {Night}casilla violeta{/Night} para apuntar")
-        .Add(nameof(ENextTap.ChooseSummonTile), "Click a {Night}violet tile{/Night} to summon there",
-            "Clique sur une {Night}case violette{/Night} pour invoquer", "Klicke zum Beschwören auf ein {Night}lila Feld{/Night}",
-            "Haz clic en una {Night}casilla violeta{/Night} para invocar")
+        .Add(nameof(ENextTap.ChooseSummonTile), "Click a {Night}violet tile{/Night} to call it there",
+            "Clique sur une {Night}case violette{/Night} pour l'appeler", "Klicke zum Rufen auf ein {Night}lila Feld{/Night}",
+            "Haz clic en una {Night}casilla violeta{/Night} para llamarlo")
         .Add(nameof(ENextTap.ChooseDestination), "Click the tile to push it to", "Clique sur la case où le pousser",
             "Klicke auf das Zielfeld des Stoßes", "Haz clic en la casilla a la que empujarlo")
         .Add(nameof(ENextTap.ConfirmCast), "{Day}Click the marked tile{/Day} to confirm",

@@ -49,7 +49,7 @@ public sealed class ChestPack : IContentPack
         });
         content.Texts("General/Chests/")
             .Add("FREE", "Free Chest", "Coffre gratuit", "Gratistruhe", "Cofre gratis")
-            .Add("TUTORIAL", "Training Chest", "Coffre d'entraînement", "Übungstruhe", "Cofre de práctica")
+            .Add("TUTORIAL", "Training Chest", "Coffre d'entraînement", "Trainingstruhe", "Cofre de entrenamiento")
             .Add("COMMON", "Silver Chest", "Coffre d'argent", "Silbertruhe", "Cofre de plata")
             .Add("RARE", "Golden Chest", "Coffre d'or", "Goldtruhe", "Cofre de oro")
             .Add("ZOVERE", "Zovere Chest", "Coffre de Zovere", "Zovere-Truhe", "Cofre de Zovere")

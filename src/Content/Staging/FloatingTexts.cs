@@ -31,7 +31,7 @@ internal static class FloatingTexts
             .Add(nameof(EUserActionError.NoCombatAction), "No action left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
             .Add(nameof(EUserActionError.StatusPrevent), "Blocked by an effect", "Bloqué par un effet", "Durch Effekt blockiert",
                 "Bloqueado por un efecto")
-            .Add(nameof(EUserActionError.MinionAlreadyAlive), "Already summoned", "Déjà invoqué", "Schon beschworen", "Ya invocado")
+            .Add(nameof(EUserActionError.MinionAlreadyAlive), "Already called", "Déjà appelé", "Schon gerufen", "Ya llamado")
             .Add(nameof(EUserActionError.NotEnoughtMana), "Not enough mana", "Pas assez de mana", "Nicht genug Mana", "Falta maná")
             .Add(nameof(EUserActionError.NightOnly), "Only at night", "Seulement la nuit", "Nur nachts", "Solo de noche")
             .Add(nameof(EUserActionError.DarazizOnly), "Only by day", "Seulement le jour", "Nur am Tag", "Solo de día")

@@ -79,8 +79,8 @@ internal static class FirstBattle
             new CreateEntityTutorialStep { entityToSpawn = BoardObjects.ManaPotion, tile = PotionTile },
             new ReleaseEventWaiterTutorialStep(),
             Unit(WalkTile, "PotionSelect", below: true),
-            Tile(PotionTile, "PotionTile"),
-            Tile(PotionTile, "PotionConfirm"),
+            Tile(PotionTile, "PotionTile", hand: HandSide.Above),
+            Tile(PotionTile, "PotionConfirm", hand: HandSide.Above),
             Settle(),
             Show(Hud_Mana),
             Info(Hud_Mana, "Mana", ENarrativePromptDirection.Down, new(1.4f, 2.6f), HintPromptControllerInfo.EHintSide.Top),
@@ -92,10 +92,11 @@ internal static class FirstBattle
             new ForceFirstSpellCardTutorialStep { firstSpell = FireBall },
             new DeselectAllSpellCardsTutorialStep(),
 
-            // A card that is held is also chosen: what follows is the aim.
-            HudPress(Hud_Card_0, "CardHold", TutorialButtonFocusModalControllerInfo.EPressType.LongPress),
-            Unit(EnemyHeroTile, "CardTarget"),
-            Unit(EnemyHeroTile, "CardConfirm")),
+            // A card that is held is also chosen: what follows is the aim. The mana bar stands right above the card, and other cards
+            // beside it, so only the hand points at it.
+            HudPress(Hud_Card_0, "CardHold", TutorialButtonFocusModalControllerInfo.EPressType.LongPress, hasArrow: false),
+            Unit(EnemyHeroTile, "CardTarget", hand: HandSide.Right),
+            Unit(EnemyHeroTile, "CardConfirm", hand: HandSide.Right)),
         Part(
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.BattleCompleted] },
             new SwitchInputModeTutorialStep { mode = EInputMode.Default, blockCamera = false },
@@ -144,34 +145,54 @@ internal static class FirstBattle
     private static Vector2 HintOffset(int tile, bool below) => new((Columns / 2 - tile % Columns) * .05f, below ? -.13f : .25f);
 
     /// <summary>Under the spot, its finger on the spot's lower edge, so that what the step asks for stays in sight.</summary>
-    private static readonly Vector2 HandOffset = new(.02f, -.055f);
+    private static readonly Vector2 HandBelow = new(.02f, -.055f);
 
-    private static ForceEntityClickTutorialStep Unit(int tile, string hint, bool below = false) => new()
+    /// <summary>To the right of the spot, its finger on the spot's right edge, where a unit of ours stands under the spot.</summary>
+    private static readonly Vector2 HandRight = new(.1f, -.015f);
+
+    /// <summary>Turned over above the spot, its finger on the spot's upper edge, where units stand below and beside it.</summary>
+    private static readonly Vector2 HandAbove = new(-.02f, .065f);
+
+    private enum HandSide
+    {
+        Below,
+        Right,
+        Above,
+    }
+
+    private static Vector2 HandOffset(HandSide side) => side switch
+    {
+        HandSide.Right => HandRight,
+        HandSide.Above => HandAbove,
+        _ => HandBelow,
+    };
+
+    private static ForceEntityClickTutorialStep Unit(int tile, string hint, bool below = false, HandSide hand = HandSide.Below) => new()
     {
         entityTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
         hintOffset = HintOffset(tile, below),
-        handOffset = HandOffset,
+        handOffset = HandOffset(hand),
         focusVfxId = TutorialLooks.Focus,
-        tutorialHand = TutorialLooks.Hand,
+        tutorialHand = hand == HandSide.Above ? TutorialLooks.HandFromAbove : TutorialLooks.Hand,
     };
 
-    private static ForceTileClickTutorialStep Tile(int tile, string hint, bool below = false) => new()
+    private static ForceTileClickTutorialStep Tile(int tile, string hint, bool below = false, HandSide hand = HandSide.Below) => new()
     {
         preciseTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
         hintOffset = HintOffset(tile, below),
-        handOffset = HandOffset,
+        handOffset = HandOffset(hand),
         focusVfxId = TutorialLooks.Focus,
-        tutorialHand = TutorialLooks.Hand,
+        tutorialHand = hand == HandSide.Above ? TutorialLooks.HandFromAbove : TutorialLooks.Hand,
     };
 
     private static PressButtonTutorialStep HudPress(
-        ETutorialUiAnchor button, string hint, TutorialButtonFocusModalControllerInfo.EPressType press = default) => new()
+        ETutorialUiAnchor button, string hint, TutorialButtonFocusModalControllerInfo.EPressType press = default, bool hasArrow = true) => new()
         {
             screen = EScreen.HudScreen,
             buttonTag = button,
@@ -180,8 +201,10 @@ internal static class FirstBattle
             title = Term(hint + "Title"),
             pressType = press,
             arrowDirection = ENarrativePromptDirection.Down,
-            arrowOffsets = new(0, .7f),
+            arrowOffsets = hasArrow ? new(0, .7f) : NoArrow,
             hintSide = HintPromptControllerInfo.EHintSide.Top,
-            hintOffset = new(0, 3.2f),
+
+            // Above the arrow, which stands on the button's upper edge.
+            hintOffset = new(0, 4.4f),
         };
 }

@@ -17,9 +17,7 @@ public sealed class TutorialPack : IContentPack
 {
     private const string Bundle = "tutorial";
 
-    /// <summary>The Deck and battle buttons stand right above the chest slots: the arrow points up from the bar below, the bubble is above.</summary>
-    private static readonly Vector2 ChestArrow = new(0, -.6f);
-
+    /// <summary>The Deck and battle buttons stand right above the chest slots and the tab bar right below: the bubble is above.</summary>
     private const HintPromptControllerInfo.EHintSide ChestBubble = HintPromptControllerInfo.EHintSide.BottomFloat;
 
     public void Build(ContentBuilder content)
@@ -80,7 +78,8 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, side: ChestBubble, bubble: new(0, 1.4f),
+                hasArrow: false),
             // The chest's contents and its timer stand above the button: the arrow comes down beside the timer, the bubble lies below.
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
                 arrowAt: new(.45f, .6f), side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
@@ -91,8 +90,10 @@ public sealed class TutorialPack : IContentPack
             {
                 screen = EScreen.MainHubScreen,
                 hudFocus = ETutorialUiAnchor.MainMenu_ChestTimer,
-                arrowDirection = ENarrativePromptDirection.Down,
-                arrowPositionOffset = new(0, .6f),
+
+                // From the empty slot beside it: the Deck button stands above the timer.
+                arrowDirection = ENarrativePromptDirection.Left,
+                arrowPositionOffset = new(.62f, 0),
                 eventTypes = [ETutorialEvent.ChestUnlocked],
                 titleTxt = Term("ChestTimerTitle"),
                 hintTxt = Term("ChestTimer"),
@@ -108,7 +109,8 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, arrowAt: ChestArrow, side: ChestBubble, bubble: new(0, 1.4f)),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, side: ChestBubble, bubble: new(0, 1.4f),
+                hasArrow: false),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.ChestClosed] },
             new UpdateInventoryTutorialStep(),
             Next(UpgradeCard)),
@@ -121,7 +123,9 @@ public sealed class TutorialPack : IContentPack
             Hub(),
             HubInfo("UpgradeTitle", "Upgrade"),
             Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_DeckBuilding, "DeckClick", ENarrativePromptDirection.Down),
-            Press(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab, "SpellsTab", ENarrativePromptDirection.Up)),
+            // The hero's name stands right below the tab, the top bar above it and other tabs beside it.
+            Press(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab, "SpellsTab", ENarrativePromptDirection.Up, bubble: new(0, -2.2f),
+                hasArrow: false)),
 
         // Without a spell to upgrade the first press ends this part, and the list goes on.
         Part(
@@ -139,9 +143,9 @@ public sealed class TutorialPack : IContentPack
                 hintSide = HintPromptControllerInfo.EHintSide.BottomFloat,
                 hintOffset = new(0, -1.2f),
             },
-            // Below the button, clear of the stats that the upgrade changes.
-            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Down,
-                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
+            // From below, clear of the stats that the upgrade changes, with the bubble under the arrow.
+            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Up,
+                bubble: new(0, -2.6f)),
             // From below, clear of the question and of the price it asks.
             Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)),
 
@@ -154,13 +158,17 @@ public sealed class TutorialPack : IContentPack
             Next(Conclusion_ScriptedTutorial)),
     ];
 
-    /// <summary>Also where a skip of the tutorial leads, from the first battle: going to the menu ends it.</summary>
+    /// <summary>
+    /// Also where a skip of the tutorial leads, from the first battle: going to the menu ends it. The click that the bubble asks for
+    /// is the one that starts the first training battle; the battle waits until the main step has moved on, and so is a training.
+    /// </summary>
     private static CompositeTutorialStep[] Conclusion() =>
     [
         OnResume(Tidy(), Hub()),
         Part(
             Hub(),
-            HubInfo("ConclusionTitle", "Conclusion"),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.MainMenu_Battle, "Conclusion", ENarrativePromptDirection.Down, side: ChestBubble,
+                bubble: new(0, 1.2f), hasArrow: false),
             Next(Training_Battle_1)),
     ];
 
@@ -187,7 +195,9 @@ public sealed class TutorialPack : IContentPack
 
             // The account is read again before the name is chosen: a reading after it would put the training name back on the hub.
             new UpdateAccountTutorialStep(),
-            HubInfo("TrainingDoneTitle", "TrainingDone"),
+
+            // The name's prompt says itself what it is for: no bubble stands before it. The last bubble, right after the new tier,
+            // says what trophies are for.
             new ChoseUsernameTutorialStep(),
             new RankUpTutorialStep(),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.RankUp] },
@@ -247,12 +257,16 @@ internal static class TutorialScript
         allowSkip = true,
     };
 
+    /// <summary>The offset of no arrow, for a button that the hand and the glow on it point at alone.</summary>
+    public static readonly Vector2 NoArrow = new(float.NaN);
+
     /// <summary>
     /// By default the bubble opens away from its point, on the arrow's side, so that it stays clear of the arrow and of the button.
-    /// Where that side holds what the player should read, the arrow's place and the bubble's side and place are given.
+    /// Where that side holds what the player should read, the arrow's place and the bubble's side and place are given. A button
+    /// hemmed in by others on every side that an arrow could come from gets none: the hand and the glow on it point at it.
     /// </summary>
     public static PressButtonTutorialStep Press(EScreen screen, ETutorialUiAnchor button, string hint, ENarrativePromptDirection arrow,
-        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null) => new()
+        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null, bool hasArrow = true) => new()
         {
             screen = screen,
             buttonTag = button,
@@ -262,6 +276,6 @@ internal static class TutorialScript
             arrowDirection = arrow,
             hintSide = side ?? (arrow == ENarrativePromptDirection.Up ? HintPromptControllerInfo.EHintSide.Top : HintPromptControllerInfo.EHintSide.BottomFloat),
             hintOffset = bubble ?? (arrow == ENarrativePromptDirection.Up ? new(0, -1.4f) : new(0, 1.4f)),
-            arrowOffsets = arrowAt ?? (arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f)),
+            arrowOffsets = !hasArrow ? NoArrow : arrowAt ?? (arrow == ENarrativePromptDirection.Up ? new(0, -.6f) : new(0, .6f)),
         };
 }

@@ -6,8 +6,8 @@ internal static class TutorialTexts
     public static void Build(ContentBuilder content)
     {
         content.Texts("General/Training/")
-            .Add("playerName", "Apprentice", "Apprenti", "Lehrling", "Aprendiz")
-            .Add("opponentName", "Trainer", "Entraîneur", "Ausbilder", "Instructor");
+            .Add("playerName", "Vozidudi", "Vozidudi", "Vozidudi", "Vozidudi")
+            .Add("opponentName", "Vudevo", "Vudevo", "Vudevo", "Vudevo");
 
         content.Texts(TutorialScript.Terms)
             .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
@@ -101,10 +101,10 @@ internal static class TutorialTexts
             .Add("CardConfirm", "Click him again to cast it.", "Clique encore sur lui pour lancer le sort.", "Klicke noch einmal auf ihn, um zu zaubern.",
                 "Haz clic otra vez sobre él para lanzarla.")
             .Add("ChestWonTitle", "A chest!", "Un coffre !", "Eine Truhe!", "¡Un cofre!")
-            .Add("ChestWon", "You won your first battle, and a chest with it. Click to continue.",
-                "Tu as gagné ta première bataille, et un coffre avec. Clique pour continuer.",
-                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu. Klicke, um fortzufahren.",
-                "Ganaste tu primera batalla, y un cofre con ella. Haz clic para continuar.")
+            .Add("ChestWon", "You won your first battle, and a chest with it.",
+                "Tu as gagné ta première bataille, et un coffre avec.",
+                "Du hast deinen ersten Kampf gewonnen und eine Truhe dazu.",
+                "Ganaste tu primera batalla, y un cofre con ella.")
             .Add("ChestClickTitle", "Your chest", "Ton coffre", "Deine Truhe", "Tu cofre")
             .Add("ChestClick", "Click your new chest.", "Clique sur ton nouveau coffre.", "Klicke auf deine neue Truhe.",
                 "Haz clic en tu nuevo cofre.")
@@ -128,8 +128,10 @@ internal static class TutorialTexts
             .Add("DeckClick", "Click here to see your deck.", "Clique ici pour voir ton deck.", "Klicke hier, um dein Deck zu sehen.",
                 "Haz clic aquí para ver tu mazo.")
             .Add("SpellsTabTitle", "Spells", "Sorts", "Zauber", "Hechizos")
-            .Add("SpellsTab", "Click to see your spells.", "Clique pour voir tes sorts.", "Klicke, um deine Zauber zu sehen.",
-                "Haz clic para ver tus hechizos.")
+            .Add("SpellsTab", "Beaten, Vudevo has joined your heroes. Now click here to see your spells.",
+                "Vaincu, Vudevo a rejoint tes héros. Clique ici pour voir tes sorts.",
+                "Vudevo, besiegt, hat sich deinen Helden angeschlossen. Klicke hier, um deine Zauber zu sehen.",
+                "Derrotado, Vudevo se ha unido a tus héroes. Haz clic aquí para ver tus hechizos.")
             .Add("SpellReadyTitle", "Ready to upgrade", "Prêt à améliorer", "Bereit zum Verbessern", "Lista para mejorar")
             .Add("SpellReady", "This spell can be upgraded. Click it.", "Ce sort peut être amélioré. Clique dessus.",
                 "Dieser Zauber kann verbessert werden. Klicke darauf.", "Este hechizo se puede mejorar. Haz clic en él.")
@@ -141,37 +143,32 @@ internal static class TutorialTexts
             .Add("UpgradeDoneTitle", "Stronger!", "Plus fort !", "Stärker!", "¡Más fuerte!")
             .Add("UpgradeDone", "Well done. Click here to close.", "Bien joué. Clique ici pour fermer.", "Gut gemacht. Klicke hier, um zu schließen.",
                 "Bien hecho. Haz clic aquí para cerrar.")
-            .Add("BackHomeTitle", "Home", "Accueil", "Start", "Inicio")
-            .Add("BackHome", "Click here to go back home.", "Clique ici pour revenir à l'accueil.", "Klicke hier, um zurückzukehren.",
-                "Haz clic aquí para volver al inicio.")
+            .Add("BackHomeTitle", "Back to battle", "Retour au combat", "Zurück zum Kampf", "Vuelta a la batalla")
+            .Add("BackHome", "Click Battle to go back to your hero.", "Clique sur Combat pour revenir à ton héroïne.",
+                "Klicke auf Kampf, um zu deiner Heldin zurückzukehren.", "Haz clic en Batalla para volver con tu heroína.")
             .Add("ConclusionTitle", "Ready to train", "Prêt à t'entraîner", "Bereit fürs Training", "Listo para entrenar")
-            .Add("Conclusion", "Win three practice battles to finish your training. Click Training when you are ready!",
-                "Gagne trois batailles d'entraînement pour finir ta formation. Clique sur Exercice quand tu es prêt !",
-                "Gewinne drei Übungskämpfe, um dein Training abzuschließen. Klicke auf Training, wenn du bereit bist!",
-                "Gana tres batallas de práctica para terminar tu entrenamiento. ¡Haz clic en Práctica cuando estés listo!")
-            .Add("Training1Title", "Practice battle 1 of 3", "Entraînement 1 sur 3", "Übungskampf 1 von 3", "Práctica 1 de 3")
+            .Add("Conclusion", "Vudevo will train you: win three training battles. Click TRAINING to start the first one!",
+                "Vudevo va t'entraîner : gagne trois combats d'entraînement. Clique sur ENTRAÎNEMENT pour commencer le premier !",
+                "Vudevo trainiert dich: Gewinne drei Trainingskämpfe. Klicke auf TRAINING, um den ersten zu beginnen!",
+                "Vudevo te entrenará: gana tres batallas de entrenamiento. ¡Haz clic en ENTRENAR para empezar la primera!")
+            .Add("Training1Title", "Training battle 1 of 3", "Entraînement 1 sur 3", "Trainingskampf 1 von 3", "Entrenamiento 1 de 3")
             .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
-                "Maintenant, c'est toi qui décides. À chaque tour, ton héros marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
-                "Jetzt entscheidest du jeden Zug. In jedem Zug geht dein Held und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
-                "Ahora decides cada jugada. Cada turno tu héroe camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
-            .Add("Training2Title", "Practice battle 2 of 3", "Entraînement 2 sur 3", "Übungskampf 2 von 3", "Práctica 2 de 3")
-            .Add("Training2", "This trainer uses spells too. Watch your health!",
-                "Cet entraîneur utilise aussi des sorts. Surveille ta santé !",
-                "Dieser Ausbilder zaubert auch. Achte auf deine Gesundheit!",
-                "Este instructor también usa hechizos. ¡Cuida tu salud!")
-            .Add("Training3Title", "Practice battle 3 of 3", "Entraînement 3 sur 3", "Übungskampf 3 von 3", "Práctica 3 de 3")
+                "Maintenant, c'est toi qui décides. À chaque tour, ton héroïne marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
+                "Jetzt entscheidest du jeden Zug. In jedem Zug geht deine Heldin und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
+                "Ahora decides cada jugada. Cada turno tu heroína camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
+            .Add("Training2Title", "Training battle 2 of 3", "Entraînement 2 sur 3", "Trainingskampf 2 von 3", "Entrenamiento 2 de 3")
+            .Add("Training2", "Vudevo casts spells now, and night falls on your second turn: see what it changes!",
+                "Vudevo lance des sorts maintenant, et la nuit tombe à ton deuxième tour : regarde ce qu'elle change !",
+                "Vudevo zaubert jetzt auch, und in deinem zweiten Zug wird es Nacht: Sieh, was sich ändert!",
+                "Vudevo ahora lanza hechizos, y la noche cae en tu segundo turno: ¡mira lo que cambia!")
+            .Add("Training3Title", "Training battle 3 of 3", "Entraînement 3 sur 3", "Trainingskampf 3 von 3", "Entrenamiento 3 de 3")
             .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
-            .Add("TrainingDoneTitle", "One last thing", "Une dernière chose", "Eine letzte Sache", "Una última cosa")
-            .Add("TrainingDone", "You are ready for real opponents. First, tell us your name.",
-                "Tu es prêt pour de vrais adversaires. D'abord, dis-nous ton nom.",
-                "Du bist bereit für echte Gegner. Sag uns zuerst deinen Namen.",
-                "Estás listo para rivales de verdad. Primero, dinos tu nombre.")
-            .Add("WelcomeTitle", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
-            .Add("Welcome", "Battles win you trophies, coins and chests. Have fun!",
-                "Les batailles te rapportent trophées, pièces et coffres. Amuse-toi bien !",
-                "Kämpfe bringen dir Trophäen, Münzen und Truhen. Viel Spaß!",
-                "Las batallas te dan trofeos, monedas y cofres. ¡Diviértete!")
+            .Add("WelcomeTitle", "Trophies", "Trophées", "Trophäen", "Trofeos")
+            .Add("Welcome", "Each battle you win brings trophies, coins and a chest. Enough trophies open the next arena. Have fun!",
+                "Chaque bataille gagnée rapporte des trophées, des pièces et un coffre. Assez de trophées ouvrent l'arène suivante. Amuse-toi bien !",
+                "Jeder gewonnene Kampf bringt Trophäen, Münzen und eine Truhe. Genug Trophäen öffnen die nächste Arena. Viel Spaß!",
+                "Cada batalla ganada da trofeos, monedas y un cofre. Con suficientes trofeos se abre la siguiente arena. ¡Diviértete!")
             .Add("ChestsFullTitle", "No room for chests", "Plus de place", "Kein Platz für Truhen", "Sin sitio para cofres")
             .Add("ChestsFull", "Your chest slots are full. Open a chest to make room for the next one.",
                 "Tes emplacements de coffre sont pleins. Ouvre un coffre pour faire de la place.",

@@ -4,7 +4,8 @@ namespace Duvo.Contracts.Tables;
 public sealed record Loadout(int Hero, long DaySkin, long NightSkin, int[] Skills, int[] Cards, int[] Hirelings);
 
 /// <summary>A battle that is the same for everyone. Without a loadout of its own, the player brings their preset.</summary>
-public sealed record ScriptedBattle(string Map, Loadout Bot, Loadout? Player = null);
+/// <param name="FirstHour">Where the day and night clock stands at the first turn, in turns from dawn.</param>
+public sealed record ScriptedBattle(string Map, Loadout Bot, Loadout? Player = null, int FirstHour = 0);
 
 /// <summary>The numbers by which rooms run matches and pay for them.</summary>
 public sealed record MatchTable

@@ -3,7 +3,8 @@ using Duvo.Server.Rooms.Matches;
 namespace Duvo.Server.Rooms;
 
 /// <summary>Who plays a match, with what, and where.</summary>
-internal sealed record Lineup(RoomStaticInfo Room, PlayerStaticInfo[] Players);
+/// <param name="FirstHour">Where the day and night clock stands at the first turn, in turns from dawn.</param>
+internal sealed record Lineup(RoomStaticInfo Room, PlayerStaticInfo[] Players, int FirstHour = 0);
 
 /// <summary>Draws up a match from what the backend knows of its players. Nothing in it is taken from a client.</summary>
 public sealed class MatchRoster : Feature
@@ -35,7 +36,7 @@ public sealed class MatchRoster : Feature
             roomCreatedAt = createdAt,
             mapId = new MapId(script?.Map ?? Rules.Maps[first.tier]),
         };
-        return new Lineup(room, [first, second]);
+        return new Lineup(room, [first, second], script?.FirstHour ?? 0);
     }
 
     private static PlayerStaticInfo Equip(PlayerId player, Loadout loadout, Func<int, int> levelOf) => new()

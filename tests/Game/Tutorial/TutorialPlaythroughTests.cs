@@ -56,11 +56,35 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         Assert.DoesNotContain(guide.Done, done => done.StartsWith($"{ETutorialMainStep.FirstGame}:"));
         Assert.Equal(EChestState.Locked, GameEngine.Module<IChestModule>().GetChestState(0));
-        Assert.False(GamePlayEngine.IsEnabled);
+
+        // The hub's last lesson has had its click on TRAINING, which leaves for the first training battle, not the first battle.
+        Assert.Single(guide.Done, done => done.Contains("press the button"));
+        Assert.Equal(EBattleType.Training, Tutorial.GetBattleType());
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.TutorialBlockerPrompt));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
         AssertFinished(guide);
+    }
+
+    [Fact]
+    public void One_click_on_TRAINING_while_the_last_bubble_asks_for_it_starts_the_first_training_battle()
+    {
+        var guide = new Tutoring(NewInstallation());
+        var ui = GameEngine.Module<IUIModule>();
+        var asks = Localization.Get("General/Tutorial/ConclusionTitle");
+        for (var acts = 0; !(guide.Step == ETutorialMainStep.Conclusion_ScriptedTutorial && guide.Player.Shows(asks) && !ui.IsTransitioning()); acts++)
+        {
+            Assert.True(acts < 2000, $"No bubble asked for TRAINING: {string.Join("; ", guide.Done.TakeLast(12))}");
+            guide.Act();
+        }
+
+        guide.Player.Run(1);
+        guide.Player.TapAt(Pointing.CenterOf(guide.Player.Hub().battleSection.Node));
+        var intro = Localization.Get("General/Tutorial/Training1Title");
+        guide.Player.WaitUntil(() => GamePlayEngine.IsEnabled && guide.Player.Shows(intro), seconds: 30, what: "the first training battle's opening");
+
+        Assert.Equal(EBattleType.Training, Tutorial.GetBattleType());
+        Assert.Equal(ETutorialMainStep.Training_Battle_1, guide.Step);
     }
 
     [Fact]

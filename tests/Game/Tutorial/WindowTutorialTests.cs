@@ -17,6 +17,7 @@ public sealed class WindowTutorialTests(VirtualScreen screen) : IClassFixture<Vi
 
         AssertAtHub(guide);
         Assert.Equal("Newcomer", GameEngine.Module<IAccountModule>().UserName);
+        Assert.Contains(ETutorialMainStep.Training_Battle_2, guide.NightsInTraining);
     }
 
     [Fact]

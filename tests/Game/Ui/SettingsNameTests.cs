@@ -35,14 +35,16 @@ public sealed class SettingsNameTests : IDisposable
     public void Before_the_player_has_chosen_a_name_the_settings_show_the_name_that_the_hub_shows_and_after_it_the_chosen_one()
     {
         var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()) { Skips = true };
-        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+        // The hub's last lesson, whose click on TRAINING leads straight into the first training battle.
+        guide.PlayTo(ETutorialMainStep.Conclusion_ScriptedTutorial);
         var hub = guide.Player.AwaitShown<MainHubScreenView>();
         guide.Player.WaitUntil(() => hub.deck.playerNameTxt.Text != "");
         var hubName = hub.deck.playerNameTxt.Text;
         Assert.Equal(GameEngine.Module<ITutorialModule>().PlayerTrainingUsername, hubName);
         Assert.Equal(hubName, SettingsName());
         GameEngine.Module<ISettingModule>().Language = "de";
-        Assert.Equal(("Lehrling", "Lehrling"), (hub.deck.playerNameTxt.Text, SettingsName()));
+        var german = GameEngine.Module<ITutorialModule>().PlayerTrainingUsername;
+        Assert.Equal((german, german), (hub.deck.playerNameTxt.Text, SettingsName()));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
         Assert.Equal(GameEngine.Module<IAccountModule>().UserName, SettingsName());

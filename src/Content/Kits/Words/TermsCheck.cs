@@ -11,8 +11,9 @@ public sealed class TermsCheck : IContentCheck
     /// <summary>The things that players meet on many screens, each by its word in English, French, German and Spanish.</summary>
     public static readonly Thing[] Things =
     [
+        // A hireling is called, by the hero's action: it is neither a recruit nor a summons, and nobody summons it.
         new("hireling", [@"\bhirelings?\b", @"\bmercenaires?\b", "söldner", @"\bmercenari[oa]s?\b"],
-            Avoided: [@"\brecruits?\b", @"\brecrues?\b", @"\brekrut", @"\breclutas?\b"]),
+            Avoided: [@"\brecruits?\b|\bsummon", @"\brecrues?\b|\binvoqu|\binvocation", @"\brekrut|beschw[oö]r", @"\breclutas?\b|\binvoca"]),
         new("gift code", [@"\bgift codes?\b", @"\bcodes? cadeaux?\b", "geschenkcode", @"\bc[oó]digos? de regalo\b"],
             Avoided: [@"\bpromo(tion(al)?)? codes?\b", @"\bcodes? promo", "gutschein", @"\bc[oó]digos? promo"]),
 
@@ -32,6 +33,8 @@ public sealed class TermsCheck : IContentCheck
         // French speaks to the player as tu, as German and Spanish do with du and tú.
         new("the player", [Nothing, @"\b(tu|te|toi|ton|ta|tes)\b", Nothing, Nothing],
             Avoided: [Nothing, @"\b(vous|votre|vos)\b", Nothing, Nothing]),
+        new("training", [@"\btraining\b", "entraîn", "training", "entren"],
+            Avoided: [@"\bpractice\b", @"\bexercices?\b", "übung", @"\bprácticas?\b"]),
     ];
 
     // A pattern that matches no text.

@@ -52,7 +52,7 @@ internal static class SupportCards
     private static StatusPlan WideAwake(int attack)
     {
         var wakes = new Trait(
-            new("can act as soon as it is summoned", "agit dès son invocation", "kann sofort handeln", "actúa nada más ser invocado"));
+            new("can act as soon as it is called", "agit dès son appel", "kann sofort handeln", "actúa nada más ser llamado"));
         return new(NapFamily, Sigil.Raging, wakes, Attack(attack)) { Strength = attack, Span = Span.ThisTurn };
     }
 

@@ -15,10 +15,10 @@ public static class Traits
 
     public static Trait Disarmed { get; } = new(
         new(
-            "cannot attack, summon or use an ability",
-            "ne peut ni attaquer, ni invoquer, ni utiliser de capacité",
-            "kann weder angreifen noch beschwören noch Fähigkeiten nutzen",
-            "no puede atacar, invocar ni usar habilidades"),
+            "cannot attack, call a hireling or use an ability",
+            "ne peut ni attaquer, ni appeler de mercenaire, ni utiliser de capacité",
+            "kann weder angreifen noch Söldner rufen noch Fähigkeiten nutzen",
+            "no puede atacar, llamar a mercenarios ni usar habilidades"),
         Restrict(NoAttack, NoSummonHireling, NoAbilities));
 
     public static Trait Helpless { get; } = new(

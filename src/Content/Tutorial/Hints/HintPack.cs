@@ -66,16 +66,16 @@ public sealed class HintPack : IContentPack
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
             .Add("txtTimeOfDay",
-                "The time of day has changed. Some units and spells are stronger now, others weaker.",
-                "Le moment de la journée a changé. Certaines unités et certains sorts sont plus forts, d'autres plus faibles.",
-                "Die Tageszeit hat gewechselt. Manche Einheiten und Zauber sind jetzt stärker, andere schwächer.",
-                "Ha cambiado la hora del día. Algunas unidades y hechizos son ahora más fuertes, otros más débiles.")
+                "Day turns to night every few turns, and back. Moon cards work only by night, sun cards only by day, and every unit is stronger at one of them.",
+                "Tous les quelques tours, le jour devient nuit, puis revient. Les cartes lune ne marchent que la nuit, les cartes soleil que le jour, et chaque unité est plus forte à l'un des deux.",
+                "Alle paar Züge wird aus Tag Nacht und wieder Tag. Mondkarten wirken nur nachts, Sonnenkarten nur tagsüber, und jede Einheit ist zu einer der beiden Zeiten stärker.",
+                "Cada pocos turnos, el día se vuelve noche y vuelve. Las cartas de luna solo sirven de noche, las de sol solo de día, y cada unidad es más fuerte en uno de los dos.")
             .Add("titleSummon", "Call for help", "Appelle des renforts", "Hol dir Hilfe", "Pide ayuda")
             .Add("txtSummon",
                 "Click a hireling at the bottom, then a tile next to your hero.",
-                "Clique sur un mercenaire en bas, puis sur une case près de ton héros.",
-                "Klicke unten auf einen Söldner und dann auf ein Feld neben deinem Helden.",
-                "Haz clic en un mercenario abajo y luego en una casilla junto a tu héroe.")
+                "Clique sur un mercenaire en bas, puis sur une case près de ton héroïne.",
+                "Klicke unten auf einen Söldner und dann auf ein Feld neben deiner Heldin.",
+                "Haz clic en un mercenario abajo y luego en una casilla junto a tu heroína.")
             .Add("titleAttack", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
             .Add("txtAttack",
                 "An enemy is in reach. Click your unit, then click the enemy.",
@@ -91,9 +91,9 @@ public sealed class HintPack : IContentPack
             .Add("titleMovement", "On the move", "En avant", "Vorwärts", "En marcha")
             .Add("txtMovement",
                 "Your hero can still walk. Click your hero, then a glowing tile.",
-                "Ton héros peut encore marcher. Clique sur lui, puis sur une case lumineuse.",
-                "Dein Held kann noch gehen. Klicke auf ihn und dann auf ein leuchtendes Feld.",
-                "Tu héroe aún puede caminar. Haz clic en él y luego en una casilla brillante.")
+                "Ton héroïne peut encore marcher. Clique sur elle, puis sur une case lumineuse.",
+                "Deine Heldin kann noch gehen. Klicke auf sie und dann auf ein leuchtendes Feld.",
+                "Tu heroína aún puede caminar. Haz clic en ella y luego en una casilla brillante.")
             .Add("titleEndTurn", "All done", "C'est tout", "Alles erledigt", "Todo listo")
             .Add("txtEndTurn",
                 "Nothing left to do this turn. Click End turn to let your opponent play.",

@@ -35,10 +35,10 @@ public sealed class ChoiceScreens : IContentPack
         content.Texts("General/Tutorial/")
             .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue, héros !", "Willkommen, Held!", "¡Bienvenido, héroe!")
             .Add("textWelcomePrompt",
-                "Vudizura {[currency]} are Duvo's rarest treasure, and you start with a few. Spend them on chests and treasures in the shop!",
-                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo, et tu en as déjà quelques-uns. Dépense-les en coffres et trésors dans la boutique !",
-                "Vudizura {[currency]} sind Duvos seltenster Schatz, und ein paar hast du schon. Gib sie im Laden für Truhen und Schätze aus!",
-                "Los Vudizura {[currency]} son el tesoro más raro de Duvo, y ya tienes unos cuantos. ¡Gástalos en cofres y tesoros de la tienda!")
+                "Vudizura {[currency]} are Duvo's rarest treasure. Here are a few to start with: spend them on chests and treasures in the shop!",
+                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. En voici quelques-uns pour commencer : dépense-les en coffres et trésors dans la boutique !",
+                "Vudizura {[currency]} sind Duvos seltenster Schatz. Hier sind ein paar für den Anfang: Gib sie im Laden für Truhen und Schätze aus!",
+                "Los Vudizura {[currency]} son el tesoro más raro de Duvo. Aquí tienes unos cuantos para empezar: ¡gástalos en cofres y tesoros de la tienda!")
             .Add("btnConfirm", "Thank you!", "Merci !", "Danke!", "¡Gracias!");
         content.Texts(Terms)
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
@@ -115,12 +115,13 @@ public sealed class ChoiceScreens : IContentPack
             Paragraph(Terms + $"txt{name}").Width(760))
         .Gap(24).Fill().Named($"Page{name}");
 
-    private static RectNode TrainingCompleted() => Prompt<TrainingCompletedPromptView>(view => Column(
+    /// <summary>On a backdrop of its own: the hub's buttons would read through its words.</summary>
+    private static RectNode TrainingCompleted() => Prompt<TrainingCompletedPromptView>(view => Area(Solid(Theme.Dimmer).Fill(), Column(
         Ribbon(Title(Terms + "txtTrainingCompleted").FontSize(72), Swatch.Gold).Height(150),
         Area(Radiance(1000, Theme.Highlight), Icon(Surfaces.Halo, 700).Tint(Theme.Highlight.WithAlpha(.45f)), Icon(Icons.Trophy, 380).Sparkling(260))
             .Height(560),
         Paragraph(Terms + "txtTrainingCompletedHint").Width(820),
-        Caption(Terms + "txtClickAnywhere").Pulsing().As(out view.clickHint).Hidden()).Gap(36).Width(1000).At(Anchor.Center));
+        Caption(Terms + "txtClickAnywhere").Pulsing().As(out view.clickHint).Hidden()).Gap(36).Width(1000).At(Anchor.Center)).Fill());
 
     private static RectNode Skip() => Prompt<TutorialSkipPromptView>(view => Dialog(Title(Terms + "txtSkipTitle"), null,
         Area(Icon(Surfaces.Disc(Swatch.Violet), 260), Icon(Icons.Swords, 170)).Height(280),

@@ -75,7 +75,8 @@ public sealed class DialogueScreens : IContentPack
             Card(VozidudiInstructionsPromptView.EInstructionStep.Deck, Icons.Cards, "txtDeck"),
             Card(VozidudiInstructionsPromptView.EInstructionStep.Training, Icons.Swords, "txtTraining"),
         ];
-        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600);
+        // Above the card, which comes up to her waist: her face stays in sight.
+        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600).At(Anchor.Top);
         return Column(
             Area([figure, .. view.instructions.Select(entry => (RectNode)entry.element)]).Size(900, 1000),
             Caption(Terms + "txtClickToGoOn").Pulsing().As(out view.skipLayout).Hidden()).Gap(20).At(Anchor.Center);
@@ -109,7 +110,9 @@ public sealed class DialogueScreens : IContentPack
         var width = side.Y == .5f ? 620 : 780;
         var title = Heading().Dark();
         var description = Paragraph().Dark().Width(width - 80);
-        var box = Column(title, description).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(width).Blocking()
+        // The menu's lessons wait for a click on them: the box says so.
+        var tap = Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue");
+        var box = Column(title, description, tap).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(width).Blocking()
             .At(side, side.X == .5f ? 0 : (side.X < .5f ? 40 : -40), side.Y == .5f ? 0 : (side.Y > .5f ? -inset : inset))
             .Hidden().Named($"{direction}Box");
         return new(direction, box, title.Require<Label>(), description.Require<Label>());

@@ -1,6 +1,6 @@
 namespace Duvo.Content.Tutorial.Prompts;
 
-/// <summary>What the tutorial lays over the game: the pointing hand over a button, a lone arrow, the input blocker and the black screen.</summary>
+/// <summary>What the tutorial lays over the game: the pointing hand over a button, a lone arrow, the input blocker and the cover.</summary>
 public sealed class FocusScreens : IContentPack
 {
     private static readonly StateMachine HandStates = Machines.New("Hand")
@@ -45,5 +45,7 @@ public sealed class FocusScreens : IContentPack
 
     private static RectNode Blocker() => Sheer<TutorialBlockerPromptView>(_ => Area().Fill().Blocking().Named("Blocker"));
 
-    private static RectNode Hider() => Sheer<TutorialHiderPromptView>(_ => Solid(Color.Hex(0x000000)).Fill().Blocking().Named("Cover"));
+    /// <summary>What stands between a battle that was cut short and the menu: the cover of a loading game, not a black hole.</summary>
+    private static RectNode Hider() =>
+        Sheer<TutorialHiderPromptView>(_ => Art(Surfaces.Backdrop).Cropped().Blocking().With(Spinner(280)).Named("Cover"));
 }

@@ -86,20 +86,19 @@ public sealed class TutorialVideoPack : IContentPack
         return root.With(Solid(Color.Hex(0x000000)).Fill().Blocking(), screen, Letterbox(Anchor.Top), Letterbox(Anchor.Bottom), captionHolder, info);
     }
 
-    /// <summary>Dawn and night in one sky, the game's own, with the sun rising into it.</summary>
+    /// <summary>Dawn and night in one sky, the game's own, with the morning light rising into it.</summary>
     private static RectNode SharedSky() => Shot("ShotSky",
         Art(HubArt.Twilight).Stretched().Fill(),
         Drifting(Art(BootArt.FarClouds).Size(1500, 557).Faded(.8f).Pin(Anchor.Bottom, 0, 260), 60, 9),
-        Rising(Area(Radiance(900, Color.Hex(0xFFF0B0, .55f)), Icon(Icons.Sun, 300)).Size(300).Pin(Anchor.Center, -230, 80), 220),
+        Rising(Radiance(1400, Color.Hex(0xFFF0B0, .6f)).Pin(Anchor.Center, -230, 80), 220),
         Drifting(Art(BootArt.Cloudlet).Size(380, 154).Faded(.7f).Pin(Anchor.Center, 300, -260), -90, 7));
 
-    /// <summary>Noon and midnight torn apart along a glowing rift.</summary>
+    /// <summary>Noon and midnight torn apart along a glowing rift, through which the island shows.</summary>
     private static RectNode SplitSky() => Shot("ShotCrack",
-        Solid(Color.Hex(0xFFE9A8)).Fill(),
-        Parting(Area(Art(HubArt.Noon).Stretched().Size(1080, 1920).Pin(Anchor.Left), Icon(Icons.Sun, 260).Pin(Anchor.Center, -10, 260))
-            .Width(540).Masked().Dock(Anchor.Left), -60),
-        Parting(Area(Art(HubArt.Midnight).Stretched().Size(1080, 1920).Pin(Anchor.Right), Icon(Icons.Moon, 240).Pin(Anchor.Center, 10, 300))
-            .Width(540).Masked().Dock(Anchor.Right), 60),
+        Art(HubArt.Twilight).Stretched().Fill(),
+        Art(Island).Size(1080, 1920).Pin(Anchor.Center),
+        Parting(Area(Art(HubArt.Noon).Stretched().Size(1080, 1920).Pin(Anchor.Left)).Width(540).Masked().Dock(Anchor.Left), -60),
+        Parting(Area(Art(HubArt.Midnight).Stretched().Size(1080, 1920).Pin(Anchor.Right)).Width(540).Masked().Dock(Anchor.Right), 60),
         Solid(Color.Hex(0xFFF6C8)).Size(22, 2400).Turned(4).Pin(Anchor.Center).Pulsing(),
         Area().Size(0).Sparkling(420).Pin(Anchor.Center));
 

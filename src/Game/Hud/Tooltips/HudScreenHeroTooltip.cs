@@ -31,8 +31,8 @@ public sealed class HudScreenHeroTooltip : HudTooltip
     {
         var worn = player.Worn;
         heroImage?.UpdateTexture(worn.SquareIcon);
-        var cycle = worn.ClockCycle == EClockCycle.Night ? "{Moon}" : "{Sun}";
-        formTxt?.Text = GameEngine.Module<ITextIconModule>().IconizeAndColorize($"{cycle} {Localization.Get(worn.SkinName)}");
+        var cycleIcon = worn.ClockCycle == EClockCycle.Night ? "{Moon}" : "{Sun}";
+        formTxt?.Text = GameEngine.Module<ITextIconModule>().IconizeAndColorize($"{cycleIcon} {Localization.Get(worn.SkinName)}");
     }
 
     protected override Rect? Subject() => owner.IsValid ? FigureOf(Battle.Entities.GetPlayerHero(owner).id) : null;

@@ -59,8 +59,14 @@ public class HumanController : BasePlayerController
         Clock.TimerEnding -= EndTurn;
         Clock.TimerEnding += EndTurn;
         hud.RemoveTimerLock();
-        if (!InMatch.Tutorial.IsTutorialInProgress())
-            OnHeroSelected(PlayerId);
+        if (InMatch.Tutorial.IsTutorialInProgress())
+            return;
+
+        OnHeroSelected(PlayerId);
+
+        // The first battle taught a newcomer to click the hero before walking: in a training battle that click keeps her walk.
+        if (InMatch.Tutorial.GetBattleType() == EBattleType.Training)
+            movement.KeepWalkOnNextTap();
     }
 
     public override void EndTurn()

@@ -17,6 +17,7 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     private bool hasTargets;
     private bool hasMoved;
     private bool hasAttacked;
+    private bool keepsWalkOnce;
 
     /// <summary>
     /// One of a unit's action points is now in use, or no longer is, having been spent (<paramref name="isDone"/>) or not.
@@ -66,6 +67,12 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         input.TilePointerClick += OnTileClicked;
     }
 
+    /// <summary>
+    /// The unit was chosen for the player, not by them: their own first tap on it, as a training battle has taught them to make,
+    /// keeps its walk on show instead of turning to its attacks.
+    /// </summary>
+    public void KeepWalkOnNextTap() => keepsWalkOnce = IsActive && DisplayState == EDisplayState.Movement;
+
     public void Deactivate()
     {
         if (!IsActive)
@@ -92,6 +99,7 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
 
     private void Reset()
     {
+        keepsWalkOnce = false;
         Show(EDisplayState.None);
         SelectedEntity = EntityId.Invalid;
         hasMoved = hasAttacked = false;
@@ -119,7 +127,9 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         }
         else if (unit.ownerId == playerId)
         {
-            if (id == SelectedEntity)
+            if (id == SelectedEntity && keepsWalkOnce && DisplayState == EDisplayState.Movement)
+                keepsWalkOnce = false;
+            else if (id == SelectedEntity)
                 ShowAttackOptions();
             else
                 Select(id);
@@ -198,6 +208,7 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
 
     private void OnTileClicked(PointerEvent pointer, int tile)
     {
+        keepsWalkOnce = false;
         var canWalkThere = moveCandidates.Contains(tile) || (tile == attack?.TargetedTile && Reach.CanMove);
         if (canWalkThere && tile != destination)
         {

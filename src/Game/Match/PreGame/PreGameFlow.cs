@@ -42,6 +42,11 @@ internal sealed class PreGameFlow : IDisposable
 
     private IEnumerator Run()
     {
+        // The tutorial's conclusion starts the first training battle with the click it asks for, and then names the main step
+        // that makes the battle a training: until it has, the battle would be searched for as the first one again.
+        var tutorial = InMatch.Tutorial;
+        yield return Wait.While(() => tutorial.IsTutorialInProgress() && tutorial.CurrentMainStep == ETutorialMainStep.Conclusion_ScriptedTutorial);
+
         var search = GamePlayEngine.Module<IPhotonProtocolModule>().Matchmake(InMatch.Tutorial.GetBattleType());
         yield return Within(MatchmakingLimit, () => search.Complete);
         var outcome = search.Code == EMatchmakingCode.Success ? EPreGameFlowResult.None : FailureOf(search.Code);

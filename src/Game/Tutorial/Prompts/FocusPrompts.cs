@@ -56,13 +56,24 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public float longPressDelay;
     public float longPressStart;
 
+    // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button.
+    private const float RoomForHangingHand = 340;
+    private const float HandGrip = 48;
+
     private TaskHandle? longPressRoutine;
     private BaseHintPromptPositioner? positioner;
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? handInside;
 
     public void UpdateFakeButton(TutorialButtonFocusModalControllerInfo info)
     {
         StartTask(ResizeFakeButton_internal(info));
         positioner = info.positioner as BaseHintPromptPositioner;
+
+        // A button hemmed in by others on every side gets no arrow, which would cover one of them: the hand points at it alone.
+        arrow.SetActive(!IsWithoutArrow(positioner));
+        if (IsWithoutArrow(positioner))
+            positioner = null;
+
         switch (info.pressType)
         {
             case TutorialButtonFocusModalControllerInfo.EPressType.LongPress:
@@ -107,7 +118,9 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         fakeButton.SetParent(info.buttonParent);
         fakeButton.LocalScale = Vector3.One;
         fakeButton.Stretch();
-        (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
+        PlaceHand();
+        if (!IsWithoutArrow(info.positioner as BaseHintPromptPositioner))
+            (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
         if (info.arrowDirection == ENarrativePromptDirection.Up)
             arrow.EulerAngles = new(0, 0, 180);
 
@@ -116,6 +129,27 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
 
         fakeButton.SetParent(parent);
     }
+
+    /// <summary>
+    /// Where the display has room below the button, the hand hangs off its lower right corner, its finger just inside, so that the
+    /// button's label and price stay readable; low down, by the tab bar or the display's edge, it keeps to the button's right edge.
+    /// </summary>
+    private void PlaceHand()
+    {
+        if (handAnimator.Node is not RectNode hand)
+            return;
+
+        handInside ??= (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition);
+        // The hand's tapping animation moves it about its place, so the grip is set by where its pivot lies in it.
+        var grip = new Vector2(HandGrip / MathF.Max(1, hand.Rect.Width), 1 - (HandGrip / MathF.Max(1, hand.Rect.Height)));
+        var (min, max, pivot, position) = fakeButton.WorldRect.Min.Y > RoomForHangingHand
+            ? (new Vector2(1, 0), new Vector2(1, 0), grip, Vector2.Zero)
+            : handInside.Value;
+        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = (min, max, pivot, position);
+    }
+
+    /// <summary>An arrow offset that is no number asks for no arrow.</summary>
+    public static bool IsWithoutArrow(BaseHintPromptPositioner? positioner) => positioner is { offset: var offset } && !float.IsFinite(offset.X + offset.Y);
 
     private IEnumerator LongPressTimer(UButton button, Action? onClick)
     {

@@ -28,7 +28,7 @@ internal sealed class Battle
         this.kind = kind;
         var rules = room.Server.Table<MatchTable>();
         ledger = new Ledger(room, setup);
-        clock = new TurnClock(room, rules, isTimed: !kind.IsScripted);
+        clock = new TurnClock(room, rules, isTimed: !kind.IsScripted, lineup.FirstHour);
         sides =
         [
             .. lineup.Players.OrderBy(player => player.playerId != lineup.Room.firstToPlay)

@@ -16,13 +16,14 @@ internal sealed class TurnClock
     private bool wasDay;
     private bool wasNight;
 
-    public TurnClock(Room room, MatchTable rules, bool isTimed)
+    /// <param name="firstHour">Where the clock stands at the first turn, in turns from dawn.</param>
+    public TurnClock(Room room, MatchTable rules, bool isTimed, int firstHour = 0)
     {
         this.room = room;
         this.rules = rules;
         this.isTimed = isTimed;
         SetTimer(running: false, rules.TurnTime);
-        Shift(0);
+        Shift(firstHour);
     }
 
     /// <summary>-1 before the first turn, so that no client's early resync takes that turn for begun.</summary>

@@ -113,7 +113,19 @@ public sealed class FocusPromptTests : IDisposable
         Assert.True(view.arrow.ActiveSelf);
     }
 
-    private TutorialButtonFocusModalView Focus(TutorialButtonFocusModalControllerInfo.EPressType press)
+    [Theory]
+    [InlineData(.9f, true)]
+    [InlineData(float.NaN, false)]
+    public void The_fake_buttons_arrow_shows_unless_its_offset_asks_for_none_and_the_click_goes_through_either_way(float height, bool hasArrow)
+    {
+        var view = Focus(TutorialButtonFocusModalControllerInfo.EPressType.Default, new(0, height));
+        Assert.Equal(hasArrow, view.arrow.ActiveInHierarchy);
+
+        player.Tap(view.fakeButton);
+        Assert.Equal(["onClick"], heard);
+    }
+
+    private TutorialButtonFocusModalView Focus(TutorialButtonFocusModalControllerInfo.EPressType press, Vector2? arrowAt = null)
     {
         var button = DeckTab.GetInChildren<UButton>() ?? DeckTab.Require<UButton>();
         button.OnLongPress.AddListener(() => heard.Add("long press"));
@@ -124,7 +136,7 @@ public sealed class FocusPromptTests : IDisposable
             onClick = () => heard.Add("onClick"),
             arrowDirection = ENarrativePromptDirection.Down,
             pressType = press,
-            positioner = new HintPromptHudTargetPositioner(DeckTab, new(0, .9f)),
+            positioner = new HintPromptHudTargetPositioner(DeckTab, arrowAt ?? new(0, .9f)),
         });
         var view = player.Await<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal);
         player.WaitForScreens();

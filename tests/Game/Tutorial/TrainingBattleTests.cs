@@ -1,0 +1,58 @@
+using Duvo.Game.Match.Controllers;
+using Duvo.Server.Accounts;
+
+namespace Duvo.Tests;
+
+/// <summary>The training battles, as the first battle has taught a newcomer to play them.</summary>
+public sealed class TrainingBattleTests : IDisposable
+{
+    private readonly World world = new(World.Newcomers);
+
+    public void Dispose() => world.Dispose();
+
+    [Fact]
+    public void The_turn_clock_waits_while_the_opening_lesson_is_up_and_the_click_on_the_hero_that_the_lessons_taught_keeps_her_walk()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()).PlayTo(ETutorialMainStep.Training_Battle_1);
+        var player = guide.Player;
+        var opening = Localization.Get("General/Tutorial/Training1Title");
+        while (!(GamePlayEngine.IsEnabled && player.Shows(opening)))
+            guide.Act();
+
+        var clock = GamePlayEngine.Module<IClockModule>();
+        var left = clock.EffectiveState.RemainingTime;
+        player.Run(3);
+        Assert.Equal(-1, clock.CurrentTurn);
+        Assert.Equal(left, clock.EffectiveState.RemainingTime);
+
+        player.TapAt(Display.Size / 2);
+        var me = player.AwaitMatch();
+        me.Settle();
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+
+        me.TapUnit(me.Hero);
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+        Assert.Equal(EDisplayState.Movement, me.Controller.CurrentSelectionState);
+        var tile = me.ReachOf(me.Hero).ReachableTiles().First(tile => tile != me.TileOf(me.Hero));
+        me.TapTile(tile);
+        Assert.Equal(ENextTap.ConfirmMove, me.Controller.NextTap);
+    }
+
+    [Fact]
+    public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_hint_says_what_it_changes()
+    {
+        var player = world.AddPlayer().LaunchNewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_2));
+        player.Restart();
+        var me = player.StartTraining(battle: 2);
+        var clock = me.Module<IClockModule>();
+        Assert.Equal(EClockCycle.Day, clock.CurrentCycle);
+
+        me.TapEndTurn();
+        me.WaitForTurn();
+        Assert.Equal(2, me.Turn);
+        Assert.Equal(EClockCycle.Night, clock.CurrentCycle);
+        var lesson = Localization.Get("General/Hints/titleTimeOfDay");
+        player.WaitUntil(() => player.Shows(lesson), seconds: 10, what: "the day and night hint");
+    }
+}
