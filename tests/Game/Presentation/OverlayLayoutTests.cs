@@ -85,6 +85,12 @@ public sealed class OverlayLayoutTests : IDisposable
     [Theory]
     [InlineData(2, false)]
     [InlineData(2, true)]
+    [InlineData(6, false)]
+    [InlineData(6, true)]
+    [InlineData(12, false)]
+    [InlineData(12, true)]
+    [InlineData(20, false)]
+    [InlineData(20, true)]
     public void Texts_raised_on_a_crowd_start_in_their_units_columns_and_cover_no_other_unit_or_bar(int count, bool night)
     {
         // Rows of units a tile apart, so that each has neighbours beside, behind and in front of it.
@@ -127,6 +133,12 @@ public sealed class OverlayLayoutTests : IDisposable
                     if (first && (box.Y > bar.YMax + box.Height || box.YMax < MathF.Min(own.Y, bar.Y)))
                         faults.Add($"\"{text}\" starts at {Show(box)}, far from its bar at {Show(bar)}");
                 }
+
+                // A crowd may make a text smaller, but never much smaller than the numbers, which are the template's largest texts.
+                var labels = item.Node.GetAllInChildren<Label>().ToList();
+                var size = labels.Single(label => label.Node.ActiveSelf).FontSize * ((RectNode)item.Node).LocalScale.X;
+                if (size < .71f * labels.Max(label => label.FontSize))
+                    faults.Add($"on frame {frame} \"{text}\" is shrunk to {size:0.#} units");
 
                 foreach (var (other, body) in bodies.Where(pair => We.ModelOf(pair.Key) != model && box.Inflate(-1).Overlaps(pair.Value)))
                     faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the unit {other.Id} at {Show(body)}");

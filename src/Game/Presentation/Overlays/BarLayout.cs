@@ -44,6 +44,7 @@ internal static class BarLayout
     [ThreadStatic] private static List<int>? near;
     [ThreadStatic] private static int laidOut;
     [ThreadStatic] private static int laidOutCount;
+    [ThreadStatic] private static (Node? Container, int Frame) placed;
 
     // The directions in which a joint's outline is kept: along each axis and each diagonal, both ways.
     private static readonly Vector3[] Directions =
@@ -59,6 +60,15 @@ internal static class BarLayout
     private static Vector2[] Candidates => candidates ??= new Vector2[16];
 
     private static List<int> Near => near ??= [];
+
+    /// <summary>Places the bars of the container, unless they were already placed this frame.</summary>
+    public static void PlaceOnce(Node container)
+    {
+        if (placed == (container, Time.FrameCount)) return;
+
+        placed = (container, Time.FrameCount);
+        Place(container);
+    }
 
     public static void Place(Node container)
     {

@@ -8,18 +8,24 @@ public sealed class FloatingTextItem : Component
     private const float Gap = 2;
     private const float Settling = .25f;
 
-    // Costs, in covered area, as for the bars: another text or bar is worse than another unit's body; a text pays a little for moving.
-    private const float OverText = 20;
-
-    // The texts of one unit would rather touch each other, as they rise, than cover a neighbour.
+    // The texts of one unit may touch each other as they rise, at a cost in covered area; a text pays a little for moving.
     private const float OverOwnText = 4;
-    private const float OverBar = 20;
-    private const float OverBody = 3;
     private const float OffScreen = 8;
     private const float MoveCost = .04f;
 
-    // The sizes that a text may take in a crowd, largest first.
+    // Figures sway between their measurements, so a text keeps this far from another unit's trunk and head.
+    private const float Sway = 3;
+
+    // The sizes that a text may take in a crowd, largest first, as shares of its own size. None of them makes it smaller than this
+    // share of the largest text of the template, the numbers, below which a text no longer reads at a glance.
     private static readonly float[] Sizes = [1, .85f, .72f];
+    private const float Smallest = .72f;
+
+    // The shares of the template's rise that a text may keep where the room over its bar is short, largest first.
+    private static readonly float[] Lifts = [1, .5f, 0];
+
+    // How many half lines up its column a text may climb.
+    private const int Steps = 6;
 
     /// <summary>Used for a type that has no style of its own.</summary>
     public Label defaultText = null!;
@@ -45,9 +51,20 @@ public sealed class FloatingTextItem : Component
     /// <summary>Where the text's middle starts, and how large it is, once chosen. It keeps them while that stays clear.</summary>
     private Vector2? spot;
     private float scale = 1;
+    private float lift = 1;
+
+    /// <summary>The height at which the text's rise was last left, to tell whether the template's animation has moved it since.</summary>
+    private float lifted;
+
+    /// <summary>Whether it has had to wait for its spot, its animation held meanwhile.</summary>
+    private bool held;
+    private bool dropped;
     private Action? onNextTextAllowed;
     private Action<FloatingTextItem> onComplete = null!;
     private float shownFor;
+
+    /// <summary>How long the text has waited, since its turn came, for a spot that covers no other unit, bar or text.</summary>
+    private float waitedFor;
 
     public enum FloatingTextType
     {
@@ -62,7 +79,11 @@ public sealed class FloatingTextItem : Component
         Mana,
     }
 
+    /// <summary>Whether the text shows: from when its turn came and it found its spot until it has faded.</summary>
     public bool IsActive { get; private set; }
+
+    /// <summary>Whether its turn has come, though it may still wait for a spot.</summary>
+    public bool IsStarted { get; private set; }
 
     /// <summary>What the text hangs over.</summary>
     public FloatingTextAnchor Anchor => anchor;
@@ -82,9 +103,16 @@ public sealed class FloatingTextItem : Component
         Node.SetActive(false);
     }
 
+    /// <summary>
+    /// Its turn has come. Over a unit in a crowd, where no spot by its bar is free of other units, bars and texts, it waits, hidden,
+    /// until one is; should none come free for as long as it would have shown, it is dropped.
+    /// </summary>
     public void Play()
     {
-        IsActive = true;
+        if (IsStarted) return;
+
+        IsStarted = true;
+        ((Node?)rising ?? shown.Node).SetActive(false);
         Node.SetActive(true);
         Follow();
     }
@@ -93,6 +121,7 @@ public sealed class FloatingTextItem : Component
     {
         if (!IsActive)
         {
+            waitedFor += IsStarted ? Time.DeltaTime : 0;
             return;
         }
 
@@ -114,14 +143,19 @@ public sealed class FloatingTextItem : Component
 
     private void Follow()
     {
+        if (!IsStarted || dropped) return;
+
         var root = (RectNode)Node;
         if (anchor.Node is null)
         {
             root.PinToViewport(anchor.ViewportPosition);
+            Show();
             return;
         }
 
-        // Over a unit the text starts on its bar, wherever the crowd put that bar; once the unit and its bar are gone, it stays put.
+        // Over a unit the text starts on its bar, wherever the crowd put that bar this frame; once the unit and its bar are gone, it
+        // stays put.
+        if (Battle.Hud?.LifeBarContainer is { } bars) BarLayout.PlaceOnce(bars);
         if (BarOf(anchor.Node) is { } bar)
         {
             barBox = BoxOf(bar);
@@ -133,75 +167,191 @@ public sealed class FloatingTextItem : Component
         }
 
         var (w, h) = Reach();
+
         // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way.
-        if (spot is not { } kept || shownFor < Settling || Covered(Path(kept, w * scale, h * scale)) > 0) (spot, scale) = Choose(w, h);
+        var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift));
+        if (blocked || shownFor < Settling)
+        {
+            // Where nothing else is free, a text that shows keeps its spot while that stays clear.
+            if (Choose(w, h) is { } chosen) (spot, scale, lift) = chosen;
+            else if (blocked && !IsActive && waitedFor < duration) Hold();
+            else if (blocked) GiveUp();
+        }
+
+        if (dropped || spot is null) return;
 
         root.AnchorMin = root.AnchorMax = start / Room;
         root.AnchoredPosition = spot.Value - start;
         root.LocalScale = new Vector3(scale);
-        Reserved = Path(spot.Value, w * scale, h * scale);
+        Reserved = Path(spot.Value, w * scale, h * scale, lift);
+        Show();
+
+        // The template's animation lifts the text its whole rise; where the room is short, it rises only a share of that.
+        if (rising is not null && rising.AnchoredPosition.Y != lifted)
+        {
+            var at = rising.AnchoredPosition;
+            rising.AnchoredPosition = at with { Y = lifted = at.Y * lift };
+        }
+    }
+
+    /// <summary>
+    /// No spot came free while the text waited, or a bar that the crowd moved took its spot and left it none: it is dropped, unseen or
+    /// early, rather than cover what it must keep clear of, and the next may start.
+    /// </summary>
+    private void GiveUp()
+    {
+        (dropped, IsActive) = (true, false);
+        onNextTextAllowed?.Invoke();
+        onNextTextAllowed = null;
+        onComplete(this);
+    }
+
+    private void Hold()
+    {
+        if (held) return;
+
+        held = true;
+        if (Node.Get<Animator>() is { } animator) animator.Speed = 0;
+    }
+
+    private void Show()
+    {
+        if (IsActive) return;
+
+        IsActive = true;
+        ((Node?)rising ?? shown.Node).SetActive(true);
+
+        // A text that waited for its spot pops up and rises from the moment it shows, as one that starts this frame.
+        if (held && Node.Get<Animator>() is { } animator)
+        {
+            animator.Speed = 1;
+            animator.Advance(Time.DeltaTime);
+        }
     }
 
     /// <summary>How wide and tall the shown text is at its largest, with a little room about it, in the screen's units.</summary>
     private (float Width, float Height) Reach() =>
-        ((shown.PreferredWidth + shown.FontSize / 2) * PopScale, shown.FontSize * PopScale);
+        ((shown.PreferredWidth + shown.FontSize / 8) * PopScale, shown.FontSize * PopScale);
 
     /// <summary>All that the text covers from its start, centred on a point, to the end of its rise.</summary>
-    private Rect Path(Vector2 at, float w, float h) => new(at.X - w / 2, at.Y - h / 2, w, h * (1 + rise / shown.FontSize / PopScale));
+    private Rect Path(Vector2 at, float w, float h, float lift) =>
+        new(at.X - w / 2, at.Y - h / 2, w, h * (1 + lift * rise / shown.FontSize / PopScale));
 
     /// <summary>
-    /// Above the bar first, then a step higher, over the texts of the same unit that started before; beside the bar; else under it, over
-    /// the unit's own body. Where a crowd leaves no room for it, the text is made smaller before it covers a neighbour. Texts of
-    /// neighbours keep out of each other's way and of every other unit and bar.
+    /// On its bar first, else at either end of it, else under it, over the unit's own body: always in its unit's column; a text that
+    /// follows others of its unit may also stand on them. A spot that covers any bar, another unit's trunk or head, or a text of another
+    /// unit is never taken. Where a crowd leaves no such spot free, the text rises less, down to not at all, and then is made smaller,
+    /// down to a size that still reads. None where even that finds no spot.
     /// </summary>
-    private (Vector2 Spot, float Scale) Choose(float w, float h)
+    private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h)
     {
-        var (side, under) = barBox is { } box ? (box.Width / 2, box.Y - Gap) : (0, start.Y);
-        var (best, least) = ((start + new Vector2(0, h / 2), 1f), float.MaxValue);
-        foreach (var size in Sizes)
-        {
-            var (sw, sh) = (w * size, h * size);
-            var up = Path(Vector2.Zero, sw, sh).Height;
-            var above = start + new Vector2(0, sh / 2);
-            ReadOnlySpan<Vector2> spots =
-            [
-                above, above + new Vector2(0, up), above - new Vector2(side, 0), above + new Vector2(side, 0), new(start.X, under - sh / 2),
-                above - new Vector2(side, -up), above + new Vector2(side, up),
-            ];
-            foreach (var candidate in spots)
-            {
-                var cost = Covered(Path(candidate, sw, sh)) + MoveCost * sw * Vector2.Distance(candidate, above);
-                if (cost < least) (best, least) = ((candidate, size), cost);
-            }
+        var (side, under) = barBox is { } box ? (box.Width * .4f, box.Y - Gap) : (0, start.Y);
+        var floor = Smallest * LargestFontSize() / shown.FontSize;
+        (Vector2, float, float)? best = null;
+        var least = float.MaxValue;
 
-            // Nothing covered: a smaller text would only read worse.
-            if (least < MoveCost * sw * 3 * up) break;
+        // A text that follows others of its unit may stand on them; a first one climbs a half line, clear of a neighbour's feet, only
+        // where no spot by its bar is free at any size.
+        var stacking = HasOwnTexts();
+        for (var round = stacking ? 1 : 0; round < 2; round++)
+        {
+            var tried = 0f;
+            foreach (var shrink in Sizes)
+            {
+                var size = MathF.Min(1, MathF.Max(shrink, floor));
+                if (size == tried) continue;
+
+                tried = size;
+                var (sw, sh) = (w * size, h * size);
+                foreach (var share in Lifts)
+                {
+                    var up = Path(Vector2.Zero, sw, sh, share).Height;
+                    var above = start + new Vector2(0, sh / 2);
+
+                    // Under the bar, the text's rise must end before it reaches the bar.
+                    var low = new Vector2(start.X, under + sh / 2 - up);
+                    ReadOnlySpan<Vector2> spots =
+                    [
+                        above, above - new Vector2(side, 0), above + new Vector2(side, 0),
+                        low, low - new Vector2(side, 0), low + new Vector2(side, 0),
+                    ];
+                    foreach (var candidate in spots) Try(candidate, sw, sh, size, share, above);
+
+                    // Up its own column, a half line at a time.
+                    for (var step = 1; step <= (stacking ? Steps : round); step++)
+                        Try(above + new Vector2(0, step * sh / 2), sw, sh, size, share, above);
+
+                    // A text that rises less, or a smaller one, would only read worse.
+                    if (best is not null) return best;
+                }
+            }
         }
 
-        return best;
+        return null;
+
+        void Try(Vector2 candidate, float sw, float sh, float size, float share, Vector2 above)
+        {
+            var path = Path(candidate, sw, sh, share);
+            var cost = MoveCost * sw * Vector2.Distance(candidate, above);
+            if (cost >= least || Blocks(path)) return;
+
+            cost += OwnTexts(path);
+            if (cost < least) (best, least) = ((candidate, size, share), cost);
+        }
     }
 
-    /// <summary>How much of what a text must keep clear of lies under a box, weighted: bars and texts count more than bodies.</summary>
-    private float Covered(Rect path)
+    private bool HasOwnTexts()
     {
-        var covered = OffScreen * (Area(path) - Area(path.Intersect(new Rect(Vector2.Zero, Room))));
         foreach (var sibling in Node.Parent?.Children ?? [])
         {
             if (sibling == Node) break;
-            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text)
-                covered += (text.anchor.Node == anchor.Node ? OverOwnText : OverText) * Area(path.Intersect(other));
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true } text && text.anchor.Node == anchor.Node) return true;
         }
 
-        if (Battle.Hud?.LifeBarContainer is not { } bars) return covered;
+        return false;
+    }
+
+    /// <summary>The font size of the template's largest text, which the smallest a text may be made is measured against.</summary>
+    private float LargestFontSize()
+    {
+        var largest = defaultText.FontSize;
+        foreach (var link in textLinks) largest = MathF.Max(largest, link.text.FontSize);
+        return largest;
+    }
+
+    /// <summary>How much the texts of the same unit that started before this one cover of a box.</summary>
+    private float OwnTexts(Rect path)
+    {
+        var covered = 0f;
+        foreach (var sibling in Node.Parent?.Children ?? [])
+        {
+            if (sibling == Node) break;
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node == anchor.Node)
+                covered += OverOwnText * Area(path.Intersect(other));
+        }
+
+        return covered + OffScreen * (Area(path) - Area(path.Intersect(new Rect(Vector2.Zero, Room))));
+    }
+
+    /// <summary>Whether a box covers what a text must keep clear of: any bar, another unit's trunk and head, or its texts.</summary>
+    private bool Blocks(Rect path)
+    {
+        foreach (var sibling in Node.Parent?.Children ?? [])
+        {
+            if (sibling == Node) break;
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node != anchor.Node
+                && path.Overlaps(other)) return true;
+        }
+
+        if (Battle.Hud?.LifeBarContainer is not { } bars) return false;
         foreach (var child in bars.Children)
         {
             if (child.Get<LifeBar>() is not { body.ActiveInHierarchy: true } bar) continue;
-
-            covered += OverBar * Area(path.Intersect(BoxOf(bar)));
-            if (bar.CharacterAnchor?.Parent != anchor.Node) covered += OverBody * Area(path.Intersect(bar.Torso));
+            if (path.Overlaps(BoxOf(bar))) return true;
+            if (bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Torso.Inflate(Sway))) return true;
         }
 
-        return covered;
+        return false;
     }
 
     /// <summary>The container's size: texts, bars and bodies are placed in its units, the bars' container being of the same size.</summary>

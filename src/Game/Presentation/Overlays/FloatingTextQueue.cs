@@ -29,7 +29,7 @@ public sealed class FloatingTextQueue(FloatingTextAnchor anchor, Action<Floating
     private void OnNextTextAllowed()
     {
         blockText = false;
-        floatingTexts.Find(item => !item.IsActive)?.Play();
+        floatingTexts.Find(item => !item.IsStarted)?.Play();
     }
 
     private void OnDisplayComplete(FloatingTextItem item)

@@ -127,7 +127,7 @@ public sealed class LifeBar : Component
 
     /// <summary>
     /// The first bar of the container places them all, so that each finds its spot among bars that are already where they will be drawn
-    /// this frame, whatever order the frame's updates run in.
+    /// this frame, whatever order the frame's updates run in. A floating text that runs first has them placed before it finds its own.
     /// </summary>
     protected override void LateUpdate()
     {
@@ -142,7 +142,7 @@ public sealed class LifeBar : Component
         while (first < children.Count && children[first].Get<LifeBar>() is null) first++;
         if (first == children.Count || children[first] != Node) return;
 
-        BarLayout.Place(container);
+        BarLayout.PlaceOnce(container);
     }
 
     /// <summary>Puts the bar over its unit, unmoved, and tells whether it shows.</summary>
