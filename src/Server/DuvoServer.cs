@@ -23,7 +23,7 @@ public sealed class DuvoServer : IDisposable
         Options = options;
         SocketShares = new SocketShares(options);
         Database = new Database(Path.Combine(OwnerOnly.Folder(options.DataFolder), "duvo.db"));
-        web = WebHosting.Create(options, stopping.Token);
+        web = WebHosting.Create(options, stopping.Token, gate => connections = gate);
         Routes = new Routes(this, web);
     }
 
@@ -38,6 +38,11 @@ public sealed class DuvoServer : IDisposable
     internal CancellationToken Stopping => stopping.Token;
 
     internal SocketShares SocketShares { get; }
+
+    private ConnectionGate? connections;
+
+    /// <summary>The connections let in and not yet closed.</summary>
+    internal int OpenConnections => connections?.Open ?? 0;
 
     /// <summary>The WebSockets open now, or being opened.</summary>
     internal int OpenSockets;

@@ -124,6 +124,9 @@ public sealed class World : IDisposable
     /// </summary>
     public void AwaitOpenSockets(int most = 0) => Sandbox.Settle(() => Volatile.Read(ref Server.OpenSockets) <= most);
 
+    /// <summary>Waits until the server has let in at least this many connections, which it does a moment after the client's connect returns.</summary>
+    public void AwaitOpenConnections(int least) => Sandbox.Settle(() => Server.OpenConnections >= least);
+
     public void Dispose()
     {
         try

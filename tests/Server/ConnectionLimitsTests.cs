@@ -99,6 +99,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         var patient = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
         using var small = new World(options => options with { ConnectionsPerAddress = 16, Timeout = patient });
         var halfSent = Enumerable.Range(0, 16).Select(_ => Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
+        small.AwaitOpenConnections(16);
 
         using var late = Dial(small, Abuser, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
         var answer = ReadToEnd(late);

@@ -25,6 +25,9 @@ internal sealed class ConnectionGate : IDisposable
     private readonly ServerOptions options;
     private int open;
 
+    /// <summary>The connections let in and not yet closed.</summary>
+    public int Open => Volatile.Read(ref open);
+
     public ConnectionGate(ServerOptions options, KestrelServerLimits limits)
     {
         this.options = options;

@@ -10,7 +10,7 @@ namespace Duvo.Server.Api;
 /// <summary>The barest web host that will do: no configuration files, no request log and no signal handlers.</summary>
 internal static class WebHosting
 {
-    public static WebApplication Create(ServerOptions options, CancellationToken stopping)
+    public static WebApplication Create(ServerOptions options, CancellationToken stopping, Action<ConnectionGate> gated)
     {
         var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
         builder.WebHost.UseKestrelCore().UseUrls(options.Urls).ConfigureKestrel(kestrel =>
@@ -21,6 +21,7 @@ internal static class WebHosting
 
             var gate = new ConnectionGate(options, kestrel.Limits);
             stopping.Register(gate.Dispose);
+            gated(gate);
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Admit));
 
             // Sockets are counted by the server, which can tell a client why it is turned away.
