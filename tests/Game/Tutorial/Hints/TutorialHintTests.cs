@@ -125,6 +125,25 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
+    [Fact]
+    public void The_HUD_says_what_to_click_only_once_a_hint_has_gone()
+    {
+        player.Focus();
+        Use(new MovementTutorialHint { cooldown = 0, priority = 0, title = Movement, description = Movement });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint");
+        var caption = fighter.Hud().tapHint.box;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Step();
+            Assert.False(caption.ActiveInHierarchy && Ui.IsViewLoaded(EScreen.HintPrompt), "the HUD's caption stood beside the hint");
+        }
+
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 8, what: "the hint to go");
+        player.WaitUntil(() => caption.ActiveInHierarchy, seconds: 2, what: "the HUD's caption");
+    }
+
     private static void Use(params BaseTutorialHint[] hints)
     {
         Hints.Config.tutorialHint.Clear();
