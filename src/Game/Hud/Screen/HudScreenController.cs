@@ -141,7 +141,8 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
     {
         // A hint's arrow on the HUD says what to tap in its own words, and so does a training hint's bubble: one instruction at a time.
         if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
-            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing || uiModule.IsViewLoaded(EScreen.HintPrompt))
+            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing
+            || (GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().IsHintDisplayed))
         {
             return ENextTap.None;
         }
