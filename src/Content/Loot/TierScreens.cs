@@ -96,7 +96,7 @@ public sealed class TierScreens : IContentPack
     // Darker than a prompt's dimmer, so that the burst lights nothing of the screen behind.
     private static RectNode Promotion() => Prompt<TierUnlockedPromptView>(view => Area(
         Solid(Theme.Dimmer.WithAlpha(.6f)).Fill(-600),
-        Area(Icon(Surfaces.Halo, 1100).Tint(Theme.Highlight.WithAlpha(.5f)), Radiance(1200, Theme.Highlight), Confetti(4).Sounding(Sfx.LevelUp).Hidden())
+        Area(Icon(Surfaces.Halo, 700).Tint(Theme.Highlight.WithAlpha(.5f)), Radiance(700, Theme.Highlight), Confetti(4).Sounding(Sfx.LevelUp).Hidden())
             .Size(620).At(Anchor.Center, 0, 193).Animated(Burst()),
         Column(
             Ribbon(Title(Terms + "txtPromoted").FontSize(76), Swatch.Gold).Height(150),

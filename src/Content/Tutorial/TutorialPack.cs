@@ -196,11 +196,10 @@ public sealed class TutorialPack : IContentPack
             // The account is read again before the name is chosen: a reading after it would put the training name back on the hub.
             new UpdateAccountTutorialStep(),
 
-            // The name's prompt says itself what it is for: no bubble stands before it. The last bubble, right after the new tier,
-            // says what trophies are for.
+            // The name's prompt says itself what it is for: no bubble stands before it. The last bubble, right after the new tier (when
+            // the player has risen to one), says what trophies are for.
             new ChoseUsernameTutorialStep(),
             new RankUpTutorialStep(),
-            new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.RankUp] },
             new DisplayWelcomePromptTutorialStep(),
             HubInfo("WelcomeTitle", "Welcome"),
             Next(TutorialCompleted)),

@@ -5,6 +5,9 @@ public interface ITutorialHintModule : IBaseGameplayModule
 {
     bool AreHintsEnabled { get; }
 
+    /// <summary>A hint is on screen, from its showing until it has gone.</summary>
+    bool IsHintDisplayed { get; }
+
     /// <summary>Removes the hint on screen, if there is one.</summary>
     void DisposeHint();
 }

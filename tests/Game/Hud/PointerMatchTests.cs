@@ -63,8 +63,10 @@ public sealed class PointerMatchTests
         var result = game.AwaitShown<ResultScreenView>();
         game.Run(6);
         Assert.True(game.Shows("VICTORY!") && result.chestReward.ActiveInHierarchy);
-        var paid = GameEngine.Module<IInventoryModule>().SoftCurrency - coins;
-        Assert.Equal(($"{paid}", "30"), (result.goldAnimation.valueLabel.Text, result.tierPositiveAnimation.valueLabel.Text));
+        // The match paid coins on top of those held before, and the count ends on what the player holds, not on what was paid.
+        var held = GameEngine.Module<IInventoryModule>().SoftCurrency;
+        Assert.True(held > coins && coins > 0);
+        Assert.Equal((Numbers.Whole(held), "30"), (result.goldAnimation.valueLabel.Text, result.tierPositiveAnimation.valueLabel.Text));
 
         void NextTurn()
         {

@@ -8,10 +8,11 @@ public sealed class ResultScreenTests : IDisposable
 {
     private readonly World world = new();
     private readonly ResultScreenView view;
+    private readonly Player game;
 
     public ResultScreenTests()
     {
-        var game = world.NewPlayer();
+        game = world.NewPlayer();
         var me = game.StartBotMatch();
         me.Settle();
         game.Tap(me.Hud().characterTurns.forfeitButton);
@@ -89,6 +90,22 @@ public sealed class ResultScreenTests : IDisposable
         view.OnTapjoyRewarded(50);
         Assert.True(view.goldAnimation.Node.ActiveInHierarchy);
         Assert.False(view.noRewardsObj!.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_chest_reminder_that_falls_due_on_the_result_waits_until_the_result_is_gone()
+    {
+        var reminder = Localization.Get("Notifications/ChestTitle");
+        GameEngine.Module<INotificationModule>().ScheduleNotification(Notification.Type.Chest, 1);
+        for (var frame = 0; frame < 150; frame++)
+        {
+            game.Step();
+            Assert.False(game.Shows(reminder), "the reminder slid over the result");
+        }
+
+        game.WaitUntil(() => view.doneButton.ActiveInHierarchy, seconds: 10, what: "Continue");
+        game.Tap(nameof(ResultScreenView.OnDoneButtonClick));
+        game.WaitUntil(() => game.Shows(reminder), seconds: 20, what: "the reminder in the hub");
     }
 
     private (string, string, bool)[] Counters() =>

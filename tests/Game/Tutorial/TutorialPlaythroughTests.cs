@@ -29,6 +29,10 @@ public sealed class TutorialPlaythroughTests : IDisposable
         Assert.Equal("Newcomer", GameEngine.Module<IAccountModule>().UserName);
         Assert.True(guide.Player.Shows("Newcomer"), "The hub shows the name that the player chose.");
         Assert.DoesNotContain(guide.Done, done => done.Contains("give up"));
+
+        // Training brings no trophies: the player is still in the tier where everyone starts, and no prompt says they rose to it.
+        Assert.Equal(0, GameEngine.Module<IAccountModule>().UserTrophies);
+        Assert.DoesNotContain(guide.Done, done => done.Contains("close the prompt"));
     }
 
     [Fact]

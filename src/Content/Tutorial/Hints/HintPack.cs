@@ -34,6 +34,7 @@ public sealed class HintPack : IContentPack
                 {
                     priority = 4, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleCastSpell", description = Terms + "txtCastSpell",
                 },
+                new AbilityTutorialHint { priority = 4, cooldown = 1, title = Terms + "titleAbility", description = Terms + "txtAbility" },
                 new MovementTutorialHint
                 {
                     priority = 5, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleMovement", description = Terms + "txtMovement",
@@ -88,6 +89,12 @@ public sealed class HintPack : IContentPack
                 "Tu as assez de mana pour une carte. Clique dessus, puis sur sa cible.",
                 "Du hast genug Mana für eine Karte. Klicke sie an und dann ihr Ziel.",
                 "Tienes maná suficiente para una carta. Haz clic en ella y luego en su objetivo.")
+            .Add("titleAbility", "Your hero's power", "Le pouvoir de ton héroïne", "Die Kraft deiner Heldin", "El poder de tu heroína")
+            .Add("txtAbility",
+                "Your hero can use her power. Click the button right of your hirelings, then its target.",
+                "Ton héroïne peut utiliser son pouvoir. Clique sur le bouton à droite de tes mercenaires, puis sur sa cible.",
+                "Deine Heldin kann ihre Kraft einsetzen. Klicke auf den Knopf rechts neben deinen Söldnern und dann auf das Ziel.",
+                "Tu heroína puede usar su poder. Haz clic en el botón a la derecha de tus mercenarios y luego en su objetivo.")
             .Add("titleMovement", "On the move", "En avant", "Vorwärts", "En marcha")
             .Add("txtMovement",
                 "Your hero can still walk. Click your hero, then a glowing tile.",

@@ -139,9 +139,10 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
 
     private ENextTap NextTap()
     {
-        // A hint's arrow on the HUD says what to tap in its own words.
+        // A hint's arrow on the HUD says what to tap in its own words, and so does a training hint's bubble: one instruction at a time.
         if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
-            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing)
+            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing
+            || (GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().IsHintDisplayed))
         {
             return ENextTap.None;
         }

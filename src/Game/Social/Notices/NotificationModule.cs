@@ -21,9 +21,15 @@ public sealed class NotificationModule : BaseModule<NotificationModuleConfig>, I
 
     private static IMenuNotificationModule Notices => GameEngine.Module<IMenuNotificationModule>();
 
-    /// <summary>A reminder waits for the end of a match or a lesson, where a social notice would be dropped.</summary>
+    /// <summary>
+    /// A reminder waits for the end of a match or a lesson, where a social notice would be dropped, and for the match's result to be
+    /// gone: it would slide over the verdict.
+    /// </summary>
     private static bool IsGoodMoment =>
-        Notices.CanShow && !GameEngine.Module<IUIModule>().IsTransitioning() && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+        Notices.CanShow && !Ui.IsTransitioning() && !Ui.IsViewLoaded(EScreen.ResultScreen)
+        && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
 
     public void RegisterForNotification()
     {

@@ -13,4 +13,5 @@ public enum ETutorialHintEvent
     BasicAttackDone,
     HirelingSummoned,
     CastSpell,
+    AbilityUsed,
 }

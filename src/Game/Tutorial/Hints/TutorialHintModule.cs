@@ -144,6 +144,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             case ESpellType.Attack:
                 NotifyHintEvent(ETutorialHintEvent.BasicAttackDone);
                 break;
+            case ESpellType.Ability:
+                NotifyHintEvent(ETutorialHintEvent.AbilityUsed);
+                break;
         }
     }
 

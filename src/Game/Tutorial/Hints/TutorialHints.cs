@@ -32,6 +32,16 @@ public sealed class CastSpellTutorialHint : ActionTutorialHint
     protected override bool Check() => CanCastACard();
 }
 
+/// <summary>The hero's own ability, the button beside the hirelings, can be used now.</summary>
+public sealed class AbilityTutorialHint : ActionTutorialHint
+{
+    protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.AbilityUsed;
+
+    protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AbilityHintv2;
+
+    protected override bool Check() => GamePlayEngine.Module<IInGameAbilityModule>().CanActivateAbility(Local) == 0;
+}
+
 /// <summary>The hero can still walk.</summary>
 public sealed class MovementTutorialHint : ActionTutorialHint
 {

@@ -125,6 +125,45 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
+    [Fact]
+    public void The_HUD_says_what_to_click_only_once_a_hint_has_gone()
+    {
+        player.Focus();
+        Use(new MovementTutorialHint { cooldown = 0, priority = 0, title = Movement, description = Movement });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint");
+        var caption = fighter.Hud().tapHint.box;
+        for (var frame = 0; frame < 60; frame++)
+        {
+            player.Step();
+            Assert.False(caption.ActiveInHierarchy && Ui.IsViewLoaded(EScreen.HintPrompt), "the HUD's caption stood beside the hint");
+        }
+
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 8, what: "the hint to go");
+        player.WaitUntil(() => caption.ActiveInHierarchy, seconds: 2, what: "the HUD's caption");
+    }
+
+    [Fact]
+    public void The_heros_power_is_taught_when_she_can_use_it_and_not_once_she_has_fought()
+    {
+        player.Focus();
+        const string ability = "General/Hints/titleAbility";
+        Use(new AbilityTutorialHint { cooldown = 0, priority = 0, multipleDisplayInGame = true, title = ability, description = ability });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint on the hero's power");
+        Assert.True(player.Shows(Localization.Get(ability)));
+
+        // Once the hero has used her blow for the turn, her power waits too, and so does its hint.
+        var actions = GamePlayEngine.Module<IGameActionModule>();
+        var hero = GamePlayEngine.Module<IEntityModule>().GetPlayerHero(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId).id;
+        var hint = new AbilityTutorialHint();
+        Assert.True(hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
+        actions.RegisterAction(hero, EPlayerActionType.Combat);
+        Assert.False(hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
+    }
+
     private static void Use(params BaseTutorialHint[] hints)
     {
         Hints.Config.tutorialHint.Clear();

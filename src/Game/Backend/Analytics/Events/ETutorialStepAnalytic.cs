@@ -53,4 +53,5 @@ public enum ETutorialStepAnalytic
     TutorialEndTurn,
     TutorialTapAndHoldSpell,
     TutorialResultScreen,
+    AbilityHintv2,
 }
