@@ -162,15 +162,11 @@ public sealed class SocialLimitsTests : IDisposable
     {
         var (latin, cyrillic, newcomer) = (world.SignUp(), world.SignUp(), world.SignUp());
         var (latinClan, cyrillicClan) = (world.FoundClan(latin.UserId, "Kalmar Guard"), world.FoundClan(cyrillic.UserId, "Day Watch"));
-        var db = world.Server.Database;
-        db.Transact(() =>
-        {
-            db.Execute($"UPDATE users SET name = 'Kalmar49', name_key = 'kalmar49', name_fold = 'kalmar49', name_look = NULL WHERE id = {latin.UserId}");
-            db.Execute($"UPDATE users SET name = 'Кalmar49', name_key = 'кalmar49', name_fold = 'кalmar49', name_look = NULL WHERE id = {cyrillic.UserId}");
-            db.Execute($"UPDATE guilds SET name_look = NULL WHERE id = {latinClan}");
-            db.Execute($"UPDATE guilds SET name = 'Кalmar Guard', name_key = 'кalmar guard', name_fold = 'кalmar guard', name_look = NULL WHERE id = {cyrillicClan}");
-        });
-        world.RestartServer();
+        StoreAsBeforeAndRestart(
+            $"UPDATE users SET name = 'Kalmar49', name_key = 'kalmar49', name_fold = 'kalmar49', name_look = NULL WHERE id = {latin.UserId}",
+            $"UPDATE users SET name = 'Кalmar49', name_key = 'кalmar49', name_fold = 'кalmar49', name_look = NULL WHERE id = {cyrillic.UserId}",
+            $"UPDATE guilds SET name_look = NULL WHERE id = {latinClan}",
+            $"UPDATE guilds SET name = 'Кalmar Guard', name_key = 'кalmar guard', name_fold = 'кalmar guard', name_look = NULL WHERE id = {cyrillicClan}");
 
         Assert.Equal(cyrillic.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "Кalmar49" }).userId);
         Assert.Equal(latin.UserId, newcomer.Post<FriendDto>("/friends", new AddFriendRequest { userName = "kalmar49" }).userId);
@@ -189,15 +185,11 @@ public sealed class SocialLimitsTests : IDisposable
     {
         var (plain, wide, newcomer) = (world.SignUp(), world.SignUp(), world.SignUp());
         var (nightWatch, wideWatch) = (world.FoundClan(plain.UserId, "Night Watch"), world.FoundClan(wide.UserId, "Day Watch"));
-        var db = world.Server.Database;
-        db.Transact(() =>
-        {
-            db.Execute($"UPDATE users SET name = 'Admin', name_key = 'ADMIN', name_fold = NULL WHERE id = {plain.UserId}");
-            db.Execute($"UPDATE users SET name = 'Ａｄｍｉｎ', name_key = 'ＡＤＭＩＮ', name_fold = NULL WHERE id = {wide.UserId}");
-            db.Execute($"UPDATE guilds SET name_key = 'NIGHT WATCH', name_fold = NULL WHERE id = {nightWatch}");
-            db.Execute($"UPDATE guilds SET name = 'Ｎｉｇｈｔ Ｗａｔｃｈ', name_key = 'ＮＩＧＨＴ ＷＡＴＣＨ', name_fold = NULL WHERE id = {wideWatch}");
-        });
-        world.RestartServer();
+        StoreAsBeforeAndRestart(
+            $"UPDATE users SET name = 'Admin', name_key = 'ADMIN', name_fold = NULL WHERE id = {plain.UserId}",
+            $"UPDATE users SET name = 'Ａｄｍｉｎ', name_key = 'ＡＤＭＩＮ', name_fold = NULL WHERE id = {wide.UserId}",
+            $"UPDATE guilds SET name_key = 'NIGHT WATCH', name_fold = NULL WHERE id = {nightWatch}",
+            $"UPDATE guilds SET name = 'Ｎｉｇｈｔ Ｗａｔｃｈ', name_key = 'ＮＩＧＨＴ ＷＡＴＣＨ', name_fold = NULL WHERE id = {wideWatch}");
 
         var search = new SearchGuildRequest { name = "night watch", location = -1, maxResults = 50 };
         Assert.Equal([nightWatch, wideWatch], newcomer.Post<SearchGuildResponse>("/guild/search", search).searchResults.Select(guild => guild.id).Order());
@@ -224,4 +216,12 @@ public sealed class SocialLimitsTests : IDisposable
     };
 
     private static string ErrorCode(string reply) => ((ErrorInfo)JSonConverter.ToObject<ServerException>(reply)!.payload!).errorCode!;
+
+    /// <summary>Writes rows as an older server left them, in one transaction, and starts the server again on them.</summary>
+    private void StoreAsBeforeAndRestart(params FormattableString[] statements)
+    {
+        var db = world.Server.Database;
+        db.Transact(() => Array.ForEach(statements, statement => db.Execute(statement)));
+        world.RestartServer();
+    }
 }
