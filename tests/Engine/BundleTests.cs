@@ -1,3 +1,4 @@
+using System.Runtime.Loader;
 using System.Text;
 using CsCheck;
 using Duvo.Content.Compiler;
@@ -151,6 +152,21 @@ public sealed class BundleTests : IDisposable
         var template = new Node().Add(new Unit { extra = new Tagged { tag = new Tag("hero", 1) } }).Node;
 
         Assert.Contains("cannot be stored", Assert.Throws<InvalidDataException>(() => new AssetWriter(template).ToBytes(_ => default)).Message);
+    }
+
+    [Fact]
+    public void A_struct_looked_over_before_its_assembly_was_named_is_stored_once_it_is()
+    {
+        // A second copy of this assembly, so that naming it leaves this one's structs unstorable for the test above.
+        var copy = new AssemblyLoadContext(nameof(A_struct_looked_over_before_its_assembly_was_named_is_stored_once_it_is))
+            .LoadFromAssemblyPath(typeof(BundleTests).Assembly.Location);
+        var tagged = Activator.CreateInstance(copy.GetType(typeof(Tagged).FullName!, throwOnError: true)!, nonPublic: true)!;
+        Bundle.LearnClasses(copy);
+
+        Bundle.AddContentAssemblies(copy);
+        var bytes = new AssetWriter(new Node().Add(new Unit { extra = tagged }).Node).ToBytes(_ => default);
+
+        Assert.Equal(tagged.GetType(), Open("copy", BundleFormat.Write([("Unit", bytes)])).Load<Unit>("Unit")!.extra!.GetType());
     }
 
     [Fact]

@@ -70,8 +70,19 @@ internal sealed class StoredType
 
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
 
-    /// <summary>Counts an assembly among those that hold content. Once told, every host of the process knows it, as it knows types.</summary>
-    public static void AddContentAssembly(Assembly assembly) => ContentAssemblies.TryAdd(assembly.GetName().Name!, assembly);
+    /// <summary>
+    /// Counts an assembly among those that hold content. Once told, every host of the process knows it, as it knows types. What was
+    /// worked out before is forgotten, since a struct that could not be stored then, or a struct holding one, is stored now: a type
+    /// looked at early must not be written otherwise than by a process that was told first.
+    /// </summary>
+    public static void AddContentAssembly(Assembly assembly)
+    {
+        if (ContentAssemblies.TryAdd(assembly.GetName().Name!, assembly))
+        {
+            Known.Clear();
+            Prepared.Clear();
+        }
+    }
 
     /// <summary>The content assembly of that name, if the process was told of one.</summary>
     public static Assembly? ContentAssemblyNamed(string name) => ContentAssemblies.GetValueOrDefault(name);
