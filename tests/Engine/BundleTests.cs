@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.Loader;
 using System.Text;
 using CsCheck;
@@ -84,8 +85,20 @@ public sealed class BundleTests : IDisposable
     [Fact]
     public void The_game_s_content_compiles_to_the_same_bytes_as_the_build_did()
     {
-        Assert.All(ContentCompiler.CompileGame(), file =>
-            Assert.True(file.Value.AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(Repository.Content, file.Key))), file.Key));
+        // In a process of its own, as the build runs it: here the content's static objects are shared with every other test.
+        var output = folder["compiled"];
+        var compiler = Path.Combine(AppContext.BaseDirectory, "Duvo.Content.dll");
+        using var compile = Process.Start(new ProcessStartInfo("dotnet", [compiler, output]) { RedirectStandardError = true })!;
+        var errors = compile.StandardError.ReadToEnd();
+        compile.WaitForExit();
+        Assert.True(compile.ExitCode == 0, errors);
+
+        Assert.Equal(FilesIn(Repository.Content), FilesIn(output));
+        Assert.All(FilesIn(output), file =>
+            Assert.True(File.ReadAllBytes(Path.Combine(output, file)).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(Repository.Content, file))), file));
+
+        static string[] FilesIn(string folder) =>
+            [.. Directory.GetFiles(folder, "*", SearchOption.AllDirectories).Select(path => Path.GetRelativePath(folder, path)).Order(StringComparer.Ordinal)];
     }
 
     [Theory]
