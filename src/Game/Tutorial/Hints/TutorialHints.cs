@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Targeting;
 using Duvo.Game.Match.Controllers;
 
 namespace Duvo.Game.Tutorial.Hints;
@@ -32,14 +33,19 @@ public sealed class CastSpellTutorialHint : ActionTutorialHint
     protected override bool Check() => CanCastACard();
 }
 
-/// <summary>The hero's own ability, the button beside the hirelings, can be used now.</summary>
+/// <summary>The hero's own ability, the button beside the hirelings, can be used now on something within its reach.</summary>
 public sealed class AbilityTutorialHint : ActionTutorialHint
 {
     protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.AbilityUsed;
 
     protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AbilityHintv2;
 
-    protected override bool Check() => GamePlayEngine.Module<IInGameAbilityModule>().CanActivateAbility(Local) == 0;
+    /// <summary>From where the hero stands: the hint asks for the button and then a target, so there must be one to click.</summary>
+    protected override bool Check()
+    {
+        var abilities = GamePlayEngine.Module<IInGameAbilityModule>();
+        return abilities.CanActivateAbility(Local) == 0 && BaseTargetingMode.HasChoices(abilities.GetActivatedSpell(Local), Hero.id);
+    }
 }
 
 /// <summary>The hero can still walk.</summary>

@@ -145,14 +145,23 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     [Fact]
-    public void The_heros_power_is_taught_when_she_can_use_it_and_not_once_she_has_fought()
+    public void The_heros_power_is_taught_when_she_can_use_it_on_a_foe_and_not_once_she_has_fought()
     {
         player.Focus();
         const string ability = "General/Hints/titleAbility";
         Use(new AbilityTutorialHint { cooldown = 0, priority = 0, multipleDisplayInGame = true, title = ability, description = ability });
         var fighter = player.StartTraining();
         fighter.WaitForTurn();
-        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint on the hero's power");
+        player.Run(1);
+        Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt), "the power was taught with the opponent out of its reach");
+
+        // The opponent comes to stand beside the tile that she then walks to.
+        var reach = fighter.ReachOf(fighter.Hero);
+        var walk = reach.ReachableTiles().First(tile => fighter.Distance(reach.Origin, tile) == 1);
+        var beside = reach.ReachableTiles().First(tile => tile != reach.Origin && fighter.Distance(walk, tile) == 1);
+        fighter.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(fighter.EnemyHero, beside, triggerOnTileEnter: false);
+        fighter.Move(fighter.Hero, walk);
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 3, what: "the hint on the hero's power");
         Assert.True(player.Shows(Localization.Get(ability)));
 
         // Once the hero has used her blow for the turn, her power waits too, and so does its hint.
