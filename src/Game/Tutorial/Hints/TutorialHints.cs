@@ -99,6 +99,33 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.GuardZonesv2;
 }
 
+/// <summary>
+/// The board shows the enemy's guard zones, in red, beside a unit's moves. It teaches them before a unit walks into one, which
+/// <see cref="GuardZoneTutorialHint"/> answers.
+/// </summary>
+public sealed class GuardZoneSightTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
+
+    protected override bool Check() => EnemyGuardZone().Length > 0;
+}
+
+/// <summary>Some tiles that the selected unit may walk to are guarded: the board marks each with a shield, for the move ends there.</summary>
+public sealed class GuardStopTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
+
+    protected override bool Check()
+    {
+        var entities = GamePlayEngine.Module<IEntityModule>();
+        if (!entities.SelectedEntityId.IsValid || entities.GetEntity(entities.SelectedEntityId) is not { IsUnit: true } unit || unit.ownerId != Local)
+            return false;
+
+        var reach = new UnitReach(unit);
+        return reach.CanMove && reach.ReachableTiles().Intersect(EnemyGuardZone()).Any();
+    }
+}
+
 /// <summary>A unit of the player's reached a portal.</summary>
 public sealed class PortalRushTutorialHint : EventTutorialHint
 {

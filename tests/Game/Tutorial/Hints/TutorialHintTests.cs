@@ -124,7 +124,23 @@ public sealed class TutorialHintTests : IDisposable
         Hints.DisposeHint();
     }
 
-    /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
+    [Fact]
+    public void The_red_zones_are_taught_as_the_board_first_shows_them_before_anyone_walks_in()
+    {
+        player.Focus();
+        const string zones = "General/Hints/titleGuardZoneSight";
+        Use(new GuardZoneSightTutorialHint { cooldown = 0, priority = 0, title = zones, description = zones });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+
+        // Her turn has picked the hero, and the board shows her moves with the opponent's zone.
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 3, what: "the hint on the red zones");
+        Assert.True(player.Shows(Localization.Get(zones)));
+        var guarded = fighter.Module<IGuardZoneModule>().GetDisplayedGuardZone(fighter.Opponent);
+        Assert.NotEmpty(guarded);
+        Assert.DoesNotContain(fighter.TileOf(fighter.Hero), guarded);
+    }
+
     [Fact]
     public void The_HUD_says_what_to_click_only_once_a_hint_has_gone()
     {
