@@ -208,7 +208,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
         }
 
-        if (best is null)
+        // A tutorial step's bubble is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
+        if (best is null || uiModule.IsViewLoaded(EScreen.HintPrompt))
             return;
 
         best.OnHintDisplayed();

@@ -110,6 +110,32 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     [Fact]
+    public void A_hint_shown_once_a_match_that_finds_a_lessons_bubble_up_keeps_its_showing_for_the_next_chance()
+    {
+        player.Focus();
+        Use();
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Top, "A lesson", "Its own bubble", new HintPromptDefaultPositioner()));
+        player.WaitForScreens();
+
+        Use(new OnceAMatchHint { title = Attack, description = Attack });
+        var hero = fighter.ReachOf(fighter.Hero);
+        fighter.Move(fighter.Hero, hero.ReachableTiles().First(tile => tile != hero.Origin));
+        player.Run(1);
+        Assert.False(Hints.IsHintDisplayed);
+        Assert.True(player.Shows("Its own bubble"));
+
+        Ui.CloseView(EScreen.HintPrompt);
+        player.WaitForScreens();
+        fighter.EndTurn();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint that the lesson held back");
+        Assert.True(player.Shows(Localization.Get(Attack)));
+    }
+
+    [Fact]
     public void Hints_stay_away_from_matches_after_the_training()
     {
         player.Focus();
@@ -189,10 +215,17 @@ public sealed class TutorialHintTests : IDisposable
         Assert.False(hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
     }
 
+    /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
     private static void Use(params BaseTutorialHint[] hints)
     {
         Hints.Config.tutorialHint.Clear();
         Hints.Config.tutorialHint.AddRange(hints);
+    }
+
+    /// <summary>Applies whenever the player's action is awaited, and may be shown once a match.</summary>
+    private sealed class OnceAMatchHint : EventTutorialHint
+    {
+        protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
     }
 
     /// <summary>Applies whenever the player's action is awaited, and counts how often it was asked.</summary>
