@@ -217,11 +217,37 @@ public sealed class TutorialPromptsTour : ITour
     {
         var fighter = player.StartTraining();
         fighter.WaitForTurn();
+        AwaitHint(player, "General/Hints/titleGuardZoneSight");
+        studio.Shoot(player, "tutorial-training-hint-zones");
         fighter.TapEndTurn();
         fighter.WaitForTurn();
         player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 20, what: "a training hint");
         player.Run(.5);
         studio.Shoot(player, "tutorial-training-hint");
+        GuardStop(studio, player, fighter);
+    }
+
+    /// <summary>The opponent is staged two tiles from the hero, so that her moves into its zone end on shields.</summary>
+    private static void GuardStop(Studio studio, Player player, Fighter fighter)
+    {
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 10, what: "the hint to go");
+        var grid = fighter.Module<IGridModule>();
+        var hero = grid.IndexToGrid(fighter.TileOf(fighter.Hero));
+        var near = grid.GridToIndex(new(hero.X + 2, hero.Y));
+        fighter.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(fighter.EnemyHero, near, triggerOnTileEnter: false);
+
+        // A tap out of her reach lets go of the hero; the next picks her again and shows her moves from here.
+        fighter.TapTile(grid.GridToIndex(new(hero.X, hero.Y == 0 ? grid.GetGridBounds().Y - 1 : 0)));
+        player.Run(2);
+        fighter.TapUnit(fighter.Hero);
+        AwaitHint(player, "General/Hints/titleGuardStop");
+        studio.Shoot(player, "tutorial-training-hint-shields");
+    }
+
+    private static void AwaitHint(Player player, string title)
+    {
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt) && player.Shows(Localization.Get(title)), seconds: 20, what: title);
+        player.Run(.5);
     }
 
     private static TaskHandle Play(Player player, BaseTutorialStep step)

@@ -19,6 +19,10 @@ public sealed class HintPack : IContentPack
             tutorialHint =
             [
                 new GuardZoneTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleGuardZone", description = Terms + "txtGuardZone" },
+
+                // The red zones first, when the board first shows them; the shields on the moves once a zone is within a step.
+                new GuardZoneSightTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleGuardZoneSight", description = Terms + "txtGuardZoneSight" },
+                new GuardStopTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleGuardStop", description = Terms + "txtGuardStop" },
                 new SunMoonFragmentTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleFragment", description = Terms + "txtFragment" },
                 new PortalRushTutorialHint { priority = 0, cooldown = 0, title = Terms + "titlePortal", description = Terms + "txtPortal" },
                 new TimeOfDayTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleTimeOfDay", description = Terms + "txtTimeOfDay" },
@@ -49,10 +53,22 @@ public sealed class HintPack : IContentPack
             .Add("txtClickToContinue", "Click to continue", "Clique pour continuer", "Klicke, um fortzufahren", "Haz clic para continuar")
             .Add("titleGuardZone", "Guarded ground", "Zone gardée", "Bewachter Boden", "Zona vigilada")
             .Add("txtGuardZone",
-                "Enemy guards strike anyone who steps next to them. Step carefully!",
-                "Les gardes ennemis frappent quiconque s'approche. Avance prudemment !",
-                "Gegnerische Wachen schlagen jeden, der ihnen zu nahe kommt. Vorsicht!",
-                "Los guardias enemigos golpean a quien se acerque. ¡Con cuidado!")
+                "Your unit is on guarded ground. Some enemies strike whoever comes in: step carefully!",
+                "Ton unité est en zone gardée. Certains ennemis frappent qui y entre : avance prudemment !",
+                "Deine Einheit steht auf bewachtem Boden. Manche Gegner greifen jeden an, der hineinkommt. Vorsicht!",
+                "Tu unidad está en zona vigilada. Algunos enemigos atacan a quien entra: ¡con cuidado!")
+            .Add("titleGuardZoneSight", "Red tiles", "Cases rouges", "Rote Felder", "Casillas rojas")
+            .Add("txtGuardZoneSight",
+                "Red tiles are guarded by enemies. A unit that steps onto one must stop there, and some enemies strike it.",
+                "Les cases rouges sont gardées par l'ennemi. Une unité qui y entre doit s'y arrêter, et certains ennemis la frappent.",
+                "Rote Felder werden von Gegnern bewacht. Eine Einheit, die eines betritt, muss dort stehen bleiben, und manche greifen sie an.",
+                "Las casillas rojas están vigiladas por el enemigo. Una unidad que entra en una debe detenerse allí, y algunos enemigos la atacan.")
+            .Add("titleGuardStop", "Shield marks", "Marques de bouclier", "Schildzeichen", "Marcas de escudo")
+            .Add("txtGuardStop",
+                "A {Shield} marks a blue tile that an enemy guards. You can go there, but your move ends on it.",
+                "Un {Shield} marque une case bleue gardée par l'ennemi. Tu peux y aller, mais tu t'y arrêteras.",
+                "Ein {Shield} markiert ein blaues Feld, das ein Gegner bewacht. Du kannst dorthin, bleibst dort aber stehen.",
+                "Un {Shield} marca una casilla azul vigilada por el enemigo. Puedes ir, pero te detendrás allí.")
             .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
             .Add("txtFragment",
                 "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",

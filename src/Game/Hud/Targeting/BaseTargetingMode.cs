@@ -28,6 +28,14 @@ public abstract class BaseTargetingMode
         _ => throw new ArgumentOutOfRangeException(nameof(method), method, null),
     };
 
+    /// <summary>Whether the spell, cast by that unit from where it stands, would offer the player a tile to choose.</summary>
+    public static bool HasChoices(SpellId spellId, EntityId casterId)
+    {
+        var mode = For(GameEngine.Module<IDatabasesModule>().Spells[spellId].TargetingMethod);
+        (mode.SpellId, mode.CasterId) = (spellId, casterId);
+        return mode.HasAnyChoice();
+    }
+
     public virtual void Init(SpellId spellId, EntityId casterId, Action<int[]> onTargetSelected, Action onSpellCanceled)
     {
         SpellId = spellId;
@@ -40,6 +48,9 @@ public abstract class BaseTargetingMode
     }
 
     public abstract void OnTileClicked(int tile);
+
+    /// <summary>Answered from the spell and its caster alone: nothing is shown.</summary>
+    protected abstract bool HasAnyChoice();
 
     public void OnEntityClicked(EntityId entityId) => OnTileClicked(Grid.GetEntityTile(entityId));
 

@@ -29,10 +29,9 @@ public abstract class DefaultTargeting : BaseTargetingMode
         CastingArea = [.. Choices(Reach(Spell.NeedLineOfSight))];
         unrestrictedCastingHighlight = Grid.GridHighlight?.HighlightZone(Reach(needLineOfSight: false), EGridHighlightType.UnlimitedRange);
         castingHighlight = Grid.GridHighlight?.HighlightZone(CastingArea, EGridHighlightType.PowerRange);
-
-        int[] Reach(bool needLineOfSight) =>
-            Spells.GetSpellArea(Spell.CastPattern, needLineOfSight, CasterTile, CasterId, EBoardOrientation.UP);
     }
+
+    protected override bool HasAnyChoice() => Choices(Reach(Spell.NeedLineOfSight)).Any();
 
     public override void OnTileClicked(int tile)
     {
@@ -80,6 +79,9 @@ public abstract class DefaultTargeting : BaseTargetingMode
         unrestrictedCastingHighlight?.Node.SetActive(isActive);
         castingHighlight?.Node.SetActive(isActive);
     }
+
+    private int[] Reach(bool needLineOfSight) =>
+        Spells.GetSpellArea(Spell.CastPattern, needLineOfSight, CasterTile, CasterId, EBoardOrientation.UP);
 
     private void Remove(ref GridZoneHighlight? zone)
     {

@@ -38,6 +38,10 @@ public abstract class BaseTutorialHint : Asset
 
     protected static IGameActionModule Actions => GamePlayEngine.Module<IGameActionModule>();
 
+    /// <summary>The tiles that the opponent's units guard, as the board shows them in red.</summary>
+    protected static int[] EnemyGuardZone() =>
+        GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(GamePlayEngine.Module<IPlayerModule>().RemotePlayerId);
+
     public virtual void Dispose()
     {
     }

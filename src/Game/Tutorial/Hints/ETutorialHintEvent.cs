@@ -14,4 +14,7 @@ public enum ETutorialHintEvent
     HirelingSummoned,
     CastSpell,
     AbilityUsed,
+
+    /// <summary>The board shows where a unit of the player's may walk, and the enemy's guard zones with it.</summary>
+    MoveOptionsShown,
 }

@@ -100,6 +100,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         {
             human.SpellCast += OnSpellCast;
             human.MovementDone += OnMovementDone;
+            human.UnitSelected += OnUnitSelected;
         }
 
         gameFlowModule.TurnEnd += OnTurnEnd;
@@ -118,6 +119,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             {
                 human.SpellCast -= OnSpellCast;
                 human.MovementDone -= OnMovementDone;
+                human.UnitSelected -= OnUnitSelected;
             }
         }
 
@@ -151,6 +153,13 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     }
 
     private void OnMovementDone() => NotifyHintEvent(ETutorialHintEvent.MovementDone);
+
+    /// <summary>The red zones are on the board only while a unit's moves are, so that is when they can be explained.</summary>
+    private void OnUnitSelected(EntityId unit, EDisplayState state)
+    {
+        if (state == EDisplayState.Movement && entityModule.GetEntity(unit).ownerId == playerModule.LocalPlayerId)
+            NotifyHintEvent(ETutorialHintEvent.MoveOptionsShown);
+    }
 
     private void OnTurnEnd()
     {
@@ -199,7 +208,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
         }
 
-        if (best is null)
+        // A tutorial step's bubble is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
+        if (best is null || uiModule.IsViewLoaded(EScreen.HintPrompt))
             return;
 
         best.OnHintDisplayed();
@@ -224,8 +234,11 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             yield break;
 
         ownsPrompt = true;
+
+        // A hint may show a mark of the board in its text, as it looks there.
+        var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(description));
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), Localization.Get(description), new HintPromptDefaultPositioner());
+            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner());
         yield return TutorialScreens.Show(EScreen.HintPrompt, info);
         shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
 

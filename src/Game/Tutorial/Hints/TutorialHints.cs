@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Targeting;
 using Duvo.Game.Match.Controllers;
 
 namespace Duvo.Game.Tutorial.Hints;
@@ -32,14 +33,19 @@ public sealed class CastSpellTutorialHint : ActionTutorialHint
     protected override bool Check() => CanCastACard();
 }
 
-/// <summary>The hero's own ability, the button beside the hirelings, can be used now.</summary>
+/// <summary>The hero's own ability, the button beside the hirelings, can be used now on something within its reach.</summary>
 public sealed class AbilityTutorialHint : ActionTutorialHint
 {
     protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.AbilityUsed;
 
     protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AbilityHintv2;
 
-    protected override bool Check() => GamePlayEngine.Module<IInGameAbilityModule>().CanActivateAbility(Local) == 0;
+    /// <summary>From where the hero stands: the hint asks for the button and then a target, so there must be one to click.</summary>
+    protected override bool Check()
+    {
+        var abilities = GamePlayEngine.Module<IInGameAbilityModule>();
+        return abilities.CanActivateAbility(Local) == 0 && BaseTargetingMode.HasChoices(abilities.GetActivatedSpell(Local), Hero.id);
+    }
 }
 
 /// <summary>The hero can still walk.</summary>
@@ -91,6 +97,33 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.GuardZoneEnter;
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.GuardZonesv2;
+}
+
+/// <summary>
+/// The board shows the enemy's guard zones, in red, beside a unit's moves. It teaches them before a unit walks into one, which
+/// <see cref="GuardZoneTutorialHint"/> answers.
+/// </summary>
+public sealed class GuardZoneSightTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
+
+    protected override bool Check() => EnemyGuardZone().Length > 0;
+}
+
+/// <summary>Some tiles that the selected unit may walk to are guarded: the board marks each with a shield, for the move ends there.</summary>
+public sealed class GuardStopTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
+
+    protected override bool Check()
+    {
+        var entities = GamePlayEngine.Module<IEntityModule>();
+        if (!entities.SelectedEntityId.IsValid || entities.GetEntity(entities.SelectedEntityId) is not { IsUnit: true } unit || unit.ownerId != Local)
+            return false;
+
+        var reach = new UnitReach(unit);
+        return reach.CanMove && reach.ReachableTiles().Intersect(EnemyGuardZone()).Any();
+    }
 }
 
 /// <summary>A unit of the player's reached a portal.</summary>

@@ -110,6 +110,32 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     [Fact]
+    public void A_hint_shown_once_a_match_that_finds_a_lessons_bubble_up_keeps_its_showing_for_the_next_chance()
+    {
+        player.Focus();
+        Use();
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Top, "A lesson", "Its own bubble", new HintPromptDefaultPositioner()));
+        player.WaitForScreens();
+
+        Use(new OnceAMatchHint { title = Attack, description = Attack });
+        var hero = fighter.ReachOf(fighter.Hero);
+        fighter.Move(fighter.Hero, hero.ReachableTiles().First(tile => tile != hero.Origin));
+        player.Run(1);
+        Assert.False(Hints.IsHintDisplayed);
+        Assert.True(player.Shows("Its own bubble"));
+
+        Ui.CloseView(EScreen.HintPrompt);
+        player.WaitForScreens();
+        fighter.EndTurn();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint that the lesson held back");
+        Assert.True(player.Shows(Localization.Get(Attack)));
+    }
+
+    [Fact]
     public void Hints_stay_away_from_matches_after_the_training()
     {
         player.Focus();
@@ -124,7 +150,23 @@ public sealed class TutorialHintTests : IDisposable
         Hints.DisposeHint();
     }
 
-    /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
+    [Fact]
+    public void The_red_zones_are_taught_as_the_board_first_shows_them_before_anyone_walks_in()
+    {
+        player.Focus();
+        const string zones = "General/Hints/titleGuardZoneSight";
+        Use(new GuardZoneSightTutorialHint { cooldown = 0, priority = 0, title = zones, description = zones });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+
+        // Her turn has picked the hero, and the board shows her moves with the opponent's zone.
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 3, what: "the hint on the red zones");
+        Assert.True(player.Shows(Localization.Get(zones)));
+        var guarded = fighter.Module<IGuardZoneModule>().GetDisplayedGuardZone(fighter.Opponent);
+        Assert.NotEmpty(guarded);
+        Assert.DoesNotContain(fighter.TileOf(fighter.Hero), guarded);
+    }
+
     [Fact]
     public void The_HUD_says_what_to_click_only_once_a_hint_has_gone()
     {
@@ -145,14 +187,23 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     [Fact]
-    public void The_heros_power_is_taught_when_she_can_use_it_and_not_once_she_has_fought()
+    public void The_heros_power_is_taught_when_she_can_use_it_on_a_foe_and_not_once_she_has_fought()
     {
         player.Focus();
         const string ability = "General/Hints/titleAbility";
         Use(new AbilityTutorialHint { cooldown = 0, priority = 0, multipleDisplayInGame = true, title = ability, description = ability });
         var fighter = player.StartTraining();
         fighter.WaitForTurn();
-        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint on the hero's power");
+        player.Run(1);
+        Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt), "the power was taught with the opponent out of its reach");
+
+        // The opponent comes to stand beside the tile that she then walks to.
+        var reach = fighter.ReachOf(fighter.Hero);
+        var walk = reach.ReachableTiles().First(tile => fighter.Distance(reach.Origin, tile) == 1);
+        var beside = reach.ReachableTiles().First(tile => tile != reach.Origin && fighter.Distance(walk, tile) == 1);
+        fighter.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(fighter.EnemyHero, beside, triggerOnTileEnter: false);
+        fighter.Move(fighter.Hero, walk);
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 3, what: "the hint on the hero's power");
         Assert.True(player.Shows(Localization.Get(ability)));
 
         // Once the hero has used her blow for the turn, her power waits too, and so does its hint.
@@ -164,10 +215,17 @@ public sealed class TutorialHintTests : IDisposable
         Assert.False(hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
     }
 
+    /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
     private static void Use(params BaseTutorialHint[] hints)
     {
         Hints.Config.tutorialHint.Clear();
         Hints.Config.tutorialHint.AddRange(hints);
+    }
+
+    /// <summary>Applies whenever the player's action is awaited, and may be shown once a match.</summary>
+    private sealed class OnceAMatchHint : EventTutorialHint
+    {
+        protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
     }
 
     /// <summary>Applies whenever the player's action is awaited, and counts how often it was asked.</summary>
