@@ -18,6 +18,9 @@ public sealed class SenderLimitsTests : IDisposable
         CodeTriesPerAccountPerHour = 3,
         CodeTriesPerAddressPerHour = 5,
         ClanMovesPerHour = 4,
+
+        // Within what one socket may send, so that what holds a flood of changes back is the presence's own pause.
+        SocketMessagesAtOnce = 30_000,
     });
 
     public void Dispose() => world.Dispose();
