@@ -148,7 +148,7 @@ public sealed class ConnectionLimitsTests : IDisposable
     }
 
     [Fact]
-    public void An_address_that_calls_on_many_connections_at_once_waits_its_turn_outside_the_lock_and_past_the_waiting_room_is_answered_429()
+    public async Task An_address_that_calls_on_many_connections_at_once_waits_its_turn_outside_the_lock_and_past_the_waiting_room_is_answered_429()
     {
         using var small = new World(options => options with { CallsPerAddress = 2, CallsWaitingPerAddress = 2 });
         using var abuser = new HttpClient(RawSocket.From(Abuser));
@@ -157,22 +157,30 @@ public sealed class ConnectionLimitsTests : IDisposable
 
         // While the lock that every call waits for is held, two of the address's calls wait at it and two in turn; the fifth, whichever
         // it is, is answered at once, without the lock.
-        var (calls, other) = small.Server.Database.Transact(() =>
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var holder = Task.Run(() => small.Server.Database.Transact(() =>
         {
-            var calls = Enumerable.Range(0, 5).Select(_ => abuser.GetAsync(versions)).ToList();
-            var first = Task.WhenAny(calls);
-            Assert.True(first.Wait(TimeSpan.FromSeconds(10)), "Every call of the address waited for the lock.");
-            var refused = first.Result.Result;
-            Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
-            Assert.Contains("\"errorCode\":\"TOO_MANY_REQUESTS\"", refused.Content.ReadAsStringAsync().Result);
-            return (calls, neighbour.GetAsync(versions));
-        });
+            held.Set();
+            release.Wait();
+        }));
+        held.Wait();
+        var calls = Enumerable.Range(0, 5).Select(_ => abuser.GetAsync(versions)).ToList();
+        var first = await Task.WhenAny(Task.WhenAny(calls), Task.Delay(TimeSpan.FromSeconds(10)));
+        var other = neighbour.GetAsync(versions);
+        release.Set();
+        await holder;
 
-        Assert.Equal(HttpStatusCode.OK, other.Result.StatusCode);
-        var answers = calls.Select(call => call.Result.StatusCode).ToList();
-        Assert.Equal((4, 1), (answers.Count(status => status == HttpStatusCode.OK), answers.Count(status => status == HttpStatusCode.TooManyRequests)));
-        calls.ForEach(call => call.Result.Dispose());
-        other.Result.Dispose();
+        Assert.True(first is Task<Task<HttpResponseMessage>>, "Every call of the address waited for the lock.");
+        using var refused = await await (Task<Task<HttpResponseMessage>>)first;
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
+        Assert.Contains("\"errorCode\":\"TOO_MANY_REQUESTS\"", await refused.Content.ReadAsStringAsync());
+
+        using var answered = await other;
+        Assert.Equal(HttpStatusCode.OK, answered.StatusCode);
+        var answers = await Task.WhenAll(calls);
+        Assert.Equal((4, 1), (answers.Count(answer => answer.StatusCode == HttpStatusCode.OK), answers.Count(answer => answer.StatusCode == HttpStatusCode.TooManyRequests)));
+        foreach (var answer in answers) answer.Dispose();
     }
 
     [Fact]
