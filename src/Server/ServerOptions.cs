@@ -52,6 +52,12 @@ public sealed record ServerOptions
     /// </summary>
     public int ClanMovesPerHour { get; init; } = 10;
 
+    /// <summary>
+    /// Times that the master of a clan may change its settings or a member's rank in an hour, a burst of them at once. Each is told to
+    /// every member; a master who sets a clan up names a few officers and writes its description once or twice.
+    /// </summary>
+    public int ClanChangesPerHour { get; init; } = 30;
+
     /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
     public int OpenFriendRequests { get; init; } = 50;
 
