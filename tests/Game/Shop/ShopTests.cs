@@ -550,6 +550,37 @@ public sealed class ShopTests : IDisposable
         Assert.StartsWith("0/", Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!.upgradeBar!.progressTxt!.Text);
     }
 
+    /// <summary>
+    /// A pack's badge takes off what the pack saves: its price against what its contents cost at the dearest coin pack's rate, or
+    /// Vudizura for Vudizura. The week's banner says the same with the offers' word.
+    /// </summary>
+    [Fact]
+    public void A_packs_badge_names_what_it_really_saves()
+    {
+        var shop = OpenShop();
+        static double Rate(ShopBundleDto pack) => (double)pack.hardCurrencyCost / pack.items.Sum(item => item.quantity);
+        var coins = Shop.GetBundleByType(ShopBundleType.SOFT_CURRENCY)!;
+        var badges = new List<(string Saving, string? Badge)>();
+        void Read(IEnumerable<ShopBundleDto> packs, IEnumerable<Label?> shown, double fullRate) => badges.AddRange(packs.Zip(shown)
+            .Where(pair => pair.First.promo)
+            .Select(pair => (Numbers.Percent((long)Math.Round(100 * (1 - Rate(pair.First) / fullRate))), pair.Second?.Text)));
+
+        Read(coins, shop.coinsContainer.Children.Select(slot => slot.Require<ShopScreenCoinSlot>().offerTxt), coins.Max(Rate));
+        Read(Shop.GetBundleByType(ShopBundleType.HARD_CURRENCY)!,
+            shop.redevovedContainer.Children.Select(slot => slot.Require<ShopScreenRedevoveDlot>().offerTxt), fullRate: 1);
+        Assert.Equal(3, badges.Count);
+        Assert.All(badges, pair => Assert.Equal($"-{pair.Saving}", pair.Badge));
+
+        // The week's chest of Vudizura and its pile of coins, each read with the word before it.
+        var week = shop.Banners.Select(banner => banner.Require<OfferVisualData>()).Single(banner => banner.WeekLong is not null);
+        static string Worded(Label percent) =>
+            $"{percent.Node.Parent!.Children[percent.Node.SiblingIndex - 1].Require<Label>().Text} {percent.Text}";
+        var save = Localization.Get("Screens/SpecialOffer/txtSave");
+        Assert.Equal(
+            ($"{save} {badges[^1].Saving}", $"{save} {badges[0].Saving}"),
+            (Worded(week.ChestOfVudIzuraPercent!), Worded(week.RareCoinsPercent!)));
+    }
+
     private ShopScreenView OpenShop()
     {
         CloseOfferPrompts();
