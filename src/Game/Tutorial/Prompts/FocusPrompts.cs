@@ -118,7 +118,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         fakeButton.SetParent(info.buttonParent);
         fakeButton.LocalScale = Vector3.One;
         fakeButton.Stretch();
-        PlaceHand();
+        PlaceHand(info.buttonParent);
         if (!IsWithoutArrow(info.positioner as BaseHintPromptPositioner))
             (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
         if (info.arrowDirection == ENarrativePromptDirection.Up)
@@ -132,9 +132,11 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
 
     /// <summary>
     /// Where the display has room below the button, the hand hangs off its lower right corner, its finger just inside, so that the
-    /// button's label and price stay readable; low down, by the tab bar or the display's edge, it keeps to the button's right edge.
+    /// button's label and price stay readable. Low down, by the tab bar or the display's edge, it keeps to the button's right edge
+    /// where that leaves every letter of the button in sight; where a label runs out to that edge, the hand comes from beside the
+    /// button instead, its finger on the edge, when the display has room there.
     /// </summary>
-    private void PlaceHand()
+    private void PlaceHand(RectNode button)
     {
         if (handAnimator.Node is not RectNode hand)
             return;
@@ -142,10 +144,47 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         handInside ??= (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition);
         // The hand's tapping animation moves it about its place, so the grip is set by where its pivot lies in it.
         var grip = new Vector2(HandGrip / MathF.Max(1, hand.Rect.Width), 1 - (HandGrip / MathF.Max(1, hand.Rect.Height)));
-        var (min, max, pivot, position) = fakeButton.WorldRect.Min.Y > RoomForHangingHand
-            ? (new Vector2(1, 0), new Vector2(1, 0), grip, Vector2.Zero)
-            : handInside.Value;
-        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = (min, max, pivot, position);
+        var beside = (Min: new Vector2(1, .5f), Max: new Vector2(1, .5f), Pivot: grip, Position: Vector2.Zero);
+        var hanging = beside with { Min = new(1, 0), Max = new(1, 0) };
+        if (fakeButton.WorldRect.Min.Y > RoomForHangingHand)
+        {
+            Put(hand, hanging);
+            return;
+        }
+
+        Put(hand, handInside.Value);
+        if (!HidesLetters(hand.WorldRect, button))
+            return;
+
+        Put(hand, beside);
+        if (hand.WorldRect.XMax > UiSpace.Size.X)
+            Put(hand, handInside.Value);
+    }
+
+    private static void Put(RectNode hand, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) place) =>
+        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = place;
+
+    /// <summary>Whether the hand in a box lies over any letter that the button shows.</summary>
+    public static bool HidesLetters(Rect hand, RectNode button) =>
+        button.GetAllInChildren<Label>().Any(label => label.IsActiveAndEnabled && label.Node is RectNode node
+            && HandShape(hand).Any(WorldInk(label, node).Overlaps));
+
+    /// <summary>What the pointing hand covers of its box: the raised finger, up from the left of its middle, and the fist below.</summary>
+    public static Rect[] HandShape(Rect box)
+    {
+        Rect Part(float left, float right, float top, float bottom) =>
+            Rect.FromMinMax(new(box.X + box.Width * left, box.YMax - box.Height * bottom), new(box.X + box.Width * right, box.YMax - box.Height * top));
+        return [Part(.34f, .52f, .05f, .40f), Part(.15f, .90f, .40f, .84f)];
+    }
+
+    /// <summary>The upright box around a label's letters, in UI space.</summary>
+    public static Rect WorldInk(Label label, RectNode node)
+    {
+        var ink = label.Ink;
+        if (ink.IsEmpty)
+            return default;
+        var (a, b) = (node.TransformPoint(new(ink.Min, 0)).AsVector2(), node.TransformPoint(new(ink.Max, 0)).AsVector2());
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>An arrow offset that is no number asks for no arrow.</summary>
