@@ -63,8 +63,9 @@ internal static class FirstBattle
             Tile(WalkTile, "WalkConfirm"),
             Show(Hud_Actions, Hud_Minions),
 
-            // The sword under the portrait greys once a hireling is called, which a newcomer takes for a fault unless told first.
-            Info(Hud_ActionPoints, "Actions", ENarrativePromptDirection.Up, new(2.4f, -4.6f), HintPromptControllerInfo.EHintSide.Top),
+            // The sword under the portrait greys once a hireling is called, which a newcomer takes for a fault unless told first. The
+            // bubble stands high enough that four lines of it still leave the heroine and her bar in sight.
+            Info(Hud_ActionPoints, "Actions", ENarrativePromptDirection.Up, new(2.4f, -3.8f), HintPromptControllerInfo.EHintSide.Top),
             new ToggleHudInputTutorialStep { interactable = true },
             HudPress(Hud_Summon_0, "Summon"),
             Tile(SummonTile, "SummonTile"),

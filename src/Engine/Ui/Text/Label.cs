@@ -87,7 +87,7 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
-    /// <summary>The box around its letters as they lie now, in the node's own space; empty when it shows nothing.</summary>
+    /// <summary>The box around its letters as they lie now, from their descenders to their capitals, in the node's own space; empty when it shows nothing.</summary>
     public Duvo.Engine.Rect Ink
     {
         get
@@ -99,7 +99,7 @@ public sealed class Label : Graphic, ILayoutSource
                 if (glyph.IsSpace) continue;
                 var size = block.FontSize * glyph.Scale;
                 min = Vector2.Min(min, glyph.Position - new Vector2(0, size * .22f));
-                max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance * block.FontSize, size * .92f));
+                max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance * block.FontSize, size * .75f));
             }
             return min.X > max.X ? default : Duvo.Engine.Rect.FromMinMax(min, max);
         }

@@ -56,9 +56,13 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public float longPressDelay;
     public float longPressStart;
 
-    // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button.
+    // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button,
+    // and its tip this far beyond the finger's knuckle.
     private const float RoomForHangingHand = 340;
-    private const float HandGrip = 48;
+    private const float HandGrip = 48, FingerTip = 12;
+
+    /// <summary>What holds the tapping hand in its place beside the button; the hand's animation moves it within.</summary>
+    public RectNode? Hand => handAnimator.Node.Parent as RectNode;
 
     private TaskHandle? longPressRoutine;
     private BaseHintPromptPositioner? positioner;
@@ -134,56 +138,64 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     /// Where the display has room below the button, the hand hangs off its lower right corner, its finger just inside, so that the
     /// button's label and price stay readable. Low down, by the tab bar or the display's edge, it keeps to the button's right edge
     /// where that leaves every letter of the button in sight; where a label runs out to that edge, the hand comes from beside the
-    /// button instead, its finger on the edge, when the display has room there.
+    /// button instead, its finger on the edge: from the right, or, by the display's right edge, from the left, turned to point right.
     /// </summary>
     private void PlaceHand(RectNode button)
     {
-        if (handAnimator.Node is not RectNode hand)
+        if (Hand is not { } hand)
             return;
 
         handInside ??= (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition);
         // The hand's tapping animation moves it about its place, so the grip is set by where its pivot lies in it.
         var grip = new Vector2(HandGrip / MathF.Max(1, hand.Rect.Width), 1 - (HandGrip / MathF.Max(1, hand.Rect.Height)));
-        var beside = (Min: new Vector2(1, .5f), Max: new Vector2(1, .5f), Pivot: grip, Position: Vector2.Zero);
-        var hanging = beside with { Min = new(1, 0), Max = new(1, 0) };
-        if (fakeButton.WorldRect.Min.Y > RoomForHangingHand)
+        var inside = (Place: handInside.Value, Turn: 0f);
+        var hanging = (Place: (Min: new Vector2(1, 0), Max: new Vector2(1, 0), Pivot: grip, Position: Vector2.Zero), Turn: 0f);
+        var right = (Place: hanging.Place with { Min = new(1, .5f), Max = new(1, .5f) }, Turn: 0f);
+        // Turned to point right, the hand keeps out all but the tip of its finger, which would reach into the label.
+        var left = (Place: hanging.Place with { Min = new(0, .5f), Max = new(0, .5f), Position = new(-(HandGrip - FingerTip), 0) }, Turn: -90f);
+
+        var ways = fakeButton.WorldRect.Min.Y > RoomForHangingHand ? [hanging] : new[] { inside, right, left };
+        foreach (var (place, turn) in ways)
         {
-            Put(hand, hanging);
-            return;
+            Put(hand, place, turn);
+            var box = hand.WorldRect;
+            if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesLetters(hand, button))
+                return;
         }
 
-        Put(hand, handInside.Value);
-        if (!HidesLetters(hand.WorldRect, button))
-            return;
-
-        Put(hand, beside);
-        if (hand.WorldRect.XMax > UiSpace.Size.X)
-            Put(hand, handInside.Value);
+        Put(hand, ways[0].Place, ways[0].Turn);
     }
 
-    private static void Put(RectNode hand, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) place) =>
-        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = place;
-
-    /// <summary>Whether the hand in a box lies over any letter that the button shows.</summary>
-    public static bool HidesLetters(Rect hand, RectNode button) =>
-        button.GetAllInChildren<Label>().Any(label => label.IsActiveAndEnabled && label.Node is RectNode node
-            && HandShape(hand).Any(WorldInk(label, node).Overlaps));
-
-    /// <summary>What the pointing hand covers of its box: the raised finger, up from the left of its middle, and the fist below.</summary>
-    public static Rect[] HandShape(Rect box)
+    private static void Put(RectNode hand, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) place, float turn)
     {
-        Rect Part(float left, float right, float top, float bottom) =>
-            Rect.FromMinMax(new(box.X + box.Width * left, box.YMax - box.Height * bottom), new(box.X + box.Width * right, box.YMax - box.Height * top));
+        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = place;
+        hand.LocalEulerAngles = new(0, 0, turn);
+    }
+
+    /// <summary>Whether the hand lies over any letter that the button shows.</summary>
+    public static bool HidesLetters(RectNode hand, RectNode button) =>
+        LabelsOf(button).Any(label => HandShape(hand).Any(WorldInk(label, label.Rect).Overlaps));
+
+    /// <summary>The labels that a button shows: those of its face, where it stands over a frame with words of its own beneath it.</summary>
+    public static IEnumerable<Label> LabelsOf(RectNode button) =>
+        (button.GetAllInChildren<UButton>().FirstOrDefault()?.Node ?? button).GetAllInChildren<Label>()
+        .Where(label => label.IsActiveAndEnabled && label.Text.Length > 0);
+
+    /// <summary>What the pointing hand covers, in UI space: its raised finger, up from the left of its middle, and the fist below.</summary>
+    public static Rect[] HandShape(RectNode hand)
+    {
+        var rect = hand.Rect;
+        Rect Part(float left, float right, float top, float bottom) => Upright(hand,
+            Rect.FromMinMax(new(rect.X + rect.Width * left, rect.YMax - rect.Height * bottom), new(rect.X + rect.Width * right, rect.YMax - rect.Height * top)));
         return [Part(.34f, .52f, .05f, .40f), Part(.15f, .90f, .40f, .84f)];
     }
 
     /// <summary>The upright box around a label's letters, in UI space.</summary>
-    public static Rect WorldInk(Label label, RectNode node)
+    public static Rect WorldInk(Label label, RectNode node) => label.Ink is { IsEmpty: false } ink ? Upright(node, ink) : default;
+
+    private static Rect Upright(RectNode node, Rect local)
     {
-        var ink = label.Ink;
-        if (ink.IsEmpty)
-            return default;
-        var (a, b) = (node.TransformPoint(new(ink.Min, 0)).AsVector2(), node.TransformPoint(new(ink.Max, 0)).AsVector2());
+        var (a, b) = (node.TransformPoint(new(local.Min, 0)).AsVector2(), node.TransformPoint(new(local.Max, 0)).AsVector2());
         return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 

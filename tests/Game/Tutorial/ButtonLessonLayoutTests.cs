@@ -2,8 +2,8 @@ using Duvo.Game.Tutorial.Prompts;
 
 namespace Duvo.Tests;
 
-/// <summary>How the lessons of the menu lie over the buttons they ask for, as a newcomer sees them once they have settled.</summary>
-public sealed class MenuLessonLayoutTests : IDisposable
+/// <summary>How the lessons that ask for a button lie over it, as a newcomer sees them once they have settled.</summary>
+public sealed class ButtonLessonLayoutTests : IDisposable
 {
     private readonly World world = new(World.Newcomers);
 
@@ -12,23 +12,27 @@ public sealed class MenuLessonLayoutTests : IDisposable
     public void Dispose() => world.Dispose();
 
     /// <summary>
-    /// At every button that a lesson of the menu asks for, from the first chest to the first training: the bubble covers neither
+    /// At every button that a lesson asks for, from the first battle to the first training: the bubble covers neither
     /// the button nor the other buttons of its row or grid, and stays whole on the display; the hand leaves every letter of the button
-    /// in sight.
+    /// in sight. Each language has words of its own lengths, and so bubbles and labels of their own sizes.
     /// </summary>
-    [Fact]
-    public void No_bubble_covers_its_button_or_its_neighbours_and_no_hand_covers_the_buttons_letters()
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void No_bubble_covers_its_button_or_its_neighbours_and_no_hand_covers_the_buttons_letters(string language)
     {
         var seen = new List<string>();
         var faults = new List<string>();
         Tutoring? guide = null;
-        guide = new Tutoring(world.AddPlayer().LaunchNewInstallation())
+        guide = new Tutoring(world.AddPlayer(options => options with { Language = language }).LaunchNewInstallation())
         {
             BeforeEach = what =>
             {
-                if (!what.StartsWith("press the button") || GamePlayEngine.IsEnabled || guide!.Step < ETutorialMainStep.UnlockChest)
+                if (!what.StartsWith("press the button"))
                     return;
-                guide.Player.WaitForScreens();
+                guide!.Player.WaitForScreens();
                 guide.Player.Run(.8);
                 Check(seen, faults);
             },
@@ -36,9 +40,11 @@ public sealed class MenuLessonLayoutTests : IDisposable
         guide.PlayTo(ETutorialMainStep.Training_Battle_1);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        // Among them the low button of the chest, whose label runs out to its edges, and a card of the deck's grid.
+        // Among them the low button of the chest, whose label runs out to its edges, a card of the deck's grid and the end of the turn
+        // by the display's edge.
         Assert.Contains(Localization.Get("General/Tutorial/ChestStartTitle"), seen);
         Assert.Contains(Localization.Get("General/Tutorial/SpellReadyTitle"), seen);
+        Assert.Contains(Localization.Get("General/Tutorial/EndTurnTitle"), seen);
     }
 
     private static void Check(List<string> seen, List<string> faults)
@@ -60,8 +66,12 @@ public sealed class MenuLessonLayoutTests : IDisposable
         if (box.Min.X < 0 || box.Min.Y < 0 || box.XMax > UiSpace.Size.X || box.YMax > UiSpace.Size.Y)
             faults.Add($"\"{title}\" runs off the display: {box}");
 
-        var hand = (RectNode)modal.handAnimator.Node;
-        if (TutorialButtonFocusModalView.HidesLetters(hand.WorldRect, button))
-            faults.Add($"the hand at \"{title}\" covers letters of {button.Name}");
+        var hand = modal.Hand!;
+        foreach (var label in TutorialButtonFocusModalView.LabelsOf(button))
+        {
+            var letters = TutorialButtonFocusModalView.WorldInk(label, label.Rect);
+            if (TutorialButtonFocusModalView.HandShape(hand).Any(letters.Overlaps))
+                faults.Add($"the hand at \"{title}\" covers \"{label.Text}\" on {button.Name}");
+        }
     }
 }
