@@ -56,8 +56,8 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public float longPressDelay;
     public float longPressStart;
 
-    // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button,
-    // and its tip this far beyond the finger's knuckle.
+    // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button.
+    // From the left, only this much of the finger's tip reaches into it.
     private const float RoomForHangingHand = 340;
     private const float HandGrip = 48, FingerTip = 12;
 
