@@ -10,7 +10,9 @@ public sealed class DialogueScreens : IContentPack
         .State("Active", Clips.Once("Active", .25f).Fade("", (0, 1)).Fade("Bubble", (0, 1)).Scale("Figure", (0, .92f), (.25f, 1, Ease.OutBack)))
         .State("Inactive", Clips.Once("Inactive", .25f).Fade("", (0, 1), (.25f, .55f)).Fade("Bubble", (0, 1), (.15f, 0))
             .Scale("Figure", (0, 1), (.25f, .9f)))
-        .State("Out", Clips.Once("Out", .5f).Fade("", (0, 1), (.5f, 0)).Slide("Figure", (0, Vector2.Zero), (.5f, new Vector2(0, -160))))
+        // The click that ends the dialogue takes its last line away at once; the two of them then leave.
+        .State("Out", Clips.Once("Out", .5f).Fade("", (0, 1), (.5f, 0)).Fade("Bubble", (0, 0))
+            .Slide("Figure", (0, Vector2.Zero), (.5f, new Vector2(0, -160))))
         .On(StoryPromptSide.InTrigger, null, "Active", .1f)
         .On(StoryPromptSide.InactiveTrigger, null, "Inactive", .1f)
         .On(StoryPromptSide.OutTrigger, null, "Out", .1f);
