@@ -122,7 +122,7 @@ public sealed class HintPack : IContentPack
                 "Nothing left to do this turn. Click End turn to let your opponent play.",
                 "Plus rien à faire ce tour-ci. Clique sur Fin du tour pour laisser jouer ton adversaire.",
                 "In diesem Zug gibt es nichts mehr zu tun. Klicke auf Zug beenden, damit dein Gegner spielt.",
-                "No queda nada por hacer en este turno. Haz clic en Fin del turno para que juegue tu rival.");
+                "No queda nada por hacer en este turno. Haz clic en Terminar para que juegue tu rival.");
     }
 
     private static RectNode Screen() => Sheer<HintPromptView>(view => Area(
