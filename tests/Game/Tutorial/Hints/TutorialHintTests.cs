@@ -213,6 +213,31 @@ public sealed class TutorialHintTests : IDisposable
     }
 
     [Fact]
+    public void A_hint_once_a_match_that_waited_for_the_banner_and_then_found_a_lessons_bubble_keeps_its_showing()
+    {
+        player.Focus();
+        Use(new OnceAMatchHint { title = Attack, description = Attack });
+        var fighter = player.StartTraining();
+        var turns = fighter.Hud().characterTurns;
+        player.WaitUntil(() => Hints.IsHintWaiting, seconds: 60, what: "a hint to wait for the banner");
+
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Top, "A lesson", "Its own bubble", new HintPromptDefaultPositioner()));
+        player.WaitUntil(() => !turns.IsBannerShowing, seconds: 3, what: "the banner to go");
+        player.Run(.5);
+        Assert.False(Hints.IsHintDisplayed || Hints.IsHintWaiting);
+        Assert.True(player.Shows("Its own bubble"));
+
+        Ui.CloseView(EScreen.HintPrompt);
+        player.WaitForScreens();
+        fighter.WaitForTurn();
+        fighter.EndTurn();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint that the lesson held back");
+        Assert.True(player.Shows(Localization.Get(Attack)));
+    }
+
+    [Fact]
     public void The_HUD_says_what_to_click_only_once_a_hint_has_gone()
     {
         player.Focus();
