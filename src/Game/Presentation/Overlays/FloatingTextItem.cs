@@ -11,6 +11,7 @@ public sealed class FloatingTextItem : Component
     // The texts of one unit may touch each other as they rise, at a cost in covered area; a text pays a little for moving.
     private const float OverOwnText = 4;
     private const float OverOtherBody = 3;
+    private const float MostOwnCover = .5f;
     private const float OffScreen = 8;
     private const float MoveCost = .04f;
 
@@ -307,7 +308,7 @@ public sealed class FloatingTextItem : Component
         {
             var path = Path(candidate, sw, sh, share);
             var cost = MoveCost * sw * Vector2.Distance(candidate, above);
-            if (cost >= least || Blocks(path, crowded)) return;
+            if (cost >= least || Blocks(path, crowded) || (!crowded && HidesOwnText(path))) return;
 
             cost += OwnTexts(path) + (crowded ? OverOtherBody * OtherBodies(path) : 0);
             if (cost < least) (best, least) = ((candidate, size, share), cost);
@@ -344,6 +345,22 @@ public sealed class FloatingTextItem : Component
         var largest = defaultText.FontSize;
         foreach (var link in textLinks) largest = MathF.Max(largest, link.text.FontSize);
         return largest;
+    }
+
+    /// <summary>
+    /// Whether a box would stand over most of the way of a text of the same unit that started before: the texts of one unit rise only
+    /// a short way, so one that started there would hide the other until it fades.
+    /// </summary>
+    private bool HidesOwnText(Rect path)
+    {
+        foreach (var sibling in Node.Parent?.Children ?? [])
+        {
+            if (sibling == Node) break;
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node == anchor.Node
+                && Area(path.Intersect(other)) > MostOwnCover * MathF.Min(Area(path), Area(other))) return true;
+        }
+
+        return false;
     }
 
     /// <summary>How much the texts of the same unit that started before this one cover of a box.</summary>
