@@ -147,11 +147,12 @@ public sealed class OverlayLayoutTests : IDisposable
                 if (size < .71f * labels.Max(label => label.FontSize))
                     faults.Add($"on frame {frame} \"{text}\" is shrunk to {size:0.#} units");
 
-                // Only a text that found no room in the time it would have shown may stand over another unit, so as not to be lost.
+                // Only a text that found no room in the time it would have shown may stand over another unit, or where even the bars
+                // leave it none, over a bar, so as not to be lost.
                 foreach (var (other, body) in bodies.Where(pair => We.ModelOf(pair.Key) != model && box.Inflate(-1).Overlaps(pair.Value)))
                     if (!item.IsCrowded) faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the unit {other.Id} at {Show(body)}");
                 foreach (var (other, barBox) in bars.Where(pair => box.Inflate(-1).Overlaps(pair.Value)))
-                    faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the bar at {Show(barBox)}");
+                    if (!item.IsCrowded) faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the bar at {Show(barBox)}");
             }
 
             var shown = Shown();
@@ -162,7 +163,8 @@ public sealed class OverlayLayoutTests : IDisposable
         }
 
         var unseen = raised.Where(item => !started.Contains(item))
-            .Select(item => item.Node.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Node.ActiveSelf).Text).ToList();
+            .Select(item => $"{item.Node.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Node.ActiveSelf).Text} (its turn "
+                + $"{(item.IsStarted ? "came" : "never came")}, {(item.Node.IsAlive() ? "still there" : "gone")})").ToList();
         Assert.True(unseen.Count == 0, $"of {raised.Count} texts these never showed: {string.Join(", ", unseen)}");
         Assert.True(faults.Count == 0, $"crowded: {string.Join(", ", crowded)}\n" + string.Join("\n", faults.Distinct().Take(30)));
     }

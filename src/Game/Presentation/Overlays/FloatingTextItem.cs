@@ -88,8 +88,8 @@ public sealed class FloatingTextItem : Component
     public bool IsStarted { get; private set; }
 
     /// <summary>
-    /// Whether it found no spot clear of the bodies of other units in the time it would have shown, and stands over the least of them.
-    /// It still covers no bar and no other text.
+    /// Whether it found no spot clear of the bodies of other units in the time it would have shown, and stands over the least of them;
+    /// it covers no bar and no other text unless even those leave it no room.
     /// </summary>
     public bool IsCrowded { get; private set; }
 
@@ -190,6 +190,14 @@ public sealed class FloatingTextItem : Component
             else if (blocked && (IsActive || waitedFor >= duration) && Choose(w, h, crowded: true) is { } crowded)
             {
                 (spot, scale, lift, blocked, IsCrowded) = (crowded.Spot, crowded.Scale, crowded.Lift, false, true);
+            }
+
+            // Where even bars leave it no room, one that shows stays where it is, and one that has waited twice its time takes its
+            // bar's spot: covering a little of a bar is less bad than a number that never comes.
+            else if (blocked && (IsActive || waitedFor >= 2 * duration))
+            {
+                if (!IsActive || spot is null) spot = start + new Vector2(0, h * scale / 2);
+                (blocked, IsCrowded) = (false, true);
             }
         }
 
