@@ -66,6 +66,19 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal([$"tile {Tile(5, 5)}"], events);
     }
 
+    /// <summary>A lesson asks for the tile behind the hero, whose figure hides part of it: a tap there through her still answers it.</summary>
+    [Fact]
+    public void A_tap_through_a_figure_on_the_tile_the_tutorial_asks_for_answers_it()
+    {
+        var behind = Tile(5, 6);
+        Board.SetInputMode(EInputMode.Tutorial);
+        Board.ToggleForceTileSelection(true, behind);
+
+        Tap(behind);
+
+        Assert.Equal([$"tile {behind}"], events);
+    }
+
     /// <summary>The camera looks along the board's rows, so a figure's head is drawn over the tile behind it.</summary>
     [Theory]
     [InlineData(true, "hero")]
