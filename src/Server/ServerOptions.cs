@@ -61,6 +61,20 @@ public sealed record ServerOptions
     /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
     public int OpenFriendRequests { get; init; } = 50;
 
+    /// <summary>
+    /// Ranked matches that one account may let fall through at their set-up within <see cref="SetupBan"/>, by leaving the room or
+    /// not answering a step before the other player's wait is up. Each cost another player a wait and a cancelled match; a game
+    /// answers at once, and does so only when it is closed or loses its link at that moment. The last of them keeps the account
+    /// from searching for <see cref="SetupBan"/>.
+    /// </summary>
+    public int UnansweredSetupsPerAccount { get; init; } = 2;
+
+    /// <summary>As <see cref="UnansweredSetupsPerAccount"/>, over all the accounts of one address: new accounts cost an abuser little.</summary>
+    public int UnansweredSetupsPerAddress { get; init; } = 6;
+
+    /// <summary>The span over which set-ups left unanswered are counted, and how long a search is refused once they are too many.</summary>
+    public TimeSpan SetupBan { get; init; } = TimeSpan.FromMinutes(10);
+
     /// <summary>New accounts that one address may make in an hour. The loopback counts like any other address.</summary>
     public int SignUpsPerAddressPerHour { get; init; } = 20;
 

@@ -30,4 +30,8 @@ internal sealed class Allowance<TKey> where TKey : notnull
         using var lease = limiter.AttemptAcquire(key);
         return lease.IsAcquired;
     }
+
+    /// <summary>Whether not one whole take is left of the key's allowance just now, without taking any.</summary>
+    /// <remarks>The bucket refills by fractions between takes, so asking for nothing would find it never quite empty.</remarks>
+    public bool IsSpent(TKey key) => limiter.GetStatistics(key)?.CurrentAvailablePermits < 1;
 }

@@ -35,12 +35,13 @@ public sealed class Room
     public IReadOnlyDictionary<string, object> Properties => properties;
 
     internal IReadOnlyList<Seat> Seats => seats;
+    internal bool IsPlaying => match.IsPlaying;
     internal DuvoServer Server => service.Server;
     internal long Now => service.Time;
 
     internal void Join(RoomConnection connection)
     {
-        var seat = new Seat(this, seats.Count + 1, connection.UserId);
+        var seat = new Seat(this, seats.Count + 1, connection.UserId, connection.Address);
         seats.Add(seat);
         Occupy(seat, connection);
         Run(match.OnJoined);
@@ -132,6 +133,13 @@ public sealed class Room
     internal long MarkStream() => lastEventId += EventIdLeap;
 
     internal void Unlist() => service.Unlist(this);
+
+    /// <summary>Blames the seat for a match that fell through before it began, when another human was kept waiting for it.</summary>
+    internal void Lapse(Seat seat)
+    {
+        if (seats.Count == 2)
+            service.CountLapse(seat);
+    }
 
     internal void Close()
     {

@@ -1,3 +1,4 @@
+using System.Net;
 using Duvo.Contracts.Rooms;
 using Duvo.Server.Rooms.Matches;
 
@@ -12,6 +13,9 @@ internal sealed class RoomConnection : ILinkHandler
     private const double MostFramesAtOnce = 600;
     private const double FramesPerSecond = 30;
     private const int LogInterval = 1000;
+
+    private const string KeptFromSearch =
+        "Matches of this account or address fell through at their set-up too often of late. Search again in a few minutes.";
 
     private readonly RoomService service;
     private readonly Link link;
@@ -32,6 +36,7 @@ internal sealed class RoomConnection : ILinkHandler
     }
 
     public long UserId => link.UserId;
+    public IPAddress Address => link.Address;
     public Seat? Seat { get; set; }
 
     public void Send(ServerFrame frame) => Send(RoomWire.Encode(frame));
@@ -97,11 +102,21 @@ internal sealed class RoomConnection : ILinkHandler
             Close();
     }
 
+    private bool IsKeptFromSearch => service.IsKeptFromSearch(UserId, Address);
+
     private void SignIn(ClientFrame frame)
     {
         if (frame is not LoginFrame login || !link.SignIn(login.Token))
         {
             TurnOut(EDisconnectCause.InvalidAuthentication, "Sign in first.");
+            return;
+        }
+
+        // Turned away as the game is when the server is full, which it shows and then lets the player try again; but not from a
+        // match that it may still come back to.
+        if (IsKeptFromSearch && !service.IsPlaying(UserId))
+        {
+            TurnOut(EDisconnectCause.ServerFull, KeptFromSearch);
             return;
         }
 
@@ -130,6 +145,9 @@ internal sealed class RoomConnection : ILinkHandler
                 break;
             case JoinRandomFrame or CreateRoomFrame or RejoinFrame when Seat is not null:
                 Refuse(EJoinFailure.AlreadyInRoom, "Leave your room first.");
+                break;
+            case JoinRandomFrame or CreateRoomFrame { Options.Plugin: PluginName.StandardMatch } when IsKeptFromSearch:
+                TurnOut(EDisconnectCause.ServerFull, KeptFromSearch);
                 break;
             case JoinRandomFrame join:
                 JoinRandom(join);

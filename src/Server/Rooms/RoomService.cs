@@ -1,3 +1,4 @@
+using System.Net;
 using Duvo.Contracts.Rooms;
 using Duvo.Server.Rooms.Matches;
 
@@ -10,6 +11,8 @@ public sealed class RoomService : Feature
 
     /// <summary>Rooms with a free seat, oldest first.</summary>
     private readonly List<Room> open = [];
+
+    private SetupLapses lapses = null!;
 
     public int PlayersOnline { get; internal set; }
 
@@ -25,6 +28,8 @@ public sealed class RoomService : Feature
 
     private static readonly byte[] TooMany =
         RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ClosedByServer, "This account holds as many connections to the rooms as it may."));
+
+    public override void OnStart() => lapses = new SetupLapses(Server);
 
     public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany, pacesItself: true);
 
@@ -44,7 +49,17 @@ public sealed class RoomService : Feature
     }
 
     internal Room? FindOpen(RoomFilter filter, long userId) =>
-        open.Find(room => filter.Accepts(room.Options) && room.Seats[0].UserId != userId);
+        open.Find(room => filter.Accepts(room.Options) && room.Seats[0] is var creator && creator.UserId != userId
+            && !IsKeptFromSearch(creator.UserId, creator.Address));
+
+    /// <summary>Counts a ranked match that fell through at its set-up against the seat that let it.</summary>
+    internal void CountLapse(Seat seat) => lapses.Count(seat, Time);
+
+    /// <summary>Whether the account, or its address, let too many set-ups fall through of late to search again yet.</summary>
+    internal bool IsKeptFromSearch(long userId, IPAddress address) => lapses.IsBanned(userId, address, Time);
+
+    /// <summary>Whether the account has a seat in a match that is being played, to which it may come back.</summary>
+    internal bool IsPlaying(long userId) => rooms.Values.Any(room => room.IsPlaying && room.Seats.Any(seat => seat.UserId == userId));
 
     internal Room Create(MatchKind kind, RoomOptions options)
     {

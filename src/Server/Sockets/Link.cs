@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.WebSockets;
 using System.Threading.RateLimiting;
 using Duvo.Contracts.Sockets;
@@ -18,12 +19,16 @@ public sealed class Link
     private RateLimitLease? accountShare;
     private bool closed;
 
-    private Link(DuvoServer server, SocketPump pump, Door door)
+    private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address)
     {
         this.server = server;
         this.pump = pump;
         this.door = door;
+        Address = address;
     }
+
+    /// <summary>Where the link comes from, as its share of the door's sockets was counted.</summary>
+    public IPAddress Address { get; }
 
     /// <summary>Who is on the other end; 0 until <see cref="SignIn"/> succeeds.</summary>
     public long UserId { get; private set; }
@@ -65,7 +70,8 @@ public sealed class Link
     internal static async Task RunAsync(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept)
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
-        using var addressShare = server.SocketShares.OfAddress(door.Path, Call.OwnerOf(context.Connection.RemoteIpAddress));
+        var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
+        using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {
             context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
@@ -83,7 +89,7 @@ public sealed class Link
             }
             else
             {
-                await Serve(server, context, door, accept, isFull ? door.Full : null);
+                await Serve(server, context, door, accept, address, isFull ? door.Full : null);
             }
         }
         finally
@@ -92,7 +98,8 @@ public sealed class Link
         }
     }
 
-    private static async Task Serve(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept, byte[]? refusal)
+    private static async Task Serve(
+        DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept, IPAddress address, byte[]? refusal)
     {
         var meter = context.Request.Headers[TrafficMeter.Header] is [{ } id]
             ? server.Options.Traffic?.Attach(id, context.Request.Host.Port ?? 0)
@@ -110,7 +117,7 @@ public sealed class Link
                 return;
             }
 
-            var link = new Link(server, pump, door);
+            var link = new Link(server, pump, door, address);
             try
             {
                 using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);

@@ -1,3 +1,4 @@
+using System.Net;
 using Duvo.Contracts.Rooms;
 using Duvo.Game.Platform.Rooms;
 using Duvo.Server.Accounts;
@@ -8,11 +9,13 @@ namespace Duvo.Tests;
 /// <summary>A new account on the real room client, without the game: it says only what a test tells it to.</summary>
 internal sealed class ScriptedClient
 {
-    public ScriptedClient(World world)
+    /// <param name="sameAccount">Another client whose account this one signs in to, as from a second computer.</param>
+    /// <param name="from">Where the server sees it; the loopback's first address unless another is given.</param>
+    public ScriptedClient(World world, ScriptedClient? sameAccount = null, IPAddress? from = null)
     {
-        Player = world.AddPlayer();
-        UserId = world.Server.Run((Users users) => users.Create().Id);
-        Token = world.Server.Run((Sessions sessions) => sessions.Open(UserId));
+        Player = world.AddPlayer(from: from);
+        UserId = sameAccount?.UserId ?? world.Server.Run((Users users) => users.Create().Id);
+        Token = sameAccount?.Token ?? world.Server.Run((Sessions sessions) => sessions.Open(UserId));
         Room = RoomClient.Current;
         Room.Settings = new RoomSettings("duvo", Address.ToString());
         Room.EventReceived += frame =>

@@ -75,6 +75,8 @@ internal sealed class Battle
                 room.Relay(sender, record);
                 break;
             case ForfeitGameDto when own is not null:
+                if (!HasBegun)
+                    room.Lapse(sender);
                 End(OpponentOf(own).Player, HasBegun ? EEndGameCondition.Forfeit : EEndGameCondition.MatchCanceled);
                 break;
             case EndTurnCommandDto end when acting is not null && end.turnNumber == clock.Turn:

@@ -8,6 +8,10 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
 {
     private const int LongestBotWait = 30;
     private const int StepLimit = 25_000;
+
+    // A game answers each step as soon as it has it, so once one player has, the other is not merely slow: a client takes a link
+    // that is silent this long for lost.
+    private const int AnswerLimit = 10_000;
     private const int ReadyLimit = 60_000;
 
     // A client tries for about 35 seconds to come back.
@@ -19,6 +23,7 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
     private readonly HashSet<Seat> untold = [];
     private Phase phase;
     private long phaseSince = room.Now;
+    private long firstAnsweredAt;
     private long repeatedAt;
     private PlayerId[] players = [];
     private Lineup? lineup;
@@ -35,7 +40,10 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         Canceled,
     }
 
+    public bool IsPlaying => phase == Phase.Playing;
+
     private long PhaseAge => room.Now - phaseSince;
+    private bool IsStepOverdue => PhaseAge > StepLimit || (answered.Count > 0 && room.Now - firstAnsweredAt > AnswerLimit);
     private int BotWait => int.TryParse(room.Options.BotWait, out var seconds) ? Math.Clamp(seconds, 0, LongestBotWait) * 1000 : 0;
 
     public void OnJoined()
@@ -53,7 +61,7 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
     public void OnLeft(Seat seat, bool isForGood)
     {
         if (phase < Phase.Playing)
-            Cancel();
+            Cancel(answered.Contains(seat.Player) ? [] : [seat]);
         else if (phase == Phase.Playing && isForGood)
             Abandon(seat);
         else
@@ -97,8 +105,8 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
             case Phase.Waiting when PhaseAge >= BotWait:
                 FillSeats();
                 break;
-            case Phase.Identifying or Phase.SettingUp when PhaseAge > StepLimit:
-                Cancel();
+            case Phase.Identifying or Phase.SettingUp when IsStepOverdue:
+                Cancel([.. room.Seats.Where(seat => !answered.Contains(seat.Player))]);
                 break;
             case Phase.Playing:
                 Play(battle!);
@@ -109,7 +117,14 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         }
     }
 
-    private bool AllAnswered(Seat sender) => answered.Add(sender.Player) && answered.Count == room.Seats.Count;
+    private bool AllAnswered(Seat sender)
+    {
+        var isNew = answered.Add(sender.Player);
+        if (isNew && answered.Count == 1)
+            firstAnsweredAt = room.Now;
+
+        return isNew && answered.Count == room.Seats.Count;
+    }
 
     private void Enter(Phase next, EMatchmakingStep? step = null)
     {
@@ -144,8 +159,10 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         Enter(Phase.Playing, EMatchmakingStep.GameReady);
     }
 
-    private void Cancel()
+    /// <summary>Ends a match before it began, and blames those who let it fall through.</summary>
+    private void Cancel(Seat[] lapsed)
     {
+        Array.ForEach(lapsed, room.Lapse);
         room.Unlist();
         Enter(Phase.Canceled, EMatchmakingStep.Canceled);
     }
@@ -155,7 +172,11 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         if (room.Seats.FirstOrDefault(seat => !seat.IsActive && room.Now - seat.LeftAt > AbsenceLimit) is { } absent)
             Abandon(absent);
         else if (!running.HasBegun && kind.IsRanked && PhaseAge > ReadyLimit)
+        {
+            foreach (var seat in room.Seats.Where(seat => running.SideOf(seat.Player)?.IsReady == false))
+                room.Lapse(seat);
             running.End(PlayerId.Invalid, EEndGameCondition.MatchCanceled);
+        }
         else
             running.Tick();
 
@@ -167,6 +188,9 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
     {
         var stayer = players.First(player => player != leaver.Player);
         var winner = room.Seats.Any(seat => seat.Player == stayer && !seat.IsActive) ? PlayerId.Gaia : stayer;
+        if (!battle!.HasBegun && battle.SideOf(leaver.Player)?.IsReady == false)
+            room.Lapse(leaver);
+
         battle!.End(winner, battle.HasBegun ? EEndGameCondition.Disconnected : EEndGameCondition.MatchCanceled);
     }
 
