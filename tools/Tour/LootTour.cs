@@ -110,7 +110,7 @@ public sealed class LootTour : ITour
         player.Run(1);
         studio.Shoot(player, "quests-bubble");
         var hint = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
-        player.Tap(hint.prompts.Find(bubble => bubble.Node.ActiveInHierarchy)!.Node);
+        player.TapAt(Pointing.CenterOf(hint.prompts.Find(bubble => bubble.Node.ActiveInHierarchy)!.Node));
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 10, what: "the quests bubble to go");
         player.Run(1);
         studio.Shoot(player, "quests");
