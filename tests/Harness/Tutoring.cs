@@ -190,9 +190,11 @@ public sealed class Tutoring(Player player)
     private static bool IsHubIdle() =>
         Ui.IsViewRevealed(EScreen.MainHubScreen) && !Ui.IsTransitioning() && !Ui.HasScreenOnLayer(EViewLayer.Prompt) && !GamePlayEngine.IsEnabled;
 
+    /// <summary>The turns have begun: before them the opening plays, and its words wait for a click.</summary>
     private static bool IsInTraining() =>
         GamePlayEngine.IsEnabled && GameEngine.Module<ITutorialModule>().GetBattleType() == EBattleType.Training
-            && Ui.IsViewRevealed(EScreen.HudScreen) && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+            && Ui.IsViewRevealed(EScreen.HudScreen) && !GameEngine.Module<ITutorialModule>().IsTutorialInProgress()
+            && GamePlayEngine.Module<IClockModule>().CurrentTurn >= 0;
 
     private void Do(string what, Action action)
     {

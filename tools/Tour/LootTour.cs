@@ -12,6 +12,11 @@ public sealed class LootTour : ITour
     {
         using var world = new World();
         var player = world.NewPlayer();
+
+        // As on an installation that has not met the quests yet: their bubble comes up with their screen.
+        var file = Path.Combine(Application.DataFolder, "Save", "global", TutorialModule.TutorialSaveKey);
+        File.WriteAllText(file, $"{{ \"{nameof(TutorialSaveData.contextualDisplayed)}\": 0 }}");
+        player.Restart();
         studio.Dress(player);
         player.Run(2);
         Previews(studio, player);
@@ -100,6 +105,13 @@ public sealed class LootTour : ITour
         player.AdvanceQuest(DailyQuestType.GAIN_XP);
         player.AdvanceQuest(DailyQuestType.CAST_SPELL_CATEGORY, 4);
         Ui.ShowView(EScreen.QuestsScreen);
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), seconds: 10, what: "the quests bubble");
+        player.WaitForScreens();
+        player.Run(1);
+        studio.Shoot(player, "quests-bubble");
+        var hint = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
+        player.TapAt(Pointing.CenterOf(hint.prompts.Find(bubble => bubble.Node.ActiveInHierarchy)!.Node));
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 10, what: "the quests bubble to go");
         player.Run(1);
         studio.Shoot(player, "quests");
         player.Tap(nameof(QuestsScreenQuestSlot.activeStateObject));

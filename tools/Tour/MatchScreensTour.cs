@@ -42,6 +42,9 @@ public sealed class MatchScreensTour : ITour
         Shoot(winner.Player, after: 2.2, "victory");
         Shoot(loser.Player, after: 3, "defeat");
 
+        // Once the rewards have been counted into what the player holds.
+        Shoot(winner.Player, after: 3, "victory-counted");
+
         string Picture(string name) => Path.Combine(studio.Options.Folder, $"match-{name}.png");
 
         void ShootBoth(double after, string name)

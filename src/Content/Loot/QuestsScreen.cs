@@ -21,7 +21,7 @@ public sealed class QuestsScreen : IContentPack
         }), ScreenRegistration.MenuBars);
 
         content.Texts(Terms)
-            .Add("txtTitle", "Daily Quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
+            .Add("txtTitle", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
             .Add("txtEveryDay",
                 "A new quest arrives every day.", "Une nouvelle quête arrive chaque jour.",
                 "Jeden Tag kommt eine neue Quest.", "Cada día llega una nueva misión.")

@@ -173,6 +173,10 @@ public sealed class TutorialPack : IContentPack
             Next(Training_Battle_1)),
     ];
 
+    /// <summary>
+    /// The battle's first words, which stay until the click they ask for: the turns begin only once they are gone, and a bubble that
+    /// went by itself would start the clock while a newcomer is still reading it.
+    /// </summary>
     private static BaseTutorialStep[] TrainingIntro(int battle) =>
     [
         new DisplayHintTutorialStep
@@ -180,8 +184,6 @@ public sealed class TutorialPack : IContentPack
             title = Term($"Training{battle}Title"),
             description = Term($"Training{battle}"),
             hintSide = HintPromptControllerInfo.EHintSide.Top,
-            timedDisplay = true,
-            displayTime = 6,
             allowSkip = true,
             showTapToActivate = true,
         },
@@ -239,15 +241,14 @@ internal static class TutorialScript
         new SwitchInputModeTutorialStep { mode = EInputMode.Default, blockCamera = false },
     ];
 
-    /// <summary>A few words at the top of the screen, which leave the rest of it to the player.</summary>
+    /// <summary>A few words at the top of the screen, which leave the rest of it in sight and say how to go on, as every hub bubble does.</summary>
     public static DisplayHintTutorialStep TopHint(string title, string description) => new()
     {
         title = Term(title),
         description = Term(description),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
-        timedDisplay = true,
-        displayTime = 5,
         allowSkip = true,
+        showTapToActivate = true,
     };
 
     public static DisplayMainHubInfoTutorialStep HubInfo(string title, string description) => new()

@@ -188,6 +188,7 @@ public sealed class MatchSyncTests : IDisposable
 
         player.Cable.Cut();
 
+        player.ReadTrainingOpening();
         player.AwaitMatch().WaitForTurn();
     }
 

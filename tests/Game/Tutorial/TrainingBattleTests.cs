@@ -19,15 +19,19 @@ public sealed class TrainingBattleTests : IDisposable
         while (!(GamePlayEngine.IsEnabled && player.Shows(opening)))
             guide.Act();
 
+        // A newcomer reads for longer than a glance: the words stay until the click, and the turn waits for them.
         var clock = GamePlayEngine.Module<IClockModule>();
         var left = clock.EffectiveState.RemainingTime;
-        player.Run(3);
+        player.Run(20);
         Assert.Equal(-1, clock.CurrentTurn);
         Assert.Equal(left, clock.EffectiveState.RemainingTime);
+        Assert.True(player.Shows(opening), "the opening words went by themselves");
 
         player.TapAt(Display.Size / 2);
         var me = player.AwaitMatch();
         me.Settle();
+        Assert.NotEqual(-1, clock.CurrentTurn);
+        Assert.InRange(clock.EffectiveState.RemainingTime, left - 5000, left);
         Assert.Equal(me.Hero, me.Controller.SelectedEntity);
 
         me.TapUnit(me.Hero);

@@ -108,6 +108,26 @@ public sealed class ControlTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, "240")]
+    [InlineData(true, "240 +20")]
+    public void A_count_into_a_total_that_keeps_its_gain_ends_on_the_total_and_the_gain(bool keepsGain, string end)
+    {
+        var counter = game.Show(Item<ValueTransfertAnimation>(item => Row(Text().As(out item.valueLabel), Text().As(out item.deltaLabel))))
+            .Require<ValueTransfertAnimation>();
+        (counter.hideDeltaOnComplete, counter.keepsGain, counter.deltaPerSeconds) = (true, keepsGain, 10);
+        counter.Init(220, 20);
+        counter.Animate();
+        game.Run(1);
+        Assert.Equal(keepsGain ? ["230", "+20"] : ["230", "+10"], game.ShownTexts());
+        game.Run(2);
+        Assert.Equal(end, string.Join(' ', game.ShownTexts()));
+
+        // A second count, such as a video's coins, shows its own gain again.
+        counter.Init(240, 50);
+        Assert.Equal(["240", "+50"], game.ShownTexts());
+    }
+
+    [Theory]
     [InlineData(309, "05m09s")]
     [InlineData(59.9996f, "01m00s")]
     [InlineData(3600, "01h00m")]

@@ -29,7 +29,19 @@ public static class MatchDriver
     {
         player.Focus();
         player.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.Training_Battle_1 + (battle - 1)));
-        return player.StartBotMatch();
+        player.Search();
+        player.ReadTrainingOpening(battle);
+        return player.AwaitMatch();
+    }
+
+    /// <summary>Clicks away a training battle's first words, which wait for the click, and the first turn for them.</summary>
+    public static void ReadTrainingOpening(this Player player, int battle = 1)
+    {
+        var opening = Localization.Get($"General/Tutorial/Training{battle}Title");
+        player.WaitUntil(() => GamePlayEngine.IsEnabled && player.Shows(opening), seconds: 90, what: "the training's opening words");
+        player.WaitForScreens();
+        player.Run(.1);
+        player.TapAt(Display.Size / 2);
     }
 
     /// <summary>Begins the search for a match and returns at once.</summary>

@@ -5,6 +5,12 @@ public class ValueTransfertAnimation : Component
 {
     public float deltaPerSeconds = 10;
     public bool hideDeltaOnComplete;
+
+    /// <summary>
+    /// The count runs from what was held into the new total while the other label keeps the whole gain, so that it ends on "held +gain":
+    /// a total alone would read as what was won.
+    /// </summary>
+    public bool keepsGain;
     public Label valueLabel = null!, deltaLabel = null!;
     public Animator? valueAnimator, deltaAnimator;
     public string triggerStartIncrease = "", triggerStopIncrease = "";
@@ -22,7 +28,9 @@ public class ValueTransfertAnimation : Component
     {
         (this.startCount, this.delta) = (startCount, delta);
         Show(0);
-        if (delta == 0 && hideDeltaOnComplete) deltaLabel.Node.SetActive(false);
+
+        // A count set again after one that hid its rest shows the new one.
+        if (hideDeltaOnComplete || keepsGain) deltaLabel.Node.SetActive(delta != 0);
     }
 
     public void Animate()
@@ -67,7 +75,7 @@ public class ValueTransfertAnimation : Component
     private void Show(int transferred)
     {
         SetValueLabel(startCount + transferred);
-        SetDeltaLabel(delta - transferred);
+        SetDeltaLabel(keepsGain ? delta : delta - transferred);
     }
 
     private IEnumerator Count()
@@ -90,7 +98,7 @@ public class ValueTransfertAnimation : Component
         }
 
         Show(delta);
-        if (hideDeltaOnComplete) deltaLabel.Node.SetActive(false);
+        if (hideDeltaOnComplete && !keepsGain) deltaLabel.Node.SetActive(false);
         Complete?.Invoke();
     }
 }
