@@ -19,6 +19,8 @@ public sealed class BattleTour : ITour
         {
             Knockout(studio, world.StartDuel());
         }
+
+        KnockoutAtNight(studio);
     }
 
     private static Duel Open(Studio studio, World world)
@@ -133,6 +135,20 @@ public sealed class BattleTour : ITour
         me.BeginCast(me.Hero, "FireBall01", me.TileOf(me.EnemyHero));
         me.Player.AwaitShown<FocusOnHeroKill>();
         Shoot(studio, me.Player, after: .8, "knockout");
+    }
+
+    /// <summary>The player's heroine fells the enemy hero beside her by night, when both wear their night forms.</summary>
+    private static void KnockoutAtNight(Studio studio)
+    {
+        using var game = new StagedDuel(foePassive: "RukSolid");
+        game.WaitForNight();
+        game.Place(game.Enemy, StagedDuel.At(5, 3));
+        game.LeaveHealth(game.Enemy, 1);
+        var blow = game.Me.Module<IEntityModule>().GetEntityBasicAttack(game.Hero, isRanged: false);
+        game.Me.BeginCast(game.Hero, blow.Name, game.TileOf(game.Enemy));
+        game.Me.Player.AwaitShown<FocusOnHeroKill>();
+        Shoot(studio, game.Me.Player, after: 1.4, "knockout-night");
+        Shoot(studio, game.Me.Player, after: .6, "knockout-night-fading");
     }
 
     private static void Shoot(Studio studio, Player player, double after, string name)

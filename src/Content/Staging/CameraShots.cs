@@ -10,7 +10,9 @@ internal static class CameraShots
         Plain(new FocusPositionContext { travelTime = .45f, curve = Curve.Between(0, 1, Ease.InOut) }),
         Plain(new FollowTransformContext()),
         CloseUp(new CloseUpOnPositionContext { portalReach = 4.5f }, height: .55f, Move("play", 2.5f, (43, -6, 23), (41, 6, 21))),
-        CloseUp(new FocusOnHeroKill(), height: 1, Move("play", 4, (38, -14, 15), (34, 12, 12))),
+
+        // Steep enough that figures lean back and turn their faces to it, as under the board's camera; the context turns it round.
+        CloseUp(new FocusOnHeroKill(), height: 1, Move("play", 4, (44, -14, 13), (40, 12, 10))),
         Introduction(),
         PortalEntry(),
     ];

@@ -25,11 +25,13 @@ public sealed class StagedDuel : IDisposable
     /// <param name="active">My hero's active ability, if not its usual one.</param>
     /// <param name="deck">My eight spells, if not those of the starter deck.</param>
     /// <param name="prepare">Runs on my player before the search.</param>
-    public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null, Action<Player>? prepare = null)
+    /// <param name="foePassive">The enemy hero's passive ability, which also chooses that hero.</param>
+    public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null, Action<Player>? prepare = null,
+        string foePassive = QuietPassive)
     {
         var me = Equipped(passive, active, deck);
         prepare?.Invoke(me);
-        duel = me.StartDuel(Equipped(QuietPassive));
+        duel = me.StartDuel(Equipped(foePassive));
         (Me, Foe) = duel.First.Player == me ? (duel.First, duel.Second) : (duel.Second, duel.First);
         (Hero, Enemy) = (Me.Hero, Me.EnemyHero);
         duel.First.WaitForTurn();
@@ -139,6 +141,9 @@ public sealed class StagedDuel : IDisposable
         OnBoth(fighter => fighter.Module<IEntityModule>().EntitySystem<ReceiveDamageEntitySystem>()
             .ReceiveDamage(new HitInfo { source = unit, target = unit, damage = change, unmodifiedDamage = true }));
     }
+
+    /// <summary>Takes health, past all statuses, until the unit has that much left.</summary>
+    public void LeaveHealth(EntityId unit, int health) => SetWounds(unit, Wounds(unit) + Stat(unit, EStat.HitPoints) - health);
 
     /// <summary>Does the same on both clients, as the rules do.</summary>
     public void OnBoth(Action<Fighter> step)

@@ -10,6 +10,9 @@ public static class Moves
 {
     private const float Fade = .09f;
 
+    /// <summary>The most that a dying figure's colours give way to white.</summary>
+    private const float DeathPallor = .5f;
+
     /// <summary>
     /// A figure's machine, with the triggers Idle, Run, Fly, Land and Death. Only death or another order cuts an action short,
     /// because the rules wait for its impact; a reaction waits until the figure is idle.
@@ -136,14 +139,18 @@ public static class Moves
             (1.4f, new(3, -34, -5)), (1.9f, new(3, -32, -5)), (2.4f, default))
         .Sway(Torso, new(0, 12, 0)).Sway(Tail, new(0, 18, 0));
 
-    /// <summary>Is knocked onto its back, and shrinks to nothing.</summary>
+    /// <summary>
+    /// Is knocked onto its back, pales, and shrinks to nothing. It never pales all the way: a hero's death is seen slowed and
+    /// close up, where a figure washed out to white is a flat shape in a dark outline.
+    /// </summary>
     public static AnimationClip Death() => Clips.Once("Death", 1.1f)
         .Move(nameof(Body), (0, default), (.2f, new(0, .4f, 0), Ease.Out), (.45f, new(0, .18f, .2f), Ease.In))
         .Turn(nameof(Body), (0, default), (.45f, new(-66, 0, 14), Ease.In),
             (.55f, new(-58, 0, 14), Ease.Out), (.65f, new(-66, 0, 14), Ease.In))
         .Scale(nameof(Body), (.8f, 1), (1.1f, .001f, Ease.InBack))
         .StrikePair(RightArm, new(-30, 0, 55), new(0, 0, 45)).StrikePair(RightLeg, new(-35, 0, 0), new(-15, 0, 12))
-        .Flash((0, Color.White.WithAlpha(.85f)), (.25f, Color.White.WithAlpha(0)), (.8f, Color.White.WithAlpha(0)), (1, Color.White));
+        .Flash((0, Color.White.WithAlpha(DeathPallor)), (.25f, Color.White.WithAlpha(0)), (.8f, Color.White.WithAlpha(0)),
+            (1, Color.White.WithAlpha(DeathPallor)));
 
     private static AnimationClip Flash(this AnimationClip clip, params Keyframe<Color>[] keys) =>
         clip.Key<FigureRenderer, Color>(FigureModel.ModelNode, nameof(FigureRenderer.flash), keys);

@@ -18,9 +18,21 @@ public abstract class CloseUpContext : BaseCameraContext
 
     public void PlayOut() => playOut = true;
 
+    /// <summary>May turn the template's shot, and move the point that it looks at, before the shot goes live.</summary>
+    protected virtual void Frame(Vector3 position, Node lookAt)
+    {
+    }
+
+    /// <summary>What the shot does once it is told to play out, before it gives the camera back.</summary>
+    protected virtual IEnumerator PlayingOut()
+    {
+        yield break;
+    }
+
     protected override IEnumerator Execute_Internal()
     {
         Node.Position = position;
+        Frame(position, virtualCamera.Require<VirtualCamera>().follow!);
         Battle.Camera.ScrollTo(position);
         virtualCamera.SetActive(true);
         if (virtualCamera.Get<CloseUpFraming>() is { } framing) framing.Hold([position, position + Vector3.UnitY * HeadHeight, .. PortalsNear(position)]);
@@ -28,6 +40,7 @@ public abstract class CloseUpContext : BaseCameraContext
         animator.Enabled = true;
         animator.SetTrigger("play");
         yield return Wait.Until(() => playOut);
+        yield return PlayingOut();
         Dispose();
     }
 
@@ -40,13 +53,3 @@ public abstract class CloseUpContext : BaseCameraContext
 
 /// <summary>The close-up on a hireling's arrival or death.</summary>
 public sealed class CloseUpOnPositionContext : CloseUpContext;
-
-/// <summary>The close-up on a dying hero.</summary>
-public sealed class FocusOnHeroKill : CloseUpContext
-{
-    public override void Init(object?[] args)
-    {
-        Log.Info(nameof(FocusOnHeroKill));
-        base.Init(args);
-    }
-}
