@@ -11,6 +11,12 @@ public sealed class HubTour : ITour
         studio.Dress(player);
         Shoot("new");
 
+        // Of the two free chests a newcomer has, one opened: the other waits, and the next one fills behind it.
+        player.Tap(player.Hub().freeChestButton);
+        player.TapThroughChest();
+        player.WaitForScreens();
+        Shoot("free-one");
+
         player.GiveChest(ChestSubtype.COMMON, 5);
         player.GiveChest(ChestSubtype.RARE, 8 * 3600);
         player.GiveChest(ChestSubtype.ZOVERE, 12 * 3600);

@@ -43,7 +43,7 @@ public sealed class DeckTexts : IContentPack
         content.Texts("Screens/CardDetails/")
             .Add("btnUpgrade", "Upgrade", "Améliorer", "Verbessern", "Mejorar")
             .Add("titleUpgraded", "Upgraded!", "Carte améliorée !", "Verbessert!", "¡Carta mejorada!")
-            .Add("txtGain", "{[stat]}  <color=#FFE680>{[value]}</color>  <color=#A6F04E>+{[gain]}</color>")
+            .Add("txtGain", "{[stat]}  <color=#FFE680>{[value]}</color>  <color=#A6F04E>({[gain]})</color>")
             .Add("txtFoundIn", "In chests from", "Dans les coffres dès", "In Truhen ab", "En cofres desde")
             .Add("txtNeedCards", "Collect more cards first", "Il te faut plus de cartes", "Sammle erst mehr Karten", "Necesitas más cartas");
 

@@ -52,7 +52,9 @@ public static class HubChestPieces
             Pile(true, false).As(out free.twoUnlockedLocked),
             Text().FontSize(28).Height(50).Dock(Anchor.Bottom, 18, margin: 20).As(out free.timerTxt),
             Row(Text(Terms + "txtFree").FontSize(32)).On(Surfaces.Plate(Swatch.Green)).Pad(14, 0, 14, 12).Height(70)
-                .Dock(Anchor.Bottom, 4, margin: 6).As(out free.readySupport)).On(Surfaces.Plate(Swatch.Panel)).Size(196, 222),
+                .Dock(Anchor.Bottom, 4, margin: 6).As(out free.readySupport),
+            Badge(Text().FontSize(32).As(out free.countTxt)).Size(64).Popping().Pin(Anchor.TopRight, -12, -12).As(out free.countBadge)
+                .Hidden()).On(Surfaces.Plate(Swatch.Panel)).Size(196, 222),
         free.OnChestButtonClick));
 
     private static Vector3 Tilt(float degrees) => new(0, 0, degrees);

@@ -194,6 +194,36 @@ public sealed class CardUpgradeTests : IDisposable
     }
 
     /// <summary>
+    /// The prompt names a stat with what the next level would add ("60 +4"); once that level is bought, the show names the stat as it
+    /// now stands with the gain in brackets ("64 (+4)"), and the prompt behind shows the same new value: the gain is never counted twice.
+    /// </summary>
+    [Fact]
+    public void The_show_of_an_upgrade_names_each_stat_at_its_new_value_with_the_gain_it_took()
+    {
+        OpenSlot("Spells", slot: 0);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingSpellDetailsPromptView>(PromptOf("Spells"))!;
+        List<(string Name, int Value, string Gain)> Lines() =>
+        [
+            .. view.spellStatsGrid.statSlotsContainer.GetAllInChildren<SpellStatSlot>().Select(slot => (slot.nameTxt.Text,
+                int.Parse(slot.numberTxt.Text, Numbers.Format), slot.upgradeNumberTxt!.Node.ActiveSelf ? slot.upgradeNumberTxt.Text : "")),
+        ];
+        var before = Lines().Where(line => line.Gain != "").ToList();
+        Assert.NotEmpty(before);
+
+        player.Tap("upgradeButton");
+        player.Agree();
+        player.WaitUntil(() => view.celebration.Node.ActiveSelf, seconds: 10);
+        var shown = RichText.Strip(view.celebration.gainsTxt.Text).Split('\n');
+        var expected = before.Select(line =>
+            Localization.Get("Screens/CardDetails/txtGain", ("stat", line.Name), ("value", line.Value + int.Parse(line.Gain)), ("gain", line.Gain)));
+        Assert.Equal(expected.Select(RichText.Strip), shown);
+        Assert.All(shown, text => Assert.Matches(@"^\S.*  \d+  \(\+\d+\)$", text));
+
+        var after = Lines().ToDictionary(line => line.Name, line => line.Value);
+        Assert.All(before, line => Assert.Equal(line.Value + int.Parse(line.Gain), after[line.Name]));
+    }
+
+    /// <summary>
     /// While an upgrade is shown off with the experience it brought, the top bar names no other gain; the next upgrade's comes back
     /// once the show is over.
     /// </summary>

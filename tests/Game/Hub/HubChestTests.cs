@@ -46,6 +46,43 @@ public sealed class HubChestTests : IDisposable
         Assert.True(viewport.Contains(shop.redevoveDection.WorldRect.Center) || shop.redevoveDection.WorldRect.Contains(viewport.Center));
     }
 
+    /// <summary>
+    /// The free chest tile names how many free chests wait when there are two, as a newcomer has and as a long absence leaves; with
+    /// one, or none, the pile's pictures say it alone. The figure follows what the chest module holds through each opening.
+    /// </summary>
+    [Fact]
+    public void The_free_chest_tile_counts_the_free_chests_that_wait()
+    {
+        var tile = player.Hub().freeChestButton;
+        int Held()
+        {
+            var chests = GameEngine.Module<IChestModule>();
+            return (chests.GetFirstDaily() == -1 ? 1 : 0) + (chests.GetSecondDaily() == -1 ? 1 : 0);
+        }
+
+        void AssertShows(int ready, Node picture)
+        {
+            player.WaitForScreens();
+            tile = player.Hub().freeChestButton;
+            Assert.Equal(ready, Held());
+            Assert.Equal((ready > 1, $"x{ready}"), (tile.countBadge!.ActiveInHierarchy, tile.countTxt!.Text));
+            Assert.True(picture.ActiveSelf);
+        }
+
+        AssertShows(2, tile.twoUnlocked);
+        player.Tap(tile);
+        player.TapThroughChest();
+        AssertShows(1, tile.twoUnlockedLocked);
+        player.Tap(tile);
+        player.TapThroughChest();
+        AssertShows(0, tile.twoLocked);
+
+        world.Skip(TimeSpan.FromHours(7));
+        player.Restart();
+        tile = player.Hub().freeChestButton;
+        AssertShows(2, tile.twoUnlocked);
+    }
+
     [Fact]
     public void Paying_to_finish_a_chest_holds_no_overlay_until_the_paid_chest_opens()
     {

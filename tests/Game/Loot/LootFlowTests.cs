@@ -1,3 +1,4 @@
+using Duvo.Server.Chests;
 using Duvo.Server.Inventory;
 
 namespace Duvo.Tests;
@@ -98,6 +99,40 @@ public sealed class LootFlowTests : IDisposable
             Assert.Equal($"x {card.quantity}", slot.cardCountTxt.Text);
             Assert.Equal($"{held}", slot.progressBar.progressTxt!.Text.Split('/')[0]);
             Assert.False(slot.newCardLayout.ActiveSelf);
+        }
+    }
+
+    /// <summary>
+    /// The first battle lends cards that a newcomer does not hold yet, and the chest it gives holds one of them beside copies of a card
+    /// already held: only the card the player lacked before the chest is called new.
+    /// </summary>
+    [Fact]
+    public void The_training_chest_calls_new_only_the_cards_that_the_player_did_not_hold()
+    {
+        var userId = player.Api().UserId;
+        var before = GameEngine.Module<IInventoryModule>().CardOwned.Select(card => card.cardId).ToHashSet();
+        var items = world.Server.Run((LootRolls rolls) => rolls.Grant(userId, ChestSubtype.TUTORIAL, 1));
+        player.WaitFor(GameEngine.Module<IInventoryModule>().GetInventory());
+        Assert.Contains(items.cards, card => before.Contains(card.id));
+        Assert.Contains(items.cards, card => !before.Contains(card.id));
+
+        Flows.OpenLoot(items, EScreen.MainHubScreen).Execute(waitForScreenDestroy: true);
+        var ui = GameEngine.Module<IUIModule>();
+        player.WaitUntil(() => ui.IsViewRevealed(EScreen.ChestOpeningPrompt));
+        var view = ui.GetView<ChestOpeningPromptView>(EScreen.ChestOpeningPrompt)!;
+        player.WaitUntil(() =>
+        {
+            player.TapAt(Display.Size / 2);
+            return view.resultSection.Node.ActiveSelf;
+        }, what: "the chest's summary");
+
+        var slots = view.resultSection.cardsContainer.GetAllInChildren<ChestOpeningPromptCardSlot>();
+        Assert.Equal(items.cards.Length, slots.Count);
+        foreach (var slot in slots)
+        {
+            var card = items.cards.Single(card =>
+                Localization.Get(GameEngine.Module<ICardModule>().Cards[new SpellGroupId($"{card.id}")]!.CardName) == slot.cardTitleTxt!.Text);
+            Assert.Equal(!before.Contains(card.id), slot.newCardLayout.ActiveSelf);
         }
     }
 

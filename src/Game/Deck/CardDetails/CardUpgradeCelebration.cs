@@ -24,8 +24,11 @@ public sealed class CardUpgradeCelebration : Component
 
     public void Dismiss() => Node.SetActive(false);
 
-    private static string Describe(StatGain gain) =>
-        Localization.Get("Screens/CardDetails/txtGain", ("stat", gain.Name), ("value", gain.Before + gain.Gain), ("gain", gain.Gain));
+    /// <summary>
+    /// The stat as it now stands, and in brackets what it took: a bare "+4" after the new value would read as yet to be added.
+    /// </summary>
+    private static string Describe(StatGain gain) => Localization.Get("Screens/CardDetails/txtGain",
+        ("stat", gain.Name), ("value", gain.Before + gain.Gain), ("gain", Numbers.Signed(gain.Gain)));
 }
 
 /// <summary>What a card's next level adds to one of its stats.</summary>

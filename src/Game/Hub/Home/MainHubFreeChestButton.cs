@@ -7,6 +7,10 @@ public sealed class MainHubFreeChestButton : Component
     public Node emptySupport = null!, readySupport = null!;
     public Node oneLocked = null!, oneUnlocked = null!, twoLocked = null!, twoUnlocked = null!, twoUnlockedLocked = null!;
 
+    /// <summary>How many free chests wait to be opened, shown only when that is more than one.</summary>
+    public Node? countBadge;
+    public Label? countTxt;
+
     public event Action? Clicked;
 
     public void OnChestButtonClick() => Clicked?.Invoke();
@@ -25,7 +29,15 @@ public sealed class MainHubFreeChestButton : Component
         foreach (var picture in (Node[])[oneLocked, oneUnlocked, twoLocked, twoUnlocked, twoUnlockedLocked])
             picture.SetActive(picture == shown);
         readySupport.SetActive(isChestOneUnlocked || isChestTwoUnlocked);
+        ShowCount((isChestOneUnlocked ? 1 : 0) + (isChestTwoUnlocked ? 1 : 0));
         emptySupport.SetActive(!readySupport.ActiveSelf);
+    }
+
+    // At tile size a chest that is not ready yet reads as a second one to open: the figure says how many there are.
+    private void ShowCount(int ready)
+    {
+        countTxt?.Text = $"x{Numbers.Whole(ready)}";
+        countBadge?.SetActive(ready > 1);
     }
 
     public void UpdateTimer(float timer, bool isTimerVisible)
