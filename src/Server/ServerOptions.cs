@@ -52,6 +52,12 @@ public sealed record ServerOptions
     /// </summary>
     public int ClanMovesPerHour { get; init; } = 10;
 
+    /// <summary>
+    /// Times that the master of a clan may change its settings or a member's rank in an hour, a burst of them at once. Each is told to
+    /// every member; a master who sets a clan up names a few officers and writes its description once or twice.
+    /// </summary>
+    public int ClanChangesPerHour { get; init; } = 30;
+
     /// <summary>Friend requests that one player may have waiting for an answer. Requests that others send them do not count.</summary>
     public int OpenFriendRequests { get; init; } = 50;
 
@@ -100,6 +106,28 @@ public sealed record ServerOptions
     /// sockets. Past it, a new connection is answered 429 and closed before a byte of it is read.
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 256;
+
+    /// <summary>
+    /// Messages that one push or chat socket may send at once. A game that signs in follows each friend and clan mate, and acknowledges
+    /// every push that waited for it; the rooms count their frames themselves, in the same numbers. Past it, the socket is closed with
+    /// the reason.
+    /// </summary>
+    public int SocketMessagesAtOnce { get; init; } = 600;
+
+    /// <summary>Messages that one push or chat socket may send in a second, once it has spent <see cref="SocketMessagesAtOnce"/>.</summary>
+    public int SocketMessagesPerSecond { get; init; } = 30;
+
+    /// <summary>
+    /// Calls that one address may have answered at once: a game makes a dozen when it starts, and few after. The rest wait their turn,
+    /// in the order they came, so that an address that calls on every connection at once holds up nobody else's calls.
+    /// </summary>
+    public int CallsPerAddress { get; init; } = 16;
+
+    /// <summary>
+    /// Calls of one address that may wait their turn. Past it, a call is answered 429. It is as many as the address may hold
+    /// connections, so that only a client that sends several calls on one connection at once ever meets it.
+    /// </summary>
+    public int CallsWaitingPerAddress { get; init; } = 256;
 
     /// <summary>How long a connection may wait between requests, and how long a request's headers may take to arrive.</summary>
     public ConnectionTimeout Timeout { get; init; } = ConnectionTimeout.Quiet;

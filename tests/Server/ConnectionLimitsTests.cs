@@ -18,7 +18,13 @@ public sealed class ConnectionLimitsTests : IDisposable
     private static readonly IPAddress Abuser = IPAddress.Loopback;
     private static readonly IPAddress Neighbour = IPAddress.Parse("127.0.0.2");
 
-    private readonly World world = new(options => options with { SocketsPerAccount = 3, SocketsPerAddress = 5 });
+    private readonly World world = new(options => options with
+    {
+        SocketsPerAccount = 3,
+        SocketsPerAddress = 5,
+        SocketMessagesAtOnce = 20,
+        SocketMessagesPerSecond = 1,
+    });
 
     public void Dispose() => world.Dispose();
 
@@ -92,6 +98,29 @@ public sealed class ConnectionLimitsTests : IDisposable
         Assert.Equal((null, HttpStatusCode.ServiceUnavailable, "10"), (refused.Socket, refused.Status, refused.RetryAfter));
     }
 
+    [Theory]
+    [InlineData("push")]
+    [InlineData("chat")]
+    public async Task A_socket_that_floods_the_server_with_messages_is_closed_with_the_reason_while_another_player_on_that_door_is_served(string door)
+    {
+        var (abuser, other) = (world.SignUp(), world.SignUp());
+        using var flood = await RawSocket.SignIn(world, door, abuser, Abuser);
+        using var neighbour = await RawSocket.SignIn(world, door, other, Abuser);
+        await AssertServed(door, abuser, [flood]);
+
+        // Each of these asks for a moment of the database's lock and changes nothing, and nothing honest sends them by the hundred.
+        var harmless = door == "push"
+            ? Encoding.UTF8.GetBytes($$"""{"id":12345,"type":"{{Message.Acknowledge}}"}""")
+            : ChatWire.Encode(new Unfollow(12345));
+        for (var sent = 0; sent < 500 && await flood.TrySend(harmless, door == "push"); sent++)
+        {
+        }
+
+        var (status, reason, _) = await flood.Goodbye();
+        Assert.Equal((WebSocketCloseStatus.PolicyViolation, "This socket sends more messages than it may."), (status, reason));
+        await AssertServed(door, other, [neighbour]);
+    }
+
     [Fact]
     public async Task An_address_past_its_share_of_connections_is_answered_429_at_once_while_another_address_plays_as_ever()
     {
@@ -116,6 +145,42 @@ public sealed class ConnectionLimitsTests : IDisposable
         player.WaitUntil(() => small.Server.Get<PushChannel>().IsOnline(player.Id()));
         Assert.All(halfSent, socket => Assert.False(socket.Poll(0, SelectMode.SelectRead)));
         halfSent.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task An_address_that_calls_on_many_connections_at_once_waits_its_turn_outside_the_lock_and_past_the_waiting_room_is_answered_429()
+    {
+        using var small = new World(options => options with { CallsPerAddress = 2, CallsWaitingPerAddress = 2 });
+        using var abuser = new HttpClient(RawSocket.From(Abuser));
+        using var neighbour = new HttpClient(RawSocket.From(Neighbour));
+        var versions = $"{small.Server.Url}/versions";
+
+        // While the lock that every call waits for is held, two of the address's calls wait at it and two in turn; the fifth, whichever
+        // it is, is answered at once, without the lock.
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var holder = Task.Run(() => small.Server.Database.Transact(() =>
+        {
+            held.Set();
+            release.Wait();
+        }));
+        held.Wait();
+        var calls = Enumerable.Range(0, 5).Select(_ => abuser.GetAsync(versions)).ToList();
+        var first = await Task.WhenAny(Task.WhenAny(calls), Task.Delay(TimeSpan.FromSeconds(10)));
+        var other = neighbour.GetAsync(versions);
+        release.Set();
+        await holder;
+
+        Assert.True(first is Task<Task<HttpResponseMessage>>, "Every call of the address waited for the lock.");
+        using var refused = await await (Task<Task<HttpResponseMessage>>)first;
+        Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
+        Assert.Contains("\"errorCode\":\"TOO_MANY_REQUESTS\"", await refused.Content.ReadAsStringAsync());
+
+        using var answered = await other;
+        Assert.Equal(HttpStatusCode.OK, answered.StatusCode);
+        var answers = await Task.WhenAll(calls);
+        Assert.Equal((4, 1), (answers.Count(answer => answer.StatusCode == HttpStatusCode.OK), answers.Count(answer => answer.StatusCode == HttpStatusCode.TooManyRequests)));
+        foreach (var answer in answers) answer.Dispose();
     }
 
     [Fact]
@@ -299,6 +364,20 @@ internal sealed class RawSocket : IDisposable
         var said = new List<byte[]>();
         for (var answer = await Answer(); answer.Message is { } message && said.Count < 100; answer = await Answer()) said.Add(message);
         return (socket.CloseStatus, socket.CloseStatusDescription, said);
+    }
+
+    /// <summary>Sends a message as it stands, and says false once the server has closed the socket.</summary>
+    public async Task<bool> TrySend(byte[] bytes, bool isText = false)
+    {
+        try
+        {
+            await socket.SendAsync(bytes, isText ? WebSocketMessageType.Text : WebSocketMessageType.Binary, endOfMessage: true, default);
+            return true;
+        }
+        catch (WebSocketException)
+        {
+            return false;
+        }
     }
 
     public void Dispose()

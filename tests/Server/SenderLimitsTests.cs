@@ -18,6 +18,10 @@ public sealed class SenderLimitsTests : IDisposable
         CodeTriesPerAccountPerHour = 3,
         CodeTriesPerAddressPerHour = 5,
         ClanMovesPerHour = 4,
+        ClanChangesPerHour = 3,
+
+        // Within what one socket may send, so that what holds a flood of changes back is the presence's own pause.
+        SocketMessagesAtOnce = 30_000,
     });
 
     public void Dispose() => world.Dispose();
@@ -107,6 +111,51 @@ public sealed class SenderLimitsTests : IDisposable
         Assert.Equal("TOO_MANY_REQUESTS", ((ErrorInfo)JSonConverter.ToObject<ServerException>(answers[^1].Text)!.payload!).errorCode);
         Assert.Equal(200, Join(world, bob, guildId));
         Assert.InRange(PushesTo(world, ada) - pushesBefore, 4, 4 * 3 + 3);
+    }
+
+    [Fact]
+    public void A_master_who_changes_the_clan_again_and_again_is_stopped_with_an_answer_and_its_members_hear_of_only_so_many()
+    {
+        var guildId = BotClan(world);
+        var (mallory, ada, bob) = (world.SignUp(), world.SignUp(), world.SignUp());
+        Assert.Equal((200, 200, 200), (Join(world, mallory, guildId), Join(world, ada, guildId), Join(world, bob, guildId)));
+        var db = world.Server.Database;
+        db.Transact(() =>
+        {
+            db.Execute($"UPDATE guild_members SET rank = {GuildRank.MEMBER} WHERE guild_id = {guildId}");
+            db.Execute($"UPDATE guild_members SET rank = {GuildRank.MASTER} WHERE user_id IN ({mallory.UserId}, {bob.UserId})");
+        });
+        var settings = mallory.Get<GuildDto>("/guild");
+
+        var answers = new[]
+        {
+            Edit(mallory, "one"),
+            Rank(GuildRank.OFFICER),
+            Edit(mallory, "two"),
+            Rank(GuildRank.MEMBER),
+            Edit(mallory, "three"),
+        };
+
+        Assert.Equal([200, 200, 200, 429, 429], answers);
+        Assert.Equal(3, db.Transact(() => db.One<int>($"""
+            SELECT count(*) FROM pushes
+            WHERE user_id = {ada.UserId} AND (message LIKE '%GuildUpdatedEventDto%' OR message LIKE '%MemberRankUpdatedEventDto%')
+            """)));
+        var seen = ada.Get<GuildDto>("/guild");
+        Assert.Equal(("two", GuildRank.OFFICER), (seen.description, seen.members.Single(member => member.userId == ada.UserId).rank));
+        Assert.Equal(200, Edit(bob, "another master's own"));
+
+        int Edit(ApiClient master, string description) => master.Status(HttpMethod.Put, "/guild", new UpdateGuildCriteriaRequest
+        {
+            description = description,
+            icon = settings.icon,
+            type = settings.type,
+            minimumRankingPoint = settings.minimumRankingPoint,
+            location = settings.location,
+        });
+
+        int Rank(GuildRank rank) =>
+            mallory.Status(HttpMethod.Post, "/guild/user", new ChangeGuildMemberRankRequest { userId = ada.UserId, newRank = rank });
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Duvo.Game.Hud.Screen;
+
 namespace Duvo.Tools.Tour;
 
 /// <summary>
@@ -27,7 +29,9 @@ public sealed class TutorialTour : ITour
                 if (what.StartsWith("play a turn") && !turnsShot.Add(step))
                     return;
 
-                // As the player sees it once it has settled: a prompt that has just opened is still bringing in what it shows.
+                // As the player sees it once it has settled: a turn opens with its banner, a hint that came with it follows once
+                // the banner has gone, and a prompt that has just opened is still bringing in what it shows.
+                player.WaitUntil(() => !IsTurnOpening(), seconds: 5, what: "the turn's banner and the hint that waits for it");
                 player.WaitForScreens();
                 player.Run(.8);
 
@@ -38,6 +42,10 @@ public sealed class TutorialTour : ITour
         player.Run(1);
         studio.Shoot(player, $"tutorial-{++shots:00}-done");
     }
+
+    private static bool IsTurnOpening() =>
+        GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen)?.characterTurns.IsBannerShowing == true
+        || (GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().IsHintWaiting);
 
     private static string Name(string what) =>
         string.Join("-", what.Split(' ', StringSplitOptions.RemoveEmptyEntries).Take(4)).Trim(',', '.').ToLowerInvariant();

@@ -10,6 +10,9 @@ internal static class BoardObjectModels
 {
     private const int Detail = 12;
 
+    /// <summary>Round a pick-up as it bobs, inside its tile.</summary>
+    private static readonly Vector3 PickUpTapBox = new(.6f, .95f, .45f);
+
     public static IEnumerable<Node> Build() =>
     [
         new("Portal"),
@@ -56,7 +59,12 @@ internal static class BoardObjectModels
             .Turn("", (0, new Vector3(0, -25, 0)), (1, new Vector3(0, 25, 0)), (2, new Vector3(0, -25, 0)));
         var posture = Fx.Effect("Posture", Fx.Model(describe).At(y: .1f).Playing(bob));
         posture.Add<FaceCamera>();
-        return Fx.Effect(name, Fx.Decal(FxArt.Halo, glow, 1.3f), posture, Fx.Rise(FxArt.Sparkle, 0xFFFFFF, 1.5f, .3f, .2f));
+        var pickUp = Fx.Effect(name, Fx.Decal(FxArt.Halo, glow, 1.3f), posture, Fx.Rise(FxArt.Sparkle, 0xFFFFFF, 1.5f, .3f, .2f));
+
+        // It floats over its tile, where the ground behind it shows the next tile: a tap on it means its own tile.
+        pickUp.Add(new BoxCollider { size = PickUpTapBox, center = Vector3.UnitY * PickUpTapBox.Y / 2, wrapsMeshes = true });
+        pickUp.Add(new InputTrigger { Group = ETriggerGroup.Grid });
+        return pickUp;
     }
 
     private static void DescribePillar(MeshKit kit, Random random)

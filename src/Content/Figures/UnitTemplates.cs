@@ -11,7 +11,8 @@ public static class UnitTemplates
     /// <summary>
     /// The ground a unit's figure stands on, across and deep. The box that takes taps on the unit rises to the top of its figure: a
     /// tap on a head or a raised sword means that unit, never the tile that the figure hides. It is shallow, so that its top, which
-    /// the camera looks down on, reaches little above the head.
+    /// the camera looks down on, reaches little above the head. It is a box, wider than a head or a hat: where it crosses a figure
+    /// standing behind, a tap on that figure means the unit behind.
     /// </summary>
     private static readonly Vector2 TapFootprint = new(.8f, .45f);
 
@@ -22,7 +23,7 @@ public static class UnitTemplates
         root.Add<EntityVisual>();
         root.Add(new InputTrigger { Group = ETriggerGroup.Units });
         var tapBox = TapBoxOf(unit);
-        root.Add(new BoxCollider { size = tapBox, center = Vector3.UnitY * tapBox.Y / 2 });
+        root.Add(new BoxCollider { size = tapBox, center = Vector3.UnitY * tapBox.Y / 2, wrapsMeshes = true });
         root.Add(new HurtReaction { flinch = new(FigureCues.Hurt) });
         root.Add(new TeamRing { ally = root.AddChild(Ring(TeamColors.Ally)), foe = root.AddChild(Ring(TeamColors.Foe)) });
         if (figure is null)

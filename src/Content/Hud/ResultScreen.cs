@@ -27,9 +27,11 @@ public sealed class ResultScreen : IContentPack
             .Add("txtDefeat", "DEFEAT", "DÉFAITE", "NIEDERLAGE", "DERROTA")
             .Add("txtEndKillWin", "You defeated the enemy hero", "Tu as vaincu le héros adverse", "Du hast den feindlichen Helden besiegt",
                 "Derrotaste al héroe rival")
-            .Add("txtEndKillLoss", "Your hero was defeated", "Ton héros a été vaincu", "Dein Held wurde besiegt", "Tu héroe fue derrotado")
-            .Add("txtEndPortalWin", "Your hero entered the enemy portal", "Ton héros est entré dans le portail adverse",
-                "Dein Held hat das gegnerische Portal betreten", "Tu héroe entró en el portal rival")
+            // What befell the player's own hero is said of the player: a word for the hero would be masculine or feminine, and the
+            // heroes are both.
+            .Add("txtEndKillLoss", "Your hero was defeated", "L'adversaire a eu raison de toi", "Du wurdest besiegt", "Te han derrotado")
+            .Add("txtEndPortalWin", "Your hero entered the enemy portal", "Tu as atteint le portail adverse",
+                "Du hast das gegnerische Portal betreten", "Llegaste al portal rival")
             .Add("txtEndPortalLoss", "The enemy hero entered your portal", "Le héros adverse est entré dans ton portail",
                 "Der gegnerische Held hat dein Portal betreten", "El héroe rival entró en tu portal")
             .Add("txtEndForfeitWin", "Your opponent gave up", "Ton adversaire a abandonné", "Dein Gegner hat aufgegeben",

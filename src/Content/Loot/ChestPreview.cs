@@ -43,7 +43,7 @@ public sealed class ChestPreview : IContentPack
         content.Texts(Terms)
             .Add("txtCoins", "Coins", "Pièces", "Münzen", "Monedas")
             .Add("txtVudizura", "Vudizura")
-            .Add("txtOrbs", "Ability orbs", "Orbes", "Kugeln", "Orbes")
+            .Add("txtOrbs", "Ability orbs", "Orbes de capacité", "Fähigkeitskugeln", "Orbes de habilidad")
             .Add("txtCards", "Cards", "Cartes", "Karten", "Cartas")
             .Add("txtRare", "Rare, at least", "Rares, au moins", "Selten, mindestens", "Raras, al menos")
             .Add("txtEpic", "Epic, at least", "Épiques, au moins", "Episch, mindestens", "Épicas, al menos")

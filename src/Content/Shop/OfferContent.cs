@@ -25,7 +25,6 @@ public static class OfferContent
                 "Una vez esta semana: un cofre de Vudizura que da más de lo que cuesta.")
             .Add("txtCoinsDeal", "Then spend it on coins in the shop:", "Puis dépense-le en pièces à la boutique :",
                 "Dann im Laden gegen Münzen tauschen:", "Luego gástalo en monedas en la tienda:")
-            .Add("txtMore", "more", "de plus", "mehr", "más")
             .Add("offer_sun", "Sunrise Offer", "Offre de l'aube", "Morgenrot-Angebot", "Oferta del alba")
             .Add("offer_moon", "Moonlight Offer", "Offre du clair de lune", "Mondschein-Angebot", "Oferta de la luna")
             .Add("offer_weekend", "Weekend Treasure", "Trésor du week-end", "Wochenendschatz", "Tesoro del fin de semana")
@@ -63,8 +62,8 @@ public static class OfferContent
             Row(
                 Column(
                     Area(Radiance(300, Theme.Premium), LoadedArt().Size(200).Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(ChestSubtype.ZOVERE)),
-                        Row(Text().FontSize(30).As(out data.chestOfVudIzuraPercent), Text(Terms + "txtMore").FontSize(30)).Gap(6)
-                            .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().Pin(Anchor.TopLeft, 50, -4).Turned(8)).Size(300, 200),
+                        Row(Text(Terms + "txtSave").FontSize(30), Text().FontSize(30).As(out data.chestOfVudIzuraPercent)).Gap(6)
+                            .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().At(Anchor.TopLeft, -16, 0).Turned(8)).Size(300, 200),
                     Amount(Icons.Vudizura, Title().FontSize(48).Tint(Theme.Premium).Having(new AmountText
                     {
                         amount = ShopCatalogue.VudizuraChest.items.Sum(item => item.quantity), format = "x {0}",
@@ -74,7 +73,7 @@ public static class OfferContent
                     Well(
                         Caption(Terms + "txtCoinsDeal"),
                         Row(Icon(Icons.Coin, 56), Heading().Tint(Theme.Highlight).As(out data.rareCoinsQuantity),
-                            Text().FontSize(32).Tint(Theme.Good).As(out data.rareCoinsPercent), Text(Terms + "txtMore").FontSize(32).Tint(Theme.Good))
+                            Text(Terms + "txtSave").FontSize(32).Tint(Theme.Good), Text().FontSize(32).Tint(Theme.Good).As(out data.rareCoinsPercent))
                             .Gap(10).Hug()).Gap(4).Pad(18, 12)).Gap(16).Grow()).Gap(18),
             BuyButton(data));
     }

@@ -46,13 +46,21 @@ public sealed class ShopScreen : IContentPack
 
     private static RectNode Shelf(out Node container, float height) => Cells(3, new(Cell, height)).As(out container);
 
-    /// <summary>Vudizura is never sold for money. The section tells where it is won.</summary>
-    private static RectNode HowToWin() => Well(
-        Row(Icon(Icons.Vudizura, 84), Paragraph(Terms + "txtVudizuraIsWon").FontSize(34).Grow()).Gap(18),
-        Row(Way(Icons.Scroll, "txtWonInQuests"), Way(Icons.Chest, "txtWonInChests"), Way(Icons.Gift, "txtWonWithCodes")).Gap(12))
-        .Gap(16).Pad(26, 22);
+    /// <summary>
+    /// Vudizura is never sold for money. The section tells where it is won, as a list to read: none of those places is reached
+    /// from here, so nothing in it is drawn like something to press.
+    /// </summary>
+    private static RectNode HowToWin() => Well(Row(
+            Icon(Icons.Vudizura, 84),
+            Column(
+                Paragraph(Terms + "txtVudizuraIsWon").FontSize(34).Align(Anchor.Left).Wide(),
+                Way(Icons.Scroll, "txtWonInQuests"), Way(Icons.Chest, "txtWonInChests"), Way(Icons.Gift, "txtWonWithCodes"))
+                .Gap(8).Align(Anchor.TopLeft).Grow())
+        .Gap(18).Align(Anchor.TopLeft))
+        .Pad(26, 22);
 
-    private static RectNode Way(Picture icon, string term) => Column(Icon(icon, 84), Caption(Terms + term).Wrapping().Wide()).Gap(6).Wide();
+    private static RectNode Way(Picture icon, string term) =>
+        Row(Icon(icon, 44), Caption(Terms + term).Wrapping().Align(Anchor.Left).Grow()).Gap(12).Align(Anchor.Left).Wide();
 
     private static RectNode Price(out Label cost, out TextureItem currency) =>
         Row(LoadedArt().Size(52).As(out currency), Heading().As(out cost)).Gap(8).Hug().Named("Price");
@@ -80,16 +88,19 @@ public sealed class ShopScreen : IContentPack
             Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70))
             .Gap(8).Pad(12, 14, 12, 26).Fill()).Size(Cell, ChestHeight), slot.OnButtonClick));
 
+    /// <summary>
+    /// A pack of Vudizura as the shop shows it: greyed, as it is not to be had here, but for the words that say when it is sold. The
+    /// only sale of Vudizura is the week's offer, paid in Vudizura.
+    /// </summary>
     private static ShopScreenRedevoveDlot VudizuraSlot() => Template<ShopScreenRedevoveDlot>(slot => Area(
-        Art(Surfaces.Plate(Swatch.Slate)).Fill().As(out slot.normalSupportObject),
-        Area(Art(Surfaces.Plate(Swatch.Violet)).Fill()).Fill().As(out slot.offerSupportObject),
+        Art(Surfaces.Plate(Swatch.Slate)).Fill().Greyed().As(out slot.normalSupportObject),
+        Area(Art(Surfaces.Plate(Swatch.Violet)).Fill()).Fill().Greyed().As(out slot.offerSupportObject),
         Column(
-            Text().FontSize(32).Wrapping().As(out slot.titleTxt),
-            LoadedArt().Size(180).As(out slot.shardsImage),
-            Heading().Tint(Theme.Premium).As(out slot.countTxt),
-
-            // In place of a price: the only sale of Vudizura is the week's offer, paid in Vudizura.
-            Caption(Terms + "txtOnlyInWeek").FontSize(26).Wrapping().Align(Anchor.Center).Wide())
+            Text().FontSize(32).Wrapping().Greyed().As(out slot.titleTxt),
+            LoadedArt().Size(180).Greyed().As(out slot.shardsImage),
+            Heading().Tint(Theme.Premium).Greyed().As(out slot.countTxt),
+            Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtOnlyInWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
+                .Gap(6).Wide().Named("WhenSold"))
             .Gap(6).Pad(12, 14, 12, 26).Fill(),
         Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, VudizuraHeight));
 

@@ -51,6 +51,8 @@ public sealed class ShopTexts : IContentPack
             .Add("txtPromoCodeHint", "Code", "Code", "Code", "Código")
             .Add("btnRedeem", "Redeem", "Valider", "Einlösen", "Canjear");
 
-        content.Texts("Screens/Shop/").Add("PercentRebate", "+{0}%", "+{0} %", "+{0} %", "+{0} %");
+        // A rebate is what a pack saves on the dearest pack's rate: a "+" would read as that much more in the pack. The tile has no
+        // room for the offers' word.
+        content.Texts("Screens/Shop/").Add("PercentRebate", "-{0}%", "-{0} %", "-{0} %", "-{0} %");
     }
 }

@@ -9,7 +9,7 @@ internal static class CameraShots
     [
         Plain(new FocusPositionContext { travelTime = .45f, curve = Curve.Between(0, 1, Ease.InOut) }),
         Plain(new FollowTransformContext()),
-        CloseUp(new CloseUpOnPositionContext(), height: .55f, Move("play", 2.5f, (43, -6, 23), (41, 6, 21))),
+        CloseUp(new CloseUpOnPositionContext { portalReach = 4.5f }, height: .55f, Move("play", 2.5f, (43, -6, 23), (41, 6, 21))),
         CloseUp(new FocusOnHeroKill(), height: 1, Move("play", 4, (38, -14, 15), (34, 12, 12))),
         Introduction(),
         PortalEntry(),
@@ -21,6 +21,7 @@ internal static class CameraShots
     {
         var root = Plain(context);
         context.virtualCamera = AddShot(root, height, blendTime: .5f, move);
+        context.virtualCamera.Add<CloseUpFraming>();
         context.virtualCamera.SetActive(false);
         return root;
     }

@@ -63,8 +63,9 @@ internal static class FirstBattle
             Tile(WalkTile, "WalkConfirm"),
             Show(Hud_Actions, Hud_Minions),
 
-            // The sword under the portrait greys once a hireling is called, which a newcomer takes for a fault unless told first.
-            Info(Hud_ActionPoints, "Actions", ENarrativePromptDirection.Up, new(2.4f, -4.6f), HintPromptControllerInfo.EHintSide.Top),
+            // The sword under the portrait greys once a hireling is called, which a newcomer takes for a fault unless told first. The
+            // bubble stands high enough that four lines of it still leave the heroine and her bar in sight.
+            Info(Hud_ActionPoints, "Actions", ENarrativePromptDirection.Up, new(2.4f, -3.8f), HintPromptControllerInfo.EHintSide.Top),
             new ToggleHudInputTutorialStep { interactable = true },
             HudPress(Hud_Summon_0, "Summon"),
             Tile(SummonTile, "SummonTile"),
@@ -83,7 +84,8 @@ internal static class FirstBattle
             Tile(PotionTile, "PotionConfirm", hand: HandSide.Above),
             Settle(),
             Show(Hud_Mana),
-            Info(Hud_Mana, "Mana", ENarrativePromptDirection.Down, new(1.4f, 2.6f), HintPromptControllerInfo.EHintSide.Top),
+            // The bubble rests on the row of the hirelings and the end of the turn, whatever the lines it takes: it covers neither.
+            Info(Hud_Mana, "Mana", ENarrativePromptDirection.Down, new(1.4f, 1.1f), HintPromptControllerInfo.EHintSide.BottomFloat),
             Unit(SummonTile, "HirelingSelect", below: true),
             Unit(EnemyHirelingTile, "HirelingAttack", below: true),
             Unit(EnemyHirelingTile, "HirelingConfirm", below: true),
@@ -93,8 +95,9 @@ internal static class FirstBattle
             new DeselectAllSpellCardsTutorialStep(),
 
             // A card that is held is also chosen: what follows is the aim. The mana bar stands right above the card, and other cards
-            // beside it, so only the hand points at it.
-            HudPress(Hud_Card_0, "CardHold", TutorialButtonFocusModalControllerInfo.EPressType.LongPress, hasArrow: false),
+            // beside it, so only the hand points at it; the bubble rests on the mana bar, below the units on the board.
+            HudPress(Hud_Card_0, "CardHold", TutorialButtonFocusModalControllerInfo.EPressType.LongPress, hasArrow: false,
+                bubble: (HintPromptControllerInfo.EHintSide.BottomFloat, new(0, 1.15f))),
             Unit(EnemyHeroTile, "CardTarget", hand: HandSide.Right),
             Unit(EnemyHeroTile, "CardConfirm", hand: HandSide.Right)),
         Part(
@@ -192,7 +195,8 @@ internal static class FirstBattle
     };
 
     private static PressButtonTutorialStep HudPress(
-        ETutorialUiAnchor button, string hint, TutorialButtonFocusModalControllerInfo.EPressType press = default, bool hasArrow = true) => new()
+        ETutorialUiAnchor button, string hint, TutorialButtonFocusModalControllerInfo.EPressType press = default, bool hasArrow = true,
+        (HintPromptControllerInfo.EHintSide Side, Vector2 Offset)? bubble = null) => new()
         {
             screen = EScreen.HudScreen,
             buttonTag = button,
@@ -202,9 +206,9 @@ internal static class FirstBattle
             pressType = press,
             arrowDirection = ENarrativePromptDirection.Down,
             arrowOffsets = hasArrow ? new(0, .7f) : NoArrow,
-            hintSide = HintPromptControllerInfo.EHintSide.Top,
+            hintSide = bubble?.Side ?? HintPromptControllerInfo.EHintSide.Top,
 
             // Above the arrow, which stands on the button's upper edge.
-            hintOffset = new(0, 4.4f),
+            hintOffset = bubble?.Offset ?? new(0, 4.4f),
         };
 }

@@ -136,12 +136,13 @@ public sealed class TutorialPack : IContentPack
                 displayHint = true,
                 arrowDirection = ENarrativePromptDirection.Down,
 
-                // Above the card, so that its picture and its count show.
+                // Above the card, so that its picture and its count show; the bubble opens below the deck, whose second row
+                // shows the levels that the lesson is about.
                 arrowOffsets = new(0, .47f),
                 title = Term("SpellReadyTitle"),
                 hintTxt = Term("SpellReady"),
-                hintSide = HintPromptControllerInfo.EHintSide.BottomFloat,
-                hintOffset = new(0, -1.2f),
+                hintSide = HintPromptControllerInfo.EHintSide.Top,
+                hintOffset = new(0, -1.75f),
             },
             // From below, clear of the stats that the upgrade changes, with the bubble under the arrow.
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Up,

@@ -10,7 +10,7 @@ internal static class TutorialTexts
             .Add("opponentName", "Vudevo", "Vudevo", "Vudevo", "Vudevo");
 
         content.Texts(TutorialScript.Terms)
-            .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
+            .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Te esperábamos en Duvo!")
             .Add("StoryVudevo", "Ho ho! This land is mine now, little witch!", "Ho ho ! Ces terres sont à moi, petite sorcière !",
                 "Ho ho! Dieses Land gehört jetzt mir, kleine Hexe!", "¡Jo, jo! ¡Esta tierra ya es mía, brujita!")
             .Add("Story1", "Vudevo wants to break into your land. Let's stop him together.",
@@ -19,9 +19,9 @@ internal static class TutorialTexts
                 "Vudevo quiere invadir tus tierras. Detengámoslo juntos.")
             .Add("Story2Title", "How to win", "Comment gagner", "So gewinnst du", "Cómo ganar")
             .Add("Story2", "Knock out the enemy hero, or take the enemy's portal with your hero: only a hero can.",
-                "Mets le héros ennemi K.-O., ou prends son portail avec ton héros : seul un héros le peut.",
-                "Schalte den feindlichen Helden aus oder nimm sein Portal mit deinem Helden ein: Nur ein Held kann das.",
-                "Derrota al héroe enemigo o toma su portal con tu héroe: solo un héroe puede hacerlo.")
+                "Mets le héros ennemi K.-O., ou prends son portail avec ton héroïne : seul un héros le peut.",
+                "Schalte den feindlichen Helden aus oder nimm sein Portal mit deiner Heldin ein: Nur ein Held kann das.",
+                "Derrota al héroe enemigo o toma su portal con tu heroína: solo un héroe puede hacerlo.")
             .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Esta eres tú")
             .Add("Portrait", "Vozidudi, your hero. The bar shows her health: keep it above zero!",
                 "Vozidudi, ton héroïne. La barre montre sa santé : garde-la au-dessus de zéro !",

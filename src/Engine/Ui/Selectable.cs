@@ -8,6 +8,9 @@ public class Selectable : Component, IPressHandler
     /// <summary>What moves and greys. Keep it below the control's own node, whose rectangle must hold still to take the release.</summary>
     public CanvasGroup? face;
 
+    /// <summary>How a control that cannot be used now is drawn; a piece of a screen that is on show but not to be had greys the same way.</summary>
+    public const float GreyedSaturation = .1f, GreyedBrightness = .8f;
+
     public float pressedScale = .93f;
     public bool greysWhenDisabled = true;
 
@@ -73,6 +76,6 @@ public class Selectable : Component, IPressHandler
     /// <summary>Brings the look in line with whether the control is interactable.</summary>
     protected virtual void RefreshState()
     {
-        if (face != null && greysWhenDisabled) (face.Saturation, face.Brightness) = Interactable ? (1, 1) : (.1f, .8f);
+        if (face != null && greysWhenDisabled) (face.Saturation, face.Brightness) = Interactable ? (1, 1) : (GreyedSaturation, GreyedBrightness);
     }
 }

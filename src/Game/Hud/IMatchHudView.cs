@@ -26,8 +26,11 @@ public interface IMatchHudView
     /// <summary>Deselects the cards and the hireling and ability buttons.</summary>
     void ResetSelection();
 
-    /// <summary>Lets go of the selected card or button, saying why: the tile it was aimed at is out of its reach.</summary>
-    void RefuseTarget();
+    /// <summary>
+    /// Lets go of the selected card or button, saying why: the tile it was aimed at is out of its reach, or within reach but holds
+    /// nothing it can be cast on.
+    /// </summary>
+    void RefuseTarget(bool withinReach);
 
     /// <summary>Marks the button of one of the local player's hirelings. Other entities have none.</summary>
     void SelectedEntityState(EntityId id, bool isSelected);

@@ -8,6 +8,9 @@ public interface ITutorialHintModule : IBaseGameplayModule
     /// <summary>A hint is on screen, from its showing until it has gone.</summary>
     bool IsHintDisplayed { get; }
 
+    /// <summary>A hint has been chosen and waits for the turn's banner to pass before it shows.</summary>
+    bool IsHintWaiting { get; }
+
     /// <summary>Removes the hint on screen, if there is one.</summary>
     void DisposeHint();
 }

@@ -36,11 +36,13 @@ public sealed class Routes
     /// Accepts WebSockets. Each gets its own handler, which must call <see cref="Link.SignIn"/> soon. When the server has as many
     /// as it takes, a socket is answered 503, or opened only to be sent <paramref name="full"/> and closed, if the protocol has a
     /// way to say so. An address past its share of this path's sockets is answered 429; an account past its share is sent
-    /// <paramref name="tooMany"/>, if the protocol has a way to say so, and closed with the reason.
+    /// <paramref name="tooMany"/>, if the protocol has a way to say so, and closed with the reason. A socket that sends more messages
+    /// than <see cref="ServerOptions.SocketMessagesPerSecond"/> allow is closed with the reason, unless its handler
+    /// <paramref name="pacesItself"/>.
     /// </summary>
-    public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null, byte[]? tooMany = null)
+    public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null, byte[]? tooMany = null, bool pacesItself = false)
     {
-        var door = new Door(path, full, tooMany);
+        var door = new Door(path, full, tooMany, Paced: !pacesItself);
         Raw(Prefix + path, context =>
             context.WebSockets.IsWebSocketRequest
                 ? Link.RunAsync(server, context, door, accept)

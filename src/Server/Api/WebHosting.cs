@@ -1,6 +1,9 @@
+using System.Net;
+using System.Threading.RateLimiting;
 using Duvo.Framing;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.HttpOverrides;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -28,6 +31,16 @@ internal static class WebHosting
             kestrel.Limits.MaxConcurrentUpgradedConnections = null;
         });
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
+        builder.Services.AddRateLimiter(limiter =>
+        {
+            limiter.GlobalLimiter = CallsByAddress(options);
+            limiter.OnRejected = (rejected, _) =>
+            {
+                rejected.HttpContext.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
+                return new ValueTask(Routes.Refuse(
+                    rejected.HttpContext, Refusal.TooMany("This address has as many calls waiting as it may. Wait for them first.")));
+            };
+        });
 
         var web = builder.Build();
         // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host, and each caller is
@@ -38,8 +51,29 @@ internal static class WebHosting
             ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor,
         });
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = SocketPump.PingInterval, KeepAliveTimeout = SocketPump.PingTimeout });
+        web.UseRateLimiter();
         web.UseRouting();
         return web;
+    }
+
+    /// <summary>
+    /// Every call waits for the database's lock, so an address that sends a call on each of its connections at once would keep the
+    /// others waiting behind all of them. Past its share, an address's calls wait their turn here, in the order they came, and the
+    /// others reach the lock past them. A socket is a call that lasts, and has shares of its own.
+    /// </summary>
+    private static PartitionedRateLimiter<HttpContext> CallsByAddress(ServerOptions options)
+    {
+        var share = new ConcurrencyLimiterOptions
+        {
+            PermitLimit = options.CallsPerAddress,
+            QueueLimit = options.CallsWaitingPerAddress,
+            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+        };
+        return PartitionedRateLimiter.Create<HttpContext, (bool IsSocket, IPAddress Address)>(context =>
+        {
+            (bool IsSocket, IPAddress Address) key = (context.WebSockets.IsWebSocketRequest, Call.OwnerOf(context.Connection.RemoteIpAddress));
+            return key.IsSocket ? RateLimitPartition.GetNoLimiter(key) : RateLimitPartition.GetConcurrencyLimiter(key, _ => share);
+        });
     }
 
     /// <summary>Leaves Ctrl+C to the program that owns the server.</summary>

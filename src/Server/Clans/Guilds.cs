@@ -166,6 +166,7 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
     private GuildDto Edit(Member editor, UpdateGuildCriteriaRequest settings)
     {
         Require(editor.Rank == GuildRank.MASTER, EGuildError.PERMISSION_DENIED);
+        Members.TakeChange(editor.UserId);
         Store(editor.GuildId, settings);
 
         var guild = Of(editor.GuildId);

@@ -16,9 +16,13 @@ public sealed class Memberships : GuildFeature
         """,
     ];
 
-    private Allowance<long> moves = null!;
+    private Allowance<long> moves = null!, changes = null!;
 
-    public override void OnStart() => moves = new(Server, Server.Options.ClanMovesPerHour, TimeSpan.FromHours(1));
+    public override void OnStart()
+    {
+        moves = new(Server, Server.Options.ClanMovesPerHour, TimeSpan.FromHours(1));
+        changes = new(Server, Server.Options.ClanChangesPerHour, TimeSpan.FromHours(1));
+    }
 
     public override void Map(Routes routes)
     {
@@ -38,6 +42,12 @@ public sealed class Memberships : GuildFeature
     internal void TakeMove(long userId)
     {
         if (!moves.TryTake(userId)) throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
+    }
+
+    /// <summary>Takes a change of a guild's settings or of a member's rank from what its master may make in an hour: each tells every member.</summary>
+    internal void TakeChange(long userId)
+    {
+        if (!changes.TryTake(userId)) throw Refusal.TooMany("You have changed the clan too often. Try again later.");
     }
 
     public Member? Find(long userId) => Db.Find<Member>($"SELECT * FROM member_rows WHERE user_id = {userId}");
@@ -119,6 +129,7 @@ public sealed class Memberships : GuildFeature
         var target = Fellow(actor, userId, EGuildError.CANNOT_PROMOTE_MEMBER_FROM_ANOTHER_GUILD);
         if (target.Rank != rank)
         {
+            TakeChange(actor.UserId);
             var officers = All(actor.GuildId).Count(member => member.Rank == GuildRank.OFFICER);
             Require(rank == GuildRank.MEMBER || officers < Rules.MaxOfficers, EGuildError.PERMISSION_DENIED);
             Db.Execute($"UPDATE guild_members SET rank = {rank} WHERE user_id = {userId}");

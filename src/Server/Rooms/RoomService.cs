@@ -26,7 +26,7 @@ public sealed class RoomService : Feature
     private static readonly byte[] TooMany =
         RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ClosedByServer, "This account holds as many connections to the rooms as it may."));
 
-    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany);
+    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany, pacesItself: true);
 
     public Room? Find(string name) => rooms.GetValueOrDefault(name);
 

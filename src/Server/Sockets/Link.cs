@@ -166,6 +166,19 @@ public sealed class Link
 
     private void Deliver(ILinkHandler handler, byte[] message)
     {
+        // What a closed link still sends until its goodbye is done with is dropped here, without waiting for the lock.
+        if (closed)
+        {
+            return;
+        }
+
+        if (door.Paced && !server.SocketShares.MayHear(this))
+        {
+            closed = true;
+            pump.Close(WebSocketCloseStatus.PolicyViolation, Door.FloodReason);
+            return;
+        }
+
         try
         {
             if (!closed && handler.TryAnswerAlone(message))
@@ -193,10 +206,12 @@ public sealed class Link
 }
 
 /// <summary>
-/// One kind of socket, with its own shares of sockets: its path, and how its protocol says that the server is full, or that the
-/// account holds as many of its sockets as it may, when it has a way to.
+/// One kind of socket, with its own shares of sockets: its path, how its protocol says that the server is full, or that the account
+/// holds as many of its sockets as it may, when it has a way to, and whether the link paces the messages that a client sends, or the
+/// handler does it in its own protocol.
 /// </summary>
-internal sealed record Door(string Path, byte[]? Full, byte[]? TooMany)
+internal sealed record Door(string Path, byte[]? Full, byte[]? TooMany, bool Paced)
 {
     public const string TooManyReason = "This account holds as many of these sockets as it may.";
+    public const string FloodReason = "This socket sends more messages than it may.";
 }

@@ -5,27 +5,46 @@ namespace Duvo.Server.Sockets;
 
 /// <summary>
 /// The sockets that each address and each account hold at each door, so that none of them can take the server's sockets from the
-/// others. A lease is one socket, held until it closes.
+/// others, and the messages that each socket may send. A lease is one socket, held until it closes.
 /// </summary>
 internal sealed class SocketShares : IDisposable
 {
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddress;
     private readonly PartitionedRateLimiter<(string Door, long UserId)> byAccount;
+    private readonly PartitionedRateLimiter<Link> messages;
 
     public SocketShares(ServerOptions options)
     {
         byAddress = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress));
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
+
+        // Refilled once a second, on the machine's clock: a bucket that a link has left full for a while is let go with it.
+        var pace = new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = options.SocketMessagesAtOnce,
+            TokensPerPeriod = options.SocketMessagesPerSecond,
+            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+            QueueLimit = 0,
+        };
+        messages = PartitionedRateLimiter.Create<Link, Link>(link => RateLimitPartition.GetTokenBucketLimiter(link, _ => pace));
     }
 
     public RateLimitLease OfAddress(string door, IPAddress address) => byAddress.AttemptAcquire((door, address));
 
     public RateLimitLease OfAccount(string door, long userId) => byAccount.AttemptAcquire((door, userId));
 
+    /// <summary>Takes one message from what the link may send, or says that it has sent too many.</summary>
+    public bool MayHear(Link link)
+    {
+        using var lease = messages.AttemptAcquire(link);
+        return lease.IsAcquired;
+    }
+
     public void Dispose()
     {
         byAddress.Dispose();
         byAccount.Dispose();
+        messages.Dispose();
     }
 
     private static RateLimitPartition<TKey> Share<TKey>(TKey key, int sockets) =>

@@ -88,6 +88,14 @@ public sealed class TransportTests
             {
                 break;
             }
+
+            // On a busy machine the first attempt may reach the listener only after the frames above: the game's clock goes on
+            // until the next one is made.
+            if (attempts.Count < 2)
+            {
+                game.Clock.Advance(TimeSpan.FromSeconds(1.0 / 30));
+                game.Host.Step(1.0 / 30);
+            }
         }
 
         Assert.True(attempts.Count >= 2, $"{attempts.Count} attempts");

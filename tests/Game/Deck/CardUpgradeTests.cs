@@ -193,6 +193,31 @@ public sealed class CardUpgradeTests : IDisposable
         Assert.StartsWith($"{Held()}/", after.progressTxt.Text);
     }
 
+    /// <summary>
+    /// While an upgrade is shown off with the experience it brought, the top bar names no other gain; the next upgrade's comes back
+    /// once the show is over.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_top_bar_names_the_next_upgrades_gain_only_after_the_show_of_this_one(string kind)
+    {
+        player.Stocked(copies: 20, coins: 5000);
+        OpenSlot(kind, slot: 0);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingCardDetailsPromptView>(PromptOf(kind))!;
+        var preview = player.TopBar().levelProgressBar.levelPreviewText!;
+        Assert.True(preview.Node.ActiveInHierarchy);
+
+        player.Tap("upgradeButton");
+        player.Agree();
+        player.WaitUntil(() => view.celebration.Node.ActiveSelf, seconds: 10);
+        for (var frame = 0; frame < 30 && view.celebration.Node.ActiveSelf; frame++, player.Step())
+            Assert.False(preview.Node.ActiveInHierarchy, $"{preview.Text} beside {view.celebration.xpTxt.Text}");
+
+        player.WaitUntil(() => !view.celebration.Node.ActiveSelf, seconds: 10);
+        player.Step();
+        Assert.True(preview.Node.ActiveInHierarchy);
+    }
+
     /// <summary>A fill that reads "held/needed", full once the copies are enough.</summary>
     private static void AssertAgrees(Image fill, string count, string separator)
     {

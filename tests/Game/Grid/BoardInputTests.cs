@@ -66,6 +66,19 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal([$"tile {Tile(5, 5)}"], events);
     }
 
+    /// <summary>A lesson asks for the tile behind the hero, whose figure hides part of it: a tap there through her still answers it.</summary>
+    [Fact]
+    public void A_tap_through_a_figure_on_the_tile_the_tutorial_asks_for_answers_it()
+    {
+        var behind = Tile(5, 6);
+        Board.SetInputMode(EInputMode.Tutorial);
+        Board.ToggleForceTileSelection(true, behind);
+
+        Tap(behind);
+
+        Assert.Equal([$"tile {behind}"], events);
+    }
+
     /// <summary>The camera looks along the board's rows, so a figure's head is drawn over the tile behind it.</summary>
     [Theory]
     [InlineData(true, "hero")]
@@ -85,9 +98,46 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal([expected, $"tile {front}"], events);
     }
 
-    private Vector2 OnScreen(int tile, float height = 0.1f)
+
+    /// <summary>
+    /// A unit's tap box is a box, wider than a hat: beside the hat of the unit in front, the chest of the unit behind shows, and a tap
+    /// there means the unit behind. Straight behind the hat, the unit in front is drawn and tapped.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_unit_behind_where_it_shows_beside_the_head_in_front_means_the_unit_behind()
     {
-        var point = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(0, height, 0);
+        var (front, behind) = (Tile(5, 5), Tile(5, 6));
+        game.Put(Viewer.Hero, front);
+        game.Put(Viewer.EnemyHero, behind);
+        Viewer.Player.Run(1);
+
+        Tap([behind], height: 1f, across: -.2f);
+        Tap([behind], height: 1f, across: 0);
+
+        Assert.Equal(["another unit", "hero"], events);
+    }
+
+    /// <summary>
+    /// A pick-up floats over its tile, where the ground behind it belongs to the next row; a tap on it means its own tile, also to a
+    /// lesson that asks for that tile.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_pick_up_means_the_tile_it_lies_on()
+    {
+        game.Spawn("ManaPotion", Near);
+        Viewer.Player.Run(1);
+
+        Tap([Near], height: .8f);
+        Board.SetInputMode(EInputMode.Tutorial);
+        Board.ToggleForceTileSelection(true, Near);
+        Tap([Near], height: .8f);
+
+        Assert.Equal([$"tile {Near}", $"tile {Near}"], events);
+    }
+
+    private Vector2 OnScreen(int tile, float height = 0.1f, float across = 0)
+    {
+        var point = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(across, height, 0);
         return Viewer.Module<ICameraModule>().WorldToViewportPoint(point) * new Vector2(Display.Width, Display.Height);
     }
 
@@ -95,11 +145,11 @@ public sealed class BoardInputTests : IDisposable
 
     private void Tap(int tile, float height) => Tap([tile], height);
 
-    private void Tap(int[] tiles, float height)
+    private void Tap(int[] tiles, float height, float across = 0)
     {
         foreach (var tile in tiles)
         {
-            Viewer.Player.TapAt(OnScreen(tile, height));
+            Viewer.Player.TapAt(OnScreen(tile, height, across));
 
             // The camera glides to what was tapped.
             Viewer.Player.Run(1.5);

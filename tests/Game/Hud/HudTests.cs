@@ -173,6 +173,29 @@ public sealed class HudTests : IDisposable
             .Any(label => label.Node.ActiveSelf && label.Text == "Out of reach"));
     }
 
+    /// <summary>
+    /// A tile within the card's reach that holds nothing it can be cast on is not out of reach: a bolt aimed at the player's own
+    /// hero, a shove aimed at an empty tile beside her. Beyond the reach, the card is out of reach whatever stands there.
+    /// </summary>
+    [Fact]
+    public void A_card_aimed_within_reach_at_what_it_cannot_take_says_it_is_no_target()
+    {
+        Me.Draw("SunBolt", "ZovereShove");
+        var beside = duel.TileOf(duel.Hero) + 1;
+        Assert.Empty(Me.Module<IGridModule>().GetEntitiesOnTile(beside));
+        List<string> said = [];
+        foreach (var (card, tile) in ((string, int)[])[("SunBolt", duel.TileOf(duel.Hero)), ("ZovereShove", beside), ("SunBolt", At(0, 8))])
+        {
+            Game.Tap(Me.CardOf(card));
+            Me.Point(tile);
+            Assert.False(Me.CardOf(card).IsSelected);
+            said.Add(Game.Shows("Not a valid target") ? "no target" : Game.Shows("Out of reach") ? "out of reach" : "nothing");
+            Game.Run(3);
+        }
+
+        Assert.Equal(["no target", "no target", "out of reach"], said);
+    }
+
     [Fact]
     public void Only_one_thing_is_aimed_at_a_time_and_a_second_tap_puts_it_away()
     {

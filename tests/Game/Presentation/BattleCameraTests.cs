@@ -109,6 +109,41 @@ public sealed class BattleCameraTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData(2, 1, -1)]
+    [InlineData(2, -1, 2)]
+    [InlineData(0, 1, 2)]
+    public void A_close_up_on_a_hireling_that_arrives_beside_its_portal_holds_both_between_the_hud_bars(int walk, int forward, int up)
+    {
+        if (walk > 0)
+        {
+            me.Move(me.Hero, me.TileFromHero(walk));
+            duel.AssertInStep();
+        }
+
+        var side = me.Module<IPlayerModule>().GetLocalPlayerInfo().BoardSide;
+        var portal = me.Module<IGridModule>().IndexToWorld(me.Module<IMapModule>().PortalPoints.Single(point => point.BoardSideId == side).TileId);
+        me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(forward, up));
+        var closeUp = me.Player.AwaitShown<CloseUpOnPositionContext>();
+        var gnome = me.Units.Single(unit => unit != me.Hero);
+        Assert.InRange(Vector2.Distance(portal.XZ(), me.ModelOf(gnome).Position.XZ()), 1, 4.5f);
+
+        // From the end of the blend into the shot until it plays out.
+        me.Player.Run(.6);
+        List<string> faults = [];
+        for (var frame = 0; frame < 40 && closeUp.Node.IsAlive(); frame++)
+        {
+            me.Player.Step();
+            foreach (var (name, point) in (ReadOnlySpan<(string, Vector3)>)[("portal", portal), ("gnome", me.ModelOf(gnome).Position)])
+            {
+                var seen = View.WorldToViewportPoint(point);
+                if (seen.X is < .02f or > .98f || seen.Y is < .25f or > .85f) faults.Add($"frame {frame}: the {name} is at {seen}");
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+    }
+
     [Fact]
     public void A_pan_holds_off_the_opponents_camera_moves_until_the_next_turn()
     {

@@ -91,7 +91,11 @@ public sealed class OverlayLayoutTests : IDisposable
     [InlineData(12, true)]
     [InlineData(20, false)]
     [InlineData(20, true)]
-    public void Texts_raised_on_a_crowd_start_in_their_units_columns_and_cover_no_other_unit_or_bar(int count, bool night)
+    [InlineData(12, false, "+Verbrennung", "+Verlangsamt")]
+    [InlineData(20, false, "+Verbrennung", "+Verlangsamt")]
+    [InlineData(20, true, "+Brûlure", "+Ralentissement")]
+    public void Texts_raised_on_a_crowd_start_in_their_units_columns_and_cover_no_other_unit_or_bar(int count, bool night,
+        string burning = "+Burning", string slowed = "+Slowed")
     {
         // Rows of units a tile apart, so that each has neighbours beside, behind and in front of it.
         var tiles = (int[])[.. Enumerable.Range(1, 4).SelectMany(row => Enumerable.Range(0, 5).Select(x => Tile(1 + 2 * x, 2 * row))).Take(count)];
@@ -105,14 +109,17 @@ public sealed class OverlayLayoutTests : IDisposable
         foreach (var (unit, index) in crowd.Select((unit, index) => (unit, index)).Where(pair => pair.index % 4 != 3))
         {
             var type = (FloatingTextType[])[FloatingTextType.Damage, FloatingTextType.Healing, FloatingTextType.Burn];
-            texts.AddFloatingText(unit, index % 3 == 2 ? "+Burning" : $"{100 + index}", type[index % 3]);
-            if (index % 5 == 0) texts.AddFloatingText(unit, "+Slowed", FloatingTextType.Slow);
+            texts.AddFloatingText(unit, index % 3 == 2 ? burning : $"{100 + index}", type[index % 3]);
+            if (index % 5 == 0) texts.AddFloatingText(unit, slowed, FloatingTextType.Slow);
         }
 
+        // Every one of them, however long the words of the language, shows in its turn: a crowd may delay a text, never drop it.
+        var raised = Scenes.FindAll<FloatingTextItem>(includeInactive: true);
         var units = crowd.ToDictionary(We.ModelOf);
         HashSet<FloatingTextItem> started = [];
+        HashSet<string> crowded = [];
         List<string> faults = [];
-        for (var frame = 0; frame < 90; frame++)
+        for (var frame = 0; frame < 600 && raised.Any(item => item.Node.IsAlive()); frame++)
         {
             We.Player.Step();
             var bodies = crowd.ToDictionary(unit => unit, BodyOf);
@@ -135,20 +142,31 @@ public sealed class OverlayLayoutTests : IDisposable
                 }
 
                 // A crowd may make a text smaller, but never much smaller than the numbers, which are the template's largest texts.
-                var labels = item.Node.GetAllInChildren<Label>().ToList();
+                var labels = item.Node.GetAllInChildren<Label>(includeInactive: true);
                 var size = labels.Single(label => label.Node.ActiveSelf).FontSize * ((RectNode)item.Node).LocalScale.X;
                 if (size < .71f * labels.Max(label => label.FontSize))
                     faults.Add($"on frame {frame} \"{text}\" is shrunk to {size:0.#} units");
 
+                // Only a text that found no room in the time it would have shown may stand over another unit, or where even the bars
+                // leave it none, over a bar, so as not to be lost.
                 foreach (var (other, body) in bodies.Where(pair => We.ModelOf(pair.Key) != model && box.Inflate(-1).Overlaps(pair.Value)))
-                    faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the unit {other.Id} at {Show(body)}");
+                    if (!item.IsCrowded) faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the unit {other.Id} at {Show(body)}");
                 foreach (var (other, barBox) in bars.Where(pair => box.Inflate(-1).Overlaps(pair.Value)))
-                    faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the bar at {Show(barBox)}");
+                    if (!item.IsCrowded) faults.Add($"on frame {frame} \"{text}\" at {Show(box)} covers the bar at {Show(barBox)}");
             }
+
+            var shown = Shown();
+            foreach (var (a, b) in shown.SelectMany((a, i) => shown.Skip(i + 1).Select(b => (a, b))))
+                if (a.Item.Anchor.Node != b.Item.Anchor.Node && a.Box.Inflate(-1).Overlaps(b.Box.Inflate(-1)))
+                    faults.Add($"on frame {frame} \"{a.Text}\" at {Show(a.Box)} covers \"{b.Text}\" at {Show(b.Box)}");
+            crowded.UnionWith(shown.Where(text => text.Item.IsCrowded).Select(text => text.Text));
         }
 
-        Assert.True(started.Count >= crowd.Length * 3 / 4, $"only {started.Count} texts showed");
-        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(30)));
+        var unseen = raised.Where(item => !started.Contains(item))
+            .Select(item => $"{item.Node.GetAllInChildren<Label>(includeInactive: true).Single(label => label.Node.ActiveSelf).Text} (its turn "
+                + $"{(item.IsStarted ? "came" : "never came")}, {(item.Node.IsAlive() ? "still there" : "gone")})").ToList();
+        Assert.True(unseen.Count == 0, $"of {raised.Count} texts these never showed: {string.Join(", ", unseen)}");
+        Assert.True(faults.Count == 0, $"crowded: {string.Join(", ", crowded)}\n" + string.Join("\n", faults.Distinct().Take(30)));
     }
 
     [Fact]

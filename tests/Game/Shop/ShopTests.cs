@@ -550,6 +550,77 @@ public sealed class ShopTests : IDisposable
         Assert.StartsWith("0/", Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!.upgradeBar!.progressTxt!.Text);
     }
 
+    /// <summary>
+    /// A pack's badge takes off what the pack saves: its price against what its contents cost at the dearest coin pack's rate, or
+    /// Vudizura for Vudizura. The week's banner says the same with the offers' word.
+    /// </summary>
+    [Fact]
+    public void A_packs_badge_names_what_it_really_saves()
+    {
+        var shop = OpenShop();
+        static double Rate(ShopBundleDto pack) => (double)pack.hardCurrencyCost / pack.items.Sum(item => item.quantity);
+        var coins = Shop.GetBundleByType(ShopBundleType.SOFT_CURRENCY)!;
+        var badges = new List<(string Saving, string? Badge)>();
+        void Read(IEnumerable<ShopBundleDto> packs, IEnumerable<Label?> shown, double fullRate) => badges.AddRange(packs.Zip(shown)
+            .Where(pair => pair.First.promo)
+            .Select(pair => (Numbers.Percent((long)Math.Round(100 * (1 - Rate(pair.First) / fullRate))), pair.Second?.Text)));
+
+        Read(coins, shop.coinsContainer.Children.Select(slot => slot.Require<ShopScreenCoinSlot>().offerTxt), coins.Max(Rate));
+        Read(Shop.GetBundleByType(ShopBundleType.HARD_CURRENCY)!,
+            shop.redevovedContainer.Children.Select(slot => slot.Require<ShopScreenRedevoveDlot>().offerTxt), fullRate: 1);
+        Assert.Equal(3, badges.Count);
+        Assert.All(badges, pair => Assert.Equal($"-{pair.Saving}", pair.Badge));
+
+        // The week's chest of Vudizura and its pile of coins, each read with the word before it.
+        var week = shop.Banners.Select(banner => banner.Require<OfferVisualData>()).Single(banner => banner.WeekLong is not null);
+        static string Worded(Label percent) =>
+            $"{percent.Node.Parent!.Children[percent.Node.SiblingIndex - 1].Require<Label>().Text} {percent.Text}";
+        var save = Localization.Get("Screens/SpecialOffer/txtSave");
+        Assert.Equal(
+            ($"{save} {badges[^1].Saving}", $"{save} {badges[0].Saving}"),
+            (Worded(week.ChestOfVudIzuraPercent!), Worded(week.RareCoinsPercent!)));
+    }
+
+    /// <summary>
+    /// The shop sells no Vudizura, so nothing in its Vudizura section may take a press, and its packs look it: greyed as a control
+    /// that cannot be used, all but the words that say when they are sold. The coin packs beside them, which are sold, keep their
+    /// colours.
+    /// </summary>
+    [Fact]
+    public void The_Vudizura_section_takes_no_press_and_greys_its_packs_all_but_the_words_that_say_when_they_are_sold()
+    {
+        var shop = OpenShop();
+        var packs = shop.redevovedContainer.Children.Where(child => !child.IsDestroyed).ToList();
+        Assert.NotEmpty(packs);
+        player.ScrollIntoView(packs[0]);
+        LayoutPass.Settle();
+        var viewport = shop.scrollControl.Node.Require<ScrollView>().Viewport.WorldRect;
+        var drawn = UiSystem.Current.Collect().ToArray();
+        List<UiItem> DrawnIn(Node node) => [.. drawn.Where(item => item.Source.Node.IsChildOf(node) && item.Inherited.Alpha > 0)];
+
+        var section = DrawnIn(shop.redevoveDection)
+            .Where(item => item.Source.Node is RectNode piece && viewport.Contains(piece.WorldRect.Center)).ToList();
+        Assert.NotEmpty(section);
+        Assert.All(section, item =>
+        {
+            var hit = UiSystem.Current.HitTest(UiSpace.ToScreen(((RectNode)item.Source.Node).WorldRect.Center));
+            Assert.True(hit?.GetInParent<IPressHandler>() is null, $"'{hit}' takes a press over '{item.Source.Node}'");
+        });
+
+        var whenSold = Localization.Get("Screens/ShopScreen/txtOnlyInWeek");
+        foreach (var pack in packs)
+        {
+            var words = Assert.Single(DrawnIn(pack), item => item.Source is Label label && label.Text == whenSold).Source.Node.Parent!;
+            var plain = DrawnIn(pack).Where(item => item.Source.Node.IsChildOf(words)).ToList();
+            var greyed = DrawnIn(pack).Except(plain).ToList();
+            Assert.NotEmpty(greyed);
+            Assert.All(greyed, item => Assert.True(item.Inherited.Saturation <= Selectable.GreyedSaturation, $"'{item.Source.Node}' is in colour"));
+            Assert.All(plain, item => Assert.Equal(1, item.Inherited.Saturation));
+        }
+
+        Assert.All(shop.coinsContainer.Children.SelectMany(DrawnIn), item => Assert.Equal(1, item.Inherited.Saturation));
+    }
+
     private ShopScreenView OpenShop()
     {
         CloseOfferPrompts();

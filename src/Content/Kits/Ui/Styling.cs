@@ -67,6 +67,10 @@ public static class Styling
 
     public static RectNode Faded(this RectNode node, float alpha) => node.Set<CanvasGroup>(group => group.Alpha = alpha);
 
+    /// <summary>Greys a piece the way a control that cannot be used now greys: on show, but not to be had.</summary>
+    public static RectNode Greyed(this RectNode node) =>
+        node.Set<CanvasGroup>(group => (group.Saturation, group.Brightness) = (Selectable.GreyedSaturation, Selectable.GreyedBrightness));
+
     public static RectNode FontSize(this RectNode node, float size) => node.Set<Label>(label => label.FontSize = size);
 
     /// <summary>Gives a label a text that is no term: a number, a sign.</summary>

@@ -63,12 +63,12 @@ public sealed class HintPack : IContentPack
                 "Les cases rouges sont gardées par l'ennemi. Une unité qui y entre doit s'y arrêter, et certains ennemis la frappent.",
                 "Rote Felder werden von Gegnern bewacht. Eine Einheit, die eines betritt, muss dort stehen bleiben, und manche greifen sie an.",
                 "Las casillas rojas están vigiladas por el enemigo. Una unidad que entra en una debe detenerse allí, y algunos enemigos la atacan.")
-            .Add("titleGuardStop", "Shield marks", "Marques de bouclier", "Schildzeichen", "Marcas de escudo")
+            .Add("titleGuardStop", "Guard marks", "Marques de garde", "Zeichen der Wache", "Marcas de guardia")
             .Add("txtGuardStop",
-                "A {Shield} marks a blue tile that an enemy guards. You can go there, but your move ends on it.",
-                "Un {Shield} marque une case bleue gardée par l'ennemi. Tu peux y aller, mais tu t'y arrêteras.",
-                "Ein {Shield} markiert ein blaues Feld, das ein Gegner bewacht. Du kannst dorthin, bleibst dort aber stehen.",
-                "Un {Shield} marca una casilla azul vigilada por el enemigo. Puedes ir, pero te detendrás allí.")
+                "A {Foe}guard{/Foe} {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
+                "Une {Foe}garde{/Foe} {Shield} marque une case bleue parmi les rouges : l'ennemi la garde. Tu peux y aller, mais tu dois t'y arrêter.",
+                "Eine {Foe}Wache{/Foe} {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
+                "Una {Foe}guardia{/Foe} {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
             .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
             .Add("txtFragment",
                 "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",
@@ -122,7 +122,7 @@ public sealed class HintPack : IContentPack
                 "Nothing left to do this turn. Click End turn to let your opponent play.",
                 "Plus rien à faire ce tour-ci. Clique sur Fin du tour pour laisser jouer ton adversaire.",
                 "In diesem Zug gibt es nichts mehr zu tun. Klicke auf Zug beenden, damit dein Gegner spielt.",
-                "No queda nada por hacer en este turno. Haz clic en Fin del turno para que juegue tu rival.");
+                "No queda nada por hacer en este turno. Haz clic en Terminar para que juegue tu rival.");
     }
 
     private static RectNode Screen() => Sheer<HintPromptView>(view => Area(

@@ -33,7 +33,7 @@ public sealed class ChoiceScreens : IContentPack
             content.Add(Bundle, $"Page{name}", Page(name, icon, swatch));
 
         content.Texts("General/Tutorial/")
-            .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue, héros !", "Willkommen, Held!", "¡Bienvenido, héroe!")
+            .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue parmi nous !", "Willkommen in Duvo!", "¡Te damos la bienvenida!")
             .Add("textWelcomePrompt",
                 "Vudizura {[currency]} are Duvo's rarest treasure. Here are a few to start with: spend them on chests and treasures in the shop!",
                 "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. En voici quelques-uns pour commencer : dépense-les en coffres et trésors dans la boutique !",
@@ -45,13 +45,13 @@ public sealed class ChoiceScreens : IContentPack
             .Add("btnNext", "Next", "Suivant", "Weiter", "Siguiente")
             .Add("btnPrevious", "Back", "Retour", "Zurück", "Atrás")
             .Add("btnLetsGo", "Let's go!", "C'est parti !", "Los geht's!", "¡Vamos!")
-            .Add("txtMovingTitle", "Move your hero", "Déplace ton héros", "Bewege deinen Helden", "Mueve a tu héroe")
+            .Add("txtMovingTitle", "Move your hero", "Déplace ton héroïne", "Bewege deine Heldin", "Mueve a tu heroína")
             .Add("txtMoving",
                 "Click your hero, then click a glowing tile to walk there.",
-                "Clique sur ton héros, puis sur une case lumineuse pour t'y rendre.",
-                "Klicke auf deinen Helden und dann auf ein leuchtendes Feld, um dorthin zu gehen.",
-                "Haz clic en tu héroe y luego en una casilla brillante para ir allí.")
-            .Add("txtAttackingTitle", "Strike first", "Frappe le premier", "Schlag zuerst zu", "Golpea primero")
+                "Clique sur ton héroïne, puis sur une case lumineuse pour t'y rendre.",
+                "Klicke auf deine Heldin und dann auf ein leuchtendes Feld, um dorthin zu gehen.",
+                "Haz clic en tu heroína y luego en una casilla brillante para ir allí.")
+            .Add("txtAttackingTitle", "Strike first", "Frappe en premier", "Schlag zuerst zu", "Golpea primero")
             .Add("txtAttacking",
                 "Click an enemy in reach to attack it. Bring its hero down to win!",
                 "Clique sur un ennemi à portée pour l'attaquer. Mets son héros à terre pour gagner !",
@@ -60,9 +60,9 @@ public sealed class ChoiceScreens : IContentPack
             .Add("txtHirelingsTitle", "Call your hirelings", "Appelle tes mercenaires", "Ruf deine Söldner", "Llama a tus mercenarios")
             .Add("txtHirelings",
                 "Click a hireling at the bottom, then a tile next to your hero. They fight at your side.",
-                "Clique sur un mercenaire en bas, puis sur une case près de ton héros. Il se bat à tes côtés.",
-                "Klicke unten auf einen Söldner und dann auf ein Feld neben deinem Helden. Er kämpft an deiner Seite.",
-                "Haz clic en un mercenario abajo y luego en una casilla junto a tu héroe. Lucha a tu lado.")
+                "Clique sur un mercenaire en bas, puis sur une case près de ton héroïne. Il se bat à tes côtés.",
+                "Klicke unten auf einen Söldner und dann auf ein Feld neben deiner Heldin. Er kämpft an deiner Seite.",
+                "Haz clic en un mercenario abajo y luego en una casilla junto a tu heroína. Lucha a tu lado.")
             .Add("txtSpellsTitle", "Cast your spells", "Lance tes sorts", "Wirke deine Zauber", "Lanza tus hechizos")
             .Add("txtSpells",
                 "Each spell card costs mana. Click a card, then click where it should land.",
@@ -89,7 +89,7 @@ public sealed class ChoiceScreens : IContentPack
                 "Ya sabes todo lo necesario. ¡Te esperan rivales de verdad!")
             .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n'importe où pour continuer", "Klicke irgendwo, um fortzufahren",
                 "Haz clic en cualquier lugar para continuar")
-            .Add("txtSkipTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Bienvenido a Duvo!")
+            .Add("txtSkipTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Te esperábamos en Duvo!")
             .Add("txtSkipMessage",
                 "New here? A short first battle shows you how to play. Already know the game? You can skip it.",
                 "Tu débutes ? Un court premier combat te montre comment jouer. Tu connais déjà le jeu ? Tu peux le passer.",

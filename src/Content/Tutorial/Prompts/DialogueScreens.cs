@@ -5,10 +5,14 @@ public sealed class DialogueScreens : IContentPack
 {
     public const string Terms = "Screens/TutorialPrompts/";
 
+    // The one who listens steps back, dimmed, and keeps no bubble: a longer line of theirs would show from behind the other's.
     private static readonly StateMachine SideStates = Machines.New("StorySide")
-        .State("Active", Clips.Once("Active", .25f).Fade("", (0, 1)).Scale("Figure", (0, .92f), (.25f, 1, Ease.OutBack)))
-        .State("Inactive", Clips.Once("Inactive", .25f).Fade("", (0, 1), (.25f, .55f)).Scale("Figure", (0, 1), (.25f, .9f)))
-        .State("Out", Clips.Once("Out", .5f).Fade("", (0, 1), (.5f, 0)).Slide("Figure", (0, Vector2.Zero), (.5f, new Vector2(0, -160))))
+        .State("Active", Clips.Once("Active", .25f).Fade("", (0, 1)).Fade("Bubble", (0, 1)).Scale("Figure", (0, .92f), (.25f, 1, Ease.OutBack)))
+        .State("Inactive", Clips.Once("Inactive", .25f).Fade("", (0, 1), (.25f, .55f)).Fade("Bubble", (0, 1), (.15f, 0))
+            .Scale("Figure", (0, 1), (.25f, .9f)))
+        // The click that ends the dialogue takes its last line away at once; the two of them then leave.
+        .State("Out", Clips.Once("Out", .5f).Fade("", (0, 1), (.5f, 0)).Fade("Bubble", (0, 0))
+            .Slide("Figure", (0, Vector2.Zero), (.5f, new Vector2(0, -160))))
         .On(StoryPromptSide.InTrigger, null, "Active", .1f)
         .On(StoryPromptSide.InactiveTrigger, null, "Inactive", .1f)
         .On(StoryPromptSide.OutTrigger, null, "Out", .1f);
@@ -59,7 +63,7 @@ public sealed class DialogueScreens : IContentPack
         var bubble = Column(
                 Plate(swatch, Heading(Terms + name)).Height(84).Hug().Named("Name"),
                 Paragraph().Dark().FontSize(44).Named("Line").Width(840))
-            .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 270);
+            .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 270).Faded(1).Named("Bubble");
         var panel = Area(figure, bubble).Fill().Faded(1).Animated(SideStates).Hidden().Named($"{hero.Name}Side");
         var controller = panel.Add<StoryPromptSide>();
         controller.animator = panel.Require<Animator>();

@@ -33,7 +33,7 @@ public sealed class FocusScreens : IContentPack
         var fake = Area(
                 Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-14).Pulsing(),
                 // By the button's right edge, its finger inside: a label or a price in the middle stays readable.
-                Icon(Icons.Hand, 130).Animated(HandStates).As(out view.handAnimator).At(Anchor.Right, -10, -30))
+                Area(Icon(Icons.Hand, 130).Animated(HandStates).As(out view.handAnimator)).Size(130).At(Anchor.Right, -10, -30))
             .Size(200).At(Anchor.Center).Blocking().As(out view.fakeButton);
         view.eventTrigger = fake.Add<PointerTrigger>();
         (view.longPressDelay, view.longPressStart) = (1, 0);

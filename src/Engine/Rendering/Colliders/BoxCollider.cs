@@ -6,6 +6,26 @@ public sealed class BoxCollider : Collider
     public Vector3 center;
     public Vector3 size = Vector3.One;
 
+    /// <summary>
+    /// The box is drawn loosely round the meshes of its node and those below it: a ray that crosses the box but none of them gives
+    /// way to a shape farther along whose meshes it does meet.
+    /// </summary>
+    public bool wrapsMeshes;
+
+    /// <summary>Whether a ray meets one of the meshes that the box wraps, as they are drawn now.</summary>
+    public bool WrapsMeshMetBy(Ray ray)
+    {
+        foreach (var renderer in Node.GetAllInChildren<MeshRenderer>())
+        {
+            if (renderer.IsActiveAndEnabled && renderer.color.A > 0 && renderer.IsMetBy(ray))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     protected override float? IntersectLocal(Vector3 origin, Vector3 direction)
     {
         var (enter, leave) = (float.NegativeInfinity, float.PositiveInfinity);

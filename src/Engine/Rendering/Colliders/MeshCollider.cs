@@ -18,10 +18,9 @@ public sealed class MeshCollider : Collider
         float? nearest = null;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            var corner = mesh.Vertices[mesh.Indices[i]].Position;
-            var first = mesh.Vertices[mesh.Indices[i + 1]].Position - corner;
-            var second = mesh.Vertices[mesh.Indices[i + 2]].Position - corner;
-            if (Hit(origin - corner, direction, first, second) is { } distance && (nearest is null || distance < nearest))
+            var (a, b, c) = (mesh.Vertices[mesh.Indices[i]].Position, mesh.Vertices[mesh.Indices[i + 1]].Position,
+                mesh.Vertices[mesh.Indices[i + 2]].Position);
+            if (Meet(origin, direction, a, b, c) is { } distance && (nearest is null || distance < nearest))
             {
                 nearest = distance;
             }
@@ -29,6 +28,10 @@ public sealed class MeshCollider : Collider
 
         return nearest;
     }
+
+    /// <summary>How far along a ray it meets the triangle of three corners, from either side, if at all.</summary>
+    internal static float? Meet(Vector3 origin, Vector3 direction, Vector3 a, Vector3 b, Vector3 c) =>
+        Hit(origin - a, direction, b - a, c - a);
 
     /// <summary>Meets a ray with the triangle that two edges span from the origin.</summary>
     private static float? Hit(Vector3 origin, Vector3 direction, Vector3 first, Vector3 second)

@@ -3,17 +3,44 @@ namespace Duvo.Engine.Rendering;
 /// <summary>Ray casts against the enabled colliders.</summary>
 public static class Physics
 {
-    /// <summary>Finds the nearest collider along a ray, on any layer unless some are given.</summary>
+    /// <summary>
+    /// Finds the nearest collider along a ray, on any layer unless some are given. A box that wraps meshes loosely is passed over for
+    /// the nearest one farther along whose meshes the ray meets, so that what shows between a figure and the edge of its box belongs
+    /// to the figure behind; when the ray meets none of the wrapped meshes, the nearest collider holds.
+    /// </summary>
     public static bool Raycast(Ray ray, out RayHit hit, LayerMask? layers = null)
     {
         hit = default;
         var nearest = float.PositiveInfinity;
+        List<RayHit>? loose = null;
         foreach (var collider in Stage.Current.Colliders)
         {
-            if (layers?.Contains(collider.Node.Layer) != false && collider.Intersect(ray) is { } distance && distance < nearest)
+            if (layers?.Contains(collider.Node.Layer) == false || collider.Intersect(ray) is not { } distance)
+            {
+                continue;
+            }
+
+            if (collider is BoxCollider { wrapsMeshes: true })
+            {
+                (loose ??= []).Add(new RayHit(collider, ray.PointAt(distance), distance));
+            }
+
+            if (distance < nearest)
             {
                 nearest = distance;
                 hit = new RayHit(collider, ray.PointAt(distance), distance);
+            }
+        }
+
+        if (hit.Collider is BoxCollider { wrapsMeshes: true } box && !box.WrapsMeshMetBy(ray))
+        {
+            foreach (var behind in loose!.OrderBy(candidate => candidate.Distance))
+            {
+                if (behind.Collider != box && ((BoxCollider)behind.Collider).WrapsMeshMetBy(ray))
+                {
+                    hit = behind;
+                    break;
+                }
             }
         }
 

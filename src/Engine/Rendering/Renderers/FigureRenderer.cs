@@ -46,5 +46,36 @@ public sealed class FigureRenderer : MeshRenderer
         Submit(list, shown, castsShadow ? shadow ?? mesh : null, center, count);
     }
 
+    /// <summary>Whether a ray in the world meets the figure in the pose it is drawn in now.</summary>
+    public override bool IsMetBy(Ray ray)
+    {
+        if (mesh is null || joints.Length == 0)
+        {
+            return false;
+        }
+
+        var skins = new Matrix4x4[Math.Min(joints.Length, MaxJoints)];
+        for (var joint = 0; joint < skins.Length; joint++)
+        {
+            skins[joint] = Skin(joint);
+        }
+
+        Vector3 Posed(int index)
+        {
+            var vertex = mesh.Vertices[mesh.Indices[index]];
+            return Vector3.Transform(vertex.Position, skins[Math.Min(vertex.Joint, skins.Length - 1)]);
+        }
+
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            if (MeshCollider.Meet(ray.Origin, ray.Direction, Posed(i), Posed(i + 1), Posed(i + 2)) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     private Matrix4x4 Skin(int joint) => Matrix4x4.CreateTranslation(-pivots[joint]) * joints[joint].LocalToWorld;
 }

@@ -48,6 +48,27 @@ public class MeshRenderer : Renderer
         Submit(list, mesh, castsShadow ? mesh : null, center, jointCount: 1);
     }
 
+    /// <summary>Whether a ray in the world meets the mesh where it is drawn now. Every triangle is tried: keep it to taps.</summary>
+    public virtual bool IsMetBy(Ray ray)
+    {
+        if (mesh is null || !Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))
+        {
+            return false;
+        }
+
+        var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        for (var i = 0; i < mesh.Indices.Length; i += 3)
+        {
+            if (MeshCollider.Meet(origin, direction, mesh.Vertices[mesh.Indices[i]].Position,
+                    mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position) is not null)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Queues a mesh that is moved by the joints last added to the list.</summary>
     protected void Submit(DrawList list, Mesh shown, Mesh? shadow, Vector3 center, int jointCount)
     {

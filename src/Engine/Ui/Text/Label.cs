@@ -87,6 +87,24 @@ public sealed class Label : Graphic, ILayoutSource
         }
     }
 
+    /// <summary>The box around its letters as they lie now, from their descenders to their capitals, in the node's own space; empty when it shows nothing.</summary>
+    public Duvo.Engine.Rect Ink
+    {
+        get
+        {
+            var block = Block;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (ref readonly var glyph in block.Glyphs)
+            {
+                if (glyph.IsSpace) continue;
+                var size = block.FontSize * glyph.Scale;
+                min = Vector2.Min(min, glyph.Position - new Vector2(0, size * .22f));
+                max = Vector2.Max(max, glyph.Position + new Vector2(glyph.Advance * block.FontSize, size * .75f));
+            }
+            return min.X > max.X ? default : Duvo.Engine.Rect.FromMinMax(min, max);
+        }
+    }
+
     public float PreferredWidth => MathF.Ceiling(Parsed.Measure(FontSize).X);
 
     /// <summary>The height it needs at its present width.</summary>

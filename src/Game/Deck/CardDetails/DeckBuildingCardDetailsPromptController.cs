@@ -170,10 +170,9 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         {
             ShowLevel(card.SpellDefinition);
             TopBar?.HidePreviewLevelXP();
-            PreviewXPFromUpgrade();
 
             // The show goes on by itself; a tap cuts it short.
-            StartTask(View.celebration.Play(card, gained, xp));
+            StartTask(Celebrate(gained, xp));
         }
 
         if (TellsOpenerFirst) openers?.Invoke(index, card);
@@ -181,6 +180,16 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
         AnnounceProgression();
         if (!TellsOpenerFirst) openers?.Invoke(index, card);
         if (this.IsAlive()) SetUpgrading(false);
+    }
+
+    /// <summary>
+    /// The top bar names the next upgrade's gain only once the show of this one is over: beside the gain just celebrated, it would
+    /// read as what this upgrade brought.
+    /// </summary>
+    private IEnumerator Celebrate(IReadOnlyList<StatGain> gained, int xp)
+    {
+        yield return View.celebration.Play(card, gained, xp);
+        if (this.IsAlive() && uiModule.IsViewRevealed(ScreenType)) PreviewXPFromUpgrade();
     }
 
     private void FailUpgrade()

@@ -103,10 +103,11 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
 
         if (activeMode == EInputMode.Tutorial)
         {
-            // A lesson that asks for a tile is answered by a tap on the figure that stands over it.
+            // A lesson that asks for a tile is answered by a tap on the figure that stands over it, and by one on a figure in front
+            // that hides part of it: the ground under the tap is that tile.
             if (forcedTile != NoTile)
             {
-                if (InMatch.Grid.GetEntityTile(visual.Instance.Id) == forcedTile)
+                if (InMatch.Grid.GetEntityTile(visual.Instance.Id) == forcedTile || GroundUnder(pointer) == forcedTile)
                     TakeTileClick(pointer, forcedTile);
                 return;
             }
@@ -120,4 +121,10 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
 
         UnitPointerClick?.Invoke(pointer, visual.Instance);
     }
+
+    /// <summary>The tile whose ground lies under the pointer, whatever stands in front of it.</summary>
+    private static int GroundUnder(PointerEvent pointer) =>
+        Camera.Main?.ScreenPointToRay(pointer.Position).HitGround(InMatch.Grid.IndexToWorld(0).Y) is { } ground
+            ? InMatch.Grid.WorldToIndex(ground)
+            : NoTile;
 }

@@ -10,6 +10,13 @@ public sealed class HudScreenCharacterTurns : Component
     public Node playerTurnMark = null!, opponentTurnMark = null!;
     public Node endTurnButton = null!, endTurnButtonGlow = null!, forfeitButton = null!;
 
+    /// <summary>
+    /// A turn's banner is sweeping across the board, or is about to: from the turn's start until it has played out. The template
+    /// plays each banner in a state named after its trigger.
+    /// </summary>
+    public bool IsBannerShowing => animator.Node.ActiveInHierarchy && (animator.GetBool(PlayerTurnTrigger) || animator.GetBool(OpponentTurnTrigger)
+        || animator.CurrentState().IsName(PlayerTurnTrigger) || animator.CurrentState().IsName(OpponentTurnTrigger));
+
     public void StartPlayerTurn(bool isTutorialInProgress = false)
     {
         StartTurn(isPlayers: true);

@@ -45,12 +45,15 @@ internal static class HudAlerts
         Refuse(control, "txtAlert_NotYourTurn");
     }
 
-    /// <summary>Tells the selected one of the controls that the tile it was aimed at is out of its reach.</summary>
-    public static void RefuseTarget(IEnumerable<HudToggle?> controls)
+    /// <summary>
+    /// Tells the selected one of the controls that the tile it was aimed at is out of its reach or, when it is within reach, that
+    /// nothing there can take it: a heal aimed at a foe, a bolt aimed at the player's own hero.
+    /// </summary>
+    public static void RefuseTarget(IEnumerable<HudToggle?> controls, bool withinReach)
     {
         InMatch.Sounds.PlaySound(OutOfReachSound);
         if (controls.FirstOrDefault(control => control is { IsSelected: true }) is { } selected)
-            Refuse(selected, "txtAlert_OutOfReach");
+            Refuse(selected, withinReach ? "txtAlert_NotATarget" : "txtAlert_OutOfReach");
     }
 
     private static EUserActionError WhyNot(SpellId? spell) =>

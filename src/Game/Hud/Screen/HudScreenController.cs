@@ -142,7 +142,8 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         // A hint's arrow on the HUD says what to tap in its own words, and so does a training hint's bubble: one instruction at a time.
         if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
             || Ai.Suggestions.ActionSuggestionPromptView.IsPointing
-            || (GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().IsHintDisplayed))
+            || (GamePlayEngine.HasModule<ITutorialHintModule>()
+                && GamePlayEngine.Module<ITutorialHintModule>() is { IsHintDisplayed: true } or { IsHintWaiting: true }))
         {
             return ENextTap.None;
         }

@@ -79,10 +79,10 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
         actions.ResetSelection();
     }
 
-    /// <summary>A tap where the selected card or button cannot reach: it says so, shakes and lets go.</summary>
-    public void RefuseTarget()
+    /// <summary>A tap where the selected card or button cannot be cast: it says why, shakes and lets go.</summary>
+    public void RefuseTarget(bool withinReach)
     {
-        HudAlerts.RefuseTarget([hand.Selected, .. actions.minionButtons, actions.abilityButton]);
+        HudAlerts.RefuseTarget([hand.Selected, .. actions.minionButtons, actions.abilityButton], withinReach);
         ResetSelection();
     }
 

@@ -8,6 +8,7 @@ public abstract class DefaultTargeting : BaseTargetingMode
     private GridZoneHighlight? unrestrictedCastingHighlight;
     private GridZoneHighlight? castingHighlight;
     private GridZoneHighlight? attackHighlight;
+    private int[] reach = [];
 
     /// <summary>The tiles that the player may choose.</summary>
     public int[] CastingArea { get; private set; } = [];
@@ -26,7 +27,8 @@ public abstract class DefaultTargeting : BaseTargetingMode
     public override void Init(SpellId spellId, EntityId casterId, Action<int[]> onTargetSelected, Action onSpellCanceled)
     {
         base.Init(spellId, casterId, onTargetSelected, onSpellCanceled);
-        CastingArea = [.. Choices(Reach(Spell.NeedLineOfSight))];
+        reach = Reach(Spell.NeedLineOfSight);
+        CastingArea = [.. Choices(reach)];
         unrestrictedCastingHighlight = Grid.GridHighlight?.HighlightZone(Reach(needLineOfSight: false), EGridHighlightType.UnlimitedRange);
         castingHighlight = Grid.GridHighlight?.HighlightZone(CastingArea, EGridHighlightType.PowerRange);
     }
@@ -40,7 +42,7 @@ public abstract class DefaultTargeting : BaseTargetingMode
         else if (CastingArea.Contains(tile))
             DisplayAttackArea(tile);
         else
-            OnSpellCanceled?.Invoke();
+            Refuse(tile);
     }
 
     public override void Reset()
@@ -49,6 +51,13 @@ public abstract class DefaultTargeting : BaseTargetingMode
         Remove(ref castingHighlight);
         Remove(ref unrestrictedCastingHighlight);
         base.Reset();
+    }
+
+    /// <summary>Cancels, noting whether the tile lay within the spell's reach.</summary>
+    protected void Refuse(int tile)
+    {
+        RefusedWithinReach = reach.Contains(tile);
+        OnSpellCanceled?.Invoke();
     }
 
     /// <summary>Which of the tiles within the spell's reach may be chosen.</summary>

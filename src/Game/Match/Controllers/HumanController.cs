@@ -266,7 +266,7 @@ public class HumanController : BasePlayerController
     {
         if (result.Tiles is null)
         {
-            MatchHud.View?.RefuseTarget();
+            MatchHud.View?.RefuseTarget(targeting.RefusedWithinReach);
             targeting.Deactivate();
             return;
         }

@@ -23,6 +23,9 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
 
     public ENextTap NextTap => mode?.NextTap ?? ENextTap.None;
 
+    /// <summary>Whether the tap that cancelled the targeting fell within the spell's reach, on a tile it cannot be cast on.</summary>
+    public bool RefusedWithinReach => mode?.RefusedWithinReach ?? false;
+
     public void Activate(SpellId spellId)
     {
         if (IsActive)

@@ -10,6 +10,8 @@ public sealed class FloatingTextItem : Component
 
     // The texts of one unit may touch each other as they rise, at a cost in covered area; a text pays a little for moving.
     private const float OverOwnText = 4;
+    private const float OverOtherBody = 3;
+    private const float MostOwnCover = .5f;
     private const float OffScreen = 8;
     private const float MoveCost = .04f;
 
@@ -47,6 +49,7 @@ public sealed class FloatingTextItem : Component
     /// <summary>The point above its unit's bar where the text starts, in the screen's units, and the bar as it was last seen.</summary>
     private Vector2 start;
     private Rect? barBox;
+    private float feet;
 
     /// <summary>Where the text's middle starts, and how large it is, once chosen. It keeps them while that stays clear.</summary>
     private Vector2? spot;
@@ -58,7 +61,6 @@ public sealed class FloatingTextItem : Component
 
     /// <summary>Whether it has had to wait for its spot, its animation held meanwhile.</summary>
     private bool held;
-    private bool dropped;
     private Action? onNextTextAllowed;
     private Action<FloatingTextItem> onComplete = null!;
     private float shownFor;
@@ -85,6 +87,12 @@ public sealed class FloatingTextItem : Component
     /// <summary>Whether its turn has come, though it may still wait for a spot.</summary>
     public bool IsStarted { get; private set; }
 
+    /// <summary>
+    /// Whether it found no spot clear of the bodies of other units in the time it would have shown, and stands over the least of them;
+    /// it covers no bar and no other text unless even those leave it no room.
+    /// </summary>
+    public bool IsCrowded { get; private set; }
+
     /// <summary>What the text hangs over.</summary>
     public FloatingTextAnchor Anchor => anchor;
 
@@ -105,7 +113,7 @@ public sealed class FloatingTextItem : Component
 
     /// <summary>
     /// Its turn has come. Over a unit in a crowd, where no spot by its bar is free of other units, bars and texts, it waits, hidden,
-    /// until one is; should none come free for as long as it would have shown, it is dropped.
+    /// until one is; should none come free for as long as it would have shown, it shows over the least of its neighbours' bodies.
     /// </summary>
     public void Play()
     {
@@ -143,7 +151,7 @@ public sealed class FloatingTextItem : Component
 
     private void Follow()
     {
-        if (!IsStarted || dropped) return;
+        if (!IsStarted) return;
 
         var root = (RectNode)Node;
         if (anchor.Node is null)
@@ -158,7 +166,7 @@ public sealed class FloatingTextItem : Component
         if (Battle.Hud?.LifeBarContainer is { } bars) BarLayout.PlaceOnce(bars);
         if (BarOf(anchor.Node) is { } bar)
         {
-            barBox = BoxOf(bar);
+            (barBox, feet) = (BoxOf(bar), bar.Torso.Y);
             start = new Vector2(barBox.Value.Center.X, barBox.Value.YMax + Gap);
         }
         else if (barBox is null)
@@ -169,21 +177,41 @@ public sealed class FloatingTextItem : Component
         var (w, h) = Reach();
 
         // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way.
-        var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift));
+        var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift), IsCrowded);
         if (blocked || shownFor < Settling)
         {
-            // Where nothing else is free, a text that shows keeps its spot while that stays clear.
-            if (Choose(w, h) is { } chosen) (spot, scale, lift) = chosen;
-            else if (blocked && !IsActive && waitedFor < duration) Hold();
-            else if (blocked) GiveUp();
+            if (Choose(w, h) is { } chosen)
+            {
+                (spot, scale, lift, blocked, IsCrowded) = (chosen.Spot, chosen.Scale, chosen.Lift, false, false);
+            }
+
+            // A text that has waited as long as it would have shown, or that shows already, is not kept from the player any longer:
+            // it stands over what it covers least of the bodies of its neighbours.
+            else if (blocked && (IsActive || waitedFor >= duration) && Choose(w, h, crowded: true) is { } crowded)
+            {
+                (spot, scale, lift, blocked, IsCrowded) = (crowded.Spot, crowded.Scale, crowded.Lift, false, true);
+            }
+
+            // Where even bars leave it no room, one that shows stays where it is, and one that has waited twice its time takes its
+            // bar's spot: covering a little of a bar is less bad than a number that never comes.
+            else if (blocked && (IsActive || waitedFor >= 2 * duration))
+            {
+                if (!IsActive || spot is null) spot = start + new Vector2(0, h * scale / 2);
+                (blocked, IsCrowded) = (false, true);
+            }
         }
 
-        if (dropped || spot is null) return;
+        // Where nothing else is free, a text that shows keeps its spot while that stays clear; where that too is taken, it waits.
+        if (blocked || spot is not { } placed)
+        {
+            Wait();
+            return;
+        }
 
         root.AnchorMin = root.AnchorMax = start / Room;
-        root.AnchoredPosition = spot.Value - start;
+        root.AnchoredPosition = placed - start;
         root.LocalScale = new Vector3(scale);
-        Reserved = Path(spot.Value, w * scale, h * scale, lift);
+        Reserved = Path(placed, w * scale, h * scale, lift);
         Show();
 
         // The template's animation lifts the text its whole rise; where the room is short, it rises only a share of that.
@@ -195,22 +223,13 @@ public sealed class FloatingTextItem : Component
     }
 
     /// <summary>
-    /// No spot came free while the text waited, or a bar that the crowd moved took its spot and left it none: it is dropped, unseen or
-    /// early, rather than cover what it must keep clear of, and the next may start.
+    /// No spot by its bar is free of other units, bars and texts: the text waits, hidden and its animation held, and shows from where
+    /// it stopped as soon as one comes free. A text is never dropped: its unit's next texts wait behind it.
     /// </summary>
-    private void GiveUp()
+    private void Wait()
     {
-        (dropped, IsActive) = (true, false);
-        onNextTextAllowed?.Invoke();
-        onNextTextAllowed = null;
-        onComplete(this);
-    }
-
-    private void Hold()
-    {
-        if (held) return;
-
-        held = true;
+        (IsActive, Reserved, held) = (false, null, true);
+        ((Node?)rising ?? shown.Node).SetActive(false);
         if (Node.Get<Animator>() is { } animator) animator.Speed = 0;
     }
 
@@ -241,9 +260,10 @@ public sealed class FloatingTextItem : Component
     /// On its bar first, else at either end of it, else under it, over the unit's own body: always in its unit's column; a text that
     /// follows others of its unit may also stand on them. A spot that covers any bar, another unit's trunk or head, or a text of another
     /// unit is never taken. Where a crowd leaves no such spot free, the text rises less, down to not at all, and then is made smaller,
-    /// down to a size that still reads. None where even that finds no spot.
+    /// down to a size that still reads. None where even that finds no spot. A crowded text may stand over the bodies of other units,
+    /// as little as it can.
     /// </summary>
-    private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h)
+    private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h, bool crowded = false)
     {
         var (side, under) = barBox is { } box ? (box.Width * .4f, box.Y - Gap) : (0, start.Y);
         var floor = Smallest * LargestFontSize() / shown.FontSize;
@@ -265,20 +285,23 @@ public sealed class FloatingTextItem : Component
                 var (sw, sh) = (w * size, h * size);
                 foreach (var share in Lifts)
                 {
-                    var up = Path(Vector2.Zero, sw, sh, share).Height;
                     var above = start + new Vector2(0, sh / 2);
 
-                    // Under the bar, the text's rise must end before it reaches the bar.
-                    var low = new Vector2(start.X, under + sh / 2 - up);
+                    // Under the bar, over the unit's own body, a text does not rise, so that it starts right by the bar.
+                    var low = new Vector2(start.X, under - sh / 2);
                     ReadOnlySpan<Vector2> spots =
                     [
                         above, above - new Vector2(side, 0), above + new Vector2(side, 0),
                         low, low - new Vector2(side, 0), low + new Vector2(side, 0),
                     ];
-                    foreach (var candidate in spots) Try(candidate, sw, sh, size, share, above);
+
+                    // A crowded text stands on its bar, where it reads as its unit's whatever it covers; under a bar that the crowd
+                    // put under the feet, a text would stand clear of its unit.
+                    var onBar = crowded || share > 0 || barBox is null || under < feet;
+                    foreach (var candidate in onBar ? spots[..3] : spots) Try(candidate, sw, sh, size, share, above);
 
                     // Up its own column, a half line at a time.
-                    for (var step = 1; step <= (stacking ? Steps : round); step++)
+                    for (var step = 1; step <= (crowded ? 0 : stacking ? Steps : round); step++)
                         Try(above + new Vector2(0, step * sh / 2), sw, sh, size, share, above);
 
                     // A text that rises less, or a smaller one, would only read worse.
@@ -293,11 +316,24 @@ public sealed class FloatingTextItem : Component
         {
             var path = Path(candidate, sw, sh, share);
             var cost = MoveCost * sw * Vector2.Distance(candidate, above);
-            if (cost >= least || Blocks(path)) return;
+            if (cost >= least || Blocks(path, crowded) || (!crowded && HidesOwnText(path))) return;
 
-            cost += OwnTexts(path);
+            cost += OwnTexts(path) + (crowded ? OverOtherBody * OtherBodies(path) : 0);
             if (cost < least) (best, least) = ((candidate, size, share), cost);
         }
+    }
+
+    /// <summary>How much of the trunks and heads of other units a box covers.</summary>
+    private float OtherBodies(Rect path)
+    {
+        var covered = 0f;
+        foreach (var child in Battle.Hud?.LifeBarContainer.Children ?? [])
+        {
+            if (child.Get<LifeBar>() is { body.ActiveInHierarchy: true } bar && bar.CharacterAnchor?.Parent != anchor.Node)
+                covered += Area(path.Intersect(bar.Torso.Inflate(Sway)));
+        }
+
+        return covered;
     }
 
     private bool HasOwnTexts()
@@ -319,6 +355,22 @@ public sealed class FloatingTextItem : Component
         return largest;
     }
 
+    /// <summary>
+    /// Whether a box would stand over most of the way of a text of the same unit that started before: the texts of one unit rise only
+    /// a short way, so one that started there would hide the other until it fades.
+    /// </summary>
+    private bool HidesOwnText(Rect path)
+    {
+        foreach (var sibling in Node.Parent?.Children ?? [])
+        {
+            if (sibling == Node) break;
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node == anchor.Node
+                && Area(path.Intersect(other)) > MostOwnCover * MathF.Min(Area(path), Area(other))) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>How much the texts of the same unit that started before this one cover of a box.</summary>
     private float OwnTexts(Rect path)
     {
@@ -333,8 +385,11 @@ public sealed class FloatingTextItem : Component
         return covered + OffScreen * (Area(path) - Area(path.Intersect(new Rect(Vector2.Zero, Room))));
     }
 
-    /// <summary>Whether a box covers what a text must keep clear of: any bar, another unit's trunk and head, or its texts.</summary>
-    private bool Blocks(Rect path)
+    /// <summary>
+    /// Whether a box covers what a text must keep clear of: any bar, another unit's trunk and head, or its texts. A crowded text keeps
+    /// clear of bars and texts only.
+    /// </summary>
+    private bool Blocks(Rect path, bool crowded = false)
     {
         foreach (var sibling in Node.Parent?.Children ?? [])
         {
@@ -348,7 +403,7 @@ public sealed class FloatingTextItem : Component
         {
             if (child.Get<LifeBar>() is not { body.ActiveInHierarchy: true } bar) continue;
             if (path.Overlaps(BoxOf(bar))) return true;
-            if (bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Torso.Inflate(Sway))) return true;
+            if (!crowded && bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Torso.Inflate(Sway))) return true;
         }
 
         return false;

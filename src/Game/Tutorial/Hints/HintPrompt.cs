@@ -13,6 +13,9 @@ public sealed class HintPrompt : Component
 
     public RectNode Rect => (RectNode)Node;
 
+    /// <summary>What it shows, once it has been shown.</summary>
+    public HintPromptControllerInfo? Info => info;
+
     public void Show(HintPromptControllerInfo info)
     {
         if (info.Side != anchor)

@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Screen;
 using Duvo.Game.Match.Controllers;
 using Duvo.Game.Tutorial.Prompts;
 
@@ -23,6 +24,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private BaseTutorialHint? shownHint;
     private bool ownsPrompt;
 
+    /// <summary>The hint chosen while a turn's banner swept the board, and the task that shows it once the banner has gone.</summary>
+    private BaseTutorialHint? heldHint;
+    private TaskHandle? holdRoutine;
+
     public bool AreHintsEnabled => initialized && accountModule.GameCurrentTier == Config.tierWithHints;
 
     /// <summary>Hints are listening to this match.</summary>
@@ -30,8 +35,14 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     public bool IsHintDisplayed => displayRoutine is not null;
 
+    public bool IsHintWaiting => heldHint is not null;
+
+    /// <summary>The banner that opens a turn crosses the board where the hint's bubble stands.</summary>
+    private bool IsTurnBannerShowing => uiModule.GetView<HudScreenView>(EScreen.HudScreen)?.characterTurns.IsBannerShowing == true;
+
     public void DisposeHint()
     {
+        DropHeldHint();
         if (displayRoutine is null)
             return;
 
@@ -88,6 +99,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         hintEnable = false;
+        DropHeldHint();
         RemoveHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Dispose());
     }
@@ -208,13 +220,60 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
         }
 
+        if (heldHint?.IsStillTrue(hintEvent) == false)
+            heldHint = null;
+
         // A tutorial step's bubble is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
         if (best is null || uiModule.IsViewLoaded(EScreen.HintPrompt))
             return;
 
+        if (heldHint is not null || IsTurnBannerShowing)
+        {
+            Hold(best);
+            return;
+        }
+
+        ShowHint(best);
+    }
+
+    private void ShowHint(BaseTutorialHint best)
+    {
         best.OnHintDisplayed();
         DispayHint(best.Title, best.Description);
         shownHint = displayRoutine is null ? null : best;
+    }
+
+    /// <summary>
+    /// A hint that comes with a turn's banner waits for it to pass rather than hide it. It has not been shown yet, so it keeps its
+    /// showing and its rest until then; the more important of two that come meanwhile is the one that waits, the earlier of equals.
+    /// </summary>
+    private void Hold(BaseTutorialHint hint)
+    {
+        if (heldHint is null || hint.Priority < heldHint.Priority)
+            heldHint = hint;
+
+        if (holdRoutine is null)
+        {
+            var routine = GameEngine.TaskRunner(ShowHeldHint());
+            holdRoutine = routine.IsDone ? null : routine;
+        }
+    }
+
+    private IEnumerator ShowHeldHint()
+    {
+        yield return Wait.While(() => IsTurnBannerShowing);
+        var hint = heldHint;
+        (heldHint, holdRoutine) = (null, null);
+
+        // Meanwhile the match may have ended, or a lesson's bubble or another hint taken the place.
+        if (hint is not null && hintEnable && displayRoutine is null && !uiModule.IsViewLoaded(EScreen.HintPrompt))
+            ShowHint(hint);
+    }
+
+    private void DropHeldHint()
+    {
+        holdRoutine?.Stop();
+        (heldHint, holdRoutine) = (null, null);
     }
 
     private void DispayHint(string title, string description)

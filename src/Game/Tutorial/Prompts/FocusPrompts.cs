@@ -57,8 +57,12 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public float longPressStart;
 
     // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button.
+    // From the left, only this much of the finger's tip reaches into it.
     private const float RoomForHangingHand = 340;
-    private const float HandGrip = 48;
+    private const float HandGrip = 48, FingerTip = 12;
+
+    /// <summary>What holds the tapping hand in its place beside the button; the hand's animation moves it within.</summary>
+    public RectNode? Hand => handAnimator.Node.Parent as RectNode;
 
     private TaskHandle? longPressRoutine;
     private BaseHintPromptPositioner? positioner;
@@ -118,7 +122,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         fakeButton.SetParent(info.buttonParent);
         fakeButton.LocalScale = Vector3.One;
         fakeButton.Stretch();
-        PlaceHand();
+        PlaceHand(info.buttonParent);
         if (!IsWithoutArrow(info.positioner as BaseHintPromptPositioner))
             (info.positioner as BaseHintPromptPositioner)?.Position(arrow);
         if (info.arrowDirection == ENarrativePromptDirection.Up)
@@ -132,20 +136,67 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
 
     /// <summary>
     /// Where the display has room below the button, the hand hangs off its lower right corner, its finger just inside, so that the
-    /// button's label and price stay readable; low down, by the tab bar or the display's edge, it keeps to the button's right edge.
+    /// button's label and price stay readable. Low down, by the tab bar or the display's edge, it keeps to the button's right edge
+    /// where that leaves every letter of the button in sight; where a label runs out to that edge, the hand comes from beside the
+    /// button instead, its finger on the edge: from the right, or, by the display's right edge, from the left, turned to point right.
     /// </summary>
-    private void PlaceHand()
+    private void PlaceHand(RectNode button)
     {
-        if (handAnimator.Node is not RectNode hand)
+        if (Hand is not { } hand)
             return;
 
         handInside ??= (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition);
         // The hand's tapping animation moves it about its place, so the grip is set by where its pivot lies in it.
         var grip = new Vector2(HandGrip / MathF.Max(1, hand.Rect.Width), 1 - (HandGrip / MathF.Max(1, hand.Rect.Height)));
-        var (min, max, pivot, position) = fakeButton.WorldRect.Min.Y > RoomForHangingHand
-            ? (new Vector2(1, 0), new Vector2(1, 0), grip, Vector2.Zero)
-            : handInside.Value;
-        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = (min, max, pivot, position);
+        var inside = (Place: handInside.Value, Turn: 0f);
+        var hanging = (Place: (Min: new Vector2(1, 0), Max: new Vector2(1, 0), Pivot: grip, Position: Vector2.Zero), Turn: 0f);
+        var right = (Place: hanging.Place with { Min = new(1, .5f), Max = new(1, .5f) }, Turn: 0f);
+        // Turned to point right, the hand keeps out all but the tip of its finger, which would reach into the label.
+        var left = (Place: hanging.Place with { Min = new(0, .5f), Max = new(0, .5f), Position = new(-(HandGrip - FingerTip), 0) }, Turn: -90f);
+
+        var ways = fakeButton.WorldRect.Min.Y > RoomForHangingHand ? [hanging] : new[] { inside, right, left };
+        foreach (var (place, turn) in ways)
+        {
+            Put(hand, place, turn);
+            var box = hand.WorldRect;
+            if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesLetters(hand, button))
+                return;
+        }
+
+        Put(hand, ways[0].Place, ways[0].Turn);
+    }
+
+    private static void Put(RectNode hand, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) place, float turn)
+    {
+        (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = place;
+        hand.LocalEulerAngles = new(0, 0, turn);
+    }
+
+    /// <summary>Whether the hand lies over any letter that the button shows.</summary>
+    public static bool HidesLetters(RectNode hand, RectNode button) =>
+        LabelsOf(button).Any(label => HandShape(hand).Any(WorldInk(label, label.Rect).Overlaps));
+
+    /// <summary>The labels that a button shows: those of its face, where it stands over a frame with words of its own beneath it.</summary>
+    public static IEnumerable<Label> LabelsOf(RectNode button) =>
+        (button.GetAllInChildren<UButton>().FirstOrDefault()?.Node ?? button).GetAllInChildren<Label>()
+        .Where(label => label.IsActiveAndEnabled && label.Text.Length > 0);
+
+    /// <summary>What the pointing hand covers, in UI space: its raised finger, up from the left of its middle, and the fist below.</summary>
+    public static Rect[] HandShape(RectNode hand)
+    {
+        var rect = hand.Rect;
+        Rect Part(float left, float right, float top, float bottom) => Upright(hand,
+            Rect.FromMinMax(new(rect.X + rect.Width * left, rect.YMax - rect.Height * bottom), new(rect.X + rect.Width * right, rect.YMax - rect.Height * top)));
+        return [Part(.34f, .52f, .05f, .40f), Part(.15f, .90f, .40f, .84f)];
+    }
+
+    /// <summary>The upright box around a label's letters, in UI space.</summary>
+    public static Rect WorldInk(Label label, RectNode node) => label.Ink is { IsEmpty: false } ink ? Upright(node, ink) : default;
+
+    private static Rect Upright(RectNode node, Rect local)
+    {
+        var (a, b) = (node.TransformPoint(new(local.Min, 0)).AsVector2(), node.TransformPoint(new(local.Max, 0)).AsVector2());
+        return Rect.FromMinMax(Vector2.Min(a, b), Vector2.Max(a, b));
     }
 
     /// <summary>An arrow offset that is no number asks for no arrow.</summary>

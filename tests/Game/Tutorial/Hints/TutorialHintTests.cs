@@ -32,7 +32,10 @@ public sealed class TutorialHintTests : IDisposable
 
         fighter.TapEndTurn();
         fighter.WaitForTurn();
-        player.Run(1);
+
+        // A hint that comes with the turn waits for its banner.
+        player.WaitUntil(() => !fighter.Hud().characterTurns.IsBannerShowing, seconds: 3, what: "the turn's banner to go");
+        player.Run(.5);
         Assert.Equal(multipleDisplayInGame, Ui.IsViewLoaded(EScreen.HintPrompt));
     }
 
@@ -165,6 +168,73 @@ public sealed class TutorialHintTests : IDisposable
         var guarded = fighter.Module<IGuardZoneModule>().GetDisplayedGuardZone(fighter.Opponent);
         Assert.NotEmpty(guarded);
         Assert.DoesNotContain(fighter.TileOf(fighter.Hero), guarded);
+    }
+
+    [Fact]
+    public void A_hint_raised_while_the_turn_banner_sweeps_by_shows_only_once_the_banner_has_gone()
+    {
+        player.Focus();
+        const string zones = "General/Hints/titleGuardZoneSight";
+        Use(new GuardZoneSightTutorialHint { cooldown = 0, priority = 0, title = zones, description = zones });
+        var fighter = player.StartTraining();
+        var turns = fighter.Hud().characterTurns;
+        var caption = fighter.Hud().tapHint.box;
+        var waited = false;
+
+        // The hint comes with the turn's start, as the board first shows the hero's moves, and so does the banner.
+        player.WaitUntil(() =>
+        {
+            Assert.False(turns.IsBannerShowing && Ui.IsViewLoaded(EScreen.HintPrompt), "the hint's bubble stood over the turn's banner");
+            Assert.False(Hints.IsHintWaiting && caption.ActiveInHierarchy, "the HUD's caption came before the hint that waited");
+            waited |= turns.IsBannerShowing && Hints.IsHintWaiting;
+            return Ui.IsViewRevealed(EScreen.HintPrompt);
+        }, seconds: 60, what: "the hint on the red zones");
+
+        Assert.True(waited, "the hint never came while the banner showed");
+        Assert.True(player.Shows(Localization.Get(zones)));
+        Assert.False(Hints.IsHintWaiting);
+    }
+
+    [Fact]
+    public void A_hint_waiting_for_the_turn_banner_is_dropped_with_the_hint_on_screen()
+    {
+        player.Focus();
+        Use(new AskedHint { title = Attack, description = Attack });
+        var fighter = player.StartTraining();
+        var turns = fighter.Hud().characterTurns;
+        player.WaitUntil(() => Hints.IsHintWaiting, seconds: 60, what: "a hint to wait for the banner");
+        Assert.True(turns.IsBannerShowing);
+
+        Hints.DisposeHint();
+        player.WaitUntil(() => !turns.IsBannerShowing, seconds: 3, what: "the banner to go");
+        player.Run(1);
+        Assert.False(Hints.IsHintWaiting);
+        Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt), "a hint that was taken down came back after the banner");
+    }
+
+    [Fact]
+    public void A_hint_once_a_match_that_waited_for_the_banner_and_then_found_a_lessons_bubble_keeps_its_showing()
+    {
+        player.Focus();
+        Use(new OnceAMatchHint { title = Attack, description = Attack });
+        var fighter = player.StartTraining();
+        var turns = fighter.Hud().characterTurns;
+        player.WaitUntil(() => Hints.IsHintWaiting, seconds: 60, what: "a hint to wait for the banner");
+
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Top, "A lesson", "Its own bubble", new HintPromptDefaultPositioner()));
+        player.WaitUntil(() => !turns.IsBannerShowing, seconds: 3, what: "the banner to go");
+        player.Run(.5);
+        Assert.False(Hints.IsHintDisplayed || Hints.IsHintWaiting);
+        Assert.True(player.Shows("Its own bubble"));
+
+        Ui.CloseView(EScreen.HintPrompt);
+        player.WaitForScreens();
+        fighter.WaitForTurn();
+        fighter.EndTurn();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint that the lesson held back");
+        Assert.True(player.Shows(Localization.Get(Attack)));
     }
 
     [Fact]

@@ -52,6 +52,10 @@ public sealed class TutorialPromptTests : IDisposable
         Assert.Equal((StoryPromptSide.EDisplayState.Inactive, StoryPromptSide.EDisplayState.Active), (vozidudi.State, vudevo.State));
         Assert.Same(view.talkerHolder, vudevo.Node.Parent);
 
+        // The one who listens keeps no bubble, whose longer line would show from behind the speaker's.
+        player.Run(.3);
+        Assert.False(player.Shows(Localization.Get("General/Hints/txtAttack")));
+
         player.Run(1.1);
         player.TapAt(Display.Size / 2);
         player.Run(.5);

@@ -1,0 +1,77 @@
+using Duvo.Game.Tutorial.Prompts;
+
+namespace Duvo.Tests;
+
+/// <summary>How the lessons that ask for a button lie over it, as a newcomer sees them once they have settled.</summary>
+public sealed class ButtonLessonLayoutTests : IDisposable
+{
+    private readonly World world = new(World.Newcomers);
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// At every button that a lesson asks for, from the first battle to the first training: the bubble covers neither
+    /// the button nor the other buttons of its row or grid, and stays whole on the display; the hand leaves every letter of the button
+    /// in sight. Each language has words of its own lengths, and so bubbles and labels of their own sizes.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void No_bubble_covers_its_button_or_its_neighbours_and_no_hand_covers_the_buttons_letters(string language)
+    {
+        var seen = new List<string>();
+        var faults = new List<string>();
+        Tutoring? guide = null;
+        guide = new Tutoring(world.AddPlayer(options => options with { Language = language }).LaunchNewInstallation())
+        {
+            BeforeEach = what =>
+            {
+                if (!what.StartsWith("press the button"))
+                    return;
+                guide!.Player.WaitForScreens();
+                guide.Player.Run(.8);
+                Check(seen, faults);
+            },
+        };
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        // Among them the low button of the chest, whose label runs out to its edges, a card of the deck's grid and the end of the turn
+        // by the display's edge.
+        Assert.Contains(Localization.Get("General/Tutorial/ChestStartTitle"), seen);
+        Assert.Contains(Localization.Get("General/Tutorial/SpellReadyTitle"), seen);
+        Assert.Contains(Localization.Get("General/Tutorial/EndTurnTitle"), seen);
+    }
+
+    private static void Check(List<string> seen, List<string> faults)
+    {
+        var modal = Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!;
+        var bubble = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!.prompts.Single(prompt => prompt.Node.ActiveInHierarchy);
+        var title = bubble.title.Text;
+        seen.Add(title);
+        var button = ((HintPromptHudTargetPositioner)bubble.Info!.Positioner).Target!;
+        var box = bubble.Rect.WorldRect;
+
+        if (box.Overlaps(button.WorldRect))
+            faults.Add($"\"{title}\" covers its button {button.Name}");
+        foreach (var neighbour in button.Parent!.Children.OfType<RectNode>().Where(node => node != button && node.ActiveInHierarchy && node.GetAllInChildren<UButton>().Count > 0))
+        {
+            if (box.Overlaps(neighbour.WorldRect))
+                faults.Add($"\"{title}\" covers {neighbour.Name}, beside its button {button.Name}");
+        }
+        if (box.Min.X < 0 || box.Min.Y < 0 || box.XMax > UiSpace.Size.X || box.YMax > UiSpace.Size.Y)
+            faults.Add($"\"{title}\" runs off the display: {box}");
+
+        var hand = modal.Hand!;
+        foreach (var label in TutorialButtonFocusModalView.LabelsOf(button))
+        {
+            var letters = TutorialButtonFocusModalView.WorldInk(label, label.Rect);
+            if (TutorialButtonFocusModalView.HandShape(hand).Any(letters.Overlaps))
+                faults.Add($"the hand at \"{title}\" covers \"{label.Text}\" on {button.Name}");
+        }
+    }
+}
