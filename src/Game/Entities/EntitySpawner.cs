@@ -3,6 +3,9 @@ namespace Duvo.Game.Entities;
 /// <summary>Brings an entity into the match: its record, its model, its first statuses, and then the news of it.</summary>
 internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listeners)
 {
+    /// <summary>The entities whose models are loading, with the scene side that the first of their spawns made for them.</summary>
+    private readonly Dictionary<EntityId, EntityInstance> loading = [];
+
     private static ISkinModule Skins => GamePlayEngine.Module<ISkinModule>();
 
     public IEnumerator SpawnEntity(IEnumerable<EntityInfo> records)
@@ -13,8 +16,17 @@ internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listen
 
     public IEnumerator SpawnEntity(EntityInfo record)
     {
-        if (!record.id.IsValid || entities.GetEntity(record.id).Exists)
+        if (!record.id.IsValid)
             yield break;
+
+        // A resync that takes over from another finds the entities that the first one is still bringing in: it waits for them, so
+        // that whoever waits for it, such as a match's intro, finds every model on the board.
+        if (entities.GetEntity(record.id).Exists)
+        {
+            while (loading.TryGetValue(record.id, out var pending) && !WasRemoved(pending) && pending.Visual is null)
+                yield return null;
+            yield break;
+        }
 
         var type = InMatch.Databases.Entities[record.definitionId].Type;
         if (type == EEntityType.Collectible && InMatch.Collectibles.IsCollectedOrRegistered(record.id))
@@ -24,7 +36,9 @@ internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listen
             record.orientation = (byte)(SideOfPortal(record) == BoardSideId.Left ? EBoardOrientation.RIGHT : EBoardOrientation.LEFT);
 
         var instance = entities.CreateEntityInstance(entities.CreateEntity(record))!;
+        loading[record.id] = instance;
         yield return instance.LoadEntityVisual();
+        loading.Remove(record.id);
         if (WasRemoved(instance))
             yield break;
 

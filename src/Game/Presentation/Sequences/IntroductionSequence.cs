@@ -7,6 +7,9 @@ public sealed class IntroductionSequence : BaseScriptedSequence
 
     private static PlayerId Remote => Battle.Players.RemotePlayerId;
 
+    /// <summary>The flight over the board while it flies; its shot outranks the board's own.</summary>
+    private IntroductionCameraContext? flight;
+
     public override void Init(object?[] args)
     {
     }
@@ -46,14 +49,44 @@ public sealed class IntroductionSequence : BaseScriptedSequence
         camera.ToggleAllCameraMovementLock(false);
     }
 
-    private static IEnumerator PresentOpponent(BoardSideId remoteSide)
+    /// <summary>
+    /// An opening cut short, by a fault in it or from outside, leaves the board as the match needs it: the turns go on after it, and
+    /// the flight's shot, the objectives over the board, hidden heroes and a hidden HUD would hide them from the player.
+    /// </summary>
+    protected override void Interupt_Internal()
+    {
+        flight?.Dispose();
+        flight = null;
+        if (GamePlayEngine.GameIsOver)
+        {
+            return;
+        }
+
+        Battle.Arrivals.ToggleHeroVisual(Remote, visible: true);
+        Battle.Arrivals.ToggleHeroVisual(Local, visible: true);
+        if (Battle.Hud is { } hud)
+        {
+            hud.HideObjectives();
+            hud.FadeTransition(fadeIn: false, 0);
+            hud.ToggleHudVisual(true);
+        }
+
+        if (Battle.Screens.IsViewLoaded(EScreen.MatchUpScreen))
+        {
+            Battle.Screens.CloseView(EScreen.MatchUpScreen);
+        }
+
+        Battle.Camera.ToggleAllCameraMovementLock(false);
+    }
+
+    private IEnumerator PresentOpponent(BoardSideId remoteSide)
     {
         if (GamePlayEngine.GameIsOver)
         {
             yield break;
         }
 
-        var flight = Battle.Camera.SpawnCameraContext<IntroductionCameraContext>(remoteSide);
+        var flight = this.flight = Battle.Camera.SpawnCameraContext<IntroductionCameraContext>(remoteSide);
         var skipped = false;
         flight.Completed += wasCanceled => skipped = wasCanceled;
         yield return flight.Execute();
@@ -68,6 +101,7 @@ public sealed class IntroductionSequence : BaseScriptedSequence
         }
 
         flight.Dispose();
+        this.flight = null;
         Battle.Arrivals.ToggleHeroVisual(Remote, visible: true);
     }
 
