@@ -129,6 +129,8 @@ public sealed class Tutoring(Player player)
             else
                 Wait("for the rewards");
         }
+        else if (Ui.IsViewRevealed(EScreen.TutorialArrowFocusPrompt))
+            Watch("watch what the arrow points at");
         else if (IsInTraining())
             PlayTraining();
         else if (Step is >= ETutorialMainStep.Training_Battle_1 and <= ETutorialMainStep.Training_Battle_3 && IsHubIdle())
@@ -222,6 +224,18 @@ public sealed class Tutoring(Player player)
     {
         if (Done.Count == 0 || Done[^1] != $"{Step}: wait {what}")
             Done.Add($"{Step}: wait {what}");
+        Player.Run(.5);
+    }
+
+    /// <summary>Waits while a lesson shows something that happens by itself, such as a timer running out; told once, as it begins.</summary>
+    private void Watch(string what)
+    {
+        if (Done.Count == 0 || Done[^1] != $"{Step}: {what}")
+        {
+            BeforeEach?.Invoke(what);
+            Done.Add($"{Step}: {what}");
+        }
+
         Player.Run(.5);
     }
 

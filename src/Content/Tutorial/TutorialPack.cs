@@ -17,8 +17,13 @@ public sealed class TutorialPack : IContentPack
 {
     private const string Bundle = "tutorial";
 
-    /// <summary>The Deck and battle buttons stand right above the chest slots and the tab bar right below: the bubble is above.</summary>
+    /// <summary>
+    /// The Deck and battle buttons stand right above the chest slots, her hirelings' levels beside the hero's abilities above them,
+    /// and the tab bar right below: the bubble of a chest lesson opens above the levels.
+    /// </summary>
     private const HintPromptControllerInfo.EHintSide ChestBubble = HintPromptControllerInfo.EHintSide.BottomFloat;
+
+    private static readonly Vector2 AboveChest = new(0, 1.6f);
 
     public void Build(ContentBuilder content)
     {
@@ -78,11 +83,12 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, side: ChestBubble, bubble: new(0, 1.4f),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, side: ChestBubble, bubble: AboveChest,
                 hasArrow: false),
-            // The chest's contents and its timer stand above the button: the arrow comes down beside the timer, the bubble lies below.
+            // The chest's contents and its timer stand right above the button, with no room for an arrow between: the hand and the
+            // glow point at it, and the bubble lies below.
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
-                arrowAt: new(.45f, .6f), side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1)),
+                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1), hasArrow: false),
 
             // The hub tells of the chest's end only while it is up: nothing may lead away from it meanwhile.
             new ToggleBlockerTutorialStep { enabled = true },
@@ -91,14 +97,14 @@ public sealed class TutorialPack : IContentPack
                 screen = EScreen.MainHubScreen,
                 hudFocus = ETutorialUiAnchor.MainMenu_ChestTimer,
 
-                // From the empty slot beside it: the Deck button stands above the timer.
+                // From the empty slot beside it, above the slot's word: the Deck button stands above the timer.
                 arrowDirection = ENarrativePromptDirection.Left,
-                arrowPositionOffset = new(.62f, 0),
+                arrowPositionOffset = new(.62f, .12f),
                 eventTypes = [ETutorialEvent.ChestUnlocked],
                 titleTxt = Term("ChestTimerTitle"),
                 hintTxt = Term("ChestTimer"),
-                hintSide = HintPromptControllerInfo.EHintSide.Top,
-                hintOffset = new(0, 1.6f),
+                hintSide = ChestBubble,
+                hintOffset = AboveChest,
             },
             new ToggleBlockerTutorialStep { enabled = false },
             Next(OpenChest)),
@@ -109,7 +115,7 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, side: ChestBubble, bubble: new(0, 1.4f),
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestOpen", ENarrativePromptDirection.Up, side: ChestBubble, bubble: AboveChest,
                 hasArrow: false),
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.ChestClosed] },
             new UpdateInventoryTutorialStep(),
@@ -122,7 +128,8 @@ public sealed class TutorialPack : IContentPack
         Part(
             Hub(),
             HubInfo("UpgradeTitle", "Upgrade"),
-            Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_DeckBuilding, "DeckClick", ENarrativePromptDirection.Down),
+            // The tabs stand side by side: the hand comes down on this one from above, and the bubble stands over the hand.
+            Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_DeckBuilding, "DeckClick", ENarrativePromptDirection.Down, hasArrow: false),
             // The hero's name stands right below the tab, the top bar above it and other tabs beside it.
             Press(EScreen.DeckBuildingNavigationAuxiliary, ETutorialUiAnchor.DeckBuildingSpellTab, "SpellsTab", ENarrativePromptDirection.Up, bubble: new(0, -2.2f),
                 hasArrow: false)),
@@ -155,7 +162,9 @@ public sealed class TutorialPack : IContentPack
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up,
                 side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1))),
         Part(
-            Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down),
+            // Right above the tab stands the spell found in the chest: the bubble lies higher, to the left of the collection's sorting.
+            Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down,
+                side: HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, bubble: new(-2.32f, 2.75f), hasArrow: false),
             Next(Conclusion_ScriptedTutorial)),
     ];
 
@@ -168,7 +177,8 @@ public sealed class TutorialPack : IContentPack
         OnResume(Tidy(), Hub()),
         Part(
             Hub(),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.MainMenu_Battle, "Conclusion", ENarrativePromptDirection.Down, side: ChestBubble,
+            Press(EScreen.MainHubScreen, ETutorialUiAnchor.MainMenu_Battle, "Conclusion", ENarrativePromptDirection.Down,
+                side: HintPromptControllerInfo.EHintSide.BottomFloat,
                 bubble: new(0, 1.2f), hasArrow: false),
             Next(Training_Battle_1)),
     ];

@@ -113,9 +113,11 @@ internal static class TutorialTexts
                 "Les coffres mettent un moment à s'ouvrir. Clique pour lancer le minuteur.",
                 "Truhen brauchen eine Weile. Klicke, um den Zeitmesser zu starten.",
                 "Los cofres tardan un rato en abrirse. Haz clic para iniciar el temporizador.")
-            .Add("ChestTimerTitle", "Almost there", "Presque", "Gleich so weit", "Ya casi")
-            .Add("ChestTimer", "This one only needs a few seconds.", "Celui-ci n'a besoin que de quelques secondes.",
-                "Diese braucht nur ein paar Sekunden.", "Este solo necesita unos segundos.")
+            .Add("ChestTimerTitle", "Almost there", "Presque prêt", "Gleich so weit", "Ya casi")
+            .Add("ChestTimer", "This one only needs a few seconds: wait until its timer runs out.",
+                "Celui-ci n'a besoin que de quelques secondes : attends la fin de son minuteur.",
+                "Diese braucht nur ein paar Sekunden: Warte, bis ihr Zeitmesser abgelaufen ist.",
+                "Este solo necesita unos segundos: espera a que acabe su temporizador.")
             .Add("ChestOpenTitle", "Ready!", "Prêt !", "Fertig!", "¡Listo!")
             .Add("ChestOpen", "Click the chest to open it.", "Clique sur le coffre pour l'ouvrir.", "Klicke auf die Truhe, um sie zu öffnen.",
                 "Haz clic en el cofre para abrirlo.")

@@ -14,7 +14,8 @@ public sealed class ButtonLessonLayoutTests : IDisposable
     /// <summary>
     /// At every button that a lesson asks for, from the first battle to the first training: the bubble covers neither
     /// the button nor the other buttons of its row or grid, and stays whole on the display; the hand leaves every letter of the button
-    /// in sight. Each language has words of its own lengths, and so bubbles and labels of their own sizes.
+    /// and of the other buttons of its row in sight, as in the tab bar, whose tabs stand side by side. Each language has words of its
+    /// own lengths, and so bubbles and labels of their own sizes.
     /// </summary>
     [Theory]
     [InlineData("en")]
@@ -40,9 +41,11 @@ public sealed class ButtonLessonLayoutTests : IDisposable
         guide.PlayTo(ETutorialMainStep.Training_Battle_1);
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
-        // Among them the low button of the chest, whose label runs out to its edges, a card of the deck's grid and the end of the turn
-        // by the display's edge.
+        // Among them the low button of the chest, whose label runs out to its edges, a card of the deck's grid, the end of the turn
+        // by the display's edge, and two tabs of the bar along the display's foot.
         Assert.Contains(Localization.Get("General/Tutorial/ChestStartTitle"), seen);
+        Assert.Contains(Localization.Get("General/Tutorial/DeckClickTitle"), seen);
+        Assert.Contains(Localization.Get("General/Tutorial/BackHomeTitle"), seen);
         Assert.Contains(Localization.Get("General/Tutorial/SpellReadyTitle"), seen);
         Assert.Contains(Localization.Get("General/Tutorial/EndTurnTitle"), seen);
     }
@@ -67,11 +70,14 @@ public sealed class ButtonLessonLayoutTests : IDisposable
             faults.Add($"\"{title}\" runs off the display: {box}");
 
         var hand = modal.Hand!;
-        foreach (var label in TutorialButtonFocusModalView.LabelsOf(button))
+        foreach (var shown in TutorialButtonFocusModalView.ButtonsBeside(button).Prepend(button))
         {
-            var letters = TutorialButtonFocusModalView.WorldInk(label, label.Rect);
-            if (TutorialButtonFocusModalView.HandShape(hand).Any(letters.Overlaps))
-                faults.Add($"the hand at \"{title}\" covers \"{label.Text}\" on {button.Name}");
+            foreach (var label in TutorialButtonFocusModalView.LabelsOf(shown))
+            {
+                var letters = TutorialButtonFocusModalView.WorldInk(label, label.Rect);
+                if (TutorialButtonFocusModalView.HandShape(hand).Any(letters.Overlaps))
+                    faults.Add($"the hand at \"{title}\" covers \"{label.Text}\" on {shown.Name}{(shown == button ? "" : $", beside its button {button.Name}")}");
+            }
         }
     }
 }

@@ -101,7 +101,9 @@ public sealed class DialogueScreens : IContentPack
             Slot(ENarrativePromptDirection.Up, Anchor.Top, 260),
             Slot(ENarrativePromptDirection.Down, Anchor.Bottom, 420),
             Slot(ENarrativePromptDirection.Left, Anchor.Left, 0),
-            Slot(ENarrativePromptDirection.Right, Anchor.Right, 0),
+            // The hub's lessons: the box's foot stands clear above the hero's abilities and her hirelings' levels, and a longer text
+            // makes it grow upwards, over the hero, never down onto them.
+            Slot(ENarrativePromptDirection.Right, Anchor.BottomRight, 900, width: 620),
         ];
         return Area([
             .. view.slots.Select(slot => (RectNode)slot.supportObject),
@@ -109,14 +111,14 @@ public sealed class DialogueScreens : IContentPack
         ]).Fill();
     });
 
-    private static NarrativePromptSlot Slot(ENarrativePromptDirection direction, Vector2 side, float inset)
+    private static NarrativePromptSlot Slot(ENarrativePromptDirection direction, Vector2 side, float inset, float? width = null)
     {
-        var width = side.Y == .5f ? 620 : 780;
+        var boxWidth = width ?? (side.Y == .5f ? 620 : 780);
         var title = Heading().Dark();
-        var description = Paragraph().Dark().Width(width - 80);
+        var description = Paragraph().Dark().Width(boxWidth - 80);
         // The menu's lessons wait for a click on them: the box says so.
         var tap = Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue");
-        var box = Column(title, description, tap).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(width).Blocking()
+        var box = Column(title, description, tap).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(boxWidth).Blocking()
             .At(side, side.X == .5f ? 0 : (side.X < .5f ? 40 : -40), side.Y == .5f ? 0 : (side.Y > .5f ? -inset : inset))
             .Hidden().Named($"{direction}Box");
         return new(direction, box, title.Require<Label>(), description.Require<Label>());

@@ -61,6 +61,16 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     private const float RoomForHangingHand = 340;
     private const float HandGrip = 48, FingerTip = 12;
 
+    // From above, the finger's tip goes this far into the button, and this far in from its corner, so that the fist keeps off the
+    // neighbour that a chosen tab rises beside.
+    private const float Dip = 44, FromCorner = 40;
+
+    // Where the raised finger stands across the hand's width.
+    private const float FingerMiddle = .43f;
+
+    // Not a turn: the hand mirrored top to bottom, its finger pointing down and its fist on the same side of it as when upright.
+    private const float UpsideDown = float.NaN;
+
     /// <summary>What holds the tapping hand in its place beside the button; the hand's animation moves it within.</summary>
     public RectNode? Hand => handAnimator.Node.Parent as RectNode;
 
@@ -139,6 +149,8 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     /// button's label and price stay readable. Low down, by the tab bar or the display's edge, it keeps to the button's right edge
     /// where that leaves every letter of the button in sight; where a label runs out to that edge, the hand comes from beside the
     /// button instead, its finger on the edge: from the right, or, by the display's right edge, from the left, turned to point right.
+    /// A button in a bar of others, whose neighbours a hand beside it would lie on, gets the hand from above, turned to point down,
+    /// its finger just inside the button's upper edge by a corner and its fist above the bar.
     /// </summary>
     private void PlaceHand(RectNode button)
     {
@@ -153,23 +165,44 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         var right = (Place: hanging.Place with { Min = new(1, .5f), Max = new(1, .5f) }, Turn: 0f);
         // Turned to point right, the hand keeps out all but the tip of its finger, which would reach into the label.
         var left = (Place: hanging.Place with { Min = new(0, .5f), Max = new(0, .5f), Position = new(-(HandGrip - FingerTip), 0) }, Turn: -90f);
+        // Turned about the tip of its finger, which stays where it is put, so that its fist lies over the button's own side of the
+        // corner: upside down by the left corner, turned half round by the right one.
+        var tip = new Vector2(FingerMiddle, 1 - (FingerTip / 2 / MathF.Max(1, hand.Rect.Height)));
+        var aboveLeft = (Place: (Min: new Vector2(0, 1), Max: new Vector2(0, 1), Pivot: tip, Position: new Vector2(FromCorner, -Dip)), Turn: UpsideDown);
+        var aboveRight = (Place: aboveLeft.Place with { Min = new(1, 1), Max = new(1, 1), Position = new(-FromCorner, -Dip) }, Turn: 180f);
 
-        var ways = fakeButton.WorldRect.Min.Y > RoomForHangingHand ? [hanging] : new[] { inside, right, left };
+        var ways = fakeButton.WorldRect.Min.Y > RoomForHangingHand ? [hanging] : new[] { inside, right, left, aboveLeft, aboveRight };
+        var neighbours = ButtonsBeside(button).ToList();
         foreach (var (place, turn) in ways)
         {
             Put(hand, place, turn);
             var box = hand.WorldRect;
-            if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesLetters(hand, button))
+            if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesLetters(hand, button)
+                && !neighbours.Any(neighbour => HandShape(hand).Any(neighbour.WorldRect.Overlaps)))
                 return;
         }
 
         Put(hand, ways[0].Place, ways[0].Turn);
     }
 
+    /// <summary>
+    /// The other buttons of the button's row: those beside it under the same parent, level with it, that can be pressed. An empty
+    /// chest slot, which takes no press, leaves room for the hand.
+    /// </summary>
+    public static IEnumerable<RectNode> ButtonsBeside(RectNode button)
+    {
+        var own = button.WorldRect;
+        return (button.Parent?.Children ?? []).OfType<RectNode>().Where(node => node != button && node.ActiveInHierarchy
+            && node.GetAllInChildren<UButton>().Any(control => control.Interactable) && node.WorldRect is var rect && rect.Y < own.YMax
+            && rect.YMax > own.Y);
+    }
+
     private static void Put(RectNode hand, (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) place, float turn)
     {
         (hand.AnchorMin, hand.AnchorMax, hand.Pivot, hand.AnchoredPosition) = place;
-        hand.LocalEulerAngles = new(0, 0, turn);
+        var isUpsideDown = float.IsNaN(turn);
+        hand.LocalEulerAngles = new(0, 0, isUpsideDown ? 0 : turn);
+        hand.LocalScale = new(1, isUpsideDown ? -1 : 1, 1);
     }
 
     /// <summary>Whether the hand lies over any letter that the button shows.</summary>
