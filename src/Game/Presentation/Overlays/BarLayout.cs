@@ -32,6 +32,10 @@ internal static class BarLayout
     // How much better another spot must be before a bar leaves the kind of spot that it took last frame, as a share of its own area.
     private const float Stickiness = .08f;
 
+    // The share of its area that a selected bar must lay over another unit before it leaves the spots over its unit's head; a unit
+    // that only reaches into the spot with its feet or a weapon leaves it there.
+    private const float Crossing = .25f;
+
     private const float Gap = 2;
 
     // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
@@ -278,14 +282,14 @@ internal static class BarLayout
 
         // Where every spot over the selected unit's head lies on another unit, such as the one standing straight behind it, its bar
         // reads as that unit's: it goes beside the unit or under its feet, where the others then make way for it.
-        if (count < all && bestForeign > keep)
+        if (count < all && bestForeign > Crossing * OverOther * w * h)
         {
             for (var index = count; index < all; index++)
             {
-                var cost = Cost(entry, Candidates[index], placed, room, out var foreign) - (index == entry.Bar.Spot ? keep : 0);
-                if (foreign < bestForeign && cost < bestCost + bestForeign - foreign)
+                var cost = Cost(entry, Candidates[index], placed, room, out _) - (index == entry.Bar.Spot ? keep : 0);
+                if (cost < bestCost)
                 {
-                    (best, bestCost, bestForeign) = (index, cost, foreign);
+                    (best, bestCost) = (index, cost);
                 }
             }
         }
