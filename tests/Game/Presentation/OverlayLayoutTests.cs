@@ -83,6 +83,62 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    [InlineData(true, true)]
+    public void Of_two_heroes_one_straight_behind_the_other_neither_bar_stands_on_the_other_whichever_is_selected(bool night, bool backSelected)
+    {
+        // The camera looks from the front, so the figure of the hero behind stands over the head of the hero in front.
+        game.Put(We.Hero, Tile(5, 3));
+        var vudevo = game.Spawn("Vudevo", Tile(5, 6), game.They);
+        EntityId[] beside = [game.Spawn("RukGolem", Tile(6, 4), game.They), game.Spawn("MadGnome", Tile(4, 4), We)];
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        var (front, back) = (We.Hero, vudevo);
+        var selected = backSelected ? back : front;
+        var entities = We.Module<IEntityModule>();
+        void Select()
+        {
+            if (entities.SelectedEntityId != selected) entities.UpdateSelectedEntity(selected);
+        }
+
+        Select();
+        We.Player.Run(1);
+
+        // He walks up behind her while the bars are on screen, so each bar comes to the crowd from a spot it already holds.
+        foreach (var row in (int[])[5, 4])
+        {
+            game.Put(vudevo, Tile(5, row));
+            Select();
+            We.Player.Run(1);
+        }
+
+        Assert.True(BodyOf(front).YMax > BodyOf(back).Y && BodyOf(front).Y < BodyOf(back).Y, "he does not stand over her head");
+        Assert.Equal(selected, entities.SelectedEntityId);
+
+        var bars = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>();
+        Rect BarOf(EntityId unit) => ((RectNode)bars.Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(unit)).body).WorldRect;
+        List<string> faults = [];
+        foreach (var (own, other) in ((EntityId, EntityId)[])[(front, back), (back, front)])
+        {
+            // The other hero's face, and the spot over its head where a player looks for its bar.
+            var (box, body) = (BarOf(own), BodyOf(other));
+            var head = Rect.FromMinMax(new Vector2(body.X, body.YMax - body.Height / 3), new Vector2(body.XMax, body.YMax + box.Height));
+            var name = own == front ? "front" : "back";
+            if (box.Inflate(-1).Overlaps(body)) faults.Add($"the {name} bar at {Show(box)} crosses the other hero at {Show(body)}");
+            if (box.Inflate(-1).Overlaps(head)) faults.Add($"the {name} bar at {Show(box)} stands over the other hero's head at {Show(head)}");
+            if (!box.Inflate(2 * box.Height).Overlaps(BodyOf(own))) faults.Add($"the {name} bar at {Show(box)} wandered from its hero");
+        }
+
+        // The selected hero's bar stands over its head wherever that head is free, as it is for the hero behind.
+        var (top, mine) = (BodyOf(selected).YMax, BarOf(selected));
+        if (backSelected && (mine.Y < top - mine.Height || mine.Y > top + 2 * mine.Height))
+            faults.Add($"the selected bar at {Show(mine)} is not over its head at {top:0}");
+        if (BarOf(front).Inflate(-.5f).Overlaps(BarOf(back).Inflate(-.5f))) faults.Add("the two bars overlap");
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    [Theory]
     [InlineData(2, false)]
     [InlineData(2, true)]
     [InlineData(6, false)]

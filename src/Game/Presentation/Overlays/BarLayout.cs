@@ -4,9 +4,11 @@ namespace Duvo.Game.Presentation.Overlays;
 
 /// <summary>
 /// Finds each life bar a spot near its unit where it covers neither another bar nor the body of another unit: above the head where
-/// that is free, else beside the head or under the feet, as a crowd leaves room. A selected bar chooses first, then the bars of the
-/// rows further back, whose heads are free more often. Where nothing is free, the bar takes the spot that covers least. Figures are
-/// measured as they stand, one each frame, so that one that grows in as it is summoned, or turns, is soon measured again.
+/// that is free, else beside the head or under the feet, as a crowd leaves room; just over another unit's head counts as that unit's
+/// body, since a bar there reads as its. A selected bar chooses first, and leaves its head only when every spot there lies on another
+/// unit, such as the one straight behind it; then come the bars of the rows further back, whose heads are free more often. Where
+/// nothing is free, the bar takes the spot that covers least. Figures are measured as they stand, one each frame, so that one that
+/// grows in as it is summoned, or turns, is soon measured again.
 /// </summary>
 internal static class BarLayout
 {
@@ -21,11 +23,18 @@ internal static class BarLayout
     private const float OverBar = 20;
     private const float OverOther = 3;
     private const float OverOwn = .35f;
+
+    // The spot just over another unit's head, where a player looks for that unit's bar: less bad than its body, which it leaves seen.
+    private const float OverHead = 1;
     private const float OffScreen = 8;
     private const float MoveCost = .04f;
 
     // How much better another spot must be before a bar leaves the kind of spot that it took last frame, as a share of its own area.
     private const float Stickiness = .08f;
+
+    // The share of its area that a selected bar must lay over another unit before it leaves the spots over its unit's head; a unit
+    // that only reaches into the spot with its feet or a weapon leaves it there.
+    private const float Crossing = .25f;
 
     private const float Gap = 2;
 
@@ -236,6 +245,7 @@ internal static class BarLayout
 
         // Bars are a little wider than a tile, so a row of them under a row of units takes turns one step lower.
         Candidates[count++] = new Vector2(pin.X, under - h);
+        var all = count;
         if (entry.Bar.IsSelected) count = aboveHead;
 
         // Only the bars and units within reach of some spot can make a spot dearer.
@@ -249,7 +259,7 @@ internal static class BarLayout
         Near.Clear();
         for (var index = 0; index < Bars.Count; index++)
         {
-            if (Bars[index].Body.Overlaps(reach) || (index < placed && Bars[index].Box.Overlaps(reach))) Near.Add(index);
+            if (HeadAndBody(Bars[index].Body, h).Overlaps(reach) || (index < placed && Bars[index].Box.Overlaps(reach))) Near.Add(index);
         }
 
         // No spot costs less than nothing, so one that keeps the spot of last frame and costs less than the bonus of keeping it wins.
@@ -260,13 +270,27 @@ internal static class BarLayout
             return Candidates[kept];
         }
 
-        var (best, bestCost) = (0, float.MaxValue);
+        var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
         for (var index = 0; index < count; index++)
         {
-            var cost = Cost(entry, Candidates[index], placed, room) - (index == entry.Bar.Spot ? keep : 0);
+            var cost = Cost(entry, Candidates[index], placed, room, out var foreign) - (index == entry.Bar.Spot ? keep : 0);
             if (cost < bestCost)
             {
-                (best, bestCost) = (index, cost);
+                (best, bestCost, bestForeign) = (index, cost, foreign);
+            }
+        }
+
+        // Where every spot over the selected unit's head lies on another unit, such as the one standing straight behind it, its bar
+        // reads as that unit's: it goes beside the unit or under its feet, where the others then make way for it.
+        if (count < all && bestForeign > Crossing * OverOther * w * h)
+        {
+            for (var index = count; index < all; index++)
+            {
+                var cost = Cost(entry, Candidates[index], placed, room, out _) - (index == entry.Bar.Spot ? keep : 0);
+                if (cost < bestCost)
+                {
+                    (best, bestCost) = (index, cost);
+                }
             }
         }
 
@@ -274,20 +298,35 @@ internal static class BarLayout
         return Candidates[best];
     }
 
-    private static float Cost(Entry entry, Vector2 spot, int placed, Vector2 room)
+    private static float Cost(Entry entry, Vector2 spot, int placed, Vector2 room) => Cost(entry, spot, placed, room, out _);
+
+    /// <summary>What the spot costs, and of that what it costs for lying on other bars and units.</summary>
+    private static float Cost(Entry entry, Vector2 spot, int placed, Vector2 room, out float foreign)
     {
         var box = new Rect(spot - entry.Size / 2, entry.Size);
         var cost = MoveCost * entry.Size.X * Vector2.Distance(spot, entry.Pin);
         cost += OffScreen * (Area(box) - Area(box.Intersect(new Rect(Vector2.Zero, room))));
+        foreign = 0f;
         foreach (var index in Near)
         {
             var other = Bars[index];
-            if (index < placed) cost += OverBar * Area(box.Intersect(other.Box));
-            cost += (other.Bar == entry.Bar ? OverOwn : OverOther) * Area(box.Intersect(other.Body));
+            if (index < placed) foreign += OverBar * Area(box.Intersect(other.Box));
+            if (other.Bar == entry.Bar)
+            {
+                cost += OverOwn * Area(box.Intersect(other.Body));
+                continue;
+            }
+
+            // Just over another unit's head is where a player looks for that unit's bar, so a bar there reads as its.
+            foreign += OverOther * Area(box.Intersect(other.Body)) + OverHead * Area(box.Intersect(HeadSpot(other.Body, entry.Size.Y)));
         }
 
-        return cost;
+        return cost + foreign;
     }
+
+    private static Rect HeadSpot(Rect body, float height) => new(new Vector2(body.X, body.YMax), new Vector2(body.Width, height));
+
+    private static Rect HeadAndBody(Rect body, float height) => Rect.FromMinMax(body.Min, new Vector2(body.XMax, body.YMax + height));
 
     private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
