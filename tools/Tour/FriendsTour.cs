@@ -29,6 +29,8 @@ public sealed class FriendsTour : ITour
         player.Back();
 
         var me = player.Id();
+        // One friend leads a clan, so that a row shows a clan's banner and name beside the others' "no clan".
+        world.FoundClan(online.Id(), "Night Watch");
         Befriend(online.Id());
         foreach (var name in (string[])["Wwwwwwwwwwwwwwww", "<b>not bold</b>", "Zoé", "bo", "Émile", "[sprite]"])
             Befriend(world.Server.Run((Users users) => users.Create(name)).Id);

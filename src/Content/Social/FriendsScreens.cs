@@ -77,8 +77,9 @@ public sealed class FriendsScreens : IContentPack
                 ClanBoardPieces.OnlineDot(32).Pin(Anchor.BottomRight, 0, 0).As(out row.onlineView)).Size(84),
             Column(
                 SameSize(ClanBoardPieces.PlayerName(42)).As(out row.usernameText),
+                // As high as the banner, so that a friend with a clan has a row of the same height as one without.
                 Row(LoadedArt().Size(44).As(out row.clanBanner), SameSize(ClanBoardPieces.PlayerName(28)).Tint(Theme.Muted).As(out row.clanText))
-                    .Gap(8)).Gap(2).Grow(),
+                    .Gap(8).Height(44)).Gap(2).Grow(),
             Caption().FontSize(28).As(out row.presenceText),
             Caption().As(out row.offlineText),
             Icon(Icons.Globe, 48).As(out row.facebookView).Hidden(),

@@ -1,5 +1,9 @@
+using Duvo.Game.Clan.Area;
+using Duvo.Game.Clan.Board;
 using Duvo.Game.Clan.Browse;
 using Duvo.Game.Clan.Notices;
+using Duvo.Game.Hub.TopBar;
+using Duvo.Game.Ui.Navigation;
 
 namespace Duvo.Tests;
 
@@ -37,6 +41,32 @@ public sealed class ClanPromptTests : IDisposable
         Assert.False(IsLoaded(EScreen.ClanNotificationPrompt));
         ada.Run(2.5);
         Assert.DoesNotContain(ada.Logged, entry => entry.Message.Contains("ClanNotificationPrompt"));
+    }
+
+    [Fact]
+    public void A_notice_leaves_the_top_bar_both_rows_of_tabs_and_the_clans_header_in_sight()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.ShareClan(ada);
+        ada.Tap("ClanTab");
+        var board = ada.Await<ClanMessageBoardScreenView>(EScreen.ClanMessageBoardScreen);
+        GameEngine.Module<IMenuNotificationModule>().ShowClanNotification(EClanNotificationState.Positive,
+            ada.Guilds().Config.BannerIcon(ada.Guilds().CurrentGuild!.BannerId), "", "Welcome to Night Watch!");
+        var notice = ada.Await<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt);
+        ada.Run(.6);
+
+        var ui = GameEngine.Module<IUIModule>();
+        var box = ((RectNode)notice.positiveView.Node).WorldRect;
+        Node[] inSight =
+        [
+            .. ui.GetView<PlayerInfoAuxiliaryView>(EScreen.PlayerInfoAuxiliary)!.infoDisplays.Select(display => display.CanvasGroup.Node),
+            .. ui.GetView<ClanNavigationAuxiliaryView>(EScreen.ClanNavigationAuxiliary)!.toggles.Select(tab => tab.Node),
+            .. ui.GetView<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary)!.toggles.Select(tab => tab.Node),
+            board.guildDetailButton.Node, board.cardRequestButton.Node,
+        ];
+        Assert.True(box.Width > 0 && box.Height > 0);
+        Assert.All(inSight, node => Assert.False(box.Overlaps(((RectNode)node).WorldRect), $"the notice covers {node.Name}"));
+        Assert.True(box.Min.Y >= 0 && box.YMax <= UiSpace.Size.Y, $"the notice runs off the display: {box}");
     }
 
     [Fact]

@@ -146,6 +146,13 @@ public sealed class MessageBoardTests : IDisposable
         world.Server.Run((CardTrade _) => world.Server.Database.Execute($"DELETE FROM card_cooldowns"));
         bo.Guilds().SendCardRequest(CommonCard);
         bo.WaitUntil(() => bo.Guilds().GetCardRequest(bo.Id()) != null);
+
+        // While the player waits, the button still says what it is for, with the time left under its words.
+        bo.WaitUntil(() => Board(bo).tradeCooldownLook.ActiveInHierarchy);
+        Assert.False(Board(bo).tradeReadyLook.ActiveSelf);
+        Assert.Matches(@"^\d\d:\d\d$", Board(bo).tradeTimerText.Text);
+        Assert.Contains(Localization.Get("Screens/ClanMessageBoardScreen/btnAskCards"), bo.ShownTexts());
+        Assert.Contains(Board(bo).tradeTimerText.Text, bo.ShownTexts());
         world.Skip(TimeSpan.FromHours(5));
         bo.Run(1);
         Assert.True(Board(bo).tradeReadyLook.ActiveSelf);

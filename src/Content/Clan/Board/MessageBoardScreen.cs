@@ -52,8 +52,10 @@ public sealed class MessageBoardScreen : IContentPack
         Buttons.Of(Swatch.Blue, null, Icon(Icons.Podium, 56)).MinWidth(0).Width(130).As(out view.leaderboardButton),
         Buttons.Of(Swatch.Violet, null,
                 Row(Icon(Icons.Cards, 56), Text(Terms + "btnAskCards")).Gap(12).As(out view.tradeReadyLook),
-                Row(Icon(Icons.Hourglass, 52),
-                        Column(Caption("Screens/ClanCardRequestPrompt/txtCooldown").FontSize(24).Tint(Color.White), Text().FontSize(34).As(out view.tradeTimerText))
+                // While the player waits, the button keeps its words and says under them how long is left.
+                Row(Icon(Icons.Cards, 52),
+                        Column(Text(Terms + "btnAskCards").FontSize(34),
+                                Row(Icon(Icons.Hourglass, 32), Text().FontSize(32).Tint(Theme.Highlight).As(out view.tradeTimerText)).Gap(6))
                             .Gap(0).Hug())
                     .Gap(12).As(out view.tradeCooldownLook).Hidden())
             .Wide().As(out view.cardRequestButton)).Gap(Theme.Gap);

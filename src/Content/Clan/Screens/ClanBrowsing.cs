@@ -44,7 +44,7 @@ public sealed class ClanBrowsing : IContentPack
             .Add("btnJoin", "Join", "Rejoindre", "Beitreten", "Unirse")
             .Add("txtPending", "Asked", "Demandé", "Angefragt", "Pedido")
             .Add("txtCreateError", "Reach level {[level]} to found a clan.", "Atteins le niveau {[level]} pour fonder un clan.",
-                "Erreiche Level {[level]}, um einen Clan zu gründen.", "Llega al nivel {[level]} para fundar un clan.")
+                "Erreiche Stufe {[level]}, um einen Clan zu gründen.", "Llega al nivel {[level]} para fundar un clan.")
             .Add("txtNoResult", "No clan matches.", "Aucun clan ne correspond.", "Kein Clan passt.", "Ningún clan coincide.")
             .Add("txtLockedInfoRefused", "This clan turned you down.", "Ce clan a refusé ta demande.", "Dieser Clan hat dich abgelehnt.",
                 "Este clan te ha rechazado.")

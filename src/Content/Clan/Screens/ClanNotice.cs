@@ -2,7 +2,10 @@ using Duvo.Game.Clan.Notices;
 
 namespace Duvo.Content.Clan.Screens;
 
-/// <summary>The short notice about the player's clan, in green, blue or red, just under the top bar, which it leaves in sight.</summary>
+/// <summary>
+/// The short notice about the player's clan, in green, blue or red, just above the navigation bar and its clan tab: it leaves the
+/// top bar, the tabs under it and the screen's header in sight, and covers for its few seconds only the end of a list.
+/// </summary>
 public sealed class ClanNotice : IContentPack
 {
     public void Build(ContentBuilder content) => content.AddScreen<ClanNotificationPromptController>(EScreen.ClanNotificationPrompt,
@@ -10,7 +13,7 @@ public sealed class ClanNotice : IContentPack
             Tone(Swatch.Green, out view.positiveView, out view.positiveButton),
             Tone(Swatch.Blue, out view.neutralView, out view.neutralButton),
             Tone(Swatch.Red, out view.negativeView, out view.negativeButton))
-            .Size(960, 190).Pin(Anchor.Top, 0, -(Theme.TopBarHeight + 115)).Named("Stage")));
+            .Size(960, 190).Pin(Anchor.Bottom, 0, Theme.NavigationHeight + 125).Named("Stage")));
 
     private static RectNode Tone(Swatch swatch, out ClanNotificationDisplay display, out UButton button)
     {
