@@ -57,6 +57,45 @@ public sealed class LayoutTests : IDisposable
     }
 
     [Fact]
+    public void A_list_as_high_as_its_items_grows_and_shrinks_with_them_between_its_bounds_and_its_panel_with_it()
+    {
+        var panel = game.Show(Column(Text().Showing("Members"), ScrollList().HeightUpTo(800, least: 150)).Width(600).At(Anchor.Center));
+        var list = panel.GetInChildren<ScrollView>()!;
+        var others = panel.Size.Y - list.Viewport.Size.Y;
+        void Items(int count)
+        {
+            while (list.content.Children.Count > count) list.content.Children[^1].DestroyImmediate();
+            while (list.content.Children.Count < count) Node.Instantiate(Area().Height(100), list.content);
+            game.Step(3);
+        }
+
+        Assert.Equal(150, list.Viewport.Size.Y);
+        Items(3);
+        Assert.True(list.content.Size.Y > 300);
+        Assert.Equal(list.content.Size.Y, list.Viewport.Size.Y);
+        Assert.Equal(others, panel.Size.Y - list.Viewport.Size.Y);
+
+        // A list that is rebuilt keeps its old rows until the frame's end beside the new ones: the panel does not jump for it.
+        var height = panel.Size.Y;
+        foreach (var row in list.content.Children.ToList()) row.Destroy();
+        for (var i = 0; i < 3; i++) Node.Instantiate(Area().Height(100), list.content);
+        for (var frame = 0; frame < 4; frame++)
+        {
+            game.Step();
+            Assert.Equal(height, panel.Size.Y);
+        }
+
+        Items(13);
+        Assert.Equal(800, list.Viewport.Size.Y);
+        Assert.True(list.content.Size.Y > 1300);
+        Assert.Equal(others + 800, panel.Size.Y);
+
+        Items(1);
+        Assert.Equal(150, list.Viewport.Size.Y);
+        Assert.Equal(others + 150, panel.Size.Y);
+    }
+
+    [Fact]
     public void A_longer_text_resizes_its_panel_within_the_frame_and_an_idle_frame_costs_nothing()
     {
         var panel = game.Show(Column(Row(Paragraph().Showing("Short")), Buttons.Blue(null)).Width(400).At(Anchor.Center));

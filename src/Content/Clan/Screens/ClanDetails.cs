@@ -38,7 +38,7 @@ public sealed class ClanDetails : IContentPack
                         Row(Icon(Icons.Person, 48), Heading().As(out view.memberCountText)).Gap(8),
                         Spacer().Grow(),
                         Row(Caption(Terms + "txtAverage"), Icon(Icons.Trophy, 44), Text().As(out view.averagePointsText)).Gap(10)),
-                    Well(ScrollList().ItemsAs(out view.memberContent).Height(620)).Pad(8),
+                    Well(ScrollList().ItemsAs(out view.memberContent).HeightUpTo(620, least: 140)).Pad(8),
                     Area(
                         Buttons.Blue(Terms + "btnEdit").MinWidth(420).At(Anchor.Center).As(out view.editButton).Hidden(),
                         Buttons.Green(Terms + "btnJoin").MinWidth(420).At(Anchor.Center).As(out view.joinButton).Hidden(),
@@ -66,7 +66,7 @@ public sealed class ClanDetails : IContentPack
                     Buttons.Of(Swatch.Blue, null, Icon(Icons.Trophy, 52), Text(Ranking + "btnTrophies")).As(out view.rankOrderButton),
                     Buttons.Of(Swatch.Violet, null, Icon(Icons.GoldStar, 52), Text(Ranking + "btnContribution"))
                         .As(out view.contributionOrderButton).Hidden()).Gap(16),
-                Well(ScrollList().ItemsAs(out view.content).Height(1100)).Pad(8)));
+                Well(ScrollList().ItemsAs(out view.content).HeightUpTo(1100, least: 140)).Pad(8)));
         }));
 
         content.AddScreen<ClanJoinedPromptController>(EScreen.ClanJoinedPrompt, Prompt<ClanJoinedPromptView>(view => Dialog(

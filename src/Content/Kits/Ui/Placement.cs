@@ -16,6 +16,13 @@ public static class Placement
     public static RectNode Height(this RectNode node, float height) =>
         node.Ask(element => (element.PreferredHeight, element.MinHeight, element.FlexibleHeight) = (height, -1, -1));
 
+    /// <summary>
+    /// Gives a scrolling list the height of its items, from <paramref name="least"/> up to <paramref name="most"/>, past which it
+    /// scrolls: a prompt with few rows then ends under its last one.
+    /// </summary>
+    public static RectNode HeightUpTo(this RectNode list, float most, float least = 0) =>
+        list.Having(new ScrollHeight { least = least, most = most });
+
     public static RectNode MinWidth(this RectNode node, float width) => node.Ask(element => element.MinWidth = width);
 
     public static RectNode MinHeight(this RectNode node, float height) => node.Ask(element => element.MinHeight = height);
