@@ -1,4 +1,5 @@
 using Duvo.Content.Clan.Board;
+using Duvo.Contracts.Catalogue;
 using Duvo.Game.Social.Friends.Screens;
 
 namespace Duvo.Content.Social;
@@ -11,7 +12,7 @@ public sealed class FriendsScreens : IContentPack
     private const string PendingTerms = "Screens/ClanFriendRequestPendingPrompt/";
 
     /// <summary>As long as the names that players may choose.</summary>
-    private const int NameLimit = 16;
+    private const int NameLimit = GameLimits.LongestName;
 
     public void Build(ContentBuilder content)
     {

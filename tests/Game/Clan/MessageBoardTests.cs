@@ -110,6 +110,22 @@ public sealed class MessageBoardTests : IDisposable
     }
 
     [Fact]
+    public void The_chat_field_takes_no_longer_a_line_than_the_clan_receives_whole()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(bo);
+        bo.Tap("ClanChatTab");
+        var chat = bo.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
+        bo.Type(chat.messageInput, string.Concat(Enumerable.Range(0, 30).Select(word => $"word{word:00} ")));
+        var kept = chat.messageInput.Text;
+        bo.Press(EKey.Enter);
+
+        ada.WaitUntil(() => ada.Guilds().GuildConversation.Count == 1);
+        Assert.Equal(kept, ada.Guilds().GuildConversation[0].Message);
+    }
+
+    [Fact]
     public void Every_card_that_may_be_asked_for_is_named_on_its_face()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

@@ -1,3 +1,4 @@
+using Duvo.Contracts.Chat;
 using Duvo.Game.Clan.Chat;
 
 namespace Duvo.Content.Clan.Board;
@@ -30,7 +31,8 @@ public sealed class ChatScreen : IContentPack
                             .Gap(24).Fill().As(out view.emptyView))
                     .Grow()).Pad(0).Grow(),
                 Row(
-                    InputBox(Terms + "txtPlaceholder", limit: 200).Grow().As(out view.messageInput),
+                    // The field takes no more than a line of the chat carries, so that nothing typed is lost on the way.
+                    InputBox(Terms + "txtPlaceholder", limit: ChatWire.LongestLine).Grow().As(out view.messageInput),
                     Buttons.Square(Icons.Send, swatch: Swatch.Green).As(out view.sendButton))).Gap(16);
         }), ClanBoardPieces.Bars);
 

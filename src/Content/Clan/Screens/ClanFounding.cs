@@ -1,3 +1,4 @@
+using Duvo.Contracts.Tables;
 using Duvo.Game.Clan.Founding;
 
 namespace Duvo.Content.Clan.Screens;
@@ -20,11 +21,11 @@ public sealed class ClanFounding : IContentPack
                     Buttons.Blue(Terms + "btnBanner").FontSize(34).Height(96).MinWidth(200).As(out view.browseBannerButton)).Gap(10),
                 Column(
                     Caption(Terms + "txtName").Align(Anchor.Left).Wide(),
-                    InputBox(Terms + "txtNamePlaceholder", limit: 20).Wide().As(out view.nameInput).As(out view.nameFieldHolder),
+                    InputBox(Terms + "txtNamePlaceholder", limit: GuildTable.LongestName).Wide().As(out view.nameInput).As(out view.nameFieldHolder),
                     Heading().Literal().Align(Anchor.Left).Height(104).Wide().As(out view.nameText).As(out view.nameTextHolder).Hidden(),
                     Caption(Terms + "txtNameError").Tint(Theme.Bad).Align(Anchor.Left).Wide().As(out view.nameErrorView).Hidden(),
                     Caption(Terms + "txtDescription").Align(Anchor.Left).Wide(),
-                    InputBox(Terms + "txtDescriptionPlaceholder", limit: 120, height: 190).Wide().As(out view.descriptionInput)).Gap(8).Width(610))
+                    InputBox(Terms + "txtDescriptionPlaceholder", limit: GuildTable.LongestDescription, height: 190).Wide().As(out view.descriptionInput)).Gap(8).Width(610))
                 .Gap(24).Align(Anchor.Top),
             Well(
                 Setting(Search + "txtLocation",
