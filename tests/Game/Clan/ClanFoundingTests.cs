@@ -234,6 +234,39 @@ public sealed class ClanFoundingTests : IDisposable
             rows.Select(row => (row.nameText.Text, row.contributionFill!.FillAmount, row.contributionText!.Text)));
     }
 
+    [Fact]
+    public void A_row_means_one_thing_on_the_clans_card_and_in_both_orders_of_the_ranking_the_player_and_then_odd_and_even_places()
+    {
+        var (ada, bob, cy) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"), world.NewPlayerNamed("Cyd"));
+        world.ShareClan(ada, bob, cy);
+        var (adaId, bobId, cyId) = (ada.Id(), bob.Id(), cy.Id());
+        foreach (var (user, trophies) in new[] { (bobId, 300), (cyId, 200), (adaId, 100) })
+            world.Server.Run((Duvo.Server.Accounts.Users users) => users.AddTrophies(user, trophies));
+        foreach (var (user, given) in new[] { (adaId, 50), (cyId, 30), (bobId, 10) })
+            world.Server.Run((GuildObjective objective) => objective.Score(user, given));
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+
+        // On the card, by trophies: Bob first and dark, Cyd second and light, the player third in a look of her own.
+        ShowOwnDetails(ada);
+        var card = ada.Entries<ClanDetailsMemberItem>(EScreen.ClanDetailsPrompt)
+            .ToDictionary(row => row.nameText.Text, row => Plate(row.memberButton.Node));
+        var (dark, light, you) = (card["Bob"], card["Cyd"], card["Ada"]);
+        Assert.Equal(3, new[] { dark, light, you }.Distinct().Count());
+        ada.Back();
+        ada.WaitForScreens();
+
+        ada.Tap("leaderboardButton");
+        var view = ada.Await<ClanLeaderboardScreenView>(EScreen.ClanLeaderboardScreen);
+        List<(string, Picture)> Looks() => [.. ada.Entries<ClanLeaderboardMemberItem>(EScreen.ClanLeaderboardScreen).Select(row =>
+            (row.nameText.Text, row.userView is { ActiveSelf: true } mark ? Plate(mark) : Plate(row.memberButton.Node)))];
+        Assert.Equal([("Bob", dark), ("Cyd", light), ("Ada", you)], Looks());
+        ada.Tap(view.rankOrderButton);
+        Assert.Equal([("Ada", you), ("Cyd", light), ("Bob", dark)], Looks());
+
+        // The first picture at or under the node: the plate that a row is drawn on.
+        static Picture Plate(Node node) => node.GetAllInChildren<Image>().Select(image => image.Picture).OfType<Picture>().First();
+    }
+
     /// <summary>Opens the player's own clan's details from its board.</summary>
     private static ClanDetailsPromptView ShowOwnDetails(Player player)
     {
