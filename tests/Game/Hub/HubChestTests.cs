@@ -83,6 +83,39 @@ public sealed class HubChestTests : IDisposable
         AssertShows(2, tile.twoUnlocked);
     }
 
+    /// <summary>
+    /// While a free chest waits and the next one counts down, the tile shows both: the "free" plate and the countdown, neither over
+    /// the other, and the countdown reads the time that the chest module gives for the chest still locked.
+    /// </summary>
+    [Fact]
+    public void The_free_chest_tile_shows_its_plate_and_the_next_countdown_apart()
+    {
+        var chests = GameEngine.Module<IChestModule>();
+        foreach (var opened in (int[])[0, 1, 2])
+        {
+            player.WaitForScreens();
+            LayoutPass.Settle();
+            var tile = player.Hub().freeChestButton;
+            var (first, second) = (chests.GetFirstDaily(), chests.GetSecondDaily());
+            var next = first != -1 ? first : second;
+            var (plate, timer) = (tile.readySupport, tile.timerTxt);
+            Assert.Equal((opened < 2, opened > 0), (plate.ActiveInHierarchy, timer.Node.ActiveInHierarchy));
+            if (timer.Node.ActiveInHierarchy)
+            {
+                Assert.Equal(UITimerUtil.GetTimerString(next), timer.Text);
+                var shown = timer.Rect.WorldRect;
+                Assert.True(shown.Width > 0 && ((RectNode)tile.Node).WorldRect.Inflate(30).Contains(shown.Center));
+                if (plate.ActiveInHierarchy) Assert.False(shown.Overlaps(((RectNode)plate).WorldRect), $"The plate covers \"{timer.Text}\".");
+            }
+
+            if (opened < 2)
+            {
+                player.Tap(tile);
+                player.TapThroughChest();
+            }
+        }
+    }
+
     [Fact]
     public void Paying_to_finish_a_chest_holds_no_overlay_until_the_paid_chest_opens()
     {
