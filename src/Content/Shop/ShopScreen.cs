@@ -128,6 +128,10 @@ public sealed class ShopScreen : IContentPack
         Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out slot.daySupportObject),
         Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out slot.nightSupportObject),
         LoadedArt().Cropped(30).Fill(new(10, 10, 10, 146)).As(out slot.skinImage),
+
+        // The colour says by day or by night to those who know it; the sun or the moon says it to everyone.
+        Icon(Icons.Sun, 50).Pin(Anchor.TopLeft, 34, -34).As(out slot.dayMark),
+        Icon(Icons.Moon, 50).Pin(Anchor.TopLeft, 34, -34).As(out slot.nightMark),
         Text().FontSize(28).Wrapping().Height(50).Dock(Anchor.Bottom, 96, 12).As(out slot.skinNameTxt),
         Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70).Dock(Anchor.Bottom, 20))
         .Size(Cell, SkinHeight), slot.OnButtonClick));

@@ -132,6 +132,9 @@ public sealed class ShopScreenSkinSlot : ShopScreenSlot
     public Label? costTxt, skinNameTxt;
     public Node? daySupportObject, nightSupportObject;
 
+    /// <summary>The sun and the moon over the figure, which say by day or by night beside the colour of the tile.</summary>
+    public Node? dayMark, nightMark;
+
     public void SetSkinData(ShopScreenSkinSlotVisualData? data)
     {
         if (data == null) return;
@@ -140,6 +143,8 @@ public sealed class ShopScreenSkinSlot : ShopScreenSlot
         currencyImage.Show(data.currencyTextureId);
         daySupportObject.Show(data.isDay);
         nightSupportObject.Show(!data.isDay);
+        dayMark.Show(data.isDay);
+        nightMark.Show(!data.isDay);
         SetUpdatableSkinData(data);
     }
 
