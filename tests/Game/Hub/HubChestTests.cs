@@ -83,6 +83,26 @@ public sealed class HubChestTests : IDisposable
         AssertShows(2, tile.twoUnlocked);
     }
 
+    /// <summary>An unlocking chest's price to finish now is red while the player holds fewer shards, and white once they hold enough.</summary>
+    [Fact]
+    public void An_unlocking_chests_price_says_whether_the_shards_held_pay_it()
+    {
+        player.GiveChest(ChestSubtype.RARE, seconds: 5000);
+        var chests = GameEngine.Module<IChestModule>();
+        var slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        player.OnServer((Inventories inventories, long user) => inventories.Spend(user, CurrencyType.HARD, inventories.Balance(user, CurrencyType.HARD)));
+        player.WaitFor(GameEngine.Module<IInventoryModule>().GetInventory());
+
+        foreach (var (given, isShort) in (IEnumerable<(int, bool)>)[(chests.GetChestPrice(slot) - 1, true), (1, false)])
+        {
+            player.Give(CurrencyType.HARD, given);
+            player.Run(2);
+            var cost = player.Hub().chestButtons[slot].unlockingCostTxt;
+            Assert.Equal((isShort, Numbers.Whole(chests.GetChestPrice(slot))), (cost.Color == UIColors.ShopUnaffordableRed, cost.Text));
+        }
+    }
+
     /// <summary>
     /// While a free chest waits and the next one counts down, the tile shows both: the "free" plate and the countdown, neither over
     /// the other, and the countdown reads the time that the chest module gives for the chest still locked.
