@@ -100,7 +100,9 @@ public sealed class ShopScreen : IContentPack
             LoadedArt().Size(180).Greyed().As(out slot.shardsImage),
             Heading().Tint(Theme.Premium).Greyed().As(out slot.countTxt),
             Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtOnlyInWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
-                .Gap(6).Wide().Named("WhenSold"))
+                .Gap(6).Wide().As(out slot.onlyInWeekHint),
+            Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtSoldThisWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
+                .Gap(6).Wide().As(out slot.thisWeekHint).Hidden())
             .Gap(6).Pad(12, 14, 12, 26).Fill(),
         Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, VudizuraHeight));
 
