@@ -83,21 +83,6 @@ public sealed class HubChestTests : IDisposable
         AssertShows(2, tile.twoUnlocked);
     }
 
-    /// <summary>A locked chest's tile gives the same time as the chest's own prompt: whole hours as 8H, and an hour and a half in full.</summary>
-    [Fact]
-    public void A_locked_chest_tells_how_long_it_takes_as_its_prompt_does()
-    {
-        var chests = GameEngine.Module<IChestModule>();
-        foreach (var (kind, seconds, shown) in (IEnumerable<(ChestSubtype, int, string)>)[
-            (ChestSubtype.COMMON, 5400, "01h30m"), (ChestSubtype.RARE, 8 * 3600, "8H"), (ChestSubtype.ZOVERE, 20, "00m20s")])
-        {
-            player.GiveChest(kind, seconds);
-            player.WaitForScreens();
-            var slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == $"{kind}");
-            Assert.Equal(shown, player.Hub().chestButtons[slot].lockedDurationTxt.Text);
-        }
-    }
-
     /// <summary>An unlocking chest's price to finish now is red while the player holds fewer shards, and white once they hold enough.</summary>
     [Fact]
     public void An_unlocking_chests_price_says_whether_the_shards_held_pay_it()

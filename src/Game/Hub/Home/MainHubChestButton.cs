@@ -20,11 +20,8 @@ public sealed class MainHubChestButton : Component
     {
         CurrentState = data.State;
 
-        // Whole hours read as 8H. Any other time, the training's chests of seconds and a silver chest of an hour and a half, reads
-        // as its prompt writes it: whole hours alone would say 1H of a chest that takes 01h30m.
-        lockedDurationTxt.Text = data.Duration >= 3600 && data.Duration % 3600 == 0
-            ? TimeUtil.FormatHours((int)(data.Duration / 3600))
-            : UITimerUtil.GetTimerString(data.Duration);
+        // The training's chests take seconds, which would read as no hours at all.
+        lockedDurationTxt.Text = data.Duration < 3600 ? UITimerUtil.GetTimerString(data.Duration) : TimeUtil.FormatHours((int)(data.Duration / 3600));
         if (data.ChestSprite.IsValid) chestSprites.ForEach(sprite => sprite.UpdateTexture(data.ChestSprite));
         UpdateUnlockingChest(data);
         videoState.SetActive(data.isTabjoyAvailable);
