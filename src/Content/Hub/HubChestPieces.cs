@@ -50,9 +50,12 @@ public static class HubChestPieces
             Pile(false, false).As(out free.twoLocked),
             Pile(true, true).As(out free.twoUnlocked),
             Pile(true, false).As(out free.twoUnlockedLocked),
-            Text().FontSize(28).Height(50).Dock(Anchor.Bottom, 18, margin: 20).As(out free.timerTxt),
             Row(Text(Terms + "txtFree").FontSize(32)).On(Surfaces.Plate(Swatch.Green)).Pad(14, 0, 14, 12).Height(70)
                 .Dock(Anchor.Bottom, 4, margin: 6).As(out free.readySupport),
+            // With a chest ready, the plate takes the foot, and the next chest's countdown stands on the tile's top edge over it.
+            Row(Row(Icon(Icons.Clock, 30), Text().FontSize(28).As(out free.timerTxt)).Gap(4).Hug().As(out free.countdown))
+                .Height(50).Dock(Anchor.Bottom, 18, margin: 20).As(out free.timerBelow),
+            Row().On(Surfaces.Pill).Pad(14, 0, 16, 0).Height(46).Hug().At(Anchor.Top, 0, 16).As(out free.nextSupport).Hidden(),
             Badge(Text().FontSize(32).As(out free.countTxt)).Size(64).Popping().Pin(Anchor.TopRight, -12, -12).As(out free.countBadge)
                 .Hidden()).On(Surfaces.Plate(Swatch.Panel)).Size(196, 222),
         free.OnChestButtonClick));

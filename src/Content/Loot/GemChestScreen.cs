@@ -11,7 +11,8 @@ public sealed class GemChestScreen : IContentPack
     public void Build(ContentBuilder content)
     {
         content.AddScreen<EclipseChestPromptController>(EScreen.EclipseChestPrompt, FullScreen<EclipseChestPromptView>(view => Page(
-            Area(Ribbon(Title(Terms + "txtTitle")).At(Anchor.Center), Buttons.Close(view.Back).At(Anchor.Right)).Height(120),
+            // The ribbon keeps one width, within which a long title shrinks, so that no language runs it under the close button.
+            Area(Ribbon(Title(Terms + "txtTitle")).Width(816).At(Anchor.Center), Buttons.Close(view.Back).At(Anchor.Right)).Height(120),
             Paragraph(Terms + "txtHow").Width(920),
             Row(
                 Side(ChestSubtype.DARAZIZ, Swatch.Wood, Sockets(Icons.SunGem, 78, view.dayOrbs), view.OnDayChestInfoButtonClick,

@@ -20,7 +20,8 @@ public sealed class ShopPrompts : IContentPack
             Pack(Color.Hex(0xE58CFF), out view.offerSupportObject, out view.normalSupportObject, LoadedArt().As(out view.shardsImage)),
             Title().Tint(Theme.Premium).FontSize(72).As(out view.countTxt),
             Paragraph(Terms + "txtVudizuraIsWon").Tint(Theme.Muted).Align(Anchor.Center),
-            Text(Terms + "txtOnlyInWeek").Tint(Theme.Highlight).Wrapping().Align(Anchor.Center),
+            Text(Terms + "txtOnlyInWeek").Tint(Theme.Highlight).Wrapping().Align(Anchor.Center).As(out view.onlyInWeekHint),
+            Text(Terms + "txtSoldThisWeek").Tint(Theme.Highlight).Wrapping().Align(Anchor.Center).As(out view.thisWeekHint).Hidden(),
             Buttons.Gold(Terms + "btnOk", view.OnBuyButtonClick))));
         content.AddScreen<ShopZovereBoxDetailsPromptController>(EScreen.ShopZovereBoxDetailsPrompt, Prompt<ShopZovereBoxDetailsPromptView>(ChestDetails));
         content.AddScreen<ShopSkinDetailsPromptController>(EScreen.ShopSkinDetailsPrompt, Prompt<ShopSkinDetailsPromptView>(view => Dialog(

@@ -100,7 +100,9 @@ public sealed class ShopScreen : IContentPack
             LoadedArt().Size(180).Greyed().As(out slot.shardsImage),
             Heading().Tint(Theme.Premium).Greyed().As(out slot.countTxt),
             Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtOnlyInWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
-                .Gap(6).Wide().Named("WhenSold"))
+                .Gap(6).Wide().As(out slot.onlyInWeekHint),
+            Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtSoldThisWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
+                .Gap(6).Wide().As(out slot.thisWeekHint).Hidden())
             .Gap(6).Pad(12, 14, 12, 26).Fill(),
         Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, VudizuraHeight));
 
@@ -128,6 +130,10 @@ public sealed class ShopScreen : IContentPack
         Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out slot.daySupportObject),
         Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out slot.nightSupportObject),
         LoadedArt().Cropped(30).Fill(new(10, 10, 10, 146)).As(out slot.skinImage),
+
+        // The colour says by day or by night to those who know it; the sun or the moon says it to everyone.
+        Icon(Icons.Sun, 50).Pin(Anchor.TopLeft, 34, -34).As(out slot.dayMark),
+        Icon(Icons.Moon, 50).Pin(Anchor.TopLeft, 34, -34).As(out slot.nightMark),
         Text().FontSize(28).Wrapping().Height(50).Dock(Anchor.Bottom, 96, 12).As(out slot.skinNameTxt),
         Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70).Dock(Anchor.Bottom, 20))
         .Size(Cell, SkinHeight), slot.OnButtonClick));

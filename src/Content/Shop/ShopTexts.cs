@@ -35,6 +35,8 @@ public sealed class ShopTexts : IContentPack
             .Add("txtSkinByNight", "{[hero]} by night", "{[hero]} de nuit", "{[hero]} bei Nacht", "{[hero]} de noche")
             .Add("txtOnlyInWeek", "Sold only in Vudizura Week", "En vente pendant la Semaine du Vudizura", "Nur in der Vudizura-Woche",
                 "Solo en la Semana del Vudizura")
+            .Add("txtSoldThisWeek", "On sale this week: see above", "En vente cette semaine : vois plus haut",
+                "Diese Woche im Angebot: siehe oben", "A la venta esta semana: mira arriba")
             .Add("txtPriceRises", "Each copy costs more than the one before", "Chaque exemplaire coûte plus que le précédent",
                 "Jede Karte kostet mehr als die vorige", "Cada copia cuesta más que la anterior")
             .Add("txtFree", "Free", "Gratuit", "Gratis", "Gratis")

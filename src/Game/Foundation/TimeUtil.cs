@@ -46,7 +46,8 @@ public static class TimeUtil
     };
 
     /// <summary>
-    /// What is left of an offer as 11H 59M 45S, the hours not rolling over into days, or with its days as 4D 11H 59M 45S.
+    /// What is left of an offer as 11H 59M 45S, the hours not rolling over into days, or with its days as 4D 11H 59M 45S; in
+    /// French 11h 59min 45s and 4j 11h 59min 45s.
     /// </summary>
     public static string FormatWithUnits(long milliseconds, bool withDays)
     {
@@ -56,7 +57,7 @@ public static class TimeUtil
         return withDays ? $"{left.Days}{Capital(Numbers.Day)}{rest}" : rest.TrimStart();
     }
 
-    /// <summary>Whole hours as 3H.</summary>
+    /// <summary>Whole hours as 3H, in French 3h.</summary>
     public static string FormatHours(int hours) => $"{hours}{Capital(Numbers.Hour)}";
 
     /// <summary>Hours, minutes and seconds as 01:02:05; the hours do not roll over into days.</summary>
@@ -77,7 +78,7 @@ public static class TimeUtil
         return text;
     }
 
-    private static string Capital(string letter) => letter.ToUpperInvariant();
+    private static string Capital(string letter) => Numbers.Capital(letter);
 
     // A countdown that is read just after its end shows zero.
     private static (int Hours, int Minutes, int Seconds) Split(long milliseconds)

@@ -83,6 +83,59 @@ public sealed class HubChestTests : IDisposable
         AssertShows(2, tile.twoUnlocked);
     }
 
+    /// <summary>An unlocking chest's price to finish now is red while the player holds fewer shards, and white once they hold enough.</summary>
+    [Fact]
+    public void An_unlocking_chests_price_says_whether_the_shards_held_pay_it()
+    {
+        player.GiveChest(ChestSubtype.RARE, seconds: 5000);
+        var chests = GameEngine.Module<IChestModule>();
+        var slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        player.OnServer((Inventories inventories, long user) => inventories.Spend(user, CurrencyType.HARD, inventories.Balance(user, CurrencyType.HARD)));
+        player.WaitFor(GameEngine.Module<IInventoryModule>().GetInventory());
+
+        foreach (var (given, isShort) in (IEnumerable<(int, bool)>)[(chests.GetChestPrice(slot) - 1, true), (1, false)])
+        {
+            player.Give(CurrencyType.HARD, given);
+            player.Run(2);
+            var cost = player.Hub().chestButtons[slot].unlockingCostTxt;
+            Assert.Equal((isShort, Numbers.Whole(chests.GetChestPrice(slot))), (cost.Color == UIColors.ShopUnaffordableRed, cost.Text));
+        }
+    }
+
+    /// <summary>
+    /// While a free chest waits and the next one counts down, the tile shows both: the "free" plate and the countdown, neither over
+    /// the other, and the countdown reads the time that the chest module gives for the chest still locked.
+    /// </summary>
+    [Fact]
+    public void The_free_chest_tile_shows_its_plate_and_the_next_countdown_apart()
+    {
+        var chests = GameEngine.Module<IChestModule>();
+        foreach (var opened in (int[])[0, 1, 2])
+        {
+            player.WaitForScreens();
+            LayoutPass.Settle();
+            var tile = player.Hub().freeChestButton;
+            var (first, second) = (chests.GetFirstDaily(), chests.GetSecondDaily());
+            var next = first != -1 ? first : second;
+            var (plate, timer) = (tile.readySupport, tile.timerTxt);
+            Assert.Equal((opened < 2, opened > 0), (plate.ActiveInHierarchy, timer.Node.ActiveInHierarchy));
+            if (timer.Node.ActiveInHierarchy)
+            {
+                Assert.Equal(UITimerUtil.GetTimerString(next), timer.Text);
+                var shown = timer.Rect.WorldRect;
+                Assert.True(shown.Width > 0 && ((RectNode)tile.Node).WorldRect.Inflate(30).Contains(shown.Center));
+                if (plate.ActiveInHierarchy) Assert.False(shown.Overlaps(((RectNode)plate).WorldRect), $"The plate covers \"{timer.Text}\".");
+            }
+
+            if (opened < 2)
+            {
+                player.Tap(tile);
+                player.TapThroughChest();
+            }
+        }
+    }
+
     [Fact]
     public void Paying_to_finish_a_chest_holds_no_overlay_until_the_paid_chest_opens()
     {

@@ -37,6 +37,22 @@ public sealed class GemChestTests : IDisposable
     }
 
     [Fact]
+    public void The_title_stays_clear_of_the_close_button_in_every_language()
+    {
+        player.Tap(player.Hub().eclipseChestButton);
+        player.Await<EclipseChestPromptView>(EScreen.EclipseChestPrompt);
+        foreach (var language in Localization.Languages)
+        {
+            Localization.LanguageCode = language.Code;
+            player.Run(.2);
+            var title = player.Find(Localization.Get("Screens/EclipseChest/txtTitle")).Require<Label>();
+            var close = ((RectNode)player.Find("Close")).WorldRect;
+            var ribbon = ((RectNode)title.Node.Parent!).WorldRect;
+            Assert.False(ribbon.Overlaps(close) || title.Block.Overflows, $"\"{title.Text}\" runs under the close button.");
+        }
+    }
+
+    [Fact]
     public void Six_sun_gems_are_a_full_half_that_is_claimed_and_opened_and_the_hub_comes_back()
     {
         SetSunGems(6);

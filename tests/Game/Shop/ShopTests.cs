@@ -607,10 +607,10 @@ public sealed class ShopTests : IDisposable
             Assert.True(hit?.GetInParent<IPressHandler>() is null, $"'{hit}' takes a press over '{item.Source.Node}'");
         });
 
-        var whenSold = Localization.Get("Screens/ShopScreen/txtOnlyInWeek");
+        string[] whenSold = [Localization.Get("Screens/ShopScreen/txtOnlyInWeek"), Localization.Get("Screens/ShopScreen/txtSoldThisWeek")];
         foreach (var pack in packs)
         {
-            var words = Assert.Single(DrawnIn(pack), item => item.Source is Label label && label.Text == whenSold).Source.Node.Parent!;
+            var words = Assert.Single(DrawnIn(pack), item => item.Source is Label label && whenSold.Contains(label.Text)).Source.Node.Parent!;
             var plain = DrawnIn(pack).Where(item => item.Source.Node.IsChildOf(words)).ToList();
             var greyed = DrawnIn(pack).Except(plain).ToList();
             Assert.NotEmpty(greyed);
@@ -619,6 +619,35 @@ public sealed class ShopTests : IDisposable
         }
 
         Assert.All(shop.coinsContainer.Children.SelectMany(DrawnIn), item => Assert.Equal(1, item.Inherited.Saturation));
+    }
+
+    /// <summary>
+    /// The week's offer sells the chest of Vudizura one week in two. While its banner is up, the chest's tile says that it is on sale
+    /// now, in the offer; in the other week it says that it is sold only in that week.
+    /// </summary>
+    [Fact]
+    public void The_chest_of_Vudizura_says_it_is_on_sale_exactly_while_the_weeks_banner_sells_it()
+    {
+        var (onSale, onlyInWeek) = ("Screens/ShopScreen/txtSoldThisWeek", "Screens/ShopScreen/txtOnlyInWeek");
+        var seen = new HashSet<bool>();
+        for (var week = 0; week < 2; week++)
+        {
+            var shop = OpenShop();
+            var weekTitle = Localization.Get("Screens/SpecialOffer/txtWeekLong");
+            var isWeekOn = shop.Banners.Any(banner => banner.GetAllInChildren<Label>().Any(label => label.Text == weekTitle));
+            seen.Add(isWeekOn);
+
+            var chest = shop.redevovedContainer.Children.Select(child => child.Require<ShopScreenRedevoveDlot>())
+                .Single(pack => pack.offerTxt!.Node.ActiveSelf);
+            player.ScrollIntoView(chest.Node);
+            Assert.True(player.Shows(Localization.Get(isWeekOn ? onSale : onlyInWeek)));
+            Assert.False(player.Shows(Localization.Get(isWeekOn ? onlyInWeek : onSale)));
+
+            world.Skip(TimeSpan.FromDays(7));
+            player.Restart();
+        }
+
+        Assert.Equal(2, seen.Count);
     }
 
     private ShopScreenView OpenShop()

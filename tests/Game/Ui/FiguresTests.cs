@@ -10,9 +10,9 @@ public sealed class FiguresTests
 {
     [Theory]
     [InlineData("en", "12,200", "+1,500", "33%", "1d 02:03", "0h 05:09", "1d02h03m", "05m09s", "4D 11H 59M 45S", "107H 59M 45S", "8H")]
-    [InlineData("fr", "12\u00A0200", "+1\u00A0500", "33 %", "1j 02:03", "0h 05:09", "1j02h03min", "05min09s", "4J 11H 59MIN 45S", "107H 59MIN 45S", "8H")]
-    [InlineData("de", "12.200", "+1.500", "33 %", "1T 02:03", "0h 05:09", "1T02h03min", "05min09s", "4T 11H 59MIN 45S", "107H 59MIN 45S", "8H")]
-    [InlineData("es", "12.200", "+1.500", "33 %", "1d 02:03", "0h 05:09", "1d02h03min", "05min09s", "4D 11H 59MIN 45S", "107H 59MIN 45S", "8H")]
+    [InlineData("fr", "12\u00A0200", "+1\u00A0500", "33 %", "1j 02:03", "0h 05:09", "1j02h03min", "05min09s", "4j 11h 59min 45s", "107h 59min 45s", "8h")]
+    [InlineData("de", "12.200", "+1.500", "33 %", "1T 02:03", "0h 05:09", "1T02h03min", "05min09s", "4T 11h 59min 45s", "107h 59min 45s", "8h")]
+    [InlineData("es", "12.200", "+1.500", "33 %", "1d 02:03", "0h 05:09", "1d02h03min", "05min09s", "4d 11h 59min 45s", "107h 59min 45s", "8h")]
     public void Each_language_writes_counts_percentages_and_countdowns_one_way(string language, params string[] expected)
     {
         using var game = new Sandbox(configure: options => options with { Language = language });
@@ -54,12 +54,12 @@ public sealed class FiguresTests
 
     /// <summary>The player's coins on the top bar, a coin pack's price in the shop and in its prompt, and an offer's rebate and end.</summary>
     [Theory]
-    [InlineData("en", "12,200", "2,100", "x 100,000", "x 10,000", "33%", "D", "M")]
-    [InlineData("fr", "12\u00A0200", "2\u00A0100", "x 100\u00A0000", "x 10\u00A0000", "33 %", "J", "MIN")]
-    [InlineData("de", "12.200", "2.100", "x 100.000", "x 10.000", "33 %", "T", "MIN")]
-    [InlineData("es", "12.200", "2.100", "x 100.000", "x 10.000", "33 %", "D", "MIN")]
+    [InlineData("en", "12,200", "2,100", "x 100,000", "x 10,000", "33%", "D", "H", "M", "S")]
+    [InlineData("fr", "12\u00A0200", "2\u00A0100", "x 100\u00A0000", "x 10\u00A0000", "33 %", "j", "h", "min", "s")]
+    [InlineData("de", "12.200", "2.100", "x 100.000", "x 10.000", "33 %", "T", "h", "min", "s")]
+    [InlineData("es", "12.200", "2.100", "x 100.000", "x 10.000", "33 %", "d", "h", "min", "s")]
     public void The_top_bar_the_shop_a_prompt_and_a_timer_write_the_same_figures_alike(
-        string language, string coins, string price, string pack, string offeredPack, string rebate, string day, string minute)
+        string language, string coins, string price, string pack, string offeredPack, string rebate, string day, string hour, string minute, string second)
     {
         using var world = new World(options => options with { ServeOffers = true });
         using var player = world.NewPlayer(options => options with { Language = language });
@@ -68,7 +68,7 @@ public sealed class FiguresTests
         player.WaitUntil(() => ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && !ui.IsTransitioning());
         var offer = ui.GetView<SpecialOfferPromptView>(EScreen.SpecialOfferPrompt)!.OfferVisualData!;
         var end = Localization.Get("Screens/SpecialOffer/Welcome/end");
-        Assert.Matches($@"^{end} \d+{day} \d\dH \d\d{minute} \d\dS$", offer.Timer!.Text);
+        Assert.Matches($@"^{end} \d+{day} \d\d{hour} \d\d{minute} \d\d{second}$", offer.Timer!.Text);
         Assert.Equal((rebate, offeredPack), (offer.ChestOfVudIzuraPercent!.Text, offer.RareCoinsQuantity!.Text));
 
         // The offer of the day follows the week's.

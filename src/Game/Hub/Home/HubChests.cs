@@ -68,7 +68,8 @@ internal sealed class HubChests : IDisposable
         }
         else if (remaining != chestDatas[index].Timer)
         {
-            chestDatas[index] = chestDatas[index] with { Timer = remaining, Cost = chests.GetChestPrice(index) };
+            var cost = chests.GetChestPrice(index);
+            chestDatas[index] = chestDatas[index] with { Timer = remaining, Cost = cost, IsAffordable = inventory.HardCurrency >= cost };
             view.chestButtons[index].UpdateUnlockingChest(chestDatas[index]);
         }
     }
@@ -84,6 +85,7 @@ internal sealed class HubChests : IDisposable
             chests.GetNormalChestRemainingTime(index))
         {
             ChestSprite = chests.ChestsData[slot.Subtype].MainTexture,
+            IsAffordable = inventory.HardCurrency >= chests.GetChestPrice(index),
             isTabjoyAvailable = state == EChestState.Unlocking && slot.Subtype != ChestSubtype.TUTORIAL && CanWatchVideo(slot),
         };
     }

@@ -35,7 +35,7 @@ public sealed class MainHubChestButton : Component
     public void UpdateUnlockingChest(MainHubChestVisualData data)
     {
         UpdateTimer(data.Timer);
-        unlockingCostTxt.Text = Numbers.Whole(data.Cost);
+        unlockingCostTxt.ShowPrice(Numbers.Whole(data.Cost), data.IsAffordable);
     }
 
     public void UpdateTimer(float timer) => unlockingTimerTxt.Text = UITimerUtil.GetTimerString(timer);

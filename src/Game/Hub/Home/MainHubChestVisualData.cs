@@ -7,4 +7,7 @@ public sealed record MainHubChestVisualData(EChestState State, int Cost = 0, flo
     public bool isTabjoyAvailable;
 
     public TextureId ChestSprite { get; init; } = TextureId.Invalid;
+
+    /// <summary>The player holds the shards that finishing now costs; the price is drawn in red otherwise, as in the shop.</summary>
+    public bool IsAffordable { get; init; } = true;
 }

@@ -11,6 +11,12 @@ public sealed class MainHubFreeChestButton : Component
     public Node? countBadge;
     public Label? countTxt;
 
+    /// <summary>
+    /// The countdown, with its clock, and its two places: the foot of the tile while no free chest waits, and a tab on the tile's
+    /// top edge, over the chest still counting down, while the "free" plate takes the foot.
+    /// </summary>
+    public Node? countdown, timerBelow, nextSupport;
+
     public event Action? Clicked;
 
     public void OnChestButtonClick() => Clicked?.Invoke();
@@ -31,6 +37,14 @@ public sealed class MainHubFreeChestButton : Component
         readySupport.SetActive(isChestOneUnlocked || isChestTwoUnlocked);
         ShowCount((isChestOneUnlocked ? 1 : 0) + (isChestTwoUnlocked ? 1 : 0));
         emptySupport.SetActive(!readySupport.ActiveSelf);
+        PlaceCountdown();
+    }
+
+    private void PlaceCountdown()
+    {
+        if (countdown is null || timerBelow is null || nextSupport is null) return;
+        countdown.SetParent(readySupport.ActiveSelf ? nextSupport : timerBelow, keepWorldPose: false);
+        nextSupport.SetActive(readySupport.ActiveSelf && countdown.ActiveSelf);
     }
 
     // At tile size a chest that is not ready yet reads as a second one to open: the figure says how many there are.
@@ -42,7 +56,8 @@ public sealed class MainHubFreeChestButton : Component
 
     public void UpdateTimer(float timer, bool isTimerVisible)
     {
-        timerTxt.Node.SetActive(isTimerVisible);
+        (countdown ?? timerTxt.Node).SetActive(isTimerVisible);
         if (isTimerVisible) timerTxt.Text = UITimerUtil.GetTimerString(timer);
+        PlaceCountdown();
     }
 }

@@ -181,6 +181,9 @@ public sealed class ShopVudizuraDetailsPromptView : ScreenView
     public Label? titleTxt;
     public Node? offerSupportObject, normalSupportObject;
 
+    /// <summary>When the pack is sold, as on its tile.</summary>
+    public Node? onlyInWeekHint, thisWeekHint;
+
     public event Action? CloseButtonClicked, BuyButtonClicked;
 
     public void OnCloseButtonClick() => CloseButtonClicked?.Invoke();
@@ -195,6 +198,8 @@ public sealed class ShopVudizuraDetailsPromptView : ScreenView
         titleTxt.Show(data.title);
         offerSupportObject.Show(data.isOffer);
         normalSupportObject.Show(!data.isOffer);
+        onlyInWeekHint.Show(!data.isSoldThisWeek);
+        thisWeekHint.Show(data.isSoldThisWeek);
     }
 }
 

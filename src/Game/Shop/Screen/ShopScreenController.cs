@@ -326,6 +326,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
                 count = bundle.items.Sum(item => item.quantity),
                 isOffer = bundle.promo,
                 discountPercent = bundle.rebatePercentage,
+                isSoldThisWeek = bundle.id == OfferTexts.WeekLongVudizuraBundle && IsWeekOn(),
             };
             if (shopModule.Config.GetHardCurrencyEntry(bundle.code) is { } entry)
             {
@@ -338,6 +339,9 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
         screen!.SetRedevoveDlotDatas(vudizuraVisualDatas);
         Log.Info("Shop: Created all redevoved slots");
     }
+
+    private bool IsWeekOn() => shopModule.WeekLongOffer is { endTimestamp: { } end, nowTimestamp: not null } week
+        && OfferTexts.Left(end, week.deltaWithServerTime) > 0;
 
     private void InitCoinSlots()
     {

@@ -51,6 +51,9 @@ public sealed class ShopScreenRedevoveDlotVisualData
     public TextureId shardsTextureId = TextureId.Invalid;
     public bool isOffer;
     public int discountPercent;
+
+    /// <summary>The pack is the one that the week's offer sells, and the week runs: it is to be had now, from the offer.</summary>
+    public bool isSoldThisWeek;
 }
 
 public sealed class ShopScreenCoinSlotVisualData

@@ -108,6 +108,9 @@ public sealed class ShopScreenRedevoveDlot : ShopScreenSlot
     public Label? titleTxt, offerTxt;
     public Node? offerSupportObject, normalSupportObject;
 
+    /// <summary>When the pack is sold: in the week's offer, and while that week runs, now, in the offer.</summary>
+    public Node? onlyInWeekHint, thisWeekHint;
+
     public void SetVudizuraData(ShopScreenRedevoveDlotVisualData? data)
     {
         if (data == null) return;
@@ -115,6 +118,8 @@ public sealed class ShopScreenRedevoveDlot : ShopScreenSlot
         shardsImage.Show(data.shardsTextureId);
         titleTxt.Show(data.title);
         ShowOffer(offerTxt, offerSupportObject, normalSupportObject, data.isOffer, data.discountPercent);
+        onlyInWeekHint.Show(!data.isSoldThisWeek);
+        thisWeekHint.Show(data.isSoldThisWeek);
     }
 
     internal static void ShowOffer(Label? offerTxt, Node? offerSupport, Node? normalSupport, bool isOffer, int discountPercent)
@@ -132,6 +137,9 @@ public sealed class ShopScreenSkinSlot : ShopScreenSlot
     public Label? costTxt, skinNameTxt;
     public Node? daySupportObject, nightSupportObject;
 
+    /// <summary>The sun and the moon over the figure, which say by day or by night beside the colour of the tile.</summary>
+    public Node? dayMark, nightMark;
+
     public void SetSkinData(ShopScreenSkinSlotVisualData? data)
     {
         if (data == null) return;
@@ -140,6 +148,8 @@ public sealed class ShopScreenSkinSlot : ShopScreenSlot
         currencyImage.Show(data.currencyTextureId);
         daySupportObject.Show(data.isDay);
         nightSupportObject.Show(!data.isDay);
+        dayMark.Show(data.isDay);
+        nightMark.Show(!data.isDay);
         SetUpdatableSkinData(data);
     }
 
