@@ -225,6 +225,31 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(faults.Count == 0, $"crowded: {string.Join(", ", crowded)}\n" + string.Join("\n", faults.Distinct().Take(30)));
     }
 
+    /// <summary>The camera swings to the next unit at a turn's start, or follows a spell, while the numbers of the last blow still rise.</summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(8, 6)]
+    public void A_text_rides_with_its_unit_when_the_camera_moves_under_it(int x, int y)
+    {
+        var golem = game.Spawn("RukGolem", Lane(4), game.They);
+        We.Player.Run(1);
+        var bar = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(golem));
+
+        We.Module<IFloatingTextModule>().AddFloatingText(golem, "82", FloatingTextType.Damage);
+        We.Player.Run(.2);
+        var camera = We.Module<ICameraModule>();
+        camera.ScrollTo(We.Module<IGridModule>().IndexToWorld(Tile(x, y)), instant: true);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            We.Player.Step();
+            var (_, box) = Assert.Single(Texts());
+            var barBox = ((RectNode)bar.body).WorldRect;
+            Assert.InRange(box.Center.X, barBox.X, barBox.XMax);
+            Assert.InRange(box.Y, barBox.Y, barBox.YMax + box.Height);
+        }
+    }
+
     [Fact]
     public void A_unit_that_falls_announces_no_status_that_it_gains_or_loses_as_it_falls()
     {
