@@ -225,6 +225,63 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(faults.Count == 0, $"crowded: {string.Join(", ", crowded)}\n" + string.Join("\n", faults.Distinct().Take(30)));
     }
 
+    /// <summary>The camera swings to the next unit at a turn's start, or follows a spell, while the numbers of the last blow still rise.</summary>
+    [Theory]
+    [InlineData(0, 3)]
+    [InlineData(8, 6)]
+    public void A_text_rides_with_its_unit_when_the_camera_moves_under_it(int x, int y)
+    {
+        var golem = game.Spawn("RukGolem", Lane(4), game.They);
+        We.Player.Run(1);
+        var bar = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(golem));
+
+        We.Module<IFloatingTextModule>().AddFloatingText(golem, "82", FloatingTextType.Damage);
+        We.Player.Run(.2);
+        var camera = We.Module<ICameraModule>();
+        camera.ScrollTo(We.Module<IGridModule>().IndexToWorld(Tile(x, y)), instant: true);
+
+        for (var frame = 0; frame < 30; frame++)
+        {
+            We.Player.Step();
+            var (_, box) = Assert.Single(Texts());
+            var barBox = ((RectNode)bar.body).WorldRect;
+            Assert.InRange(box.Center.X, barBox.X, barBox.XMax);
+            Assert.InRange(box.Y, barBox.Y, barBox.YMax + box.Height);
+        }
+    }
+
+    /// <summary>A close-up, or a player zoomed in, leaves units beyond the edges of the screen: their bars are not cut there.</summary>
+    [Fact]
+    public void Zoomed_in_no_bar_is_cut_by_the_edge_of_the_screen_and_those_in_view_stay()
+    {
+        EntityId[] units = [.. Enumerable.Range(0, 5).Select(x => game.Spawn("RukGolem", Tile(2 * x, 3), x % 2 == 0 ? game.They : We))];
+        We.Player.Run(1);
+        We.Player.Focus();
+        We.Player.Send(InputEvent.Wheel(Display.Size / 2, 50));
+        var camera = We.Module<ICameraModule>();
+        var screen = We.Hud().LifeBarContainer.WorldRect;
+        var seen = 0;
+        foreach (var x in (int[])[1, 4, 7])
+        {
+            camera.ScrollTo(We.Module<IGridModule>().IndexToWorld(Tile(x, 3)), instant: true);
+            We.Player.Run(.5);
+            var bars = We.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().ToList();
+            foreach (var box in bars.Where(bar => bar.body.ActiveInHierarchy).Select(bar => ((RectNode)bar.body).WorldRect))
+                Assert.True(screen.Inflate(1).Contains(box.Min) && screen.Inflate(1).Contains(box.Max), $"{Show(box)} is cut by {Show(screen)}");
+
+            // A unit that stands well inside the view keeps its bar.
+            foreach (var unit in units)
+            {
+                var feet = camera.WorldToViewportPoint(We.ModelOf(unit).Position);
+                if (feet.X is < .2f or > .8f) continue;
+                seen++;
+                Assert.True(bars.Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(unit)).body.ActiveInHierarchy);
+            }
+        }
+
+        Assert.True(seen >= 3);
+    }
+
     [Fact]
     public void A_unit_that_falls_announces_no_status_that_it_gains_or_loses_as_it_falls()
     {

@@ -95,6 +95,16 @@ internal static class BarLayout
             var size = node.SizeDelta * node.LocalScale.X * bar.body.LocalScale.X;
             var remeasure = Bars.Count == Time.FrameCount % Math.Max(1, children.Count);
             var entry = new Entry(bar, pin, size, BodyOf(bar, projection, room, ref remeasure));
+
+            // A unit beyond the edges of the screen, as in a close-up, shows no bar: a sliver of one at the edge would read as nobody's.
+            // Its bar keeps its place in the layout, so that the others stay where they are when it comes back into view.
+            var inView = HeadAndBody(entry.Body, size.Y).Overlaps(new Rect(Vector2.Zero, room));
+            if (inView == bar.OutOfView)
+            {
+                bar.OutOfView = !inView;
+                bar.body.SetActive(inView);
+            }
+
             unchanged &= bar.LaidOut == laidOut && bar.LaidOutFrom == (pin, size, entry.Body, bar.IsSelected);
             bar.LaidOutFrom = (pin, size, entry.Body, bar.IsSelected);
             Bars.Add(entry);
@@ -128,7 +138,8 @@ internal static class BarLayout
         for (var index = 0; index < Bars.Count; index++)
         {
             var entry = Bars[index];
-            var spot = Choose(entry, index, room);
+            // A unit half in view keeps its whole bar on the screen.
+            var spot = Vector2.Clamp(Choose(entry, index, room), entry.Size / 2, Vector2.Max(entry.Size / 2, room - (entry.Size / 2)));
             Bars[index] = entry with { Box = new Rect(spot - entry.Size / 2, entry.Size) };
             ((RectNode)entry.Bar.Node).AnchoredPosition = spot - entry.Pin;
         }

@@ -51,8 +51,11 @@ public sealed class FloatingTextItem : Component
     private Rect? barBox;
     private float feet;
 
-    /// <summary>Where the text's middle starts, and how large it is, once chosen. It keeps them while that stays clear.</summary>
-    private Vector2? spot;
+    /// <summary>
+    /// Where the text's middle starts, from the point above its unit's bar, and how large it is, once chosen. It keeps them while that
+    /// stays clear, and so rides with its unit when the unit or the camera moves.
+    /// </summary>
+    private Vector2? offset;
     private float scale = 1;
     private float lift = 1;
 
@@ -177,6 +180,7 @@ public sealed class FloatingTextItem : Component
         var (w, h) = Reach();
 
         // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way.
+        var spot = offset is { } from ? start + from : (Vector2?)null;
         var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift), IsCrowded);
         if (blocked || shownFor < Settling)
         {
@@ -207,6 +211,8 @@ public sealed class FloatingTextItem : Component
             Wait();
             return;
         }
+
+        offset = placed - start;
 
         root.AnchorMin = root.AnchorMax = start / Room;
         root.AnchoredPosition = placed - start;

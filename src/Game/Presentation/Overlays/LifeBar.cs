@@ -49,6 +49,9 @@ public sealed class LifeBar : Component
     /// <summary>The trunk and head of the unit on the screen, from its feet up, as the layout last measured them.</summary>
     internal Rect Torso { get; set; }
 
+    /// <summary>Whether the layout found the unit wholly beyond the edges of the screen, where its bar is not shown.</summary>
+    internal bool OutOfView { get; set; }
+
     /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
     internal FigureRenderer[]? Figures { get; set; }
 
@@ -152,7 +155,10 @@ public sealed class LifeBar : Component
         return Pin(Projection.Now);
     }
 
-    /// <summary>Anchors the bar over its unit, leaving where the layout moved it from there, and tells whether it shows.</summary>
+    /// <summary>
+    /// Anchors the bar over its unit, leaving where the layout moved it from there, and tells whether it shows, or would but for
+    /// standing out of view.
+    /// </summary>
     internal bool Pin(in Projection projection)
     {
         if (!CharacterAnchor.IsAlive())
@@ -160,9 +166,10 @@ public sealed class LifeBar : Component
             return false;
         }
 
-        body.SetActive(CharacterAnchor.ActiveInHierarchy && !hasFallen);
+        var shows = CharacterAnchor.ActiveInHierarchy && !hasFallen;
+        body.SetActive(shows && !OutOfView);
         var node = (RectNode)Node;
         node.AnchorMin = node.AnchorMax = projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset);
-        return body.ActiveInHierarchy;
+        return shows && Node.ActiveInHierarchy;
     }
 }
