@@ -63,9 +63,10 @@ public sealed class TutorialPromptsTour : ITour
                 minDisplayTime = .2f,
                 description = kind switch
                 {
-                    VozidudiInstructionsPromptView.EInstructionStep.Chest => "General/Hints/txtFragment",
-                    VozidudiInstructionsPromptView.EInstructionStep.Deck => "General/Hints/txtCastSpell",
-                    _ => "General/Hints/txtAttack",
+                    // Each card with the lesson's own words for what it names.
+                    VozidudiInstructionsPromptView.EInstructionStep.Chest => "General/Tutorial/ChestWon",
+                    VozidudiInstructionsPromptView.EInstructionStep.Deck => "General/Tutorial/Upgrade",
+                    _ => "General/Tutorial/Conclusion",
                 },
             });
             player.WaitForScreens();

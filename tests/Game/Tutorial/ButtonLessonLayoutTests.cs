@@ -14,15 +14,15 @@ public sealed class ButtonLessonLayoutTests : IDisposable
     /// <summary>
     /// At every button that a lesson asks for, from the first battle to the first training: the bubble covers neither
     /// the button nor the other buttons of its row or grid, and stays whole on the display; the hand leaves every letter of the button
-    /// and of the other buttons of its row in sight, as in the tab bar, whose tabs stand side by side. Each language has words of its
-    /// own lengths, and so bubbles and labels of their own sizes.
+    /// and of the other buttons of its row in sight, and the picture of one without words, as in the tab bar, whose tabs stand side
+    /// by side. Each language has words of its own lengths, and so bubbles and labels of their own sizes.
     /// </summary>
     [Theory]
     [InlineData("en")]
     [InlineData("fr")]
     [InlineData("de")]
     [InlineData("es")]
-    public void No_bubble_covers_its_button_or_its_neighbours_and_no_hand_covers_the_buttons_letters(string language)
+    public void No_bubble_covers_its_button_or_its_neighbours_and_no_hand_covers_what_the_button_shows(string language)
     {
         var seen = new List<string>();
         var faults = new List<string>();
@@ -72,11 +72,10 @@ public sealed class ButtonLessonLayoutTests : IDisposable
         var hand = modal.Hand!;
         foreach (var shown in TutorialButtonFocusModalView.ButtonsBeside(button).Prepend(button))
         {
-            foreach (var label in TutorialButtonFocusModalView.LabelsOf(shown))
+            foreach (var (what, face) in TutorialButtonFocusModalView.FaceOf(shown))
             {
-                var letters = TutorialButtonFocusModalView.WorldInk(label, label.Rect);
-                if (TutorialButtonFocusModalView.HandShape(hand).Any(letters.Overlaps))
-                    faults.Add($"the hand at \"{title}\" covers \"{label.Text}\" on {shown.Name}{(shown == button ? "" : $", beside its button {button.Name}")}");
+                if (TutorialButtonFocusModalView.HandShape(hand).Any(face.Overlaps))
+                    faults.Add($"the hand at \"{title}\" covers {what} on {shown.Name}{(shown == button ? "" : $", beside its button {button.Name}")}");
             }
         }
     }

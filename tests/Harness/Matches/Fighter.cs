@@ -192,7 +192,19 @@ public sealed class Fighter
     {
         Module<ICameraModule>().ScrollTo(point, instant: true);
         Player.Step(2);
+        PutAwayHintOver(OnScreen(point));
         Player.TapAt(OnScreen(point));
+    }
+
+    /// <summary>A hint's bubble takes the clicks on it: a player who wants what lies under it clicks it away first.</summary>
+    private void PutAwayHintOver(Vector2 position)
+    {
+        if (UiSystem.Current.HitTest(position)?.GetInParent<HintPrompt>() is not { } bubble)
+            return;
+
+        Player.TapAt(position);
+        for (var waited = 0.0; waited < 2 && bubble.IsAlive() && bubble.Node.ActiveInHierarchy; waited += Player.FrameSeconds)
+            Player.Step();
     }
 
     private void Act(Action register)

@@ -140,7 +140,8 @@ public sealed class HintPack : IContentPack
         var title = Heading().Dark().FontSize(40).Named("Title");
         var text = Paragraph().Dark().FontSize(34).Width(BubbleWidth - 64).Named("Text");
         var tap = Caption(Terms + "txtClickToContinue").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue");
-        var bubble = Column(title, text, tap).On(Surfaces.Bubble).Pad(32, 26).Gap(8).Width(BubbleWidth).At(pivot, x, y).Named($"{side}Hint");
+        var bubble = Column(title, text, tap).On(Surfaces.Bubble).Blocking().Pad(32, 26).Gap(8).Width(BubbleWidth).At(pivot, x, y)
+            .Named($"{side}Hint");
         var prompt = bubble.Add<HintPrompt>();
         (prompt.anchor, prompt.title, prompt.text, prompt.tapToContinue) = (side, title.Require<Label>(), text.Require<Label>(), tap);
         view.prompts.Add(prompt);

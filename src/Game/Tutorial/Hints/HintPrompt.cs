@@ -1,7 +1,10 @@
 namespace Duvo.Game.Tutorial.Hints;
 
-/// <summary>One bubble of the hint screen. Of all of them only the one that serves the asked side shows.</summary>
-public sealed class HintPrompt : Component
+/// <summary>
+/// One bubble of the hint screen. Of all of them only the one that serves the asked side shows. A click on the bubble is its own:
+/// nothing behind it hears it, and whoever showed the bubble may read it as the player's word that it has been read.
+/// </summary>
+public sealed class HintPrompt : Component, IPressHandler
 {
     public Label text = null!;
     public Label title = null!;
@@ -16,6 +19,9 @@ public sealed class HintPrompt : Component
     /// <summary>What it shows, once it has been shown.</summary>
     public HintPromptControllerInfo? Info => info;
 
+    /// <summary>The player clicked the bubble since it was last shown.</summary>
+    public bool WasClicked { get; private set; }
+
     public void Show(HintPromptControllerInfo info)
     {
         if (info.Side != anchor)
@@ -25,6 +31,7 @@ public sealed class HintPrompt : Component
         }
 
         this.info = info;
+        WasClicked = false;
         positioner = info.Positioner as BaseHintPromptPositioner;
         text.Text = info.Text;
         title.Text = info.Title;
@@ -35,6 +42,20 @@ public sealed class HintPrompt : Component
     }
 
     public void Hide() => Node.SetActive(false);
+
+    public void OnPointerClick(PointerEvent pointer) => WasClicked = true;
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+    }
+
+    public void OnPointerUp(PointerEvent pointer)
+    {
+    }
+
+    public void OnPointerExit(PointerEvent pointer)
+    {
+    }
 
     protected override void OnCreate()
     {

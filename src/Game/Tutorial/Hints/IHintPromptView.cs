@@ -4,6 +4,9 @@ namespace Duvo.Game.Tutorial.Hints;
 public interface IHintPromptView : IScreenView
 {
     void DisplayHint(HintPromptControllerInfo info);
+
+    /// <summary>The player clicked the bubble on show.</summary>
+    bool WasClicked { get; }
 }
 
 /// <inheritdoc cref="IHintPromptView"/>
@@ -13,6 +16,8 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     public List<HintPrompt> prompts = [];
 
     public void DisplayHint(HintPromptControllerInfo info) => prompts.ForEach(prompt => prompt.Show(info));
+
+    public bool WasClicked => prompts.Exists(prompt => prompt.Node.ActiveInHierarchy && prompt.WasClicked);
 }
 
 /// <summary>Shows a hint until whoever opened it closes it. It greys out the top bar meanwhile.</summary>

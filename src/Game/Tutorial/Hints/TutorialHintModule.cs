@@ -294,14 +294,17 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         ownsPrompt = true;
 
-        // A hint may show a mark of the board in its text, as it looks there.
+        // A hint may show a mark of the board in its text, as it looks there. The match goes on under it: the board takes every
+        // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
         var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(description));
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner());
-        yield return TutorialScreens.Show(EScreen.HintPrompt, info);
+            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner(), showTapToContinue: true);
+        // The HUD's buttons take no click while any screen fades in or out, and the match goes on under the hint: it comes and goes
+        // at once, so that it never makes a click on END TURN or a card fall dead.
+        yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
         shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
 
-        for (var shown = 0f; shown < Config.hintDisplayTime; shown += Time.DeltaTime)
+        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true; shown += Time.DeltaTime)
             yield return null;
 
         CloseOurs();
@@ -322,7 +325,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private void CloseOurs()
     {
         if (ownsPrompt && (shownView is null || uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView))
-            uiModule.CloseView(EScreen.HintPrompt);
+            uiModule.CloseView(EScreen.HintPrompt, new CloseViewParameters { skipOutro = true });
         ownsPrompt = false;
         shownView = null;
     }

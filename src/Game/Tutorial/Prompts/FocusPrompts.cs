@@ -177,7 +177,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         {
             Put(hand, place, turn);
             var box = hand.WorldRect;
-            if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesLetters(hand, button)
+            if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesFace(hand, button)
                 && !neighbours.Any(neighbour => HandShape(hand).Any(neighbour.WorldRect.Overlaps)))
                 return;
         }
@@ -205,9 +205,23 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         hand.LocalScale = new(1, isUpsideDown ? -1 : 1, 1);
     }
 
-    /// <summary>Whether the hand lies over any letter that the button shows.</summary>
-    public static bool HidesLetters(RectNode hand, RectNode button) =>
-        LabelsOf(button).Any(label => HandShape(hand).Any(WorldInk(label, label.Rect).Overlaps));
+    /// <summary>Whether the hand lies over what the button shows.</summary>
+    public static bool HidesFace(RectNode hand, RectNode button) => FaceOf(button).Any(face => HandShape(hand).Any(face.Box.Overlaps));
+
+    /// <summary>
+    /// What a button shows, in UI space: each of its words, or, on a button that has none, such as a hireling's portrait, the middle
+    /// of its picture, which a finger on its edge leaves in sight.
+    /// </summary>
+    public static IEnumerable<(string What, Rect Box)> FaceOf(RectNode button)
+    {
+        var words = LabelsOf(button).Select(label => (What: $"\"{label.Text}\"", Box: WorldInk(label, label.Rect)))
+            .Where(word => word.Box.Width > 0).ToList();
+        if (words.Count > 0)
+            return words;
+
+        var face = (button.GetAllInChildren<UButton>().FirstOrDefault()?.Node as RectNode ?? button).WorldRect;
+        return [("its picture", Rect.FromMinMax(face.Min + (face.Size / 4), face.Max - (face.Size / 4)))];
+    }
 
     /// <summary>The labels that a button shows: those of its face, where it stands over a frame with words of its own beneath it.</summary>
     public static IEnumerable<Label> LabelsOf(RectNode button) =>

@@ -9,10 +9,11 @@ public static class TutorialScreens
     /// Lets a copy that is still closing go first, shows the screen and ends once its view exists.
     /// A show that is refused because the screen is up already ends at once, with the screen that is up.
     /// </summary>
-    public static IEnumerator Show(EScreen screen, IScreenControllerInfo? info = null, EViewLayer layer = EViewLayer.Prompt)
+    public static IEnumerator Show(
+        EScreen screen, IScreenControllerInfo? info = null, EViewLayer layer = EViewLayer.Prompt, ShowViewParameters parameters = default)
     {
         yield return Wait.While(() => Ui.IsTransitioning(screen));
-        yield return Ui.ShowViewAsync(screen, layer, info);
+        yield return Ui.ShowViewAsync(screen, layer, info, specialParameters: parameters);
         yield return Wait.Until(() => Ui.IsViewLoaded(screen) || !Ui.IsTransitioning(screen));
     }
 

@@ -1,3 +1,5 @@
+using Duvo.Game.Match.Controllers;
+
 namespace Duvo.Tests;
 
 public sealed class TutorialHintTests : IDisposable
@@ -254,6 +256,50 @@ public sealed class TutorialHintTests : IDisposable
 
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 8, what: "the hint to go");
         player.WaitUntil(() => caption.ActiveInHierarchy, seconds: 2, what: "the HUD's caption");
+    }
+
+    [Fact]
+    public void A_click_on_a_hint_puts_it_away_before_its_time_and_never_reaches_the_board_under_it()
+    {
+        player.Focus();
+        Use(new MovementTutorialHint { cooldown = 0, priority = 0, title = Movement, description = Movement });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint");
+        fighter.TapUnit(fighter.Hero);
+        Assert.Equal(fighter.Hero, fighter.Controller.SelectedEntity);
+
+        // The bubble says how to put it away, and stands over the board, where a click that went through would drop her.
+        var bubble = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!.prompts.Single(prompt => prompt.Node.ActiveInHierarchy);
+        Assert.True(bubble.tapToContinue.ActiveInHierarchy, "the hint does not say how to go on");
+        var centre = Pointing.CenterOf(bubble.Node);
+        Assert.True(Physics.Pick(centre, out _), "nothing of the board lies under the bubble");
+
+        player.TapAt(centre);
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !Hints.IsHintDisplayed, seconds: 1.5, what: "the hint to go at the click");
+        Assert.Equal(fighter.Hero, fighter.Controller.SelectedEntity);
+        Assert.Equal(EDisplayState.Movement, fighter.Controller.CurrentSelectionState);
+    }
+
+    /// <summary>The HUD's buttons take no click while a screen fades: a hint that faded over the match would make clicks fall dead.</summary>
+    [Fact]
+    public void A_hint_comes_and_goes_at_once_so_that_no_click_on_the_HUD_falls_dead_meanwhile()
+    {
+        player.Focus();
+        Use(new MovementTutorialHint { cooldown = 0, priority = 0, title = Movement, description = Movement });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        var (shown, fading) = (false, 0);
+        for (var waited = 0.0; waited < 10 && !(shown && !Hints.IsHintDisplayed); waited += player.FrameSeconds)
+        {
+            player.Step();
+            shown |= Ui.IsViewRevealed(EScreen.HintPrompt);
+            if (Hints.IsHintDisplayed && Ui.IsTransitioning())
+                fading++;
+        }
+
+        Assert.True(shown && !Ui.IsViewLoaded(EScreen.HintPrompt), "the hint did not come and go");
+        Assert.InRange(fading, 0, 2);
     }
 
     [Fact]
