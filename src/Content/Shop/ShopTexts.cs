@@ -37,8 +37,8 @@ public sealed class ShopTexts : IContentPack
                 "Solo en la Semana del Vudizura")
             .Add("txtSoldThisWeek", "On sale this week: see above", "En vente cette semaine : vois plus haut",
                 "Diese Woche im Angebot: siehe oben", "A la venta esta semana: mira arriba")
-            .Add("txtPriceRises", "Each copy costs more than the one before", "Chaque exemplaire coûte plus que le précédent",
-                "Jede Karte kostet mehr als die vorige", "Cada copia cuesta más que la anterior")
+            .Add("txtPriceRises", "Copies get dearer as you buy more", "Plus tu en achètes, plus chaque exemplaire coûte cher",
+                "Je mehr du kaufst, desto teurer wird jede Karte", "Cuantas más compras, más cuesta cada copia")
             .Add("txtFree", "Free", "Gratuit", "Gratis", "Gratis")
             .Add("txtPurchased", "Bought", "Acheté", "Gekauft", "Comprado")
             .Add("txtSoldOut", "Sold out for today", "Épuisé pour aujourd'hui", "Für heute ausverkauft", "Agotado por hoy")

@@ -83,10 +83,10 @@ public sealed class HintPack : IContentPack
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
             .Add("txtTimeOfDay",
-                "Day turns to night every few turns, and back. Moon cards work only by night, sun cards only by day, and every unit is stronger at one of them.",
-                "Tous les quelques tours, le jour devient nuit, puis revient. Les cartes lune ne marchent que la nuit, les cartes soleil que le jour, et chaque unité est plus forte à l'un des deux.",
-                "Alle paar Züge wird aus Tag Nacht und wieder Tag. Mondkarten wirken nur nachts, Sonnenkarten nur tagsüber, und jede Einheit ist zu einer der beiden Zeiten stärker.",
-                "Cada pocos turnos, el día se vuelve noche y vuelve. Las cartas de luna solo sirven de noche, las de sol solo de día, y cada unidad es más fuerte en uno de los dos.")
+                "Day turns to night every few turns, and back. A card marked {Moon} works only by night, one marked {Sun} only by day, and every unit is stronger at one of them.",
+                "Tous les quelques tours, le jour devient nuit, puis revient. Une carte marquée {Moon} ne marche que la nuit, une carte marquée {Sun} que le jour, et chaque unité est plus forte à l'un des deux.",
+                "Alle paar Züge wird aus Tag Nacht und wieder Tag. Eine Karte mit {Moon} wirkt nur nachts, eine mit {Sun} nur tagsüber, und jede Einheit ist zu einer der beiden Zeiten stärker.",
+                "Cada pocos turnos, el día se vuelve noche y vuelve. Una carta con {Moon} solo sirve de noche, una con {Sun} solo de día, y cada unidad es más fuerte en uno de los dos.")
             .Add("titleSummon", "Call for help", "Appelle des renforts", "Hol dir Hilfe", "Pide ayuda")
             .Add("txtSummon",
                 "Click a hireling at the bottom, then a tile next to your hero.",
