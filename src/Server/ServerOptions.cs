@@ -116,6 +116,19 @@ public sealed record ServerOptions
     public int SocketsPerAddress { get; init; } = 64;
 
     /// <summary>
+    /// Sockets that one address may open at each door at once, signed in or not, before it must wait for more: as many as it may hold.
+    /// Every sign-in takes a moment of the database's lock, so an address that opened and dropped sockets without end would slow every
+    /// other player's calls. Past it, the upgrade is answered 429 with the time until the next.
+    /// </summary>
+    public int SocketOpeningsAtOnce { get; init; } = 64;
+
+    /// <summary>
+    /// Sockets that one address may open at each door in a second, once it has spent <see cref="SocketOpeningsAtOnce"/>. A game opens
+    /// one at each door when it starts, and tries again every five seconds when turned away, or once a second to rejoin a match.
+    /// </summary>
+    public int SocketOpeningsPerSecond { get; init; } = 2;
+
+    /// <summary>
     /// Connections of every kind that one address may hold at once. A game holds at most thirteen: ten for calls and its three
     /// sockets. Past it, a new connection is answered 429 and closed before a byte of it is read.
     /// </summary>

@@ -86,6 +86,30 @@ public sealed class ConnectionLimitsTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task An_address_that_opens_and_drops_sockets_without_end_is_answered_429_with_the_wait_while_another_address_gets_in(string door)
+    {
+        using var small = new World(options => options with { SocketOpeningsAtOnce = 3, SocketOpeningsPerSecond = 1 });
+        var (abuser, neighbour) = (small.SignUp(), small.SignUp());
+
+        // Each signs in and is let go at once, as a script that reconnects as fast as it can; a share held for a moment is no share.
+        (RawSocket? Socket, HttpStatusCode Status, string? RetryAfter) refused = default;
+        var opened = 0;
+        for (; opened < 20; opened++)
+        {
+            refused = await RawSocket.TryOpen(small, door, Abuser);
+            if (refused.Socket is not { } socket) break;
+            socket.Dispose();
+        }
+
+        Assert.Equal((HttpStatusCode.TooManyRequests, "1"), (refused.Status, refused.RetryAfter));
+        Assert.InRange(opened, 3, 6);
+
+        using var admitted = await RawSocket.SignIn(small, door, neighbour, Neighbour);
+        await AssertServed(door, neighbour, [admitted], on: small);
+    }
+
+    [Theory]
     [InlineData("push")]
     [InlineData("chat")]
     public async Task Past_the_sockets_of_the_whole_server_push_and_chat_are_answered_503_with_a_time_to_come_back(string door)
@@ -237,9 +261,9 @@ public sealed class ConnectionLimitsTests : IDisposable
             player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
     }
 
-    private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)
+    private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets, World? on = null)
     {
-        if (door == "push") world.Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
+        if (door == "push") (on ?? world).Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
         foreach (var socket in sockets)
         {
             var answer = await socket.Answer();

@@ -71,6 +71,13 @@ public sealed class Link
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
         var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
+        if (!server.SocketShares.MayOpen(door.Path, address, out var wait))
+        {
+            context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
+            await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."));
+            return;
+        }
+
         using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {

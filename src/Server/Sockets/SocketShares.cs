@@ -5,13 +5,14 @@ namespace Duvo.Server.Sockets;
 
 /// <summary>
 /// The sockets that each address and each account hold at each door, so that none of them can take the server's sockets from the
-/// others, and the messages that each socket may send. A lease is one socket, held until it closes.
+/// others, how fast each address may open them, and the messages that each socket may send. A lease is one socket, held until it closes.
 /// </summary>
 internal sealed class SocketShares : IDisposable
 {
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddress;
     private readonly PartitionedRateLimiter<(string Door, long UserId)> byAccount;
     private readonly PartitionedRateLimiter<Link> messages;
+    private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> openings;
 
     public SocketShares(ServerOptions options)
     {
@@ -27,6 +28,27 @@ internal sealed class SocketShares : IDisposable
             QueueLimit = 0,
         };
         messages = PartitionedRateLimiter.Create<Link, Link>(link => RateLimitPartition.GetTokenBucketLimiter(link, _ => pace));
+
+        var opening = new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = options.SocketOpeningsAtOnce,
+            TokensPerPeriod = options.SocketOpeningsPerSecond,
+            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+            QueueLimit = 0,
+        };
+        openings = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
+            key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening));
+    }
+
+    /// <summary>
+    /// Takes one of the sockets that the address may open at this door now, or says how long until it may open the next. Every try counts,
+    /// the refused ones too.
+    /// </summary>
+    public bool MayOpen(string door, IPAddress address, out TimeSpan wait)
+    {
+        using var lease = openings.AttemptAcquire((door, address));
+        wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.FromSeconds(1);
+        return lease.IsAcquired;
     }
 
     public RateLimitLease OfAddress(string door, IPAddress address) => byAddress.AttemptAcquire((door, address));
@@ -45,6 +67,7 @@ internal sealed class SocketShares : IDisposable
         byAddress.Dispose();
         byAccount.Dispose();
         messages.Dispose();
+        openings.Dispose();
     }
 
     private static RateLimitPartition<TKey> Share<TKey>(TKey key, int sockets) =>
