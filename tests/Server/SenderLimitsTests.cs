@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using Duvo.Contracts.Chat;
+using Duvo.Server.Chat;
 using Duvo.Server.Clans;
 
 namespace Duvo.Tests;
@@ -182,6 +183,38 @@ public sealed class SenderLimitsTests : IDisposable
         Assert.InRange(history.Count(line => line.Id > before), 1, 3);
     }
 
+    [Fact]
+    public void One_who_asks_for_the_clans_history_again_and_again_is_closed_with_the_reason_and_a_member_still_gets_it_whole()
+    {
+        using var paced = new World(options => options with { SocketMessagesAtOnce = 40, SocketMessagesPerSecond = 1, ClanMovesPerHour = 1000 });
+        var guildId = BotClan(paced);
+        var channel = ChatWire.GuildChannel(guildId);
+        var (ada, mallory) = (paced.SignUp(), paced.SignUp());
+        Assert.Equal((200, 200), (Join(paced, ada, guildId), Join(paced, mallory, guildId)));
+        paced.Server.Run((ChatService chat) =>
+        {
+            for (var i = 0; i < 30; i++) chat.Say(ada.UserId, channel, $"line {i}");
+        });
+        var db = paced.Server.Database;
+        var kept = db.Transact(() => db.One<int>($"SELECT count(*) FROM chat_lines WHERE channel = {channel}"));
+        Assert.InRange(kept, 30, 39);
+
+        // Each ask is one message, and brings back the whole history.
+        using var asker = new RawChat(paced, mallory);
+        for (var i = 0; i < 5; i++) asker.Send(new Subscribe(channel, 50));
+        var heard = new List<ChatNotice>();
+        while (asker.Receive() is { } notice) heard.Add(notice);
+        Assert.Equal(kept, heard.Count);
+        Assert.Equal("This socket sends more messages than it may.", asker.ClosedFor);
+
+        using var member = new RawChat(paced, ada);
+        member.Send(new Subscribe(channel, 50));
+        var history = Enumerable.Range(0, kept).Select(_ => member.Receive()).ToList();
+        Assert.Equal(new ChatLine(channel, ada.UserId, "line 29"), history[^1]);
+        member.Send(new Publish(channel, "still heard"));
+        Assert.Equal(new ChatLine(channel, ada.UserId, "still heard"), member.Receive());
+    }
+
     private static long BotClan(World world)
     {
         world.Server.Run((Bots bots) => bots.FoundGuilds());
@@ -267,6 +300,9 @@ public sealed class SenderLimitsTests : IDisposable
 
             throw new Xunit.Sdk.XunitException($"The link ended after {notices.Count} notices without the last one.");
         }
+
+        /// <summary>The reason that the server gave when it closed the link.</summary>
+        public string? ClosedFor => socket.CloseStatusDescription;
 
         public void Dispose() => socket.Dispose();
     }

@@ -60,8 +60,13 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
                 service.Announce(UserId);
                 break;
             case Subscribe subscription when service.Admits(subscription.Channel, UserId):
+                // Each line of the history counts as a message of the subscriber's, or a script that asks for the whole history
+                // without end would have the server send fifty lines for each of its messages.
+                var history = service.History(subscription.Channel, subscription.History).ToList();
+                if (!link.Spend(history.Count - 1)) break;
+
                 Channel = subscription.Channel;
-                foreach (var line in service.History(Channel, subscription.History)) Send(line);
+                foreach (var line in history) Send(line);
                 break;
             case Unsubscribe farewell when farewell.Channel == Channel:
                 Channel = null;

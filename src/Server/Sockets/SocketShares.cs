@@ -14,10 +14,15 @@ internal sealed class SocketShares : IDisposable
     private readonly PartitionedRateLimiter<Link> messages;
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> openings;
 
+    // A bucket refuses at once to hand out more than it holds.
+    private readonly int mostAtOnce;
+
     public SocketShares(ServerOptions options)
     {
         byAddress = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress));
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
+
+        mostAtOnce = options.SocketMessagesAtOnce;
 
         // Refilled once a second, on the machine's clock: a bucket that a link has left full for a while is let go with it.
         var pace = new TokenBucketRateLimiterOptions
@@ -55,10 +60,10 @@ internal sealed class SocketShares : IDisposable
 
     public RateLimitLease OfAccount(string door, long userId) => byAccount.AttemptAcquire((door, userId));
 
-    /// <summary>Takes one message from what the link may send, or says that it has sent too many.</summary>
-    public bool MayHear(Link link)
+    /// <summary>Takes messages from what the link may send, or says that it has sent too many.</summary>
+    public bool MayHear(Link link, int count = 1)
     {
-        using var lease = messages.AttemptAcquire(link);
+        using var lease = messages.AttemptAcquire(link, Math.Min(count, mostAtOnce));
         return lease.IsAcquired;
     }
 
