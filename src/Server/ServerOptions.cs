@@ -145,10 +145,11 @@ public sealed record ServerOptions
     public int SocketMessagesPerSecond { get; init; } = 30;
 
     /// <summary>
-    /// Calls that one address may have answered at once: a game makes a dozen when it starts, and few after. The rest wait their turn,
-    /// in the order they came, so that an address that calls on every connection at once holds up nobody else's calls.
+    /// Calls that one address may have answered at once. The database answers one call at a time whatever the number, so more would
+    /// only let one address crowd its lock: every call of another address would wait behind all of them. The dozen that a game makes
+    /// when it starts, and the few after, wait their turn in the order they came, outside the lock.
     /// </summary>
-    public int CallsPerAddress { get; init; } = 16;
+    public int CallsPerAddress { get; init; } = 4;
 
     /// <summary>
     /// Calls of one address that may wait their turn. Past it, a call is answered 429. It is as many as the address may hold
