@@ -29,6 +29,12 @@ public sealed record ServerOptions
     public int ChatLinesPerMinute { get; init; } = 30;
 
     /// <summary>
+    /// Chat lines that the players of one address may say in a minute together, since new accounts cost little: twice what one player
+    /// may, for a household that chats at once. A burst of them may come at once.
+    /// </summary>
+    public int ChatLinesPerAddressPerMinute { get; init; } = 60;
+
+    /// <summary>
     /// Texts that one player may have the word filter check in a minute, on all their connections together: the game checks a name
     /// before it takes it, and a clan's name and description before it founds the clan.
     /// </summary>

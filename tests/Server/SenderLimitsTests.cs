@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using Duvo.Contracts.Chat;
@@ -215,6 +216,36 @@ public sealed class SenderLimitsTests : IDisposable
         Assert.Equal(new ChatLine(channel, ada.UserId, "still heard"), member.Receive());
     }
 
+    [Fact]
+    public void Many_accounts_of_one_address_say_only_so_many_lines_in_a_clan_together_and_a_member_of_another_address_is_heard()
+    {
+        using var chatty = new World(options => options with { ChatLinesPerMinute = 5, ChatLinesPerAddressPerMinute = 5, ClanMovesPerHour = 1000 });
+        var guildId = BotClan(chatty);
+        var channel = ChatWire.GuildChannel(guildId);
+        var (ada, puppets) = (chatty.SignUp(), Enumerable.Range(0, 3).Select(_ => chatty.SignUp()).ToList());
+        Assert.All(puppets.Append(ada), player => Assert.Equal(200, Join(chatty, player, guildId)));
+        var db = chatty.Server.Database;
+        var before = db.Transact(() => db.One<long>($"SELECT max(id) FROM chat_lines"));
+
+        foreach (var puppet in puppets)
+        {
+            using var link = new RawChat(chatty, puppet);
+            link.Send(new Subscribe(channel, 0));
+            for (var i = 0; i < 3; i++) link.Send(new Publish(channel, $"spam {i}"));
+            link.Send(new NoteToSelf(1, "done"));
+            link.ReceiveUntil(notice => notice is ChatEcho);
+        }
+
+        using var member = new RawChat(chatty, ada, from: IPAddress.Parse("127.0.0.2"));
+        member.Send(new Subscribe(channel, 0));
+        member.Send(new Publish(channel, "honest line"));
+        Assert.Equal(new ChatLine(channel, ada.UserId, "honest line"), member.Receive());
+
+        var said = db.Transact(() => db.List<(long Sender, string Text)>($"SELECT user_id, text FROM chat_lines WHERE channel = {channel} AND id > {before}"));
+        Assert.Equal(5, said.Count(line => line.Text.StartsWith("spam")));
+        Assert.Contains((ada.UserId, "honest line"), said);
+    }
+
     private static long BotClan(World world)
     {
         world.Server.Run((Bots bots) => bots.FoundGuilds());
@@ -245,7 +276,7 @@ public sealed class SenderLimitsTests : IDisposable
 
         private readonly ClientWebSocket socket = new();
 
-        public RawChat(World world, ApiClient player, int? receiveBuffer = null)
+        public RawChat(World world, ApiClient player, int? receiveBuffer = null, IPAddress? from = null)
         {
             var address = new Uri(world.Server.Url.Replace("http://", "ws://") + "/api" + ChatWire.Path);
             using var handler = new SocketsHttpHandler
@@ -254,6 +285,7 @@ public sealed class SenderLimitsTests : IDisposable
                 {
                     var raw = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
                     if (receiveBuffer is { } bytes) raw.ReceiveBufferSize = bytes;
+                    if (from is not null) raw.Bind(new IPEndPoint(from, 0));
                     await raw.ConnectAsync(context.DnsEndPoint, cancel);
                     return new NetworkStream(raw, ownsSocket: true);
                 },

@@ -71,7 +71,7 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
             case Unsubscribe farewell when farewell.Channel == Channel:
                 Channel = null;
                 break;
-            case Publish line when service.MaySpeak(UserId):
+            case Publish line when service.MaySpeak(UserId, link.Address):
                 service.Say(UserId, line.Channel, line.Text);
                 break;
             case Follow follow when followed.Count < MaxFollowed && service.MayWatch(UserId, follow.UserId):
