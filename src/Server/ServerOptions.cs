@@ -59,6 +59,12 @@ public sealed record ServerOptions
     public int ClanMovesPerHour { get; init; } = 10;
 
     /// <summary>
+    /// Clan moves that the players of one address may make in an hour together, since new accounts cost little: enough for a household
+    /// of three. A burst of them may come at once.
+    /// </summary>
+    public int ClanMovesPerAddressPerHour { get; init; } = 30;
+
+    /// <summary>
     /// Times that the master of a clan may change its settings or a member's rank in an hour, a burst of them at once. Each is told to
     /// every member; a master who sets a clan up names a few officers and writes its description once or twice.
     /// </summary>

@@ -116,6 +116,24 @@ public sealed class SenderLimitsTests : IDisposable
     }
 
     [Fact]
+    public void Many_accounts_of_one_address_join_and_quit_a_clan_only_so_often_together_while_a_player_of_another_address_joins()
+    {
+        using var churned = new World(options => options with { ClanMovesPerHour = 4, ClanMovesPerAddressPerHour = 6 });
+        var guildId = BotClan(churned);
+        var ada = new ApiClient(churned) { ForwardedFor = "203.0.113.7" }.SignIn();
+        Assert.Equal(200, Join(churned, ada, guildId));
+        var pushesBefore = PushesTo(churned, ada);
+
+        var answers = Enumerable.Range(0, 3).SelectMany(_ => Churn(churned.SignUp(), guildId, rounds: 2)).ToList();
+
+        Assert.Equal(6, answers.Count(answer => answer.Status == 200));
+        Assert.All(answers.Where(answer => answer.Status != 200), answer => Assert.Equal(429, answer.Status));
+        Assert.InRange(PushesTo(churned, ada) - pushesBefore, 1, 6 * 3 + 3);
+        var bob = new ApiClient(churned) { ForwardedFor = "203.0.113.8" }.SignIn();
+        Assert.Equal(200, Join(churned, bob, guildId));
+    }
+
+    [Fact]
     public void A_master_who_changes_the_clan_again_and_again_is_stopped_with_an_answer_and_its_members_hear_of_only_so_many()
     {
         var guildId = BotClan(world);
@@ -163,7 +181,7 @@ public sealed class SenderLimitsTests : IDisposable
     [Fact]
     public void The_bots_greetings_count_as_the_newcomers_own_lines_and_cannot_push_a_members_line_out_of_the_history()
     {
-        using var open = new World(options => options with { ChatLinesPerMinute = 3, ClanMovesPerHour = 1000 });
+        using var open = new World(options => options with { ChatLinesPerMinute = 3, ClanMovesPerHour = 1000, ClanMovesPerAddressPerHour = 1000 });
         var guildId = BotClan(open);
         var channel = ChatWire.GuildChannel(guildId);
         var (ada, mallory) = (open.SignUp(), open.SignUp());
