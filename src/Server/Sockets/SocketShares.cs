@@ -46,8 +46,8 @@ internal sealed class SocketShares : IDisposable
     }
 
     /// <summary>
-    /// Takes one of the sockets that the address may open at this door now, or says how long until it may open the next. Every try counts,
-    /// the refused ones too.
+    /// Takes one of the sockets that the address may open at this door now, or says how long until it may open the next. An opening
+    /// that the address's share then turns away counts too.
     /// </summary>
     public bool MayOpen(string door, IPAddress address, out TimeSpan wait)
     {
