@@ -29,6 +29,12 @@ public sealed record ServerOptions
     public int ChatLinesPerMinute { get; init; } = 30;
 
     /// <summary>
+    /// Chat lines that the players of one address may say in a minute together, since new accounts cost little: twice what one player
+    /// may, for a household that chats at once. A burst of them may come at once.
+    /// </summary>
+    public int ChatLinesPerAddressPerMinute { get; init; } = 60;
+
+    /// <summary>
     /// Texts that one player may have the word filter check in a minute, on all their connections together: the game checks a name
     /// before it takes it, and a clan's name and description before it founds the clan.
     /// </summary>
@@ -51,6 +57,12 @@ public sealed record ServerOptions
     /// every member, and bots greet a newcomer in the clan's chat.
     /// </summary>
     public int ClanMovesPerHour { get; init; } = 10;
+
+    /// <summary>
+    /// Clan moves that the players of one address may make in an hour together, since new accounts cost little: enough for a household
+    /// of three. A burst of them may come at once.
+    /// </summary>
+    public int ClanMovesPerAddressPerHour { get; init; } = 30;
 
     /// <summary>
     /// Times that the master of a clan may change its settings or a member's rank in an hour, a burst of them at once. Each is told to
@@ -116,6 +128,19 @@ public sealed record ServerOptions
     public int SocketsPerAddress { get; init; } = 64;
 
     /// <summary>
+    /// Sockets that one address may open at each door at once, signed in or not, before it must wait for more: as many as it may hold.
+    /// Every sign-in takes a moment of the database's lock, so an address that opened and dropped sockets without end would slow every
+    /// other player's calls. Past it, the upgrade is answered 429 with the time until the next.
+    /// </summary>
+    public int SocketOpeningsAtOnce { get; init; } = 64;
+
+    /// <summary>
+    /// Sockets that one address may open at each door in a second, once it has spent <see cref="SocketOpeningsAtOnce"/>. A game opens
+    /// one at each door when it starts, and tries again every five seconds when turned away, or once a second to rejoin a match.
+    /// </summary>
+    public int SocketOpeningsPerSecond { get; init; } = 2;
+
+    /// <summary>
     /// Connections of every kind that one address may hold at once. A game holds at most thirteen: ten for calls and its three
     /// sockets. Past it, a new connection is answered 429 and closed before a byte of it is read.
     /// </summary>
@@ -132,10 +157,11 @@ public sealed record ServerOptions
     public int SocketMessagesPerSecond { get; init; } = 30;
 
     /// <summary>
-    /// Calls that one address may have answered at once: a game makes a dozen when it starts, and few after. The rest wait their turn,
-    /// in the order they came, so that an address that calls on every connection at once holds up nobody else's calls.
+    /// Calls that one address may have answered at once. The database answers one call at a time whatever the number, so more would
+    /// only let one address crowd its lock: every call of another address would wait behind all of them. The dozen that a game makes
+    /// when it starts, and the few after, wait their turn in the order they came, outside the lock.
     /// </summary>
-    public int CallsPerAddress { get; init; } = 16;
+    public int CallsPerAddress { get; init; } = 4;
 
     /// <summary>
     /// Calls of one address that may wait their turn. Past it, a call is answered 429. It is as many as the address may hold

@@ -86,6 +86,30 @@ public sealed class ConnectionLimitsTests : IDisposable
     }
 
     [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task An_address_that_opens_and_drops_sockets_without_end_is_answered_429_with_the_wait_while_another_address_gets_in(string door)
+    {
+        using var small = new World(options => options with { SocketOpeningsAtOnce = 3, SocketOpeningsPerSecond = 1 });
+        var (abuser, neighbour) = (small.SignUp(), small.SignUp());
+
+        // Each signs in and is let go at once, as a script that reconnects as fast as it can; a share held for a moment is no share.
+        (RawSocket? Socket, HttpStatusCode Status, string? RetryAfter) refused = default;
+        var opened = 0;
+        for (; opened < 20; opened++)
+        {
+            refused = await RawSocket.TryOpen(small, door, Abuser);
+            if (refused.Socket is not { } socket) break;
+            socket.Dispose();
+        }
+
+        Assert.Equal((HttpStatusCode.TooManyRequests, "1"), (refused.Status, refused.RetryAfter));
+        Assert.InRange(opened, 3, 6);
+
+        using var admitted = await RawSocket.SignIn(small, door, neighbour, Neighbour);
+        await AssertServed(door, neighbour, [admitted], on: small);
+    }
+
+    [Theory]
     [InlineData("push")]
     [InlineData("chat")]
     public async Task Past_the_sockets_of_the_whole_server_push_and_chat_are_answered_503_with_a_time_to_come_back(string door)
@@ -184,6 +208,50 @@ public sealed class ConnectionLimitsTests : IDisposable
     }
 
     [Fact]
+    public async Task An_address_that_sends_heavy_calls_on_every_connection_has_only_a_few_at_the_databases_lock_while_another_address_is_answered()
+    {
+        // With no room to wait in, what the address may not have at the lock is refused at once, and so can be counted.
+        using var small = new World(options => options with { CallsWaitingPerAddress = 0 });
+        var mallory = small.SignUp();
+        using var abuser = new HttpClient(RawSocket.From(Abuser));
+        using var neighbour = new HttpClient(RawSocket.From(Neighbour));
+        var search = $$"""{"name":"","guildType":"","location":-1,"suggestion":true,"maxResults":50,"firstResult":0}""";
+
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var holder = Task.Run(() => small.Server.Database.Transact(() =>
+        {
+            held.Set();
+            release.Wait();
+        }));
+        held.Wait();
+        var calls = Enumerable.Range(0, 12).Select(_ =>
+        {
+            var call = new HttpRequestMessage(HttpMethod.Post, $"{small.Server.Url}/api/guild/search") { Content = new StringContent(search) };
+            call.Headers.Authorization = new("Bearer", mallory.Token);
+            return abuser.SendAsync(call);
+        }).ToList();
+        // The calls past the address's share come back at once; those at the lock wait for it.
+        while (calls.Where(call => !call.IsCompleted).ToList() is [_, ..] waiting
+            && await Task.WhenAny(Task.WhenAny(waiting), Task.Delay(TimeSpan.FromSeconds(2))) is Task<Task<HttpResponseMessage>>)
+        {
+        }
+
+        var atTheLock = calls.Count(call => !call.IsCompleted);
+        Assert.All(calls.Where(call => call.IsCompleted), call => Assert.Equal(HttpStatusCode.TooManyRequests, call.Result.StatusCode));
+
+        var other = neighbour.GetAsync($"{small.Server.Url}/versions");
+        release.Set();
+        await holder;
+
+        // Each heavy call holds the lock for a moment, and another address's call waits behind a few of them, not behind all.
+        Assert.InRange(atTheLock, 1, 4);
+        using var answer = await other;
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        foreach (var call in await Task.WhenAll(calls)) call.Dispose();
+    }
+
+    [Fact]
     public void While_the_server_is_busy_a_new_connection_has_a_short_time_to_send_its_headers()
     {
         var calm = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
@@ -237,9 +305,9 @@ public sealed class ConnectionLimitsTests : IDisposable
             player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
     }
 
-    private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets)
+    private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets, World? on = null)
     {
-        if (door == "push") world.Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
+        if (door == "push") (on ?? world).Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
         foreach (var socket in sockets)
         {
             var answer = await socket.Answer();

@@ -1,6 +1,8 @@
+using System.Net;
 using System.Net.Sockets;
 using System.Net.WebSockets;
 using Duvo.Contracts.Chat;
+using Duvo.Server.Chat;
 using Duvo.Server.Clans;
 
 namespace Duvo.Tests;
@@ -114,6 +116,24 @@ public sealed class SenderLimitsTests : IDisposable
     }
 
     [Fact]
+    public void Many_accounts_of_one_address_join_and_quit_a_clan_only_so_often_together_while_a_player_of_another_address_joins()
+    {
+        using var churned = new World(options => options with { ClanMovesPerHour = 4, ClanMovesPerAddressPerHour = 6 });
+        var guildId = BotClan(churned);
+        var ada = new ApiClient(churned) { ForwardedFor = "203.0.113.7" }.SignIn();
+        Assert.Equal(200, Join(churned, ada, guildId));
+        var pushesBefore = PushesTo(churned, ada);
+
+        var answers = Enumerable.Range(0, 3).SelectMany(_ => Churn(churned.SignUp(), guildId, rounds: 2)).ToList();
+
+        Assert.Equal(6, answers.Count(answer => answer.Status == 200));
+        Assert.All(answers.Where(answer => answer.Status != 200), answer => Assert.Equal(429, answer.Status));
+        Assert.InRange(PushesTo(churned, ada) - pushesBefore, 1, 6 * 3 + 3);
+        var bob = new ApiClient(churned) { ForwardedFor = "203.0.113.8" }.SignIn();
+        Assert.Equal(200, Join(churned, bob, guildId));
+    }
+
+    [Fact]
     public void A_master_who_changes_the_clan_again_and_again_is_stopped_with_an_answer_and_its_members_hear_of_only_so_many()
     {
         var guildId = BotClan(world);
@@ -161,7 +181,7 @@ public sealed class SenderLimitsTests : IDisposable
     [Fact]
     public void The_bots_greetings_count_as_the_newcomers_own_lines_and_cannot_push_a_members_line_out_of_the_history()
     {
-        using var open = new World(options => options with { ChatLinesPerMinute = 3, ClanMovesPerHour = 1000 });
+        using var open = new World(options => options with { ChatLinesPerMinute = 3, ClanMovesPerHour = 1000, ClanMovesPerAddressPerHour = 1000 });
         var guildId = BotClan(open);
         var channel = ChatWire.GuildChannel(guildId);
         var (ada, mallory) = (open.SignUp(), open.SignUp());
@@ -180,6 +200,68 @@ public sealed class SenderLimitsTests : IDisposable
         var history = db.Transact(() => db.List<(long Id, long Sender, string Text)>($"SELECT id, user_id, text FROM chat_lines WHERE channel = {channel}"));
         Assert.Contains(history, line => line.Sender == ada.UserId && line.Text == "honest line");
         Assert.InRange(history.Count(line => line.Id > before), 1, 3);
+    }
+
+    [Fact]
+    public void One_who_asks_for_the_clans_history_again_and_again_is_closed_with_the_reason_and_a_member_still_gets_it_whole()
+    {
+        using var paced = new World(options => options with { SocketMessagesAtOnce = 40, SocketMessagesPerSecond = 1, ClanMovesPerHour = 1000 });
+        var guildId = BotClan(paced);
+        var channel = ChatWire.GuildChannel(guildId);
+        var (ada, mallory) = (paced.SignUp(), paced.SignUp());
+        Assert.Equal((200, 200), (Join(paced, ada, guildId), Join(paced, mallory, guildId)));
+        paced.Server.Run((ChatService chat) =>
+        {
+            for (var i = 0; i < 30; i++) chat.Say(ada.UserId, channel, $"line {i}");
+        });
+        var db = paced.Server.Database;
+        var kept = db.Transact(() => db.One<int>($"SELECT count(*) FROM chat_lines WHERE channel = {channel}"));
+        Assert.InRange(kept, 30, 39);
+
+        // Each ask is one message, and brings back the whole history.
+        using var asker = new RawChat(paced, mallory);
+        for (var i = 0; i < 5; i++) asker.Send(new Subscribe(channel, 50));
+        var heard = new List<ChatNotice>();
+        while (asker.Receive() is { } notice) heard.Add(notice);
+        Assert.Equal(kept, heard.Count);
+        Assert.Equal("This socket sends more messages than it may.", asker.ClosedFor);
+
+        using var member = new RawChat(paced, ada);
+        member.Send(new Subscribe(channel, 50));
+        var history = Enumerable.Range(0, kept).Select(_ => member.Receive()).ToList();
+        Assert.Equal(new ChatLine(channel, ada.UserId, "line 29"), history[^1]);
+        member.Send(new Publish(channel, "still heard"));
+        Assert.Equal(new ChatLine(channel, ada.UserId, "still heard"), member.Receive());
+    }
+
+    [Fact]
+    public void Many_accounts_of_one_address_say_only_so_many_lines_in_a_clan_together_and_a_member_of_another_address_is_heard()
+    {
+        using var chatty = new World(options => options with { ChatLinesPerMinute = 5, ChatLinesPerAddressPerMinute = 5, ClanMovesPerHour = 1000 });
+        var guildId = BotClan(chatty);
+        var channel = ChatWire.GuildChannel(guildId);
+        var (ada, puppets) = (chatty.SignUp(), Enumerable.Range(0, 3).Select(_ => chatty.SignUp()).ToList());
+        Assert.All(puppets.Append(ada), player => Assert.Equal(200, Join(chatty, player, guildId)));
+        var db = chatty.Server.Database;
+        var before = db.Transact(() => db.One<long>($"SELECT max(id) FROM chat_lines"));
+
+        foreach (var puppet in puppets)
+        {
+            using var link = new RawChat(chatty, puppet);
+            link.Send(new Subscribe(channel, 0));
+            for (var i = 0; i < 3; i++) link.Send(new Publish(channel, $"spam {i}"));
+            link.Send(new NoteToSelf(1, "done"));
+            link.ReceiveUntil(notice => notice is ChatEcho);
+        }
+
+        using var member = new RawChat(chatty, ada, from: IPAddress.Parse("127.0.0.2"));
+        member.Send(new Subscribe(channel, 0));
+        member.Send(new Publish(channel, "honest line"));
+        Assert.Equal(new ChatLine(channel, ada.UserId, "honest line"), member.Receive());
+
+        var said = db.Transact(() => db.List<(long Sender, string Text)>($"SELECT user_id, text FROM chat_lines WHERE channel = {channel} AND id > {before}"));
+        Assert.Equal(5, said.Count(line => line.Text.StartsWith("spam")));
+        Assert.Contains((ada.UserId, "honest line"), said);
     }
 
     private static long BotClan(World world)
@@ -212,7 +294,7 @@ public sealed class SenderLimitsTests : IDisposable
 
         private readonly ClientWebSocket socket = new();
 
-        public RawChat(World world, ApiClient player, int? receiveBuffer = null)
+        public RawChat(World world, ApiClient player, int? receiveBuffer = null, IPAddress? from = null)
         {
             var address = new Uri(world.Server.Url.Replace("http://", "ws://") + "/api" + ChatWire.Path);
             using var handler = new SocketsHttpHandler
@@ -221,6 +303,7 @@ public sealed class SenderLimitsTests : IDisposable
                 {
                     var raw = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
                     if (receiveBuffer is { } bytes) raw.ReceiveBufferSize = bytes;
+                    if (from is not null) raw.Bind(new IPEndPoint(from, 0));
                     await raw.ConnectAsync(context.DnsEndPoint, cancel);
                     return new NetworkStream(raw, ownsSocket: true);
                 },
@@ -267,6 +350,9 @@ public sealed class SenderLimitsTests : IDisposable
 
             throw new Xunit.Sdk.XunitException($"The link ended after {notices.Count} notices without the last one.");
         }
+
+        /// <summary>The reason that the server gave when it closed the link.</summary>
+        public string? ClosedFor => socket.CloseStatusDescription;
 
         public void Dispose() => socket.Dispose();
     }

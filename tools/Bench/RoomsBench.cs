@@ -27,7 +27,7 @@ public sealed class RoomsBench : IBench
         var options = new ServerOptions
         {
             DataFolder = folder.Path, ContentFolder = Repository.Content, MostSockets = 2 * Rooms,
-            SocketsPerAddress = 4 * Rooms, ConnectionsPerAddress = 4 * Rooms,
+            SocketsPerAddress = 4 * Rooms, ConnectionsPerAddress = 4 * Rooms, SocketOpeningsAtOnce = 4 * Rooms,
         };
         using var server = DuvoServer.Start(options);
         var relayTimes = new ConcurrentBag<double>();

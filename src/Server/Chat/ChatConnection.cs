@@ -60,13 +60,18 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
                 service.Announce(UserId);
                 break;
             case Subscribe subscription when service.Admits(subscription.Channel, UserId):
+                // Each line of the history counts as a message of the subscriber's, or a script that asks for the whole history
+                // without end would have the server send fifty lines for each of its messages.
+                var history = service.History(subscription.Channel, subscription.History).ToList();
+                if (!link.Spend(history.Count - 1)) break;
+
                 Channel = subscription.Channel;
-                foreach (var line in service.History(Channel, subscription.History)) Send(line);
+                foreach (var line in history) Send(line);
                 break;
             case Unsubscribe farewell when farewell.Channel == Channel:
                 Channel = null;
                 break;
-            case Publish line when service.MaySpeak(UserId):
+            case Publish line when service.MaySpeak(UserId, link.Address):
                 service.Say(UserId, line.Channel, line.Text);
                 break;
             case Follow follow when followed.Count < MaxFollowed && service.MayWatch(UserId, follow.UserId):

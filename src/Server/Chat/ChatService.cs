@@ -1,3 +1,4 @@
+using System.Net;
 using Duvo.Contracts.Chat;
 using Duvo.Server.Friends;
 
@@ -11,6 +12,7 @@ public sealed class ChatService : Feature
     // Users whose presence was told within the pause, and whether it has changed again since.
     private readonly Dictionary<long, bool> settling = [];
     private Allowance<long> lines = null!, checks = null!;
+    private Allowance<IPAddress> linesByAddress = null!;
 
     public override string[] Schema =>
     [
@@ -27,6 +29,7 @@ public sealed class ChatService : Feature
     public override void OnStart()
     {
         lines = new(Server, Server.Options.ChatLinesPerMinute, TimeSpan.FromMinutes(1));
+        linesByAddress = new(Server, Server.Options.ChatLinesPerAddressPerMinute, TimeSpan.FromMinutes(1));
         checks = new(Server, Server.Options.TextChecksPerMinute, TimeSpan.FromMinutes(1));
     }
 
@@ -52,6 +55,10 @@ public sealed class ChatService : Feature
     /// would be, unseen by all and unstored, so that nobody can push a guild's history out by flooding it.
     /// </summary>
     internal bool MaySpeak(long userId) => lines.TryTake(userId);
+
+    /// <inheritdoc cref="MaySpeak(long)"/>
+    /// <remarks>A line typed on a link counts against its address too, so that one with many accounts floods no channel.</remarks>
+    internal bool MaySpeak(long userId, IPAddress address) => !linesByAddress.IsSpent(address) && MaySpeak(userId) && linesByAddress.TryTake(address);
 
     /// <summary>Takes a check of a text by the word filter from what a player may ask for in a minute. It may be asked from any thread.</summary>
     internal bool MayCheck(long userId) => checks.TryTake(userId);

@@ -20,7 +20,7 @@ public sealed class Applications : GuildFeature
         routes.Get("/guild/status", call => new GetUserGuildStatusResponse { guildStatus = StandingsOf(call.UserId) });
         routes.Post("/guild/join", call =>
         {
-            Members.TakeMove(call.UserId);
+            Members.TakeMove(call);
             return new JoinGuildResponse { status = Join(call.UserId, call.Body<JoinGuildRequest>().guildId) };
         });
         routes.Post("/guild/application", call =>

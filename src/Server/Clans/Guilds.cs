@@ -53,7 +53,7 @@ public sealed class Guilds : GuildFeature, IProfileSource, IClanNames
         routes.Get("/guild", call => Visit(call.UserId));
         routes.Post("/guild", call =>
         {
-            Members.TakeMove(call.UserId);
+            Members.TakeMove(call);
             return Get<GuildDirectory>().Describe(Found(call.UserId, call.Body<CreateGuildRequest>()), call.UserId);
         });
         routes.Put("/guild", call => Edit(Members.Of(call.UserId), call.Body<UpdateGuildCriteriaRequest>()));

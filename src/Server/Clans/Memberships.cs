@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Duvo.Server.Clans;
 
 /// <summary>Who is in which guild at which rank, and the ways out.</summary>
@@ -17,10 +19,12 @@ public sealed class Memberships : GuildFeature
     ];
 
     private Allowance<long> moves = null!, changes = null!;
+    private Allowance<IPAddress> movesByAddress = null!;
 
     public override void OnStart()
     {
         moves = new(Server, Server.Options.ClanMovesPerHour, TimeSpan.FromHours(1));
+        movesByAddress = new(Server, Server.Options.ClanMovesPerAddressPerHour, TimeSpan.FromHours(1));
         changes = new(Server, Server.Options.ClanChangesPerHour, TimeSpan.FromHours(1));
     }
 
@@ -28,7 +32,7 @@ public sealed class Memberships : GuildFeature
     {
         routes.Post("/guild/quit", call =>
         {
-            TakeMove(call.UserId);
+            TakeMove(call);
             return Quit(Of(call.UserId));
         });
         routes.Post("/guild/user", call => ChangeRank(Of(call.UserId), call.Body<ChangeGuildMemberRankRequest>()));
@@ -37,11 +41,13 @@ public sealed class Memberships : GuildFeature
 
     /// <summary>
     /// Takes a join, an application, a quit or a founding from what a player may do in an hour: each tells every member of a guild,
-    /// and bots greet each newcomer.
+    /// and bots greet each newcomer. The moves of all of an address's accounts count together too, so that many accounts are no way round.
     /// </summary>
-    internal void TakeMove(long userId)
+    internal void TakeMove(Call call)
     {
-        if (!moves.TryTake(userId)) throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
+        if (movesByAddress.IsSpent(call.Caller)) throw Refusal.TooMany("This address has joined and left clans too often. Try again later.");
+        if (!moves.TryTake(call.UserId)) throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
+        movesByAddress.TryTake(call.Caller);
     }
 
     /// <summary>Takes a change of a guild's settings or of a member's rank from what its master may make in an hour: each tells every member.</summary>

@@ -60,6 +60,23 @@ public sealed class Link
     /// <summary>Sends at once, and not with a transaction: for answers that read nothing of the store.</summary>
     public void SendAlone(byte[] message) => pump.Send(message);
 
+    /// <summary>
+    /// Counts what a message asks the server to send back, beyond the one answer that every message may have, against what the link
+    /// may send, so that no message brings back more than the sender could have asked for one by one. Past it, the link is closed
+    /// with the reason at once, as for a flood, and false tells the handler to send nothing.
+    /// </summary>
+    public bool Spend(int messages)
+    {
+        if (messages <= 0 || !door.Paced || server.SocketShares.MayHear(this, messages))
+        {
+            return true;
+        }
+
+        closed = true;
+        pump.Close(WebSocketCloseStatus.PolicyViolation, Door.FloodReason);
+        return false;
+    }
+
     /// <summary>Closes the link after everything that was sent before. No further message reaches the handler.</summary>
     public void Close() => server.Database.AfterCommit(() =>
     {
@@ -71,6 +88,13 @@ public sealed class Link
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
         var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
+        if (!server.SocketShares.MayOpen(door.Path, address, out var wait))
+        {
+            context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
+            await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."));
+            return;
+        }
+
         using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {

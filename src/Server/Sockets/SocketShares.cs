@@ -5,18 +5,24 @@ namespace Duvo.Server.Sockets;
 
 /// <summary>
 /// The sockets that each address and each account hold at each door, so that none of them can take the server's sockets from the
-/// others, and the messages that each socket may send. A lease is one socket, held until it closes.
+/// others, how fast each address may open them, and the messages that each socket may send. A lease is one socket, held until it closes.
 /// </summary>
 internal sealed class SocketShares : IDisposable
 {
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddress;
     private readonly PartitionedRateLimiter<(string Door, long UserId)> byAccount;
     private readonly PartitionedRateLimiter<Link> messages;
+    private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> openings;
+
+    // A bucket refuses at once to hand out more than it holds.
+    private readonly int mostAtOnce;
 
     public SocketShares(ServerOptions options)
     {
         byAddress = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress));
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
+
+        mostAtOnce = options.SocketMessagesAtOnce;
 
         // Refilled once a second, on the machine's clock: a bucket that a link has left full for a while is let go with it.
         var pace = new TokenBucketRateLimiterOptions
@@ -27,16 +33,37 @@ internal sealed class SocketShares : IDisposable
             QueueLimit = 0,
         };
         messages = PartitionedRateLimiter.Create<Link, Link>(link => RateLimitPartition.GetTokenBucketLimiter(link, _ => pace));
+
+        var opening = new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = options.SocketOpeningsAtOnce,
+            TokensPerPeriod = options.SocketOpeningsPerSecond,
+            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
+            QueueLimit = 0,
+        };
+        openings = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
+            key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening));
+    }
+
+    /// <summary>
+    /// Takes one of the sockets that the address may open at this door now, or says how long until it may open the next. An opening
+    /// that the address's share then turns away counts too.
+    /// </summary>
+    public bool MayOpen(string door, IPAddress address, out TimeSpan wait)
+    {
+        using var lease = openings.AttemptAcquire((door, address));
+        wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.FromSeconds(1);
+        return lease.IsAcquired;
     }
 
     public RateLimitLease OfAddress(string door, IPAddress address) => byAddress.AttemptAcquire((door, address));
 
     public RateLimitLease OfAccount(string door, long userId) => byAccount.AttemptAcquire((door, userId));
 
-    /// <summary>Takes one message from what the link may send, or says that it has sent too many.</summary>
-    public bool MayHear(Link link)
+    /// <summary>Takes messages from what the link may send, or says that it has sent too many.</summary>
+    public bool MayHear(Link link, int count = 1)
     {
-        using var lease = messages.AttemptAcquire(link);
+        using var lease = messages.AttemptAcquire(link, Math.Min(count, mostAtOnce));
         return lease.IsAcquired;
     }
 
@@ -45,6 +72,7 @@ internal sealed class SocketShares : IDisposable
         byAddress.Dispose();
         byAccount.Dispose();
         messages.Dispose();
+        openings.Dispose();
     }
 
     private static RateLimitPartition<TKey> Share<TKey>(TKey key, int sockets) =>
