@@ -46,6 +46,8 @@ public sealed class HudTexts : IContentPack
             .Add("txtAlert_OutOfReach", "Out of reach", "Hors de portée", "Außer Reichweite", "Fuera de alcance")
             .Add("txtAlert_NotATarget", "Not a valid target", "Cible non valable", "Kein gültiges Ziel", "Objetivo no válido")
             .Add("txtUnitAlert_NoAction", "No actions left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
+            .Add("txtUnitAlert_CannotAttack", "Can't attack now", "Ne peut pas attaquer", "Kann gerade nicht angreifen",
+                "No puede atacar ahora")
             .Add("txtUnitAlert_PickHeroFirst", "Pick your hero first", "Choisis d'abord ton héros", "Wähle zuerst deinen Helden",
                 "Elige primero a tu héroe")
             .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}",

@@ -135,6 +135,31 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal([$"tile {Near}", $"tile {Near}"], events);
     }
 
+    /// <summary>
+    /// A figure reaches past the box that takes taps on its unit, with a raised staff or a tail; a tap on what shows of it there means
+    /// that unit, never the tile on whose ground the tap would land.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_figure_where_it_reaches_past_its_tap_box_means_that_unit()
+    {
+        var hero = Scenes.FindAll<EntityVisual>().Single(visual => visual.Instance.Id == Viewer.Hero);
+        var box = hero.Node.Require<BoxCollider>();
+        var beyond = (from height in Enumerable.Range(6, 30).Select(step => step / 20f)
+                      from across in Enumerable.Range(-18, 37).Select(step => step / 20f)
+                      let screen = OnScreen(Tile(5, 5), height, across)
+                      let ray = Camera.Main!.ScreenPointToRay(screen)
+                      where box.Intersect(ray) is null && box.WrapsMeshMetBy(ray)
+                          && Physics.Pick(screen, out var hit) && hit.Node.Get<EntityVisual>() is null
+                      select screen).ToList();
+        Assert.NotEmpty(beyond);
+
+        Viewer.Player.TapAt(beyond[0]);
+        Viewer.Player.Run(1.5);
+        Viewer.Player.TapAt(beyond[^1]);
+
+        Assert.Equal(["hero", "hero"], events);
+    }
+
     private Vector2 OnScreen(int tile, float height = 0.1f, float across = 0)
     {
         var point = Viewer.Module<IGridModule>().IndexToWorld(tile) + new Vector3(across, height, 0);

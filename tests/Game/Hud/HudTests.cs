@@ -174,6 +174,32 @@ public sealed class HudTests : IDisposable
     }
 
     /// <summary>
+    /// A foe that the selected unit cannot strike is not silently ignored: too far off, it is out of reach; once the unit has
+    /// struck, it is refused for that. Either way the unit stays selected, so the player can go on with its walk.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_foe_that_the_selected_unit_cannot_strike_says_why_and_keeps_the_selection()
+    {
+        duel.Place(duel.Enemy, At(0, 8));
+        Me.Select(duel.Hero);
+        Me.TapUnit(duel.Enemy);
+        Game.Run(.3);
+        Assert.Equal((true, false, duel.Hero), (Shows("Out of reach"), Shows("Can't attack now"), Me.Controller.SelectedEntity));
+        Game.Run(3);
+
+        duel.Place(duel.Enemy, At(5, 3));
+        Me.TapToAttack(duel.Hero, duel.Enemy);
+        var wounds = duel.Wounds(duel.Enemy);
+        Me.Select(duel.Hero);
+        Me.TapUnit(duel.Enemy);
+        Game.Run(.3);
+        Assert.Equal((true, duel.Hero, wounds), (Shows("Can't attack now"), Me.Controller.SelectedEntity, duel.Wounds(duel.Enemy)));
+
+        static bool Shows(string said) => Scenes.FindAll<FloatingTextItem>().Any(text => text.IsActive && text.Node
+            .GetAllInChildren<Label>().Any(label => label.Node.ActiveSelf && label.Text == said));
+    }
+
+    /// <summary>
     /// A tile within the card's reach that holds nothing it can be cast on is not out of reach: a bolt aimed at the player's own
     /// hero, a shove aimed at an empty tile beside her. Beyond the reach, the card is out of reach whatever stands there.
     /// </summary>

@@ -144,6 +144,11 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         {
             PreviewAttack(id);
         }
+        else if (SelectedEntity.IsValid && unit.ownerId != PlayerId.Gaia)
+        {
+            // The unit has struck already, or something holds it back: the foe is not silently ignored.
+            Refuse(id, "Screens/HudScreen/txtUnitAlert_CannotAttack");
+        }
     }
 
     private void Select(EntityId id)
@@ -238,6 +243,13 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
             Localization.Get("Screens/HudScreen/txtAlert_OutOfReach"), FloatingTextItem.FloatingTextType.Info);
     }
 
+    /// <summary>Says over a foe why the tap on it changed nothing; the selection stays as it was.</summary>
+    private void Refuse(EntityId foe, string term)
+    {
+        sounds.PlaySound("tile_invalid");
+        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(foe, Localization.Get(term), FloatingTextItem.FloatingTextType.Info);
+    }
+
     private void Finish(MovementResult result, string sound)
     {
         UpdateSelected?.Invoke(EntityId.Invalid);
@@ -256,6 +268,8 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         {
             path = null;
             display.HidePreview();
+            if (entities.GetEntity(target).ownerId != PlayerId.Gaia)
+                Refuse(target, "Screens/HudScreen/txtAlert_OutOfReach");
             return;
         }
 
