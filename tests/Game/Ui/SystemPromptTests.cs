@@ -191,6 +191,7 @@ public sealed class SystemPromptTests : IDisposable
             player.Type(field, name);
             player.Tap("confirmButton");
             player.WaitUntil(() => player.Shows(refusal));
+            Assert.True(player.Shows("OK"), "The refusal's one button says the player has read it");
             player.Tap("singleConfirmButton");
         }
 

@@ -73,8 +73,8 @@ public sealed class UsernameSelectionPromptController : PromptController<Usernam
     {
         var popup = new SingleButtonPopupPromptControllerInfo
         {
-            title = Localization.Get(Terms + "txtErrorTitle"), message =
-            Localization.Get(term)
+            // The one button only says that the player has read why the name was not taken.
+            title = Localization.Get(Terms + "txtErrorTitle"), message = Localization.Get(term), confirm = Localization.Get("Common/Ok"),
         };
         yield return uiModule.ShowViewAsync(EScreen.PopupPrompt, EViewLayer.Prompt, popup);
         yield return Wait.While(() => uiModule.IsViewLoaded(EScreen.PopupPrompt) || uiModule.IsTransitioning(EScreen.PopupPrompt));
