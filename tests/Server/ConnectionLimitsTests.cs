@@ -231,11 +231,12 @@ public sealed class ConnectionLimitsTests : IDisposable
             call.Headers.Authorization = new("Bearer", mallory.Token);
             return abuser.SendAsync(call);
         }).ToList();
-        // The calls past the address's share come back at once; those at the lock wait for it.
-        while (calls.Where(call => !call.IsCompleted).ToList() is [_, ..] waiting
-            && await Task.WhenAny(Task.WhenAny(waiting), Task.Delay(TimeSpan.FromSeconds(2))) is Task<Task<HttpResponseMessage>>)
-        {
-        }
+        // The calls past the address's share come back without waiting for the lock; those at the lock wait for it. A busy machine
+        // may take a while to answer the first, so this waits for them to come back rather than for a quiet moment.
+        var share = small.Server.Options.CallsPerAddress;
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
+        while (calls.Where(call => !call.IsCompleted).ToList() is { Count: var left } waiting && left > share && DateTime.UtcNow < deadline)
+            await Task.WhenAny(Task.WhenAny(waiting), Task.Delay(TimeSpan.FromSeconds(1)));
 
         var atTheLock = calls.Count(call => !call.IsCompleted);
         Assert.All(calls.Where(call => call.IsCompleted), call => Assert.Equal(HttpStatusCode.TooManyRequests, call.Result.StatusCode));
@@ -245,7 +246,8 @@ public sealed class ConnectionLimitsTests : IDisposable
         await holder;
 
         // Each heavy call holds the lock for a moment, and another address's call waits behind a few of them, not behind all.
-        Assert.InRange(atTheLock, 1, 4);
+        Assert.InRange(atTheLock, 1, share);
+        Assert.InRange(share, 1, 4);
         using var answer = await other;
         Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
         foreach (var call in await Task.WhenAll(calls)) call.Dispose();

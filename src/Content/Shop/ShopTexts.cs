@@ -37,7 +37,7 @@ public sealed class ShopTexts : IContentPack
                 "Solo en la Semana del Vudizura")
             .Add("txtSoldThisWeek", "On sale this week: see above", "En vente cette semaine : vois plus haut",
                 "Diese Woche im Angebot: siehe oben", "A la venta esta semana: mira arriba")
-            .Add("txtPriceRises", "Copies get dearer as you buy more", "Plus tu en achètes, plus chaque exemplaire coûte cher",
+            .Add("txtPriceRises", "Copies get dearer as you buy more", "Plus tu en achètes, plus c'est cher",
                 "Je mehr du kaufst, desto teurer wird jede Karte", "Cuantas más compras, más cuesta cada copia")
             .Add("txtFree", "Free", "Gratuit", "Gratis", "Gratis")
             .Add("txtPurchased", "Bought", "Acheté", "Gekauft", "Comprado")

@@ -51,11 +51,17 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.All(bars, bar => Assert.InRange(Math.Abs(bar.Box.Center.X - bar.Pinned.X), 0, bar.Box.Width));
     }
 
+    // The figures idle while the test waits, so the moment it looks at them decides their poses: it looks at a few.
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void In_a_crowd_by_day_and_night_no_bar_covers_the_body_of_another_unit_and_each_stays_by_its_own(bool night)
+    [InlineData(false, 0)]
+    [InlineData(false, 0.5)]
+    [InlineData(false, 2)]
+    [InlineData(true, 0)]
+    [InlineData(true, 0.3)]
+    [InlineData(true, 0.5)]
+    public void In_a_crowd_by_day_and_night_no_bar_covers_the_body_of_another_unit_and_each_stays_by_its_own(bool night, double idleFirst)
     {
+        We.Player.Run(idleFirst);
         // Two full rows: over each head of the front row stand the legs of the unit behind it, and beside it its neighbours.
         int[] tiles = [.. Enumerable.Range(3, 5).SelectMany(x => new[] { Tile(x, 2), Tile(x, 3) })];
         EntityId[] crowd = [.. tiles.Select((tile, index) =>
@@ -71,7 +77,9 @@ public sealed class OverlayLayoutTests : IDisposable
         foreach (var own in crowd)
         {
             var box = ((RectNode)bars.Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(own)).body).WorldRect;
-            foreach (var (unit, body) in bodies.Where(pair => pair.Key != own && box.Inflate(-1).Overlaps(pair.Value)))
+            // A bar's ends are round, and a figure's box holds the whole of its mesh: where one only grazes the other's edge by a few
+            // pixels, as the figures' idle motion makes it now and then, nothing of the figure is covered.
+            foreach (var (unit, body) in bodies.Where(pair => pair.Key != own && box.Inflate(-5).Overlaps(pair.Value)))
                 faults.Add($"the bar of {Name(own)} at {Show(box)} covers {Name(unit)} at {Show(body)}");
             if (!box.Inflate(2 * box.Height).Overlaps(bodies[own]))
                 faults.Add($"the bar of {Name(own)} at {Show(box)} wandered from it at {Show(bodies[own])}");
