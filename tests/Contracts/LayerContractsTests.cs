@@ -34,7 +34,7 @@ public sealed class LayerContractsTests
     {
         var folders = Game.Value.Select(reference => reference.FromFolder).Distinct();
 
-        Assert.Empty(folders.Where(folder => LayerOf(folder) < 0));
+        Assert.DoesNotContain(folders, folder => LayerOf(folder) < 0);
     }
 
     [Fact]
@@ -73,7 +73,7 @@ public sealed class LayerContractsTests
     [InlineData("Duvo.Tests.Layered.Low.InLambda", "a lambda's body")]
     [InlineData("Duvo.Tests.Layered.Low.InCalledSignature", "the parameter of a method it calls")]
     [InlineData("Duvo.Tests.Layered.Low.InAttribute", "an attribute")]
-    [InlineData("Duvo.Tests.Layered.Low.InInterface", "an interface without code")]
+    [InlineData("Duvo.Tests.Layered.Low.IInInterface", "an interface without code")]
     public void The_reader_sees_a_type_named(string type, string way)
     {
         var references = SourceReferences.Read(typeof(LayerContractsTests).Assembly.Location, "tests/Contracts/Layered", file => file.Split('/')[0]);

@@ -55,4 +55,4 @@ public static class InCalledSignature
 [Mark]
 public sealed class InAttribute;
 
-public interface InInterface : IShown;
+public interface IInInterface : IShown;
