@@ -28,12 +28,12 @@ public sealed class HubChestTests : IDisposable
         var timer = player.Hub().chestButtons[slot].unlockingTimerTxt;
         var before = timer.Text;
         player.Run(2);
-        Assert.Matches("^1[56]m[0-5][0-9]s$", timer.Text);
+        Assert.Matches("^1[56]m [0-5][0-9]s$", timer.Text);
         Assert.NotEqual(before, timer.Text);
 
         player.Tap(player.Hub().chestButtons[slot].button);
         var preview = player.Await<ChestPreviewPromptView>(EScreen.ChestPreviewPrompt);
-        Assert.Matches("^1[56]m[0-5][0-9]s$", preview.timerTxt.Text);
+        Assert.Matches("^1[56]m [0-5][0-9]s$", preview.timerTxt.Text);
 
         player.Tap(preview.unlockButton);
         player.WaitUntil(() => player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughRedevoved")) && !Ui.IsTransitioning());
