@@ -254,7 +254,7 @@ public sealed class ConnectionLimitsTests : IDisposable
     }
 
     [Fact]
-    public void Calls_that_only_say_they_open_a_socket_wait_their_turn_as_any_call_while_another_address_is_answered()
+    public async Task Calls_that_only_say_they_open_a_socket_wait_their_turn_as_any_call_while_another_address_is_answered()
     {
         using var small = new World(options => options with { CallsPerAddress = 2, CallsWaitingPerAddress = 0 });
         const string pretending = "GET /versions HTTP/1.1\r\nHost: duvo\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
@@ -277,7 +277,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         var answeredAtOnce = calls.Where(socket => socket.Poll(0, SelectMode.SelectRead)).Select(StatusLine).ToList();
         using var neighbour = Dial(small, Neighbour, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
         release.Set();
-        holder.Wait();
+        await holder;
 
         Assert.Equal(4, answeredAtOnce.Count(line => line?.StartsWith("HTTP/1.1 429 ") == true));
         Assert.StartsWith("HTTP/1.1 200 ", StatusLine(neighbour));

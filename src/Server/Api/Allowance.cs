@@ -106,17 +106,20 @@ internal sealed class CallerAllowance(Allowance<long> byAccount, Allowance<IPAdd
     /// <summary>Takes one from the account and one from the address, or nothing and says which was spent; the address is asked first.</summary>
     public Spent TryTake(long userId, IPAddress address)
     {
+        // Always the address's gate first, then the account's, as the other take does.
         lock (byAddress.Gate)
-        lock (byAccount.Gate)
         {
-            if (byAddress.IsSpentNow(address))
-                return Spent.Address;
-            if (byAccount.IsSpentNow(userId))
-                return Spent.Account;
+            lock (byAccount.Gate)
+            {
+                if (byAddress.IsSpentNow(address))
+                    return Spent.Address;
+                if (byAccount.IsSpentNow(userId))
+                    return Spent.Account;
 
-            byAddress.TakeNow(address);
-            byAccount.TakeNow(userId);
-            return Spent.Nothing;
+                byAddress.TakeNow(address);
+                byAccount.TakeNow(userId);
+                return Spent.Nothing;
+            }
         }
     }
 
