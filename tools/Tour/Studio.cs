@@ -1,11 +1,17 @@
 using Duvo.Desktop;
+using Duvo.Harness.Layout;
 
 namespace Duvo.Tools.Tour;
 
 /// <summary>Takes a tour's pictures with the real renderer.</summary>
 public sealed class Studio(Offscreen screen, TourOptions options)
 {
+    public const string FindingsFile = "findings.txt";
+
     public TourOptions Options => options;
+
+    /// <summary>How many faults of layout the pictures taken so far show, each written to <see cref="FindingsFile"/>.</summary>
+    public int Findings { get; private set; }
 
     /// <summary>Gives the game the tour's size. Its language is the one that every host of the tour starts in.</summary>
     public void Dress(Sandbox game)
@@ -29,6 +35,11 @@ public sealed class Studio(Offscreen screen, TourOptions options)
         game.TextProblems().ForEach(problem => Console.WriteLine($"  text: {problem}"));
         game.LanguageProblems().ForEach(problem => Console.WriteLine($"  language: {problem}"));
         game.NumberProblems().ForEach(problem => Console.WriteLine($"  number: {problem}"));
+
+        var findings = game.LayoutFindings();
+        File.AppendAllLines(Path.Combine(options.Folder, FindingsFile), findings.Select(finding => $"{name}: {finding}"));
+        Findings += findings.Count;
+        findings.ForEach(finding => Console.WriteLine($"  layout: {finding}"));
     }
 }
 

@@ -26,8 +26,11 @@ public static class TourCommand
         Sandbox.StartLanguage = options.Language ?? "en";
         using var screen = new Offscreen();
         var studio = new Studio(screen, options);
+        Directory.CreateDirectory(options.Folder);
+        File.WriteAllText(Path.Combine(options.Folder, Studio.FindingsFile), "");
         var failed = tours.Count(tour => !TryWalk(tour, studio));
         Console.WriteLine($"{tours.Count} tours, {failed} failed");
+        Console.WriteLine($"{studio.Findings} layout findings");
         return tours.Count > 0 && failed == 0 ? 0 : 1;
     }
 

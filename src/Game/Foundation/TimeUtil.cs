@@ -37,28 +37,28 @@ public static class TimeUtil
 
     public static string FormatTwoDigit(int time) => time > 9 ? time.ToString() : string.Format(TwoDigitFormat, time);
 
-    /// <summary>A number of seconds as 05m09s below an hour, 01h00m below a day, else 1d01h01m: the smallest unit is dropped.</summary>
+    /// <summary>A number of seconds as 05m 09s below an hour, 01h 00m below a day, else 1d 01h 01m: the smallest unit is dropped.</summary>
     public static string FormatTimer(float seconds) => TimeSpan.FromMilliseconds(Math.Round(Math.Max(seconds, 0) * 1000.0)) switch
     {
-        { TotalHours: < 1 } span => Units(("", span.Minutes, Numbers.Minute), ("", span.Seconds, Numbers.Second)),
-        { TotalDays: < 1 } span => Units(("", span.Hours, Numbers.Hour), ("", span.Minutes, Numbers.Minute)),
-        var span => $"{span.Days}{Numbers.Day}" + Units(("", span.Hours, Numbers.Hour), ("", span.Minutes, Numbers.Minute)),
+        { TotalHours: < 1 } span => Units((span.Minutes, Numbers.Minute), (span.Seconds, Numbers.Second)),
+        { TotalDays: < 1 } span => Units((span.Hours, Numbers.Hour), (span.Minutes, Numbers.Minute)),
+        var span => $"{span.Days}{Numbers.Day} " + Units((span.Hours, Numbers.Hour), (span.Minutes, Numbers.Minute)),
     };
 
     /// <summary>
-    /// What is left of an offer as 11H 59M 45S, the hours not rolling over into days, or with its days as 4D 11H 59M 45S; in
+    /// What is left of an offer as 11h 59m 45s, the hours not rolling over into days, or with its days as 4d 11h 59m 45s; in
     /// French 11h 59min 45s and 4j 11h 59min 45s.
     /// </summary>
     public static string FormatWithUnits(long milliseconds, bool withDays)
     {
         var left = TimeSpan.FromMilliseconds(Math.Max(milliseconds, 0));
         var hours = withDays ? left.Hours : (int)left.TotalHours;
-        var rest = Units((" ", hours, Capital(Numbers.Hour)), (" ", left.Minutes, Capital(Numbers.Minute)), (" ", left.Seconds, Capital(Numbers.Second)));
-        return withDays ? $"{left.Days}{Capital(Numbers.Day)}{rest}" : rest.TrimStart();
+        var rest = Units((hours, Numbers.Hour), (left.Minutes, Numbers.Minute), (left.Seconds, Numbers.Second));
+        return withDays ? $"{left.Days}{Numbers.Day} {rest}" : rest;
     }
 
-    /// <summary>Whole hours as 3H, in French 3h.</summary>
-    public static string FormatHours(int hours) => $"{hours}{Capital(Numbers.Hour)}";
+    /// <summary>Whole hours as 3h.</summary>
+    public static string FormatHours(int hours) => $"{hours}{Numbers.Hour}";
 
     /// <summary>Hours, minutes and seconds as 01:02:05; the hours do not roll over into days.</summary>
     public static string FormatClock(long milliseconds)
@@ -70,15 +70,14 @@ public static class TimeUtil
     /// <summary>Minutes and seconds as 02:05; the minutes do not roll over into hours.</summary>
     public static string FormatMinutes(int seconds) => $"{seconds / 60:00}:{seconds % 60:00}";
 
-    // Two digits for each unit, each after its separator and before its letter.
-    private static string Units(params ReadOnlySpan<(string Before, int Value, string Letter)> units)
+    // Every countdown of the game looks alike in a language: its units in the language's own letters, two digits each, a space
+    // between them, so that "11h 59m" never stands beside "11H59M".
+    private static string Units(params ReadOnlySpan<(int Value, string Letter)> units)
     {
         var text = "";
-        foreach (var (before, value, letter) in units) text += $"{before}{value:00}{letter}";
+        foreach (var (value, letter) in units) text += $"{(text.Length > 0 ? " " : "")}{value:00}{letter}";
         return text;
     }
-
-    private static string Capital(string letter) => Numbers.Capital(letter);
 
     // A countdown that is read just after its end shows zero.
     private static (int Hours, int Minutes, int Seconds) Split(long milliseconds)

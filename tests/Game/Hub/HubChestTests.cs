@@ -28,12 +28,12 @@ public sealed class HubChestTests : IDisposable
         var timer = player.Hub().chestButtons[slot].unlockingTimerTxt;
         var before = timer.Text;
         player.Run(2);
-        Assert.Matches("^1[56]m[0-5][0-9]s$", timer.Text);
+        Assert.Matches("^1[56]m [0-5][0-9]s$", timer.Text);
         Assert.NotEqual(before, timer.Text);
 
         player.Tap(player.Hub().chestButtons[slot].button);
         var preview = player.Await<ChestPreviewPromptView>(EScreen.ChestPreviewPrompt);
-        Assert.Matches("^1[56]m[0-5][0-9]s$", preview.timerTxt.Text);
+        Assert.Matches("^1[56]m [0-5][0-9]s$", preview.timerTxt.Text);
 
         player.Tap(preview.unlockButton);
         player.WaitUntil(() => player.Shows(Localization.Get("Screens/ShopScreen/txtNotEnoughRedevoved")) && !Ui.IsTransitioning());
@@ -212,5 +212,32 @@ public sealed class HubChestTests : IDisposable
             player.Step();
             Assert.False(player.Shows(Localization.Get("Notifications/ChestTitle")), "the reminder came after the chest was opened");
         }
+    }
+
+    /// <summary>
+    /// Each opening, of a slot's chest or of a free one, asks the server once where the chests stand: the reply to it is what the
+    /// hub then shows.
+    /// </summary>
+    [Fact]
+    public void Each_opening_asks_once_for_the_slots()
+    {
+        player.GiveChest(ChestSubtype.RARE, seconds: 1);
+        var chests = GameEngine.Module<IChestModule>();
+        var slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        player.Run(3);
+        int StatusCalls() => player.Logged.Count(entry => entry.Message.EndsWith("/chest/status", StringComparison.Ordinal));
+
+        foreach (var tile in (Func<Component>[])[() => player.Hub().chestButtons[slot], () => player.Hub().freeChestButton])
+        {
+            var before = StatusCalls();
+            player.Tap(tile());
+            player.TapThroughChest();
+            player.WaitForScreens();
+            player.Run(2);
+            Assert.Equal(before + 1, StatusCalls());
+        }
+
+        Assert.Equal(EChestState.Empty, chests.GetChestState(slot));
     }
 }

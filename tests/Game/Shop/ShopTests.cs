@@ -395,7 +395,7 @@ public sealed class ShopTests : IDisposable
         ahead.WaitUntil(() => Ui.IsViewRevealed(EScreen.SpecialOfferPrompt) && ahead.Shows("Sunrise Offer") && !Ui.IsTransitioning());
         var left = TimeSpan.FromMilliseconds(Shop.Offers.Single().endTimestamp) - (world.Clock.GetUtcNow() - DateTimeOffset.UnixEpoch);
         var timer = Ui.GetView<SpecialOfferPromptView>(EScreen.SpecialOfferPrompt)!.OfferVisualData!.timer!.Text;
-        Assert.Contains($" {(int)left.TotalHours:00}H {left.Minutes:00}M ", timer);
+        Assert.Contains($" {(int)left.TotalHours:00}h {left.Minutes:00}m ", timer);
         ahead.Tap("Close");
         ahead.WaitForScreens();
 

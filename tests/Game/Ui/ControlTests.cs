@@ -128,11 +128,11 @@ public sealed class ControlTests : IDisposable
     }
 
     [Theory]
-    [InlineData(309, "05m09s")]
-    [InlineData(59.9996f, "01m00s")]
-    [InlineData(3600, "01h00m")]
-    [InlineData(86399, "23h59m")]
-    [InlineData(90061, "1d01h01m")]
+    [InlineData(309, "05m 09s")]
+    [InlineData(59.9996f, "01m 00s")]
+    [InlineData(3600, "01h 00m")]
+    [InlineData(86399, "23h 59m")]
+    [InlineData(90061, "1d 01h 01m")]
     public void Countdowns_drop_their_smallest_unit(float seconds, string text) => Assert.Equal(text, UITimerUtil.GetTimerString(seconds));
 
     private UButton ShowButton()

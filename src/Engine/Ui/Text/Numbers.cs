@@ -42,13 +42,6 @@ public static class Numbers
 
     public static string Second => Mark(SecondTerm, "s");
 
-    /// <summary>
-    /// A unit's letter as the offers and locked chests write it: in capitals in English (11H 59M 45S, 8H), and in the other
-    /// languages as the language writes it everywhere else (11h 59min 45s), so that one countdown never shouts beside another.
-    /// </summary>
-    public static string Capital(string letter) =>
-        Host.CurrentOrNull is null || Localization.Language == Localization.Languages[0] ? letter.ToUpperInvariant() : letter;
-
     /// <summary>The invariant rules with the current language's marks. A table that lacks them leaves the English ones.</summary>
     public static NumberFormatInfo Format
     {

@@ -25,7 +25,7 @@ internal sealed class HubChests : IDisposable
         view.EclipseChestButtonClicked += () => hub.OnTap(ScreenOnEclipseChestButtonClicked);
     }
 
-    public bool IsOpenningChest => flows.IsOpening;
+    public bool IsOpeningChest => flows.IsOpening;
 
     /// <summary>The seconds until the next free chest, or <see cref="Ready"/> when both wait.</summary>
     private int FreeChestTimer => chests.GetFirstDaily() == Ready ? chests.GetSecondDaily() : chests.GetFirstDaily();

@@ -123,7 +123,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
 
     private void ScreenOnBattleButtonClicked()
     {
-        if (!GamePlayEngine.IsEnabled && !chests.IsOpenningChest) StartTask(PrepareGoToGame());
+        if (!GamePlayEngine.IsEnabled && !chests.IsOpeningChest) StartTask(PrepareGoToGame());
     }
 
     private void UIModule_OnViewReveal(EScreen screen) => View.CloseDeckPreview();

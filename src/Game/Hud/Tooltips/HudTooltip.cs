@@ -55,6 +55,9 @@ public abstract class HudTooltip : Component
         foreach (var (each, arrow) in arrows.Index()) arrow.SetActive(!IsAside && each == index);
     }
 
+    /// <summary>What the shown box speaks of on the board, as a rectangle of UI space; none when it speaks of nothing there.</summary>
+    public Rect? SpokenOf => IsShown ? Subject() : null;
+
     /// <summary>What the box speaks of on the board, as a rectangle of UI space; none when it speaks of nothing there.</summary>
     protected virtual Rect? Subject() => null;
 

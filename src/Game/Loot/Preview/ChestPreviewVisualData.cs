@@ -1,7 +1,7 @@
 namespace Duvo.Game.Loot;
 
-/// <summary>What a chest may hold. The caller adds its timer and its price.</summary>
-public sealed class ChestPreviewVisualData
+/// <summary>What a chest may hold at a tier, and how it looks: the chest preview and the shop's chest prompt read it alike.</summary>
+public abstract class ChestContentsVisualData
 {
     public ChestSubtype rarity;
     public string chestTitle = "";
@@ -12,24 +12,20 @@ public sealed class ChestPreviewVisualData
     public int totalCardsCount;
     public int epicCardsCount;
     public int rareCardsCount;
-
-    /// <summary>In seconds.</summary>
-    public float timer;
-
     public int cost;
     public bool isAffordable = true;
-    public bool canWatchVideo;
     public TextureId chestTextureId = TextureId.Invalid;
     public TextureId popupTextureId = TextureId.Invalid;
     public TextureId popupAdditionalTextureId = TextureId.Invalid;
     public TextureId currencyTextureId = TextureId.Invalid;
 
-    public static ChestPreviewVisualData ExtractVisualData(ChestSubtype rarity, int currentTier)
+    /// <summary>Fills what the chest may hold at the tier from the balancing tables; a chest that they lack promises nothing.</summary>
+    protected static T Extract<T>(ChestSubtype rarity, int currentTier) where T : ChestContentsVisualData, new()
     {
         var tier = GameEngine.Module<IDatabasesModule>().Tier[currentTier];
         var chest = GameEngine.Module<IChestModule>().ChestsData[rarity];
         var stats = GameEngine.Module<IGameBalancingModule>().GetChestStatsByTier(rarity, currentTier) ?? new ChestStatsDto();
-        return new ChestPreviewVisualData
+        return new T
         {
             rarity = rarity,
             chestTitle = Localization.Get(chest.ChestName),
@@ -48,4 +44,15 @@ public sealed class ChestPreviewVisualData
             popupAdditionalTextureId = chest.PopupAdditionalTexture,
         };
     }
+}
+
+/// <summary>What a chest may hold. The caller adds its timer and its price.</summary>
+public sealed class ChestPreviewVisualData : ChestContentsVisualData
+{
+    /// <summary>In seconds.</summary>
+    public float timer;
+
+    public bool canWatchVideo;
+
+    public static ChestPreviewVisualData ExtractVisualData(ChestSubtype rarity, int currentTier) => Extract<ChestPreviewVisualData>(rarity, currentTier);
 }

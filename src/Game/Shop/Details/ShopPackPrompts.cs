@@ -119,14 +119,7 @@ public sealed class ShopCoinsDetailsPromptView : ScreenView
 
     public void SetCoinData(ShopScreenCoinSlotVisualData? data)
     {
-        if (data == null) return;
-        countTxt.Show(ShopDisplay.Count(data.count));
-        coinsImage.Show(data.coinTextureId);
-        currencyImage.Show(data.currencyTextureId);
-        titleTxt.Show(data.title);
-        costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
-        offerSupportObject.Show(data.isOffer);
-        normalSupportObject.Show(!data.isOffer);
+        if (data != null) new PackFace(countTxt, coinsImage, titleTxt, null, offerSupportObject, normalSupportObject).ShowCoins(data, currencyImage, costTxt);
     }
 }
 
@@ -192,14 +185,7 @@ public sealed class ShopVudizuraDetailsPromptView : ScreenView
 
     public void SetVudizuraData(ShopScreenRedevoveDlotVisualData? data)
     {
-        if (data == null) return;
-        countTxt.Show(ShopDisplay.Count(data.count));
-        shardsImage.Show(data.shardsTextureId);
-        titleTxt.Show(data.title);
-        offerSupportObject.Show(data.isOffer);
-        normalSupportObject.Show(!data.isOffer);
-        onlyInWeekHint.Show(!data.isSoldThisWeek);
-        thisWeekHint.Show(data.isSoldThisWeek);
+        if (data != null) new PackFace(countTxt, shardsImage, titleTxt, null, offerSupportObject, normalSupportObject).ShowVudizura(data, onlyInWeekHint, thisWeekHint);
     }
 }
 
@@ -224,46 +210,13 @@ public sealed class ShopVudizuraDetailsPromptController : PromptController<ShopV
 }
 
 /// <summary>What a chest may hold at the player's tier, and its price.</summary>
-public sealed class ShopZovereBoxDetailsVisualData
+public sealed class ShopZovereBoxDetailsVisualData : ChestContentsVisualData
 {
     public string? bundleId;
-    public ChestSubtype rarity;
-    public string tierTitle = "";
-    public int minGold, maxGold;
-    public int minShards, maxShards;
-    public int minOrbs, maxOrbs;
-    public int totalCardsCount;
-    public int epicCardsCount;
-    public int rareCardsCount;
-    public int cost;
-    public bool isAffordable = true;
     public bool showPurchase = true;
-    public string chestTitle = "";
-    public TextureId chestTextureId = TextureId.Invalid, popupSupportTextureId = TextureId.Invalid, currencyTextureId = TextureId.Invalid;
 
-    public static ShopZovereBoxDetailsVisualData ExtractVisualData(ChestSubtype rarity, int currentTier)
-    {
-        var tier = GameEngine.Module<IDatabasesModule>().Tier[currentTier];
-        var chest = GameEngine.Module<IChestModule>().ChestsData[rarity];
-        var stats = GameEngine.Module<IGameBalancingModule>().GetChestStatsByTier(rarity, currentTier) ?? new ChestStatsDto();
-        return new ShopZovereBoxDetailsVisualData
-        {
-            rarity = rarity,
-            tierTitle = Localization.Get("Screens/ShopScreen/txtTier", ("tier_name", Localization.Get(tier.TitleLocId))),
-            chestTextureId = chest.MainTexture,
-            popupSupportTextureId = chest.PopupTexture,
-            minGold = stats.minSoftCurrency,
-            maxGold = stats.maxSoftCurrency,
-            minShards = stats.minHardCurrency,
-            maxShards = stats.maxHardCurrency,
-            minOrbs = stats.minOrbs,
-            maxOrbs = stats.maxOrbs,
-            totalCardsCount = stats.totalCards,
-            epicCardsCount = stats.minEpicCards,
-            rareCardsCount = stats.minRareCards,
-            chestTitle = Localization.Get(chest.ChestName),
-        };
-    }
+    public static ShopZovereBoxDetailsVisualData ExtractVisualData(ChestSubtype rarity, int currentTier) =>
+        Extract<ShopZovereBoxDetailsVisualData>(rarity, currentTier);
 }
 
 public sealed class ShopZovereBoxDetailsPromptView : ScreenView
@@ -284,7 +237,7 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
     public void SetChestData(ShopZovereBoxDetailsVisualData data)
     {
         chestImage.Show(data.chestTextureId);
-        popupImage.Show(data.popupSupportTextureId);
+        popupImage.Show(data.popupTextureId);
         currencyImage.Show(data.currencyTextureId);
         tierTxt.Show(data.tierTitle);
         goldRangeTxt.Show(GetCurrencyText(data.minGold, data.maxGold));

@@ -180,78 +180,58 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
         return bundles;
     }
 
+    /// <summary>
+    /// Lays out the skins that are still for sale, one group per hero in the order of their cheapest skin. When the same skins are
+    /// for sale as are shown, only their prices are brought up to date, so that the page keeps its place and its filter.
+    /// </summary>
     private void InitSkinSlots()
     {
-        if (SortedByPrice(ShopBundleType.SKIN) is not { Count: > 0 } bundles)
+        var forSale = SkinsOf(SortedByPrice(ShopBundleType.SKIN) ?? []).Where(each => !inventoryModule.IsSkinOwned(each.Skin.SkinJavaId)).ToList();
+        screen!.ChangeNoMoreSkinState(forSale.Count == 0);
+        if (forSale.Count > 0 && forSale.Count == skinVisualDatas.Values.Sum(group => group.Count))
         {
-            skinVisualDatas.Clear();
-            screen!.ClearSkinsSlotDatas();
-            screen.ChangeNoMoreSkinState(true);
-            screen.AddSkinSlotDatas("", [], TextureId.Invalid);
-            return;
-        }
-
-        screen!.ChangeNoMoreSkinState(false);
-        var forSale = bundles.Sum(bundle => bundle.items.Count(item => !inventoryModule.IsSkinOwned(item.itemId)));
-        var shown = skinVisualDatas.Values.Sum(group => group.Count);
-        if (forSale == 0)
-        {
-            skinVisualDatas.Clear();
-            screen.ClearSkinsSlotDatas();
-            screen.ChangeNoMoreSkinState(true);
-            return;
-        }
-
-        if (forSale == shown)
-        {
-            foreach (var (bundle, skin) in SkinsOf(bundles))
-            {
-                var heroKey = $"{skin.HeroEntityId}";
-                if (skinVisualDatas.GetValueOrDefault(heroKey) is not { } group) continue;
-                var index = group.FindIndex(record => record.bundleId == $"{bundle.id}");
-                if (index < 0) continue;
-                UpdateSkinData(group[index], bundle);
-                screen.UpdateSkinSlotDataAtIndex(index, heroKey, group[index]);
-            }
-
+            RefreshSkinPrices(forSale);
             return;
         }
 
         skinVisualDatas.Clear();
         screen.ClearSkinsSlotDatas();
-        var groups = new List<(EntityDefinitionId Hero, List<ShopScreenSkinSlotVisualData> Records)>();
-        foreach (var (bundle, skin) in SkinsOf(bundles))
+        foreach (var hero in forSale.GroupBy(each => each.Skin.HeroEntityId))
         {
-            if (inventoryModule.IsSkinOwned(skin.SkinJavaId)) continue;
-            var record = new ShopScreenSkinSlotVisualData
-            {
-                bundleId = $"{bundle.id}",
-                currencyTextureId = bundle.softCurrencyCost > 0 ? SoftIcon : HardIcon,
-                skinTextureId = skin.LowResStoreTexure,
-                popupSkinTextureId = skin.HighResStoreTexure,
-                skinName = Localization.Get(skin.SkinName),
-                heroName = Localization.Get(heroModule.Config.GetHeroDefinitionForEntityDefitionId(skin.HeroEntityId)?.HeroName ?? ""),
-                isDay = skin.ClockCycle == EClockCycle.Day,
-            };
-            UpdateSkinData(record, bundle);
-            if (groups.FindIndex(group => group.Hero == skin.HeroEntityId) is var at and >= 0)
-            {
-                groups[at].Records.Add(record);
-            }
-            else
-            {
-                groups.Add((skin.HeroEntityId, [record]));
-            }
+            var records = hero.Select(each => SkinRecord(each.Bundle, each.Skin)).ToList();
+            var icon = heroModule.Config.GetHeroDefinitionForEntityDefitionId(hero.Key)?.IconShop ?? TextureId.Invalid;
+            screen.AddSkinSlotDatas($"{hero.Key}", records, icon);
+            skinVisualDatas[$"{hero.Key}"] = records;
         }
+    }
 
-        foreach (var (hero, records) in groups)
+    private void RefreshSkinPrices(List<(ShopBundleDto Bundle, SkinDatabaseEntry Skin)> forSale)
+    {
+        foreach (var (bundle, skin) in forSale)
         {
-            var icon = heroModule.Config.GetHeroDefinitionForEntityDefitionId(hero)?.IconShop ?? TextureId.Invalid;
-            screen.AddSkinSlotDatas($"{hero}", records, icon);
-            skinVisualDatas[$"{hero}"] = records;
+            var heroKey = $"{skin.HeroEntityId}";
+            if (skinVisualDatas.GetValueOrDefault(heroKey) is not { } group) continue;
+            var index = group.FindIndex(record => record.bundleId == $"{bundle.id}");
+            if (index < 0) continue;
+            UpdateSkinData(group[index], bundle);
+            screen!.UpdateSkinSlotDataAtIndex(index, heroKey, group[index]);
         }
+    }
 
-        Log.Info("Shop: Created all skins slots");
+    private ShopScreenSkinSlotVisualData SkinRecord(ShopBundleDto bundle, SkinDatabaseEntry skin)
+    {
+        var record = new ShopScreenSkinSlotVisualData
+        {
+            bundleId = $"{bundle.id}",
+            currencyTextureId = bundle.softCurrencyCost > 0 ? SoftIcon : HardIcon,
+            skinTextureId = skin.LowResStoreTexure,
+            popupSkinTextureId = skin.HighResStoreTexure,
+            skinName = Localization.Get(skin.SkinName),
+            heroName = Localization.Get(heroModule.Config.GetHeroDefinitionForEntityDefitionId(skin.HeroEntityId)?.HeroName ?? ""),
+            isDay = skin.ClockCycle == EClockCycle.Day,
+        };
+        UpdateSkinData(record, bundle);
+        return record;
     }
 
     /// <summary>Each item of the bundles that is a skin the game knows, in the bundles' order.</summary>

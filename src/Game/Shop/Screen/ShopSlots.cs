@@ -79,6 +79,42 @@ public sealed class ShopScreenChestSlot : ShopScreenSlot
     public void SetUpdatableChestData(ShopScreenChestSlotVisualData data) => costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
 }
 
+/// <summary>
+/// The face of a pack of coins or Vudizura, which its tile and its prompt show alike: its count, picture and name, and its brighter
+/// support with the rebate while it is on offer. A piece that a template leaves out is skipped.
+/// </summary>
+internal readonly record struct PackFace(Label? Count, TextureItem? Picture, Label? Title, Label? Rebate, Node? OfferSupport, Node? NormalSupport)
+{
+    public void Show(int count, TextureId picture, string title, bool isOffer, int discountPercent)
+    {
+        Count.Show(ShopDisplay.Count(count));
+        Picture.Show(picture);
+        Title.Show(title);
+        Rebate.Show(isOffer);
+        Rebate.Show(Localization.Format("Screens/Shop/PercentRebate", discountPercent));
+        OfferSupport.Show(isOffer);
+        NormalSupport.Show(!isOffer);
+    }
+
+    /// <summary>A pack of coins, with its price in Vudizura.</summary>
+    public void ShowCoins(ShopScreenCoinSlotVisualData data, TextureItem? currency, Label? cost)
+    {
+        Show(data.count, data.coinTextureId, data.title, data.isOffer, data.discountPercent);
+        currency.Show(data.currencyTextureId);
+        ShowCoinPrice(data, cost);
+    }
+
+    public static void ShowCoinPrice(ShopScreenCoinSlotVisualData data, Label? cost) => cost.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
+
+    /// <summary>A pack of Vudizura, with when it is sold.</summary>
+    public void ShowVudizura(ShopScreenRedevoveDlotVisualData data, Node? onlyInWeekHint, Node? thisWeekHint)
+    {
+        Show(data.count, data.shardsTextureId, data.title, data.isOffer, data.discountPercent);
+        onlyInWeekHint.Show(!data.isSoldThisWeek);
+        thisWeekHint.Show(data.isSoldThisWeek);
+    }
+}
+
 public sealed class ShopScreenCoinSlot : ShopScreenSlot
 {
     public Label? countTxt;
@@ -88,16 +124,10 @@ public sealed class ShopScreenCoinSlot : ShopScreenSlot
 
     public void SetCoinData(ShopScreenCoinSlotVisualData? data)
     {
-        if (data == null) return;
-        countTxt.Show(ShopDisplay.Count(data.count));
-        coinsImage.Show(data.coinTextureId);
-        currencyImage.Show(data.currencyTextureId);
-        titleTxt.Show(data.title);
-        ShopScreenRedevoveDlot.ShowOffer(offerTxt, offerSupportObject, normalSupportObject, data.isOffer, data.discountPercent);
-        SetUpdatableCoinData(data);
+        if (data != null) new PackFace(countTxt, coinsImage, titleTxt, offerTxt, offerSupportObject, normalSupportObject).ShowCoins(data, currencyImage, costTxt);
     }
 
-    public void SetUpdatableCoinData(ShopScreenCoinSlotVisualData data) => costTxt.ShowPrice(ShopDisplay.Grouped(data.cost), data.isAffordable);
+    public void SetUpdatableCoinData(ShopScreenCoinSlotVisualData data) => PackFace.ShowCoinPrice(data, costTxt);
 }
 
 /// <summary>A pack of Vudizura. It is shown, not sold.</summary>
@@ -113,21 +143,7 @@ public sealed class ShopScreenRedevoveDlot : ShopScreenSlot
 
     public void SetVudizuraData(ShopScreenRedevoveDlotVisualData? data)
     {
-        if (data == null) return;
-        countTxt.Show(ShopDisplay.Count(data.count));
-        shardsImage.Show(data.shardsTextureId);
-        titleTxt.Show(data.title);
-        ShowOffer(offerTxt, offerSupportObject, normalSupportObject, data.isOffer, data.discountPercent);
-        onlyInWeekHint.Show(!data.isSoldThisWeek);
-        thisWeekHint.Show(data.isSoldThisWeek);
-    }
-
-    internal static void ShowOffer(Label? offerTxt, Node? offerSupport, Node? normalSupport, bool isOffer, int discountPercent)
-    {
-        offerTxt.Show(isOffer);
-        offerTxt.Show(Localization.Format("Screens/Shop/PercentRebate", discountPercent));
-        offerSupport.Show(isOffer);
-        normalSupport.Show(!isOffer);
+        if (data != null) new PackFace(countTxt, shardsImage, titleTxt, offerTxt, offerSupportObject, normalSupportObject).ShowVudizura(data, onlyInWeekHint, thisWeekHint);
     }
 }
 

@@ -1,0 +1,108 @@
+using Duvo.Harness.Layout;
+
+namespace Duvo.Tests;
+
+/// <summary>Each rule of the layout check on a small scene that shows its fault, and on the same scene mended.</summary>
+public sealed class LayoutRuleTests
+{
+    // One unit standing alone: its figure, its head, and its bar just over the head.
+    private static readonly Rect Figure = new(480, 900, 100, 170);
+    private static readonly Rect Face = new(500, 1000, 60, 70);
+    private static readonly Rect Bar = new(470, 1074, 120, 36);
+
+    public static TheoryData<string, ILayoutRule, Mark[], Mark[]> Cases => new()
+    {
+        {
+            "a bar beside its unit", new BarOffItsUnit(),
+            [Of(MarkKind.Bar, Bar with { X = Bar.X + 130 })], [Of(MarkKind.Bar, Bar)]
+        },
+        {
+            "a bar under its unit's feet", new BarOffItsUnit(),
+            [Of(MarkKind.Bar, Bar with { Y = Figure.Y - 40 })], [Of(MarkKind.Bar, Bar with { Y = Bar.Y + 40 })]
+        },
+        {
+            "a bar a tile over its unit", new BarOffItsUnit(),
+            [Of(MarkKind.Bar, Bar with { Y = Bar.Y + 110 })], [Of(MarkKind.Bar, Bar with { Y = Bar.Y + 50 })]
+        },
+        {
+            "a bar over its own face", new OverAFace(),
+            [Of(MarkKind.Bar, Bar with { Y = Face.Y + 20 })], [Of(MarkKind.Bar, Bar with { Y = Face.YMax - 2 })]
+        },
+        {
+            "a tooltip over a face", new OverAFace(),
+            [Of(MarkKind.Tooltip, new Rect(0, 1040, 1080, 400), "tooltip")], [Of(MarkKind.Tooltip, new Rect(0, 1080, 1080, 400), "tooltip")]
+        },
+        {
+            "a bar on another unit's bar", new OverAnotherBar(),
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Bar, Bar with { X = Bar.X + 100 }, "b")],
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Bar, Bar with { X = Bar.XMax + 2 }, "b")]
+        },
+        {
+            "another unit's text on a bar", new OverAnotherBar(),
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Text, Bar with { Y = Bar.Y + 20 }, "b")],
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Text, Bar with { Y = Bar.Y + 20 })]
+        },
+        {
+            "a text that starts far over its bar", new TextOffItsUnit(),
+            Text(new Rect(500, 1200, 60, 40)), Text(new Rect(500, 1112, 60, 40))
+        },
+        {
+            "a text that starts under its bar", new TextOffItsUnit(),
+            Text(new Rect(500, 1030, 60, 40)), Text(new Rect(500, 1090, 60, 40))
+        },
+        {
+            "a text out of its unit's column", new TextOffItsUnit(),
+            Text(new Rect(610, 1112, 60, 40)), Text(new Rect(540, 1112, 60, 40))
+        },
+        {
+            "two texts on each other", new TextCutOrClashing(),
+            [Of(MarkKind.Text, new(500, 1112, 60, 40)), Of(MarkKind.Text, new(530, 1130, 60, 40), "b")],
+            [Of(MarkKind.Text, new(500, 1112, 60, 40)), Of(MarkKind.Text, new(500, 1153, 60, 40), "b")]
+        },
+        {
+            "a text cut by the screen's edge", new TextCutOrClashing(),
+            [Of(MarkKind.Text, new(1050, 1112, 60, 40))], [Of(MarkKind.Text, new(1010, 1112, 60, 40))]
+        },
+        {
+            "a pointer that hangs short of its subject", new PointerOffItsSubject(),
+            [Of(MarkKind.Subject, Figure, "tip"), Of(MarkKind.Pointer, new(527, 1270, 6, 6), "tip")],
+            [Of(MarkKind.Subject, Figure, "tip"), Of(MarkKind.Pointer, new(527, 1072, 6, 6), "tip")]
+        },
+        {
+            "a shield under a bar", new MarkOnABar(),
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Shield, new(560, 1060, 40, 30), "shield")],
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Shield, new(600, 1060, 40, 30), "shield")]
+        },
+        {
+            "a bar's number under its star", new MarkOnABar(),
+            [Of(MarkKind.Badge, new(460, 1070, 44, 44)), Of(MarkKind.BarNumber, new(500, 1080, 50, 26))],
+            [Of(MarkKind.Badge, new(440, 1070, 44, 44)), Of(MarkKind.BarNumber, new(490, 1080, 50, 26))]
+        },
+        {
+            "a star too small to read", new BadgeTooSmall(),
+            [Of(MarkKind.Badge, new(460, 1070, 30, 30))], [Of(MarkKind.Badge, new(450, 1070, 44, 44))]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_rule_finds_its_fault_and_nothing_once_it_is_mended(string fault, ILayoutRule rule, Mark[] faulty, Mark[] mended)
+    {
+        Assert.True(rule.Find(Scene(faulty)).Any(), $"{rule.GetType().Name} misses {fault}");
+        var left = rule.Find(Scene(mended)).ToList();
+        Assert.True(left.Count == 0, $"{rule.GetType().Name} finds in a sound scene: {string.Join("; ", left)}");
+    }
+
+    private static Mark Of(string kind, Rect box, string owner = "a") => new(kind, box, owner, kind == MarkKind.Text ? "18" : "");
+
+    /// <summary>A text of the unit where it stands now, which started where it stands.</summary>
+    private static Mark[] Text(Rect box) =>
+        [Of(MarkKind.Bar, Bar), Of(MarkKind.Text, box), new(MarkKind.TextStart, box, "a", "18")];
+
+    private static LayoutScene Scene(Mark[] marks)
+    {
+        var scene = new LayoutScene(new Vector2(1080, 1920));
+        foreach (var mark in (Mark[])[Of(MarkKind.Figure, Figure), Of(MarkKind.Face, Face), .. marks]) scene.Add(mark);
+        return scene;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Duvo.Harness.Layout;
+
+/// <summary>The HUD's shown tooltips with their pointers and what they speak of, and the buttons that take clicks.</summary>
+internal sealed class HudMarks : IMarkReader
+{
+    // The tip of a pointer, where it must meet what it points at.
+    private const float Tip = 6;
+
+    public void Read(LayoutScene scene)
+    {
+        foreach (var tooltip in Scenes.FindAll<HudTooltip>())
+        {
+            if (!tooltip.Node.ActiveInHierarchy) continue;
+
+            var owner = tooltip.Node.Name;
+            scene.Add(new Mark(MarkKind.Tooltip, ((RectNode)tooltip.Node).WorldRect, owner));
+            if (tooltip.SpokenOf is { } subject) scene.Add(new Mark(MarkKind.Subject, subject, owner));
+            foreach (var (pointer, up) in ((RectNode?, bool)[])[(tooltip.pointerUp, true), (tooltip.pointerDown, false)])
+            {
+                if (pointer is not { ActiveInHierarchy: true }) continue;
+                var box = pointer.WorldRect;
+                var tip = new Vector2(box.Center.X, up ? box.YMax : box.Y);
+                scene.Add(new Mark(MarkKind.Pointer, new Rect(tip - new Vector2(Tip / 2), new Vector2(Tip)), owner, pointer.Name));
+            }
+        }
+
+        foreach (var button in Scenes.FindAll<UButton>())
+        {
+            if (button.Node is RectNode { ActiveInHierarchy: true } rect && button.Interactable)
+                scene.Add(new Mark(MarkKind.Button, rect.WorldRect, button.Node.Name));
+        }
+    }
+}

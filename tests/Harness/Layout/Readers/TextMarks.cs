@@ -1,0 +1,39 @@
+namespace Duvo.Harness.Layout;
+
+/// <summary>The floating texts that show: where each is now, and where it started before the template lifted it.</summary>
+internal sealed class TextMarks : IMarkReader
+{
+    // A text in the last of its fade no longer reads.
+    private const float Faded = .25f;
+
+    public void Read(LayoutScene scene)
+    {
+        foreach (var item in Scenes.FindAll<FloatingTextItem>())
+        {
+            if (!item.IsActive || item.Node.GetAllInChildren<Label>().FirstOrDefault(label => label.Node.ActiveInHierarchy) is not { } label
+                || Alpha(label.Node) < Faded) continue;
+
+            var owner = item.Anchor.Node is { } model ? Board.OwnerOf(model) ?? model.Name : "screen";
+            var box = Board.Inked(label);
+            scene.Add(new Mark(MarkKind.Text, box, owner, label.Text));
+
+            // The template lifts and pops the rising part; where it started is its box without the lift, at its full size.
+            var rising = item.rising ?? (RectNode)label.Node;
+            var scale = ((RectNode)item.Node).WorldRect.Height / MathF.Max(1, ((RectNode)item.Node).Size.Y);
+            var grown = rising.LocalScale.X > 0 ? box.Size / rising.LocalScale.X : box.Size;
+            var start = box.Center - rising.AnchoredPosition * scale;
+            scene.Add(new Mark(MarkKind.TextStart, new Rect(start - grown / 2, grown), owner, label.Text));
+        }
+    }
+
+    private static float Alpha(Node node)
+    {
+        var alpha = 1f;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { } group) alpha *= group.Alpha;
+        }
+
+        return alpha;
+    }
+}
