@@ -16,11 +16,11 @@ public sealed class LayerContractsTests
         ("presentation", ["Presentation"]),
         ("screens", ["Ui", "Hud"]),
         ("features", ["Deck", "Loot", "Shop", "Social", "Clan", "Hub", "Tutorial"]),
-        ("composition", ["App/Boot", "App/Transitions"]),
+        ("composition", ["App/Boot", "App/Transitions", "App/Navigation"]),
     ];
 
     /// <summary>Folder pairs that name each other both ways: it only comes down.</summary>
-    private const int MostTwoWayPairs = 51;
+    private const int MostTwoWayPairs = 48;
 
     private static readonly string Checkout = Path.GetDirectoryName(Repository.Artifacts)!;
 
