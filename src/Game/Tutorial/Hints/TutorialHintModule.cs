@@ -239,7 +239,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private void ShowHint(BaseTutorialHint best)
     {
         best.OnHintDisplayed();
-        DispayHint(best.Title, best.Description);
+        DisplayHint(best.Title, best.Description);
         shownHint = displayRoutine is null ? null : best;
     }
 
@@ -276,7 +276,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         (heldHint, holdRoutine) = (null, null);
     }
 
-    private void DispayHint(string title, string description)
+    private void DisplayHint(string title, string description)
     {
         if (displayRoutine is not null)
             return;
