@@ -322,9 +322,20 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             yield return null;
 
         CloseOurs();
+        GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
         ReleaseClaim();
+    }
+
+    /// <summary>
+    /// A lesson read in the player's own turn costs the turn nothing: once it is gone, the room puts the turn's clock back to what
+    /// the player had left when they last acted.
+    /// </summary>
+    private void GiveTimeBack()
+    {
+        if (hintEnable && gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn))
+            GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(playerModule.LocalPlayerId);
     }
 
     private IEnumerator DisposeHint_internal()
