@@ -34,6 +34,6 @@ public sealed class FrameRenderer
 
         ui.Draw();
         world.EndFrame();
-        NativeHeap.EndFrame();
+        gpu.Heap.EndFrame();
     }
 }
