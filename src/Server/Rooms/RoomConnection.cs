@@ -14,8 +14,6 @@ internal sealed class RoomConnection : ILinkHandler
     private const double FramesPerSecond = 30;
     private const int LogInterval = 1000;
 
-    private const string KeptFromSearch =
-        "Matches of this account or address fell through at their set-up too often of late. Search again in a few minutes.";
 
     private readonly RoomService service;
     private readonly Link link;
@@ -37,6 +35,7 @@ internal sealed class RoomConnection : ILinkHandler
 
     public long UserId => link.UserId;
     public IPAddress Address => link.Address;
+    public bool IsAddressSeen => !link.IsForwarded;
     public Seat? Seat { get; set; }
 
     public void Send(ServerFrame frame) => Send(RoomWire.Encode(frame));
@@ -102,21 +101,11 @@ internal sealed class RoomConnection : ILinkHandler
             Close();
     }
 
-    private bool IsKeptFromSearch => service.IsKeptFromSearch(UserId, Address);
-
     private void SignIn(ClientFrame frame)
     {
         if (frame is not LoginFrame login || !link.SignIn(login.Token))
         {
             TurnOut(EDisconnectCause.InvalidAuthentication, "Sign in first.");
-            return;
-        }
-
-        // Turned away as the game is when the server is full, which it shows and then lets the player try again; but not from a
-        // match that it may still come back to.
-        if (IsKeptFromSearch && !service.IsPlaying(UserId))
-        {
-            TurnOut(EDisconnectCause.ServerFull, KeptFromSearch);
             return;
         }
 
@@ -146,8 +135,9 @@ internal sealed class RoomConnection : ILinkHandler
             case JoinRandomFrame or CreateRoomFrame or RejoinFrame when Seat is not null:
                 Refuse(EJoinFailure.AlreadyInRoom, "Leave your room first.");
                 break;
-            case JoinRandomFrame or CreateRoomFrame { Options.Plugin: PluginName.StandardMatch } when IsKeptFromSearch:
-                TurnOut(EDisconnectCause.ServerFull, KeptFromSearch);
+            case JoinRandomFrame or CreateRoomFrame { Options.Plugin: PluginName.StandardMatch }
+                when service.SearchClosedUntil(UserId, Address) is { } until:
+                RefuseSearch(until);
                 break;
             case JoinRandomFrame join:
                 JoinRandom(join);
@@ -204,6 +194,16 @@ internal sealed class RoomConnection : ILinkHandler
     }
 
     private void Refuse(EJoinFailure reason, string message) => Send(new JoinFailedFrame(reason, message));
+
+    /// <summary>Only the ranked search is closed: the client stays signed in, and may play bots and training meanwhile.</summary>
+    private void RefuseSearch(long until)
+    {
+        var seconds = (int)Math.Ceiling((until - service.Time) / 1000.0);
+        Send(new JoinFailedFrame(
+            EJoinFailure.SearchClosed,
+            $"Matches of this account or address fell through at their set-up too often of late. Search again in {(seconds + 59) / 60} min.",
+            seconds));
+    }
 
     /// <summary>Logs what the server would not take as the client asked it, and went on without.</summary>
     private void Refuse(string what)

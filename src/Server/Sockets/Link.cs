@@ -19,16 +19,20 @@ public sealed class Link
     private RateLimitLease? accountShare;
     private bool closed;
 
-    private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address)
+    private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address, bool isForwarded)
     {
         this.server = server;
         this.pump = pump;
         this.door = door;
         Address = address;
+        IsForwarded = isForwarded;
     }
 
     /// <summary>Where the link comes from, as its share of the door's sockets was counted.</summary>
     public IPAddress Address { get; }
+
+    /// <summary>Whether <see cref="Address"/> is the one that the local proxy named, rather than the one that the server saw.</summary>
+    public bool IsForwarded { get; }
 
     /// <summary>Who is on the other end; 0 until <see cref="SignIn"/> succeeds.</summary>
     public long UserId { get; private set; }
@@ -90,16 +94,15 @@ public sealed class Link
         var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
         if (!server.SocketShares.MayOpen(door.Path, address, out var wait))
         {
-            context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
-            await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."));
+            await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."), wait);
             return;
         }
 
         using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {
-            context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
-            await Routes.Refuse(context, Refusal.TooMany("This address holds as many of these sockets as it may. Close some first."));
+            var refusal = Refusal.TooMany("This address holds as many of these sockets as it may. Close some first.");
+            await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
         }
 
@@ -107,14 +110,9 @@ public sealed class Link
         try
         {
             if (isFull && door.Full is null)
-            {
-                context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
-                await Routes.Refuse(context, Refusal.Full());
-            }
+                await Routes.Refuse(context, Refusal.Full(), ConnectionGate.RetryAfter);
             else
-            {
                 await Serve(server, context, door, accept, address, isFull ? door.Full : null);
-            }
         }
         finally
         {
@@ -141,7 +139,7 @@ public sealed class Link
                 return;
             }
 
-            var link = new Link(server, pump, door, address);
+            var link = new Link(server, pump, door, address, Call.IsForwarded(context));
             try
             {
                 using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);
