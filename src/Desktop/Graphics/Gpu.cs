@@ -22,6 +22,12 @@ public sealed unsafe class Gpu(GL gl)
 
     public (string Name, string Version) Description { get; } = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
 
+    /// <summary>Set while measuring what each pass costs, which slows every frame down.</summary>
+    public PassMeter? Meter { get; set; }
+
+    /// <summary>Measures the pass that runs until the result is disposed, when a meter is set.</summary>
+    public PassMeter.Scope Measure(string pass) => Meter?.Measure(pass) ?? default;
+
     public void DrawArrays(int first, int count)
     {
         gl.DrawArrays(PrimitiveType.Triangles, first, (uint)count);
