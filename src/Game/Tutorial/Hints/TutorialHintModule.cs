@@ -260,7 +260,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         }
 
         hint.OnHintDisplayed();
-        DispayHint(hint.Title, hint.Description);
+        DisplayHint(hint.Title, hint.Description);
         shownHint = displayRoutine is null ? null : hint;
         if (displayRoutine is null)
             ReleaseClaim();
@@ -287,7 +287,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         held?.Release();
     }
 
-    private void DispayHint(string title, string description)
+    private void DisplayHint(string title, string description)
     {
         if (displayRoutine is not null)
             return;
