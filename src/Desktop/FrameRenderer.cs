@@ -51,7 +51,7 @@ public sealed class FrameRenderer
         Blank();
         ui.Draw();
         world.EndFrame();
-        NativeHeap.EndFrame();
+        gpu.Heap.EndFrame();
         gpu.Meter?.EndFrame();
     }
 

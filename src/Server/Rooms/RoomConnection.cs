@@ -9,16 +9,13 @@ internal sealed class RoomConnection : ILinkHandler
 {
     private const int SilenceLimit = 15_000;
 
-    // An area spell makes a client report on dozens of units at once, but nothing honest keeps up this rate.
-    private const double MostFramesAtOnce = 600;
-    private const double FramesPerSecond = 30;
     private const int LogInterval = 1000;
 
 
     private readonly RoomService service;
     private readonly Link link;
     private readonly IDisposable watchdog;
-    private double allowance = MostFramesAtOnce;
+    private readonly FrameAllowance frames;
     private long heardAt;
     private bool isSignedIn;
     private RoomFilter? lastFilter;
@@ -30,6 +27,7 @@ internal sealed class RoomConnection : ILinkHandler
         this.service = service;
         this.link = link;
         heardAt = service.Time;
+        frames = new FrameAllowance(heardAt);
         watchdog = service.Server.Every(TimeSpan.FromSeconds(5), CloseIfSilent);
     }
 
@@ -47,12 +45,12 @@ internal sealed class RoomConnection : ILinkHandler
 
     public void OnMessage(byte[] message)
     {
-        allowance = Math.Min(MostFramesAtOnce, allowance + (service.Time - heardAt) * FramesPerSecond / 1000) - 1;
+        var isFlooding = !(Seat?.Frames ?? frames).TryTake(service.Time);
         heardAt = service.Time;
-        if (allowance < 0)
+        if (isFlooding)
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
         else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
-            TurnOut(EDisconnectCause.ClosedByServer, "That is no frame.");
+            TurnOut(EDisconnectCause.ClosedByServer, MatchWire.HoldsInvalidText(message) ? "A text of the frame is not valid UTF-8." : "That is no frame.");
         else if (isSignedIn)
             Handle(frame);
         else

@@ -16,6 +16,9 @@ internal sealed class Seat(Room room, int number, long userId, IPAddress address
     /// <summary>Whether the server saw <see cref="Address"/> itself, rather than hearing it from the local proxy.</summary>
     public bool IsAddressSeen => isAddressSeen;
 
+    /// <summary>What the seat's clients may send, whichever connection holds it: taking it back on a fresh socket renews nothing.</summary>
+    public FrameAllowance Frames { get; } = new(room.Now);
+
     public RoomConnection? Connection { get; set; }
     public bool IsActive => Connection is not null;
 
