@@ -87,15 +87,15 @@ public sealed class HudTexts : IContentPack
             "Clique : {Ally}case{/Ally} pour bouger, {Foe}ennemi{/Foe} pour attaquer",
             "{Ally}Feld{/Ally} anklicken: ziehen. {Foe}Gegner{/Foe} anklicken: angreifen",
             "Clic: {Ally}casilla{/Ally} para moverte, {Foe}rival{/Foe} para atacar")
-        .Add(nameof(ENextTap.ChooseMove) + HudTapHint.GuardedSuffix, "Click a {Ally}blue tile{/Ally}. A {Foe}guard{/Foe} {Shield} stops you",
-            "Clique une {Ally}case bleue{/Ally}. Une {Foe}garde{/Foe} {Shield} t’arrête",
-            "Klicke ein {Ally}blaues Feld{/Ally}. {Foe}Wache{/Foe} {Shield} stoppt dich",
-            "Clic en {Ally}casilla azul{/Ally}. Una {Foe}guardia{/Foe} {Shield} te frena")
+        .Add(nameof(ENextTap.ChooseMove) + HudTapHint.GuardedSuffix, "Click a {Ally}blue tile{/Ally}. On a guard {Shield} you must stop",
+            "Clique sur une {Ally}case bleue{/Ally}. Sur une garde {Shield}, tu dois t’arrêter",
+            "Klicke auf ein {Ally}blaues Feld{/Ally}. Auf einer Wache {Shield} musst du stehen bleiben",
+            "Haz clic en una {Ally}casilla azul{/Ally}. En una guardia {Shield} debes detenerte")
         .Add(nameof(ENextTap.ChooseMoveOrAttack) + HudTapHint.GuardedSuffix,
-            "{Ally}Tile{/Ally}: move, {Foe}foe{/Foe}: attack. {Foe}Guard{/Foe} {Shield} stops you",
-            "{Ally}Case{/Ally} : bouger, {Foe}ennemi{/Foe} : attaquer. {Foe}Garde{/Foe} {Shield} : arrêt",
-            "{Ally}Feld{/Ally}: ziehen, {Foe}Gegner{/Foe}: angreifen. {Foe}Wache{/Foe} {Shield}: Halt",
-            "{Ally}Casilla{/Ally}: moverte, {Foe}rival{/Foe}: atacar. {Foe}Guardia{/Foe} {Shield}: alto")
+            "{Ally}Tile{/Ally}: move, {Foe}foe{/Foe}: attack. On a guard {Shield} you must stop",
+            "{Ally}Case{/Ally} : bouger, {Foe}ennemi{/Foe} : attaquer. Sur une garde {Shield}, tu dois t’arrêter",
+            "{Ally}Feld{/Ally}: ziehen, {Foe}Gegner{/Foe}: angreifen. Auf einer Wache {Shield} musst du stehen bleiben",
+            "{Ally}Casilla{/Ally}: moverte, {Foe}rival{/Foe}: atacar. En una guardia {Shield} debes detenerte")
         .Add(nameof(ENextTap.ChooseAttack), "Click a {Foe}foe{/Foe} in the red zone to attack",
             "Clique sur un {Foe}ennemi{/Foe} dans la zone rouge",
             "Klicke auf einen {Foe}Gegner{/Foe} in der roten Zone", "Haz clic en un {Foe}rival{/Foe} en la zona roja")

@@ -65,10 +65,10 @@ public sealed class HintPack : IContentPack
                 "Las casillas rojas están vigiladas por el enemigo. Una unidad que entra en una debe detenerse allí, y algunos enemigos la atacan.")
             .Add("titleGuardStop", "Guard marks", "Marques de garde", "Zeichen der Wache", "Marcas de guardia")
             .Add("txtGuardStop",
-                "A {Foe}guard{/Foe} {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
-                "Une {Foe}garde{/Foe} {Shield} marque une case bleue parmi les rouges : l’ennemi la garde. Tu peux y aller, mais tu dois t’y arrêter.",
-                "Eine {Foe}Wache{/Foe} {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
-                "Una {Foe}guardia{/Foe} {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
+                "A guard {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
+                "Une garde {Shield} marque une case bleue parmi les rouges : l’ennemi la garde. Tu peux y aller, mais tu dois t’y arrêter.",
+                "Eine Wache {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
+                "Una guardia {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
             .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
             .Add("txtFragment",
                 "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",
