@@ -38,7 +38,7 @@ public sealed class FrameRenderer
 
         ui.Draw();
         world.EndFrame();
-        NativeHeap.EndFrame();
+        gpu.Heap.EndFrame();
         gpu.Meter?.EndFrame();
     }
 }

@@ -9,6 +9,9 @@ public sealed unsafe class Gpu(GL gl)
 
     public GL Gl => gl;
 
+    /// <summary>When this window's renderer hands freed memory back to the system.</summary>
+    public NativeHeap Heap { get; } = new();
+
     /// <summary>Triangles drawn so far.</summary>
     public long Triangles { get; private set; }
 

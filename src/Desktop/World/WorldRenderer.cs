@@ -96,7 +96,7 @@ public sealed class WorldRenderer
         {
             photoScale = PhotoScale;
             textures.Drop(picture => picture is FigurePicture or CameraPicture);
-            NativeHeap.Released();
+            gpu.Heap.Released();
         }
 
         // The end of a match frees a great deal, the end of a long unused texture a little.
@@ -107,7 +107,7 @@ public sealed class WorldRenderer
 
         if ((drewArena && !drawsArena) | meshes.EndFrame() | textures.EndFrame() | paintings.EndFrame())
         {
-            NativeHeap.Released();
+            gpu.Heap.Released();
         }
 
         targets.EndFrame();

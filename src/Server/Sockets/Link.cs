@@ -88,6 +88,17 @@ public sealed class Link
         pump.Close();
     });
 
+    /// <summary>
+    /// Closes the link after everything sent before, saying why: with the WebSocket's own status for text that is not UTF-8, and
+    /// as a breach of the protocol otherwise.
+    /// </summary>
+    private void Close(Refusal refusal) => server.Database.AfterCommit(() =>
+    {
+        closed = true;
+        var status = refusal.Code == Refusal.InvalidTextCode ? WebSocketCloseStatus.InvalidPayloadData : WebSocketCloseStatus.PolicyViolation;
+        pump.Close(status, refusal.Message);
+    });
+
     internal static async Task RunAsync(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept)
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
@@ -223,9 +234,9 @@ public sealed class Link
                 }
             });
         }
-        catch (Refusal)
+        catch (Refusal refusal)
         {
-            Close();
+            Close(refusal);
         }
         catch (Exception fault)
         {
