@@ -113,15 +113,21 @@ public sealed class Routes
             return "";
         }
 
+        byte[] body;
         try
         {
-            using var reader = new StreamReader(context.Request.Body);
-            return await reader.ReadToEndAsync();
+            using var bytes = new MemoryStream();
+            await context.Request.Body.CopyToAsync(bytes);
+            body = bytes.ToArray();
         }
         catch (Exception fault) when (fault is IOException or OperationCanceledException)
         {
             throw Refusal.BadRequest("The body is too long or was cut short.");
         }
+
+        // As a reader of text would, a leading byte-order mark is no part of it.
+        var text = StrictUtf8.Decode(body) ?? throw Refusal.InvalidText("The body");
+        return text.StartsWith('\uFEFF') ? text[1..] : text;
     }
 
     private static Task Reply(HttpContext context, int status, object record)

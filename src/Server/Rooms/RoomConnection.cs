@@ -50,7 +50,7 @@ internal sealed class RoomConnection : ILinkHandler
         if (isFlooding)
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
         else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
-            TurnOut(EDisconnectCause.ClosedByServer, "That is no frame.");
+            TurnOut(EDisconnectCause.ClosedByServer, MatchWire.HoldsInvalidText(message) ? "A text of the frame is not valid UTF-8." : "That is no frame.");
         else if (isSignedIn)
             Handle(frame);
         else

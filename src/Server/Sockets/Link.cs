@@ -88,6 +88,17 @@ public sealed class Link
         pump.Close();
     });
 
+    /// <summary>
+    /// Closes the link after everything sent before, saying why: with the WebSocket's own status for text that is not UTF-8, and
+    /// as a breach of the protocol otherwise.
+    /// </summary>
+    private void Close(Refusal refusal) => server.Database.AfterCommit(() =>
+    {
+        closed = true;
+        var status = refusal.Code == Refusal.InvalidTextCode ? WebSocketCloseStatus.InvalidPayloadData : WebSocketCloseStatus.PolicyViolation;
+        pump.Close(status, refusal.Message);
+    });
+
     internal static async Task RunAsync(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept)
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
@@ -102,6 +113,15 @@ public sealed class Link
         if (!addressShare.IsAcquired)
         {
             var refusal = Refusal.TooMany("This address holds as many of these sockets as it may. Close some first.");
+            await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
+            return;
+        }
+
+        // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
+        using var busyShare = server.SocketShares.OfAddressWhenBusy(door.Path, address);
+        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= server.Options.MostSockets / 2)
+        {
+            var refusal = Refusal.TooMany("The server is busy, and this address holds as many of these sockets as it may while it is.");
             await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
         }
@@ -223,9 +243,9 @@ public sealed class Link
                 }
             });
         }
-        catch (Refusal)
+        catch (Refusal refusal)
         {
-            Close();
+            Close(refusal);
         }
         catch (Exception fault)
         {
