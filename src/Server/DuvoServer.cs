@@ -106,6 +106,12 @@ public sealed class DuvoServer : IDisposable
     /// <summary>Runs an action again and again, each time in a transaction of its own, until the result is disposed of.</summary>
     public IDisposable Every(TimeSpan period, Action action) => new ServerTimer(this, period, period, action);
 
+    /// <summary>
+    /// Runs an action again and again outside any transaction, until the result is disposed of: for a sweep that looks over many
+    /// things without the lock, and takes it only for those that it finds due.
+    /// </summary>
+    internal IDisposable Sweep(TimeSpan period, Action action) => new ServerTimer(this, period, period, action, inTransaction: false);
+
     public void Dispose()
     {
         if (stopping.IsCancellationRequested)
@@ -121,13 +127,22 @@ public sealed class DuvoServer : IDisposable
     }
 
     /// <summary>Runs work that nobody waits on. A fault in it is logged, so that it cannot take the server down.</summary>
-    internal void RunUnattended(Action work)
+    internal void RunUnattended(Action work, bool inTransaction = true)
     {
         try
         {
-            if (!stopping.IsCancellationRequested)
+            if (stopping.IsCancellationRequested)
+            {
+                return;
+            }
+
+            if (inTransaction)
             {
                 Database.Transact(work);
+            }
+            else
+            {
+                work();
             }
         }
         catch (Exception fault)

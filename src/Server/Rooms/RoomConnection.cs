@@ -19,10 +19,10 @@ internal sealed class RoomConnection : ILinkHandler
 
     private readonly RoomService service;
     private readonly Link link;
-    private readonly IDisposable watchdog;
     private double allowance = MostFramesAtOnce;
     private long heardAt;
     private bool isSignedIn;
+    private volatile bool isClosing;
     private RoomFilter? lastFilter;
     private long loggedAt = -LogInterval;
     private int unlogged;
@@ -32,7 +32,7 @@ internal sealed class RoomConnection : ILinkHandler
         this.service = service;
         this.link = link;
         heardAt = service.Time;
-        watchdog = service.Server.Every(TimeSpan.FromSeconds(5), CloseIfSilent);
+        service.Watch(this);
     }
 
     public long UserId => link.UserId;
@@ -49,7 +49,7 @@ internal sealed class RoomConnection : ILinkHandler
     public void OnMessage(byte[] message)
     {
         allowance = Math.Min(MostFramesAtOnce, allowance + (service.Time - heardAt) * FramesPerSecond / 1000) - 1;
-        heardAt = service.Time;
+        Volatile.Write(ref heardAt, service.Time);
         if (allowance < 0)
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
         else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
@@ -62,7 +62,7 @@ internal sealed class RoomConnection : ILinkHandler
 
     public void OnClosed()
     {
-        watchdog.Dispose();
+        service.Forget(this);
         Seat?.Room.Leave(Seat, isForGood: false);
         if (isSignedIn)
             service.PlayersOnline--;
@@ -91,14 +91,18 @@ internal sealed class RoomConnection : ILinkHandler
 
     private void Close()
     {
+        isClosing = true;
         Seat?.Room.Leave(Seat, isForGood: false);
         link.Close();
     }
 
+    /// <summary>Whether the client has said nothing for longer than a live one would. Read without the database's lock.</summary>
+    public bool IsSilent(long now) => !isClosing && now - Volatile.Read(ref heardAt) > SilenceLimit;
+
     /// <summary>Without a reason: a client that was only stalled takes this for a lost link and rejoins.</summary>
-    private void CloseIfSilent()
+    public void CloseIfSilent()
     {
-        if (service.Time - heardAt > SilenceLimit)
+        if (IsSilent(service.Time))
             Close();
     }
 

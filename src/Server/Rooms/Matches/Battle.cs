@@ -120,6 +120,18 @@ internal sealed class Battle
             clock.Resume();
     }
 
+    /// <summary>The earliest moment at which <see cref="Tick"/> would change anything.</summary>
+    public long DueAt
+    {
+        get
+        {
+            var due = Math.Min(reports.DueAt, clock.TimeUpAt);
+            return kind.IsScripted && Active?.Player == PlayerId.Ai && clock.Turn >= 2
+                ? Math.Min(due, clock.TurnStartedAt + ScriptedPassDelay + 1)
+                : due;
+        }
+    }
+
     public void Tick()
     {
         reports.Tick();
