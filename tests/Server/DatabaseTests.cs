@@ -50,7 +50,7 @@ public sealed class DatabaseTests
     }
 
     [Fact]
-    public void Work_given_in_turn_is_done_in_its_order_each_in_a_transaction_whose_fault_undoes_only_itself_and_waits_on_no_thread()
+    public async Task Work_given_in_turn_is_done_in_its_order_each_in_a_transaction_whose_fault_undoes_only_itself_and_waits_on_no_thread()
     {
         using var folder = new TemporaryFolder();
         using var db = new Database(folder["turns.db"]);
@@ -72,8 +72,8 @@ public sealed class DatabaseTests
             Assert.DoesNotContain(turns, turn => turn.IsCompleted);
         });
 
-        Assert.Throws<InvalidOperationException>(() => turns[100].GetAwaiter().GetResult());
-        Task.WaitAll([.. turns.Where((_, n) => n != 100)]);
+        await Assert.ThrowsAsync<InvalidOperationException>(() => turns[100]);
+        await Task.WhenAll(turns.Where((_, n) => n != 100));
         var done = db.Transact(() => db.List<int>($"SELECT n FROM turns ORDER BY rowid"));
         Assert.Equal(Enumerable.Range(0, 200).Where(n => n != 100), done);
     }
