@@ -67,7 +67,7 @@ public sealed class TrainingBattleTests : IDisposable
     }
 
     [Fact]
-    public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_hint_says_what_it_changes()
+    public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_lesson_shows_each_heros_night_form()
     {
         var player = world.AddPlayer().LaunchNewInstallation();
         player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_2));
@@ -82,5 +82,12 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.Equal(EClockCycle.Night, clock.CurrentCycle);
         var lesson = Localization.Get("General/Hints/titleTimeOfDay");
         player.WaitUntil(() => player.Shows(lesson), seconds: 10, what: "the day and night hint");
+
+        // Both heroes by the names that their pages give their two forms, with what the night changes in numbers.
+        var bubble = string.Join("\n", player.ShownTexts());
+        string[] forms = ["vozidudiday", "vozidudinight", "vudevoday", "vudevonight"];
+        Assert.All(forms, form => Assert.Contains(Localization.Get($"Skins/{form}"), bubble));
+        Assert.Contains($"{Localization.Get("General/Stat/Damage")} ", bubble);
+        Assert.Contains(Localization.Get("General/Training/opponentName") + ":", bubble);
     }
 }

@@ -28,6 +28,12 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private BaseTutorialHint? heldHint;
     private TaskHandle? holdRoutine;
 
+    /// <summary>A lesson about the board that came in the opponent's turn: it waits for the player's, and for its thing to be in sight.</summary>
+    private BaseTutorialHint? pendingLesson;
+
+    /// <summary>What this match has seen of the player, from which a lost training battle's advice is chosen.</summary>
+    private int hirelingsCalled;
+
     public bool AreHintsEnabled => initialized && accountModule.GameCurrentTier == Config.tierWithHints;
 
     /// <summary>Hints are listening to this match.</summary>
@@ -36,6 +42,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     public bool IsHintDisplayed => displayRoutine is not null;
 
     public bool IsHintWaiting => heldHint is not null;
+
+    /// <summary>A lesson waits for the player's turn.</summary>
+    public bool IsLessonPending => pendingLesson is not null;
 
     /// <summary>The banner that opens a turn crosses the board where the hint's bubble stands.</summary>
     private bool IsTurnBannerShowing => uiModule.GetView<HudScreenView>(EScreen.HudScreen)?.characterTurns.IsBannerShowing == true;
@@ -79,8 +88,28 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (accountModule.GameCurrentTier != Config.tierWithHints)
             return;
 
+        // The lessons of the sitting are given again to a player who has just lost: they are what the retry needs.
+        if (tutorialModule.LostLastTraining)
+            Config.tutorialHint.ForEach(hint => hint.Taught = false);
+
         Config.tutorialHint.ForEach(hint => hint.ResetCooldown());
+        hirelingsCalled = 0;
         ActivateHints();
+    }
+
+    /// <summary>
+    /// The one thing a player who lost this training battle should try next: calling hirelings, if none came; keeping clear of the
+    /// night, if it fell on the loss; a red potion, if one was left lying; else the shortest way to win, the enemy's portal.
+    /// </summary>
+    public ETrainingAdvice AdviceAfterLoss()
+    {
+        if (hirelingsCalled == 0)
+            return ETrainingAdvice.Hireling;
+        if (clockModule.EffectiveState.IsNight)
+            return ETrainingAdvice.Night;
+
+        var healing = entityModule.GetEntities(entity => entity.definition is CollectibleDefinition { CollectableType: ECollectableType.HealthPotion });
+        return healing.Count > 0 ? ETrainingAdvice.Potion : ETrainingAdvice.Portal;
     }
 
     private void ActivateHints()
@@ -100,6 +129,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         hintEnable = false;
         DropHeldHint();
+        pendingLesson = null;
         RemoveHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Dispose());
     }
@@ -150,6 +180,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         switch (type)
         {
             case ESpellType.Minion:
+                hirelingsCalled++;
                 NotifyHintEvent(ETutorialHintEvent.HirelingSummoned);
                 break;
             case ESpellType.Card:
@@ -202,6 +233,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>Asks the hints in order; the lowest priority value wins, and the first of equals.</summary>
     private void NotifyHintEvent(ETutorialHintEvent hintEvent)
     {
+        if (hintEvent == ETutorialHintEvent.WaitingForAction && GivePendingLesson())
+            return;
+
         BaseTutorialHint? best = null;
         foreach (var hint in Config.tutorialHint)
         {
@@ -211,6 +245,14 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             var value = hint.OnEventHintEvent(hintEvent);
             if (value != BaseTutorialHint.NotApplicable && (best is null || value < best.Priority))
                 best = hint;
+        }
+
+        // A lesson about the board is for the player's own turn, when there is time to look at what it is about.
+        if (best is { IsLesson: true } && !IsPlayersTurn)
+        {
+            if (pendingLesson is null || best.Priority < pendingLesson.Priority)
+                pendingLesson = best;
+            best = null;
         }
 
         if (displayRoutine is not null)
@@ -236,11 +278,35 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         ShowHint(best);
     }
 
+    private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
+
+    /// <summary>
+    /// The player can act: a lesson that waited for this is given now, before any advice on what to do, if what it is about is still
+    /// to be seen; otherwise it is dropped, untaught, for a later chance.
+    /// </summary>
+    private bool GivePendingLesson()
+    {
+        if (pendingLesson is not { } lesson || displayRoutine is not null || heldHint is not null || uiModule.IsViewLoaded(EScreen.HintPrompt))
+            return false;
+
+        pendingLesson = null;
+        if (!lesson.IsInSight())
+            return false;
+
+        if (IsTurnBannerShowing)
+            Hold(lesson);
+        else
+            ShowHint(lesson);
+        return true;
+    }
+
     private void ShowHint(BaseTutorialHint best)
     {
         best.OnHintDisplayed();
-        DispayHint(best.Title, best.Description);
+        DispayHint(best);
         shownHint = displayRoutine is null ? null : best;
+        if (shownHint is not null && best.IsLesson)
+            best.Taught = true;
     }
 
     /// <summary>
@@ -266,7 +332,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         (heldHint, holdRoutine) = (null, null);
 
         // Meanwhile the match may have ended, or a lesson's bubble or another hint taken the place.
-        if (hint is not null && hintEnable && displayRoutine is null && !uiModule.IsViewLoaded(EScreen.HintPrompt))
+        if (hint is not null && hintEnable && displayRoutine is null && !uiModule.IsViewLoaded(EScreen.HintPrompt) && hint.IsInSight())
             ShowHint(hint);
     }
 
@@ -276,17 +342,17 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         (heldHint, holdRoutine) = (null, null);
     }
 
-    private void DispayHint(string title, string description)
+    private void DispayHint(BaseTutorialHint hint)
     {
         if (displayRoutine is not null)
             return;
 
         // The routine's first stretch runs here; one that found the prompt taken has ended already, and nothing is on screen.
-        var routine = GameEngine.TaskRunner(DisplayHintRoutine(title, description));
+        var routine = GameEngine.TaskRunner(DisplayHintRoutine(hint));
         displayRoutine = routine.IsDone ? null : routine;
     }
 
-    private IEnumerator DisplayHintRoutine(string title, string description)
+    private IEnumerator DisplayHintRoutine(BaseTutorialHint hint)
     {
         // A tutorial step's hint is up: it is not ours to take down.
         if (uiModule.IsViewLoaded(EScreen.HintPrompt))
@@ -296,9 +362,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         // A hint may show a mark of the board in its text, as it looks there. The match goes on under it: the board takes every
         // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
-        var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(description));
+        var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(hint.Text());
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner(), showTapToContinue: true);
+            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptDefaultPositioner(), showTapToContinue: true);
         // The HUD's buttons take no click while any screen fades in or out, and the match goes on under the hint: it comes and goes
         // at once, so that it never makes a click on END TURN or a card fall dead.
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
@@ -311,6 +377,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
+
+        // A lesson that waited for the player's turn while this hint was up need not wait for their next action as well.
+        if (hintEnable && IsPlayersTurn)
+            GivePendingLesson();
     }
 
     /// <summary>
