@@ -48,6 +48,7 @@ public sealed class TutorialPack : IContentPack
                 Context(EContextualTutorial.TrainingIntro_02, Part(TrainingIntro(2))),
                 Context(EContextualTutorial.TrainingIntro_03, Part(TrainingIntro(3))),
                 Context(EContextualTutorial.TrainingConclusion, TrainingConclusion()),
+                Context(EContextualTutorial.TrainingAdvice, Part(new DisplayTrainingAdviceTutorialStep { terms = Term("Advice") })),
                 Context(EContextualTutorial.OpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFull"))),
                 Context(EContextualTutorial.UnlockAndOpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFullLocked"))),
                 Context(EContextualTutorial.Quest, Part(TopHint("QuestsTitle", "Quests"))),
@@ -189,13 +190,12 @@ public sealed class TutorialPack : IContentPack
     /// </summary>
     private static BaseTutorialStep[] TrainingIntro(int battle) =>
     [
-        new DisplayHintTutorialStep
+        new DisplayTrainingOpeningTutorialStep
         {
             title = Term($"Training{battle}Title"),
             description = Term($"Training{battle}"),
-            hintSide = HintPromptControllerInfo.EHintSide.Top,
-            allowSkip = true,
-            showTapToActivate = true,
+            retryTitle = Term($"Training{battle}RetryTitle"),
+            retryDescription = Term("TrainingRetry"),
         },
         new FinalizeTutorialGameStartTutorialStep(),
     ];

@@ -29,6 +29,8 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     public int TrainingStep => Math.Clamp(CurrentMainStep - Training_Battle_1, 0, 2);
     public string PlayerTrainingUsername => Localization.Get(Config.TrainingPlayerName);
     public bool SkipTraining => Config.SkipTraining;
+    public bool LostLastTraining { get; private set; }
+    public ETrainingAdvice TrainingAdvice { get; private set; }
 
     private static IUIModule Screens => GameEngine.Module<IUIModule>();
     private static ISaveHandle Files => GameEngine.Module<ISaveModule>().GetGlobalSaveHandle();
@@ -70,9 +72,19 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public IEnumerator OnMatchCompleted(bool isWin)
     {
-        if (isWin && GetBattleType() == EBattleType.Training)
+        if (GetBattleType() != EBattleType.Training)
+            yield break;
+
+        // A loss is played again: the hub first says what to try. After a win that leaves another battle, it points at it.
+        LostLastTraining = !isWin;
+        TrainingAdvice = !isWin ? GamePlayEngine.Module<ITutorialHintModule>().AdviceAfterLoss()
+            : CurrentMainStep < Training_Battle_3 ? ETrainingAdvice.NextBattle
+            : ETrainingAdvice.None;
+        if (isWin)
             yield return SkipToStep(CurrentMainStep + 1);
     }
+
+    public void ClearTrainingAdvice() => TrainingAdvice = ETrainingAdvice.None;
 
     public void PlayTrainingIntroTutorial() => StartContextualTutorial(CurrentMainStep switch
     {

@@ -45,6 +45,10 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         {
             Tutorial.StartContextualTutorial(EContextualTutorial.TrainingConclusion);
         }
+        else if (Tutorial.GetBattleType() == EBattleType.Training && Tutorial.TrainingAdvice != ETrainingAdvice.None && !Tutorial.IsTutorialInProgress())
+        {
+            Tutorial.StartContextualTutorial(EContextualTutorial.TrainingAdvice);
+        }
     }
 
     /// <summary>Does what a tap on the hub asks for, unless a screen is on the move. Any tap closes the deck's preview.</summary>
@@ -70,7 +74,6 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests = new(this, View);
         AccountModule.updateTier += OnTierUpdate;
         AccountModule.updateAccount += InitAccountData;
-        Localization.Changed += OnLanguageChanged;
         uiModule.OnViewReveal.AddListener(UIModule_OnViewReveal);
         InitAccountData();
 
@@ -95,7 +98,6 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     {
         AccountModule.updateTier -= OnTierUpdate;
         AccountModule.updateAccount -= InitAccountData;
-        Localization.Changed -= OnLanguageChanged;
         uiModule.OnViewReveal.RemoveListener(UIModule_OnViewReveal);
         loadout.Dispose();
         chests.Dispose();
@@ -133,19 +135,14 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         var guilds = GameEngine.Module<IGuildModule>();
         var guild = guilds.CurrentGuild;
         View.deck.SetPlayerData(
-            IsTutorialCompleted ? Account.UserName : Tutorial.PlayerTrainingUsername,
+            // The account's own name from the start, the one by which friends find the player, also before they choose another.
+            Account.UserName,
             guild?.GuildName,
             guild is null ? TextureId.Invalid : guilds.Config.BannerIcon(guild.BannerId));
         OnTierUpdate();
         chests.SetOrbs();
         chests.SetAllChest();
         loadout.SetHeroData();
-    }
-
-    // Until the player names themselves, the name is a word of the game's language, which follows a change of it.
-    private void OnLanguageChanged()
-    {
-        if (!IsTutorialCompleted) View.deck.SetPlayerUsername(Tutorial.PlayerTrainingUsername);
     }
 
     private void OnTierUpdate()
