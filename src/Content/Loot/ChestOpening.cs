@@ -107,6 +107,9 @@ public sealed class ChestOpening : IContentPack
                 (Landing + .25f, Vector3.One, Ease.OutBack), (1.5f, new Vector3(1.12f)), (BuildUpSeconds, new Vector3(1.3f, .9f, 1)))
             .Turn("Body", [.. rattling])
             .Fade("Shadow", (0, 0), (Landing, .8f))
+
+            // A click opens it at once: once it has landed, the chest says so.
+            .Fade("Hint", (0, 0), (Landing, 0), (Landing + .3f, 1))
             .Fade("Glow", (Landing, 0), (BuildUpSeconds, 1, Ease.In)).Scale("Glow", (Landing, .5f), (BuildUpSeconds, 1.2f, Ease.In));
     }
 

@@ -79,17 +79,16 @@ public sealed class DialogueScreens : IContentPack
             Card(VozidudiInstructionsPromptView.EInstructionStep.Deck, Icons.Cards, "txtDeck"),
             Card(VozidudiInstructionsPromptView.EInstructionStep.Training, Icons.Swords, "txtTraining"),
         ];
-        // Above the card, which comes up to her waist: her face stays in sight.
-        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600).At(Anchor.Top);
-        return Column(
-            Area([figure, .. view.instructions.Select(entry => (RectNode)entry.element)]).Size(900, 1000),
-            Caption(Terms + "txtClickToGoOn").Pulsing().As(out view.skipLayout).Hidden()).Gap(20).At(Anchor.Center);
+        // The hub's own witch stands behind the card, dimmed: the card brings no second one. Its cue to go on sits in the card, in
+        // the same ink as every lesson bubble's.
+        var cue = Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().At(Anchor.Bottom, 0, 34).As(out view.skipLayout).Hidden();
+        return Area([.. view.instructions.Select(entry => (RectNode)entry.element), cue]).Size(900, 1000).At(Anchor.Center);
     });
 
     private static VozidudiInstructionsPromptView.InstructionStepEntry Card(VozidudiInstructionsPromptView.EInstructionStep step, Picture icon, string title)
     {
         var description = Paragraph().Dark().FontSize(42).Width(700);
-        var card = Column(Icon(icon, 150), Title(Terms + title).Dark(), description)
+        var card = Column(Icon(icon, 150), Title(Terms + title).Dark(), description, Spacer(40))
             .On(Surfaces.Bubble).Pad(50, 40).Gap(16).Width(800).At(Anchor.Bottom).Popping().Hidden().Named($"{step}Card");
         return new(step, card, description.Require<Label>());
     }

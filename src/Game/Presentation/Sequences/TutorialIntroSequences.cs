@@ -29,9 +29,14 @@ public sealed class TutorialVozidudiIntroSequence : TutorialIntroSequence
 {
     public Vector3 camPositionOffset;
 
+    /// <summary>
+    /// She comes in on her side; then the camera glides back to the board's middle, for the lessons that follow name both portals
+    /// and the way between them, which a shot held on her side would cut at the far edge.
+    /// </summary>
     protected override IEnumerator ExecuteWithOptional()
     {
         Battle.Camera.ScrollTo(Battle.Map.MapLayout.Center, instant: true);
-        return BringIn(Battle.Players.LocalPlayerId, BoardSideId.Left, camPositionOffset);
+        yield return BringIn(Battle.Players.LocalPlayerId, BoardSideId.Left, camPositionOffset);
+        yield return Battle.Camera.ScrollTo(Battle.Map.MapLayout.Center);
     }
 }
