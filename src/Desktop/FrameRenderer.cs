@@ -22,9 +22,13 @@ public sealed class FrameRenderer
     /// <summary>Draws into a part of the bound framebuffer that has the size of the display, and blanks the rest.</summary>
     public void Draw(Rect viewport)
     {
-        gpu.Gl.Disable(EnableCap.ScissorTest);
-        gpu.Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
-        gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        using (gpu.Measure("bars"))
+        {
+            gpu.Gl.Disable(EnableCap.ScissorTest);
+            gpu.Gl.ClearColor(Bars.R, Bars.G, Bars.B, 1);
+            gpu.Gl.Clear(ClearBufferMask.ColorBufferBit);
+        }
+
         gpu.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
@@ -34,6 +38,7 @@ public sealed class FrameRenderer
 
         ui.Draw();
         world.EndFrame();
-        NativeHeap.EndFrame();
+        gpu.Heap.EndFrame();
+        gpu.Meter?.EndFrame();
     }
 }

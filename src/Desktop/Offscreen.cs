@@ -26,7 +26,7 @@ public sealed class Offscreen : IDisposable
             target = new RenderTarget(Gpu, new Texture(Gpu, Display.Width, Display.Height));
         }
 
-        target.Begin();
+        using (Gpu.Measure("begin")) target.Begin();
         renderer.Draw(new Rect(Vector2.Zero, Display.Size));
         Gpu.Gl.Finish();
     }

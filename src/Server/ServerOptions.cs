@@ -25,14 +25,23 @@ public sealed record ServerOptions
 
     // What one player or one address may ask of the others. Each is far above what anyone does in play.
 
-    /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
+    /// <summary>Chat lines that one player may say in a minute, on all their connections together.</summary>
     public int ChatLinesPerMinute { get; init; } = 30;
 
     /// <summary>
+    /// Chat lines of <see cref="ChatLinesPerMinute"/> that may come at once. Fewer than the 50 that a clan keeps, so that no flood of one
+    /// player pushes the others' lines out of its history.
+    /// </summary>
+    public int ChatLinesAtOnce { get; init; } = 20;
+
+    /// <summary>
     /// Chat lines that the players of one address may say in a minute together, since new accounts cost little: twice what one player
-    /// may, for a household that chats at once. A burst of them may come at once.
+    /// may, for a household that chats at once.
     /// </summary>
     public int ChatLinesPerAddressPerMinute { get; init; } = 60;
+
+    /// <summary>Chat lines of <see cref="ChatLinesPerAddressPerMinute"/> that may come at once: fewer than a clan keeps, as for one player.</summary>
+    public int ChatLinesPerAddressAtOnce { get; init; } = 25;
 
     /// <summary>
     /// Texts that one player may have the word filter check in a minute, on all their connections together: the game checks a name
@@ -139,6 +148,13 @@ public sealed record ServerOptions
     /// one at each door when it starts, and tries again every five seconds when turned away, or once a second to rejoin a match.
     /// </summary>
     public int SocketOpeningsPerSecond { get; init; } = 2;
+
+    /// <summary>
+    /// The shares of connections, sockets, socket openings and calls that the households of one IPv6 site, a network of 48 bits, have
+    /// together, whatever number of networks of 56 bits (each of them one address) it is split into: a provider hands out a site whole,
+    /// and 256 households in it would otherwise take 256 shares. Many such sites must be full before the whole server is.
+    /// </summary>
+    public int SharesPerSite { get; init; } = 4;
 
     /// <summary>
     /// Connections of every kind that one address may hold at once. A game holds at most thirteen: ten for calls and its three

@@ -22,6 +22,12 @@ public sealed class InfoPopupTexts : IContentPack
             "Le serveur a tous les joueurs qu'il peut accueillir. Réessaie dans un moment.",
             "Der Server hat so viele Spieler, wie er aufnehmen kann. Versuche es später noch einmal.",
             "El servidor tiene todos los jugadores que admite. Prueba de nuevo dentro de un rato.")
+        .Add("TitleSearchClosed", "Ranked search paused", "Recherche classée en pause", "Ranglistensuche pausiert", "Búsqueda clasificatoria en pausa")
+        .Add("MessageSearchClosed",
+            "Your last ranked battles were left before they began. You can search again in {[minutes]} min. Bots and training are open.",
+            "Tes derniers combats classés ont été quittés avant de commencer. Tu pourras chercher de nouveau dans {[minutes]} min. Les bots et l'entraînement restent ouverts.",
+            "Deine letzten Ranglistenkämpfe wurden vor dem Start verlassen. In {[minutes]} Min. kannst du wieder suchen. Bots und Training bleiben offen.",
+            "Tus últimas batallas clasificatorias se abandonaron antes de empezar. Podrás buscar de nuevo en {[minutes]} min. Los bots y el entrenamiento siguen abiertos.")
         .Add("TitleMatchmakingTimeout",
             "The search took too long", "Recherche trop longue", "Die Suche dauerte zu lange", "La búsqueda tardó demasiado")
         .Add("TitleReconnection", "Connection lost", "Connexion perdue", "Verbindung verloren", "Conexión perdida")

@@ -13,7 +13,7 @@ namespace Duvo.Server.Api;
 internal sealed class ConnectionGate : IDisposable
 {
     /// <summary>How long to wait before trying again: about as long as a connection left idle by a busy server lives.</summary>
-    public const int RetryAfterSeconds = 10;
+    public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(1);
 
@@ -32,9 +32,7 @@ internal sealed class ConnectionGate : IDisposable
     {
         this.options = options;
         this.limits = limits;
-        var share = new ConcurrencyLimiterOptions { PermitLimit = options.ConnectionsPerAddress, QueueLimit = 0 };
-        perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-            address => RateLimitPartition.GetConcurrencyLimiter(address, _ => share));
+        perAddress = PartitionedRateLimiter.CreateChained(By(address => address, 1), By(Call.SiteOf, options.SharesPerSite));
         Apply(options.Timeout);
     }
 
@@ -62,12 +60,18 @@ internal sealed class ConnectionGate : IDisposable
 
     public void Dispose() => perAddress.Dispose();
 
+    private PartitionedRateLimiter<IPAddress> By(Func<IPAddress, IPAddress> group, int shares)
+    {
+        var share = new ConcurrencyLimiterOptions { PermitLimit = options.ConnectionsPerAddress * shares, QueueLimit = 0 };
+        return PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(group(address), _ => share));
+    }
+
     private static byte[] Answer()
     {
         var refusal = Refusal.TooMany("This address holds as many connections as it may. Close some first.");
         var body = JSonConverter.ToJSonBytes(refusal.ToRecord());
         var head = $"HTTP/1.1 429 Too Many Requests\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n"
-            + $"Retry-After: {RetryAfterSeconds}\r\nConnection: close\r\n\r\n";
+            + $"Retry-After: {(int)RetryAfter.TotalSeconds}\r\nConnection: close\r\n\r\n";
         return [.. Encoding.ASCII.GetBytes(head), .. body];
     }
 

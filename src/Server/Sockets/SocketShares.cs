@@ -19,7 +19,11 @@ internal sealed class SocketShares : IDisposable
 
     public SocketShares(ServerOptions options)
     {
-        byAddress = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress));
+        // An IPv6 site's households share a few households' worth, as for connections and calls.
+        byAddress = PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress)),
+            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
+                key => Share((key.Door, Call.SiteOf(key.Address)), options.SocketsPerAddress * options.SharesPerSite)));
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
 
         mostAtOnce = options.SocketMessagesAtOnce;
@@ -41,8 +45,18 @@ internal sealed class SocketShares : IDisposable
             ReplenishmentPeriod = TimeSpan.FromSeconds(1),
             QueueLimit = 0,
         };
-        openings = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
-            key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening));
+        var siteOpening = new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = opening.TokenLimit * options.SharesPerSite,
+            TokensPerPeriod = opening.TokensPerPeriod * options.SharesPerSite,
+            ReplenishmentPeriod = opening.ReplenishmentPeriod,
+            QueueLimit = 0,
+        };
+        openings = PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
+                key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening)),
+            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
+                key => RateLimitPartition.GetTokenBucketLimiter((key.Door, Call.SiteOf(key.Address)), _ => siteOpening)));
     }
 
     /// <summary>

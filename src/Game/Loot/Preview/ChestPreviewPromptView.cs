@@ -53,8 +53,7 @@ public sealed class ChestPreviewPromptView : ScreenView
         dayOrbsObject.SetActive(sunGems > 0);
         nightOrbsObject.SetActive(moonGems > 0);
 
-        costTxt.Text = Numbers.Whole(data.cost);
-        costTxt.Color = data.isAffordable ? Color.White : UIColors.ShopUnaffordableRed;
+        costTxt.ShowPrice(data.cost, data.isAffordable);
         timerTxt.Text = UITimerUtil.GetTimerString(Math.Max(0, data.timer));
         timerObject.SetActive(data.timer > 0);
         readyTime = buttonType == EChestPreviewButtonType.Unlock ? Time.RealTime + data.timer : null;

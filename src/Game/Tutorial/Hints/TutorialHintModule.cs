@@ -24,9 +24,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private BaseTutorialHint? shownHint;
     private bool ownsPrompt;
 
-    /// <summary>The hint chosen while a turn's banner swept the board, and the task that shows it once the banner has gone.</summary>
+    /// <summary>The hint chosen while the instruction slot was held, by a turn's banner for one, and its claim, which waits.</summary>
     private BaseTutorialHint? heldHint;
-    private TaskHandle? holdRoutine;
+    private Instruction? claim;
 
     /// <summary>A lesson about the board that came in the opponent's turn: it waits for the player's, and for its thing to be in sight.</summary>
     private BaseTutorialHint? pendingLesson;
@@ -45,9 +45,6 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     /// <summary>A lesson waits for the player's turn.</summary>
     public bool IsLessonPending => pendingLesson is not null;
-
-    /// <summary>The banner that opens a turn crosses the board where the hint's bubble stands.</summary>
-    private bool IsTurnBannerShowing => uiModule.GetView<HudScreenView>(EScreen.HudScreen)?.characterTurns.IsBannerShowing == true;
 
     public void DisposeHint()
     {
@@ -118,6 +115,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         hintEnable = true;
+        InstructionSlot.Current.HolderChanged += OnInstructionChanged;
         SetHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Init());
     }
@@ -128,6 +126,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         hintEnable = false;
+        InstructionSlot.Current.HolderChanged -= OnInstructionChanged;
         DropHeldHint();
         pendingLesson = null;
         RemoveHintEvent();
@@ -263,19 +262,13 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         }
 
         if (heldHint?.IsStillTrue(hintEvent) == false)
-            heldHint = null;
+            DropHeldHint();
 
-        // A tutorial step's bubble is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
-        if (best is null || uiModule.IsViewLoaded(EScreen.HintPrompt))
+        // A lesson is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
+        if (best is null || InstructionSlot.Current.HeldBy == EInstruction.Lesson)
             return;
 
-        if (heldHint is not null || IsTurnBannerShowing)
-        {
-            Hold(best);
-            return;
-        }
-
-        ShowHint(best);
+        Hold(best);
     }
 
     private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
@@ -286,63 +279,79 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// </summary>
     private bool GivePendingLesson()
     {
-        if (pendingLesson is not { } lesson || displayRoutine is not null || heldHint is not null || uiModule.IsViewLoaded(EScreen.HintPrompt))
+        if (pendingLesson is not { } lesson || displayRoutine is not null || heldHint is not null
+            || InstructionSlot.Current.HeldBy == EInstruction.Lesson)
             return false;
 
         pendingLesson = null;
         if (!lesson.IsInSight())
             return false;
 
-        if (IsTurnBannerShowing)
-            Hold(lesson);
-        else
-            ShowHint(lesson);
+        Hold(lesson);
         return true;
     }
 
-    private void ShowHint(BaseTutorialHint best)
-    {
-        best.OnHintDisplayed();
-        DispayHint(best);
-        shownHint = displayRoutine is null ? null : best;
-        if (shownHint is not null && best.IsLesson)
-            best.Taught = true;
-    }
-
     /// <summary>
-    /// A hint that comes with a turn's banner waits for it to pass rather than hide it. It has not been shown yet, so it keeps its
-    /// showing and its rest until then; the more important of two that come meanwhile is the one that waits, the earlier of equals.
+    /// A hint claims the instruction slot and shows once it holds it: at once when it is free or held by the bot's advice, which it
+    /// puts away, and otherwise once a turn's banner has passed rather than over it. A hint that waits has not been shown, so it keeps
+    /// its showing and its rest until then; the more important of two that come meanwhile is the one that waits, the earlier of equals.
     /// </summary>
     private void Hold(BaseTutorialHint hint)
     {
         if (heldHint is null || hint.Priority < heldHint.Priority)
             heldHint = hint;
 
-        if (holdRoutine is null)
-        {
-            var routine = GameEngine.TaskRunner(ShowHeldHint());
-            holdRoutine = routine.IsDone ? null : routine;
-        }
+        if (claim is not null)
+            return;
+
+        claim = InstructionSlot.Current.Claim(EInstruction.Hint, ShowHeldHint, onTaken: DisposeHint);
+        if (claim.IsHeld)
+            ShowHeldHint();
     }
 
-    private IEnumerator ShowHeldHint()
+    private void ShowHeldHint()
     {
-        yield return Wait.While(() => IsTurnBannerShowing);
         var hint = heldHint;
-        (heldHint, holdRoutine) = (null, null);
+        heldHint = null;
 
-        // Meanwhile the match may have ended, or a lesson's bubble or another hint taken the place.
-        if (hint is not null && hintEnable && displayRoutine is null && !uiModule.IsViewLoaded(EScreen.HintPrompt) && hint.IsInSight())
-            ShowHint(hint);
+        // Meanwhile the match may have ended, the hint stopped being true, or what a lesson is about gone from sight.
+        if (hint is null || !hintEnable || displayRoutine is not null || !hint.IsInSight())
+        {
+            ReleaseClaim();
+            return;
+        }
+
+        hint.OnHintDisplayed();
+        DisplayHint(hint);
+        shownHint = displayRoutine is null ? null : hint;
+        if (displayRoutine is null)
+            ReleaseClaim();
+        else if (hint.IsLesson)
+            hint.Taught = true;
     }
 
     private void DropHeldHint()
     {
-        holdRoutine?.Stop();
-        (heldHint, holdRoutine) = (null, null);
+        heldHint = null;
+        if (displayRoutine is null)
+            ReleaseClaim();
     }
 
-    private void DispayHint(BaseTutorialHint hint)
+    /// <summary>A lesson that comes while a hint waits sends the hint away unshown; it keeps its showing for its next chance.</summary>
+    private void OnInstructionChanged()
+    {
+        if (heldHint is not null && displayRoutine is null && InstructionSlot.Current.HeldBy == EInstruction.Lesson)
+            DropHeldHint();
+    }
+
+    private void ReleaseClaim()
+    {
+        var held = claim;
+        claim = null;
+        held?.Release();
+    }
+
+    private void DisplayHint(BaseTutorialHint hint)
     {
         if (displayRoutine is not null)
             return;
@@ -354,7 +363,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     private IEnumerator DisplayHintRoutine(BaseTutorialHint hint)
     {
-        // A tutorial step's hint is up: it is not ours to take down.
+        // A bubble that this module did not open is still going: it is not ours to take down.
         if (uiModule.IsViewLoaded(EScreen.HintPrompt))
             yield break;
 
@@ -364,7 +373,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
         var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(hint.Text());
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptDefaultPositioner(), showTapToContinue: true);
+            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptDefaultPositioner(), showTapToContinue: true)
+        {
+            Instruction = claim,
+        };
         // The HUD's buttons take no click while any screen fades in or out, and the match goes on under the hint: it comes and goes
         // at once, so that it never makes a click on END TURN or a card fall dead.
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
@@ -377,6 +389,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
+        ReleaseClaim();
 
         // A lesson that waited for the player's turn while this hint was up need not wait for their next action as well.
         if (hintEnable && IsPlayersTurn)
@@ -397,6 +410,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     {
         displayRoutine?.Stop();
         displayRoutine = null;
+        ReleaseClaim();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         if (uiModule.IsViewRevealed(EScreen.HintPrompt))
             CloseOurs();

@@ -11,9 +11,17 @@ internal static class StepScreens
     /// </summary>
     public static IEnumerator Show(EScreen screen, EViewLayer layer, IScreenControllerInfo? info = null)
     {
+        // A lesson's bubble takes the instruction slot before it comes, so that a hint or a suggestion is put away first.
+        if (info is HintPromptControllerInfo lesson)
+            lesson.Instruction ??= InstructionSlot.Current.Claim(EInstruction.Lesson);
+
         yield return Wait.While(() => Ui.IsTransitioning(screen) && !Ui.IsViewRevealed(screen));
         Ui.ShowView(screen, layer, info);
         yield return Wait.Until(() => IsShowing(screen));
+
+        // A bubble of another step was still up and this one never came: it does not keep the slot.
+        if (info is HintPromptControllerInfo { IsShown: false, Instruction: { } unused })
+            unused.Release();
     }
 
     public static bool IsShowing(EScreen screen) => Ui.IsViewLoaded(screen) && (Ui.IsViewRevealed(screen) || Ui.IsTransitioning(screen));

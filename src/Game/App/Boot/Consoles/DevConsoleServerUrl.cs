@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The developer panel's choice of environment.</summary>
 public sealed class DevConsoleServerUrl : Component
