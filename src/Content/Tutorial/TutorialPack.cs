@@ -48,7 +48,6 @@ public sealed class TutorialPack : IContentPack
                 Context(EContextualTutorial.TrainingIntro_02, Part(TrainingIntro(2))),
                 Context(EContextualTutorial.TrainingIntro_03, Part(TrainingIntro(3))),
                 Context(EContextualTutorial.TrainingConclusion, TrainingConclusion()),
-                Context(EContextualTutorial.TrainingAdvice, Part(new DisplayTrainingAdviceTutorialStep { terms = Term("Advice") })),
                 Context(EContextualTutorial.OpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFull"))),
                 Context(EContextualTutorial.UnlockAndOpenChest, Part(HubInfo("ChestsFullTitle", "ChestsFullLocked"))),
                 Context(EContextualTutorial.Quest, Part(TopHint("QuestsTitle", "Quests"))),

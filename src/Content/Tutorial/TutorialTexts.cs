@@ -165,10 +165,10 @@ internal static class TutorialTexts
                 "Vudevo ahora lanza hechizos, y la noche cae en tu segundo turno: ¡mira lo que cambia!")
             .Add("Training3Title", "Training battle 3 of 3", "Entraînement 3 sur 3", "Trainingskampf 3 von 3", "Entrenamiento 3 de 3")
             .Add("Training3",
-                "The last one, and the toughest: in the forest, where a grove parts two lanes, Vudevo throws lightning, and this time he fights to win. Good luck!",
-                "Le dernier, et le plus coriace : dans la forêt, où un bosquet sépare deux chemins, Vudevo lance la foudre, et cette fois il se bat pour gagner. Bonne chance !",
-                "Der letzte und härteste: Im Wald, wo ein Hain zwei Wege trennt, wirft Vudevo Blitze, und diesmal kämpft er, um zu gewinnen. Viel Glück!",
-                "El último y el más duro: en el bosque, donde una arboleda separa dos caminos, Vudevo lanza rayos, y esta vez lucha para ganar. ¡Buena suerte!")
+                "The last one, and the toughest: a forest whose grove parts two lanes, and a Vudevo who fights to win this time. Good luck!",
+                "Le dernier, et le plus coriace : une forêt dont le bosquet sépare deux chemins, et un Vudevo qui se bat pour gagner cette fois. Bonne chance !",
+                "Der letzte und härteste: ein Wald, dessen Hain zwei Wege trennt, und ein Vudevo, der diesmal auf Sieg spielt. Viel Glück!",
+                "El último y el más duro: un bosque cuya arboleda separa dos caminos, y un Vudevo que esta vez lucha para ganar. ¡Buena suerte!")
             .Add("Training1RetryTitle", "Training battle 1, again", "Entraînement 1, encore", "Trainingskampf 1, noch einmal", "Entrenamiento 1, otra vez")
             .Add("Training2RetryTitle", "Training battle 2, again", "Entraînement 2, encore", "Trainingskampf 2, noch einmal", "Entrenamiento 2, otra vez")
             .Add("Training3RetryTitle", "Training battle 3, again", "Entraînement 3, encore", "Trainingskampf 3, noch einmal", "Entrenamiento 3, otra vez")

@@ -15,7 +15,4 @@ public enum EContextualTutorial
     TrainingIntro_01 = -4,
     TrainingIntro_02 = -5,
     TrainingIntro_03 = -6,
-
-    /// <summary>The hub's word after a training battle: what to try after a loss, what comes next after a win.</summary>
-    TrainingAdvice = -7,
 }

@@ -30,7 +30,10 @@ public interface ITutorialModule : IBaseModule
     /// <summary>Moves on from a training battle that was won, and keeps what the hub should say after it.</summary>
     IEnumerator OnMatchCompleted(bool isWin);
 
-    /// <summary>The latest training battle of this sitting was lost: its retry opens with few words and its lessons come again.</summary>
+    /// <summary>
+    /// The training battle of the current main step is the one lost last in this sitting: its retry opens with few words and its lessons
+    /// come again.
+    /// </summary>
     bool LostLastTraining { get; }
 
     /// <summary>What the hub has to say about the training battle just played, until it has said it.</summary>

@@ -44,8 +44,8 @@ public sealed class DialogueScreens : IContentPack
             new(StoryStep.EStorySide.Vudevo, Side(Heroes.Vudevo, "txtVudevo", Swatch.Red, Anchor.Right)),
         ];
         var sides = view.sides.Select(entry => (RectNode)entry.controller.Node).ToArray();
-        var backdrop = Area(Solid(Theme.Dimmer).Fill(), Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 200))
-            .Fill().Faded(1).Animated(BackdropStates);
+        // The cue to go on is in the bubble of whoever speaks, in the ink of every lesson bubble's.
+        var backdrop = Area(Solid(Theme.Dimmer).Fill()).Fill().Faded(1).Animated(BackdropStates);
         view.backdrop = backdrop.Require<Animator>();
         return Area(
             backdrop,
@@ -62,7 +62,8 @@ public sealed class DialogueScreens : IContentPack
             .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? -40 : 40, 480);
         var bubble = Column(
                 Plate(swatch, Heading(Terms + name)).Height(84).Hug().Named("Name"),
-                Paragraph().Dark().FontSize(44).Named("Line").Width(840))
+                Paragraph().Dark().FontSize(44).Named("Line").Width(840),
+                Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue"))
             .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 270).Faded(1).Named("Bubble");
         var panel = Area(figure, bubble).Fill().Faded(1).Animated(SideStates).Hidden().Named($"{hero.Name}Side");
         var controller = panel.Add<StoryPromptSide>();

@@ -2,14 +2,15 @@ namespace Duvo.Game.Tutorial.Steps;
 
 /// <summary>
 /// The hub's word after a training battle, over the menu until a click: after a loss the one thing to try, after a win what comes
-/// next. Its terms are the prefix followed by the advice's name, and its title that followed by "Title". It is the hub's own, so it
-/// goes when the hub does, as when the player starts the next battle at once.
+/// next. It is the hub's own and no tutorial: the hub stays free to use, a click on TRAINING starts the next battle at once, and the
+/// bubble goes with the hub.
 /// </summary>
-public sealed class DisplayTrainingAdviceTutorialStep : BaseTutorialStep
+public static class TrainingAdviceBubble
 {
-    public string terms = "";
+    /// <summary>Each advice's text is this followed by its name, and its title that followed by "Title".</summary>
+    public const string Terms = "General/Tutorial/Advice";
 
-    protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
+    public static IEnumerator Show()
     {
         var tutorial = GameEngine.Module<ITutorialModule>();
         var advice = tutorial.TrainingAdvice;
@@ -19,12 +20,11 @@ public sealed class DisplayTrainingAdviceTutorialStep : BaseTutorialStep
 
         yield return StepScreens.Show(EScreen.NarrativePrompt, EViewLayer.Prompt);
         var view = StepScreens.View<NarrativePromptView>(EScreen.NarrativePrompt);
-        view.DisplayNarrative(StepScreens.Translate($"{terms}{advice}Title"), StepScreens.Translate($"{terms}{advice}"), ENarrativePromptDirection.Right);
+        view.DisplayNarrative(Localization.Get($"{Terms}{advice}Title"), Localization.Get($"{Terms}{advice}"), ENarrativePromptDirection.Right);
         view.HideArrow();
         yield return StepScreens.AfterTransitions(EScreen.NarrativePrompt);
         yield return null;
         yield return Wait.Until(() => StepScreens.AnyInput || !StepScreens.Ui.IsViewRevealed(EScreen.MainHubScreen));
         yield return StepScreens.Close(EScreen.NarrativePrompt);
-        yield return null;
     }
 }
