@@ -137,6 +137,14 @@ public sealed record ServerOptions
     public int SocketsPerAddress { get; init; } = 64;
 
     /// <summary>
+    /// Sockets that one address may hold at each door while the server holds more than half of <see cref="MostSockets"/>: a household's
+    /// games hold one each, and a few links that died without a word. An address that holds more keeps them, but opens no more until
+    /// the server is calm again, so that the rest is left to players who hold few: with <see cref="SocketsPerAddress"/> alone, 64
+    /// addresses took every socket. Past it, the upgrade is answered 429.
+    /// </summary>
+    public int SocketsPerAddressWhenBusy { get; init; } = 8;
+
+    /// <summary>
     /// Sockets that one address may open at each door at once, signed in or not, before it must wait for more: as many as it may hold.
     /// Every sign-in takes a moment of the database's lock, so an address that opened and dropped sockets without end would slow every
     /// other player's calls. Past it, the upgrade is answered 429 with the time until the next.
@@ -161,6 +169,13 @@ public sealed record ServerOptions
     /// sockets. Past it, a new connection is answered 429 and closed before a byte of it is read.
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 256;
+
+    /// <summary>
+    /// Connections that one address may hold while more than half of <see cref="MostConnections"/> are open: two games' worth and more.
+    /// An address that holds more keeps them, but is given no more until the server is calm again, so that the rest is left to players
+    /// who hold few. Past it, a new connection is answered 429 and closed before a byte of it is read.
+    /// </summary>
+    public int ConnectionsPerAddressWhenBusy { get; init; } = 32;
 
     /// <summary>
     /// Messages that one push or chat socket may send at once. A game that signs in follows each friend and clan mate, and acknowledges

@@ -311,14 +311,67 @@ public sealed class ConnectionLimitsTests : IDisposable
         sockets.ForEach(socket => socket.Dispose());
     }
 
-    [Fact]
-    public void The_whole_servers_ceilings_leave_room_for_many_sites_whose_every_share_is_full()
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task Addresses_that_each_take_their_whole_share_of_sockets_leave_a_busy_server_to_players_who_hold_few(string door)
     {
-        var options = world.Server.Options with { };
-        var fullSite = (Sockets: 3 * options.SocketsPerAddress * options.SharesPerSite, Connections: options.ConnectionsPerAddress * options.SharesPerSite);
+        using var small = new World(options => options with { MostSockets = 12, SocketsPerAddress = 6, SocketsPerAddressWhenBusy = 2 });
+        var held = new List<RawSocket>();
+        var taken = new List<int>();
 
-        Assert.InRange(options.MostSockets / fullSite.Sockets, 16, int.MaxValue);
-        Assert.InRange(options.MostConnections / fullSite.Connections, 16, int.MaxValue);
+        // Three addresses, each as many sockets as it is let open: the first while the server is calm, the others once it is busy.
+        foreach (var from in new[] { "127.0.0.10", "127.0.0.11", "127.0.0.12" })
+        {
+            var before = held.Count;
+            for (var (socket, status, _) = await RawSocket.TryOpen(small, door, IPAddress.Parse(from));
+                socket is not null && held.Count - before < 6;
+                (socket, status, _) = await RawSocket.TryOpen(small, door, IPAddress.Parse(from)))
+            {
+                held.Add(socket);
+            }
+
+            taken.Add(held.Count - before);
+        }
+
+        var neighbour = small.SignUp();
+        using var admitted = await RawSocket.SignIn(small, door, neighbour, Neighbour);
+
+        Assert.Equal([6, 2, 2], taken);
+        await AssertServed(door, neighbour, [admitted], on: small);
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task Addresses_that_each_take_their_whole_share_of_connections_leave_a_busy_server_to_players_who_hold_few()
+    {
+        var patient = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
+        using var small = new World(options => options with
+        {
+            MostConnections = 12,
+            ConnectionsPerAddress = 6,
+            ConnectionsPerAddressWhenBusy = 2,
+            Timeout = patient,
+            BusyTimeout = patient,
+        });
+        var held = new List<Socket>();
+
+        // Each of three addresses sends six half requests, one address after the other; those past its share are answered at once and
+        // closed. A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
+        foreach (var (from, refused) in new[] { ("127.0.0.10", 0), ("127.0.0.11", 4), ("127.0.0.12", 8) })
+        {
+            held.AddRange(Enumerable.Range(0, 6).Select(_ => Dial(small, IPAddress.Parse(from), "GET /versions HTTP/1.1\r\nHost: duvo\r\n")));
+            if (refused == 0) small.AwaitOpenConnections(6);
+
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while (held.Count(socket => socket.Poll(0, SelectMode.SelectRead)) < refused && DateTime.UtcNow < deadline) Thread.Sleep(20);
+        }
+
+        Assert.Equal([6, 2, 2], held.Chunk(6).Select(address => address.Count(socket => !socket.Poll(0, SelectMode.SelectRead))));
+
+        using var neighbour = new HttpClient(RawSocket.From(Neighbour));
+        using var answer = await neighbour.GetAsync($"{small.Server.Url}/versions");
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        held.ForEach(socket => socket.Dispose());
     }
 
     [Fact]

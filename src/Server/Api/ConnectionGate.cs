@@ -21,6 +21,7 @@ internal sealed class ConnectionGate : IDisposable
     private static readonly byte[] TooMany = Answer();
 
     private readonly PartitionedRateLimiter<IPAddress> perAddress;
+    private readonly PartitionedRateLimiter<IPAddress> perAddressWhenBusy;
     private readonly KestrelServerLimits limits;
     private readonly ServerOptions options;
     private int open;
@@ -32,7 +33,8 @@ internal sealed class ConnectionGate : IDisposable
     {
         this.options = options;
         this.limits = limits;
-        perAddress = PartitionedRateLimiter.CreateChained(By(address => address, 1), By(Call.SiteOf, options.SharesPerSite));
+        perAddress = Shares(options.ConnectionsPerAddress);
+        perAddressWhenBusy = Shares(options.ConnectionsPerAddressWhenBusy);
         Apply(options.Timeout);
     }
 
@@ -41,7 +43,11 @@ internal sealed class ConnectionGate : IDisposable
     {
         var address = Call.OwnerOf((connection.RemoteEndPoint as IPEndPoint)?.Address);
         using var lease = perAddress.AttemptAcquire(address);
-        if (!lease.IsAcquired)
+
+        // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
+        // A connection taken while it was calm may go without this lease, and keeps its place.
+        using var busyLease = perAddressWhenBusy.AttemptAcquire(address);
+        if (!lease.IsAcquired || (!busyLease.IsAcquired && Open >= options.MostConnections / 2))
         {
             await TurnAway(connection);
             return;
@@ -58,12 +64,23 @@ internal sealed class ConnectionGate : IDisposable
         }
     };
 
-    public void Dispose() => perAddress.Dispose();
-
-    private PartitionedRateLimiter<IPAddress> By(Func<IPAddress, IPAddress> group, int shares)
+    public void Dispose()
     {
-        var share = new ConcurrencyLimiterOptions { PermitLimit = options.ConnectionsPerAddress * shares, QueueLimit = 0 };
-        return PartitionedRateLimiter.Create<IPAddress, IPAddress>(address => RateLimitPartition.GetConcurrencyLimiter(group(address), _ => share));
+        perAddress.Dispose();
+        perAddressWhenBusy.Dispose();
+    }
+
+    /// <summary>That many connections for each address, and as many as a few addresses have for each IPv6 site.</summary>
+    private PartitionedRateLimiter<IPAddress> Shares(int connections)
+    {
+        return PartitionedRateLimiter.CreateChained(By(address => address, 1), By(Call.SiteOf, options.SharesPerSite));
+
+        PartitionedRateLimiter<IPAddress> By(Func<IPAddress, IPAddress> group, int shares)
+        {
+            var share = new ConcurrencyLimiterOptions { PermitLimit = connections * shares, QueueLimit = 0 };
+            return PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+                address => RateLimitPartition.GetConcurrencyLimiter(group(address), _ => share));
+        }
     }
 
     private static byte[] Answer()

@@ -117,6 +117,15 @@ public sealed class Link
             return;
         }
 
+        // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
+        using var busyShare = server.SocketShares.OfAddressWhenBusy(door.Path, address);
+        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= server.Options.MostSockets / 2)
+        {
+            var refusal = Refusal.TooMany("The server is busy, and this address holds as many of these sockets as it may while it is.");
+            await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
+            return;
+        }
+
         var isFull = Interlocked.Increment(ref server.OpenSockets) > server.Options.MostSockets;
         try
         {

@@ -10,6 +10,7 @@ namespace Duvo.Server.Sockets;
 internal sealed class SocketShares : IDisposable
 {
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddress;
+    private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddressWhenBusy;
     private readonly PartitionedRateLimiter<(string Door, long UserId)> byAccount;
     private readonly PartitionedRateLimiter<Link> messages;
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> openings;
@@ -20,10 +21,8 @@ internal sealed class SocketShares : IDisposable
     public SocketShares(ServerOptions options)
     {
         // An IPv6 site's households share a few households' worth, as for connections and calls.
-        byAddress = PartitionedRateLimiter.CreateChained(
-            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress)),
-            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
-                key => Share((key.Door, Call.SiteOf(key.Address)), options.SocketsPerAddress * options.SharesPerSite)));
+        byAddress = ByAddressAndSite(options.SocketsPerAddress, options.SharesPerSite);
+        byAddressWhenBusy = ByAddressAndSite(options.SocketsPerAddressWhenBusy, options.SharesPerSite);
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
 
         mostAtOnce = options.SocketMessagesAtOnce;
@@ -72,6 +71,12 @@ internal sealed class SocketShares : IDisposable
 
     public RateLimitLease OfAddress(string door, IPAddress address) => byAddress.AttemptAcquire((door, address));
 
+    /// <summary>
+    /// One of the few sockets that the address may hold at this door while the server is busy. A socket opened while it was calm may go
+    /// without one, and keeps its place.
+    /// </summary>
+    public RateLimitLease OfAddressWhenBusy(string door, IPAddress address) => byAddressWhenBusy.AttemptAcquire((door, address));
+
     public RateLimitLease OfAccount(string door, long userId) => byAccount.AttemptAcquire((door, userId));
 
     /// <summary>Takes messages from what the link may send, or says that it has sent too many.</summary>
@@ -84,10 +89,17 @@ internal sealed class SocketShares : IDisposable
     public void Dispose()
     {
         byAddress.Dispose();
+        byAddressWhenBusy.Dispose();
         byAccount.Dispose();
         messages.Dispose();
         openings.Dispose();
     }
+
+    private static PartitionedRateLimiter<(string Door, IPAddress Address)> ByAddressAndSite(int sockets, int sharesPerSite) =>
+        PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, sockets)),
+            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
+                key => Share((key.Door, Call.SiteOf(key.Address)), sockets * sharesPerSite)));
 
     private static RateLimitPartition<TKey> Share<TKey>(TKey key, int sockets) =>
         RateLimitPartition.GetConcurrencyLimiter(key, _ => new ConcurrencyLimiterOptions { PermitLimit = sockets, QueueLimit = 0 });

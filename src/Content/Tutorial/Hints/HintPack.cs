@@ -65,15 +65,15 @@ public sealed class HintPack : IContentPack
             .Add("titleGuardZoneSight", "Red tiles", "Cases rouges", "Rote Felder", "Casillas rojas")
             .Add("txtGuardZoneSight",
                 "Red tiles are guarded by enemies. A unit that steps onto one must stop there, and some enemies strike it.",
-                "Les cases rouges sont gardées par l'ennemi. Une unité qui y entre doit s'y arrêter, et certains ennemis la frappent.",
+                "Les cases rouges sont gardées par l’ennemi. Une unité qui y entre doit s’y arrêter, et certains ennemis la frappent.",
                 "Rote Felder werden von Gegnern bewacht. Eine Einheit, die eines betritt, muss dort stehen bleiben, und manche greifen sie an.",
                 "Las casillas rojas están vigiladas por el enemigo. Una unidad que entra en una debe detenerse allí, y algunos enemigos la atacan.")
             .Add("titleGuardStop", "Guard marks", "Marques de garde", "Zeichen der Wache", "Marcas de guardia")
             .Add("txtGuardStop",
-                "A {Foe}guard{/Foe} {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
-                "Une {Foe}garde{/Foe} {Shield} marque une case bleue parmi les rouges : l'ennemi la garde. Tu peux y aller, mais tu dois t'y arrêter.",
-                "Eine {Foe}Wache{/Foe} {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
-                "Una {Foe}guardia{/Foe} {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
+                "A guard {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
+                "Une garde {Shield} marque une case bleue parmi les rouges : l’ennemi la garde. Tu peux y aller, mais tu dois t’y arrêter.",
+                "Eine Wache {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
+                "Una guardia {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
             .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
             .Add("txtFragment",
                 "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",
@@ -83,13 +83,13 @@ public sealed class HintPack : IContentPack
             .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
             .Add("txtPortal",
                 "A hero who stops on the enemy's portal wins the battle. Hirelings cannot take it.",
-                "Un héros qui s'arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
+                "Un héros qui s’arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
                 "Ein Held, der auf dem gegnerischen Portal stehen bleibt, gewinnt den Kampf. Söldner können das nicht.",
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Night falls", "La nuit tombe", "Die Nacht bricht herein", "Cae la noche")
             .Add("txtTimeOfDay",
                 "Every few turns day turns to night, and back. Each hero now takes their night form, with other numbers:",
-                "Tous les quelques tours, le jour devient nuit, puis revient. Chaque héros prend sa forme de nuit, avec d'autres valeurs :",
+                "Tous les quelques tours, le jour devient nuit, puis revient. Chaque héros prend sa forme de nuit, avec d’autres valeurs :",
                 "Alle paar Züge wird aus Tag Nacht und wieder Tag. Jeder Held nimmt nun seine Nachtgestalt an, mit anderen Werten:",
                 "Cada pocos turnos, el día se vuelve noche y vuelve. Cada héroe toma su forma nocturna, con otros valores:")
             .Add("txtTimeOfDay" + TimeOfDayTutorialHint.FormLine,
@@ -106,13 +106,13 @@ public sealed class HintPack : IContentPack
             .Add("titleLevelBadge", "Levels", "Niveaux", "Stufen", "Niveles")
             .Add("txtLevelBadge",
                 "The star beside a unit's health shows its level. Upgrading a card in your deck raises it, and the unit grows stronger.",
-                "L'étoile à côté de la santé d'une unité montre son niveau. Améliorer une carte de ton deck l'augmente, et l'unité devient plus forte.",
+                "L’étoile à côté de la santé d’une unité montre son niveau. Améliorer une carte de ton deck l’augmente, et l’unité devient plus forte.",
                 "Der Stern neben dem Leben einer Einheit zeigt ihre Stufe. Verbesserst du eine Karte deines Decks, steigt sie, und die Einheit wird stärker.",
                 "La estrella junto a la salud de una unidad muestra su nivel. Mejorar una carta de tu mazo lo sube, y la unidad se hace más fuerte.")
             .Add("titlePotion", "Red potions", "Potions rouges", "Rote Tränke", "Pociones rojas")
             .Add("txtPotion",
                 "A red potion heals the unit that walks onto it. Save it for when your hero is hurt.",
-                "Une potion rouge soigne l'unité qui marche dessus. Garde-la pour quand ton héroïne est blessée.",
+                "Une potion rouge soigne l’unité qui marche dessus. Garde-la pour quand ton héroïne est blessée.",
                 "Ein roter Trank heilt die Einheit, die darauf tritt. Heb ihn auf, bis deine Heldin verletzt ist.",
                 "Una poción roja cura a la unidad que la pisa. Guárdala para cuando tu heroína esté herida.")
             .Add("titleEnemyMana", "Enemy mana", "Le mana ennemi", "Gegnerisches Mana", "Maná enemigo")
@@ -127,10 +127,10 @@ public sealed class HintPack : IContentPack
                 "Clique sur un mercenaire en bas, puis sur une case près de ton héroïne.",
                 "Klicke unten auf einen Söldner und dann auf ein Feld neben deiner Heldin.",
                 "Haz clic en un mercenario abajo y luego en una casilla junto a tu heroína.")
-            .Add("titleAttack", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
+            .Add("titleAttack", "Attack!", "À l’attaque !", "Angriff!", "¡Al ataque!")
             .Add("txtAttack",
                 "An enemy is in reach. Click your unit, then click the enemy.",
-                "Un ennemi est à portée. Clique sur ton unité, puis sur l'ennemi.",
+                "Un ennemi est à portée. Clique sur ton unité, puis sur l’ennemi.",
                 "Ein Gegner ist in Reichweite. Klicke auf deine Einheit und dann auf den Gegner.",
                 "Hay un enemigo a tu alcance. Haz clic en tu unidad y luego en el enemigo.")
             .Add("titleCastSpell", "Cast a spell", "Lance un sort", "Wirke einen Zauber", "Lanza un hechizo")
@@ -151,7 +151,7 @@ public sealed class HintPack : IContentPack
                 "Ton héroïne peut encore marcher. Clique sur elle, puis sur une case lumineuse.",
                 "Deine Heldin kann noch gehen. Klicke auf sie und dann auf ein leuchtendes Feld.",
                 "Tu heroína aún puede caminar. Haz clic en ella y luego en una casilla brillante.")
-            .Add("titleEndTurn", "All done", "C'est tout", "Alles erledigt", "Todo listo")
+            .Add("titleEndTurn", "All done", "C’est tout", "Alles erledigt", "Todo listo")
             .Add("txtEndTurn",
                 "Nothing left to do this turn. Click End turn to let your opponent play.",
                 "Plus rien à faire ce tour-ci. Clique sur Fin du tour pour laisser jouer ton adversaire.",
