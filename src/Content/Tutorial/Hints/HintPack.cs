@@ -88,15 +88,15 @@ public sealed class HintPack : IContentPack
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Night falls", "La nuit tombe", "Die Nacht bricht herein", "Cae la noche")
             .Add("txtTimeOfDay",
-                "Every few turns day turns to night, and back. Each hero now takes their night form, with other numbers:",
-                "Tous les quelques tours, le jour devient nuit, puis revient. Chaque héros prend sa forme de nuit, avec d’autres valeurs :",
-                "Alle paar Züge wird aus Tag Nacht und wieder Tag. Jeder Held nimmt nun seine Nachtgestalt an, mit anderen Werten:",
-                "Cada pocos turnos, el día se vuelve noche y vuelve. Cada héroe toma su forma nocturna, con otros valores:")
+                "Each hero takes their night form until day comes back:",
+                "Chaque héros prend sa forme de nuit jusqu’au retour du jour :",
+                "Jeder Held nimmt seine Nachtgestalt an, bis der Tag zurückkehrt:",
+                "Cada héroe toma su forma nocturna hasta que vuelva el día:")
             .Add("txtTimeOfDay" + TimeOfDayTutorialHint.FormLine,
-                "{[name]}: {Day}{[day]}{/Day} » {Night}{[night]}{/Night}, {[changes]}",
-                "{[name]} : {Day}{[day]}{/Day} » {Night}{[night]}{/Night}, {[changes]}",
-                "{[name]}: {Day}{[day]}{/Day} » {Night}{[night]}{/Night}, {[changes]}",
-                "{[name]}: {Day}{[day]}{/Day} » {Night}{[night]}{/Night}, {[changes]}")
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]} : <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}")
             .Add("txtTimeOfDay" + TimeOfDayTutorialHint.NightCards,
                 "{Moon} Works only by night: {[cards]}", "{Moon} Ne marche que la nuit : {[cards]}", "{Moon} Wirkt nur nachts: {[cards]}",
                 "{Moon} Solo sirve de noche: {[cards]}")

@@ -37,6 +37,14 @@ public sealed class TutorialVozidudiIntroSequence : TutorialIntroSequence
     {
         Battle.Camera.ScrollTo(Battle.Map.MapLayout.Center, instant: true);
         yield return BringIn(Battle.Players.LocalPlayerId, BoardSideId.Left, camPositionOffset);
-        yield return Battle.Camera.ScrollTo(Battle.Map.MapLayout.Center);
+        yield return Battle.Camera.ScrollTo(BetweenThePortals());
+    }
+
+    /// <summary>The middle of the way from one portal to the other, which the shot then shows as evenly as it can.</summary>
+    private static Vector3 BetweenThePortals()
+    {
+        var portals = Battle.Map.PortalPoints.Select(point => Battle.Grid.IndexToWorld(point.TileId)).ToArray();
+        var middle = portals.Length == 0 ? Battle.Map.MapLayout.Center : portals.Aggregate(Vector3.Add) / portals.Length;
+        return middle with { Y = Battle.Map.MapLayout.Center.Y };
     }
 }
