@@ -6,6 +6,8 @@ namespace Duvo.Tests;
 /// <summary>What a new player is called before they choose a name, and how the settings show it.</summary>
 public sealed class SettingsNameTests : IDisposable
 {
+    private const string TrainingName = "General/Training/playerName";
+
     private readonly World world = new(World.Newcomers);
 
     public void Dispose() => world.Dispose();
@@ -44,8 +46,11 @@ public sealed class SettingsNameTests : IDisposable
         Assert.Equal(GameEngine.Module<IAccountModule>().UserName, hubName);
         Assert.Equal(hubName, SettingsName());
 
-        // A name is no word of the game's: another language leaves it as it is.
+        // A name is no word of the game's: another language, in which the training name reads otherwise, leaves it as it is.
+        Localization.Add(new TextTable { Terms = { [TrainingName] = ["Vozidudi", "Vozidudi", "Vozidudine", "Vozidudi"] } });
+        guide.Player.Step();
         GameEngine.Module<ISettingModule>().Language = "de";
+        guide.Player.Step();
         Assert.Equal((hubName, hubName), (hub.deck.playerNameTxt.Text, SettingsName()));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
