@@ -144,6 +144,32 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void A_frame_is_blanked_where_no_opaque_view_covers_it_and_only_there()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        var camera = Node.Create("Camera").Add(new Camera { background = Color.Blue });
+        Node.Create("Above").Add(new SpriteRenderer { picture = FxArt.Dot, color = Color.Red }).Node.Position = new(0, 0, 10);
+        SKColor Seen(int x, int y)
+        {
+            game.Step();
+            using var picture = offscreen.Capture(game.Host);
+            return picture.GetPixel(x, y);
+        }
+
+        Assert.Equal((SKColors.Blue, SKColors.Red), (Seen(10, 10), Seen(90, 160)));
+
+        // What the last frame left behind must not show through a see-through view, nor where there is no view at all.
+        var bars = new SKColor(0x12, 0x0B, 0x26);
+        camera.background = Color.Clear;
+        Assert.Equal((bars, SKColors.Red), (Seen(10, 10), Seen(90, 160)));
+        camera.Node.Destroy();
+        Assert.Equal(bars, Seen(90, 160));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void The_pass_meter_counts_the_pixels_of_each_pass_and_gives_a_pass_inside_another_to_the_outer_one()
     {
         using var game = new Sandbox();

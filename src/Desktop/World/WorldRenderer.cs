@@ -66,8 +66,11 @@ public sealed class WorldRenderer
     /// </summary>
     public Texture TextureOf(Picture? picture) => picture is null ? white : textures[picture];
 
-    /// <summary>Draws a camera's view into its picture if it has one, else over the bound viewport.</summary>
-    public void Draw(Camera camera)
+    /// <summary>
+    /// Draws a camera's view into its picture if it has one, else over the bound viewport. Before it draws a view with holes, it
+    /// calls <paramref name="blank"/>; it says whether it covered the viewport.
+    /// </summary>
+    public bool Draw(Camera camera, Action? blank = null)
     {
         cameraList.Collect(camera);
         drawsArena |= cameraList.Arena is not null;
@@ -79,14 +82,28 @@ public sealed class WorldRenderer
         {
             using var _ = gpu.Measure("camera-pictures");
             Draw(cameraList, targets[textures[camera.target]], light, background, ScreenOutline * 1920 / camera.target.Size.Y);
+            return false;
         }
-        else if (background.A > 0 || cameraList.Opaque.Count + cameraList.Decals.Count + cameraList.Blended.Count > 0)
+
+        if (background.A <= 0 && cameraList.Opaque.Count + cameraList.Decals.Count + cameraList.Blended.Count == 0)
         {
-            var view = ScreenTexture();
-            Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
-            using var _ = gpu.Measure("resolve");
-            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque: background.A >= 1, camera.inverted);
+            return false;
         }
+
+        var view = ScreenTexture();
+        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
+        var opaque = background.A >= 1;
+        if (!opaque)
+        {
+            blank?.Invoke();
+        }
+
+        using (gpu.Measure("resolve"))
+        {
+            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque, camera.inverted);
+        }
+
+        return opaque;
     }
 
     public void EndFrame()
