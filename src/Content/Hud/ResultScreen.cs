@@ -29,7 +29,7 @@ public sealed class ResultScreen : IContentPack
                 "Derrotaste al héroe rival")
             // What befell the player's own hero is said of the player: a word for the hero would be masculine or feminine, and the
             // heroes are both.
-            .Add("txtEndKillLoss", "Your hero was defeated", "L'adversaire a eu raison de toi", "Du wurdest besiegt", "Te han derrotado")
+            .Add("txtEndKillLoss", "Your hero was defeated", "L’adversaire a eu raison de toi", "Du wurdest besiegt", "Te han derrotado")
             .Add("txtEndPortalWin", "Your hero entered the enemy portal", "Tu as atteint le portail adverse",
                 "Du hast das gegnerische Portal betreten", "Llegaste al portal rival")
             .Add("txtEndPortalLoss", "The enemy hero entered your portal", "Le héros adverse est entré dans ton portail",

@@ -71,6 +71,12 @@ public sealed class PointerMatchTests
         Assert.False(result.goldAnimation.deltaLabel.Node.ActiveInHierarchy, "the coins won still stand beside their total");
         Assert.False(result.tierPositiveAnimation.deltaLabel.Node.ActiveInHierarchy, "the trophies won still stand beside their total");
 
+        // What the match reported names the ability and the emote by name, where the wire gives numbers, and counts its turns.
+        string Sent(string name) => game.Logged.Select(entry => entry.Message).Single(message => message.Contains($"analytic event {name} with"));
+        Assert.Matches(@"Hero_Power_Name[^\w]+[A-Za-z]", Sent("InGame_Hero_Power_Used"));
+        Assert.Matches(@"Emojis_Name[^\w]+[A-Za-z]", Sent("InGame_Emojis_Used"));
+        Assert.Matches(@"Turns[^\w]+(1[0-9]|[5-9])\b", Sent("Game_Win"));
+
         void NextTurn()
         {
             me.TapEndTurn();

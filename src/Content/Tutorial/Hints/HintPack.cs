@@ -26,6 +26,12 @@ public sealed class HintPack : IContentPack
                 new SunMoonFragmentTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleFragment", description = Terms + "txtFragment" },
                 new PortalRushTutorialHint { priority = 0, cooldown = 0, title = Terms + "titlePortal", description = Terms + "txtPortal" },
                 new TimeOfDayTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleTimeOfDay", description = Terms + "txtTimeOfDay" },
+
+                // What the board and the bar show from the first training battle on, each once, where the player first meets it.
+                new LevelBadgeTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleLevelBadge", description = Terms + "txtLevelBadge" },
+                new PotionTutorialHint { priority = 1, cooldown = 0, title = Terms + "titlePotion", description = Terms + "txtPotion" },
+                new AbilityTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleAbility", description = Terms + "txtAbility" },
+                new EnemyManaTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleEnemyMana", description = Terms + "txtEnemyMana" },
                 new SummonMinionsTutorialHint
                 {
                     priority = 2, cooldown = 1, multipleDisplayInGame = true, title = Terms + "titleSummon", description = Terms + "txtSummon",
@@ -38,7 +44,6 @@ public sealed class HintPack : IContentPack
                 {
                     priority = 4, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleCastSpell", description = Terms + "txtCastSpell",
                 },
-                new AbilityTutorialHint { priority = 4, cooldown = 1, title = Terms + "titleAbility", description = Terms + "txtAbility" },
                 new MovementTutorialHint
                 {
                     priority = 5, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleMovement", description = Terms + "txtMovement",
@@ -60,15 +65,15 @@ public sealed class HintPack : IContentPack
             .Add("titleGuardZoneSight", "Red tiles", "Cases rouges", "Rote Felder", "Casillas rojas")
             .Add("txtGuardZoneSight",
                 "Red tiles are guarded by enemies. A unit that steps onto one must stop there, and some enemies strike it.",
-                "Les cases rouges sont gardées par l'ennemi. Une unité qui y entre doit s'y arrêter, et certains ennemis la frappent.",
+                "Les cases rouges sont gardées par l’ennemi. Une unité qui y entre doit s’y arrêter, et certains ennemis la frappent.",
                 "Rote Felder werden von Gegnern bewacht. Eine Einheit, die eines betritt, muss dort stehen bleiben, und manche greifen sie an.",
                 "Las casillas rojas están vigiladas por el enemigo. Una unidad que entra en una debe detenerse allí, y algunos enemigos la atacan.")
             .Add("titleGuardStop", "Guard marks", "Marques de garde", "Zeichen der Wache", "Marcas de guardia")
             .Add("txtGuardStop",
-                "A {Foe}guard{/Foe} {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
-                "Une {Foe}garde{/Foe} {Shield} marque une case bleue parmi les rouges : l'ennemi la garde. Tu peux y aller, mais tu dois t'y arrêter.",
-                "Eine {Foe}Wache{/Foe} {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
-                "Una {Foe}guardia{/Foe} {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
+                "A guard {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
+                "Une garde {Shield} marque une case bleue parmi les rouges : l’ennemi la garde. Tu peux y aller, mais tu dois t’y arrêter.",
+                "Eine Wache {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
+                "Una guardia {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
             .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
             .Add("txtFragment",
                 "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",
@@ -78,25 +83,54 @@ public sealed class HintPack : IContentPack
             .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
             .Add("txtPortal",
                 "A hero who stops on the enemy's portal wins the battle. Hirelings cannot take it.",
-                "Un héros qui s'arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
+                "Un héros qui s’arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
                 "Ein Held, der auf dem gegnerischen Portal stehen bleibt, gewinnt den Kampf. Söldner können das nicht.",
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
-            .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
+            .Add("titleTimeOfDay", "Night falls", "La nuit tombe", "Die Nacht bricht herein", "Cae la noche")
             .Add("txtTimeOfDay",
-                "Day turns to night every few turns, and back. A card marked {Moon} works only by night, one marked {Sun} only by day, and every unit is stronger at one of them.",
-                "Tous les quelques tours, le jour devient nuit, puis revient. Une carte marquée {Moon} ne marche que la nuit, une carte marquée {Sun} que le jour, et chaque unité est plus forte à l'un des deux.",
-                "Alle paar Züge wird aus Tag Nacht und wieder Tag. Eine Karte mit {Moon} wirkt nur nachts, eine mit {Sun} nur tagsüber, und jede Einheit ist zu einer der beiden Zeiten stärker.",
-                "Cada pocos turnos, el día se vuelve noche y vuelve. Una carta con {Moon} solo sirve de noche, una con {Sun} solo de día, y cada unidad es más fuerte en uno de los dos.")
+                "Each hero takes their night form until day comes back:",
+                "Chaque héros prend sa forme de nuit jusqu’au retour du jour :",
+                "Jeder Held nimmt seine Nachtgestalt an, bis der Tag zurückkehrt:",
+                "Cada héroe toma su forma nocturna hasta que vuelva el día:")
+            .Add("txtTimeOfDay" + TimeOfDayTutorialHint.FormLine,
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]} : <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}")
+            .Add("txtTimeOfDay" + TimeOfDayTutorialHint.NightCards,
+                "{Moon} Works only by night: {[cards]}", "{Moon} Ne marche que la nuit : {[cards]}", "{Moon} Wirkt nur nachts: {[cards]}",
+                "{Moon} Solo sirve de noche: {[cards]}")
+            .Add("txtTimeOfDay" + TimeOfDayTutorialHint.DayCards,
+                "{Sun} Waits for the day: {[cards]}", "{Sun} Attend le jour : {[cards]}", "{Sun} Wartet auf den Tag: {[cards]}",
+                "{Sun} Espera al día: {[cards]}")
+            .Add("titleLevelBadge", "Levels", "Niveaux", "Stufen", "Niveles")
+            .Add("txtLevelBadge",
+                "The star beside a unit's health shows its level. Upgrading a card in your deck raises it, and the unit grows stronger.",
+                "L’étoile à côté de la santé d’une unité montre son niveau. Améliorer une carte de ton deck l’augmente, et l’unité devient plus forte.",
+                "Der Stern neben dem Leben einer Einheit zeigt ihre Stufe. Verbesserst du eine Karte deines Decks, steigt sie, und die Einheit wird stärker.",
+                "La estrella junto a la salud de una unidad muestra su nivel. Mejorar una carta de tu mazo lo sube, y la unidad se hace más fuerte.")
+            .Add("titlePotion", "Red potions", "Potions rouges", "Rote Tränke", "Pociones rojas")
+            .Add("txtPotion",
+                "A red potion heals the unit that walks onto it. Save it for when your hero is hurt.",
+                "Une potion rouge soigne l’unité qui marche dessus. Garde-la pour quand ton héroïne est blessée.",
+                "Ein roter Trank heilt die Einheit, die darauf tritt. Heb ihn auf, bis deine Heldin verletzt ist.",
+                "Una poción roja cura a la unidad que la pisa. Guárdala para cuando tu heroína esté herida.")
+            .Add("titleEnemyMana", "Enemy mana", "Le mana ennemi", "Gegnerisches Mana", "Maná enemigo")
+            .Add("txtEnemyMana",
+                "The number beside {[name]}'s portrait is his mana: the more he has, the bigger the spells he can cast.",
+                "Le nombre à côté du portrait de {[name]} est son mana : plus il en a, plus ses sorts peuvent être puissants.",
+                "Die Zahl neben dem Bild von {[name]} ist sein Mana: Je mehr er hat, desto größere Zauber kann er wirken.",
+                "El número junto al retrato de {[name]} es su maná: cuanto más tiene, más grandes son los hechizos que puede lanzar.")
             .Add("titleSummon", "Call for help", "Appelle des renforts", "Hol dir Hilfe", "Pide ayuda")
             .Add("txtSummon",
                 "Click a hireling at the bottom, then a tile next to your hero.",
                 "Clique sur un mercenaire en bas, puis sur une case près de ton héroïne.",
                 "Klicke unten auf einen Söldner und dann auf ein Feld neben deiner Heldin.",
                 "Haz clic en un mercenario abajo y luego en una casilla junto a tu heroína.")
-            .Add("titleAttack", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
+            .Add("titleAttack", "Attack!", "À l’attaque !", "Angriff!", "¡Al ataque!")
             .Add("txtAttack",
                 "An enemy is in reach. Click your unit, then click the enemy.",
-                "Un ennemi est à portée. Clique sur ton unité, puis sur l'ennemi.",
+                "Un ennemi est à portée. Clique sur ton unité, puis sur l’ennemi.",
                 "Ein Gegner ist in Reichweite. Klicke auf deine Einheit und dann auf den Gegner.",
                 "Hay un enemigo a tu alcance. Haz clic en tu unidad y luego en el enemigo.")
             .Add("titleCastSpell", "Cast a spell", "Lance un sort", "Wirke einen Zauber", "Lanza un hechizo")
@@ -107,17 +141,17 @@ public sealed class HintPack : IContentPack
                 "Tienes maná suficiente para una carta. Haz clic en ella y luego en su objetivo.")
             .Add("titleAbility", "Your hero's power", "Le pouvoir de ton héroïne", "Die Kraft deiner Heldin", "El poder de tu heroína")
             .Add("txtAbility",
-                "Your hero can use her power. Click the button right of your hirelings, then its target.",
-                "Ton héroïne peut utiliser son pouvoir. Clique sur le bouton à droite de tes mercenaires, puis sur sa cible.",
-                "Deine Heldin kann ihre Kraft einsetzen. Klicke auf den Knopf rechts neben deinen Söldnern und dann auf das Ziel.",
-                "Tu heroína puede usar su poder. Haz clic en el botón a la derecha de tus mercenarios y luego en su objetivo.")
+                "The button right of your hirelings is your hero's own power, {[ability]}. Click it, then its target.",
+                "Le bouton à droite de tes mercenaires est le pouvoir de ton héroïne, {[ability]}. Clique dessus, puis sur sa cible.",
+                "Der Knopf rechts neben deinen Söldnern ist die Kraft deiner Heldin, {[ability]}. Klicke darauf und dann auf das Ziel.",
+                "El botón a la derecha de tus mercenarios es el poder de tu heroína, {[ability]}. Haz clic en él y luego en su objetivo.")
             .Add("titleMovement", "On the move", "En avant", "Vorwärts", "En marcha")
             .Add("txtMovement",
                 "Your hero can still walk. Click your hero, then a glowing tile.",
                 "Ton héroïne peut encore marcher. Clique sur elle, puis sur une case lumineuse.",
                 "Deine Heldin kann noch gehen. Klicke auf sie und dann auf ein leuchtendes Feld.",
                 "Tu heroína aún puede caminar. Haz clic en ella y luego en una casilla brillante.")
-            .Add("titleEndTurn", "All done", "C'est tout", "Alles erledigt", "Todo listo")
+            .Add("titleEndTurn", "All done", "C’est tout", "Alles erledigt", "Todo listo")
             .Add("txtEndTurn",
                 "Nothing left to do this turn. Click End turn to let your opponent play.",
                 "Plus rien à faire ce tour-ci. Clique sur Fin du tour pour laisser jouer ton adversaire.",

@@ -35,26 +35,26 @@ public sealed class ChoiceScreens : IContentPack
         content.Texts("General/Tutorial/")
             .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue parmi nous !", "Willkommen in Duvo!", "¡Te damos la bienvenida!")
             .Add("textWelcomePrompt",
-                "Vudizura {[currency]} are Duvo's rarest treasure. Here are a few to start with: spend them on chests and treasures in the shop!",
-                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. En voici quelques-uns pour commencer : dépense-les en coffres et trésors dans la boutique !",
-                "Vudizura {[currency]} sind Duvos seltenster Schatz. Hier sind ein paar für den Anfang: Gib sie im Laden für Truhen und Schätze aus!",
-                "Los Vudizura {[currency]} son el tesoro más raro de Duvo. Aquí tienes unos cuantos para empezar: ¡gástalos en cofres y tesoros de la tienda!")
-            .Add("btnConfirm", "Thank you!", "Merci !", "Danke!", "¡Gracias!");
+                "Vudizura {[currency]} are Duvo's rarest treasure. You have a few already, up in the top bar: spend them on chests and treasures in the shop!",
+                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. Tu en as déjà quelques-uns, en haut de l’écran : dépense-les en coffres et trésors dans la boutique !",
+                "Vudizura {[currency]} sind Duvos seltenster Schatz. Ein paar hast du schon, oben in der Leiste: Gib sie im Laden für Truhen und Schätze aus!",
+                "Los Vudizura {[currency]} son el tesoro más raro de Duvo. Ya tienes unos cuantos, arriba en la barra: ¡gástalos en cofres y tesoros de la tienda!")
+            .Add("btnConfirm", "Great!", "Super !", "Super!", "¡Genial!");
         content.Texts(Terms)
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
             .Add("btnNext", "Next", "Suivant", "Weiter", "Siguiente")
             .Add("btnPrevious", "Back", "Retour", "Zurück", "Atrás")
-            .Add("btnLetsGo", "Let's go!", "C'est parti !", "Los geht's!", "¡Vamos!")
+            .Add("btnLetsGo", "Let's go!", "C’est parti !", "Los geht's!", "¡Vamos!")
             .Add("txtMovingTitle", "Move your hero", "Déplace ton héroïne", "Bewege deine Heldin", "Mueve a tu heroína")
             .Add("txtMoving",
                 "Click your hero, then click a glowing tile to walk there.",
-                "Clique sur ton héroïne, puis sur une case lumineuse pour t'y rendre.",
+                "Clique sur ton héroïne, puis sur une case lumineuse pour t’y rendre.",
                 "Klicke auf deine Heldin und dann auf ein leuchtendes Feld, um dorthin zu gehen.",
                 "Haz clic en tu heroína y luego en una casilla brillante para ir allí.")
             .Add("txtAttackingTitle", "Strike first", "Frappe en premier", "Schlag zuerst zu", "Golpea primero")
             .Add("txtAttacking",
                 "Click an enemy in reach to attack it. Bring its hero down to win!",
-                "Clique sur un ennemi à portée pour l'attaquer. Mets son héros à terre pour gagner !",
+                "Clique sur un ennemi à portée pour l’attaquer. Mets son héros à terre pour gagner !",
                 "Klicke auf einen Gegner in Reichweite, um ihn anzugreifen. Besiege seinen Helden, um zu gewinnen!",
                 "Haz clic en un enemigo a tu alcance para atacarlo. ¡Derrota a su héroe para ganar!")
             .Add("txtHirelingsTitle", "Call your hirelings", "Appelle tes mercenaires", "Ruf deine Söldner", "Llama a tus mercenarios")
@@ -84,10 +84,10 @@ public sealed class ChoiceScreens : IContentPack
             .Add("txtTrainingCompleted", "Training complete!", "Entraînement terminé !", "Training geschafft!", "¡Entrenamiento completado!")
             .Add("txtTrainingCompletedHint",
                 "You know everything you need. Real opponents are waiting for you!",
-                "Tu sais tout ce qu'il faut. De vrais adversaires t'attendent !",
+                "Tu sais tout ce qu’il faut. De vrais adversaires t’attendent !",
                 "Du weißt alles, was du brauchst. Echte Gegner warten auf dich!",
                 "Ya sabes todo lo necesario. ¡Te esperan rivales de verdad!")
-            .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n'importe où pour continuer", "Klicke irgendwo, um fortzufahren",
+            .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n’importe où pour continuer", "Klicke irgendwo, um fortzufahren",
                 "Haz clic en cualquier lugar para continuar")
             .Add("txtSkipTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Te esperábamos en Duvo!")
             .Add("txtSkipMessage",
