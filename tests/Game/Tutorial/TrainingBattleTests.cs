@@ -87,7 +87,7 @@ public sealed class TrainingBattleTests : IDisposable
         var bubble = string.Join("\n", player.ShownTexts());
         string[] forms = ["vozidudiday", "vozidudinight", "vudevoday", "vudevonight"];
         Assert.All(forms, form => Assert.Contains(Localization.Get($"Skins/{form}"), bubble));
-        Assert.Contains($"{Localization.Get("General/Stat/Damage")} ", bubble);
+        Assert.Matches($@"{Localization.Get("General/Stat/Damage")}\s\d+\s»\s\d+", bubble);
         Assert.Contains(Localization.Get("General/Training/opponentName") + ":", bubble);
     }
 

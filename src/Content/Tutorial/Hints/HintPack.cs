@@ -105,10 +105,10 @@ public sealed class HintPack : IContentPack
                 "{Sun} Espera al día: {[cards]}")
             .Add("titleLevelBadge", "Levels", "Niveaux", "Stufen", "Niveles")
             .Add("txtLevelBadge",
-                "The star beside a unit's health shows its level. Upgrading a card in your deck raises it, and the unit grows stronger.",
-                "L’étoile à côté de la santé d’une unité montre son niveau. Améliorer une carte de ton deck l’augmente, et l’unité devient plus forte.",
-                "Der Stern neben dem Leben einer Einheit zeigt ihre Stufe. Verbesserst du eine Karte deines Decks, steigt sie, und die Einheit wird stärker.",
-                "La estrella junto a la salud de una unidad muestra su nivel. Mejorar una carta de tu mazo lo sube, y la unidad se hace más fuerte.")
+                "The star beside a unit's health shows its level: the higher, the stronger. A hireling has its card's level, which you raise in your deck.",
+                "L’étoile à côté de la santé d’une unité montre son niveau : plus il est haut, plus elle est forte. Un mercenaire a le niveau de sa carte, que tu montes dans ton deck.",
+                "Der Stern neben dem Leben einer Einheit zeigt ihre Stufe: Je höher, desto stärker. Ein Söldner hat die Stufe seiner Karte, die du im Deck verbesserst.",
+                "La estrella junto a la salud de una unidad muestra su nivel: cuanto más alto, más fuerte. Un mercenario tiene el nivel de su carta, que subes en tu mazo.")
             .Add("titlePotion", "Red potions", "Potions rouges", "Rote Tränke", "Pociones rojas")
             .Add("txtPotion",
                 "A red potion heals the unit that walks onto it. Save it for when your hero is hurt.",

@@ -199,13 +199,16 @@ public sealed class TimeOfDayTutorialHint : EventTutorialHint
         return string.Join("\n", lines);
     }
 
+    /// <summary>A space at which a line may not break, so that a stat's change reads whole on one line.</summary>
+    private const char Keep = '\u00A0';
+
     private static bool IsNight => GamePlayEngine.Module<IClockModule>().EffectiveState.IsNight;
 
     /// <summary>"Vudevo: Hammer Knight » Werebear", with the stats that the night changes, as the hero page names them.</summary>
     private string FormOf(PlayerSheet sheet)
     {
         var changes = sheet.Stats().Where(row => row.dayValue != row.nightValue)
-            .Select(row => $"{Localization.Get($"General/Stat/{row.stat}")} {row.dayValue} » {row.nightValue}");
+            .Select(row => $"{Localization.Get($"General/Stat/{row.stat}")}{Keep}{row.dayValue}{Keep}»{Keep}{row.nightValue}");
         return Localization.Get(description + FormLine,
             ("name", sheet.Info.Name),
             ("day", Localization.Get(SkinModule.SkinOf(sheet.Info, EClockCycle.Day).SkinName)),
