@@ -45,6 +45,10 @@ public sealed class ShopTests : IDisposable
         OpenSlot(shop.cardsContainer, 0);
         var details = Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!;
         Assert.Equal(details.cardTitleTxt!.Text, details.cardNameTxt!.Text);
+
+        // The free copy is taken, not bought.
+        Assert.Equal("Take 1", details.buttonFreeUnit!.countTxt!.Text);
+        Assert.DoesNotContain("Buy 1", player.ShownTexts());
         var coins = Wallet.SoftCurrency;
         player.Tap("OnBuyUnitButtonClick");
         player.WaitUntil(() => player.Shows("Sold out"));
