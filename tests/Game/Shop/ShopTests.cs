@@ -627,7 +627,7 @@ public sealed class ShopTests : IDisposable
 
     /// <summary>
     /// The week's offer sells the chest of Vudizura one week in two. While its banner is up, the chest's tile says that it is on sale
-    /// now, in the offer; in the other week it says that it is sold only in that week.
+    /// now, in the offer, in its colours; in the other week it says, greyed, that it is sold only in that week.
     /// </summary>
     [Fact]
     public void The_chest_of_Vudizura_says_it_is_on_sale_exactly_while_the_weeks_banner_sells_it()
@@ -646,6 +646,14 @@ public sealed class ShopTests : IDisposable
             player.ScrollIntoView(chest.Node);
             Assert.True(player.Shows(Localization.Get(isWeekOn ? onSale : onlyInWeek)));
             Assert.False(player.Shows(Localization.Get(isWeekOn ? onlyInWeek : onSale)));
+
+            // Greyed as not to be had only in the week that does not sell it; the week's banner shows this chest, not another.
+            Assert.Equal(isWeekOn ? 1 : Selectable.GreyedSaturation, chest.titleTxt!.Node.Require<CanvasGroup>().Saturation);
+            if (isWeekOn)
+            {
+                var art = shop.Banners.SelectMany(banner => banner.GetAllInChildren<TextureItem>()).Select(item => item.textureId);
+                Assert.Contains(new TextureId("Pack_vudizura_chest"), art);
+            }
 
             world.Skip(TimeSpan.FromDays(7));
             player.Restart();
