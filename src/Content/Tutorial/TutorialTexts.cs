@@ -191,7 +191,7 @@ internal static class TutorialTexts
                 "Vudevo: \"You left a red potion on the board. When your hero is hurt, walk her onto one to win back health!\"",
                 "Vudevo : « Tu as laissé une potion rouge sur le plateau. Quand ton héroïne est blessée, fais-la marcher dessus pour reprendre de la santé ! »",
                 "Vudevo: „Du hast einen roten Trank liegen lassen. Ist deine Heldin verletzt, lass sie darauf treten, um Leben zurückzugewinnen!“",
-                "Vudevo: «Dejaste una poción roja en el tablero. Cuando tu heroína esté herida, llévala encima para recuperar salud!»")
+                "Vudevo: «Dejaste una poción roja en el tablero. Cuando tu heroína esté herida, ¡llévala encima para recuperar salud!»")
             .Add("AdvicePortalTitle", "Take my portal", "Prends mon portail", "Nimm mein Portal", "Toma mi portal")
             .Add("AdvicePortal",
                 "Vudevo: \"Knocking me out is not the only way. Walk your hero onto my portal, on the far side, and you win at once!\"",
