@@ -22,7 +22,7 @@ public sealed class DuvoServer : IDisposable
     {
         Options = options;
         SocketShares = new SocketShares(options);
-        Database = new Database(Path.Combine(OwnerOnly.Folder(options.DataFolder), "duvo.db"));
+        Database = new Database(Path.Combine(Duvo.Engine.OwnerOnly.FolderAndFiles(options.DataFolder), "duvo.db"));
         web = WebHosting.Create(options, stopping.Token, gate => connections = gate);
         Routes = new Routes(this, web);
     }

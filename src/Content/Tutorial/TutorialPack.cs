@@ -189,13 +189,12 @@ public sealed class TutorialPack : IContentPack
     /// </summary>
     private static BaseTutorialStep[] TrainingIntro(int battle) =>
     [
-        new DisplayHintTutorialStep
+        new DisplayTrainingOpeningTutorialStep
         {
             title = Term($"Training{battle}Title"),
             description = Term($"Training{battle}"),
-            hintSide = HintPromptControllerInfo.EHintSide.Top,
-            allowSkip = true,
-            showTapToActivate = true,
+            retryTitle = Term($"Training{battle}RetryTitle"),
+            retryDescription = Term("TrainingRetry"),
         },
         new FinalizeTutorialGameStartTutorialStep(),
     ];

@@ -27,8 +27,20 @@ public interface ITutorialModule : IBaseModule
     /// <summary>Queues the event and delivers the queue. Nothing happens unless the task is yielded or started.</summary>
     IEnumerator NotifyTutorialEvent(ETutorialEvent eventType);
 
-    /// <summary>Moves on from a training battle that was won.</summary>
+    /// <summary>Moves on from a training battle that was won, and keeps what the hub should say after it.</summary>
     IEnumerator OnMatchCompleted(bool isWin);
+
+    /// <summary>
+    /// The training battle of the current main step is the one lost last in this sitting: its retry opens with few words and its lessons
+    /// come again.
+    /// </summary>
+    bool LostLastTraining { get; }
+
+    /// <summary>What the hub has to say about the training battle just played, until it has said it.</summary>
+    ETrainingAdvice TrainingAdvice { get; }
+
+    /// <summary>The hub has said it.</summary>
+    void ClearTrainingAdvice();
 
     /// <summary>Stops the tutorial, goes to the menu, tells the player and resumes.</summary>
     IEnumerator OnTutorialInterrupted();

@@ -25,7 +25,7 @@ public sealed class Database : IDisposable
     public Database(string path)
     {
         // SQLite gives its journal and shared-memory files the database's own mode.
-        OwnerOnly.Touch(path);
+        Duvo.Engine.OwnerOnly.Touch(path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         try
