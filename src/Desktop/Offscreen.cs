@@ -26,8 +26,8 @@ public sealed class Offscreen : IDisposable
             target = new RenderTarget(Gpu, new Texture(Gpu, Display.Width, Display.Height));
         }
 
-        target.Begin();
-        renderer.Draw(new Rect(Vector2.Zero, Display.Size));
+        target.Bind();
+        renderer.Draw(new Rect(Vector2.Zero, Display.Size), Display.Size);
         Gpu.Gl.Finish();
     }
 

@@ -25,14 +25,23 @@ public sealed record ServerOptions
 
     // What one player or one address may ask of the others. Each is far above what anyone does in play.
 
-    /// <summary>Chat lines that one player may say in a minute, on all their connections together. A burst of them may come at once.</summary>
+    /// <summary>Chat lines that one player may say in a minute, on all their connections together.</summary>
     public int ChatLinesPerMinute { get; init; } = 30;
 
     /// <summary>
+    /// Chat lines of <see cref="ChatLinesPerMinute"/> that may come at once. Fewer than the 50 that a clan keeps, so that no flood of one
+    /// player pushes the others' lines out of its history.
+    /// </summary>
+    public int ChatLinesAtOnce { get; init; } = 20;
+
+    /// <summary>
     /// Chat lines that the players of one address may say in a minute together, since new accounts cost little: twice what one player
-    /// may, for a household that chats at once. A burst of them may come at once.
+    /// may, for a household that chats at once.
     /// </summary>
     public int ChatLinesPerAddressPerMinute { get; init; } = 60;
+
+    /// <summary>Chat lines of <see cref="ChatLinesPerAddressPerMinute"/> that may come at once: fewer than a clan keeps, as for one player.</summary>
+    public int ChatLinesPerAddressAtOnce { get; init; } = 25;
 
     /// <summary>
     /// Texts that one player may have the word filter check in a minute, on all their connections together: the game checks a name
@@ -128,6 +137,14 @@ public sealed record ServerOptions
     public int SocketsPerAddress { get; init; } = 64;
 
     /// <summary>
+    /// Sockets that one address may hold at each door while the server holds more than half of <see cref="MostSockets"/>: a household's
+    /// games hold one each, and a few links that died without a word. An address that holds more keeps them, but opens no more until
+    /// the server is calm again, so that the rest is left to players who hold few: with <see cref="SocketsPerAddress"/> alone, 64
+    /// addresses took every socket. Past it, the upgrade is answered 429.
+    /// </summary>
+    public int SocketsPerAddressWhenBusy { get; init; } = 8;
+
+    /// <summary>
     /// Sockets that one address may open at each door at once, signed in or not, before it must wait for more: as many as it may hold.
     /// Every sign-in takes a moment of the database's lock, so an address that opened and dropped sockets without end would slow every
     /// other player's calls. Past it, the upgrade is answered 429 with the time until the next.
@@ -141,10 +158,24 @@ public sealed record ServerOptions
     public int SocketOpeningsPerSecond { get; init; } = 2;
 
     /// <summary>
+    /// The shares of connections, sockets, socket openings and calls that the households of one IPv6 site, a network of 48 bits, have
+    /// together, whatever number of networks of 56 bits (each of them one address) it is split into: a provider hands out a site whole,
+    /// and 256 households in it would otherwise take 256 shares. Many such sites must be full before the whole server is.
+    /// </summary>
+    public int SharesPerSite { get; init; } = 4;
+
+    /// <summary>
     /// Connections of every kind that one address may hold at once. A game holds at most thirteen: ten for calls and its three
     /// sockets. Past it, a new connection is answered 429 and closed before a byte of it is read.
     /// </summary>
     public int ConnectionsPerAddress { get; init; } = 256;
+
+    /// <summary>
+    /// Connections that one address may hold while more than half of <see cref="MostConnections"/> are open: two games' worth and more.
+    /// An address that holds more keeps them, but is given no more until the server is calm again, so that the rest is left to players
+    /// who hold few. Past it, a new connection is answered 429 and closed before a byte of it is read.
+    /// </summary>
+    public int ConnectionsPerAddressWhenBusy { get; init; } = 32;
 
     /// <summary>
     /// Messages that one push or chat socket may send at once. A game that signs in follows each friend and clan mate, and acknowledges

@@ -18,6 +18,15 @@ public sealed class RosterTests
     }
 
     [Fact]
+    public void A_card_missing_from_the_catalogue_is_refused_by_its_name()
+    {
+        var stray = new Card("Nowhere", 1, 1, new Wording("Nowhere", "Nulle part", "Nirgends", "Ninguna parte"), _ => throw new InvalidOperationException());
+
+        Assert.Contains("'Nowhere'", Assert.Throws<ArgumentException>(() => stray.Rarity).Message);
+        Assert.Contains("'Nowhere'", Assert.Throws<ArgumentException>(() => stray.Levels.ToList()).Message);
+    }
+
+    [Fact]
     public void Every_hero_has_twelve_abilities_and_starts_with_an_active_and_a_passive_one() => Assert.All(Heroes.All, hero =>
     {
         var abilities = HeroAbilities.All.Where(ability => ability.Hero == hero.Id).OrderBy(ability => ability.Order).ToList();

@@ -53,6 +53,15 @@ public sealed class WordingChecksTests
     public void A_number_that_a_text_writes_otherwise_fails_the_build(string english, string french, string german, string spanish, string? problem) =>
         AssertProblem(new FiguresCheck(), english, french, german, spanish, problem);
 
+    /// <summary>French writes the apostrophe typographically, as it does its guillemets and spaced marks; markup keeps its quotes.</summary>
+    [Theory]
+    [InlineData("Attack bonus", "Bonus d'attaque", "in French: French writes its apostrophes")]
+    [InlineData("Attack bonus", "Bonus d\u2019attaque", null)]
+    [InlineData("It stops", "<color='red'>Il s\u2019arrête</color>", null)]
+    [InlineData("Rock'n'roll", "Rock'n'roll", null)]
+    public void A_straight_apostrophe_in_French_fails_the_build(string english, string french, string? problem) =>
+        AssertProblem(new TextsCheck(), english, french, english, english, problem);
+
     private static void AssertProblem(IContentCheck check, string english, string french, string german, string spanish, string? problem)
     {
         var problems = ProblemsOf(check, content => content.Texts("Screens/Sample/").Add("txtSample", english, french, german, spanish));

@@ -16,18 +16,18 @@ public sealed class LayerContractsTests
         ("presentation", ["Presentation"]),
         ("screens", ["Ui", "Hud"]),
         ("features", ["Deck", "Loot", "Shop", "Social", "Clan", "Hub", "Tutorial"]),
-        ("composition", ["App/Boot"]),
+        ("composition", ["App/Boot", "App/Transitions", "App/Navigation"]),
     ];
 
     /// <summary>Folder pairs that name each other both ways: it only comes down.</summary>
-    private const int MostTwoWayPairs = 58;
+    private const int MostTwoWayPairs = 48;
 
     private static readonly string Checkout = Path.GetDirectoryName(Repository.Artifacts)!;
 
     private static readonly string AllowListFile = Path.Combine(Checkout, "tests", "Contracts", "UpwardReferences.txt");
 
     private static readonly Lazy<IReadOnlyList<SourceReference>> Game =
-        new(() => SourceReferences.Read(typeof(Duvo.Game.App.DuvoApp).Assembly.Location, "src/Game", FolderOf));
+        new(() => SourceReferences.Read(typeof(Duvo.Game.App.Boot.DuvoApp).Assembly.Location, "src/Game", FolderOf));
 
     [Fact]
     public void Every_folder_of_the_game_stands_in_a_layer()

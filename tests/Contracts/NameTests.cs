@@ -56,7 +56,7 @@ public sealed class NameTests
     {
         System.Reflection.Assembly[] assemblies =
         [
-            typeof(Node).Assembly, typeof(PlayerId).Assembly, typeof(Duvo.Framing.SocketPump).Assembly, typeof(Duvo.Game.App.DuvoApp).Assembly,
+            typeof(Node).Assembly, typeof(PlayerId).Assembly, typeof(Duvo.Framing.SocketPump).Assembly, typeof(Duvo.Game.App.Boot.DuvoApp).Assembly,
             typeof(Duvo.Server.DuvoServer).Assembly, typeof(Duvo.Content.Compiler.ContentCompiler).Assembly,
         ];
         const BindingFlags Declared = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static | BindingFlags.DeclaredOnly;

@@ -3,6 +3,7 @@ using Duvo.Content.Kits.Effects;
 using Duvo.Content.Kits.Figures;
 using Duvo.Content.Kits.Meshes;
 using Duvo.Desktop;
+using Duvo.Desktop.Graphics;
 using Duvo.Desktop.Windowing;
 using Duvo.Desktop.World;
 using SkiaSharp;
@@ -139,6 +140,68 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(
             [300, 300, 450, 600, 600],
             new[] { 960, 1000, 1440, 1920, 3840 }.Select(PhotographedWidth));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void A_frame_is_blanked_where_no_opaque_view_covers_it_and_only_there()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        var camera = Node.Create("Camera").Add(new Camera { background = Color.Blue });
+        Node.Create("Above").Add(new SpriteRenderer { picture = FxArt.Dot, color = Color.Red }).Node.Position = new(0, 0, 10);
+        SKColor Seen(int x, int y)
+        {
+            game.Step();
+            using var picture = offscreen.Capture(game.Host);
+            return picture.GetPixel(x, y);
+        }
+
+        Assert.Equal((SKColors.Blue, SKColors.Red), (Seen(10, 10), Seen(90, 160)));
+
+        // What the last frame left behind must not show through a see-through view, nor where there is no view at all.
+        var bars = new SKColor(0x12, 0x0B, 0x26);
+        camera.background = Color.Clear;
+        Assert.Equal((bars, SKColors.Red), (Seen(10, 10), Seen(90, 160)));
+        camera.Node.Destroy();
+        Assert.Equal(bars, Seen(90, 160));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void The_pass_meter_counts_the_pixels_of_each_pass_and_gives_a_pass_inside_another_to_the_outer_one()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        Node.Create("Camera").Add(new Camera { background = Color.Blue });
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        var half = Node.Create<RectNode>("LeftHalf", canvas);
+        (half.AnchorMin, half.AnchorMax) = (Vector2.Zero, new(.5f, 1));
+        half.Add(new Image { Color = Color.Red });
+        using var meter = new PassMeter(offscreen.Gpu);
+        offscreen.Gpu.Meter = meter;
+
+        for (var frame = 0; frame < 2; frame++)
+        {
+            game.Step();
+            offscreen.Draw(game.Host);
+        }
+
+        using (offscreen.Gpu.Measure("outer"))
+        {
+            using (offscreen.Gpu.Measure("inner")) offscreen.Gpu.Gl.Finish();
+        }
+
+        meter.EndFrame();
+        offscreen.Gpu.Meter = null;
+        var passes = meter.Passes().ToDictionary(pass => pass.Pass);
+        Assert.Equal((180 * 320, 1, 2 / 3.0), (passes["resolve"].Median.Pixels, passes["resolve"].Median.Triangles, passes["resolve"].Share));
+        Assert.Equal((90 * 320, 2), (passes["interface"].P95.Pixels, passes["interface"].P95.Triangles));
+        Assert.Equal(1 / 3.0, passes["outer"].Share);
+        Assert.False(passes.ContainsKey("inner"));
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
     }
 

@@ -167,19 +167,27 @@ public sealed class BundleTests : IDisposable
         Assert.Contains("cannot be stored", Assert.Throws<InvalidDataException>(() => new AssetWriter(template).ToBytes(_ => default)).Message);
     }
 
+    /// <summary>
+    /// Naming an assembly would change how its structs, and whatever holds them, are stored: a host that worked out the old way
+    /// would write bundles that another host reads otherwise. So it must come before any of its types is looked at.
+    /// </summary>
     [Fact]
-    public void A_struct_looked_over_before_its_assembly_was_named_is_stored_once_it_is()
+    public void An_assembly_named_as_holding_content_after_its_types_were_looked_over_is_refused()
     {
-        // A second copy of this assembly, so that naming it leaves this one's structs unstorable for the test above.
-        var copy = new AssemblyLoadContext(nameof(A_struct_looked_over_before_its_assembly_was_named_is_stored_once_it_is))
-            .LoadFromAssemblyPath(typeof(BundleTests).Assembly.Location);
-        var tagged = Activator.CreateInstance(copy.GetType(typeof(Tagged).FullName!, throwOnError: true)!, nonPublic: true)!;
-        Bundle.LearnClasses(copy);
+        // Fresh copies of this assembly, which nothing else looks at; a refused one is not named, so the tests above hold.
+        var written = Copy("written");
+        var tagged = Activator.CreateInstance(written.GetType(typeof(Tagged).FullName!, throwOnError: true)!, nonPublic: true)!;
+        Assert.Throws<InvalidDataException>(() => new AssetWriter(new Node().Add(new Unit { extra = tagged }).Node).ToBytes(_ => default));
+        var learnt = Copy("learnt");
+        Bundle.LearnClasses(learnt);
 
-        Bundle.AddContentAssemblies(copy);
-        var bytes = new AssetWriter(new Node().Add(new Unit { extra = tagged }).Node).ToBytes(_ => default);
+        Assert.All([written, learnt], copy =>
+            Assert.Contains("before any bundle", Assert.Throws<InvalidOperationException>(() => Bundle.AddContentAssemblies(copy)).Message));
+        Assert.Contains("cannot be stored", Assert.Throws<InvalidDataException>(() =>
+            new AssetWriter(new Node().Add(new Unit { extra = tagged }).Node).ToBytes(_ => default)).Message);
 
-        Assert.Equal(tagged.GetType(), Open("copy", BundleFormat.Write([("Unit", bytes)])).Load<Unit>("Unit")!.extra!.GetType());
+        static System.Reflection.Assembly Copy(string name) =>
+            new AssemblyLoadContext($"{nameof(BundleTests)}.{name}").LoadFromAssemblyPath(typeof(BundleTests).Assembly.Location);
     }
 
     [Fact]

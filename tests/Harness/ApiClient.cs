@@ -58,13 +58,18 @@ public sealed class ApiClient(World? world, Func<string> address)
     public int Status(HttpMethod verb, string path, object? body = null) => Send(verb, path, body).Status;
 
     /// <param name="path">Below "/api".</param>
-    /// <param name="body">A record, or a text that is sent as it stands.</param>
+    /// <param name="body">A record, or a text or bytes that are sent as they stand.</param>
     public (int Status, string Text) Send(HttpMethod verb, string path, object? body = null)
     {
         using var request = new HttpRequestMessage(verb, $"{address()}/api{path}");
         request.Headers.Authorization = Token == null ? null : new AuthenticationHeaderValue("Bearer", Token);
         if (ForwardedFor != null) request.Headers.Add("X-Forwarded-For", ForwardedFor);
-        request.Content = body == null ? null : new StringContent(body as string ?? JSonConverter.ToJSon(body));
+        request.Content = body switch
+        {
+            null => null,
+            byte[] bytes => new ByteArrayContent(bytes),
+            _ => new StringContent(body as string ?? JSonConverter.ToJSon(body)),
+        };
         using var response = Http.Send(request);
         if (response.StatusCode == System.Net.HttpStatusCode.InternalServerError)
         {

@@ -163,7 +163,7 @@ public class Sandbox : IDisposable
     protected void StartHost(HostOptions options)
     {
         Host?.Dispose();
-        Bundle.AddContentAssemblies(Duvo.Game.App.DuvoApp.ContentAssemblies);
+        Bundle.AddContentAssemblies(Duvo.Game.App.Boot.DuvoApp.ContentAssemblies);
         Host = new Host(options);
         Host.Logged += Record;
         Focus();

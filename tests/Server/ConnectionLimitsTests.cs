@@ -254,6 +254,127 @@ public sealed class ConnectionLimitsTests : IDisposable
     }
 
     [Fact]
+    public async Task Calls_that_only_say_they_open_a_socket_wait_their_turn_as_any_call_while_another_address_is_answered()
+    {
+        using var small = new World(options => options with { CallsPerAddress = 2, CallsWaitingPerAddress = 0 });
+        const string pretending = "GET /versions HTTP/1.1\r\nHost: duvo\r\nConnection: Upgrade\r\nUpgrade: websocket\r\n"
+            + "Sec-WebSocket-Version: 13\r\nSec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\n\r\n";
+
+        // While the lock is held, the address's two calls wait at it and the rest are refused at once, headers or not.
+        using var held = new ManualResetEventSlim();
+        using var release = new ManualResetEventSlim();
+        var holder = Task.Run(() => small.Server.Database.Transact(() =>
+        {
+            held.Set();
+            release.Wait();
+        }));
+        held.Wait();
+        var calls = Enumerable.Range(0, 6).Select(_ => Dial(small, Abuser, pretending)).ToList();
+
+        // A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
+        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+        while (calls.Count(socket => socket.Poll(0, SelectMode.SelectRead)) < 4 && DateTime.UtcNow < deadline) Thread.Sleep(20);
+        var answeredAtOnce = calls.Where(socket => socket.Poll(0, SelectMode.SelectRead)).Select(StatusLine).ToList();
+        using var neighbour = Dial(small, Neighbour, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
+        release.Set();
+        await holder;
+
+        Assert.Equal(4, answeredAtOnce.Count(line => line?.StartsWith("HTTP/1.1 429 ") == true));
+        Assert.StartsWith("HTTP/1.1 200 ", StatusLine(neighbour));
+        calls.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task The_networks_of_one_ipv6_household_share_an_address_and_the_households_of_one_site_a_few_while_others_get_in(string door)
+    {
+        using var small = new World(options => options with { SocketsPerAddress = 2, SharesPerSite = 2 });
+        var sockets = new List<RawSocket>();
+        var answers = new List<HttpStatusCode>();
+
+        // Behind the local proxy, as a server open to the world would be: networks of 64 bits in one of 56, then other households of
+        // the same 48 bits, then another site and an IPv4 address.
+        foreach (var from in new[]
+        {
+            "2001:db8:0:1::1", "2001:db8:0:2::1", "2001:db8:0:3::1",
+            "2001:db8:0:100::1", "2001:db8:0:1ff::1", "2001:db8:0:200::1",
+            "2001:db8:1::1", "203.0.113.9",
+        })
+        {
+            var (socket, status, _) = await RawSocket.TryOpen(small, door, Abuser, forwardedFor: from);
+            answers.Add(status);
+            if (socket is not null) sockets.Add(socket);
+        }
+
+        var (ok, refused) = (HttpStatusCode.SwitchingProtocols, HttpStatusCode.TooManyRequests);
+        Assert.Equal([ok, ok, refused, ok, ok, refused, ok, ok], answers);
+        sockets.ForEach(socket => socket.Dispose());
+    }
+
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task Addresses_that_each_take_their_whole_share_of_sockets_leave_a_busy_server_to_players_who_hold_few(string door)
+    {
+        using var small = new World(options => options with { MostSockets = 12, SocketsPerAddress = 6, SocketsPerAddressWhenBusy = 2 });
+        var held = new List<RawSocket>();
+        var taken = new List<int>();
+
+        // Three addresses, each as many sockets as it is let open: the first while the server is calm, the others once it is busy.
+        foreach (var from in new[] { "127.0.0.10", "127.0.0.11", "127.0.0.12" })
+        {
+            var before = held.Count;
+            for (var (socket, status, _) = await RawSocket.TryOpen(small, door, IPAddress.Parse(from));
+                socket is not null && held.Count - before < 6;
+                (socket, status, _) = await RawSocket.TryOpen(small, door, IPAddress.Parse(from)))
+            {
+                held.Add(socket);
+            }
+
+            taken.Add(held.Count - before);
+        }
+
+        var neighbour = small.SignUp();
+        using var admitted = await RawSocket.SignIn(small, door, neighbour, Neighbour);
+
+        Assert.Equal([6, 2, 2], taken);
+        await AssertServed(door, neighbour, [admitted], on: small);
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public async Task Addresses_that_each_take_their_whole_share_of_connections_leave_a_busy_server_to_players_who_hold_few()
+    {
+        var patient = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
+        using var small = new World(options => options with
+        {
+            MostConnections = 12,
+            ConnectionsPerAddress = 6,
+            ConnectionsPerAddressWhenBusy = 2,
+            Timeout = patient,
+            BusyTimeout = patient,
+        });
+        var held = new List<Socket>();
+
+        // Each of three addresses sends six half requests, one address after the other; those past its share are answered at once and
+        // closed. A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
+        foreach (var (from, refused) in new[] { ("127.0.0.10", 0), ("127.0.0.11", 4), ("127.0.0.12", 8) })
+        {
+            held.AddRange(Enumerable.Range(0, 6).Select(_ => Dial(small, IPAddress.Parse(from), "GET /versions HTTP/1.1\r\nHost: duvo\r\n")));
+            if (refused == 0) small.AwaitOpenConnections(6);
+
+            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
+            while (held.Count(socket => socket.Poll(0, SelectMode.SelectRead)) < refused && DateTime.UtcNow < deadline) Thread.Sleep(20);
+        }
+
+        Assert.Equal([6, 2, 2], held.Chunk(6).Select(address => address.Count(socket => !socket.Poll(0, SelectMode.SelectRead))));
+
+        using var neighbour = new HttpClient(RawSocket.From(Neighbour));
+        using var answer = await neighbour.GetAsync($"{small.Server.Url}/versions");
+        Assert.Equal(HttpStatusCode.OK, answer.StatusCode);
+        held.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
     public void While_the_server_is_busy_a_new_connection_has_a_short_time_to_send_its_headers()
     {
         var calm = new ConnectionTimeout(TimeSpan.FromMinutes(1), TimeSpan.FromMinutes(1));
@@ -331,6 +452,23 @@ public sealed class ConnectionLimitsTests : IDisposable
         socket.Connect(IPAddress.Loopback, new Uri(world.Server.Url).Port);
         socket.Send(Encoding.ASCII.GetBytes(text));
         return socket;
+    }
+
+    /// <summary>The first line of the answer, or null if none comes within the socket's time-out.</summary>
+    private static string? StatusLine(Socket socket)
+    {
+        var line = new List<byte>();
+        var one = new byte[1];
+        try
+        {
+            while (socket.Receive(one) == 1 && one[0] != '\n') line.Add(one[0]);
+        }
+        catch (SocketException)
+        {
+            return null;
+        }
+
+        return line.Count == 0 ? null : Encoding.ASCII.GetString([.. line]);
     }
 
     private static string ReadToEnd(Socket socket)

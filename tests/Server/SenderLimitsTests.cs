@@ -264,6 +264,65 @@ public sealed class SenderLimitsTests : IDisposable
         Assert.Contains((ada.UserId, "honest line"), said);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_flood_of_one_address_at_its_full_allowance_cannot_push_an_honest_line_out_of_the_clans_history(int accounts)
+    {
+        // The allowances as they ship, but for the clan moves that the puppets need to join.
+        using var chatty = new World(options => options with { ClanMovesPerHour = 1000, ClanMovesPerAddressPerHour = 1000 });
+        var guildId = BotClan(chatty);
+        var channel = ChatWire.GuildChannel(guildId);
+        var (ada, puppets) = (chatty.SignUp(), Enumerable.Range(0, accounts).Select(_ => chatty.SignUp()).ToList());
+        Assert.All(puppets.Append(ada), player => Assert.Equal(200, Join(chatty, player, guildId)));
+        using (var member = new RawChat(chatty, ada, from: IPAddress.Parse("127.0.0.2")))
+        {
+            member.Send(new Subscribe(channel, 0));
+            member.Send(new Publish(channel, "honest line"));
+            Assert.Equal(new ChatLine(channel, ada.UserId, "honest line"), member.Receive());
+        }
+
+        var links = puppets.Select(puppet => new RawChat(chatty, puppet)).ToList();
+        Flood();
+        Assert.Contains((ada.UserId, "honest line"), History());
+        Assert.InRange(History().Count(line => line.Text.StartsWith("spam")), 1, chatty.Server.Options.ChatLinesPerAddressAtOnce);
+
+        // The allowance comes back on the server's clock, as it is spent: a line or so a minute past the burst.
+        chatty.Skip(TimeSpan.FromMinutes(1));
+        Flood();
+        Assert.InRange(History().Count(line => line.Text.StartsWith("spam")), chatty.Server.Options.ChatLinesPerAddressAtOnce + 1, 50);
+        links.ForEach(link => link.Dispose());
+
+        List<(long Sender, string Text)> History()
+        {
+            var db = chatty.Server.Database;
+            return db.Transact(() => db.List<(long Sender, string Text)>($"SELECT user_id, text FROM chat_lines WHERE channel = {channel} ORDER BY id"));
+        }
+
+        void Flood()
+        {
+            foreach (var link in links)
+            {
+                for (var i = 0; i < 60; i++) link.Send(new Publish(channel, $"spam {i}"));
+                link.Send(new NoteToSelf(1, "done"));
+                link.ReceiveUntil(notice => notice is ChatEcho);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_gift_code_that_an_address_refuses_costs_the_account_nothing_and_it_tries_its_own_share_from_elsewhere()
+    {
+        using var coded = new World(options => options with { CodeTriesPerAccountPerHour = 3, CodeTriesPerAddressPerHour = 2 });
+        var mallory = new ApiClient(coded) { ForwardedFor = "203.0.113.20" }.SignIn();
+        var elsewhere = new ApiClient(coded) { ForwardedFor = "203.0.113.21", Token = mallory.Token };
+
+        Assert.Equal([422, 422, 429, 429], new[] { "APPLE", "TIGER", "HELLO", "WELCOME" }.Select(code => Redeem(mallory, code)));
+        Assert.Equal([200, 429], new[] { "WELCOME", "HELLO" }.Select(code => Redeem(elsewhere, code)));
+
+        static int Redeem(ApiClient player, string code) => player.Status(HttpMethod.Put, "/coderedemption", new RedeemCodeRequest { code = code });
+    }
+
     private static long BotClan(World world)
     {
         world.Server.Run((Bots bots) => bots.FoundGuilds());

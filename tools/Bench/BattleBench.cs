@@ -1,8 +1,12 @@
 using Duvo.Desktop;
+using Duvo.Desktop.Graphics;
 
 namespace Duvo.Tools.Bench;
 
-/// <summary>Frames of a real match at 540 x 960, with six units on the board: at rest, and under a rain of fire balls.</summary>
+/// <summary>
+/// Frames of a real match at 540 x 960, with six units on the board: at rest, and under a rain of fire balls. Then the same frames
+/// of a second match pass by pass.
+/// </summary>
 public sealed class BattleBench : IBench
 {
     private const double FrameSeconds = 1.0 / 60;
@@ -10,7 +14,56 @@ public sealed class BattleBench : IBench
     public IEnumerable<Figure> Run()
     {
         using var screen = new Offscreen(supersampling: null);
-        using var world = new World();
+        List<double> steps = [], frames = [];
+        using (var world = new World())
+        {
+            var me = Stage(world);
+
+            // Only this player's host is stepped from here on, so that the figures hold neither the server's work nor the opponent's.
+            void Step() => me.Player.Host.Step(FrameSeconds);
+            yield return new("battle.rest.allocation", Measure.Allocation(() => me.Player.Host.Step(1e-6)), "bytes");
+
+            Rain(me, casts: 8, () =>
+            {
+                steps.Add(Measure.Once(Step));
+                frames.Add(steps[^1] + Measure.Once(() => screen.Draw(me.Player.Host)));
+            });
+        }
+
+        yield return new("battle.step.median", Measure.Percentile(steps, 50), "ms");
+        yield return new("battle.step.p99", Measure.Percentile(steps, 99), "ms");
+        yield return new("battle.frame.median", Measure.Percentile(frames, 50), "ms");
+        yield return new("battle.frame.p95", Measure.Percentile(frames, 95), "ms");
+
+        // A fresh match, as the one above ends in its last casts: the passes are those of the battle, not of the result screen.
+        using var meter = new PassMeter(screen.Gpu);
+        using (var world = new World())
+        {
+            var me = Stage(world);
+            screen.Gpu.Meter = meter;
+            Rain(me, casts: 3, () =>
+            {
+                me.Player.Host.Step(FrameSeconds);
+                screen.Draw(me.Player.Host);
+            });
+            screen.Gpu.Meter = null;
+        }
+
+        foreach (var (pass, median, p95, share) in meter.Passes())
+        {
+            var name = $"battle.pass.{pass}";
+            yield return new($"{name}.median", median.Milliseconds, "ms");
+            yield return new($"{name}.p95", p95.Milliseconds, "ms");
+            yield return new($"{name}.card", median.CardMilliseconds, "ms");
+            yield return new($"{name}.frames", share * 100, "%");
+            yield return new($"{name}.pixels", median.Pixels, "count");
+            yield return new($"{name}.triangles", median.Triangles, "count");
+            yield return new($"{name}.draws", median.Draws, "count");
+        }
+    }
+
+    private static Fighter Stage(World world)
+    {
         var duel = world.StartDuel();
         foreach (var fighter in (Fighter[])[duel.First, duel.Second])
         {
@@ -23,26 +76,20 @@ public sealed class BattleBench : IBench
         me.WaitForTurn();
         Display.Resize(540, 960);
         me.Player.Run(2);
+        return me;
+    }
 
-        // Only this player's host is stepped from here on, so that the figures hold neither the server's work nor the opponent's.
-        void Step() => me.Player.Host.Step(FrameSeconds);
-        yield return new("battle.rest.allocation", Measure.Allocation(() => me.Player.Host.Step(1e-6)), "bytes");
-
-        List<double> steps = [], frames = [];
-        for (var cast = 0; cast < 8; cast++)
+    /// <summary>Two seconds of frames for each fire ball, cast at the opponent's healthiest unit.</summary>
+    private static void Rain(Fighter me, int casts, Action frame)
+    {
+        for (var cast = 0; cast < casts; cast++)
         {
             var target = me.UnitsOf(me.Opponent).MaxBy(me.HealthOf);
             me.BeginCast(me.Hero, "FireBall01", me.TileOf(target));
-            for (var frame = 0; frame < 120; frame++)
+            for (var i = 0; i < 120; i++)
             {
-                steps.Add(Measure.Once(Step));
-                frames.Add(steps[^1] + Measure.Once(() => screen.Draw(me.Player.Host)));
+                frame();
             }
         }
-
-        yield return new("battle.step.median", Measure.Percentile(steps, 50), "ms");
-        yield return new("battle.step.p99", Measure.Percentile(steps, 99), "ms");
-        yield return new("battle.frame.median", Measure.Percentile(frames, 50), "ms");
-        yield return new("battle.frame.p95", Measure.Percentile(frames, 95), "ms");
     }
 }

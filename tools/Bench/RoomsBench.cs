@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Net.WebSockets;
 using Duvo.Contracts.Rooms;
 using Duvo.Server;
@@ -8,39 +9,52 @@ using Duvo.Server.Accounts;
 namespace Duvo.Tools.Bench;
 
 /// <summary>
-/// How long a move takes from one client to the other while a thousand rooms play far faster than people do, and what the next
-/// client is told when they have taken every socket that the server allows.
+/// How long a move takes from one client to the other while a thousand rooms, or as many as <c>--rooms</c> says, play far faster than
+/// people do, and what the next client is told when they have taken every socket that the server allows. A process may hold only so
+/// many files, so the clients play in child processes of their own, a few hundred rooms each, and report their relay times back.
 /// </summary>
 public sealed class RoomsBench : IBench
 {
-    private const int Rooms = 1000;
     private const int Turns = 4;
     private const int MovesInATurn = 3;
+    private const int RoomsInAChild = 1250;
+    private const string ChildVariable = "DUVO_ROOMS_CLIENTS";
+    private const string Seated = "seated";
+    private const string Go = "go";
     private static readonly TimeSpan MoveInterval = TimeSpan.FromSeconds(1);
 
-    public IEnumerable<Figure> Run()
+    /// <summary>How many rooms play at once.</summary>
+    public int Rooms { get; set; } = 1000;
+
+    public IEnumerable<Figure> Run() =>
+        Environment.GetEnvironmentVariable(ChildVariable) is null ? Serve() : Task.Run(PlayAsChild).GetAwaiter().GetResult();
+
+    private IEnumerable<Figure> Serve()
     {
         using var folder = new TemporaryFolder();
 
         // The rooms take every socket, as the ceiling is set here. Their clients all come from this computer, whose share of the
         // sockets and connections would otherwise stop them long before.
+        var defaults = new ServerOptions { DataFolder = "", ContentFolder = "" };
         var options = new ServerOptions
         {
             DataFolder = folder.Path, ContentFolder = Repository.Content, MostSockets = 2 * Rooms,
-            SocketsPerAddress = 4 * Rooms, ConnectionsPerAddress = 4 * Rooms, SocketOpeningsAtOnce = 4 * Rooms,
+            MostConnections = Math.Max(defaults.MostConnections, 4 * Rooms), SocketsPerAddress = 4 * Rooms, ConnectionsPerAddress = 4 * Rooms, SocketOpeningsAtOnce = 4 * Rooms,
+            SocketsPerAddressWhenBusy = 4 * Rooms, ConnectionsPerAddressWhenBusy = 4 * Rooms,
         };
         using var server = DuvoServer.Start(options);
-        var relayTimes = new ConcurrentBag<double>();
-        var refusal = Task.Run(() => PlayAll(server, relayTimes)).GetAwaiter().GetResult();
+        var (relayTimes, refusal) = Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
         yield return new Figure($"rooms.{Rooms}-busy.relay.median", Measure.Percentile(relayTimes, 50), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.relay.p99", Measure.Percentile(relayTimes, 99), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.next-client-told-full", refusal, "ms");
-        var defaults = new ServerOptions { DataFolder = "", ContentFolder = "" };
         yield return new Figure("sockets.ceiling-by-default", defaults.MostSockets, "sockets");
     }
 
-    /// <summary>Plays the rooms, and gives how long a client that comes while they fill the server waits to hear that it is full.</summary>
-    private static async Task<double> PlayAll(DuvoServer server, ConcurrentBag<double> relayTimes)
+    /// <summary>
+    /// Seats the rooms, times how long a client that comes once they fill the server waits to hear that it is full, then plays them
+    /// and gives every relay time.
+    /// </summary>
+    private async Task<(List<double> RelayTimes, double Refusal)> PlayAll(DuvoServer server)
     {
         // Each room is in a bracket of its own, which both its players are in by their records.
         var players = Enumerable.Range(0, 2 * Rooms).Select(each => server.Run((Users users) =>
@@ -48,20 +62,115 @@ public sealed class RoomsBench : IBench
             var user = users.AddTrophies(users.Create().Id, each / 2);
             return (user.Tier, Token: server.Get<Sessions>().Open(user.Id));
         })).ToList();
-        var tokens = players.ConvertAll(player => player.Token);
         var address = new Uri($"ws{server.Url["http".Length..]}/api/rooms");
-        var pairs = new Client[Rooms][];
-        await Parallel.ForAsync(0, Rooms, async (room, _) =>
-            pairs[room] = await Seat(address, players[2 * room].Tier, room, tokens[2 * room], tokens[2 * room + 1]));
+        var children = new List<Process>();
+        try
+        {
+            for (var first = 0; first < Rooms; first += RoomsInAChild)
+            {
+                var child = StartChild();
+                children.Add(child);
+                await child.StandardInput.WriteLineAsync(address.ToString());
+                for (var room = first; room < Math.Min(Rooms, first + RoomsInAChild); room++)
+                {
+                    var offset = (MoveInterval * room / Rooms).TotalMilliseconds;
+                    var (creator, joiner) = (players[2 * room], players[2 * room + 1]);
+                    await child.StandardInput.WriteLineAsync($"{creator.Tier} {room} {creator.Token} {joiner.Token} {offset:0.###}");
+                }
 
-        var asked = Stopwatch.GetTimestamp();
-        using var late = new Client(0);
-        if (await late.Refusal(address, tokens[0]) is not EDisconnectCause.ServerFull)
-            throw new IOException("A client past the ceiling was not told that the server is full.");
+                await child.StandardInput.WriteLineAsync();
+                await child.StandardInput.FlushAsync();
+            }
 
-        var refused = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
-        await Task.WhenAll(pairs.Select((pair, room) => Play(pair, MoveInterval * room / Rooms, relayTimes)));
-        return refused;
+            foreach (var child in children)
+            {
+                if (await child.StandardOutput.ReadLineAsync() != Seated)
+                    throw new IOException("A child process could not seat its rooms.");
+            }
+
+            // The first late client also readies this process's own client code, which the children have warmed for theirs.
+            var refused = 0.0;
+            for (var late = 0; late < 2; late++)
+            {
+                var asked = Stopwatch.GetTimestamp();
+                using var client = new Client(0);
+                if (await client.Refusal(address, players[0].Token) is not EDisconnectCause.ServerFull)
+                    throw new IOException("A client past the ceiling was not told that the server is full.");
+
+                refused = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
+            }
+
+            foreach (var child in children)
+            {
+                await child.StandardInput.WriteLineAsync(Go);
+                await child.StandardInput.FlushAsync();
+            }
+
+            var relayTimes = new List<double>();
+            foreach (var child in children)
+            {
+                while (await child.StandardOutput.ReadLineAsync() is { } line)
+                {
+                    if (line.Split(' ') is [_, var value, _])
+                        relayTimes.Add(double.Parse(value, CultureInfo.InvariantCulture));
+                }
+
+                await child.WaitForExitAsync();
+                if (child.ExitCode != 0)
+                    throw new IOException($"A child process that played rooms ended with code {child.ExitCode}.");
+            }
+
+            return (relayTimes, refused);
+        }
+        finally
+        {
+            foreach (var child in children)
+            {
+                if (!child.HasExited)
+                    child.Kill();
+                child.Dispose();
+            }
+        }
+    }
+
+    private static Process StartChild()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench) },
+            RedirectStandardInput = true,
+            RedirectStandardOutput = true,
+            Environment = { [ChildVariable] = "1" },
+        };
+        return Process.Start(start)!;
+    }
+
+    /// <summary>
+    /// A child's part: it reads the server's address and its rooms, seats them, says so, waits for the word, plays, and gives the
+    /// relay times as its figures.
+    /// </summary>
+    private static async Task<IEnumerable<Figure>> PlayAsChild()
+    {
+        var input = Console.In;
+        var address = new Uri((await input.ReadLineAsync())!);
+        var rooms = new List<(int Tier, int Trophies, string[] Tokens, TimeSpan Offset)>();
+        while (await input.ReadLineAsync() is { Length: > 0 } line)
+        {
+            var fields = line.Split(' ');
+            rooms.Add((int.Parse(fields[0], CultureInfo.InvariantCulture), int.Parse(fields[1], CultureInfo.InvariantCulture),
+                [fields[2], fields[3]], TimeSpan.FromMilliseconds(double.Parse(fields[4], CultureInfo.InvariantCulture))));
+        }
+
+        var pairs = new Client[rooms.Count][];
+        await Parallel.ForAsync(0, rooms.Count, async (room, _) =>
+            pairs[room] = await Seat(address, rooms[room].Tier, rooms[room].Trophies, rooms[room].Tokens));
+        Console.WriteLine(Seated);
+        if (await input.ReadLineAsync() != Go)
+            return [];
+
+        var relayTimes = new ConcurrentBag<double>();
+        await Task.WhenAll(pairs.Select((pair, room) => Play(pair, rooms[room].Offset, relayTimes)));
+        return relayTimes.Select(time => new Figure("relay", time, "ms"));
     }
 
     /// <summary>Gives the two clients of a begun match, the first to play first.</summary>

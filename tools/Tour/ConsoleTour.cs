@@ -1,4 +1,4 @@
-using Duvo.Game.Foundation.Development.Consoles;
+using Duvo.Game.App.Boot.Consoles;
 
 namespace Duvo.Tools.Tour;
 

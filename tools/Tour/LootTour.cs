@@ -1,4 +1,4 @@
-using Duvo.Game.Ui.Navigation;
+using Duvo.Game.App.Navigation;
 using Duvo.Server.Inventory;
 
 namespace Duvo.Tools.Tour;

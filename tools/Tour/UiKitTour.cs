@@ -100,7 +100,7 @@ public sealed class UiKitTour : ITour
             Spinner(),
             Area(Radiance(340, Theme.Highlight), Icon(Icons.Crown, 140).Set<Image>(crown => crown.Hue = 200)).Size(300).Sparkling(130),
             Icon(Surfaces.Disc(Swatch.Green), 150).Set<Image>(dial => (dial.fill, dial.FillAmount) = (EFill.Clockwise, .7f)),
-            Column(Paragraph().Showing(In("A tooltip, in ink.", "Une bulle d'aide, à l'encre.", "Ein Hinweis, in Tinte.", "Una ayuda, en tinta.")).Dark())
+            Column(Paragraph().Showing(In("A tooltip, in ink.", "Une bulle d’aide, à l’encre.", "Ein Hinweis, in Tinte.", "Una ayuda, en tinta.")).Dark())
                 .On(Surfaces.Bubble).Pad(30).Width(280)
                 .With(Art(Surfaces.Selection).Fill())));
 

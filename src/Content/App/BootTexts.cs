@@ -38,7 +38,7 @@ public sealed class BootTexts : IContentPack
             .Add("error_connect_server_title", "Server trouble", "Problème de serveur", "Serverproblem", "Problema del servidor")
             .Add("error_connect_server_text",
                 "The server did not answer properly. Give it a moment and try again.",
-                "Le serveur n'a pas répondu correctement. Patiente un instant et réessaie.",
+                "Le serveur n’a pas répondu correctement. Patiente un instant et réessaie.",
                 "Der Server hat nicht richtig geantwortet. Warte kurz und versuche es erneut.",
                 "El servidor no ha respondido bien. Espera un momento y vuelve a intentarlo.")
             .Add("error_must_update_text",
@@ -74,7 +74,7 @@ public sealed class BootTexts : IContentPack
             .Add("error_init_title", "Something went wrong", "Un problème est survenu", "Etwas ist schiefgelaufen", "Algo ha fallado")
             .Add("error_init_text",
                 "Duvo could not finish starting. Check your connection and try again.",
-                "Duvo n'a pas pu démarrer. Vérifie ta connexion et réessaie.",
+                "Duvo n’a pas pu démarrer. Vérifie ta connexion et réessaie.",
                 "Duvo konnte nicht starten. Prüfe deine Verbindung und versuche es erneut.",
                 "Duvo no ha podido iniciarse. Revisa tu conexión y vuelve a intentarlo.");
     }

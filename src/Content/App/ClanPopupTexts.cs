@@ -4,7 +4,7 @@ namespace Duvo.Content.App;
 public sealed class ClanPopupTexts : IContentPack
 {
     public void Build(ContentBuilder content) => content.BootTexts("Screens/ClanInfoPopup/")
-        .Add("txtGenericErrorTitle", "That did not work", "Ça n'a pas marché", "Das hat nicht geklappt", "No ha funcionado")
+        .Add("txtGenericErrorTitle", "That did not work", "Ça n’a pas marché", "Das hat nicht geklappt", "No ha funcionado")
         .Add("txtGenericErrorMessage",
             "Something went wrong. Try again in a moment.",
             "Un problème est survenu. Réessaie dans un instant.",
@@ -30,7 +30,7 @@ public sealed class ClanPopupTexts : IContentPack
             "You have left your clan.", "Tu as quitté ton clan.", "Du hast deinen Clan verlassen.", "Has dejado tu clan.")
         .Add("txtKickedMessage",
             "You have been removed from your clan.",
-            "Ton clan s'est séparé de toi.",
+            "Ton clan s’est séparé de toi.",
             "Du wurdest aus deinem Clan entfernt.",
             "Te han expulsado de tu clan.")
         .Add("txtDeletedMessage",
@@ -67,28 +67,28 @@ public sealed class ClanPopupTexts : IContentPack
         .Add("txtUserNotFoundTitle", "Player not found", "Joueur introuvable", "Spieler nicht gefunden", "Jugador no encontrado")
         .Add("txtUserNotFoundMessage",
             "Nobody here is called “{[name]}”.",
-            "Personne ici ne s'appelle « {[name]} ».",
+            "Personne ici ne s’appelle « {[name]} ».",
             "Hier heißt niemand „{[name]}“.",
             "Aquí nadie se llama «{[name]}».")
         .Add("txtUserNotFoundContinue", "OK", "OK", "OK", "Aceptar")
         .Add("txtAlreadySentTitle", "Already asked", "Déjà demandé", "Schon gefragt", "Solicitud ya enviada")
         .Add("txtAlreadySentMessage",
             "{[name]} has not answered your request yet.",
-            "{[name]} n'a pas encore répondu à ta demande.",
+            "{[name]} n’a pas encore répondu à ta demande.",
             "{[name]} hat deine Anfrage noch nicht beantwortet.",
             "{[name]} aún no ha respondido a tu solicitud.")
         .Add("txtAlreadySentContinue", "OK", "OK", "OK", "Aceptar")
         .Add("txtAlreadyFriendTitle", "Already friends", "Déjà amis", "Schon befreundet", "Ya sois amigos")
         .Add("txtAlreadyFriendMessage",
             "{[name]} is already on your friend list.",
-            "{[name]} est déjà dans ta liste d'amis.",
+            "{[name]} est déjà dans ta liste d’amis.",
             "{[name]} steht schon auf deiner Freundesliste.",
             "{[name]} ya está en tu lista de amigos.")
         .Add("txtAlreadyFriendContinue", "OK", "OK", "OK", "Aceptar")
-        .Add("txtFriendYourselfTitle", "That's you!", "C'est toi !", "Das bist du!", "¡Eres tú!")
+        .Add("txtFriendYourselfTitle", "That's you!", "C’est toi !", "Das bist du!", "¡Eres tú!")
         .Add("txtFriendYourselfMessage",
             "You cannot send yourself a friend request.",
-            "Tu ne peux pas t'envoyer de demande d'ami.",
+            "Tu ne peux pas t’envoyer de demande d’ami.",
             "Du kannst dir selbst keine Freundschaftsanfrage senden.",
             "No puedes enviarte una solicitud de amistad.")
         .Add("txtFriendYourselfContinue", "OK", "OK", "OK", "Aceptar");

@@ -7,21 +7,27 @@ public sealed class InfoPopupTexts : IContentPack
         .Add("TitleErrorNoOpponent", "No opponent found", "Aucun adversaire", "Kein Gegner gefunden", "Sin rival")
         .Add("MessageErrorNoOpponent",
             "Nobody answered the call. Try again in a moment.",
-            "Personne n'a répondu à l'appel. Réessaie dans un instant.",
+            "Personne n’a répondu à l’appel. Réessaie dans un instant.",
             "Niemand ist dem Ruf gefolgt. Versuche es gleich noch einmal.",
             "Nadie ha respondido a la llamada. Prueba de nuevo en un momento.")
         .Add("TitleErrorReachingGameServer", "Arena out of reach", "Arène injoignable", "Arena nicht erreichbar", "Arena inaccesible")
         .Add("MessageErrorReachingGameServer",
             "The battle server did not answer. Check your connection.",
-            "Le serveur de combat n'a pas répondu. Vérifie ta connexion.",
+            "Le serveur de combat n’a pas répondu. Vérifie ta connexion.",
             "Der Kampfserver hat nicht geantwortet. Prüfe deine Verbindung.",
             "El servidor de batallas no responde. Revisa tu conexión.")
-        .Add("TitleErrorServerFull", "The arena is full", "L'arène est pleine", "Die Arena ist voll", "La arena está llena")
+        .Add("TitleErrorServerFull", "The arena is full", "L’arène est pleine", "Die Arena ist voll", "La arena está llena")
         .Add("MessageErrorServerFull",
             "The server has all the players it can take. Try again in a while.",
-            "Le serveur a tous les joueurs qu'il peut accueillir. Réessaie dans un moment.",
+            "Le serveur a tous les joueurs qu’il peut accueillir. Réessaie dans un moment.",
             "Der Server hat so viele Spieler, wie er aufnehmen kann. Versuche es später noch einmal.",
             "El servidor tiene todos los jugadores que admite. Prueba de nuevo dentro de un rato.")
+        .Add("TitleSearchClosed", "Ranked search paused", "Recherche classée en pause", "Ranglistensuche pausiert", "Búsqueda clasificatoria en pausa")
+        .Add("MessageSearchClosed",
+            "Your last ranked battles were left before they began. You can search again in {[minutes]} min. Bots and training are open.",
+            "Tes derniers combats classés ont été quittés avant de commencer. Tu pourras chercher de nouveau dans {[minutes]} min. Les bots et l’entraînement restent ouverts.",
+            "Deine letzten Ranglistenkämpfe wurden vor dem Start verlassen. In {[minutes]} Min. kannst du wieder suchen. Bots und Training bleiben offen.",
+            "Tus últimas batallas clasificatorias se abandonaron antes de empezar. Podrás buscar de nuevo en {[minutes]} min. Los bots y el entrenamiento siguen abiertos.")
         .Add("TitleMatchmakingTimeout",
             "The search took too long", "Recherche trop longue", "Die Suche dauerte zu lange", "La búsqueda tardó demasiado")
         .Add("TitleReconnection", "Connection lost", "Connexion perdue", "Verbindung verloren", "Conexión perdida")
@@ -47,7 +53,7 @@ public sealed class InfoPopupTexts : IContentPack
         .Add("TitleMatchCanceled", "Battle cancelled", "Combat annulé", "Kampf abgebrochen", "Batalla cancelada")
         .Add("MessageMatchCanceled",
             "The battle could not go ahead.",
-            "Le combat n'a pas pu avoir lieu.",
+            "Le combat n’a pas pu avoir lieu.",
             "Der Kampf konnte nicht stattfinden.",
             "La batalla no ha podido celebrarse.")
         .Add("ConfirmMatchCanceled", "OK", "OK", "OK", "Aceptar")
@@ -74,13 +80,13 @@ public sealed class InfoPopupTexts : IContentPack
         .Add("titlePromoCodeValidationError", "Code not checked", "Code non vérifié", "Code nicht geprüft", "Código sin comprobar")
         .Add("messagePromoCodeValidationError",
             "Your code could not be checked just now. Try again later.",
-            "Ton code n'a pas pu être vérifié. Réessaie plus tard.",
+            "Ton code n’a pas pu être vérifié. Réessaie plus tard.",
             "Dein Code konnte gerade nicht geprüft werden. Versuche es später noch einmal.",
             "No se ha podido comprobar tu código. Inténtalo más tarde.")
         .Add("titlePromoCodeInvalidError", "Invalid code", "Code invalide", "Ungültiger Code", "Código no válido")
         .Add("messagePromoCodeInvalidError",
             "This code does not exist, or you have already used it.",
-            "Ce code n'existe pas, ou tu l'as déjà utilisé.",
+            "Ce code n’existe pas, ou tu l’as déjà utilisé.",
             "Diesen Code gibt es nicht, oder du hast ihn schon eingelöst.",
             "Este código no existe o ya lo has usado.")
         .Add("btnOKPromoCode", "OK", "OK", "OK", "Aceptar")

@@ -5,7 +5,7 @@ namespace Duvo.Content.Backend;
 /// <summary>What each kind of chest holds in the first tier. Every further tier adds a quarter to its coins and cards.</summary>
 public sealed class ChestStats : IContentPack
 {
-    private static readonly Dictionary<ChestSubtype, Contents> Kinds = new()
+    private static readonly IReadOnlyDictionary<ChestSubtype, Contents> Kinds = new Dictionary<ChestSubtype, Contents>
     {
         [ChestSubtype.FREE] = new(Coins: 40, Cards: 5, Hard: 3),
         [ChestSubtype.TUTORIAL] = new(Coins: 40, Cards: 4),

@@ -19,7 +19,7 @@ public sealed class RatingPrompt : IContentPack
             .Add(
                 "txtMessage",
                 "A rating helps other heroes find their way here.",
-                "Une note aide d'autres héros à trouver le chemin.",
+                "Une note aide d’autres héros à trouver le chemin.",
                 "Eine Bewertung hilft anderen Helden, hierher zu finden.",
                 "Una valoración ayuda a otros héroes a llegar hasta aquí.")
             .Add("btnNo", "Not now", "Plus tard", "Später", "Ahora no")

@@ -20,7 +20,7 @@ public static class ContentCompiler
     /// <exception cref="ContentException">The content breaks a rule.</exception>
     public static SortedDictionary<string, byte[]> Compile(IEnumerable<IContentPack> packs, IEnumerable<IContentCheck> checks)
     {
-        Bundle.AddContentAssemblies(Duvo.Game.App.DuvoApp.ContentAssemblies);
+        Bundle.AddContentAssemblies(Duvo.Game.App.Boot.DuvoApp.ContentAssemblies);
         var builder = new ContentBuilder();
         foreach (var pack in packs)
         {

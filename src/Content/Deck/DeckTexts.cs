@@ -25,8 +25,9 @@ public sealed class DeckTexts : IContentPack
             content.Texts(kind.Terms)
                 .Add("btnSortByLevel", "By level", "Par niveau", "Nach Stufe", "Por nivel")
                 .Add("btnSortByRarity", "By rarity", "Par rareté", "Nach Seltenheit", "Por rareza")
-                .Add("txtNumbers", "Found: {[current]}/{[total]}", "Trouvés : {[current]}/{[total]}", "Gefunden: {[current]}/{[total]}",
-                    "Encontrados: {[current]}/{[total]}");
+                // The collection is what the deck leaves out: the count says so, since it is not every card found.
+                .Add("txtNumbers", "Found outside your deck: {[current]}/{[total]}", "Trouvés hors de ton deck : {[current]}/{[total]}",
+                    "Außerhalb des Decks gefunden: {[current]}/{[total]}", "Encontrados fuera de tu mazo: {[current]}/{[total]}");
         }
 
         content.Texts(CardKind.Spell.Terms)

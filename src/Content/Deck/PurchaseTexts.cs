@@ -34,7 +34,7 @@ public sealed class PurchaseTexts : IContentPack
             .Add("txtNightSkin", "A skin for the night", "Une tenue de nuit", "Ein Nachtkostüm", "Un atuendo de noche")
             .Add("txtActiveAbility", "Active ability", "Capacité active", "Aktive Fähigkeit", "Habilidad activa")
             .Add("txtPassiveAbility", "Passive ability", "Capacité passive", "Passive Fähigkeit", "Habilidad pasiva")
-            .Add("titleNotEnoughOrbs", "Not enough orbs", "Pas assez d'orbes", "Nicht genug Kugeln", "No tienes orbes suficientes")
+            .Add("titleNotEnoughOrbs", "Not enough orbs", "Pas assez d’orbes", "Nicht genug Kugeln", "No tienes orbes suficientes")
             .Add("txtNotEnoughOrbs", "Upgrade your cards to gain levels. Each level brings orbs.",
                 "Améliore tes cartes pour gagner des niveaux. Chaque niveau rapporte des orbes.",
                 "Verbessere deine Karten, um aufzusteigen. Jede Stufe bringt Kugeln.",
@@ -42,9 +42,9 @@ public sealed class PurchaseTexts : IContentPack
 
         AddUnlock(content, "titleUnlockSkin", "{[skin]}");
         AddUnlock(content, "titleUnlockAbility", "{[ability]}");
-        AddError(content, "CardUpgradeError", ("Upgrade failed", "Échec de l'amélioration", "Verbesserung fehlgeschlagen", "Error al mejorar"));
+        AddError(content, "CardUpgradeError", ("Upgrade failed", "Échec de l’amélioration", "Verbesserung fehlgeschlagen", "Error al mejorar"));
         AddError(content, "AbilityPurchaseError", ("Unlock failed", "Échec du déblocage", "Freischalten fehlgeschlagen", "Error al desbloquear"));
-        AddError(content, "InGamePurchaseError", ("Purchase failed", "Échec de l'achat", "Kauf fehlgeschlagen", "Error en la compra"));
+        AddError(content, "InGamePurchaseError", ("Purchase failed", "Échec de l’achat", "Kauf fehlgeschlagen", "Error en la compra"));
     }
 
     private static void AddUnlock(ContentBuilder content, string term, string item) => content.Texts("Screens/PopupPrompt/").Add(term,

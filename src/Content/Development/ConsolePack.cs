@@ -1,4 +1,4 @@
-using Duvo.Game.Foundation.Development.Consoles;
+using Duvo.Game.App.Boot.Consoles;
 
 namespace Duvo.Content.Development;
 
@@ -76,8 +76,9 @@ public sealed class ConsolePack : IContentPack
         Solid(Theme.Dimmer).Blocking(),
         Dialog(Title().Showing("Developer Panel"), null,
             Item<DevConsoleServerUrl>(server => Well(
+                Words("").Wrapping().As(out server.serverText),
                 Row(Key("local", server.OnLocalClick), Key("dev", server.OnDevClick), Key("qa", server.OnQaClick)),
-                Words("").As(out server.textUrl))).As(out panel.serverUrl),
+                Words("").Wrapping().As(out server.textUrl))).As(out panel.serverUrl),
             Row(Key("Delete Save Game", panel.DeleteSaveGame, Swatch.Red).As(out panel.deleteSaveGameText)),
             Row(Key("Start", panel.OnStartClick, Swatch.Green))).As(out panel.mainContainer))
         .Having(new Canvas { SortingLayer = AboveEverything + 1 }));

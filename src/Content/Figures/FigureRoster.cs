@@ -10,7 +10,7 @@ namespace Duvo.Content.Figures;
 /// </summary>
 public static class FigureRoster
 {
-    private static readonly Dictionary<string, FigureLook> Looks = new()
+    private static readonly IReadOnlyDictionary<string, FigureLook> Looks = new Dictionary<string, FigureLook>
     {
         ["vozidudiday"] = SunWitch.Look,
         ["vozidudifae"] = FaeQueen.Look,

@@ -26,8 +26,8 @@ public static class HubBattlePiece
             Face("txtTraining", [
                     Lettering(Text(), 34).As(out section.txtObjective),
                     .. Enumerable.Range(0, MainHubBattleSection.TrainingBattles).Select(_ => Area(
-                        Art(Icons.GoldStar).Tint(Theme.BrownInk.WithAlpha(.45f)),
-                        Art(Icons.GoldStar).Animated(Counter).Into(section.numberAnimators).Hidden()).Size(44))])
+                        Art(Icons.EmptyStar),
+                        Art(Icons.GoldStar).Animated(Counter).Into(section.numberAnimators).Hidden()).Size(48))])
                 .As(out section.trainingAnimator).As(out section.trainingSection).Hidden()).Size(Width, Height),
         view.OnBattleButtonClick));
 

@@ -39,8 +39,8 @@ public sealed class HubTexts : IContentPack
             "Ascender {[number]}/{[max]}")
         .Add("txtDemote", "Demote", "Rétrograder", "Herabstufen", "Degradar")
         .Add("txtAddFriend", "Add friend", "Ajouter en ami", "Freund hinzufügen", "Añadir amigo")
-        .Add("txtRemoveFriend", "Remove friend", "Retirer l'ami", "Freund entfernen", "Eliminar amigo")
-        .Add("txtFriendPending", "Friend request sent", "Demande d'ami envoyée", "Anfrage gesendet", "Solicitud enviada")
+        .Add("txtRemoveFriend", "Remove friend", "Retirer l’ami", "Freund entfernen", "Eliminar amigo")
+        .Add("txtFriendPending", "Friend request sent", "Demande d’ami envoyée", "Anfrage gesendet", "Solicitud enviada")
         .Add("txtUnavailable", "This profile could not be loaded.", "Impossible de charger ce profil.",
             "Dieses Profil konnte nicht geladen werden.", "No se ha podido cargar este perfil.");
 
@@ -53,10 +53,10 @@ public sealed class HubTexts : IContentPack
         .Add("NewsFeed/txtBody", "All is quiet between the sun and the moon.", "Tout est calme entre le soleil et la lune.",
             "Alles ist ruhig zwischen Sonne und Mond.", "Todo está en calma entre el sol y la luna.")
         .Add("Credits/txtTitle", "Credits", "Crédits", "Mitwirkende", "Créditos")
-        .Add("Credits/txtBody", "Made by the Duvo team. Thank you for playing!", "Créé par l'équipe de Duvo. Merci d'y jouer !",
+        .Add("Credits/txtBody", "Made by the Duvo team. Thank you for playing!", "Créé par l’équipe de Duvo. Merci d’y jouer !",
             "Vom Duvo-Team. Danke fürs Spielen!", "Creado por el equipo de Duvo. ¡Gracias por jugar!")
         .Add("Leaderboard/txtJoin", "Join a clan", "Rejoins un clan", "Tritt einem Clan bei", "Únete a un clan")
-        .Add("Leaderboard/txtJoinBody", "Or found your own from the Clan tab.", "Ou fonde le tien depuis l'onglet Clan.",
+        .Add("Leaderboard/txtJoinBody", "Or found your own from the Clan tab.", "Ou fonde le tien depuis l’onglet Clan.",
             "Oder gründe deinen eigenen im Clan-Tab.", "O funda el tuyo en la pestaña Clan.")
         .Add("Leaderboard/txtWin", "Win trophies", "Gagne des trophées", "Gewinne Trophäen", "Gana trofeos")
         .Add("Leaderboard/txtWinBody", "Every battle won adds to your clan's score.", "Chaque victoire compte pour ton clan.",
@@ -71,17 +71,17 @@ public sealed class HubTexts : IContentPack
             "Cada día llega una misión nueva. Te da monedas, Vudizura o un cofre.")
         .Add("NewsFeed/txtChests", "Chests", "Coffres", "Truhen", "Cofres")
         .Add("NewsFeed/txtChestsBody", "Each win brings a chest. Start its timer from the hub.",
-            "Chaque victoire rapporte un coffre. Lance son minuteur depuis l'accueil.",
+            "Chaque victoire rapporte un coffre. Lance son minuteur depuis l’accueil.",
             "Jeder Sieg bringt eine Truhe. Starte ihren Timer im Hub.",
             "Cada victoria trae un cofre. Inicia su temporizador desde el inicio.")
         .Add("NewsFeed/txtWeek", "Vudizura Week", "Semaine du Vudizura", "Vudizura-Woche", "Semana del Vudizura")
         .Add("NewsFeed/txtWeekBody", "Every other week the shop sells a chest of Vudizura that gives back more than it costs.",
-            "Une semaine sur deux, la boutique vend un coffre de Vudizura qui rapporte plus qu'il ne coûte.",
+            "Une semaine sur deux, la boutique vend un coffre de Vudizura qui rapporte plus qu’il ne coûte.",
             "Jede zweite Woche gibt es im Laden eine Vudizura-Truhe, die mehr bringt, als sie kostet.",
             "Cada dos semanas, la tienda vende un cofre de Vudizura que da más de lo que cuesta.")
         .Add("Credits/txtMade", "Design, code and art", "Conception, code et dessins", "Design, Code und Grafik", "Diseño, código y arte")
         .Add("Credits/txtMadeBody", "The Duvo team, who drew every hero and card in code.",
-            "L'équipe de Duvo, qui a dessiné chaque héros et chaque carte en code.",
+            "L’équipe de Duvo, qui a dessiné chaque héros et chaque carte en code.",
             "Das Duvo-Team, das jeden Helden und jede Karte in Code gezeichnet hat.",
             "El equipo de Duvo, que dibujó cada héroe y cada carta con código.")
         .Add("Credits/txtSound", "Music and sound", "Musique et sons", "Musik und Klang", "Música y sonido")

@@ -19,7 +19,7 @@ public sealed class ForfeitPrompt : IContentPack
         content.Texts(Terms)
             .Add("txtTitle", "Give up?", "Abandonner ?", "Aufgeben?", "¿Rendirse?")
             .Add("txtMessage", "The battle ends at once and counts as a defeat.",
-                "Le combat s'arrête aussitôt et compte comme une défaite.",
+                "Le combat s’arrête aussitôt et compte comme une défaite.",
                 "Der Kampf endet sofort und zählt als Niederlage.", "La batalla termina al instante y cuenta como derrota.")
             .Add("btnForfeit", "Give up", "Abandonner", "Aufgeben", "Rendirse")
             .Add("btnStay", "Fight on", "Continuer", "Weiterkämpfen", "Seguir");

@@ -31,7 +31,7 @@ public sealed class HudTexts : IContentPack
             .Add("txtObjective_Portal", "Reach the red portal", "Atteins le portail rouge", "Erreiche das rote Portal",
                 "Llega al portal rojo")
             .Add("txtObjective_Training", "Only a hero can enter a portal. Keep the enemy away from your blue one!",
-                "Seul un héros peut entrer dans un portail. Tiens l'ennemi à l'écart du bleu !",
+                "Seul un héros peut entrer dans un portail. Tiens l’ennemi à l’écart du bleu !",
                 "Nur ein Held kann ein Portal betreten. Halte den Gegner von deinem blauen fern!",
                 "Solo un héroe puede entrar en un portal. ¡Mantén al rival lejos del azul!")
             .Add("txtEnemySide", "Enemy side", "Camp adverse", "Feindliche Seite", "Lado rival");
@@ -45,10 +45,10 @@ public sealed class HudTexts : IContentPack
         texts.Add("txtAlert_NotYourTurn", "Wait for your turn", "Attends ton tour", "Warte, bis du dran bist", "Espera tu turno")
             .Add("txtAlert_OutOfReach", "Out of reach", "Hors de portée", "Außer Reichweite", "Fuera de alcance")
             .Add("txtAlert_NotATarget", "Not a valid target", "Cible non valable", "Kein gültiges Ziel", "Objetivo no válido")
-            .Add("txtUnitAlert_NoAction", "No actions left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
+            .Add("txtUnitAlert_NoAction", "No actions left", "Plus d’action", "Keine Aktion übrig", "Sin acciones")
             .Add("txtUnitAlert_CannotAttack", "Can't attack now", "Ne peut pas attaquer", "Kann gerade nicht angreifen",
                 "No puede atacar ahora")
-            .Add("txtUnitAlert_PickHeroFirst", "Pick your hero first", "Choisis d'abord ton héros", "Wähle zuerst deinen Helden",
+            .Add("txtUnitAlert_PickHeroFirst", "Pick your hero first", "Choisis d’abord ton héros", "Wähle zuerst deinen Helden",
                 "Elige primero a tu héroe")
             .Add("txtSpellAlert_NotEnoughMana", "Not enough mana {Mana}", "Pas assez de mana {Mana}", "Nicht genug Mana {Mana}",
                 "No tienes maná {Mana}")
@@ -87,15 +87,15 @@ public sealed class HudTexts : IContentPack
             "Clique : {Ally}case{/Ally} pour bouger, {Foe}ennemi{/Foe} pour attaquer",
             "{Ally}Feld{/Ally} anklicken: ziehen. {Foe}Gegner{/Foe} anklicken: angreifen",
             "Clic: {Ally}casilla{/Ally} para moverte, {Foe}rival{/Foe} para atacar")
-        .Add(nameof(ENextTap.ChooseMove) + HudTapHint.GuardedSuffix, "Click a {Ally}blue tile{/Ally}. A {Foe}guard{/Foe} {Shield} stops you",
-            "Clique une {Ally}case bleue{/Ally}. Une {Foe}garde{/Foe} {Shield} t'arrête",
-            "Klicke ein {Ally}blaues Feld{/Ally}. {Foe}Wache{/Foe} {Shield} stoppt dich",
-            "Clic en {Ally}casilla azul{/Ally}. Una {Foe}guardia{/Foe} {Shield} te frena")
+        .Add(nameof(ENextTap.ChooseMove) + HudTapHint.GuardedSuffix, "Click a {Ally}blue tile{/Ally}. On a guard {Shield} you must stop",
+            "Clique sur une {Ally}case bleue{/Ally}. Sur une garde {Shield}, tu dois t’arrêter",
+            "Klicke auf ein {Ally}blaues Feld{/Ally}. Auf einer Wache {Shield} musst du stehen bleiben",
+            "Haz clic en una {Ally}casilla azul{/Ally}. En una guardia {Shield} debes detenerte")
         .Add(nameof(ENextTap.ChooseMoveOrAttack) + HudTapHint.GuardedSuffix,
-            "{Ally}Tile{/Ally}: move, {Foe}foe{/Foe}: attack. {Foe}Guard{/Foe} {Shield} stops you",
-            "{Ally}Case{/Ally} : bouger, {Foe}ennemi{/Foe} : attaquer. {Foe}Garde{/Foe} {Shield} : arrêt",
-            "{Ally}Feld{/Ally}: ziehen, {Foe}Gegner{/Foe}: angreifen. {Foe}Wache{/Foe} {Shield}: Halt",
-            "{Ally}Casilla{/Ally}: moverte, {Foe}rival{/Foe}: atacar. {Foe}Guardia{/Foe} {Shield}: alto")
+            "{Ally}Tile{/Ally}: move, {Foe}foe{/Foe}: attack. On a guard {Shield} you must stop",
+            "{Ally}Case{/Ally} : bouger, {Foe}ennemi{/Foe} : attaquer. Sur une garde {Shield}, tu dois t’arrêter",
+            "{Ally}Feld{/Ally}: ziehen, {Foe}Gegner{/Foe}: angreifen. Auf einer Wache {Shield} musst du stehen bleiben",
+            "{Ally}Casilla{/Ally}: moverte, {Foe}rival{/Foe}: atacar. En una guardia {Shield} debes detenerte")
         .Add(nameof(ENextTap.ChooseAttack), "Click a {Foe}foe{/Foe} in the red zone to attack",
             "Clique sur un {Foe}ennemi{/Foe} dans la zone rouge",
             "Klicke auf einen {Foe}Gegner{/Foe} in der roten Zone", "Haz clic en un {Foe}rival{/Foe} en la zona roja")
@@ -107,7 +107,7 @@ public sealed class HudTexts : IContentPack
             "Clique sur une {Night}case violette{/Night} pour viser", "Klicke zum Zielen auf ein {Night}lila Feld{/Night}",
             "Haz clic en una {Night}casilla violeta{/Night} para apuntar")
         .Add(nameof(ENextTap.ChooseSummonTile), "Click a {Night}violet tile{/Night} to call it there",
-            "Clique sur une {Night}case violette{/Night} pour l'appeler", "Klicke zum Rufen auf ein {Night}lila Feld{/Night}",
+            "Clique sur une {Night}case violette{/Night} pour l’appeler", "Klicke zum Rufen auf ein {Night}lila Feld{/Night}",
             "Haz clic en una {Night}casilla violeta{/Night} para llamarlo")
         .Add(nameof(ENextTap.ChooseDestination), "Click the tile to push it to", "Clique sur la case où le pousser",
             "Klicke auf das Zielfeld des Stoßes", "Haz clic en la casilla a la que empujarlo")

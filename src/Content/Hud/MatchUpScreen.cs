@@ -31,7 +31,7 @@ public sealed class MatchUpScreen : IContentPack
 
         content.Texts(Terms)
             .Add("txtYouBegin", "You go first!", "Tu commences !", "Du beginnst!", "¡Empiezas tú!")
-            .Add("txtOpponentBegins", "Opponent goes first", "L'adversaire commence", "Der Gegner beginnt", "Empieza el rival");
+            .Add("txtOpponentBegins", "Opponent goes first", "L’adversaire commence", "Der Gegner beginnt", "Empieza el rival");
     }
 
     /// <summary>A player's name, clan and abilities.</summary>

@@ -29,7 +29,7 @@ public sealed class ResultScreen : IContentPack
                 "Derrotaste al héroe rival")
             // What befell the player's own hero is said of the player: a word for the hero would be masculine or feminine, and the
             // heroes are both.
-            .Add("txtEndKillLoss", "Your hero was defeated", "L'adversaire a eu raison de toi", "Du wurdest besiegt", "Te han derrotado")
+            .Add("txtEndKillLoss", "Your hero was defeated", "L’adversaire a eu raison de toi", "Du wurdest besiegt", "Te han derrotado")
             .Add("txtEndPortalWin", "Your hero entered the enemy portal", "Tu as atteint le portail adverse",
                 "Du hast das gegnerische Portal betreten", "Llegaste al portal rival")
             .Add("txtEndPortalLoss", "The enemy hero entered your portal", "Le héros adverse est entré dans ton portail",
@@ -91,16 +91,17 @@ public sealed class ResultScreen : IContentPack
 
     private static RectNode Rewards(ResultScreenView view)
     {
-        // Coins and trophies are counted into what the player holds, and keep what the match changed beside it; gems count from none.
+        // Coins and trophies are counted into what the player holds while the gain beside them runs down to nothing and goes; gems count
+        // from none.
         var trophies = Tile(Area(LoadedArt().As(out view.tierIcon), Icon(Icons.Trophy, 76).At(Anchor.BottomRight, 14, -6)),
-            Counter(Theme.Good, Sfx.Counter, keepsGain: true).As(out view.tierPositiveAnimation),
-            Counter(Theme.Bad, Sfx.Counter, keepsGain: true).As(out view.tierNegativeAnimation));
-        var doubled = Counter(Theme.Good, Sfx.Coins, keepsGain: true).With(Badge(Text().Showing("x2").FontSize(30)).Size(72).Pin(Anchor.Top, 70, 130));
+            Counter(Theme.Good, Sfx.Counter).As(out view.tierPositiveAnimation),
+            Counter(Theme.Bad, Sfx.Counter).As(out view.tierNegativeAnimation));
+        var doubled = Counter(Theme.Good, Sfx.Coins).With(Badge(Text().Showing("x2").FontSize(30)).Size(72).Pin(Anchor.Top, 70, 130));
         var rewards = Panel(
             Heading(Terms + "txtRewards").Tint(Theme.Highlight),
             Row(
                 trophies.As(out view.tierReward),
-                Tile(Art(Icons.Coin), Counter(Theme.Good, Sfx.Coins, keepsGain: true).As(out view.goldAnimation), doubled.As(out view.doubleCoinAnimation)),
+                Tile(Art(Icons.Coin), Counter(Theme.Good, Sfx.Coins).As(out view.goldAnimation), doubled.As(out view.doubleCoinAnimation)),
                 Tile(Art(Icons.SunGem), Counter(Theme.Good, Sfx.Gems).As(out view.sunGemAnimation)).As(out view.sunGemReward),
                 Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14)
                 .As(out view.rewardTiles),
@@ -122,9 +123,9 @@ public sealed class ResultScreen : IContentPack
 
     private static RectNode Line(RectNode icon, RectNode text) => Row(icon, text).On(Surfaces.Well).Pad(24, 8).Hidden();
 
-    private static RectNode Counter(Color deltaColor, SoundId sound, bool keepsGain = false) => Item<ValueTransfertAnimation>(counter =>
+    private static RectNode Counter(Color deltaColor, SoundId sound) => Item<ValueTransfertAnimation>(counter =>
     {
-        (counter.deltaPerSeconds, counter.hideDeltaOnComplete, counter.keepsGain, counter.loopEndSfx) = (25, true, keepsGain, sound);
+        (counter.deltaPerSeconds, counter.hideDeltaOnComplete, counter.loopEndSfx) = (25, true, sound);
         return Row(Heading().FontSize(54).As(out counter.valueLabel), Heading().Tint(deltaColor).As(out counter.deltaLabel)).Gap(10)
             .Height(70);
     });

@@ -29,8 +29,8 @@ public sealed class SearchScreen : IContentPack
                 .Height(190)), BootArt.Sky));
 
         content.Texts(Terms)
-            .Add("txtSearching", "Looking for a battle...", "Recherche d'un combat...", "Suche einen Kampf...", "Buscando batalla...")
-            .Add("txtWaitingForJoin", "Waiting for an opponent...", "En attente d'un adversaire...", "Warte auf einen Gegner...",
+            .Add("txtSearching", "Looking for a battle...", "Recherche d’un combat...", "Suche einen Kampf...", "Buscando batalla...")
+            .Add("txtWaitingForJoin", "Waiting for an opponent...", "En attente d’un adversaire...", "Warte auf einen Gegner...",
                 "Esperando a un rival...")
             .Add("txtFound", "Opponent found!", "Adversaire trouvé !", "Gegner gefunden!", "¡Rival encontrado!");
     }

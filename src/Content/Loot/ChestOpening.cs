@@ -45,6 +45,7 @@ public sealed class ChestOpening : IContentPack
         content.AddScreen<ChestOpeningPromptController>(EScreen.ChestOpeningPrompt, Opening(sounds));
         content.Texts(Terms)
             .Add("txtSummary", "You found", "Tu as trouvé", "Du hast gefunden", "Has encontrado")
+            .Add("txtTapToOpen", "Click to open", "Clique pour ouvrir", "Klicke, um zu öffnen", "Haz clic para abrir")
             .Add("txtNew", "NEW!", "NOUVEAU !", "NEU!", "¡NUEVA!");
     }
 
@@ -89,6 +90,7 @@ public sealed class ChestOpening : IContentPack
                 .Sounding(Burst).Named("Burst").Hidden())
             .Size(0).Named("Chest"),
         Paragraph("Common/TapToContinue").Tint(Theme.Muted).Height(60).Dock(Anchor.Bottom, 24).Faded(0).Named("Hint"),
+        Paragraph(Terms + "txtTapToOpen").Tint(Theme.Muted).Height(60).Dock(Anchor.Bottom, 24).Faded(0).Named("OpenHint"),
         Solid(Color.Hex(0xFFF8E0)).Fill(-2000).Faded(0).Named("Flash"))
         .Animated(Machines.New("Chest")
             .State("BuildUp", BuildUpClip()).State("Burst", BurstClip())
@@ -106,13 +108,14 @@ public sealed class ChestOpening : IContentPack
                 (0, new Vector3(.9f, 1.15f, 1)), (Landing, new Vector3(.9f, 1.15f, 1)), (Landing + .07f, new Vector3(1.2f, .8f, 1)),
                 (Landing + .25f, Vector3.One, Ease.OutBack), (1.5f, new Vector3(1.12f)), (BuildUpSeconds, new Vector3(1.3f, .9f, 1)))
             .Turn("Body", [.. rattling])
-            .Fade("Shadow", (0, 0), (Landing, .8f))
+            .Fade("Shadow", (0, 0), (Landing, .8f)).Fade("OpenHint", (Landing, 0), (Landing + .4f, 1))
             .Fade("Glow", (Landing, 0), (BuildUpSeconds, 1, Ease.In)).Scale("Glow", (Landing, .5f), (BuildUpSeconds, 1.2f, Ease.In));
     }
 
     private static AnimationClip BurstClip() => Clips.Once("Burst", BurstSeconds)
         .Show("closedChestImage", (0, false)).Show("Open", (0, true)).Show("Burst", (0, true))
         .Fade("Flash", (0, .95f), (.3f, 0, Ease.Out)).Fade("Shadow", (0, .8f)).Fade("Hint", (.4f, 0), (BurstSeconds, 1))
+        .Fade("OpenHint", (0, 1), (.2f, 0))
         .Fade("Glow", (0, 1), (BurstSeconds, .55f)).Scale("Glow", (0, 1.6f), (BurstSeconds, .9f))
         .Stretch("Body", (0, new Vector3(1, 1.35f, 1)), (.3f, new Vector3(1.1f), Ease.OutBack))
         .Stretch("Beams", (0, new Vector3(.3f, 1, 1)), (.25f, Vector3.One, Ease.Out))

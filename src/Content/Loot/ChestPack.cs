@@ -49,13 +49,13 @@ public sealed class ChestPack : IContentPack
         });
         content.Texts("General/Chests/")
             .Add("FREE", "Free Chest", "Coffre gratuit", "Gratistruhe", "Cofre gratis")
-            .Add("TUTORIAL", "Training Chest", "Coffre d'entraînement", "Trainingstruhe", "Cofre de entrenamiento")
-            .Add("COMMON", "Silver Chest", "Coffre d'argent", "Silbertruhe", "Cofre de plata")
-            .Add("RARE", "Golden Chest", "Coffre d'or", "Goldtruhe", "Cofre de oro")
+            .Add("TUTORIAL", "Training Chest", "Coffre d’entraînement", "Trainingstruhe", "Cofre de entrenamiento")
+            .Add("COMMON", "Silver Chest", "Coffre d’argent", "Silbertruhe", "Cofre de plata")
+            .Add("RARE", "Golden Chest", "Coffre d’or", "Goldtruhe", "Cofre de oro")
             .Add("ZOVERE", "Zovere Chest", "Coffre de Zovere", "Zovere-Truhe", "Cofre de Zovere")
             .Add("DARAZIZ", "Daraziz Chest", "Coffre de Daraziz", "Daraziz-Truhe", "Cofre de Daraziz")
             .Add("ROVADUVUR", "Rovaduvur Chest", "Coffre de Rovaduvur", "Rovaduvur-Truhe", "Cofre de Rovaduvur")
-            .Add("ECLIPSE", "Eclipse Chest", "Coffre d'éclipse", "Finsternistruhe", "Cofre de eclipse")
+            .Add("ECLIPSE", "Eclipse Chest", "Coffre d’éclipse", "Finsternistruhe", "Cofre de eclipse")
             .Add("CLAN", "Clan Chest", "Coffre de clan", "Clantruhe", "Cofre del clan");
     }
 

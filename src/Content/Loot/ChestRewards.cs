@@ -42,7 +42,7 @@ internal static class ChestRewards
         summary.cardTemplate = Template<ChestOpeningPromptCardSlot>(slot => Column(
             Face(slot, 246).With(
                 CardPieces.Name(246).As(out slot.cardTitleTxt),
-                Text().FontSize(44).Pin(Anchor.TopRight, -30, -96).As(out slot.cardCountTxt)),
+                Pill(Text().FontSize(36).As(out slot.cardCountTxt)).Height(54).Pad(16, 0).Pin(Anchor.TopRight, -30, 4)),
             CardPieces.UpgradeBar().Width(230).As(out slot.progressBar)).Gap(6).Popping());
         return Page(
             Ribbon(Title(ChestOpening.Terms + "txtSummary"), Swatch.Gold).Height(130),

@@ -30,7 +30,7 @@ public sealed class GemChestScreen : IContentPack
             .Add("txtTitle", "Sun and Moon Chests", "Coffres soleil et lune", "Sonnen- und Mondtruhen", "Cofres del sol y la luna")
             .Add("txtHow",
                 "Pick up sun and moon gems in battle. Five of a kind open their chest.",
-                "Ramasse des gemmes de soleil et de lune en combat. Cinq d'une sorte ouvrent leur coffre.",
+                "Ramasse des gemmes de soleil et de lune en combat. Cinq d’une sorte ouvrent leur coffre.",
                 "Sammle Sonnen- und Mondjuwelen im Kampf. Fünf von einer Sorte öffnen ihre Truhe.",
                 "Recoge gemas de sol y de luna en batalla. Cinco iguales abren su cofre.")
             .Add("txtDay", "Found by day", "Se trouvent le jour", "Am Tag zu finden", "Aparecen de día")

@@ -21,7 +21,7 @@ public sealed class LootErrors : IContentPack
                 .Add($"Button{request}Error", button[0], button[1], button[2], button[3])
                 .Add($"Message{request}Error",
                     "That did not get through. Check your connection and try again.",
-                    "Ça n'a pas abouti. Vérifie ta connexion et réessaie.",
+                    "Ça n’a pas abouti. Vérifie ta connexion et réessaie.",
                     "Das hat nicht geklappt. Prüfe deine Verbindung und versuch es noch einmal.",
                     "No ha funcionado. Comprueba tu conexión y vuelve a intentarlo.");
     }

@@ -34,7 +34,7 @@ public sealed class TierScreens : IContentPack
             .Add("txtPromoted", "New tier!", "Nouveau rang !", "Neuer Rang!", "¡Nuevo rango!")
             .Add("txtPromotedHint",
                 "A new arena, new cards and fuller chests await.",
-                "Une nouvelle arène, de nouvelles cartes et des coffres mieux garnis t'attendent.",
+                "Une nouvelle arène, de nouvelles cartes et des coffres mieux garnis t’attendent.",
                 "Eine neue Arena, neue Karten und vollere Truhen warten auf dich.",
                 "Te esperan una nueva arena, nuevas cartas y cofres más llenos.")
             .Add("txtDemoted", "Tier lost", "Rang perdu", "Rang verloren", "Rango perdido")

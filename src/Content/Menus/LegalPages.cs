@@ -57,9 +57,9 @@ public sealed class LegalPages : IContentPack
             """
             Duvo ne demande ni adresse e-mail, ni mot de passe, ni paiement.
             Tes réglages et la clé de ton compte sont conservés dans le dossier de données du jeu, sur cet ordinateur.
-            Le serveur conserve ton nom, tes cartes, tes trophées, tes amis, ton clan et tes messages. Sauf si tu rejoins celui de quelqu'un d'autre, il tourne lui aussi sur cet ordinateur.
-            Sur le serveur de quelqu'un d'autre, son propriétaire peut lire ces données, et les autres joueurs voient ton nom, ton profil et tes messages.
-            Rien n'est envoyé à qui que ce soit d'autre.
+            Le serveur conserve ton nom, tes cartes, tes trophées, tes amis, ton clan et tes messages. Sauf si tu rejoins celui de quelqu’un d’autre, il tourne lui aussi sur cet ordinateur.
+            Sur le serveur de quelqu’un d’autre, son propriétaire peut lire ces données, et les autres joueurs voient ton nom, ton profil et tes messages.
+            Rien n’est envoyé à qui que ce soit d’autre.
             """,
             """
             Duvo verlangt weder E-Mail-Adresse noch Passwort noch Bezahlung.
@@ -77,7 +77,7 @@ public sealed class LegalPages : IContentPack
             """);
 
     private static void AddTermsOfService(TextGroup texts) => texts
-        .Add("titleGeneral", "Terms of use", "Conditions d'utilisation", "Nutzungsbedingungen", "Condiciones de uso")
+        .Add("titleGeneral", "Terms of use", "Conditions d’utilisation", "Nutzungsbedingungen", "Condiciones de uso")
         .Add("txtGeneral",
             """
             Duvo is free to play and comes as it is, without any warranty.
@@ -86,7 +86,7 @@ public sealed class LegalPages : IContentPack
             """,
             """
             Duvo est gratuit et fourni tel quel, sans aucune garantie.
-            Les pièces, le Vudizura et les cartes se gagnent en jouant. Ils ne s'achètent pas et ne valent pas d'argent.
+            Les pièces, le Vudizura et les cartes se gagnent en jouant. Ils ne s’achètent pas et ne valent pas d’argent.
             Un compte appartient à un seul serveur. Si tu supprimes le dossier de données du jeu, ton compte est perdu pour de bon.
             """,
             """
@@ -106,7 +106,7 @@ public sealed class LegalPages : IContentPack
             "Be kind in names and in chat.\nFinish your battles. Leaving one, by closing the game or by staying away for 45\u00A0seconds, "
             + "counts as a defeat.\nDo not use a changed game against other players.",
             "Reste aimable dans les noms et le chat.\nTermine tes combats. En quitter un, en fermant le jeu ou en restant absent "
-            + "45\u00A0secondes, compte comme une défaite.\nN'utilise pas de jeu modifié contre d'autres joueurs.",
+            + "45\u00A0secondes, compte comme une défaite.\nN’utilise pas de jeu modifié contre d’autres joueurs.",
             "Bleib freundlich, bei Namen wie im Chat.\nSpiel deine Kämpfe zu Ende. Wer einen verlässt, indem er das Spiel schließt "
             + "oder 45\u00A0Sekunden wegbleibt, verliert ihn.\nTritt nicht mit einem veränderten Spiel gegen andere an.",
             "Sé amable en los nombres y en el chat.\nTermina tus batallas. Abandonar una, cerrando el juego o ausentándote "
@@ -117,7 +117,7 @@ public sealed class LegalPages : IContentPack
         const string Libraries = "SDL, Silk.NET, SkiaSharp, Svg.Skia, HarfBuzz, MessagePack, SQLite, .NET";
         texts.Add("titleGeneral", "Credits", "Crédits", "Mitwirkende", "Créditos").Add("txtGeneral",
             $"<b>Game, pictures and music</b><br>The Duvo team\n<b>Typeface</b><br>Roboto (SIL Open Font License)\n<b>Built with</b><br>{Libraries}",
-            $"<b>Jeu, images et musique</b><br>L'équipe Duvo\n<b>Police</b><br>Roboto (SIL Open Font License)\n<b>Réalisé avec</b><br>{Libraries}",
+            $"<b>Jeu, images et musique</b><br>L’équipe Duvo\n<b>Police</b><br>Roboto (SIL Open Font License)\n<b>Réalisé avec</b><br>{Libraries}",
             $"<b>Spiel, Bilder und Musik</b><br>Das Duvo-Team\n<b>Schrift</b><br>Roboto (SIL Open Font License)\n<b>Gebaut mit</b><br>{Libraries}",
             $"<b>Juego, imágenes y música</b><br>El equipo de Duvo\n<b>Tipografía</b><br>Roboto (SIL Open Font License)\n<b>Hecho con</b><br>{Libraries}");
     }

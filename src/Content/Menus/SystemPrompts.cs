@@ -62,7 +62,7 @@ public sealed class SystemPrompts : IContentPack
     private static void AddTexts(ContentBuilder content)
     {
         content.Texts(NameTerms)
-            .Add("txtTitle", "What's your name?", "Comment t'appelles-tu ?", "Wie heißt du?", "¿Cómo te llamas?")
+            .Add("txtTitle", "What's your name?", "Comment t’appelles-tu ?", "Wie heißt du?", "¿Cómo te llamas?")
             .Add("txtMessage",
                 "Other players will see it in battles and in clans.",
                 "Les autres joueurs verront ton nom en combat et dans les clans.",

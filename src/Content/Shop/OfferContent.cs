@@ -20,12 +20,12 @@ public static class OfferContent
             .Add("Welcome/end", "Ends in", "Fin dans", "Endet in", "Termina en")
             .Add("txtWeekLong", "Vudizura Week", "Semaine du Vudizura", "Vudizura-Woche", "Semana del Vudizura")
             .Add("txtWeekLongInfo", "Once this week: a chest of Vudizura that gives back more than it costs.",
-                "Une fois cette semaine : un coffre de Vudizura qui rend plus qu'il ne coûte.",
+                "Une fois cette semaine : un coffre de Vudizura qui rend plus qu’il ne coûte.",
                 "Einmal diese Woche: eine Truhe Vudizura, die mehr bringt, als sie kostet.",
                 "Una vez esta semana: un cofre de Vudizura que da más de lo que cuesta.")
             .Add("txtCoinsDeal", "Then spend it on coins in the shop:", "Puis dépense-le en pièces à la boutique :",
                 "Dann im Laden gegen Münzen tauschen:", "Luego gástalo en monedas en la tienda:")
-            .Add("offer_sun", "Sunrise Offer", "Offre de l'aube", "Morgenrot-Angebot", "Oferta del alba")
+            .Add("offer_sun", "Sunrise Offer", "Offre de l’aube", "Morgenrot-Angebot", "Oferta del alba")
             .Add("offer_moon", "Moonlight Offer", "Offre du clair de lune", "Mondschein-Angebot", "Oferta de la luna")
             .Add("offer_weekend", "Weekend Treasure", "Trésor du week-end", "Wochenendschatz", "Tesoro del fin de semana")
             .Add("txtSave", "Save", "Économie", "Spare", "Ahorra");

@@ -94,7 +94,8 @@ public sealed class ShopPrompts : IContentPack
         Title().As(out view.rarityTxt), Buttons.Close(view.OnCloseButtonClick),
         Area(
             LoadedArt().Size(620).At(Anchor.Center, 0, 10).Spinning(24).As(out view.popupImage),
-            LoadedArt().Size(414, 368).At(Anchor.Bottom, 0, 30).Sparkling(220).As(out view.chestImage)).Height(400),
+            LoadedArt().Size(520, 169).At(Anchor.Bottom).As(out view.popupAdditionalImage),
+            LoadedArt().Size(414, 368).At(Anchor.Bottom, 0, 52).Sparkling(220).As(out view.chestImage)).Height(420),
         Text().Tint(Theme.Highlight).As(out view.tierTxt),
         Well(
             Row(

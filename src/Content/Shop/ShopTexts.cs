@@ -19,7 +19,7 @@ public sealed class ShopTexts : IContentPack
             .Add("txtChests", "Chests", "Coffres", "Truhen", "Cofres")
             .Add("txtVudizura", "Vudizura")
             .Add("txtVudizuraIsWon", "Vudizura is never sold for money: it is won by playing.",
-                "Le Vudizura ne s'achète jamais avec de l'argent : il se gagne en jouant.",
+                "Le Vudizura ne s’achète jamais avec de l’argent : il se gagne en jouant.",
                 "Vudizura gibt es nie für Geld: Man gewinnt es beim Spielen.",
                 "El Vudizura nunca se vende por dinero: se gana jugando.")
             .Add("txtWonInQuests", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
@@ -37,15 +37,15 @@ public sealed class ShopTexts : IContentPack
                 "Solo en la Semana del Vudizura")
             .Add("txtSoldThisWeek", "On sale this week: see above", "En vente cette semaine : vois plus haut",
                 "Diese Woche im Angebot: siehe oben", "A la venta esta semana: mira arriba")
-            .Add("txtPriceRises", "Copies get dearer as you buy more", "Plus tu en achètes, plus c'est cher",
+            .Add("txtPriceRises", "Copies get dearer as you buy more", "Plus tu en achètes, plus c’est cher",
                 "Je mehr du kaufst, desto teurer wird jede Karte", "Cuantas más compras, más cuesta cada copia")
             .Add("txtFree", "Free", "Gratuit", "Gratis", "Gratis")
             .Add("txtPurchased", "Bought", "Acheté", "Gekauft", "Comprado")
-            .Add("txtSoldOut", "Sold out for today", "Épuisé pour aujourd'hui", "Für heute ausverkauft", "Agotado por hoy")
+            .Add("txtSoldOut", "Sold out for today", "Épuisé pour aujourd’hui", "Für heute ausverkauft", "Agotado por hoy")
             .Add("txtLeftToday", "Left today:", "Restant :", "Heute noch:", "Quedan hoy:")
             .Add("btnOk", "OK", "OK", "OK", "Vale")
             .Add("txtStarterPack", "Starter Pack", "Pack de départ", "Startpaket", "Paquete inicial")
-            .Add("txtStarterPackInfo", "Everything a new hero needs to set out.", "Tout ce qu'il faut à un nouveau héros pour partir.",
+            .Add("txtStarterPackInfo", "Everything a new hero needs to set out.", "Tout ce qu’il faut à un nouveau héros pour partir.",
                 "Alles, was ein neuer Held für den Aufbruch braucht.", "Todo lo que un nuevo héroe necesita para partir.")
             .Add("txtPromoCode", "Gift code", "Code cadeau", "Geschenkcode", "Código de regalo")
             .Add("txtPromoCodeInfo", "Type a gift code to receive its present.", "Saisis un code cadeau pour recevoir ton présent.",

@@ -36,8 +36,8 @@ public sealed class ChatAndFriends : IContentPack
 
         content.Texts("Screens/ClanFriendRequestSentPrompt/")
             .Add("txtFriendAdded", "You are now friends!", "Amitié conclue !", "Ihr seid jetzt Freunde!", "¡Ya sois amigos!")
-            .Add("txtRequestSent", "Friend request sent.", "Demande d'ami envoyée.", "Anfrage gesendet.", "Solicitud enviada.")
-            .Add("txtRequestAccepted", "Your friend request was accepted!", "Ta demande d'ami est acceptée !",
+            .Add("txtRequestSent", "Friend request sent.", "Demande d’ami envoyée.", "Anfrage gesendet.", "Solicitud enviada.")
+            .Add("txtRequestAccepted", "Your friend request was accepted!", "Ta demande d’ami est acceptée !",
                 "Deine Anfrage wurde angenommen!", "¡Ha aceptado tu solicitud!");
     }
 

@@ -111,7 +111,7 @@ public sealed class FriendsScreens : IContentPack
             .Add("txtSortByPoints", "Name Z–A", "Nom Z–A", "Name Z–A", "Nombre Z–A")
             .Add("btnAddFriend", "Add a friend", "Ajouter un ami", "Freund hinzufügen", "Añadir amigo")
             .Add("btnRequests", "Requests", "Demandes", "Anfragen", "Solicitudes")
-            .Add("txtNoFriendTitle", "No friends yet", "Pas encore d'amis", "Noch keine Freunde", "Aún no tienes amigos")
+            .Add("txtNoFriendTitle", "No friends yet", "Pas encore d’amis", "Noch keine Freunde", "Aún no tienes amigos")
             .Add("txtNoFriendMessage",
                 "Add players by their name to see when they are online.",
                 "Ajoute des joueurs par leur nom pour voir quand ils sont en ligne.",
@@ -126,14 +126,14 @@ public sealed class FriendsScreens : IContentPack
                 "Gib den Namen des Spielers ein, den du hinzufügen willst.",
                 "Escribe el nombre del jugador que quieres añadir.")
             .Add("txtPlaceholder", "Player name", "Nom du joueur", "Spielername", "Nombre del jugador")
-            .Add("txtInfo", "Up to {[number]} characters", "Jusqu'à {[number]} caractères", "Bis zu {[number]} Zeichen",
+            .Add("txtInfo", "Up to {[number]} characters", "Jusqu’à {[number]} caractères", "Bis zu {[number]} Zeichen",
                 "Hasta {[number]} caracteres")
             .Add("btnSend", "Send request", "Envoyer", "Anfrage senden", "Enviar solicitud");
 
         content.Texts(PendingTerms)
-            .Add("txtFriendRequest", "Friend requests", "Demandes d'ami", "Freundschaftsanfragen", "Solicitudes de amistad")
-            .Add("txtJoinRequest", "Join requests", "Demandes d'adhésion", "Beitrittsanfragen", "Solicitudes de ingreso")
-            .Add("txtEmpty", "Nobody is waiting for an answer.", "Personne n'attend de réponse.", "Niemand wartet auf eine Antwort.",
+            .Add("txtFriendRequest", "Friend requests", "Demandes d’ami", "Freundschaftsanfragen", "Solicitudes de amistad")
+            .Add("txtJoinRequest", "Join requests", "Demandes d’adhésion", "Beitrittsanfragen", "Solicitudes de ingreso")
+            .Add("txtEmpty", "Nobody is waiting for an answer.", "Personne n’attend de réponse.", "Niemand wartet auf eine Antwort.",
                 "Nadie espera una respuesta.");
     }
 }

@@ -22,7 +22,7 @@ public sealed class Reminders : IContentPack
 
         content.Texts(Terms)
             .Add("ChestTitle", "Your chest is ready!", "Ton coffre est prêt !", "Deine Truhe ist bereit!", "¡Tu cofre está listo!")
-            .Add("ChestMessage", "Come and see what's inside.", "Viens voir ce qu'il contient.", "Sieh nach, was drin ist.", "Ven a ver qué contiene.")
+            .Add("ChestMessage", "Come and see what's inside.", "Viens voir ce qu’il contient.", "Sieh nach, was drin ist.", "Ven a ver qué contiene.")
             .Add("DailyDealsTitle", "New daily deals!", "Nouvelles offres du jour !", "Neue Tagesangebote!", "¡Nuevas ofertas diarias!")
             .Add("DailyDealsMessage", "Fresh cards are in the shop.", "La boutique a de nouvelles cartes.", "Im Shop gibt es neue Karten.",
                 "Hay cartas nuevas en la tienda.");

@@ -28,7 +28,7 @@ internal static class FloatingTexts
     public static FloatingTextModuleConfig Build(ContentBuilder content)
     {
         content.Texts(Refusals)
-            .Add(nameof(EUserActionError.NoCombatAction), "No action left", "Plus d'action", "Keine Aktion übrig", "Sin acciones")
+            .Add(nameof(EUserActionError.NoCombatAction), "No action left", "Plus d’action", "Keine Aktion übrig", "Sin acciones")
             .Add(nameof(EUserActionError.StatusPrevent), "Blocked by an effect", "Bloqué par un effet", "Durch Effekt blockiert",
                 "Bloqueado por un efecto")
             .Add(nameof(EUserActionError.MinionAlreadyAlive), "Already called", "Déjà appelé", "Schon gerufen", "Ya llamado")

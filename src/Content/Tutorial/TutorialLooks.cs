@@ -11,14 +11,15 @@ internal static class TutorialLooks
 
     public static readonly VfxId Focus = new(FocusEffect.Name);
 
-    private static Node? hand;
-    private static Node? handFromAbove;
+    private static readonly Lazy<Node> OneHand = new(() => Art(Icons.Hand).Size(132).Pulsing().Having(new HudOverlayElement()));
 
-    /// <summary>One template, which every board lesson shares.</summary>
-    public static Node Hand => hand ??= Art(Icons.Hand).Size(132).Pulsing().Having(new HudOverlayElement());
+    private static readonly Lazy<Node> OneHandFromAbove = new(() => Turned(Art(Icons.Hand).Size(132).Pulsing().Having(new HudOverlayElement())));
+
+    /// <summary>One template, which every board lesson shares; made once, and never changed after.</summary>
+    public static Node Hand => OneHand.Value;
 
     /// <summary>The hand turned over, for a spot hemmed in on every other side by units of the board.</summary>
-    public static Node HandFromAbove => handFromAbove ??= Turned(Art(Icons.Hand).Size(132).Pulsing().Having(new HudOverlayElement()));
+    public static Node HandFromAbove => OneHandFromAbove.Value;
 
     private static Node Turned(Node node)
     {

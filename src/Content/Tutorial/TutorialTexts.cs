@@ -22,7 +22,7 @@ internal static class TutorialTexts
                 "Mets le héros ennemi K.-O., ou prends son portail avec ton héroïne : seul un héros le peut.",
                 "Schalte den feindlichen Helden aus oder nimm sein Portal mit deiner Heldin ein: Nur ein Held kann das.",
                 "Derrota al héroe enemigo o toma su portal con tu heroína: solo un héroe puede hacerlo.")
-            .Add("PortraitTitle", "This is you", "C'est toi", "Das bist du", "Esta eres tú")
+            .Add("PortraitTitle", "This is you", "C’est toi", "Das bist du", "Esta eres tú")
             .Add("Portrait", "Vozidudi, your hero. The bar shows her health: keep it above zero!",
                 "Vozidudi, ton héroïne. La barre montre sa santé : garde-la au-dessus de zéro !",
                 "Vozidudi, deine Heldin. Der Balken zeigt ihre Gesundheit: Halte sie über null!",
@@ -38,12 +38,12 @@ internal static class TutorialTexts
                 "Haz clic otra vez para ir allí.")
             .Add("ActionsTitle", "One move, one action", "Un déplacement, une action", "Ein Zug, eine Aktion", "Un movimiento, una acción")
             .Add("Actions", "Each turn your hero walks once, then either attacks or calls a hireling: after that her sword greys until the next turn.",
-                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée reste grise jusqu'au tour suivant.",
+                "À chaque tour, ton héroïne marche une fois, puis attaque ou appelle un mercenaire : ensuite son épée reste grise jusqu’au tour suivant.",
                 "In jedem Zug geht deine Heldin einmal und greift dann an oder ruft einen Söldner: Danach ist ihr Schwert bis zum nächsten Zug grau.",
                 "Cada turno tu heroína camina una vez y luego ataca o llama a un mercenario: después su espada se vuelve gris hasta el siguiente turno.")
             .Add("SummonTitle", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
             .Add("Summon", "Hirelings fight at your side. Click this one to call it.",
-                "Les mercenaires combattent à tes côtés. Clique sur celui-ci pour l'appeler.",
+                "Les mercenaires combattent à tes côtés. Clique sur celui-ci pour l’appeler.",
                 "Söldner kämpfen an deiner Seite. Klicke auf diesen, um ihn zu rufen.",
                 "Los mercenarios luchan a tu lado. Haz clic en este para llamarlo.")
             .Add("SummonTileTitle", "Where?", "Où ?", "Wohin?", "¿Dónde?")
@@ -54,16 +54,16 @@ internal static class TutorialTexts
                 "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu mercenario.")
             .Add("EndTurnTitle", "End your turn", "Fin du tour", "Zug beenden", "Termina tu turno")
             .Add("EndTurn", "That's all for now. Click here to let Vudevo play.",
-                "C'est tout pour l'instant. Clique ici pour laisser jouer Vudevo.",
+                "C’est tout pour l’instant. Clique ici pour laisser jouer Vudevo.",
                 "Das war's fürs Erste. Klicke hier, damit Vudevo spielt.",
                 "Eso es todo por ahora. Haz clic aquí para que juegue Vudevo.")
             .Add("EnemyMovedTitle", "He's coming!", "Il arrive !", "Er kommt!", "¡Ya viene!")
             .Add("EnemyMoved", "Vudevo walked closer and called a hireling. Your turn again!",
-                "Vudevo s'est approché et a appelé un mercenaire. À toi de jouer !",
+                "Vudevo s’est approché et a appelé un mercenaire. À toi de jouer !",
                 "Vudevo ist näher gekommen und hat einen Söldner gerufen. Du bist wieder dran!",
                 "Vudevo se acercó y llamó a un mercenario. ¡Te toca otra vez!")
             .Add("PotionSelectTitle", "A potion", "Une potion", "Ein Trank", "Una poción")
-            .Add("PotionSelect", "A mana potion appeared. Click your hero first.", "Une potion de mana est apparue. Clique d'abord sur ton héroïne.",
+            .Add("PotionSelect", "A mana potion appeared. Click your hero first.", "Une potion de mana est apparue. Clique d’abord sur ton héroïne.",
                 "Ein Manatrank ist erschienen. Klicke zuerst auf deine Heldin.", "Apareció una poción de maná. Primero haz clic en tu heroína.")
             .Add("PotionTileTitle", "Grab it", "Prends-la", "Schnapp ihn dir", "Tómala")
             .Add("PotionTile", "Click the potion's tile.", "Clique sur la case de la potion.", "Klicke auf das Feld mit dem Trank.",
@@ -76,7 +76,7 @@ internal static class TutorialTexts
                 "Les sorts coûtent du mana. Tu en gagnes à chaque tour, et les potions en donnent en plus.",
                 "Zauber kosten Mana. Du bekommst jede Runde mehr, und Tränke geben extra.",
                 "Los hechizos cuestan maná. Ganas más cada turno, y las pociones dan extra.")
-            .Add("HirelingSelectTitle", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
+            .Add("HirelingSelectTitle", "Attack!", "À l’attaque !", "Angriff!", "¡Al ataque!")
             .Add("HirelingSelect", "A hireling rests the turn it arrives; now yours can act. Click it.",
                 "Un mercenaire se repose le tour de son arrivée ; le tien peut agir maintenant. Clique dessus.",
                 "Ein Söldner ruht in dem Zug, in dem er ankommt; jetzt kann deiner handeln. Klicke auf ihn.",
@@ -89,7 +89,7 @@ internal static class TutorialTexts
                 "Haz clic otra vez para atacar.")
             .Add("CardHoldTitle", "Your spells", "Tes sorts", "Deine Zauber", "Tus hechizos")
             .Add("CardHold", "Hold the mouse button down on a card to read what it does.",
-                "Maintiens le bouton de la souris sur une carte pour lire ce qu'elle fait.",
+                "Maintiens le bouton de la souris sur une carte pour lire ce qu’elle fait.",
                 "Halte die Maustaste auf einer Karte gedrückt, um zu lesen, was sie tut.",
                 "Mantén pulsado el botón del ratón sobre una carta para leer lo que hace.")
             .Add("CardTargetTitle", "Aim", "Vise", "Zielen", "Apunta")
@@ -110,20 +110,20 @@ internal static class TutorialTexts
                 "Haz clic en tu nuevo cofre.")
             .Add("ChestStartTitle", "Unlock it", "Déverrouille-le", "Entriegle sie", "Desbloquéalo")
             .Add("ChestStart", "Chests take a while to open. Click to start the timer.",
-                "Les coffres mettent un moment à s'ouvrir. Clique pour lancer le minuteur.",
+                "Les coffres mettent un moment à s’ouvrir. Clique pour lancer le minuteur.",
                 "Truhen brauchen eine Weile. Klicke, um den Zeitmesser zu starten.",
                 "Los cofres tardan un rato en abrirse. Haz clic para iniciar el temporizador.")
             .Add("ChestTimerTitle", "Almost there", "Presque prêt", "Gleich so weit", "Ya casi")
             .Add("ChestTimer", "This one only needs a few seconds: wait until its timer runs out.",
-                "Celui-ci n'a besoin que de quelques secondes : attends la fin de son minuteur.",
+                "Celui-ci n’a besoin que de quelques secondes : attends la fin de son minuteur.",
                 "Diese braucht nur ein paar Sekunden: Warte, bis ihr Zeitmesser abgelaufen ist.",
                 "Este solo necesita unos segundos: espera a que acabe su temporizador.")
             .Add("ChestOpenTitle", "Ready!", "Prêt !", "Fertig!", "¡Listo!")
-            .Add("ChestOpen", "Click the chest to open it.", "Clique sur le coffre pour l'ouvrir.", "Klicke auf die Truhe, um sie zu öffnen.",
+            .Add("ChestOpen", "Click the chest to open it.", "Clique sur le coffre pour l’ouvrir.", "Klicke auf die Truhe, um sie zu öffnen.",
                 "Haz clic en el cofre para abrirlo.")
             .Add("UpgradeTitle", "New cards", "Nouvelles cartes", "Neue Karten", "Cartas nuevas")
             .Add("Upgrade", "With enough copies of a card you can make it stronger. Let's do it!",
-                "Avec assez d'exemplaires d'une carte, tu peux la renforcer. Allons-y !",
+                "Avec assez d’exemplaires d’une carte, tu peux la renforcer. Allons-y !",
                 "Mit genug Kopien einer Karte kannst du sie stärker machen. Los geht's!",
                 "Con suficientes copias de una carta puedes mejorarla. ¡Vamos!")
             .Add("DeckClickTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
@@ -138,7 +138,7 @@ internal static class TutorialTexts
             .Add("SpellReady", "This spell can be upgraded. Click it.", "Ce sort peut être amélioré. Clique dessus.",
                 "Dieser Zauber kann verbessert werden. Klicke darauf.", "Este hechizo se puede mejorar. Haz clic en él.")
             .Add("UpgradeClickTitle", "Upgrade", "Améliorer", "Verbessern", "Mejorar")
-            .Add("UpgradeClick", "Click to upgrade it with your coins.", "Clique pour l'améliorer avec tes pièces.",
+            .Add("UpgradeClick", "Click to upgrade it with your coins.", "Clique pour l’améliorer avec tes pièces.",
                 "Klicke, um ihn mit deinen Münzen zu verbessern.", "Haz clic para mejorarlo con tus monedas.")
             .Add("UpgradeConfirmTitle", "Sure?", "Sûr ?", "Sicher?", "¿Seguro?")
             .Add("UpgradeConfirm", "Click to confirm.", "Clique pour confirmer.", "Klicke zum Bestätigen.", "Haz clic para confirmar.")
@@ -148,19 +148,19 @@ internal static class TutorialTexts
             .Add("BackHomeTitle", "Back to battle", "Retour au combat", "Zurück zum Kampf", "Vuelta a la batalla")
             .Add("BackHome", "Click Battle to go back to your hero.", "Clique sur Combat pour revenir à ton héroïne.",
                 "Klicke auf Kampf, um zu deiner Heldin zurückzukehren.", "Haz clic en Batalla para volver con tu heroína.")
-            .Add("ConclusionTitle", "Ready to train", "Prêt à t'entraîner", "Bereit fürs Training", "Listo para entrenar")
+            .Add("ConclusionTitle", "Ready to train", "Prêt à t’entraîner", "Bereit fürs Training", "Listo para entrenar")
             .Add("Conclusion", "Vudevo will train you: win three training battles. Click TRAINING to start the first one!",
-                "Vudevo va t'entraîner : gagne trois combats d'entraînement. Clique sur ENTRAÎNEMENT pour commencer le premier !",
+                "Vudevo va t’entraîner : gagne trois combats d’entraînement. Clique sur ENTRAÎNEMENT pour commencer le premier !",
                 "Vudevo trainiert dich: Gewinne drei Trainingskämpfe. Klicke auf TRAINING, um den ersten zu beginnen!",
                 "Vudevo te entrenará: gana tres batallas de entrenamiento. ¡Haz clic en ENTRENAR para empezar la primera!")
             .Add("Training1Title", "Training battle 1 of 3", "Entraînement 1 sur 3", "Trainingskampf 1 von 3", "Entrenamiento 1 de 3")
             .Add("Training1", "Now you decide every move. Each turn your hero walks, then attacks or calls a hireling. Only a hero can take a portal.",
-                "Maintenant, c'est toi qui décides. À chaque tour, ton héroïne marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
+                "Maintenant, c’est toi qui décides. À chaque tour, ton héroïne marche, puis attaque ou appelle un mercenaire. Seul un héros peut prendre un portail.",
                 "Jetzt entscheidest du jeden Zug. In jedem Zug geht deine Heldin und greift dann an oder ruft einen Söldner. Nur ein Held kann ein Portal einnehmen.",
                 "Ahora decides cada jugada. Cada turno tu heroína camina y luego ataca o llama a un mercenario. Solo un héroe puede tomar un portal.")
             .Add("Training2Title", "Training battle 2 of 3", "Entraînement 2 sur 3", "Trainingskampf 2 von 3", "Entrenamiento 2 de 3")
             .Add("Training2", "Vudevo casts spells now, and night falls on your second turn: see what it changes!",
-                "Vudevo lance des sorts maintenant, et la nuit tombe à ton deuxième tour : regarde ce qu'elle change !",
+                "Vudevo lance des sorts maintenant, et la nuit tombe à ton deuxième tour : regarde ce qu’elle change !",
                 "Vudevo zaubert jetzt auch, und in deinem zweiten Zug wird es Nacht: Sieh, was sich ändert!",
                 "Vudevo ahora lanza hechizos, y la noche cae en tu segundo turno: ¡mira lo que cambia!")
             .Add("Training3Title", "Training battle 3 of 3", "Entraînement 3 sur 3", "Trainingskampf 3 von 3", "Entrenamiento 3 de 3")
@@ -168,7 +168,7 @@ internal static class TutorialTexts
                 "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
             .Add("WelcomeTitle", "Trophies", "Trophées", "Trophäen", "Trofeos")
             .Add("Welcome", "Each battle you win brings trophies, coins and a chest. Enough trophies open the next arena. Have fun!",
-                "Chaque bataille gagnée rapporte des trophées, des pièces et un coffre. Assez de trophées ouvrent l'arène suivante. Amuse-toi bien !",
+                "Chaque bataille gagnée rapporte des trophées, des pièces et un coffre. Assez de trophées ouvrent l’arène suivante. Amuse-toi bien !",
                 "Jeder gewonnene Kampf bringt Trophäen, Münzen und eine Truhe. Genug Trophäen öffnen die nächste Arena. Viel Spaß!",
                 "Cada batalla ganada da trofeos, monedas y un cofre. Con suficientes trofeos se abre la siguiente arena. ¡Diviértete!")
             .Add("ChestsFullTitle", "No room for chests", "Plus de place", "Kein Platz für Truhen", "Sin sitio para cofres")

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Duvo.Contracts.Catalogue;
 
 /// <summary>Translates between the game's named ids and the backend's numbers. An unknown key raises, unless noted.</summary>
@@ -11,27 +13,27 @@ public static class IdMapping
     public static readonly IReadOnlyList<SpellDefinition> Spells = CatalogueRows.Spells;
     public static readonly IReadOnlyList<GuildBannerDefinition> GuildBanners = CatalogueRows.GuildBanners;
 
-    private static readonly Dictionary<ECollectableType, CollectibleDefinition> collectibleByType = Collectibles.ToDictionary(c => c.Type);
-    private static readonly Dictionary<long, SkinDefinition> skinsByBackendId = Skins.ToDictionary(s => s.BackendId);
-    private static readonly Dictionary<SkinId, SkinDefinition> skinsBySkinId = Skins.ToDictionary(s => s.Id);
-    private static readonly Dictionary<HeroId, HeroDefinition> heroByHeroId = Heroes.ToDictionary(h => h.Id);
-    private static readonly Dictionary<GuildBannerId, GuildBannerDefinition> guildBannerByBannerId = GuildBanners.ToDictionary(b => b.Id);
-    private static readonly Dictionary<int, GuildBannerDefinition> guildBannerByBackendId = GuildBanners.ToDictionary(b => b.BackendId);
-    private static readonly Dictionary<int, SpellDefinition> spellDefinitionBySpellGroup = Spells.ToDictionary(s => s.BackendSpellGroup);
+    private static readonly FrozenDictionary<ECollectableType, CollectibleDefinition> collectibleByType = Collectibles.ToFrozenDictionary(c => c.Type);
+    private static readonly FrozenDictionary<long, SkinDefinition> skinsByBackendId = Skins.ToFrozenDictionary(s => s.BackendId);
+    private static readonly FrozenDictionary<SkinId, SkinDefinition> skinsBySkinId = Skins.ToFrozenDictionary(s => s.Id);
+    private static readonly FrozenDictionary<HeroId, HeroDefinition> heroByHeroId = Heroes.ToFrozenDictionary(h => h.Id);
+    private static readonly FrozenDictionary<GuildBannerId, GuildBannerDefinition> guildBannerByBannerId = GuildBanners.ToFrozenDictionary(b => b.Id);
+    private static readonly FrozenDictionary<int, GuildBannerDefinition> guildBannerByBackendId = GuildBanners.ToFrozenDictionary(b => b.BackendId);
+    private static readonly FrozenDictionary<int, SpellDefinition> spellDefinitionBySpellGroup = Spells.ToFrozenDictionary(s => s.BackendSpellGroup);
 
-    private static readonly Dictionary<SpellGroupId, SpellDefinition> spellDefinitionBySpellGroupId =
-        Spells.ToDictionary(spell => spell.SpellGroup);
+    private static readonly FrozenDictionary<SpellGroupId, SpellDefinition> spellDefinitionBySpellGroupId =
+        Spells.ToFrozenDictionary(spell => spell.SpellGroup);
 
-    private static readonly Dictionary<EntityDefinitionId, HeroDefinition> heroByEntityDefinition =
-        Heroes.ToDictionary(hero => hero.EntityDefinition);
+    private static readonly FrozenDictionary<EntityDefinitionId, HeroDefinition> heroByEntityDefinition =
+        Heroes.ToFrozenDictionary(hero => hero.EntityDefinition);
 
-    private static readonly Dictionary<(EntityDefinitionId, int), AbilityDefinition> abilitiesByHero =
-        Abilities.ToDictionary(ability => (ability.EntityDefinition, ability.BackendId));
+    private static readonly FrozenDictionary<(EntityDefinitionId, int), AbilityDefinition> abilitiesByHero =
+        Abilities.ToFrozenDictionary(ability => (ability.EntityDefinition, ability.BackendId));
 
-    private static readonly Dictionary<SpellId, SpellDefinition> spellDefinitionBySpellId = (
+    private static readonly FrozenDictionary<SpellId, SpellDefinition> spellDefinitionBySpellId = (
         from spell in Spells
         from level in Enumerable.Range(1, CardRarity.Single(rarity => rarity.Rarity == spell.Rarity).MaxLevel)
-        select (GetSpellId(spell.BackendSpellGroup, level), spell)).ToDictionary();
+        select (Id: GetSpellId(spell.BackendSpellGroup, level), spell)).ToFrozenDictionary(pair => pair.Id, pair => pair.spell);
 
     /// <summary>The skin of a backend number, or <see cref="SkinId.Invalid"/> for a number that has none.</summary>
     public static SkinId GetSkinIdByBackendSkinId(long backendSkinId) =>

@@ -13,4 +13,10 @@ public enum EJoinFailure : short
 
     /// <summary>An unknown lobby or plug-in, or a filter of another shape.</summary>
     InvalidRequest,
+
+    /// <summary>
+    /// The account, or the address it plays from, let too many ranked matches fall through at their set-up of late, and may not search
+    /// until <see cref="JoinFailedFrame.SecondsLeft"/> have passed. Matches against bots and training stay open.
+    /// </summary>
+    SearchClosed,
 }

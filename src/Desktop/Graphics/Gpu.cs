@@ -9,6 +9,9 @@ public sealed unsafe class Gpu(GL gl)
 
     public GL Gl => gl;
 
+    /// <summary>When this window's renderer hands freed memory back to the system.</summary>
+    public NativeHeap Heap { get; } = new();
+
     /// <summary>Triangles drawn so far.</summary>
     public long Triangles { get; private set; }
 
@@ -18,6 +21,12 @@ public sealed unsafe class Gpu(GL gl)
     public bool IsSoftware { get; } = SoftwareRenderers.Any(gl.GetStringS(StringName.Renderer).Contains);
 
     public (string Name, string Version) Description { get; } = (gl.GetStringS(StringName.Renderer), gl.GetStringS(StringName.Version));
+
+    /// <summary>Set while measuring what each pass costs, which slows every frame down.</summary>
+    public PassMeter? Meter { get; set; }
+
+    /// <summary>Measures the pass that runs until the result is disposed, when a meter is set.</summary>
+    public PassMeter.Scope Measure(string pass) => Meter?.Measure(pass) ?? default;
 
     public void DrawArrays(int first, int count)
     {

@@ -6,8 +6,9 @@ namespace Duvo.Desktop.Graphics;
 /// Hands memory that the C libraries have freed back to the system. The software OpenGL driver, the SVG painter and the fonts all
 /// allocate through the C heap, which keeps what they free for its own reuse: after a match that is a hundred megabytes or more that
 /// nothing holds. Trimming is done away from the game's thread, now and then and soon after the renderer lets something large go.
+/// Each window keeps its own count of frames, on its <see cref="Gpu"/>.
 /// </summary>
-public static partial class NativeHeap
+public sealed partial class NativeHeap
 {
     /// <summary>About a minute and a half at sixty frames a second; trimming is cheap, but not free.</summary>
     private const int FramesBetweenTrims = 5000;
@@ -17,27 +18,23 @@ public static partial class NativeHeap
 
     private static readonly bool IsAvailable = OperatingSystem.IsLinux() && HasTrim();
 
-    private static int framesLeft = FramesBetweenTrims;
-    private static int isTrimming;
-
-    /// <summary>How often the heap has been trimmed, for measurements.</summary>
-    public static int Trims { get; private set; }
+    private int framesLeft = FramesBetweenTrims;
+    private int isTrimming;
 
     /// <summary>Says that the renderer has let large buffers go, so that they are returned soon.</summary>
-    public static void Released() => framesLeft = Math.Min(framesLeft, FramesAfterRelease);
+    public void Released() => framesLeft = Math.Min(framesLeft, FramesAfterRelease);
 
     /// <summary>Counts a drawn frame, and starts a trim when one is due.</summary>
-    public static void EndFrame()
+    public void EndFrame()
     {
         if (--framesLeft > 0) return;
         framesLeft = FramesBetweenTrims;
         if (!IsAvailable || Interlocked.Exchange(ref isTrimming, 1) == 1) return;
-        Trims++;
-        ThreadPool.UnsafeQueueUserWorkItem(static _ =>
+        ThreadPool.UnsafeQueueUserWorkItem(static heap =>
         {
             Trim();
-            Volatile.Write(ref isTrimming, 0);
-        }, null);
+            Volatile.Write(ref heap.isTrimming, 0);
+        }, this, preferLocal: false);
     }
 
     /// <summary>Trims now, on the calling thread. Memory figures are only fair after this.</summary>

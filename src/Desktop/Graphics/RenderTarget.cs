@@ -35,6 +35,13 @@ public sealed class RenderTarget : IDisposable
 
     public Texture Texture { get; }
 
+    /// <summary>Binds the target, as it is, with a viewport over all of it.</summary>
+    public void Bind()
+    {
+        gpu.Gl.BindFramebuffer(Target, framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)Texture.Width, (uint)Texture.Height);
+    }
+
     /// <summary>Binds and clears the target, and sets up for opaque 3D drawing.</summary>
     public void Begin(Color background = default)
     {

@@ -2,6 +2,7 @@ using System.Net.NetworkInformation;
 using System.Net.Sockets;
 using System.Runtime.InteropServices;
 using System.Text;
+using Duvo.Game.App.Boot;
 using Duvo.Server;
 using Duvo.Server.Rooms;
 

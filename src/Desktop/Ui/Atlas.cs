@@ -84,7 +84,7 @@ internal sealed class Atlas(Gpu gpu)
         }
         pages.Remove(page);
         page.Texture.Dispose();
-        NativeHeap.Released();
+        gpu.Heap.Released();
     }
 
     private (Page Page, int X, int Y) Reserve(int width, int height)

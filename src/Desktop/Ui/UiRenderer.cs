@@ -6,6 +6,7 @@ public sealed class UiRenderer
     /// <summary>How far outside its rectangle a graphic may still have ink, in UI units.</summary>
     private const float Overhang = 80;
 
+    private readonly Gpu gpu;
     private readonly Atlas atlas;
     private readonly UiBatch batch;
     private readonly SpriteSource sprites;
@@ -17,22 +18,27 @@ public sealed class UiRenderer
     /// <param name="rendered">The texture of a picture that the world's renderer draws: a figure, or a camera's view.</param>
     public UiRenderer(Gpu gpu, Func<Picture, Texture> rendered)
     {
-        (atlas, batch) = (new Atlas(gpu), new UiBatch(gpu));
+        (this.gpu, atlas, batch) = (gpu, new Atlas(gpu), new UiBatch(gpu));
         sprites = new SpriteSource(atlas, rendered);
         (images, labels) = (new ImagePainter(batch, sprites, sizes), new LabelPainter(batch, sprites, sizes));
     }
 
     public void Draw()
     {
-        // An end-of-frame task may have changed something since the frame's own layout.
-        LayoutPass.Settle();
-        sizes.BeginFrame();
-        foreach (ref readonly var item in UiSystem.Current.Collect())
+        using (gpu.Measure("interface-build"))
         {
-            if (IsVisible(item)) Paint(item);
+            // An end-of-frame task may have changed something since the frame's own layout.
+            LayoutPass.Settle();
+            sizes.BeginFrame();
+            foreach (ref readonly var item in UiSystem.Current.Collect())
+            {
+                if (IsVisible(item)) Paint(item);
+            }
+
+            atlas.Upload();
         }
-        atlas.Upload();
-        batch.Flush(Display.Size);
+
+        using (gpu.Measure("interface")) batch.Flush(Display.Size);
         atlas.EndFrame();
     }
 

@@ -64,7 +64,7 @@ public sealed class GameLoop(Host host, Window window)
         window.Present();
     }
 
-    private void Draw() => renderer.Draw(window.Viewport);
+    private void Draw() => renderer.Draw(window.Viewport, window.PixelSize);
 
     private void FollowWindow()
     {

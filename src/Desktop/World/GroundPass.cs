@@ -5,12 +5,6 @@ internal sealed class GroundPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
 {
     private readonly ShaderProgram shader = new(gpu, ArenaShaders.PaintedVertex, ArenaShaders.PaintedFragment);
 
-    public void Draw(ArenaPainting painting, float night, in CameraView view, Color light)
-    {
-        DrawGround(painting, night, view, light);
-        DrawSea(painting, night, view, light);
-    }
-
     /// <summary>The land alone, which stays still.</summary>
     public void DrawGround(ArenaPainting painting, float night, in CameraView view, Color light)
     {

@@ -66,8 +66,11 @@ public sealed class WorldRenderer
     /// </summary>
     public Texture TextureOf(Picture? picture) => picture is null ? white : textures[picture];
 
-    /// <summary>Draws a camera's view into its picture if it has one, else over the bound viewport.</summary>
-    public void Draw(Camera camera)
+    /// <summary>
+    /// Draws a camera's view into its picture if it has one, else over the bound viewport. Before it draws a view with holes, it
+    /// calls <paramref name="blank"/>; it says whether it covered the viewport.
+    /// </summary>
+    public bool Draw(Camera camera, Action? blank = null)
     {
         cameraList.Collect(camera);
         drawsArena |= cameraList.Arena is not null;
@@ -77,14 +80,30 @@ public sealed class WorldRenderer
             : camera.background;
         if (camera.target is not null)
         {
+            using var _ = gpu.Measure("camera-pictures");
             Draw(cameraList, targets[textures[camera.target]], light, background, ScreenOutline * 1920 / camera.target.Size.Y);
+            return false;
         }
-        else if (background.A > 0 || cameraList.Opaque.Count + cameraList.Decals.Count + cameraList.Blended.Count > 0)
+
+        if (background.A <= 0 && cameraList.Opaque.Count + cameraList.Decals.Count + cameraList.Blended.Count == 0)
         {
-            var view = ScreenTexture();
-            Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
-            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque: background.A >= 1, camera.inverted);
+            return false;
         }
+
+        var view = ScreenTexture();
+        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
+        var opaque = background.A >= 1;
+        if (!opaque)
+        {
+            blank?.Invoke();
+        }
+
+        using (gpu.Measure("resolve"))
+        {
+            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque, camera.inverted);
+        }
+
+        return opaque;
     }
 
     public void EndFrame()
@@ -94,7 +113,7 @@ public sealed class WorldRenderer
         {
             photoScale = PhotoScale;
             textures.Drop(picture => picture is FigurePicture or CameraPicture);
-            NativeHeap.Released();
+            gpu.Heap.Released();
         }
 
         // The end of a match frees a great deal, the end of a long unused texture a little.
@@ -105,7 +124,7 @@ public sealed class WorldRenderer
 
         if ((drewArena && !drawsArena) | meshes.EndFrame() | textures.EndFrame() | paintings.EndFrame())
         {
-            NativeHeap.Released();
+            gpu.Heap.Released();
         }
 
         targets.EndFrame();
@@ -128,9 +147,13 @@ public sealed class WorldRenderer
         DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth, SceneryCache? cache = null)
     {
         // Whatever has to be drawn first is drawn now, before this view's state is set.
-        var painting = list.Arena is null ? null : paintings[list.Arena.ground];
-        LoadTextures(list.Decals);
-        LoadTextures(list.Blended);
+        ArenaPainting? painting;
+        using (gpu.Measure("pictures"))
+        {
+            painting = list.Arena is null ? null : paintings[list.Arena.ground];
+            LoadTextures(list.Decals);
+            LoadTextures(list.Blended);
+        }
 
         using var destination = gpu.KeepDestination();
         meshPass.Begin(list, light, outlineWidth);
@@ -143,38 +166,40 @@ public sealed class WorldRenderer
         if (use == SceneryCache.EUse.None)
         {
             // Near things first, so that the ground's pixels behind them are never shaded.
-            target.Begin(background);
-            meshPass.DrawOpaque(EShading.Figure);
-            meshPass.DrawOpaque(EShading.Scenery);
+            using (gpu.Measure("clear")) target.Begin(background);
+            using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
+            using (gpu.Measure("scenery")) meshPass.DrawOpaque(EShading.Scenery);
             if (painting is not null)
             {
-                groundPass.Draw(painting, night, list.View, light.Direct);
+                using (gpu.Measure("ground")) groundPass.DrawGround(painting, night, list.View, light.Direct);
+                using (gpu.Measure("sea")) groundPass.DrawSea(painting, night, list.View, light.Direct);
             }
         }
         else
         {
             if (use == SceneryCache.EUse.Remake)
             {
+                using var _ = gpu.Measure("scenery-copy");
                 cache!.Begin(target.Texture, background);
                 meshPass.DrawOpaque(EShading.Scenery);
                 groundPass.DrawGround(painting!, night, list.View, light.Direct);
             }
 
-            cache!.CopyInto(target);
-            meshPass.DrawOpaque(EShading.Figure);
-            groundPass.DrawSea(painting!, night, list.View, light.Direct);
+            using (gpu.Measure("copy")) cache!.CopyInto(target);
+            using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
+            using (gpu.Measure("sea")) groundPass.DrawSea(painting!, night, list.View, light.Direct);
         }
 
         gpu.Blend(true);
         gpu.Gl.DepthMask(false);
         gpu.Gl.Disable(EnableCap.CullFace);
-        DrawBlended(list.Decals);
+        using (gpu.Measure("decals")) DrawBlended(list.Decals);
         if (painting is not null)
         {
-            meshPass.DrawShadows();
+            using (gpu.Measure("shadows")) meshPass.DrawShadows();
         }
 
-        DrawBlended(list.Blended);
+        using (gpu.Measure("blended")) DrawBlended(list.Blended);
         gpu.Gl.Disable(EnableCap.DepthTest);
     }
 

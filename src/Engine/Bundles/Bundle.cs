@@ -57,8 +57,10 @@ public sealed class Bundle
 
     /// <summary>
     /// Tells the engine which assemblies hold content: their content classes may be read from bundles, and their structs stored in
-    /// them. The engine's own always do. Call it before any bundle of theirs is written or read; it holds for every host of the process.
+    /// them. The engine's own always do. Call it before any bundle of theirs is written or read, or it is refused; it holds for every
+    /// host of the process.
     /// </summary>
+    /// <exception cref="InvalidOperationException">Some types of an assembly not yet named were looked over already.</exception>
     public static void AddContentAssemblies(params System.Reflection.Assembly[] assemblies) =>
         Array.ForEach(assemblies, StoredType.AddContentAssembly);
 

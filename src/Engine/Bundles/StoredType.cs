@@ -68,20 +68,33 @@ internal sealed class StoredType
 
     private static Assembly EngineAssembly => typeof(StoredType).Assembly;
 
+    private static bool Involves(Type type, Assembly assembly) =>
+        type.Assembly == assembly || (type.HasElementType && Involves(type.GetElementType()!, assembly))
+        || type.GenericTypeArguments.Any(argument => Involves(argument, assembly));
+
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
 
     /// <summary>
-    /// Counts an assembly among those that hold content. Once told, every host of the process knows it, as it knows types. What was
-    /// worked out before is forgotten, since a struct that could not be stored then, or a struct holding one, is stored now: a type
-    /// looked at early must not be written otherwise than by a process that was told first.
+    /// Counts an assembly among those that hold content. Once told, every host of the process knows it, as it knows types. A struct
+    /// that could not be stored before is stored now, so an assembly named after any of its types was looked over is refused: what
+    /// other hosts worked out from those types would no longer hold.
     /// </summary>
+    /// <exception cref="InvalidOperationException">Some of the assembly's types were looked over already.</exception>
     public static void AddContentAssembly(Assembly assembly)
     {
-        if (ContentAssemblies.TryAdd(assembly.GetName().Name!, assembly))
+        var name = assembly.GetName().Name!;
+        if (ContentAssemblies.ContainsKey(name))
         {
-            Known.Clear();
-            Prepared.Clear();
+            return;
         }
+
+        if (Prepared.ContainsKey(assembly) || Known.Keys.Any(type => Involves(type, assembly)))
+        {
+            throw new InvalidOperationException(
+                $"{name} is named as holding content after some of its types were looked over: name it before any bundle is written or read.");
+        }
+
+        ContentAssemblies.TryAdd(name, assembly);
     }
 
     /// <summary>The content assembly of that name, if the process was told of one.</summary>

@@ -14,9 +14,7 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
     private readonly Dictionary<EntityId, AiEntity> ai = [];
     private readonly Dictionary<EntityId, AiBlackboard> aiBlackboards = [];
     private TaskHandle? decision;
-    private bool waitDeckUpdate;
-    private bool deckUpdated;
-    private bool manaUpdated = true;
+    private Awaited awaited;
     private int lastTurn = -1;
 
     public TaskHandle ExecuteBestBehavior(RegisterActionDelegate registerAction) => decision = StartTask(Decide(registerAction));
@@ -42,7 +40,7 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
 
     protected override IEnumerator OnEnable()
     {
-        (waitDeckUpdate, deckUpdated, manaUpdated, lastTurn) = (false, false, false, -1);
+        (awaited, lastTurn) = (Awaited.Nothing, -1);
         aiBlackboards.Clear();
         Clock.ClockCycleUpdate += OnClockCycleUpdate;
         Spells.SpellCast += OnSpellCast;
@@ -54,11 +52,11 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
     private IEnumerator Decide(RegisterActionDelegate registerAction)
     {
         // After a card, the hand and mana that the bot would choose from are stale until the room answers.
-        if (waitDeckUpdate)
+        if (awaited.HasFlag(Awaited.Hand))
         {
             var deadline = Time.Now + LongestMirrorWait;
-            yield return Wait.Until(() => (deckUpdated && manaUpdated) || Time.Now >= deadline);
-            (waitDeckUpdate, deckUpdated, manaUpdated) = (false, false, false);
+            yield return Wait.Until(() => awaited == Awaited.Nothing || Time.Now >= deadline);
+            awaited = Awaited.Nothing;
         }
 
         yield return Wait.Seconds(AiWaitTime);
@@ -69,7 +67,7 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
         }
 
         var (behaviour, action) = Choose(Players.RemotePlayerId);
-        manaUpdated = behaviour is not { UseMana: true };
+        awaited = behaviour is { UseMana: true } ? awaited | Awaited.Mana : awaited & ~Awaited.Mana;
         action.Register(registerAction);
         behaviour?.OnExecuted(action.EntityId);
     }
@@ -138,12 +136,33 @@ public sealed class AiModule(AssetPath configPath) : BaseGameplayModule<AiModule
         }
     }
 
-    private void OnSpellCast(SpellId spell, EntityId caster) =>
-        waitDeckUpdate |= OwnerOf(caster) == PlayerId.Ai && Databases.Spells[spell].SpellType == ESpellType.Card;
+    private void OnSpellCast(SpellId spell, EntityId caster)
+    {
+        if (OwnerOf(caster) == PlayerId.Ai && Databases.Spells[spell].SpellType == ESpellType.Card)
+        {
+            awaited |= Awaited.Hand;
+        }
+    }
 
-    private void AiDeckChange() => deckUpdated = true;
+    // Only an answer that comes after the move counts: one from before it says nothing of the hand that the move left.
+    private void AiDeckChange() => awaited &= ~Awaited.Hand;
 
-    private void ManaUpdated(PlayerId player) => manaUpdated |= player == PlayerId.Ai;
+    private void ManaUpdated(PlayerId player)
+    {
+        if (player == PlayerId.Ai)
+        {
+            awaited &= ~Awaited.Mana;
+        }
+    }
+
+    /// <summary>What the room has yet to tell the bot of its own last move: its hand after a card, its mana after a paid move.</summary>
+    [Flags]
+    private enum Awaited
+    {
+        Nothing = 0,
+        Hand = 1,
+        Mana = 2,
+    }
 
     private sealed record BestBehaviorEntity(EntityId EntityId, AiBehaviour Behaviour);
 }

@@ -22,6 +22,9 @@ internal static class MatchAnalytics
         }
     }
 
+    /// <summary>The turns begun so far, the one under way among them: the clock counts them from 0.</summary>
+    private static int TurnsPlayed => Math.Max(0, GamePlayEngine.Module<IClockModule>().CurrentTurn + 1);
+
     public static void Track(AnalyticEvent milestone) => GameEngine.Module<IAnalyticsModule>().TrackEvent(milestone);
 
     public static void TrackTutorial(ETutorialStepAnalytic step) => Track(new AnalyticTutorialEvent(step));
@@ -63,7 +66,7 @@ internal static class MatchAnalytics
         Track(Training is { } step
             ? new AnalyticTrainingEvent(step, status, HeroName)
             : new AnalyticGameEndEvent(
-                result.winner, HeroName, Account.CurrentTier, 0, result.sunGems, result.moonGems, result.softCurrencyGained, level));
+                result.winner, HeroName, Account.CurrentTier, TurnsPlayed, result.sunGems, result.moonGems, result.softCurrencyGained, level));
     }
 
     private static void TrackFailure(string heroName, EFailReason reason) => Track(Training is { } step

@@ -89,6 +89,9 @@ internal static class MatchStart
             case EPreGameFlowResult.ServerFull:
                 InfoPopup.ShowServerFull();
                 break;
+            case EPreGameFlowResult.SearchClosed:
+                InfoPopup.ShowSearchClosed(RoomClient.Current.SearchClosedFor ?? TimeSpan.Zero);
+                break;
             case EPreGameFlowResult.NoOpponent:
                 InfoPopup.ShowNoOpponentFound();
                 break;

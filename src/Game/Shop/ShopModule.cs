@@ -91,7 +91,7 @@ public sealed class ShopModule : BaseModule<ShopModuleConfig>, IShopModule
         {
             reply.deltaWithServerTime = TimeUtil.Epoch - reply.nowTimestamp ?? 0;
             WeekLongOffer = reply;
-            Log.Info($"Week-long event ends at {reply.endTimestamp}");
+            Log.Info(reply.endTimestamp is { } end ? $"Week-long event ends at {end}" : "No week-long event runs");
         }));
 
     public TaskHandle DisplayOffers() => popups.Display(this);

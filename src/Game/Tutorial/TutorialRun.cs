@@ -30,6 +30,8 @@ internal sealed class TutorialRun(AssetPath stepLists)
 
     private IEnumerator Play(Func<TutorialStepsConfig, IEnumerator> script)
     {
+        // While it runs the tutorial says what to do in its own words, and the HUD's caption keeps quiet.
+        var course = InstructionSlot.Current.Claim(EInstruction.Course);
         try
         {
             yield return request;
@@ -37,6 +39,7 @@ internal sealed class TutorialRun(AssetPath stepLists)
         }
         finally
         {
+            course.Release();
             request.Unload();
         }
     }

@@ -23,6 +23,13 @@ public static class InfoPopup
 
     public static int ShowServerFull() => ShowPrompt("ErrorServerFull", Closing(Okay));
 
+    /// <summary>Says that the ranked search is closed, and for how many whole minutes more, rounded up.</summary>
+    public static int ShowSearchClosed(TimeSpan left) => Popups.Open(
+        Localization.Get(Prompt + "TitleSearchClosed"),
+        Localization.Get(Prompt + "MessageSearchClosed", ("minutes", Math.Max(1, (int)Math.Ceiling(left.TotalMinutes)))),
+        Closing(Okay),
+        default);
+
     public static int ShowMatchmakingTimeout(Action? onConfirm, Action? onCancel) => Show(
         Prompt + "TitleMatchmakingTimeout",
         Prompt + "MessageReconnectionFail",

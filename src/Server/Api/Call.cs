@@ -16,18 +16,35 @@ public sealed class Call(HttpRequest request, string body)
 
     public string? Token => request.Headers.Authorization is [{ } value] && value.StartsWith(Scheme) ? value[Scheme.Length..] : null;
 
+    private const string SeenAddress = "Duvo.SeenAddress";
+
     /// <summary>
-    /// Where the call comes from, as far as one owner can be told from another: an IPv6 network of 64 bits is handed out whole to one
-    /// household, as an IPv4 address is.
+    /// Where the call comes from, as far as one owner can be told from another: an IPv6 network of 56 bits is handed out whole to one
+    /// household, which splits it into as many networks of 64 bits as it likes, as an IPv4 address is.
     /// </summary>
     public IPAddress Caller => OwnerOf(request.HttpContext.Connection.RemoteIpAddress);
 
     /// <inheritdoc cref="Caller"/>
-    internal static IPAddress OwnerOf(IPAddress? address) => address switch
+    internal static IPAddress OwnerOf(IPAddress? address) => Network(address, 56);
+
+    /// <summary>
+    /// The network that holds an owner's: an IPv6 network of 48 bits, which a provider hands to one site whole, and splits into 256
+    /// households' at most; an IPv4 address is its own.
+    /// </summary>
+    internal static IPAddress SiteOf(IPAddress address) => Network(address, 48);
+
+    /// <summary>Notes the address that the connection comes from, before the local proxy's word for it replaces it.</summary>
+    internal static void NoteSeenAddress(HttpContext context) => context.Items[SeenAddress] = context.Connection.RemoteIpAddress;
+
+    /// <summary>Whether the caller's address is the one that the local proxy named, rather than the one that the server saw.</summary>
+    internal static bool IsForwarded(HttpContext context) =>
+        !OwnerOf(context.Items[SeenAddress] as IPAddress).Equals(OwnerOf(context.Connection.RemoteIpAddress));
+
+    private static IPAddress Network(IPAddress? address, int bits) => address switch
     {
         null => IPAddress.None,
         { IsIPv4MappedToIPv6: true } mapped => mapped.MapToIPv4(),
-        { AddressFamily: AddressFamily.InterNetworkV6 } v6 => new IPAddress([.. v6.GetAddressBytes()[..8], .. new byte[8]]),
+        { AddressFamily: AddressFamily.InterNetworkV6 } v6 => new IPAddress([.. v6.GetAddressBytes()[..(bits / 8)], .. new byte[16 - bits / 8]]),
         var v4 => v4,
     };
 

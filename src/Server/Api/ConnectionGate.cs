@@ -13,7 +13,7 @@ namespace Duvo.Server.Api;
 internal sealed class ConnectionGate : IDisposable
 {
     /// <summary>How long to wait before trying again: about as long as a connection left idle by a busy server lives.</summary>
-    public const int RetryAfterSeconds = 10;
+    public static readonly TimeSpan RetryAfter = TimeSpan.FromSeconds(10);
 
     private static readonly TimeSpan Farewell = TimeSpan.FromSeconds(1);
 
@@ -21,6 +21,7 @@ internal sealed class ConnectionGate : IDisposable
     private static readonly byte[] TooMany = Answer();
 
     private readonly PartitionedRateLimiter<IPAddress> perAddress;
+    private readonly PartitionedRateLimiter<IPAddress> perAddressWhenBusy;
     private readonly KestrelServerLimits limits;
     private readonly ServerOptions options;
     private int open;
@@ -32,9 +33,8 @@ internal sealed class ConnectionGate : IDisposable
     {
         this.options = options;
         this.limits = limits;
-        var share = new ConcurrencyLimiterOptions { PermitLimit = options.ConnectionsPerAddress, QueueLimit = 0 };
-        perAddress = PartitionedRateLimiter.Create<IPAddress, IPAddress>(
-            address => RateLimitPartition.GetConcurrencyLimiter(address, _ => share));
+        perAddress = Shares(options.ConnectionsPerAddress);
+        perAddressWhenBusy = Shares(options.ConnectionsPerAddressWhenBusy);
         Apply(options.Timeout);
     }
 
@@ -43,7 +43,11 @@ internal sealed class ConnectionGate : IDisposable
     {
         var address = Call.OwnerOf((connection.RemoteEndPoint as IPEndPoint)?.Address);
         using var lease = perAddress.AttemptAcquire(address);
-        if (!lease.IsAcquired)
+
+        // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
+        // A connection taken while it was calm may go without this lease, and keeps its place.
+        using var busyLease = perAddressWhenBusy.AttemptAcquire(address);
+        if (!lease.IsAcquired || (!busyLease.IsAcquired && Open >= options.MostConnections / 2))
         {
             await TurnAway(connection);
             return;
@@ -60,14 +64,31 @@ internal sealed class ConnectionGate : IDisposable
         }
     };
 
-    public void Dispose() => perAddress.Dispose();
+    public void Dispose()
+    {
+        perAddress.Dispose();
+        perAddressWhenBusy.Dispose();
+    }
+
+    /// <summary>That many connections for each address, and as many as a few addresses have for each IPv6 site.</summary>
+    private PartitionedRateLimiter<IPAddress> Shares(int connections)
+    {
+        return PartitionedRateLimiter.CreateChained(By(address => address, 1), By(Call.SiteOf, options.SharesPerSite));
+
+        PartitionedRateLimiter<IPAddress> By(Func<IPAddress, IPAddress> group, int shares)
+        {
+            var share = new ConcurrencyLimiterOptions { PermitLimit = connections * shares, QueueLimit = 0 };
+            return PartitionedRateLimiter.Create<IPAddress, IPAddress>(
+                address => RateLimitPartition.GetConcurrencyLimiter(group(address), _ => share));
+        }
+    }
 
     private static byte[] Answer()
     {
         var refusal = Refusal.TooMany("This address holds as many connections as it may. Close some first.");
         var body = JSonConverter.ToJSonBytes(refusal.ToRecord());
         var head = $"HTTP/1.1 429 Too Many Requests\r\nContent-Type: application/json\r\nContent-Length: {body.Length}\r\n"
-            + $"Retry-After: {RetryAfterSeconds}\r\nConnection: close\r\n\r\n";
+            + $"Retry-After: {(int)RetryAfter.TotalSeconds}\r\nConnection: close\r\n\r\n";
         return [.. Encoding.ASCII.GetBytes(head), .. body];
     }
 

@@ -8,6 +8,13 @@ public sealed class Refusal(int status, string code, string message) : Exception
     /// <summary>The request makes no sense, whoever sends it.</summary>
     public static Refusal BadRequest(string message) => new(400, "BAD_REQUEST", message);
 
+    /// <summary>Text that is not valid UTF-8: it is read no further, and nothing of it is kept.</summary>
+    public static Refusal InvalidText(string what) => new(400, InvalidTextCode, $"{what} is not valid UTF-8 text.");
+
+    public const string InvalidTextCode = "INVALID_TEXT";
+
+    public string Code => code;
+
     public static Refusal Unauthorized() => new(401, "UNAUTHORIZED", "Sign in first.");
 
     /// <summary>The request is not this user's to make.</summary>

@@ -43,10 +43,11 @@ public sealed class Routes
     public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null, byte[]? tooMany = null, bool pacesItself = false)
     {
         var door = new Door(path, full, tooMany, Paced: !pacesItself);
-        Raw(Prefix + path, context =>
+        web.MapGet(Prefix + path, context =>
             context.WebSockets.IsWebSocketRequest
                 ? Link.RunAsync(server, context, door, accept)
-                : Refuse(context, Refusal.BadRequest("This address takes WebSockets only.")));
+                : Refuse(context, Refusal.BadRequest("This address takes WebSockets only.")))
+            .WithMetadata(door);
     }
 
     /// <summary>A route that anyone may call, at a whole path.</summary>
@@ -57,6 +58,13 @@ public sealed class Routes
     internal void Raw(string wholePath, RequestDelegate handler) => web.MapGet(wholePath, handler);
 
     internal static Task Refuse(HttpContext context, Refusal refusal) => Reply(context, refusal.Status, refusal.ToRecord());
+
+    /// <summary>Refuses, and tells the caller how long to wait before trying again, in whole seconds and never none.</summary>
+    internal static Task Refuse(HttpContext context, Refusal refusal, TimeSpan retryAfter)
+    {
+        context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(retryAfter.TotalSeconds))}";
+        return Refuse(context, refusal);
+    }
 
     private void Guard(string method, string path, Func<Call, object?> handler)
     {
@@ -105,15 +113,21 @@ public sealed class Routes
             return "";
         }
 
+        byte[] body;
         try
         {
-            using var reader = new StreamReader(context.Request.Body);
-            return await reader.ReadToEndAsync();
+            using var bytes = new MemoryStream();
+            await context.Request.Body.CopyToAsync(bytes);
+            body = bytes.ToArray();
         }
         catch (Exception fault) when (fault is IOException or OperationCanceledException)
         {
             throw Refusal.BadRequest("The body is too long or was cut short.");
         }
+
+        // As a reader of text would, a leading byte-order mark is no part of it.
+        var text = StrictUtf8.Decode(body) ?? throw Refusal.InvalidText("The body");
+        return text.StartsWith('\uFEFF') ? text[1..] : text;
     }
 
     private static Task Reply(HttpContext context, int status, object record)

@@ -34,46 +34,59 @@ internal static class WebHosting
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.GlobalLimiter = CallsByAddress(options);
-            limiter.OnRejected = (rejected, _) =>
-            {
-                rejected.HttpContext.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
-                return new ValueTask(Routes.Refuse(
-                    rejected.HttpContext, Refusal.TooMany("This address has as many calls waiting as it may. Wait for them first.")));
-            };
+            limiter.OnRejected = (rejected, _) => new ValueTask(Routes.Refuse(
+                rejected.HttpContext,
+                Refusal.TooMany("This address has as many calls waiting as it may. Wait for them first."),
+                ConnectionGate.RetryAfter));
         });
 
         var web = builder.Build();
         // Behind an HTTPS proxy on this machine, the addresses handed to clients must name the proxy's scheme and host, and each caller is
         // known by the address that the proxy saw. Only a proxy on the loopback is believed, so nobody from outside can make the server
-        // hand out another address or pass for another caller.
+        // hand out another address or pass for another caller. What the server saw is kept too, since any program on this machine
+        // may say what the proxy says.
+        web.Use((context, next) =>
+        {
+            Call.NoteSeenAddress(context);
+            return next(context);
+        });
         web.UseForwardedHeaders(new ForwardedHeadersOptions
         {
             ForwardedHeaders = ForwardedHeaders.XForwardedProto | ForwardedHeaders.XForwardedHost | ForwardedHeaders.XForwardedFor,
         });
         web.UseWebSockets(new WebSocketOptions { KeepAliveInterval = SocketPump.PingInterval, KeepAliveTimeout = SocketPump.PingTimeout });
-        web.UseRateLimiter();
+
+        // After the routing, which tells a socket's door from any other route.
         web.UseRouting();
+        web.UseRateLimiter();
         return web;
     }
 
     /// <summary>
     /// Every call waits for the database's lock, so an address that sends a call on each of its connections at once would keep the
     /// others waiting behind all of them. Past its share, an address's calls wait their turn here, in the order they came, and the
-    /// others reach the lock past them. A socket is a call that lasts, and has shares of its own.
+    /// others reach the lock past them; an IPv6 site's households share <see cref="ServerOptions.SharesPerSite"/> shares. A socket
+    /// opened at a socket's door is a call that lasts, and has shares of its own; anything else that asks to be a socket is a call.
     /// </summary>
     private static PartitionedRateLimiter<HttpContext> CallsByAddress(ServerOptions options)
     {
-        var share = new ConcurrencyLimiterOptions
+        return PartitionedRateLimiter.CreateChained(By(Call.OwnerOf, 1), By(address => Call.SiteOf(Call.OwnerOf(address)), options.SharesPerSite));
+
+        PartitionedRateLimiter<HttpContext> By(Func<IPAddress?, IPAddress> group, int shares)
         {
-            PermitLimit = options.CallsPerAddress,
-            QueueLimit = options.CallsWaitingPerAddress,
-            QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
-        };
-        return PartitionedRateLimiter.Create<HttpContext, (bool IsSocket, IPAddress Address)>(context =>
-        {
-            (bool IsSocket, IPAddress Address) key = (context.WebSockets.IsWebSocketRequest, Call.OwnerOf(context.Connection.RemoteIpAddress));
-            return key.IsSocket ? RateLimitPartition.GetNoLimiter(key) : RateLimitPartition.GetConcurrencyLimiter(key, _ => share);
-        });
+            var share = new ConcurrencyLimiterOptions
+            {
+                PermitLimit = options.CallsPerAddress * shares,
+                QueueLimit = options.CallsWaitingPerAddress * shares,
+                QueueProcessingOrder = QueueProcessingOrder.OldestFirst,
+            };
+            return PartitionedRateLimiter.Create<HttpContext, (bool IsSocket, IPAddress Address)>(context =>
+            {
+                var isSocket = context.WebSockets.IsWebSocketRequest && context.GetEndpoint()?.Metadata.GetMetadata<Door>() is not null;
+                (bool IsSocket, IPAddress Address) key = (isSocket, group(context.Connection.RemoteIpAddress));
+                return key.IsSocket ? RateLimitPartition.GetNoLimiter(key) : RateLimitPartition.GetConcurrencyLimiter(key, _ => share);
+            });
+        }
     }
 
     /// <summary>Leaves Ctrl+C to the program that owns the server.</summary>

@@ -22,7 +22,8 @@ internal sealed class ChatConnection(ChatService service, WordFilter filter, Lin
 
     public void OnMessage(byte[] message)
     {
-        if (!ChatWire.TryDecode(message, out ChatRequest? request)) throw Refusal.BadRequest("The frame is unreadable.");
+        if (!ChatWire.TryDecode(message, out ChatRequest? request))
+            throw MatchWire.HoldsInvalidText(message) ? Refusal.InvalidText("A text of the frame") : Refusal.BadRequest("The frame is unreadable.");
 
         if (isWelcome) Handle(request);
         else LogIn(request as ChatLogin);

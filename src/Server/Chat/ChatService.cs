@@ -11,8 +11,8 @@ public sealed class ChatService : Feature
 
     // Users whose presence was told within the pause, and whether it has changed again since.
     private readonly Dictionary<long, bool> settling = [];
-    private Allowance<long> lines = null!, checks = null!;
-    private Allowance<IPAddress> linesByAddress = null!;
+    private CallerAllowance lines = null!;
+    private Allowance<long> checks = null!;
 
     public override string[] Schema =>
     [
@@ -28,8 +28,10 @@ public sealed class ChatService : Feature
 
     public override void OnStart()
     {
-        lines = new(Server, Server.Options.ChatLinesPerMinute, TimeSpan.FromMinutes(1));
-        linesByAddress = new(Server, Server.Options.ChatLinesPerAddressPerMinute, TimeSpan.FromMinutes(1));
+        var options = Server.Options;
+        lines = new(
+            Server, options.ChatLinesPerMinute, options.ChatLinesPerAddressPerMinute, TimeSpan.FromMinutes(1),
+            options.ChatLinesAtOnce, options.ChatLinesPerAddressAtOnce);
         checks = new(Server, Server.Options.TextChecksPerMinute, TimeSpan.FromMinutes(1));
     }
 
@@ -52,13 +54,14 @@ public sealed class ChatService : Feature
 
     /// <summary>
     /// Takes a line from what a player may say in a minute. A line beyond it is dropped as one on a channel that does not admit them
-    /// would be, unseen by all and unstored, so that nobody can push a guild's history out by flooding it.
+    /// would be, unseen by all and unstored, so that nobody can push a guild's history out by flooding it: the lines that may come at
+    /// once are fewer than the guild keeps.
     /// </summary>
     internal bool MaySpeak(long userId) => lines.TryTake(userId);
 
     /// <inheritdoc cref="MaySpeak(long)"/>
     /// <remarks>A line typed on a link counts against its address too, so that one with many accounts floods no channel.</remarks>
-    internal bool MaySpeak(long userId, IPAddress address) => !linesByAddress.IsSpent(address) && MaySpeak(userId) && linesByAddress.TryTake(address);
+    internal bool MaySpeak(long userId, IPAddress address) => lines.TryTake(userId, address) == Spent.Nothing;
 
     /// <summary>Takes a check of a text by the word filter from what a player may ask for in a minute. It may be asked from any thread.</summary>
     internal bool MayCheck(long userId) => checks.TryTake(userId);

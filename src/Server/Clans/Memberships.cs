@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Duvo.Server.Clans;
 
 /// <summary>Who is in which guild at which rank, and the ways out.</summary>
@@ -18,13 +16,12 @@ public sealed class Memberships : GuildFeature
         """,
     ];
 
-    private Allowance<long> moves = null!, changes = null!;
-    private Allowance<IPAddress> movesByAddress = null!;
+    private CallerAllowance moves = null!;
+    private Allowance<long> changes = null!;
 
     public override void OnStart()
     {
-        moves = new(Server, Server.Options.ClanMovesPerHour, TimeSpan.FromHours(1));
-        movesByAddress = new(Server, Server.Options.ClanMovesPerAddressPerHour, TimeSpan.FromHours(1));
+        moves = new(Server, Server.Options.ClanMovesPerHour, Server.Options.ClanMovesPerAddressPerHour, TimeSpan.FromHours(1));
         changes = new(Server, Server.Options.ClanChangesPerHour, TimeSpan.FromHours(1));
     }
 
@@ -45,9 +42,11 @@ public sealed class Memberships : GuildFeature
     /// </summary>
     internal void TakeMove(Call call)
     {
-        if (movesByAddress.IsSpent(call.Caller)) throw Refusal.TooMany("This address has joined and left clans too often. Try again later.");
-        if (!moves.TryTake(call.UserId)) throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
-        movesByAddress.TryTake(call.Caller);
+        switch (moves.TryTake(call.UserId, call.Caller))
+        {
+            case Spent.Address: throw Refusal.TooMany("This address has joined and left clans too often. Try again later.");
+            case Spent.Account: throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
+        }
     }
 
     /// <summary>Takes a change of a guild's settings or of a member's rank from what its master may make in an hour: each tells every member.</summary>

@@ -1,4 +1,3 @@
-using System.Text;
 using System.Text.Json;
 
 namespace Duvo.Server.Push;
@@ -28,7 +27,7 @@ internal sealed class PushConnection(PushChannel channel, Link link) : ILinkHand
     {
         try
         {
-            return JSonConverter.ToObject<Message>(Encoding.UTF8.GetString(message));
+            return JSonConverter.ToObject<Message>(StrictUtf8.Decode(message) ?? throw Refusal.InvalidText("The message"));
         }
         catch (JsonException)
         {

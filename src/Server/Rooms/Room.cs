@@ -41,7 +41,7 @@ public sealed class Room
 
     internal void Join(RoomConnection connection)
     {
-        var seat = new Seat(this, seats.Count + 1, connection.UserId, connection.Address);
+        var seat = new Seat(this, seats.Count + 1, connection.UserId, connection.Address, connection.IsAddressSeen);
         seats.Add(seat);
         Occupy(seat, connection);
         Run(match.OnJoined);

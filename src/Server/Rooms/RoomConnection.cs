@@ -9,18 +9,13 @@ internal sealed class RoomConnection : ILinkHandler
 {
     private const int SilenceLimit = 15_000;
 
-    // An area spell makes a client report on dozens of units at once, but nothing honest keeps up this rate.
-    private const double MostFramesAtOnce = 600;
-    private const double FramesPerSecond = 30;
     private const int LogInterval = 1000;
 
-    private const string KeptFromSearch =
-        "Matches of this account or address fell through at their set-up too often of late. Search again in a few minutes.";
 
     private readonly RoomService service;
     private readonly Link link;
     private readonly IDisposable watchdog;
-    private double allowance = MostFramesAtOnce;
+    private readonly FrameAllowance frames;
     private long heardAt;
     private bool isSignedIn;
     private RoomFilter? lastFilter;
@@ -32,11 +27,13 @@ internal sealed class RoomConnection : ILinkHandler
         this.service = service;
         this.link = link;
         heardAt = service.Time;
+        frames = new FrameAllowance(heardAt);
         watchdog = service.Server.Every(TimeSpan.FromSeconds(5), CloseIfSilent);
     }
 
     public long UserId => link.UserId;
     public IPAddress Address => link.Address;
+    public bool IsAddressSeen => !link.IsForwarded;
     public Seat? Seat { get; set; }
 
     public void Send(ServerFrame frame) => Send(RoomWire.Encode(frame));
@@ -48,12 +45,12 @@ internal sealed class RoomConnection : ILinkHandler
 
     public void OnMessage(byte[] message)
     {
-        allowance = Math.Min(MostFramesAtOnce, allowance + (service.Time - heardAt) * FramesPerSecond / 1000) - 1;
+        var isFlooding = !(Seat?.Frames ?? frames).TryTake(service.Time);
         heardAt = service.Time;
-        if (allowance < 0)
+        if (isFlooding)
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
         else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
-            TurnOut(EDisconnectCause.ClosedByServer, "That is no frame.");
+            TurnOut(EDisconnectCause.ClosedByServer, MatchWire.HoldsInvalidText(message) ? "A text of the frame is not valid UTF-8." : "That is no frame.");
         else if (isSignedIn)
             Handle(frame);
         else
@@ -102,21 +99,11 @@ internal sealed class RoomConnection : ILinkHandler
             Close();
     }
 
-    private bool IsKeptFromSearch => service.IsKeptFromSearch(UserId, Address);
-
     private void SignIn(ClientFrame frame)
     {
         if (frame is not LoginFrame login || !link.SignIn(login.Token))
         {
             TurnOut(EDisconnectCause.InvalidAuthentication, "Sign in first.");
-            return;
-        }
-
-        // Turned away as the game is when the server is full, which it shows and then lets the player try again; but not from a
-        // match that it may still come back to.
-        if (IsKeptFromSearch && !service.IsPlaying(UserId))
-        {
-            TurnOut(EDisconnectCause.ServerFull, KeptFromSearch);
             return;
         }
 
@@ -146,8 +133,9 @@ internal sealed class RoomConnection : ILinkHandler
             case JoinRandomFrame or CreateRoomFrame or RejoinFrame when Seat is not null:
                 Refuse(EJoinFailure.AlreadyInRoom, "Leave your room first.");
                 break;
-            case JoinRandomFrame or CreateRoomFrame { Options.Plugin: PluginName.StandardMatch } when IsKeptFromSearch:
-                TurnOut(EDisconnectCause.ServerFull, KeptFromSearch);
+            case JoinRandomFrame or CreateRoomFrame { Options.Plugin: PluginName.StandardMatch }
+                when service.SearchClosedUntil(UserId, Address) is { } until:
+                RefuseSearch(until);
                 break;
             case JoinRandomFrame join:
                 JoinRandom(join);
@@ -204,6 +192,16 @@ internal sealed class RoomConnection : ILinkHandler
     }
 
     private void Refuse(EJoinFailure reason, string message) => Send(new JoinFailedFrame(reason, message));
+
+    /// <summary>Only the ranked search is closed: the client stays signed in, and may play bots and training meanwhile.</summary>
+    private void RefuseSearch(long until)
+    {
+        var seconds = (int)Math.Ceiling((until - service.Time) / 1000.0);
+        Send(new JoinFailedFrame(
+            EJoinFailure.SearchClosed,
+            $"Matches of this account or address fell through at their set-up too often of late. Search again in {(seconds + 59) / 60} min.",
+            seconds));
+    }
 
     /// <summary>Logs what the server would not take as the client asked it, and went on without.</summary>
     private void Refuse(string what)

@@ -50,16 +50,17 @@ public sealed class RoomService : Feature
 
     internal Room? FindOpen(RoomFilter filter, long userId) =>
         open.Find(room => filter.Accepts(room.Options) && room.Seats[0] is var creator && creator.UserId != userId
-            && !IsKeptFromSearch(creator.UserId, creator.Address));
+            && SearchClosedUntil(creator.UserId, creator.Address) is null);
 
     /// <summary>Counts a ranked match that fell through at its set-up against the seat that let it.</summary>
     internal void CountLapse(Seat seat) => lapses.Count(seat, Time);
 
-    /// <summary>Whether the account, or its address, let too many set-ups fall through of late to search again yet.</summary>
-    internal bool IsKeptFromSearch(long userId, IPAddress address) => lapses.IsBanned(userId, address, Time);
+    /// <summary>
+    /// When the account, or its address, may search again, on <see cref="Time"/>, if they let too many set-ups fall through of late;
+    /// else null.
+    /// </summary>
+    internal long? SearchClosedUntil(long userId, IPAddress address) => lapses.BannedUntil(userId, address, Time);
 
-    /// <summary>Whether the account has a seat in a match that is being played, to which it may come back.</summary>
-    internal bool IsPlaying(long userId) => rooms.Values.Any(room => room.IsPlaying && room.Seats.Any(seat => seat.UserId == userId));
 
     internal Room Create(MatchKind kind, RoomOptions options)
     {

@@ -5,6 +5,7 @@ namespace Duvo.Server.Rooms;
 /// <summary>
 /// Keeps from the ranked search the accounts, and the addresses, whose matches keep falling through at their set-up: each such match
 /// kept another player waiting, only to be cancelled. Held rooms that never answer would otherwise keep a whole bracket from playing.
+/// The counts and the bans both run on the server's clock.
 /// </summary>
 internal sealed class SetupLapses(DuvoServer server)
 {
@@ -12,33 +13,45 @@ internal sealed class SetupLapses(DuvoServer server)
     private readonly Allowance<long> byAccount = new(server, server.Options.UnansweredSetupsPerAccount, server.Options.SetupBan);
     private readonly Allowance<IPAddress> byAddress = new(server, server.Options.UnansweredSetupsPerAddress, server.Options.SetupBan);
 
-    // The rate limiters tell whether a key has some of its allowance left just now; none keeps a key out for a set time once it has
-    // spent it, so the bans are kept here, on the server's clock.
+    // An allowance says whether a key has some of it left just now, and keeps nobody out for a set time once it is spent, so the bans
+    // are kept here, until the moment at which each ends.
     private readonly Dictionary<long, long> accountsBanned = [];
     private readonly Dictionary<IPAddress, long> addressesBanned = [];
 
-    /// <summary>Counts a set-up that the seat let fall through, and bans its account or address when that was the last it had.</summary>
+    /// <summary>
+    /// Counts a set-up that the seat let fall through, and bans its account or address when that was the last it had. An address that
+    /// the local proxy named is not counted: whoever can reach the server's port on its own machine could name anyone's.
+    /// </summary>
     public void Count(Seat seat, long now)
     {
-        if (!IsBanned(accountsBanned, seat.UserId, now) && (!byAccount.TryTake(seat.UserId) || byAccount.IsSpent(seat.UserId)))
-            accountsBanned[seat.UserId] = now + banLength;
-
-        if (!IsBanned(addressesBanned, seat.Address, now) && (!byAddress.TryTake(seat.Address) || byAddress.IsSpent(seat.Address)))
-            addressesBanned[seat.Address] = now + banLength;
+        Count(byAccount, accountsBanned, seat.UserId, now);
+        if (seat.IsAddressSeen)
+            Count(byAddress, addressesBanned, seat.Address, now);
     }
 
-    public bool IsBanned(long userId, IPAddress address, long now) =>
-        IsBanned(accountsBanned, userId, now) | IsBanned(addressesBanned, address, now);
+    /// <summary>When the account's or the address's ban ends, on the server's clock, or null if neither is banned.</summary>
+    public long? BannedUntil(long userId, IPAddress address, long now) =>
+        (Until(accountsBanned, userId, now), Until(addressesBanned, address, now)) switch
+        {
+            (null, null) => null,
+            var (account, site) => Math.Max(account ?? 0, site ?? 0),
+        };
 
-    private static bool IsBanned<TKey>(Dictionary<TKey, long> bans, TKey key, long now) where TKey : notnull
+    private void Count<TKey>(Allowance<TKey> allowance, Dictionary<TKey, long> bans, TKey key, long now) where TKey : notnull
+    {
+        if (Until(bans, key, now) is null && (!allowance.TryTake(key) || allowance.IsSpent(key)))
+            bans[key] = now + banLength;
+    }
+
+    private static long? Until<TKey>(Dictionary<TKey, long> bans, TKey key, long now) where TKey : notnull
     {
         if (!bans.TryGetValue(key, out var until))
-            return false;
+            return null;
 
         if (now < until)
-            return true;
+            return until;
 
         bans.Remove(key);
-        return false;
+        return null;
     }
 }

@@ -1,12 +1,9 @@
-using System.Net;
-
 namespace Duvo.Server.Shop;
 
 /// <summary>Codes that give a present, once to each player. Each account and each address may try only so many, so none are guessed.</summary>
 public sealed class PromoCodes : Feature
 {
-    private Allowance<long> triesByAccount = null!;
-    private Allowance<IPAddress> triesByAddress = null!;
+    private CallerAllowance tries = null!;
 
     public override string[] Schema =>
         ["CREATE TABLE redeemed_codes (user_id INTEGER NOT NULL, code TEXT NOT NULL, PRIMARY KEY (user_id, code)) WITHOUT ROWID;"];
@@ -14,7 +11,7 @@ public sealed class PromoCodes : Feature
     public override void Map(Routes routes) => routes.Put("/coderedemption", call =>
     {
         var code = call.Body<RedeemCodeRequest>().code?.Trim().ToUpperInvariant() ?? "";
-        if (!triesByAccount.TryTake(call.UserId) || !triesByAddress.TryTake(call.Caller))
+        if (tries.TryTake(call.UserId, call.Caller) != Spent.Nothing)
         {
             throw Refusal.TooMany("Too many codes were tried. Try again later.");
         }
@@ -24,8 +21,7 @@ public sealed class PromoCodes : Feature
 
     public override void OnStart()
     {
-        triesByAccount = new(Server, Server.Options.CodeTriesPerAccountPerHour, TimeSpan.FromHours(1));
-        triesByAddress = new(Server, Server.Options.CodeTriesPerAddressPerHour, TimeSpan.FromHours(1));
+        tries = new(Server, Server.Options.CodeTriesPerAccountPerHour, Server.Options.CodeTriesPerAddressPerHour, TimeSpan.FromHours(1));
     }
 
     private RedeemCodeResponse Redeem(long userId, string code)

@@ -19,16 +19,20 @@ public sealed class Link
     private RateLimitLease? accountShare;
     private bool closed;
 
-    private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address)
+    private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address, bool isForwarded)
     {
         this.server = server;
         this.pump = pump;
         this.door = door;
         Address = address;
+        IsForwarded = isForwarded;
     }
 
     /// <summary>Where the link comes from, as its share of the door's sockets was counted.</summary>
     public IPAddress Address { get; }
+
+    /// <summary>Whether <see cref="Address"/> is the one that the local proxy named, rather than the one that the server saw.</summary>
+    public bool IsForwarded { get; }
 
     /// <summary>Who is on the other end; 0 until <see cref="SignIn"/> succeeds.</summary>
     public long UserId { get; private set; }
@@ -84,22 +88,41 @@ public sealed class Link
         pump.Close();
     });
 
+    /// <summary>
+    /// Closes the link after everything sent before, saying why: with the WebSocket's own status for text that is not UTF-8, and
+    /// as a breach of the protocol otherwise.
+    /// </summary>
+    private void Close(Refusal refusal) => server.Database.AfterCommit(() =>
+    {
+        closed = true;
+        var status = refusal.Code == Refusal.InvalidTextCode ? WebSocketCloseStatus.InvalidPayloadData : WebSocketCloseStatus.PolicyViolation;
+        pump.Close(status, refusal.Message);
+    });
+
     internal static async Task RunAsync(DuvoServer server, HttpContext context, Door door, Func<Link, ILinkHandler> accept)
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
         var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
         if (!server.SocketShares.MayOpen(door.Path, address, out var wait))
         {
-            context.Response.Headers.RetryAfter = $"{Math.Max(1, (int)Math.Ceiling(wait.TotalSeconds))}";
-            await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."));
+            await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."), wait);
             return;
         }
 
         using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {
-            context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
-            await Routes.Refuse(context, Refusal.TooMany("This address holds as many of these sockets as it may. Close some first."));
+            var refusal = Refusal.TooMany("This address holds as many of these sockets as it may. Close some first.");
+            await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
+            return;
+        }
+
+        // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
+        using var busyShare = server.SocketShares.OfAddressWhenBusy(door.Path, address);
+        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= server.Options.MostSockets / 2)
+        {
+            var refusal = Refusal.TooMany("The server is busy, and this address holds as many of these sockets as it may while it is.");
+            await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
         }
 
@@ -107,14 +130,9 @@ public sealed class Link
         try
         {
             if (isFull && door.Full is null)
-            {
-                context.Response.Headers.RetryAfter = $"{ConnectionGate.RetryAfterSeconds}";
-                await Routes.Refuse(context, Refusal.Full());
-            }
+                await Routes.Refuse(context, Refusal.Full(), ConnectionGate.RetryAfter);
             else
-            {
                 await Serve(server, context, door, accept, address, isFull ? door.Full : null);
-            }
         }
         finally
         {
@@ -141,7 +159,7 @@ public sealed class Link
                 return;
             }
 
-            var link = new Link(server, pump, door, address);
+            var link = new Link(server, pump, door, address, Call.IsForwarded(context));
             try
             {
                 using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);
@@ -225,9 +243,9 @@ public sealed class Link
                 }
             });
         }
-        catch (Refusal)
+        catch (Refusal refusal)
         {
-            Close();
+            Close(refusal);
         }
         catch (Exception fault)
         {

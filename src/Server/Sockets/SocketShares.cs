@@ -10,6 +10,7 @@ namespace Duvo.Server.Sockets;
 internal sealed class SocketShares : IDisposable
 {
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddress;
+    private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddressWhenBusy;
     private readonly PartitionedRateLimiter<(string Door, long UserId)> byAccount;
     private readonly PartitionedRateLimiter<Link> messages;
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> openings;
@@ -19,7 +20,9 @@ internal sealed class SocketShares : IDisposable
 
     public SocketShares(ServerOptions options)
     {
-        byAddress = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, options.SocketsPerAddress));
+        // An IPv6 site's households share a few households' worth, as for connections and calls.
+        byAddress = ByAddressAndSite(options.SocketsPerAddress, options.SharesPerSite);
+        byAddressWhenBusy = ByAddressAndSite(options.SocketsPerAddressWhenBusy, options.SharesPerSite);
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
 
         mostAtOnce = options.SocketMessagesAtOnce;
@@ -41,8 +44,18 @@ internal sealed class SocketShares : IDisposable
             ReplenishmentPeriod = TimeSpan.FromSeconds(1),
             QueueLimit = 0,
         };
-        openings = PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
-            key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening));
+        var siteOpening = new TokenBucketRateLimiterOptions
+        {
+            TokenLimit = opening.TokenLimit * options.SharesPerSite,
+            TokensPerPeriod = opening.TokensPerPeriod * options.SharesPerSite,
+            ReplenishmentPeriod = opening.ReplenishmentPeriod,
+            QueueLimit = 0,
+        };
+        openings = PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
+                key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening)),
+            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
+                key => RateLimitPartition.GetTokenBucketLimiter((key.Door, Call.SiteOf(key.Address)), _ => siteOpening)));
     }
 
     /// <summary>
@@ -58,6 +71,12 @@ internal sealed class SocketShares : IDisposable
 
     public RateLimitLease OfAddress(string door, IPAddress address) => byAddress.AttemptAcquire((door, address));
 
+    /// <summary>
+    /// One of the few sockets that the address may hold at this door while the server is busy. A socket opened while it was calm may go
+    /// without one, and keeps its place.
+    /// </summary>
+    public RateLimitLease OfAddressWhenBusy(string door, IPAddress address) => byAddressWhenBusy.AttemptAcquire((door, address));
+
     public RateLimitLease OfAccount(string door, long userId) => byAccount.AttemptAcquire((door, userId));
 
     /// <summary>Takes messages from what the link may send, or says that it has sent too many.</summary>
@@ -70,10 +89,17 @@ internal sealed class SocketShares : IDisposable
     public void Dispose()
     {
         byAddress.Dispose();
+        byAddressWhenBusy.Dispose();
         byAccount.Dispose();
         messages.Dispose();
         openings.Dispose();
     }
+
+    private static PartitionedRateLimiter<(string Door, IPAddress Address)> ByAddressAndSite(int sockets, int sharesPerSite) =>
+        PartitionedRateLimiter.CreateChained(
+            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(key => Share(key, sockets)),
+            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
+                key => Share((key.Door, Call.SiteOf(key.Address)), sockets * sharesPerSite)));
 
     private static RateLimitPartition<TKey> Share<TKey>(TKey key, int sockets) =>
         RateLimitPartition.GetConcurrencyLimiter(key, _ => new ConcurrencyLimiterOptions { PermitLimit = sockets, QueueLimit = 0 });

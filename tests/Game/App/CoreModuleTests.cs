@@ -165,6 +165,9 @@ public sealed class CoreModuleTests : IDisposable
         }
 
         static object ArgumentFor(Type type) =>
-            type.IsEnum ? Enum.ToObject(type, 2) : type == typeof(string) ? "General/Boot/retry" : () => { };
+            type.IsEnum ? Enum.ToObject(type, 2)
+            : type == typeof(string) ? "General/Boot/retry"
+            : type == typeof(TimeSpan) ? TimeSpan.FromMinutes(7)
+            : () => { };
     }
 }

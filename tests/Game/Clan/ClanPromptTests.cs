@@ -3,7 +3,7 @@ using Duvo.Game.Clan.Board;
 using Duvo.Game.Clan.Browse;
 using Duvo.Game.Clan.Notices;
 using Duvo.Game.Hub.TopBar;
-using Duvo.Game.Ui.Navigation;
+using Duvo.Game.App.Navigation;
 
 namespace Duvo.Tests;
 

@@ -65,6 +65,34 @@ public sealed class HeroTabTests : IDisposable
         Assert.True(tiles.Single(tile => tile.SkinId == unsold.Id).lockedMark.ActiveSelf);
     }
 
+    /// <summary>A skin's price on the skins page is white while the player can pay it and red, as every price is, once they cannot.</summary>
+    [Fact]
+    public void A_skin_price_the_player_cannot_pay_is_red_like_every_price_they_cannot_pay()
+    {
+        player.Stocked(copies: 0, coins: 0, vudizura: 100);
+        var inventory = GameEngine.Module<IInventoryModule>();
+        player.OpenDeckTab("Hero");
+        player.Tap("OnSkinButtonClick");
+        var view = player.Await<DeckBuildingHeroSkinsPromptView>(EScreen.DeckBuildingHeroSkinsPrompt);
+        var night = player.Entries<DeckBuildingSkinSelection>(EScreen.DeckBuildingHeroSkinsPrompt).Where(tile => Skins[tile.SkinId].ClockCycle
+            == EClockCycle.Night && !inventory.IsSkinOwned(Skins[tile.SkinId].SkinJavaId) && SkinPrice.Of(Skins[tile.SkinId]) is { IsInCoins: false })
+            .MaxBy(tile => SkinPrice.Of(Skins[tile.SkinId])!.Cost)!;
+        var price = SkinPrice.Of(Skins[night.SkinId])!.Cost;
+        Assert.True(price > 100, $"the dearest night skin costs {price}");
+
+        player.Tap(night);
+        Assert.True(view.purchaseButton.ActiveInHierarchy);
+        Assert.Contains(Numbers.Whole(price), view.purchaseCostLabel.Text);
+        Assert.Equal(UIColors.ShopUnaffordableRed, view.purchaseCostLabel.Color);
+
+        player.Give(CurrencyType.HARD, price);
+        player.Back();
+        player.Tap("OnSkinButtonClick");
+        view = player.Await<DeckBuildingHeroSkinsPromptView>(EScreen.DeckBuildingHeroSkinsPrompt);
+        player.Tap(player.Entries<DeckBuildingSkinSelection>(EScreen.DeckBuildingHeroSkinsPrompt).Single(tile => tile.SkinId == night.SkinId));
+        Assert.Equal(Color.White, view.purchaseCostLabel.Color);
+    }
+
     [Fact]
     public void Closing_the_skins_goes_back_to_the_hero_tab_in_the_time_of_day_of_the_skin_last_looked_at()
     {

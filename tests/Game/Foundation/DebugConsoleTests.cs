@@ -1,5 +1,5 @@
 using Duvo.Game.Foundation.Development;
-using Duvo.Game.Foundation.Development.Consoles;
+using Duvo.Game.App.Boot.Consoles;
 
 namespace Duvo.Tests;
 

@@ -1,4 +1,5 @@
 using Duvo.Game.Platform.Analytics;
+using Duvo.Game.Clan.Notices;
 using Duvo.Server.Inventory;
 
 namespace Duvo.Tests;
@@ -239,5 +240,45 @@ public sealed class HubChestTests : IDisposable
         }
 
         Assert.Equal(EChestState.Empty, chests.GetChestState(slot));
+    }
+
+    /// <summary>
+    /// The reminder that a chest is ready stands clear of the chest slots, the ready one among them, and of the battle button; a tap
+    /// on it opens that chest, as its "Come and see what's inside" promises, and from the shop it comes back to the hub to do so.
+    /// </summary>
+    [Fact]
+    public void The_chest_ready_reminder_leaves_the_slots_in_sight_and_a_tap_on_it_opens_the_ready_chest()
+    {
+        var chests = GameEngine.Module<IChestModule>();
+        player.GiveChest(ChestSubtype.RARE, seconds: 5);
+        var slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        var notice = player.Await<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt);
+        player.Run(.6);
+
+        LayoutPass.Settle();
+        var hub = player.Hub();
+        var box = notice.notice.WorldRect;
+        Assert.Equal(EChestState.Unlocked, chests.GetChestState(slot));
+        Assert.Equal(Localization.Get("Notifications/ChestTitle"), notice.neutralView.usernameText.Text);
+        Assert.All([.. hub.chestButtons.Select(button => button.Node), hub.battleSection.normalSection, hub.freeChestButton.Node],
+            node => Assert.False(box.Overlaps(((RectNode)node).WorldRect), $"the notice covers {node.Name}"));
+
+        player.Tap(notice.neutralButton);
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.ChestOpeningPrompt));
+        player.TapThroughChest();
+        player.WaitForScreens();
+        Assert.Equal(EChestState.Empty, chests.GetChestState(slot));
+
+        player.GiveChest(ChestSubtype.RARE, seconds: 5);
+        slot = Array.FindIndex(chests.GetAllNormalChest(), chest => chest.subtype == nameof(ChestSubtype.RARE));
+        player.StartChest(slot);
+        player.Tap(Localization.Get("Screens/Navigation/Shop"));
+        player.Await<ShopScreenView>(EScreen.ShopScreen);
+        notice = player.Await<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt);
+        player.Run(.6);
+        player.Tap(notice.neutralButton);
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.ChestOpeningPrompt));
+        Assert.True(Ui.IsViewLoaded(EScreen.MainHubScreen));
     }
 }

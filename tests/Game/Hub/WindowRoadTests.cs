@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using Duvo.Desktop;
+using Duvo.Game.App.Boot;
 using Duvo.Desktop.Windowing;
 using Duvo.Server;
 

@@ -64,12 +64,18 @@ public sealed class PointerMatchTests
         game.Run(6);
         Assert.True(game.Shows("VICTORY!") && result.chestReward.ActiveInHierarchy);
         // The match paid coins on top of those held before, and the count ends on what the player holds, not on what was paid.
-        // Beside it stays what the match paid, without which the total would read as the coins won.
+        // The gain counted down into the total and is gone, so that the total never reads as total plus gain.
         var held = GameEngine.Module<IInventoryModule>().SoftCurrency;
         Assert.True(held > coins && coins > 0);
         Assert.Equal((Numbers.Whole(held), "30"), (result.goldAnimation.valueLabel.Text, result.tierPositiveAnimation.valueLabel.Text));
-        Assert.True(result.goldAnimation.deltaLabel.Node.ActiveInHierarchy, "the coins won went with the count");
-        Assert.Equal(Numbers.Signed(held - coins), result.goldAnimation.deltaLabel.Text);
+        Assert.False(result.goldAnimation.deltaLabel.Node.ActiveInHierarchy, "the coins won still stand beside their total");
+        Assert.False(result.tierPositiveAnimation.deltaLabel.Node.ActiveInHierarchy, "the trophies won still stand beside their total");
+
+        // What the match reported names the ability and the emote by name, where the wire gives numbers, and counts its turns.
+        string Sent(string name) => game.Logged.Select(entry => entry.Message).Single(message => message.Contains($"analytic event {name} with"));
+        Assert.Matches(@"Hero_Power_Name[^\w]+[A-Za-z]", Sent("InGame_Hero_Power_Used"));
+        Assert.Matches(@"Emojis_Name[^\w]+[A-Za-z]", Sent("InGame_Emojis_Used"));
+        Assert.Matches(@"Turns[^\w]+(1[0-9]|[5-9])\b", Sent("Game_Win"));
 
         void NextTurn()
         {

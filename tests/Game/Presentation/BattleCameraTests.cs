@@ -109,6 +109,24 @@ public sealed class BattleCameraTests : IDisposable
         }
     }
 
+    [Fact]
+    public void After_a_deaths_close_up_the_board_is_framed_as_the_player_left_it()
+    {
+        var gnome = me.Summon("MadGnome", me.TileFromHero(0, 2));
+        duel.AssertInStep();
+        me.Player.Run(1);
+
+        // The camera looks at the middle of the board, away from the gnome.
+        View.ScrollTo(Middle, instant: true);
+        var framed = Target;
+        Assert.True(Vector3.Distance(framed, me.ModelOf(gnome).Position) > 1);
+
+        duel.Weaken(gnome, 0);
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        me.Player.WaitUntil(() => !me.Units.Contains(gnome) && Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 6);
+        Assert.True(Vector3.Distance(framed, Target) < .01f, $"the board was left at {Target} after the death, not at {framed}");
+    }
+
     [Theory]
     [InlineData(2, 1, -1)]
     [InlineData(2, -1, 2)]

@@ -304,8 +304,8 @@ public sealed class ShopTests : IDisposable
             Assert.True(player.Shows(Localization.Get("Screens/ChestPreview/txtCards")));
             Assert.Equal(rareCards > 0, player.Shows(rare));
             Assert.Equal(epicCards > 0, player.Shows(epic));
-            if (rareCards > 0) Assert.Equal($"{rareCards}", details.rareCardCountTxt!.Text);
-            if (epicCards > 0) Assert.Equal($"{epicCards}", details.epicCardCountTxt!.Text);
+            if (rareCards > 0) Assert.Equal($"{rareCards}+", details.rareCardCountTxt!.Text);
+            if (epicCards > 0) Assert.Equal($"{epicCards}+", details.epicCardCountTxt!.Text);
 
             player.Tap("Close");
             player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.ShopZovereBoxDetailsPrompt));

@@ -120,6 +120,7 @@ public sealed class FriendsScreenTests : IDisposable
         ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanFriendRequestPendingPrompt));
         ada.WaitUntil(() => ada.Friends().PendingFriendRequests.Count == 0);
         Assert.Equal(["Kim"], Names(ada));
+        Assert.Equal("Far Away", ada.Entries<ClanFriendItem>(EScreen.ClanFriendsScreen).Single().clanText!.Text);
         Assert.False(Screen(ada).friendRequestNotificationView.ActiveSelf);
 
         // Opened again with nothing to answer, it says so.
@@ -130,7 +131,7 @@ public sealed class FriendsScreenTests : IDisposable
     }
 
     [Fact]
-    public void Adding_by_name_names_each_refusal_and_closing_the_prompt_takes_its_popup_along()
+    public void Adding_by_name_names_each_refusal_alone_on_the_screen_and_closing_the_prompt_takes_its_popup_along()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
         OpenFriends(ada);
@@ -144,7 +145,15 @@ public sealed class FriendsScreenTests : IDisposable
             ada.Type(prompt.nameInput, name);
             ada.Tap(prompt.sendButton);
             ada.AwaitPopup($"Screens/ClanInfoPopup/txt{error}Title");
-            if (error == "FriendYourself") ada.ConfirmPopup();
+
+            // The refusal stands alone on the screen; after it, the prompt is back with the name for another try.
+            ada.WaitForScreens();
+            Assert.DoesNotContain(Localization.Get("Screens/ClanAddFriendUsernamePrompt/txtMessage"), ada.ShownTexts());
+            if (error != "FriendYourself") continue;
+            ada.ConfirmPopup();
+            ada.WaitForScreens();
+            Assert.True(GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ClanAddFriendUsernamePrompt));
+            Assert.Equal(name, prompt.nameInput.Text);
         }
 
         ada.Press(EKey.Escape);

@@ -1,3 +1,4 @@
+using Duvo.Desktop.Graphics;
 using Duvo.Game.Tutorial.Prompts;
 
 namespace Duvo.Tests;
@@ -69,14 +70,44 @@ public sealed class ButtonLessonLayoutTests : IDisposable
         if (box.Min.X < 0 || box.Min.Y < 0 || box.XMax > UiSpace.Size.X || box.YMax > UiSpace.Size.Y)
             faults.Add($"\"{title}\" runs off the display: {box}");
 
-        var hand = modal.Hand!;
+        var hand = Ink(modal.Hand!);
+        Assert.NotEmpty(hand);
         foreach (var shown in TutorialButtonFocusModalView.ButtonsBeside(button).Prepend(button))
         {
             foreach (var (what, face) in TutorialButtonFocusModalView.FaceOf(shown))
             {
-                if (TutorialButtonFocusModalView.HandShape(hand).Any(face.Overlaps))
+                if (hand.Any(face.Contains))
                     faults.Add($"the hand at \"{title}\" covers {what} on {shown.Name}{(shown == button ? "" : $", beside its button {button.Name}")}");
             }
         }
+    }
+
+    /// <summary>
+    /// Where the hand is painted as it stands, in UI space: the middle of each pixel of its picture that is more than half covered,
+    /// its pulse and its turn included. Only what is drawn counts, however the game reckons the hand's outline.
+    /// </summary>
+    private static List<Vector2> Ink(RectNode hand)
+    {
+        const int Side = 66;
+        var ink = new List<Vector2>();
+        foreach (var image in hand.GetAllInChildren<Image>())
+        {
+            if (image is not { IsActiveAndEnabled: true, Picture: SvgPicture picture } || image.Node is not RectNode node)
+                continue;
+            var rect = node.Rect;
+            var bleed = picture.Bleed * rect.Size / (picture.Size - new Vector2(picture.Bleed * 2));
+            var drawn = Rect.FromMinMax(rect.Min - bleed, rect.Max + bleed);
+            using var pixels = SvgRaster.Render(picture.Svg, Side, Side);
+            for (var y = 0; y < Side; y++)
+            {
+                for (var x = 0; x < Side; x++)
+                {
+                    if (pixels.GetPixel(x, y).Alpha > 128)
+                        ink.Add(node.TransformPoint(new(drawn.X + ((x + .5f) * drawn.Width / Side), drawn.YMax - ((y + .5f) * drawn.Height / Side), 0)).AsVector2());
+                }
+            }
+        }
+
+        return ink;
     }
 }

@@ -1,3 +1,4 @@
+using Duvo.Game.Tutorial.Hints;
 using Duvo.Game.Match.Controllers;
 using Duvo.Server.Accounts;
 
@@ -40,6 +41,29 @@ public sealed class TrainingBattleTests : IDisposable
         var tile = me.ReachOf(me.Hero).ReachableTiles().First(tile => tile != me.TileOf(me.Hero));
         me.TapTile(tile);
         Assert.Equal(ENextTap.ConfirmMove, me.Controller.NextTap);
+    }
+
+    [Fact]
+    public void A_lesson_read_in_the_players_turn_leaves_the_turn_the_time_it_had()
+    {
+        var player = world.AddPlayer().LaunchNewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_1));
+        player.Restart();
+        var me = player.StartTraining();
+        me.WaitForTurn();
+        var clock = me.Module<IClockModule>();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+
+        me.TapEndTurn();
+        me.WaitForTurn();
+        player.WaitUntil(() => hints.IsHintDisplayed && !clock.EffectiveState.IsPaused, seconds: 10, what: "a hint of the second turn");
+        var before = clock.EffectiveState.RemainingTime;
+        player.Run(3);
+        Assert.InRange(clock.EffectiveState.RemainingTime, 0, before - 2500);
+
+        player.WaitUntil(() => !hints.IsHintDisplayed, seconds: 5, what: "the hint to go");
+        player.Run(1);
+        Assert.InRange(clock.EffectiveState.RemainingTime, before - 1500, int.MaxValue);
     }
 
     [Fact]

@@ -107,20 +107,18 @@ public sealed class ControlTests : IDisposable
         Assert.Equal(["80", "0", "done"], [.. game.ShownTexts(), .. heard]);
     }
 
-    [Theory]
-    [InlineData(false, "240")]
-    [InlineData(true, "240 +20")]
-    public void A_count_into_a_total_that_keeps_its_gain_ends_on_the_total_and_the_gain(bool keepsGain, string end)
+    [Fact]
+    public void A_count_into_a_total_runs_its_gain_down_and_ends_on_the_total_alone()
     {
         var counter = game.Show(Item<ValueTransfertAnimation>(item => Row(Text().As(out item.valueLabel), Text().As(out item.deltaLabel))))
             .Require<ValueTransfertAnimation>();
-        (counter.hideDeltaOnComplete, counter.keepsGain, counter.deltaPerSeconds) = (true, keepsGain, 10);
+        (counter.hideDeltaOnComplete, counter.deltaPerSeconds) = (true, 10);
         counter.Init(220, 20);
         counter.Animate();
         game.Run(1);
-        Assert.Equal(keepsGain ? ["230", "+20"] : ["230", "+10"], game.ShownTexts());
+        Assert.Equal(["230", "+10"], game.ShownTexts());
         game.Run(2);
-        Assert.Equal(end, string.Join(' ', game.ShownTexts()));
+        Assert.Equal(["240"], game.ShownTexts());
 
         // A second count, such as a video's coins, shows its own gain again.
         counter.Init(240, 50);

@@ -6,6 +6,8 @@ namespace Duvo.Tests;
 /// <summary>What a new player is called before they choose a name, and how the settings show it.</summary>
 public sealed class SettingsNameTests : IDisposable
 {
+    private const string TrainingName = "General/Training/playerName";
+
     private readonly World world = new(World.Newcomers);
 
     public void Dispose() => world.Dispose();
@@ -42,9 +44,13 @@ public sealed class SettingsNameTests : IDisposable
         var hubName = hub.deck.playerNameTxt.Text;
         Assert.Equal(GameEngine.Module<ITutorialModule>().PlayerTrainingUsername, hubName);
         Assert.Equal(hubName, SettingsName());
+
+        // The training name reads the same in every language; give it a German form, so that only a relabelled hub shows it.
+        Localization.Add(new TextTable { Terms = { [TrainingName] = [hubName, hubName, "Vozidudine", hubName] } });
+        guide.Player.Step();
         GameEngine.Module<ISettingModule>().Language = "de";
-        var german = GameEngine.Module<ITutorialModule>().PlayerTrainingUsername;
-        Assert.Equal((german, german), (hub.deck.playerNameTxt.Text, SettingsName()));
+        guide.Player.Step();
+        Assert.Equal(("Vozidudine", "Vozidudine"), (hub.deck.playerNameTxt.Text, SettingsName()));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
         Assert.Equal(GameEngine.Module<IAccountModule>().UserName, SettingsName());

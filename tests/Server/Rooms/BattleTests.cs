@@ -227,6 +227,44 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
+    public void A_turns_clock_starts_when_its_player_can_act_and_waits_for_that_only_so_long()
+    {
+        var (active, waiting) = ScriptedClient.StartDuel(world);
+        active.EndTurn();
+        waiting.Player.Run(5);
+        Assert.Equal((1, 0, 49_000), (waiting.Timer.turnNumber, waiting.Timer.timerState, waiting.Timer.remainingTime));
+
+        waiting.Say(new PlayerReadyCommandDto()).Player.Run(2);
+        Assert.Equal(1, waiting.Timer.timerState);
+        waiting.EndTurn();
+
+        // A client that never says so cannot hold a ranked turn for long.
+        active.Player.Run(16);
+        Assert.Equal((2, 1), (active.Timer.turnNumber, active.Timer.timerState));
+    }
+
+    [Theory]
+    [InlineData(PluginName.TrainingMatch, true)]
+    [InlineData(PluginName.StandardMatch, false)]
+    public void Only_a_training_turn_gives_back_the_time_that_a_lesson_after_the_last_action_took(string plugin, bool givesBack)
+    {
+        var pupil = new ScriptedClient(world).StartAgainstBot(plugin);
+        if (pupil.Timer.turnNumber != 0 || pupil.Table.GetRoomProperty(RoomProperties.StaticInfo)!.firstToPlay != pupil.Id)
+            pupil.EndTurn(PlayerId.Ai).Say(new PlayerReadyCommandDto());
+
+        pupil.Player.Run(5);
+        pupil.Say(new MoveCommandDto { entityId = pupil.Hero, path = new TilePath([0, 1]) });
+        var leftAtMove = Left();
+        pupil.Player.Run(12);
+        pupil.Say(new PlayerReadyCommandDto()).Player.Run(.1);
+
+        Assert.Equal(givesBack, Left() > leftAtMove - 1000);
+        Assert.Equal(1, pupil.Timer.timerState);
+
+        int Left() => pupil.Timer.remainingTime - (pupil.Room.ServerTimestamp - pupil.Timer.stateChangedAt);
+    }
+
+    [Fact]
     public void The_first_game_has_no_clock_and_passes_the_later_turns_of_its_opponent()
     {
         var pupil = new ScriptedClient(world).StartAgainstBot(PluginName.FtueMatch);

@@ -108,4 +108,35 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal([typeof(LoggedInFrame), typeof(JoinFailedFrame), typeof(DisconnectFrame)], answers.Select(frame => frame?.GetType()));
         Assert.True(active.Room.InRoom);
     }
+
+    [Fact]
+    public void Taking_ones_seat_back_on_fresh_sockets_renews_none_of_its_frames_and_the_opponent_hears_only_what_one_socket_could_send()
+    {
+        var (flooder, opponent) = ScriptedClient.StartDuel(world);
+        var emote = RoomWire.Encode(new RaiseEventFrame(
+            GameEventCode.Get(typeof(EmoteDto)).Code, MatchWire.EncodeEvent(new EmoteDto { args = new MessageArgs { owner = flooder.Id } })));
+        var began = world.Clock.GetTimestamp();
+
+        // The seat's link drops; then each fresh socket signs in, takes the seat back and sends more frames than a socket may.
+        flooder.Player.Cable.Cut();
+        var turnedOut = 0;
+        for (var round = 0; round < 4; round++)
+        {
+            flooder.Player.Focus();
+            using var socket = new Game.Platform.Net.ClientSocket(flooder.Address);
+            socket.Received += bytes => turnedOut += RoomWire.TryDecode(bytes, out ServerFrame? frame) && frame is DisconnectFrame ? 1 : 0;
+            socket.Send(RoomWire.Encode(new LoginFrame("duvo", "1", flooder.Token)));
+            socket.Send(RoomWire.Encode(new RejoinFrame(flooder.Room.RoomName)));
+            for (var i = 0; i < 700; i++) socket.Send(emote);
+            flooder.Player.Step(5);
+            opponent.Player.Step(2);
+        }
+
+        // The seat had its burst once, and what came back of it meanwhile, at 30 a second.
+        var seconds = world.Clock.GetElapsedTime(began).TotalSeconds;
+        Assert.InRange(opponent.Heard.OfType<EmoteDto>().Count(), 590, 600 + 30 * seconds + 4);
+        Assert.Equal(4, turnedOut);
+        Assert.True(opponent.Room.InRoom);
+        Assert.True(new ScriptedClient(world).Create().Room.InRoom);
+    }
 }

@@ -55,9 +55,15 @@ internal sealed class ScriptedClient
         setup = board?.Invoke(setup) ?? setup;
         Array.ForEach([creator, joiner], client => client.Say(setup));
         Array.ForEach([creator, joiner], client => client.Say(new PlayerReadyCommandDto()));
+        var (active, waiting) = creator.Table.GetRoomProperty(RoomProperties.StaticInfo)!.firstToPlay == creator.Id
+            ? (creator, joiner)
+            : (joiner, creator);
+
+        // As a game does once it has played the start of its turn.
+        active.Say(new PlayerReadyCommandDto());
         creator.Heard.Clear();
         joiner.Heard.Clear();
-        return creator.Table.GetRoomProperty(RoomProperties.StaticInfo)!.firstToPlay == creator.Id ? (creator, joiner) : (joiner, creator);
+        return (active, waiting);
     }
 
     public static (ScriptedClient Creator, ScriptedClient Joiner) Seat(World world) =>
@@ -89,7 +95,7 @@ internal sealed class ScriptedClient
     {
         Create(plugin, botWait: 0).Player.WaitUntil(() => Step == EMatchmakingStep.UsersJoined);
         Identify().Say(BareBoard.For([Id, PlayerId.Ai]));
-        return Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), PlayerId.Ai);
+        return Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), PlayerId.Ai).Say(new PlayerReadyCommandDto());
     }
 
     public ScriptedClient Say(BaseCommandDto record, PlayerId? owner = null)

@@ -43,9 +43,11 @@ public sealed class SetupLapseTests
         Assert.Equal((EMatchmakingStep.SetupGame, 2), (honest.Step, cancelled));
         Assert.Equal(PlayerId.Ai, honest.Heard.OfType<MatchmakingCommandDto>().Last().playerIds[1]);
 
-        // Turned away as the game reads a full server.
+        // Only the search is closed, with its own answer and the time until it opens: the client stays signed in, and may play a bot.
         first.Do(first.Room.Disconnect).Create();
-        Assert.Equal(EDisconnectCause.ServerFull, first.Room.Refusal);
+        Assert.Equal((true, false, null), (first.Room.IsConnected, first.Room.InRoom, first.Room.Refusal));
+        Assert.InRange(first.Room.SearchClosedFor!.Value, TimeSpan.FromMinutes(9), world.Server.Options.SetupBan);
+        Assert.True(first.Create(PluginName.TrainingMatch).Room.InRoom);
     }
 
     [Theory]
@@ -78,10 +80,10 @@ public sealed class SetupLapseTests
 
         victim.Player.WaitUntil(() => victim.Step == EMatchmakingStep.Canceled || victim.Ending is not null, seconds: 65);
 
-        // A socket signed in before is turned away at its next search too.
+        // A socket signed in before is refused its next search too, and keeps its link.
         lurker.Do(() => lurker.Room.JoinRandomRoom(new RoomFilter(1, 0, 200), 2));
-        Assert.Equal(EDisconnectCause.ServerFull, lurker.Failure);
-        Assert.Equal(EDisconnectCause.ServerFull, abuser.Create().Room.Refusal);
+        Assert.Equal((null, true), (lurker.Failure, lurker.Room.SearchClosedFor is not null));
+        Assert.NotNull(abuser.Create().Room.SearchClosedFor);
         Assert.True(victim.Create().Room.InRoom);
     }
 
@@ -97,10 +99,11 @@ public sealed class SetupLapseTests
             victim.Identify().Player.WaitUntil(() => victim.Step == EMatchmakingStep.Canceled, seconds: 11);
         }
 
-        // The game of a new account from that address shows what it shows when the server is full.
+        // The game of a new account from that address says that its search is closed, and until when.
         var player = world.NewPlayer();
         player.Search();
-        player.AwaitPopup("Screens/PopupPrompt/TitleErrorServerFull");
+        player.AwaitPopup("Screens/PopupPrompt/TitleSearchClosed");
+        Assert.Contains("again in 10 min.", player.Popup()!.messageTxt.Text);
         player.ConfirmPopup();
         Assert.True(new ScriptedClient(world, from: Neighbour).Create().Room.InRoom);
 
@@ -110,5 +113,31 @@ public sealed class SetupLapseTests
 
         world.Skip(world.Server.Options.SetupBan);
         Assert.True(new ScriptedClient(world).Create().Room.InRoom);
+    }
+
+    [Fact]
+    public async Task A_set_up_let_fall_through_under_an_address_that_a_program_on_the_servers_machine_named_bans_nobody_there()
+    {
+        using var world = new World(options => options with { UnansweredSetupsPerAccount = 100, UnansweredSetupsPerAddress = 1 });
+        var named = IPAddress.Parse("127.0.0.3");
+
+        // A program on the server's own machine names another player's address, holds a ranked room, and never answers its set-up.
+        var abuser = world.SignUp();
+        var (socket, _, _) = await RawSocket.TryOpen(world, "rooms", IPAddress.Loopback, forwardedFor: named.ToString());
+        using var held = socket!;
+        await held.TrySend(RoomWire.Encode(new LoginFrame("duvo", "1", abuser.Token!)));
+        await held.TrySend(RoomWire.Encode(new CreateRoomFrame(RoomFilter.Lobby, new RoomOptions(PluginName.StandardMatch, 2, true, 0, 1, 0, "30"))));
+        Assert.IsType<LoggedInFrame>(Frame(await held.Answer()));
+        Assert.IsType<JoinedFrame>(Frame(await held.Answer()));
+
+        var victim = new ScriptedClient(world, from: Neighbour).Join();
+        Assert.True(victim.Room.InRoom);
+        victim.Identify().Player.WaitUntil(() => victim.Step == EMatchmakingStep.Canceled, seconds: 11);
+
+        var player = new ScriptedClient(world, from: named).Create();
+        Assert.Equal((true, null), (player.Room.InRoom, player.Room.SearchClosedFor));
+
+        static ServerFrame? Frame((byte[]? Message, System.Net.WebSockets.WebSocketCloseStatus?, string?) answer) =>
+            answer.Message is { } bytes && RoomWire.TryDecode(bytes, out ServerFrame? frame) ? frame : null;
     }
 }

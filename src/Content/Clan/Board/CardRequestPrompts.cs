@@ -71,12 +71,12 @@ public sealed class CardRequestPrompts : IContentPack
         content.Texts(Terms)
             .Add("txtTitle", "Ask for cards", "Demander des cartes", "Karten erbitten", "Pedir cartas")
             .Add("txtMessage", "Pick a card: your clan mates can each give you a copy.",
-                "Choisis une carte : tes compagnons peuvent chacun t'en donner une.",
+                "Choisis une carte : tes compagnons peuvent chacun t’en donner une.",
                 "Wähle eine Karte: Deine Clanmitglieder können dir je eine geben.",
                 "Elige una carta: cada compañero puede darte una copia.")
             .Add("txtSpells", "Spells", "Sorts", "Zauber", "Hechizos")
             .Add("txtHirelings", "Hirelings", "Mercenaires", "Söldner", "Mercenarios")
-            .Add("txtNothing", "You have no card that you may ask for yet.", "Tu n'as encore aucune carte à demander.",
+            .Add("txtNothing", "You have no card that you may ask for yet.", "Tu n’as encore aucune carte à demander.",
                 "Du hast noch keine Karte, um die du bitten kannst.", "Aún no tienes cartas que puedas pedir.")
             .Add("txtCooldown", "Next request in", "Prochaine demande dans", "Nächste Anfrage in", "Próxima petición en")
             .Add("btnSend", "Ask the clan", "Demander au clan", "Den Clan fragen", "Pedir al clan");
@@ -88,7 +88,7 @@ public sealed class CardRequestPrompts : IContentPack
         content.Texts(ReplaceTerms)
             .Add("txtTitle", "Replace your request?", "Remplacer ta demande ?", "Anfrage ersetzen?", "¿Sustituir tu petición?")
             .Add("txtMessage", "Your current request ends, with the cards that it has not received yet.",
-                "Ta demande en cours prend fin, avec les cartes qu'elle n'a pas encore reçues.",
+                "Ta demande en cours prend fin, avec les cartes qu’elle n’a pas encore reçues.",
                 "Deine laufende Anfrage endet, auch mit den Karten, die noch fehlen.",
                 "Tu petición actual termina, junto con las cartas que aún no ha recibido.")
             .Add("btnCancel", "Keep it", "La garder", "Behalten", "Mantenerla")

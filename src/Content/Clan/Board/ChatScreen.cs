@@ -44,7 +44,7 @@ public sealed class ChatScreen : IContentPack
                 "Sag deinem Clan Hallo: Was du hier schreibst, lesen alle Mitglieder.",
                 "Saluda a tu clan: todos sus miembros leen lo que escribes aquí.")
             .Add("txtMessageError", "Your message could not be sent. Check your connection and try again.",
-                "Ton message n'a pas pu être envoyé. Vérifie ta connexion et réessaie.",
+                "Ton message n’a pas pu être envoyé. Vérifie ta connexion et réessaie.",
                 "Deine Nachricht konnte nicht gesendet werden. Prüfe die Verbindung und versuche es erneut.",
                 "No se ha podido enviar tu mensaje. Comprueba la conexión e inténtalo de nuevo.");
     }

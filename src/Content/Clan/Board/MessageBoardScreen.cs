@@ -97,7 +97,7 @@ public sealed class MessageBoardScreen : IContentPack
             .Add("txtUserOnline", "{[number]} online", "{[number]} en ligne", "{[number]} online", "{[number]} en línea")
             .Add("btnAskCards", "Ask for cards", "Demander des cartes", "Karten erbitten", "Pedir cartas")
             .Add("txtFeedHint", "What your clan does shows here: who joins, who asks for cards and who gives them.",
-                "Ce que fait ton clan s'affiche ici : qui le rejoint, qui demande des cartes et qui en donne.",
+                "Ce que fait ton clan s’affiche ici : qui le rejoint, qui demande des cartes et qui en donne.",
                 "Hier steht, was dein Clan tut: wer beitritt, wer um Karten bittet und wer welche gibt.",
                 "Aquí verás lo que hace tu clan: quién se une, quién pide cartas y quién las da.")
             .Add("txtObjective", "Weekly objective", "Objectif de la semaine", "Wochenziel", "Objetivo semanal")

@@ -48,7 +48,7 @@ public sealed class ClanBrowsing : IContentPack
             .Add("txtNoResult", "No clan matches.", "Aucun clan ne correspond.", "Kein Clan passt.", "Ningún clan coincide.")
             .Add("txtLockedInfoRefused", "This clan turned you down.", "Ce clan a refusé ta demande.", "Dieser Clan hat dich abgelehnt.",
                 "Este clan te ha rechazado.")
-            .Add("txtLockedInfoKicked", "This clan has sent you away.", "Ce clan t'a renvoyé.", "Dieser Clan hat dich hinausgeworfen.",
+            .Add("txtLockedInfoKicked", "This clan has sent you away.", "Ce clan t’a renvoyé.", "Dieser Clan hat dich hinausgeworfen.",
                 "Este clan te ha expulsado.")
             .Add("txtLockedInfoRanking", "You need more trophies.", "Il te faut plus de trophées.", "Du brauchst mehr Trophäen.",
                 "Necesitas más trofeos.")

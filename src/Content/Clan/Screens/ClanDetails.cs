@@ -98,7 +98,7 @@ public sealed class ClanDetails : IContentPack
             .Add("titleWelcome", "Welcome!", "Bienvenue !", "Willkommen!", "¡Bienvenido!")
             .Add("txtMessage", "You are now a member of this clan.", "Tu fais maintenant partie de ce clan.", "Du bist jetzt Mitglied dieses Clans.",
                 "Ahora eres miembro de este clan.")
-            .Add("btnContinue", "Let's go", "C'est parti", "Los geht's", "Vamos")
+            .Add("btnContinue", "Let's go", "C’est parti", "Los geht's", "Vamos")
             .Add("titleFounded", "Clan founded!", "Clan fondé !", "Clan gegründet!", "¡Clan fundado!")
             .Add("txtFounded", "You founded this clan, and you lead it.", "Tu as fondé ce clan, et tu le diriges.",
                 "Du hast diesen Clan gegründet und führst ihn.", "Has fundado este clan y lo diriges.");

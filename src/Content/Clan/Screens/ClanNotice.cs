@@ -4,16 +4,24 @@ namespace Duvo.Content.Clan.Screens;
 
 /// <summary>
 /// The short notice about the player's clan, in green, blue or red, just above the navigation bar and its clan tab: it leaves the
-/// top bar, the tabs under it and the screen's header in sight, and covers for its few seconds only the end of a list.
+/// top bar, the tabs under it and the screen's header in sight, and covers for its few seconds only the end of a list. Over the
+/// hub, whose chest slots sit there, it stands on the hero's stage just above the battle button.
 /// </summary>
 public sealed class ClanNotice : IContentPack
 {
     public void Build(ContentBuilder content) => content.AddScreen<ClanNotificationPromptController>(EScreen.ClanNotificationPrompt,
-        Sheer<ClanNotificationPromptView>(view => Area(
-            Tone(Swatch.Green, out view.positiveView, out view.positiveButton),
-            Tone(Swatch.Blue, out view.neutralView, out view.neutralButton),
-            Tone(Swatch.Red, out view.negativeView, out view.negativeButton))
-            .Size(960, 190).Pin(Anchor.Bottom, 0, Theme.NavigationHeight + 125).Named("Stage")));
+        Sheer<ClanNotificationPromptView>(view =>
+        {
+            view.liftOverHub = High - Low;
+            return Area(
+                    Tone(Swatch.Green, out view.positiveView, out view.positiveButton),
+                    Tone(Swatch.Blue, out view.neutralView, out view.neutralButton),
+                    Tone(Swatch.Red, out view.negativeView, out view.negativeButton))
+                .Size(960, 190).Pin(Anchor.Bottom, 0, Low).As(out view.notice);
+        }));
+
+    // Heights of the notice's centre over the display's foot: above the navigation bar, and above the hub's battle button.
+    private const float Low = Theme.NavigationHeight + 125, High = 830;
 
     private static RectNode Tone(Swatch swatch, out ClanNotificationDisplay display, out UButton button)
     {

@@ -33,7 +33,7 @@ public sealed class ClanStaticScreens : IContentPack
                 "Termina tu entrenamiento para fundar un clan o unirte a uno.");
         content.Texts(Battle)
             .Add("txtTitle", "Friendly battle", "Combat amical", "Freundschaftskampf", "Batalla amistosa")
-            .Add("txtMessage", "A clan mate wants to battle you.", "Un membre du clan veut t'affronter.",
+            .Add("txtMessage", "A clan mate wants to battle you.", "Un membre du clan veut t’affronter.",
                 "Ein Clanmitglied will gegen dich kämpfen.", "Un compañero de clan quiere luchar contigo.")
             .Add("txtBlocked", "Friendly battles are not open yet.", "Les combats amicaux ne sont pas encore ouverts.",
                 "Freundschaftskämpfe sind noch nicht offen.", "Las batallas amistosas aún no están abiertas.");

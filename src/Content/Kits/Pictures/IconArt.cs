@@ -37,6 +37,9 @@ public static class IconArt
     public static string GoldStar =>
         Shape(Star(50, 54, 5, 46, 24), "gold", Inked) + Shape(Star(50, 54, 5, 26, 13), "#FFF6B8", Opacity(.7f));
 
+    /// <summary>The place of a star not yet earned: a hollow outline that no one takes for a gold one.</summary>
+    public static string EmptyStar => Shape(Star(50, 54, 5, 42, 22), "none", Stroke(7, "#5A3410") + Opacity(.6f));
+
     public static string Crown => Shape("M8 26L31 48L50 14L69 48L92 26L82 84H18Z", "gold", Inked) + Box(22, 70, 56, 11, 2, "#E07C10")
         + Shape("M50 42L59 54L50 66L41 54Z", "red", Stroke(3));
 

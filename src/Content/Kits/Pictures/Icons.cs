@@ -19,6 +19,7 @@ public static class Icons
     public static readonly Picture Trophy = Icon(nameof(Trophy), IconArt.Trophy);
     public static readonly Picture Xp = Icon(nameof(Xp), IconArt.Xp);
     public static readonly Picture GoldStar = Icon(nameof(GoldStar), IconArt.GoldStar);
+    public static readonly Picture EmptyStar = Icon(nameof(EmptyStar), IconArt.EmptyStar);
     public static readonly Picture Crown = Icon(nameof(Crown), IconArt.Crown);
     public static readonly Picture Swords = Icon(nameof(Swords), IconArt.Swords);
     public static readonly Picture Heart = Icon(nameof(Heart), IconArt.Heart);

@@ -21,6 +21,8 @@ public sealed partial class TextsCheck : IContentCheck
                 if (!PlaceholdersOf(text).SetEquals(PlaceholdersOf(texts[0])))
                     content.Fail(where, "the placeholders differ from the English.");
                 CheckGlyphs(content, glossary, where, text);
+                if (language.Code == "fr" && text != texts[0] && StraightApostrophe().IsMatch(text))
+                    content.Fail(where, "French writes its apostrophes as \u2019, as it writes its other marks typographically.");
             }
         }
         foreach (var (label, asset) in content.All<Label>())
@@ -45,6 +47,10 @@ public sealed partial class TextsCheck : IContentCheck
             if (glyph.Sprite is null && !glyph.Font.Has(glyph.CodePoint)) content.Fail(where, $"the font lacks U+{glyph.CodePoint:X4}.");
         }
     }
+
+    // An apostrophe between letters, outside the markup of a tag.
+    [GeneratedRegex(@"(?<=\p{L})'(?=\p{L})(?![^<]*>)")]
+    private static partial Regex StraightApostrophe();
 
     [GeneratedRegex(@"\{(\[\w+\]|\d+)\}")]
     private static partial Regex Placeholder();

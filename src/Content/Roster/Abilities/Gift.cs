@@ -28,7 +28,7 @@ public sealed record Gift(BaseAbilityEffectData Effect, Wording Sentence, IRuleP
     {
         var spell = Reactions.Reaction($"{name}Spell", Aims.Victim(Who.OwnHero), look, steps);
         var when = new Wording(
-            "<b>At dawn and dusk:</b>", "<b>À l'aube et au crépuscule :</b>", "<b>Morgens und abends:</b>", "<b>Al alba y al ocaso:</b>");
+            "<b>At dawn and dusk:</b>", "<b>À l’aube et au crépuscule :</b>", "<b>Morgens und abends:</b>", "<b>Al alba y al ocaso:</b>");
         return new(new AutoCastSpellAbilityEffectData { Spell = spell.Id }, Paragraph([when, spell.Description]), spell);
     }
 

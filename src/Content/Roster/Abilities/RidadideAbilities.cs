@@ -61,7 +61,7 @@ internal static class RidadideAbilities
         var strike = Reaction("LastBreathStrike", Victim(Enemy), Looks.Gas, Strike(50));
         var lastStand = new Wording(
             "strikes enemies that come near until it drops dead",
-            "frappe les ennemis qui l'approchent puis meurt",
+            "frappe les ennemis qui l’approchent puis meurt",
             "schlägt Gegner, die neben ihn treten, und stirbt dann",
             "golpea a los enemigos que se le acercan y luego muere");
         return new("LastBreath", Sigil.Doomed, AttackShare(200), Guard(1), LastStand(strike, lastStand)) { Span = Span.UntilYourNextTurn };

@@ -24,7 +24,7 @@ internal static class VozidudiAbilities
         new ActiveAbility("BeamOfDarAziz", new("Beam of Daraziz", "Rayon de Daraziz", "Daraziz' Strahl", "Rayo de Daraziz"),
             Beam(Enemy, 5), Looks.Sun, Strike(120)) { Cycle = Day },
 
-        new ActiveAbility("ShadowTraveler", new("Shadow Traveler", "Voyageuse de l'ombre", "Schattenwanderin", "Viajera de las sombras"),
+        new ActiveAbility("ShadowTraveler", new("Shadow Traveler", "Voyageuse de l’ombre", "Schattenwanderin", "Viajera de las sombras"),
             Tile(Patterns.Reach(3), TileValidation.ETileValidation.Empty), Looks.Blink,
             Teleport(new(
                 "teleports up to 3 tiles",
@@ -55,12 +55,12 @@ internal static class VozidudiAbilities
             new("Rovaduvur's Berserker", "Furie de Rovaduvur", "Rovaduvurs Raserei", "Furia de Rovaduvur"),
             Keeps("Berserker", OwnHero, AttackShare(50), DamageTaken(10))) { Cycle = Night },
 
-        new PassiveAbility("NeedleWork", new("Needlework", "Travaux d'aiguille", "Nadelarbeit", "Labor de aguja"),
+        new PassiveAbility("NeedleWork", new("Needlework", "Travaux d’aiguille", "Nadelarbeit", "Labor de aguja"),
             Keeps("NeedleWork", OwnHero, OnHirelingDeath([Needle(slot: 0), Needle(slot: 1)])) with
             {
                 Sentence = new(
                     "When one of your hirelings dies, it strikes the nearest enemy within 3 tiles one last time.",
-                    "Quand un de tes mercenaires meurt, il frappe une dernière fois l'ennemi le plus proche à 3 cases ou moins.",
+                    "Quand un de tes mercenaires meurt, il frappe une dernière fois l’ennemi le plus proche à 3 cases ou moins.",
                     "Stirbt einer deiner Söldner, trifft er den nächsten Gegner im Umkreis von 3 Feldern ein letztes Mal.",
                     "Cuando muere uno de tus mercenarios, golpea por última vez al enemigo más cercano a 3 casillas o menos."),
             }),

@@ -46,7 +46,7 @@ internal static class VudevoAbilities
         new PassiveAbility("RukSolid", new("Ruk Solid", "Solide comme un ruk", "Hart wie Ruk", "Duro como un ruk"),
             AtDawnAndDusk("RukSolid", Looks.Blessing, Give(Shield(25, hits: 2)))),
 
-        new PassiveAbility("WereBearRage", new("Werebear Rage", "Rage de l'ours-garou", "Werbärenwut", "Furia del hombre oso"),
+        new PassiveAbility("WereBearRage", new("Werebear Rage", "Rage de l’ours-garou", "Werbärenwut", "Furia del hombre oso"),
             Keeps("WereBearRage", OwnHero, AttackShare(25), Move(1))) { Cycle = Night },
 
         new PassiveAbility("PawsOfFury", new("Paws of Fury", "Pattes de furie", "Pranken des Zorns", "Zarpas de furia"),

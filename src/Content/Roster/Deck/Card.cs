@@ -46,7 +46,8 @@ public record Card(string Name, int Mana, int Tier, Wording Title, Func<Level, S
         NightEffect = nightEffect,
     };
 
-    private static IdMapping.SpellDefinition RowOf(string card) => IdMapping.Spells.First(row => row.Id == card);
+    private static IdMapping.SpellDefinition RowOf(string card) => IdMapping.Spells.FirstOrDefault(row => row.Id == card)
+        ?? throw new ArgumentException($"The card '{card}' has no row in the id catalogue, which gives it its number at the backend and its rarity.");
 
     private string DescriptionTerm(Level level) => Term($"txtDescription{level.Number:00}");
 

@@ -14,7 +14,7 @@ internal static class LightningCards
 
     public static readonly Card[] All =
     [
-        new("ChainLightning", Mana: 2, Tier: 1, new("Chain Lightning", "Chaîne d'éclairs", "Kettenblitz", "Cadena de rayos"),
+        new("ChainLightning", Mana: 2, Tier: 1, new("Chain Lightning", "Chaîne d’éclairs", "Kettenblitz", "Cadena de rayos"),
             level => new(One(Enemy, 4).Chaining(2), Looks.Lightning.Straight, Damage(level.Grow(75)))),
 
         new("DarazizChainLightning", Mana: 2, Tier: 5, new("Solar Chain", "Chaîne solaire", "Sonnenkette", "Cadena solar"),
@@ -29,7 +29,7 @@ internal static class LightningCards
         new("ZovereLightning", Mana: 2, Tier: 1, new("Zovere Lightning", "Éclair de Zovere", "Zovere-Blitz", "Rayo de Zovere"),
             level => new(One(Enemy, 3).Bouncing(3), ZovereSpark, Damage(level.Grow(90)))),
 
-        new("DarazizZovereLightning", Mana: 3, Tier: 4, new("Dawn Lightning", "Éclair de l'aube", "Morgenblitz", "Rayo del alba"),
+        new("DarazizZovereLightning", Mana: 3, Tier: 4, new("Dawn Lightning", "Éclair de l’aube", "Morgenblitz", "Rayo del alba"),
             level => new(One(Enemy, 4).Bouncing(3), ZovereSpark, Damage(level.Grow(165))) { Cycle = Day }),
 
         new("RovadUvursZovereLightning", Mana: 2, Tier: 4, new("Dusk Lightning", "Éclair du crépuscule", "Abendblitz", "Rayo del ocaso"),

@@ -22,7 +22,7 @@ internal static class SupportCards
         new("Shield", Mana: 1, Tier: 1, new("Shield", "Bouclier", "Schild", "Escudo"),
             level => new(One(Ally, 4), Looks.Blessing, Give(Shield(level.Grow(36), hits: 2)))),
 
-        new("AdrenalSurge", Mana: 1, Tier: 2, new("Adrenal Surge", "Poussée d'adrénaline", "Adrenalinschub", "Subidón de adrenalina"),
+        new("AdrenalSurge", Mana: 1, Tier: 2, new("Adrenal Surge", "Poussée d’adrénaline", "Adrenalinschub", "Subidón de adrenalina"),
             level => new(One(Ally, 4), Looks.Blessing, Give(Surge(level.Grow(60))))),
 
         new("BornReady", Mana: 1, Tier: 2, new("Born Ready", "Toujours prêt", "Allzeit bereit", "Siempre listo"),

@@ -28,7 +28,7 @@ internal static class TrapCards
         Trap(mana: 1, tier: 6, new("Moonfire Trap", "Piège de feu lunaire", "Mondfeuerfalle", "Trampa de fuego lunar"),
             Fire("RovadUvursFireTrap", Victim(Enemy), damage: 80, burn: 55) with { Cycle = Night }),
 
-        Trap(mana: 1, tier: 2, new("Ice Shard Trap", "Piège d'éclats de glace", "Eissplitterfalle", "Trampa de esquirlas"),
+        Trap(mana: 1, tier: 2, new("Ice Shard Trap", "Piège d’éclats de glace", "Eissplitterfalle", "Trampa de esquirlas"),
             Ice("IceShardTrap", Victim(Enemy), damage: 60)),
         Trap(mana: 2, tier: 4, new("Lasting Ice Trap", "Piège de glace durable", "Dauereisfalle", "Trampa de hielo duradera"),
             Ice("LastingIceShardTrap", Victim(Enemy), damage: 150) with { Turns = Lasting }),
@@ -39,11 +39,11 @@ internal static class TrapCards
 
         Trap(mana: 1, tier: 3, new("Lightning Trap", "Piège de foudre", "Blitzfalle", "Trampa de rayos"),
             Lightning("LightningTrap", Victim(Enemy), damage: 80)),
-        Trap(mana: 2, tier: 4, new("Lasting Storm Trap", "Piège d'orage durable", "Dauerblitzfalle", "Trampa de rayos duradera"),
+        Trap(mana: 2, tier: 4, new("Lasting Storm Trap", "Piège d’orage durable", "Dauerblitzfalle", "Trampa de rayos duradera"),
             Lightning("LastingLightningTrap", Victim(Enemy), damage: 175) with { Turns = Lasting }),
-        Trap(mana: 1, tier: 6, new("Sunstorm Trap", "Piège d'orage solaire", "Sonnenblitzfalle", "Trampa de rayos solar"),
+        Trap(mana: 1, tier: 6, new("Sunstorm Trap", "Piège d’orage solaire", "Sonnenblitzfalle", "Trampa de rayos solar"),
             Lightning("DarazizLightningTrap", Around(Enemy), damage: 90) with { Cycle = Day }),
-        Trap(mana: 1, tier: 6, new("Moonstorm Trap", "Piège d'orage lunaire", "Mondblitzfalle", "Trampa de rayos lunar"),
+        Trap(mana: 1, tier: 6, new("Moonstorm Trap", "Piège d’orage lunaire", "Mondblitzfalle", "Trampa de rayos lunar"),
             Lightning("RovadUvursLightningTrap", Victim(Enemy), damage: 130) with { Cycle = Night }),
     ];
 

@@ -6,7 +6,7 @@ namespace Duvo.Content.Roster.Kit;
 /// </summary>
 public static class Phrases
 {
-    public static Wording Attacker { get; } = new("the attacker", "l'attaquant", "der Angreifer", "el atacante");
+    public static Wording Attacker { get; } = new("the attacker", "l’attaquant", "der Angreifer", "el atacante");
 
     public static Wording OverWalls { get; } =
         new("Ignores obstacles.", "Ignore les obstacles.", "Ignoriert Hindernisse.", "Ignora los obstáculos.");
@@ -34,7 +34,7 @@ public static class Phrases
     public static Wording Lasting(Wording predicate, Span? span, int maxStacks)
     {
         Wording? stacks =
-            maxStacks > 1 ? Say($"up to {maxStacks}×", $"jusqu'à {maxStacks}×", $"bis zu {maxStacks}×", $"hasta {maxStacks}×") : null;
+            maxStacks > 1 ? Say($"up to {maxStacks}×", $"jusqu’à {maxStacks}×", $"bis zu {maxStacks}×", $"hasta {maxStacks}×") : null;
         var terms = new[] { span?.Wording, stacks }.OfType<Wording>().ToList();
         return terms.Count == 0 ? predicate : Compose(language => $"{language(predicate)} ({string.Join(", ", terms.Select(language))})");
     }
@@ -87,7 +87,7 @@ public static class Phrases
 
     public static Wording Chains(int range) => Say(
         $"Jumps on to every enemy within {range} tiles of one it hit.",
-        $"Saute sur tout ennemi à {range} cases d'une victime.",
+        $"Saute sur tout ennemi à {range} cases d’une victime.",
         $"Springt auf jeden Gegner im Umkreis von {range} Feldern über.",
         $"Salta a todo enemigo a {range} casillas de una víctima.");
 
@@ -102,7 +102,7 @@ public static class Phrases
 
     public static Wording Drains(int percent) => Say(
         $"The attacker recovers {percent}% of the damage.",
-        $"L'attaquant récupère {percent} % des dégâts.",
+        $"L’attaquant récupère {percent} % des dégâts.",
         $"Der Angreifer heilt {percent} % des Schadens.",
         $"El atacante recupera un {percent} % del daño.");
 
@@ -110,17 +110,17 @@ public static class Phrases
     {
         Steps.HalfADay => new(
             "Day and night change places.",
-            "Le jour et la nuit s'inversent.",
+            "Le jour et la nuit s’inversent.",
             "Tag und Nacht tauschen die Plätze.",
             "El día y la noche se invierten."),
         > 0 => Say(
             $"The clock jumps {steps} turns ahead.",
-            $"L'horloge avance de {steps} tours.",
+            $"L’horloge avance de {steps} tours.",
             $"Die Uhr springt {steps} Züge vor.",
             $"El reloj avanza {steps} turnos."),
         _ => Say(
             $"The clock jumps {-steps} turns back.",
-            $"L'horloge recule de {-steps} tours.",
+            $"L’horloge recule de {-steps} tours.",
             $"Die Uhr springt {-steps} Züge zurück.",
             $"El reloj retrocede {-steps} turnos."),
     };

@@ -7,7 +7,7 @@ public sealed record Span(int Duration, Wording Wording)
 
     /// <summary>For a friend: it holds through the opponent's reply.</summary>
     public static readonly Span UntilYourNextTurn =
-        new(2, new("until your next turn", "jusqu'à ton prochain tour", "bis zu deinem nächsten Zug", "hasta tu próximo turno"));
+        new(2, new("until your next turn", "jusqu’à ton prochain tour", "bis zu deinem nächsten Zug", "hasta tu próximo turno"));
 
     /// <summary>For something that begins in its owner's own turn, as on a trap.</summary>
     public static readonly Span ThisTurnAndNext =

@@ -24,7 +24,7 @@ public static class Steps
     {
         Predicate = Say(
                 $"takes {percent}% attack damage",
-                $"subit {percent} % des dégâts d'attaque",
+                $"subit {percent} % des dégâts d’attaque",
                 $"erleidet {percent} % Angriffsschaden",
                 $"sufre un {percent} % del daño de ataque"),
     };
@@ -119,7 +119,7 @@ public static class Steps
 
     public static Step PickUp { get; } = new(new PickupCollectablesEffectData(), UTILITY)
     {
-        Predicate = new("flies to your hero", "vole jusqu'à ton héros", "fliegt zu deinem Helden", "vuela hasta tu héroe"),
+        Predicate = new("flies to your hero", "vole jusqu’à ton héros", "fliegt zu deinem Helden", "vuela hasta tu héroe"),
     };
 
     public static Step Create(EntityDefinitionId entity, Level level) =>

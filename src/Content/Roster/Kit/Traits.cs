@@ -95,7 +95,7 @@ public static class Traits
     public static Trait Recoils(int percent) => new(
         Say(
             $"suffers {percent}% of the damage it deals",
-            $"subit {percent} % des dégâts qu'il inflige",
+            $"subit {percent} % des dégâts qu’il inflige",
             $"erleidet {percent} % des Schadens, den er austeilt",
             $"sufre un {percent} % del daño que causa"),
         new ReflectDamageOnAttackStatusEffectData { PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });
@@ -103,7 +103,7 @@ public static class Traits
     public static Trait Thorns(int percent) => new(
         Say(
             $"returns {percent}% of each hit to the attacker",
-            $"renvoie {percent} % de chaque coup à l'attaquant",
+            $"renvoie {percent} % de chaque coup à l’attaquant",
             $"wirft {percent} % jedes Treffers zurück",
             $"devuelve al atacante un {percent} % de cada golpe"),
         new ReflectDamageOnDefenseStatusEffectData { PercentageOfDamageDone = 100, PercentageOfDamageReflected = percent });

@@ -69,12 +69,12 @@ public sealed record TrapPlan(string Name, Element Element, Func<Level, SpellPla
     {
         EClockCycle.Day => new(
             "Hides a trap that springs again and again until dusk.",
-            "Cache un piège qui se réarme jusqu'au crépuscule.",
+            "Cache un piège qui se réarme jusqu’au crépuscule.",
             "Versteckt eine Falle, die bis zum Abend immer wieder zuschnappt.",
             "Oculta una trampa que se rearma hasta el anochecer."),
         EClockCycle.Night => new(
             "Hides a trap that springs again and again until dawn.",
-            "Cache un piège qui se réarme jusqu'à l'aube.",
+            "Cache un piège qui se réarme jusqu’à l’aube.",
             "Versteckt eine Falle, die bis zum Morgen immer wieder zuschnappt.",
             "Oculta una trampa que se rearma hasta el amanecer."),
         _ => Say(

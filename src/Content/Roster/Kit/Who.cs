@@ -19,7 +19,7 @@ public sealed record Who(TargetValidationBlock Rule, Wording One, Wording Each)
     public static readonly Who Guardian = Ally with
     {
         One =
-            new("an ally with a guard zone", "un allié doté d'une garde", "ein Verbündeter mit Wachzone", "un aliado con zona de guardia"),
+            new("an ally with a guard zone", "un allié doté d’une garde", "ein Verbündeter mit Wachzone", "un aliado con zona de guardia"),
     };
 
     public static readonly Who Anyone = new(

@@ -37,7 +37,7 @@ public sealed class HeroTexts : IContentPack
             .Add("txtStory",
                 "A big hammer, a bigger heart, and a bear inside that wakes at dusk. "
                 + $"Walks {brawler.ByDay.Move} tile further by day and hits {brawler.ByNight.DamagePercent}% harder by night.",
-                "Un gros marteau, un plus gros cœur, et un ours en lui qui s'éveille le soir. "
+                "Un gros marteau, un plus gros cœur, et un ours en lui qui s’éveille le soir. "
                 + $"Avance de {brawler.ByDay.Move} case de plus le jour et frappe {brawler.ByNight.DamagePercent} % plus fort la nuit.",
                 "Ein großer Hammer, ein größeres Herz und ein Bär in ihm, der abends erwacht. "
                 + $"Geht bei Tag {brawler.ByDay.Move} Feld weiter und schlägt bei Nacht {brawler.ByNight.DamagePercent} % härter zu.",
@@ -63,7 +63,7 @@ public sealed class HeroTexts : IContentPack
         .Add("vozidudinight", "Moon Witch", "Sorcière de la lune", "Mondhexe", "Bruja de la luna")
         .Add("vozidudifae", "Fae Queen", "Reine des fées", "Feenkönigin", "Reina de las hadas")
         .Add("vozidudivoodoo", "Doll Maker", "Dame aux poupées", "Puppenmacherin", "Dama de los muñecos")
-        .Add("vozidudihell", "Hellfire", "Feu d'enfer", "Höllenfeuer", "Fuego infernal")
+        .Add("vozidudihell", "Hellfire", "Feu d’enfer", "Höllenfeuer", "Fuego infernal")
         .Add("vudevoday", "Hammer Knight", "Chevalier au marteau", "Hammerritter", "Caballero del martillo")
         .Add("vudevonight", "Werebear", "Ours-garou", "Werbär", "Hombre oso")
         .Add("vudevomecha", "Mecha", "Mécha", "Mecha", "Meca")
@@ -75,5 +75,5 @@ public sealed class HeroTexts : IContentPack
         .Add("ridadidenight", "Night Ranger", "Rôdeur nocturne", "Nachtläufer", "Explorador nocturno")
         .Add("dragonslayerridadide", "Dragon Slayer", "Tueur de dragons", "Drachentöter", "Matadragones")
         .Add("pijamaridadide", "Pyjama Party", "Soirée pyjama", "Pyjamaparty", "Fiesta de pijamas")
-        .Add("ridadideSchoolDay", "School Day", "Jour d'école", "Schultag", "Día de cole");
+        .Add("ridadideSchoolDay", "School Day", "Jour d’école", "Schultag", "Día de cole");
 }

@@ -60,15 +60,15 @@ public sealed class HintPack : IContentPack
             .Add("titleGuardZoneSight", "Red tiles", "Cases rouges", "Rote Felder", "Casillas rojas")
             .Add("txtGuardZoneSight",
                 "Red tiles are guarded by enemies. A unit that steps onto one must stop there, and some enemies strike it.",
-                "Les cases rouges sont gardées par l'ennemi. Une unité qui y entre doit s'y arrêter, et certains ennemis la frappent.",
+                "Les cases rouges sont gardées par l’ennemi. Une unité qui y entre doit s’y arrêter, et certains ennemis la frappent.",
                 "Rote Felder werden von Gegnern bewacht. Eine Einheit, die eines betritt, muss dort stehen bleiben, und manche greifen sie an.",
                 "Las casillas rojas están vigiladas por el enemigo. Una unidad que entra en una debe detenerse allí, y algunos enemigos la atacan.")
             .Add("titleGuardStop", "Guard marks", "Marques de garde", "Zeichen der Wache", "Marcas de guardia")
             .Add("txtGuardStop",
-                "A {Foe}guard{/Foe} {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
-                "Une {Foe}garde{/Foe} {Shield} marque une case bleue parmi les rouges : l'ennemi la garde. Tu peux y aller, mais tu dois t'y arrêter.",
-                "Eine {Foe}Wache{/Foe} {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
-                "Una {Foe}guardia{/Foe} {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
+                "A guard {Shield} marks a blue tile among the red ones: an enemy guards it. You can go there, but you must stop on it.",
+                "Une garde {Shield} marque une case bleue parmi les rouges : l’ennemi la garde. Tu peux y aller, mais tu dois t’y arrêter.",
+                "Eine Wache {Shield} markiert ein blaues Feld zwischen den roten: Ein Gegner bewacht es. Du kannst dorthin, musst dort aber stehen bleiben.",
+                "Una guardia {Shield} marca una casilla azul entre las rojas: el enemigo la vigila. Puedes ir, pero debes detenerte allí.")
             .Add("titleFragment", "A fragment appeared!", "Un fragment est apparu !", "Ein Splitter ist erschienen!", "¡Apareció un fragmento!")
             .Add("txtFragment",
                 "Walk onto the glowing fragment to pick it up. Fragments fill special chests.",
@@ -78,13 +78,13 @@ public sealed class HintPack : IContentPack
             .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
             .Add("txtPortal",
                 "A hero who stops on the enemy's portal wins the battle. Hirelings cannot take it.",
-                "Un héros qui s'arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
+                "Un héros qui s’arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
                 "Ein Held, der auf dem gegnerischen Portal stehen bleibt, gewinnt den Kampf. Söldner können das nicht.",
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
             .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
             .Add("txtTimeOfDay",
                 "Day turns to night every few turns, and back. A card marked {Moon} works only by night, one marked {Sun} only by day, and every unit is stronger at one of them.",
-                "Tous les quelques tours, le jour devient nuit, puis revient. Une carte marquée {Moon} ne marche que la nuit, une carte marquée {Sun} que le jour, et chaque unité est plus forte à l'un des deux.",
+                "Tous les quelques tours, le jour devient nuit, puis revient. Une carte marquée {Moon} ne marche que la nuit, une carte marquée {Sun} que le jour, et chaque unité est plus forte à l’un des deux.",
                 "Alle paar Züge wird aus Tag Nacht und wieder Tag. Eine Karte mit {Moon} wirkt nur nachts, eine mit {Sun} nur tagsüber, und jede Einheit ist zu einer der beiden Zeiten stärker.",
                 "Cada pocos turnos, el día se vuelve noche y vuelve. Una carta con {Moon} solo sirve de noche, una con {Sun} solo de día, y cada unidad es más fuerte en uno de los dos.")
             .Add("titleSummon", "Call for help", "Appelle des renforts", "Hol dir Hilfe", "Pide ayuda")
@@ -93,10 +93,10 @@ public sealed class HintPack : IContentPack
                 "Clique sur un mercenaire en bas, puis sur une case près de ton héroïne.",
                 "Klicke unten auf einen Söldner und dann auf ein Feld neben deiner Heldin.",
                 "Haz clic en un mercenario abajo y luego en una casilla junto a tu heroína.")
-            .Add("titleAttack", "Attack!", "À l'attaque !", "Angriff!", "¡Al ataque!")
+            .Add("titleAttack", "Attack!", "À l’attaque !", "Angriff!", "¡Al ataque!")
             .Add("txtAttack",
                 "An enemy is in reach. Click your unit, then click the enemy.",
-                "Un ennemi est à portée. Clique sur ton unité, puis sur l'ennemi.",
+                "Un ennemi est à portée. Clique sur ton unité, puis sur l’ennemi.",
                 "Ein Gegner ist in Reichweite. Klicke auf deine Einheit und dann auf den Gegner.",
                 "Hay un enemigo a tu alcance. Haz clic en tu unidad y luego en el enemigo.")
             .Add("titleCastSpell", "Cast a spell", "Lance un sort", "Wirke einen Zauber", "Lanza un hechizo")
@@ -117,7 +117,7 @@ public sealed class HintPack : IContentPack
                 "Ton héroïne peut encore marcher. Clique sur elle, puis sur une case lumineuse.",
                 "Deine Heldin kann noch gehen. Klicke auf sie und dann auf ein leuchtendes Feld.",
                 "Tu heroína aún puede caminar. Haz clic en ella y luego en una casilla brillante.")
-            .Add("titleEndTurn", "All done", "C'est tout", "Alles erledigt", "Todo listo")
+            .Add("titleEndTurn", "All done", "C’est tout", "Alles erledigt", "Todo listo")
             .Add("txtEndTurn",
                 "Nothing left to do this turn. Click End turn to let your opponent play.",
                 "Plus rien à faire ce tour-ci. Clique sur Fin du tour pour laisser jouer ton adversaire.",

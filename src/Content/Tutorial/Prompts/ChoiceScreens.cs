@@ -44,17 +44,17 @@ public sealed class ChoiceScreens : IContentPack
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
             .Add("btnNext", "Next", "Suivant", "Weiter", "Siguiente")
             .Add("btnPrevious", "Back", "Retour", "Zurück", "Atrás")
-            .Add("btnLetsGo", "Let's go!", "C'est parti !", "Los geht's!", "¡Vamos!")
+            .Add("btnLetsGo", "Let's go!", "C’est parti !", "Los geht's!", "¡Vamos!")
             .Add("txtMovingTitle", "Move your hero", "Déplace ton héroïne", "Bewege deine Heldin", "Mueve a tu heroína")
             .Add("txtMoving",
                 "Click your hero, then click a glowing tile to walk there.",
-                "Clique sur ton héroïne, puis sur une case lumineuse pour t'y rendre.",
+                "Clique sur ton héroïne, puis sur une case lumineuse pour t’y rendre.",
                 "Klicke auf deine Heldin und dann auf ein leuchtendes Feld, um dorthin zu gehen.",
                 "Haz clic en tu heroína y luego en una casilla brillante para ir allí.")
             .Add("txtAttackingTitle", "Strike first", "Frappe en premier", "Schlag zuerst zu", "Golpea primero")
             .Add("txtAttacking",
                 "Click an enemy in reach to attack it. Bring its hero down to win!",
-                "Clique sur un ennemi à portée pour l'attaquer. Mets son héros à terre pour gagner !",
+                "Clique sur un ennemi à portée pour l’attaquer. Mets son héros à terre pour gagner !",
                 "Klicke auf einen Gegner in Reichweite, um ihn anzugreifen. Besiege seinen Helden, um zu gewinnen!",
                 "Haz clic en un enemigo a tu alcance para atacarlo. ¡Derrota a su héroe para ganar!")
             .Add("txtHirelingsTitle", "Call your hirelings", "Appelle tes mercenaires", "Ruf deine Söldner", "Llama a tus mercenarios")
@@ -84,10 +84,10 @@ public sealed class ChoiceScreens : IContentPack
             .Add("txtTrainingCompleted", "Training complete!", "Entraînement terminé !", "Training geschafft!", "¡Entrenamiento completado!")
             .Add("txtTrainingCompletedHint",
                 "You know everything you need. Real opponents are waiting for you!",
-                "Tu sais tout ce qu'il faut. De vrais adversaires t'attendent !",
+                "Tu sais tout ce qu’il faut. De vrais adversaires t’attendent !",
                 "Du weißt alles, was du brauchst. Echte Gegner warten auf dich!",
                 "Ya sabes todo lo necesario. ¡Te esperan rivales de verdad!")
-            .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n'importe où pour continuer", "Klicke irgendwo, um fortzufahren",
+            .Add("txtClickAnywhere", "Click anywhere to continue", "Clique n’importe où pour continuer", "Klicke irgendwo, um fortzufahren",
                 "Haz clic en cualquier lugar para continuar")
             .Add("txtSkipTitle", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Te esperábamos en Duvo!")
             .Add("txtSkipMessage",

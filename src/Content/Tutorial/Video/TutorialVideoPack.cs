@@ -50,7 +50,7 @@ public sealed class TutorialVideoPack : IContentPack
                 "Hace mucho tiempo, el sol y la luna compartían un cielo en paz.")
             .Add("txtShotCrack",
                 "Then the sky split in two, and day and night went to war.",
-                "Puis le ciel s'est fendu, et le jour et la nuit sont entrés en guerre.",
+                "Puis le ciel s’est fendu, et le jour et la nuit sont entrés en guerre.",
                 "Dann zerbrach der Himmel, und Tag und Nacht zogen in den Krieg.",
                 "Entonces el cielo se partió, y el día y la noche entraron en guerra.")
             .Add("txtShotHeroes",

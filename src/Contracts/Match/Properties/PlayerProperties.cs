@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Duvo.Contracts.Match.Properties;
 
 /// <summary>The properties that the room's table keeps once for each player.</summary>
@@ -9,8 +11,8 @@ public static class PlayerProperties
     public static readonly Property<WireDeck> Deck = new("de");
     public static readonly Property<AvailableActions> AvailableActions = new("aa");
 
-    private static readonly Dictionary<string, IProperty> PropertyByName =
-        new IProperty[] { StaticInfo, PlayerReady, Mana, Deck, AvailableActions }.ToDictionary(property => property.Name);
+    private static readonly FrozenDictionary<string, IProperty> PropertyByName =
+        new IProperty[] { StaticInfo, PlayerReady, Mana, Deck, AvailableActions }.ToFrozenDictionary(property => property.Name);
 
     public static string GetPlayerPropertyKey(PlayerId playerId, IProperty property) => $"p{playerId.Id}-{property.Name}";
 

@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Duvo.Contracts.Match.Properties;
 
 /// <summary>The room's properties. <see cref="EntityInfo"/> and <see cref="StatusInfo"/> are kept once for each entity.</summary>
@@ -14,9 +16,9 @@ public static class RoomProperties
     public static readonly Property<PortalPosition[]> PortalPosition = new("pp");
     public static readonly Property<WireStatusInfo[]> StatusInfo = new("st");
 
-    private static readonly Dictionary<string, IProperty> PropertyByName = new IProperty[] {
+    private static readonly FrozenDictionary<string, IProperty> PropertyByName = new IProperty[] {
         TimerState, SetupComplete, StaticInfo, ClockCycle, GameOver, Entities, EntityInfo, PlayerHeroes, PortalPosition, StatusInfo,
-    }.ToDictionary(property => property.Name);
+    }.ToFrozenDictionary(property => property.Name);
 
     public static string GetEntityPropertyKey(EntityId entityId, IProperty property) => $"{property.Name}-{entityId.Id}";
 

@@ -15,6 +15,12 @@ public static class Input
 
     public static bool PointerReleased => Local.Released;
 
+    /// <summary>
+    /// The press under way has done what it was for, such as putting a message away, and its release must not also click what lies
+    /// under it. A press that began while nothing was held does nothing here.
+    /// </summary>
+    public static void SpendPress() => Local.SpendPress();
+
     /// <summary>Wheel notches this frame that were not over the UI; positive is away from the player.</summary>
     public static float WheelDelta => Local.Wheel;
 

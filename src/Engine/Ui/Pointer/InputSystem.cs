@@ -5,6 +5,9 @@ internal sealed class InputSystem : IFrameSystem
 {
     private readonly PointerRouter router = new();
 
+    /// <summary>Keeps the press under way from ending in a click.</summary>
+    public void SpendPress() => router.Spend();
+
     public FramePhase Phase => FramePhase.Input;
     public Queue<InputEvent> Pending { get; } = new();
     public HashSet<EKey> KeysPressed { get; } = [];

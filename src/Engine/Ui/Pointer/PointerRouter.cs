@@ -29,6 +29,12 @@ internal sealed class PointerRouter
         Send(pressed, (IPressHandler handler) => handler.OnPointerDown(press));
     }
 
+    /// <summary>The press under way has done its work already: its release is no click, on whatever it lands.</summary>
+    public void Spend()
+    {
+        if (pointer is { } press) press.CanClick = false;
+    }
+
     public void Move(Vector2 position)
     {
         if (pointer is not { } press || position == press.Position) return;

@@ -21,14 +21,16 @@ public static class Localization
     /// How a speaker of the current language sorts. Where the system has no ICU every language sorts by the invariant culture's
     /// rules, which are English ones. Numbers take their marks from the text tables instead, through <see cref="Numbers"/>.
     /// </summary>
-    public static CultureInfo Culture => Cultures[Local.Language];
+    public static CultureInfo Culture => Cultures.Value[Local.Language];
 
     /// <summary>Sorts names and places as a speaker of the current language expects.</summary>
-    public static StringComparer Collation => Collations[Local.Language];
+    public static StringComparer Collation => Collations.Value[Local.Language];
 
-    private static CultureInfo[] Cultures => field ??= [.. Languages.Select(language => CultureOf(language.Code))];
+    // The same for every host, and made once: finding a culture's rules is slow.
+    private static readonly Lazy<CultureInfo[]> Cultures = new(() => [.. Languages.Select(language => CultureOf(language.Code))]);
 
-    private static StringComparer[] Collations => field ??= [.. Cultures.Select(culture => StringComparer.Create(culture, ignoreCase: false))];
+    private static readonly Lazy<StringComparer[]> Collations =
+        new(() => [.. Cultures.Value.Select(culture => StringComparer.Create(culture, ignoreCase: false))]);
 
     /// <summary>The current language's code. Setting one that the game does not speak changes nothing.</summary>
     public static string LanguageCode

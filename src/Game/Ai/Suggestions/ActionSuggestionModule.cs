@@ -23,6 +23,9 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
     private TaskHandle? waiting;
     private CompositeActionSuggestion? currentSuggestion;
 
+    /// <summary>The suggestion's claim on the instruction slot; a hint or a lesson that takes the slot puts the suggestion away.</summary>
+    private Instruction? claim;
+
     /// <summary>The hint that is being shown, if any.</summary>
     public CompositeActionSuggestion? CurrentSuggestion => currentSuggestion;
 
@@ -87,7 +90,24 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
     /// <summary>Shows the bot's choice for the player's units, when a hint for that kind of action is authored.</summary>
     private void Suggest()
     {
-        if (controller is not { IsAwaited: true } || currentSuggestion is not null)
+        if (currentSuggestion is not null)
+        {
+            return;
+        }
+
+        if (controller is not { IsAwaited: true })
+        {
+            ReleaseClaim();
+            return;
+        }
+
+        // While a hint or a lesson tells the player what to do, the advice waits for it to go.
+        if (claim is null)
+        {
+            claim = InstructionSlot.Current.Claim(EInstruction.Suggestion, onGranted: Suggest, onTaken: RemoveSuggestion);
+        }
+
+        if (!claim.IsHeld)
         {
             return;
         }
@@ -96,6 +116,7 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         var inTutorial = InMatch.Tutorial.IsTutorialInProgress();
         if (Config.Suggestions.Find(each => each.Behavior == info.BehaviourType && !(each.ShouldNotPlayInTutorial && inTutorial)) is not { } authored)
         {
+            ReleaseClaim();
             return;
         }
 
@@ -112,6 +133,7 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         {
             currentSuggestion = null;
             suggestion.Dispose();
+            ReleaseClaim();
         }
     }
 
@@ -122,5 +144,13 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         var shown = currentSuggestion;
         currentSuggestion = null;
         shown?.Dispose();
+        ReleaseClaim();
+    }
+
+    private void ReleaseClaim()
+    {
+        var held = claim;
+        claim = null;
+        held?.Release();
     }
 }

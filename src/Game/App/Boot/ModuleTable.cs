@@ -16,7 +16,11 @@ internal static class ModuleTable
         engine.Register<IAppStateListenerModule>(new AppStateListenerModule());
         engine.Register<ITextureModule>(new TextureModule(config.TextureModuleConfig));
         engine.Register<ISaveModule>(new SaveModule());
-        engine.Register<INotificationModule>(new NotificationModule(config.NotificationConfig));
+        engine.Register<INotificationModule>(new NotificationModule(config.NotificationConfig, new Dictionary<Notification.Type, Action>
+        {
+            [Notification.Type.Chest] = HubEntrance.OpenReadyChest,
+            [Notification.Type.DailyDeals] = () => ShopEntrance.Open(EShopSection.DailyDealSection),
+        }));
         engine.Register<INetworkModule>(new NetworkModule());
         engine.Register<IUIModule>(new UIModule(config.UiModuleConfig, config.UiVisualConfig));
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));

@@ -6,6 +6,9 @@ public interface IClanNotificationPromptView : IScreenView
     event Action? Dismiss;
 
     void SetNotification(EClanNotificationState state, TextureId icon, string username, string message);
+
+    /// <summary>Lifts the notice over the hub's battle button, clear of the chest slots under it, or lets it down again.</summary>
+    void StandOverHub(bool overHub);
 }
 
 /// <summary>One tone's look of the notice: an icon, and one line or two.</summary>
@@ -30,8 +33,17 @@ public sealed class ClanNotificationPromptView : ScreenView, IClanNotificationPr
 {
     public ClanNotificationDisplay positiveView = null!, neutralView = null!, negativeView = null!;
     public UButton positiveButton = null!, neutralButton = null!, negativeButton = null!;
+    public RectNode notice = null!;
+    public float liftOverHub;
+    private float? low;
 
     public event Action? Dismiss;
+
+    public void StandOverHub(bool overHub)
+    {
+        low ??= notice.AnchoredPosition.Y;
+        notice.AnchoredPosition = notice.AnchoredPosition with { Y = low.Value + (overHub ? liftOverHub : 0) };
+    }
 
     public void SetNotification(EClanNotificationState state, TextureId icon, string username, string message)
     {
@@ -53,11 +65,15 @@ public sealed class ClanNotificationPromptView : ScreenView, IClanNotificationPr
     }
 }
 
-/// <summary>Closes the notice three seconds after it opened, or at once when it is tapped.</summary>
+/// <summary>
+/// Closes the notice three seconds after it opened, or at once when it is tapped: then it also takes the player to what it speaks
+/// of, if it can.
+/// </summary>
 public sealed class ClanNotificationPromptController : ScreenController
 {
     private IClanNotificationPromptView? screen;
     private TaskHandle? closeRoutine;
+    private Action? follow;
 
     protected override IEnumerator Initialize_Internal()
     {
@@ -66,6 +82,8 @@ public sealed class ClanNotificationPromptController : ScreenController
 
         screen.Dismiss += OnDismiss;
         screen.SetNotification(info.State, info.Icon, info.Username, info.Message);
+        screen.StandOverHub(uiModule.IsViewRevealed(EScreen.MainHubScreen));
+        follow = info.Follow;
         closeRoutine = StartTask(CloseLater());
     }
 
@@ -90,5 +108,6 @@ public sealed class ClanNotificationPromptController : ScreenController
         closeRoutine.Stop();
         closeRoutine = null;
         CloseSelf();
+        follow?.Invoke();
     }
 }

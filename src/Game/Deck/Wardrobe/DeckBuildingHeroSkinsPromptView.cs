@@ -38,6 +38,6 @@ public sealed class DeckBuildingHeroSkinsPromptView : ScreenView
         equipButton.SetActive(data.State == ESkinState.Available);
         equippedButton.SetActive(data.State == ESkinState.Equipped);
         purchaseButton.SetActive(data is { State: ESkinState.Locked, Price: not null });
-        purchaseCostLabel.Text = data.Price is { } price ? $"{price.CurrencyIcon} {Numbers.Whole(price.Cost)}" : "";
+        purchaseCostLabel.ShowPrice(data.Price is { } price ? $"{price.CurrencyIcon} {Numbers.Whole(price.Cost)}" : "", data.Price?.IsAffordable ?? true);
     }
 }

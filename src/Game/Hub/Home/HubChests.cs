@@ -130,6 +130,13 @@ internal sealed class HubChests : IDisposable
         else hub.StartTask(hub.ShowViewAndHideHub(EScreen.EclipseChestPrompt));
     }
 
+    /// <summary>Opens the first chest slot whose chest is ready, if one is and no opening runs.</summary>
+    public void OpenReadyChest()
+    {
+        var index = chestDatas.FindIndex(data => data.State == EChestState.Unlocked);
+        if (index >= 0 && !flows.IsOpening) OpenSlot(index);
+    }
+
     private void OpenSlot(int index) => OpenChest(chests.GetAllNormalChest()[index].Subtype, index);
 
     private void OpenChest(ChestSubtype chestSubtype, int index) => hub.StartTask(flows.OpenChestRoutine(chestSubtype, index));

@@ -47,6 +47,13 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         }
     }
 
+    /// <summary>Opens the first ready chest of the slots, as a tap on it does.</summary>
+    internal void OpenReadyChest()
+    {
+        View.CloseDeckPreview();
+        chests.OpenReadyChest();
+    }
+
     /// <summary>Does what a tap on the hub asks for, unless a screen is on the move. Any tap closes the deck's preview.</summary>
     internal void OnTap(Action action)
     {

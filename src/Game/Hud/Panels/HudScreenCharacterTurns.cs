@@ -10,6 +10,9 @@ public sealed class HudScreenCharacterTurns : Component
     public Node playerTurnMark = null!, opponentTurnMark = null!;
     public Node endTurnButton = null!, endTurnButtonGlow = null!, forfeitButton = null!;
 
+    /// <summary>The banner's claim on the instruction slot, from the turn's start until it has played out.</summary>
+    private Instruction? banner;
+
     /// <summary>
     /// A turn's banner is sweeping across the board, or is about to: from the turn's start until it has played out. The template
     /// plays each banner in a state named after its trigger.
@@ -31,10 +34,30 @@ public sealed class HudScreenCharacterTurns : Component
 
     public void SetEndTurnButtonGlowActive(bool isActive) => endTurnButtonGlow.SetActive(isActive);
 
+    protected override void Update()
+    {
+        if (banner is not null && !IsBannerShowing)
+            ReleaseBanner();
+    }
+
+    protected override void OnDisable() => ReleaseBanner();
+
+    protected override void OnDestroy() => ReleaseBanner();
+
     private void StartTurn(bool isPlayers)
     {
         foreach (var part in (Node[])[playerTurnBanner, playerTurnMark, endTurnButton]) part.SetActive(isPlayers);
         foreach (var part in (Node[])[opponentTurnBanner, opponentTurnMark, opponentTurnHeaderMessage]) part.SetActive(!isPlayers);
         animator.SetTrigger(isPlayers ? PlayerTurnTrigger : OpponentTurnTrigger);
+
+        // The banner sweeps the board where bubbles stand: a hint that comes meanwhile waits for it to pass.
+        if (IsBannerShowing)
+            banner ??= InstructionSlot.Current.Claim(EInstruction.Banner);
+    }
+
+    private void ReleaseBanner()
+    {
+        banner?.Release();
+        banner = null;
     }
 }

@@ -16,6 +16,9 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
     private int remainingTime;
     private bool hasActionRemaining, isStale;
 
+    /// <summary>The caption's claim on the instruction slot while it has something to say; it shows only while it holds it.</summary>
+    private Instruction? caption;
+
     public event Action<SpellId>? SpellCardSelected;
     public event Action? SpellDeselected;
     public event Action? Forfeit;
@@ -56,14 +59,33 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
     {
         if (hand is null || GamePlayEngine.GameIsOver || !LocalSide.Hero.Exists)
         {
-            View.tapHint.Show(ENextTap.None);
+            ShowCaption(ENextTap.None);
             return;
         }
 
         if (isStale) Refresh(hand);
         View.timer.UpdateTimer(remainingTime, InMatch.Clock.TurnTime);
         View.characterTurns.SetEndTurnButtonGlowActive(View.timer.IsWarning || !hasActionRemaining);
-        View.tapHint.Show(NextTap(), guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
+        ShowCaption(NextTap());
+    }
+
+    /// <summary>
+    /// The caption says what the next click does, unless something else is telling the player what to do: a hint's bubble, a
+    /// suggestion's arrow, a lesson, or the tutorial that speaks in its own words. Then it waits for its turn in the slot.
+    /// </summary>
+    private void ShowCaption(ENextTap tap)
+    {
+        if (tap == ENextTap.None)
+        {
+            caption?.Release();
+            caption = null;
+        }
+        else if (caption is null or { IsOver: true })
+        {
+            caption = InstructionSlot.Current.Claim(EInstruction.Caption);
+        }
+
+        View.tapHint.Show(caption?.IsHeld == true ? tap : ENextTap.None, guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
     }
 
     private static void ShowActionPoints(HudScreenActionPoints points, Entity unit)
@@ -84,6 +106,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         MovementControllerComponent.selectUnit += UpdateActionPoint;
         OnClosed(() =>
         {
+            caption?.Release();
             changes.Dispose();
             clock.DayNightChange -= OnDayNightChange;
             clock.ClockTimerUpdate -= OnTimerUpdate;
@@ -139,14 +162,9 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
 
     private ENextTap NextTap()
     {
-        // A hint's arrow on the HUD says what to tap in its own words, and so does a training hint's bubble: one instruction at a time.
-        if (!LocalSide.IsItsTurn || View.IsExplaining || InMatch.Tutorial.IsTutorialInProgress()
-            || Ai.Suggestions.ActionSuggestionPromptView.IsPointing
-            || (GamePlayEngine.HasModule<ITutorialHintModule>()
-                && GamePlayEngine.Module<ITutorialHintModule>() is { IsHintDisplayed: true } or { IsHintWaiting: true }))
-        {
+        // A card's or a button's description, held open, is read in place of the caption.
+        if (!LocalSide.IsItsTurn || View.IsExplaining)
             return ENextTap.None;
-        }
 
         var tap = (InMatch.Players.GetController(LocalSide.Id) as HumanController)?.NextTap ?? ENextTap.None;
         return tap is ENextTap.ChooseUnit or ENextTap.ChooseAttack && !hasActionRemaining ? ENextTap.EndTurn : tap;

@@ -41,8 +41,8 @@ public sealed class ChestPreviewPromptView : ScreenView
         ShowRange(shardsRangeTxt, data.minShards, data.maxShards);
         ShowRange(orbsRangeTxt, data.minOrbs, data.maxOrbs);
         ShowRange(totalCardCountTxt, data.totalCardsCount, data.totalCardsCount);
-        ShowRange(epicCardCountTxt, data.epicCardsCount, data.epicCardsCount);
-        ShowRange(rareCardCountTxt, data.rareCardsCount, data.rareCardsCount);
+        ShowPromised(epicCardCountTxt, data.epicCardsCount);
+        ShowPromised(rareCardCountTxt, data.rareCardsCount);
 
         chestImage.ShowIfValid(data.chestTextureId);
         popupImage.ShowIfValid(data.popupTextureId);
@@ -53,8 +53,7 @@ public sealed class ChestPreviewPromptView : ScreenView
         dayOrbsObject.SetActive(sunGems > 0);
         nightOrbsObject.SetActive(moonGems > 0);
 
-        costTxt.Text = Numbers.Whole(data.cost);
-        costTxt.Color = data.isAffordable ? Color.White : UIColors.ShopUnaffordableRed;
+        costTxt.ShowPrice(data.cost, data.isAffordable);
         timerTxt.Text = UITimerUtil.GetTimerString(Math.Max(0, data.timer));
         timerObject.SetActive(data.timer > 0);
         readyTime = buttonType == EChestPreviewButtonType.Unlock ? Time.RealTime + data.timer : null;
@@ -72,6 +71,12 @@ public sealed class ChestPreviewPromptView : ScreenView
         {
             timerTxt.Text = UITimerUtil.GetTimerString((float)Math.Max(0, Math.Ceiling(left)));
         }
+    }
+
+    private static void ShowPromised(Label label, int cards)
+    {
+        label.Text = ChestContentsVisualData.AtLeast(cards);
+        label.Node.Parent!.SetActive(cards > 0);
     }
 
     private static void ShowRange(Label label, int min, int max)

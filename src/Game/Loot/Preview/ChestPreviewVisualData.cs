@@ -19,6 +19,9 @@ public abstract class ChestContentsVisualData
     public TextureId popupAdditionalTextureId = TextureId.Invalid;
     public TextureId currencyTextureId = TextureId.Invalid;
 
+    /// <summary>The cards of a rarity that a chest promises: it may hold more of them, "12+".</summary>
+    public static string AtLeast(int cards) => $"{Numbers.Whole(cards)}+";
+
     /// <summary>Fills what the chest may hold at the tier from the balancing tables; a chest that they lack promises nothing.</summary>
     protected static T Extract<T>(ChestSubtype rarity, int currentTier) where T : ChestContentsVisualData, new()
     {

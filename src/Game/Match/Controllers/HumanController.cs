@@ -222,7 +222,7 @@ public class HumanController : BasePlayerController
         }
 
         var spell = abilities.GetActivatedSpell(PlayerId);
-        MatchAnalytics.Track(new AnalyticHeroAbilityCastEvent(spell));
+        MatchAnalytics.Track(new AnalyticHeroAbilityCastEvent(new SpellId(GameEngine.Module<IDatabasesModule>().Spells[spell].Name)));
         DeactivateComponents();
         targeting.Activate(spell);
         AbilitySelected?.Invoke();

@@ -13,4 +13,7 @@ public enum EPreGameFlowResult
 
     /// <summary>The room service has all the players it takes.</summary>
     ServerFull,
+
+    /// <summary>The ranked search is closed to this account for a while, since its matches fell through at their set-up too often.</summary>
+    SearchClosed,
 }

@@ -34,8 +34,13 @@ internal sealed class TurnFlow(PlayerId player, int turnNumber, GameStateTracker
         if (turnStart is { IsDone: false })
             yield return turnStart;
 
+        // The moves that ended the turn before have played and what this turn brings has been said: only now can the player act, and
+        // only now does the room start the turn's clock.
         if (player == GamePlayEngine.Module<IPlayerModule>().LocalPlayerId)
+        {
             yield return InMatch.Tutorial.NotifyTutorialEvent(ETutorialEvent.PlayerBeginTurn);
+            commands.GetCommand<PlayerReadyEvent>().SendEvent(player);
+        }
 
         while (!clock.TimerLock)
         {

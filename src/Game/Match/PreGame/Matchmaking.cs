@@ -68,10 +68,12 @@ internal sealed class Matchmaking : IMatchmaking
             yield return TryJoinRoom(join);
 
         Log.Info($"JoinGameFlow completed with code {(seated is null ? EMatchmakingCode.None : EMatchmakingCode.Success)}");
-        if (seated is null)
+        if (seated is null && room.SearchClosedFor is null)
             yield return CreateRoom();
 
-        if (seated is null)
+        if (room.SearchClosedFor is not null)
+            Fail(EMatchmakingCode.Other, EFailReason.Unknown);
+        else if (seated is null)
             Fail(EMatchmakingCode.Timeout, EFailReason.Timeout);
         else
             Succeed(seated);
@@ -80,7 +82,7 @@ internal sealed class Matchmaking : IMatchmaking
     private IEnumerator TryJoinRoom(JoinRoomInfo join)
     {
         Show(ESearchStep.LookingForGame);
-        for (var attempt = 0; attempt < join.JoinAttemptCount && seated is null; attempt++)
+        for (var attempt = 0; attempt < join.JoinAttemptCount && seated is null && room.SearchClosedFor is null; attempt++)
         {
             var filter = join.SqlQuery();
             Log.Info($"Try to join room: {filter}");
@@ -108,7 +110,7 @@ internal sealed class Matchmaking : IMatchmaking
     private IEnumerator WaitForOpponent(int milliseconds)
     {
         var deadline = TimeUtil.Epoch + milliseconds;
-        yield return Wait.Until(() => seated is not null || TimeUtil.Epoch >= deadline);
+        yield return Wait.Until(() => seated is not null || room.SearchClosedFor is not null || TimeUtil.Epoch >= deadline);
     }
 
     private void Succeed(PlayerId[] players)

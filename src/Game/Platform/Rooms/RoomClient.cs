@@ -32,6 +32,12 @@ public sealed class RoomClient : IFrameSystem
 
     /// <summary>Why the service turned the last connection away before signing it in, if it did.</summary>
     public EDisconnectCause? Refusal { get; private set; }
+
+    /// <summary>
+    /// How long the ranked search stays closed to this account, as the service said when it last refused a search on this connection:
+    /// its matches fell through at their set-up too often of late. Bots and training stay open.
+    /// </summary>
+    public TimeSpan? SearchClosedFor { get; private set; }
     public bool InRoom { get; private set; }
     public bool IsPaused { get; private set; }
 
@@ -139,6 +145,7 @@ public sealed class RoomClient : IFrameSystem
 
         clock.OnConnecting();
         Refusal = null;
+        SearchClosedFor = null;
         socket = new ClientSocket(address);
         socket.Received += OnReceived;
         socket.Closed += fault => Fail(
@@ -202,6 +209,8 @@ public sealed class RoomClient : IFrameSystem
                 break;
             case JoinFailedFrame failure:
                 Log.Info($"No seat in a room ({failure.Reason}): {failure.Message}");
+                if (failure.Reason == EJoinFailure.SearchClosed)
+                    SearchClosedFor = TimeSpan.FromSeconds(Math.Max(1, failure.SecondsLeft));
                 break;
             case ActorChangedFrame { Actor: var actor }:
                 Log.Info($"Actor {actor.Number} {(actor.IsActive ? "entered" : "left")} the room");

@@ -31,6 +31,8 @@ public abstract class CloseUpContext : BaseCameraContext
 
     protected override IEnumerator Execute_Internal()
     {
+        // The board's view is sent after the shot, so that the blend in and out is short; it comes back when the shot is over.
+        var left = MainCameraFollow.Position;
         Node.Position = position;
         Frame(position, virtualCamera.Require<VirtualCamera>().follow!);
         Battle.Camera.ScrollTo(position);
@@ -41,6 +43,9 @@ public abstract class CloseUpContext : BaseCameraContext
         animator.SetTrigger("play");
         yield return Wait.Until(() => playOut);
         yield return PlayingOut();
+
+        // The camera blends back to the board framed as the player left it, not shifted to where the shot looked.
+        Battle.Camera.ScrollTo(left, instant: true);
         Dispose();
     }
 

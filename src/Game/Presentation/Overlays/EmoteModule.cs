@@ -17,14 +17,16 @@ public sealed class EmoteModule(AssetPath configPath) : BaseGameplayModule<Emote
     public void ShowEmote(PlayerId sender, EmoteId emoteId)
     {
         var isLocal = sender == Battle.Players.LocalPlayerId;
+        // The id may have come over the wire, which carries its number alone: the definition's own id has its name too.
+        var found = emotes.TryGetValue(emoteId, out var emote);
         if (isLocal)
         {
-            Analytics.TrackEvent(new AnalyticEmojiEvent(emoteId));
+            Analytics.TrackEvent(new AnalyticEmojiEvent(found ? emote!.Id : emoteId));
         }
 
-        if (emotes.TryGetValue(emoteId, out var emote))
+        if (found)
         {
-            Battle.Hud?.PushEmote(isLocal, emote.Texture);
+            Battle.Hud?.PushEmote(isLocal, emote!.Texture);
         }
     }
 

@@ -222,7 +222,7 @@ public sealed class ShopZovereBoxDetailsVisualData : ChestContentsVisualData
 public sealed class ShopZovereBoxDetailsPromptView : ScreenView
 {
     public Label? rarityTxt, tierTxt, goldRangeTxt, shardsRangeTxt, orbsRangeTxt, totalCardCountTxt, epicCardCountTxt, rareCardCountTxt, costTxt;
-    public TextureItem? chestImage, popupImage, currencyImage;
+    public TextureItem? chestImage, popupImage, popupAdditionalImage, currencyImage;
     public Node? purchaseButtonView;
 
     public event Action? CloseButtonClicked, BuyButtonClicked;
@@ -238,6 +238,7 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
     {
         chestImage.Show(data.chestTextureId);
         popupImage.Show(data.popupTextureId);
+        popupAdditionalImage.Show(data.popupAdditionalTextureId);
         currencyImage.Show(data.currencyTextureId);
         tierTxt.Show(data.tierTitle);
         goldRangeTxt.Show(GetCurrencyText(data.minGold, data.maxGold));
@@ -254,7 +255,7 @@ public sealed class ShopZovereBoxDetailsPromptView : ScreenView
     /// <summary>A rarity that the chest does not promise is left out, as the chest preview does: "at least 0" reads as a fault.</summary>
     private static void ShowGuaranteed(Label? count, int cards)
     {
-        count.Show(Numbers.Whole(cards));
+        count.Show(ChestContentsVisualData.AtLeast(cards));
         count?.Node.Parent?.SetActive(cards > 0);
     }
 }

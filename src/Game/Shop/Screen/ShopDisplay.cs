@@ -14,14 +14,6 @@ internal static class ShopDisplay
 
     public static void Show(this Component? part, bool isActive) => part?.Node.SetActive(isActive);
 
-    /// <summary>White, or red when the player cannot pay it.</summary>
-    public static void ShowPrice(this Label? label, string text, bool isAffordable)
-    {
-        if (label == null) return;
-        label.Text = text;
-        label.Color = isAffordable ? Color.White : UIColors.ShopUnaffordableRed;
-    }
-
     /// <summary>With digits grouped: 12,500.</summary>
     public static string Grouped(int amount) => Numbers.Whole(amount);
 

@@ -59,7 +59,14 @@ public sealed class FriendModule : BaseModule<FriendModuleConfig>, IFriendModule
         PostRelation(userId, accepted ? FriendStatus.ACCEPTED : FriendStatus.REFUSED, onError: null, onDone: () =>
         {
             Drop(pendingFriendRequests, userId);
-            if (accepted) Befriend(new FriendDto { userId = userId, targetName = request.Username, status = FriendStatus.ACCEPTED });
+            if (accepted)
+            {
+                Befriend(new FriendDto
+                {
+                    userId = userId, targetName = request.Username, guildName = request.GuildName, guildIcon = request.GuildIcon,
+                    status = FriendStatus.ACCEPTED,
+                });
+            }
             OnFriendRequestAnswered.Invoke();
         });
     }

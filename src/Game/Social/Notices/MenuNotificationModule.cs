@@ -11,8 +11,8 @@ public sealed class MenuNotificationModule : BaseModule, IMenuNotificationModule
 
     private static IUIModule Ui => GameEngine.Module<IUIModule>();
 
-    public void ShowClanNotification(EClanNotificationState state, TextureId icon, string username, string message)
+    public void ShowClanNotification(EClanNotificationState state, TextureId icon, string username, string message, Action? follow = null)
     {
-        if (CanShow) Ui.ShowView(Prompt, EViewLayer.Prompt, new ClanNotificationPromptControllerInfo(state, icon, username, message));
+        if (CanShow) Ui.ShowView(Prompt, EViewLayer.Prompt, new ClanNotificationPromptControllerInfo(state, icon, username, message, follow));
     }
 }

@@ -8,10 +8,16 @@ public sealed class NotificationModule : BaseModule<NotificationModuleConfig>, I
     public const string LOCAL_NOTIFICATION_KEY = "NotificationSave.data";
 
     private readonly LocalNotifications pending = new();
+    private readonly IReadOnlyDictionary<Notification.Type, Action> follows;
     private NotificationData data = new();
     private TaskHandle? delivery;
 
-    public NotificationModule(AssetPath path) : base(path) => AddDepedency<ISaveModule>();
+    /// <param name="follows">What a tap on a reminder of each kind does: it takes the player to what the reminder speaks of.</param>
+    public NotificationModule(AssetPath path, IReadOnlyDictionary<Notification.Type, Action>? follows = null) : base(path)
+    {
+        this.follows = follows ?? new Dictionary<Notification.Type, Action>();
+        AddDepedency<ISaveModule>();
+    }
 
     public override string Id => nameof(INotificationModule);
 
@@ -65,7 +71,8 @@ public sealed class NotificationModule : BaseModule<NotificationModuleConfig>, I
             if (pending.Due is { } due && IsGoodMoment)
             {
                 pending.Cancel(due.Id);
-                Notices.ShowClanNotification(EClanNotificationState.Neutral, due.Icon, Localization.Get(due.Title), Localization.Get(due.Message));
+                Notices.ShowClanNotification(EClanNotificationState.Neutral, due.Icon, Localization.Get(due.Title), Localization.Get(due.Message),
+                    follows.GetValueOrDefault((Notification.Type)due.Id));
             }
 
             yield return null;

@@ -25,4 +25,13 @@ public sealed class HintPromptControllerInfo(
     public string Text { get; } = text;
     public IHintPromptPositioner Positioner { get; } = positioner;
     public bool ShowTapToContinue { get; } = showTapToContinue;
+
+    /// <summary>
+    /// The claim on the instruction slot that the bubble shows under. Whoever shows a bubble may claim first, so that what held the
+    /// slot is put away before the bubble comes; otherwise the bubble claims it as a lesson. It is released when the bubble goes.
+    /// </summary>
+    public Instruction? Instruction { get; set; }
+
+    /// <summary>A bubble has come with this info and has taken over its claim.</summary>
+    public bool IsShown { get; internal set; }
 }

@@ -25,7 +25,13 @@ public sealed class HintPromptController : PromptController<IHintPromptView>
 {
     protected override IEnumerator Initialize_Internal()
     {
-        View.DisplayHint(Info<HintPromptControllerInfo>());
+        var info = Info<HintPromptControllerInfo>();
+        if (info.Instruction is not { IsOver: false })
+            info.Instruction = InstructionSlot.Current.Claim(info.Instruction?.Kind ?? EInstruction.Lesson);
+        var claim = info.Instruction;
+        info.IsShown = true;
+        OnClosed(claim.Release);
+        View.DisplayHint(info);
         yield break;
     }
 

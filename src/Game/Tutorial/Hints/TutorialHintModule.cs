@@ -24,9 +24,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private BaseTutorialHint? shownHint;
     private bool ownsPrompt;
 
-    /// <summary>The hint chosen while a turn's banner swept the board, and the task that shows it once the banner has gone.</summary>
+    /// <summary>The hint chosen while the instruction slot was held, by a turn's banner for one, and its claim, which waits.</summary>
     private BaseTutorialHint? heldHint;
-    private TaskHandle? holdRoutine;
+    private Instruction? claim;
 
     public bool AreHintsEnabled => initialized && accountModule.GameCurrentTier == Config.tierWithHints;
 
@@ -36,9 +36,6 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     public bool IsHintDisplayed => displayRoutine is not null;
 
     public bool IsHintWaiting => heldHint is not null;
-
-    /// <summary>The banner that opens a turn crosses the board where the hint's bubble stands.</summary>
-    private bool IsTurnBannerShowing => uiModule.GetView<HudScreenView>(EScreen.HudScreen)?.characterTurns.IsBannerShowing == true;
 
     public void DisposeHint()
     {
@@ -89,6 +86,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         hintEnable = true;
+        InstructionSlot.Current.HolderChanged += OnInstructionChanged;
         SetHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Init());
     }
@@ -99,6 +97,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         hintEnable = false;
+        InstructionSlot.Current.HolderChanged -= OnInstructionChanged;
         DropHeldHint();
         RemoveHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Dispose());
@@ -221,62 +220,74 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         }
 
         if (heldHint?.IsStillTrue(hintEvent) == false)
-            heldHint = null;
+            DropHeldHint();
 
-        // A tutorial step's bubble is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
-        if (best is null || uiModule.IsViewLoaded(EScreen.HintPrompt))
+        // A lesson is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
+        if (best is null || InstructionSlot.Current.HeldBy == EInstruction.Lesson)
             return;
 
-        if (heldHint is not null || IsTurnBannerShowing)
-        {
-            Hold(best);
-            return;
-        }
-
-        ShowHint(best);
-    }
-
-    private void ShowHint(BaseTutorialHint best)
-    {
-        best.OnHintDisplayed();
-        DispayHint(best.Title, best.Description);
-        shownHint = displayRoutine is null ? null : best;
+        Hold(best);
     }
 
     /// <summary>
-    /// A hint that comes with a turn's banner waits for it to pass rather than hide it. It has not been shown yet, so it keeps its
-    /// showing and its rest until then; the more important of two that come meanwhile is the one that waits, the earlier of equals.
+    /// A hint claims the instruction slot and shows once it holds it: at once when it is free or held by the bot's advice, which it
+    /// puts away, and otherwise once a turn's banner has passed rather than over it. A hint that waits has not been shown, so it keeps
+    /// its showing and its rest until then; the more important of two that come meanwhile is the one that waits, the earlier of equals.
     /// </summary>
     private void Hold(BaseTutorialHint hint)
     {
         if (heldHint is null || hint.Priority < heldHint.Priority)
             heldHint = hint;
 
-        if (holdRoutine is null)
-        {
-            var routine = GameEngine.TaskRunner(ShowHeldHint());
-            holdRoutine = routine.IsDone ? null : routine;
-        }
+        if (claim is not null)
+            return;
+
+        claim = InstructionSlot.Current.Claim(EInstruction.Hint, ShowHeldHint, onTaken: DisposeHint);
+        if (claim.IsHeld)
+            ShowHeldHint();
     }
 
-    private IEnumerator ShowHeldHint()
+    private void ShowHeldHint()
     {
-        yield return Wait.While(() => IsTurnBannerShowing);
         var hint = heldHint;
-        (heldHint, holdRoutine) = (null, null);
+        heldHint = null;
 
-        // Meanwhile the match may have ended, or a lesson's bubble or another hint taken the place.
-        if (hint is not null && hintEnable && displayRoutine is null && !uiModule.IsViewLoaded(EScreen.HintPrompt))
-            ShowHint(hint);
+        // Meanwhile the match may have ended, or the hint stopped being true.
+        if (hint is null || !hintEnable || displayRoutine is not null)
+        {
+            ReleaseClaim();
+            return;
+        }
+
+        hint.OnHintDisplayed();
+        DisplayHint(hint.Title, hint.Description);
+        shownHint = displayRoutine is null ? null : hint;
+        if (displayRoutine is null)
+            ReleaseClaim();
     }
 
     private void DropHeldHint()
     {
-        holdRoutine?.Stop();
-        (heldHint, holdRoutine) = (null, null);
+        heldHint = null;
+        if (displayRoutine is null)
+            ReleaseClaim();
     }
 
-    private void DispayHint(string title, string description)
+    /// <summary>A lesson that comes while a hint waits sends the hint away unshown; it keeps its showing for its next chance.</summary>
+    private void OnInstructionChanged()
+    {
+        if (heldHint is not null && displayRoutine is null && InstructionSlot.Current.HeldBy == EInstruction.Lesson)
+            DropHeldHint();
+    }
+
+    private void ReleaseClaim()
+    {
+        var held = claim;
+        claim = null;
+        held?.Release();
+    }
+
+    private void DisplayHint(string title, string description)
     {
         if (displayRoutine is not null)
             return;
@@ -288,7 +299,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     private IEnumerator DisplayHintRoutine(string title, string description)
     {
-        // A tutorial step's hint is up: it is not ours to take down.
+        // A bubble that this module did not open is still going: it is not ours to take down.
         if (uiModule.IsViewLoaded(EScreen.HintPrompt))
             yield break;
 
@@ -298,7 +309,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
         var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(description));
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner(), showTapToContinue: true);
+            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner(), showTapToContinue: true)
+        {
+            Instruction = claim,
+        };
         // The HUD's buttons take no click while any screen fades in or out, and the match goes on under the hint: it comes and goes
         // at once, so that it never makes a click on END TURN or a card fall dead.
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
@@ -308,14 +322,27 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             yield return null;
 
         CloseOurs();
+        GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
+        ReleaseClaim();
+    }
+
+    /// <summary>
+    /// A lesson read in the player's own turn costs the turn nothing: once it is gone, the room puts the turn's clock back to what
+    /// the player had left when they last acted.
+    /// </summary>
+    private void GiveTimeBack()
+    {
+        if (hintEnable && gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn))
+            GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(playerModule.LocalPlayerId);
     }
 
     private IEnumerator DisposeHint_internal()
     {
         displayRoutine?.Stop();
         displayRoutine = null;
+        ReleaseClaim();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         if (uiModule.IsViewRevealed(EScreen.HintPrompt))
             CloseOurs();

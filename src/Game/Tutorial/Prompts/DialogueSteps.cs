@@ -56,6 +56,10 @@ public sealed class DisplayVozidudiInstructionTutorialStep : BaseTutorialStep
             yield return null;
         }
 
+        // The touch that put the words away clicks nothing under them.
+        if (allowSkip && input.AnyInput)
+            Steps.StepScreens.SpendOnBoard();
+
         yield return TutorialScreens.Close(EScreen.VozidudiInstructionsPrompt);
     }
 }

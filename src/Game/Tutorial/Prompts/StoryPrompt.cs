@@ -91,6 +91,8 @@ public sealed class StoryPromptView : ScreenView, IStoryPromptView
         while (!input.AnyInput)
             yield return null;
 
+        // The touch that moves the story on clicks nothing under it.
+        Steps.StepScreens.SpendOnBoard();
         waiting = null;
         onSkip?.Invoke();
     }

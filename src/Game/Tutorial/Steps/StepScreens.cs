@@ -11,9 +11,17 @@ internal static class StepScreens
     /// </summary>
     public static IEnumerator Show(EScreen screen, EViewLayer layer, IScreenControllerInfo? info = null)
     {
+        // A lesson's bubble takes the instruction slot before it comes, so that a hint or a suggestion is put away first.
+        if (info is HintPromptControllerInfo lesson)
+            lesson.Instruction ??= InstructionSlot.Current.Claim(EInstruction.Lesson);
+
         yield return Wait.While(() => Ui.IsTransitioning(screen) && !Ui.IsViewRevealed(screen));
         Ui.ShowView(screen, layer, info);
         yield return Wait.Until(() => IsShowing(screen));
+
+        // A bubble of another step was still up and this one never came: it does not keep the slot.
+        if (info is HintPromptControllerInfo { IsShown: false, Instruction: { } unused })
+            unused.Release();
     }
 
     public static bool IsShowing(EScreen screen) => Ui.IsViewLoaded(screen) && (Ui.IsViewRevealed(screen) || Ui.IsTransitioning(screen));
@@ -47,16 +55,34 @@ internal static class StepScreens
 
     public static string Translate(string term) => string.IsNullOrEmpty(term) ? "" : Localization.Get(term);
 
-    /// <summary>Counts scaled time until the display may end: after its least time, when timed out or, if allowed, at a touch.</summary>
+    /// <summary>
+    /// Counts scaled time until the display may end: after its least time, when timed out or, if allowed, at a touch. A touch on the
+    /// board that puts the lesson away clicks nothing there, so a unit selected before stays selected.
+    /// </summary>
     public static IEnumerator Display(float displayTime, float minDisplayTime, bool timedDisplay, bool allowSkip)
     {
         var timer = 0f;
-        while (timer < minDisplayTime
-            || !((timedDisplay && timer >= displayTime) || (allowSkip && AnyInput)))
+        while (timer < minDisplayTime || !(timedDisplay && timer >= displayTime))
         {
+            if (timer >= minDisplayTime && allowSkip && AnyInput)
+            {
+                SpendOnBoard();
+                yield break;
+            }
+
             timer += Time.DeltaTime;
             yield return null;
         }
+    }
+
+    /// <summary>
+    /// A touch on the board that puts a lesson away has done its work, and its release selects or moves nothing there. One on a card
+    /// or a button is the player going on at once, and that control takes it.
+    /// </summary>
+    public static void SpendOnBoard()
+    {
+        if (GamePlayEngine.IsEnabled && !Input.IsPointerOverUi)
+            Input.SpendPress();
     }
 
     /// <summary>The player is pressing the pointer while no popup is open.</summary>

@@ -4,13 +4,9 @@ namespace Duvo.Game.Ui.Displays;
 public class ValueTransfertAnimation : Component
 {
     public float deltaPerSeconds = 10;
-    public bool hideDeltaOnComplete;
 
-    /// <summary>
-    /// The count runs from what was held into the new total while the other label keeps the whole gain, so that it ends on "held +gain":
-    /// a total alone would read as what was won.
-    /// </summary>
-    public bool keepsGain;
+    /// <summary>Put the rest away once it is all counted in, so that the total stands alone and no one reads it as total plus gain.</summary>
+    public bool hideDeltaOnComplete;
     public Label valueLabel = null!, deltaLabel = null!;
     public Animator? valueAnimator, deltaAnimator;
     public string triggerStartIncrease = "", triggerStopIncrease = "";
@@ -30,7 +26,7 @@ public class ValueTransfertAnimation : Component
         Show(0);
 
         // A count set again after one that hid its rest shows the new one.
-        if (hideDeltaOnComplete || keepsGain) deltaLabel.Node.SetActive(delta != 0);
+        if (hideDeltaOnComplete) deltaLabel.Node.SetActive(delta != 0);
     }
 
     public void Animate()
@@ -75,7 +71,7 @@ public class ValueTransfertAnimation : Component
     private void Show(int transferred)
     {
         SetValueLabel(startCount + transferred);
-        SetDeltaLabel(keepsGain ? delta : delta - transferred);
+        SetDeltaLabel(delta - transferred);
     }
 
     private IEnumerator Count()
@@ -98,7 +94,7 @@ public class ValueTransfertAnimation : Component
         }
 
         Show(delta);
-        if (hideDeltaOnComplete && !keepsGain) deltaLabel.Node.SetActive(false);
+        if (hideDeltaOnComplete) deltaLabel.Node.SetActive(false);
         Complete?.Invoke();
     }
 }

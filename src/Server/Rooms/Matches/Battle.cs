@@ -8,6 +8,11 @@ internal sealed class Battle
 {
     private const int ScriptedPassDelay = 3000;
 
+    // How long a turn's clock waits at most for its player's client to say that the player can act: long enough for the moves of
+    // the turn before to play, and too short to buy time with in a ranked match. In a training battle nobody else is waiting.
+    private const int RankedReadyWait = 15_000;
+    private const int TrainingReadyWait = 120_000;
+
     // Far more than a turn has time for, and few enough that the opponent's queue cannot be choked with them.
     private const int MostActionsInATurn = 40;
 
@@ -69,6 +74,8 @@ internal sealed class Battle
                 own.SetReady();
                 if (!HasBegun && sides.All(side => side.IsReady))
                     StartTurn();
+                else if (own == Active)
+                    clock.Ready(givesTimeBack: kind.BattleType == EBattleType.Training);
                 break;
             case EmoteDto when own is not null:
                 own.Emotes++;
@@ -84,6 +91,7 @@ internal sealed class Battle
                 StartTurn();
                 break;
             case MoveCommandDto move when MayAct(acting, move.entityId, move.path.Tiles):
+                clock.NoteAction();
                 room.Relay(sender, move);
                 break;
             case MoveAndCastCommandDto attack when MayAct(acting, attack.caster, [.. attack.path.Tiles, .. attack.targets]):
@@ -126,6 +134,8 @@ internal sealed class Battle
 
         // The tutorial's opponent ends its first turn and then never acts again.
         var botHasPassed = kind.IsScripted && Active?.Player == PlayerId.Ai && clock.Turn >= 2 && clock.TurnAge > ScriptedPassDelay;
+        if (clock.IsHeld && clock.TurnAge > (kind.BattleType == EBattleType.Training ? TrainingReadyWait : RankedReadyWait))
+            clock.Ready(givesTimeBack: false);
         if (clock.IsTimeUp || botHasPassed)
         {
             room.Raise(new EndTurnCommandDto { turnNumber = clock.Turn });
@@ -183,6 +193,7 @@ internal sealed class Battle
             return;
         }
 
+        clock.NoteAction();
         room.Relay(sender, record);
         acting.Pay(spellId, spell!, clock.IsNight, isTallied: record is CastSpellCommandDto);
         reports.OnCast(spell!.ManaGifts, targets.Length);
@@ -206,7 +217,7 @@ internal sealed class Battle
 
         actionsThisTurn = 0;
         reports.OnTurnStart();
-        clock.StartNextTurn();
+        clock.StartNextTurn(waitsForPlayer: room.Seats.Any(seat => seat.Player == next.Player));
         if (clock.Turn >= 2)
             next.AddMana(1);
         if (!kind.IsScripted)

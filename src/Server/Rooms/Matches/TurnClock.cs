@@ -12,6 +12,10 @@ internal sealed class TurnClock
     private bool isRunning;
     private int step;
 
+    // A turn's clock waits for its player to be able to act; and, in a training battle, what the player last had left to act in.
+    private bool isHeld;
+    private int leftToAct;
+
     // The phases that this turn has seen, which a cast may have been made in: a client hears of a shift a little after it.
     private bool wasDay;
     private bool wasNight;
@@ -31,16 +35,25 @@ internal sealed class TurnClock
 
     public long TurnAge => room.Now - turnStartedAt;
     public bool IsTimeUp => isRunning && Remaining <= 0;
+
+    /// <summary>The turn has begun, but its clock waits until its player can act.</summary>
+    public bool IsHeld => isHeld;
     public bool IsNight => step >= rules.ClockCycleLength / 2;
 
     private int Remaining => isRunning ? (int)(remaining - (room.Now - changedAt)) : remaining;
 
     /// <summary>The timer is written ahead of the step, because whoever hears of a new step asks which turn it is.</summary>
-    public void StartNextTurn()
+    /// <param name="waitsForPlayer">
+    /// The clock stands still until <see cref="Ready"/>: the player's client first plays the moves that ended the turn before, and
+    /// says what the turn brings.
+    /// </param>
+    public void StartNextTurn(bool waitsForPlayer)
     {
         Turn++;
         turnStartedAt = room.Now;
-        SetTimer(isTimed, rules.TurnTime);
+        isHeld = isTimed && waitsForPlayer;
+        leftToAct = rules.TurnTime;
+        SetTimer(isTimed && !isHeld, rules.TurnTime);
         (wasDay, wasNight) = (false, false);
         if (Turn > 0)
             Shift(1);
@@ -66,9 +79,33 @@ internal sealed class TurnClock
 
     private void NotePhase() => (wasDay, wasNight) = (wasDay || !IsNight, wasNight || IsNight);
 
+    /// <summary>
+    /// The turn's player can act: a held clock starts. With <paramref name="givesTimeBack"/>, a running one goes back to what the
+    /// player had left when they last acted, so that a lesson read since then has cost nothing.
+    /// </summary>
+    public void Ready(bool givesTimeBack)
+    {
+        if (isHeld)
+        {
+            isHeld = false;
+            SetTimer(isTimed, Remaining);
+        }
+        else if (givesTimeBack && isRunning && Remaining > 0 && leftToAct > Remaining)
+        {
+            SetTimer(running: true, leftToAct);
+        }
+    }
+
+    /// <summary>The turn's player has acted: what they had left then is what a lesson after it gives back.</summary>
+    public void NoteAction()
+    {
+        if (isRunning)
+            leftToAct = Remaining;
+    }
+
     public void Stop() => SetTimer(running: false, Remaining);
 
-    public void Resume() => SetTimer(isTimed && Turn >= 0, Remaining);
+    public void Resume() => SetTimer(isTimed && Turn >= 0 && !isHeld, Remaining);
 
     private void SetTimer(bool running, int milliseconds)
     {

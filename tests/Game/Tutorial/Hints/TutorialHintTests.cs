@@ -1,3 +1,4 @@
+using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Controllers;
 
 namespace Duvo.Tests;
@@ -255,6 +256,16 @@ public sealed class TutorialHintTests : IDisposable
         }
 
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 8, what: "the hint to go");
+        // The bot's advice, which waited for the hint, comes next, and the caption still keeps quiet beside it.
+        var advice = (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
+        player.WaitUntil(() => advice.CurrentSuggestion is not null, seconds: 8, what: "the advice");
+        for (var frame = 0; frame < 30; frame++)
+        {
+            player.Step();
+            Assert.False(caption.ActiveInHierarchy, "the HUD's caption stood beside the advice");
+        }
+
+        advice.ToggleActionSuggestion(false);
         player.WaitUntil(() => caption.ActiveInHierarchy, seconds: 2, what: "the HUD's caption");
     }
 

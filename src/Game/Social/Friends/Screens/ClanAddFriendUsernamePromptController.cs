@@ -2,7 +2,8 @@ namespace Duvo.Game.Social.Friends.Screens;
 
 /// <summary>
 /// Sends a friend request to the player of the name typed, exactly as typed: the server decides. It closes once a request has gone
-/// through, and names the reason in a popup when one has not.
+/// through, and names the reason in a popup when one has not: the popup stands alone, and the prompt comes back as it closes for
+/// another try.
 /// </summary>
 public sealed class ClanAddFriendUsernamePromptController : PromptController<IClanAddFriendUsernamePromptView>
 {
@@ -38,6 +39,12 @@ public sealed class ClanAddFriendUsernamePromptController : PromptController<ICl
         processingModule?.RemoveProcessing(SendKey);
     }
 
+    /// <summary>Takes the prompt out of sight while its popup is up, where it still answers the back key.</summary>
+    private void SetSeen(bool isSeen)
+    {
+        if (view.IsAlive()) view.Visual.Require<Canvas>().Enabled = isSeen;
+    }
+
     private void OnConfirmUserName(string name)
     {
         currentName = name;
@@ -48,7 +55,11 @@ public sealed class ClanAddFriendUsernamePromptController : PromptController<ICl
     private void OnFriendRequestError(EFriendError error)
     {
         processingModule.RemoveProcessing(SendKey);
-        Action done = () => popupId = -1;
+        Action done = () =>
+        {
+            popupId = -1;
+            SetSeen(true);
+        };
         popupId = error switch
         {
             EFriendError.INVALID_USER => InfoPopup.ShowFriendYourselfErrorPopup(done),
@@ -57,5 +68,6 @@ public sealed class ClanAddFriendUsernamePromptController : PromptController<ICl
             EFriendError.ALREADY_FRIEND => InfoPopup.ShowAlreadyFriendErrorPopup(currentName, done),
             _ => InfoPopup.ShowGenericGuildErrorPopup(done),
         };
+        SetSeen(false);
     }
 }

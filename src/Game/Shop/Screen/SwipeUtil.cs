@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation;
+namespace Duvo.Game.Shop;
 
 /// <summary>Turns the movement of a finger into at most one swipe per gesture.</summary>
 public sealed class SwipeUtil

@@ -1,6 +1,6 @@
 using System.Collections.Concurrent;
 
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The console's "Logs" tab.</summary>
 public sealed class ConsoleLog : Component

@@ -1,7 +1,7 @@
 using System.Runtime.InteropServices;
 using Duvo.Game.App.Updates;
 
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The console's "Miscs" tab.</summary>
 public sealed class ConsoleMiscs : Component

@@ -1,4 +1,6 @@
-namespace Duvo.Game.Foundation.Development.Consoles;
+using Duvo.Game.Foundation.Development;
+
+namespace Duvo.Game.App.Boot.Consoles;
 
 public enum DebugMode
 {

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation;
+namespace Duvo.Game.Data;
 
 /// <summary>Questions about a definition that is known only by its id.</summary>
 public static class EntityDefinitionIdExtension

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui.Navigation;
+namespace Duvo.Game.App.Navigation;
 
 /// <summary>The menu's five tabs and their badges.</summary>
 public sealed class NavigationAuxiliaryView : ScreenView

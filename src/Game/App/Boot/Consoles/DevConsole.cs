@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The developer panel: a start button, where content comes from, and a guarded deletion of local progress.</summary>
 public sealed class DevConsole : Component

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The console's overlay of frame rate, times and size, refreshed once a second.</summary>
 public sealed class ConsoleStats : Component

@@ -1,8 +1,8 @@
 using Duvo.Game.App.Boot;
 using Duvo.Game.Foundation.Development;
-using Duvo.Game.Foundation.Development.Consoles;
+using Duvo.Game.App.Boot.Consoles;
 
-namespace Duvo.Game.App;
+namespace Duvo.Game.App.Boot;
 
 /// <summary>The way into the game.</summary>
 public static class DuvoApp

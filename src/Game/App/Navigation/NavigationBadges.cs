@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui.Navigation;
+namespace Duvo.Game.App.Navigation;
 
 /// <summary>Keeps the numbers on the navigation bar's tabs up to date.</summary>
 internal sealed class NavigationBadges : IDisposable

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The developer panel's choice of environment.</summary>
 public sealed class DevConsoleServerUrl : Component
@@ -9,6 +9,9 @@ public sealed class DevConsoleServerUrl : Component
 
     public Label textUrl = null!;
 
+    /// <summary>The server that this run of the game talks to, which the choice below does not change.</summary>
+    public Label? serverText;
+
     private Action<string, string>? onValueChanged;
 
     /// <summary>The address holds an access segment, so it comes from the developer's environment and never from the code.</summary>
@@ -17,6 +20,7 @@ public sealed class DevConsoleServerUrl : Component
     public void Init(string? environment, Action<string, string> onChanged)
     {
         onValueChanged = onChanged;
+        serverText?.Text = $"This run's server: {(WebServiceURL.baseUrl is "" ? "none yet" : WebServiceURL.baseUrl)}";
         Show(environment ?? "");
     }
 
@@ -40,8 +44,8 @@ public sealed class DevConsoleServerUrl : Component
         _ => "",
     };
 
-    private void Show(string? environment) =>
-        textUrl.Text = string.IsNullOrEmpty(environment) ? AddressOf(environment) : $"{AddressOf(environment)}/{environment}";
+    private void Show(string? environment) => textUrl.Text =
+        $"Content at the next start: {(string.IsNullOrEmpty(environment) ? AddressOf(environment) : $"{AddressOf(environment)}/{environment}")}";
 }
 
 /// <summary>Where the panel says that content should come from at the next development run. Deleting the preferences forgets it.</summary>

@@ -1,6 +1,6 @@
 using Duvo.Game.Deck;
 
-namespace Duvo.Game.Ui.Navigation;
+namespace Duvo.Game.App.Navigation;
 
 /// <summary>
 /// The menu's tab bar: a tap opens that tab's screen, and a screen that opens selects its tab. It starts the menu's music.

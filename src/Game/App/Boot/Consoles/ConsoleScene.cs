@@ -1,4 +1,4 @@
-namespace Duvo.Game.Foundation.Development.Consoles;
+namespace Duvo.Game.App.Boot.Consoles;
 
 /// <summary>The console's scene tab: walks down the tree a column at a time, and edits the node at the end of the walk.</summary>
 public sealed class ConsoleScene : Component

@@ -1,0 +1,108 @@
+using System.Diagnostics;
+using Silk.NET.OpenGL;
+
+namespace Duvo.Desktop.Graphics;
+
+/// <summary>
+/// Times each pass of a frame and counts the pixels that it writes. For measuring only: it waits for the card before and after
+/// every pass, so that a pass's time is all its own, the software renderer's threads included, which no frame in play does.
+/// </summary>
+public sealed class PassMeter : IDisposable
+{
+    private readonly Gpu gpu;
+    private readonly GL gl;
+    private readonly uint samples, elapsed;
+    private readonly Dictionary<string, Totals> frame = [];
+    private readonly Dictionary<string, List<Totals>> frames = [];
+    private string? open;
+    private long start, triangles, draws;
+    private int framesSeen;
+
+    public PassMeter(Gpu gpu)
+    {
+        (this.gpu, gl) = (gpu, gpu.Gl);
+        (samples, elapsed) = (gl.GenQuery(), gl.GenQuery());
+    }
+
+    /// <summary>
+    /// A pass's work in one frame: the milliseconds on the clock and those that the card reports, the pixels it wrote, and the
+    /// triangles and draw calls it sent.
+    /// </summary>
+    public readonly record struct Totals(double Milliseconds, double CardMilliseconds, long Pixels, long Triangles, long Draws)
+    {
+        public static Totals operator +(Totals a, Totals b) => new(a.Milliseconds + b.Milliseconds,
+            a.CardMilliseconds + b.CardMilliseconds, a.Pixels + b.Pixels, a.Triangles + b.Triangles, a.Draws + b.Draws);
+    }
+
+    /// <summary>Starts a pass. One inside another counts as the outer one's.</summary>
+    public Scope Measure(string pass)
+    {
+        if (open is not null)
+        {
+            return default;
+        }
+
+        gl.Finish();
+        open = pass;
+        gl.BeginQuery(QueryTarget.SamplesPassed, samples);
+        gl.BeginQuery(QueryTarget.TimeElapsed, elapsed);
+        (triangles, draws) = (gpu.Triangles, gpu.DrawCalls);
+        start = Stopwatch.GetTimestamp();
+        return new Scope(this);
+    }
+
+    /// <summary>Closes the frame's figures: each pass's work since the last call.</summary>
+    public void EndFrame()
+    {
+        framesSeen++;
+        foreach (var (pass, totals) in frame)
+        {
+            if (!frames.TryGetValue(pass, out var list))
+            {
+                frames[pass] = list = [];
+            }
+
+            list.Add(totals);
+        }
+
+        frame.Clear();
+    }
+
+    /// <summary>
+    /// Each pass in the order they first ran: its median and 95th percentile over the frames that ran it, figure by figure, and
+    /// the share of frames that did.
+    /// </summary>
+    public IEnumerable<(string Pass, Totals Median, Totals P95, double Share)> Passes() => frames.Select(pair =>
+    {
+        var all = pair.Value;
+        T At<T>(Func<Totals, T> of, int percent) => all.Select(of).Order().ElementAt((all.Count - 1) * percent / 100);
+        Totals Percentile(int percent) => new(At(t => t.Milliseconds, percent), At(t => t.CardMilliseconds, percent),
+            At(t => t.Pixels, percent), At(t => t.Triangles, percent), At(t => t.Draws, percent));
+        return (pair.Key, Percentile(50), Percentile(95), (double)all.Count / framesSeen);
+    });
+
+    public void Dispose()
+    {
+        gl.DeleteQuery(samples);
+        gl.DeleteQuery(elapsed);
+    }
+
+    private void End()
+    {
+        gl.Finish();
+        var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        gl.EndQuery(QueryTarget.TimeElapsed);
+        gl.EndQuery(QueryTarget.SamplesPassed);
+        gl.GetQueryObject(samples, QueryObjectParameterName.Result, out ulong pixels);
+        gl.GetQueryObject(elapsed, QueryObjectParameterName.Result, out ulong nanoseconds);
+        var totals = new Totals(milliseconds, nanoseconds / 1e6, (long)pixels, gpu.Triangles - triangles, gpu.DrawCalls - draws);
+        frame[open!] = frame.TryGetValue(open!, out var before) ? before + totals : totals;
+        open = null;
+    }
+
+    /// <summary>Ends its pass when disposed; the default one, of a pass inside another or of no meter, does nothing.</summary>
+    public readonly struct Scope(PassMeter? meter) : IDisposable
+    {
+        public void Dispose() => meter?.End();
+    }
+}
