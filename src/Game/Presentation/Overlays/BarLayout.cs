@@ -30,6 +30,9 @@ internal sealed class BarLayout
     private const float Shrinking = 1;
     private static readonly ImmutableArray<float> Shrinks = [1, .8f, .65f];
 
+    // Of what lies in a bar's way, how many it looks for a way past.
+    private const int MostInTheWay = 3;
+
     // How much better another spot must be before a bar leaves the one that it took last, as a share of its own area.
     private const float Stickiness = .08f;
 
@@ -55,6 +58,9 @@ internal sealed class BarLayout
     private readonly List<BarSlot> placing = [];
     private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
     private readonly List<BarSlot> near = [];
+    private readonly List<Rect> obstacles = [];
+    private readonly List<float> xs = [];
+    private readonly List<float> ys = [];
     private readonly List<BoardMark> marks = [];
     private readonly List<Rect> marked = [];
     private readonly List<Rect> markedBefore = [];
@@ -93,6 +99,7 @@ internal sealed class BarLayout
         placing.Clear();
         var moved = false;
         var room = Vector2.Zero;
+        Vector2? shift = null;
         foreach (var slot in slots)
         {
             var bar = slot.Bar;
@@ -134,8 +141,9 @@ internal sealed class BarLayout
             var inView = slot.Body.Inflate(size.Y).Overlaps(new Rect(Vector2.Zero, room));
             bar.body.SetActive(inView);
 
-            var from = (pin, size, slot.Face, slot.Body, bar.IsSelected);
-            moved |= !slot.Shows || !Near(slot.From, from);
+            // The camera pans all alike: what counts is how far each moved from where the first bar takes it.
+            shift ??= slot.Shows ? pin - slot.From.Pin : null;
+            moved |= !slot.Shows || shift is not { } by || !Near(slot.From, (pin - by, size, Moved(slot.Face, -by), Moved(slot.Body, -by), bar.IsSelected));
             (slot.Pin, slot.Size, slot.Shows) = (pin, size, true);
             placing.Add(slot);
         }
@@ -147,16 +155,23 @@ internal sealed class BarLayout
             if (mark.OnScreen(projection, room) is { IsEmpty: false } box) marked.Add(box);
         }
 
+        var shifted = shift ?? Vector2.Zero;
         moved |= marked.Count != markedBefore.Count;
         for (var index = 0; !moved && index < marked.Count; index++)
-            moved = !Within(marked[index].Min, markedBefore[index].Min) || !Within(marked[index].Max, markedBefore[index].Max);
+            moved = !Within(marked[index].Min - shifted, markedBefore[index].Min) || !Within(marked[index].Max - shifted, markedBefore[index].Max);
 
-        // Where no bar, mark, unit or camera has moved by a pixel since the bars were last laid out, each keeps its place on its unit.
+        // Where no bar, mark or unit has moved by a pixel against the others since the bars were last laid out, each keeps its place on
+        // its unit, as long as the screen's edges leave it there.
         if (!moved && placing.Count == placedCount)
         {
+            var onScreen = new Rect(Vector2.Zero, room).Inflate(Still);
             foreach (var slot in placing)
+            {
                 slot.Box = new Rect(slot.Pin + slot.Offset + (slot.Middle - slot.Size / 2) * slot.Shrink, slot.Size * slot.Shrink);
-            return;
+                moved |= !onScreen.Contains(slot.Box.Min) || !onScreen.Contains(slot.Box.Max);
+            }
+
+            if (!moved) return;
         }
 
         placedCount = placing.Count;
@@ -187,7 +202,7 @@ internal sealed class BarLayout
         for (var index = 0; index < placing.Count; index++)
         {
             var slot = placing[index];
-            if (slot.Foreign <= 0) continue;
+            if (slot.Foreign <= 0 || !placing.Exists(other => other != slot && other.Box.Overlaps(slot.Box))) continue;
             foreach (var other in placing)
             {
                 if (other != slot && other.Box.Overlaps(slot.Box)) Put(other, Choose(other, placing.Count, room), room);
@@ -213,6 +228,8 @@ internal sealed class BarLayout
         (Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) b) =>
         a.Selected == b.Selected && a.Size == b.Size && Within(a.Pin, b.Pin) && Within(a.Face.Min, b.Face.Min)
         && Within(a.Face.Max, b.Face.Max) && Within(a.Body.Min, b.Body.Min) && Within(a.Body.Max, b.Body.Max);
+
+    private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
     private static bool Within(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < Still && MathF.Abs(a.Y - b.Y) < Still;
 
@@ -329,24 +346,24 @@ internal sealed class BarLayout
     }
 
     /// <summary>
-    /// The spots over the head: where the bar's point puts it, slid a little either way, one bar or half a bar higher, or tucked down to
-    /// the top of the head; each also a little smaller, but for the selected bar, which the player reads.
+    /// The spots over the head: where the bar's point puts it, slid a little either way, half a bar or more higher, or tucked down to
+    /// the top of the head; in a crowd each also a little smaller, but for the selected bar, which the player reads.
     /// </summary>
-    private void Candidates(BarSlot slot)
+    private void Candidates(BarSlot slot, bool crowded)
     {
         candidates.Clear();
         var face = slot.Face;
         foreach (var shrink in Shrinks)
         {
-            if (slot.Bar.IsSelected && shrink < 1) break;
+            if ((slot.Bar.IsSelected || !crowded) && shrink < 1) break;
 
             var (w, h) = (slot.Size.X * shrink, slot.Size.Y * shrink);
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
             var pinned = slot.Pin + slot.Middle * shrink;
             var home = new Vector2(pinned.X, Math.Clamp(pinned.Y, lowest, MathF.Max(lowest, highest)));
-            foreach (var y in (ReadOnlySpan<float>)[home.Y, home.Y + h / 2, home.Y + h, home.Y + 1.5f * h, lowest])
+            foreach (var y in (ReadOnlySpan<float>)[home.Y, home.Y + h / 2, home.Y + h, lowest])
             {
-                foreach (var dx in (ReadOnlySpan<float>)[0, -Slide / 2, Slide / 2, -Slide, Slide])
+                foreach (var dx in (ReadOnlySpan<float>)[0, -Slide, Slide])
                 {
                     var x = Math.Clamp(home.X + dx * w, face.Center.X - Slide * w, face.Center.X + Slide * w);
                     candidates.Add((new Vector2(x, MathF.Min(y, highest)), shrink));
@@ -357,16 +374,17 @@ internal sealed class BarLayout
 
     private (Vector2 Spot, float Shrink) Choose(BarSlot slot, int placed, Vector2 room)
     {
-        Candidates(slot);
+        Candidates(slot, crowded: false);
         Near(slot, placed);
 
-        // No spot costs less than nothing, so keeping the spot of last time, if it still lies on the head, wins where it costs less than
-        // the bonus of keeping it.
+        // A bar that covers no bar, face or mark where its point puts it goes there; else one that covered none where it was stays.
         var keep = Stickiness * slot.Size.X * slot.Size.Y;
+        var home = candidates[0];
+        if (Cost(slot, home, placed, room).Foreign <= 0) return Clear(slot, home);
         if (slot.Kept is { } last && Kept(slot, last) is { } again)
         {
             candidates.Insert(0, again);
-            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered } && total < keep)
+            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered } && (total < keep || covered <= 0))
             {
                 slot.Foreign = covered;
                 return Keep(slot, again);
@@ -379,13 +397,22 @@ internal sealed class BarLayout
         // on either side and above and below it, as far as its head allows.
         if (foreign > 0)
         {
-            Edges(slot, placed);
+            var usual = candidates[best];
+            Candidates(slot, crowded: true);
+            if (slot.Kept is { } before && Kept(slot, before) is { } still) candidates.Insert(0, still);
+            Edges(slot, placed, usual);
             Near(slot, placed);
             (best, foreign) = Cheapest(slot, placed, room, keep);
         }
 
         slot.Foreign = foreign;
         return Keep(slot, candidates[best]);
+    }
+
+    private static (Vector2 Spot, float Shrink) Clear(BarSlot slot, (Vector2 Spot, float Shrink) chosen)
+    {
+        slot.Foreign = 0;
+        return Keep(slot, chosen);
     }
 
     private static (Vector2 Spot, float Shrink) Keep(BarSlot slot, (Vector2 Spot, float Shrink) chosen)
@@ -434,38 +461,61 @@ internal sealed class BarLayout
     }
 
     /// <summary>The spots just clear of each face and placed bar near the bar's head, that keep the bar on its head.</summary>
-    private void Edges(BarSlot slot, int placed)
+    private void Edges(BarSlot slot, int placed, (Vector2 Spot, float Shrink) best)
     {
+        // Only what lies in the way of the best of the usual spots, or of the bar where its point puts it.
         var face = slot.Face;
-        List<Rect> obstacles = [];
-        obstacles.AddRange(marked);
+        var (home, size) = (slot.Pin + slot.Middle, slot.Size);
+        var reach = Rect.FromMinMax(Vector2.Min(best.Spot, home) - size / 2, Vector2.Max(best.Spot, home) + size / 2);
+        obstacles.Clear();
+        foreach (var mark in marked)
+        {
+            if (mark.Overlaps(reach)) obstacles.Add(mark);
+        }
+
         foreach (var other in near)
         {
             if (other == slot) continue;
-            obstacles.Add(other.Face.Inflate(Sway));
-            if (other.Order < placed || placed == placing.Count) obstacles.Add(other.Box);
+            if (other.Face.Inflate(Sway) is var seen && seen.Overlaps(reach)) obstacles.Add(seen);
+            if ((other.Order < placed || placed == placing.Count) && other.Box.Overlaps(reach)) obstacles.Add(other.Box);
         }
 
-        foreach (var shrink in Shrinks)
+        // The few that cover most of it are enough to find a way past.
+        if (obstacles.Count > MostInTheWay)
+        {
+            var box = new Rect(best.Spot - slot.Size * best.Shrink / 2, slot.Size * best.Shrink);
+            obstacles.Sort((a, b) => Covered(box, b).CompareTo(Covered(box, a)));
+            obstacles.RemoveRange(MostInTheWay, obstacles.Count - MostInTheWay);
+        }
+
+        foreach (var shrink in (ReadOnlySpan<float>)[1, Shrinks[^1]])
         {
             if (slot.Bar.IsSelected && shrink < 1) break;
 
             var (w, h) = (slot.Size.X * shrink, slot.Size.Y * shrink);
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
             var (left, right) = (face.Center.X - Slide * w, face.Center.X + Slide * w);
-            var home = slot.Pin + slot.Middle * shrink;
-            List<float> xs = [Math.Clamp(home.X, left, right), left, right];
-            List<float> ys = [Math.Clamp(home.Y, lowest, MathF.Max(lowest, highest)), lowest, highest];
+            var pinned = slot.Pin + slot.Middle * shrink;
+            xs.Clear();
+            ys.Clear();
+            xs.AddRange([Math.Clamp(pinned.X, left, right), left, right]);
+            ys.AddRange([Math.Clamp(pinned.Y, lowest, MathF.Max(lowest, highest)), lowest, highest]);
             foreach (var box in obstacles)
             {
-                xs.AddRange([box.X - w / 2 - 1, box.XMax + w / 2 + 1]);
-                ys.AddRange([box.Y - h / 2 - 1, box.YMax + h / 2 + 1]);
+                xs.Add(box.X - w / 2 - 1);
+                xs.Add(box.XMax + w / 2 + 1);
+                ys.Add(box.Y - h / 2 - 1);
+                ys.Add(box.YMax + h / 2 + 1);
             }
 
-            // Those beyond the head's reach come as close as it allows, which may still leave a graze where a full clearing is not.
-            foreach (var y in ys)
+            // Past each edge along one way, at the spots of the other way that the bar may take; those beyond the head's reach come as
+            // close as it allows, which may still leave a graze where a full clearing is not.
+            for (var y = 0; y < ys.Count; y++)
             {
-                foreach (var x in xs) candidates.Add((new Vector2(Math.Clamp(x, left, right), Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink));
+                for (var x = 0; x < xs.Count; x++)
+                {
+                    if (x < 3 || y < 3) candidates.Add((new Vector2(Math.Clamp(xs[x], left, right), Math.Clamp(ys[y], lowest, MathF.Max(lowest, highest))), shrink));
+                }
             }
         }
     }

@@ -191,11 +191,12 @@ public sealed class FloatingTextItem : Component
             }
 
             // Where even bars leave it no room, one that shows stays where it is, and one that has waited twice its time takes its
-            // bar's spot: covering a little of a bar is less bad than a number that never comes.
+            // bar's spot: covering a little of a bar is less bad than a number that never comes. Neither lies on another text, which
+            // would make both unreadable: it waits until that has risen away.
             else if (blocked && (IsActive || waitedFor >= 2 * duration))
             {
                 if (!IsActive || spot is null) spot = start + new Vector2(0, h * scale / 2);
-                (blocked, IsCrowded) = (false, true);
+                (blocked, IsCrowded) = (OnOtherTexts(Path(spot.Value, w * scale, h * scale, lift)), true);
             }
         }
 
@@ -364,11 +365,7 @@ public sealed class FloatingTextItem : Component
         return covered + Outside(path, Room);
     }
 
-    /// <summary>
-    /// Whether a box covers what a text must keep clear of: any bar, another unit's face, or its texts. A crowded text keeps clear of
-    /// bars and texts only.
-    /// </summary>
-    private bool Blocks(Rect path, bool crowded = false)
+    private bool OnOtherTexts(Rect path)
     {
         foreach (var sibling in Node.Parent?.Children ?? [])
         {
@@ -377,6 +374,16 @@ public sealed class FloatingTextItem : Component
                 && path.Overlaps(other)) return true;
         }
 
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a box covers what a text must keep clear of: any bar, another unit's face, or its texts. A crowded text keeps clear of
+    /// bars and texts only.
+    /// </summary>
+    private bool Blocks(Rect path, bool crowded = false)
+    {
+        if (OnOtherTexts(path)) return true;
         foreach (var bar in Bars.Slots)
         {
             if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true }) continue;
