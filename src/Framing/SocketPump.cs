@@ -53,7 +53,17 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     public void Abort() => CloseWithin(TimeSpan.Zero);
 
     /// <summary>Runs until the connection ends, and gives the fault that ended it, or null after a goodbye.</summary>
-    public async Task<Exception?> RunAsync(WebSocket socket, Action<byte[]> onMessage)
+    public Task<Exception?> RunAsync(WebSocket socket, Action<byte[]> onMessage) => RunAsync(socket, message =>
+    {
+        onMessage(message);
+        return Task.CompletedTask;
+    });
+
+    /// <summary>
+    /// Runs until the connection ends, and gives the fault that ended it, or null after a goodbye. The next message is read only once
+    /// the last one has been handled, so that a peer that sends faster than it is served waits for it.
+    /// </summary>
+    public async Task<Exception?> RunAsync(WebSocket socket, Func<byte[], Task> onMessage)
     {
         var sending = UntilBroken(SendAsync(socket));
         var fault = await UntilBroken(ReceiveAsync(socket, onMessage)).ConfigureAwait(false);
@@ -128,7 +138,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
         await socket.CloseOutputAsync(goodbye, goodbyeReason, abort.Token).ConfigureAwait(false);
     }
 
-    private async Task ReceiveAsync(WebSocket socket, Action<byte[]> onMessage)
+    private async Task ReceiveAsync(WebSocket socket, Func<byte[], Task> onMessage)
     {
         var message = new ArrayBufferWriter<byte>();
         while (true)
@@ -150,7 +160,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
                 continue;
             }
 
-            onMessage(message.WrittenSpan.ToArray());
+            await onMessage(message.WrittenSpan.ToArray()).ConfigureAwait(false);
             message.ResetWrittenCount();
             meter?.Handled();
         }

@@ -22,7 +22,7 @@ public sealed class DuvoServer : IDisposable
     {
         Options = options;
         SocketShares = new SocketShares(options);
-        Database = new Database(Path.Combine(OwnerOnly.Folder(options.DataFolder), "duvo.db"));
+        Database = new Database(Path.Combine(Duvo.Engine.OwnerOnly.FolderAndFiles(options.DataFolder), "duvo.db"));
         web = WebHosting.Create(options, stopping.Token, gate => connections = gate);
         Routes = new Routes(this, web);
     }
@@ -106,6 +106,16 @@ public sealed class DuvoServer : IDisposable
     /// <summary>Runs an action again and again, each time in a transaction of its own, until the result is disposed of.</summary>
     public IDisposable Every(TimeSpan period, Action action) => new ServerTimer(this, period, period, action);
 
+    /// <summary>Runs an action once, later, outside any transaction: for a look that takes the lock only if it finds something to do.</summary>
+    internal IDisposable AfterUnlocked(TimeSpan delay, Action action) =>
+        new ServerTimer(this, delay, Timeout.InfiniteTimeSpan, action, inTransaction: false);
+
+    /// <summary>
+    /// Runs an action again and again outside any transaction, until the result is disposed of: for a sweep that looks over many
+    /// things without the lock, and takes it only for those that it finds due.
+    /// </summary>
+    internal IDisposable Sweep(TimeSpan period, Action action) => new ServerTimer(this, period, period, action, inTransaction: false);
+
     public void Dispose()
     {
         if (stopping.IsCancellationRequested)
@@ -121,13 +131,38 @@ public sealed class DuvoServer : IDisposable
     }
 
     /// <summary>Runs work that nobody waits on. A fault in it is logged, so that it cannot take the server down.</summary>
-    internal void RunUnattended(Action work)
+    internal void RunUnattended(Action work, bool inTransaction = true)
+    {
+        try
+        {
+            if (stopping.IsCancellationRequested)
+            {
+                return;
+            }
+
+            if (inTransaction)
+            {
+                Database.Transact(work);
+            }
+            else
+            {
+                work();
+            }
+        }
+        catch (Exception fault)
+        {
+            Report(fault);
+        }
+    }
+
+    /// <summary>As <see cref="RunUnattended"/>, in its turn on the database's own thread, for a caller that must not hold a thread.</summary>
+    internal async Task RunUnattendedInTurn(Action work)
     {
         try
         {
             if (!stopping.IsCancellationRequested)
             {
-                Database.Transact(work);
+                await Database.TransactInTurn(work);
             }
         }
         catch (Exception fault)

@@ -208,6 +208,12 @@ public sealed record ServerOptions
 
     /// <summary>Hears of what a room drops from a client: an event that it cannot read, or a report that its ledger refutes.</summary>
     public Action<string> LogDropped { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>
+    /// Ticks every room at every sweep, not only those that say something is due, and logs a fault where a room that said nothing was
+    /// due did something: a rule of a match that runs on time without telling the room when would otherwise never run. For tests.
+    /// </summary>
+    public bool CheckRoomDueTimes { get; init; }
 }
 
 /// <summary>

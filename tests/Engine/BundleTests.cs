@@ -45,6 +45,27 @@ public sealed class BundleTests : IDisposable
     }
 
     [Fact]
+    public void Every_kind_of_field_comes_back_from_a_bundle_and_a_copy()
+    {
+        static Kinds Made() => new("kept")
+        {
+            Title = "Chest", Bonus = 7, Missing = null, Tint = new Color(.1f, .2f, .3f, .4f), Fit = EFit.Contain,
+            Points = [new(1, 2, 3), new(4, 5, 6)], Swatches = [Color.Red, Color.Blue], Named = { ["gold"] = new Vector2(8, 9) },
+        };
+
+        var files = Compile(content => content.Add("data", "Kinds", Made()));
+
+        // As an asset, and compared by text: a test that names a copy of this assembly as holding content makes the reader build
+        // the copy's classes.
+        var loaded = Open(files, "data").Load<Asset>("Kinds")!;
+        var copy = loaded.Copy();
+
+        Assert.All((Asset[])[loaded, copy], kinds => Assert.Equal(Made().ToString(), kinds.ToString()));
+        var swatches = loaded.GetType().GetField(nameof(Kinds.Swatches))!;
+        Assert.NotSame(swatches.GetValue(loaded), swatches.GetValue(copy));
+    }
+
+    [Fact]
     public void Classes_looked_over_ahead_are_read_as_ever()
     {
         Bundle.LearnClasses(typeof(BundleTests).Assembly, typeof(GameEngine).Assembly, typeof(Node).Assembly);
@@ -260,6 +281,26 @@ public sealed class BundleTests : IDisposable
         public int TimesLoaded { get; private set; }
 
         protected override void OnLoaded() => TimesLoaded++;
+    }
+
+    /// <summary>A field of each kind that a bundle stores: init-only and private ones, optional ones, structs, arrays, lists and maps.</summary>
+    private sealed class Kinds(string secret) : Asset
+    {
+        public int? Bonus, Missing;
+        public Color Tint;
+        public EFit Fit;
+        public Vector3[] Points = [];
+        public List<Color> Swatches = [];
+
+        [Stored]
+        private readonly string secret = secret;
+
+        public string Title { get; init; } = "";
+
+        public Dictionary<string, Vector2> Named { get; init; } = [];
+
+        public override string ToString() => $"{secret} {Title} {Bonus} {Missing} {Tint} {Fit} {string.Join(',', Points)} {string.Join(',', Swatches)} "
+            + string.Join(',', Named);
     }
 
     [Content]

@@ -55,6 +55,29 @@ public sealed class RayCastTests : IDisposable
         Assert.Null(Picked());
     }
 
+    /// <summary>
+    /// A figure's box is drawn loosely round it: what shows of the figure is the figure's, even a tail that reaches out of the box,
+    /// and what does not show is what lies behind. The ring on the ground under it is a picture, not a mesh, and so the ground's.
+    /// </summary>
+    [Theory]
+    [InlineData(1.5f, .4f, 1, true, "Unit")]
+    [InlineData(1, .5f, 1, true, "Unit")]
+    [InlineData(1.5f, .4f, 1, false, "Board")]
+    [InlineData(1.5f, 0, .6f, true, "Board")]
+    public void What_shows_of_a_figure_takes_the_ray_even_out_of_its_box_and_its_ring_does_not(float x, float y, float z, bool shown, string taken)
+    {
+        Board();
+        var unit = Node.Create("Unit");
+        unit.Add(new BoxCollider { center = new(1, .5f, 1), size = new(.4f, 1, .4f), wrapsMeshes = true });
+        Standing(unit, "Body", .9f, 1.1f, 0, .9f);
+        Standing(unit, "Tail", 1.2f, 1.8f, .2f, .6f).Get<MeshRenderer>()!.Enabled = shown;
+        Node.Create("Ring", unit).Add(new SpriteRenderer { size = new(1.4f), facing = EFacing.Ground });
+        var eye = new Vector3(1, 20, -15);
+
+        Assert.True(Physics.Raycast(new Ray(eye, Vector3.Normalize(new Vector3(x, y, z) - eye)), out var hit));
+        Assert.Equal(taken, hit.Node.Name);
+    }
+
     [Fact]
     public void A_mesh_that_points_outside_its_vertices_never_reaches_the_graphics_driver()
     {
@@ -62,6 +85,17 @@ public sealed class RayCastTests : IDisposable
         Assert.Throws<InvalidDataException>(new Mesh { Indices = [0, 0, 0] }.Validate);
         Assert.Throws<InvalidDataException>(new Mesh { Vertices = new Vertex[3], Indices = [0, 1, 2], OutlinedIndexCount = 6 }.Validate);
         Assert.Throws<InvalidDataException>(new Mesh { Vertices = [new() { Joint = 200 }] }.Validate);
+    }
+
+    /// <summary>A mesh standing upright across the unit's middle, from left to right and from foot to top.</summary>
+    private static Node Standing(Node unit, string name, float left, float right, float foot, float top)
+    {
+        var part = Node.Create(name, unit);
+        part.Add(new MeshRenderer
+        {
+            mesh = Mesh.Create([new(left, foot, 1), new(left, top, 1), new(right, top, 1), new(right, foot, 1)], [0, 1, 2, 0, 2, 3]),
+        });
+        return part;
     }
 
     private static Node Board()

@@ -38,6 +38,7 @@ public sealed class World : IDisposable
             LogError = serverFaults.Enqueue,
             LogDropped = Dropped.Enqueue,
             SkipTutorial = true,
+            CheckRoomDueTimes = true,
 
             // Every player of a world signs up from the loopback, and the tools make hundreds of them.
             SignUpsPerAddressPerHour = 100_000,

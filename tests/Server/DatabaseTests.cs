@@ -50,6 +50,35 @@ public sealed class DatabaseTests
     }
 
     [Fact]
+    public async Task Work_given_in_turn_is_done_in_its_order_each_in_a_transaction_whose_fault_undoes_only_itself_and_waits_on_no_thread()
+    {
+        using var folder = new TemporaryFolder();
+        using var db = new Database(folder["turns.db"]);
+        db.Transact(() => db.Execute($"CREATE TABLE turns (n INTEGER)"));
+
+        // A caller that holds the lock keeps the turns waiting, but not itself: it is not asked to wait for them.
+        Task[] turns = [];
+        db.Transact(() =>
+        {
+            turns =
+            [
+                .. Enumerable.Range(0, 200).Select(n => db.TransactInTurn(() =>
+                {
+                    db.Execute($"INSERT INTO turns VALUES ({n})");
+                    if (n == 100)
+                        throw new InvalidOperationException("undo");
+                })),
+            ];
+            Assert.DoesNotContain(turns, turn => turn.IsCompleted);
+        });
+
+        await Assert.ThrowsAsync<InvalidOperationException>(() => turns[100]);
+        await Task.WhenAll(turns.Where((_, n) => n != 100));
+        var done = db.Transact(() => db.List<int>($"SELECT n FROM turns ORDER BY rowid"));
+        Assert.Equal(Enumerable.Range(0, 200).Where(n => n != 100), done);
+    }
+
+    [Fact]
     public void A_schema_grows_without_losing_rows_and_refuses_to_shrink()
     {
         using var folder = new TemporaryFolder();

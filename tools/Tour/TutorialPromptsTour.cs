@@ -226,6 +226,22 @@ public sealed class TutorialPromptsTour : ITour
         player.Run(.5);
         studio.Shoot(player, "tutorial-training-hint");
         GuardStop(studio, player, fighter);
+        Nightfall(studio, player, fighter);
+    }
+
+    /// <summary>Night falls on the player's second turn of the second training battle, and its lesson names the heroes' forms.</summary>
+    private static void Nightfall(Studio studio, Player player, Fighter training)
+    {
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 10, what: "the hint to go");
+        training.Forfeit();
+        training.Leave();
+        player.WaitForScreens();
+        var fighter = player.StartTraining(battle: 2);
+        fighter.WaitForTurn();
+        fighter.TapEndTurn();
+        fighter.WaitForTurn();
+        AwaitHint(player, "General/Hints/titleTimeOfDay");
+        studio.Shoot(player, "tutorial-training-night");
     }
 
     /// <summary>The opponent is staged two tiles from the hero, so that her moves into its zone end on shields.</summary>

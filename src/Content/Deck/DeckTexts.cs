@@ -52,8 +52,9 @@ public sealed class DeckTexts : IContentPack
             .Add("titleOthers", "Your other heroes", "Tes autres héros", "Deine anderen Helden", "Tus otros héroes")
             .Add("btnStory", "Story", "Histoire", "Steckbrief", "Historia")
             .Add("btnSkins", "Skins", "Tenues", "Kostüme", "Atuendos")
-            .Add("txtDaySkins", "Daraziz: by day", "Daraziz : de jour", "Daraziz: am Tag", "Daraziz: de día")
-            .Add("txtNightSkins", "Rovaduvur: by night", "Rovaduvur : de nuit", "Rovaduvur: bei Nacht", "Rovaduvur: de noche");
+            // Under the hero's name, as the shop says of a skin "Vozidudi by day".
+            .Add("txtDaySkins", "By day", "De jour", "Am Tag", "De día")
+            .Add("txtNightSkins", "By night", "De nuit", "Bei Nacht", "De noche");
 
         content.Texts("Screens/DeckBuildingAbilities/")
             .Add("titleHero", "{[hero]}'s abilities", "Capacités de {[hero]}", "{[hero]}s Fähigkeiten", "Habilidades de {[hero]}")

@@ -47,12 +47,13 @@ public sealed class MatchRules : IContentPack
         Tutorial = new(BattleMaps.Tutorial.Name, Deck(Vudevo, Basics, "PlushDoll", "MadGnome"),
             Deck(Vozidudi, Basics, "MadGnome", "PlushDoll")),
         // Vudevo, beaten in the first battle, trains the newcomer, never with the player's own hero: a newcomer tells the sides
-        // apart by the figures. The second battle begins in the afternoon, so that night falls on the player's second turn.
+        // apart by the figures. The second battle begins in the afternoon, so that night falls on the player's second turn. The
+        // last, the toughest, is fought in the forest, whose grove parts two lanes, and there he plays to win.
         Training =
         [
             new(BattleMaps.Meadow.Name, Deck(Vudevo, Basics, "PlushDoll", "MadGnome")),
             new(BattleMaps.Meadow.Name, Deck(Vudevo, Basics, "MadGnome", "WhiteBeaver"), FirstHour: 2),
-            new(BattleMaps.Meadow.Name, Deck(Vudevo, Basics, "RukGolem", "PlushDoll")),
+            new(BattleMaps.Forest.Name, Deck(Vudevo, Basics, "RukGolem", "PlushDoll")),
         ],
         WinTrophies = 30,
         LossTrophies = 15,

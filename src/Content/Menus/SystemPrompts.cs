@@ -34,8 +34,13 @@ public sealed class SystemPrompts : IContentPack
         content.AddScreen<KeyboardInputPreviewPromptController>(
             EScreen.KeyboardInputPreviewPrompt,
             Prompt<KeyboardInputPreviewPromptView>(view =>
-                Panel(Row(InputBox().As(out view.inputField), Buttons.Square(Icons.Check, view.OnClose)))
-                .Width(1000).At(Anchor.Center)));
+                Panel(
+                        Caption("Screens/KeyboardInputPreview/txtLabel").Align(Anchor.Left).Wide(),
+                        Row(InputBox("Screens/KeyboardInputPreview/txtPlaceholder").As(out view.inputField), Buttons.Square(Icons.Check, view.OnClose)))
+                    .Gap(12).Width(1000).At(Anchor.Center)));
+        content.Texts("Screens/KeyboardInputPreview/")
+            .Add("txtLabel", "Your message", "Ton message", "Deine Nachricht", "Tu mensaje")
+            .Add("txtPlaceholder", "Type here…", "Écris ici…", "Hier tippen …", "Escribe aquí…");
 
         content.AddScreen<SelectAccountPromptController>(EScreen.SelectAccountPrompt, Prompt<SelectAccountPromptView>(view =>
         {

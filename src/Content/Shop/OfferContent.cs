@@ -21,7 +21,7 @@ public static class OfferContent
             .Add("txtWeekLong", "Vudizura Week", "Semaine du Vudizura", "Vudizura-Woche", "Semana del Vudizura")
             .Add("txtWeekLongInfo", "Once this week: a chest of Vudizura that gives back more than it costs.",
                 "Une fois cette semaine : un coffre de Vudizura qui rend plus qu’il ne coûte.",
-                "Einmal diese Woche: eine Truhe Vudizura, die mehr bringt, als sie kostet.",
+                "Einmal diese Woche: eine Vudizura-Truhe, die mehr bringt, als sie kostet.",
                 "Una vez esta semana: un cofre de Vudizura que da más de lo que cuesta.")
             .Add("txtCoinsDeal", "Then spend it on coins in the shop:", "Puis dépense-le en pièces à la boutique :",
                 "Dann im Laden gegen Münzen tauschen:", "Luego gástalo en monedas en la tienda:")
@@ -61,7 +61,7 @@ public static class OfferContent
             Title(Terms + "txtWeekLong").FontSize(56),
             Row(
                 Column(
-                    Area(Radiance(300, Theme.Premium), LoadedArt().Size(200).Set<TextureItem>(item => item.textureId = ChestPack.PictureOf(ChestSubtype.ZOVERE)),
+                    Area(Radiance(300, Theme.Premium), LoadedArt().Size(200).Set<TextureItem>(item => item.textureId = ShopPack.PictureOf(ShopCatalogue.VudizuraChest)),
                         Row(Text(Terms + "txtSave").FontSize(30), Text().FontSize(30).As(out data.chestOfVudIzuraPercent)).Gap(6)
                             .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().At(Anchor.TopLeft, -16, 0).Turned(8)).Size(300, 200),
                     Amount(Icons.Vudizura, Title().FontSize(48).Tint(Theme.Premium).Having(new AmountText

@@ -19,7 +19,7 @@ public sealed class ShopPack : IContentPack
             SoftCurrencyEntries = [.. ShopCatalogue.CoinPacks.Select((pack, size) => Entry(pack, Heap(IconArt.Coin, rows: size + 2)))],
         });
         content.Texts("Screens/Shop/Packs/")
-            .Add("vudizura_chest", "Chest of Vudizura", "Coffre de Vudizura", "Truhe voll Vudizura", "Cofre de Vudizura")
+            .Add("vudizura_chest", "Chest of Vudizura", "Coffre de Vudizura", "Vudizura-Truhe", "Cofre de Vudizura")
             .Add("coins_pouch", "Handful of Coins", "Poignée de pièces", "Handvoll Münzen", "Puñado de monedas")
             .Add("coins_pile", "Pile of Coins", "Tas de pièces", "Haufen Münzen", "Montón de monedas")
             .Add("coins_hoard", "Mountain of Coins", "Montagne de pièces", "Berg von Münzen", "Montaña de monedas");
@@ -28,9 +28,12 @@ public sealed class ShopPack : IContentPack
         {
             id = bundle.code,
             nameLocId = $"Screens/Shop/Packs/{bundle.code}",
-            textureId = content.Table<TextureTable>().Add($"Pack_{bundle.code}", Svg(bundle.code, 240, 240, art)),
+            textureId = content.Table<TextureTable>().Add(PictureOf(bundle).ToString(), Svg(bundle.code, 240, 240, art)),
         };
     }
+
+    /// <summary>The picture of a pack of coins or of Vudizura, which the week's banner shows too.</summary>
+    public static TextureId PictureOf(ShopBundleDto bundle) => new($"Pack_{bundle.code}");
 
     /// <summary>A pyramid of an icon, each row in front of the one above.</summary>
     private static string Heap(string icon, int rows)

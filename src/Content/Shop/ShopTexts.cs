@@ -14,6 +14,7 @@ public sealed class ShopTexts : IContentPack
                 "Mit Münzen verbesserst du Karten und kaufst Tagesangebote.",
                 "Las monedas mejoran tus cartas y pagan las ofertas del día.")
             .Add("txtBuy", "Buy {[number]}", "En acheter {[number]}", "{[number]} kaufen", "Comprar {[number]}")
+            .Add("txtTake", "Take {[number]}", "En prendre {[number]}", "{[number]} nehmen", "Llevarse {[number]}")
             .Add("txtDailyDeals", "Daily Deals", "Offres du jour", "Tagesangebote", "Ofertas del día")
             .Add("txtNewDealsIn", "New deals in", "Nouvelles offres dans", "Neue Angebote in", "Nuevas ofertas en")
             .Add("txtChests", "Chests", "Coffres", "Truhen", "Cofres")

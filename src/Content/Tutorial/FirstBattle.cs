@@ -148,13 +148,19 @@ internal static class FirstBattle
     private static Vector2 HintOffset(int tile, bool below) => new((Columns / 2 - tile % Columns) * .05f, below ? -.13f : .25f);
 
     /// <summary>Under the spot, its finger on the spot's lower edge, so that what the step asks for stays in sight.</summary>
-    private static readonly Vector2 HandBelow = new(.02f, -.055f);
+    private static readonly Vector2 HandBelow = new(.02f, -.048f);
 
-    /// <summary>To the right of the spot, its finger on the spot's right edge, where a unit of ours stands under the spot.</summary>
-    private static readonly Vector2 HandRight = new(.1f, -.015f);
+    /// <summary>
+    /// To the right of the unit on the spot and pointing left, its finger on the unit's flank, where a unit of ours stands under the
+    /// spot and the bars of others over the tile below on the right.
+    /// </summary>
+    private static readonly Vector2 HandRight = new(.112f, .036f);
 
-    /// <summary>Turned over above the spot, its finger on the spot's upper edge, where units stand below and beside it.</summary>
-    private static readonly Vector2 HandAbove = new(-.02f, .065f);
+    /// <summary>
+    /// Above and to the right of the spot, pointing down at it, where units stand below it and a bar on its left: the hand comes from
+    /// the one side where it hides nothing.
+    /// </summary>
+    private static readonly Vector2 HandAbove = new(.054f, .044f);
 
     private enum HandSide
     {
@@ -170,6 +176,13 @@ internal static class FirstBattle
         _ => HandBelow,
     };
 
+    private static Node Looks(HandSide hand) => hand switch
+    {
+        HandSide.Above => TutorialLooks.HandFromAbove,
+        HandSide.Right => TutorialLooks.HandFromTheRight,
+        _ => TutorialLooks.Hand,
+    };
+
     private static ForceEntityClickTutorialStep Unit(int tile, string hint, bool below = false, HandSide hand = HandSide.Below) => new()
     {
         entityTile = tile,
@@ -179,7 +192,7 @@ internal static class FirstBattle
         hintOffset = HintOffset(tile, below),
         handOffset = HandOffset(hand),
         focusVfxId = TutorialLooks.Focus,
-        tutorialHand = hand == HandSide.Above ? TutorialLooks.HandFromAbove : TutorialLooks.Hand,
+        tutorialHand = Looks(hand),
     };
 
     private static ForceTileClickTutorialStep Tile(int tile, string hint, bool below = false, HandSide hand = HandSide.Below) => new()
@@ -191,7 +204,7 @@ internal static class FirstBattle
         hintOffset = HintOffset(tile, below),
         handOffset = HandOffset(hand),
         focusVfxId = TutorialLooks.Focus,
-        tutorialHand = hand == HandSide.Above ? TutorialLooks.HandFromAbove : TutorialLooks.Hand,
+        tutorialHand = Looks(hand),
     };
 
     private static PressButtonTutorialStep HudPress(

@@ -5,7 +5,7 @@ using Duvo.Content.Tutorial.Video;
 using Duvo.Game.Tutorial.Prompts;
 using Duvo.Game.Tutorial.Steps;
 using static Duvo.Content.Tutorial.TutorialScript;
-using static Duvo.Game.Tutorial.ETutorialMainStep;
+using static Duvo.Game.Backend.ETutorialMainStep;
 
 namespace Duvo.Content.Tutorial;
 
@@ -189,13 +189,12 @@ public sealed class TutorialPack : IContentPack
     /// </summary>
     private static BaseTutorialStep[] TrainingIntro(int battle) =>
     [
-        new DisplayHintTutorialStep
+        new DisplayTrainingOpeningTutorialStep
         {
             title = Term($"Training{battle}Title"),
             description = Term($"Training{battle}"),
-            hintSide = HintPromptControllerInfo.EHintSide.Top,
-            allowSkip = true,
-            showTapToActivate = true,
+            retryTitle = Term($"Training{battle}RetryTitle"),
+            retryDescription = Term("TrainingRetry"),
         },
         new FinalizeTutorialGameStartTutorialStep(),
     ];

@@ -123,7 +123,7 @@ internal static class TutorialTexts
                 "Haz clic en el cofre para abrirlo.")
             .Add("UpgradeTitle", "New cards", "Nouvelles cartes", "Neue Karten", "Cartas nuevas")
             .Add("Upgrade", "With enough copies of a card you can make it stronger. Let's do it!",
-                "Avec assez d’exemplaires d’une carte, tu peux la renforcer. Allons-y !",
+                "Avec assez d’exemplaires d’une carte, tu peux la renforcer. Essayons !",
                 "Mit genug Kopien einer Karte kannst du sie stärker machen. Los geht's!",
                 "Con suficientes copias de una carta puedes mejorarla. ¡Vamos!")
             .Add("DeckClickTitle", "Your deck", "Ton deck", "Dein Deck", "Tu mazo")
@@ -164,8 +164,45 @@ internal static class TutorialTexts
                 "Vudevo zaubert jetzt auch, und in deinem zweiten Zug wird es Nacht: Sieh, was sich ändert!",
                 "Vudevo ahora lanza hechizos, y la noche cae en tu segundo turno: ¡mira lo que cambia!")
             .Add("Training3Title", "Training battle 3 of 3", "Entraînement 3 sur 3", "Trainingskampf 3 von 3", "Entrenamiento 3 de 3")
-            .Add("Training3", "The last one, and the toughest. Good luck!", "Le dernier, et le plus coriace. Bonne chance !",
-                "Der letzte und härteste. Viel Glück!", "El último y el más duro. ¡Buena suerte!")
+            .Add("Training3",
+                "The last one, and the toughest: a forest whose grove parts two lanes, and a Vudevo who fights to win this time. Good luck!",
+                "Le dernier, et le plus coriace : une forêt dont le bosquet sépare deux chemins, et un Vudevo qui se bat pour gagner cette fois. Bonne chance !",
+                "Der letzte und härteste: ein Wald, dessen Hain zwei Wege trennt, und ein Vudevo, der diesmal auf Sieg spielt. Viel Glück!",
+                "El último y el más duro: un bosque cuya arboleda separa dos caminos, y un Vudevo que esta vez lucha para ganar. ¡Buena suerte!")
+            .Add("Training1RetryTitle", "Training battle 1, again", "Entraînement 1, encore", "Trainingskampf 1, noch einmal", "Entrenamiento 1, otra vez")
+            .Add("Training2RetryTitle", "Training battle 2, again", "Entraînement 2, encore", "Trainingskampf 2, noch einmal", "Entrenamiento 2, otra vez")
+            .Add("Training3RetryTitle", "Training battle 3, again", "Entraînement 3, encore", "Trainingskampf 3, noch einmal", "Entrenamiento 3, otra vez")
+            .Add("TrainingRetry", "Try what Vudevo told you. Good luck!", "Essaie ce que Vudevo t’a dit. Bonne chance !",
+                "Versuch, was Vudevo dir geraten hat. Viel Glück!", "Prueba lo que te dijo Vudevo. ¡Buena suerte!")
+            .Add("AdviceHirelingTitle", "Call your hirelings", "Appelle tes mercenaires", "Ruf deine Söldner", "Llama a tus mercenarios")
+            .Add("AdviceHireling",
+                "Vudevo: \"Hirelings fight at your side and take blows meant for your hero. Next time, click one at the bottom and call it early!\"",
+                "Vudevo : « Les mercenaires combattent à tes côtés et prennent les coups à la place de ton héroïne. La prochaine fois, clique sur l’un d’eux en bas et appelle-le tôt ! »",
+                "Vudevo: „Söldner kämpfen an deiner Seite und fangen Schläge für deine Heldin ab. Klicke nächstes Mal unten auf einen und ruf ihn früh!“",
+                "Vudevo: «Los mercenarios luchan a tu lado y reciben los golpes en lugar de tu heroína. ¡La próxima vez, haz clic en uno abajo y llámalo pronto!»")
+            .Add("AdviceNightTitle", "Beware the night", "Gare à la nuit", "Hüte dich vor der Nacht", "Cuidado con la noche")
+            .Add("AdviceNight",
+                "Vudevo: \"By night I am the Werebear, and I hit harder. Keep your distance while it is dark, and strike by day!\"",
+                "Vudevo : « La nuit, je suis l’Ours-garou, et je frappe plus fort. Garde tes distances tant qu’il fait noir, et frappe le jour ! »",
+                "Vudevo: „Nachts bin ich der Werbär und schlage härter zu. Halte Abstand, solange es dunkel ist, und schlag am Tag zu!“",
+                "Vudevo: «De noche soy el Hombre oso y golpeo más fuerte. ¡Mantén la distancia mientras esté oscuro y ataca de día!»")
+            .Add("AdvicePotionTitle", "Red potions heal", "Les potions rouges soignent", "Rote Tränke heilen", "Las pociones rojas curan")
+            .Add("AdvicePotion",
+                "Vudevo: \"You left a red potion on the board. When your hero is hurt, walk her onto one to win back health!\"",
+                "Vudevo : « Tu as laissé une potion rouge sur le plateau. Quand ton héroïne est blessée, fais-la marcher dessus pour reprendre de la santé ! »",
+                "Vudevo: „Du hast einen roten Trank liegen lassen. Ist deine Heldin verletzt, lass sie darauf treten, um Leben zurückzugewinnen!“",
+                "Vudevo: «Dejaste una poción roja en el tablero. Cuando tu heroína esté herida, ¡llévala encima para recuperar salud!»")
+            .Add("AdvicePortalTitle", "Take my portal", "Prends mon portail", "Nimm mein Portal", "Toma mi portal")
+            .Add("AdvicePortal",
+                "Vudevo: \"Knocking me out is not the only way. Walk your hero onto my portal, on the far side, and you win at once!\"",
+                "Vudevo : « Me mettre K.-O. n’est pas le seul moyen. Fais marcher ton héroïne jusqu’à mon portail, de l’autre côté, et tu gagnes aussitôt ! »",
+                "Vudevo: „Mich auszuschalten ist nicht der einzige Weg. Bring deine Heldin auf mein Portal auf der anderen Seite, und du gewinnst sofort!“",
+                "Vudevo: «Derrotarme no es la única forma. Lleva a tu heroína hasta mi portal, al otro lado, ¡y ganas al instante!»")
+            .Add("AdviceNextBattleTitle", "Well done!", "Bien joué !", "Gut gemacht!", "¡Bien hecho!")
+            .Add("AdviceNextBattle", "Click TRAINING when you are ready for the next battle.",
+                "Clique sur ENTRAÎNEMENT quand tu es prêt pour le combat suivant.",
+                "Klicke auf TRAINING, wenn du für den nächsten Kampf bereit bist.",
+                "Haz clic en ENTRENAR cuando estés listo para la siguiente batalla.")
             .Add("WelcomeTitle", "Trophies", "Trophées", "Trophäen", "Trofeos")
             .Add("Welcome", "Each battle you win brings trophies, coins and a chest. Enough trophies open the next arena. Have fun!",
                 "Chaque bataille gagnée rapporte des trophées, des pièces et un coffre. Assez de trophées ouvrent l’arène suivante. Amuse-toi bien !",

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 
 namespace Duvo.Engine;
@@ -33,6 +34,15 @@ public sealed class ContentLayout
     /// <summary>Base classes first, each in declaration order. Every field of a struct counts.</summary>
     public FieldInfo[] Fields { get; }
 
+    /// <summary>
+    /// A setter for each of <see cref="Fields"/>, on an object of this type or a boxed struct. Reading a bundle or copying a template
+    /// sets every field of every object, and reflection's own setter costs several times what the rest of the reading does.
+    /// </summary>
+    internal Action<object, object?>[] Setters => field ??= Array.ConvertAll(Fields, SetterOf);
+
+    /// <summary>A getter for each of <see cref="Fields"/>.</summary>
+    internal Func<object, object?>[] Getters => field ??= Array.ConvertAll(Fields, GetterOf);
+
     public static ContentLayout Of(Type type) => Known.GetOrAdd(type, static type => new ContentLayout(type));
 
     /// <summary>The name that a field has in the source: a property's, for its backing field.</summary>
@@ -40,6 +50,46 @@ public sealed class ContentLayout
 
     internal object CreateInstance() =>
         hasDefaultConstructor ? Activator.CreateInstance(type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(type);
+
+    private static Action<object, object?> SetterOf(FieldInfo field)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return field.SetValue;
+        }
+
+        // Init-only fields too: bundles and copies fill them as a constructor would.
+        var method = new DynamicMethod($"set {field.Name}", null, [typeof(object), typeof(object)], typeof(ContentLayout).Module, true);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(field.DeclaringType!.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, field.DeclaringType);
+        code.Emit(OpCodes.Ldarg_1);
+        code.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
+        code.Emit(OpCodes.Stfld, field);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Action<object, object?>>();
+    }
+
+    private static Func<object, object?> GetterOf(FieldInfo field)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return field.GetValue;
+        }
+
+        var method = new DynamicMethod($"get {field.Name}", typeof(object), [typeof(object)], typeof(ContentLayout).Module, true);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(field.DeclaringType!.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, field.DeclaringType);
+        code.Emit(OpCodes.Ldfld, field);
+        if (field.FieldType.IsValueType)
+        {
+            code.Emit(OpCodes.Box, field.FieldType);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object, object?>>();
+    }
 
     private static IEnumerable<FieldInfo> FieldsOf(Type? type) =>
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Declared).Where(IsContent).OrderBy(field => field.MetadataToken));

@@ -68,9 +68,11 @@ internal sealed class GraphCopier
 
     private object CopyFields(object from, object to)
     {
-        foreach (var field in ContentLayout.Of(from.GetType()).Fields)
+        var layout = ContentLayout.Of(from.GetType());
+        var (getters, setters) = (layout.Getters, layout.Setters);
+        for (var i = 0; i < setters.Length; i++)
         {
-            field.SetValue(to, Copy(field.GetValue(from)));
+            setters[i](to, Copy(getters[i](from)));
         }
 
         return to;

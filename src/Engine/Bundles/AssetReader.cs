@@ -96,9 +96,11 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
 
     private object ReadFields(object item, int depth)
     {
-        foreach (var field in ContentLayout.Of(item.GetType()).Fields)
+        var layout = ContentLayout.Of(item.GetType());
+        var (fields, setters) = (layout.Fields, layout.Setters);
+        for (var i = 0; i < fields.Length; i++)
         {
-            field.SetValue(item, Read(StoredType.Of(field.FieldType), depth + 1));
+            setters[i](item, Read(StoredType.Of(fields[i].FieldType), depth + 1));
         }
 
         return item;
@@ -142,7 +144,7 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
     private Array ReadArray(StoredType element, int depth)
     {
         var isRaw = element.Kind == StoredKind.Raw;
-        var array = Array.CreateInstance(element.Type, ReadCount(isRaw ? element.RawSize : 1));
+        var array = element.NewArray(ReadCount(isRaw ? element.RawSize : 1));
         if (isRaw)
         {
             Take(array.Length * element.RawSize).CopyTo(StoredType.BytesOf(array, element.RawSize));

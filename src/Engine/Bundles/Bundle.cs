@@ -15,6 +15,7 @@ public sealed class Bundle
 
     private readonly Library library;
     private readonly SafeFileHandle file;
+    private readonly long length;
     private readonly Dictionary<string, BundleEntry> entries;
     private readonly Dictionary<string, object[]> taken;
 
@@ -26,6 +27,7 @@ public sealed class Bundle
         try
         {
             entries = BundleFormat.ReadIndex(file);
+            length = RandomAccess.GetLength(file);
         }
         catch (Exception error)
         {
@@ -102,7 +104,7 @@ public sealed class Bundle
             }
 
             // The objects are known before they are filled, so that assets can refer to each other in a ring.
-            var reader = new AssetReader(BundleFormat.Read(file, entries[name]), Import);
+            var reader = new AssetReader(BundleFormat.Read(file, length, entries[name]), Import);
             var objects = taken[name] = reader.CreateObjects();
             reader.FillObjects();
             return objects;

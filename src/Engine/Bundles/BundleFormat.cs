@@ -51,7 +51,8 @@ public static class BundleFormat
 
         var indexLength = BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8));
         var index = new BundleEntry(HeaderLength, indexLength, BinaryPrimitives.ReadUInt32LittleEndian(header.AsSpan(12)));
-        var reader = new BinaryReader(new MemoryStream(Read(file, index)));
+        var length = RandomAccess.GetLength(file);
+        var reader = new BinaryReader(new MemoryStream(Read(file, length, index)));
         var entries = new Dictionary<string, BundleEntry>();
         var offset = (long)HeaderLength + indexLength;
         while (reader.BaseStream.Position < indexLength)
@@ -61,12 +62,13 @@ public static class BundleFormat
             offset += entry.Length;
         }
 
-        return offset == RandomAccess.GetLength(file) ? entries : throw new InvalidDataException("Its length is wrong.");
+        return offset == length ? entries : throw new InvalidDataException("Its length is wrong.");
     }
 
-    internal static byte[] Read(SafeFileHandle file, BundleEntry entry)
+    /// <param name="length">The file's, which a bundle learns once: asking the system for every asset costs more than reading it.</param>
+    internal static byte[] Read(SafeFileHandle file, long length, BundleEntry entry)
     {
-        if (entry.Length < 0 || entry.Offset < 0 || entry.Offset + entry.Length > RandomAccess.GetLength(file))
+        if (entry.Length < 0 || entry.Offset < 0 || entry.Offset + entry.Length > length)
         {
             throw new InvalidDataException("It is cut short.");
         }

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Text;
@@ -59,6 +60,9 @@ internal sealed class StoredType
     public object? Invalid { get; }
 
     public Type ListType => field ??= typeof(List<>).MakeGenericType(Type);
+
+    /// <summary>Makes an array of this type, of a length: faster than asking reflection for one each time.</summary>
+    public Func<int, Array> NewArray => field ??= ArrayMaker(Type);
 
     public FieldInfo[] Fields => ContentLayout.Of(Type).Fields;
 
@@ -120,6 +124,21 @@ internal sealed class StoredType
 
     public static Span<byte> BytesOf(Array array, int elementSize) =>
         MemoryMarshal.CreateSpan(ref MemoryMarshal.GetArrayDataReference(array), array.Length * elementSize);
+
+    private static Func<int, Array> ArrayMaker(Type element)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported)
+        {
+            return length => Array.CreateInstance(element, length);
+        }
+
+        var method = new DynamicMethod($"new {element.Name}[]", typeof(Array), [typeof(int)], typeof(StoredType).Module, true);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(OpCodes.Newarr, element);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<int, Array>>();
+    }
 
     private static StoredKind KindOf(Type type)
     {

@@ -22,6 +22,27 @@ public static class OwnerOnly
         return folder.FullName;
     }
 
+    /// <summary>As <see cref="Folder(string)"/>, and takes the rights of others from every file in it too.</summary>
+    public static string FolderAndFiles(string path)
+    {
+        var folder = Folder(path);
+        foreach (var file in Directory.EnumerateFiles(folder))
+        {
+            File(file);
+        }
+
+        return folder;
+    }
+
+    /// <summary>Makes an empty file that only its owner can read, unless there is one, which keeps what it holds.</summary>
+    public static void Touch(string path)
+    {
+        if (!OperatingSystem.IsWindows() && !System.IO.File.Exists(path))
+        {
+            new FileStream(path, new FileStreamOptions { Mode = System.IO.FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = FileMode }).Dispose();
+        }
+    }
+
     /// <summary>Takes the rights of others from a file, if it exists.</summary>
     public static void File(string path)
     {

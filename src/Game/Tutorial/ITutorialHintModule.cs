@@ -13,4 +13,7 @@ public interface ITutorialHintModule : IBaseGameplayModule
 
     /// <summary>Removes the hint on screen, if there is one.</summary>
     void DisposeHint();
+
+    /// <summary>What a player who has just lost this training battle should try next, from what the match saw of them.</summary>
+    ETrainingAdvice AdviceAfterLoss();
 }

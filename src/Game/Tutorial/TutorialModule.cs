@@ -1,4 +1,4 @@
-using static Duvo.Game.Tutorial.ETutorialMainStep;
+using static Duvo.Game.Backend.ETutorialMainStep;
 
 namespace Duvo.Game.Tutorial;
 
@@ -18,6 +18,9 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     private TutorialSaveData saveData = new();
     private bool skipTutorial;
 
+    // The training battle that was lost last in this sitting, which is then played again; none once one is won.
+    private ETutorialMainStep? lostAt;
+
     public TutorialModule(AssetPath configPath) : base(configPath) => AddDepedency<ISaveModule>();
 
     public event OnTutorialEvent? OnTutorialEventReceived;
@@ -29,6 +32,8 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     public int TrainingStep => Math.Clamp(CurrentMainStep - Training_Battle_1, 0, 2);
     public string PlayerTrainingUsername => Localization.Get(Config.TrainingPlayerName);
     public bool SkipTraining => Config.SkipTraining;
+    public bool LostLastTraining => lostAt == CurrentMainStep;
+    public ETrainingAdvice TrainingAdvice { get; private set; }
 
     private static IUIModule Screens => GameEngine.Module<IUIModule>();
     private static ISaveHandle Files => GameEngine.Module<ISaveModule>().GetGlobalSaveHandle();
@@ -70,9 +75,19 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public IEnumerator OnMatchCompleted(bool isWin)
     {
-        if (isWin && GetBattleType() == EBattleType.Training)
+        if (GetBattleType() != EBattleType.Training)
+            yield break;
+
+        // A loss is played again: the hub first says what to try. After a win that leaves another battle, it points at it.
+        lostAt = isWin ? null : CurrentMainStep;
+        TrainingAdvice = !isWin ? GamePlayEngine.Module<ITutorialHintModule>().AdviceAfterLoss()
+            : CurrentMainStep < Training_Battle_3 ? ETrainingAdvice.NextBattle
+            : ETrainingAdvice.None;
+        if (isWin)
             yield return SkipToStep(CurrentMainStep + 1);
     }
+
+    public void ClearTrainingAdvice() => TrainingAdvice = ETrainingAdvice.None;
 
     public void PlayTrainingIntroTutorial() => StartContextualTutorial(CurrentMainStep switch
     {

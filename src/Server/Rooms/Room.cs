@@ -9,15 +9,18 @@ namespace Duvo.Server.Rooms;
 public sealed class Room
 {
     private const int EventIdLeap = 1_000_000;
-    private static readonly TimeSpan TickInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly RoomService service;
     private readonly List<Seat> seats = [];
     private readonly Dictionary<string, object> properties = [];
     private readonly OrderedDictionary<string, PropertyEntry> changes = [];
     private readonly MatchLogic match;
-    private readonly IDisposable ticker;
     private long lastEventId;
+    private bool isClosed;
+
+    // When the match next has something to do of its own accord, on the rooms' clock. Written under the database's lock after
+    // everything that the room does, and read without it by the sweep, which ticks the room once it is due.
+    private long dueAt;
 
     internal Room(RoomService service, string name, MatchKind kind, RoomOptions options)
     {
@@ -25,7 +28,7 @@ public sealed class Room
         Name = name;
         Options = options;
         match = new MatchLogic(this, kind);
-        ticker = Server.Every(TickInterval, () => Run(match.Tick));
+        dueAt = match.DueAt;
     }
 
     public string Name { get; }
@@ -38,6 +41,32 @@ public sealed class Room
     internal bool IsPlaying => match.IsPlaying;
     internal DuvoServer Server => service.Server;
     internal long Now => service.Time;
+
+    /// <summary>Whether the match has something to do of its own accord by then. Read without the database's lock.</summary>
+    internal bool IsDue(long now) => Volatile.Read(ref dueAt) <= now;
+
+    /// <summary>Lets the match do what time has brought due: a turn's end, a bot's arrival, a player's absence, a closing.</summary>
+    internal void Tick()
+    {
+        if (!isClosed)
+            Run(match.Tick);
+    }
+
+    /// <summary>Ticks a room that says that nothing is due, and logs a fault if it does anything all the same.</summary>
+    internal void CheckIdle()
+    {
+        if (isClosed || IsDue(Now))
+            return;
+
+        var (eventsBefore, said, wrote) = (lastEventId, dueAt, false);
+        Run(() =>
+        {
+            match.Tick();
+            wrote = changes.Count > 0;
+        });
+        if (wrote || lastEventId != eventsBefore || isClosed)
+            Server.Options.LogError($"Room {Name} acted on a tick at {Now} although it had said that nothing was due before {said}.");
+    }
 
     internal void Join(RoomConnection connection)
     {
@@ -143,7 +172,7 @@ public sealed class Room
 
     internal void Close()
     {
-        ticker.Dispose();
+        isClosed = true;
         service.Remove(this);
         foreach (var seat in seats)
         {
@@ -165,6 +194,7 @@ public sealed class Room
     {
         step();
         Flush();
+        Volatile.Write(ref dueAt, isClosed ? long.MaxValue : match.DueAt);
     }
 
     private void Send(BaseCommandDto record, Seat? sender)

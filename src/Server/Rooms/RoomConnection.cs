@@ -14,10 +14,10 @@ internal sealed class RoomConnection : ILinkHandler
 
     private readonly RoomService service;
     private readonly Link link;
-    private readonly IDisposable watchdog;
     private readonly FrameAllowance frames;
     private long heardAt;
     private bool isSignedIn;
+    private volatile bool isClosing;
     private RoomFilter? lastFilter;
     private long loggedAt = -LogInterval;
     private int unlogged;
@@ -28,7 +28,7 @@ internal sealed class RoomConnection : ILinkHandler
         this.link = link;
         heardAt = service.Time;
         frames = new FrameAllowance(heardAt);
-        watchdog = service.Server.Every(TimeSpan.FromSeconds(5), CloseIfSilent);
+        service.Watch(this);
     }
 
     public long UserId => link.UserId;
@@ -46,7 +46,7 @@ internal sealed class RoomConnection : ILinkHandler
     public void OnMessage(byte[] message)
     {
         var isFlooding = !(Seat?.Frames ?? frames).TryTake(service.Time);
-        heardAt = service.Time;
+        Volatile.Write(ref heardAt, service.Time);
         if (isFlooding)
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
         else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
@@ -59,7 +59,7 @@ internal sealed class RoomConnection : ILinkHandler
 
     public void OnClosed()
     {
-        watchdog.Dispose();
+        service.Forget(this);
         Seat?.Room.Leave(Seat, isForGood: false);
         if (isSignedIn)
             service.PlayersOnline--;
@@ -88,14 +88,18 @@ internal sealed class RoomConnection : ILinkHandler
 
     private void Close()
     {
+        isClosing = true;
         Seat?.Room.Leave(Seat, isForGood: false);
         link.Close();
     }
 
+    /// <summary>Whether the client has said nothing for longer than a live one would. Read without the database's lock.</summary>
+    public bool IsSilent(long now) => !isClosing && now - Volatile.Read(ref heardAt) > SilenceLimit;
+
     /// <summary>Without a reason: a client that was only stalled takes this for a lost link and rejoins.</summary>
-    private void CloseIfSilent()
+    public void CloseIfSilent()
     {
-        if (service.Time - heardAt > SilenceLimit)
+        if (IsSilent(service.Time))
             Close();
     }
 

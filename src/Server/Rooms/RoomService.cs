@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Duvo.Contracts.Rooms;
 using Duvo.Server.Rooms.Matches;
@@ -7,18 +8,23 @@ namespace Duvo.Server.Rooms;
 /// <summary>The lobby: it seats signed-in clients in rooms and keeps those rooms until their matches are done with.</summary>
 public sealed class RoomService : Feature
 {
-    private readonly Dictionary<string, Room> rooms = [];
+    private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(250);
+
+    // Changed under the database's lock like everything else here, but read by the sweep without it.
+    private readonly ConcurrentDictionary<string, Room> rooms = [];
+    private readonly ConcurrentDictionary<RoomConnection, byte> connections = [];
 
     /// <summary>Rooms with a free seat, oldest first.</summary>
     private readonly List<Room> open = [];
 
     private SetupLapses lapses = null!;
+    private int sweeping;
 
     public int PlayersOnline { get; internal set; }
 
     /// <summary>Reports and actions that a rule of a match refuted, since the server started.</summary>
     public int ReportsRefused { get; internal set; }
-    public IReadOnlyCollection<Room> Rooms => rooms.Values;
+    public IReadOnlyCollection<Room> Rooms => [.. rooms.Values];
 
     /// <summary>The clock that all rooms keep, in milliseconds.</summary>
     internal long Time => (long)Server.Options.Clock.GetElapsedTime(0).TotalMilliseconds;
@@ -29,7 +35,11 @@ public sealed class RoomService : Feature
     private static readonly byte[] TooMany =
         RoomWire.Encode(new DisconnectFrame(EDisconnectCause.ClosedByServer, "This account holds as many connections to the rooms as it may."));
 
-    public override void OnStart() => lapses = new SetupLapses(Server);
+    public override void OnStart()
+    {
+        lapses = new SetupLapses(Server);
+        Server.Sweep(SweepInterval, Sweep);
+    }
 
     public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany, pacesItself: true);
 
@@ -65,7 +75,7 @@ public sealed class RoomService : Feature
     internal Room Create(MatchKind kind, RoomOptions options)
     {
         var room = new Room(this, Guid.NewGuid().ToString("N"), kind, options);
-        rooms.Add(room.Name, room);
+        rooms[room.Name] = room;
         if (kind.IsRanked && options.IsOpen)
             open.Add(room);
 
@@ -77,6 +87,44 @@ public sealed class RoomService : Feature
     internal void Remove(Room room)
     {
         Unlist(room);
-        rooms.Remove(room.Name);
+        rooms.TryRemove(room.Name, out _);
+    }
+
+    internal void Watch(RoomConnection connection) => connections.TryAdd(connection, 0);
+
+    internal void Forget(RoomConnection connection) => connections.TryRemove(connection, out _);
+
+    /// <summary>
+    /// Ticks the rooms that have something due and closes the links that have fallen silent, each in a transaction of its own.
+    /// Most rooms, most of the time, wait on their players; looking at them takes no lock, so that thousands of waiting rooms hold
+    /// up no player's move.
+    /// </summary>
+    private void Sweep()
+    {
+        // A sweep that the machine has held up past the next one is not run twice at once.
+        if (Interlocked.Exchange(ref sweeping, 1) == 1)
+            return;
+
+        try
+        {
+            var now = Time;
+            foreach (var (_, room) in rooms)
+            {
+                if (room.IsDue(now))
+                    Server.RunUnattended(room.Tick);
+                else if (Server.Options.CheckRoomDueTimes)
+                    Server.RunUnattended(room.CheckIdle);
+            }
+
+            foreach (var (connection, _) in connections)
+            {
+                if (connection.IsSilent(now))
+                    Server.RunUnattended(connection.CloseIfSilent);
+            }
+        }
+        finally
+        {
+            Volatile.Write(ref sweeping, 0);
+        }
     }
 }

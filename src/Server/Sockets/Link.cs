@@ -162,12 +162,13 @@ public sealed class Link
             var link = new Link(server, pump, door, address, Call.IsForwarded(context));
             try
             {
-                using var deadline = server.After(SignInTimeout, link.CloseIfAnonymous);
+                // Most links have signed in long before: they take no lock for it.
+                using var deadline = server.AfterUnlocked(SignInTimeout, link.CloseIfAnonymous);
                 var handler = server.Database.Transact(() => accept(link));
                 meter?.Handled();
 
-                await pump.RunAsync(socket, message => link.Deliver(handler, message));
-                server.RunUnattended(handler.OnClosed);
+                await pump.RunAsync(socket, message => link.DeliverAsync(handler, message));
+                await server.RunUnattendedInTurn(handler.OnClosed);
             }
             finally
             {
@@ -213,7 +214,7 @@ public sealed class Link
         }
     }
 
-    private void Deliver(ILinkHandler handler, byte[] message)
+    private async Task DeliverAsync(ILinkHandler handler, byte[] message)
     {
         // What a closed link still sends until its goodbye is done with is dropped here, without waiting for the lock.
         if (closed)
@@ -235,7 +236,7 @@ public sealed class Link
                 return;
             }
 
-            server.Database.Transact(() =>
+            await server.Database.TransactInTurn(() =>
             {
                 if (!closed)
                 {

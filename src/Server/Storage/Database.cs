@@ -1,3 +1,4 @@
+using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
 namespace Duvo.Server.Storage;
@@ -13,6 +14,10 @@ public sealed class Database : IDisposable
     private readonly Dictionary<string, SqliteCommand> statements = [];
     private readonly Dictionary<string, Query> queries = [];
     private readonly List<Action> afterCommit = [];
+    private readonly Channel<(Action Work, TaskCompletionSource Done)> inTurn =
+        Channel.CreateUnbounded<(Action, TaskCompletionSource)>(new UnboundedChannelOptions { SingleReader = true });
+
+    private readonly Thread turnTaker;
     private bool inTransaction;
     private bool hasBegun;
 
@@ -20,7 +25,7 @@ public sealed class Database : IDisposable
     public Database(string path)
     {
         // SQLite gives its journal and shared-memory files the database's own mode.
-        OwnerOnly.Touch(path);
+        Duvo.Engine.OwnerOnly.Touch(path);
         var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, DefaultTimeout = 1 };
         connection = new SqliteConnection(settings.ToString());
         try
@@ -40,6 +45,9 @@ public sealed class Database : IDisposable
             connection.Dispose();
             throw new IOException($"Cannot open {path}: {error.Message}", error);
         }
+
+        turnTaker = new Thread(TakeTurns) { IsBackground = true, Name = "Database turns" };
+        turnTaker.Start();
     }
 
     /// <summary>Does all of the work or, if it throws, none of it. Inside a transaction, it joins that one.</summary>
@@ -68,6 +76,23 @@ public sealed class Database : IDisposable
         work();
         return true;
     });
+
+    /// <summary>
+    /// Does the work as <see cref="Transact(Action)"/> does, but on the database's own thread, in the order that work is given, and
+    /// completes once it has committed, or with its fault. The caller waits without holding a thread: thousands of sockets whose
+    /// messages each blocked a thread of the pool on the lock would take every one of them, and the lock would then pass from one
+    /// sleeping thread to the next while the sockets' own reading and writing waited for a thread.
+    /// </summary>
+    public Task TransactInTurn(Action work)
+    {
+        var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        if (!inTurn.Writer.TryWrite((work, done)))
+        {
+            done.SetException(new ObjectDisposedException(nameof(Database)));
+        }
+
+        return done.Task;
+    }
 
     /// <summary>Holds an action back until the transaction has committed, and drops it if it does not.</summary>
     public void AfterCommit(Action action) => Transact(() => afterCommit.Add(action));
@@ -142,6 +167,13 @@ public sealed class Database : IDisposable
 
     public void Dispose()
     {
+        // What was given before is done first.
+        inTurn.Writer.TryComplete();
+        if (Thread.CurrentThread != turnTaker)
+        {
+            turnTaker.Join();
+        }
+
         lock (gate)
         {
             foreach (var statement in statements.Values)
@@ -155,6 +187,26 @@ public sealed class Database : IDisposable
             }
 
             connection.Dispose();
+        }
+    }
+
+    private void TakeTurns()
+    {
+        var reader = inTurn.Reader;
+        while (reader.WaitToReadAsync().AsTask().GetAwaiter().GetResult())
+        {
+            while (reader.TryRead(out var turn))
+            {
+                try
+                {
+                    Transact(turn.Work);
+                    turn.Done.SetResult();
+                }
+                catch (Exception fault)
+                {
+                    turn.Done.SetException(fault);
+                }
+            }
         }
     }
 

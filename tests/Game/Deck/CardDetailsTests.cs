@@ -67,4 +67,57 @@ public sealed class CardDetailsTests : IDisposable
             }
         }
     }
+
+    /// <summary>
+    /// A card that holds its victim says for how many of its turns, and its stat line says the same number, as the battle's tooltip
+    /// does: both count the victim's turns, where the effect counts those of both players.
+    /// </summary>
+    [Fact]
+    public void A_cards_hold_lasts_as_many_turns_in_its_stats_as_in_its_text()
+    {
+        var player = world.NewPlayer().Stocked(copies: 3, coins: 5000);
+        var (ui, cards) = (GameEngine.Module<IUIModule>(), GameEngine.Module<ICardModule>());
+        string[] holds = [.. new[] { "Freeze", "Stun" }];
+        var checkedCards = 0;
+        foreach (var card in cards.SpellCardsIds.Select(id => cards.Cards[id]!))
+        {
+            ui.ShowView(EScreen.DeckBuildingSpellDetailsPrompt, EViewLayer.Prompt, new DeckBuildingSpellDetailsPromptControllerInfo { spell = card });
+            var view = player.Await<Duvo.Game.Deck.CardDetails.DeckBuildingSpellDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt);
+            player.WaitForScreens();
+            foreach (var slot in view.spellStatsGrid.Node.GetAllInChildren<SpellStatSlot>().Where(slot => slot.Node.ActiveInHierarchy && holds.Contains(slot.nameTxt.Text)))
+            {
+                var turns = int.Parse(slot.numberTxt.Text);
+                string[] said = turns switch
+                {
+                    1 => ["(1 turn)", "(this turn)"],
+                    2 => ["(2 turns)", "(this turn and its next)"],
+                    _ => [$"({turns} turns)"],
+                };
+                Assert.True(said.Any(view.descriptionTxt.Text.Contains), $"{slot.nameTxt.Text} {turns}: {view.descriptionTxt.Text}");
+                checkedCards++;
+            }
+
+            ui.CloseView(EScreen.DeckBuildingSpellDetailsPrompt);
+            player.WaitForScreens();
+        }
+
+        Assert.True(checkedCards >= 2, $"{checkedCards} cards hold their victim");
+    }
+
+    /// <summary>The shield's two numbers stand each under its name, as every stat line's number does.</summary>
+    [Fact]
+    public void A_shields_numbers_are_named()
+    {
+        var player = world.NewPlayer();
+        var cards = GameEngine.Module<ICardModule>();
+        var shield = cards.SpellCardsIds.Select(id => cards.Cards[id]!).First(card => card.CardName.Contains("Shield/"));
+        GameEngine.Module<IUIModule>().ShowView(EScreen.DeckBuildingSpellDetailsPrompt, EViewLayer.Prompt,
+            new DeckBuildingSpellDetailsPromptControllerInfo { spell = shield });
+        var view = player.Await<Duvo.Game.Deck.CardDetails.DeckBuildingSpellDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt);
+        player.WaitForScreens();
+        var slot = view.Node.GetInChildren<ShieldSpellStatSlot>()!;
+        Assert.True(slot.Node.ActiveInHierarchy);
+        Assert.Equal(("Blocks", "Charges"), (slot.shieldResistanceNameTxt!.Text, slot.shieldChargeNameTxt!.Text));
+        Assert.Equal("x2", slot.shieldChargeTxt.Text);
+    }
 }

@@ -148,8 +148,7 @@ public sealed class BoardInputTests : IDisposable
                       from across in Enumerable.Range(-18, 37).Select(step => step / 20f)
                       let screen = OnScreen(Tile(5, 5), height, across)
                       let ray = Camera.Main!.ScreenPointToRay(screen)
-                      where box.Intersect(ray) is null && box.WrapsMeshMetBy(ray)
-                          && Physics.Pick(screen, out var hit) && hit.Node.Get<EntityVisual>() is null
+                      where box.Intersect(ray) is null && box.MeetWrapped(ray) is not null
                       select screen).ToList();
         Assert.NotEmpty(beyond);
 

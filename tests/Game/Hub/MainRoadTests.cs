@@ -69,6 +69,10 @@ public sealed class MainRoadTests
         game.StartChest(0);
         game.Run(GameEngine.Module<IChestModule>().GetNormalChestRemainingTime(0) + 1);
         Assert.Equal(EChestState.Unlocked, GameEngine.Module<IChestModule>().GetChestState(0));
+
+        // The reminder that the chest is ready may come up over its slot as it opens, and goes by itself.
+        game.Run(3.5);
+        game.WaitForScreens();
         game.Tap(game.Hub().chestButtons[0].button);
         var summary = game.TapThroughChest();
         Assert.NotEmpty(summary);

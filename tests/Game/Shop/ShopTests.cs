@@ -45,6 +45,10 @@ public sealed class ShopTests : IDisposable
         OpenSlot(shop.cardsContainer, 0);
         var details = Ui.GetView<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt)!;
         Assert.Equal(details.cardTitleTxt!.Text, details.cardNameTxt!.Text);
+
+        // The free copy is taken, not bought.
+        Assert.Equal("Take 1", details.buttonFreeUnit!.countTxt!.Text);
+        Assert.DoesNotContain("Buy 1", player.ShownTexts());
         var coins = Wallet.SoftCurrency;
         player.Tap("OnBuyUnitButtonClick");
         player.WaitUntil(() => player.Shows("Sold out"));
@@ -583,8 +587,8 @@ public sealed class ShopTests : IDisposable
 
     /// <summary>
     /// The shop sells no Vudizura, so nothing in its Vudizura section may take a press, and its packs look it: greyed as a control
-    /// that cannot be used, all but the words that say when they are sold. The coin packs beside them, which are sold, keep their
-    /// colours.
+    /// that cannot be used, all but the words that say when they are sold, unless the week's offer above sells that pack now. The coin
+    /// packs beside them, which are sold, keep their colours.
     /// </summary>
     [Fact]
     public void The_Vudizura_section_takes_no_press_and_greys_its_packs_all_but_the_words_that_say_when_they_are_sold()
@@ -610,10 +614,12 @@ public sealed class ShopTests : IDisposable
         string[] whenSold = [Localization.Get("Screens/ShopScreen/txtOnlyInWeek"), Localization.Get("Screens/ShopScreen/txtSoldThisWeek")];
         foreach (var pack in packs)
         {
-            var words = Assert.Single(DrawnIn(pack), item => item.Source is Label label && whenSold.Contains(label.Text)).Source.Node.Parent!;
-            var plain = DrawnIn(pack).Where(item => item.Source.Node.IsChildOf(words)).ToList();
+            var said = Assert.Single(DrawnIn(pack), item => item.Source is Label label && whenSold.Contains(label.Text));
+            var words = said.Source.Node.Parent!;
+            var isSoldAbove = ((Label)said.Source).Text == whenSold[1];
+            var plain = DrawnIn(pack).Where(item => isSoldAbove || item.Source.Node.IsChildOf(words)).ToList();
             var greyed = DrawnIn(pack).Except(plain).ToList();
-            Assert.NotEmpty(greyed);
+            Assert.True(isSoldAbove || greyed.Count > 0);
             Assert.All(greyed, item => Assert.True(item.Inherited.Saturation <= Selectable.GreyedSaturation, $"'{item.Source.Node}' is in colour"));
             Assert.All(plain, item => Assert.Equal(1, item.Inherited.Saturation));
         }
@@ -623,7 +629,7 @@ public sealed class ShopTests : IDisposable
 
     /// <summary>
     /// The week's offer sells the chest of Vudizura one week in two. While its banner is up, the chest's tile says that it is on sale
-    /// now, in the offer; in the other week it says that it is sold only in that week.
+    /// now, in the offer, in its colours; in the other week it says, greyed, that it is sold only in that week.
     /// </summary>
     [Fact]
     public void The_chest_of_Vudizura_says_it_is_on_sale_exactly_while_the_weeks_banner_sells_it()
@@ -642,6 +648,14 @@ public sealed class ShopTests : IDisposable
             player.ScrollIntoView(chest.Node);
             Assert.True(player.Shows(Localization.Get(isWeekOn ? onSale : onlyInWeek)));
             Assert.False(player.Shows(Localization.Get(isWeekOn ? onlyInWeek : onSale)));
+
+            // Greyed as not to be had only in the week that does not sell it; the week's banner shows this chest, not another.
+            Assert.Equal(isWeekOn ? 1 : Selectable.GreyedSaturation, chest.titleTxt!.Node.Require<CanvasGroup>().Saturation);
+            if (isWeekOn)
+            {
+                var art = shop.Banners.SelectMany(banner => banner.GetAllInChildren<TextureItem>()).Select(item => item.textureId);
+                Assert.Contains(new TextureId("Pack_vudizura_chest"), art);
+            }
 
             world.Skip(TimeSpan.FromDays(7));
             player.Restart();

@@ -67,7 +67,7 @@ public sealed class TrainingBattleTests : IDisposable
     }
 
     [Fact]
-    public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_hint_says_what_it_changes()
+    public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_lesson_shows_each_heros_night_form()
     {
         var player = world.AddPlayer().LaunchNewInstallation();
         player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_2));
@@ -82,5 +82,42 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.Equal(EClockCycle.Night, clock.CurrentCycle);
         var lesson = Localization.Get("General/Hints/titleTimeOfDay");
         player.WaitUntil(() => player.Shows(lesson), seconds: 10, what: "the day and night hint");
+
+        // Both heroes by the names that their pages give their two forms, with what the night changes in numbers.
+        var bubble = string.Join("\n", player.ShownTexts());
+        string[] forms = ["vozidudiday", "vozidudinight", "vudevoday", "vudevonight"];
+        Assert.All(forms, form => Assert.Contains(Localization.Get($"Skins/{form}"), bubble));
+        Assert.Matches($@"{Localization.Get("General/Stat/Damage")}\s\d+\s»\s\d+", bubble);
+        Assert.Contains(Localization.Get("General/Training/opponentName") + ":", bubble);
+    }
+
+    [Fact]
+    public void After_a_lost_training_battle_the_hub_says_what_to_try_and_the_retry_opens_with_short_words()
+    {
+        var player = world.AddPlayer().LaunchNewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_1));
+        player.Restart();
+        var me = player.StartTraining();
+
+        // Given up before a single hireling was called: that is what the loss points at.
+        me.Forfeit();
+        me.Leave();
+        var ui = GameEngine.Module<IUIModule>();
+        var advice = Localization.Get("General/Tutorial/AdviceHirelingTitle");
+        player.WaitUntil(() => ui.IsViewRevealed(EScreen.NarrativePrompt) && player.Shows(advice), seconds: 10, what: "the hub's advice");
+        Assert.Equal(ETutorialMainStep.Training_Battle_1, GameEngine.Module<ITutorialModule>().CurrentMainStep);
+        Assert.False(player.Shows(Localization.Get("General/Tutorial/AdvicePortalTitle")));
+
+        var box = ui.GetView<NarrativePromptView>(EScreen.NarrativePrompt)!.slots.First(slot => slot.supportObject.ActiveInHierarchy).supportObject;
+        player.TapAt(Pointing.CenterOf(box));
+        player.WaitUntil(() => !ui.IsViewLoaded(EScreen.NarrativePrompt), seconds: 5, what: "the advice to go at a click on it");
+
+        player.WaitForScreens();
+        player.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.Training_Battle_1));
+        player.Search();
+        var retry = Localization.Get("General/Tutorial/Training1RetryTitle");
+        player.WaitUntil(() => GamePlayEngine.IsEnabled && player.Shows(retry), seconds: 90, what: "the retry's opening words");
+        Assert.True(player.Shows(Localization.Get("General/Tutorial/TrainingRetry")));
+        Assert.False(player.Shows(Localization.Get("General/Tutorial/Training1")), "the retry repeated the long opening");
     }
 }

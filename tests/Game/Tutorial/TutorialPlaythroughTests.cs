@@ -1,3 +1,4 @@
+using Duvo.Game.App.Navigation;
 using Duvo.Server.Accounts;
 using Duvo.Server.Inventory;
 
@@ -89,6 +90,18 @@ public sealed class TutorialPlaythroughTests : IDisposable
 
         Assert.Equal(EBattleType.Training, Tutorial.GetBattleType());
         Assert.Equal(ETutorialMainStep.Training_Battle_1, guide.Step);
+    }
+
+    [Fact]
+    public void Once_the_lessons_card_is_upgraded_the_Deck_tab_counts_only_the_cards_still_to_upgrade()
+    {
+        var guide = new Tutoring(NewInstallation()).PlayTo(ETutorialMainStep.Conclusion_ScriptedTutorial);
+        guide.Player.WaitForScreens();
+        var cards = GameEngine.Module<ICardModule>();
+        var left = cards.GetCardsToUpgradeCount(ESpellType.Card) + cards.GetCardsToUpgradeCount(ESpellType.Minion);
+        var tabs = GameEngine.Module<IUIModule>().GetView<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary)!;
+        Assert.Equal(0, left);
+        Assert.False(tabs.deckNotificationObject.ActiveInHierarchy, "the Deck tab still counts the card that was upgraded");
     }
 
     [Fact]

@@ -34,7 +34,7 @@ public sealed class SettingsNameTests : IDisposable
     }
 
     [Fact]
-    public void Before_the_player_has_chosen_a_name_the_settings_show_the_name_that_the_hub_shows_and_after_it_the_chosen_one()
+    public void Before_the_player_has_chosen_a_name_the_hub_and_the_settings_show_the_one_a_friend_can_find_and_after_it_the_chosen_one()
     {
         var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()) { Skips = true };
         // The hub's last lesson, whose click on TRAINING leads straight into the first training battle.
@@ -42,15 +42,16 @@ public sealed class SettingsNameTests : IDisposable
         var hub = guide.Player.AwaitShown<MainHubScreenView>();
         guide.Player.WaitUntil(() => hub.deck.playerNameTxt.Text != "");
         var hubName = hub.deck.playerNameTxt.Text;
-        Assert.Equal(GameEngine.Module<ITutorialModule>().PlayerTrainingUsername, hubName);
+        Assert.Matches("^Player[0-9]{6}$", hubName);
+        Assert.Equal(GameEngine.Module<IAccountModule>().UserName, hubName);
         Assert.Equal(hubName, SettingsName());
 
-        // The training name reads the same in every language; give it a German form, so that only a relabelled hub shows it.
-        Localization.Add(new TextTable { Terms = { [TrainingName] = [hubName, hubName, "Vozidudine", hubName] } });
+        // A name is no word of the game's: another language, in which the training name reads otherwise, leaves it as it is.
+        Localization.Add(new TextTable { Terms = { [TrainingName] = ["Vozidudi", "Vozidudi", "Vozidudine", "Vozidudi"] } });
         guide.Player.Step();
         GameEngine.Module<ISettingModule>().Language = "de";
         guide.Player.Step();
-        Assert.Equal(("Vozidudine", "Vozidudine"), (hub.deck.playerNameTxt.Text, SettingsName()));
+        Assert.Equal((hubName, hubName), (hub.deck.playerNameTxt.Text, SettingsName()));
 
         guide.PlayTo(ETutorialMainStep.TutorialCompleted);
         Assert.Equal(GameEngine.Module<IAccountModule>().UserName, SettingsName());

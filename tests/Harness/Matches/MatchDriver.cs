@@ -34,11 +34,14 @@ public static class MatchDriver
         return player.AwaitMatch();
     }
 
-    /// <summary>Clicks away a training battle's first words, which wait for the click, and the first turn for them.</summary>
+    /// <summary>
+    /// Clicks away a training battle's first words, which wait for the click, and the first turn for them. The retry of a battle just
+    /// lost has words of its own.
+    /// </summary>
     public static void ReadTrainingOpening(this Player player, int battle = 1)
     {
-        var opening = Localization.Get($"General/Tutorial/Training{battle}Title");
-        player.WaitUntil(() => GamePlayEngine.IsEnabled && player.Shows(opening), seconds: 90, what: "the training's opening words");
+        string[] openings = [Localization.Get($"General/Tutorial/Training{battle}Title"), Localization.Get($"General/Tutorial/Training{battle}RetryTitle")];
+        player.WaitUntil(() => GamePlayEngine.IsEnabled && openings.Any(player.Shows), seconds: 90, what: "the training's opening words");
         player.WaitForScreens();
         player.Run(.1);
         player.TapAt(Display.Size / 2);

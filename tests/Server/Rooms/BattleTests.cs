@@ -212,7 +212,7 @@ public sealed class BattleTests : IDisposable
     }
 
     [Fact]
-    public void Against_a_bot_the_clock_waits_for_a_human_whose_link_has_dropped()
+    public void Against_a_bot_the_clock_waits_for_a_human_whose_link_has_dropped_and_ends_the_turn_when_the_rest_has_run()
     {
         var human = new ScriptedClient(world).StartAgainstBot(PluginName.StandardMatch);
 
@@ -224,6 +224,13 @@ public sealed class BattleTests : IDisposable
         Assert.Equal((EDisconnectCause.ClientTimeout, true), (human.Failure, human.Room.InRoom));
         Assert.Equal((0, 1), (human.Timer.turnNumber, human.Timer.timerState));
         Assert.InRange(human.Timer.remainingTime, 38_000, 39_000);
+
+        // Nobody ends the turn: the room does, as soon as what was left of it has run, and not before.
+        human.Player.Run((human.Timer.remainingTime - 400) / 1000.0);
+        Assert.Equal(0, human.Timer.turnNumber);
+        human.Player.Run(0.8);
+        Assert.Equal(1, human.Timer.turnNumber);
+        Assert.Contains(human.Heard, heard => heard is EndTurnCommandDto { turnNumber: 0, args.owner.Id: 254 });
     }
 
     [Fact]

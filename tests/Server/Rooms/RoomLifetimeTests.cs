@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Duvo.Contracts.Rooms;
 using Duvo.Server.Rooms;
 
 namespace Duvo.Tests;
@@ -25,6 +26,26 @@ public sealed class RoomLifetimeTests : IDisposable
         next.Forfeit();
         next.Leave();
         player.ThrowOnLoggedErrors();
+    }
+
+    [Theory]
+    [InlineData(true, 0)]
+    [InlineData(false, 45)]
+    public void A_finished_room_that_all_have_left_is_kept_as_long_as_the_server_says_whatever_its_creator_asked(bool walksOut, int kept)
+    {
+        var human = new ScriptedClient(world).StartAgainstBot(PluginName.TrainingMatch, emptyRoomTtl: 300_000);
+        human.Say(new ForfeitGameDto());
+
+        // A game that leaves for good says so; one whose link dropped may come back to learn how its match ended.
+        if (walksOut)
+            human.Do(human.Room.Disconnect);
+        else
+            human.Player.Cable.Cut();
+
+        human.Player.Run(Math.Max(0.5, kept - 0.5));
+        Assert.Equal(walksOut ? 0 : 1, human.RoomCount());
+        human.Player.Run(1);
+        Assert.Equal(0, human.RoomCount());
     }
 
     // Kept apart so that no local of this frame holds the room or its fighter.

@@ -72,10 +72,10 @@ internal sealed class ScriptedClient
     public ScriptedClient Connect(string? token = null) => Do(() => Room.Connect(token ?? Token));
 
     /// <summary>Creates a room under the tier and trophies that the server has on record, as the game does.</summary>
-    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10)
+    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10, int emptyRoomTtl = 0)
     {
         var user = Record();
-        return Connect().Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, 0, user.Tier, user.Trophies, $"{botWait}")));
+        return Connect().Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, emptyRoomTtl, user.Tier, user.Trophies, $"{botWait}")));
     }
 
     public ScriptedClient Join(int mostTrophies = 200) => Connect().Do(() => Room.JoinRandomRoom(new RoomFilter(1, 0, mostTrophies), 2));
@@ -91,9 +91,9 @@ internal sealed class ScriptedClient
     public ScriptedClient Identify() => Say(new SendUserInfoDto { token = Token });
 
     /// <summary>Takes a room with a bot in it to its first turn.</summary>
-    public ScriptedClient StartAgainstBot(string plugin)
+    public ScriptedClient StartAgainstBot(string plugin, int emptyRoomTtl = 0)
     {
-        Create(plugin, botWait: 0).Player.WaitUntil(() => Step == EMatchmakingStep.UsersJoined);
+        Create(plugin, botWait: 0, emptyRoomTtl).Player.WaitUntil(() => Step == EMatchmakingStep.UsersJoined);
         Identify().Say(BareBoard.For([Id, PlayerId.Ai]));
         return Say(new PlayerReadyCommandDto()).Say(new PlayerReadyCommandDto(), PlayerId.Ai).Say(new PlayerReadyCommandDto());
     }

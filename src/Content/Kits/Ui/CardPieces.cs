@@ -124,10 +124,16 @@ public static class CardPieces
 
     /// <summary>A <see cref="ShieldSpellStatSlot"/>.</summary>
     public static RectNode ShieldStat() => Item<ShieldSpellStatSlot>(slot => Row(
-        Icon(Icons.Shield),
-        Text().As(out slot.shieldResistanceTxt), Text().Tint(Theme.Good).As(out slot.shieldResistanceUpgradeNumberTxt),
-        Text().As(out slot.shieldChargeTxt), Text().Tint(Theme.Good).As(out slot.shieldChargeUpgradeNumberTxt))
+        Icon(Icons.Shield, 72),
+        Named(Caption().As(out slot.shieldResistanceNameTxt), Text().As(out slot.shieldResistanceTxt),
+            Text().Tint(Theme.Good).As(out slot.shieldResistanceUpgradeNumberTxt)),
+        Named(Caption().As(out slot.shieldChargeNameTxt), Text().As(out slot.shieldChargeTxt),
+            Text().Tint(Theme.Good).As(out slot.shieldChargeUpgradeNumberTxt)))
         .On(Surfaces.Well).Gap(14).Pad(18, 8).Height(110));
+
+    // A name over a number and its gain, as in a stat line.
+    private static RectNode Named(RectNode name, RectNode number, RectNode gain) =>
+        Column(name.Align(Anchor.Left).Wide(), Row(number, gain).Gap(12).Align(Anchor.Left)).Gap(2).Grow();
 
     private static Picture Backing { get; } =
         SvgKit.Svg("CardBacking", 96, 112, SvgKit.Box(0, 0, 96, 112, 0, "ice") + SvgKit.Rays(48, 50, 90));

@@ -55,17 +55,18 @@ public static class Phrases
             $"{who} im Umkreis von {range} Feldern",
             $"{who} a {range} casillas o menos");
 
+    // The range says how far the middle of the area may lie; the area itself is a tile and its neighbours.
     public static Wording InCross(Wording who, int range) => Say(
-        $"{who} in a cross up to {range} tiles away",
-        $"{who} dans une croix à {range} cases ou moins",
-        $"{who} in einem bis zu {range} Felder entfernten Kreuz",
-        $"{who} en una cruz a {range} casillas o menos");
+        $"{who} on a tile up to {range} tiles away or next to it in a cross",
+        $"{who} sur une case à {range} cases ou moins, ou en croix autour",
+        $"{who} auf einem bis zu {range} Felder entfernten Feld oder im Kreuz daneben",
+        $"{who} en una casilla a {range} casillas o menos, o en cruz a su lado");
 
     public static Wording InSquare(Wording who, int range) => Say(
-        $"{who} in a 3×3 area up to {range} tiles away",
-        $"{who} dans une zone 3×3 à {range} cases ou moins",
-        $"{who} in einem bis zu {range} Felder entfernten 3×3-Bereich",
-        $"{who} en un área de 3×3 a {range} casillas o menos");
+        $"{who} on a tile up to {range} tiles away or on the 8 around it",
+        $"{who} sur une case à {range} cases ou moins, ou sur les 8 autour",
+        $"{who} auf einem bis zu {range} Felder entfernten Feld oder den 8 darum",
+        $"{who} en una casilla a {range} casillas o menos, o en las 8 de alrededor");
 
     public static Wording InLine(Wording who, int length) => Say(
         $"{who} in a line of {length} tiles",

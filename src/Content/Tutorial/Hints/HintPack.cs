@@ -26,6 +26,12 @@ public sealed class HintPack : IContentPack
                 new SunMoonFragmentTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleFragment", description = Terms + "txtFragment" },
                 new PortalRushTutorialHint { priority = 0, cooldown = 0, title = Terms + "titlePortal", description = Terms + "txtPortal" },
                 new TimeOfDayTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleTimeOfDay", description = Terms + "txtTimeOfDay" },
+
+                // What the board and the bar show from the first training battle on, each once, where the player first meets it.
+                new LevelBadgeTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleLevelBadge", description = Terms + "txtLevelBadge" },
+                new PotionTutorialHint { priority = 1, cooldown = 0, title = Terms + "titlePotion", description = Terms + "txtPotion" },
+                new AbilityTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleAbility", description = Terms + "txtAbility" },
+                new EnemyManaTutorialHint { priority = 1, cooldown = 0, title = Terms + "titleEnemyMana", description = Terms + "txtEnemyMana" },
                 new SummonMinionsTutorialHint
                 {
                     priority = 2, cooldown = 1, multipleDisplayInGame = true, title = Terms + "titleSummon", description = Terms + "txtSummon",
@@ -38,7 +44,6 @@ public sealed class HintPack : IContentPack
                 {
                     priority = 4, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleCastSpell", description = Terms + "txtCastSpell",
                 },
-                new AbilityTutorialHint { priority = 4, cooldown = 1, title = Terms + "titleAbility", description = Terms + "txtAbility" },
                 new MovementTutorialHint
                 {
                     priority = 5, cooldown = 2, multipleDisplayInGame = true, title = Terms + "titleMovement", description = Terms + "txtMovement",
@@ -81,12 +86,41 @@ public sealed class HintPack : IContentPack
                 "Un héros qui s’arrête sur le portail ennemi gagne la bataille. Les mercenaires ne le peuvent pas.",
                 "Ein Held, der auf dem gegnerischen Portal stehen bleibt, gewinnt den Kampf. Söldner können das nicht.",
                 "Un héroe que se detiene en el portal enemigo gana la batalla. Los mercenarios no pueden tomarlo.")
-            .Add("titleTimeOfDay", "Day and night", "Jour et nuit", "Tag und Nacht", "Día y noche")
+            .Add("titleTimeOfDay", "Night falls", "La nuit tombe", "Die Nacht bricht herein", "Cae la noche")
             .Add("txtTimeOfDay",
-                "Day turns to night every few turns, and back. A card marked {Moon} works only by night, one marked {Sun} only by day, and every unit is stronger at one of them.",
-                "Tous les quelques tours, le jour devient nuit, puis revient. Une carte marquée {Moon} ne marche que la nuit, une carte marquée {Sun} que le jour, et chaque unité est plus forte à l’un des deux.",
-                "Alle paar Züge wird aus Tag Nacht und wieder Tag. Eine Karte mit {Moon} wirkt nur nachts, eine mit {Sun} nur tagsüber, und jede Einheit ist zu einer der beiden Zeiten stärker.",
-                "Cada pocos turnos, el día se vuelve noche y vuelve. Una carta con {Moon} solo sirve de noche, una con {Sun} solo de día, y cada unidad es más fuerte en uno de los dos.")
+                "Each hero takes their night form until day comes back:",
+                "Chaque héros prend sa forme de nuit jusqu’au retour du jour :",
+                "Jeder Held nimmt seine Nachtgestalt an, bis der Tag zurückkehrt:",
+                "Cada héroe toma su forma nocturna hasta que vuelva el día:")
+            .Add("txtTimeOfDay" + TimeOfDayTutorialHint.FormLine,
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]} : <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}",
+                "{[name]}: <b>{[day]}</b> » <b>{[night]}</b>\n{[changes]}")
+            .Add("txtTimeOfDay" + TimeOfDayTutorialHint.NightCards,
+                "{Moon} Works only by night: {[cards]}", "{Moon} Ne marche que la nuit : {[cards]}", "{Moon} Wirkt nur nachts: {[cards]}",
+                "{Moon} Solo sirve de noche: {[cards]}")
+            .Add("txtTimeOfDay" + TimeOfDayTutorialHint.DayCards,
+                "{Sun} Waits for the day: {[cards]}", "{Sun} Attend le jour : {[cards]}", "{Sun} Wartet auf den Tag: {[cards]}",
+                "{Sun} Espera al día: {[cards]}")
+            .Add("titleLevelBadge", "Levels", "Niveaux", "Stufen", "Niveles")
+            .Add("txtLevelBadge",
+                "The star beside a unit's health shows its level: the higher, the stronger. A hireling has its card's level, which you raise in your deck.",
+                "L’étoile à côté de la santé d’une unité montre son niveau : plus il est haut, plus elle est forte. Un mercenaire a le niveau de sa carte, que tu montes dans ton deck.",
+                "Der Stern neben dem Leben einer Einheit zeigt ihre Stufe: Je höher, desto stärker. Ein Söldner hat die Stufe seiner Karte, die du im Deck verbesserst.",
+                "La estrella junto a la salud de una unidad muestra su nivel: cuanto más alto, más fuerte. Un mercenario tiene el nivel de su carta, que subes en tu mazo.")
+            .Add("titlePotion", "Red potions", "Potions rouges", "Rote Tränke", "Pociones rojas")
+            .Add("txtPotion",
+                "A red potion heals the unit that walks onto it. Save it for when your hero is hurt.",
+                "Une potion rouge soigne l’unité qui marche dessus. Garde-la pour quand ton héroïne est blessée.",
+                "Ein roter Trank heilt die Einheit, die darauf tritt. Heb ihn auf, bis deine Heldin verletzt ist.",
+                "Una poción roja cura a la unidad que la pisa. Guárdala para cuando tu heroína esté herida.")
+            .Add("titleEnemyMana", "Enemy mana", "Le mana ennemi", "Gegnerisches Mana", "Maná enemigo")
+            .Add("txtEnemyMana",
+                "The number beside {[name]}'s portrait is his mana: the more he has, the bigger the spells he can cast.",
+                "Le nombre à côté du portrait de {[name]} est son mana : plus il en a, plus ses sorts peuvent être puissants.",
+                "Die Zahl neben dem Bild von {[name]} ist sein Mana: Je mehr er hat, desto größere Zauber kann er wirken.",
+                "El número junto al retrato de {[name]} es su maná: cuanto más tiene, más grandes son los hechizos que puede lanzar.")
             .Add("titleSummon", "Call for help", "Appelle des renforts", "Hol dir Hilfe", "Pide ayuda")
             .Add("txtSummon",
                 "Click a hireling at the bottom, then a tile next to your hero.",
@@ -107,10 +141,10 @@ public sealed class HintPack : IContentPack
                 "Tienes maná suficiente para una carta. Haz clic en ella y luego en su objetivo.")
             .Add("titleAbility", "Your hero's power", "Le pouvoir de ton héroïne", "Die Kraft deiner Heldin", "El poder de tu heroína")
             .Add("txtAbility",
-                "Your hero can use her power. Click the button right of your hirelings, then its target.",
-                "Ton héroïne peut utiliser son pouvoir. Clique sur le bouton à droite de tes mercenaires, puis sur sa cible.",
-                "Deine Heldin kann ihre Kraft einsetzen. Klicke auf den Knopf rechts neben deinen Söldnern und dann auf das Ziel.",
-                "Tu heroína puede usar su poder. Haz clic en el botón a la derecha de tus mercenarios y luego en su objetivo.")
+                "The button right of your hirelings is your hero's own power, {[ability]}. Click it, then its target.",
+                "Le bouton à droite de tes mercenaires est le pouvoir de ton héroïne, {[ability]}. Clique dessus, puis sur sa cible.",
+                "Der Knopf rechts neben deinen Söldnern ist die Kraft deiner Heldin, {[ability]}. Klicke darauf und dann auf das Ziel.",
+                "El botón a la derecha de tus mercenarios es el poder de tu heroína, {[ability]}. Haz clic en él y luego en su objetivo.")
             .Add("titleMovement", "On the move", "En avant", "Vorwärts", "En marcha")
             .Add("txtMovement",
                 "Your hero can still walk. Click your hero, then a glowing tile.",

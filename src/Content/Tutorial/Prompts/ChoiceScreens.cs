@@ -35,11 +35,11 @@ public sealed class ChoiceScreens : IContentPack
         content.Texts("General/Tutorial/")
             .Add("titleWelcomePrompt", "Welcome, hero!", "Bienvenue parmi nous !", "Willkommen in Duvo!", "¡Te damos la bienvenida!")
             .Add("textWelcomePrompt",
-                "Vudizura {[currency]} are Duvo's rarest treasure. Here are a few to start with: spend them on chests and treasures in the shop!",
-                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. En voici quelques-uns pour commencer : dépense-les en coffres et trésors dans la boutique !",
-                "Vudizura {[currency]} sind Duvos seltenster Schatz. Hier sind ein paar für den Anfang: Gib sie im Laden für Truhen und Schätze aus!",
-                "Los Vudizura {[currency]} son el tesoro más raro de Duvo. Aquí tienes unos cuantos para empezar: ¡gástalos en cofres y tesoros de la tienda!")
-            .Add("btnConfirm", "Thank you!", "Merci !", "Danke!", "¡Gracias!");
+                "Vudizura {[currency]} are Duvo's rarest treasure. You have a few already, up in the top bar: spend them on chests and treasures in the shop!",
+                "Les Vudizura {[currency]} sont le trésor le plus rare de Duvo. Tu en as déjà quelques-uns, en haut de l’écran : dépense-les en coffres et trésors dans la boutique !",
+                "Vudizura {[currency]} sind Duvos seltenster Schatz. Ein paar hast du schon, oben in der Leiste: Gib sie im Laden für Truhen und Schätze aus!",
+                "Los Vudizura {[currency]} son el tesoro más raro de Duvo. Ya tienes unos cuantos, arriba en la barra: ¡gástalos en cofres y tesoros de la tienda!")
+            .Add("btnConfirm", "Great!", "Super !", "Super!", "¡Genial!");
         content.Texts(Terms)
             .Add("txtBeforeBattle", "Before you fight", "Avant le combat", "Vor dem Kampf", "Antes de luchar")
             .Add("btnNext", "Next", "Suivant", "Weiter", "Siguiente")

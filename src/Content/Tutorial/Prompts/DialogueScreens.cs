@@ -44,8 +44,8 @@ public sealed class DialogueScreens : IContentPack
             new(StoryStep.EStorySide.Vudevo, Side(Heroes.Vudevo, "txtVudevo", Swatch.Red, Anchor.Right)),
         ];
         var sides = view.sides.Select(entry => (RectNode)entry.controller.Node).ToArray();
-        var backdrop = Area(Solid(Theme.Dimmer).Fill(), Caption(Terms + "txtClickToGoOn").Pulsing().At(Anchor.Bottom, 0, 200))
-            .Fill().Faded(1).Animated(BackdropStates);
+        // The cue to go on is in the bubble of whoever speaks, in the ink of every lesson bubble's.
+        var backdrop = Area(Solid(Theme.Dimmer).Fill()).Fill().Faded(1).Animated(BackdropStates);
         view.backdrop = backdrop.Require<Animator>();
         return Area(
             backdrop,
@@ -62,7 +62,8 @@ public sealed class DialogueScreens : IContentPack
             .At(isLeft ? Anchor.BottomLeft : Anchor.BottomRight, isLeft ? -40 : 40, 480);
         var bubble = Column(
                 Plate(swatch, Heading(Terms + name)).Height(84).Hug().Named("Name"),
-                Paragraph().Dark().FontSize(44).Named("Line").Width(840))
+                Paragraph().Dark().FontSize(44).Named("Line").Width(840),
+                Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue"))
             .On(Surfaces.Bubble).Pad(44, 30).Gap(12).Width(940).At(Anchor.Bottom, 0, 270).Faded(1).Named("Bubble");
         var panel = Area(figure, bubble).Fill().Faded(1).Animated(SideStates).Hidden().Named($"{hero.Name}Side");
         var controller = panel.Add<StoryPromptSide>();
@@ -79,17 +80,16 @@ public sealed class DialogueScreens : IContentPack
             Card(VozidudiInstructionsPromptView.EInstructionStep.Deck, Icons.Cards, "txtDeck"),
             Card(VozidudiInstructionsPromptView.EInstructionStep.Training, Icons.Swords, "txtTraining"),
         ];
-        // Above the card, which comes up to her waist: her face stays in sight.
-        var figure = LoadedArt().Set<TextureItem>(item => item.textureId = Heroes.Vozidudi.FullPicture).Size(480, 600).At(Anchor.Top);
-        return Column(
-            Area([figure, .. view.instructions.Select(entry => (RectNode)entry.element)]).Size(900, 1000),
-            Caption(Terms + "txtClickToGoOn").Pulsing().As(out view.skipLayout).Hidden()).Gap(20).At(Anchor.Center);
+        // The hub's own witch stands behind the card, dimmed: the card brings no second one. Its cue to go on sits in the card, in
+        // the same ink as every lesson bubble's.
+        var cue = Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().At(Anchor.Bottom, 0, 34).As(out view.skipLayout).Hidden();
+        return Area([.. view.instructions.Select(entry => (RectNode)entry.element), cue]).Size(900, 1000).At(Anchor.Center);
     });
 
     private static VozidudiInstructionsPromptView.InstructionStepEntry Card(VozidudiInstructionsPromptView.EInstructionStep step, Picture icon, string title)
     {
         var description = Paragraph().Dark().FontSize(42).Width(700);
-        var card = Column(Icon(icon, 150), Title(Terms + title).Dark(), description)
+        var card = Column(Icon(icon, 150), Title(Terms + title).Dark(), description, Spacer(40))
             .On(Surfaces.Bubble).Pad(50, 40).Gap(16).Width(800).At(Anchor.Bottom).Popping().Hidden().Named($"{step}Card");
         return new(step, card, description.Require<Label>());
     }

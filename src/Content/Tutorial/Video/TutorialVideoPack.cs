@@ -134,5 +134,6 @@ public sealed class TutorialVideoPack : IContentPack
     private static RectNode Arriving(RectNode figure, float from) => figure.Faded(1).Animated(Machines.Playing(
         Clips.Once("Arrive", .9f).Slide("", (0, new Vector2(from, 0)), (.9f, Vector2.Zero, Ease.OutBack)).Fade("", (0, 0), (.4f, 1))));
 
-    private static RectNode Letterbox(Vector2 edge) => Solid(Color.Hex(0x000000, .85f)).Height(150).Dock(edge);
+    /// <summary>A bar of the letterbox: solid, so that nothing of a shot, a beam that crosses it or the arena rising behind, shows through.</summary>
+    private static RectNode Letterbox(Vector2 edge) => Solid(Color.Hex(0x000000)).Height(150).Dock(edge);
 }

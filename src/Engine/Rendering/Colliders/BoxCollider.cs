@@ -8,22 +8,27 @@ public sealed class BoxCollider : Collider
 
     /// <summary>
     /// The box is drawn loosely round the meshes of its node and those below it: a ray that crosses the box but none of them gives
-    /// way to a shape farther along whose meshes it does meet.
+    /// way to a shape farther along whose meshes it does meet, and one that meets them where they reach out of the box, a tail or a
+    /// raised staff, is the box's.
     /// </summary>
     public bool wrapsMeshes;
 
-    /// <summary>Whether a ray meets one of the meshes that the box wraps, as they are drawn now.</summary>
-    public bool WrapsMeshMetBy(Ray ray)
+    /// <summary>
+    /// How far along a ray it meets one of the meshes that the box wraps, as they are drawn now, if it does. Only meshes count:
+    /// a sprite under a figure, such as the ring on the ground that marks its side, belongs to the ground.
+    /// </summary>
+    public float? MeetWrapped(Ray ray)
     {
+        float? nearest = null;
         foreach (var renderer in Node.GetAllInChildren<MeshRenderer>())
         {
-            if (renderer.IsActiveAndEnabled && renderer.color.A > 0 && renderer.IsMetBy(ray))
+            if (renderer.IsActiveAndEnabled && renderer.color.A > 0 && renderer.Meet(ray) is { } distance && !(distance >= nearest))
             {
-                return true;
+                nearest = distance;
             }
         }
 
-        return false;
+        return nearest;
     }
 
     protected override float? IntersectLocal(Vector3 origin, Vector3 direction)

@@ -4,47 +4,52 @@ namespace Duvo.Engine.Rendering;
 public static class Physics
 {
     /// <summary>
-    /// Finds the nearest collider along a ray, on any layer unless some are given. A box that wraps meshes loosely is passed over for
-    /// the nearest one farther along whose meshes the ray meets, so that what shows between a figure and the edge of its box belongs
-    /// to the figure behind; when the ray meets none of the wrapped meshes, the nearest collider holds.
+    /// Finds the nearest collider along a ray, on any layer unless some are given. A box that wraps meshes loosely takes the ray
+    /// where the ray meets its meshes, even outside the box, when they lie in front of what the ray hits first; a box that the ray
+    /// crosses without meeting its meshes gives way to the nearest one farther along whose meshes it meets. What shows of a figure
+    /// is the figure's, and what shows between a figure and the edge of its box belongs to what is behind.
     /// </summary>
     public static bool Raycast(Ray ray, out RayHit hit, LayerMask? layers = null)
     {
         hit = default;
         var nearest = float.PositiveInfinity;
-        List<RayHit>? loose = null;
+        List<BoxCollider>? wrapping = null;
         foreach (var collider in Stage.Current.Colliders)
         {
-            if (layers?.Contains(collider.Node.Layer) == false || collider.Intersect(ray) is not { } distance)
+            if (layers?.Contains(collider.Node.Layer) == false)
             {
                 continue;
             }
 
-            if (collider is BoxCollider { wrapsMeshes: true })
+            if (collider is BoxCollider { wrapsMeshes: true } box)
             {
-                (loose ??= []).Add(new RayHit(collider, ray.PointAt(distance), distance));
+                (wrapping ??= []).Add(box);
             }
 
-            if (distance < nearest)
+            if (collider.Intersect(ray) is { } distance && distance < nearest)
             {
                 nearest = distance;
                 hit = new RayHit(collider, ray.PointAt(distance), distance);
             }
         }
 
-        if (hit.Collider is BoxCollider { wrapsMeshes: true } box && !box.WrapsMeshMetBy(ray))
+        if (wrapping is null || (hit.Collider is BoxCollider { wrapsMeshes: true } first && first.MeetWrapped(ray) is not null))
         {
-            foreach (var behind in loose!.OrderBy(candidate => candidate.Distance))
+            return float.IsFinite(nearest);
+        }
+
+        // Past a box whose meshes the ray misses, the meshes farther along count; otherwise only those in front of the hit.
+        var within = hit.Collider is BoxCollider { wrapsMeshes: true } ? float.PositiveInfinity : nearest;
+        foreach (var box in wrapping)
+        {
+            if (box != hit.Collider && box.MeetWrapped(ray) is { } distance && distance < within)
             {
-                if (behind.Collider != box && ((BoxCollider)behind.Collider).WrapsMeshMetBy(ray))
-                {
-                    hit = behind;
-                    break;
-                }
+                within = distance;
+                hit = new RayHit(box, ray.PointAt(distance), distance);
             }
         }
 
-        return float.IsFinite(nearest);
+        return float.IsFinite(nearest) || hit.Collider is not null;
     }
 
     /// <summary>Finds what lies under a screen position, through the cameras that take the pointer, topmost first.</summary>

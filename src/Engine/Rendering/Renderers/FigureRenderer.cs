@@ -46,12 +46,12 @@ public sealed class FigureRenderer : MeshRenderer
         Submit(list, shown, castsShadow ? shadow ?? mesh : null, center, count);
     }
 
-    /// <summary>Whether a ray in the world meets the figure in the pose it is drawn in now.</summary>
-    public override bool IsMetBy(Ray ray)
+    /// <summary>How far along a ray in the world it first meets the figure in the pose it is drawn in now, if it does.</summary>
+    public override float? Meet(Ray ray)
     {
         if (mesh is null || joints.Length == 0)
         {
-            return false;
+            return null;
         }
 
         var skins = new Matrix4x4[Math.Min(joints.Length, MaxJoints)];
@@ -60,21 +60,12 @@ public sealed class FigureRenderer : MeshRenderer
             skins[joint] = Skin(joint);
         }
 
-        Vector3 Posed(int index)
+        var posed = mesh;
+        return Nearest(posed, index =>
         {
-            var vertex = mesh.Vertices[mesh.Indices[index]];
+            var vertex = posed.Vertices[posed.Indices[index]];
             return Vector3.Transform(vertex.Position, skins[Math.Min(vertex.Joint, skins.Length - 1)]);
-        }
-
-        for (var i = 0; i < mesh.Indices.Length; i += 3)
-        {
-            if (MeshCollider.Meet(ray.Origin, ray.Direction, Posed(i), Posed(i + 1), Posed(i + 2)) is not null)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        }, ray.Origin, ray.Direction);
     }
 
     private Matrix4x4 Skin(int joint) => Matrix4x4.CreateTranslation(-pivots[joint]) * joints[joint].LocalToWorld;

@@ -48,25 +48,32 @@ public class MeshRenderer : Renderer
         Submit(list, mesh, castsShadow ? mesh : null, center, jointCount: 1);
     }
 
-    /// <summary>Whether a ray in the world meets the mesh where it is drawn now. Every triangle is tried: keep it to taps.</summary>
-    public virtual bool IsMetBy(Ray ray)
+    /// <summary>How far along a ray in the world it first meets the mesh as drawn now, if it does.</summary>
+    public virtual float? Meet(Ray ray)
     {
         if (mesh is null || !Matrix4x4.Invert(Node.LocalToWorld, out var toLocal))
         {
-            return false;
+            return null;
         }
 
+        // The direction keeps the world's length, so that the answer is a distance in the world.
         var (origin, direction) = (Vector3.Transform(ray.Origin, toLocal), Vector3.TransformNormal(ray.Direction, toLocal));
+        return Nearest(mesh, index => mesh.Vertices[mesh.Indices[index]].Position, origin, direction);
+    }
+
+    /// <summary>The nearest of the mesh's triangles, with its corners placed as given, that a ray meets.</summary>
+    protected static float? Nearest(Mesh mesh, Func<int, Vector3> corner, Vector3 origin, Vector3 direction)
+    {
+        float? nearest = null;
         for (var i = 0; i < mesh.Indices.Length; i += 3)
         {
-            if (MeshCollider.Meet(origin, direction, mesh.Vertices[mesh.Indices[i]].Position,
-                    mesh.Vertices[mesh.Indices[i + 1]].Position, mesh.Vertices[mesh.Indices[i + 2]].Position) is not null)
+            if (MeshCollider.Meet(origin, direction, corner(i), corner(i + 1), corner(i + 2)) is { } distance && !(distance >= nearest))
             {
-                return true;
+                nearest = distance;
             }
         }
 
-        return false;
+        return nearest;
     }
 
     /// <summary>Queues a mesh that is moved by the joints last added to the list.</summary>

@@ -36,9 +36,13 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
         GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt) is { } view
         && view.arrow.ActiveInHierarchy;
 
+    /// <summary>What the arrow was last placed on.</summary>
+    public RectNode? Reference { get; private set; }
+
     /// <summary>Puts the arrow's tip above the reference, <paramref name="offset"/> of its height from its centre, pointing down.</summary>
     public void PlaceArrow(RectNode reference, float offset)
     {
+        Reference = reference;
         var parent = arrow.Parent;
         arrow.SetParent(reference);
         arrow.AnchorMin = arrow.AnchorMax = new Vector2(.5f, .5f + offset);

@@ -11,6 +11,9 @@ internal sealed class NavigationBadges : IDisposable
         this.view = view;
         quests.QuestUpdated += UpdateQuestNotification;
         InventoryModule.update += UpdateDeckNotification;
+
+        // An upgrade pays first and raises the card's level after: the count must follow the level too, or it keeps the card.
+        CardModule.onCardUpdate += UpdateDeckNotification;
         UpdateQuestNotification();
         UpdateDeckNotification();
     }
@@ -19,6 +22,7 @@ internal sealed class NavigationBadges : IDisposable
     {
         quests.QuestUpdated -= UpdateQuestNotification;
         InventoryModule.update -= UpdateDeckNotification;
+        CardModule.onCardUpdate -= UpdateDeckNotification;
     }
 
     private static string Badge(int count) => count > 0 ? Numbers.Whole(count) : "";

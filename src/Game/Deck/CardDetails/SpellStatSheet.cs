@@ -30,6 +30,8 @@ public sealed class SpellStatSheet
                 shieldChargeUpgradeValue = charge.upgradeValue,
                 shieldResistanceValue = power.value,
                 shieldResistanceUpgradeValue = power.upgradeValue,
+                shieldChargeName = charge.name,
+                shieldResistanceName = power.name,
             };
         }
     }
@@ -46,14 +48,16 @@ public sealed class SpellStatSheet
     private DeckBuildingSpellDetailsStatVisualData? LineOf(ESpellInfoType type) =>
         current.Find(line => line.Type == type) is { } found ? ExtractStatData(found) : null;
 
-    /// <summary>Null for a kind of figure that has no name to show.</summary>
+    /// <summary>
+    /// Null for a kind of figure that has no name to show. Its number is the one that the card's text and the battle's tooltip say.
+    /// </summary>
     private DeckBuildingSpellDetailsStatVisualData? ExtractStatData(SpellEffectInfo line, bool isBlank = false) =>
         GameEngine.Module<ICardModule>().GetCardStatEntry(line.Type) is not { } entry ? null : new()
         {
             icon = entry.StatTextureId,
             name = Localization.Get(entry.StatNameLocId),
-            value = line.Value,
+            value = line.ShownValue,
             isPercentage = line.IsPercentage,
-            upgradeValue = isBlank ? 0 : next.Find(each => each.Type == line.Type)?.Value - line.Value ?? 0,
+            upgradeValue = isBlank ? 0 : next.Find(each => each.Type == line.Type)?.ShownValue - line.ShownValue ?? 0,
         };
 }

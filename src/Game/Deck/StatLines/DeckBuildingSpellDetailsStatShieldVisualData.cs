@@ -4,4 +4,7 @@ namespace Duvo.Game.Deck.StatLines;
 public sealed class DeckBuildingSpellDetailsStatShieldVisualData
 {
     public int shieldResistanceValue, shieldChargeValue, shieldResistanceUpgradeValue, shieldChargeUpgradeValue;
+
+    /// <summary>What each number is, as the card's legend names it: "Blocks", "Charges".</summary>
+    public string shieldResistanceName = "", shieldChargeName = "";
 }

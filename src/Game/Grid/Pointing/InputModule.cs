@@ -75,13 +75,7 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
         trigger.SetEnableTriggerTypes(callbacks);
     }
 
-    private void OnTileClick(PointerEvent pointer)
-    {
-        if (FigureBeyondItsBox(pointer) is { } figure)
-            TakeUnitClick(pointer, figure);
-        else
-            TakeTileClick(pointer, InMatch.Grid.WorldToIndex(pointer.Hit.WorldPosition));
-    }
+    private void OnTileClick(PointerEvent pointer) => TakeTileClick(pointer, InMatch.Grid.WorldToIndex(pointer.Hit.WorldPosition));
 
     private void TakeTileClick(PointerEvent pointer, int tile)
     {
@@ -132,30 +126,6 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
         }
 
         UnitPointerClick?.Invoke(pointer, visual.Instance);
-    }
-
-    /// <summary>
-    /// The figure drawn under a tap that met no figure's box but the ground: a tail, a wing or a weapon that reaches past the box
-    /// that takes taps on its unit. Of several, the one nearest the camera, which is drawn in front.
-    /// </summary>
-    private EntityVisual? FigureBeyondItsBox(PointerEvent pointer)
-    {
-        if (activeMode is EInputMode.None or EInputMode.BoardOnly || pointer.Hit.Node?.Get<BoxCollider>() is { wrapsMeshes: true }
-            || Camera.Main?.ScreenPointToRay(pointer.Position) is not { } ray)
-            return null;
-
-        return Scenes.FindAll<EntityVisual>()
-            .Where(visual => visual.Node.Get<InputTrigger>() is { IsEnabled: true, Group: ETriggerGroup.Units } && IsDrawnUnder(visual, ray))
-            .OrderBy(visual => Vector3.DistanceSquared(ray.Origin, visual.Node.Position))
-            .FirstOrDefault();
-    }
-
-    /// <summary>Whether the ray meets the figure itself; the ring on the ground under it is the tile's.</summary>
-    private static bool IsDrawnUnder(EntityVisual visual, Ray ray)
-    {
-        var ring = visual.Node.Get<TeamRing>();
-        return visual.Node.GetAllInChildren<MeshRenderer>().Any(renderer => renderer.IsActiveAndEnabled && renderer.color.A > 0
-            && !(ring is not null && (renderer.Node.IsChildOf(ring.ally) || renderer.Node.IsChildOf(ring.foe))) && renderer.IsMetBy(ray));
     }
 
     /// <summary>The tile whose ground lies under the pointer, whatever stands in front of it.</summary>

@@ -1,3 +1,5 @@
+using Duvo.Game.Tutorial.Steps;
+
 namespace Duvo.Game.Hub.Home;
 
 /// <summary>The home screen: the player, their tier and their deck, the way into battle, and the chests.</summary>
@@ -45,6 +47,10 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         {
             Tutorial.StartContextualTutorial(EContextualTutorial.TrainingConclusion);
         }
+        else if (Tutorial.GetBattleType() == EBattleType.Training && Tutorial.TrainingAdvice != ETrainingAdvice.None && !Tutorial.IsTutorialInProgress())
+        {
+            StartTask(TrainingAdviceBubble.Show());
+        }
     }
 
     /// <summary>Opens the first ready chest of the slots, as a tap on it does.</summary>
@@ -77,7 +83,6 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests = new(this, View);
         AccountModule.updateTier += OnTierUpdate;
         AccountModule.updateAccount += InitAccountData;
-        Localization.Changed += OnLanguageChanged;
         uiModule.OnViewReveal.AddListener(UIModule_OnViewReveal);
         InitAccountData();
 
@@ -102,7 +107,6 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
     {
         AccountModule.updateTier -= OnTierUpdate;
         AccountModule.updateAccount -= InitAccountData;
-        Localization.Changed -= OnLanguageChanged;
         uiModule.OnViewReveal.RemoveListener(UIModule_OnViewReveal);
         loadout.Dispose();
         chests.Dispose();
@@ -140,19 +144,14 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         var guilds = GameEngine.Module<IGuildModule>();
         var guild = guilds.CurrentGuild;
         View.deck.SetPlayerData(
-            IsTutorialCompleted ? Account.UserName : Tutorial.PlayerTrainingUsername,
+            // The account's own name from the start, the one by which friends find the player, also before they choose another.
+            Account.UserName,
             guild?.GuildName,
             guild is null ? TextureId.Invalid : guilds.Config.BannerIcon(guild.BannerId));
         OnTierUpdate();
         chests.SetOrbs();
         chests.SetAllChest();
         loadout.SetHeroData();
-    }
-
-    // Until the player names themselves, the name is a word of the game's language, which follows a change of it.
-    private void OnLanguageChanged()
-    {
-        if (!IsTutorialCompleted) View.deck.SetPlayerUsername(Tutorial.PlayerTrainingUsername);
     }
 
     private void OnTierUpdate()

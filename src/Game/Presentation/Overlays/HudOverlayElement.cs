@@ -10,6 +10,12 @@ public sealed class HudOverlayElement : Component
 
     private RectNode Rect => (RectNode)Node;
 
+    /// <summary>What places it, when a positioner does.</summary>
+    public IHintPromptPositioner? Positioner => positioner;
+
+    /// <summary>The point of the world that it follows, when it follows one.</summary>
+    public Vector3? FollowedPoint => getPosition?.Invoke();
+
     /// <summary>Follows a world point, <paramref name="offset"/> world units further down the screen.</summary>
     public void Init(float offset, Func<Vector3> getPosition, Action<HudOverlayElement> onDestroy) =>
         (this.offset, this.getPosition, this.onDestroy) = (offset, getPosition, onDestroy);

@@ -29,9 +29,22 @@ public sealed class TutorialVozidudiIntroSequence : TutorialIntroSequence
 {
     public Vector3 camPositionOffset;
 
+    /// <summary>
+    /// She comes in on her side; then the camera glides back to the board's middle, for the lessons that follow name both portals
+    /// and the way between them, which a shot held on her side would cut at the far edge.
+    /// </summary>
     protected override IEnumerator ExecuteWithOptional()
     {
         Battle.Camera.ScrollTo(Battle.Map.MapLayout.Center, instant: true);
-        return BringIn(Battle.Players.LocalPlayerId, BoardSideId.Left, camPositionOffset);
+        yield return BringIn(Battle.Players.LocalPlayerId, BoardSideId.Left, camPositionOffset);
+        yield return Battle.Camera.ScrollTo(BetweenThePortals());
+    }
+
+    /// <summary>The middle of the way from one portal to the other, which the shot then shows as evenly as it can.</summary>
+    private static Vector3 BetweenThePortals()
+    {
+        var portals = Battle.Map.PortalPoints.Select(point => Battle.Grid.IndexToWorld(point.TileId)).ToArray();
+        var middle = portals.Length == 0 ? Battle.Map.MapLayout.Center : portals.Aggregate(Vector3.Add) / portals.Length;
+        return middle with { Y = Battle.Map.MapLayout.Center.Y };
     }
 }

@@ -21,7 +21,8 @@ public sealed class ShopCardDetailsBuyButton : Component
     public void SetButtonInfo(int cost, int count, TextureId currencyTextureId, bool isAffordable)
     {
         if (cost >= 1) costTxt.ShowPrice(ShopDisplay.Grouped(cost), isAffordable);
-        countTxt.Show(Localization.Get("Screens/ShopScreen/txtBuy", ("number", Numbers.Whole(count))));
+        // Nothing is bought for nothing: a free copy is taken.
+        countTxt.Show(Localization.Get(cost >= 1 ? "Screens/ShopScreen/txtBuy" : "Screens/ShopScreen/txtTake", ("number", Numbers.Whole(count))));
         currencyImage.Show(currencyTextureId);
     }
 }

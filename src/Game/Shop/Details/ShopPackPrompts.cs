@@ -189,17 +189,14 @@ public sealed class ShopVudizuraDetailsPromptView : ScreenView
     }
 }
 
-/// <summary>Shows a pack of Vudizura. Its button sells nothing: it only asks, and closes.</summary>
+/// <summary>Shows a pack of Vudizura. Its button sells nothing: it closes.</summary>
 public sealed class ShopVudizuraDetailsPromptController : PromptController<ShopVudizuraDetailsPromptView>
 {
     protected override IEnumerator Initialize_Internal()
     {
         View.CloseButtonClicked += CloseSelf;
-        View.BuyButtonClicked += () => uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
-        {
-            title = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ""), ("currency", "")),
-            confirmClickCallback = CloseSelf,
-        });
+        // It sells nothing, so its OK asks no question about a price it has not: it closes, as it says.
+        View.BuyButtonClicked += CloseSelf;
         View.SetVudizuraData(Info<ShopVudizuraDetailsPromptControllerInfo>().vudizuraVisualData);
         yield break;
     }

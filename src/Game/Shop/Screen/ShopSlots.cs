@@ -143,7 +143,16 @@ public sealed class ShopScreenRedevoveDlot : ShopScreenSlot
 
     public void SetVudizuraData(ShopScreenRedevoveDlotVisualData? data)
     {
-        if (data != null) new PackFace(countTxt, shardsImage, titleTxt, offerTxt, offerSupportObject, normalSupportObject).ShowVudizura(data, onlyInWeekHint, thisWeekHint);
+        if (data == null) return;
+
+        new PackFace(countTxt, shardsImage, titleTxt, offerTxt, offerSupportObject, normalSupportObject).ShowVudizura(data, onlyInWeekHint, thisWeekHint);
+
+        // Greyed while it cannot be had, and in its colours while the week's offer above sells it: the tile says one thing.
+        Node?[] faces = [countTxt?.Node, shardsImage?.Node, titleTxt?.Node, offerSupportObject, normalSupportObject];
+        foreach (var group in faces.Select(face => face?.Get<CanvasGroup>()).OfType<CanvasGroup>())
+        {
+            (group.Saturation, group.Brightness) = data.isSoldThisWeek ? (1, 1) : (Selectable.GreyedSaturation, Selectable.GreyedBrightness);
+        }
     }
 }
 

@@ -22,6 +22,15 @@ public abstract class BaseTutorialHint : Asset
     /// <summary>A hint that shows once a match has had its turn.</summary>
     private bool shownThisMatch;
 
+    /// <summary>
+    /// A lesson about something on the board: it is given on the player's own turn, while that thing is in sight, and once a
+    /// sitting, unless the player lost the battle before.
+    /// </summary>
+    public virtual bool IsLesson => false;
+
+    /// <summary>The lesson was given in this sitting.</summary>
+    public bool Taught { get; set; }
+
     public int Priority => priority;
 
     public string Title => title;
@@ -66,6 +75,15 @@ public abstract class BaseTutorialHint : Asset
 
     public void ResetCooldown() => currentCooldown = cooldown;
 
+    /// <summary>Whether what a lesson is about is still there to be seen, when it waited for the player's turn.</summary>
+    public virtual bool IsInSight() => true;
+
+    /// <summary>The title as the player reads it.</summary>
+    public virtual string Heading() => Localization.Get(title);
+
+    /// <summary>The text as the player reads it, before its marks are drawn.</summary>
+    public virtual string Text() => Localization.Get(description);
+
     public void OnHintDisplayed()
     {
         if (multipleDisplayInGame)
@@ -82,12 +100,36 @@ public abstract class BaseTutorialHint : Asset
     /// <summary>The priority if the hint is ready and its check holds; a check that holds is reported either way.</summary>
     protected int Offer(bool check, ETutorialStepAnalytic? analytic)
     {
-        if (!IsReady || !check)
+        if (!IsReady || (IsLesson && Taught) || !check)
             return NotApplicable;
 
         if (analytic is { } step)
             GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticTutorialEvent(step));
         return priority;
+    }
+
+    /// <summary>A unit of the player's is selected, and the board shows its bar with its level and its moves.</summary>
+    protected static bool IsUnitSelected()
+    {
+        var entities = GamePlayEngine.Module<IEntityModule>();
+        return entities.SelectedEntityId.IsValid && entities.GetEntity(entities.SelectedEntityId) is { IsUnit: true } unit && unit.ownerId == Local;
+    }
+
+    /// <summary>The tile is on the board's part that the camera shows.</summary>
+    protected static bool IsOnScreen(int tile)
+    {
+        var point = GamePlayEngine.Module<ICameraModule>().WorldToViewportPoint(GamePlayEngine.Module<IGridModule>().IndexToWorld(tile));
+        return point.X is >= 0 and <= 1 && point.Y is >= 0 and <= 1;
+    }
+
+    /// <summary>The tiles of the pick-ups of that kind that lie on the board.</summary>
+    protected static IEnumerable<int> PickUps(ECollectableType type)
+    {
+        var grid = GamePlayEngine.Module<IGridModule>();
+        return GamePlayEngine.Module<IEntityModule>()
+            .GetEntities(entity => entity.definition is CollectibleDefinition definition && definition.CollectableType == type)
+            .Select(entity => grid.GetEntityTile(entity.id))
+            .Where(tile => tile >= 0);
     }
 
     protected static bool CanCastACard()
@@ -135,6 +177,11 @@ public abstract class ActionTutorialHint : BaseTutorialHint
 /// <summary>A hint about something that happens to the player, which counts down on each turn end.</summary>
 public abstract class EventTutorialHint : BaseTutorialHint
 {
+    public override bool IsLesson => true;
+
+    /// <summary>A lesson is for the player's turn: it goes when the turn is over, rather than talk over the opponent's.</summary>
+    public override bool IsStillTrue(ETutorialHintEvent hintEvent) => hintEvent != ETutorialHintEvent.TurnChange;
+
     protected abstract ETutorialHintEvent Trigger { get; }
 
     protected virtual ETutorialStepAnalytic? Analytic => null;

@@ -28,6 +28,12 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private BaseTutorialHint? heldHint;
     private Instruction? claim;
 
+    /// <summary>A lesson about the board that came in the opponent's turn: it waits for the player's, and for its thing to be in sight.</summary>
+    private BaseTutorialHint? pendingLesson;
+
+    /// <summary>What this match has seen of the player, from which a lost training battle's advice is chosen.</summary>
+    private int hirelingsCalled;
+
     public bool AreHintsEnabled => initialized && accountModule.GameCurrentTier == Config.tierWithHints;
 
     /// <summary>Hints are listening to this match.</summary>
@@ -36,6 +42,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     public bool IsHintDisplayed => displayRoutine is not null;
 
     public bool IsHintWaiting => heldHint is not null;
+
+    /// <summary>A lesson waits for the player's turn.</summary>
+    public bool IsLessonPending => pendingLesson is not null;
 
     public void DisposeHint()
     {
@@ -76,8 +85,28 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (accountModule.GameCurrentTier != Config.tierWithHints)
             return;
 
+        // The lessons of the sitting are given again to a player who has just lost: they are what the retry needs.
+        if (tutorialModule.LostLastTraining)
+            Config.tutorialHint.ForEach(hint => hint.Taught = false);
+
         Config.tutorialHint.ForEach(hint => hint.ResetCooldown());
+        hirelingsCalled = 0;
         ActivateHints();
+    }
+
+    /// <summary>
+    /// The one thing a player who lost this training battle should try next: calling hirelings, if none came; keeping clear of the
+    /// night, if it fell on the loss; a red potion, if one was left lying; else the shortest way to win, the enemy's portal.
+    /// </summary>
+    public ETrainingAdvice AdviceAfterLoss()
+    {
+        if (hirelingsCalled == 0)
+            return ETrainingAdvice.Hireling;
+        if (clockModule.EffectiveState.IsNight)
+            return ETrainingAdvice.Night;
+
+        var healing = entityModule.GetEntities(entity => entity.definition is CollectibleDefinition { CollectableType: ECollectableType.HealthPotion });
+        return healing.Count > 0 ? ETrainingAdvice.Potion : ETrainingAdvice.Portal;
     }
 
     private void ActivateHints()
@@ -99,6 +128,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         hintEnable = false;
         InstructionSlot.Current.HolderChanged -= OnInstructionChanged;
         DropHeldHint();
+        pendingLesson = null;
         RemoveHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Dispose());
     }
@@ -149,6 +179,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         switch (type)
         {
             case ESpellType.Minion:
+                hirelingsCalled++;
                 NotifyHintEvent(ETutorialHintEvent.HirelingSummoned);
                 break;
             case ESpellType.Card:
@@ -201,6 +232,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>Asks the hints in order; the lowest priority value wins, and the first of equals.</summary>
     private void NotifyHintEvent(ETutorialHintEvent hintEvent)
     {
+        if (hintEvent == ETutorialHintEvent.WaitingForAction && GivePendingLesson())
+            return;
+
         BaseTutorialHint? best = null;
         foreach (var hint in Config.tutorialHint)
         {
@@ -210,6 +244,14 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             var value = hint.OnEventHintEvent(hintEvent);
             if (value != BaseTutorialHint.NotApplicable && (best is null || value < best.Priority))
                 best = hint;
+        }
+
+        // A lesson about the board is for the player's own turn, when there is time to look at what it is about.
+        if (best is { IsLesson: true } && !IsPlayersTurn)
+        {
+            if (pendingLesson is null || best.Priority < pendingLesson.Priority)
+                pendingLesson = best;
+            best = null;
         }
 
         if (displayRoutine is not null)
@@ -227,6 +269,26 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         Hold(best);
+    }
+
+    private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
+
+    /// <summary>
+    /// The player can act: a lesson that waited for this is given now, before any advice on what to do, if what it is about is still
+    /// to be seen; otherwise it is dropped, untaught, for a later chance.
+    /// </summary>
+    private bool GivePendingLesson()
+    {
+        if (pendingLesson is not { } lesson || displayRoutine is not null || heldHint is not null
+            || InstructionSlot.Current.HeldBy == EInstruction.Lesson)
+            return false;
+
+        pendingLesson = null;
+        if (!lesson.IsInSight())
+            return false;
+
+        Hold(lesson);
+        return true;
     }
 
     /// <summary>
@@ -252,18 +314,20 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         var hint = heldHint;
         heldHint = null;
 
-        // Meanwhile the match may have ended, or the hint stopped being true.
-        if (hint is null || !hintEnable || displayRoutine is not null)
+        // Meanwhile the match may have ended, the hint stopped being true, or what a lesson is about gone from sight.
+        if (hint is null || !hintEnable || displayRoutine is not null || !hint.IsInSight())
         {
             ReleaseClaim();
             return;
         }
 
         hint.OnHintDisplayed();
-        DisplayHint(hint.Title, hint.Description);
+        DisplayHint(hint);
         shownHint = displayRoutine is null ? null : hint;
         if (displayRoutine is null)
             ReleaseClaim();
+        else if (hint.IsLesson)
+            hint.Taught = true;
     }
 
     private void DropHeldHint()
@@ -287,17 +351,17 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         held?.Release();
     }
 
-    private void DisplayHint(string title, string description)
+    private void DisplayHint(BaseTutorialHint hint)
     {
         if (displayRoutine is not null)
             return;
 
         // The routine's first stretch runs here; one that found the prompt taken has ended already, and nothing is on screen.
-        var routine = GameEngine.TaskRunner(DisplayHintRoutine(title, description));
+        var routine = GameEngine.TaskRunner(DisplayHintRoutine(hint));
         displayRoutine = routine.IsDone ? null : routine;
     }
 
-    private IEnumerator DisplayHintRoutine(string title, string description)
+    private IEnumerator DisplayHintRoutine(BaseTutorialHint hint)
     {
         // A bubble that this module did not open is still going: it is not ours to take down.
         if (uiModule.IsViewLoaded(EScreen.HintPrompt))
@@ -307,9 +371,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         // A hint may show a mark of the board in its text, as it looks there. The match goes on under it: the board takes every
         // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
-        var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(description));
+        var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(hint.Text());
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, Localization.Get(title), text, new HintPromptDefaultPositioner(), showTapToContinue: true)
+            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptClearOfUnitsPositioner(), showTapToContinue: true)
         {
             Instruction = claim,
         };
@@ -326,6 +390,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
         ReleaseClaim();
+
+        // A lesson that waited for the player's turn while this hint was up need not wait for their next action as well.
+        if (hintEnable && IsPlayersTurn)
+            GivePendingLesson();
     }
 
     /// <summary>

@@ -1,3 +1,5 @@
+using Duvo.Game.Hud;
+using Duvo.Game.Hud.Controls;
 using Duvo.Game.Hud.Targeting;
 using Duvo.Game.Match.Controllers;
 
@@ -33,19 +35,27 @@ public sealed class CastSpellTutorialHint : ActionTutorialHint
     protected override bool Check() => CanCastACard();
 }
 
-/// <summary>The hero's own ability, the button beside the hirelings, can be used now on something within its reach.</summary>
+/// <summary>
+/// The hero's own ability, the button beside the hirelings, can be used now on something within its reach. It is in the bar from
+/// the first training battle on, so it is taught once, by its name, the first time it can be.
+/// </summary>
 public sealed class AbilityTutorialHint : ActionTutorialHint
 {
+    public override bool IsLesson => true;
+
     protected override ETutorialHintEvent RestartsOn => ETutorialHintEvent.AbilityUsed;
 
     protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AbilityHintv2;
 
-    /// <summary>From where the hero stands: the hint asks for the button and then a target, so there must be one to click.</summary>
+    /// <summary>From where the hero stands: the lesson asks for the button and then a target, so there must be one to click.</summary>
     protected override bool Check()
     {
         var abilities = GamePlayEngine.Module<IInGameAbilityModule>();
         return abilities.CanActivateAbility(Local) == 0 && BaseTargetingMode.HasChoices(abilities.GetActivatedSpell(Local), Hero.id);
     }
+
+    public override string Text() =>
+        Localization.Get(description, ("ability", Localization.Get(PlayerSheet.Local.ActiveAbility?.AbilityName)));
 }
 
 /// <summary>The hero can still walk.</summary>
@@ -89,6 +99,9 @@ public sealed class EndTurnTutorialHint : EventTutorialHint
     protected override bool Check() => !Actions.HasRemainingActions(Local) && !CanCastACard();
 
     public override bool IsStillTrue(ETutorialHintEvent hintEvent) => hintEvent != ETutorialHintEvent.TurnChange;
+
+    /// <summary>It tells what to do now, and may say it again each turn.</summary>
+    public override bool IsLesson => false;
 }
 
 /// <summary>A unit of the player's stepped into an enemy guard zone.</summary>
@@ -97,6 +110,15 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.GuardZoneEnter;
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.GuardZonesv2;
+
+    /// <summary>One of the player's units still stands on the ground that the enemy guards.</summary>
+    public override bool IsInSight()
+    {
+        var grid = GamePlayEngine.Module<IGridModule>();
+        var guarded = EnemyGuardZone();
+        return GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(Local)
+            .Any(unit => unit.IsUnit && guarded.Contains(grid.GetEntityTile(unit.id)));
+    }
 }
 
 /// <summary>
@@ -108,6 +130,8 @@ public sealed class GuardZoneSightTutorialHint : EventTutorialHint
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
 
     protected override bool Check() => EnemyGuardZone().Length > 0;
+
+    public override bool IsInSight() => Check() && IsUnitSelected();
 }
 
 /// <summary>Some tiles that the selected unit may walk to are guarded: the board marks each with a shield, for the move ends there.</summary>
@@ -124,6 +148,8 @@ public sealed class GuardStopTutorialHint : EventTutorialHint
         var reach = new UnitReach(unit);
         return reach.CanMove && reach.ReachableTiles().Intersect(EnemyGuardZone()).Any();
     }
+
+    public override bool IsInSight() => Check();
 }
 
 /// <summary>A unit of the player's reached a portal.</summary>
@@ -138,12 +164,94 @@ public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.FragmentSpawn;
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.SunMoonFragmentsHintv2;
+
+    /// <summary>A fragment that appeared in the opponent's turn may have been taken before the player's came.</summary>
+    public override bool IsInSight() => PickUps(ECollectableType.Gem).Any(IsOnScreen);
 }
 
-/// <summary>Day turned to night, or night to day.</summary>
+/// <summary>
+/// Night fell: each hero has taken its night form, under another name and with other numbers, and the cards of the hand that work
+/// only by day or only by night are named. Daybreak, which brings back what the player already knows, teaches nothing new.
+/// </summary>
 public sealed class TimeOfDayTutorialHint : EventTutorialHint
 {
+    /// <summary>The terms of the lines that the text is made of, each under the hint's own description.</summary>
+    public const string FormLine = "Form", NightCards = "NightCards", DayCards = "DayCards";
+
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.DayNightChange;
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.TimeOfDayHintv2;
+
+    protected override bool Check() => IsNight;
+
+    public override bool IsInSight() => IsNight;
+
+    public override string Text()
+    {
+        string[] lines =
+        [
+            Localization.Get(description),
+            FormOf(PlayerSheet.Local),
+            FormOf(PlayerSheet.Remote),
+            .. CardsFor(EClockCycle.Night, NightCards),
+            .. CardsFor(EClockCycle.Day, DayCards),
+        ];
+        return string.Join("\n", lines);
+    }
+
+    /// <summary>A space at which a line may not break, so that a stat's change reads whole on one line.</summary>
+    private const char Keep = '\u00A0';
+
+    private static bool IsNight => GamePlayEngine.Module<IClockModule>().EffectiveState.IsNight;
+
+    /// <summary>"Vudevo: Hammer Knight » Werebear", with the stats that the night changes, as the hero page names them.</summary>
+    private string FormOf(PlayerSheet sheet)
+    {
+        var changes = sheet.Stats().Where(row => row.dayValue != row.nightValue)
+            .Select(row => $"{Localization.Get($"General/Stat/{row.stat}")}{Keep}{row.dayValue}{Keep}»{Keep}{row.nightValue}");
+        return Localization.Get(description + FormLine,
+            ("name", sheet.Info.Name),
+            ("day", Localization.Get(SkinModule.SkinOf(sheet.Info, EClockCycle.Day).SkinName)),
+            ("night", Localization.Get(SkinModule.SkinOf(sheet.Info, EClockCycle.Night).SkinName)),
+            ("changes", string.Join(", ", changes)));
+    }
+
+    /// <summary>The cards in the hand that work only in that part of the day, by their names; none, no line.</summary>
+    private IEnumerable<string> CardsFor(EClockCycle cycle, string line)
+    {
+        var names = GamePlayEngine.Module<IInGameDeckModule>().ActiveCards
+            .Where(card => InMatch.Databases.Spells[card.spellId].ClockCycle == cycle)
+            .Select(card => Localization.Get(HudCardVisualData.CardOf(card.spellId).CardName))
+            .Distinct()
+            .ToArray();
+        return names.Length == 0 ? [] : [Localization.Get(description + line, ("cards", string.Join(", ", names)))];
+    }
+}
+
+/// <summary>A red potion lies on the board, where the player can see it.</summary>
+public sealed class PotionTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
+
+    protected override bool Check() => PickUps(ECollectableType.HealthPotion).Any(IsOnScreen);
+}
+
+/// <summary>A unit of the player's is selected, and beside its health stands the star of its level.</summary>
+public sealed class LevelBadgeTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
+
+    protected override bool Check() => IsUnitSelected();
+
+    public override bool IsInSight() => IsUnitSelected();
+}
+
+/// <summary>The opponent has had a turn of his own: the number beside his portrait, his mana, has moved.</summary>
+public sealed class EnemyManaTutorialHint : EventTutorialHint
+{
+    protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
+
+    protected override bool Check() => GamePlayEngine.Module<IClockModule>().CurrentTurn >= 2;
+
+    public override string Text() => Localization.Get(description, ("name", PlayerSheet.Remote.Info.Name));
 }

@@ -56,13 +56,8 @@ public sealed class SettingsPromptController : PromptController<SettingsPromptVi
         Localization.Changed -= InitAccountData;
     }
 
-    // The player names themselves at the end of the tutorial: until then they go by the name that the hub and the training give them.
-    private void InitAccountData()
-    {
-        var tutorial = GameEngine.Module<ITutorialModule>();
-        var name = tutorial.CurrentMainStep == ETutorialMainStep.TutorialCompleted ? Account.UserName : tutorial.PlayerTrainingUsername;
-        View.SetPlayerData($"{Account.UserId}", name);
-    }
+    // The account's own name, by which friends find the player, also before they choose another at the end of the tutorial.
+    private void InitAccountData() => View.SetPlayerData($"{Account.UserId}", Account.UserName);
 
     private void ShowConnections()
     {

@@ -128,15 +128,30 @@ internal sealed class Battle
             clock.Resume();
     }
 
+    /// <summary>The earliest moment at which <see cref="Tick"/> would change anything.</summary>
+    public long DueAt
+    {
+        get
+        {
+            var due = Math.Min(reports.DueAt, clock.TimeUpAt);
+            if (clock.IsHeld)
+                due = Math.Min(due, clock.TurnStartedAt + ReadyWait + 1);
+
+            return IsScriptedBotsTurn ? Math.Min(due, clock.TurnStartedAt + ScriptedPassDelay + 1) : due;
+        }
+    }
+
+    private int ReadyWait => kind.BattleType == EBattleType.Training ? TrainingReadyWait : RankedReadyWait;
+
+    // The tutorial's opponent ends its first turn and then never acts again.
+    private bool IsScriptedBotsTurn => kind.IsScripted && Active?.Player == PlayerId.Ai && clock.Turn >= 2;
+
     public void Tick()
     {
         reports.Tick();
-
-        // The tutorial's opponent ends its first turn and then never acts again.
-        var botHasPassed = kind.IsScripted && Active?.Player == PlayerId.Ai && clock.Turn >= 2 && clock.TurnAge > ScriptedPassDelay;
-        if (clock.IsHeld && clock.TurnAge > (kind.BattleType == EBattleType.Training ? TrainingReadyWait : RankedReadyWait))
+        if (clock.IsHeld && clock.TurnAge > ReadyWait)
             clock.Ready(givesTimeBack: false);
-        if (clock.IsTimeUp || botHasPassed)
+        if (clock.IsTimeUp || (IsScriptedBotsTurn && clock.TurnAge > ScriptedPassDelay))
         {
             room.Raise(new EndTurnCommandDto { turnNumber = clock.Turn });
             StartTurn();

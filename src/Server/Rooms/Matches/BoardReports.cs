@@ -257,6 +257,9 @@ internal sealed class BoardReports(Battle battle, Room room, Ledger ledger, Turn
             ledger.PublishIds();
     }
 
+    /// <summary>The earliest moment at which <see cref="Tick"/> would publish the id list.</summary>
+    public long DueAt => ledger.HasUnpublishedIds ? echoes.CreationsAwaitedUntil(LongestIdHold) : long.MaxValue;
+
     /// <summary>Which unit's health, place or statuses a report states, if it is such a report.</summary>
     private static (EntityId Entity, Type Kind)? StateOf(BaseCommandDto record) => record switch
     {

@@ -29,6 +29,11 @@ internal sealed class EchoFilter(Room room)
     public bool AwaitsCreation(int longest) =>
         awaited.Exists(report => report.Type == typeof(CreateEntityCommandDto) && room.Now - report.At < longest);
 
+    /// <summary>Until when <see cref="AwaitsCreation"/> holds; long past when it does not.</summary>
+    public long CreationsAwaitedUntil(int longest) =>
+        awaited.Where(report => report.Type == typeof(CreateEntityCommandDto)).Select(report => report.At + longest)
+            .DefaultIfEmpty(long.MinValue).Max();
+
     public void Clear() => awaited.Clear();
 
     public void StopAwaiting(Seat seat) => awaited.RemoveAll(report => report.Sender != seat);

@@ -21,6 +21,9 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
 
     private readonly HashSet<PlayerId> answered = [];
     private readonly HashSet<Seat> untold = [];
+
+    // Who has said that they are leaving the room: their game will not ask to come back.
+    private readonly HashSet<Seat> gone = [];
     private Phase phase;
     private long phaseSince = room.Now;
     private long firstAnsweredAt;
@@ -46,6 +49,20 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
     private bool IsStepOverdue => PhaseAge > StepLimit || (answered.Count > 0 && room.Now - firstAnsweredAt > AnswerLimit);
     private int BotWait => int.TryParse(room.Options.BotWait, out var seconds) ? Math.Clamp(seconds, 0, LongestBotWait) * 1000 : 0;
 
+    /// <summary>
+    /// When the match next has something to do of its own accord, if nobody says anything before then: the earliest moment at which
+    /// <see cref="Tick"/> would change anything. Nothing that the room is told can make it later than it says without the room
+    /// asking again.
+    /// </summary>
+    public long DueAt => phase switch
+    {
+        Phase.Waiting => phaseSince + BotWait,
+        Phase.Identifying or Phase.SettingUp =>
+            Math.Min(phaseSince + StepLimit, answered.Count > 0 ? firstAnsweredAt + AnswerLimit : long.MaxValue) + 1,
+        Phase.Playing => PlayDueAt(battle!),
+        _ => LingerDueAt(),
+    };
+
     public void OnJoined()
     {
         if (room.Seats.Count == 2 || !kind.IsRanked)
@@ -54,12 +71,16 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
 
     public void OnRejoined(Seat seat)
     {
+        gone.Remove(seat);
         battle?.OnRejoined(seat);
         TellResult(seat);
     }
 
     public void OnLeft(Seat seat, bool isForGood)
     {
+        if (isForGood)
+            gone.Add(seat);
+
         if (phase < Phase.Playing)
             Cancel(answered.Contains(seat.Player) ? [] : [seat]);
         else if (phase == Phase.Playing && isForGood)
@@ -183,6 +204,18 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         SettleIfDecided();
     }
 
+    private long PlayDueAt(Battle running)
+    {
+        var due = running.DueAt;
+        foreach (var seat in room.Seats)
+        {
+            if (!seat.IsActive)
+                due = Math.Min(due, seat.LeftAt + AbsenceLimit + 1);
+        }
+
+        return !running.HasBegun && kind.IsRanked ? Math.Min(due, phaseSince + ReadyLimit + 1) : due;
+    }
+
     /// <summary>When both humans have gone, nobody wins.</summary>
     private void Abandon(Seat leaver)
     {
@@ -219,12 +252,25 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
             room.Server.Get<MatchResults>().Announce(room.Name, seat.UserId);
     }
 
+    private bool IsEmpty => room.Seats.All(seat => !seat.IsActive);
+
+    /// <summary>
+    /// How long a room whose players have all gone is kept for them: as long as a game tries to come back to learn how its match ended,
+    /// if its link dropped; a room that they all walked out of is let go at once. The server's choice: what a client asks has no say.
+    /// </summary>
+    private int EmptyKeep => phase == Phase.Over && !room.Seats.All(gone.Contains) ? AbsenceLimit : 0;
+
+    private long LingerDueAt()
+    {
+        var closing = Math.Min(phaseSince + LongestAfterlife + 1, IsEmpty ? phaseSince + EmptyKeep : long.MaxValue);
+        return IsEmpty ? closing : Math.Min(closing, repeatedAt + RepeatInterval);
+    }
+
     /// <summary>Keeps the room for whoever may still come back to learn how it ended.</summary>
     private void Linger()
     {
-        var isEmpty = room.Seats.All(seat => !seat.IsActive);
-        var keep = phase == Phase.Over ? Math.Max(AbsenceLimit, room.Options.EmptyRoomTtl) : 0;
-        if (PhaseAge > LongestAfterlife || (isEmpty && PhaseAge >= keep))
+        var isEmpty = IsEmpty;
+        if (PhaseAge > LongestAfterlife || (isEmpty && PhaseAge >= EmptyKeep))
         {
             room.Close();
         }

@@ -33,8 +33,12 @@ internal sealed class TurnClock
     /// <summary>-1 before the first turn, so that no client's early resync takes that turn for begun.</summary>
     public int Turn { get; private set; } = -1;
 
+    public long TurnStartedAt => turnStartedAt;
     public long TurnAge => room.Now - turnStartedAt;
     public bool IsTimeUp => isRunning && Remaining <= 0;
+
+    /// <summary>When the running turn's time is up; never while the timer stands still.</summary>
+    public long TimeUpAt => isRunning ? changedAt + remaining : long.MaxValue;
 
     /// <summary>The turn has begun, but its clock waits until its player can act.</summary>
     public bool IsHeld => isHeld;

@@ -342,6 +342,64 @@ public sealed class TutorialHintTests : IDisposable
         Assert.False(hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
     }
 
+    [Fact]
+    public void A_lesson_about_the_board_that_comes_in_the_opponents_turn_waits_for_the_players_and_is_given_once_unless_the_battle_is_lost()
+    {
+        player.Focus();
+        const string lesson = "General/Hints/titlePortal";
+        Use(new TurnLesson { title = lesson, description = lesson });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        fighter.TapEndTurn();
+
+        // The turn ended in the player's hands and the opponent is at it: the lesson waits, unseen.
+        var flow = fighter.Module<IGameFlowModule>().GameStateTracker;
+        player.WaitUntil(() => flow.GameState.HasFlag(EGameState.OpponentTurn), what: "the opponent's turn");
+        player.Run(1);
+        Assert.True(Hints.IsLessonPending);
+        Assert.False(Ui.IsViewLoaded(EScreen.HintPrompt), "a lesson came in the opponent's turn");
+
+        fighter.WaitForTurn();
+        player.WaitUntil(() => player.Shows(Localization.Get(lesson)), seconds: 5, what: "the lesson in the player's turn");
+        Assert.True(flow.GameState.HasFlag(EGameState.PlayerTurn));
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 8, what: "the lesson to go");
+
+        // Once taught, the turns that follow do not bring it back, not even in the next battle of the sitting...
+        fighter.TapEndTurn();
+        fighter.WaitForTurn();
+        player.Run(2);
+        Assert.False(Hints.IsLessonPending || Ui.IsViewLoaded(EScreen.HintPrompt), "the lesson came twice");
+
+        // ...but one that was lost is played again with its lessons.
+        fighter.Forfeit();
+        fighter.WaitForEnding();
+        fighter.Leave();
+        Assert.True(GameEngine.Module<ITutorialModule>().LostLastTraining);
+        var retry = player.StartTraining();
+        retry.WaitForTurn();
+        retry.TapEndTurn();
+        retry.WaitForTurn();
+        player.WaitUntil(() => player.Shows(Localization.Get(lesson)), seconds: 5, what: "the lesson in the retry");
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_lesson_that_waited_for_the_players_turn_is_given_only_if_its_thing_is_still_in_sight(bool inSight)
+    {
+        player.Focus();
+        const string lesson = "General/Hints/titlePortal";
+        Use(new TurnLesson { title = lesson, description = lesson, inSight = inSight });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        fighter.TapEndTurn();
+        fighter.WaitForTurn();
+        player.Run(2);
+
+        Assert.Equal(inSight, player.Shows(Localization.Get(lesson)));
+        Assert.False(Hints.IsLessonPending);
+    }
+
     /// <summary>Puts these hints in place of the authored ones, for the coming matches of this player.</summary>
     private static void Use(params BaseTutorialHint[] hints)
     {
@@ -353,6 +411,16 @@ public sealed class TutorialHintTests : IDisposable
     private sealed class OnceAMatchHint : EventTutorialHint
     {
         protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
+    }
+
+    /// <summary>A lesson about the board that comes at every turn's end, whoever's turn it was, while its thing is in sight.</summary>
+    private sealed class TurnLesson : EventTutorialHint
+    {
+        public bool inSight = true;
+
+        protected override ETutorialHintEvent Trigger => ETutorialHintEvent.TurnChange;
+
+        public override bool IsInSight() => inSight;
     }
 
     /// <summary>Applies whenever the player's action is awaited, and counts how often it was asked.</summary>

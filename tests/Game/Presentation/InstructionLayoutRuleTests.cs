@@ -1,0 +1,99 @@
+using Duvo.Harness.Layout;
+
+namespace Duvo.Tests;
+
+/// <summary>Each rule for bubbles, hands and chevrons on a small scene that shows its fault, and on the same scene mended.</summary>
+public sealed class InstructionLayoutRuleTests
+{
+    // The player's witch, and a foe beside her, each with a face and a bar over the head.
+    private static readonly Rect Witch = new(300, 900, 100, 170), WitchFace = new(320, 1000, 60, 70), WitchBar = new(290, 1074, 120, 36);
+    private static readonly Rect Foe = new(600, 900, 100, 170), FoeFace = new(620, 1000, 60, 70), FoeBar = new(590, 1074, 120, 36);
+
+    // A hand whose finger, at its top, touches the foe's feet from below.
+    private static readonly Rect Hand = new(597, 775, 132, 132);
+    private static readonly Rect Tip = new(651, 897, 6, 6);
+
+    public static TheoryData<string, ILayoutRule, Mark[], Mark[]> Cases => new()
+    {
+        {
+            "a bubble over the unit it names", new BubbleOverWhatItNames(),
+            [Bubble(new(500, 950, 400, 200)), Named("lesson", "foe")], [Bubble(new(500, 1200, 400, 200)), Named("lesson", "foe")]
+        },
+        {
+            "a bubble over the button it names", new BubbleOverWhatItNames(),
+            [Bubble(new(0, 100, 400, 200)), new(InstructionKind.Named, new(300, 50, 200, 100), "lesson")],
+            [Bubble(new(0, 200, 400, 200)), new(InstructionKind.Named, new(300, 50, 200, 100), "lesson")]
+        },
+        {
+            "a bubble over the player's own bar", new BubbleOverOwnUnits(),
+            [Bubble(new(0, 1090, 400, 200))], [Bubble(new(0, 1120, 400, 200))]
+        },
+        {
+            "a bubble over the player's own face", new BubbleOverOwnUnits(),
+            [Bubble(new(0, 800, 330, 400))], [Bubble(new(0, 800, 280, 400))]
+        },
+        {
+            "a bubble on a button", new BubbleOverAButton(),
+            [Bubble(new(0, 100, 400, 200)), new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn")],
+            [Bubble(new(0, 150, 400, 200)), new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn")]
+        },
+        {
+            "a hand whose finger ends a tile beside its unit", new PointingOffWhatItNames(),
+            [new(InstructionKind.Tip, Tip with { X = Tip.X + 110 }, "hand 0"), Named("hand 0", "foe")],
+            [new(InstructionKind.Tip, Tip, "hand 0"), Named("hand 0", "foe")]
+        },
+        {
+            "a chevron that points at nothing", new PointingOffWhatItNames(),
+            [new(InstructionKind.Tip, new(400, 300, 6, 6), "advice")],
+            [new(InstructionKind.Tip, new(400, 300, 6, 6), "advice"), new(InstructionKind.Named, new(350, 200, 100, 100), "advice")]
+        },
+        {
+            "a hand over the player's own witch", new PointingOverAnotherUnit(),
+            [new(InstructionKind.Hand, Hand with { X = 300, Y = 1000 }, "hand 0"), Named("hand 0", "foe")],
+            [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe")]
+        },
+        {
+            "a chevron over a bar", new PointingOverAnotherUnit(),
+            [new(InstructionKind.Chevron, new(560, 1060, 60, 90), "advice")], [new(InstructionKind.Chevron, new(480, 1060, 60, 90), "advice")]
+        },
+        {
+            "an advice's bubble far above its chevron", new BubbleAwayFromItsChevron(),
+            [new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Bubble, new(400, 555, 260, 80), "advice")],
+            [new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Bubble, new(400, 402, 260, 80), "advice")]
+        },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_rule_finds_its_fault_and_nothing_once_it_is_mended(string fault, ILayoutRule rule, Mark[] faulty, Mark[] mended)
+    {
+        Assert.True(rule.Find(Scene(faulty)).Any(), $"{rule.GetType().Name} misses {fault}");
+        var left = rule.Find(Scene(mended)).ToList();
+        Assert.True(left.Count == 0, $"{rule.GetType().Name} finds in a sound scene: {string.Join("; ", left)}");
+    }
+
+    /// <summary>The check runs every rule: a bubble laid over the hero's bar is found by the whole check, not only by its rule.</summary>
+    [Fact]
+    public void The_whole_check_finds_a_bubble_over_the_heros_bar()
+    {
+        Assert.Contains(LayoutCheck.Find(Scene([Bubble(new(0, 1090, 400, 200))])), line => line.Contains("covers the player's bar"));
+        Assert.DoesNotContain(LayoutCheck.Find(Scene([Bubble(new(0, 1300, 400, 200))])), line => line.Contains("bubble"));
+    }
+
+    private static Mark Bubble(Rect box) => new(InstructionKind.Bubble, box, "lesson", "Day and night");
+
+    private static Mark Named(string owner, string unit) => new(InstructionKind.Named, new(647, 960, 6, 6), owner, unit);
+
+    private static LayoutScene Scene(Mark[] marks)
+    {
+        var scene = new LayoutScene(new Vector2(1080, 1920));
+        Mark[] board =
+        [
+            new(MarkKind.Figure, Witch, "witch"), new(MarkKind.Face, WitchFace, "witch"), new(MarkKind.Bar, WitchBar, "witch"),
+            new(InstructionKind.Own, new(0, 0, 1, 1), "witch"),
+            new(MarkKind.Figure, Foe, "foe"), new(MarkKind.Face, FoeFace, "foe"), new(MarkKind.Bar, FoeBar, "foe"),
+        ];
+        foreach (var mark in (Mark[])[.. board, .. marks]) scene.Add(mark);
+        return scene;
+    }
+}

@@ -1,0 +1,45 @@
+using Duvo.Harness.Layout;
+
+namespace Duvo.Tests;
+
+/// <summary>A training hint over the match stands clear of the player's own units and of the buttons, wherever the camera looks.</summary>
+public sealed class HintPlacementTests : IDisposable
+{
+    private readonly World world = new();
+
+    public void Dispose() => world.Dispose();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    [Fact]
+    public void A_hint_moves_off_the_players_units_and_the_buttons_wherever_the_camera_brings_them()
+    {
+        var player = world.NewPlayer();
+        var me = player.StartTraining();
+        me.Settle();
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Left, Localization.Get("General/Tutorial/Training1Title"), Localization.Get("General/Tutorial/Training1"),
+            new HintPromptClearOfUnitsPositioner(), showTapToContinue: true));
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt) && !Ui.IsTransitioning(), seconds: 3, what: "the hint");
+
+        // The camera sweeps the board, so that the hero and her bar pass under every part of the bubble's place.
+        var camera = me.Module<ICameraModule>();
+        var hero = me.Module<IGridModule>().IndexToWorld(me.TileOf(me.Hero));
+        List<string> faults = [];
+        var covered = 0;
+        for (var x = -4; x <= 4; x += 2)
+        {
+            for (var z = -4; z <= 4; z += 2)
+            {
+                camera.ScrollTo(hero + new Vector3(x, 0, z), instant: true);
+                player.Step(8);
+                var found = player.LayoutFindings();
+                faults.AddRange(found.Where(line => line.Contains("bubble")).Select(line => $"camera at {x},{z}: {line}"));
+                covered += LayoutScene.Read(player).Of(InstructionKind.Bubble).Any() ? 1 : 0;
+            }
+        }
+
+        Assert.Equal(25, covered);
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
+    }
+}

@@ -1,0 +1,112 @@
+namespace Duvo.Harness.Layout;
+
+/// <summary>What the marks of one instruction name, and which units are the player's own.</summary>
+internal static class Instructions
+{
+    /// <summary>A graze this deep, in UI units, hides nothing.</summary>
+    public const float Graze = 4;
+
+    /// <summary>The box of what an instruction names: a tile, with the figure of the unit that stands there, or a piece of the HUD.</summary>
+    public static Rect? NamedBy(LayoutScene scene, string owner) => scene.OfOwner(InstructionKind.Named, owner) is { } named
+        ? named.Label != "" && scene.OfOwner(MarkKind.Figure, named.Label) is { } figure ? Rect.FromMinMax(Vector2.Min(figure.Box.Min, named.Box.Min), Vector2.Max(figure.Box.Max, named.Box.Max)) : named.Box
+        : null;
+
+    /// <summary>The unit that an instruction names, if it names one.</summary>
+    public static string? UnitNamedBy(LayoutScene scene, string owner) =>
+        scene.OfOwner(InstructionKind.Named, owner) is { Label: not "" } named ? named.Label : null;
+
+    public static HashSet<string> OwnUnits(LayoutScene scene) => [.. scene.Of(InstructionKind.Own).Select(own => own.Owner)];
+}
+
+/// <summary>A bubble never covers what it speaks of: the player must see the unit, the tile or the button that it names.</summary>
+public sealed class BubbleOverWhatItNames : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        foreach (var bubble in scene.Of(InstructionKind.Bubble))
+        {
+            if (Instructions.NamedBy(scene, bubble.Owner) is { } named && LayoutCheck.Depth(bubble.Box, named) > Instructions.Graze)
+                yield return $"the bubble {bubble} covers what it names at {Mark.Show(named)}";
+        }
+    }
+}
+
+/// <summary>A bubble never covers the face or the bar of one of the player's own units: it would hide how their side stands.</summary>
+public sealed class BubbleOverOwnUnits : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        var own = Instructions.OwnUnits(scene);
+        var covered = scene.Marks.Where(mark => mark.Kind is MarkKind.Face or MarkKind.Bar && own.Contains(mark.Owner)).ToList();
+        foreach (var bubble in scene.Of(InstructionKind.Bubble))
+        {
+            foreach (var under in covered.Where(under => LayoutCheck.Depth(bubble.Box, under.Box) > Instructions.Graze))
+                yield return $"the bubble {bubble} covers the player's {under.Kind} {under}";
+        }
+    }
+}
+
+/// <summary>A bubble never lies on a button of the match that takes clicks: the player is told what to click, and must be able to.</summary>
+public sealed class BubbleOverAButton : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        var buttons = scene.Of(InstructionKind.HudButton).ToList();
+        foreach (var bubble in scene.Of(InstructionKind.Bubble))
+        {
+            foreach (var button in buttons.Where(button => LayoutCheck.Depth(bubble.Box, button.Box) > Instructions.Graze))
+                yield return $"the bubble {bubble} lies on the button {button.Owner} at {Mark.Show(button.Box)}";
+        }
+    }
+}
+
+/// <summary>A hand's finger or a chevron's point touches what it names, and not the tile beside it.</summary>
+public sealed class PointingOffWhatItNames : ILayoutRule
+{
+    /// <summary>How far short of what it names a tip may stop, in UI units.</summary>
+    public const float Reach = 8;
+
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        foreach (var tip in scene.Of(InstructionKind.Tip))
+        {
+            if (Instructions.NamedBy(scene, tip.Owner) is not { } named)
+                yield return $"the {tip.Owner}'s tip at {Mark.Show(tip.Box)} points at nothing";
+            else if (LayoutCheck.Distance(tip.Box, named) > Reach)
+                yield return $"the {tip.Owner}'s tip at {Mark.Show(tip.Box)} ends {LayoutCheck.Distance(tip.Box, named):0} short of what it names at {Mark.Show(named)}";
+        }
+    }
+}
+
+/// <summary>A hand or a chevron hides no face nor bar but those of the unit it names: it points from the side where nothing else is.</summary>
+public sealed class PointingOverAnotherUnit : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        var marks = scene.Marks.Where(mark => mark.Kind is MarkKind.Face or MarkKind.Bar).ToList();
+        foreach (var pointer in scene.Marks.Where(mark => mark.Kind is InstructionKind.Hand or InstructionKind.Chevron))
+        {
+            var named = Instructions.UnitNamedBy(scene, pointer.Owner);
+            foreach (var under in marks.Where(under => under.Owner != named && LayoutCheck.Depth(pointer.Box, under.Box) > Instructions.Graze))
+                yield return $"the {pointer.Owner} at {Mark.Show(pointer.Box)} covers the {under.Kind} {under}";
+        }
+    }
+}
+
+/// <summary>The advice's bubble stands by its chevron, so that the two read as one; nothing lies between them.</summary>
+public sealed class BubbleAwayFromItsChevron : ILayoutRule
+{
+    /// <summary>The most room between a chevron's tail and its bubble, in UI units.</summary>
+    public const float Gap = 40;
+
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        foreach (var chevron in scene.Of(InstructionKind.Chevron))
+        {
+            if (scene.Marks.FirstOrDefault(mark => mark.Kind == InstructionKind.Bubble && mark.Owner == chevron.Owner) is not { Kind: not null } bubble)
+                continue;
+            if (LayoutCheck.Distance(bubble.Box, chevron.Box) > Gap)
+                yield return $"the bubble {bubble} stands {LayoutCheck.Distance(bubble.Box, chevron.Box):0} from its chevron at {Mark.Show(chevron.Box)}";
+        }
+    }
+}
