@@ -123,6 +123,30 @@ internal sealed class CallerAllowance(Allowance<long> byAccount, Allowance<IPAdd
         }
     }
 
+    /// <summary>
+    /// Counts one against the account and one against the address, each that is given, for what is counted once it is done rather
+    /// than let or refused beforehand; says of each whether that was the last it had, or it had none left.
+    /// </summary>
+    public (bool Account, bool Address) Count(long? userId, IPAddress? address)
+    {
+        lock (byAddress.Gate)
+        {
+            lock (byAccount.Gate)
+            {
+                return (userId is { } user && Spends(byAccount, user), address is not null && Spends(byAddress, address));
+            }
+        }
+
+        static bool Spends<TKey>(Allowance<TKey> allowance, TKey key) where TKey : notnull
+        {
+            if (allowance.IsSpentNow(key))
+                return true;
+
+            allowance.TakeNow(key);
+            return allowance.IsSpentNow(key);
+        }
+    }
+
     /// <summary>Takes from the account alone, for what the server does in the player's name rather than at their call.</summary>
     public bool TryTake(long userId)
     {

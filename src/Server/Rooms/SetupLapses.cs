@@ -10,8 +10,8 @@ namespace Duvo.Server.Rooms;
 internal sealed class SetupLapses(DuvoServer server)
 {
     private readonly long banLength = (long)server.Options.SetupBan.TotalMilliseconds;
-    private readonly Allowance<long> byAccount = new(server, server.Options.UnansweredSetupsPerAccount, server.Options.SetupBan);
-    private readonly Allowance<IPAddress> byAddress = new(server, server.Options.UnansweredSetupsPerAddress, server.Options.SetupBan);
+    private readonly CallerAllowance lapses = new(
+        server, server.Options.UnansweredSetupsPerAccount, server.Options.UnansweredSetupsPerAddress, server.Options.SetupBan);
 
     // An allowance says whether a key has some of it left just now, and keeps nobody out for a set time once it is spent, so the bans
     // are kept here, until the moment at which each ends.
@@ -24,9 +24,14 @@ internal sealed class SetupLapses(DuvoServer server)
     /// </summary>
     public void Count(Seat seat, long now)
     {
-        Count(byAccount, accountsBanned, seat.UserId, now);
-        if (seat.IsAddressSeen)
-            Count(byAddress, addressesBanned, seat.Address, now);
+        // What is banned already is not counted, so that its allowance has come back whole by the time that its ban ends.
+        var account = Until(accountsBanned, seat.UserId, now) is null ? seat.UserId : (long?)null;
+        var address = seat.IsAddressSeen && Until(addressesBanned, seat.Address, now) is null ? seat.Address : null;
+        var (isAccountSpent, isAddressSpent) = lapses.Count(account, address);
+        if (isAccountSpent)
+            accountsBanned[seat.UserId] = now + banLength;
+        if (isAddressSpent)
+            addressesBanned[seat.Address] = now + banLength;
     }
 
     /// <summary>When the account's or the address's ban ends, on the server's clock, or null if neither is banned.</summary>
@@ -36,12 +41,6 @@ internal sealed class SetupLapses(DuvoServer server)
             (null, null) => null,
             var (account, site) => Math.Max(account ?? 0, site ?? 0),
         };
-
-    private void Count<TKey>(Allowance<TKey> allowance, Dictionary<TKey, long> bans, TKey key, long now) where TKey : notnull
-    {
-        if (Until(bans, key, now) is null && (!allowance.TryTake(key) || allowance.IsSpent(key)))
-            bans[key] = now + banLength;
-    }
 
     private static long? Until<TKey>(Dictionary<TKey, long> bans, TKey key, long now) where TKey : notnull
     {

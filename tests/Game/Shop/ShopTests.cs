@@ -587,8 +587,8 @@ public sealed class ShopTests : IDisposable
 
     /// <summary>
     /// The shop sells no Vudizura, so nothing in its Vudizura section may take a press, and its packs look it: greyed as a control
-    /// that cannot be used, all but the words that say when they are sold. The coin packs beside them, which are sold, keep their
-    /// colours.
+    /// that cannot be used, all but the words that say when they are sold, unless the week's offer above sells that pack now. The coin
+    /// packs beside them, which are sold, keep their colours.
     /// </summary>
     [Fact]
     public void The_Vudizura_section_takes_no_press_and_greys_its_packs_all_but_the_words_that_say_when_they_are_sold()
@@ -614,10 +614,12 @@ public sealed class ShopTests : IDisposable
         string[] whenSold = [Localization.Get("Screens/ShopScreen/txtOnlyInWeek"), Localization.Get("Screens/ShopScreen/txtSoldThisWeek")];
         foreach (var pack in packs)
         {
-            var words = Assert.Single(DrawnIn(pack), item => item.Source is Label label && whenSold.Contains(label.Text)).Source.Node.Parent!;
-            var plain = DrawnIn(pack).Where(item => item.Source.Node.IsChildOf(words)).ToList();
+            var said = Assert.Single(DrawnIn(pack), item => item.Source is Label label && whenSold.Contains(label.Text));
+            var words = said.Source.Node.Parent!;
+            var isSoldAbove = ((Label)said.Source).Text == whenSold[1];
+            var plain = DrawnIn(pack).Where(item => isSoldAbove || item.Source.Node.IsChildOf(words)).ToList();
             var greyed = DrawnIn(pack).Except(plain).ToList();
-            Assert.NotEmpty(greyed);
+            Assert.True(isSoldAbove || greyed.Count > 0);
             Assert.All(greyed, item => Assert.True(item.Inherited.Saturation <= Selectable.GreyedSaturation, $"'{item.Source.Node}' is in colour"));
             Assert.All(plain, item => Assert.Equal(1, item.Inherited.Saturation));
         }

@@ -137,6 +137,7 @@ public sealed class LobbyTests : IDisposable
         Assert.InRange(opponent.Heard.OfType<EmoteDto>().Count(), 590, 600 + 30 * seconds + 4);
         Assert.Equal(4, turnedOut);
         Assert.True(opponent.Room.InRoom);
-        Assert.True(new ScriptedClient(world).Create().Room.InRoom);
+        // A player on another address is served at once.
+        Assert.True(new ScriptedClient(world, from: System.Net.IPAddress.Parse("127.0.0.2")).Create().Room.InRoom);
     }
 }

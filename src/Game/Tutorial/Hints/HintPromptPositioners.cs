@@ -39,9 +39,10 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 }
 
 /// <summary>
-/// Leaves the bubble where its template put it, moved up or down as little as it takes to clear the player's own units, their bars
-/// and the figures under them, and the HUD's buttons: a hint over the match must not hide how the player's side stands, nor what they
-/// click next. Once clear it stays, so that it does not follow every step of the units; it moves again only when it stops being clear.
+/// Leaves the bubble where its template put it, moved up or down as little as it takes, or else to the other side of the display, to
+/// clear the player's own units, their bars and the figures under them, and the HUD's buttons: a hint over the match must not hide
+/// how the player's side stands, nor what they click next. Once clear it stays, so that it does not follow every step of the units;
+/// it moves again only when it stops being clear.
 /// </summary>
 public sealed class HintPromptClearOfUnitsPositioner() : BaseHintPromptPositioner(Vector2.Zero)
 {
@@ -61,24 +62,36 @@ public sealed class HintPromptClearOfUnitsPositioner() : BaseHintPromptPositione
         home ??= hint.AnchoredPosition;
         var (units, buttons) = Blockers();
         var box = hint.WorldRect;
-        if (!units.Concat(buttons).Any(blocker => Overlaps(box, blocker.Whole)))
+
+        // Clear of the player's whole units and of the foe's bars if it can be, else of the player's bars and faces at least; never
+        // on a button. On its own side if it can be, else against the other edge of the display.
+        List<Rect>[] passes =
+        [
+            [.. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
+            [.. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
+            [.. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons],
+        ];
+        if (!passes[0].Exists(blocker => Overlaps(box, blocker)))
             return;
 
-        // Clear of whole units if it can be, else at least of their bars and faces; never on a button.
         var scale = hint.Size.Y > 0 ? box.Height / hint.Size.Y : 1;
         var room = hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
-        foreach (var barsOnly in (ReadOnlySpan<bool>)[false, true])
+        var back = (home.Value - hint.AnchoredPosition) * scale;
+        var across = box.X - room.X < room.XMax - box.XMax ? room.XMax - Margin - box.XMax - back.X : room.X + Margin - box.X - back.X;
+        foreach (var kept in passes)
         {
-            var kept = units.Select(unit => barsOnly ? unit.Bar : unit.Whole).Concat(buttons.Select(button => button.Whole)).ToList();
-            if (Nearest(box, (home.Value.Y - hint.AnchoredPosition.Y) * scale, room, kept) is { } shift)
+            foreach (var sideways in (ReadOnlySpan<float>)[0, across])
             {
-                hint.AnchoredPosition += new Vector2(0, shift / scale);
-                return;
+                if (Nearest(box with { X = box.X + back.X + sideways }, back.Y, room, kept) is { } shift)
+                {
+                    hint.AnchoredPosition += new Vector2(back.X + sideways, shift) / scale;
+                    return;
+                }
             }
         }
     }
 
-    /// <summary>The least shift, nearest to where the template puts the bubble first, that keeps it clear and on the display.</summary>
+    /// <summary>The least shift up or down, nearest to where the template puts the bubble, that keeps it clear and on the display.</summary>
     private static float? Nearest(Rect box, float fromHome, Rect room, List<Rect> kept)
     {
         for (var distance = 0f; distance < room.Height; distance += Step)
@@ -110,33 +123,32 @@ public sealed class HintPromptClearOfUnitsPositioner() : BaseHintPromptPositione
     private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b.Inflate(Margin)).IsEmpty;
 
     /// <summary>
-    /// Each of the player's units, from its bar down to its face and down to its feet, and each button of the HUD that takes a click.
+    /// Each unit's bar, and from its bar down to its face and down to its feet; and each button of the HUD that takes a click.
     /// </summary>
-    private static (List<(Rect Bar, Rect Whole)> Units, List<(Rect Bar, Rect Whole)> Buttons) Blockers()
+    private static (List<(Rect Bar, Rect Head, Rect Whole, bool Own)> Units, List<Rect> Buttons) Blockers()
     {
         if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
             return ([], []);
 
         return ([.. Units(hud)], [.. hud.Node.GetAllInChildren<UButton>()
             .Where(button => button.Node is RectNode { ActiveInHierarchy: true } && button.Interactable)
-            .Select(button => (((RectNode)button.Node).WorldRect, ((RectNode)button.Node).WorldRect))]);
+            .Select(button => ((RectNode)button.Node).WorldRect)]);
     }
 
-    private static IEnumerable<(Rect Bar, Rect Whole)> Units(HudScreenView hud)
+    private static IEnumerable<(Rect Bar, Rect Head, Rect Whole, bool Own)> Units(HudScreenView hud)
     {
-
         var local = GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
         var entities = GamePlayEngine.Module<IEntityModule>();
         foreach (var bar in hud.LifeBarContainer.GetAllInChildren<LifeBar>())
         {
             if (!bar.body.ActiveInHierarchy || bar.body is not RectNode body || bar.CharacterAnchor?.Parent?.Get<EntityVisual>() is not { } visual)
                 continue;
-            if (entities.GetEntity(visual.Instance.Id) is not { Exists: true } unit || unit.ownerId != local)
+            if (entities.GetEntity(visual.Instance.Id) is not { Exists: true } unit)
                 continue;
 
             var shown = Drawn(body).Inflate(UnitMargin - Margin);
-            yield return (Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
-                Rect.FromMinMax(new Vector2(shown.X, shown.Y - FigureHeight), shown.Max));
+            yield return (shown, Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
+                Rect.FromMinMax(new Vector2(shown.X, shown.Y - FigureHeight), shown.Max), unit.ownerId == local);
         }
     }
 }
