@@ -25,8 +25,9 @@ public sealed class HubPrompts : IContentPack
     {
         const string Terms = "Screens/LevelUpPrompt/";
         view.fanfare = Sfx.LevelUp;
+        // Dark enough that a screen behind, such as a card's "Upgraded!" with its words, does not read through.
         return Area(
-            Solid(Theme.Dimmer.WithAlpha(.6f)).Fill(-600),
+            Solid(Theme.Dimmer.WithAlpha(.9f)).Fill(-600),
             Radiance(1500, Color.Hex(0x7AD8FF, .8f)).Sparkling(420).Pin(Anchor.Center, 0, 190),
             Column(
                 Ribbon(Title(Terms + "txtTitle"), Swatch.Gold).Scaled(1.25f),

@@ -22,9 +22,9 @@ public sealed class QuestsScreen : IContentPack
 
         content.Texts(Terms)
             .Add("txtTitle", "Daily quests", "Quêtes du jour", "Tägliche Quests", "Misiones diarias")
+            // As short in every language as in English: the quests' bubble, when it comes up, covers this line whole.
             .Add("txtEveryDay",
-                "A new quest arrives every day.", "Une nouvelle quête arrive chaque jour.",
-                "Jeden Tag kommt eine neue Quest.", "Cada día llega una nueva misión.")
+                "A new quest arrives every day.", "Une quête de plus chaque jour.", "Jeden Tag eine neue Quest.", "Cada día, una misión nueva.")
             .Add("txtNext", "Next quest in", "Prochaine quête dans", "Nächste Quest in", "Próxima misión en")
             .Add("txtReward", "Reward", "Récompense", "Belohnung", "Recompensa")
             .Add("txtClaimed", "Claimed", "Reçue", "Abgeholt", "Reclamada")

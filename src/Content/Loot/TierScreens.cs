@@ -84,11 +84,13 @@ public sealed class TierScreens : IContentPack
 
     private static TiersPromptCardItem Card() => Template<TiersPromptCardItem>(card =>
     {
-        card.txtDisabledColor = Theme.Faint;
+        // Light enough to read on the greyed card, which is dark.
+        card.txtDisabledColor = Color.Hex(0xD4D4DE);
         var face = CardPieces.Face(out card.cardImage, out card.cardFrameImage, out card.cardGradientImage, Text().FontSize(26).As(out card.levelTxt))
             .Size(168, 224).With(CardPieces.Name(168).As(out card.nameTxt), CardPieces.ClockMark(52).As(out card.clockCycleImage));
         card.hsbColors = [.. face.GetAllInChildren<Image>(includeInactive: true).Select(image => image.Node.GetOrAdd<HSBColor>())];
-        face.With(Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-12).As(out card.cardStateUnlocked));
+        // Close about the card, so that the glows of neighbours stay apart.
+        face.With(Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-4).As(out card.cardStateUnlocked));
         return Buttons.Around(face, card.OnButtonClick);
     });
 

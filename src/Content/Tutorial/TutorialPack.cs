@@ -5,7 +5,7 @@ using Duvo.Content.Tutorial.Video;
 using Duvo.Game.Tutorial.Prompts;
 using Duvo.Game.Tutorial.Steps;
 using static Duvo.Content.Tutorial.TutorialScript;
-using static Duvo.Game.Tutorial.ETutorialMainStep;
+using static Duvo.Game.Backend.ETutorialMainStep;
 
 namespace Duvo.Content.Tutorial;
 

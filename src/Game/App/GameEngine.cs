@@ -4,6 +4,7 @@ namespace Duvo.Game.App;
 public sealed class GameEngine : IDisposable
 {
     private readonly OrderedDictionary<Type, IBaseModule> registry = [];
+    private readonly Dictionary<Type, IBaseModule> faces = [];
     private readonly Node engineObject = Node.Create(nameof(GameEngine));
     private readonly TaskRunner taskRunner = TaskHost.Instance.StartTask;
     private readonly TaskStopper taskStopper = TaskHost.Instance.StopTask;
@@ -32,14 +33,22 @@ public sealed class GameEngine : IDisposable
 
     private static GameEngine Current => Host.Local<State>().engine ?? throw new InvalidOperationException("The engine is not running.");
 
-    public static T Module<T>() where T : IBaseModule => (T)Current.registry[typeof(T)];
+    public static T Module<T>() where T : IBaseModule =>
+        (T)(Current.registry.TryGetValue(typeof(T), out var module) ? module : Current.faces[typeof(T)]);
 
-    public static bool HasModule<T>() where T : IBaseModule => Host.Local<State>().engine?.registry.ContainsKey(typeof(T)) ?? false;
+    public static bool HasModule<T>() where T : IBaseModule =>
+        Host.Local<State>().engine is { } engine && (engine.registry.ContainsKey(typeof(T)) || engine.faces.ContainsKey(typeof(T)));
 
     /// <summary>Attaches a helper that needs frame hooks to a node that lives as long as the app.</summary>
     public static T AddComponent<T>() where T : Component, new() => Current.engineObject.Add<T>();
 
     public void Register<T>(T module) where T : IBaseModule => registry.Add(typeof(T), module);
+
+    /// <summary>
+    /// Hands a registered module out under a narrower interface too, which a lower layer declares for what it needs of a higher one.
+    /// The module is still one module: started, listed and disposed once, under the interface it was registered with.
+    /// </summary>
+    public void Expose<TFace, TModule>() where TFace : IBaseModule where TModule : TFace => faces.Add(typeof(TFace), registry[typeof(TModule)]);
 
     public void Dispose()
     {
@@ -50,6 +59,7 @@ public sealed class GameEngine : IDisposable
         }
 
         registry.Clear();
+        faces.Clear();
         Host.Local<State>().engine = null;
     }
 

@@ -7,7 +7,7 @@ internal static class InMatch
     public static IVfxModule Vfx => GameEngine.Module<IVfxModule>();
     public static ISoundModule Sounds => GameEngine.Module<ISoundModule>();
     public static ISfxModule Sfx => GameEngine.Module<ISfxModule>();
-    public static ITutorialModule Tutorial => GameEngine.Module<ITutorialModule>();
+    public static IMatchTutorial Tutorial => GameEngine.Module<IMatchTutorial>();
     public static IPlayerModule Players => GamePlayEngine.Module<IPlayerModule>();
     public static IGuardZoneModule GuardZones => GamePlayEngine.Module<IGuardZoneModule>();
     public static ITrapModule Traps => GamePlayEngine.Module<ITrapModule>();

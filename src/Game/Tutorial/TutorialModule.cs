@@ -1,4 +1,4 @@
-using static Duvo.Game.Tutorial.ETutorialMainStep;
+using static Duvo.Game.Backend.ETutorialMainStep;
 
 namespace Duvo.Game.Tutorial;
 

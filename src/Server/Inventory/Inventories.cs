@@ -41,29 +41,31 @@ public sealed class Inventories : Feature
     public InventoryDto Of(long userId)
     {
         // In one query, because the whole inventory is read after almost every call that changes it.
-        var rows = Db.List<(Part Part, long Id, int Amount, int Level, EPossession Kind)>($"""
-            SELECT 0, currency, amount, 0, 0 FROM wallets WHERE user_id = {userId}
-            UNION ALL SELECT 1, item_id, 0, 0, kind FROM possessions WHERE user_id = {userId}
-            UNION ALL SELECT 2, card_id, copies, level, 0 FROM cards WHERE user_id = {userId}
+        // Each row's value is what its part has: a currency's amount, a possession's kind or a card's copies. A column of each would
+        // cost every read a seventh more.
+        var rows = Db.List<(Part Part, long Id, int Value, int Level)>($"""
+            SELECT 0, currency, amount, 0 FROM wallets WHERE user_id = {userId}
+            UNION ALL SELECT 1, item_id, kind, 0 FROM possessions WHERE user_id = {userId}
+            UNION ALL SELECT 2, card_id, copies, level FROM cards WHERE user_id = {userId}
             """);
         var wallet = new Dictionary<CurrencyType, int>();
         var owned = new Dictionary<EPossession, List<long>>();
         var cards = new List<UserCardDto>();
-        foreach (var (part, id, amount, level, kind) in rows)
+        foreach (var (part, id, value, level) in rows)
         {
             switch (part)
             {
                 case Part.Wallet:
-                    wallet[(CurrencyType)id] = amount;
+                    wallet[(CurrencyType)id] = value;
                     break;
-                case Part.Possession when owned.TryGetValue(kind, out var items):
+                case Part.Possession when owned.TryGetValue((EPossession)value, out var items):
                     items.Add(id);
                     break;
                 case Part.Possession:
-                    owned[kind] = [id];
+                    owned[(EPossession)value] = [id];
                     break;
                 default:
-                    cards.Add(new OwnedCard(id, amount, level).ToDto());
+                    cards.Add(new OwnedCard(id, value, level).ToDto());
                     break;
             }
         }

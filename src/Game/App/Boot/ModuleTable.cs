@@ -58,6 +58,7 @@ internal static class ModuleTable
         engine.Register<IUIModelRendererModule>(new UIModelRendererModule());
         engine.Register<ITextIconModule>(new TextIconModule(config.TextIconModuleConfig));
         engine.Register<ITutorialModule>(new TutorialModule(config.TutorialModuleConfig));
+        engine.Expose<IMatchTutorial, ITutorialModule>();
         engine.Register<IProcessingModule>(new ProcessingModule());
         engine.Register<ILoadingTipsModule>(new LoadingTipsModule(config.LoadingTipsModuleConfig));
         engine.Register<IPlayerInfoDisplayModule>(new PlayerInfoDisplayModule());

@@ -31,4 +31,7 @@ public sealed class TierCardItemVisualData
     public int level;
     public bool isHireling;
     public bool hasReachMaxLevel;
+
+    /// <summary>A card that the player has not found has no level of theirs to tell.</summary>
+    public bool isOwned;
 }

@@ -23,6 +23,7 @@ public sealed class TiersPromptCardItem : Component
         nameTxt?.Text = Localization.Get(data.card.CardName);
         nameTxt?.Color = isLocked ? txtDisabledColor : Color.White;
         UILevelText.SetLevelText(levelTxt, data.level, data.hasReachMaxLevel, isLocked ? txtDisabledColor : data.rarityVisual.textColor);
+        levelTxt.Node.SetActive(data.isOwned);
         hsbColors.ForEach(color => color.Saturation = isLocked ? 0 : 1);
         cardStateUnlocked.SetActive(state == ETierSlotState.NewlyUnlocked);
     }

@@ -51,6 +51,7 @@ public sealed class TiersPromptController : FullPromptController<TiersPromptView
         level = card.SpellDefinition.Level,
         isHireling = card.SpellDefinition.SpellType == ESpellType.Minion,
         hasReachMaxLevel = card.SpellDefinition.Level == Balancing.GetMaxLevelForRarity(card.Rarity),
+        isOwned = GameEngine.Module<IInventoryModule>().GetCard(IdMapping.GetBackendFromSpellGroupId(card.CardId)) is not null,
     };
 
     private void ShowDetails(CardDefinition card)

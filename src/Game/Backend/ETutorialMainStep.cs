@@ -1,4 +1,4 @@
-namespace Duvo.Game.Tutorial;
+namespace Duvo.Game.Backend;
 
 /// <summary>How far the player is through the tutorial. The value is the account's onboarding step on the backend.</summary>
 public enum ETutorialMainStep

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Tutorial;
+namespace Duvo.Game.Match;
 
 /// <summary>What the rest of the game reports to the tutorial steps that wait for it.</summary>
 public enum ETutorialEvent
