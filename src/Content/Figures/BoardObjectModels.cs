@@ -63,6 +63,7 @@ internal static class BoardObjectModels
 
         // It floats over its tile, where the ground behind it shows the next tile: a tap on it means its own tile.
         pickUp.Add(new BoxCollider { size = PickUpTapBox, center = Vector3.UnitY * PickUpTapBox.Y / 2, wrapsMeshes = true });
+        pickUp.Add(new BoardMark { size = PickUpTapBox, center = Vector3.UnitY * PickUpTapBox.Y / 2 });
         pickUp.Add(new InputTrigger { Group = ETriggerGroup.Grid });
         return pickUp;
     }

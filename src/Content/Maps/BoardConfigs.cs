@@ -13,6 +13,7 @@ public sealed class BoardConfigs : IContentPack
     {
         var shield = Fx.Decal(Icons.Shield, size: 0.6f);
         shield.Require<SpriteRenderer>().order = ZoneLooks.Above - 1;
+        shield.Add(new BoardMark { size = new Vector3(.6f, .05f, .6f) });
         var guardStopper = content.Table<EffectTable>().Add(Fx.Effect("FX_GuardStopper", shield));
 
         content.AddMatchConfig(BundleName, nameof(GamePlayConfig.GridModuleConfig), new GridModuleConfig

@@ -19,8 +19,9 @@ internal static class LifeBars
         var (ally, foe) = (Side(Swatch.Green, Swatch.Blue), Side(Swatch.Red, Swatch.Red));
         var preview = Fill(Swatch.Gold);
         var health = Text().FontSize(31).Size(BadgeWidth - 8, 44).At(Anchor.Left, 4, 1);
-        var levelText = Text().FontSize(26);
-        var level = Emblem(Icons.GoldStar, levelText, 46).Pin(Anchor.Left, -18);
+        // The selected unit's star stands clear of its health, so that neither number hides the other.
+        var levelText = Text().FontSize(30);
+        var level = Emblem(Icons.GoldStar, levelText, 50).Pin(Anchor.Left, -32);
         var statuses = Row().Gap(2).Size(200, 40).At(Anchor.Top, 0, 44);
         var (move, attack) = (Pip(Icons.Boot, -38), Pip(Icons.Sword, -8));
         preview.SetActive(false);

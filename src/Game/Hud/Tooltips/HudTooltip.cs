@@ -4,7 +4,7 @@ namespace Duvo.Game.Hud.Tooltips;
 /// A box that explains a piece of the HUD while that is held. It stands beside what it explains and points at it: at its button
 /// from its usual place, or, when that place would hide what it speaks of on the board, from the other side of the board.
 /// </summary>
-public abstract class HudTooltip : Component
+public abstract class HudTooltip : Component, IOverlay
 {
     /// <summary>How far the box keeps from the figures or tiles that it points at, in UI units.</summary>
     private const float Clearance = 36;
@@ -40,6 +40,7 @@ public abstract class HudTooltip : Component
         this.arrowIndex = arrowIndex;
         Node.SetActive(true);
         Place();
+        OverlayLayout.Now.Track(this);
     }
 
     public void Hide() => Node.SetActive(false);
@@ -61,10 +62,12 @@ public abstract class HudTooltip : Component
     /// <summary>What the box speaks of on the board, as a rectangle of UI space; none when it speaks of nothing there.</summary>
     protected virtual Rect? Subject() => null;
 
-    /// <summary>The figures and tiles move under it, so it looks again every frame while it is shown.</summary>
-    protected override void LateUpdate()
+    /// <summary>The figures and tiles move under it, so the overlay layout has it look again every frame while it is shown.</summary>
+    bool IOverlay.Place()
     {
-        if (IsShown) Place();
+        if (!IsShown) return false;
+        Place();
+        return true;
     }
 
     /// <summary>The text of a description's term, with its icons and colours.</summary>

@@ -1,16 +1,16 @@
+using System.Collections.Immutable;
 using System.Runtime.CompilerServices;
+using static Duvo.Game.Presentation.Overlays.OverlayCost;
 
 namespace Duvo.Game.Presentation.Overlays;
 
 /// <summary>
-/// Finds each life bar a spot near its unit where it covers neither another bar nor the body of another unit: above the head where
-/// that is free, else beside the head or under the feet, as a crowd leaves room; just over another unit's head counts as that unit's
-/// body, since a bar there reads as its. A selected bar chooses first, and leaves its head only when every spot there lies on another
-/// unit, such as the one straight behind it; then come the bars of the rows further back, whose heads are free more often. Where
-/// nothing is free, the bar takes the spot that covers least. Figures are measured as they stand, one each frame, so that one that
-/// grows in as it is summoned, or turns, is soon measured again.
+/// Keeps each life bar over its own unit's head, where a player looks for it. In a crowd a bar moves a little along its head, stacks
+/// one bar higher, tucks down to the top of the head or shrinks, whichever covers least of the other bars, faces and marks on the
+/// board; it never leaves its unit. The selected bar chooses first, then the bars of the rows further back. Figures are measured as they stand, one each frame,
+/// so that one that grows in as it is summoned, or turns, is soon measured again.
 /// </summary>
-internal static class BarLayout
+internal sealed class BarLayout
 {
     // Of a unit, in world units: how far its base ring reaches down the screen, how far its head is under the bar's point, and half its
     // width. Figures lean back to face the camera, so the head stands a little higher on the screen than the body is tall.
@@ -18,25 +18,23 @@ internal static class BarLayout
     private const float HeadDrop = .14f;
     private const float HalfWidth = .36f;
 
-    // Costs, in covered area: another bar is worse than another unit, and a unit's own body is the least bad. A bar pays for each unit
-    // it moves as for a strip of its own length that wide, so that it stays put unless a move uncovers about that much.
-    private const float OverBar = 20;
-    private const float OverOther = 3;
-    private const float OverOwn = .35f;
+    // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
+    // than one more bar stacked on it, nobody can tell whose it is.
+    private const float Bound = 50;
+    private const float Clearance = 5;
 
-    // The spot just over another unit's head, where a player looks for that unit's bar: less bad than its body, which it leaves seen.
-    private const float OverHead = 1;
-    private const float OffScreen = 8;
-    private const float MoveCost = .04f;
+    // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
+    private const float Slide = .32f;
 
-    // How much better another spot must be before a bar leaves the kind of spot that it took last frame, as a share of its own area.
+    // A bar that shrinks pays as for covering this share of itself, so that it does so only where stacking uncovers less.
+    private const float Shrinking = 1;
+    private static readonly ImmutableArray<float> Shrinks = [1, .8f, .65f];
+
+    // Of what lies in a bar's way, how many it looks for a way past.
+    private const int MostInTheWay = 3;
+
+    // How much better another spot must be before a bar leaves the one that it took last, as a share of its own area.
     private const float Stickiness = .08f;
-
-    // The share of its area that a selected bar must lay over another unit before it leaves the spots over its unit's head; a unit
-    // that only reaches into the spot with its feet or a weapon leaves it there.
-    private const float Crossing = .25f;
-
-    private const float Gap = 2;
 
     // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
     private const float TorsoShare = .75f;
@@ -44,163 +42,278 @@ internal static class BarLayout
     // A figure's new measure that differs from the last by less than this, in world units, is not taken.
     private const float Breathing = .01f;
 
-    // Figures sway and turn between their measurements, so a bar keeps this far from their bodies.
-    private const float Sway = 6;
-
-    // Kept from frame to frame so that a frame allocates nothing; one set for each thread, since games may run side by side.
-    [ThreadStatic] private static List<Entry>? bars;
-    [ThreadStatic] private static Vector2[]? candidates;
-    [ThreadStatic] private static List<int>? near;
-    [ThreadStatic] private static int laidOut;
-    [ThreadStatic] private static int laidOutCount;
-    [ThreadStatic] private static (Node? Container, int Frame) placed;
+    // Inputs that moved less than this, in the screen's units, leave every bar where it was: it is drawn a fraction of a pixel off.
+    private const float Still = 1;
 
     // The directions in which a joint's outline is kept: along each axis and each diagonal, both ways.
-    private static readonly Vector3[] Directions =
+    private static readonly ImmutableArray<Vector3> Directions =
     [
         .. from x in (int[])[-1, 0, 1] from y in (int[])[-1, 0, 1] from z in (int[])[-1, 0, 1]
            where x != 0 || y != 0 || z != 0 select Vector3.Normalize(new Vector3(x, y, z)),
     ];
 
-    private static readonly ConditionalWeakTable<Mesh, Vector3[][]> Outlines = [];
+    private readonly ConditionalWeakTable<Mesh, Vector3[][]> outlines = [];
+    private readonly ConditionalWeakTable<Mesh, Vector3[][]> joints = [];
+    private readonly List<BarSlot> slots = [];
+    private readonly List<BarSlot> placing = [];
+    private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
+    private readonly List<BarSlot> near = [];
+    private readonly List<Rect> obstacles = [];
+    private readonly List<float> xs = [];
+    private readonly List<float> ys = [];
+    private readonly List<BoardMark> marks = [];
+    private readonly List<Rect> marked = [];
+    private readonly List<Rect> markedBefore = [];
+    private int placedCount;
 
-    private static List<Entry> Bars => bars ??= [];
+    /// <summary>Every bar that the layout knows, shown or not, in the order they came.</summary>
+    public IReadOnlyList<BarSlot> Slots => slots;
 
-    private static Vector2[] Candidates => candidates ??= new Vector2[16];
-
-    private static List<int> Near => near ??= [];
-
-    /// <summary>Places the bars of the container, unless they were already placed this frame.</summary>
-    public static void PlaceOnce(Node container)
+    public void Track(LifeBar bar)
     {
-        if (placed == (container, Time.FrameCount)) return;
-
-        placed = (container, Time.FrameCount);
-        Place(container);
+        if (!slots.Exists(slot => slot.Bar == bar)) slots.Add(new BarSlot(bar));
     }
 
-    public static void Place(Node container)
+    public void Track(BoardMark mark)
     {
-        var room = container is RectNode rect ? rect.Size : UiSpace.Size;
-        var projection = Projection.Now;
-        Bars.Clear();
-        var unchanged = true;
-        var children = container.Children;
-        for (var child = 0; child < children.Count; child++)
-        {
-            if (children[child].Get<LifeBar>() is not { } bar || !bar.Pin(projection)) continue;
+        if (!marks.Contains(mark)) marks.Add(mark);
+    }
 
+    /// <summary>The shown bar of a unit's model, if it has one.</summary>
+    public BarSlot? Of(Node model)
+    {
+        foreach (var slot in slots)
+        {
+            if (slot.Shows && slot.Bar.CharacterAnchor?.Parent == model) return slot;
+        }
+
+        return null;
+    }
+
+    public void Place()
+    {
+        slots.RemoveAll(slot => !slot.Bar.Node.IsAlive());
+        if (slots.Count == 0) return;
+
+        var projection = Projection.Now;
+        placing.Clear();
+        var moved = false;
+        var room = Vector2.Zero;
+        Vector2? shift = null;
+        foreach (var slot in slots)
+        {
+            var bar = slot.Bar;
             var node = (RectNode)bar.Node;
+            var shows = bar.Pin(projection);
+
+            // Before the HUD takes it in, a bar has no crowd to make way for.
+            if (node.Parent is not RectNode container)
+            {
+                node.AnchoredPosition = Vector2.Zero;
+                bar.body.SetActive(shows);
+                slot.Shows = false;
+                continue;
+            }
+
+            room = container.Size;
+            if (!shows)
+            {
+                slot.Shows = false;
+                continue;
+            }
+
+            // The badge of a selected bar and its status icons hang out of its frame.
+            if (slot.Drawn is null || slot.Looks != bar.Looks)
+            {
+                var drawn = bar.Drawn();
+                var full = slot.BodyScale / MathF.Max(.01f, bar.body.LocalScale.X);
+                (slot.Drawn, slot.Looks) = (new Rect(drawn.Min * full, drawn.Size * full), bar.Looks);
+            }
+
             var pin = node.AnchorMin * room;
-            var size = node.SizeDelta * node.LocalScale.X * bar.body.LocalScale.X;
-            var remeasure = Bars.Count == Time.FrameCount % Math.Max(1, children.Count);
-            var entry = new Entry(bar, pin, size, BodyOf(bar, projection, room, ref remeasure));
+            var size = slot.Drawn.Value.Size * node.LocalScale.X;
+            slot.Middle = slot.Drawn.Value.Center * node.LocalScale.X;
+            var remeasure = placing.Count == Time.FrameCount % slots.Count;
+            Measure(slot, projection, room, remeasure);
 
             // A unit beyond the edges of the screen, as in a close-up, shows no bar: a sliver of one at the edge would read as nobody's.
             // Its bar keeps its place in the layout, so that the others stay where they are when it comes back into view.
-            var inView = HeadAndBody(entry.Body, size.Y).Overlaps(new Rect(Vector2.Zero, room));
-            if (inView == bar.OutOfView)
+            var inView = slot.Body.Inflate(size.Y).Overlaps(new Rect(Vector2.Zero, room));
+            bar.body.SetActive(inView);
+
+            // The camera pans all alike: what counts is how far each moved from where the first bar takes it.
+            shift ??= slot.Shows ? pin - slot.From.Pin : null;
+            moved |= !slot.Shows || shift is not { } by || !Near(slot.From, (pin - by, size, Moved(slot.Face, -by), Moved(slot.Body, -by), bar.IsSelected));
+            (slot.Pin, slot.Size, slot.Shows) = (pin, size, true);
+            placing.Add(slot);
+        }
+
+        marks.RemoveAll(mark => !mark.Node.IsAlive());
+        marked.Clear();
+        foreach (var mark in marks)
+        {
+            if (mark.OnScreen(projection, room) is { IsEmpty: false } box) marked.Add(box);
+        }
+
+        var shifted = shift ?? Vector2.Zero;
+        moved |= marked.Count != markedBefore.Count;
+        for (var index = 0; !moved && index < marked.Count; index++)
+            moved = !Within(marked[index].Min - shifted, markedBefore[index].Min) || !Within(marked[index].Max - shifted, markedBefore[index].Max);
+
+        // Where no bar, mark or unit has moved by a pixel against the others since the bars were last laid out, each keeps its place on
+        // its unit, as long as the screen's edges leave it there.
+        if (!moved && placing.Count == placedCount)
+        {
+            var onScreen = new Rect(Vector2.Zero, room).Inflate(Still);
+            foreach (var slot in placing)
             {
-                bar.OutOfView = !inView;
-                bar.body.SetActive(inView);
+                slot.Box = new Rect(slot.Pin + slot.Offset + (slot.Middle - slot.Size / 2) * slot.Shrink, slot.Size * slot.Shrink);
+                moved |= !onScreen.Contains(slot.Box.Min) || !onScreen.Contains(slot.Box.Max);
             }
 
-            unchanged &= bar.LaidOut == laidOut && bar.LaidOutFrom == (pin, size, entry.Body, bar.IsSelected);
-            bar.LaidOutFrom = (pin, size, entry.Body, bar.IsSelected);
-            Bars.Add(entry);
+            if (!moved) return;
         }
 
-        // Where no bar, unit or camera has moved since the last frame, every bar is still where it should be.
-        var laidOutNow = laidOut + 1;
-        unchanged &= Bars.Count == laidOutCount;
-        (laidOut, laidOutCount) = (laidOutNow, Bars.Count);
-        foreach (var entry in Bars)
-        {
-            entry.Bar.LaidOut = laidOutNow;
-        }
+        placedCount = placing.Count;
+        markedBefore.Clear();
+        markedBefore.AddRange(marked);
+        foreach (var slot in placing) slot.From = (slot.Pin, slot.Size, slot.Face, slot.Body, slot.Bar.IsSelected);
 
-        if (unchanged) return;
-
-        // Selected first, then from the back of the board to the front; sorted in place, since this runs every frame.
-        for (var index = 1; index < Bars.Count; index++)
+        // Selected first, then from the back of the board to the front; sorted in place, since this runs on most frames of a battle.
+        for (var index = 1; index < placing.Count; index++)
         {
-            var entry = Bars[index];
+            var slot = placing[index];
             var at = index;
-            while (at > 0 && Before(entry, Bars[at - 1]))
+            while (at > 0 && Before(slot, placing[at - 1]))
             {
-                Bars[at] = Bars[at - 1];
+                placing[at] = placing[at - 1];
                 at--;
             }
 
-            Bars[at] = entry;
+            placing[at] = slot;
         }
 
-        for (var index = 0; index < Bars.Count; index++)
+        for (var index = 0; index < placing.Count; index++) placing[index].Order = index;
+
+        for (var index = 0; index < placing.Count; index++) Put(placing[index], Choose(placing[index], index, room), room);
+
+        // A bar that found no clear spot among those placed before it looks once more among them all, after the bars that it lies on
+        // have looked again among them all, so that one placed early may make way for a neighbour that had nowhere to go.
+        for (var index = 0; index < placing.Count; index++)
         {
-            var entry = Bars[index];
-            // A unit half in view keeps its whole bar on the screen.
-            var spot = Vector2.Clamp(Choose(entry, index, room), entry.Size / 2, Vector2.Max(entry.Size / 2, room - (entry.Size / 2)));
-            Bars[index] = entry with { Box = new Rect(spot - entry.Size / 2, entry.Size) };
-            ((RectNode)entry.Bar.Node).AnchoredPosition = spot - entry.Pin;
+            var slot = placing[index];
+            if (slot.Foreign <= 0 || !placing.Exists(other => other != slot && other.Box.Overlaps(slot.Box))) continue;
+            foreach (var other in placing)
+            {
+                if (other != slot && other.Box.Overlaps(slot.Box)) Put(other, Choose(other, placing.Count, room), room);
+            }
+
+            Put(slot, Choose(slot, placing.Count, room), room);
         }
     }
 
-    private static bool Before(Entry a, Entry b) => a.Bar.IsSelected != b.Bar.IsSelected ? a.Bar.IsSelected : a.Pin.Y > b.Pin.Y;
-
-    /// <summary>The unit's body on the screen, from its base ring to its head, in the container's units.</summary>
-    private static Rect BodyOf(LifeBar bar, in Projection projection, Vector2 room, ref bool remeasure)
+    private static void Put(BarSlot slot, (Vector2 Spot, float Shrink) chosen, Vector2 room)
     {
+        var (spot, shrink) = chosen;
+        var size = slot.Size * shrink;
+
+        // A unit half in view keeps its whole bar on the screen.
+        spot = Vector2.Clamp(spot, size / 2, Vector2.Max(size / 2, room - (size / 2)));
+        (slot.Box, slot.Offset, slot.Shrink) = (new Rect(spot - size / 2, size), spot - slot.Pin - slot.Middle * shrink, shrink);
+        ((RectNode)slot.Bar.Node).AnchoredPosition = slot.Offset;
+        slot.Bar.body.LocalScale = new Vector3(slot.BodyScale * shrink);
+    }
+
+    private static bool Near((Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) a,
+        (Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) b) =>
+        a.Selected == b.Selected && a.Size == b.Size && Within(a.Pin, b.Pin) && Within(a.Face.Min, b.Face.Min)
+        && Within(a.Face.Max, b.Face.Max) && Within(a.Body.Min, b.Body.Min) && Within(a.Body.Max, b.Body.Max);
+
+    private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
+
+    private static bool Within(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < Still && MathF.Abs(a.Y - b.Y) < Still;
+
+    private static bool Before(BarSlot a, BarSlot b) => a.Bar.IsSelected != b.Bar.IsSelected ? a.Bar.IsSelected : a.Pin.Y > b.Pin.Y;
+
+    /// <summary>The unit's body from its base ring to its head, its trunk and its face on the screen, in the container's units.</summary>
+    private void Measure(BarSlot slot, in Projection projection, Vector2 room, bool remeasure)
+    {
+        var bar = slot.Bar;
         var feet = bar.CharacterAnchor!.Position;
         var foot = projection.ToViewport(feet) * room;
         var scale = Vector2.Distance(projection.ToViewport(feet - projection.Down) * room, foot);
-        if (bar.Figure is null || remeasure)
+        if (slot.Figure is null || remeasure)
         {
-            var measured = Measure(bar, projection, foot, scale, room) ?? new Vector2(HalfWidth, -bar.CharacterLifebarDisplayOffset - HeadDrop);
+            var top = -bar.CharacterLifebarDisplayOffset - HeadDrop;
+            var measured = Measure(slot, projection, foot, scale, room)
+                ?? new FigureMeasure(HalfWidth, top, new Vector2(-HalfWidth / 2, top * .75f), new Vector2(HalfWidth / 2, top));
 
             // A unit that only breathes keeps its measure, and so its bar its spot.
-            if (bar.Figure is not { } known || Vector2.Abs(measured - known).Length() > Breathing) bar.Figure = measured;
-            remeasure = false;
+            if (slot.Figure is not { } known || !known.Near(measured)) slot.Figure = measured;
         }
 
-        var (half, height) = (bar.Figure.Value.X * scale, bar.Figure.Value.Y * scale);
-        bar.Torso = Rect.FromMinMax(new Vector2(foot.X - half * TorsoShare, foot.Y), new Vector2(foot.X + half * TorsoShare, foot.Y + height));
-        return Rect.FromMinMax(new Vector2(foot.X - half, foot.Y - FeetReach * scale), new Vector2(foot.X + half, foot.Y + height)).Inflate(Sway);
+        var figure = slot.Figure!.Value;
+        var (half, height) = (figure.HalfWidth * scale, figure.Top * scale);
+        slot.Torso = Rect.FromMinMax(new Vector2(foot.X - half * TorsoShare, foot.Y), new Vector2(foot.X + half * TorsoShare, foot.Y + height));
+        slot.Body = Rect.FromMinMax(new Vector2(foot.X - half, foot.Y - FeetReach * scale), new Vector2(foot.X + half, foot.Y + height)).Inflate(Sway);
+        slot.Face = Rect.FromMinMax(foot + figure.HeadLow * scale, foot + figure.HeadHigh * scale);
     }
 
     /// <summary>
-    /// Half the width that most of the figure fills and how far its top stands above its feet, on the screen, in world units up the
-    /// screen at its feet. None for a unit drawn without a figure.
+    /// Half the width that most of the figure fills, how far its top stands above its feet, and the box of its head, on the screen, in
+    /// world units up the screen from its feet. None for a unit drawn without a figure.
     /// </summary>
-    private static Vector2? Measure(LifeBar bar, in Projection projection, Vector2 foot, float scale, Vector2 room)
+    private FigureMeasure? Measure(BarSlot slot, in Projection projection, Vector2 foot, float scale, Vector2 room)
     {
-        if (bar.CharacterAnchor?.Parent is not { } model || scale <= 0) return null;
+        if (slot.Bar.CharacterAnchor?.Parent is not { } model || scale <= 0) return null;
 
-        if (bar.Figures is null || Array.Exists(bar.Figures, figure => !figure.Node.IsAlive()))
+        // A unit that changes form by day and night hides one figure and shows another.
+        if (slot.Figures is null || !Array.Exists(slot.Figures, figure => figure.Node.IsAlive() && figure.Node.ActiveInHierarchy))
         {
-            bar.Figures = [.. model.GetAllInChildren<FigureRenderer>()];
+            slot.Figures = [.. model.GetAllInChildren<FigureRenderer>()];
         }
 
         var (left, right, top, found) = (float.MaxValue, float.MinValue, float.MinValue, false);
-        foreach (var figure in bar.Figures)
+        var (headLow, headHigh) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var figure in slot.Figures)
         {
-            if ((figure.shadow ?? figure.mesh) is not { } mesh || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
+            if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || (figure.shadow ?? figure.mesh) is not { } mesh
+                || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
 
-            var outline = Outlines.GetValue(mesh, OutlineOf);
+            // The head is what a player reads the unit by, so every point of it counts; of the rest, its outline does.
+            var outline = outlines.GetValue(mesh, OutlineOf);
             var last = Math.Min(figure.joints.Length, figure.pivots.Length) - 1;
-            for (var group = 0; group < outline.Length; group++)
+            var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
+            var whole = head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : [];
+            for (var group = 0; group < Math.Max(outline.Length, whole.Length); group++)
             {
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
-                foreach (var corner in outline[group])
+                var isHead = joint == head && group < whole.Length;
+                foreach (var corner in isHead ? whole[group] : group < outline.Length ? outline[group] : [])
                 {
                     var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
                     (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
+                    if (isHead) (headLow, headHigh) = (Vector2.Min(headLow, point), Vector2.Max(headHigh, point));
                 }
             }
         }
 
-        // Weapons and tails reach out past the body: the middle two thirds of the width are what read as the unit.
-        return found ? new Vector2((right - left) / 3, top - foot.Y) / scale : null;
+        if (!found) return null;
+
+        // Weapons and tails reach out past the body: the middle two thirds of the width are what read as the unit. A figure without a
+        // head of its own reads by its top quarter.
+        var (half, height) = ((right - left) / 3, top - foot.Y);
+        if (headLow.X > headHigh.X)
+            (headLow, headHigh) = (new Vector2(foot.X - half / 2, foot.Y + height * .75f), new Vector2(foot.X + half / 2, top));
+        return new FigureMeasure(half / scale, height / scale, (headLow - foot) / scale, (headHigh - foot) / scale);
+    }
+
+    /// <summary>The vertices of a mesh, joint by joint.</summary>
+    private static Vector3[][] JointsOf(Mesh mesh)
+    {
+        var groups = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Joint) + 1;
+        return [.. Enumerable.Range(0, groups).Select(group => mesh.Vertices.Where(vertex => vertex.Joint == group).Select(vertex => vertex.Position).ToArray())];
     }
 
     /// <summary>
@@ -232,114 +345,263 @@ internal static class BarLayout
             : [])];
     }
 
-    private static Vector2 Choose(Entry entry, int placed, Vector2 room)
+    /// <summary>
+    /// The spots over the head: where the bar's point puts it, slid a little either way, half a bar or more higher, or tucked down to
+    /// the top of the head; in a crowd each also a little smaller, but for the selected bar, which the player reads.
+    /// </summary>
+    private void Candidates(BarSlot slot, bool crowded)
     {
-        var (pin, size, body) = (entry.Pin, entry.Size, entry.Body);
-        var (w, h) = (size.X, size.Y);
-        var count = 0;
-        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f])
-            Candidates[count++] = pin + new Vector2(dx * w, 0);
-        Candidates[count++] = pin + new Vector2(0, h / 2);
-        Candidates[count++] = pin + new Vector2(0, h);
-        Candidates[count++] = pin + new Vector2(0, 1.5f * h);
-
-        // The selected unit's bar is the one that the player reads: it stays above the head, and the others make way for it.
-        var aboveHead = count;
-        foreach (var dx in (ReadOnlySpan<float>)[-1, 1])
-            Candidates[count++] = pin + new Vector2(dx * w, 0);
-        var beside = body.YMax - h / 2;
-        Candidates[count++] = new Vector2(body.X - w / 2 - Gap, beside);
-        Candidates[count++] = new Vector2(body.XMax + w / 2 + Gap, beside);
-        var under = body.Y - h / 2 - Gap;
-        foreach (var dx in (ReadOnlySpan<float>)[0, -.5f, .5f])
-            Candidates[count++] = new Vector2(pin.X + dx * w, under);
-
-        // Bars are a little wider than a tile, so a row of them under a row of units takes turns one step lower.
-        Candidates[count++] = new Vector2(pin.X, under - h);
-        var all = count;
-        if (entry.Bar.IsSelected) count = aboveHead;
-
-        // Only the bars and units within reach of some spot can make a spot dearer.
-        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var index = 0; index < count; index++)
+        candidates.Clear();
+        var face = slot.Face;
+        foreach (var shrink in Shrinks)
         {
-            (low, high) = (Vector2.Min(low, Candidates[index]), Vector2.Max(high, Candidates[index]));
-        }
+            if ((slot.Bar.IsSelected || !crowded) && shrink < 1) break;
 
-        var reach = Rect.FromMinMax(low - size / 2, high + size / 2);
-        Near.Clear();
-        for (var index = 0; index < Bars.Count; index++)
-        {
-            if (HeadAndBody(Bars[index].Body, h).Overlaps(reach) || (index < placed && Bars[index].Box.Overlaps(reach))) Near.Add(index);
-        }
-
-        // No spot costs less than nothing, so one that keeps the spot of last frame and costs less than the bonus of keeping it wins.
-        var keep = Stickiness * w * h;
-        var kept = Math.Clamp(entry.Bar.Spot, 0, count - 1);
-        if (Cost(entry, Candidates[kept], placed, room) < keep)
-        {
-            return Candidates[kept];
-        }
-
-        var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
-        for (var index = 0; index < count; index++)
-        {
-            var cost = Cost(entry, Candidates[index], placed, room, out var foreign) - (index == entry.Bar.Spot ? keep : 0);
-            if (cost < bestCost)
+            var (w, h) = (slot.Size.X * shrink, slot.Size.Y * shrink);
+            var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
+            var pinned = slot.Pin + slot.Middle * shrink;
+            var home = new Vector2(pinned.X, Math.Clamp(pinned.Y, lowest, MathF.Max(lowest, highest)));
+            foreach (var y in (ReadOnlySpan<float>)[home.Y, home.Y + h / 2, home.Y + h, lowest])
             {
-                (best, bestCost, bestForeign) = (index, cost, foreign);
-            }
-        }
-
-        // Where every spot over the selected unit's head lies on another unit, such as the one standing straight behind it, its bar
-        // reads as that unit's: it goes beside the unit or under its feet, where the others then make way for it.
-        if (count < all && bestForeign > Crossing * OverOther * w * h)
-        {
-            for (var index = count; index < all; index++)
-            {
-                var cost = Cost(entry, Candidates[index], placed, room, out _) - (index == entry.Bar.Spot ? keep : 0);
-                if (cost < bestCost)
+                foreach (var dx in (ReadOnlySpan<float>)[0, -Slide, Slide])
                 {
-                    (best, bestCost) = (index, cost);
+                    var x = Math.Clamp(home.X + dx * w, face.Center.X - Slide * w, face.Center.X + Slide * w);
+                    candidates.Add((new Vector2(x, MathF.Min(y, highest)), shrink));
                 }
             }
         }
-
-        entry.Bar.Spot = best;
-        return Candidates[best];
     }
 
-    private static float Cost(Entry entry, Vector2 spot, int placed, Vector2 room) => Cost(entry, spot, placed, room, out _);
-
-    /// <summary>What the spot costs, and of that what it costs for lying on other bars and units.</summary>
-    private static float Cost(Entry entry, Vector2 spot, int placed, Vector2 room, out float foreign)
+    private (Vector2 Spot, float Shrink) Choose(BarSlot slot, int placed, Vector2 room)
     {
-        var box = new Rect(spot - entry.Size / 2, entry.Size);
-        var cost = MoveCost * entry.Size.X * Vector2.Distance(spot, entry.Pin);
-        cost += OffScreen * (Area(box) - Area(box.Intersect(new Rect(Vector2.Zero, room))));
-        foreign = 0f;
-        foreach (var index in Near)
-        {
-            var other = Bars[index];
-            if (index < placed) foreign += OverBar * Area(box.Intersect(other.Box));
-            if (other.Bar == entry.Bar)
-            {
-                cost += OverOwn * Area(box.Intersect(other.Body));
-                continue;
-            }
+        Candidates(slot, crowded: false);
+        Near(slot, placed);
 
-            // Just over another unit's head is where a player looks for that unit's bar, so a bar there reads as its.
-            foreign += OverOther * Area(box.Intersect(other.Body)) + OverHead * Area(box.Intersect(HeadSpot(other.Body, entry.Size.Y)));
+        // A bar that covers no bar, face or mark where its point puts it goes there; else one that covered none where it was stays.
+        var keep = Stickiness * slot.Size.X * slot.Size.Y;
+        var home = candidates[0];
+        if (Cost(slot, home, placed, room).Foreign <= 0) return Clear(slot, home);
+        if (slot.Kept is { } last && Kept(slot, last) is { } again)
+        {
+            candidates.Insert(0, again);
+            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered } && (total < keep || covered <= 0))
+            {
+                slot.Foreign = covered;
+                return Keep(slot, again);
+            }
         }
 
-        return cost + foreign;
+        var (best, foreign) = Cheapest(slot, placed, room, keep);
+
+        // Where each of the usual spots covers something, the bar tries the edges of what is in its way: just past a face or a bar,
+        // on either side and above and below it, as far as its head allows.
+        if (foreign > 0)
+        {
+            var usual = candidates[best];
+            Candidates(slot, crowded: true);
+            if (slot.Kept is { } before && Kept(slot, before) is { } still) candidates.Insert(0, still);
+            Edges(slot, placed, usual);
+            Near(slot, placed);
+            (best, foreign) = Cheapest(slot, placed, room, keep);
+        }
+
+        slot.Foreign = foreign;
+        return Keep(slot, candidates[best]);
     }
 
-    private static Rect HeadSpot(Rect body, float height) => new(new Vector2(body.X, body.YMax), new Vector2(body.Width, height));
+    private static (Vector2 Spot, float Shrink) Clear(BarSlot slot, (Vector2 Spot, float Shrink) chosen)
+    {
+        slot.Foreign = 0;
+        return Keep(slot, chosen);
+    }
 
-    private static Rect HeadAndBody(Rect body, float height) => Rect.FromMinMax(body.Min, new Vector2(body.XMax, body.YMax + height));
+    private static (Vector2 Spot, float Shrink) Keep(BarSlot slot, (Vector2 Spot, float Shrink) chosen)
+    {
+        slot.Kept = (chosen.Spot - slot.Pin, chosen.Shrink);
+        return chosen;
+    }
 
-    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+    /// <summary>The spot that the bar had last time, moved with its point, unless it no longer lies over the head.</summary>
+    private static (Vector2 Spot, float Shrink)? Kept(BarSlot slot, (Vector2 Offset, float Shrink) last)
+    {
+        var (w, h) = (slot.Size.X * last.Shrink, slot.Size.Y * last.Shrink);
+        var spot = slot.Pin + last.Offset;
+        var face = slot.Face;
+        var onHead = spot.Y >= face.YMax + Clearance + h / 2 - .5f && spot.Y <= face.YMax + Bound + h / 2 + .5f
+            && MathF.Abs(spot.X - face.Center.X) <= Slide * w + .5f;
+        return onHead && (last.Shrink == 1 || !slot.Bar.IsSelected) ? (spot, last.Shrink) : null;
+    }
 
-    private readonly record struct Entry(LifeBar Bar, Vector2 Pin, Vector2 Size, Rect Body, Rect Box = default);
+    /// <summary>The cheapest spot, with a bonus for the one kept from last time, and what it costs for lying on others.</summary>
+    private (int Best, float Foreign) Cheapest(BarSlot slot, int placed, Vector2 room, float keep)
+    {
+        var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
+        for (var index = 0; index < candidates.Count; index++)
+        {
+            var (total, foreign) = Cost(slot, candidates[index], placed, room);
+            total -= index == 0 && slot.Kept is not null ? keep : 0;
+            if (total < bestCost) (best, bestCost, bestForeign) = (index, total, foreign);
+        }
+
+        return (best, bestForeign);
+    }
+
+    /// <summary>Only the bars and units within reach of some spot can make a spot dearer.</summary>
+    private void Near(BarSlot slot, int placed)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var (spot, _) in candidates) (low, high) = (Vector2.Min(low, spot), Vector2.Max(high, spot));
+        var reach = Rect.FromMinMax(low - slot.Size / 2, high + slot.Size / 2);
+        near.Clear();
+        for (var index = 0; index < placing.Count; index++)
+        {
+            var other = placing[index];
+            if (other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach))) near.Add(other);
+        }
+    }
+
+    /// <summary>The spots just clear of each face and placed bar near the bar's head, that keep the bar on its head.</summary>
+    private void Edges(BarSlot slot, int placed, (Vector2 Spot, float Shrink) best)
+    {
+        // Only what lies in the way of the best of the usual spots, or of the bar where its point puts it.
+        var face = slot.Face;
+        var (home, size) = (slot.Pin + slot.Middle, slot.Size);
+        var reach = Rect.FromMinMax(Vector2.Min(best.Spot, home) - size / 2, Vector2.Max(best.Spot, home) + size / 2);
+        obstacles.Clear();
+        foreach (var mark in marked)
+        {
+            if (mark.Overlaps(reach)) obstacles.Add(mark);
+        }
+
+        foreach (var other in near)
+        {
+            if (other == slot) continue;
+            if (other.Face.Inflate(Sway) is var seen && seen.Overlaps(reach)) obstacles.Add(seen);
+            if ((other.Order < placed || placed == placing.Count) && other.Box.Overlaps(reach)) obstacles.Add(other.Box);
+        }
+
+        // The few that cover most of it are enough to find a way past.
+        if (obstacles.Count > MostInTheWay)
+        {
+            var box = new Rect(best.Spot - slot.Size * best.Shrink / 2, slot.Size * best.Shrink);
+            obstacles.Sort((a, b) => Covered(box, b).CompareTo(Covered(box, a)));
+            obstacles.RemoveRange(MostInTheWay, obstacles.Count - MostInTheWay);
+        }
+
+        foreach (var shrink in (ReadOnlySpan<float>)[1, Shrinks[^1]])
+        {
+            if (slot.Bar.IsSelected && shrink < 1) break;
+
+            var (w, h) = (slot.Size.X * shrink, slot.Size.Y * shrink);
+            var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
+            var (left, right) = (face.Center.X - Slide * w, face.Center.X + Slide * w);
+            var pinned = slot.Pin + slot.Middle * shrink;
+            xs.Clear();
+            ys.Clear();
+            xs.AddRange([Math.Clamp(pinned.X, left, right), left, right]);
+            ys.AddRange([Math.Clamp(pinned.Y, lowest, MathF.Max(lowest, highest)), lowest, highest]);
+            foreach (var box in obstacles)
+            {
+                xs.Add(box.X - w / 2 - 1);
+                xs.Add(box.XMax + w / 2 + 1);
+                ys.Add(box.Y - h / 2 - 1);
+                ys.Add(box.YMax + h / 2 + 1);
+            }
+
+            // Past each edge along one way, at the spots of the other way that the bar may take; those beyond the head's reach come as
+            // close as it allows, which may still leave a graze where a full clearing is not.
+            for (var y = 0; y < ys.Count; y++)
+            {
+                for (var x = 0; x < xs.Count; x++)
+                {
+                    if (x < 3 || y < 3) candidates.Add((new Vector2(Math.Clamp(xs[x], left, right), Math.Clamp(ys[y], lowest, MathF.Max(lowest, highest))), shrink));
+                }
+            }
+        }
+    }
+
+    /// <summary>What a spot costs in all, and of that what it costs for lying on bars and faces.</summary>
+    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room)
+    {
+        var size = slot.Size * candidate.Shrink;
+        var box = new Rect(candidate.Spot - size / 2, size);
+        var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
+        cost += Outside(box, room);
+        var foreign = OverFace * Covered(box, slot.Face);
+        foreach (var other in near)
+        {
+            if (other == slot) continue;
+            if (other.Order < placed || placed == placing.Count) foreign += OverBar * Covered(box, other.Box);
+            foreign += OverFace * Covered(box, other.Face.Inflate(Sway));
+            cost += OverBody * Covered(box, other.Body);
+        }
+
+        foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
+
+        return (cost + foreign, foreign);
+    }
+
+    /// <summary>The head of a figure and its extent, in world units up the screen from its feet.</summary>
+    internal readonly record struct FigureMeasure(float HalfWidth, float Top, Vector2 HeadLow, Vector2 HeadHigh)
+    {
+        public bool Near(FigureMeasure other) =>
+            MathF.Abs(HalfWidth - other.HalfWidth) <= Breathing && MathF.Abs(Top - other.Top) <= Breathing
+            && Vector2.Distance(HeadLow, other.HeadLow) <= Breathing && Vector2.Distance(HeadHigh, other.HeadHigh) <= Breathing;
+    }
+}
+
+/// <summary>What the layout knows of one bar: its unit as last measured, and where it put the bar.</summary>
+internal sealed class BarSlot(LifeBar bar)
+{
+    public LifeBar Bar => bar;
+
+    /// <summary>The scale that the template gives what the bar draws; a crowd may shrink it from there.</summary>
+    public float BodyScale { get; } = bar.body.LocalScale.X;
+
+    /// <summary>Whether it shows, over a unit, among the bars that the layout places.</summary>
+    public bool Shows { get; set; }
+
+    /// <summary>Where the bar's point puts it, and its size at full scale, in the container's units.</summary>
+    public Vector2 Pin { get; set; }
+
+    public Vector2 Size { get; set; }
+
+    /// <summary>The box of what it draws in its own space at full scale, and which of the bar's looks that was.</summary>
+    public Rect? Drawn { get; set; }
+
+    public int Looks { get; set; }
+
+    /// <summary>Where the middle of what it draws lies from its point, at full scale, in the container's units.</summary>
+    public Vector2 Middle { get; set; }
+
+    /// <summary>Where the layout put what it draws, how far its point was moved for that, and how much it shrank it.</summary>
+    public Rect Box { get; set; }
+
+    public Vector2 Offset { get; set; }
+
+    public float Shrink { get; set; } = 1;
+
+    /// <summary>What its spot costs for lying on the bars and faces of others, as the layout last found it.</summary>
+    public float Foreign { get; set; }
+
+    /// <summary>Where it stands in this pass's order of placing: those before it are placed already.</summary>
+    public int Order { get; set; }
+
+    /// <summary>Where the layout last put the bar's middle from its point, and how much it shrank it; kept while nothing clearly better turns up.</summary>
+    public (Vector2 Offset, float Shrink)? Kept { get; set; }
+
+    /// <summary>The unit on the screen as last measured: its body from the base ring up, its trunk and head, and its face.</summary>
+    public Rect Body { get; set; }
+
+    public Rect Torso { get; set; }
+
+    public Rect Face { get; set; }
+
+    public BarLayout.FigureMeasure? Figure { get; set; }
+
+    /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
+    public FigureRenderer[]? Figures { get; set; }
+
+    /// <summary>What the layout last laid the bar out from.</summary>
+    public (Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) From { get; set; }
 }

@@ -1,22 +1,17 @@
+using static Duvo.Game.Presentation.Overlays.OverlayCost;
+
 namespace Duvo.Game.Presentation.Overlays;
 
 /// <summary>One floating text. It stays on its anchor; the template's own animation makes it rise and fade.</summary>
 public sealed class FloatingTextItem : Component
 {
-    // The largest that the template's pop makes a text, and the room between a text and its unit's bar, in the screen's units.
+    // The largest that the template's pop makes a text, in the screen's units, and how long it settles among those that start with it.
     private const float PopScale = 1.15f;
-    private const float Gap = 2;
     private const float Settling = .25f;
 
-    // The texts of one unit may touch each other as they rise, at a cost in covered area; a text pays a little for moving.
+    // The texts of one unit may graze each other as they rise, at a cost in covered area, but no more.
     private const float OverOwnText = 4;
-    private const float OverOtherBody = 3;
-    private const float MostOwnCover = .5f;
-    private const float OffScreen = 8;
-    private const float MoveCost = .04f;
-
-    // Figures sway between their measurements, so a text keeps this far from another unit's trunk and head.
-    private const float Sway = 3;
+    private const float OwnGraze = 1;
 
     // The sizes that a text may take in a crowd, largest first, as shares of its own size. None of them makes it smaller than this
     // share of the largest text of the template, the numbers, below which a text no longer reads at a glance.
@@ -26,8 +21,6 @@ public sealed class FloatingTextItem : Component
     // The shares of the template's rise that a text may keep where the room over its bar is short, largest first.
     private static readonly float[] Lifts = [1, .5f, 0];
 
-    // How many half lines up its column a text may climb.
-    private const int Steps = 6;
 
     /// <summary>Used for a type that has no style of its own.</summary>
     public Label defaultText = null!;
@@ -49,7 +42,6 @@ public sealed class FloatingTextItem : Component
     /// <summary>The point above its unit's bar where the text starts, in the screen's units, and the bar as it was last seen.</summary>
     private Vector2 start;
     private Rect? barBox;
-    private float feet;
 
     /// <summary>
     /// Where the text's middle starts, from the point above its unit's bar, and how large it is, once chosen. It keeps them while that
@@ -91,7 +83,7 @@ public sealed class FloatingTextItem : Component
     public bool IsStarted { get; private set; }
 
     /// <summary>
-    /// Whether it found no spot clear of the bodies of other units in the time it would have shown, and stands over the least of them;
+    /// Whether it found no spot clear of the faces of other units in the time it would have shown, and stands over the least of them;
     /// it covers no bar and no other text unless even those leave it no room.
     /// </summary>
     public bool IsCrowded { get; private set; }
@@ -101,6 +93,9 @@ public sealed class FloatingTextItem : Component
 
     /// <summary>What the text covers from its start to the end of its rise, once it has been placed.</summary>
     internal Rect? Reserved { get; private set; }
+
+    /// <summary>Where the text stands now on its way up, once it has been placed.</summary>
+    internal Rect? Current { get; private set; }
 
     /// <summary>Sets the text, and hides the item until <see cref="Play"/>.</summary>
     public void Init(string text, FloatingTextType type, FloatingTextAnchor at, Action nextAllowed, Action<FloatingTextItem> complete)
@@ -125,6 +120,7 @@ public sealed class FloatingTextItem : Component
         IsStarted = true;
         ((Node?)rising ?? shown.Node).SetActive(false);
         Node.SetActive(true);
+        OverlayLayout.Now.Track(this);
         Follow();
     }
 
@@ -150,9 +146,8 @@ public sealed class FloatingTextItem : Component
         }
     }
 
-    protected override void LateUpdate() => Follow();
-
-    private void Follow()
+    /// <summary>Places the text for this frame, once the overlay layout has placed the bars.</summary>
+    internal void Follow()
     {
         if (!IsStarted) return;
 
@@ -166,10 +161,9 @@ public sealed class FloatingTextItem : Component
 
         // Over a unit the text starts on its bar, wherever the crowd put that bar this frame; once the unit and its bar are gone, it
         // stays put.
-        if (Battle.Hud?.LifeBarContainer is { } bars) BarLayout.PlaceOnce(bars);
-        if (BarOf(anchor.Node) is { } bar)
+        if (Bars.Of(anchor.Node) is { } bar)
         {
-            (barBox, feet) = (BoxOf(bar), bar.Torso.Y);
+            barBox = bar.Box;
             start = new Vector2(barBox.Value.Center.X, barBox.Value.YMax + Gap);
         }
         else if (barBox is null)
@@ -197,11 +191,12 @@ public sealed class FloatingTextItem : Component
             }
 
             // Where even bars leave it no room, one that shows stays where it is, and one that has waited twice its time takes its
-            // bar's spot: covering a little of a bar is less bad than a number that never comes.
+            // bar's spot: covering a little of a bar is less bad than a number that never comes. Neither lies on another text, which
+            // would make both unreadable: it waits until that has risen away.
             else if (blocked && (IsActive || waitedFor >= 2 * duration))
             {
                 if (!IsActive || spot is null) spot = start + new Vector2(0, h * scale / 2);
-                (blocked, IsCrowded) = (false, true);
+                (blocked, IsCrowded) = (OnOtherTexts(Path(spot.Value, w * scale, h * scale, lift)), true);
             }
         }
 
@@ -226,6 +221,8 @@ public sealed class FloatingTextItem : Component
             var at = rising.AnchoredPosition;
             rising.AnchoredPosition = at with { Y = lifted = at.Y * lift };
         }
+
+        Current = Path(placed, w * scale, h * scale, 0) is var box ? box with { Y = box.Y + lifted * scale } : null;
     }
 
     /// <summary>
@@ -234,7 +231,7 @@ public sealed class FloatingTextItem : Component
     /// </summary>
     private void Wait()
     {
-        (IsActive, Reserved, held) = (false, null, true);
+        (IsActive, Reserved, Current, held) = (false, null, null, true);
         ((Node?)rising ?? shown.Node).SetActive(false);
         if (Node.Get<Animator>() is { } animator) animator.Speed = 0;
     }
@@ -263,94 +260,68 @@ public sealed class FloatingTextItem : Component
         new(at.X - w / 2, at.Y - h / 2, w, h * (1 + lift * rise / shown.FontSize / PopScale));
 
     /// <summary>
-    /// On its bar first, else at either end of it, else under it, over the unit's own body: always in its unit's column; a text that
-    /// follows others of its unit may also stand on them. A spot that covers any bar, another unit's trunk or head, or a text of another
-    /// unit is never taken. Where a crowd leaves no such spot free, the text rises less, down to not at all, and then is made smaller,
-    /// down to a size that still reads. None where even that finds no spot. A crowded text may stand over the bodies of other units,
-    /// as little as it can.
+    /// On its bar first, else at either end of it: always in its unit's column, and never under the bar, where it would hide its unit's
+    /// face, nor on a text of its unit that is still in the way. A spot that covers any bar, another unit's face, or a
+    /// text of another unit is never taken, and one over another unit's trunk costs. Where a crowd leaves no such spot free, the text
+    /// rises less, down to not at all, and then is made smaller, down to a size that still reads. None where even that finds no spot.
+    /// A crowded text may stand over the faces of other units, as little as it can.
     /// </summary>
     private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h, bool crowded = false)
     {
-        var (side, under) = barBox is { } box ? (box.Width * .4f, box.Y - Gap) : (0, start.Y);
+        var side = barBox is { } box ? box.Width * .3f : 0;
+        var (leftmost, rightmost) = barBox is { } bar ? (bar.X + Gap, bar.XMax - Gap) : (start.X, start.X);
         var floor = Smallest * LargestFontSize() / shown.FontSize;
         (Vector2, float, float)? best = null;
         var least = float.MaxValue;
 
-        // A text that follows others of its unit may stand on them; a first one climbs a half line, clear of a neighbour's feet, only
-        // where no spot by its bar is free at any size.
-        var stacking = HasOwnTexts();
-        for (var round = stacking ? 1 : 0; round < 2; round++)
+        var tried = 0f;
+        foreach (var shrink in Sizes)
         {
-            var tried = 0f;
-            foreach (var shrink in Sizes)
+            var size = MathF.Min(1, MathF.Max(shrink, floor));
+            if (size == tried) continue;
+
+            tried = size;
+            var (sw, sh) = (w * size, h * size);
+            foreach (var share in Lifts)
             {
-                var size = MathF.Min(1, MathF.Max(shrink, floor));
-                if (size == tried) continue;
+                var above = start + new Vector2(0, sh / 2);
+                foreach (var candidate in (ReadOnlySpan<Vector2>)[above, above - new Vector2(side, 0), above + new Vector2(side, 0)])
+                    Try(OnScreen(candidate, sw), sw, sh, size, share, above);
 
-                tried = size;
-                var (sw, sh) = (w * size, h * size);
-                foreach (var share in Lifts)
-                {
-                    var above = start + new Vector2(0, sh / 2);
-
-                    // Under the bar, over the unit's own body, a text does not rise, so that it starts right by the bar.
-                    var low = new Vector2(start.X, under - sh / 2);
-                    ReadOnlySpan<Vector2> spots =
-                    [
-                        above, above - new Vector2(side, 0), above + new Vector2(side, 0),
-                        low, low - new Vector2(side, 0), low + new Vector2(side, 0),
-                    ];
-
-                    // A crowded text stands on its bar, where it reads as its unit's whatever it covers; under a bar that the crowd
-                    // put under the feet, a text would stand clear of its unit.
-                    var onBar = crowded || share > 0 || barBox is null || under < feet;
-                    foreach (var candidate in onBar ? spots[..3] : spots) Try(candidate, sw, sh, size, share, above);
-
-                    // Up its own column, a half line at a time.
-                    for (var step = 1; step <= (crowded ? 0 : stacking ? Steps : round); step++)
-                        Try(above + new Vector2(0, step * sh / 2), sw, sh, size, share, above);
-
-                    // A text that rises less, or a smaller one, would only read worse.
-                    if (best is not null) return best;
-                }
+                // A text that rises less, or a smaller one, would only read worse.
+                if (best is not null) return best;
             }
         }
 
         return null;
 
+        // A long word over a unit at the edge of the screen slides in, as far as it stays over its unit's bar.
+        Vector2 OnScreen(Vector2 at, float sw) =>
+            at with { X = Math.Clamp(Math.Clamp(at.X, sw / 2, MathF.Max(sw / 2, Room.X - sw / 2)), MathF.Min(leftmost, at.X), MathF.Max(rightmost, at.X)) };
+
         void Try(Vector2 candidate, float sw, float sh, float size, float share, Vector2 above)
         {
             var path = Path(candidate, sw, sh, share);
-            var cost = MoveCost * sw * Vector2.Distance(candidate, above);
-            if (cost >= least || Blocks(path, crowded) || (!crowded && HidesOwnText(path))) return;
+            var cost = Moving(sw, candidate, above);
+            var first = Path(candidate, sw, sh, 0);
+            if (cost >= least || Blocks(path, crowded) || HidesOwnText(first)) return;
 
-            cost += OwnTexts(path) + (crowded ? OverOtherBody * OtherBodies(path) : 0);
+            cost += OwnTexts(path, first) + Others(path, crowded);
             if (cost < least) (best, least) = ((candidate, size, share), cost);
         }
     }
 
-    /// <summary>How much of the trunks and heads of other units a box covers.</summary>
-    private float OtherBodies(Rect path)
+    /// <summary>What a box costs for what it covers of other units: their trunks, and where the text is crowded, their faces.</summary>
+    private float Others(Rect path, bool crowded)
     {
-        var covered = 0f;
-        foreach (var child in Battle.Hud?.LifeBarContainer.Children ?? [])
+        var cost = 0f;
+        foreach (var bar in Bars.Slots)
         {
-            if (child.Get<LifeBar>() is { body.ActiveInHierarchy: true } bar && bar.CharacterAnchor?.Parent != anchor.Node)
-                covered += Area(path.Intersect(bar.Torso.Inflate(Sway)));
+            if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true } || bar.Bar.CharacterAnchor?.Parent == anchor.Node) continue;
+            cost += OverBody * Covered(path, bar.Torso) + (crowded ? OverFace * Covered(path, bar.Face.Inflate(Sway)) : 0);
         }
 
-        return covered;
-    }
-
-    private bool HasOwnTexts()
-    {
-        foreach (var sibling in Node.Parent?.Children ?? [])
-        {
-            if (sibling == Node) break;
-            if (sibling.Get<FloatingTextItem>() is { IsActive: true } text && text.anchor.Node == anchor.Node) return true;
-        }
-
-        return false;
+        return cost;
     }
 
     /// <summary>The font size of the template's largest text, which the smallest a text may be made is measured against.</summary>
@@ -362,40 +333,39 @@ public sealed class FloatingTextItem : Component
     }
 
     /// <summary>
-    /// Whether a box would stand over most of the way of a text of the same unit that started before: the texts of one unit rise only
-    /// a short way, so one that started there would hide the other until it fades.
+    /// Whether a text that starts in a box would stand on a text of the same unit that started before, where that stands now: the texts
+    /// of one unit rise alike, so the later one waits until the earlier has risen out of its way.
     /// </summary>
-    private bool HidesOwnText(Rect path)
+    private bool HidesOwnText(Rect first)
     {
         foreach (var sibling in Node.Parent?.Children ?? [])
         {
             if (sibling == Node) break;
-            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node == anchor.Node
-                && Area(path.Intersect(other)) > MostOwnCover * MathF.Min(Area(path), Area(other))) return true;
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Current: { } other } text && text.anchor.Node == anchor.Node
+                && first.Inflate(-OwnGraze).Overlaps(other)) return true;
         }
 
         return false;
     }
 
-    /// <summary>How much the texts of the same unit that started before this one cover of a box.</summary>
-    private float OwnTexts(Rect path)
+    /// <summary>
+    /// What a text that starts in a box and rises along a path pays for the texts of its unit that started before, where they stand
+    /// now, and for what of the path falls off the screen.
+    /// </summary>
+    private float OwnTexts(Rect path, Rect first)
     {
         var covered = 0f;
         foreach (var sibling in Node.Parent?.Children ?? [])
         {
             if (sibling == Node) break;
-            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node == anchor.Node)
-                covered += OverOwnText * Area(path.Intersect(other));
+            if (sibling.Get<FloatingTextItem>() is { IsActive: true, Current: { } other } text && text.anchor.Node == anchor.Node)
+                covered += OverOwnText * Area(first.Intersect(other));
         }
 
-        return covered + OffScreen * (Area(path) - Area(path.Intersect(new Rect(Vector2.Zero, Room))));
+        return covered + Outside(path, Room);
     }
 
-    /// <summary>
-    /// Whether a box covers what a text must keep clear of: any bar, another unit's trunk and head, or its texts. A crowded text keeps
-    /// clear of bars and texts only.
-    /// </summary>
-    private bool Blocks(Rect path, bool crowded = false)
+    private bool OnOtherTexts(Rect path)
     {
         foreach (var sibling in Node.Parent?.Children ?? [])
         {
@@ -404,12 +374,21 @@ public sealed class FloatingTextItem : Component
                 && path.Overlaps(other)) return true;
         }
 
-        if (Battle.Hud?.LifeBarContainer is not { } bars) return false;
-        foreach (var child in bars.Children)
+        return false;
+    }
+
+    /// <summary>
+    /// Whether a box covers what a text must keep clear of: any bar, another unit's face, or its texts. A crowded text keeps clear of
+    /// bars and texts only.
+    /// </summary>
+    private bool Blocks(Rect path, bool crowded = false)
+    {
+        if (OnOtherTexts(path)) return true;
+        foreach (var bar in Bars.Slots)
         {
-            if (child.Get<LifeBar>() is not { body.ActiveInHierarchy: true } bar) continue;
-            if (path.Overlaps(BoxOf(bar))) return true;
-            if (!crowded && bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Torso.Inflate(Sway))) return true;
+            if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true }) continue;
+            if (path.Overlaps(bar.Box)) return true;
+            if (!crowded && bar.Bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Face.Inflate(Sway))) return true;
         }
 
         return false;
@@ -418,24 +397,7 @@ public sealed class FloatingTextItem : Component
     /// <summary>The container's size: texts, bars and bodies are placed in its units, the bars' container being of the same size.</summary>
     private Vector2 Room => Node.Parent is RectNode container ? container.Size : UiSpace.Size;
 
-    private static LifeBar? BarOf(Node unit)
-    {
-        foreach (var child in Battle.Hud?.LifeBarContainer.Children ?? [])
-        {
-            if (child.Get<LifeBar>() is { body.ActiveInHierarchy: true } bar && bar.CharacterAnchor?.Parent == unit) return bar;
-        }
-
-        return null;
-    }
-
-    private Rect BoxOf(LifeBar bar)
-    {
-        var node = (RectNode)bar.Node;
-        var size = node.SizeDelta * node.LocalScale.X * bar.body.LocalScale.X;
-        return new Rect(node.AnchorMin * Room + node.AnchoredPosition - size / 2, size);
-    }
-
-    private static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
+    private static BarLayout Bars => OverlayLayout.Now.Bars;
 }
 
 /// <summary>The label that is styled for one type of text.</summary>

@@ -35,26 +35,6 @@ public sealed class LifeBar : Component
 
     internal bool IsSelected { get; private set; }
 
-    /// <summary>Which of its spots the layout last gave the bar; it is kept while nothing clearly better turns up.</summary>
-    internal int Spot { get; set; }
-
-    /// <summary>Half the width and the height of the unit's figure in world units, once the layout has measured it.</summary>
-    internal Vector2? Figure { get; set; }
-
-    /// <summary>Which of the layout's passes last placed the bar, and from where: its point, size, unit's body and selection.</summary>
-    internal int LaidOut { get; set; }
-
-    internal (Vector2 Pin, Vector2 Size, Rect Body, bool Selected) LaidOutFrom { get; set; }
-
-    /// <summary>The trunk and head of the unit on the screen, from its feet up, as the layout last measured them.</summary>
-    internal Rect Torso { get; set; }
-
-    /// <summary>Whether the layout found the unit wholly beyond the edges of the screen, where its bar is not shown.</summary>
-    internal bool OutOfView { get; set; }
-
-    /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
-    internal FigureRenderer[]? Figures { get; set; }
-
     public void SetHealth(int current, int total)
     {
         if (total > 0)
@@ -79,15 +59,16 @@ public sealed class LifeBar : Component
         IsSelected = selected;
         levelSupport.SetActive(selected);
         statusContainer.SetActive(selected);
+        Looks++;
     }
 
-    public void SetMovementActionAvailable(bool available) => movementObjAvailable?.SetActive(available);
+    public void SetMovementActionAvailable(bool available) => Show(movementObjAvailable, available);
 
-    public void SetAttackActionAvailable(bool available) => actionObjAvailable?.SetActive(available);
+    public void SetAttackActionAvailable(bool available) => Show(actionObjAvailable, available);
 
-    public void SetMovementActionSelected(bool selected) => movementObjSelected?.SetActive(selected);
+    public void SetMovementActionSelected(bool selected) => Show(movementObjSelected, selected);
 
-    public void SetAttackActionSelected(bool selected) => actionObjSelected?.SetActive(selected);
+    public void SetAttackActionSelected(bool selected) => Show(actionObjSelected, selected);
 
     public void EnableDamagePrevision(bool isEnable, float damagePercent)
     {
@@ -105,6 +86,7 @@ public sealed class LifeBar : Component
             var widget = Node.Instantiate(statusIconTemplate, statusContainer);
             widget.UpdateTexture(icon);
             statusIcons[id] = widget.Node;
+            Looks++;
         }
     }
 
@@ -113,6 +95,7 @@ public sealed class LifeBar : Component
         if (statusIcons.Remove(id, out var icon))
         {
             icon.Destroy();
+            Looks++;
         }
     }
 
@@ -124,35 +107,50 @@ public sealed class LifeBar : Component
         }
 
         statusIcons.Clear();
+        Looks++;
     }
 
     protected override void OnCreate() => actionsContainer?.SetActive(false);
 
-    /// <summary>
-    /// The first bar of the container places them all, so that each finds its spot among bars that are already where they will be drawn
-    /// this frame, whatever order the frame's updates run in. A floating text that runs first has them placed before it finds its own.
-    /// </summary>
-    protected override void LateUpdate()
+    private void Show(Node? part, bool shown)
     {
-        if (Node.Parent is not { } container)
-        {
-            Pin();
-            return;
-        }
-
-        var children = container.Children;
-        var first = 0;
-        while (first < children.Count && children[first].Get<LifeBar>() is null) first++;
-        if (first == children.Count || children[first] != Node) return;
-
-        BarLayout.PlaceOnce(container);
+        if (part is null || part.ActiveSelf == shown) return;
+        part.SetActive(shown);
+        Looks++;
     }
 
-    /// <summary>Puts the bar over its unit, unmoved, and tells whether it shows.</summary>
-    internal bool Pin()
+    /// <summary>Counts the changes to what the bar shows, so that the layout measures it again only when it has changed.</summary>
+    internal int Looks { get; private set; }
+
+    /// <summary>The box of all that the bar draws now, and of its frame, in its own space.</summary>
+    internal Rect Drawn()
     {
-        ((RectNode)Node).AnchoredPosition = Vector2.Zero;
-        return Pin(Projection.Now);
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        var node = (RectNode)Node;
+        foreach (var rect in body.GetAllInChildren<Graphic>(includeInactive: true).Select(graphic => graphic.Node).Prepend(body).OfType<RectNode>())
+        {
+            if (!Shown(rect)) continue;
+
+            var box = rect.Rect;
+            foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)])
+            {
+                var at = node.InverseTransformPoint(rect.TransformPoint(new Vector3(corner, 0))).AsVector2();
+                (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
+            }
+        }
+
+        return low.X > high.X ? node.Rect : Rect.FromMinMax(low, high);
+    }
+
+    /// <summary>Whether the part shows with the bar, whether or not the bar itself is shown now.</summary>
+    private bool Shown(Node part)
+    {
+        for (var at = part; at is not null && at != body; at = at.Parent)
+        {
+            if (!at.ActiveSelf) return false;
+        }
+
+        return true;
     }
 
     /// <summary>
@@ -166,10 +164,10 @@ public sealed class LifeBar : Component
             return false;
         }
 
-        var shows = CharacterAnchor.ActiveInHierarchy && !hasFallen;
-        body.SetActive(shows && !OutOfView);
         var node = (RectNode)Node;
         node.AnchorMin = node.AnchorMax = projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset);
-        return shows && Node.ActiveInHierarchy;
+        var shows = CharacterAnchor.ActiveInHierarchy && !hasFallen && Node.ActiveInHierarchy;
+        if (!shows) body.SetActive(false);
+        return shows;
     }
 }

@@ -72,6 +72,7 @@ public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule<Lif
         anchor.LocalPosition = Vector3.UnitY * (character?.LifeBarAnchorY ?? 0);
 
         var bar = Node.Instantiate(Config.lifeBarTemplate, Battle.Hud?.LifeBarContainer);
+        OverlayLayout.Now.Track(bar);
         var health = Stats.GetStatInfo(unit.statsPackId, EStat.HitPoints);
         bar.SetHealth(health.Value, health.Max);
         bar.SetLevel(unit.level);

@@ -1,0 +1,52 @@
+namespace Duvo.Game.Presentation.Overlays;
+
+/// <summary>Something drawn over the board that the overlay layout places each frame after the bars and texts, such as a tooltip.</summary>
+public interface IOverlay
+{
+    /// <summary>Places it for this frame; false once it no longer shows, which drops it until it is tracked again.</summary>
+    bool Place();
+}
+
+/// <summary>
+/// Places, once a frame after every other update, what the battle draws over the board, in this order: the life bars, then the
+/// floating texts, which start on the bars, then the tooltips and their pointers. Each host has its own.
+/// </summary>
+public sealed class OverlayLayout : IFrameSystem
+{
+    private readonly List<FloatingTextItem> texts = [];
+    private readonly List<IOverlay> overlays = [];
+
+    public static OverlayLayout Now => Host.Local<OverlayLayout>();
+
+    internal BarLayout Bars { get; } = new();
+
+    FramePhase IFrameSystem.Phase => FramePhase.Cameras;
+
+    public void Track(LifeBar bar) => Bars.Track(bar);
+
+    public void Track(BoardMark mark) => Bars.Track(mark);
+
+    public void Track(FloatingTextItem text)
+    {
+        if (!texts.Contains(text)) texts.Add(text);
+    }
+
+    public void Track(IOverlay overlay)
+    {
+        if (!overlays.Contains(overlay)) overlays.Add(overlay);
+    }
+
+    void IFrameSystem.Run()
+    {
+        Bars.Place();
+
+        texts.RemoveAll(text => !text.Node.IsAlive());
+        foreach (var text in texts) text.Follow();
+
+        overlays.RemoveAll(overlay => overlay is Component component && !component.Node.IsAlive());
+        for (var index = overlays.Count - 1; index >= 0; index--)
+        {
+            if (!overlays[index].Place()) overlays.RemoveAt(index);
+        }
+    }
+}
