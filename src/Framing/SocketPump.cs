@@ -16,6 +16,15 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     public static readonly TimeSpan PingTimeout = TimeSpan.FromSeconds(30);
 
     private const int MaxQueuedMessages = 2048;
+    private const int ReadSize = 4096;
+
+    // A message may come in pieces, a few of them small, but not in more than its length calls for: empty pieces cost as much to
+    // read as full ones.
+    private const int BytesAPiece = 512;
+    private const int SmallPieces = 8;
+
+    // What a long message leaves behind is let go, so that an idle socket holds little.
+    private const int KeptBufferBytes = 4 * ReadSize;
     private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(2);
 
     private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> outgoing =
@@ -28,6 +37,15 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     private string? goodbyeReason;
 
     public CancellationToken Aborted => abort.Token;
+
+    /// <summary>
+    /// How long a message may take from its first piece to its last; past it, the connection is dropped. None by default: a peer
+    /// that sends on a slow line would not be helped by it.
+    /// </summary>
+    public TimeSpan? MessageTimeLimit { get; init; }
+
+    /// <summary>The clock that <see cref="MessageTimeLimit"/> is kept on.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     public void Send(byte[] bytes) => Enqueue(bytes, WebSocketMessageType.Binary);
 
@@ -141,28 +159,66 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     private async Task ReceiveAsync(WebSocket socket, Func<byte[], Task> onMessage)
     {
         var message = new ArrayBufferWriter<byte>();
-        while (true)
+        var pieces = 0;
+        CancellationTokenSource? deadline = null;
+        CancellationTokenSource? unfinished = null;
+        try
         {
-            var part = await socket.ReceiveAsync(message.GetMemory(4096), abort.Token).ConfigureAwait(false);
-            if (part.MessageType == WebSocketMessageType.Close)
+            while (true)
             {
-                return;
-            }
+                var part = await socket.ReceiveAsync(message.GetMemory(ReadSize), unfinished?.Token ?? abort.Token).ConfigureAwait(false);
+                if (part.MessageType == WebSocketMessageType.Close)
+                {
+                    return;
+                }
 
-            message.Advance(part.Count);
-            if (message.WrittenCount > maxMessageBytes)
-            {
-                throw new WebSocketException($"A message is longer than {maxMessageBytes} bytes.");
-            }
+                message.Advance(part.Count);
+                if (message.WrittenCount > maxMessageBytes)
+                {
+                    throw new WebSocketException($"A message is longer than {maxMessageBytes} bytes.");
+                }
 
-            if (!part.EndOfMessage)
-            {
-                continue;
-            }
+                if (!part.EndOfMessage)
+                {
+                    if (++pieces > message.WrittenCount / BytesAPiece + SmallPieces)
+                    {
+                        throw new WebSocketException("A message comes in more pieces than its length calls for.");
+                    }
 
-            await onMessage(message.WrittenSpan.ToArray()).ConfigureAwait(false);
-            message.ResetWrittenCount();
-            meter?.Handled();
+                    if (unfinished is null && MessageTimeLimit is { } limit)
+                    {
+                        deadline = new CancellationTokenSource(limit, Clock);
+                        unfinished = CancellationTokenSource.CreateLinkedTokenSource(abort.Token, deadline.Token);
+                    }
+
+                    continue;
+                }
+
+                await onMessage(message.WrittenSpan.ToArray()).ConfigureAwait(false);
+                pieces = 0;
+                (unfinished, deadline) = (Forget(unfinished), Forget(deadline));
+                if (message.Capacity > KeptBufferBytes)
+                {
+                    message = new ArrayBufferWriter<byte>();
+                }
+                else
+                {
+                    message.ResetWrittenCount();
+                }
+
+                meter?.Handled();
+            }
         }
+        finally
+        {
+            Forget(unfinished);
+            Forget(deadline);
+        }
+    }
+
+    private static CancellationTokenSource? Forget(CancellationTokenSource? source)
+    {
+        source?.Dispose();
+        return null;
     }
 }

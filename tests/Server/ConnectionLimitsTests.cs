@@ -6,6 +6,7 @@ using Duvo.Contracts.Chat;
 using Duvo.Contracts.Rooms;
 using Duvo.Server;
 using Duvo.Server.Push;
+using Duvo.Server.Rooms;
 
 namespace Duvo.Tests;
 
@@ -428,6 +429,45 @@ public sealed class ConnectionLimitsTests : IDisposable
             player.Logged.Count(entry => entry.Message.StartsWith("SOCKET:: OnError The server turned the socket away (429)"));
     }
 
+    [Theory]
+    [InlineData("rooms", "half")]
+    [InlineData("chat", "half")]
+    [InlineData("rooms", "empty pieces")]
+    [InlineData("push", "empty pieces")]
+    [InlineData("rooms", "too long")]
+    [InlineData("chat", "too long")]
+    public async Task A_message_left_unfinished_sent_in_empty_pieces_or_longer_than_its_door_takes_drops_its_socket_while_a_neighbour_is_served(
+        string door, string attack)
+    {
+        var (abuser, other) = (world.SignUp(), world.SignUp());
+        using var socket = await RawSocket.SignIn(world, door, abuser, Abuser);
+        await AssertServed(door, abuser, [socket]);
+
+        var longest = door == "rooms" ? RoomService.LongestFrame : 64 * 1024;
+        switch (attack)
+        {
+            case "half":
+                await socket.SendPiece(new byte[longest / 2], endOfMessage: false);
+                break;
+            case "empty pieces":
+                for (var piece = 0; piece < 20 && socket.IsOpen; piece++) await socket.SendPiece([], endOfMessage: false);
+                break;
+            case "too long":
+                // A frame that the room would read, were it not so long.
+                var frame = door == "rooms" ? RoomWire.Encode(new RaiseEventFrame(1, new byte[longest])) : new byte[longest + 1];
+                await socket.SendPiece(frame, endOfMessage: true);
+                break;
+        }
+
+        using var neighbour = await RawSocket.SignIn(world, door, other, Neighbour);
+        await AssertServed(door, other, [neighbour]);
+
+        // A slow line has its time for a message, and no more.
+        if (attack == "half") world.Skip(TimeSpan.FromSeconds(11));
+
+        Assert.True(await socket.IsDropped());
+    }
+
     private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets, World? on = null)
     {
         if (door == "push") (on ?? world).Server.Run((PushChannel push) => push.Send(account.UserId, new FriendDto { userId = 7, targetName = "Ada" }));
@@ -572,6 +612,43 @@ internal sealed class RawSocket : IDisposable
         var said = new List<byte[]>();
         for (var answer = await Answer(); answer.Message is { } message && said.Count < 100; answer = await Answer()) said.Add(message);
         return (socket.CloseStatus, socket.CloseStatusDescription, said);
+    }
+
+    public bool IsOpen => socket.State == WebSocketState.Open;
+
+    /// <summary>Whether the server closes or drops the socket, before long, whatever it says first.</summary>
+    public async Task<bool> IsDropped()
+    {
+        using var timeout = new CancellationTokenSource(Patience);
+        var buffer = new byte[4096];
+        try
+        {
+            while ((await socket.ReceiveAsync(buffer, timeout.Token)).MessageType != WebSocketMessageType.Close)
+            {
+            }
+
+            return true;
+        }
+        catch (WebSocketException)
+        {
+            return true;
+        }
+        catch (OperationCanceledException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Sends a piece of a message, which may leave it unfinished; a socket that the server has dropped takes nothing.</summary>
+    public async Task SendPiece(byte[] bytes, bool endOfMessage)
+    {
+        try
+        {
+            await socket.SendAsync(bytes, WebSocketMessageType.Binary, endOfMessage, default);
+        }
+        catch (WebSocketException)
+        {
+        }
     }
 
     /// <summary>Sends a message as it stands, and says false once the server has closed the socket.</summary>

@@ -38,11 +38,14 @@ public sealed class Routes
     /// way to say so. An address past its share of this path's sockets is answered 429; an account past its share is sent
     /// <paramref name="tooMany"/>, if the protocol has a way to say so, and closed with the reason. A socket that sends more messages
     /// than <see cref="ServerOptions.SocketMessagesPerSecond"/> allow is closed with the reason, unless its handler
-    /// <paramref name="pacesItself"/>.
+    /// <paramref name="pacesItself"/>. A message longer than <paramref name="longestMessage"/> bytes, or one that is not finished within
+    /// <see cref="Link.MessageTimeLimit"/> of its first piece, drops the connection.
     /// </summary>
-    public void Socket(string path, Func<Link, ILinkHandler> accept, byte[]? full = null, byte[]? tooMany = null, bool pacesItself = false)
+    public void Socket(
+        string path, Func<Link, ILinkHandler> accept, byte[]? full = null, byte[]? tooMany = null, bool pacesItself = false,
+        int longestMessage = Door.LongestMessage)
     {
-        var door = new Door(path, full, tooMany, Paced: !pacesItself);
+        var door = new Door(path, full, tooMany, Paced: !pacesItself, longestMessage);
         web.MapGet(Prefix + path, context =>
             context.WebSockets.IsWebSocketRequest
                 ? Link.RunAsync(server, context, door, accept)

@@ -102,7 +102,8 @@ public sealed class Room
         Run(() => match.OnLeft(seat, isForGood));
     }
 
-    internal void OnEvent(Seat sender, byte code, byte[] payload)
+    /// <param name="record">The event as the link read it, or null where it could not.</param>
+    internal void OnEvent(Seat sender, byte code, byte[] payload, BaseCommandDto? record)
     {
         if (!GameEventCode.TryGet(code, out var known))
             Drop(sender, $"dropped an event of unknown code {code}");
@@ -110,7 +111,7 @@ public sealed class Room
             Drop(sender, $"dropped a {known.DebugName} event, which only the room raises");
         else if (payload is null or [])
             Drop(sender, $"dropped an empty {known.DebugName} event");
-        else if (!MatchWire.TryDecodeEvent(known, payload, out var record))
+        else if (record is null)
             Drop(sender, $"dropped an unreadable {known.DebugName} event of {payload.Length} bytes");
         else
             Run(() => match.OnEvent(sender, record));

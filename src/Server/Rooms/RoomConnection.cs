@@ -43,18 +43,34 @@ internal sealed class RoomConnection : ILinkHandler
     /// <summary>Whether a token is this client's own.</summary>
     public bool Owns(string token) => link.SignIn(token);
 
-    public void OnMessage(byte[] message)
+    public void OnMessage(byte[] message) => OnMessage(message, Read(message));
+
+    /// <summary>Decodes the frame, and the match event that it raises, if any, without the lock.</summary>
+    public object Read(byte[] message)
+    {
+        if (!RoomWire.TryDecode(message, out ClientFrame? frame))
+            return MatchWire.HoldsInvalidText(message) ? "A text of the frame is not valid UTF-8." : "That is no frame.";
+
+        return frame is RaiseEventFrame { Payload: [_, ..] payload } raised && GameEventCode.TryGet(raised.Code, out var known)
+            && !known.IsServerOnly && MatchWire.TryDecodeEvent(known, payload, out var record)
+            ? new RaisedEvent(raised, record)
+            : frame;
+    }
+
+    public void OnMessage(byte[] message, object? read)
     {
         var isFlooding = !(Seat?.Frames ?? frames).TryTake(service.Time);
         Volatile.Write(ref heardAt, service.Time);
         if (isFlooding)
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
-        else if (!RoomWire.TryDecode(message, out ClientFrame? frame))
-            TurnOut(EDisconnectCause.ClosedByServer, MatchWire.HoldsInvalidText(message) ? "A text of the frame is not valid UTF-8." : "That is no frame.");
-        else if (isSignedIn)
-            Handle(frame);
+        else if (read is string fault)
+            TurnOut(EDisconnectCause.ClosedByServer, fault);
+        else if (!isSignedIn)
+            SignIn(read as ClientFrame);
+        else if (read is RaisedEvent { Frame: var raised, Record: var record })
+            Handle(raised, record);
         else
-            SignIn(frame);
+            Handle((ClientFrame)read!, null);
     }
 
     public void OnClosed()
@@ -103,7 +119,7 @@ internal sealed class RoomConnection : ILinkHandler
             Close();
     }
 
-    private void SignIn(ClientFrame frame)
+    private void SignIn(ClientFrame? frame)
     {
         if (frame is not LoginFrame login || !link.SignIn(login.Token))
         {
@@ -115,7 +131,8 @@ internal sealed class RoomConnection : ILinkHandler
         Send(new LoggedInFrame((int)service.Time, ++service.PlayersOnline));
     }
 
-    private void Handle(ClientFrame frame)
+    /// <param name="record">The event that the frame raises, if it could be read.</param>
+    private void Handle(ClientFrame frame, BaseCommandDto? record)
     {
         switch (frame)
         {
@@ -123,7 +140,7 @@ internal sealed class RoomConnection : ILinkHandler
                 Send(new PongFrame(ping.ClientTime, (int)service.Time, service.PlayersOnline));
                 break;
             case RaiseEventFrame raised when Seat is not null:
-                Seat.Room.OnEvent(Seat, raised.Code, raised.Payload);
+                Seat.Room.OnEvent(Seat, raised.Code, raised.Payload, record);
                 break;
             case RaiseEventFrame raised:
                 LogDropped($"User {UserId} raised a {GameEventCode.SafeDebugName(raised.Code)} event outside any room, which was dropped.");
@@ -213,4 +230,7 @@ internal sealed class RoomConnection : ILinkHandler
         service.ReportsRefused++;
         LogDropped($"User {UserId} {what}.");
     }
+
+    /// <summary>A frame that raises an event, with the event as it was read.</summary>
+    private sealed record RaisedEvent(RaiseEventFrame Frame, BaseCommandDto Record);
 }

@@ -10,6 +10,12 @@ public sealed class RoomService : Feature
 {
     private static readonly TimeSpan SweepInterval = TimeSpan.FromMilliseconds(250);
 
+    /// <summary>
+    /// The longest frame that a room takes. A match's longest, its board at the set-up, is well under a kilobyte on every map, and
+    /// the ledger holds no more entities than would fill a few; a longer frame would only cost every other player its reading.
+    /// </summary>
+    public const int LongestFrame = 16 * 1024;
+
     // Changed under the database's lock like everything else here, but read by the sweep without it.
     private readonly ConcurrentDictionary<string, Room> rooms = [];
     private readonly ConcurrentDictionary<RoomConnection, byte> connections = [];
@@ -41,7 +47,8 @@ public sealed class RoomService : Feature
         Server.Sweep(SweepInterval, Sweep);
     }
 
-    public override void Map(Routes routes) => routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany, pacesItself: true);
+    public override void Map(Routes routes) =>
+        routes.Socket("/rooms", link => new RoomConnection(this, link), Full, TooMany, pacesItself: true, LongestFrame);
 
     public Room? Find(string name) => rooms.GetValueOrDefault(name);
 

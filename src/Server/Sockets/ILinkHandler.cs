@@ -6,6 +6,15 @@ public interface ILinkHandler
     /// <summary>Throwing a <see cref="Refusal"/> closes the link.</summary>
     void OnMessage(byte[] message);
 
+    /// <summary>
+    /// Reads a message before its turn, outside the database's lock, so that what needs nothing of the store, decoding it above all,
+    /// holds up no other player. What it gives is handed to <see cref="OnMessage(byte[], object?)"/> with the message.
+    /// </summary>
+    object? Read(byte[] message) => null;
+
+    /// <inheritdoc cref="OnMessage(byte[])"/>
+    void OnMessage(byte[] message, object? read) => OnMessage(message);
+
     /// <summary>Called once, whichever side closed the link and however, unless the whole server is stopping.</summary>
     void OnClosed();
 

@@ -10,7 +10,8 @@ namespace Duvo.Server.Sockets;
 /// <summary>The server's end of a WebSocket. What is sent leaves in order when the transaction commits, and never waits.</summary>
 public sealed class Link
 {
-    private const int MaxMessageBytes = 64 * 1024;
+    /// <summary>How long a message may take to arrive once it has begun: a half-sent one holds its bytes until it is done.</summary>
+    public static readonly TimeSpan MessageTimeLimit = TimeSpan.FromSeconds(10);
     private static readonly TimeSpan SignInTimeout = TimeSpan.FromSeconds(15);
 
     private readonly DuvoServer server;
@@ -146,7 +147,7 @@ public sealed class Link
         var meter = context.Request.Headers[TrafficMeter.Header] is [{ } id]
             ? server.Options.Traffic?.Attach(id, context.Request.Host.Port ?? 0)
             : null;
-        using var pump = new SocketPump(meter, MaxMessageBytes);
+        using var pump = new SocketPump(meter, door.MaxMessageBytes) { MessageTimeLimit = MessageTimeLimit, Clock = server.Options.Clock };
         try
         {
             using var onStop = server.Stopping.Register(pump.Abort);
@@ -236,11 +237,12 @@ public sealed class Link
                 return;
             }
 
+            var read = handler.Read(message);
             await server.Database.TransactInTurn(() =>
             {
                 if (!closed)
                 {
-                    handler.OnMessage(message);
+                    handler.OnMessage(message, read);
                 }
             });
         }
@@ -258,10 +260,12 @@ public sealed class Link
 /// <summary>
 /// One kind of socket, with its own shares of sockets: its path, how its protocol says that the server is full, or that the account
 /// holds as many of its sockets as it may, when it has a way to, and whether the link paces the messages that a client sends, or the
-/// handler does it in its own protocol.
+/// handler does it in its own protocol; and how long a message that it takes may be.
 /// </summary>
-internal sealed record Door(string Path, byte[]? Full, byte[]? TooMany, bool Paced)
+internal sealed record Door(string Path, byte[]? Full, byte[]? TooMany, bool Paced, int MaxMessageBytes)
 {
+    public const int LongestMessage = 64 * 1024;
+
     public const string TooManyReason = "This account holds as many of these sockets as it may.";
     public const string FloodReason = "This socket sends more messages than it may.";
 }

@@ -18,6 +18,7 @@ public sealed class Database : IDisposable
         Channel.CreateUnbounded<(Action, TaskCompletionSource)>(new UnboundedChannelOptions { SingleReader = true });
 
     private readonly Thread turnTaker;
+    private int waiting;
     private bool inTransaction;
     private bool hasBegun;
 
@@ -85,9 +86,30 @@ public sealed class Database : IDisposable
     /// </summary>
     public Task TransactInTurn(Action work)
     {
+        // While nobody holds the lock or waits for a turn, the work is done at once on the caller's thread, which saves it two hops
+        // from thread to thread. Work given inside a transaction waits for its turn rather than join it.
+        if (Volatile.Read(ref waiting) == 0 && !gate.IsHeldByCurrentThread && gate.TryEnter())
+        {
+            try
+            {
+                Transact(work);
+                return Task.CompletedTask;
+            }
+            catch (Exception fault)
+            {
+                return Task.FromException(fault);
+            }
+            finally
+            {
+                gate.Exit();
+            }
+        }
+
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Interlocked.Increment(ref waiting);
         if (!inTurn.Writer.TryWrite((work, done)))
         {
+            Interlocked.Decrement(ref waiting);
             done.SetException(new ObjectDisposedException(nameof(Database)));
         }
 
@@ -205,6 +227,10 @@ public sealed class Database : IDisposable
                 catch (Exception fault)
                 {
                     turn.Done.SetException(fault);
+                }
+                finally
+                {
+                    Interlocked.Decrement(ref waiting);
                 }
             }
         }

@@ -1,14 +1,23 @@
+using System.Buffers.Binary;
+using System.Security.Cryptography;
+
 namespace Duvo.Server.Rooms.Matches;
 
 /// <summary>
 /// Between two humans both clients run every effect, so each report comes twice, perhaps many seconds apart. Counted twice it
 /// would double mana and gems, and a late copy would undo newer health. Copies are awaited until the turn ends.
 /// </summary>
+/// <remarks>
+/// A report is known by its kind and a digest of its body, so that finding its copy takes a look-up however many are awaited and
+/// however long each was; and a seat may have only as many awaited as a real turn makes.
+/// </remarks>
 internal sealed class EchoFilter(Room room)
 {
-    private const int MostAwaited = 1024;
+    // A turn has at most 40 actions, and each reports a few changes that carry no unit's state: a summon, a death, mana, time.
+    public const int MostAwaited = 128;
 
-    private readonly List<Report> awaited = [];
+    private readonly Dictionary<(Seat Sender, Echo Report), List<long>> awaited = [];
+    private readonly Dictionary<Seat, int> counts = [];
 
     /// <summary>Whether the other client has reported the same already. If not, this one's copy is now awaited.</summary>
     public bool IsEcho(Seat sender, BaseCommandDto record)
@@ -16,37 +25,72 @@ internal sealed class EchoFilter(Room room)
         if (room.Seats.Count < 2)
             return false;
 
-        var (type, body) = (record.GetType(), BodyOf(record));
-        var first = awaited.FindIndex(report => report.Sender != sender && report.Type == type && report.Body.SequenceEqual(body));
-        if (first >= 0)
-            awaited.RemoveAt(first);
-        else if (room.Seats.All(seat => seat.IsActive) && awaited.Count(report => report.Sender == sender) < MostAwaited)
-            awaited.Add(new Report(sender, type, body, room.Now));
+        var report = Echo.Of(record);
+        foreach (var other in room.Seats)
+        {
+            if (other != sender && awaited.TryGetValue((other, report), out var said))
+            {
+                said.RemoveAt(0);
+                if (said.Count == 0)
+                    awaited.Remove((other, report));
 
-        return first >= 0;
+                counts[other]--;
+                return true;
+            }
+        }
+
+        if (room.Seats.All(seat => seat.IsActive) && counts.GetValueOrDefault(sender) < MostAwaited)
+        {
+            if (!awaited.TryGetValue((sender, report), out var said))
+                awaited[(sender, report)] = said = [];
+
+            said.Add(room.Now);
+            counts[sender] = counts.GetValueOrDefault(sender) + 1;
+        }
+
+        return false;
     }
 
-    public bool AwaitsCreation(int longest) =>
-        awaited.Exists(report => report.Type == typeof(CreateEntityCommandDto) && room.Now - report.At < longest);
+    public bool AwaitsCreation(int longest) => CreationsAwaitedUntil(longest) > room.Now;
 
     /// <summary>Until when <see cref="AwaitsCreation"/> holds; long past when it does not.</summary>
-    public long CreationsAwaitedUntil(int longest) =>
-        awaited.Where(report => report.Type == typeof(CreateEntityCommandDto)).Select(report => report.At + longest)
-            .DefaultIfEmpty(long.MinValue).Max();
-
-    public void Clear() => awaited.Clear();
-
-    public void StopAwaiting(Seat seat) => awaited.RemoveAll(report => report.Sender != seat);
-
-    /// <summary>The report without its header.</summary>
-    private static byte[] BodyOf(BaseCommandDto record)
+    public long CreationsAwaitedUntil(int longest)
     {
-        var header = record.args;
-        record.args = new MessageArgs();
-        var body = MatchWire.EncodeEvent(record);
-        record.args = header;
-        return body;
+        var until = long.MinValue;
+        foreach (var ((_, report), said) in awaited)
+        {
+            if (report.Kind == typeof(CreateEntityCommandDto))
+                until = Math.Max(until, said[^1] + longest);
+        }
+
+        return until;
     }
 
-    private sealed record Report(Seat Sender, Type Type, byte[] Body, long At);
+    public void Clear()
+    {
+        awaited.Clear();
+        counts.Clear();
+    }
+
+    public void StopAwaiting(Seat seat)
+    {
+        foreach (var key in awaited.Keys.Where(key => key.Sender != seat).ToList())
+            awaited.Remove(key);
+
+        counts.Keys.Where(other => other != seat).ToList().ForEach(other => counts.Remove(other));
+    }
+
+    /// <summary>A report's kind and a digest of it without its header, which the two clients' copies differ in.</summary>
+    private readonly record struct Echo(Type Kind, UInt128 Digest)
+    {
+        public static Echo Of(BaseCommandDto record)
+        {
+            var header = record.args;
+            record.args = new MessageArgs();
+            Span<byte> digest = stackalloc byte[SHA256.HashSizeInBytes];
+            SHA256.HashData(MatchWire.EncodeEvent(record), digest);
+            record.args = header;
+            return new Echo(record.GetType(), BinaryPrimitives.ReadUInt128LittleEndian(digest));
+        }
+    }
 }
