@@ -109,7 +109,6 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
                 title = Localization.Get("Screens/CardDetails/btnUpgrade"),
                 message = Localization.Get(UpgradeQuestion, ("cost", ShopDisplay.Grouped(data.currencyNeededForUpgrade)), ("currency", coin)),
                 iconId = card.MainTexture,
-                price = $"{ShopDisplay.Grouped(data.currencyNeededForUpgrade)} {coin}",
                 gain = Localization.Get("Screens/Generic/txtLevel", ("number", data.level + 1)),
                 overrideConfirmSound = new("SFX_Button_Buy"),
                 confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine(TakeUpgradeHandlers())),
