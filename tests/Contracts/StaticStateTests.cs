@@ -30,26 +30,13 @@ public sealed class StaticStateTests
     /// <summary>The match records' encoder, written by its generator: its lookup of types is filled as the class is first used.</summary>
     private const string Encoder = "Duvo.Contracts.Match.MatchRecordResolver+MatchRecordResolverGetFormatterHelper.closedTypeLookup";
 
-    /// <summary>Statics that have yet to move into the host. The list only shrinks.</summary>
-    private static readonly string[] StillStatic =
-    [
-        "Duvo.Game.Presentation.Overlays.BarLayout.bars",
-        "Duvo.Game.Presentation.Overlays.BarLayout.candidates",
-        "Duvo.Game.Presentation.Overlays.BarLayout.laidOut",
-        "Duvo.Game.Presentation.Overlays.BarLayout.laidOutCount",
-        "Duvo.Game.Presentation.Overlays.BarLayout.near",
-        "Duvo.Game.Presentation.Overlays.BarLayout.placed",
-    ];
-
     [Fact]
     public void No_assembly_of_ours_keeps_state_in_a_static_field()
     {
-        var writable = Ours.SelectMany(assembly => assembly.GetTypes()).SelectMany(WritableStatics).Except([.. HostItself, Encoder]).ToList();
+        var writable = Ours.SelectMany(assembly => assembly.GetTypes()).SelectMany(WritableStatics).Except([.. HostItself, Encoder])
+            .Order(StringComparer.Ordinal).ToList();
 
-        var fresh = writable.Except(StillStatic).Order(StringComparer.Ordinal);
-        Assert.True(!fresh.Any(), "Keep this state in the host (Host.Local<T>()) rather than in a static field:\n" + string.Join('\n', fresh));
-        var mended = StillStatic.Except(writable);
-        Assert.True(!mended.Any(), $"These are no longer static. Strike them from {nameof(StillStatic)}:\n" + string.Join('\n', mended));
+        Assert.True(writable.Count == 0, "Keep this state in the host (Host.Local<T>()) rather than in a static field:\n" + string.Join('\n', writable));
     }
 
     /// <summary>The reader flags what can be written, and lets alone what cannot.</summary>

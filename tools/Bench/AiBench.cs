@@ -13,6 +13,7 @@ public sealed class AiBench : IBench
         var decisions = new List<double>();
         var allocations = new List<double>();
         var matches = new List<double>();
+        var busy = new List<double>();
         for (var seed = -WarmUpMatches; seed < Matches; seed++)
         {
             if (seed == 0)
@@ -20,10 +21,13 @@ public sealed class AiBench : IBench
                 decisions.Clear();
                 allocations.Clear();
                 matches.Clear();
+                busy.Clear();
             }
 
             var match = new SoakMatch(seed + WarmUpMatches) { IsDuel = false, Decide = Decide };
+            var before = Measure.ProcessorTime();
             matches.Add(Measure.Once(() => match.Run()));
+            busy.Add(Measure.ProcessorTime() - before);
         }
 
         yield return new Figure("ai.decision.p50", Measure.Percentile(decisions, 50), "ms");
@@ -31,6 +35,9 @@ public sealed class AiBench : IBench
         yield return new Figure("ai.decision.allocated.p50", Measure.Percentile(allocations, 50) / 1024, "KiB");
         yield return new Figure("ai.decision.allocated.p99", Measure.Percentile(allocations, 99) / 1024, "KiB");
         yield return new Figure("ai.headless-match.median", Measure.Percentile(matches, 50) / 1000, "s");
+
+        // The server's threads included, which do the same work whatever the client does.
+        yield return new Figure("ai.headless-match.cpu", Measure.Percentile(busy, 50) / 1000, "s");
 
         AiBehaviorInfo Decide(Fighter fighter)
         {

@@ -15,6 +15,7 @@ public sealed class BattleBench : IBench
     {
         using var screen = new Offscreen(supersampling: null);
         List<double> steps = [], frames = [];
+        double cpu;
         using (var world = new World())
         {
             var me = Stage(world);
@@ -23,17 +24,22 @@ public sealed class BattleBench : IBench
             void Step() => me.Player.Host.Step(FrameSeconds);
             yield return new("battle.rest.allocation", Measure.Allocation(() => me.Player.Host.Step(1e-6)), "bytes");
 
+            var busy = Measure.ProcessorTime();
             Rain(me, casts: 8, () =>
             {
                 steps.Add(Measure.Once(Step));
                 frames.Add(steps[^1] + Measure.Once(() => screen.Draw(me.Player.Host)));
             });
+            cpu = (Measure.ProcessorTime() - busy) / frames.Count;
         }
 
         yield return new("battle.step.median", Measure.Percentile(steps, 50), "ms");
         yield return new("battle.step.p99", Measure.Percentile(steps, 99), "ms");
         yield return new("battle.frame.median", Measure.Percentile(frames, 50), "ms");
         yield return new("battle.frame.p95", Measure.Percentile(frames, 95), "ms");
+
+        // The cores' time, the renderer's threads included: on a busy machine it moves far less than the clock's.
+        yield return new("battle.frame.cpu", cpu, "ms");
 
         // A fresh match, as the one above ends in its last casts: the passes are those of the battle, not of the result screen.
         using var meter = new PassMeter(screen.Gpu);

@@ -32,6 +32,13 @@ public static class Measure
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The milliseconds that all threads of this process have spent on the cores so far.</summary>
+    public static double ProcessorTime()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.TotalProcessorTime.TotalMilliseconds;
+    }
+
     public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();

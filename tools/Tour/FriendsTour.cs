@@ -1,4 +1,4 @@
-using Duvo.Game.Social.Friends.Screens;
+using Duvo.Game.Clan.Friends;
 using Duvo.Server.Accounts;
 using Duvo.Server.Friends;
 

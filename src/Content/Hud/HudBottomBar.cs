@@ -100,7 +100,7 @@ internal static class HudBottomBar
             .Animated(Machines.Playing(Clips.Loop("Beckon", .9f).Fade("", (0, 1), (.45f, .3f), (.9f, 1))
                 .Scale("", (0, 1.06f), (.45f, 1), (.9f, 1.06f))));
         var button = Buttons.Gold(HudTexts.Terms + "btnEndTurn", view.OnEndTurnButtonClick).Fill()
-            .Having(new HudButtonStateHandler { state = EGameState.PlayerTurn });
+            .Having(new HudButtonStateHandler { state = EGameState.PlayerTurn | EGameState.ExecutingAction });
         view.endTurnButton = button.Part<UButton>();
 
         var waiting = Row(Icon(Icons.Hourglass, 54).Pulsing(),

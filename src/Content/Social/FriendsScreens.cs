@@ -1,6 +1,6 @@
 using Duvo.Content.Clan.Board;
 using Duvo.Contracts.Catalogue;
-using Duvo.Game.Social.Friends.Screens;
+using Duvo.Game.Clan.Friends;
 
 namespace Duvo.Content.Social;
 

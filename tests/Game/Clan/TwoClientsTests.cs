@@ -8,7 +8,7 @@ using Duvo.Game.Clan.Members;
 using Duvo.Game.Clan.Chat;
 using Duvo.Game.Clan.Requests;
 using Duvo.Game.Hub.LevelUp;
-using Duvo.Game.Social.Friends.Screens;
+using Duvo.Game.Clan.Friends;
 using Duvo.Server.Clans;
 
 namespace Duvo.Tests;

@@ -109,6 +109,21 @@ public sealed class BattleCameraTests : IDisposable
         }
     }
 
+    /// <summary>A player who sees the summon done and clicks END TURN during its close-up has ended the turn: the click is not lost.</summary>
+    [Fact]
+    public void END_TURN_takes_its_click_during_a_summons_close_up_and_ends_the_turn_once_the_summon_is_over()
+    {
+        var turn = me.Turn;
+        me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(0, 2));
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        var endTurn = me.Hud().endTurnButton;
+        Assert.True(endTurn.ValidateClickability(), "END TURN is dead during the close-up");
+
+        me.Player.Tap(endTurn);
+        me.Player.WaitUntil(() => me.Turn > turn, seconds: 15, what: "the turn to end");
+        Assert.Equal(2, me.Units.Count);
+    }
+
     [Fact]
     public void After_a_deaths_close_up_the_board_is_framed_as_the_player_left_it()
     {

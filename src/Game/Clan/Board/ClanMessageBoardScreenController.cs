@@ -1,6 +1,6 @@
 using Duvo.Game.Shop;
 using Duvo.Game.Clan.Requests;
-using Duvo.Game.Social.Friends.Screens;
+using Duvo.Game.Clan.Friends;
 
 namespace Duvo.Game.Clan.Board;
 

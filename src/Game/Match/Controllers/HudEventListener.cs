@@ -5,7 +5,7 @@ public sealed class HudEventListener : IDisposable
 {
     private readonly IClockModule clock = GamePlayEngine.Module<IClockModule>();
     private readonly IPlayerModule players = GamePlayEngine.Module<IPlayerModule>();
-    private IMatchHudView? listenedTo;
+    private IMatchHudView? listenedTo, endTurnHeardOn;
     private bool timerLock;
 
     public HudEventListener() => clock.TimerEnding += OnTimerEnding;
@@ -18,13 +18,22 @@ public sealed class HudEventListener : IDisposable
     public event Action? SpellCardDeactivate;
     public event Action? Forfeit;
 
+    /// <summary>
+    /// END TURN is heard from the turn's first action to its end, also while an action plays out, a close-up included: a click on it
+    /// then is kept for when the action is over, and never lost.
+    /// </summary>
     public void Enable()
     {
+        if (endTurnHeardOn is null && !timerLock && MatchHud.View is { } shown)
+        {
+            endTurnHeardOn = shown;
+            shown.EndTurnButtonClick += OnEndTurn;
+        }
+
         if (listenedTo is not null || timerLock || MatchHud.View is not { } view)
             return;
 
         listenedTo = view;
-        view.EndTurnButtonClick += EndTurn;
         view.AbilitySelected += ActivateAbility;
         view.MinionSelected += SummonMinion;
         view.PlayerSelected += OnPlayerSelected;
@@ -40,7 +49,6 @@ public sealed class HudEventListener : IDisposable
             return;
 
         listenedTo = null;
-        view.EndTurnButtonClick -= EndTurn;
         view.AbilitySelected -= ActivateAbility;
         view.MinionSelected -= SummonMinion;
         view.PlayerSelected -= OnPlayerSelected;
@@ -52,11 +60,21 @@ public sealed class HudEventListener : IDisposable
 
     public void RemoveTimerLock() => timerLock = false;
 
+    /// <summary>Stops hearing END TURN too: the turn is over.</summary>
+    public void StopEndTurn()
+    {
+        endTurnHeardOn?.EndTurnButtonClick -= OnEndTurn;
+        endTurnHeardOn = null;
+    }
+
     public void Dispose()
     {
         Disable();
+        StopEndTurn();
         clock.TimerEnding -= OnTimerEnding;
     }
+
+    private void OnEndTurn() => EndTurn?.Invoke();
 
     private void OnPlayerSelected(bool isSelected) => HeroSelected?.Invoke(players.LocalPlayerId);
 
@@ -65,6 +83,7 @@ public sealed class HudEventListener : IDisposable
     private void OnTimerEnding()
     {
         Disable();
+        StopEndTurn();
         timerLock = true;
     }
 }

@@ -9,6 +9,9 @@ public class HumanController : BasePlayerController
     private readonly MovementControllerComponent movement;
     private readonly UseSpellControllerComponent targeting;
 
+    /// <summary>END TURN was clicked while an action played out: the turn ends once it is over.</summary>
+    private bool endTurnKept;
+
     public HumanController(PlayerId playerId) : base(playerId)
     {
         movement = new MovementControllerComponent(playerId);
@@ -17,7 +20,7 @@ public class HumanController : BasePlayerController
         movement.Complete += OnMovementComplete;
         targeting = new UseSpellControllerComponent(playerId);
         targeting.Complete += OnTargetingComplete;
-        hud.EndTurn += () => RegisterAction(EPlayerActionType.EndTurn);
+        hud.EndTurn += OnEndTurnClicked;
         hud.Forfeit += () => RegisterAction(EPlayerActionType.Forfeit);
         hud.ActivateAbility += OnAbilitySelected;
         hud.SummonMinion += OnMinionSummon;
@@ -71,6 +74,8 @@ public class HumanController : BasePlayerController
 
     public override void EndTurn()
     {
+        endTurnKept = false;
+        hud.StopEndTurn();
         UpdateCurrentSelected(EntityId.Invalid, fromHud: false);
         Clock.TimerEnding -= EndTurn;
         base.EndTurn();
@@ -121,9 +126,25 @@ public class HumanController : BasePlayerController
 
     protected override void WaitForAction_Internal()
     {
+        if (endTurnKept)
+        {
+            endTurnKept = false;
+            RegisterAction(EPlayerActionType.EndTurn);
+            return;
+        }
+
         input.UnitPointerClick -= OnUnitClicked;
         input.UnitPointerClick += OnUnitClicked;
         hud.Enable();
+    }
+
+    /// <summary>END TURN ends the turn at once, or, clicked while an action plays out, as soon as it is over.</summary>
+    private void OnEndTurnClicked()
+    {
+        if (IsAwaited)
+            RegisterAction(EPlayerActionType.EndTurn);
+        else
+            endTurnKept = true;
     }
 
     protected override void CompleteProcessTurn()

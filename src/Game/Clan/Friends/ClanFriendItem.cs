@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>A row of the friends list: the friend's name and whether they are online. A tap opens their profile.</summary>
 public sealed class ClanFriendItem : Component

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>The player's friends, with who is online, and the buttons to add one and to answer requests.</summary>
 public sealed class ClanFriendsScreenView : ScreenView, IClanFriendsScreenView

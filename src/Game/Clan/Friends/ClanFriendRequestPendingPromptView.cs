@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>The pending-request prompt, as its controller sees it.</summary>
 public interface IClanFriendRequestPendingPromptView : IScreenView

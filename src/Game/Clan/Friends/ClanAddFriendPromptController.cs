@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>A screen kind kept for a way of adding friends that the game does not offer. Nothing opens it.</summary>
 public interface IClanAddFriendPromptView : IScreenView;

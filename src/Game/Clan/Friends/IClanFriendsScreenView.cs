@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>The friends tab, as its controller sees it.</summary>
 public interface IClanFriendsScreenView : IScreenView

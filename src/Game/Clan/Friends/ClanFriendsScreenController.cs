@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>
 /// The friends tab of the clan area. It keeps nothing of its own: it draws the friend module's lists, and draws them again whenever

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>One request of the pending-request prompt, with its accept and refuse buttons.</summary>
 public sealed class FriendRequestTemplate : Component

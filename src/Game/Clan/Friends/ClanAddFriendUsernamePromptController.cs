@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>
 /// Sends a friend request to the player of the name typed, exactly as typed: the server decides. It closes once a request has gone

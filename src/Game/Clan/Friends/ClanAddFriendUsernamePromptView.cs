@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>The add-friend prompt, as its controller sees it.</summary>
 public interface IClanAddFriendUsernamePromptView : IScreenView

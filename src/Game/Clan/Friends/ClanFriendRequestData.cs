@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>A row of the pending-request prompt: who asks, and the clan they are in, if any.</summary>
 public sealed class ClanFriendRequestData

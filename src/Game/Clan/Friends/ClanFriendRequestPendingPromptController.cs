@@ -1,4 +1,4 @@
-namespace Duvo.Game.Social.Friends.Screens;
+namespace Duvo.Game.Clan.Friends;
 
 /// <summary>Answers friend requests, or requests to join the player's clan, one row at a time; it closes after the last.</summary>
 public sealed class ClanFriendRequestPendingPromptController : PromptController<IClanFriendRequestPendingPromptView>
