@@ -216,6 +216,13 @@ public sealed class ShopTests : IDisposable
             var popup = player.Await<PopupPromptView>(EScreen.PopupPrompt);
             LayoutPass.Settle();
             frames.Add(((RectNode)popup.artObject).Size);
+
+            // The question names the price: no other line of the confirmation says it again.
+            var figures = popup.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy)
+                .SelectMany(label => System.Text.RegularExpressions.Regex.Matches(label.Text, @"\d[\d,.\u202F\u00A0]*").Select(match => match.Value))
+                .ToList();
+            Assert.NotEmpty(figures);
+            Assert.Equal(figures.Distinct(), figures);
             player.Tap(popup.dualCancelButton);
             player.WaitForScreens();
             Ui.CloseView(prompt);

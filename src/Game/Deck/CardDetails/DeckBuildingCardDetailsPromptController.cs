@@ -1,5 +1,3 @@
-using Duvo.Game.Hub.TopBar;
-
 namespace Duvo.Game.Deck.CardDetails;
 
 /// <summary>Shows one card in full and upgrades it. The spell and hireling prompts add their stats.</summary>
@@ -34,7 +32,7 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
 
     private static IProgressionModule Progression => GameEngine.Module<IProgressionModule>();
 
-    private PlayerInfoAuxiliaryView? TopBar => uiModule.GetView<PlayerInfoAuxiliaryView>(EScreen.PlayerInfoAuxiliary);
+    private ILevelPreview? TopBar => uiModule.GetView<ILevelPreview>(EScreen.PlayerInfoAuxiliary);
     private bool PreviewsUpgrade => data.hasRequiredQuantityForUpgrade && !displaySimplifiedInformation;
     private int XpFromUpgrade =>
         GameEngine.Module<IGameBalancingModule>().GetCardRewardForLevel(data.level + 1, card.Rarity)?.xpGained ?? 0;
@@ -111,7 +109,6 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
                 title = Localization.Get("Screens/CardDetails/btnUpgrade"),
                 message = Localization.Get(UpgradeQuestion, ("cost", ShopDisplay.Grouped(data.currencyNeededForUpgrade)), ("currency", coin)),
                 iconId = card.MainTexture,
-                price = $"{ShopDisplay.Grouped(data.currencyNeededForUpgrade)} {coin}",
                 gain = Localization.Get("Screens/Generic/txtLevel", ("number", data.level + 1)),
                 overrideConfirmSound = new("SFX_Button_Buy"),
                 confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine(TakeUpgradeHandlers())),

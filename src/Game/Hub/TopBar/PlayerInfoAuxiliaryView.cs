@@ -1,7 +1,7 @@
 namespace Duvo.Game.Hub.TopBar;
 
 /// <summary>The top bar's level, counters and buttons, each of which fades when another screen locks it.</summary>
-public sealed class PlayerInfoAuxiliaryView : ScreenView
+public sealed class PlayerInfoAuxiliaryView : ScreenView, ILevelPreview
 {
     public PlayerInfoProgressBar levelProgressBar = null!;
     public PlayerInfoCurrencyAnimator goldAnimator = null!, shardsAnimator = null!;

@@ -61,7 +61,6 @@ internal static class ShopPurchases
             isTallArt = isTallArt,
             message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
             ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
-            price = Price(cost, isInCoins),
             gain = gain,
             overrideConfirmSound = new("SFX_Button_Buy"),
             confirmClickCallback = purchase,

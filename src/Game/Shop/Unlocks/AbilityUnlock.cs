@@ -45,7 +45,6 @@ public sealed class AbilityUnlock
             title = Localization.Get("Screens/DeckBuildingAbilities/btnUnlock"),
             message = Localization.Get(Popup + "titleUnlockAbility", ("ability", Localization.Get(ability.AbilityName)), ("cost", cost), ("currency", orb)),
             iconId = ability.MainTexture,
-            price = $"{cost} {orb}",
             gain = Localization.Get(ability.ActivationType == ESpellActivationType.Passive ? Popup + "txtPassiveAbility" : Popup + "txtActiveAbility"),
             overrideConfirmSound = new("SFX_Button_Ability_Unlock"),
             confirmClickCallback = () => GameEngine.TaskRunner(PurchaseAbilityAsync(ability)),
