@@ -223,6 +223,10 @@ public sealed class ShopTests : IDisposable
                 .ToList();
             Assert.NotEmpty(figures);
             Assert.Equal(figures.Distinct(), figures);
+
+            // It is headed by the item's name, as the prompt beneath it is.
+            var beneath = Ui.GetView<ScreenView>(prompt)!.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text);
+            Assert.Contains(popup.titleTxt.Text, beneath);
             player.Tap(popup.dualCancelButton);
             player.WaitForScreens();
             Ui.CloseView(prompt);
