@@ -140,8 +140,8 @@ public abstract class HudTooltip : Component, IOverlay
     }
 
     /// <summary>
-    /// Puts the pointer over the subject, as near its middle as the box's edge allows, and draws it out from the box's edge until
-    /// its tip meets the subject, so that it never ends over whatever stands between.
+    /// Puts the pointer over the subject, as near its middle as the box's edge allows, with its tip on the subject, so that it never
+    /// ends over whatever stands between.
     /// </summary>
     private void Point(RectNode? pointer, bool shown, Rect? subject, bool up)
     {
@@ -153,10 +153,12 @@ public abstract class HudTooltip : Component, IOverlay
         var reach = box.Width / 2 - PointerInset;
         // The pointer's root tucks under the box's edge, by as much as its usual place leaves it there.
         var tucked = pointerLength.Value / 2 - Math.Abs(PointerRest(pointer, up));
-        var length = Math.Max(pointerLength.Value, up ? seen.Y - (box.YMax - tucked) : box.Y + tucked - seen.YMax);
-        pointer.Size = pointer.Size with { Y = length };
+        var length = pointerLength.Value;
+        // The art keeps its shape, so the pointer leaves the box's edge and comes down (or up) to stand with its tip on the subject.
+        var rest = up ? length / 2 - tucked : tucked - length / 2;
+        var onSubject = up ? seen.Y - length / 2 - box.YMax : seen.YMax + length / 2 - box.Y;
         pointer.AnchoredPosition = new(Math.Clamp(seen.Center.X - box.Center.X, -reach, reach),
-            up ? length / 2 - tucked : tucked - length / 2);
+            up ? Math.Max(rest, onSubject) : Math.Min(rest, onSubject));
     }
 
     /// <summary>How far the pointer's middle stands from the box's edge in its usual place, which the content gives it.</summary>
