@@ -153,7 +153,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
 
     /// <summary>
     /// Whether a button is in the player's sight: shown, on the display, and with nothing of another screen over its middle but
-    /// the tutorial's own prompts.
+    /// the tutorial's own prompts and the pages of its own layer.
     /// </summary>
     public static bool IsInSight(RectNode button)
     {
@@ -164,8 +164,15 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         if (middle.X < 0 || middle.Y < 0 || middle.X > UiSpace.Size.X || middle.Y > UiSpace.Size.Y)
             return false;
 
+        // A page of the same layer, such as a deck tab beside the one the lesson is on, leaves the frame where the player may
+        // still find the way back to the button; a prompt or a popup over it does not.
         var top = UiSystem.Current.HitTestUi(middle, node => node.GetInParent<ScreenView>() is { } screen && Ours.Contains(screen.ScreenType));
-        return top is null || top.IsChildOf(button) || top.GetInParent<ScreenView>() == button.GetInParent<ScreenView>();
+        if (top is null || top.IsChildOf(button) || top.GetInParent<ScreenView>() is not { } over)
+            return true;
+
+        var own = button.GetInParent<ScreenView>();
+        var ui = GameEngine.Module<IUIModule>();
+        return own is null || over == own || ui.GetViewLayer(over.ScreenType) == ui.GetViewLayer(own.ScreenType);
     }
 
     private IEnumerator ResizeFakeButton_internal(TutorialButtonFocusModalControllerInfo info)
