@@ -144,7 +144,8 @@ public sealed class ClanTour : ITour
         ada.Run(3);
         ada.Tap("BattleTab");
         ada.Await<ScreenView>(EScreen.MainHubScreen);
-        GameEngine.Module<IUIModule>().ShowView(EScreen.ClanLockedScreen);
+        ada.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.Training_Battle_1));
+        GameEngine.Module<IUIModule>().ShowView(ClanArea.HomeScreen);
         Shoot(ada, "locked");
     }
 

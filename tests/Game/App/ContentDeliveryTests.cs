@@ -125,7 +125,12 @@ public sealed class ContentDeliveryTests : IDisposable
     [Fact]
     public void The_boot_screen_starts_in_the_players_language_and_its_number_never_tells_of_more_than_its_bar_shows()
     {
+        // While the line is still clear, the bar waits unseen rather than stand empty and unlabelled.
+        player.WaitUntil(() => launcher.screen.group is not null);
+        Assert.Equal("", launcher.screen.progressInfo.Text);
+        Assert.False(launcher.screen.progressBar.Node.ActiveSelf);
         player.AwaitPopup(Consent);
+        Assert.True(launcher.screen.progressBar.Node.ActiveSelf);
         Assert.Equal(Localization.Get("General/Boot/getting_assets"), launcher.screen.progressInfo.Text);
         Assert.Equal(0, launcher.screen.progressBar.FillAmount);
         player.ConfirmPopup();

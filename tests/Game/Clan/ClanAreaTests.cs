@@ -46,6 +46,21 @@ public sealed class ClanAreaTests : IDisposable
     }
 
     [Fact]
+    public void A_member_whose_training_is_not_over_finds_the_clans_locked_and_no_chat_tab()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        world.FoundClan(ada.Id());
+        ada.WaitFor(ada.Guilds().RefreshGuild());
+        ada.WaitFor(GameEngine.Module<ITutorialModule>().SkipToStep(ETutorialMainStep.Training_Battle_1));
+
+        GameEngine.Module<IUIModule>().ShowView(ClanArea.HomeScreen);
+
+        ada.Await<ScreenView>(EScreen.ClanLockedScreen);
+        Assert.NotNull(ada.Guilds().CurrentGuild);
+        Assert.False(Bar(ada).toggles[ClanNavigationAuxiliaryView.ChatTabIndex].Node.ActiveSelf);
+    }
+
+    [Fact]
     public void Officers_see_the_requests_to_join_come_and_go_and_members_do_not()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

@@ -32,6 +32,19 @@ public sealed class MessageBoardTests : IDisposable
         world.Server.Run((GuildObjective objective) => objective.Score(player.Id(), trophies));
 
     [Fact]
+    public void The_feed_hint_leaves_as_soon_as_the_first_entries_show()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(ada);
+
+        ada.WaitUntil(() => Board(ada).feedContainer.Children.Count > 0);
+        ada.Run(.2);
+        Assert.InRange(Board(ada).feedContainer.Children.Count, 1, 2);
+        Assert.False(Board(ada).feedHint!.ActiveSelf);
+    }
+
+    [Fact]
     public void The_objective_counts_up_to_the_chest_which_later_pushes_do_not_hide_and_opening_it_completes_the_week()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

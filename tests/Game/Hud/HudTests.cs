@@ -71,7 +71,20 @@ public sealed class HudTests : IDisposable
         foreach (var height in (float[])[0, .9f, 1.8f])
             Assert.False(box.Contains(Me.Module<ICameraModule>().WorldToViewportPoint(feet + (Vector3.UnitY * height)) * UiSpace.Size));
         Assert.Single((Node?[])[.. tooltip.arrows, tooltip.pointerUp, tooltip.pointerDown], arrow => arrow is { ActiveInHierarchy: true });
+        PointsOntoItsSubject(tooltip);
         Game.Release();
+    }
+
+    /// <summary>A box moved aside draws its pointer out until the tip meets what it speaks of, whatever stands between.</summary>
+    private static void PointsOntoItsSubject(HudTooltip tooltip)
+    {
+        foreach (var (pointer, up) in ((RectNode?, bool)[])[(tooltip.pointerUp, true), (tooltip.pointerDown, false)])
+        {
+            if (pointer is not { ActiveInHierarchy: true }) continue;
+            var (edge, subject) = (pointer.WorldRect, tooltip.SpokenOf!.Value);
+            var tip = new Vector2(edge.Center.X, up ? edge.YMax : edge.Y);
+            Assert.True(subject.Inflate(8).Contains(tip), $"the pointer ends at {tip}, off its subject at {subject}");
+        }
     }
 
     [Fact]

@@ -216,6 +216,17 @@ public sealed class ShopTests : IDisposable
             var popup = player.Await<PopupPromptView>(EScreen.PopupPrompt);
             LayoutPass.Settle();
             frames.Add(((RectNode)popup.artObject).Size);
+
+            // The question names the price: no other line of the confirmation says it again.
+            var figures = popup.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy)
+                .SelectMany(label => System.Text.RegularExpressions.Regex.Matches(label.Text, @"\d[\d,.\u202F\u00A0]*").Select(match => match.Value))
+                .ToList();
+            Assert.NotEmpty(figures);
+            Assert.Equal(figures.Distinct(), figures);
+
+            // It is headed by the item's name, as the prompt beneath it is.
+            var beneath = Ui.GetView<ScreenView>(prompt)!.Node.GetAllInChildren<Label>().Where(label => label.Node.ActiveInHierarchy).Select(label => label.Text);
+            Assert.Contains(popup.titleTxt.Text, beneath);
             player.Tap(popup.dualCancelButton);
             player.WaitForScreens();
             Ui.CloseView(prompt);

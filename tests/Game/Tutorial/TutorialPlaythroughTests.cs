@@ -54,6 +54,34 @@ public sealed class TutorialPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void The_first_battles_board_is_one_tile_wider_than_a_ranked_one_and_still_shows_both_portals_whole()
+    {
+        var guide = new Tutoring(NewInstallation());
+        guide.PlayTo(ETutorialMainStep.FirstGame);
+        var acts = 0;
+        while (!guide.Player.Shows("Your turn"))
+        {
+            Assert.True(acts++ < 200, "The first battle never came to the player's first turn.");
+            guide.Act();
+        }
+
+        guide.Player.Run(1);
+        var grid = GamePlayEngine.Module<IGridModule>();
+        Assert.True(grid.GetBoardBorders().Width > 10, "the first battle is no longer staged on a board wider than a ranked one");
+        var view = GamePlayEngine.Module<ICameraModule>();
+        foreach (var portal in GamePlayEngine.Module<IMapModule>().PortalPoints)
+        {
+            // The portal stands on its tile's centre and is about a tile across: both its sides must be on screen.
+            var middle = grid.IndexToWorld(portal.TileId);
+            foreach (var side in (ReadOnlySpan<float>)[-.5f, .5f])
+            {
+                var seen = view.WorldToViewportPoint(middle + new Vector3(side, 0, 0));
+                Assert.True(seen.X is > .01f and < .99f, $"the portal of side {portal.BoardSideId} reaches {seen} on the screen");
+            }
+        }
+    }
+
+    [Fact]
     public void A_skipper_goes_to_the_hub_with_the_first_chest_and_still_trains()
     {
         var guide = new Tutoring(NewInstallation()) { Skips = true };

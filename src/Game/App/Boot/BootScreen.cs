@@ -34,7 +34,12 @@ public sealed class BootScreen : Component
 
     public void UpdateProgress(float progress) => currentProgress = progress;
 
-    public void UpdateProgressInfo(string text) => (progressInfo.Text, message) = (text, null);
+    /// <summary>Shows a line as it stands. The bar stands only over a line: an empty bar with nothing under it tells the player nothing.</summary>
+    public void UpdateProgressInfo(string text)
+    {
+        (progressInfo.Text, message) = (text, null);
+        progressBar.Node.SetActive(text != "");
+    }
 
     /// <summary>
     /// Shows a message whose placeholder takes the share of the bar that is filled, and follows the bar from then on, so that the
@@ -43,6 +48,7 @@ public sealed class BootScreen : Component
     public void UpdateProgressInfo(string message, ulong bytesPerSecond)
     {
         (this.message, this.bytesPerSecond) = (message, bytesPerSecond);
+        progressBar.Node.SetActive(true);
         ShowFill();
     }
 

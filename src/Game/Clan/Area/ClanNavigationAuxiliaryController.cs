@@ -27,7 +27,8 @@ public sealed class ClanNavigationAuxiliaryController : ScreenController
         screen?.SetFriendNotificationText(waiting > 0 ? Numbers.Whole(waiting) : "");
     }
 
-    public void UpdateChatStatus() => screen?.SetChatStatus(guildModule.CurrentGuild != null);
+    /// <summary>The chat is a member's: while the clans are locked it stays hidden, even for a player whose clan waits for the training to end.</summary>
+    public void UpdateChatStatus() => screen?.SetChatStatus(guildModule.GuildStatus == EGuildStatus.Member);
 
     public void ScreenOnNavigationButtonClicked(int index)
     {

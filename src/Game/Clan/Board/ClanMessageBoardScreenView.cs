@@ -60,7 +60,6 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public Node? feedHint;
     public Label bonusText = null!;
 
-    private const int FewEntries = 3;
     public ClanEventItem guildEventTemplate = null!;
     public CardRequestEventItem cardRequestTemplate = null!, userCardRequestTemplate = null!;
 
@@ -135,7 +134,8 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
 
     public void SetTradeCooldown(long milliseconds) => tradeTimerText.Text = TimeUtil.FormatTime(milliseconds);
 
-    protected override void Update_Internal() => feedHint?.SetActive(feedContainer.Children.Count < FewEntries);
+    /// <summary>The hint stands in for an empty feed only: beside the first entries it would read as if they were not there.</summary>
+    protected override void Update_Internal() => feedHint?.SetActive(feedContainer.Children.Count == 0);
 
     protected override IEnumerator Initialize_Internal()
     {

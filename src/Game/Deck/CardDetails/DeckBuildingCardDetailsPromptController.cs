@@ -105,11 +105,9 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
             SetCloseButtons(false);
             uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, new DualButtonPopupPromptControllerInfo
             {
-                // The card's name already heads the prompt underneath; this one names the act.
-                title = Localization.Get("Screens/CardDetails/btnUpgrade"),
+                title = Localization.Get(card.CardName),
                 message = Localization.Get(UpgradeQuestion, ("cost", ShopDisplay.Grouped(data.currencyNeededForUpgrade)), ("currency", coin)),
                 iconId = card.MainTexture,
-                price = $"{ShopDisplay.Grouped(data.currencyNeededForUpgrade)} {coin}",
                 gain = Localization.Get("Screens/Generic/txtLevel", ("number", data.level + 1)),
                 overrideConfirmSound = new("SFX_Button_Buy"),
                 confirmClickCallback = () => GameEngine.TaskRunner(UpdateCardRoutine(TakeUpgradeHandlers())),

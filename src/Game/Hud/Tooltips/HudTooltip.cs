@@ -24,6 +24,7 @@ public abstract class HudTooltip : Component, IOverlay
 
     private (Vector2 Anchor, Vector2 Position)? usual;
     private int arrowIndex;
+    private float? pointerLength, restUp, restDown;
 
     /// <summary>In the first battle a tooltip stays when the pointer lifts, so that the tutorial can talk about it.</summary>
     public static bool OutlastsThePress => InMatch.Tutorial.CurrentMainStep == ETutorialMainStep.FirstGame;
@@ -123,8 +124,8 @@ public abstract class HudTooltip : Component, IOverlay
         IsAside = aside;
         SetArrowIndex(arrowIndex);
         var pointsUp = aside && subject!.Value.Center.Y > RectAt(anchor, position).Center.Y;
-        Point(pointerUp, aside && pointsUp, subject);
-        Point(pointerDown, aside && !pointsUp, subject);
+        Point(pointerUp, aside && pointsUp, subject, up: true);
+        Point(pointerDown, aside && !pointsUp, subject, up: false);
     }
 
     private bool Covers(Vector2 anchor, Vector2 position, Rect subject) => RectAt(anchor, position).Overlaps(subject.Inflate(Clearance));
@@ -138,13 +139,27 @@ public abstract class HudTooltip : Component, IOverlay
         return new(hook - (anchor * size), size);
     }
 
-    private void Point(RectNode? pointer, bool shown, Rect? subject)
+    /// <summary>
+    /// Puts the pointer over the subject, as near its middle as the box's edge allows, and draws it out from the box's edge until
+    /// its tip meets the subject, so that it never ends over whatever stands between.
+    /// </summary>
+    private void Point(RectNode? pointer, bool shown, Rect? subject, bool up)
     {
         if (pointer is null) return;
         pointer.SetActive(shown);
         if (!shown || subject is not { } seen) return;
+        pointerLength ??= pointer.Size.Y;
         var box = RectAt(Box.AnchorMin, Box.AnchoredPosition);
         var reach = box.Width / 2 - PointerInset;
-        pointer.AnchoredPosition = pointer.AnchoredPosition with { X = Math.Clamp(seen.Center.X - box.Center.X, -reach, reach) };
+        // The pointer's root tucks under the box's edge, by as much as its usual place leaves it there.
+        var tucked = pointerLength.Value / 2 - Math.Abs(PointerRest(pointer, up));
+        var length = Math.Max(pointerLength.Value, up ? seen.Y - (box.YMax - tucked) : box.Y + tucked - seen.YMax);
+        pointer.Size = pointer.Size with { Y = length };
+        pointer.AnchoredPosition = new(Math.Clamp(seen.Center.X - box.Center.X, -reach, reach),
+            up ? length / 2 - tucked : tucked - length / 2);
     }
+
+    /// <summary>How far the pointer's middle stands from the box's edge in its usual place, which the content gives it.</summary>
+    private float PointerRest(RectNode pointer, bool up) =>
+        up ? restUp ??= pointer.AnchoredPosition.Y : restDown ??= pointer.AnchoredPosition.Y;
 }

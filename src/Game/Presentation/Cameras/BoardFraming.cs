@@ -2,7 +2,8 @@ namespace Duvo.Game.Presentation.Cameras;
 
 /// <summary>
 /// Holds the main shot back from the edges of the board, so that looking at a hero in a corner does not fill the screen with sea.
-/// It shifts only the shot: the point that the shot follows stays where it was put.
+/// It shifts only the shot: the point that the shot follows stays where it was put. On a board wider than the default view it
+/// also pulls the shot back, so that at the default zoom both portals at the board's ends are on screen.
 /// </summary>
 public sealed class BoardFraming : Component
 {
@@ -18,18 +19,30 @@ public sealed class BoardFraming : Component
     private VirtualCamera shot = null!;
     private Rect borders;
 
-    /// <summary>The point in the middle of the screen.</summary>
-    public Vector3 Focus
+    /// <summary>How much farther back than its zoom the shot stands, so that the board's whole width fits at the default zoom.</summary>
+    public float PullBack
     {
         get
         {
-            var halfHeight = shot.distance * MathF.Tan(CameraBrain.Widened(shot.fieldOfView) / 2 * Maths.DegToRad);
-            var halfView = new Vector2(halfHeight * Display.Aspect, halfHeight * freeHeight / -Node.Forward.Y);
-            var travel = Vector2.Max(borders.Size / 2 + margin - halfView, new Vector2(leastTravel));
-            var wanted = shot.follow!.Position;
-            var held = Vector2.Clamp(wanted.XZ(), borders.Center - travel, borders.Center + travel);
-            return new Vector3(held.X, wanted.Y, held.Y);
+            if (Node.Get<CameraController>() is not { } zoom) return 0;
+            var widthPerDistance = MathF.Tan(CameraBrain.Widened(shot.fieldOfView) / 2 * Maths.DegToRad) * Display.Aspect;
+            if (widthPerDistance <= 0) return 0;
+            var fitting = (borders.Width / 2 + margin.X) / widthPerDistance;
+            return MathF.Max(0, fitting - zoom.DefautlZoom);
         }
+    }
+
+    /// <summary>The point in the middle of the screen.</summary>
+    public Vector3 Focus => FocusAt(shot.distance + PullBack);
+
+    private Vector3 FocusAt(float distance)
+    {
+        var halfHeight = distance * MathF.Tan(CameraBrain.Widened(shot.fieldOfView) / 2 * Maths.DegToRad);
+        var halfView = new Vector2(halfHeight * Display.Aspect, halfHeight * freeHeight / -Node.Forward.Y);
+        var travel = Vector2.Max(borders.Size / 2 + margin - halfView, new Vector2(leastTravel));
+        var wanted = shot.follow!.Position;
+        var held = Vector2.Clamp(wanted.XZ(), borders.Center - travel, borders.Center + travel);
+        return new Vector3(held.X, wanted.Y, held.Y);
     }
 
     protected override void OnCreate()
@@ -38,5 +51,9 @@ public sealed class BoardFraming : Component
         borders = Battle.Grid.GetBoardBorders();
     }
 
-    protected override void LateUpdate() => shot.offset = Focus - shot.follow!.Position;
+    protected override void LateUpdate()
+    {
+        var back = PullBack;
+        shot.offset = FocusAt(shot.distance + back) - shot.follow!.Position - Node.Forward * back;
+    }
 }

@@ -177,7 +177,7 @@ public sealed class ShopCardDetailsPromptController : PromptController<ShopCardD
     }
 
     private void Ask(int cost, bool isAffordable, Func<int> quantity) => uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
-        ? ShopPurchases.Question(info.cardData.cardTextureId, cost, isInCoins: true,
+        ? ShopPurchases.Question(info.cardData.cardName, info.cardData.cardTextureId, cost, isInCoins: true,
             ShopDisplay.Count(quantity()), () =>
             {
                 if (Deal != null && quantity() > 0) GameEngine.TaskRunner(PurchaseBundle(info.id, quantity(), isFree: false));

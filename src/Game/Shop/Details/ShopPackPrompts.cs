@@ -51,17 +51,16 @@ internal static class ShopPurchases
     public static string Price(int cost, bool isInCoins) =>
         $"{ShopDisplay.Grouped(cost)} {GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}")}";
 
-    /// <summary>Asks before buying: the item by name and art, the question, its price and what it brings.</summary>
+    /// <summary>Asks before buying: the item by name and art, the question with its price, and what it brings.</summary>
+    /// <param name="name">The item's translated name, which heads the question as it heads every confirmation.</param>
     public static DualButtonPopupPromptControllerInfo Question(
-        TextureId art, int cost, bool isInCoins, string gain, Action purchase, bool isTallArt = false) => new()
+        string name, TextureId art, int cost, bool isInCoins, string gain, Action purchase, bool isTallArt = false) => new()
         {
-            // The question stands over the prompt of the item, which its name already heads: this one names the act.
-            title = Localization.Get("Screens/ShopScreen/titleBuy"),
+            title = name,
             iconId = art,
             isTallArt = isTallArt,
             message = Localization.Get("Screens/ShopScreen/titleConfirmPurchase", ("cost", ShopDisplay.Grouped(cost)),
             ("currency", GameEngine.Module<ITextIconModule>().GetIcon(isInCoins ? "{SoftCurrency}" : "{HardCurrency}"))),
-            price = Price(cost, isInCoins),
             gain = gain,
             overrideConfirmSound = new("SFX_Button_Buy"),
             confirmClickCallback = purchase,
@@ -90,12 +89,12 @@ internal static class ShopPurchases
 
     /// <summary>Asks before buying for Vudizura or coins, or says what is missing and leads to the section of the shop about it.</summary>
     public static void Ask(
-        ScreenController prompt, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase,
+        ScreenController prompt, string name, TextureId art, int cost, bool isAffordable, bool isInCoins, string gain, Action purchase,
         bool isTallArt = false)
     {
         var ui = GameEngine.Module<IUIModule>();
         ui.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, isAffordable
-            ? Question(art, cost, isInCoins, gain, purchase, isTallArt)
+            ? Question(name, art, cost, isInCoins, gain, purchase, isTallArt)
             : Shortage(cost, isInCoins, () =>
             {
                 ui.GetView<ShopScreenView>(EScreen.ShopScreen)?.JumpToSection(isInCoins ? EShopSection.CoinSection : EShopSection.RedevoveDection);
@@ -137,7 +136,7 @@ public sealed class ShopCoinsDetailsPromptController : PromptController<ShopCoin
         View.BuyButtonClicked += () =>
         {
             var pack = info.coinVisualData;
-            ShopPurchases.Ask(this, pack.coinTextureId, pack.cost, pack.isAffordable, isInCoins: false,
+            ShopPurchases.Ask(this, View.titleTxt?.Text ?? "", pack.coinTextureId, pack.cost, pack.isAffordable, isInCoins: false,
                 $"{ShopDisplay.Grouped(pack.count)} {GameEngine.Module<ITextIconModule>().GetIcon("{SoftCurrency}")}",
                 () => GameEngine.TaskRunner(PurchaseBundle(pack.bundleId)));
         };
@@ -274,7 +273,7 @@ public sealed class ShopZovereBoxDetailsPromptController : PromptController<Shop
         {
             if (info?.zovereBoxData is { bundleId: { } bundleId, showPurchase: true } data)
             {
-                ShopPurchases.Ask(this, data.chestTextureId, data.cost, data.isAffordable, isInCoins: false,
+                ShopPurchases.Ask(this, View.rarityTxt?.Text ?? "", data.chestTextureId, data.cost, data.isAffordable, isInCoins: false,
                     Localization.Get("Screens/ShopScreen/txtChestCards", ("number", data.totalCardsCount)),
                     () => GameEngine.TaskRunner(PurchaseBundle(bundleId)));
             }

@@ -63,7 +63,7 @@ public sealed class ShopSkinDetailsPromptController : PromptController<ShopSkinD
         var skin = info.skinVisualData;
         var isInCoins = GameEngine.Module<IShopModule>().GetBundleByType(ShopBundleType.SKIN)
             ?.Find(bundle => $"{bundle.id}" == skin.bundleId)?.softCurrencyCost > 0;
-        ShopPurchases.Ask(this, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
+        ShopPurchases.Ask(this, skin.skinName, skin.popupSkinTextureId, skin.cost, skin.isAffordable, isInCoins,
             Localization.Get(skin.isDay ? "Screens/PopupPrompt/txtDaySkin" : "Screens/PopupPrompt/txtNightSkin"),
             () => GameEngine.TaskRunner(PurchaseBundle(skin.bundleId)), isTallArt: true);
     }

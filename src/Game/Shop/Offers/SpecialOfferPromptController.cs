@@ -99,7 +99,8 @@ public sealed class SpecialOfferPromptController : PromptController<SpecialOffer
         var chests = GameEngine.Module<IChestModule>().ChestsData;
         var chest = bundle.items.Where(item => item.Type == ShopItemType.CHEST)
             .Select(item => chests.GetValueOrDefault((ChestSubtype)item.itemId)).FirstOrDefault(found => found != null);
-        uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, ShopPurchases.Question(chest?.MainTexture ?? TextureId.Invalid,
+        uiModule.ShowView(EScreen.PopupPrompt, EViewLayer.Prompt, ShopPurchases.Question(
+            chest is null ? Localization.Get("Screens/ShopScreen/titleBuy") : Localization.Get(chest.ChestName), chest?.MainTexture ?? TextureId.Invalid,
             bundle.hardCurrencyCost, isInCoins: false, Contents(bundle), () => GameEngine.TaskRunner(PurchaseBundle($"{bundle.id}"))));
     }
 

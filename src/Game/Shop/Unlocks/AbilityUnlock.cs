@@ -41,11 +41,9 @@ public sealed class AbilityUnlock
         var cost = ShopDisplay.Grouped(GetUnlockCost(ability));
         return new()
         {
-            // The ability's name is in the question, and heads the details that the question may stand over.
-            title = Localization.Get("Screens/DeckBuildingAbilities/btnUnlock"),
+            title = Localization.Get(ability.AbilityName),
             message = Localization.Get(Popup + "titleUnlockAbility", ("ability", Localization.Get(ability.AbilityName)), ("cost", cost), ("currency", orb)),
             iconId = ability.MainTexture,
-            price = $"{cost} {orb}",
             gain = Localization.Get(ability.ActivationType == ESpellActivationType.Passive ? Popup + "txtPassiveAbility" : Popup + "txtActiveAbility"),
             overrideConfirmSound = new("SFX_Button_Ability_Unlock"),
             confirmClickCallback = () => GameEngine.TaskRunner(PurchaseAbilityAsync(ability)),

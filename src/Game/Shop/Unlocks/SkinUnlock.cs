@@ -42,7 +42,6 @@ public sealed class SkinUnlock
             ("skin", Localization.Get(skin.SkinName)), ("cost", ShopDisplay.Grouped(price.Cost)), ("currency", price.CurrencyIcon)),
         iconId = skin.HighResStoreTexure,
         isTallArt = true,
-        price = ShopPurchases.Price(price.Cost, price.IsInCoins),
         gain = Localization.Get(skin.ClockCycle == EClockCycle.Day ? Popup + "txtDaySkin" : Popup + "txtNightSkin"),
         confirmClickCallback = () => GameEngine.TaskRunner(PurchaseSkinAsync(skin, $"{price.Bundle.id}")),
     };

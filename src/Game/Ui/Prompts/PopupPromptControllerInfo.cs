@@ -19,7 +19,10 @@ public abstract class PopupPromptControllerInfo : IScreenControllerInfo
     /// <summary>The art is a standing figure: it is given a taller frame, where an icon's square would show it small.</summary>
     public bool isTallArt;
 
-    /// <summary>What a purchase costs, with its currency's icon. Empty hides the line.</summary>
+    /// <summary>
+    /// What a purchase costs, with its currency's icon. Empty hides the line. A question that names the price leaves it empty: a
+    /// confirmation says its price once.
+    /// </summary>
     public string price = "";
 
     /// <summary>What the player gets for it, beyond what the title and the art say. Empty hides the line.</summary>
