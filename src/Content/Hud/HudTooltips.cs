@@ -37,7 +37,7 @@ internal static class HudTooltips
         Row(Name().As(out tip.minionNameTxt)),
         Row(Icon(Icons.Sun, 56), Description().Wide().As(out tip.dayEffectTxt)),
         Row(Icon(Icons.Moon, 56), Description().Wide().As(out tip.nightEffectTxt)),
-        StatPieces.StatsGrid().As(out tip.minionStats)));
+        StatPieces.StatsGrid(legend: false).As(out tip.minionStats)));
 
     private static RectNode Ability() => Item<HudScreenAbilityTooltip>(tip => Above(tip, HudScreen.ButtonsTop + 40, [HudBottomBar.AbilityX],
         Row(CardPieces.AbilitySlot(96).As(out tip.slot), Name().As(out tip.nameTxt), Caption().As(out tip.typeTxt)),
@@ -62,7 +62,7 @@ internal static class HudTooltips
                         Row(Name().As(out tip.heroTxt), Icon(Icons.Shield, 44), Caption().Literal().As(out tip.clanTxt)).Gap(10),
                         Row(Description().Tint(Theme.Muted).Hug().As(out tip.descriptionTxt),
                             Caption().Tint(Theme.Highlight).Align(Anchor.Left).Grow().As(out tip.formTxt)).Gap(16)).Gap(4).Grow()).Gap(18),
-                StatPieces.StatsGrid().As(out tip.heroStats),
+                StatPieces.StatsGrid(legend: false).As(out tip.heroStats),
                 Row(CardPieces.AbilitySlot(96).As(out tip.passiveAbility), Name().FontSize(40).As(out tip.passiveAbilityTitleTxt),
                     Caption("General/Ability/txtPassive")),
                 Description().As(out tip.passiveAbilityDescTxt))

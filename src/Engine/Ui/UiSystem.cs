@@ -41,6 +41,21 @@ public sealed class UiSystem
         return null;
     }
 
+    /// <summary>
+    /// The topmost node that stops the pointer at a point in UI space, passing over every node that <paramref name="passOver"/>
+    /// says to look through, as if it were not drawn.
+    /// </summary>
+    public Node? HitTestUi(Vector2 point, Func<Node, bool> passOver)
+    {
+        var all = Collect();
+        for (var i = all.Length - 1; i >= 0; i--)
+        {
+            if (all[i] is { Source: Graphic { takesHits: true }, Inherited.TakesHits: true } item && item.Covers(point) && !passOver(item.Source.Node))
+                return item.Source.Node;
+        }
+        return null;
+    }
+
     private static Matrix3x2 Flat(in Matrix4x4 m) => new(m.M11, m.M12, m.M21, m.M22, m.M41, m.M42);
 
     private void Visit(Node node, UiInheritance inherited)

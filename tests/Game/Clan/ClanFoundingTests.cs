@@ -126,6 +126,9 @@ public sealed class ClanFoundingTests : IDisposable
         ada.Tap(details.editButton);
         var prompt = ada.Await<ClanCreationPromptView>(EScreen.ClanCreationPrompt);
         Assert.True(prompt.disbandButton.Node.ActiveSelf);
+        var (disband, save) = (((RectNode)prompt.disbandButton.Node).WorldRect, ((RectNode)prompt.saveButton.Node).WorldRect);
+        Assert.True(disband.Height < save.Height, $"Disband stands {disband.Height} high beside Save's {save.Height}.");
+        Assert.True(save.X - (disband.X + disband.Width) >= 100, "Disband stands right beside Save.");
         Assert.False(prompt.nameInput.Interactable);
         Assert.Equal("Night Watch", prompt.nameText.Text);
         ada.Type(prompt.descriptionInput, "<b>Only</b> the brave");

@@ -186,4 +186,22 @@ public sealed class HeroTabTests : IDisposable
         Assert.True(stage.nightBackground.ActiveSelf);
         Assert.Contains(Localization.Get(Presets.CurrentHero.heroDefinition.HeroArchetype), player.ShownTexts());
     }
+
+    /// <summary>A hero's main stats are shaded on its page, and a line under the table says so; with none shaded, the line goes.</summary>
+    [Fact]
+    public void The_shaded_stats_on_a_heros_page_are_explained_by_a_line_under_them()
+    {
+        player.OpenDeckTab("Hero");
+        player.Tap("OnInfoButtonClick");
+        var grid = player.Await<DeckBuildingHeroLorePromptView>(EScreen.DeckBuildingHeroLorePrompt).statsGrid;
+        LayoutPass.Settle();
+        var shaded = grid.statSlots.Where(slot => slot.highlightedStat!.ActiveInHierarchy).ToList();
+        Assert.NotEmpty(shaded);
+        Assert.NotEqual(grid.statSlots.Count, shaded.Count);
+        Assert.True(grid.mainStatsLegend!.ActiveInHierarchy);
+        Assert.True(player.Shows(Localization.Get("General/Stat/txtMainStats")));
+
+        grid.SetStatsData(grid.statSlots.Select(slot => new StatVisualData { stat = slot.stat }));
+        Assert.False(grid.mainStatsLegend.ActiveInHierarchy);
+    }
 }

@@ -42,7 +42,9 @@ public sealed class ClanFounding : IContentPack
             Row(
                 Buttons.Of(Swatch.Gold, null, Text(Terms + "btnCreate"), Icon(Icons.Coin, 60), Text().As(out view.costText))
                     .MinWidth(520).As(out view.createButton),
-                Buttons.Red(Terms + "btnDisband").As(out view.disbandButton),
+                // The clan's end is a smaller button, kept well apart from Save so that neither is pressed for the other.
+                Buttons.Of(Swatch.Red, null, Text(Terms + "btnDisband").FontSize(36)).Height(96).As(out view.disbandButton),
+                Spacer(120).As(out view.disbandGap),
                 Buttons.Gold(Terms + "btnSave").MinWidth(320).As(out view.saveButton)).Gap(Theme.Gap),
             Text().Tint(Theme.Bad).Wrapping().Align(Anchor.Center).Wide().As(out view.shortOfCoinsTxt).Hidden())));
 

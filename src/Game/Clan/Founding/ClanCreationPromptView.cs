@@ -26,6 +26,7 @@ public interface IClanCreationPromptView : IScreenView
 public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
 {
     public UButton closeButton = null!, browseBannerButton = null!, browseLocationButton = null!, previousButton = null!, nextButton = null!;
+    public Node? disbandGap;
     public UButton minusButton = null!, plusButton = null!, createButton = null!, saveButton = null!, disbandButton = null!;
     public Node creationView = null!, editView = null!, nameFieldHolder = null!, nameTextHolder = null!, nameErrorView = null!;
     public TextureItem? bannerImage;
@@ -69,6 +70,7 @@ public sealed class ClanCreationPromptView : ScreenView, IClanCreationPromptView
         createButton.Node.SetActive(isCreation);
         saveButton.Node.SetActive(!isCreation);
         disbandButton.Node.SetActive(!isCreation && isLeader);
+        disbandGap?.SetActive(!isCreation && isLeader);
     }
 
     public void ShowNameError(bool show) => nameErrorView.SetActive(show);

@@ -5,10 +5,14 @@ public sealed class HeroStatsGrid : Component
 {
     public List<HeroStatSlot> statSlots = [];
 
+    /// <summary>Says what the shaded stats are; shown only while one is.</summary>
+    public Node? mainStatsLegend;
+
     /// <summary>Fills the slot of each row. No rows at all sets every slot to zero.</summary>
     public void SetStatsData(IEnumerable<StatVisualData>? stats)
     {
-        foreach (var row in stats ?? statSlots.Select(slot => new StatVisualData { stat = slot.stat }))
-            statSlots.Find(slot => slot.stat == row.stat)?.SetStatData(row);
+        var rows = (stats ?? statSlots.Select(slot => new StatVisualData { stat = slot.stat })).ToList();
+        foreach (var row in rows) statSlots.Find(slot => slot.stat == row.stat)?.SetStatData(row);
+        mainStatsLegend?.SetActive(rows.Exists(row => row.isMainStat));
     }
 }

@@ -74,17 +74,25 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     /// <summary>What holds the tapping hand in its place beside the button; the hand's animation moves it within.</summary>
     public RectNode? Hand => handAnimator.Node.Parent as RectNode;
 
+    // The tutorial's own prompts, which the frame stands with rather than under.
+    private static readonly HashSet<EScreen> Ours =
+        [EScreen.TutorialButtonFocusModal, EScreen.TutorialArrowFocusPrompt, EScreen.TutorialBlockerPrompt, EScreen.HintPrompt, EScreen.NarrativePrompt];
+
     private TaskHandle? longPressRoutine;
     private BaseHintPromptPositioner? positioner;
+    private RectNode? target;
+    private bool hasArrow, isFitting;
     private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? handInside;
 
     public void UpdateFakeButton(TutorialButtonFocusModalControllerInfo info)
     {
         StartTask(ResizeFakeButton_internal(info));
         positioner = info.positioner as BaseHintPromptPositioner;
+        target = info.buttonParent;
 
         // A button hemmed in by others on every side gets no arrow, which would cover one of them: the hand points at it alone.
-        arrow.SetActive(!IsWithoutArrow(positioner));
+        hasArrow = !IsWithoutArrow(positioner);
+        arrow.SetActive(hasArrow);
         if (IsWithoutArrow(positioner))
             positioner = null;
 
@@ -122,12 +130,54 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
 
     protected override void Update_Internal()
     {
+        KeepWithTarget();
         if (positioner is not null)
             positioner.Position(arrow);
     }
 
+    /// <summary>
+    /// The frame, its hand and its arrow belong to the button's screen: while another screen lies over the button, or the button
+    /// is not shown, they are put away, and they come back with it. Put away, the frame takes no press meant for what covers it.
+    /// </summary>
+    private void KeepWithTarget()
+    {
+        if (target is null || isFitting)
+            return;
+
+        var shown = IsInSight(target);
+        if (fakeButton.ActiveSelf != shown)
+            fakeButton.SetActive(shown);
+        if (arrow.ActiveSelf != (shown && hasArrow))
+            arrow.SetActive(shown && hasArrow);
+    }
+
+    /// <summary>
+    /// Whether a button is in the player's sight: shown, on the display, and with nothing of another screen over its middle but
+    /// the tutorial's own prompts and the pages of its own layer.
+    /// </summary>
+    public static bool IsInSight(RectNode button)
+    {
+        if (!button.ActiveInHierarchy)
+            return false;
+
+        var middle = button.WorldRect.Center;
+        if (middle.X < 0 || middle.Y < 0 || middle.X > UiSpace.Size.X || middle.Y > UiSpace.Size.Y)
+            return false;
+
+        // A page of the same layer, such as a deck tab beside the one the lesson is on, leaves the frame where the player may
+        // still find the way back to the button; a prompt or a popup over it does not.
+        var top = UiSystem.Current.HitTestUi(middle, node => node.GetInParent<ScreenView>() is { } screen && Ours.Contains(screen.ScreenType));
+        if (top is null || top.IsChildOf(button) || top.GetInParent<ScreenView>() is not { } over)
+            return true;
+
+        var own = button.GetInParent<ScreenView>();
+        var ui = GameEngine.Module<IUIModule>();
+        return own is null || over == own || ui.GetViewLayer(over.ScreenType) == ui.GetViewLayer(own.ScreenType);
+    }
+
     private IEnumerator ResizeFakeButton_internal(TutorialButtonFocusModalControllerInfo info)
     {
+        isFitting = true;
         var parent = fakeButton.Parent;
         fakeButton.SetParent(info.buttonParent);
         fakeButton.LocalScale = Vector3.One;
@@ -142,6 +192,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
             yield return null;
 
         fakeButton.SetParent(parent);
+        isFitting = false;
     }
 
     /// <summary>

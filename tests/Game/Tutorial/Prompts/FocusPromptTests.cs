@@ -125,18 +125,57 @@ public sealed class FocusPromptTests : IDisposable
         Assert.Equal(["onClick"], heard);
     }
 
-    private TutorialButtonFocusModalView Focus(TutorialButtonFocusModalControllerInfo.EPressType press, Vector2? arrowAt = null)
+    [Fact]
+    public void The_frame_hand_and_arrow_go_while_the_chest_opening_lies_over_their_button_and_come_back_after()
     {
-        var button = DeckTab.GetInChildren<UButton>() ?? DeckTab.Require<UButton>();
+        var view = Focus(TutorialButtonFocusModalControllerInfo.EPressType.Default);
+        Assert.True(view.fakeButton.ActiveInHierarchy && view.arrow.ActiveInHierarchy, "the frame is not up over its own screen");
+
+        player.Give(CurrencyType.SUN_GEM, 5);
+        var opening = GameEngine.Module<IChestModule>().OpenChest(ChestSubtype.DARAZIZ, -1);
+        player.WaitUntil(() => opening.task.IsDone, what: "the chest's opening");
+        GameEngine.Module<IOpenLootFlowModule>().OpenLoot(opening.data!.items, EScreen.MainHubScreen).Execute(waitForScreenDestroy: true);
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.ChestOpeningPrompt));
+        player.Step(2);
+        Assert.False(view.fakeButton.ActiveInHierarchy, "the frame and its hand are drawn over the chest's opening");
+        Assert.False(view.arrow.ActiveInHierarchy, "the arrow is drawn over the chest's opening");
+
+        player.TapThroughChest();
+        player.WaitForScreens();
+        player.Step(2);
+        Assert.True(view.fakeButton.ActiveInHierarchy && view.arrow.ActiveInHierarchy, "the frame did not come back with its button");
+        player.Tap(view.fakeButton);
+        Assert.Equal(["onClick"], heard);
+    }
+
+    [Fact]
+    public void No_empty_frame_is_left_on_the_locked_clan_screen_when_its_button_is_on_the_hub()
+    {
+        var training = player.Hub().Node.Require<TutorialUiAnchorsHolder>().GetAnchor(ETutorialUiAnchor.MainMenu_Battle);
+        var view = Focus(TutorialButtonFocusModalControllerInfo.EPressType.Default, target: training);
+        Assert.True(view.fakeButton.ActiveInHierarchy, "the frame is not up over the hub");
+
+        player.Tap(Localization.Get("Screens/Navigation/Clan"));
+        player.WaitUntil(() => !Ui.IsViewRevealed(EScreen.MainHubScreen), what: "the hub to make way for the clan");
+        player.WaitForScreens();
+        player.Step(2);
+        Assert.False(view.fakeButton.ActiveInHierarchy, "a frame stands on the clan screen with nothing under it");
+        Assert.False(view.arrow.ActiveInHierarchy, "an arrow points at nothing on the clan screen");
+    }
+
+    private TutorialButtonFocusModalView Focus(TutorialButtonFocusModalControllerInfo.EPressType press, Vector2? arrowAt = null, RectNode? target = null)
+    {
+        target ??= DeckTab;
+        var button = target.GetInChildren<UButton>() ?? target.Require<UButton>();
         button.OnLongPress.AddListener(() => heard.Add("long press"));
         Ui.ShowView(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
         {
-            buttonParent = DeckTab,
+            buttonParent = target,
             buttonToClick = button,
             onClick = () => heard.Add("onClick"),
             arrowDirection = ENarrativePromptDirection.Down,
             pressType = press,
-            positioner = new HintPromptHudTargetPositioner(DeckTab, arrowAt ?? new(0, .9f)),
+            positioner = new HintPromptHudTargetPositioner(target, arrowAt ?? new(0, .9f)),
         });
         var view = player.Await<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal);
         player.WaitForScreens();
