@@ -1,3 +1,5 @@
+using System.Collections.Frozen;
+
 namespace Duvo.Game.Tutorial.Prompts;
 
 /// <summary>Which real button the focus modal covers, how it is pressed and how the arrow points at it.</summary>
@@ -75,8 +77,8 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public RectNode? Hand => handAnimator.Node.Parent as RectNode;
 
     // The tutorial's own prompts, which the frame stands with rather than under.
-    private static readonly HashSet<EScreen> Ours =
-        [EScreen.TutorialButtonFocusModal, EScreen.TutorialArrowFocusPrompt, EScreen.TutorialBlockerPrompt, EScreen.HintPrompt, EScreen.NarrativePrompt];
+    private static readonly FrozenSet<EScreen> Ours = FrozenSet.ToFrozenSet(
+        [EScreen.TutorialButtonFocusModal, EScreen.TutorialArrowFocusPrompt, EScreen.TutorialBlockerPrompt, EScreen.HintPrompt, EScreen.NarrativePrompt]);
 
     private TaskHandle? longPressRoutine;
     private BaseHintPromptPositioner? positioner;
