@@ -274,8 +274,8 @@ public static class SourceReferences
                         ? Flat(member.DecodeMethodSignature(this, null))
                         : member.DecodeFieldSignature(this, null)];
                 case HandleKind.MethodSpecification:
-                    var specification = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
-                    return [.. By(specification.Method), .. specification.DecodeSignature(this, null).SelectMany(argument => argument)];
+                    var generic = metadata.GetMethodSpecification((MethodSpecificationHandle)handle);
+                    return [.. By(generic.Method), .. generic.DecodeSignature(this, null).SelectMany(argument => argument)];
                 default:
                     return None;
             }
