@@ -96,6 +96,26 @@ public sealed record ServerOptions
     /// <summary>The span over which set-ups left unanswered are counted, and how long a search is refused once they are too many.</summary>
     public TimeSpan SetupBan { get; init; } = TimeSpan.FromMinutes(10);
 
+    /// <summary>
+    /// Matches that one account may start in an hour, a room made or a seat taken in another's, of every kind: three a minute. A
+    /// match against a bot lasts minutes, and a player who searches, gives up and searches again starts a few in a minute. Each room
+    /// costs the server its upkeep until it is let go, so one who starts and leaves matches without end would take cores from every
+    /// other player. Past it, the start is refused with the wait until the next.
+    /// </summary>
+    public int MatchStartsPerAccountPerHour { get; init; } = 180;
+
+    /// <summary>Matches of <see cref="MatchStartsPerAccountPerHour"/> that one account may start at once.</summary>
+    public int MatchStartsPerAccountAtOnce { get; init; } = 30;
+
+    /// <summary>
+    /// As <see cref="MatchStartsPerAccountPerHour"/>, over all the accounts of one address, since new accounts cost little: a household
+    /// of three that plays at once. An address that the local proxy named is not counted, but its accounts are.
+    /// </summary>
+    public int MatchStartsPerAddressPerHour { get; init; } = 540;
+
+    /// <summary>Matches of <see cref="MatchStartsPerAddressPerHour"/> that the accounts of one address may start at once.</summary>
+    public int MatchStartsPerAddressAtOnce { get; init; } = 90;
+
     /// <summary>New accounts that one address may make in an hour. The loopback counts like any other address.</summary>
     public int SignUpsPerAddressPerHour { get; init; } = 20;
 
@@ -186,6 +206,19 @@ public sealed record ServerOptions
 
     /// <summary>Messages that one push or chat socket may send in a second, once it has spent <see cref="SocketMessagesAtOnce"/>.</summary>
     public int SocketMessagesPerSecond { get; init; } = 30;
+
+    /// <summary>
+    /// Bytes that a socket's client may send at once, every byte that its connection reads once it is a socket: pings and empty pieces
+    /// too, which the WebSocket reads and answers by itself where no count of messages sees them. A whole match of the game's sends
+    /// under a kilobyte on its room socket beyond what the pace has given back, and its push and chat sockets send less; this is twice
+    /// the longest message that a door takes. Past it, the connection is dropped.
+    /// </summary>
+    public int SocketBytesAtOnce { get; init; } = 128 * 1024;
+
+    /// <summary>
+    /// Bytes that a socket's client may send in a second, once it has spent <see cref="SocketBytesAtOnce"/>: a few hundred empty pings.
+    /// </summary>
+    public int SocketBytesPerSecond { get; init; } = 2 * 1024;
 
     /// <summary>
     /// Calls that one address may have answered at once. The database answers one call at a time whatever the number, so more would
