@@ -110,6 +110,16 @@ public static class CardPieces
             LoadedArt().Fill().As(out ring),
             LoadedArt().Size(size * .4f).Pin(Anchor.TopRight, -size * .14f, -size * .14f).As(out clock));
 
+    /// <summary>
+    /// What a confirmation shows of what it sells or unlocks, whatever that is: a card's or an ability's art, a standing figure, a
+    /// chest, coins or gems, each contained on the same framed tile with rays behind it, so that every confirmation looks alike.
+    /// <c>As</c> on a <see cref="TextureItem"/> gives the art.
+    /// </summary>
+    public static RectNode PreviewTile(float width, float height) => Area(
+            Art(Backing).Stretched().Cropped(26).Fill(10),
+            LoadedArt().Fill(26).Named("PreviewArt"))
+        .On(Surfaces.Plate(Swatch.Blue)).Size(width, height).Named("PreviewTile");
+
     /// <summary>A <see cref="SpellStatSlot"/>, or its kind for areas: an icon, a name over a number, and what the next level adds.</summary>
     public static RectNode StatSlot<TSlot>() where TSlot : SpellStatSlot, new() => Item<TSlot>(slot =>
     {
