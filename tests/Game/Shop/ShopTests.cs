@@ -265,6 +265,34 @@ public sealed class ShopTests : IDisposable
         Assert.Equal("artObject on Plate blue over CardBacking, art Contain inside, shown", Assert.Single(previews.Distinct()));
     }
 
+    /// <summary>Buying the last copies of a deal leaves its window as it was: its close button does not move when "sold out" shows.</summary>
+    [Fact]
+    public void A_deal_bought_out_keeps_its_windows_size_and_its_close_button_in_place_in_every_language()
+    {
+        player.Give(CurrencyType.SOFT, 100_000);
+        var shop = OpenShop();
+        OpenSlot(shop.cardsContainer, Array.FindIndex(Shop.DailyDeals, deal => deal.singleCardPrice > 0 && deal.remainingQuantity > 1));
+        var prompt = player.Await<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt);
+        Assert.True(prompt.buttonBundle!.Node.ActiveInHierarchy);
+        var before = CloseButtons(prompt);
+
+        player.Tap("OnBuyBundleButtonClick");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.PopupPrompt) && !Ui.IsTransitioning());
+        player.Agree();
+        player.WaitUntil(() => prompt.purchasedObject!.ActiveInHierarchy);
+        player.Run(1);
+
+        Assert.Equal(before, CloseButtons(prompt));
+
+        static List<string> CloseButtons(ShopCardDetailsPromptView prompt) => [.. Localization.Languages.Select(language =>
+        {
+            Localization.LanguageCode = language.Code;
+            LayoutPass.Settle();
+            var close = (RectNode)prompt.Node.GetAllInChildren<UButton>().Single(button => button.Node.Name == "Close").Node;
+            return $"{language.Code} {Duvo.Harness.Layout.Mark.Show(close.WorldRect)}";
+        })];
+    }
+
     /// <summary>What a confirmation's picture stands on, and how its art lies there.</summary>
     private static string PreviewOf(PopupPromptView popup)
     {
