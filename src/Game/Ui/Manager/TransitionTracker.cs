@@ -3,13 +3,16 @@ namespace Duvo.Game.Ui.Manager;
 /// <summary>
 /// Knows which screens are in transition. While any is, every button and the back key are dead, so a transition that is aborted
 /// or fails must always let go of both its screen and the one that it replaces. A screen that stands aside, a passing notice, holds
-/// nothing while it moves, unless it replaces another.
+/// no input while it moves, unless it replaces another.
 /// </summary>
 internal sealed class TransitionTracker
 {
     private readonly List<Running> running = [];
 
-    public bool Any => running.Exists(transition => !transition.StandsAside);
+    public bool Any => running.Count > 0;
+
+    /// <summary>Whether a transition runs that takes the taps and the back key from every screen: any but a passing notice's.</summary>
+    public bool HoldsInput => running.Exists(transition => !transition.StandsAside);
 
     public bool Holds(EScreen screen)
     {
