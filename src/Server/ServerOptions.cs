@@ -96,6 +96,26 @@ public sealed record ServerOptions
     /// <summary>The span over which set-ups left unanswered are counted, and how long a search is refused once they are too many.</summary>
     public TimeSpan SetupBan { get; init; } = TimeSpan.FromMinutes(10);
 
+    /// <summary>
+    /// Matches that one account may start in an hour, a room made or a seat taken in another's, of every kind: three a minute. A
+    /// match against a bot lasts minutes, and a player who searches, gives up and searches again starts a few in a minute. Each room
+    /// costs the server its upkeep until it is let go, so one who starts and leaves matches without end would take cores from every
+    /// other player. Past it, the start is refused with the wait until the next.
+    /// </summary>
+    public int MatchStartsPerAccountPerHour { get; init; } = 180;
+
+    /// <summary>Matches of <see cref="MatchStartsPerAccountPerHour"/> that one account may start at once.</summary>
+    public int MatchStartsPerAccountAtOnce { get; init; } = 30;
+
+    /// <summary>
+    /// As <see cref="MatchStartsPerAccountPerHour"/>, over all the accounts of one address, since new accounts cost little: a household
+    /// of three that plays at once. An address that the local proxy named is not counted, but its accounts are.
+    /// </summary>
+    public int MatchStartsPerAddressPerHour { get; init; } = 540;
+
+    /// <summary>Matches of <see cref="MatchStartsPerAddressPerHour"/> that the accounts of one address may start at once.</summary>
+    public int MatchStartsPerAddressAtOnce { get; init; } = 90;
+
     /// <summary>New accounts that one address may make in an hour. The loopback counts like any other address.</summary>
     public int SignUpsPerAddressPerHour { get; init; } = 20;
 

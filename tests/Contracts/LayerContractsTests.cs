@@ -11,7 +11,7 @@ public sealed class LayerContractsTests
     public static readonly (string Layer, string[] Folders)[] Layers =
     [
         ("kernel", ["Foundation", "Platform", "App"]),
-        ("services", ["Backend"]),
+        ("services", ["Backend", "Sounds", "Vfx"]),
         ("rules", ["Data", "Entities", "Grid", "Spells", "Match", "Ai"]),
         ("presentation", ["Presentation"]),
         ("screens", ["Ui", "Hud"]),

@@ -41,6 +41,7 @@ public sealed class RoomsBench : IBench
             DataFolder = folder.Path, ContentFolder = Repository.Content, MostSockets = 2 * Rooms,
             MostConnections = Math.Max(defaults.MostConnections, 4 * Rooms), SocketsPerAddress = 4 * Rooms, ConnectionsPerAddress = 4 * Rooms, SocketOpeningsAtOnce = 4 * Rooms,
             SocketsPerAddressWhenBusy = 4 * Rooms, ConnectionsPerAddressWhenBusy = 4 * Rooms,
+            MatchStartsPerAddressPerHour = 4 * Rooms, MatchStartsPerAddressAtOnce = 4 * Rooms,
         };
         using var server = DuvoServer.Start(options);
         var (relayTimes, refusal) = Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();

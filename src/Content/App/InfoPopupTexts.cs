@@ -28,6 +28,13 @@ public sealed class InfoPopupTexts : IContentPack
             "Tes derniers combats classés ont été quittés avant de commencer. Tu pourras chercher de nouveau dans {[minutes]} min. Les bots et l’entraînement restent ouverts.",
             "Deine letzten Ranglistenkämpfe wurden vor dem Start verlassen. In {[minutes]} Min. kannst du wieder suchen. Bots und Training bleiben offen.",
             "Tus últimas batallas clasificatorias se abandonaron antes de empezar. Podrás buscar de nuevo en {[minutes]} min. Los bots y el entrenamiento siguen abiertos.")
+        .Add("TitleTooManyStarts",
+            "Too many battles started", "Trop de combats lancés", "Zu viele Kämpfe gestartet", "Demasiadas batallas iniciadas")
+        .Add("MessageTooManyStarts",
+            "You have started and left many battles in a short time. You can start another in {[seconds]} s.",
+            "Tu as lancé et quitté beaucoup de combats en peu de temps. Tu pourras en lancer un autre dans {[seconds]} s.",
+            "Du hast in kurzer Zeit viele Kämpfe gestartet und verlassen. In {[seconds]} s kannst du einen weiteren starten.",
+            "Has iniciado y abandonado muchas batallas en poco tiempo. Podrás iniciar otra dentro de {[seconds]} s.")
         .Add("TitleMatchmakingTimeout",
             "The search took too long", "Recherche trop longue", "Die Suche dauerte zu lange", "La búsqueda tardó demasiado")
         .Add("TitleReconnection", "Connection lost", "Connexion perdue", "Verbindung verloren", "Conexión perdida")

@@ -13,7 +13,8 @@ public sealed class BoardConfigs : IContentPack
     {
         var shield = Fx.Decal(Icons.Shield, size: 0.6f);
         shield.Require<SpriteRenderer>().order = ZoneLooks.Above - 1;
-        shield.Add(new BoardMark { size = new Vector3(.6f, .05f, .6f) });
+        // A shield may step to the edge of its tile to keep clear of a bar.
+        shield.Add(new BoardMark { size = new Vector3(.6f, .05f, .6f), leeway = new Vector3(.2f, 0, .2f) });
         var guardStopper = content.Table<EffectTable>().Add(Fx.Effect("FX_GuardStopper", shield));
 
         content.AddMatchConfig(BundleName, nameof(GamePlayConfig.GridModuleConfig), new GridModuleConfig

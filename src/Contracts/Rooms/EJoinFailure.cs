@@ -19,4 +19,10 @@ public enum EJoinFailure : short
     /// until <see cref="JoinFailedFrame.SecondsLeft"/> have passed. Matches against bots and training stay open.
     /// </summary>
     SearchClosed,
+
+    /// <summary>
+    /// The account, or the address it plays from, started too many matches of late, and may start another of any kind once
+    /// <see cref="JoinFailedFrame.SecondsLeft"/> have passed. A seat in a match under way may still be taken back.
+    /// </summary>
+    TooManyStarts,
 }

@@ -48,7 +48,10 @@ public sealed record JoinedFrame(
 }
 
 /// <summary>Refuses a join, a creation or a rejoin. The client stays signed in, and in its room if it has one.</summary>
-/// <param name="SecondsLeft">For <see cref="EJoinFailure.SearchClosed"/>, how long until the search opens again, rounded up; else 0.</param>
+/// <param name="SecondsLeft">
+/// For <see cref="EJoinFailure.SearchClosed"/> and <see cref="EJoinFailure.TooManyStarts"/>, how long until the client may try again,
+/// rounded up; else 0.
+/// </param>
 [MessagePackObject]
 public sealed record JoinFailedFrame(
     [property: Key(0)] EJoinFailure Reason, [property: Key(1)] string Message, [property: Key(2)] int SecondsLeft = 0) : ServerFrame;

@@ -57,8 +57,11 @@ public static class GamePlayEngine
 
     public static bool HasModule<T>() where T : IBaseGameplayModule => State.Registry.ContainsKey(typeof(T));
 
-    /// <summary>Creates the modules and initialises them one after another, once in the life of the app.</summary>
-    public static TaskHandle Initialize() => TaskRunner(InitializeModules());
+    /// <summary>
+    /// Creates the modules, each by <see cref="Add"/> in the order of every later call on all of them, and initialises them one
+    /// after another, once in the life of the app.
+    /// </summary>
+    public static TaskHandle Initialize(Action createModules) => TaskRunner(InitializeModules(createModules));
 
     public static void BeginGameplayFlow(bool isReconnect) => Begin(MatchStart.FromMenu(isReconnect));
 
@@ -104,9 +107,9 @@ public static class GamePlayEngine
 
     internal static void WatchAppState() => State.StateHandler?.Enable();
 
-    private static IEnumerator InitializeModules()
+    private static IEnumerator InitializeModules(Action createModules)
     {
-        GameplayModules.CreateModules();
+        createModules();
         State.Resync = new ResyncProcess(Modules);
         State.StateHandler = new InGameStateHandler(State.Resync);
         foreach (var module in Modules)

@@ -92,6 +92,9 @@ internal static class MatchStart
             case EPreGameFlowResult.SearchClosed:
                 InfoPopup.ShowSearchClosed(RoomClient.Current.SearchClosedFor ?? TimeSpan.Zero);
                 break;
+            case EPreGameFlowResult.TooManyStarts:
+                InfoPopup.ShowTooManyStarts(RoomClient.Current.SearchClosedFor ?? TimeSpan.Zero);
+                break;
             case EPreGameFlowResult.NoOpponent:
                 InfoPopup.ShowNoOpponentFound();
                 break;

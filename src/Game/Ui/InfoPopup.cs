@@ -30,6 +30,13 @@ public static class InfoPopup
         Closing(Okay),
         default);
 
+    /// <summary>Says that no match may be started for a moment, and for how many seconds more, rounded up.</summary>
+    public static int ShowTooManyStarts(TimeSpan left) => Popups.Open(
+        Localization.Get(Prompt + "TitleTooManyStarts"),
+        Localization.Get(Prompt + "MessageTooManyStarts", ("seconds", Math.Max(1, (int)Math.Ceiling(left.TotalSeconds)))),
+        Closing(Okay),
+        default);
+
     public static int ShowMatchmakingTimeout(Action? onConfirm, Action? onCancel) => Show(
         Prompt + "TitleMatchmakingTimeout",
         Prompt + "MessageReconnectionFail",

@@ -63,6 +63,13 @@ internal sealed class Allowance<TKey> where TKey : notnull
     /// <summary>With <see cref="Gate"/> held.</summary>
     internal bool IsSpentNow(TKey key) => Left(key, clock.GetTimestamp()) < 1;
 
+    /// <summary>With <see cref="Gate"/> held: how long until the key has one whole take left; zero if it has.</summary>
+    internal TimeSpan WaitNow(TKey key)
+    {
+        var missing = 1 - Left(key, clock.GetTimestamp());
+        return missing <= 0 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Ceiling(missing / perTick) / clock.TimestampFrequency);
+    }
+
     /// <summary>With <see cref="Gate"/> held.</summary>
     internal void TakeNow(TKey key)
     {
@@ -153,6 +160,29 @@ internal sealed class CallerAllowance(Allowance<long> byAccount, Allowance<IPAdd
         lock (byAddress.Gate)
         {
             return byAccount.TryTake(userId);
+        }
+    }
+
+    /// <summary>
+    /// Takes one from the account and one from the address, when one is given, or nothing, and says how long until the one that was
+    /// spent has a take again: zero when it was taken.
+    /// </summary>
+    public TimeSpan TryTakeOrWait(long userId, IPAddress? address)
+    {
+        lock (byAddress.Gate)
+        {
+            lock (byAccount.Gate)
+            {
+                var wait = address is null ? TimeSpan.Zero : byAddress.WaitNow(address);
+                wait = TimeSpan.FromTicks(Math.Max(wait.Ticks, byAccount.WaitNow(userId).Ticks));
+                if (wait > TimeSpan.Zero)
+                    return wait;
+
+                if (address is not null)
+                    byAddress.TakeNow(address);
+                byAccount.TakeNow(userId);
+                return TimeSpan.Zero;
+            }
         }
     }
 }

@@ -184,10 +184,10 @@ internal sealed class RoomConnection : ILinkHandler
             Refuse($"asked for the bracket {filter}, and searches {bracket}, as its record allows");
 
         lastFilter = filter = bracket;
-        if (service.FindOpen(filter, UserId) is { } room)
-            room.Join(this);
-        else
+        if (service.FindOpen(filter, UserId) is not { } room)
             Refuse(EJoinFailure.NoMatchFound, "No room is waiting.");
+        else if (MayStart())
+            room.Join(this);
     }
 
     private void Create(CreateRoomFrame create)
@@ -207,12 +207,27 @@ internal sealed class RoomConnection : ILinkHandler
             options = options with { Tier = user.Tier, Trophies = user.Trophies };
         }
 
+        if (!MayStart())
+            return;
+
         // Two who search at the same moment find nothing, and would then wait in a room each.
         var waiting = kind.IsRanked && lastFilter is { } filter ? service.FindOpen(filter, UserId) : null;
         (waiting ?? service.Create(kind, options)).Join(this);
     }
 
     private void Refuse(EJoinFailure reason, string message) => Send(new JoinFailedFrame(reason, message));
+
+    /// <summary>Takes a match start, or refuses the start with the time until the next.</summary>
+    private bool MayStart()
+    {
+        if (service.TryStart(this) is not { Ticks: > 0 } wait)
+            return true;
+
+        var seconds = (int)Math.Ceiling(wait.TotalSeconds);
+        Send(new JoinFailedFrame(
+            EJoinFailure.TooManyStarts, $"This account or address started too many matches of late. Start another in {seconds} s.", seconds));
+        return false;
+    }
 
     /// <summary>Only the ranked search is closed: the client stays signed in, and may play bots and training meanwhile.</summary>
     private void RefuseSearch(long until)

@@ -24,6 +24,7 @@ public sealed class RoomService : Feature
     private readonly List<Room> open = [];
 
     private SetupLapses lapses = null!;
+    private CallerAllowance starts = null!;
     private int sweeping;
 
     public int PlayersOnline { get; internal set; }
@@ -44,6 +45,10 @@ public sealed class RoomService : Feature
     public override void OnStart()
     {
         lapses = new SetupLapses(Server);
+        var options = Server.Options;
+        starts = new CallerAllowance(
+            Server, options.MatchStartsPerAccountPerHour, options.MatchStartsPerAddressPerHour, TimeSpan.FromHours(1),
+            options.MatchStartsPerAccountAtOnce, options.MatchStartsPerAddressAtOnce);
         Server.Sweep(SweepInterval, Sweep);
     }
 
@@ -78,6 +83,12 @@ public sealed class RoomService : Feature
     /// </summary>
     internal long? SearchClosedUntil(long userId, IPAddress address) => lapses.BannedUntil(userId, address, Time);
 
+    /// <summary>
+    /// Takes a match start from the client's account and its address, or says how long until they have one again. An address that
+    /// the local proxy named is not counted, as for set-ups, since any program on this machine could name another player's.
+    /// </summary>
+    internal TimeSpan TryStart(RoomConnection client) =>
+        starts.TryTakeOrWait(client.UserId, client.IsAddressSeen ? client.Address : null);
 
     internal Room Create(MatchKind kind, RoomOptions options)
     {

@@ -1,6 +1,5 @@
 using Duvo.Harness.Layout;
 using static Duvo.Tests.Skirmish;
-using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
 
 namespace Duvo.Tests;
 
@@ -70,6 +69,38 @@ public sealed class OverlayLayoutTests : IDisposable
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Guard shields on the tiles round a selected hero, whose wide bar must stand over the tiles behind it: none is left half under a
+    /// bar, and those in front, where no bar reaches, show on their tiles.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Shields_round_a_selected_hero_keep_clear_of_the_bars_and_show_where_no_bar_stands(bool crowded)
+    {
+        game.Put(We.Hero, Tile(5, 3));
+        if (crowded)
+        {
+            game.Spawn("RukGolem", Tile(6, 4), game.They);
+            game.Spawn("SniperSkunk", Tile(4, 4), We);
+        }
+
+        var entities = We.Module<IEntityModule>();
+        if (entities.SelectedEntityId != We.Hero) entities.UpdateSelectedEntity(We.Hero);
+        int[] guarded = [.. from y in (int[])[2, 3, 4, 5, 6] from x in (int[])[3, 4, 5, 6, 7] where (x, y) != (5, 3) select Tile(x, y)];
+        We.Module<IGridModule>().GridHighlight!.DisplayGuardStoppers(guarded);
+        We.Player.Run(1);
+
+        var scene = LayoutScene.Read(We.Player);
+        var faults = new MarkOnABar().Find(scene).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        var grid = We.Module<IGridModule>();
+        var front = guarded.Where(tile => tile / Width == 2).Select(tile => grid.IndexToWorld(tile)).ToList();
+        var shown = scene.Of(MarkKind.Shield).Select(mark => mark.Owner).ToHashSet();
+        foreach (var tile in front) Assert.Contains($"FX_GuardStopper at {tile.X:0.#},{tile.Z:0.#}", shown);
     }
 
     [Theory]

@@ -25,7 +25,7 @@ public sealed class GameStartUp(GameEngine engine, ContentUpdate content)
 
     private static IEnumerator InitGameplayEngine()
     {
-        var starting = GamePlayEngine.Initialize();
+        var starting = GamePlayEngine.Initialize(GameplayModuleTable.CreateModules);
         yield return starting;
         if (starting.Error is { } error)
         {

@@ -16,4 +16,7 @@ public enum EPreGameFlowResult
 
     /// <summary>The ranked search is closed to this account for a while, since its matches fell through at their set-up too often.</summary>
     SearchClosed,
+
+    /// <summary>This account, or its address, started too many matches of late, and may start another after a short wait.</summary>
+    TooManyStarts,
 }

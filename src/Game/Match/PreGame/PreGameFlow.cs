@@ -89,6 +89,7 @@ internal sealed class PreGameFlow : IDisposable
         EMatchmakingCode.NoOpponent => EPreGameFlowResult.NoOpponent,
         EMatchmakingCode.Timeout => EPreGameFlowResult.Timeout,
         EMatchmakingCode.Other when RoomClient.Current.Refusal == EDisconnectCause.ServerFull => EPreGameFlowResult.ServerFull,
+        EMatchmakingCode.Other when RoomClient.Current.SearchClosedBecause == EJoinFailure.TooManyStarts => EPreGameFlowResult.TooManyStarts,
         EMatchmakingCode.Other when RoomClient.Current.SearchClosedFor is not null => EPreGameFlowResult.SearchClosed,
         _ => EPreGameFlowResult.Failed,
     };

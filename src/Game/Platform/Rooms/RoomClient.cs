@@ -34,10 +34,14 @@ public sealed class RoomClient : IFrameSystem
     public EDisconnectCause? Refusal { get; private set; }
 
     /// <summary>
-    /// How long the ranked search stays closed to this account, as the service said when it last refused a search on this connection:
-    /// its matches fell through at their set-up too often of late. Bots and training stay open.
+    /// How long the search stays closed to this account, as the service said when it last refused a search or a start on this
+    /// connection, for the reason in <see cref="SearchClosedBecause"/>: the ranked search when its matches fell through at their set-up
+    /// too often of late, while bots and training stay open; every start when it started too many matches.
     /// </summary>
     public TimeSpan? SearchClosedFor { get; private set; }
+
+    /// <summary>Why the service last closed the search, with <see cref="SearchClosedFor"/>.</summary>
+    public EJoinFailure? SearchClosedBecause { get; private set; }
     public bool InRoom { get; private set; }
     public bool IsPaused { get; private set; }
 
@@ -146,6 +150,7 @@ public sealed class RoomClient : IFrameSystem
         clock.OnConnecting();
         Refusal = null;
         SearchClosedFor = null;
+        SearchClosedBecause = null;
         socket = new ClientSocket(address);
         socket.Received += OnReceived;
         socket.Closed += fault => Fail(
@@ -209,8 +214,8 @@ public sealed class RoomClient : IFrameSystem
                 break;
             case JoinFailedFrame failure:
                 Log.Info($"No seat in a room ({failure.Reason}): {failure.Message}");
-                if (failure.Reason == EJoinFailure.SearchClosed)
-                    SearchClosedFor = TimeSpan.FromSeconds(Math.Max(1, failure.SecondsLeft));
+                if (failure.Reason is EJoinFailure.SearchClosed or EJoinFailure.TooManyStarts)
+                    (SearchClosedFor, SearchClosedBecause) = (TimeSpan.FromSeconds(Math.Max(1, failure.SecondsLeft)), failure.Reason);
                 break;
             case ActorChangedFrame { Actor: var actor }:
                 Log.Info($"Actor {actor.Number} {(actor.IsActive ? "entered" : "left")} the room");

@@ -63,6 +63,8 @@ internal sealed class BarLayout
     private readonly List<float> ys = [];
     private readonly List<BoardMark> marks = [];
     private readonly List<Rect> marked = [];
+    private readonly List<BoardMark> markedMarks = [];
+    private readonly List<Rect> drawnBars = [];
     private readonly List<Rect> markedBefore = [];
     private int placedCount;
 
@@ -93,7 +95,13 @@ internal sealed class BarLayout
     public void Place()
     {
         slots.RemoveAll(slot => !slot.Bar.Node.IsAlive());
-        if (slots.Count == 0) return;
+        marks.RemoveAll(mark => !mark.Node.IsAlive());
+        if (slots.Count == 0)
+        {
+            // With no bar left, nothing stands on a mark.
+            foreach (var mark in marks) mark.GiveWay(Projection.Now, Vector2.One, default, []);
+            return;
+        }
 
         var projection = Projection.Now;
         placing.Clear();
@@ -148,11 +156,13 @@ internal sealed class BarLayout
             placing.Add(slot);
         }
 
-        marks.RemoveAll(mark => !mark.Node.IsAlive());
         marked.Clear();
+        markedMarks.Clear();
         foreach (var mark in marks)
         {
-            if (mark.OnScreen(projection, room) is { IsEmpty: false } box) marked.Add(box);
+            if (mark.OnScreen(projection, room) is not { IsEmpty: false } box) continue;
+            marked.Add(box);
+            markedMarks.Add(mark);
         }
 
         var shifted = shift ?? Vector2.Zero;
@@ -210,6 +220,15 @@ internal sealed class BarLayout
 
             Put(slot, Choose(slot, placing.Count, room), room);
         }
+
+        // What the bars still stand on gives way to them, where it can.
+        drawnBars.Clear();
+        foreach (var slot in placing)
+        {
+            if (slot.Bar.body.ActiveSelf) drawnBars.Add(slot.Box.Inflate(Gap));
+        }
+
+        for (var index = 0; index < marked.Count; index++) markedMarks[index].GiveWay(projection, room, marked[index], drawnBars);
     }
 
     private static void Put(BarSlot slot, (Vector2 Spot, float Shrink) chosen, Vector2 room)

@@ -23,7 +23,7 @@ internal sealed class BoardMarks : IMarkReader
             List<Quad> quads = [];
             foreach (var sprite in effect.Node.GetAllInChildren<SpriteRenderer>())
             {
-                if (sprite.picture is null || sprite.color.A <= Faded) continue;
+                if (sprite.picture is null || !sprite.IsActiveAndEnabled || sprite.color.A <= Faded) continue;
                 var transform = sprite.Node.LocalToWorld;
                 var (x, y, z) = (transform.X.AsVector3(), transform.Y.AsVector3(), transform.Z.AsVector3());
                 var (right, up) = sprite.facing switch
@@ -35,7 +35,10 @@ internal sealed class BoardMarks : IMarkReader
                 quads.Add(Quad.Around(transform.Translation, right, up, sprite.size, sprite.roll, sprite.color));
             }
 
-            foreach (var particles in effect.Node.GetAllInChildren<ParticleSystem>()) particles.WriteQuads(quads, view.Right, view.Up);
+            foreach (var particles in effect.Node.GetAllInChildren<ParticleSystem>())
+            {
+                if (particles.IsActiveAndEnabled) particles.WriteQuads(quads, view.Right, view.Up);
+            }
 
             // Each letter of a sleeper is a mark of its own, since they drift apart.
             foreach (var quad in quads.Where(quad => quad.Color.A > Faded))

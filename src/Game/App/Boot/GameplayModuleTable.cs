@@ -2,10 +2,10 @@ using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Results;
 using static Duvo.Game.Match.GamePlayEngine;
 
-namespace Duvo.Game.Match;
+namespace Duvo.Game.App.Boot;
 
 /// <summary>The in-match modules. Their order is that of every call made on all of them, and a module may rely on earlier ones.</summary>
-internal static class GameplayModules
+internal static class GameplayModuleTable
 {
     public static void CreateModules()
     {

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Vfx;
+namespace Duvo.Game.Vfx;
 
 /// <summary>The live and loading spawns of one effect, which share one load of its template.</summary>
 internal sealed class VfxGroupInfo

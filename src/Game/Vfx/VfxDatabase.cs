@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Vfx;
+namespace Duvo.Game.Vfx;
 
 /// <summary>Where the effect module finds its catalogue.</summary>
 public sealed class VfxModuleConfig : Asset

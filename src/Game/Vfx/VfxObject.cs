@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Vfx;
+namespace Duvo.Game.Vfx;
 
 /// <summary>The handle of one spawned effect. Its only child is the effect's content; a handle is never used twice.</summary>
 public sealed class VfxObject : PooledObject

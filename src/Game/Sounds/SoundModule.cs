@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <inheritdoc cref="ISoundModule"/>
 public sealed class SoundModule(AssetPath configPath) : BaseModule<SoundModuleConfig>(configPath), ISoundModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>
 /// One sound of the catalogue. Playback reads its type, volume, loop mode, instance limit and clips;

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Vfx;
+namespace Duvo.Game.Vfx;
 
 /// <summary>Shows the effects of the catalogue. A spawn returns its handle at once, before the content has loaded.</summary>
 public interface IVfxModule : IBaseModule

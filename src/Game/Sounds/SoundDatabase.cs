@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>Where the sound module finds its catalogue.</summary>
 public sealed class SoundModuleConfig : Asset

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>One of the clips of a sound. Playback reads only <see cref="clipPath"/>.</summary>
 [Content]

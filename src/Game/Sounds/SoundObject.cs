@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>The handle of one play of a sound, from before its clip has loaded until it ends. It runs on real time.</summary>
 public sealed class SoundObject : PooledObject

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>Gives each character its voice. A character without a sound for an event stays silent.</summary>
 public interface ISfxModule : IBaseModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>A sound named in content, with its catalogue item when one is attached.</summary>
 [Content]

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Vfx;
+namespace Duvo.Game.Vfx;
 
 /// <summary>The options of one effect spawn. With the defaults an effect lives until it is disposed.</summary>
 [Content]

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Presentation;
 
 /// <summary>In developer mode, plays a character's voice events from the number keys.</summary>
 public sealed class DebugEventSfx : Component

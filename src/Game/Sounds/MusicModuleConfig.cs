@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>The music that belongs to no map.</summary>
 public sealed class MusicModuleConfig : Asset

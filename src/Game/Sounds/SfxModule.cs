@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <inheritdoc cref="ISfxModule"/>
 public sealed class SfxModule(AssetPath configPath) : BaseModule<SfxModuleConfig>(configPath), ISfxModule

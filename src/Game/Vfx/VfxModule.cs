@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Vfx;
+namespace Duvo.Game.Vfx;
 
 /// <inheritdoc cref="IVfxModule"/>
 public sealed class VfxModule(AssetPath configPath) : BaseModule<VfxModuleConfig>(configPath), IVfxModule

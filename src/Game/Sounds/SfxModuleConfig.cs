@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>The table of character sounds. Of several rows for the same event, the first wins.</summary>
 public sealed class SfxModuleConfig : Asset

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>Plays one piece of music at a time: parallel tracks that run in step, of which one is heard.</summary>
 public interface IMusicModule : IBaseModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>The options of one play of a sound. Times are in real seconds, and 0 or less means none.</summary>
 [Content]

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>Plays the sounds of the catalogue. A play answers none when the id is unknown or at its limit of instances.</summary>
 public interface ISoundModule : IBaseModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>Reads sound settings from parsed JSON, whose numbers are longs and doubles. A value of the wrong kind throws.</summary>
 internal readonly struct SoundImport

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>The volume setting that a sound follows.</summary>
 public enum ESoundType

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <inheritdoc cref="IMusicModule"/>
 public sealed class MusicModule(AssetPath configPath) : BaseModule<MusicModuleConfig>(configPath), IMusicModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Sounds;
+namespace Duvo.Game.Sounds;
 
 /// <summary>A piece of music: tracks that start together and can be cross-faded.</summary>
 [Content]
