@@ -66,6 +66,7 @@ global using Duvo.Game.Ui.Prompts;
 global using Duvo.Game.Ui.Covers;
 global using Duvo.Game.Ui.Displays;
 global using Duvo.Game.Ui.Anchors;
+global using Duvo.Game.Ui.Heroes;
 global using Duvo.Game.Social.Guilds;
 global using Duvo.Game.Social.Friends;
 global using Duvo.Game.Social.Notices;

@@ -3,8 +3,8 @@ using Duvo.Game.App.Pools;
 using Duvo.Game.App.Processing;
 using Duvo.Game.App.Saves;
 using Duvo.Game.App.SceneLoading;
-using Duvo.Game.App.SpecialEvents;
 using Duvo.Game.App.Transitions;
+using Duvo.Game.Backend.SpecialEvents;
 
 namespace Duvo.Game.App.Boot;
 
