@@ -208,6 +208,19 @@ public sealed record ServerOptions
     public int SocketMessagesPerSecond { get; init; } = 30;
 
     /// <summary>
+    /// Bytes that a socket's client may send at once, every byte that its connection reads once it is a socket: pings and empty pieces
+    /// too, which the WebSocket reads and answers by itself where no count of messages sees them. A whole match of the game's sends
+    /// under a kilobyte on its room socket beyond what the pace has given back, and its push and chat sockets send less; this is twice
+    /// the longest message that a door takes. Past it, the connection is dropped.
+    /// </summary>
+    public int SocketBytesAtOnce { get; init; } = 128 * 1024;
+
+    /// <summary>
+    /// Bytes that a socket's client may send in a second, once it has spent <see cref="SocketBytesAtOnce"/>: a few hundred empty pings.
+    /// </summary>
+    public int SocketBytesPerSecond { get; init; } = 2 * 1024;
+
+    /// <summary>
     /// Calls that one address may have answered at once. The database answers one call at a time whatever the number, so more would
     /// only let one address crowd its lock: every call of another address would wait behind all of them. The dozen that a game makes
     /// when it starts, and the few after, wait their turn in the order they came, outside the lock.

@@ -170,6 +170,36 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void Edges_drawn_at_the_screens_own_size_are_smoothed_while_flat_colour_stays_as_it_is_up_to_the_frames_edge()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        Node.Create("Camera").Add(new Camera { background = Color.Blue });
+        Node.Create("Disc").Add(new MeshRenderer
+        {
+            mesh = MeshKit.Build(24, kit => kit.Ball(Vector3.Zero, 1, 0xFF0000)),
+            materials = [new Material { Name = "Flat", shading = EShading.Unlit }],
+        }).Node.Position = new(0, 0, 8);
+        game.Step();
+        using var picture = offscreen.Capture(game.Host);
+
+        // The disc's colour, which shades from top to bottom but is flat along a row, and the background's up to the frame's edge.
+        var inside = picture.GetPixel(90, 160);
+        Assert.True(inside is { Red: > 150, Green: 0, Blue: 0 }, $"{inside}");
+        Assert.All(Enumerable.Range(30, 120), x => Assert.Equal(inside, picture.GetPixel(x, 160)));
+        Assert.All((int[][])[[0, 0], [179, 0], [0, 319], [179, 319], [0, 160], [90, 0]],
+            at => Assert.Equal(SKColors.Blue, picture.GetPixel(at[0], at[1])));
+
+        // Without smoothing every pixel is the disc's or the background's; smoothed, the rim mixes the two and nothing else.
+        var mixed = picture.Pixels.Where(pixel => pixel is { Red: > 0, Blue: > 0 }).ToList();
+        Assert.InRange(mixed.Count, 300, 900);
+        Assert.All(mixed, pixel => Assert.True(pixel is { Green: <= 2, Red: < 255, Blue: < 255 } && pixel.Red + pixel.Blue is > 180 and < 260,
+            $"{pixel}"));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void The_pass_meter_counts_the_pixels_of_each_pass_and_gives_a_pass_inside_another_to_the_outer_one()
     {
         using var game = new Sandbox();

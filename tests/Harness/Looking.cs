@@ -36,7 +36,21 @@ public static partial class Looking
     public static bool Shows(this Sandbox game, string text) => game.ShownTexts().Exists(shown => shown.Contains(text));
 
     /// <summary>The labels that do not fit their rectangle at their smallest size, or that the display's edge cuts.</summary>
-    public static List<string> TextProblems(this Sandbox game) => [.. game.Labels().Select(ProblemOf).OfType<string>()];
+    public static List<string> TextProblems(this Sandbox game)
+    {
+        game.Focus();
+        return ShownTextProblems(_ => true);
+    }
+
+    /// <summary>
+    /// The labels of the focused game's frame, of those a filter keeps, that do not fit their rectangle at their smallest size, or
+    /// that the display's edge cuts.
+    /// </summary>
+    public static List<string> ShownTextProblems(Func<Label, bool> which)
+    {
+        LayoutPass.Settle();
+        return [.. ShownLabels(UiSystem.Current.Collect().ToArray()).Where(item => which((Label)item.Source)).Select(ProblemOf).OfType<string>()];
+    }
 
     /// <summary>
     /// In a language other than English, the shown texts that read as one of the game's English texts, or hold a number in
@@ -126,8 +140,10 @@ public static partial class Looking
         return UiSystem.Current.Collect().ToArray();
     }
 
-    private static IEnumerable<UiItem> Labels(this Sandbox game) =>
-        game.Items().Where(item => item is { Source: Label { Text: not "", Alpha: > 0 }, Inherited.Alpha: > 0 });
+    private static IEnumerable<UiItem> Labels(this Sandbox game) => ShownLabels(game.Items());
+
+    private static IEnumerable<UiItem> ShownLabels(IEnumerable<UiItem> items) =>
+        items.Where(item => item is { Source: Label { Text: not "", Alpha: > 0 }, Inherited.Alpha: > 0 });
 
     private static string? ProblemOf(UiItem item)
     {

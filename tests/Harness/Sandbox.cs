@@ -131,10 +131,16 @@ public class Sandbox : IDisposable
         GC.SuppressFinalize(this);
     }
 
+    /// <summary>
+    /// How long anything in flight may take in real time before the harness calls it hung: no bound on how fast the machine is, only
+    /// on how long a broken run waits before it says so.
+    /// </summary>
+    public static readonly TimeSpan InFlightLimit = TimeSpan.FromMinutes(1);
+
     /// <summary>Waits, in real time, for other threads to finish what the game asked of them.</summary>
     public static void Settle(Func<bool> isQuiet)
     {
-        var deadline = Environment.TickCount64 + 60_000;
+        var deadline = Environment.TickCount64 + (long)InFlightLimit.TotalMilliseconds;
         for (var spinner = new SpinWait(); !isQuiet(); spinner.SpinOnce(sleep1Threshold: 200))
         {
             if (Environment.TickCount64 > deadline)

@@ -146,6 +146,32 @@ public sealed class ConnectionLimitsTests : IDisposable
         await AssertServed(door, other, [neighbour]);
     }
 
+    [Theory]
+    [MemberData(nameof(Doors))]
+    public async Task A_socket_that_sends_pings_without_end_is_dropped_while_a_neighbour_on_that_door_is_served(string door)
+    {
+        var abuser = world.SignUp();
+        using var flood = await RawSocket.SignIn(world, door, abuser, Abuser);
+        await AssertServed(door, abuser, [flood]);
+
+        // Pings are answered inside the WebSocket's reading, and no message reaches the server's count of them; the server's clock
+        // stands still meanwhile, so that what lets the flood through is the pace of the bytes alone.
+        var dropped = flood.IsDropped();
+        await flood.SendRaw(Pings(4 * world.Server.Options.SocketBytesAtOnce));
+        Assert.True(await dropped);
+
+        var other = world.SignUp();
+        using var neighbour = await RawSocket.SignIn(world, door, other, Neighbour);
+        await AssertServed(door, other, [neighbour]);
+    }
+
+    /// <summary>Empty pings, as a client masks them, back to back.</summary>
+    private static byte[] Pings(int bytes)
+    {
+        byte[] ping = [0x89, 0x80, 1, 2, 3, 4];
+        return [.. Enumerable.Range(0, bytes / ping.Length).SelectMany(_ => ping)];
+    }
+
     [Fact]
     public async Task An_address_past_its_share_of_connections_is_answered_429_at_once_while_another_address_plays_as_ever()
     {
@@ -529,8 +555,10 @@ internal sealed class RawSocket : IDisposable
 
     private readonly ClientWebSocket socket;
     private readonly HttpMessageInvoker invoker;
+    private readonly List<Stream> streams;
 
-    private RawSocket(ClientWebSocket socket, HttpMessageInvoker invoker) => (this.socket, this.invoker) = (socket, invoker);
+    private RawSocket(ClientWebSocket socket, HttpMessageInvoker invoker, List<Stream> streams) =>
+        (this.socket, this.invoker, this.streams) = (socket, invoker, streams);
 
     /// <summary>The socket, or the status and the Retry-After with which the upgrade was refused.</summary>
     /// <param name="forwardedFor">The caller that the socket says it was forwarded for, as the local proxy says it.</param>
@@ -540,13 +568,14 @@ internal sealed class RawSocket : IDisposable
         var socket = new ClientWebSocket();
         socket.Options.CollectHttpResponseDetails = true;
         if (forwardedFor != null) socket.Options.SetRequestHeader("X-Forwarded-For", forwardedFor);
-        var invoker = new HttpMessageInvoker(From(from));
+        var streams = new List<Stream>();
+        var invoker = new HttpMessageInvoker(From(from, streams.Add));
         using var timeout = new CancellationTokenSource(Patience);
         try
         {
             var path = door == "push" ? "" : $"/{door}";
             await socket.ConnectAsync(new Uri($"ws{world.Server.Url["http".Length..]}/api{path}"), invoker, timeout.Token);
-            return (new RawSocket(socket, invoker), socket.HttpStatusCode, null);
+            return (new RawSocket(socket, invoker, streams), socket.HttpStatusCode, null);
         }
         catch (WebSocketException)
         {
@@ -651,6 +680,22 @@ internal sealed class RawSocket : IDisposable
         }
     }
 
+    /// <summary>
+    /// Writes bytes to the connection under the socket, past the WebSocket, as whole frames of the script's own making; a connection
+    /// that the server has dropped takes nothing.
+    /// </summary>
+    public async Task SendRaw(byte[] bytes)
+    {
+        try
+        {
+            for (var at = 0; at < bytes.Length; at += 64 * 1024)
+                await streams.Single().WriteAsync(bytes.AsMemory(at, Math.Min(64 * 1024, bytes.Length - at)));
+        }
+        catch (IOException)
+        {
+        }
+    }
+
     /// <summary>Sends a message as it stands, and says false once the server has closed the socket.</summary>
     public async Task<bool> TrySend(byte[] bytes, bool isText = false)
     {
@@ -672,7 +717,8 @@ internal sealed class RawSocket : IDisposable
     }
 
     /// <summary>A handler whose connections leave from the given address, as another computer's would.</summary>
-    public static SocketsHttpHandler From(IPAddress address) => new()
+    /// <param name="opened">Hears of each connection's stream as it is made.</param>
+    public static SocketsHttpHandler From(IPAddress address, Action<Stream>? opened = null) => new()
     {
         UseProxy = false,
         ConnectCallback = async (context, cancel) =>
@@ -682,7 +728,9 @@ internal sealed class RawSocket : IDisposable
             {
                 connection.Bind(new IPEndPoint(address, 0));
                 await connection.ConnectAsync(context.DnsEndPoint, cancel);
-                return new NetworkStream(connection, ownsSocket: true);
+                var stream = new NetworkStream(connection, ownsSocket: true);
+                opened?.Invoke(stream);
+                return stream;
             }
             catch
             {

@@ -24,6 +24,7 @@ public sealed class SenderLimitsTests : IDisposable
 
         // Within what one socket may send, so that what holds a flood of changes back is the presence's own pause.
         SocketMessagesAtOnce = 30_000,
+        SocketBytesAtOnce = 1024 * 1024,
     });
 
     public void Dispose() => world.Dispose();
@@ -42,7 +43,9 @@ public sealed class SenderLimitsTests : IDisposable
         for (var i = 0; i < 20_000; i++) flipper.Send(new SetStatus((byte)(3 + i % 2)));
         flipper.Send(new SetStatus(5));
         flipper.Send(new NoteToSelf(1, "done"));
-        Assert.Equal(new ChatEcho(1, "done"), flipper.Receive());
+
+        // The echo comes once every flip before it has been handled, however long the machine takes over them.
+        Assert.Equal(new ChatEcho(1, "done"), flipper.Receive(Sandbox.InFlightLimit));
         world.Skip(world.Server.Options.PresencePause);
 
         var heard = follower.ReceiveUntil(notice => notice is ChatPresence { Status: 5 }).OfType<ChatPresence>().ToList();
@@ -376,7 +379,7 @@ public sealed class SenderLimitsTests : IDisposable
             socket.SendAsync(ChatWire.Encode(request), WebSocketMessageType.Binary, endOfMessage: true, new CancellationTokenSource(Patience).Token).GetAwaiter().GetResult();
 
         /// <summary>The next notice, or null if none comes in time or the link is closed.</summary>
-        public ChatNotice? Receive()
+        public ChatNotice? Receive(TimeSpan? patience = null)
         {
             var buffer = new byte[70_000];
             var length = 0;
@@ -384,7 +387,7 @@ public sealed class SenderLimitsTests : IDisposable
             {
                 while (true)
                 {
-                    var part = socket.ReceiveAsync(buffer.AsMemory(length), new CancellationTokenSource(Patience).Token).AsTask().GetAwaiter().GetResult();
+                    var part = socket.ReceiveAsync(buffer.AsMemory(length), new CancellationTokenSource(patience ?? Patience).Token).AsTask().GetAwaiter().GetResult();
                     if (part.MessageType == WebSocketMessageType.Close) return null;
 
                     length += part.Count;

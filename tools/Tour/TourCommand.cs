@@ -12,19 +12,28 @@ public static class TourCommand
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 1280 };
         var language = new Option<string>("--language").AcceptOnlyFromAmong("en", "fr", "de", "es");
         var folder = new Option<string>("--out") { DefaultValueFactory = _ => Path.Combine(Repository.Artifacts, "tour") };
-        var command = new Command("tour", "Walks the game and saves a picture of every screen.") { filter, width, height, language, folder };
+        var supersampling = new Option<float>("--supersampling")
+        {
+            Description = "How many times larger than the screen the world is drawn: 1 draws it as a computer without a graphics card does.",
+            DefaultValueFactory = _ => 2,
+        };
+        var command = new Command("tour", "Walks the game and saves a picture of every screen.")
+        {
+            filter, width, height, language, folder, supersampling,
+        };
         command.SetAction(arguments => Run(
             arguments.GetRequiredValue(filter),
-            new TourOptions(arguments.GetRequiredValue(folder), new(arguments.GetValue(width), arguments.GetValue(height)), arguments.GetValue(language))));
+            new TourOptions(arguments.GetRequiredValue(folder), new(arguments.GetValue(width), arguments.GetValue(height)), arguments.GetValue(language)),
+            arguments.GetValue(supersampling)));
         return command;
     }
 
-    private static int Run(string filter, TourOptions options)
+    private static int Run(string filter, TourOptions options, float supersampling)
     {
         var tours = Discovery.CreateAll<ITour>(typeof(ITour).Assembly)
             .FindAll(tour => tour.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
         Sandbox.StartLanguage = options.Language ?? "en";
-        using var screen = new Offscreen();
+        using var screen = new Offscreen(supersampling);
         var studio = new Studio(screen, options);
         Directory.CreateDirectory(options.Folder);
         File.WriteAllText(Path.Combine(options.Folder, Studio.FindingsFile), "");

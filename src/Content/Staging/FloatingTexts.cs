@@ -1,5 +1,3 @@
-using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
-
 namespace Duvo.Content.Staging;
 
 /// <summary>The numbers and words that spring up over a unit, drift upward and fade.</summary>

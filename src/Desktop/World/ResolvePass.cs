@@ -27,15 +27,30 @@ internal sealed class ResolvePass(Gpu gpu, bool supersampled)
     // The world was drawn larger than the window, so one bilinear read averages four samples.
     private const string Downsample = Finish + "void main() { pixel = finished(texture(world, uv)); }";
 
-    // Four reads find the direction of an edge, two more blur along it.
+    // The four corners of a pixel find the direction of an edge, and a blur along it mixes the pixel with its neighbours. Both
+    // are worked out from the nine texels around the pixel, read as they are: a software renderer pays far more for a smooth read
+    // than for a plain one, and the six smooth reads that this stands for would touch the same nine texels.
     private const string EdgeBlur = Finish + """
         uniform vec2 texel;
-        float luma(float x, float y) { return dot(texture(world, uv + vec2(x, y) * texel).rgb, vec3(.3, .59, .11)); }
         void main() {
-            float rising = luma(.5, .5) - luma(-.5, -.5), falling = luma(.5, -.5) - luma(-.5, .5);
+            ivec2 at = ivec2(uv / texel), last = textureSize(world, 0) - 1;
+            vec4 c[9];
+            for (int i = 0; i < 9; i++) c[i] = texelFetch(world, clamp(at + ivec2(i % 3 - 1, i / 3 - 1), ivec2(0), last), 0);
+            float l[9];
+            for (int i = 0; i < 9; i++) l[i] = dot(c[i].rgb, vec3(.3, .59, .11));
+
+            // Each corner is the mean of the four texels that meet there; the pixel's own is in all four and drops out.
+            float rising = (l[5] + l[7] + l[8] - l[0] - l[1] - l[3]) * .25;
+            float falling = (l[1] + l[2] + l[5] - l[3] - l[6] - l[7]) * .25;
             vec2 along = vec2(falling - rising, rising + falling);
-            along *= .5 * texel / max(length(along), .12);
-            pixel = finished((texture(world, uv + along) + texture(world, uv - along)) * .5);
+            along *= .5 / max(length(along), .12);
+
+            // Two smooth reads half a step either way along the edge, each four texels weighed by how near they lie.
+            vec2 w = abs(along);
+            vec4 diagonal = along.x * along.y >= 0. ? c[0] + c[8] : c[2] + c[6];
+            vec4 blurred = (1. - w.x) * (1. - w.y) * c[4] + w.x * (1. - w.y) * .5 * (c[3] + c[5])
+                + (1. - w.x) * w.y * .5 * (c[1] + c[7]) + w.x * w.y * .5 * diagonal;
+            pixel = finished(blurred);
         }
         """;
 

@@ -99,6 +99,11 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public void StartContextualTutorial(EContextualTutorial context)
     {
+        // A screen's one-off lesson would take the bubble of the lesson that is playing, and the click it waits for: it waits for a
+        // visit while no other lesson plays.
+        if (context > 0 && IsTutorialInProgress())
+            return;
+
         if (context < 0 || MarkShown(context))
             StartRun((run, lists) => run.PlaySteps(StepsOf(lists, context), false));
     }

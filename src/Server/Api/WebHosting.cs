@@ -25,7 +25,8 @@ internal static class WebHosting
             var gate = new ConnectionGate(options, kestrel.Limits);
             stopping.Register(gate.Dispose);
             gated(gate);
-            kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Admit));
+            var socketBytes = new SocketBytes(options.Clock, options.SocketBytesAtOnce, options.SocketBytesPerSecond);
+            kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Admit).Use(socketBytes.Meter));
 
             // Sockets are counted by the server, which can tell a client why it is turned away.
             kestrel.Limits.MaxConcurrentUpgradedConnections = null;

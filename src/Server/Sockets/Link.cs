@@ -127,6 +127,8 @@ public sealed class Link
             return;
         }
 
+        // From here on, every byte that the client sends counts, pings and empty pieces too.
+        SocketBytes.Arm(context);
         var isFull = Interlocked.Increment(ref server.OpenSockets) > server.Options.MostSockets;
         try
         {

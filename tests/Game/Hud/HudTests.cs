@@ -478,14 +478,27 @@ public sealed class HudTests : IDisposable
             problems.AddRange(Game.TextProblems());
         }
 
-        foreach (var tap in Enum.GetValues<ENextTap>())
+        foreach (var (tap, guarded) in Enum.GetValues<ENextTap>().SelectMany(tap => new[] { (tap, false), (tap, true) }))
         {
-            hud.tapHint.Show(tap);
+            hud.tapHint.Show(tap, guarded);
             hud.tapHint.box.Require<Animator>().Advance(1);
             problems.AddRange(Game.TextProblems());
         }
 
         Assert.Equal("", string.Join('\n', problems.Distinct()));
+    }
+
+    [Fact]
+    public void The_layout_check_of_every_picture_finds_a_text_that_does_not_read_whole()
+    {
+        const string Long = "A hint far longer than any line of the screen can hold, even at the smallest size that its text may shrink to, "
+            + "which no translation of the game comes near";
+        Hud.tapHint.Show(ENextTap.ChooseMove);
+        Hud.tapHint.box.Require<Animator>().Advance(1);
+        Assert.DoesNotContain(Game.LayoutFindings(), finding => finding.Contains("hintTxt"));
+
+        Hud.tapHint.hintTxt.Text = Long;
+        Assert.Contains(Game.LayoutFindings(), finding => finding.Contains(Long) && finding.Contains("hintTxt"));
     }
 
     /// <summary>A name too long for a line takes two at a size that still reads, never a tiny one, and never breaks inside a word.</summary>

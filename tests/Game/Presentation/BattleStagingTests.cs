@@ -37,14 +37,14 @@ public sealed class BattleStagingTests : IDisposable
         static List<FloatingTextItem> Texts() => Scenes.FindAll<FloatingTextItem>();
         var texts = GamePlayEngine.Module<IFloatingTextModule>();
 
-        texts.AddFloatingText(Vector3.Zero, "7", FloatingTextItem.FloatingTextType.Damage);
+        texts.AddFloatingText(Vector3.Zero, "7", FloatingTextType.Damage);
         first.Step();
         Assert.True(flight.IsAlive());
         Assert.Empty(Texts());
 
         var me = first.AwaitMatch();
         var hud = first.AwaitShown<HudScreenView>(view => view.Node.ActiveInHierarchy);
-        texts.AddFloatingText(me.Hero, "7", FloatingTextItem.FloatingTextType.Damage);
+        texts.AddFloatingText(me.Hero, "7", FloatingTextType.Damage);
         first.Step();
         Assert.Equal(hud.FloatingTextContainer, Texts().Single().Node.Parent);
     }

@@ -14,7 +14,7 @@ public sealed class FloatingTextQueueTests
             var node = Node.Create<RectNode>("Text");
             var label = Node.Create<RectNode>("Label", node).Add<Label>();
             items.Add(node.Add(new FloatingTextItem { defaultText = label, duration = 2, nextAllowedTreshold = 0.45f }));
-            queue.Add(items[^1], "7", FloatingTextItem.FloatingTextType.Damage);
+            queue.Add(items[^1], "7", FloatingTextType.Damage);
         }
 
         string Showing() => string.Concat(items.Select(item => item.IsActive ? '#' : '.'));

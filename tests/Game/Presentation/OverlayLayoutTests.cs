@@ -1,6 +1,5 @@
 using Duvo.Harness.Layout;
 using static Duvo.Tests.Skirmish;
-using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
 
 namespace Duvo.Tests;
 

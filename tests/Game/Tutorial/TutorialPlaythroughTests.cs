@@ -121,6 +121,37 @@ public sealed class TutorialPlaythroughTests : IDisposable
     }
 
     [Fact]
+    public void A_look_at_the_quests_while_the_last_bubble_asks_for_TRAINING_still_leaves_TRAINING_to_start_the_first_training_battle()
+    {
+        var guide = new Tutoring(NewInstallation());
+        var ui = GameEngine.Module<IUIModule>();
+        var asks = Localization.Get("General/Tutorial/ConclusionTitle");
+        for (var acts = 0; !(guide.Step == ETutorialMainStep.Conclusion_ScriptedTutorial && guide.Player.Shows(asks) && !ui.IsTransitioning()); acts++)
+        {
+            Assert.True(acts < 2000, $"No bubble asked for TRAINING: {string.Join("; ", guide.Done.TakeLast(12))}");
+            guide.Act();
+        }
+
+        // The Quests tab, then back by the Battle tab: each takes its one click.
+        var tabs = ui.GetView<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary)!;
+        foreach (var (tab, screen) in (ReadOnlySpan<(int, EScreen)>)[(1, EScreen.QuestsScreen), (2, EScreen.MainHubScreen)])
+        {
+            guide.Player.Run(1);
+            guide.Player.TapAt(Pointing.CenterOf(tabs.toggles[tab].Node));
+            guide.Player.WaitForScreens();
+            Assert.True(ui.IsViewRevealed(screen), $"one click on tab {tab} did not bring {screen}");
+            if (screen == EScreen.QuestsScreen)
+                Assert.False(guide.Player.Shows(asks), "the bubble that asks for TRAINING stands over the quests");
+        }
+
+        guide.Player.WaitUntil(() => guide.Player.Shows(asks) && !ui.IsTransitioning(), seconds: 5, what: "the bubble that asks for TRAINING, back on the hub");
+        guide.Player.TapAt(Pointing.CenterOf(guide.Player.Hub().battleSection.Node));
+        var intro = Localization.Get("General/Tutorial/Training1Title");
+        guide.Player.WaitUntil(() => GamePlayEngine.IsEnabled && guide.Player.Shows(intro), seconds: 30, what: "the first training battle's opening");
+        Assert.Equal(ETutorialMainStep.Training_Battle_1, guide.Step);
+    }
+
+    [Fact]
     public void Once_the_lessons_card_is_upgraded_the_Deck_tab_counts_only_the_cards_still_to_upgrade()
     {
         var guide = new Tutoring(NewInstallation()).PlayTo(ETutorialMainStep.Conclusion_ScriptedTutorial);

@@ -37,6 +37,18 @@ public static class Placement
     /// <summary>Takes the whole width of its column, or an equal share of its row.</summary>
     public static RectNode Wide(this RectNode node) => node.Ask(element => (element.PreferredWidth, element.FlexibleWidth) = (-1, 1));
 
+    /// <summary>
+    /// Lets a node that no layout places be as wide as its content up to <paramref name="most"/>, past which its text shrinks or
+    /// wraps: a notice with a long translation then stays on the screen.
+    /// </summary>
+    public static RectNode WidthUpTo(this RectNode node, float most)
+    {
+        if (node.Get<SizeFitter>() is not { fitsWidth: true } fitter) throw new InvalidOperationException($"{node.Name} is not sized by its content");
+        fitter.mostWidth = most;
+        LayoutPass.MarkDirty(node);
+        return node;
+    }
+
     /// <summary>Is only as wide as its content. Containers otherwise take the width they are offered.</summary>
     public static RectNode Hug(this RectNode node) => node.Ask(element => (element.PreferredWidth, element.FlexibleWidth) = (-1, 0));
 

@@ -1,5 +1,4 @@
 using Duvo.Game.Entities.Statuses.Effects;
-using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
 
 namespace Duvo.Content.Roster.Kit;
 

@@ -39,7 +39,7 @@ public sealed record StatusData
     /// <summary>The term that floats over the owner when the status comes and goes; empty for none.</summary>
     public string Title { get; init; } = "";
 
-    public FloatingTextItem.FloatingTextType TitleType { get; init; }
+    public FloatingTextType TitleType { get; init; }
 
     /// <summary>Shown on the owner's life bar.</summary>
     public TextureId IconId { get; init; } = TextureId.Invalid;

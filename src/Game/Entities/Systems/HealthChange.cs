@@ -9,7 +9,7 @@ internal static class HealthChange
         ? InMatch.Percent(amount, InMatch.Stats.GetStatInfo(target.statsPackId, EStat.HitPoints).Max)
         : amount;
 
-    public static void Show(EntityId target, int points, FloatingTextItem.FloatingTextType type) =>
+    public static void Show(EntityId target, int points, FloatingTextType type) =>
         GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(target, Numbers.Whole(points), type, TextOffset);
 
     public static void Report(EntityId target, int health) => InMatch.Command<UpdateEntityHealthEvent>().SendEvent(target, health);

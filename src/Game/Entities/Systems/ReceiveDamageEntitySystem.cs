@@ -15,7 +15,7 @@ public sealed class ReceiveDamageEntitySystem
         var healthLeft = InMatch.StatOf(hitInfo.target, EStat.HitPoints) - damage;
         if (CancelForTutorial(hitInfo.target, healthLeft))
         {
-            HealthChange.Show(hitInfo.target, 0, FloatingTextItem.FloatingTextType.Damage);
+            HealthChange.Show(hitInfo.target, 0, FloatingTextType.Damage);
             return 0;
         }
 
@@ -28,7 +28,7 @@ public sealed class ReceiveDamageEntitySystem
         }
 
         InMatch.Stats.AddToStatValue(target.statsPackId, EStat.HitPoints, -damage);
-        HealthChange.Show(hitInfo.target, damage, FloatingTextItem.FloatingTextType.Damage);
+        HealthChange.Show(hitInfo.target, damage, FloatingTextType.Damage);
         return damage;
     }
 

@@ -10,7 +10,7 @@ public sealed class ReceiveHealingEntitySystem
         InMatch.Statuses.HealReceived(info);
 
         var before = InMatch.StatOf(info.target, EStat.HitPoints);
-        HealthChange.Show(info.target, info.heal, FloatingTextItem.FloatingTextType.Healing);
+        HealthChange.Show(info.target, info.heal, FloatingTextType.Healing);
         InMatch.Stats.AddToStatValue(target.statsPackId, EStat.HitPoints, info.heal);
 
         var after = InMatch.StatOf(info.target, EStat.HitPoints);

@@ -210,7 +210,7 @@ public class HumanController : BasePlayerController
     }
 
     private static void Alert(EntityId over, string term) => GamePlayEngine.Module<IFloatingTextModule>()
-        .AddFloatingText(over, Localization.Get(term), FloatingTextItem.FloatingTextType.Info);
+        .AddFloatingText(over, Localization.Get(term), FloatingTextType.Info);
 
     private void OnHeroSelected(PlayerId player) => OnPortraitTapped(Entities.GetPlayerHero(player));
 

@@ -240,14 +240,14 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     {
         var point = GamePlayEngine.Module<ICameraModule>().WorldToViewportPoint(GamePlayEngine.Module<IGridModule>().IndexToWorld(tile));
         GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(new Vector3(point.X, 1 - point.Y, 0),
-            Localization.Get("Screens/HudScreen/txtAlert_OutOfReach"), FloatingTextItem.FloatingTextType.Info);
+            Localization.Get("Screens/HudScreen/txtAlert_OutOfReach"), FloatingTextType.Info);
     }
 
     /// <summary>Says over a foe why the tap on it changed nothing; the selection stays as it was.</summary>
     private void Refuse(EntityId foe, string term)
     {
         sounds.PlaySound("tile_invalid");
-        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(foe, Localization.Get(term), FloatingTextItem.FloatingTextType.Info);
+        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(foe, Localization.Get(term), FloatingTextType.Info);
     }
 
     private void Finish(MovementResult result, string sound)

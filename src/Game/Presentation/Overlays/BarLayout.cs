@@ -53,7 +53,7 @@ internal sealed class BarLayout
     ];
 
     private readonly ConditionalWeakTable<Mesh, Vector3[][]> outlines = [];
-    private readonly ConditionalWeakTable<Mesh, Vector3[][]> joints = [];
+    private readonly ConditionalWeakTable<Mesh, JointCorners> joints = [];
     private readonly List<BarSlot> slots = [];
     private readonly List<BarSlot> placing = [];
     private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
@@ -386,17 +386,18 @@ internal sealed class BarLayout
             if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || (figure.shadow ?? figure.mesh) is not { } mesh
                 || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
 
-            // The head is what a player reads the unit by, so every point of it counts; of the rest, its outline does.
+            // The head is what a player reads the unit by, so all of it counts, as the corners of its shape give it; of the rest, its
+            // outline does.
             var outline = outlines.GetValue(mesh, OutlineOf);
             var last = Math.Min(figure.joints.Length, figure.pivots.Length) - 1;
             var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
-            var whole = head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : [];
-            for (var group = 0; group < Math.Max(outline.Length, whole.Length); group++)
+            var whole = head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : null;
+            for (var group = 0; group < Math.Max(outline.Length, whole?.Count ?? 0); group++)
             {
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
-                var isHead = joint == head && group < whole.Length;
-                foreach (var corner in isHead ? whole[group] : group < outline.Length ? outline[group] : [])
+                var isHead = joint == head && group < (whole?.Count ?? 0);
+                foreach (var corner in isHead ? whole![group] : group < outline.Length ? outline[group] : [])
                 {
                     var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
                     (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
@@ -416,10 +417,10 @@ internal sealed class BarLayout
     }
 
     /// <summary>The vertices of a mesh, joint by joint.</summary>
-    private static Vector3[][] JointsOf(Mesh mesh)
+    private static JointCorners JointsOf(Mesh mesh)
     {
         var groups = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Joint) + 1;
-        return [.. Enumerable.Range(0, groups).Select(group => mesh.Vertices.Where(vertex => vertex.Joint == group).Select(vertex => vertex.Position).ToArray())];
+        return new([.. Enumerable.Range(0, groups).Select(group => mesh.Vertices.Where(vertex => vertex.Joint == group).Select(vertex => vertex.Position).ToArray())]);
     }
 
     /// <summary>
@@ -544,8 +545,9 @@ internal sealed class BarLayout
         var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
         for (var index = 0; index < candidates.Count; index++)
         {
-            var (total, foreign) = Cost(slot, candidates[index], placed, room);
-            total -= index == 0 && slot.Kept is not null ? keep : 0;
+            var bonus = index == 0 && slot.Kept is not null ? keep : 0;
+            var (total, foreign) = Cost(slot, candidates[index], placed, room, bonus, bestCost);
+            total -= bonus;
             if (total < bestCost) (best, bestCost, bestForeign) = (index, total, foreign);
         }
 
@@ -626,8 +628,12 @@ internal sealed class BarLayout
         }
     }
 
-    /// <summary>What a spot costs in all, and of that what it costs for lying on bars and faces.</summary>
-    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room)
+    /// <summary>
+    /// What a spot costs in all, and of that what it costs for lying on bars and faces. Every share of the cost adds to it, so a spot
+    /// that, less a bonus, already costs as much as the best found so far is given up as soon as that shows, and reads as the dearest.
+    /// </summary>
+    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
+        float bonus = 0, float best = float.MaxValue)
     {
         var size = slot.Size * candidate.Shrink;
         var box = new Rect(candidate.Spot - size / 2, size);
@@ -640,11 +646,25 @@ internal sealed class BarLayout
             if (other.Order < placed || placed == placing.Count) foreign += OverBar * Covered(box, other.Box);
             foreign += OverFace * Covered(box, other.Face.Inflate(Sway));
             cost += OverBody * Covered(box, other.Body);
+            if (cost + foreign - bonus >= best) return (float.MaxValue, foreign);
         }
 
         foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
 
         return (cost + foreign, foreign);
+    }
+
+    /// <summary>
+    /// A mesh's vertices joint by joint, each joint's wrapped in its corners when first asked for: on the screen the corners reach as far
+    /// each way as all the joint's vertices, however it turns.
+    /// </summary>
+    private sealed class JointCorners(Vector3[][] groups)
+    {
+        private readonly Vector3[]?[] corners = new Vector3[]?[groups.Length];
+
+        public int Count => groups.Length;
+
+        public Vector3[] this[int group] => corners[group] ??= ConvexCorners.Of(groups[group]);
     }
 
     /// <summary>The head of a figure and its extent, in world units up the screen from its feet.</summary>

@@ -63,19 +63,6 @@ public sealed class FloatingTextItem : Component
     /// <summary>How long the text has waited, since its turn came, for a spot that covers no other unit, bar or text.</summary>
     private float waitedFor;
 
-    public enum FloatingTextType
-    {
-        Healing,
-        Damage,
-        Burn,
-        Slow,
-        Stun,
-        Curse,
-        Trap,
-        Info,
-        Mana,
-    }
-
     /// <summary>Whether the text shows: from when its turn came and it found its spot until it has faded.</summary>
     public bool IsActive { get; private set; }
 
@@ -404,6 +391,6 @@ public sealed class FloatingTextItem : Component
 [Content]
 public sealed class FloatingTextLink
 {
-    public FloatingTextItem.FloatingTextType type;
+    public FloatingTextType type;
     public Label text = null!;
 }

@@ -1,5 +1,3 @@
-using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
-
 namespace Duvo.Game.Presentation.Overlays;
 
 /// <inheritdoc cref="IFloatingTextModule"/>

@@ -8,7 +8,7 @@ public sealed class FloatingTextQueue(FloatingTextAnchor anchor, Action<Floating
 
     public FloatingTextAnchor Anchor => anchor;
 
-    public void Add(FloatingTextItem item, string text, FloatingTextItem.FloatingTextType type)
+    public void Add(FloatingTextItem item, string text, FloatingTextType type)
     {
         item.Init(text, type, anchor, OnNextTextAllowed, OnDisplayComplete);
         floatingTexts.Add(item);

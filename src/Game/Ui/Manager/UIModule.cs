@@ -1,7 +1,7 @@
 namespace Duvo.Game.Ui.Manager;
 
 /// <summary>The screen manager: tests each request against its screen's state, and hands those that fit to the stage.</summary>
-public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
+public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
 {
     public const string DEFAULT_INTRO_ANIMATION_STATE = "Intro";
     public const string DEFAULT_OUTRO_ANIMATION_STATE = "Outro";

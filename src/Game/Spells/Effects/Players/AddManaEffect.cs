@@ -14,6 +14,6 @@ public sealed class AddManaEffect : InstantSpellEffect<AddManaEffectData>
         var unit = args.Target.EntityId;
         GamePlayEngine.Module<IManaModule>().AddMana(InMatch.OwnerOf(unit), data.Mana);
         GamePlayEngine.Module<IFloatingTextModule>()
-            .AddFloatingText(unit, Numbers.Signed(data.Mana), FloatingTextItem.FloatingTextType.Mana, 1f);
+            .AddFloatingText(unit, Numbers.Signed(data.Mana), FloatingTextType.Mana, 1f);
     }
 }

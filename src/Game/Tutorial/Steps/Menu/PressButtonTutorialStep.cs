@@ -79,38 +79,45 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
     {
         var ui = StepScreens.Ui;
-        yield return Wait.Until(() => ui.IsViewRevealed(screen));
-
-        // With no spell to upgrade there is nothing to press here nor in the upgrade that would follow: the lesson moves on without them.
-        if (GetAnchor(ui) is not { } anchor)
-        {
-            cts.EndAfterCurrentStep();
-            yield break;
-        }
-
-        var button = anchor.GetInChildren<UButton>(includeInactive: true) ?? throw new InvalidOperationException($"{anchor} holds no button.");
         var clicked = false;
 
-        // The modal reports every press on its stand-in, also those that the real button then refuses; only the others count.
-        void OnClick() => clicked |= button.ValidateClickability() && button.IsInteractable();
-
-        yield return StepScreens.Show(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
+        // The player may leave the screen by another way, which closes it, and come back to a new one: the frame, the hand and the
+        // bubble go with the old screen, and stand again on the same button of the new one.
+        while (!clicked)
         {
-            positioner = new HintPromptHudTargetPositioner(anchor, arrowOffsets),
-            buttonParent = anchor,
-            buttonToClick = button,
-            onClick = OnClick,
-            arrowOffset = arrowOffsets,
-            arrowDirection = arrowDirection,
-            pressType = pressType,
-        });
-        yield return DisplayHint(anchor);
-        yield return Wait.Until(() => clicked);
+            yield return Wait.Until(() => ui.IsViewRevealed(screen));
+            var view = ui.GetView<ScreenView>(screen);
+
+            // With no spell to upgrade there is nothing to press here nor in the upgrade that would follow: the lesson moves on without them.
+            if (GetAnchor(ui) is not { } anchor)
+            {
+                cts.EndAfterCurrentStep();
+                yield break;
+            }
+
+            var button = anchor.GetInChildren<UButton>(includeInactive: true) ?? throw new InvalidOperationException($"{anchor} holds no button.");
+
+            // The modal reports every press on its stand-in, also those that the real button then refuses; only the others count.
+            void OnClick() => clicked |= button.ValidateClickability() && button.IsInteractable();
+
+            yield return StepScreens.Show(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
+            {
+                positioner = new HintPromptHudTargetPositioner(anchor, arrowOffsets),
+                buttonParent = anchor,
+                buttonToClick = button,
+                onClick = OnClick,
+                arrowOffset = arrowOffsets,
+                arrowDirection = arrowDirection,
+                pressType = pressType,
+            });
+            yield return DisplayHint(anchor);
+            yield return Wait.Until(() => clicked || ui.GetView<ScreenView>(screen) != view);
+
+            HideHint();
+            yield return StepScreens.AfterTransitions(hintScreen, EScreen.TutorialButtonFocusModal);
+        }
 
         if (pressType == TutorialButtonFocusModalControllerInfo.EPressType.LongPress)
             GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.TutorialTapAndHoldSpell));
-
-        HideHint();
-        yield return StepScreens.AfterTransitions(hintScreen, EScreen.TutorialButtonFocusModal);
     }
 }

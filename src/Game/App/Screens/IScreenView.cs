@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>The visible half of a screen, on the root of its template.</summary>
 public interface IScreenView

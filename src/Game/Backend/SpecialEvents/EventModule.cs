@@ -1,4 +1,4 @@
-namespace Duvo.Game.App.SpecialEvents;
+namespace Duvo.Game.Backend.SpecialEvents;
 
 /// <inheritdoc cref="IEventModule"/>
 public sealed class EventModule : BaseModule, IEventModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck.StatLines;
+namespace Duvo.Game.Ui.Heroes;
 
 /// <summary>One stat of a hero or a hireling, by day and by night, with what the next level adds.</summary>
 public sealed class StatVisualData

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>The layers on which screens are shown, from back to front.</summary>
 public enum EViewLayer

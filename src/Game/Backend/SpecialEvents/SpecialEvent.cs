@@ -1,4 +1,4 @@
-namespace Duvo.Game.App.SpecialEvents;
+namespace Duvo.Game.Backend.SpecialEvents;
 
 /// <summary>An event's dates and the server's time when it sent them, in milliseconds since 1970.</summary>
 public sealed class SpecialEvent(long startEvent, long endEvent, long now)

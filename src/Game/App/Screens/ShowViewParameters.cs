@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>How a screen is shown. An empty animation state means "Intro" or "Outro".</summary>
 public struct ShowViewParameters

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>How a screen is closed. An empty animation state means "Outro".</summary>
 public struct CloseViewParameters

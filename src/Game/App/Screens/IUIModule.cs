@@ -1,12 +1,10 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>The screen manager. A request that does not fit the screen's state is logged and refused.</summary>
 public interface IUIModule : IBaseModule
 {
     /// <summary>The screen most recently revealed on the main layer.</summary>
     EScreen? MainView { get; }
-
-    UIVisualConfig VisualConfig { get; }
 
     UEventHandler<EScreen> OnViewLoaded { get; set; }
 

@@ -1,6 +1,4 @@
-using static Duvo.Game.Presentation.Overlays.FloatingTextItem;
-
-namespace Duvo.Game.Presentation.Overlays;
+namespace Duvo.Game.Match.Cues;
 
 /// <summary>Shows short texts that rise over a unit or a point. Texts of one anchor take turns, so that they never overlap.</summary>
 public interface IFloatingTextModule : IBaseGameplayModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>Every screen, prompt and bar of the game.</summary>
 public enum EScreen

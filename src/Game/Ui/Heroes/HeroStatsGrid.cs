@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck.StatLines;
+namespace Duvo.Game.Ui.Heroes;
 
 /// <summary>The table of a hero's or a hireling's stats.</summary>
 public sealed class HeroStatsGrid : Component

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>How a loaded, hidden screen is shown again. An empty animation state means "Intro".</summary>
 public struct RevealViewParameters

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>How a screen is loaded ahead of being shown.</summary>
 public struct PreloadViewParameters

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck.StatLines;
+namespace Duvo.Game.Ui.Heroes;
 
 /// <summary>One stat in a <see cref="HeroStatsGrid"/>.</summary>
 public sealed class HeroStatSlot : Component

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck.Collection;
+namespace Duvo.Game.Ui.Heroes;
 
 /// <summary>A hero's ability in the ring of its time of day.</summary>
 public sealed class HeroAbilitySlot : Component

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>The half of a screen that talks to modules and drives the view.</summary>
 public interface IScreenController

@@ -1,0 +1,103 @@
+using System.Buffers;
+using System.IO.Pipelines;
+using Microsoft.AspNetCore.Connections;
+using Microsoft.AspNetCore.Connections.Features;
+using Microsoft.AspNetCore.Http;
+
+namespace Duvo.Server.Api;
+
+/// <summary>
+/// Counts every byte that a socket's client sends, as the connection reads it: the WebSocket answers pings and skips empty pieces
+/// inside its own reading, where no count of messages sees them, and a client that sent them without end took cores from every
+/// other player. A connection counts nothing until it becomes a socket at one of the doors; past its allowance it is dropped.
+/// </summary>
+internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
+{
+    /// <summary>The connection middleware, for <c>ListenOptions.Use</c>: the connection's input, counted once it is armed.</summary>
+    public ConnectionDelegate Meter(ConnectionDelegate next) => connection =>
+    {
+        var counted = new CountedInput(connection, new ByteAllowance(clock, burst, perSecond));
+        connection.Items[typeof(CountedInput)] = counted;
+        var transport = connection.Transport;
+        connection.Transport = new Duplex(counted.Wrap(transport.Input), transport.Output);
+        return next(connection);
+    };
+
+    /// <summary>Starts counting the bytes of the connection that carries this request, from now on: for a socket's door.</summary>
+    public static void Arm(HttpContext context)
+    {
+        if (context.Features.Get<IConnectionItemsFeature>()?.Items.TryGetValue(typeof(CountedInput), out var counted) == true)
+            ((CountedInput)counted!).Arm();
+    }
+
+    private sealed record Duplex(PipeReader Input, PipeWriter Output) : IDuplexPipe;
+
+    /// <summary>A burst of bytes, then a steady pace, on the server's clock.</summary>
+    private sealed class ByteAllowance(TimeProvider clock, int burst, int perSecond)
+    {
+        private double left = burst;
+        private long at = clock.GetTimestamp();
+
+        public bool TryTake(long bytes)
+        {
+            var now = clock.GetTimestamp();
+            left = Math.Min(burst, left + (now - at) * (double)perSecond / clock.TimestampFrequency) - bytes;
+            at = now;
+            return left >= 0;
+        }
+    }
+
+    private sealed class CountedInput(ConnectionContext connection, ByteAllowance allowance)
+    {
+        private volatile bool isArmed;
+
+        public void Arm() => isArmed = true;
+
+        public PipeReader Wrap(PipeReader inner) => new Reader(this, inner);
+
+        /// <summary>Counts what the reader let go of; a connection past its allowance is dropped.</summary>
+        private void Count(long bytes)
+        {
+            if (isArmed && bytes > 0 && !allowance.TryTake(bytes))
+                connection.Abort(new ConnectionAbortedException("The socket sends more bytes than it may."));
+        }
+
+        /// <summary>The connection's own reader, which tells how many bytes each read consumed.</summary>
+        private sealed class Reader(CountedInput counted, PipeReader inner) : PipeReader
+        {
+            private ReadOnlySequence<byte> last;
+
+            public override void AdvanceTo(SequencePosition consumed) => AdvanceTo(consumed, consumed);
+
+            public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
+            {
+                var bytes = last.Slice(0, consumed).Length;
+                last = default;
+                inner.AdvanceTo(consumed, examined);
+                counted.Count(bytes);
+            }
+
+            public override void CancelPendingRead() => inner.CancelPendingRead();
+
+            public override void Complete(Exception? exception = null) => inner.Complete(exception);
+
+            public override ValueTask CompleteAsync(Exception? exception = null) => inner.CompleteAsync(exception);
+
+            public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+            {
+                var result = await inner.ReadAsync(cancellationToken);
+                last = result.Buffer;
+                return result;
+            }
+
+            public override bool TryRead(out ReadResult result)
+            {
+                if (!inner.TryRead(out result))
+                    return false;
+
+                last = result.Buffer;
+                return true;
+            }
+        }
+    }
+}
