@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud;
+namespace Duvo.Game.Match.Cues;
 
 /// <summary>What the local player's controller needs of the battle HUD's controller.</summary>
 public interface IMatchHudController

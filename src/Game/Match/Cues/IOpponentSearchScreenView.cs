@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud.Search;
+namespace Duvo.Game.Match.Cues;
 
 /// <summary>How far the search for an opponent has come.</summary>
 public enum ESearchStep

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud;
+namespace Duvo.Game.Match.Cues;
 
 /// <summary>Finds the battle HUD, which is loaded only from the end of the intro until the result screen.</summary>
 public static class MatchHud

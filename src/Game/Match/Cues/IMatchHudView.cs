@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud;
+namespace Duvo.Game.Match.Cues;
 
 /// <summary>What the match and its controllers need of the battle HUD's view.</summary>
 public interface IMatchHudView
