@@ -1,7 +1,6 @@
-using static Duvo.Game.Ui.Popups.PopupButton;
-using Duvo.Game.Ui.Popups;
+using static Duvo.Game.App.Popups.PopupButton;
 
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Popups;
 
 /// <summary>Message popups that need no screen manager and outlive scenes. Each Show returns the id that hides its popup.</summary>
 public static class InfoPopup
@@ -97,16 +96,9 @@ public static class InfoPopup
         _ => ShowGenericGuildErrorPopup(continueCallback),
     };
 
-    public static int ShowGuildLeftPopup(ELeaveReason reason, Action? continueCallback)
-    {
-        var message = reason switch
-        {
-            ELeaveReason.GuildDeleted => "txtDeletedMessage",
-            ELeaveReason.Kicked => "txtKickedMessage",
-            _ => "txtLeftMessage",
-        };
-        return Show(Clan + "txtLeftTitle", Clan + message, new(Clan + "txtLeftContinue", continueCallback));
-    }
+    /// <summary>Tells the player that they are out of their clan; the message term, of the clan screen's, says why.</summary>
+    public static int ShowGuildLeftPopup(string messageTerm, Action? continueCallback) =>
+        Show(Clan + "txtLeftTitle", Clan + messageTerm, new(Clan + "txtLeftContinue", continueCallback));
 
     public static int ShowRankUpdatedPopup(GuildRank rank, Action? continueCallback)
     {

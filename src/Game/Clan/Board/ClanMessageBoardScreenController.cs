@@ -315,7 +315,13 @@ public sealed class ClanMessageBoardScreenController : ScreenController<IClanMes
         }
 
         InfoPopup.HidePopup(popupId);
-        popupId = InfoPopup.ShowGuildLeftPopup(reason, () =>
+        var message = reason switch
+        {
+            ELeaveReason.GuildDeleted => "txtDeletedMessage",
+            ELeaveReason.Kicked => "txtKickedMessage",
+            _ => "txtLeftMessage",
+        };
+        popupId = InfoPopup.ShowGuildLeftPopup(message, () =>
         {
             popupId = -1;
             LeaveBoard();
