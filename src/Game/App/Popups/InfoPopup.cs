@@ -96,9 +96,11 @@ public static class InfoPopup
         _ => ShowGenericGuildErrorPopup(continueCallback),
     };
 
-    /// <summary>Tells the player that they are out of their clan; the message term, of the clan screen's, says why.</summary>
-    public static int ShowGuildLeftPopup(string messageTerm, Action? continueCallback) =>
-        Show(Clan + "txtLeftTitle", Clan + messageTerm, new(Clan + "txtLeftContinue", continueCallback));
+    public static int ShowGuildLeftPopup(Action? continueCallback) => ShowOutOfGuild("txtLeftMessage", continueCallback);
+
+    public static int ShowGuildDeletedPopup(Action? continueCallback) => ShowOutOfGuild("txtDeletedMessage", continueCallback);
+
+    public static int ShowKickedFromGuildPopup(Action? continueCallback) => ShowOutOfGuild("txtKickedMessage", continueCallback);
 
     public static int ShowRankUpdatedPopup(GuildRank rank, Action? continueCallback)
     {
@@ -141,6 +143,9 @@ public static class InfoPopup
         Localization.Get($"{Clan}txt{subject}Message", ("name", username)),
         new($"{Clan}txt{subject}Continue", onContinue),
         cancel);
+
+    private static int ShowOutOfGuild(string message, Action? continueCallback) =>
+        Show(Clan + "txtLeftTitle", Clan + message, new(Clan + "txtLeftContinue", continueCallback));
 
     private static int Show(string title, string message, PopupButton confirm = default, PopupButton cancel = default) =>
         Popups.Open(Localization.Get(title), Localization.Get(message), confirm, cancel);

@@ -315,17 +315,17 @@ public sealed class ClanMessageBoardScreenController : ScreenController<IClanMes
         }
 
         InfoPopup.HidePopup(popupId);
-        var message = reason switch
-        {
-            ELeaveReason.GuildDeleted => "txtDeletedMessage",
-            ELeaveReason.Kicked => "txtKickedMessage",
-            _ => "txtLeftMessage",
-        };
-        popupId = InfoPopup.ShowGuildLeftPopup(message, () =>
+        Action onContinue = () =>
         {
             popupId = -1;
             LeaveBoard();
-        });
+        };
+        popupId = reason switch
+        {
+            ELeaveReason.GuildDeleted => InfoPopup.ShowGuildDeletedPopup(onContinue),
+            ELeaveReason.Kicked => InfoPopup.ShowKickedFromGuildPopup(onContinue),
+            _ => InfoPopup.ShowGuildLeftPopup(onContinue),
+        };
     }
 
     private IEnumerator LeaveAfterTransitions(ELeaveReason reason)
