@@ -41,7 +41,7 @@ public sealed class FriendsScreens : IContentPack
                 return Dialog(Title().As(out view.titleText), Buttons.Close(view.OnClose),
                     Well(
                         ScrollList().ItemsAs(out view.listContainer).HeightUpTo(900, keeps: true),
-                        Column(Icon(Icons.Mail, 140).Faded(.6f), Paragraph(PendingTerms + "txtEmpty").Tint(Theme.Muted).Width(520)).Gap(24)
+                        Column(Icon(Icons.Mail, 140).Faded(.6f), Paragraph(PendingTerms + "txtEmpty").Tint(Theme.Muted).Width(760)).Gap(24)
                             .Pad(0, 40, 0, 60).As(out view.emptyView).Hidden()).Gap(0).Pad(0));
             }));
 

@@ -28,7 +28,7 @@ internal static class ModuleTable
         engine.Register<IAppTransitionModule>(new AppTransitionModule());
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
-        engine.Register<IAccountModule>(new AccountModule());
+        engine.Register<IAccountModule>(new AccountModule(new AccountHolders()));
         engine.Register<ITapjoyModule>(new TapjoyModule());
         engine.Register<IChatModule>(new ChatModule(config.ChatConfig));
         engine.Register<IMenuNotificationModule>(new MenuNotificationModule());

@@ -1,6 +1,6 @@
 using Duvo.Game.Match.Controllers;
 
-namespace Duvo.Game.Hud.Targeting;
+namespace Duvo.Game.Match.Targeting;
 
 /// <summary>Picks a unit to push, then where to, and reports both tiles. A stray tap after the first only steps back.</summary>
 public sealed class ShoveTargeting : DefaultTargeting

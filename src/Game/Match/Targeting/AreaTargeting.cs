@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud.Targeting;
+namespace Duvo.Game.Match.Targeting;
 
 /// <summary>Aims at any tile where the spell would hit something, and shows its area around that tile.</summary>
 public class AoeFromTileTargeting : DefaultTargeting

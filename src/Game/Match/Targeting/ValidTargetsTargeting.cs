@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud.Targeting;
+namespace Duvo.Game.Match.Targeting;
 
 /// <summary>Aims at one of the spell's targets within reach.</summary>
 public sealed class ValidTargetsTargeting : DefaultTargeting

@@ -1,6 +1,6 @@
 using Duvo.Game.Match.Controllers;
 
-namespace Duvo.Game.Hud.Targeting;
+namespace Duvo.Game.Match.Targeting;
 
 /// <summary>A tap in the casting area previews the spell there, a second on the same tile confirms, and one outside cancels.</summary>
 public abstract class DefaultTargeting : BaseTargetingMode

@@ -1,6 +1,6 @@
 using Duvo.Game.Match.Controllers;
 
-namespace Duvo.Game.Hud.Targeting;
+namespace Duvo.Game.Match.Targeting;
 
 /// <summary>Turns taps on the board into the target tiles of one spell. It reports, and shows its marks until it is reset.</summary>
 public abstract class BaseTargetingMode

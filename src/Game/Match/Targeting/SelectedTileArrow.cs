@@ -1,4 +1,4 @@
-namespace Duvo.Game.Hud.Targeting;
+namespace Duvo.Game.Match.Targeting;
 
 /// <summary>Bobs the badge over a chosen tile.</summary>
 public sealed class SelectedTileArrow : Component

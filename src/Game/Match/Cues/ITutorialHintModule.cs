@@ -1,4 +1,4 @@
-namespace Duvo.Game.Tutorial;
+namespace Duvo.Game.Match.Cues;
 
 /// <summary>Shows newcomers a hint when something happens in a match for the first time.</summary>
 public interface ITutorialHintModule : IBaseGameplayModule
