@@ -3,8 +3,8 @@ using Duvo.Game.App.Pools;
 using Duvo.Game.App.Processing;
 using Duvo.Game.App.Saves;
 using Duvo.Game.App.SceneLoading;
-using Duvo.Game.App.SpecialEvents;
 using Duvo.Game.App.Transitions;
+using Duvo.Game.Backend.SpecialEvents;
 
 namespace Duvo.Game.App.Boot;
 
@@ -28,7 +28,7 @@ internal static class ModuleTable
         engine.Register<IAppTransitionModule>(new AppTransitionModule());
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
-        engine.Register<IAccountModule>(new AccountModule());
+        engine.Register<IAccountModule>(new AccountModule(new AccountHolders()));
         engine.Register<ITapjoyModule>(new TapjoyModule());
         engine.Register<IChatModule>(new ChatModule(config.ChatConfig));
         engine.Register<IMenuNotificationModule>(new MenuNotificationModule());

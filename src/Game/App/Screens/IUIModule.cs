@@ -68,6 +68,9 @@ public interface IUIModule : IBaseModule
 
     bool IsTransitioning();
 
+    /// <summary>Whether a screen is in transition that leaves every button and the back key dead: any but a passing notice.</summary>
+    bool HoldsInput();
+
     bool IsTransitioning(EScreen type);
 
     bool IsViewLoaded(EScreen type);

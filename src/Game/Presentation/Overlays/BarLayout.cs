@@ -65,6 +65,7 @@ internal sealed class BarLayout
     private readonly List<Rect> marked = [];
     private readonly List<BoardMark> markedMarks = [];
     private readonly List<Rect> drawnBars = [];
+    private readonly List<(BarSlot Slot, Rect Box, float Shrink, (Vector2 Offset, float Shrink)? Kept, float Foreign)> moving = [];
     private readonly List<Rect> markedBefore = [];
     private int placedCount;
 
@@ -79,6 +80,18 @@ internal sealed class BarLayout
     public void Track(BoardMark mark)
     {
         if (!marks.Contains(mark)) marks.Add(mark);
+    }
+
+    /// <summary>What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars as laid out.</summary>
+    public void InSight(List<Rect> into, List<Rect>? bodies = null)
+    {
+        foreach (var slot in slots)
+        {
+            if (!slot.Shows || !slot.Bar.body.ActiveSelf) continue;
+            into.Add(slot.Face);
+            into.Add(slot.Box);
+            bodies?.Add(slot.Body);
+        }
     }
 
     /// <summary>The shown bar of a unit's model, if it has one.</summary>
@@ -221,6 +234,15 @@ internal sealed class BarLayout
             Put(slot, Choose(slot, placing.Count, room), room);
         }
 
+        // A bar that still lies on a face takes the spot that it would take were the faces and marks all that stood in its way, and the
+        // bars that it then lies on look again around it, as where the bar of a unit behind stands just over the head of the unit in
+        // front and leaves the front bar no room: where that leaves them all covering less, it stays so.
+        for (var index = 0; index < placing.Count; index++)
+        {
+            var slot = placing[index];
+            if (slot.Foreign > 0 && ForeignAt(slot, room) > 0) MakeRoom(slot, room);
+        }
+
         // What the bars still stand on gives way to them, where it can.
         drawnBars.Clear();
         foreach (var slot in placing)
@@ -229,6 +251,71 @@ internal sealed class BarLayout
         }
 
         for (var index = 0; index < marked.Count; index++) markedMarks[index].GiveWay(projection, room, marked[index], drawnBars);
+    }
+
+    private void MakeRoom(BarSlot slot, Vector2 room)
+    {
+        if (Lowest(slot, room) is not { } alone) return;
+
+        var box = new Rect(alone.Spot - slot.Size * alone.Shrink / 2, slot.Size * alone.Shrink);
+        moving.Clear();
+        moving.Add((slot, slot.Box, slot.Shrink, slot.Kept, slot.Foreign));
+        foreach (var other in placing)
+        {
+            if (other != slot && other.Box.Overlaps(box)) moving.Add((other, other.Box, other.Shrink, other.Kept, other.Foreign));
+        }
+
+        var before = 0f;
+        foreach (var (each, _, _, _, _) in moving) before += ForeignAt(each, room);
+
+        Put(slot, alone, room);
+        Keep(slot, alone);
+        slot.Foreign = 0;
+        for (var index = 1; index < moving.Count; index++) Put(moving[index].Slot, Choose(moving[index].Slot, placing.Count, room), room);
+
+        var after = 0f;
+        foreach (var (each, _, _, _, _) in moving) after += ForeignAt(each, room);
+        if (after < before) return;
+
+        foreach (var (each, was, shrink, keptBefore, foreignBefore) in moving)
+        {
+            Put(each, (was.Center, shrink), room);
+            (each.Kept, each.Foreign) = (keptBefore, foreignBefore);
+        }
+    }
+
+    /// <summary>
+    /// Of the spots over its head that cover no face or mark, whatever bars stand there, the one that reaches least high, which leaves
+    /// the bars behind it the most room to stack over it; none where every spot covers a face or mark.
+    /// </summary>
+    private (Vector2 Spot, float Shrink)? Lowest(BarSlot slot, Vector2 room)
+    {
+        Candidates(slot, crowded: false);
+        Near(slot, 0);
+        var usual = candidates[0];
+        Candidates(slot, crowded: true);
+        Edges(slot, 0, usual);
+        Near(slot, 0);
+        (Vector2 Spot, float Shrink)? lowest = null;
+        var (top, cheapest) = (float.MaxValue, float.MaxValue);
+        foreach (var candidate in candidates)
+        {
+            var (total, foreign) = Cost(slot, candidate, 0, room);
+            var reach = candidate.Spot.Y + slot.Size.Y * candidate.Shrink / 2;
+            if (foreign > 0 || reach > top + .5f || (reach > top - .5f && total >= cheapest)) continue;
+            (lowest, top, cheapest) = (candidate, reach, total);
+        }
+
+        return lowest;
+    }
+
+    /// <summary>What a bar covers of the bars, faces and marks of the others where it stands now.</summary>
+    private float ForeignAt(BarSlot slot, Vector2 room)
+    {
+        candidates.Clear();
+        candidates.Add((slot.Box.Center, slot.Shrink));
+        Near(slot, placing.Count);
+        return Cost(slot, candidates[0], placing.Count, room).Foreign;
     }
 
     private static void Put(BarSlot slot, (Vector2 Spot, float Shrink) chosen, Vector2 room)

@@ -2,13 +2,17 @@ namespace Duvo.Game.Ui.Manager;
 
 /// <summary>
 /// Knows which screens are in transition. While any is, every button and the back key are dead, so a transition that is aborted
-/// or fails must always let go of both its screen and the one that it replaces.
+/// or fails must always let go of both its screen and the one that it replaces. A screen that stands aside, a passing notice, holds
+/// no input while it moves, unless it replaces another.
 /// </summary>
 internal sealed class TransitionTracker
 {
     private readonly List<Running> running = [];
 
     public bool Any => running.Count > 0;
+
+    /// <summary>Whether a transition runs that takes the taps and the back key from every screen: any but a passing notice's.</summary>
+    public bool HoldsInput => running.Exists(transition => !transition.StandsAside);
 
     public bool Holds(EScreen screen)
     {
@@ -26,7 +30,7 @@ internal sealed class TransitionTracker
     /// <summary>Runs <paramref name="steps"/>, which end the transition with <see cref="Release"/>, up to their first wait.</summary>
     public void Start(ScreenInstance screen, IEnumerator steps, EScreen? replaced = null)
     {
-        var transition = new Running(screen.Type) { Replaced = replaced };
+        var transition = new Running(screen.Type) { Replaced = replaced, StandsAside = screen.Config.StandsAside && replaced is null };
         running.Add(transition);
         transition.Task = GameEngine.TaskRunner(steps);
         if (transition.IsAborted)
@@ -71,6 +75,8 @@ internal sealed class TransitionTracker
         public EScreen Screen => screen;
 
         public EScreen? Replaced { get; set; }
+
+        public bool StandsAside { get; init; }
 
         public TaskHandle? Task { get; set; }
 

@@ -204,6 +204,8 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
 
     public bool IsTransitioning() => stage.Transitions.Any;
 
+    public bool HoldsInput() => stage.Transitions.HoldsInput;
+
     public bool IsTransitioning(EScreen type) => stage.Transitions.Holds(type);
 
     public bool IsViewLoaded(EScreen type) => stage.Screens[type].IsLoaded;
@@ -300,7 +302,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
     {
         while (true)
         {
-            if (Input.WasPressed(EKey.Escape) && !IsTransitioning() && !HasScreenOnLayer(EViewLayer.Modal) && stage.Frontmost is { } view)
+            if (Input.WasPressed(EKey.Escape) && !HoldsInput() && !HasScreenOnLayer(EViewLayer.Modal) && stage.Frontmost is { } view)
             {
                 Log.Guard(view.Back);
             }

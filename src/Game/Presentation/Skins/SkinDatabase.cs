@@ -1,9 +1,0 @@
-namespace Duvo.Game.Presentation.Skins;
-
-/// <summary>The catalogue of hero skins.</summary>
-public sealed class SkinDatabase : Asset, IDatabase<SkinId, SkinDatabaseEntry>
-{
-    public SkinDatabaseEntry[] entries = [];
-
-    public IReadOnlyList<IDatabaseEntry<SkinId, SkinDatabaseEntry>> Entries => entries;
-}
