@@ -70,6 +70,9 @@ public interface IUIModule : IBaseModule
 
     bool IsTransitioning();
 
+    /// <summary>A screen is on the move that makes the buttons of the others wait: any but one that only says what to do, on its way out.</summary>
+    bool HoldsClicks();
+
     bool IsTransitioning(EScreen type);
 
     bool IsViewLoaded(EScreen type);

@@ -30,7 +30,7 @@ public class UButton : Button
 
     /// <summary>Whether a press or a click would be accepted now.</summary>
     public virtual bool ValidateClickability() =>
-        Interactable && clickDelay is not { IsDone: false } && UIModule?.IsTransitioning() != true
+        Interactable && clickDelay is not { IsDone: false } && UIModule?.HoldsClicks() != true
             && !(singleClickOnly && hasSingleClicked);
 
     public void Colorize()

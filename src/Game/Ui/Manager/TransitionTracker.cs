@@ -10,6 +10,20 @@ internal sealed class TransitionTracker
 
     public bool Any => running.Count > 0;
 
+    /// <summary>A running transition moves a screen, or replaces one, of which <paramref name="holds"/> is true.</summary>
+    public bool AnyOf(Func<EScreen, bool> holds)
+    {
+        foreach (var transition in running)
+        {
+            if (holds(transition.Screen) || (transition.Replaced is { } replaced && holds(replaced)))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
     public bool Holds(EScreen screen)
     {
         foreach (var transition in running)

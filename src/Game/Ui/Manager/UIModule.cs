@@ -204,6 +204,9 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public bool IsTransitioning() => stage.Transitions.Any;
 
+    public bool HoldsClicks() => stage.Transitions.Any && stage.Transitions.AnyOf(type => stage.Screens[type] is var screen
+        && !((screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 && screen.Instance is ScreenView { HoldsClicksWhileLeaving: false }));
+
     public bool IsTransitioning(EScreen type) => stage.Transitions.Holds(type);
 
     public bool IsViewLoaded(EScreen type) => stage.Screens[type].IsLoaded;
