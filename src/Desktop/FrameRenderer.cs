@@ -11,7 +11,7 @@ public sealed class FrameRenderer
     private readonly Gpu gpu;
     private readonly WorldRenderer world;
     private readonly UiRenderer ui;
-    private readonly Action blank;
+    private readonly Action blank, buildInterface;
 
     /// <summary>Whether every pixel of the frame has been drawn over.</summary>
     private bool filled;
@@ -22,6 +22,7 @@ public sealed class FrameRenderer
         world = new WorldRenderer(gpu, supersampling);
         ui = new UiRenderer(gpu, world.TextureOf);
         blank = Blank;
+        buildInterface = ui.Build;
     }
 
     /// <summary>
@@ -41,8 +42,9 @@ public sealed class FrameRenderer
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
-            // Not a compound assignment: drawing may blank the frame, which sets the flag.
-            if (world.Draw(cameras[i], blank))
+            // Not a compound assignment: drawing may blank the frame, which sets the flag. The interface is worked out while a
+            // software renderer's other threads fill the first view's pixels, before this one waits for them.
+            if (world.Draw(cameras[i], blank, buildInterface))
             {
                 filled = true;
             }

@@ -2,6 +2,8 @@
 global using Duvo.Game.Foundation.Ids;
 global using Duvo.Game.Foundation;
 global using Duvo.Game.App;
+global using Duvo.Game.App.Popups;
+global using Duvo.Game.App.Screens;
 global using Duvo.Game.Ui;
 global using Duvo.Game.Tutorial;
 global using Duvo.Game.Tutorial.Hints;
@@ -65,6 +67,7 @@ global using Duvo.Game.Ui.Prompts;
 global using Duvo.Game.Ui.Covers;
 global using Duvo.Game.Ui.Displays;
 global using Duvo.Game.Ui.Anchors;
+global using Duvo.Game.Ui.Heroes;
 global using Duvo.Game.Social.Guilds;
 global using Duvo.Game.Social.Friends;
 global using Duvo.Game.Social.Notices;

@@ -53,6 +53,18 @@ public static partial class Looking
     }
 
     /// <summary>
+    /// The labels that had to shrink below <paramref name="floor"/> of their size to fit. Beside labels of their region at full size
+    /// they read as a mistake: a text that does not fit should wrap, or its region be made for the longest language.
+    /// </summary>
+    public static List<string> ShrunkTexts(this Sandbox game, float floor = ShrinkFloor) => [.. game.Labels()
+        .Select(item => (Label)item.Source).Where(label => label.Node.Root.Name != "GameDebugConsole")
+        .Select(label => (label, scale: label.Block.FontSize / label.FontSize)).Where(shown => shown.scale < floor - .005f)
+        .Select(shown => $"\"{TextOf(shown.label)}\" is shrunk to {MathF.Round(shown.scale * 100)} percent in '{shown.label.Node}'")];
+
+    /// <summary>How far a label may shrink to fit before it stands out from its neighbours.</summary>
+    public const float ShrinkFloor = .85f;
+
+    /// <summary>
     /// In a language other than English, the shown texts that read as one of the game's English texts, or hold a number in
     /// English form, where the language has its own. Names and what players typed are none of the game's texts.
     /// </summary>

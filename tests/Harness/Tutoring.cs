@@ -1,5 +1,5 @@
-using Duvo.Game.Hud.Targeting;
 using Duvo.Game.Match.Controllers;
+using Duvo.Game.Match.Targeting;
 using Duvo.Game.Platform.Rooms;
 using Duvo.Game.Tutorial.Prompts;
 

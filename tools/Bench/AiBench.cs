@@ -14,6 +14,7 @@ public sealed class AiBench : IBench
         var allocations = new List<double>();
         var matches = new List<double>();
         var busy = new List<double>();
+        var client = new List<double>();
         for (var seed = -WarmUpMatches; seed < Matches; seed++)
         {
             if (seed == 0)
@@ -22,12 +23,14 @@ public sealed class AiBench : IBench
                 allocations.Clear();
                 matches.Clear();
                 busy.Clear();
+                client.Clear();
             }
 
             var match = new SoakMatch(seed + WarmUpMatches) { IsDuel = false, Decide = Decide };
-            var before = Measure.ProcessorTime();
+            var (before, clientBefore) = (Measure.ProcessorTime(), Measure.ThreadProcessorTime());
             matches.Add(Measure.Once(() => match.Run()));
             busy.Add(Measure.ProcessorTime() - before);
+            if (Measure.ThreadProcessorTime() - clientBefore is { } spent) client.Add(spent);
         }
 
         yield return new Figure("ai.decision.p50", Measure.Percentile(decisions, 50), "ms");
@@ -38,6 +41,9 @@ public sealed class AiBench : IBench
 
         // The server's threads included, which do the same work whatever the client does.
         yield return new Figure("ai.headless-match.cpu", Measure.Percentile(busy, 50) / 1000, "s");
+
+        // The client's thread alone, which drives the match: on a busy machine it moves far less than the clock's.
+        if (client.Count > 0) yield return new Figure("ai.headless-match.client-cpu", Measure.Percentile(client, 50) / 1000, "s");
 
         AiBehaviorInfo Decide(Fighter fighter)
         {

@@ -39,6 +39,20 @@ public static class Measure
         return process.TotalProcessorTime.TotalMilliseconds;
     }
 
+    /// <summary>
+    /// The milliseconds that the calling thread has spent on a core so far, where the system tells: what it did, whatever else the
+    /// machine runs. None elsewhere.
+    /// </summary>
+    public static double? ThreadProcessorTime()
+    {
+        // The first figure is the thread's time on a core in nanoseconds.
+        const string Stats = "/proc/thread-self/schedstat";
+        if (!File.Exists(Stats)) return null;
+
+        var running = File.ReadAllText(Stats).Split(' ')[0];
+        return long.TryParse(running, System.Globalization.CultureInfo.InvariantCulture, out var nanoseconds) ? nanoseconds / 1e6 : null;
+    }
+
     public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();

@@ -175,7 +175,7 @@ public sealed class RoomsBench : IBench
     }
 
     /// <summary>Gives the two clients of a begun match, the first to play first.</summary>
-    private static async Task<Client[]> Seat(Uri address, int tier, int trophies, params string[] tokens)
+    internal static async Task<Client[]> Seat(Uri address, int tier, int trophies, params string[] tokens)
     {
         Client[] pair = [new(1), new(2)];
         await pair[0].Enter(address, tokens[0],
@@ -215,7 +215,7 @@ public sealed class RoomsBench : IBench
         Array.ForEach(pair, client => client.Dispose());
     }
 
-    private sealed class Client(int number) : IDisposable
+    internal sealed class Client(int number) : IDisposable
     {
         private readonly ClientWebSocket socket = new();
         private readonly byte[] buffer = new byte[8192];
@@ -245,6 +245,20 @@ public sealed class RoomsBench : IBench
         {
             record.args = new MessageArgs { id = ++latestEventId, owner = new PlayerId(number) };
             return Send(new RaiseEventFrame(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record)));
+        }
+
+        /// <summary>Says it, and says false once the room has closed the socket.</summary>
+        public async Task<bool> TrySay(BaseCommandDto record)
+        {
+            try
+            {
+                await Say(record);
+                return true;
+            }
+            catch (Exception fault) when (fault is WebSocketException or IOException or ObjectDisposedException)
+            {
+                return false;
+            }
         }
 
         public async Task<T> Hear<T>() where T : BaseCommandDto

@@ -62,6 +62,10 @@ public sealed class ShopTour : ITour
                 isOffer = true,
                 discountPercent = 33,
                 shardsTextureId = GameEngine.Module<IShopModule>().Config.GetHardCurrencyEntry("vudizura_chest")!.textureId,
+
+                // As the shop tells it while the week that sells it runs, as it does on this tour.
+                isSoldThisWeek = GameEngine.Module<IShopModule>().WeekLongOffer is { endTimestamp: { } end, nowTimestamp: not null } week
+                    && OfferTexts.Left(end, week.deltaWithServerTime) > 0,
             },
         });
         studio.Shoot(player, "shop-vudizura-pack");

@@ -35,6 +35,7 @@ public sealed class Studio(Offscreen screen, TourOptions options)
         game.TextProblems().ForEach(problem => Console.WriteLine($"  text: {problem}"));
         game.LanguageProblems().ForEach(problem => Console.WriteLine($"  language: {problem}"));
         game.NumberProblems().ForEach(problem => Console.WriteLine($"  number: {problem}"));
+        game.ShrunkTexts().ForEach(problem => Console.WriteLine($"  shrunk: {problem}"));
 
         var findings = game.LayoutFindings();
         File.AppendAllLines(Path.Combine(options.Folder, FindingsFile), findings.Select(finding => $"{name}: {finding}"));

@@ -33,7 +33,7 @@ public sealed class SystemScreensTour : ITour
                 "Acheter ces cartes {Night}épiques{/Night} pour 80 {HardCurrency} ?",
                 "Diese {Night}epischen{/Night} Karten für 80 {HardCurrency} kaufen?",
                 "¿Comprar estas cartas {Night}épicas{/Night} por 80 {HardCurrency}?")),
-            iconId = ui.VisualConfig.GetRarityEntry(ERarity.Epic)!.cardStackTextureId,
+            iconId = GameEngine.Module<IUILooks>().VisualConfig.GetRarityEntry(ERarity.Epic)!.cardStackTextureId,
         });
         Visit("loading", EScreen.LoadingScreen);
         Visit("transition", EScreen.TransitionPrompt);

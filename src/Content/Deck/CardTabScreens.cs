@@ -39,7 +39,7 @@ public sealed class CardTabScreens : IContentPack
             Icon(Icons.Cards, 84),
             Column(
                 Heading(DeckPieces.Terms + "titleCollection").Align(Anchor.Left).Wide(),
-                Caption().Align(Anchor.Left).Wide().As(out view.collectionCountTxt)).Gap(0).Grow(),
+                Caption().Wrapping().Align(Anchor.Left).Wide().As(out view.collectionCountTxt)).Gap(0).Grow(),
             Buttons.Of(Swatch.Blue, view.OnSortButtonClicked, Icon(Icons.Sort, 48), Text().FontSize(36).As(out view.currentSortTxt))
                 .Height(100).MinWidth(340));
         return Column(

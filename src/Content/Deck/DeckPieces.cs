@@ -28,7 +28,7 @@ internal static class DeckPieces
         grid.template = entry;
         var room = Spacer().Height(0);
         room.Add(grid.layoutPusher = new() { layoutElement = room.Require<LayoutElement>(), spacingOn = (int)ActionsHeight });
-        return Column(Cells<InversedGridLayoutGroup>(columns, cell).Gap(gap).As(out grid.inversedGrid), room).Gap(0);
+        return Column(Cells<InversedGridLayoutGroup>(columns, cell).Gap(gap).FromLeft().As(out grid.inversedGrid), room).Gap(0);
     });
 
     /// <summary>An entry that opens onto a plate, with an info button and an equip button under its face.</summary>

@@ -1,5 +1,5 @@
 using Duvo.Content.Kits.Pictures;
-using Duvo.Game.Hud.Targeting;
+using Duvo.Game.Match.Targeting;
 using Duvo.Game.Presentation.Vfx.Components;
 
 namespace Duvo.Content.Effects;

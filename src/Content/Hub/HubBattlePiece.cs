@@ -33,10 +33,19 @@ public static class HubBattlePiece
 
     private static RectNode Lettering(RectNode label, float size) => label.FontSize(size).Set<Label>(text => text.outline = Theme.BrownInk);
 
-    private static RectNode Face(string term, params RectNode[] underline) => Row(
+    /// <summary>
+    /// The button's face, whose word has the one size at which its longest language fits. The word "training" is longer than "battle"
+    /// in every language: it is given the whole face, without the swords.
+    /// </summary>
+    private static RectNode Face(string term, params RectNode[] underline)
+    {
+        var isTraining = term == "txtTraining";
+        var swords = Icon(Icons.Swords, 116).Named("Swords");
+        return Row(
             Area(Art(HubArt.Glint).Stretched().Faded(.45f).Size(150, Height).Pin(Anchor.Left, -100).Named("Glint")).Masked().Fill(new(12, 8, 12, 20)),
-            Icon(Icons.Swords, 116).Named("Swords"),
-            Column(Lettering(Title(Terms + term), underline.Length > 0 ? 64 : 82), underline.Length > 0 ? Row(underline).Gap(10) : null)
+            isTraining ? swords.Hidden() : swords,
+            Column(Lettering(Title(Terms + term), isTraining ? 52 : underline.Length > 0 ? 64 : 66), underline.Length > 0 ? Row(underline).Gap(10) : null)
                 .Gap(0).Grow())
         .On(Surfaces.Plate(Swatch.Gold)).Gap(10).Pad(40, 8, 40, 20).Animated(Beckons);
+    }
 }

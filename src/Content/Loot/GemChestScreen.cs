@@ -12,7 +12,7 @@ public sealed class GemChestScreen : IContentPack
     {
         content.AddScreen<EclipseChestPromptController>(EScreen.EclipseChestPrompt, FullScreen<EclipseChestPromptView>(view => Page(
             // The ribbon keeps one width, within which a long title shrinks, so that no language runs it under the close button.
-            Area(Ribbon(Title(Terms + "txtTitle")).Width(816).At(Anchor.Center), Buttons.Close(view.Back).At(Anchor.Right)).Height(120),
+            Area(Ribbon(Title(Terms + "txtTitle").FontSize(50)).Width(816).At(Anchor.Center), Buttons.Close(view.Back).At(Anchor.Right)).Height(120),
             Paragraph(Terms + "txtHow").Width(920),
             Row(
                 Side(ChestSubtype.DARAZIZ, Swatch.Wood, Sockets(Icons.SunGem, 78, view.dayOrbs), view.OnDayChestInfoButtonClick,

@@ -51,7 +51,7 @@ public sealed class QuestsScreen : IContentPack
         Heading().Tint(Theme.Highlight).As(out slot.coinTextCount),
         Heading().Tint(Theme.Premium).As(out slot.vudizuraTextCount),
         Caption(Terms + "txtReward").Height(70).As(out slot.disabledStateObject),
-        Buttons.Gold(Terms + "btnClaim", slot.OnButtonClick).MinWidth(0).Size(226, 96).Pulsing().As(out slot.activeStateObject),
+        Buttons.Gold(Terms + "btnClaim", slot.OnButtonClick).FontSize(36).MinWidth(0).Size(226, 96).Pulsing().As(out slot.activeStateObject),
         Row(Icon(Icons.Check, 48), Caption(Terms + "txtClaimed").Tint(Theme.Good), Particles(2, Fx.Burst(FxArt.Sparkle, 0xFFE060, 20)))
             .Gap(6).Height(70).Popping().Sounding(Sfx.Coins).As(out slot.claimedStateObject).Hidden())
         .On(Surfaces.Well).Gap(0).Pad(10).Size(250, SlotHeight - 58);

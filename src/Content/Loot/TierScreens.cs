@@ -69,7 +69,7 @@ public sealed class TierScreens : IContentPack
                 Landscape(Underground).As(out slot.headerUndergroundBanner).Hidden(),
                 Row(
                     LoadedArt().Size(210).As(out slot.tierIcon),
-                    Column(Title().As(out slot.tierTitle), Pill(Amount(Icons.Trophy, Text().As(out slot.tierRank)))).Gap(8).Grow(),
+                    Column(Title().Wrapping().As(out slot.tierTitle), Pill(Amount(Icons.Trophy, Text().As(out slot.tierRank)))).Gap(8).Grow(),
                     Area(
                         Icon(Icons.Check, 110).As(out slot.tierStateOn),
                         Icon(Icons.Lock, 110).As(out slot.tierStateOff),
@@ -79,7 +79,7 @@ public sealed class TierScreens : IContentPack
             Divider().As(out slot.dividerObject),
             Column(Text(Terms + "txtHirelings").Tint(Theme.Muted), Grid().As(out slot.hirelingContainer)).As(out slot.hirelingsObject));
 
-        static RectNode Grid() => Cells(5, new(168, 224));
+        static RectNode Grid() => Cells(5, new(168, 224)).FromLeft();
     });
 
     private static TiersPromptCardItem Card() => Template<TiersPromptCardItem>(card =>

@@ -11,7 +11,7 @@ public sealed class SystemPrompts : IContentPack
         content.AddScreen<PopupPromptController>(EScreen.PopupPrompt, Prompt<PopupPromptView>(view => Dialog(
             Title().As(out view.titleTxt),
             Buttons.Close(view.OnCloseButtonClick).As(out view.closeButton),
-            Area(Radiance(520, Color.Hex(0xFFE6A0, .4f)), LoadedArt().Size(400).As(out view.icon)).Height(400).As(out view.artObject),
+            CardPieces.PreviewTile(PopupPromptView.IconArt.Width, PopupPromptView.IconArt.Height).As(out view.icon).As(out view.artObject),
             Paragraph().FontSize(44).Align(Anchor.Center).MinHeight(120).As(out view.messageTxt),
             Row(
                 Deal(PopupTerms + "txtPrice", out view.priceTxt).As(out view.priceObject),

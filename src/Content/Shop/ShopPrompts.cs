@@ -65,13 +65,19 @@ public sealed class ShopPrompts : IContentPack
                 LoadedArt().Size(90).As(out view.cardStackImage),
                 Row(Caption(Terms + "txtLeftToday"), Heading().Tint(Theme.Highlight).As(out view.cardCountRemaining)).Gap(10).Hug(),
                 CardPieces.UpgradeBar().Width(340).As(out view.upgradeBar)).Gap(14).Grow()).Gap(24),
-        Row(Icon(Icons.Check, 60), Title(Terms + "txtSoldOut").Tint(Theme.Good)).Gap(10).Hug().As(out view.purchasedObject).Hidden(),
-        Row(
-            BuyButton(Swatch.Green, view.OnBuyUnitButtonClick, out view.buttonUnit),
-            BuyButton(Swatch.Gold, view.OnBuyUnitButtonClick, out view.buttonFreeUnit, isFree: true),
-            Solid(Theme.Muted.WithAlpha(.25f)).Size(4, 160).As(out view.buttonDivision),
-            BuyButton(Swatch.Green, view.OnBuyBundleButtonClick, out view.buttonBundle, note: Terms + "txtPriceRises"))
-            .Gap(24).Hug().As(out view.buttonsObject));
+        // The buttons and the mark that stands for them once the deal is sold out share one place of the buttons' height, so that the
+        // window keeps its size, and its close button its place, when the last copy is bought.
+        Column(
+            Row(Icon(Icons.Check, 60), Title(Terms + "txtSoldOut").Tint(Theme.Good)).Gap(10).Hug().As(out view.purchasedObject).Hidden(),
+            Row(
+                BuyButton(Swatch.Green, view.OnBuyUnitButtonClick, out view.buttonUnit),
+                BuyButton(Swatch.Gold, view.OnBuyUnitButtonClick, out view.buttonFreeUnit, isFree: true),
+                Solid(Theme.Muted.WithAlpha(.25f)).Size(4, 160).As(out view.buttonDivision),
+                BuyButton(Swatch.Green, view.OnBuyBundleButtonClick, out view.buttonBundle, note: Terms + "txtPriceRises"))
+                .Gap(24).Hug().As(out view.buttonsObject)).Gap(0).MinHeight(BuyButtonsHeight));
+
+    /// <summary>The height of the card prompt's buttons with the note under one of them, in every language.</summary>
+    private const float BuyButtonsHeight = 240;
 
     /// <param name="note">A line under the button, which says what its price holds.</param>
     private static RectNode BuyButton(Swatch swatch, Action onClick, out ShopCardDetailsBuyButton button, bool isFree = false, string? note = null)

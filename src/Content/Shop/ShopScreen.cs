@@ -44,7 +44,7 @@ public sealed class ShopScreen : IContentPack
     private static RectNode Section(Swatch swatch, string title, out RectNode anchor, params IEnumerable<RectNode?> content) =>
         Column(new RectNode?[] { Ribbon(Title(title).FontSize(54), swatch).Height(104) }.Concat(content)).Gap(16).As(out anchor);
 
-    private static RectNode Shelf(out Node container, float height) => Cells(3, new(Cell, height)).As(out container);
+    private static RectNode Shelf(out Node container, float height) => Cells(3, new(Cell, height)).FromLeft().As(out container);
 
     /// <summary>
     /// Vudizura is never sold for money. The section tells where it is won, as a list to read: none of those places is reached
@@ -68,7 +68,7 @@ public sealed class ShopScreen : IContentPack
     private static ShopScreenCardSlot CardSlot() => Template<ShopScreenCardSlot>(slot => Buttons.Around(Area(
         LoadedArt().Stretched().Fill().As(out slot.popupImage),
         Column(
-            Text().FontSize(30).As(out slot.cardTitleTxt),
+            Text().FontSize(28).Wrapping().Height(64).As(out slot.cardTitleTxt),
             CardPieces.Face(out slot.cardImage, out slot.cardFrameImage, out slot.gradientImage, Text().FontSize(28).As(out slot.levelTxt))
                 .Size(200, 266).With(CardPieces.ClockMark(56).As(out slot.clockCycleImage)),
             CardPieces.UpgradeBar().Width(230).As(out slot.upgradeBar),
@@ -129,12 +129,13 @@ public sealed class ShopScreen : IContentPack
     private static ShopScreenSkinSlot SkinSlot() => Template<ShopScreenSkinSlot>(slot => Buttons.Around(Area(
         Art(Surfaces.Plate(Swatch.Cyan)).Fill().As(out slot.daySupportObject),
         Art(Surfaces.Plate(Swatch.Violet)).Fill().As(out slot.nightSupportObject),
-        LoadedArt().Cropped(30).Fill(new(10, 10, 10, 146)).As(out slot.skinImage),
+        LoadedArt().Cropped(30).Fill(new(10, 10, 10, 96)).As(out slot.skinImage),
 
         // The colour says by day or by night to those who know it; the sun or the moon says it to everyone.
         Icon(Icons.Sun, 50).Pin(Anchor.TopLeft, 34, -34).As(out slot.dayMark),
         Icon(Icons.Moon, 50).Pin(Anchor.TopLeft, 34, -34).As(out slot.nightMark),
-        Text().FontSize(28).Wrapping().Height(50).Dock(Anchor.Bottom, 96, 12).As(out slot.skinNameTxt),
+        Area(Text().FontSize(28).Wrapping().Fill(new(10, 0))).On(Surfaces.Rounded).Tint(CardPieces.NamePlateColor)
+            .Height(76).Dock(Anchor.Bottom, 100, 16).As(out slot.skinNameTxt),
         Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70).Dock(Anchor.Bottom, 20))
         .Size(Cell, SkinHeight), slot.OnButtonClick));
 

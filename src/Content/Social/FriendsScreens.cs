@@ -36,11 +36,13 @@ public sealed class FriendsScreens : IContentPack
             Prompt<ClanFriendRequestPendingPromptView>(view =>
             {
                 view.friendRequestTemplateRef = Request();
+                // As tall as the requests it opens with, up to a height past which they scroll; it keeps that height as they are
+                // answered, so that the close button stays where it was.
                 return Dialog(Title().As(out view.titleText), Buttons.Close(view.OnClose),
-                    Well(Area(
-                        ScrollList().Fill().ItemsAs(out view.listContainer),
-                        Column(Icon(Icons.Mail, 140).Faded(.6f), Paragraph(PendingTerms + "txtEmpty").Tint(Theme.Muted).Width(520)).Gap(24)
-                            .At(Anchor.Center).As(out view.emptyView).Hidden()).Height(900)).Pad(0));
+                    Well(
+                        ScrollList().ItemsAs(out view.listContainer).HeightUpTo(900, keeps: true),
+                        Column(Icon(Icons.Mail, 140).Faded(.6f), Paragraph(PendingTerms + "txtEmpty").Tint(Theme.Muted).Width(760)).Gap(24)
+                            .Pad(0, 40, 0, 60).As(out view.emptyView).Hidden()).Gap(0).Pad(0));
             }));
 
         content.AddScreen<ClanAddFriendPromptController>(EScreen.ClanAddFriendPrompt, Prompt<ClanAddFriendPromptView>(_ => Area()));

@@ -14,6 +14,7 @@ public sealed class UiRenderer
     private readonly ImagePainter images;
     private readonly LabelPainter labels;
     private readonly List<Quad> particles = [];
+    private bool built;
 
     /// <param name="rendered">The texture of a picture that the world's renderer draws: a figure, or a camera's view.</param>
     public UiRenderer(Gpu gpu, Func<Picture, Texture> rendered)
@@ -23,23 +24,38 @@ public sealed class UiRenderer
         (images, labels) = (new ImagePainter(batch, sprites, sizes), new LabelPainter(batch, sprites, sizes));
     }
 
-    public void Draw()
+    /// <summary>
+    /// Works out this frame's quads and puts new glyphs and pictures into the atlas, drawing nothing on the screen. Until
+    /// <see cref="Draw"/>, later calls do nothing, so that it can be called as soon as the rest of the frame leaves the main thread free.
+    /// </summary>
+    public void Build()
     {
-        using (gpu.Measure("interface-build"))
+        if (built)
         {
-            // An end-of-frame task may have changed something since the frame's own layout.
-            LayoutPass.Settle();
-            sizes.BeginFrame();
-            foreach (ref readonly var item in UiSystem.Current.Collect())
-            {
-                if (IsVisible(item)) Paint(item);
-            }
-
-            atlas.Upload();
+            return;
         }
 
+        using var _ = gpu.Measure("interface-build");
+        built = true;
+
+        // An end-of-frame task may have changed something since the frame's own layout.
+        LayoutPass.Settle();
+        sizes.BeginFrame();
+        foreach (ref readonly var item in UiSystem.Current.Collect())
+        {
+            if (IsVisible(item)) Paint(item);
+        }
+
+        atlas.Upload();
+    }
+
+    /// <summary>Draws the frame's quads, built first if they were not.</summary>
+    public void Draw()
+    {
+        Build();
         using (gpu.Measure("interface")) batch.Flush(Display.Size);
         atlas.EndFrame();
+        built = false;
     }
 
     internal static Vector4 Premultiplied(Color color) => new Vector4(color.Rgb, 1) * Math.Clamp(color.A, 0, 1);

@@ -68,9 +68,10 @@ public sealed class WorldRenderer
 
     /// <summary>
     /// Draws a camera's view into its picture if it has one, else over the bound viewport. Before it draws a view with holes, it
-    /// calls <paramref name="blank"/>; it says whether it covered the viewport.
+    /// calls <paramref name="blank"/>, and <paramref name="meanwhile"/> before it puts the view on the screen, which waits until the
+    /// view is drawn; it says whether it covered the viewport.
     /// </summary>
-    public bool Draw(Camera camera, Action? blank = null)
+    public bool Draw(Camera camera, Action? blank = null, Action? meanwhile = null)
     {
         cameraList.Collect(camera);
         drawsArena |= cameraList.Arena is not null;
@@ -92,6 +93,8 @@ public sealed class WorldRenderer
 
         var view = ScreenTexture();
         Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
+        gpu.Gl.Flush();
+        meanwhile?.Invoke();
         var opaque = background.A >= 1;
         if (!opaque)
         {
@@ -101,6 +104,9 @@ public sealed class WorldRenderer
         using (gpu.Measure("resolve"))
         {
             resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque, camera.inverted);
+
+            // The other threads smooth the view while this one sends what is drawn over it.
+            gpu.Gl.Flush();
         }
 
         return opaque;

@@ -87,7 +87,18 @@ internal sealed class InGameStateHandler(ResyncProcess resync)
     private static IEnumerator LeaveMatch()
     {
         MatchAnalytics.TrackConnectionLost();
-        GameEngine.Module<IAppTransitionModule>().GoToMenu();
-        yield return MatchPopups.Confirm(InfoPopup.ShowReconnectingFail);
+        var toMenu = GameEngine.Module<IAppTransitionModule>().GoToMenu();
+
+        // The match's tasks end with it, so the word of why waits on the app's own runner: it stands over the hub that the player
+        // is taken to, not over the bare cover that hides the way there.
+        GameEngine.TaskRunner(SayWhyOnceBack(toMenu));
+        yield break;
+    }
+
+    private static IEnumerator SayWhyOnceBack(TaskHandle? toMenu)
+    {
+        var ui = GameEngine.Module<IUIModule>();
+        yield return Wait.Until(() => toMenu?.IsDone != false && !ui.IsTransitioning());
+        InfoPopup.ShowReconnectingFail(() => { });
     }
 }

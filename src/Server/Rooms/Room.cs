@@ -38,6 +38,7 @@ public sealed class Room
     public IReadOnlyDictionary<string, object> Properties => properties;
 
     internal IReadOnlyList<Seat> Seats => seats;
+    internal RoomService Service => service;
     internal bool IsPlaying => match.IsPlaying;
     internal DuvoServer Server => service.Server;
     internal long Now => service.Time;

@@ -33,6 +33,15 @@ public sealed class RoomService : Feature
     public int ReportsRefused { get; internal set; }
     public IReadOnlyCollection<Room> Rooms => [.. rooms.Values];
 
+    /// <summary>
+    /// Awaited reports that a report was compared with, in looking for its copy from the other client, since the server started:
+    /// the work that a client can make the room do for each report that carries no unit's state.
+    /// </summary>
+    public long EchoComparisons { get; internal set; }
+
+    /// <summary>Reports whose copies all rooms await now, each kept as a digest.</summary>
+    public int EchoesAwaited { get; internal set; }
+
     /// <summary>The clock that all rooms keep, in milliseconds.</summary>
     internal long Time => (long)Server.Options.Clock.GetElapsedTime(0).TotalMilliseconds;
 

@@ -1,8 +1,8 @@
 using Duvo.Game.App.Boot;
 using Duvo.Game.App.Connectivity;
 using Duvo.Game.App.Download;
-using Duvo.Game.App.SpecialEvents;
 using Duvo.Game.App.Updates;
+using Duvo.Game.Backend.SpecialEvents;
 
 namespace Duvo.Tests;
 

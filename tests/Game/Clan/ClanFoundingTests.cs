@@ -94,6 +94,30 @@ public sealed class ClanFoundingTests : IDisposable
     }
 
     [Fact]
+    public void The_banner_picker_marks_the_banner_the_clan_flies_so_far_and_that_alone()
+    {
+        var ada = world.NewPlayerNamed("Ada").AbleToFound();
+        var prompt = OpenCreation(ada);
+        List<int> Marked() => [.. ada.Entries<ClanBannerItem>(EScreen.ClanBannerPrompt).Select((item, at) => (item, at))
+            .Where(each => each.item.currentView!.ActiveInHierarchy).Select(each => each.at)];
+
+        ada.Tap("browseBannerButton");
+        var first = Assert.Single(Marked());
+        var marked = ada.Entries<ClanBannerItem>(EScreen.ClanBannerPrompt)[first];
+        Assert.Equal(marked.Banner.Icon, prompt.bannerImage!.textureId);
+
+        // It stands in sight when the picker opens, though it lies far down the list.
+        Assert.True(first >= 8, "The first banner of a new clan lies past the first rows.");
+        var list = marked.Node.GetInParent<ScrollView>()!;
+        Assert.True(list.Viewport.WorldRect.Contains(((RectNode)marked.Node).WorldRect.Center));
+
+        ada.Tap(ada.Entries<ClanBannerItem>(EScreen.ClanBannerPrompt)[first == 6 ? 5 : 6].bannerButton);
+        ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanBannerPrompt));
+        ada.Tap("browseBannerButton");
+        Assert.Equal([first == 6 ? 5 : 6], Marked());
+    }
+
+    [Fact]
     public void A_player_short_of_coins_is_told_the_cost_on_a_tap_of_the_greyed_button_and_nothing_is_sent()
     {
         var ada = world.NewPlayerNamed("Ada");

@@ -123,6 +123,39 @@ public sealed class MessageBoardTests : IDisposable
     }
 
     [Fact]
+    public void Chat_bubbles_are_as_wide_as_their_words_and_wrap_short_of_the_other_side()
+    {
+        var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));
+        world.ShareClan(ada, bo);
+        OpenBoard(bo);
+        bo.Tap("ClanChatTab");
+        var chat = bo.Await<ClanChatScreenView>(EScreen.ClanChatScreen);
+        var lines = new[] { "Hi", "Welcome to the clan!", string.Join(' ', Enumerable.Repeat("a longer line that wraps", 6)) };
+        foreach (var line in lines)
+        {
+            bo.Type(chat.messageInput, line);
+            bo.Press(EKey.Enter);
+        }
+
+        bo.WaitUntil(() => chat.content.GetAllInChildren<ChatMessageItem>().Count == lines.Length);
+        bo.Run(.5);
+        LayoutPass.Settle();
+        Rect Of(Node node) => ((RectNode)node).WorldRect;
+        var bubbles = chat.content.GetAllInChildren<ChatMessageItem>().Select(item => Of(item.Node.FindDeep("Bubble")!)).ToList();
+        var list = Of(chat.content);
+        var (hi, welcome, longer) = (bubbles[0], bubbles[1], bubbles[2]);
+
+        Assert.True(hi.Width < welcome.Width && welcome.Width < longer.Width, string.Join(", ", bubbles.Select(bubble => bubble.Width)));
+        Assert.InRange(longer.Width, list.Width * .6f, list.Width - 150);
+
+        // The player's own lines stand on the right; the long one wraps inside its bubble rather than running out of it.
+        Assert.All(bubbles, bubble => Assert.InRange(list.XMax - bubble.XMax, 0, 40));
+        var words = Of(chat.content.GetAllInChildren<ChatMessageItem>()[2].messageText.Node);
+        Assert.True(words.Height > 2.5f * Of(chat.content.GetAllInChildren<ChatMessageItem>()[0].messageText.Node).Height);
+        Assert.True(words.X >= longer.X && words.XMax <= longer.XMax, $"{words} sticks out of {longer}");
+    }
+
+    [Fact]
     public void The_chat_field_takes_no_longer_a_line_than_the_clan_receives_whole()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

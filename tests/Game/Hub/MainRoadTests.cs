@@ -2,7 +2,7 @@ using Duvo.Contracts.Tables;
 using Duvo.Game.Deck.Collection;
 using Duvo.Game.Hub.LevelUp;
 using Duvo.Game.Hud.Results;
-using Duvo.Game.Hud.Targeting;
+using Duvo.Game.Match.Targeting;
 using Duvo.Server.Accounts;
 using Duvo.Server.Inventory;
 

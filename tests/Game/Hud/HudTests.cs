@@ -76,6 +76,38 @@ public sealed class HudTests : IDisposable
         Game.Release();
     }
 
+    /// <summary>
+    /// With hirelings about and the enemy high on the board, under the opponent's corner: whichever box is held hides no face or bar,
+    /// and a box moved aside for the aim points at an aimed tile from a spot on no face or bar.
+    /// </summary>
+    [Theory]
+    [InlineData("card")]
+    [InlineData("hireling")]
+    [InlineData("ability")]
+    [InlineData("hero")]
+    public void A_held_tooltip_hides_no_face_or_bar_and_points_at_what_it_speaks_of(string held)
+    {
+        duel.Hire(duel.Foe, "PlushDoll", At(6, 2));
+        duel.Hire(duel.Foe, "SniperSkunk", At(7, 4));
+        Me.Draw("FrostBitterSBreath");
+        duel.Pass(2);
+        Me.Select(duel.Hero);
+        Me.Settle();
+        HudToggle control = held switch
+        {
+            "card" => Me.CardOf("FrostBitterSBreath"),
+            "hireling" => Hud.actions.minionButtons[1],
+            "ability" => Hud.actions.abilityButton,
+            _ => Hud.opponent,
+        };
+
+        Game.Hold(control.Node, .8);
+        var faults = Game.LayoutFindings().Where(finding => finding.StartsWith("tooltip", StringComparison.Ordinal)
+            || finding.StartsWith("pointer", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        Game.Release();
+    }
+
     /// <summary>A box moved aside draws its pointer out until the tip meets what it speaks of, whatever stands between.</summary>
     private static void PointsOntoItsSubject(HudTooltip tooltip)
     {

@@ -263,6 +263,24 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(seen >= 3);
     }
 
+    /// <summary>A hero's death switches the HUD off under its backdrop: the check reads nothing of what the HUD no longer draws.</summary>
+    [Fact]
+    public void What_a_switched_off_hud_holds_is_not_read_as_shown()
+    {
+        var golem = game.Spawn("RukGolem", Lane(4), game.They);
+        We.Player.Run(1);
+        We.Module<IFloatingTextModule>().AddFloatingText(golem, "82", FloatingTextType.Damage);
+        We.Player.Run(.2);
+        string[] overlays = [MarkKind.Bar, MarkKind.Text];
+        Assert.All(overlays, kind => Assert.NotEmpty(LayoutScene.Read(We.Player).Of(kind)));
+
+        var hud = We.Hud().LifeBarContainer.Parent!.GetInParent<Canvas>()!;
+        hud.Enabled = false;
+        var scene = LayoutScene.Read(We.Player);
+        Assert.All(overlays, kind => Assert.Empty(scene.Of(kind)));
+        Assert.NotEmpty(scene.Of(MarkKind.Face));
+    }
+
     [Fact]
     public void A_unit_that_falls_announces_no_status_that_it_gains_or_loses_as_it_falls()
     {

@@ -68,6 +68,11 @@ public sealed class ServerGoneTests : IDisposable
         world.StartServer();
         popup = player.AwaitPopup("Screens/PopupPrompt/TitleReconnectionFail", seconds: 60);
         Assert.Equal(Localization.Get("Screens/PopupPrompt/MessageReconnectionFail"), popup.messageTxt.Text);
+
+        // The word of it stands over the hub that the player was taken to, not over the cover on the way there.
+        var ui = GameEngine.Module<IUIModule>();
+        Assert.True(ui.IsViewRevealed(EScreen.MainHubScreen));
+        Assert.False(ui.IsViewLoaded(EScreen.TransitionPrompt));
         AssertSaidInEveryLanguage("Screens/PopupPrompt/TitleReconnectionFail", "Screens/PopupPrompt/MessageReconnectionFail");
         player.ConfirmPopup();
         var hub = player.Hub();

@@ -238,6 +238,72 @@ public sealed class ShopTests : IDisposable
     }
 
     [Fact]
+    public void Every_confirmation_of_the_shop_shows_its_item_on_the_one_preview_tile()
+    {
+        player.Give(CurrencyType.HARD, 1000);
+        player.Give(CurrencyType.SOFT, 5000);
+        var shop = OpenShop();
+        var paidDeal = Array.FindIndex(Shop.DailyDeals, deal => deal.singleCardPrice > 0 && deal.remainingQuantity > 0);
+        var previews = new List<string>();
+        foreach (var (container, index, prompt, buy) in (IEnumerable<(Node, int, EScreen, string)>)[
+            (shop.skinsContainer, 0, EScreen.ShopSkinDetailsPrompt, "OnBuyButtonClick"),
+            (shop.coinsContainer, 0, EScreen.ShopCoinsDetailsPrompt, "OnBuyButtonClick"),
+            (shop.chestsContainer, 0, EScreen.ShopZovereBoxDetailsPrompt, "OnBuyButtonClick"),
+            (shop.cardsContainer, paidDeal, EScreen.ShopCardDetailsPrompt, "OnBuyUnitButtonClick")])
+        {
+            OpenSlot(container, index);
+            player.Tap(buy);
+            var popup = player.Await<PopupPromptView>(EScreen.PopupPrompt);
+            LayoutPass.Settle();
+            previews.Add(PreviewOf(popup));
+            player.Tap(popup.dualCancelButton);
+            player.WaitForScreens();
+            Ui.CloseView(prompt);
+            player.WaitForScreens();
+        }
+
+        Assert.Equal("artObject on Plate blue over CardBacking, art Contain inside, shown", Assert.Single(previews.Distinct()));
+    }
+
+    /// <summary>Buying the last copies of a deal leaves its window as it was: its close button does not move when "sold out" shows.</summary>
+    [Fact]
+    public void A_deal_bought_out_keeps_its_windows_size_and_its_close_button_in_place_in_every_language()
+    {
+        player.Give(CurrencyType.SOFT, 100_000);
+        var shop = OpenShop();
+        OpenSlot(shop.cardsContainer, Array.FindIndex(Shop.DailyDeals, deal => deal.singleCardPrice > 0 && deal.remainingQuantity > 1));
+        var prompt = player.Await<ShopCardDetailsPromptView>(EScreen.ShopCardDetailsPrompt);
+        Assert.True(prompt.buttonBundle!.Node.ActiveInHierarchy);
+        var before = CloseButtons(prompt);
+
+        player.Tap("OnBuyBundleButtonClick");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.PopupPrompt) && !Ui.IsTransitioning());
+        player.Agree();
+        player.WaitUntil(() => prompt.purchasedObject!.ActiveInHierarchy);
+        player.Run(1);
+
+        Assert.Equal(before, CloseButtons(prompt));
+
+        static List<string> CloseButtons(ShopCardDetailsPromptView prompt) => [.. Localization.Languages.Select(language =>
+        {
+            Localization.LanguageCode = language.Code;
+            LayoutPass.Settle();
+            var close = (RectNode)prompt.Node.GetAllInChildren<UButton>().Single(button => button.Node.Name == "Close").Node;
+            return $"{language.Code} {Duvo.Harness.Layout.Mark.Show(close.WorldRect)}";
+        })];
+    }
+
+    /// <summary>What a confirmation's picture stands on, and how its art lies there.</summary>
+    private static string PreviewOf(PopupPromptView popup)
+    {
+        var (art, tile) = ((RectNode)popup.icon.Node, (RectNode)popup.icon.Node.Parent!);
+        var backing = tile.Children.OfType<RectNode>().First().Require<Image>();
+        var inside = tile.WorldRect.Inflate(1) is var room && room.Contains(art.WorldRect.Min) && room.Contains(art.WorldRect.Max);
+        return $"{tile.Name} on {tile.Require<Image>().Picture?.Name} over {backing.Picture?.Name}, art {art.Require<Image>().fit}"
+            + $"{(inside ? " inside" : " outside")}, {(popup.icon.textureId.IsValid ? "shown" : "none")}";
+    }
+
+    [Fact]
     public void A_code_gives_its_present_once_and_is_refused_after()
     {
         player.AllowError("INVALID_CODE");

@@ -131,6 +131,57 @@ public sealed class FriendsScreenTests : IDisposable
     }
 
     [Fact]
+    public void The_requests_prompt_ends_under_its_last_row_and_its_close_button_stays_put_as_rows_are_answered()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var me = ada.Id();
+        foreach (var asker in new[] { NewUser("Kim"), NewUser("Lou") }) world.Server.Run((Friendships friends) => friends.Ask(asker, me));
+        OpenFriends(ada);
+        ada.WaitUntil(() => Screen(ada).friendRequestNotificationText.Text == "2");
+        ada.Tap(Screen(ada).friendRequestButton);
+        var prompt = ada.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
+        ada.Run(.5);
+        LayoutPass.Settle();
+
+        var list = prompt.listContainer.GetInParent<ScrollView>()!.Node;
+        var well = (RectNode)list.Parent!;
+        var close = (RectNode)prompt.Node.FindDeep("Close")!;
+        Rect Of(Node node) => ((RectNode)node).WorldRect;
+        var rows = prompt.listContainer.GetAllInChildren<FriendRequestTemplate>();
+        var lastRow = Of(rows[^1].Node);
+        Assert.InRange(lastRow.Y - Of(well).Y, 0, 60);
+        var closeWas = close.WorldRect;
+
+        ada.Tap(rows[0].Node.Find(nameof(FriendRequestTemplate.OnCancel))!);
+        ada.Run(.5);
+        LayoutPass.Settle();
+        Assert.Single(prompt.listContainer.GetAllInChildren<FriendRequestTemplate>());
+        Assert.Equal(closeWas, close.WorldRect);
+    }
+
+    [Fact]
+    public void One_click_closes_the_requests_while_the_friend_added_notice_is_still_sliding_in()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var me = ada.Id();
+        foreach (var asker in new[] { NewUser("Kim"), NewUser("Lou") }) world.Server.Run((Friendships friends) => friends.Ask(asker, me));
+        OpenFriends(ada);
+        ada.WaitUntil(() => Screen(ada).friendRequestNotificationText.Text == "2");
+        ada.Tap(Screen(ada).friendRequestButton);
+        var prompt = ada.Await<ClanFriendRequestPendingPromptView>(EScreen.ClanFriendRequestPendingPrompt);
+        ada.Tap(prompt.listContainer.GetInChildren<FriendRequestTemplate>()!.Node.Find(nameof(FriendRequestTemplate.OnConfirm))!);
+
+        // The player clicks the close button once, as soon as the answer is in: the notice that says so is still on its way in.
+        var ui = GameEngine.Module<IUIModule>();
+        ada.WaitUntil(() => ui.IsTransitioning(EScreen.ClanNotificationPrompt));
+        var close = prompt.Node.FindDeep("Close")!;
+        Assert.True(UiSystem.Current.HitTest(Pointing.CenterOf(close))?.IsChildOf(close));
+        ada.TapAt(Pointing.CenterOf(close));
+        Assert.True(ui.IsTransitioning(EScreen.ClanNotificationPrompt));
+        ada.WaitUntil(() => !ui.IsViewLoaded(EScreen.ClanFriendRequestPendingPrompt), seconds: 2);
+    }
+
+    [Fact]
     public void Adding_by_name_names_each_refusal_alone_on_the_screen_and_closing_the_prompt_takes_its_popup_along()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

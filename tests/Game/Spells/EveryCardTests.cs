@@ -1,8 +1,8 @@
-using Duvo.Content.Roster;
 using Duvo.Content.Roster.Abilities;
 using Duvo.Content.Roster.Deck;
 using Duvo.Content.Roster.Kit;
-using Duvo.Game.Hud.Targeting;
+using Duvo.Content.Roster;
+using Duvo.Game.Match.Targeting;
 using static Duvo.Harness.StagedDuel;
 
 namespace Duvo.Tests;

@@ -1,4 +1,4 @@
-using Duvo.Game.Hud.Targeting;
+using Duvo.Game.Match.Targeting;
 
 namespace Duvo.Harness;
 

@@ -254,6 +254,48 @@ public sealed class RefereeTests : IDisposable
         return told;
     }
 
+    [Fact]
+    public void Reports_that_flood_a_room_with_near_copies_cost_one_look_up_each_and_keep_a_few_digests_while_another_address_is_answered()
+    {
+        // The pace of a socket's bytes would end this flood after a few dozen reports; here the room is tried alone.
+        using var world = new World(options => options with { SocketBytesAtOnce = 64 * 1024 * 1024 });
+        var (active, waiting) = ScriptedClient.StartDuel(world);
+        var honest = new ApiClient(world) { ForwardedFor = "203.0.113.9" }.SignIn();
+        var (before, statuses) = (Work(), new List<int>());
+
+        // Summons of units that are there already, which change nothing: kilobytes each, alike but for their last bytes, so that a
+        // byte by byte search for a copy would read through nearly all of every awaited one. Neither client ever sends the other's.
+        // They come as fast as the rooms' pace of frames lets them, within one turn.
+        for (var second = 0; second < 16; second++)
+        {
+            active.SayAll(Enumerable.Range(64 * second, 64).Select(report => NearCopy(active, report)));
+            waiting.SayAll(Enumerable.Range(37 * second, second < 15 ? 37 : 35).Select(report => NearCopy(waiting, -report)));
+            statuses.Add(honest.Status(HttpMethod.Get, "/inventory"));
+            active.Player.Run(1);
+        }
+
+        var (comparisons, awaited) = Work();
+        Assert.Equal(1024 + 590, comparisons - before.Comparisons);
+        // A seat awaits no more copies than a turn of 40 actions makes.
+        Assert.Equal(2 * 128, awaited);
+        Assert.All(statuses, status => Assert.Equal(200, status));
+        AssertGoesOn(active, waiting);
+        Assert.Equal(0, Work().Awaited);
+
+        Assert.Equal(0, world.Server.Run((RoomService rooms) => rooms.ReportsRefused));
+
+        (long Comparisons, int Awaited) Work() => world.Server.Run((RoomService rooms) => (rooms.EchoComparisons, rooms.EchoesAwaited));
+
+        static CreateEntityCommandDto NearCopy(ScriptedClient client, int report)
+        {
+            var bulk = BareBoard.Entity(client.Hero.Id, client.Id, 5, EEntityType.Hero);
+            bulk.tiles = [.. Enumerable.Range(0, 2000).Select(tile => (ushort)(1000 + tile))];
+            var last = BareBoard.Entity(client.Hero.Id, client.Id, 5, EEntityType.Hero);
+            last.turnCreated = report;
+            return new CreateEntityCommandDto { entities = [bulk, last] };
+        }
+    }
+
     private static SpellId OtherLevel(SpellTable table, SpellId card)
     {
         var name = RowOf(table, card).Id;

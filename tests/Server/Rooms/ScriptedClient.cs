@@ -104,6 +104,16 @@ internal sealed class ScriptedClient
         return Do(() => Room.RaiseEvent(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record)));
     }
 
+    /// <summary>Raises every event at once, before the server hears any of them.</summary>
+    public ScriptedClient SayAll(IEnumerable<BaseCommandDto> records) => Do(() =>
+    {
+        foreach (var record in records)
+        {
+            record.args = new MessageArgs { id = ++LatestEventId, owner = Id };
+            Room.RaiseEvent(GameEventCode.Get(record.GetType()), MatchWire.EncodeEvent(record));
+        }
+    });
+
     public ScriptedClient EndTurn(PlayerId? owner = null) => Say(new EndTurnCommandDto { turnNumber = Timer.turnNumber }, owner);
 
     public ScriptedClient Do(Action action)

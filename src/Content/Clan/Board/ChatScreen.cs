@@ -9,7 +9,10 @@ namespace Duvo.Content.Clan.Board;
 public sealed class ChatScreen : IContentPack
 {
     private const string Terms = "Screens/ClanChatScreen/";
-    private const float BubbleWidth = 780;
+
+    // A bubble is as wide as what it holds, from a least width that keeps a word or two from looking lost, up to the width past
+    // which its text wraps: the room kept free on the other side shows at a glance whose line it is.
+    private const float LeastBubbleWidth = 300, OtherSide = 200;
 
     public void Build(ContentBuilder content)
     {
@@ -57,8 +60,10 @@ public sealed class ChatScreen : IContentPack
                 ? Text().Literal().FontSize(30).Tint(colour).Align(Anchor.Left).Set<Label>(label => label.minScale = .5f).Wide()
                     .As(out item.usernameText)
                 : null,
-            Paragraph().Literal().FontSize(36).Align(Anchor.Left).Set<Label>(label => label.minScale = 1).Wide().As(out item.messageText)).Gap(2).Grow();
-        var bubble = Row(icon is null ? null : Icon(icon, 52), text).On(Surfaces.Plate(swatch)).Gap(14).Pad(24, 12, 24, 24).Width(BubbleWidth);
-        return leftSide ? Row(bubble, Spacer()).Gap(0) : Row(Spacer(), bubble).Gap(0);
+            Paragraph().Literal().FontSize(36).Align(Anchor.Left).Set<Label>(label => label.minScale = 1).Wide().As(out item.messageText)).Gap(2);
+        var bubble = Row(icon is null ? null : Icon(icon, 52), text).On(Surfaces.Plate(swatch)).Gap(14).Pad(24, 12, 24, 24)
+            .Hug().MinWidth(LeastBubbleWidth).Named("Bubble");
+        var otherSide = Spacer().MinWidth(OtherSide);
+        return leftSide ? Row(bubble, otherSide).Gap(0) : Row(otherSide, bubble).Gap(0);
     });
 }

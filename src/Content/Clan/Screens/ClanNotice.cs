@@ -9,7 +9,7 @@ namespace Duvo.Content.Clan.Screens;
 /// </summary>
 public sealed class ClanNotice : IContentPack
 {
-    public void Build(ContentBuilder content) => content.AddScreen<ClanNotificationPromptController>(EScreen.ClanNotificationPrompt,
+    public void Build(ContentBuilder content) => content.AddNotice<ClanNotificationPromptController>(EScreen.ClanNotificationPrompt,
         Sheer<ClanNotificationPromptView>(view =>
         {
             view.liftOverHub = High - Low;

@@ -11,8 +11,14 @@ public sealed class ClanPickers : IContentPack
     {
         content.AddScreen<ClanBannerPromptController>(EScreen.ClanBannerPrompt, Prompt<ClanBannerPromptView>(view =>
         {
-            view.clanBannerTemplate = Template<ClanBannerItem>(item =>
-                Buttons.Around(LoadedArt().Size(180, 216).As(out item.bannerImage)).As(out item.bannerButton));
+            // The clan's banner so far wears the glow and the tick that mark a choice elsewhere in the game.
+            view.clanBannerTemplate = Template<ClanBannerItem>(item => Buttons.Around(Area(
+                    LoadedArt().Size(180, 216).As(out item.bannerImage),
+                    Area(
+                            Art(Surfaces.Selection).Tint(Theme.Highlight).Fill(-6),
+                            Icon(Surfaces.Disc(Swatch.Green), 64).With(Icon(Icons.Check, 44).At(Anchor.Center)).Pin(Anchor.BottomRight, -16, 16))
+                        .Fill().As(out item.currentView).Hidden())
+                .Size(180, 216)).As(out item.bannerButton));
             return Area(Buttons.Anywhere(view.Back), Dialog(Title(Terms + "titleBanner"), Buttons.Close().As(out view.closeButton),
                 ScrollGrid(4, new(196, 230)).ItemsAs(out view.content).Height(1200)));
         }));

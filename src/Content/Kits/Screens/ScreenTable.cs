@@ -11,14 +11,16 @@ public sealed class ScreenTable : IContentTable
     public IEnumerable<(EScreen Screen, Node Template, ScreenConfig Config)> All =>
         screens.Select(pair => (pair.Key, pair.Value.Template, pair.Value.Config));
 
-    public void Add(EScreen screen, Type controller, Node template, EScreen[] bars) => screens.Add(screen, (template, new ScreenConfig
-    {
-        Name = screen.ToString(),
-        AnalyticsScreenTag = screen.ToString(),
-        DefaultVariant = new AssetPath(screen.ToString(), settings.DefaultScreenBundlePath + screen.ToString().ToLowerInvariant()),
-        DefaultControllerType = new ScreenControllerHolder { ScreenController = controller },
-        AuxiliaryScreens = bars,
-    }));
+    public void Add(EScreen screen, Type controller, Node template, EScreen[] bars, bool standsAside = false) =>
+        screens.Add(screen, (template, new ScreenConfig
+        {
+            Name = screen.ToString(),
+            AnalyticsScreenTag = screen.ToString(),
+            DefaultVariant = new AssetPath(screen.ToString(), settings.DefaultScreenBundlePath + screen.ToString().ToLowerInvariant()),
+            DefaultControllerType = new ScreenControllerHolder { ScreenController = controller },
+            AuxiliaryScreens = bars,
+            StandsAside = standsAside,
+        }));
 
     public void Write(ContentBuilder content)
     {
@@ -41,4 +43,9 @@ public static class ScreenRegistration
     public static void AddScreen<TController>(this ContentBuilder content, EScreen screen, Node template, params EScreen[] bars)
         where TController : ScreenController, new() =>
         content.Table<ScreenTable>().Add(screen, typeof(TController), template, bars);
+
+    /// <summary>A notice that passes over the other screens: they stay usable while it comes and goes.</summary>
+    public static void AddNotice<TController>(this ContentBuilder content, EScreen screen, Node template)
+        where TController : ScreenController, new() =>
+        content.Table<ScreenTable>().Add(screen, typeof(TController), template, [], standsAside: true);
 }

@@ -39,7 +39,7 @@ public static class CardPieces
     /// <param name="showsTier">For a locked card: its foot names the tier that unlocks it, in place of its level, and it is grey.</param>
     public static RectNode SpellCard(float width = 240, bool showsTier = false) => Item<DeckBuildingSpellDisplay>(card =>
     {
-        var foot = Text().FontSize(width * .14f);
+        var foot = Foot(width, showsTier);
         card.displayInGreyIfLocked = showsTier;
         var face = Face(out card.spellImage, out card.frameImage, out card.gradientImage,
                 showsTier ? foot.As(out card.tierTxt) : foot.As(out card.levelTxt))
@@ -53,9 +53,25 @@ public static class CardPieces
         return Column(face, showsTier ? bar.Hidden() : bar).Gap(6).Width(width);
     });
 
-    /// <summary>A card's name, low on its art and over its foot, on two lines if it needs them. Add it to a <see cref="Face"/>.</summary>
-    public static RectNode Name(float width) =>
-        Text().FontSize(width * .12f).Wrapping().Align(Anchor.Bottom).Between(new(.05f, .235f), new(.95f, .46f));
+    /// <summary>
+    /// The line in a card's foot: its level, or on a locked card the tier that unlocks it, whose names are longer and are all given
+    /// the one size at which the longest of them fits in every language.
+    /// </summary>
+    private static RectNode Foot(float width, bool showsTier) => Text().FontSize(width * (showsTier ? .082f : .14f));
+
+    /// <summary>
+    /// A card's name on a dark plate that lies on the foot of its art, over the frame's foot: of one size on every card, with room
+    /// for two lines and for the longest word of every language, so that no name is drawn on the figure and every name of a row
+    /// reads alike. Add it to a <see cref="Face"/>.
+    /// </summary>
+    public static RectNode Name(float width) => Area(Text().FontSize(width * .095f).Wrapping().Fill(new(width * .02f, 0)))
+        .On(Surfaces.Rounded).Tint(NamePlateColor).Between(NamePlateBottom, NamePlateTop).Named("NamePlate");
+
+    /// <summary>Where a card's name plate lies on its face, as shares of the face's size from its lower left.</summary>
+    public static readonly Vector2 NamePlateBottom = new(.06f, .215f), NamePlateTop = new(.94f, .41f);
+
+    /// <summary>The plate's colour, for a card that lays its name out otherwise.</summary>
+    public static readonly Color NamePlateColor = Theme.Ink.WithAlpha(.78f);
 
     /// <summary>A legendary card's glitter, kept to its art so that it never covers the name or the level.</summary>
     private static RectNode Sparkles(float width) => Area().Sparkling(width * .42f).Between(new(.1f, .5f), new(.9f, .94f));
@@ -67,7 +83,7 @@ public static class CardPieces
     /// <summary>A <see cref="DeckBuildingHirelingDisplay"/>, of the same size as a <see cref="SpellCard"/>.</summary>
     public static RectNode HirelingCard(float width = 240, bool showsTier = false) => Item<DeckBuildingHirelingDisplay>(card =>
     {
-        var foot = Text().FontSize(width * .14f);
+        var foot = Foot(width, showsTier);
         card.displayInGreyIfLocked = showsTier;
         var face = Face(out card.hirelingImage, out card.frameImage, out card.gradientImage,
                 showsTier ? foot.As(out card.tierTxt) : foot.As(out card.levelTxt))
@@ -93,6 +109,16 @@ public static class CardPieces
             LoadedArt().Cropped(size).Fill(size * .08f).As(out art),
             LoadedArt().Fill().As(out ring),
             LoadedArt().Size(size * .4f).Pin(Anchor.TopRight, -size * .14f, -size * .14f).As(out clock));
+
+    /// <summary>
+    /// What a confirmation shows of what it sells or unlocks, whatever that is: a card's or an ability's art, a standing figure, a
+    /// chest, coins or gems, each contained on the same framed tile with rays behind it, so that every confirmation looks alike.
+    /// <c>As</c> on a <see cref="TextureItem"/> gives the art.
+    /// </summary>
+    public static RectNode PreviewTile(float width, float height) => Area(
+            Art(Backing).Stretched().Cropped(26).Fill(10),
+            LoadedArt().Fill(26).Named("PreviewArt"))
+        .On(Surfaces.Plate(Swatch.Blue)).Size(width, height).Named("PreviewTile");
 
     /// <summary>A <see cref="SpellStatSlot"/>, or its kind for areas: an icon, a name over a number, and what the next level adds.</summary>
     public static RectNode StatSlot<TSlot>() where TSlot : SpellStatSlot, new() => Item<TSlot>(slot =>

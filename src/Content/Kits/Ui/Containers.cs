@@ -31,6 +31,19 @@ public static class Containers
         alignment = Anchor.Top,
     });
 
+    /// <summary>
+    /// Makes a grid of fixed columns as wide as all of them, whatever it holds, with its lines filled from the left: a part-filled
+    /// last line keeps to the columns above it, as in any collection, and the grid itself lies where its parent puts it. Give it its
+    /// gap first.
+    /// </summary>
+    public static RectNode FromLeft(this RectNode grid)
+    {
+        var cells = grid.Body().Require<GridLayout>();
+        cells.alignment = Anchor.TopLeft;
+        var columns = cells.constraintCount;
+        return grid.Width(columns * cells.cellSize.X + (columns - 1) * cells.spacing.X + cells.Padding.Total.X);
+    }
+
     /// <summary>Takes up whatever room is left, pushing its neighbours apart.</summary>
     public static RectNode Spacer() => new RectNode("Spacer");
 

@@ -18,10 +18,11 @@ public static class Placement
 
     /// <summary>
     /// Gives a scrolling list the height of its items, from <paramref name="least"/> up to <paramref name="most"/>, past which it
-    /// scrolls: a prompt with few rows then ends under its last one.
+    /// scrolls: a prompt with few rows then ends under its last one. A list that <paramref name="keeps"/> its height does not shrink
+    /// as its rows leave, so that the buttons around it stay where the player last saw them.
     /// </summary>
-    public static RectNode HeightUpTo(this RectNode list, float most, float least = 0) =>
-        list.Having(new ScrollHeight { least = least, most = most });
+    public static RectNode HeightUpTo(this RectNode list, float most, float least = 0, bool keeps = false) =>
+        list.Having(new ScrollHeight { least = least, most = most, keepsHeight = keeps });
 
     public static RectNode MinWidth(this RectNode node, float width) => node.Ask(element => element.MinWidth = width);
 

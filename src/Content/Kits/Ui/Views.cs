@@ -31,10 +31,18 @@ public static class Views
     public static RectNode Sheer<TView>(Func<TView, RectNode> build, StateMachine? machine = null) where TView : Component, new() =>
         Root(build, null, machine ?? Fades);
 
-    /// <summary>A window with a title, a close button unless that is null, and a column that is as tall as it needs.</summary>
+    /// <summary>
+    /// A window with a title, a close button unless that is null, and a column that is as tall as it needs. A title of the usual size
+    /// is given the one size of a window's title, at which the long names that head confirmations fit in every language.
+    /// </summary>
     public static RectNode Dialog(RectNode title, RectNode? close, params IEnumerable<RectNode?> content) => Column(content)
-        .With(title.Height(104).Dock(Anchor.Top, 8, margin: close is null ? 40 : 160), close?.At(Anchor.TopRight, -18, -14))
+        .With(
+            title.Set<Label>(label => label.FontSize = label.FontSize == Theme.TitleSize ? DialogTitleSize : label.FontSize)
+                .Height(104).Dock(Anchor.Top, 8, margin: close is null ? 40 : 160),
+            close?.At(Anchor.TopRight, -18, -14))
         .On(Surfaces.Window).Blocking().Gap(28).Pad(40, 166, 40, 52).Width(Theme.DialogWidth).At(Anchor.Center).Named("Dialog");
+
+    public const float DialogTitleSize = 56;
 
     /// <summary>A column from the top of the display to its bottom, which stays as wide as a phone in a wider window.</summary>
     public static RectNode Page(params IEnumerable<RectNode?> content)

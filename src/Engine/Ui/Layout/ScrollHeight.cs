@@ -9,12 +9,20 @@ public sealed class ScrollHeight : Component, ILayoutSource
     public float least;
     public float most = float.MaxValue;
 
+    /// <summary>Once grown, it keeps its height as items leave, so that what lies under the list does not move under the pointer.</summary>
+    public bool keepsHeight;
+
     private float asked = -1, seen = -1;
 
     public LayoutSize Measure(int axis) => axis == 0 ? new(0, 0, 1) : new(least, asked >= 0 ? asked : Wanted(), 0);
 
-    private float Wanted() =>
-        Node.Get<ScrollView>() is { content: { } content } ? Math.Clamp(LayoutSize.Of(content, 1).Preferred, least, most) : least;
+    private float Wanted()
+    {
+        var wanted = Node.Get<ScrollView>() is { content: { } content }
+            ? Math.Clamp(LayoutSize.Of(content, 1).Preferred, least, most)
+            : least;
+        return keepsHeight ? Math.Max(wanted, asked) : wanted;
+    }
 
     /// <summary>
     /// The content is laid out apart from the view; once its height has held for a frame, the layout around the view is done again.

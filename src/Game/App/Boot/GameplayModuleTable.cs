@@ -35,7 +35,7 @@ internal static class GameplayModuleTable
         Add<IInGameDeckModule>(new InGameDeckModule());
         Add<ICollectibleModule>(new CollectibleModule(config.CollectableModuleConfig));
         Add<IManaModule>(new ManaModule());
-        Add<IGameResultModule>(new GameResultModule());
+        Add<IGameResultModule>(new GameResultModule(new MatchRewards()));
         Add<IGameActionModule>(new GameActionModule());
         Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IAiModule>(new AiModule(config.AiModuleConfig));

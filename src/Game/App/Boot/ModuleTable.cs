@@ -3,8 +3,8 @@ using Duvo.Game.App.Pools;
 using Duvo.Game.App.Processing;
 using Duvo.Game.App.Saves;
 using Duvo.Game.App.SceneLoading;
-using Duvo.Game.App.SpecialEvents;
 using Duvo.Game.App.Transitions;
+using Duvo.Game.Backend.SpecialEvents;
 
 namespace Duvo.Game.App.Boot;
 
@@ -22,12 +22,13 @@ internal static class ModuleTable
             [Notification.Type.DailyDeals] = () => ShopEntrance.Open(EShopSection.DailyDealSection),
         }));
         engine.Register<INetworkModule>(new NetworkModule());
-        engine.Register<IUIModule>(new UIModule(config.UiModuleConfig, config.UiVisualConfig));
+        engine.Register<IUILooks>(new UIModule(config.UiModuleConfig, config.UiVisualConfig));
+        engine.Expose<IUIModule, IUILooks>();
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
         engine.Register<IAppTransitionModule>(new AppTransitionModule());
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
-        engine.Register<IAccountModule>(new AccountModule());
+        engine.Register<IAccountModule>(new AccountModule(new AccountHolders()));
         engine.Register<ITapjoyModule>(new TapjoyModule());
         engine.Register<IChatModule>(new ChatModule(config.ChatConfig));
         engine.Register<IMenuNotificationModule>(new MenuNotificationModule());

@@ -5,12 +5,14 @@ public sealed class AccountModule : BaseModule, IAccountModule
 {
     public const string LOCAL_ACCOUNT_KEY = "GameAccountId.data";
 
+    private readonly IAccountHolders holders;
     private AccountInfoData accountInfoData = new();
     private IReadOnlyList<(AccountType Type, string Id)> accounts = [];
     private SignInFlow? signIn;
 
-    public AccountModule()
+    public AccountModule(IAccountHolders holders)
     {
+        this.holders = holders;
         AddDepedency<INetworkModule>();
         AddDepedency<ISaveModule>();
         AddDepedency<ISocialModule>();
@@ -71,7 +73,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
 
     public TaskHandle LinkAccount(string accountType, string accessToken) => StartTask(LinkRoutine(accountType, accessToken));
 
-    public TaskHandle ReinitAllAccountRelativeModules() => StartTask(AccountReload.Run());
+    public TaskHandle ReinitAllAccountRelativeModules() => StartTask(holders.Reload());
 
     public void ResetAnimateTierPromptUnlocking() => Save(data => data.animateTierPromptUnlocking = false);
 
@@ -180,7 +182,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
         if (call.Response is { success: true } reply)
         {
             Log.Info("LINK ACCOUNT SUCCESS");
-            GameEngine.Module<IInventoryModule>().UpdateInventory(reply.reward);
+            holders.Receive(reply.reward);
             yield break;
         }
 
@@ -193,7 +195,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
             yield return AccountReload.ReInitModule<IAccountModule>(account => account.GetUserTrophies());
         }
 
-        yield return AccountReload.Run();
+        yield return holders.Reload();
         Host.Local<Events>().UpdateAccount?.Invoke();
     }
 

@@ -140,7 +140,8 @@ public sealed class ClanCreationPromptController : PromptController<ScreenView>
     private void OnRankNavigation(int direction) => SetRankPoints(currentRankPoints + direction * Config.RankPointsStep);
 
     private void OnBrowseBannerClicked() => uiModule.ShowView(
-        EScreen.ClanBannerPrompt, EViewLayer.Prompt, new ClanBannerPromptControllerInfo { Callback = OnBannerSelected });
+        EScreen.ClanBannerPrompt, EViewLayer.Prompt,
+        new ClanBannerPromptControllerInfo { Callback = OnBannerSelected, CurrentBanner = currentBanner.BannerId });
 
     private void OnBannerSelected(GuildBannerDefinition banner) => SetBanner(banner.BannerId);
 

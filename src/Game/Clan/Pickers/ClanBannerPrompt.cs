@@ -17,14 +17,18 @@ public sealed class ClanBannerItem : Component
     public UButton bannerButton = null!;
     public TextureItem? bannerImage;
 
+    /// <summary>Shown on the banner that the clan flies so far.</summary>
+    public Node? currentView;
+
     public event Action<ClanBannerItem>? Selected;
 
     public GuildBannerDefinition Banner { get; private set; } = null!;
 
-    public void Init(GuildBannerDefinition banner)
+    public void Init(GuildBannerDefinition banner, bool isCurrent = false)
     {
         Banner = banner;
         if (banner.Icon.IsValid) bannerImage?.UpdateTexture(banner.Icon);
+        currentView?.SetActive(isCurrent);
     }
 
     protected override void OnCreate() => bannerButton.onClick.Add(() => Selected?.Invoke(this));
@@ -44,6 +48,17 @@ public sealed class ClanBannerPromptView : ScreenView, IClanBannerPromptView
     public void SetBanner(IReadOnlyList<ClanBannerItem> items)
     {
         foreach (var item in items) item.Node.SetParent(content, keepWorldPose: false);
+        if (items.FirstOrDefault(item => item.currentView?.ActiveSelf == true) is { } current) BringIntoView(current);
+    }
+
+    /// <summary>Scrolls the list so that the clan's banner so far stands in the middle of the view, or as near as the list allows.</summary>
+    private void BringIntoView(ClanBannerItem item)
+    {
+        if (content.GetInParent<ScrollView>() is not { } list) return;
+        LayoutPass.Settle();
+        var (view, whole, shown) = (list.Viewport.WorldRect, list.content.WorldRect, ((RectNode)item.Node).WorldRect);
+        var travel = whole.Height - view.Height;
+        if (travel > 0) list.VerticalNormalizedPosition = Math.Clamp((shown.Center.Y - whole.Y - view.Height / 2) / travel, 0, 1);
     }
 
     protected override IEnumerator Initialize_Internal()
@@ -53,7 +68,7 @@ public sealed class ClanBannerPromptView : ScreenView, IClanBannerPromptView
     }
 }
 
-/// <summary>Hands the banner that is tapped to its caller, and closes.</summary>
+/// <summary>Hands the banner that is tapped to its caller, and closes. The clan's own banner so far is marked.</summary>
 public sealed class ClanBannerPromptController : PromptController<ScreenView>
 {
     private readonly List<ClanBannerItem> itemList = [];
@@ -73,7 +88,7 @@ public sealed class ClanBannerPromptController : PromptController<ScreenView>
         {
             var item = Node.Instantiate(screen.ClanBannerTemplate);
             item.Selected += OnSelected;
-            item.Init(banner);
+            item.Init(banner, banner.BannerId.IsValid && banner.BannerId == info.CurrentBanner);
             itemList.Add(item);
         }
 

@@ -15,4 +15,6 @@ public sealed class HudScreenAbilityTooltip : HudTooltip
     }
 
     protected override Rect? Subject() => Aim();
+
+    protected override void PartsOf(Rect subject, List<Rect> into) => AimedTiles(subject, into);
 }

@@ -16,4 +16,6 @@ public sealed class HudScreenMinionTooltip : HudTooltip
     }
 
     protected override Rect? Subject() => Aim();
+
+    protected override void PartsOf(Rect subject, List<Rect> into) => AimedTiles(subject, into);
 }

@@ -27,4 +27,6 @@ public sealed class HudScreenSpellTooltip : HudTooltip
     }
 
     protected override Rect? Subject() => Aim();
+
+    protected override void PartsOf(Rect subject, List<Rect> into) => AimedTiles(subject, into);
 }

@@ -12,6 +12,18 @@ public abstract class HudTooltip : Component, IOverlay
     /// <summary>How far from its corners a pointer may stand, in UI units.</summary>
     private const float PointerInset = 70;
 
+    /// <summary>How finely the pointer looks along and into what it points at for a spot on no face or bar, in UI units.</summary>
+    private const float PointerStep = 12;
+
+    /// <summary>A box that hangs from the top of the screen rises over the top bar in steps of this, and no closer to the edge than the margin.</summary>
+    private const float RiseStep = 8;
+    private const float ScreenMargin = 8;
+
+    /// <summary>Hiding what it speaks of counts this many times as much as hiding a face or a bar.</summary>
+    private const float SubjectWeight = 20;
+
+    private readonly List<Rect> sights = [], bodies = [], parts = [];
+
     /// <summary>One for each of the pieces that share this tooltip.</summary>
     public List<Node> arrows = [];
 
@@ -82,6 +94,25 @@ public abstract class HudTooltip : Component, IOverlay
         label.Node.SetActive(text != "");
     }
 
+    /// <summary>The pieces of what the box speaks of that its pointer may end on: all of it, unless the box says otherwise.</summary>
+    protected virtual void PartsOf(Rect subject, List<Rect> into) => into.Add(subject);
+
+    /// <summary>The tiles that the board shows for what the local player aims, each on its own; the whole aim where none shows.</summary>
+    protected static void AimedTiles(Rect aim, List<Rect> into)
+    {
+        var count = into.Count;
+        if (InMatch.Grid.GridHighlight is { Zones: [_, ..] } highlights)
+        {
+            foreach (var tile in highlights.Zones.Where(zone => zone.Node.ActiveSelf).SelectMany(zone => zone.Tiles).Distinct())
+            {
+                var middle = InMatch.Grid.GridToWorld(tile);
+                if (Around([middle - Vector3.UnitZ / 2, middle + Vector3.UnitZ / 2]) is { } seen) into.Add(seen);
+            }
+        }
+
+        if (into.Count == count) into.Add(aim);
+    }
+
     /// <summary>The upright box around the figure of a unit on the board, in UI space.</summary>
     protected static Rect? FigureOf(EntityId unit)
     {
@@ -110,25 +141,52 @@ public abstract class HudTooltip : Component, IOverlay
         return hero is { } figure ? Rect.FromMinMax(Vector2.Min(area.Min, figure.Min), Vector2.Max(area.Max, figure.Max)) : area;
     }
 
-    /// <summary>Keeps to the usual place unless that hides what the box speaks of and the other place does not.</summary>
+    /// <summary>
+    /// Keeps to the usual place unless that hides what the box speaks of, a unit's face or a bar; then takes the first place that
+    /// hides none of them: the usual one or the other, each as it is or, for a box that hangs from the top of the screen, risen over
+    /// the top bar as far as it must. Where every place hides something, the one that hides least, what it speaks of above all.
+    /// </summary>
     private void Place()
     {
         usual ??= (Box.AnchorMin, Box.AnchoredPosition);
         var subject = Subject();
         var onScreen = new Rect(Vector2.Zero, UiSpace.Size);
-        var aside = subject is { } seen && seen.Overlaps(onScreen)
-            && Covers(usual.Value.Anchor, usual.Value.Position, seen) && !Covers(otherAnchor, new(0, otherOffset), seen);
-        var (anchor, position) = aside ? (otherAnchor, new Vector2(0, otherOffset)) : usual.Value;
+        var seen = subject is { } found && found.Overlaps(onScreen) ? found : (Rect?)null;
+        sights.Clear();
+        OverlayLayout.Now.InSight(sights);
+
+        var (anchor, position, aside, least) = (usual.Value.Anchor, usual.Value.Position, false, float.MaxValue);
+        foreach (var (hook, at, isOther) in ((Vector2, Vector2, bool)[])[(usual.Value.Anchor, usual.Value.Position, false), (otherAnchor, new(0, otherOffset), true)])
+        {
+            // The other place is for making way for what the box speaks of on the board.
+            if (isOther && seen is null) continue;
+            for (var rise = 0f; ; rise += RiseStep)
+            {
+                var box = RectAt(hook, at + new Vector2(0, rise));
+                var hidden = Hidden(box, seen);
+                if (hidden < least) (anchor, position, aside, least) = (hook, at + new Vector2(0, rise), isOther, hidden);
+                if (hidden <= 0 || hook.Y < 1 || box.YMax + RiseStep > onScreen.YMax - ScreenMargin) break;
+            }
+
+            if (least <= 0) break;
+        }
+
         (Box.AnchorMin, Box.AnchorMax, Box.Pivot, Box.AnchoredPosition) = (anchor, anchor, anchor, position);
 
         IsAside = aside;
         SetArrowIndex(arrowIndex);
-        var pointsUp = aside && subject!.Value.Center.Y > RectAt(anchor, position).Center.Y;
-        Point(pointerUp, aside && pointsUp, subject, up: true);
-        Point(pointerDown, aside && !pointsUp, subject, up: false);
+        var pointsUp = aside && seen!.Value.Center.Y > RectAt(anchor, position).Center.Y;
+        Point(pointerUp, aside && pointsUp, seen, up: true);
+        Point(pointerDown, aside && !pointsUp, seen, up: false);
     }
 
-    private bool Covers(Vector2 anchor, Vector2 position, Rect subject) => RectAt(anchor, position).Overlaps(subject.Inflate(Clearance));
+    /// <summary>What a box there would hide: what it speaks of weighs most, then faces and bars, by the area that it covers of them.</summary>
+    private float Hidden(Rect box, Rect? subject)
+    {
+        var hidden = subject is { } seen ? SubjectWeight * OverlayCost.Covered(box, seen.Inflate(Clearance)) : 0;
+        foreach (var sight in sights) hidden += OverlayCost.Covered(box, sight);
+        return hidden;
+    }
 
     /// <summary>Where the box would stand, in UI space, hung by that anchor.</summary>
     private Rect RectAt(Vector2 anchor, Vector2 position)
@@ -140,8 +198,9 @@ public abstract class HudTooltip : Component, IOverlay
     }
 
     /// <summary>
-    /// Puts the pointer over the subject, as near its middle as the box's edge allows, with its tip on the subject, so that it never
-    /// ends over whatever stands between.
+    /// Puts the pointer on the subject with its tip on it, so that it never ends over whatever stands between: over the subject's
+    /// middle, as near the box's edge as it allows, unless the pointer would lie there on a face or a bar; then over the nearest
+    /// part of the subject where it lies on none.
     /// </summary>
     private void Point(RectNode? pointer, bool shown, Rect? subject, bool up)
     {
@@ -156,8 +215,36 @@ public abstract class HudTooltip : Component, IOverlay
         var length = pointerLength.Value;
         // The art keeps its shape, so the pointer leaves the box's edge and comes down (or up) to stand with its tip on the subject.
         var rest = up ? length / 2 - tucked : tucked - length / 2;
-        var onSubject = up ? seen.Y - length / 2 - box.YMax : seen.YMax + length / 2 - box.Y;
-        pointer.AnchoredPosition = new(Math.Clamp(seen.Center.X - box.Center.X, -reach, reach),
+        var (left, right) = (box.Center.X - reach, box.Center.X + reach);
+        var near = up ? seen.Y : seen.YMax;
+        var goal = new Vector2(Math.Clamp(seen.Center.X, left, right), near);
+        parts.Clear();
+        PartsOf(seen, parts);
+        bodies.Clear();
+        sights.Clear();
+        OverlayLayout.Now.InSight(sights, bodies);
+        var (tip, best) = (goal, float.MaxValue);
+        foreach (var part in parts)
+        {
+            var (from, to) = (Math.Max(part.X, left), Math.Min(part.XMax, right));
+            if (from > to) continue;
+            for (var depth = 0f; depth <= part.Height; depth += PointerStep)
+            {
+                for (var x = from; x <= to; x += PointerStep)
+                {
+                    var at = new Vector2(x, up ? part.Y + depth : part.YMax - depth);
+                    var far = Math.Abs(at.X - goal.X) + Math.Abs(at.Y - goal.Y);
+                    if (far >= best) continue;
+                    var body = new Rect(new Vector2(x - pointer.Size.X / 2, up ? at.Y - length : at.Y), pointer.Size);
+                    var cost = far + OverlayCost.OverFace * Hidden(body, null);
+                    foreach (var figure in bodies) cost += OverlayCost.OverBody * OverlayCost.Covered(body, figure);
+                    if (cost < best) (tip, best) = (at, cost);
+                }
+            }
+        }
+
+        var onSubject = up ? tip.Y - length / 2 - box.YMax : tip.Y + length / 2 - box.Y;
+        pointer.AnchoredPosition = new(Math.Clamp(tip.X - box.Center.X, -reach, reach),
             up ? Math.Max(rest, onSubject) : Math.Min(rest, onSubject));
     }
 

@@ -27,7 +27,7 @@ public sealed class ChestOpeningCardSlotVisualData
     public static ChestOpeningCardSlotVisualData Of(ChestCardDto won)
     {
         var balancing = GameEngine.Module<IGameBalancingModule>();
-        var looks = GameEngine.Module<IUIModule>().VisualConfig;
+        var looks = GameEngine.Module<IUILooks>().VisualConfig;
         var card = GameEngine.Module<ICardModule>().Cards[new SpellGroupId($"{won.id}")]!;
         var spell = card.SpellDefinition;
         var owned = GameEngine.Module<IInventoryModule>().GetCard(won.id)?.count ?? won.quantity;

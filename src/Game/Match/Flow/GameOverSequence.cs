@@ -1,4 +1,3 @@
-using Duvo.Game.Hud.Results;
 using Duvo.Game.Platform.Rooms;
 
 namespace Duvo.Game.Match.Flow;

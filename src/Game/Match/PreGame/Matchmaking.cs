@@ -1,5 +1,4 @@
 using Duvo.Contracts.Rooms;
-using Duvo.Game.Hud.Search;
 using Duvo.Game.Platform.Rooms;
 using EFailReason = Duvo.Game.Backend.AnalyticMatchmakingFailEvent.EFailReason;
 

@@ -7,15 +7,14 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
     private readonly IAccountModule account = GameEngine.Module<IAccountModule>();
     private readonly IPhotonProtocolModule connection = GamePlayEngine.Module<IPhotonProtocolModule>();
     private readonly MatchTasks fetches = new();
+    private readonly IMatchRewards rewards;
+
+    public GameResultModule(IMatchRewards rewards) => this.rewards = rewards;
 
     public event Action<EndOfGamePlayerUpdate>? EndGameResultReceive;
 
     public EndOfGamePlayerUpdate? EndGameResult { get; private set; }
     public bool EndGameResultReceived => EndGameResult is not null;
-
-    private static IInventoryModule Inventory => GameEngine.Module<IInventoryModule>();
-    private static IChestModule Chests => GameEngine.Module<IChestModule>();
-    private static IQuestModule Quests => GameEngine.Module<IQuestModule>();
 
     public void ForceUpdateEndGameResult() => StartTask(FetchEverything());
 
@@ -67,21 +66,14 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
         Log.Info($"{nameof(OnEndGameReceived)} :: {update}");
         MatchAnalytics.TrackResult(update);
         EndGameResult = update;
-        Inventory.UpdateInventory(update.inventory);
-        Chests.UpdateChest(update.chestGained);
-        Quests.UpdateQuests(update.quests);
+        rewards.Receive(update);
         account.UpdateUserTrophies(update.newTrophies);
         EndGameResultReceive?.Invoke(update);
     }
 
     private IEnumerator FetchEverything()
     {
-        yield return Inventory.GetInventory();
-        Inventory.UpdateInventory(null);
-        yield return Quests.GetActiveQuest();
-        Quests.UpdateQuests(null);
-        yield return Chests.GetChest();
-        Chests.UpdateChest(null);
+        yield return rewards.Refetch();
         yield return account.GetUserTrophies();
         account.UpdateUserTrophies(account.UserTrophies);
     }

@@ -53,7 +53,7 @@ internal sealed class BarLayout
     ];
 
     private readonly ConditionalWeakTable<Mesh, Vector3[][]> outlines = [];
-    private readonly ConditionalWeakTable<Mesh, Vector3[][]> joints = [];
+    private readonly ConditionalWeakTable<Mesh, JointCorners> joints = [];
     private readonly List<BarSlot> slots = [];
     private readonly List<BarSlot> placing = [];
     private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
@@ -65,6 +65,7 @@ internal sealed class BarLayout
     private readonly List<Rect> marked = [];
     private readonly List<BoardMark> markedMarks = [];
     private readonly List<Rect> drawnBars = [];
+    private readonly List<(BarSlot Slot, Rect Box, float Shrink, (Vector2 Offset, float Shrink)? Kept, float Foreign)> moving = [];
     private readonly List<Rect> markedBefore = [];
     private int placedCount;
 
@@ -79,6 +80,18 @@ internal sealed class BarLayout
     public void Track(BoardMark mark)
     {
         if (!marks.Contains(mark)) marks.Add(mark);
+    }
+
+    /// <summary>What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars as laid out.</summary>
+    public void InSight(List<Rect> into, List<Rect>? bodies = null)
+    {
+        foreach (var slot in slots)
+        {
+            if (!slot.Shows || !slot.Bar.body.ActiveSelf) continue;
+            into.Add(slot.Face);
+            into.Add(slot.Box);
+            bodies?.Add(slot.Body);
+        }
     }
 
     /// <summary>The shown bar of a unit's model, if it has one.</summary>
@@ -221,6 +234,15 @@ internal sealed class BarLayout
             Put(slot, Choose(slot, placing.Count, room), room);
         }
 
+        // A bar that still lies on a face takes the spot that it would take were the faces and marks all that stood in its way, and the
+        // bars that it then lies on look again around it, as where the bar of a unit behind stands just over the head of the unit in
+        // front and leaves the front bar no room: where that leaves them all covering less, it stays so.
+        for (var index = 0; index < placing.Count; index++)
+        {
+            var slot = placing[index];
+            if (slot.Foreign > 0 && ForeignAt(slot, room) > 0) MakeRoom(slot, room);
+        }
+
         // What the bars still stand on gives way to them, where it can.
         drawnBars.Clear();
         foreach (var slot in placing)
@@ -229,6 +251,71 @@ internal sealed class BarLayout
         }
 
         for (var index = 0; index < marked.Count; index++) markedMarks[index].GiveWay(projection, room, marked[index], drawnBars);
+    }
+
+    private void MakeRoom(BarSlot slot, Vector2 room)
+    {
+        if (Lowest(slot, room) is not { } alone) return;
+
+        var box = new Rect(alone.Spot - slot.Size * alone.Shrink / 2, slot.Size * alone.Shrink);
+        moving.Clear();
+        moving.Add((slot, slot.Box, slot.Shrink, slot.Kept, slot.Foreign));
+        foreach (var other in placing)
+        {
+            if (other != slot && other.Box.Overlaps(box)) moving.Add((other, other.Box, other.Shrink, other.Kept, other.Foreign));
+        }
+
+        var before = 0f;
+        foreach (var (each, _, _, _, _) in moving) before += ForeignAt(each, room);
+
+        Put(slot, alone, room);
+        Keep(slot, alone);
+        slot.Foreign = 0;
+        for (var index = 1; index < moving.Count; index++) Put(moving[index].Slot, Choose(moving[index].Slot, placing.Count, room), room);
+
+        var after = 0f;
+        foreach (var (each, _, _, _, _) in moving) after += ForeignAt(each, room);
+        if (after < before) return;
+
+        foreach (var (each, was, shrink, keptBefore, foreignBefore) in moving)
+        {
+            Put(each, (was.Center, shrink), room);
+            (each.Kept, each.Foreign) = (keptBefore, foreignBefore);
+        }
+    }
+
+    /// <summary>
+    /// Of the spots over its head that cover no face or mark, whatever bars stand there, the one that reaches least high, which leaves
+    /// the bars behind it the most room to stack over it; none where every spot covers a face or mark.
+    /// </summary>
+    private (Vector2 Spot, float Shrink)? Lowest(BarSlot slot, Vector2 room)
+    {
+        Candidates(slot, crowded: false);
+        Near(slot, 0);
+        var usual = candidates[0];
+        Candidates(slot, crowded: true);
+        Edges(slot, 0, usual);
+        Near(slot, 0);
+        (Vector2 Spot, float Shrink)? lowest = null;
+        var (top, cheapest) = (float.MaxValue, float.MaxValue);
+        foreach (var candidate in candidates)
+        {
+            var (total, foreign) = Cost(slot, candidate, 0, room);
+            var reach = candidate.Spot.Y + slot.Size.Y * candidate.Shrink / 2;
+            if (foreign > 0 || reach > top + .5f || (reach > top - .5f && total >= cheapest)) continue;
+            (lowest, top, cheapest) = (candidate, reach, total);
+        }
+
+        return lowest;
+    }
+
+    /// <summary>What a bar covers of the bars, faces and marks of the others where it stands now.</summary>
+    private float ForeignAt(BarSlot slot, Vector2 room)
+    {
+        candidates.Clear();
+        candidates.Add((slot.Box.Center, slot.Shrink));
+        Near(slot, placing.Count);
+        return Cost(slot, candidates[0], placing.Count, room).Foreign;
     }
 
     private static void Put(BarSlot slot, (Vector2 Spot, float Shrink) chosen, Vector2 room)
@@ -299,17 +386,18 @@ internal sealed class BarLayout
             if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || (figure.shadow ?? figure.mesh) is not { } mesh
                 || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
 
-            // The head is what a player reads the unit by, so every point of it counts; of the rest, its outline does.
+            // The head is what a player reads the unit by, so all of it counts, as the corners of its shape give it; of the rest, its
+            // outline does.
             var outline = outlines.GetValue(mesh, OutlineOf);
             var last = Math.Min(figure.joints.Length, figure.pivots.Length) - 1;
             var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
-            var whole = head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : [];
-            for (var group = 0; group < Math.Max(outline.Length, whole.Length); group++)
+            var whole = head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : null;
+            for (var group = 0; group < Math.Max(outline.Length, whole?.Count ?? 0); group++)
             {
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
-                var isHead = joint == head && group < whole.Length;
-                foreach (var corner in isHead ? whole[group] : group < outline.Length ? outline[group] : [])
+                var isHead = joint == head && group < (whole?.Count ?? 0);
+                foreach (var corner in isHead ? whole![group] : group < outline.Length ? outline[group] : [])
                 {
                     var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
                     (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
@@ -329,10 +417,10 @@ internal sealed class BarLayout
     }
 
     /// <summary>The vertices of a mesh, joint by joint.</summary>
-    private static Vector3[][] JointsOf(Mesh mesh)
+    private static JointCorners JointsOf(Mesh mesh)
     {
         var groups = mesh.Vertices.Length == 0 ? 0 : mesh.Vertices.Max(vertex => vertex.Joint) + 1;
-        return [.. Enumerable.Range(0, groups).Select(group => mesh.Vertices.Where(vertex => vertex.Joint == group).Select(vertex => vertex.Position).ToArray())];
+        return new([.. Enumerable.Range(0, groups).Select(group => mesh.Vertices.Where(vertex => vertex.Joint == group).Select(vertex => vertex.Position).ToArray())]);
     }
 
     /// <summary>
@@ -457,8 +545,9 @@ internal sealed class BarLayout
         var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
         for (var index = 0; index < candidates.Count; index++)
         {
-            var (total, foreign) = Cost(slot, candidates[index], placed, room);
-            total -= index == 0 && slot.Kept is not null ? keep : 0;
+            var bonus = index == 0 && slot.Kept is not null ? keep : 0;
+            var (total, foreign) = Cost(slot, candidates[index], placed, room, bonus, bestCost);
+            total -= bonus;
             if (total < bestCost) (best, bestCost, bestForeign) = (index, total, foreign);
         }
 
@@ -539,8 +628,12 @@ internal sealed class BarLayout
         }
     }
 
-    /// <summary>What a spot costs in all, and of that what it costs for lying on bars and faces.</summary>
-    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room)
+    /// <summary>
+    /// What a spot costs in all, and of that what it costs for lying on bars and faces. Every share of the cost adds to it, so a spot
+    /// that, less a bonus, already costs as much as the best found so far is given up as soon as that shows, and reads as the dearest.
+    /// </summary>
+    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
+        float bonus = 0, float best = float.MaxValue)
     {
         var size = slot.Size * candidate.Shrink;
         var box = new Rect(candidate.Spot - size / 2, size);
@@ -553,11 +646,25 @@ internal sealed class BarLayout
             if (other.Order < placed || placed == placing.Count) foreign += OverBar * Covered(box, other.Box);
             foreign += OverFace * Covered(box, other.Face.Inflate(Sway));
             cost += OverBody * Covered(box, other.Body);
+            if (cost + foreign - bonus >= best) return (float.MaxValue, foreign);
         }
 
         foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
 
         return (cost + foreign, foreign);
+    }
+
+    /// <summary>
+    /// A mesh's vertices joint by joint, each joint's wrapped in its corners when first asked for: on the screen the corners reach as far
+    /// each way as all the joint's vertices, however it turns.
+    /// </summary>
+    private sealed class JointCorners(Vector3[][] groups)
+    {
+        private readonly Vector3[]?[] corners = new Vector3[]?[groups.Length];
+
+        public int Count => groups.Length;
+
+        public Vector3[] this[int group] => corners[group] ??= ConvexCorners.Of(groups[group]);
     }
 
     /// <summary>The head of a figure and its extent, in world units up the screen from its feet.</summary>

@@ -24,6 +24,12 @@ public sealed class OverlayLayout : IFrameSystem
 
     public void Track(LifeBar bar) => Bars.Track(bar);
 
+    /// <summary>
+    /// What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars; and, for one
+    /// that may cover a little of them, their bodies.
+    /// </summary>
+    internal void InSight(List<Rect> into, List<Rect>? bodies = null) => Bars.InSight(into, bodies);
+
     public void Track(BoardMark mark) => Bars.Track(mark);
 
     public void Track(FloatingTextItem text)

@@ -122,7 +122,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
         if (forceUpdate || cardVisualDatas.Count == 0)
         {
             cardVisualDatas.Clear();
-            var looks = uiModule.VisualConfig;
+            var looks = GameEngine.Module<IUILooks>().VisualConfig;
             foreach (var deal in shopModule.DailyDeals)
             {
                 if (CardOf(deal) is not { } card) continue;
@@ -252,7 +252,7 @@ public sealed partial class ShopScreenController : ScreenController<ShopScreenVi
 
         if (chestVisualDatas.Count == 0)
         {
-            var looks = uiModule.VisualConfig;
+            var looks = GameEngine.Module<IUILooks>().VisualConfig;
             foreach (var bundle in bundles)
             {
                 if (chestModule.ChestsData.Values.FirstOrDefault(chest => chest.Code == bundle.code) is not { } chest) continue;

@@ -1,7 +1,7 @@
-using Duvo.Game.Hud;
 using Duvo.Game.Hud.Controls;
-using Duvo.Game.Hud.Targeting;
+using Duvo.Game.Hud;
 using Duvo.Game.Match.Controllers;
+using Duvo.Game.Match.Targeting;
 
 namespace Duvo.Game.Tutorial.Hints;
 

@@ -16,6 +16,12 @@ public sealed class ScreenConfig : Asset
 
     public IReadOnlyList<EScreen> AuxiliaryScreens { get; init; } = [];
 
+    /// <summary>
+    /// A notice that stands over the other screens and takes nothing from them: while it comes and goes, their buttons and the back
+    /// key keep working, so that a tap made as it slides in is not lost.
+    /// </summary>
+    public bool StandsAside { get; init; }
+
     public Type ControllerType =>
         DefaultControllerType.ScreenController ?? throw new InvalidOperationException($"'{DefaultControllerType}' is no screen controller.");
 }

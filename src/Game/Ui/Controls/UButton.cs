@@ -1,6 +1,9 @@
 namespace Duvo.Game.Ui.Controls;
 
-/// <summary>The game's button: it can be throttled, single-use or long-pressed, and is dead while any screen is in transition.</summary>
+/// <summary>
+/// The game's button: it can be throttled, single-use or long-pressed, and is dead while any screen but a passing notice is in
+/// transition.
+/// </summary>
 public class UButton : Button
 {
     public List<AdjustableGraphic> adjustedGraphics = [];
@@ -30,7 +33,7 @@ public class UButton : Button
 
     /// <summary>Whether a press or a click would be accepted now.</summary>
     public virtual bool ValidateClickability() =>
-        Interactable && clickDelay is not { IsDone: false } && UIModule?.HoldsClicks() != true
+        Interactable && clickDelay is not { IsDone: false } && UIModule?.HoldsInput() != true
             && !(singleClickOnly && hasSingleClicked);
 
     public void Colorize()

@@ -2,7 +2,8 @@ namespace Duvo.Game.Ui.Manager;
 
 /// <summary>
 /// Knows which screens are in transition. While any is, every button and the back key are dead, so a transition that is aborted
-/// or fails must always let go of both its screen and the one that it replaces.
+/// or fails must always let go of both its screen and the one that it replaces. A screen that stands aside, a passing notice, holds
+/// no input while it moves, unless it replaces another; nor does one that only says what to do, on its way out.
 /// </summary>
 internal sealed class TransitionTracker
 {
@@ -10,19 +11,12 @@ internal sealed class TransitionTracker
 
     public bool Any => running.Count > 0;
 
-    /// <summary>A running transition moves a screen, or replaces one, of which <paramref name="holds"/> is true.</summary>
-    public bool AnyOf(Func<EScreen, bool> holds)
-    {
-        foreach (var transition in running)
-        {
-            if (holds(transition.Screen) || (transition.Replaced is { } replaced && holds(replaced)))
-            {
-                return true;
-            }
-        }
-
-        return false;
-    }
+    /// <summary>
+    /// Whether a transition runs that takes the taps and the back key from every screen: any but a passing notice's, and but that of a
+    /// screen on its way out of which <paramref name="letsBy"/> is true.
+    /// </summary>
+    public bool HoldsInputBut(Func<EScreen, bool> letsBy) =>
+        running.Exists(transition => !transition.StandsAside && !(transition.Replaced is null && letsBy(transition.Screen)));
 
     public bool Holds(EScreen screen)
     {
@@ -40,7 +34,7 @@ internal sealed class TransitionTracker
     /// <summary>Runs <paramref name="steps"/>, which end the transition with <see cref="Release"/>, up to their first wait.</summary>
     public void Start(ScreenInstance screen, IEnumerator steps, EScreen? replaced = null)
     {
-        var transition = new Running(screen.Type) { Replaced = replaced };
+        var transition = new Running(screen.Type) { Replaced = replaced, StandsAside = screen.Config.StandsAside && replaced is null };
         running.Add(transition);
         transition.Task = GameEngine.TaskRunner(steps);
         if (transition.IsAborted)
@@ -85,6 +79,8 @@ internal sealed class TransitionTracker
         public EScreen Screen => screen;
 
         public EScreen? Replaced { get; set; }
+
+        public bool StandsAside { get; init; }
 
         public TaskHandle? Task { get; set; }
 

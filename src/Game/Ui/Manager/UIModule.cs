@@ -1,7 +1,7 @@
 namespace Duvo.Game.Ui.Manager;
 
 /// <summary>The screen manager: tests each request against its screen's state, and hands those that fit to the stage.</summary>
-public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
+public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
 {
     public const string DEFAULT_INTRO_ANIMATION_STATE = "Intro";
     public const string DEFAULT_OUTRO_ANIMATION_STATE = "Outro";
@@ -204,8 +204,8 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
 
     public bool IsTransitioning() => stage.Transitions.Any;
 
-    public bool HoldsClicks() => stage.Transitions.Any && stage.Transitions.AnyOf(type => stage.Screens[type] is var screen
-        && !((screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 && screen.Instance is ScreenView { HoldsClicksWhileLeaving: false }));
+    public bool HoldsInput() => stage.Transitions.HoldsInputBut(type => stage.Screens[type] is var screen
+        && (screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 && screen.Instance is ScreenView { HoldsClicksWhileLeaving: false });
 
     public bool IsTransitioning(EScreen type) => stage.Transitions.Holds(type);
 
@@ -303,7 +303,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUIModule
     {
         while (true)
         {
-            if (Input.WasPressed(EKey.Escape) && !IsTransitioning() && !HasScreenOnLayer(EViewLayer.Modal) && stage.Frontmost is { } view)
+            if (Input.WasPressed(EKey.Escape) && !HoldsInput() && !HasScreenOnLayer(EViewLayer.Modal) && stage.Frontmost is { } view)
             {
                 Log.Guard(view.Back);
             }

@@ -14,7 +14,7 @@ public sealed class PopupPromptView : ScreenView
     /// <summary>Whether the close button shows and answers.</summary>
     public bool allowClose = true;
 
-    /// <summary>The frames of an icon and of a standing figure, whose picture keeps room around it.</summary>
+    /// <summary>The tiles of an icon and of a standing figure, which is given more height to stand in.</summary>
     public static readonly (float Width, float Height) IconArt = (400, 400), TallArt = (500, 620);
 
     // A prompt without buttons has no answer for the close button to give: only its caller closes it.
@@ -73,7 +73,7 @@ public sealed class PopupPromptView : ScreenView
         artObject.SetActive(hasIcon);
         if (hasIcon) icon.UpdateTexture(info.iconId);
         var (width, height) = info.isTallArt ? TallArt : IconArt;
-        artObject.Require<LayoutElement>().PreferredHeight = height;
-        ((RectNode)icon.Node).SizeDelta = new(width, height);
+        var frame = artObject.Require<LayoutElement>();
+        (frame.PreferredWidth, frame.PreferredHeight) = (width, height);
     }
 }

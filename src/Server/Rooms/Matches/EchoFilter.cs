@@ -28,13 +28,18 @@ internal sealed class EchoFilter(Room room)
         var report = Echo.Of(record);
         foreach (var other in room.Seats)
         {
-            if (other != sender && awaited.TryGetValue((other, report), out var said))
+            if (other == sender)
+                continue;
+
+            // One look-up finds the copy among all that the other seat awaits, or finds that there is none.
+            room.Service.EchoComparisons++;
+            if (awaited.TryGetValue((other, report), out var said))
             {
                 said.RemoveAt(0);
                 if (said.Count == 0)
                     awaited.Remove((other, report));
 
-                counts[other]--;
+                Forget(other, 1);
                 return true;
             }
         }
@@ -46,6 +51,7 @@ internal sealed class EchoFilter(Room room)
 
             said.Add(room.Now);
             counts[sender] = counts.GetValueOrDefault(sender) + 1;
+            room.Service.EchoesAwaited++;
         }
 
         return false;
@@ -68,6 +74,7 @@ internal sealed class EchoFilter(Room room)
 
     public void Clear()
     {
+        room.Service.EchoesAwaited -= counts.Values.Sum();
         awaited.Clear();
         counts.Clear();
     }
@@ -77,7 +84,15 @@ internal sealed class EchoFilter(Room room)
         foreach (var key in awaited.Keys.Where(key => key.Sender != seat).ToList())
             awaited.Remove(key);
 
-        counts.Keys.Where(other => other != seat).ToList().ForEach(other => counts.Remove(other));
+        foreach (var other in counts.Keys.Where(other => other != seat).ToList())
+            Forget(other, counts[other]);
+    }
+
+    private void Forget(Seat seat, int reports)
+    {
+        room.Service.EchoesAwaited -= reports;
+        if ((counts[seat] -= reports) == 0)
+            counts.Remove(seat);
     }
 
     /// <summary>A report's kind and a digest of it without its header, which the two clients' copies differ in.</summary>

@@ -10,7 +10,7 @@ internal sealed class HudMarks : IMarkReader
     {
         foreach (var tooltip in Scenes.FindAll<HudTooltip>())
         {
-            if (!tooltip.Node.ActiveInHierarchy) continue;
+            if (!Board.IsDrawn(tooltip.Node)) continue;
 
             var owner = tooltip.Node.Name;
             scene.Add(new Mark(MarkKind.Tooltip, ((RectNode)tooltip.Node).WorldRect, owner));
@@ -26,7 +26,7 @@ internal sealed class HudMarks : IMarkReader
 
         foreach (var button in Scenes.FindAll<UButton>())
         {
-            if (button.Node is RectNode { ActiveInHierarchy: true } rect && button.Interactable)
+            if (button.Node is RectNode rect && Board.IsDrawn(rect) && button.Interactable)
                 scene.Add(new Mark(MarkKind.Button, rect.WorldRect, button.Node.Name));
         }
     }

@@ -10,7 +10,7 @@ internal sealed class TextMarks : IMarkReader
     {
         foreach (var item in Scenes.FindAll<FloatingTextItem>())
         {
-            if (!item.IsActive || item.Node.GetAllInChildren<Label>().FirstOrDefault(label => label.Node.ActiveInHierarchy) is not { } label
+            if (!item.IsActive || !Board.IsDrawn(item.Node) || item.Node.GetAllInChildren<Label>().FirstOrDefault(label => label.Node.ActiveInHierarchy) is not { } label
                 || Alpha(label.Node) < Faded) continue;
 
             var owner = item.Anchor.Node is { } model ? Board.OwnerOf(model) ?? model.Name : "screen";

@@ -20,7 +20,7 @@ internal sealed class UnitMarks : IMarkReader
 
         foreach (var bar in hud.LifeBarContainer.GetAllInChildren<LifeBar>())
         {
-            if (!bar.body.ActiveInHierarchy || bar.CharacterAnchor?.Parent is not { } model || Board.OwnerOf(model) is not { } owner) continue;
+            if (!Board.IsDrawn(bar.body) || bar.CharacterAnchor?.Parent is not { } model || Board.OwnerOf(model) is not { } owner) continue;
 
             scene.Add(new Mark(MarkKind.Bar, Board.Drawn(bar.body), owner, bar.healthTxt.Text));
             if (bar.levelSupport.ActiveInHierarchy) scene.Add(new Mark(MarkKind.Badge, Board.Drawn(bar.levelSupport), owner, bar.levelTxt.Text));
@@ -32,6 +32,18 @@ internal sealed class UnitMarks : IMarkReader
 /// <summary>How the readers see the board: through the battle camera, in UI space.</summary>
 internal static class Board
 {
+    /// <summary>Whether what a node holds is drawn: it is active, and no canvas that it lies in is switched off, as a backdrop over the HUD does.</summary>
+    public static bool IsDrawn(Node node)
+    {
+        if (!node.ActiveInHierarchy) return false;
+        for (var at = node; at is not null; at = at.Parent)
+        {
+            if (at.Get<Canvas>() is { Enabled: false }) return false;
+        }
+
+        return true;
+    }
+
     public static ICameraModule? Camera() =>
         GamePlayEngine.HasModule<ICameraModule>() && GamePlayEngine.Module<ICameraModule>() is { View: not null } camera ? camera : null;
 

@@ -1,4 +1,0 @@
-namespace Duvo.Game.Hud.Results;
-
-/// <summary>Tells the result screen who won.</summary>
-public sealed record ResultScreenControllerInfo(PlayerId Winner) : IScreenControllerInfo;

@@ -1,9 +1,0 @@
-namespace Duvo.Game.Ui;
-
-/// <summary>How a screen is hidden. An empty animation state means "Outro".</summary>
-public struct HideViewParameters
-{
-    public bool forceTransition;
-    public bool skipOutro;
-    public string? outroAnimationState;
-}

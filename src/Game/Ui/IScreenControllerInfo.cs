@@ -1,4 +1,0 @@
-namespace Duvo.Game.Ui;
-
-/// <summary>Marks a record that is handed to a screen's controller when the screen is loaded.</summary>
-public interface IScreenControllerInfo;
