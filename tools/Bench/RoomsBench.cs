@@ -44,9 +44,13 @@ public sealed class RoomsBench : IBench
             MatchStartsPerAddressPerHour = 4 * Rooms, MatchStartsPerAddressAtOnce = 4 * Rooms,
         };
         using var server = DuvoServer.Start(options);
-        var (relayTimes, refusal) = Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
+        var (relayTimes, refusal, play) = Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
         yield return new Figure($"rooms.{Rooms}-busy.relay.median", Measure.Percentile(relayTimes, 50), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.relay.p99", Measure.Percentile(relayTimes, 99), "ms");
+
+        // What the server allocates and stops for while the rooms play, which the machine's load moves far less than the times.
+        yield return new Figure($"rooms.{Rooms}-busy.allocated-per-frame", play.Allocated / (Rooms * Turns * (3 * MovesInATurn + 1)), "bytes");
+        yield return new Figure($"rooms.{Rooms}-busy.gc-pauses", play.Paused.TotalMilliseconds, "ms");
         yield return new Figure($"rooms.{Rooms}-busy.next-client-told-full", refusal, "ms");
         yield return new Figure("sockets.ceiling-by-default", defaults.MostSockets, "sockets");
     }
@@ -55,7 +59,7 @@ public sealed class RoomsBench : IBench
     /// Seats the rooms, times how long a client that comes once they fill the server waits to hear that it is full, then plays them
     /// and gives every relay time.
     /// </summary>
-    private async Task<(List<double> RelayTimes, double Refusal)> PlayAll(DuvoServer server)
+    private async Task<(List<double> RelayTimes, double Refusal, (double Allocated, TimeSpan Paused) Play)> PlayAll(DuvoServer server)
     {
         // Each room is in a bracket of its own, which both its players are in by their records.
         var players = Enumerable.Range(0, 2 * Rooms).Select(each => server.Run((Users users) =>
@@ -101,6 +105,7 @@ public sealed class RoomsBench : IBench
                 refused = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
             }
 
+            var (allocated, paused) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetTotalPauseDuration());
             foreach (var child in children)
             {
                 await child.StandardInput.WriteLineAsync(Go);
@@ -121,7 +126,9 @@ public sealed class RoomsBench : IBench
                     throw new IOException($"A child process that played rooms ended with code {child.ExitCode}.");
             }
 
-            return (relayTimes, refused);
+            // The children have played and gone, and the server is idle again.
+            var play = (GC.GetTotalAllocatedBytes(precise: true) - allocated, GC.GetTotalPauseDuration() - paused);
+            return (relayTimes, refused, play);
         }
         finally
         {

@@ -1,5 +1,6 @@
 using System.Buffers;
 using System.IO.Pipelines;
+using System.Runtime.CompilerServices;
 using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Connections.Features;
 using Microsoft.AspNetCore.Http;
@@ -62,17 +63,21 @@ internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
                 connection.Abort(new ConnectionAbortedException("The socket sends more bytes than it may."));
         }
 
-        /// <summary>The connection's own reader, which tells how many bytes each read consumed.</summary>
+        /// <summary>
+        /// The connection's own reader, which tells how many bytes each read consumed once the connection is armed, and before that only
+        /// passes each read on.
+        /// </summary>
         private sealed class Reader(CountedInput counted, PipeReader inner) : PipeReader
         {
             private ReadOnlySequence<byte> last;
+            private bool isCounting;
 
             public override void AdvanceTo(SequencePosition consumed) => AdvanceTo(consumed, consumed);
 
             public override void AdvanceTo(SequencePosition consumed, SequencePosition examined)
             {
-                var bytes = last.Slice(0, consumed).Length;
-                last = default;
+                var bytes = isCounting ? last.Slice(0, consumed).Length : 0;
+                (last, isCounting) = (default, false);
                 inner.AdvanceTo(consumed, examined);
                 counted.Count(bytes);
             }
@@ -83,11 +88,13 @@ internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
 
             public override ValueTask CompleteAsync(Exception? exception = null) => inner.CompleteAsync(exception);
 
-            public override async ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
+            public override ValueTask<ReadResult> ReadAsync(CancellationToken cancellationToken = default)
             {
-                var result = await inner.ReadAsync(cancellationToken);
-                last = result.Buffer;
-                return result;
+                var read = inner.ReadAsync(cancellationToken);
+                if (!counted.isArmed)
+                    return read;
+
+                return read.IsCompletedSuccessfully ? new ValueTask<ReadResult>(Remember(read.Result)) : RememberAsync(read);
             }
 
             public override bool TryRead(out ReadResult result)
@@ -95,8 +102,19 @@ internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
                 if (!inner.TryRead(out result))
                     return false;
 
-                last = result.Buffer;
+                if (counted.isArmed)
+                    Remember(result);
                 return true;
+            }
+
+            // Every socket has a read waiting most of the time, so the wait takes a pooled box rather than a new one for each read.
+            [AsyncMethodBuilder(typeof(PoolingAsyncValueTaskMethodBuilder<>))]
+            private async ValueTask<ReadResult> RememberAsync(ValueTask<ReadResult> read) => Remember(await read);
+
+            private ReadResult Remember(ReadResult result)
+            {
+                (last, isCounting) = (result.Buffer, true);
+                return result;
             }
         }
     }

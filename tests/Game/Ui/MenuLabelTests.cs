@@ -20,7 +20,7 @@ public sealed class MenuLabelTests : IDisposable
     /// language, may have shrunk below the floor.
     /// </summary>
     [Fact]
-    public void No_label_of_the_hub_the_collection_the_shop_the_quests_or_the_tiers_shrinks_to_fit_in_any_language()
+    public void No_label_of_the_hub_the_collection_the_gem_chests_the_shop_the_quests_or_the_tiers_shrinks_to_fit_in_any_language()
     {
         var shrunk = new List<string>();
         foreach (var language in Localization.Languages)
@@ -87,7 +87,15 @@ public sealed class MenuLabelTests : IDisposable
         player.Run(1);
         yield return "hub";
 
-        foreach (var (tab, screen) in (IEnumerable<(string, EScreen)>)[("Spells", EScreen.DeckBuildingSpellsScreen), ("Hirelings", EScreen.DeckBuildingHirelingScreen)])
+        player.Tap(player.Hub().eclipseChestButton);
+        player.Await<ScreenView>(EScreen.EclipseChestPrompt);
+        player.Run(1);
+        yield return "gem chests";
+        player.Back();
+        player.WaitForScreens();
+
+        foreach (var (tab, screen) in (IEnumerable<(string, EScreen)>)[
+            ("Spells", EScreen.DeckBuildingSpellsScreen), ("Hirelings", EScreen.DeckBuildingHirelingScreen), ("Abilities", EScreen.DeckBuildingAbilitiesScreen)])
         {
             player.OpenDeckTab(tab);
             yield return tab;

@@ -315,11 +315,17 @@ public sealed class ClanMessageBoardScreenController : ScreenController<IClanMes
         }
 
         InfoPopup.HidePopup(popupId);
-        popupId = InfoPopup.ShowGuildLeftPopup(reason, () =>
+        Action onContinue = () =>
         {
             popupId = -1;
             LeaveBoard();
-        });
+        };
+        popupId = reason switch
+        {
+            ELeaveReason.GuildDeleted => InfoPopup.ShowGuildDeletedPopup(onContinue),
+            ELeaveReason.Kicked => InfoPopup.ShowKickedFromGuildPopup(onContinue),
+            _ => InfoPopup.ShowGuildLeftPopup(onContinue),
+        };
     }
 
     private IEnumerator LeaveAfterTransitions(ELeaveReason reason)

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Shop;
+namespace Duvo.Game.Backend;
 
 /// <summary>The offerwall and its rewarded videos. Videos are switched off: none can be watched, and asking for one does nothing.</summary>
 public interface ITapjoyModule : IBaseModule

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Skins;
+namespace Duvo.Game.Data;
 
 /// <summary>One costume of a hero, worn either by day or by night.</summary>
 [Content]

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui.Popups;
+namespace Duvo.Game.App.Popups;
 
 /// <summary>A button's term and what it does once its popup has closed. Without a callback there is no button.</summary>
 internal readonly record struct PopupButton(string Term, Action? Callback)

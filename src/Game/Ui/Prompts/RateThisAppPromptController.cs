@@ -1,4 +1,4 @@
-namespace Duvo.Game.Backend;
+namespace Duvo.Game.Ui.Prompts;
 
 /// <summary>Takes the first answer to the rating question. The back key does not close it.</summary>
 public sealed class RateThisAppPromptController : ScreenController<RateThisAppPromptView>

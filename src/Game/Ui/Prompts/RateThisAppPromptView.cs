@@ -1,4 +1,4 @@
-namespace Duvo.Game.Backend;
+namespace Duvo.Game.Ui.Prompts;
 
 /// <summary>Asks whether the player would like to rate the game.</summary>
 public sealed class RateThisAppPromptView : ScreenView

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck.Collection;
+namespace Duvo.Game.Ui.Controls;
 
 /// <summary>How the bar under a card looks.</summary>
 public enum ECardUpgradeState { Normal, CanUpgrade, Maxed }

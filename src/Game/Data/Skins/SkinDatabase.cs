@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Skins;
+namespace Duvo.Game.Data;
 
 /// <summary>The catalogue of hero skins.</summary>
 public sealed class SkinDatabase : Asset, IDatabase<SkinId, SkinDatabaseEntry>

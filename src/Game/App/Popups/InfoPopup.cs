@@ -1,7 +1,6 @@
-using static Duvo.Game.Ui.Popups.PopupButton;
-using Duvo.Game.Ui.Popups;
+using static Duvo.Game.App.Popups.PopupButton;
 
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Popups;
 
 /// <summary>Message popups that need no screen manager and outlive scenes. Each Show returns the id that hides its popup.</summary>
 public static class InfoPopup
@@ -97,16 +96,11 @@ public static class InfoPopup
         _ => ShowGenericGuildErrorPopup(continueCallback),
     };
 
-    public static int ShowGuildLeftPopup(ELeaveReason reason, Action? continueCallback)
-    {
-        var message = reason switch
-        {
-            ELeaveReason.GuildDeleted => "txtDeletedMessage",
-            ELeaveReason.Kicked => "txtKickedMessage",
-            _ => "txtLeftMessage",
-        };
-        return Show(Clan + "txtLeftTitle", Clan + message, new(Clan + "txtLeftContinue", continueCallback));
-    }
+    public static int ShowGuildLeftPopup(Action? continueCallback) => ShowOutOfGuild("txtLeftMessage", continueCallback);
+
+    public static int ShowGuildDeletedPopup(Action? continueCallback) => ShowOutOfGuild("txtDeletedMessage", continueCallback);
+
+    public static int ShowKickedFromGuildPopup(Action? continueCallback) => ShowOutOfGuild("txtKickedMessage", continueCallback);
 
     public static int ShowRankUpdatedPopup(GuildRank rank, Action? continueCallback)
     {
@@ -149,6 +143,9 @@ public static class InfoPopup
         Localization.Get($"{Clan}txt{subject}Message", ("name", username)),
         new($"{Clan}txt{subject}Continue", onContinue),
         cancel);
+
+    private static int ShowOutOfGuild(string message, Action? continueCallback) =>
+        Show(Clan + "txtLeftTitle", Clan + message, new(Clan + "txtLeftContinue", continueCallback));
 
     private static int Show(string title, string message, PopupButton confirm = default, PopupButton cancel = default) =>
         Popups.Open(Localization.Get(title), Localization.Get(message), confirm, cancel);

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui.Popups;
+namespace Duvo.Game.App.Popups;
 
 /// <summary>The info popups that are on screen, by id. Ids count up from 1 and are never reused.</summary>
 internal sealed class OpenPopups

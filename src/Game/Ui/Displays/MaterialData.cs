@@ -1,4 +1,4 @@
-namespace Duvo.Game.Presentation.Figures;
+namespace Duvo.Game.Ui.Displays;
 
 /// <summary>The materials and floor decoration of one look of a model.</summary>
 [Content]

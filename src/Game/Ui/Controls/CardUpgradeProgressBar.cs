@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck.Collection;
+namespace Duvo.Game.Ui.Controls;
 
 /// <summary>The copies of a card that the player holds, against those that its next level takes.</summary>
 public sealed class CardUpgradeProgressBar : Component

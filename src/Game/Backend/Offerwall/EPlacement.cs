@@ -1,4 +1,4 @@
-namespace Duvo.Game.Shop;
+namespace Duvo.Game.Backend;
 
 /// <summary>The places in the game where the offerwall could show something.</summary>
 public enum EPlacement
