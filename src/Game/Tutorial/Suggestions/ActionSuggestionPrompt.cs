@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ai.Suggestions;
+namespace Duvo.Game.Tutorial.Suggestions;
 
 /// <summary>What the arrow of a hint says.</summary>
 public sealed record ActionSuggestionPromptInfo(string Term) : IScreenControllerInfo
@@ -30,6 +30,8 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
 
     /// <summary>The least room between the bubble and the sides of the screen.</summary>
     public float bubbleMargin = 24;
+
+    public override bool HoldsClicksWhileLeaving => false;
 
     /// <summary>Whether a hint's arrow stands over the HUD now.</summary>
     public static bool IsPointing =>
