@@ -89,6 +89,35 @@ public sealed class BundleTests : IDisposable
         Assert.Same(Open(files, "a").Load<Unit>("Unit")!.stats, Open(files, "b").Load<Unit>("Unit")!.stats);
     }
 
+    /// <summary>
+    /// Two hosts side by side, as in a test or a soak, read one mesh and one sound: they share them, as nothing changes them, while
+    /// each has its own copy of an asset that it may change. A mesh of other bytes under the same name is read for what it is.
+    /// </summary>
+    [Fact]
+    public void Hosts_share_the_meshes_and_sounds_that_they_read_and_keep_their_own_copies_of_the_rest()
+    {
+        var files = Compile(content =>
+        {
+            content.Add("data", "Shape", Triangle(1));
+            content.Add("data", "Sound", AudioClip.FromSamples([0, .5f, -.5f], 8000));
+            content.Add("data", "Stats", new Stats { Levels = { ["hero"] = [1] } });
+        });
+        var bytes = files.Single(file => file.Key.Contains("/data_")).Value;
+        var mine = Open("data", bytes);
+        using var other = new Sandbox();
+        other.Focus();
+        var theirs = Open("data", bytes);
+        var changed = Open("data", Compile(content => content.Add("data", "Shape", Triangle(2))).Single(file => file.Key.Contains("/data_")).Value);
+        game.Focus();
+
+        Assert.Same(mine.Load<Mesh>("Shape"), theirs.Load<Mesh>("Shape"));
+        Assert.Same(mine.Load<AudioClip>("Sound"), theirs.Load<AudioClip>("Sound"));
+        Assert.NotSame(mine.Load<Stats>("Stats"), theirs.Load<Stats>("Stats"));
+        Assert.Equal(2, changed.Load<Mesh>("Shape")!.Vertices[1].Position.X);
+
+        static Mesh Triangle(float size) => Mesh.Create([Vector3.Zero, new Vector3(size, 0, 0), new Vector3(0, 0, size)], [0, 1, 2]);
+    }
+
     [Fact]
     public void The_compiler_names_the_asset_that_breaks_a_rule()
     {

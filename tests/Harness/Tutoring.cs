@@ -103,7 +103,14 @@ public sealed class Tutoring(Player player)
         else if (Ui.IsViewRevealed(EScreen.TutorialSkipPrompt))
             Do(Skips ? "skip the tutorial" : "play the tutorial", () => Player.Tap(Skips ? "OnSkipped" : "OnConfirm"));
         else if (Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal) is { } modal && Ui.IsViewRevealed(EScreen.TutorialButtonFocusModal))
-            Do("press the button that the tutorial points at", () => PressAndHold(modal.fakeButton));
+        {
+            // A stray click may have opened something over the button: the player closes it, and the frame comes back.
+            if (UiSystem.Current.HitTestUi(((RectNode)modal.fakeButton).WorldRect.Center, _ => false)?.GetInParent<ScreenView>() is { } over
+                && over.ScreenType != EScreen.TutorialButtonFocusModal && Ui.GetViewLayer(over.ScreenType) == EViewLayer.Prompt)
+                Do("close what a stray click opened over the lesson", () => Player.Back());
+            else
+                Do("press the button that the tutorial points at", () => PressAndHold(modal.fakeButton));
+        }
         else if (FindFocus() is { } spot)
             Do($"click the glowing spot at {spot}", () => TapWorld(spot));
         else if (Ui.IsViewRevealed(EScreen.UsernameSelectionPrompt))

@@ -21,7 +21,7 @@ public static class BootScreenTemplate
             Drifting(Island().Pin(Anchor.Center, y: -330), new(0, 22), 4.4f),
             Drifting(Art(BootArt.NearClouds).Stretched().Height(450).Dock(Anchor.Bottom, margin: -160), new(-60, 0), 12),
             Logo().Pin(Anchor.Center, y: 570),
-            EmptyBar().As(out screen.progressBar).Size(800, 60).At(Anchor.Bottom, y: 130),
+            screen.barView = EmptyBar().As(out screen.progressBar).Size(800, 60).At(Anchor.Bottom, y: 130),
             Text().As(out screen.progressInfo).Size(900, 60).At(Anchor.Bottom, y: 58))
         .Having(new Canvas { SortingLayer = (int)EViewLayer.Main, SortingOrder = SortingOrder })
         .As(out screen.group));

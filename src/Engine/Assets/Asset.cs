@@ -15,6 +15,14 @@ public abstract class Asset : IAfterLoad
     protected virtual void OnLoaded() { }
 }
 
+/// <summary>
+/// Content that nothing changes once it is loaded and that refers to no other asset. The same bytes read into the same thing, so one
+/// copy serves every host of the process, however many run side by side.
+/// </summary>
+public interface IUnchanging
+{
+}
+
 /// <summary>Content that derives run-time state from its stored fields, after a load or a copy.</summary>
 public interface IAfterLoad
 {

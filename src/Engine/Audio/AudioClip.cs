@@ -3,7 +3,7 @@ using System.Runtime.InteropServices;
 namespace Duvo.Engine.Audio;
 
 /// <summary>A recorded sound: signed 16-bit samples, mono or interleaved stereo.</summary>
-public sealed class AudioClip : Asset
+public sealed class AudioClip : Asset, IUnchanging
 {
     public int SampleRate { get; init; } = AudioMixer.SampleRate;
 

@@ -20,6 +20,9 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
     private object[] objects = [];
     private object[] imports = [];
 
+    /// <summary>How many objects of other assets the asset refers to, once filled.</summary>
+    public int ImportCount => imports.Length;
+
     public object[] CreateObjects()
     {
         var layouts = Many(ReadContentClass);

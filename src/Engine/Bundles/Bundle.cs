@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Win32.SafeHandles;
 
 namespace Duvo.Engine;
@@ -12,6 +13,12 @@ public sealed class Bundle
     public const string BuiltInName = "builtin";
 
     private const int DeepestImport = 100;
+
+    /// <summary>
+    /// The unchanging assets read so far by every host of the process, by their bytes: a mesh or a sound that each host of a test, or
+    /// each match of a soak, would otherwise read again.
+    /// </summary>
+    private static readonly ConcurrentDictionary<(uint Checksum, int Length), (byte[] Bytes, object[] Objects)> Unchanging = new();
 
     private readonly Library library;
     private readonly SafeFileHandle file;
@@ -103,10 +110,22 @@ public sealed class Bundle
                 throw new InvalidDataException("Its assets refer to each other too deeply.");
             }
 
+            var entry = entries[name];
+            var bytes = BundleFormat.Read(file, length, entry);
+            if (Unchanging.TryGetValue((entry.Checksum, bytes.Length), out var read) && read.Bytes.AsSpan().SequenceEqual(bytes))
+            {
+                return taken[name] = read.Objects;
+            }
+
             // The objects are known before they are filled, so that assets can refer to each other in a ring.
-            var reader = new AssetReader(BundleFormat.Read(file, length, entries[name]), Import);
+            var reader = new AssetReader(bytes, Import);
             var objects = taken[name] = reader.CreateObjects();
             reader.FillObjects();
+            if (reader.ImportCount == 0 && Array.TrueForAll(objects, item => item is IUnchanging))
+            {
+                Unchanging.TryAdd((entry.Checksum, bytes.Length), (bytes, objects));
+            }
+
             return objects;
         }
         catch (Exception error)

@@ -18,7 +18,7 @@ public sealed class MatchRewards : IMatchRewards
         Quests.UpdateQuests(update.quests);
     }
 
-    public IEnumerator Refetch()
+    public IEnumerator FetchAgain()
     {
         yield return Inventory.GetInventory();
         Inventory.UpdateInventory(null);

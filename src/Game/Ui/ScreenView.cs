@@ -18,6 +18,13 @@ public abstract class ScreenView : Component, IScreenView
 
     public Node Visual => Node;
 
+    /// <summary>
+    /// Whether the other screens' buttons wait while this one goes. A screen that only tells the player what to do lets them take
+    /// their clicks as it fades: the player's click on what it named is often the very one that sends it away. Coming, it holds them
+    /// as every screen does, until the lesson it belongs to stands.
+    /// </summary>
+    public virtual bool HoldsClicksWhileLeaving => true;
+
     public IEnumerator Init(IScreenViewInfo? viewInfo)
     {
         ViewInfo = viewInfo;

@@ -128,9 +128,10 @@ public sealed class ContentDeliveryTests : IDisposable
         // While the line is still clear, the bar waits unseen rather than stand empty and unlabelled.
         player.WaitUntil(() => launcher.screen.group is not null);
         Assert.Equal("", launcher.screen.progressInfo.Text);
-        Assert.False(launcher.screen.progressBar.Node.ActiveSelf);
+        Assert.False(launcher.screen.barView.ActiveSelf);
+        Assert.False(launcher.screen.progressBar.Node.ActiveInHierarchy);
         player.AwaitPopup(Consent);
-        Assert.True(launcher.screen.progressBar.Node.ActiveSelf);
+        Assert.True(launcher.screen.progressBar.Node.ActiveInHierarchy);
         Assert.Equal(Localization.Get("General/Boot/getting_assets"), launcher.screen.progressInfo.Text);
         Assert.Equal(0, launcher.screen.progressBar.FillAmount);
         player.ConfirmPopup();

@@ -120,4 +120,25 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.True(player.Shows(Localization.Get("General/Tutorial/TrainingRetry")));
         Assert.False(player.Shows(Localization.Get("General/Tutorial/Training1")), "the retry repeated the long opening");
     }
+
+    /// <summary>The hub's word after a training battle goes at the touch that the player gives TRAINING, and TRAINING still takes it.</summary>
+    [Fact]
+    public void A_click_on_TRAINING_while_the_hubs_advice_is_up_puts_the_advice_away_and_starts_the_battle()
+    {
+        var player = world.AddPlayer().LaunchNewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_1));
+        player.Restart();
+        var me = player.StartTraining();
+        me.Forfeit();
+        me.Leave();
+        var ui = GameEngine.Module<IUIModule>();
+        player.WaitUntil(() => ui.IsViewRevealed(EScreen.NarrativePrompt) && !ui.IsTransitioning(), seconds: 10, what: "the hub's advice");
+
+        // A click as a hand gives it: the advice goes at the press, and TRAINING hears the release.
+        player.Hold(player.Hub().battleSection.Node, seconds: .1);
+        player.Release();
+
+        player.WaitUntil(() => GamePlayEngine.IsEnabled, seconds: 10, what: "the training battle that the click on TRAINING starts");
+        player.WaitUntil(() => !ui.IsViewLoaded(EScreen.NarrativePrompt), seconds: 5, what: "the advice to go");
+    }
 }

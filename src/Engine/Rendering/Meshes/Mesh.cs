@@ -1,9 +1,15 @@
+using System.Runtime.CompilerServices;
+
 namespace Duvo.Engine.Rendering;
 
-/// <summary>Triangles, clockwise when seen from outside. A mesh never changes: to show another shape, make another mesh.</summary>
-public sealed class Mesh : Asset
+/// <summary>
+/// Triangles, clockwise when seen from outside. A mesh never changes: to show another shape, make another mesh. A loaded one serves
+/// every host of the process.
+/// </summary>
+public sealed class Mesh : Asset, IUnchanging
 {
-    private Bounds? bounds;
+    // Worked out on first use by whichever host asks first; a box holds it, so that another thread reads all of it or nothing.
+    private StrongBox<Bounds>? bounds;
 
     public Vertex[] Vertices { get; init; } = [];
     public int[] Indices { get; init; } = [];
@@ -13,7 +19,7 @@ public sealed class Mesh : Asset
 
     public int TriangleCount => Indices.Length / 3;
 
-    public Bounds Bounds => bounds ??= Measure();
+    public Bounds Bounds => (bounds ??= new StrongBox<Bounds>(Measure())).Value;
 
     /// <summary>A white mesh without an outline whose normals point up: boards, zones, paths.</summary>
     public static Mesh Create(IReadOnlyList<Vector3> positions, IEnumerable<int> triangles, IReadOnlyList<Vector2>? uvs = null)

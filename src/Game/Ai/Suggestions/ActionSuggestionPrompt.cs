@@ -31,6 +31,8 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     /// <summary>The least room between the bubble and the sides of the screen.</summary>
     public float bubbleMargin = 24;
 
+    public override bool HoldsClicksWhileLeaving => false;
+
     /// <summary>Whether a hint's arrow stands over the HUD now.</summary>
     public static bool IsPointing =>
         GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt) is { } view

@@ -5,19 +5,19 @@ internal sealed class AccountHolders : IAccountHolders
 {
     public IEnumerator Reload()
     {
-        yield return AccountReload.ReInitModule<IInventoryModule>(module => module.GetInventory());
-        yield return AccountReload.ReInitModule<IProgressionModule>(module => module.GetProgression());
-        yield return AccountReload.ReInitModule<IAbilityOrbModule>(module => module.GetAbilityOrbs());
-        yield return AccountReload.ReInitModule<ICardModule>(module => module.GetCards());
-        yield return AccountReload.ReInitModule<IQuestModule>(module => module.GetActiveQuest());
-        yield return AccountReload.ReInitModule<IChestModule>(module => module.GetChest());
+        yield return AccountReload.Reload<IInventoryModule>(module => module.GetInventory());
+        yield return AccountReload.Reload<IProgressionModule>(module => module.GetProgression());
+        yield return AccountReload.Reload<IAbilityOrbModule>(module => module.GetAbilityOrbs());
+        yield return AccountReload.Reload<ICardModule>(module => module.GetCards());
+        yield return AccountReload.Reload<IQuestModule>(module => module.GetActiveQuest());
+        yield return AccountReload.Reload<IChestModule>(module => module.GetChest());
         GameEngine.Module<IHeroModule>().SyncHeroData();
-        yield return AccountReload.ReInitModule<IAbilityModule>(module => module.GetAbilities());
-        yield return AccountReload.ReInitModule<IPresetModule>(module => module.GetPresets());
-        yield return AccountReload.ReInitModule<IShopModule>(module => module.GetDailyDeals());
+        yield return AccountReload.Reload<IAbilityModule>(module => module.GetAbilities());
+        yield return AccountReload.Reload<IPresetModule>(module => module.GetPresets());
+        yield return AccountReload.Reload<IShopModule>(module => module.GetDailyDeals());
         GameEngine.Module<IShopModule>().UpdateOffers([]);
-        yield return AccountReload.ReInitModule<IFriendModule>(module => module.RefreshFriend());
-        yield return AccountReload.ReInitModule<IGuildModule>(module => module.RefreshGuild());
+        yield return AccountReload.Reload<IFriendModule>(module => module.RefreshFriend());
+        yield return AccountReload.Reload<IGuildModule>(module => module.RefreshGuild());
     }
 
     public void Receive(InventoryDto? reward) => GameEngine.Module<IInventoryModule>().UpdateInventory(reward);

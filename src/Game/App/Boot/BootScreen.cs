@@ -7,6 +7,9 @@ public sealed class BootScreen : Component
     private const float FadeSeconds = 0.3f;
 
     public Image progressBar = null!;
+
+    /// <summary>The whole bar, its track with its fill.</summary>
+    public RectNode barView = null!;
     public Label progressInfo = null!;
     public CanvasGroup group = null!;
 
@@ -38,7 +41,7 @@ public sealed class BootScreen : Component
     public void UpdateProgressInfo(string text)
     {
         (progressInfo.Text, message) = (text, null);
-        progressBar.Node.SetActive(text != "");
+        barView.SetActive(text != "");
     }
 
     /// <summary>
@@ -48,7 +51,7 @@ public sealed class BootScreen : Component
     public void UpdateProgressInfo(string message, ulong bytesPerSecond)
     {
         (this.message, this.bytesPerSecond) = (message, bytesPerSecond);
-        progressBar.Node.SetActive(true);
+        barView.SetActive(true);
         ShowFill();
     }
 

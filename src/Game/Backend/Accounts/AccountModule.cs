@@ -192,7 +192,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
         if (UserId != userBefore)
         {
             NetworkCom.RestartSockets();
-            yield return AccountReload.ReInitModule<IAccountModule>(account => account.GetUserTrophies());
+            yield return AccountReload.Reload<IAccountModule>(account => account.GetUserTrophies());
         }
 
         yield return holders.Reload();

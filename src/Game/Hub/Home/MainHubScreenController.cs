@@ -60,11 +60,11 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests.OpenReadyChest();
     }
 
-    /// <summary>Does what a tap on the hub asks for, unless a screen is on the move. Any tap closes the deck's preview.</summary>
+    /// <summary>Does what a tap on the hub asks for, unless a screen is on the move that holds input. Any tap closes the deck's preview.</summary>
     internal void OnTap(Action action)
     {
         View.CloseDeckPreview();
-        if (!uiModule.IsTransitioning()) action();
+        if (!uiModule.HoldsInput()) action();
     }
 
     /// <summary>Shows a prompt that fills the display. It brings the hub back itself when it closes.</summary>

@@ -73,7 +73,7 @@ public sealed class GameResultModule : BaseGameplayModule, IGameResultModule
 
     private IEnumerator FetchEverything()
     {
-        yield return rewards.Refetch();
+        yield return rewards.FetchAgain();
         yield return account.GetUserTrophies();
         account.UpdateUserTrophies(account.UserTrophies);
     }

@@ -7,5 +7,5 @@ public interface IMatchRewards
     void Receive(EndOfGamePlayerUpdate update);
 
     /// <summary>Fetches them all again, for when the result never came.</summary>
-    IEnumerator Refetch();
+    IEnumerator FetchAgain();
 }

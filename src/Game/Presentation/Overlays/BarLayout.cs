@@ -640,6 +640,8 @@ internal sealed class BarLayout
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
         var foreign = OverFace * Covered(box, slot.Face);
+        if (cost + foreign - bonus >= best) return (float.MaxValue, foreign);
+
         foreach (var other in near)
         {
             if (other == slot) continue;

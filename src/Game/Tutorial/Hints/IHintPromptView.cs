@@ -15,6 +15,9 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     /// <summary>One for each side that the template offers.</summary>
     public List<HintPrompt> prompts = [];
 
+    /// <summary>While the scripted tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away.</summary>
+    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+
     public void DisplayHint(HintPromptControllerInfo info) => prompts.ForEach(prompt => prompt.Show(info));
 
     public bool WasClicked => prompts.Exists(prompt => prompt.Node.ActiveInHierarchy && prompt.WasClicked);

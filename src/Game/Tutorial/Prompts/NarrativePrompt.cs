@@ -10,6 +10,9 @@ public sealed class NarrativePromptView : ScreenView, INarrativePromptView
     public List<NarrativePromptSlot> slots = [];
     public RectNode arrow = null!;
 
+    /// <summary>While the scripted tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away.</summary>
+    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+
     private BaseHintPromptPositioner? positioner;
     private NarrativePromptSlot? currentDisplayedSlot;
     private Quaternion arrowRotation;

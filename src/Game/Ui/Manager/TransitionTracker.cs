@@ -3,7 +3,7 @@ namespace Duvo.Game.Ui.Manager;
 /// <summary>
 /// Knows which screens are in transition. While any is, every button and the back key are dead, so a transition that is aborted
 /// or fails must always let go of both its screen and the one that it replaces. A screen that stands aside, a passing notice, holds
-/// no input while it moves, unless it replaces another.
+/// no input while it moves, unless it replaces another; nor does one that only says what to do, on its way out.
 /// </summary>
 internal sealed class TransitionTracker
 {
@@ -11,8 +11,12 @@ internal sealed class TransitionTracker
 
     public bool Any => running.Count > 0;
 
-    /// <summary>Whether a transition runs that takes the taps and the back key from every screen: any but a passing notice's.</summary>
-    public bool HoldsInput => running.Exists(transition => !transition.StandsAside);
+    /// <summary>
+    /// Whether a transition runs that takes the taps and the back key from every screen: any but a passing notice's, and but that of a
+    /// screen on its way out of which <paramref name="letsBy"/> is true.
+    /// </summary>
+    public bool HoldsInputBut(Func<EScreen, bool> letsBy) =>
+        running.Exists(transition => !transition.StandsAside && !(transition.Replaced is null && letsBy(transition.Screen)));
 
     public bool Holds(EScreen screen)
     {

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui.Prompts;
+namespace Duvo.Game.Tutorial.Prompts;
 
 /// <summary>A field for the player's name, and a button to confirm it.</summary>
 public sealed class UsernameSelectionPromptView : ScreenView

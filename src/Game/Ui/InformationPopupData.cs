@@ -1,4 +1,4 @@
-namespace Duvo.Game.Tutorial;
+namespace Duvo.Game.Ui;
 
 /// <summary>The pages that explain a training battle before it starts.</summary>
 [Content]

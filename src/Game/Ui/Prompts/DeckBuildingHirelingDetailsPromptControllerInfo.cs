@@ -1,9 +1,9 @@
-namespace Duvo.Game.Deck;
+namespace Duvo.Game.Ui.Prompts;
 
-/// <summary>The spell card whose details to show.</summary>
-public sealed class DeckBuildingSpellDetailsPromptControllerInfo : IScreenControllerInfo
+/// <summary>The hireling card whose details to show.</summary>
+public sealed class DeckBuildingHirelingDetailsPromptControllerInfo : IScreenControllerInfo
 {
-    public required CardDefinition spell;
+    public required CardDefinition hireling;
 
     /// <summary>The level to show, if not the player's own.</summary>
     public SpellDefinition? spellDef;

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Tutorial;
+namespace Duvo.Game.Ui;
 
 /// <summary>Keeps the player's place in the tutorial, plays its steps and relays the game's events to them.</summary>
 public interface ITutorialModule : IMatchTutorial

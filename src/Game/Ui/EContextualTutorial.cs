@@ -1,4 +1,4 @@
-namespace Duvo.Game.Tutorial;
+namespace Duvo.Game.Ui;
 
 /// <summary>The short tutorials. Positive ones are saved flags and play once; negative ones play each time they are started.</summary>
 public enum EContextualTutorial

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui.Prompts;
+namespace Duvo.Game.Tutorial.Prompts;
 
 /// <summary>Has a new player pick a name. It closes only once the chat filter and the backend have both accepted one.</summary>
 public sealed class UsernameSelectionPromptController : PromptController<UsernameSelectionPromptView>

@@ -1,9 +1,9 @@
-namespace Duvo.Game.Deck;
+namespace Duvo.Game.Ui.Prompts;
 
-/// <summary>The hireling card whose details to show.</summary>
-public sealed class DeckBuildingHirelingDetailsPromptControllerInfo : IScreenControllerInfo
+/// <summary>The spell card whose details to show.</summary>
+public sealed class DeckBuildingSpellDetailsPromptControllerInfo : IScreenControllerInfo
 {
-    public required CardDefinition hireling;
+    public required CardDefinition spell;
 
     /// <summary>The level to show, if not the player's own.</summary>
     public SpellDefinition? spellDef;
