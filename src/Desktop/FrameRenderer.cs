@@ -11,7 +11,7 @@ public sealed class FrameRenderer
     private readonly Gpu gpu;
     private readonly WorldRenderer world;
     private readonly UiRenderer ui;
-    private readonly Action blank, buildInterface;
+    private readonly Action blank;
 
     /// <summary>Whether every pixel of the frame has been drawn over.</summary>
     private bool filled;
@@ -22,7 +22,6 @@ public sealed class FrameRenderer
         world = new WorldRenderer(gpu, supersampling);
         ui = new UiRenderer(gpu, world.TextureOf);
         blank = Blank;
-        buildInterface = ui.Build;
     }
 
     /// <summary>
@@ -39,12 +38,15 @@ public sealed class FrameRenderer
         }
 
         gpu.Gl.Viewport((int)viewport.X, (int)viewport.Y, (uint)viewport.Width, (uint)viewport.Height);
+
+        // The interface comes first, as what it hides whole of the world need not be drawn.
+        ui.Build();
+        world.Hidden = ui.Hidden;
         var cameras = Camera.All;
         for (var i = 0; i < cameras.Count; i++)
         {
-            // Not a compound assignment: drawing may blank the frame, which sets the flag. The interface is worked out while a
-            // software renderer's other threads fill the first view's pixels, before this one waits for them.
-            if (world.Draw(cameras[i], blank, buildInterface))
+            // Not a compound assignment: drawing may blank the frame, which sets the flag.
+            if (world.Draw(cameras[i], blank))
             {
                 filled = true;
             }

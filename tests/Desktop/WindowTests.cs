@@ -199,6 +199,40 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
     }
 
+    [Theory]
+    [InlineData("an opaque band across", 1f, 1f, false, 0f, true)]
+    [InlineData("a see-through band", .5f, 1f, false, 0f, false)]
+    [InlineData("a band short of one side", 1f, .9f, false, 0f, false)]
+    [InlineData("a band with round corners", 1f, 1f, false, 120f, false)]
+    [InlineData("a picture with clear corners", 1f, 1f, true, 0f, false)]
+    public void The_world_is_left_out_only_where_the_interface_hides_it_whole(
+        string band, float alpha, float width, bool clearCorners, float cornerRadius, bool hides)
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        Node.Create("Camera").Add(new Camera { background = Color.Blue });
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        var bottom = Node.Create<RectNode>("Bottom", canvas);
+        (bottom.AnchorMin, bottom.AnchorMax) = (Vector2.Zero, new(width, .25f));
+        bottom.Add(new Image { Color = Color.Red with { A = alpha }, Picture = clearCorners ? FxArt.Dot : null, cornerRadius = cornerRadius });
+        using var meter = new PassMeter(offscreen.Gpu);
+        offscreen.Gpu.Meter = meter;
+        game.Step();
+        using var picture = offscreen.Capture(game.Host);
+        meter.EndFrame();
+        offscreen.Gpu.Meter = null;
+
+        // The band is the lowest 80 rows. Those it hides whole, less one that smoothing reads, are left out; elsewhere the world shows.
+        var resolved = meter.Passes().Single(pass => pass.Pass == "resolve").Median.Pixels;
+        Assert.True(hides ? resolved is >= 180 * 241 and <= 180 * 243 : resolved == 180 * 320, $"{band}: {resolved}");
+        Assert.Equal(SKColors.Blue, picture.GetPixel(90, 237));
+        var (x, y) = (alpha < 1 || hides ? 90 : width < 1 ? 175 : 1, hides || alpha < 1 ? 300 : 318);
+        Assert.True(picture.GetPixel(x, y) is var seen && (hides ? seen == SKColors.Red : seen.Blue > 100), $"{band}: {seen}");
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
     [Fact]
     public void The_pass_meter_counts_the_pixels_of_each_pass_and_gives_a_pass_inside_another_to_the_outer_one()
     {

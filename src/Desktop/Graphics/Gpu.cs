@@ -85,6 +85,11 @@ public sealed unsafe class Gpu(GL gl)
     /// <summary>A framebuffer and a viewport in it.</summary>
     public readonly struct Destination(GL gl, uint framebuffer, int x, int y, int width, int height) : IDisposable
     {
+        /// <summary>The viewport's lowest row.</summary>
+        public int Y => y;
+
+        public int Height => height;
+
         public void Dispose()
         {
             gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

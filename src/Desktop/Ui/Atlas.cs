@@ -4,8 +4,18 @@ namespace Duvo.Desktop.Ui;
 
 /// <summary>
 /// A rectangle of a texture. <paramref name="Origin"/> is where its lower left corner lies from a glyph's pen, in pixels.
+/// <paramref name="Ink"/> tells, once the sprite is painted, whether it hides all that lies behind it.
 /// </summary>
-internal readonly record struct Sprite(Texture Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Size, Vector2 Origin = default);
+internal readonly record struct Sprite(
+    Texture Texture, Vector2 UvMin, Vector2 UvMax, Vector2 Size, Vector2 Origin = default, Sprite.Coverage? Ink = null)
+{
+    /// <summary>Set when the sprite has been painted.</summary>
+    public sealed class Coverage
+    {
+        /// <summary>Every pixel of the sprite is wholly opaque.</summary>
+        public bool Opaque { get; set; }
+    }
+}
 
 /// <summary>What a sprite was painted from, and at what size.</summary>
 internal readonly record struct SpriteKey(object Source, int Width, int Height, int Variant = 0);
@@ -40,10 +50,10 @@ internal sealed class Atlas(Gpu gpu)
     {
         var (page, x, y) = Reserve(width, height);
         var (corner, size, whole) = (new Vector2(x, y), new Vector2(width, height), new Vector2(page.Texture.Width, page.Texture.Height));
-        var sprite = new Sprite(page.Texture, corner / whole, (corner + size) / whole, size, origin);
+        var sprite = new Sprite(page.Texture, corner / whole, (corner + size) / whole, size, origin, new());
         page.LastUsed = frame;
         sprites[key] = (sprite, page);
-        jobs.Add(new(page, x, y, paint));
+        jobs.Add(new(page, x, y, paint, sprite.Ink!));
         return sprite;
     }
 
@@ -131,7 +141,7 @@ internal sealed class Atlas(Gpu gpu)
         }
     }
 
-    private sealed record Job(Page Page, int X, int Y, Func<SKBitmap> Paint)
+    private sealed record Job(Page Page, int X, int Y, Func<SKBitmap> Paint, Sprite.Coverage Ink)
     {
         public SKBitmap? Bitmap { get; private set; }
         public Exception? Error { get; private set; }
@@ -141,12 +151,24 @@ internal sealed class Atlas(Gpu gpu)
             try
             {
                 Bitmap = Paint();
+                Ink.Opaque = IsOpaque(Bitmap);
             }
             catch (Exception error)
             {
                 // A bundle may hold a broken picture: it is reported on the game's thread and stays blank.
                 Error = error;
             }
+        }
+
+        private static bool IsOpaque(SKBitmap bitmap)
+        {
+            if (bitmap.ColorType != SKColorType.Rgba8888) return false;
+            var pixels = bitmap.GetPixelSpan();
+            for (var alpha = 3; alpha < pixels.Length; alpha += 4)
+            {
+                if (pixels[alpha] != 255) return false;
+            }
+            return pixels.Length > 0;
         }
     }
 }

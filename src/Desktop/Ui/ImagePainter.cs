@@ -13,7 +13,11 @@ internal sealed class ImagePainter(UiBatch batch, SpriteSource sprites, RasterSi
         SetShape(image, rect, scale, amount);
 
         var filled = Filled(rect, image.fill, amount);
-        if (picture is null) AddPatch(sprites.White, Snap(filled), null, color);
+        if (picture is null)
+        {
+            AddPatch(sprites.White, Snap(filled), null, color);
+            batch.Cover(sprites.White, Snap(filled), color);
+        }
         else if (picture.Border != default) PaintSliced(image, picture, rect, filled, scale, color);
         else PaintWhole(image, picture, rect, scale, color, amount);
     }
@@ -49,6 +53,7 @@ internal sealed class ImagePainter(UiBatch batch, SpriteSource sprites, RasterSi
         if (Vector2.Distance(sprite.Size, size * scale) < .75f) area = new(Snap(area.Min), sprite.Size / scale);
         var cut = Filled(image.fit == EFit.Cover ? Snap(rect) : area, image.fill, amount);
         AddPatch(sprite, area, cut, color);
+        batch.Cover(sprite, area.Intersect(cut), color);
     }
 
     private void PaintSliced(Image image, Picture picture, Rect rect, Rect filled, Vector2 scale, Vector4 color)
@@ -75,6 +80,8 @@ internal sealed class ImagePainter(UiBatch batch, SpriteSource sprites, RasterSi
             var part = sprite with { UvMin = new(uvs[x].X, uvs[y].Y), UvMax = new(uvs[x + 1].X, uvs[y + 1].Y) };
             AddPatch(part, Rect.FromMinMax(new(points[x].X, points[y].Y), new(points[x + 1].X, points[y + 1].Y)), cut, color);
         }
+
+        batch.Cover(sprite, outer.Intersect(cut ?? outer), color);
     }
 
     private static Vector2 Uv(in Sprite sprite, Vector2 share) => Vector2.Lerp(sprite.UvMin, sprite.UvMax, share);

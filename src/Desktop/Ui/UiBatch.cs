@@ -20,6 +20,10 @@ internal sealed class UiBatch
     private readonly List<(Texture Texture, Brush Brush, int First)> runs = [];
     private readonly ShaderProgram?[] shaders = new ShaderProgram?[8];
 
+    /// <summary>Pixel rectangles of the quads that will hide what is behind them if their sprites turn out to be opaque.</summary>
+    private readonly List<(Sprite.Coverage Ink, Vector2 Min, Vector2 Max)> covers = [];
+    private readonly List<(float From, float To)> spans = [];
+
     public UiBatch(Gpu gpu)
     {
         var gl = gpu.Gl;
@@ -48,6 +52,39 @@ internal sealed class UiBatch
         At(new(min.X, max.Y), new(sprite.UvMin.X, sprite.UvMax.Y), top),
         At(max, sprite.UvMax, top),
         At(new(max.X, min.Y), new(sprite.UvMax.X, sprite.UvMin.Y), bottom));
+
+    /// <summary>
+    /// Takes note of a rectangle that quads of a sprite fill in a colour. If the colour and the sprite are opaque and nothing fades,
+    /// turns or cuts its edges, it hides what lies behind it.
+    /// </summary>
+    public void Cover(in Sprite sprite, Rect area, Vector4 color)
+    {
+        var brush = Brush;
+        if (sprite.Ink is { } ink && color.W >= .999f && brush.HalfSize == default && brush.Softness == default
+            && Transform.M12 == 0 && Transform.M21 == 0 && Transform.M11 > 0 && Transform.M22 > 0)
+        {
+            // A pixel's width in from each side, where smoothing may still read what lies around the sprite, but for the sides that
+            // reach the edge of what is shown.
+            static float In(float side, float edge, float step) => (side - edge) * step <= 0 ? edge : side + step;
+            var (from, to) = (Vector2.Transform(area.Min, Transform), Vector2.Transform(area.Max, Transform));
+            var (min, max) = (brush.ClipMin, brush.ClipMax);
+            covers.Add((ink, new(In(from.X, min.X, 1), In(from.Y, min.Y, 1)), new(In(to.X, max.X, -1), In(to.Y, max.Y, -1))));
+        }
+    }
+
+    /// <summary>
+    /// How many rows of pixels at the bottom and at the top of a display of the given size the quads added so far hide whole, once
+    /// their sprites are painted. What lies behind those rows need not be drawn.
+    /// </summary>
+    public (int Bottom, int Top) HiddenRows(Vector2 display)
+    {
+        // From each edge, for as long as the row there is covered from side to side, go on to where the first of its covers ends.
+        var bottom = 0f;
+        while (bottom < display.Y && IsCovered(bottom + .5f, display.X, out var up, out _)) bottom = up;
+        var top = display.Y;
+        while (top > bottom && IsCovered(top - .5f, display.X, out _, out var down)) top = down;
+        return ((int)MathF.Min(bottom, display.Y), (int)(display.Y - MathF.Max(top, bottom)));
+    }
 
     public void Add(in Sprite sprite, in Quad quad, Vector4 color) => Add(
         sprite.Texture,
@@ -83,6 +120,32 @@ internal sealed class UiBatch
         gl.Disable(EnableCap.ScissorTest);
         corners.Clear();
         runs.Clear();
+        covers.Clear();
+    }
+
+    /// <summary>Whether opaque quads cover a row from side to side, and if so the lowest top and the highest bottom among them.</summary>
+    private bool IsCovered(float row, float width, out float up, out float down)
+    {
+        spans.Clear();
+        (up, down) = (float.MaxValue, float.MinValue);
+        foreach (var (ink, min, max) in covers)
+        {
+            if (ink.Opaque && min.Y <= row && max.Y > row && max.X > min.X)
+            {
+                spans.Add((min.X, max.X));
+                (up, down) = (MathF.Min(up, max.Y), MathF.Max(down, min.Y));
+            }
+        }
+
+        spans.Sort();
+        var reach = 0f;
+        foreach (var (from, to) in spans)
+        {
+            if (from > reach) break;
+            reach = MathF.Max(reach, to);
+        }
+
+        return reach >= width;
     }
 
     private Corner At(Vector2 point, Vector2 uv, Vector4 color) =>

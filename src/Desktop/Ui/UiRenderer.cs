@@ -47,7 +47,11 @@ public sealed class UiRenderer
         }
 
         atlas.Upload();
+        Hidden = batch.HiddenRows(Display.Size);
     }
+
+    /// <summary>How many rows of pixels at the bottom and at the top of the display the built interface hides whole.</summary>
+    public (int Bottom, int Top) Hidden { get; private set; }
 
     /// <summary>Draws the frame's quads, built first if they were not.</summary>
     public void Draw()

@@ -67,11 +67,11 @@ public sealed class WorldRenderer
     public Texture TextureOf(Picture? picture) => picture is null ? white : textures[picture];
 
     /// <summary>
-    /// Draws a camera's view into its picture if it has one, else over the bound viewport. Before it draws a view with holes, it
-    /// calls <paramref name="blank"/>, and <paramref name="meanwhile"/> before it puts the view on the screen, which waits until the
-    /// view is drawn; it says whether it covered the viewport.
+    /// Draws a camera's view into its picture if it has one, else over the bound viewport, which shows the whole display. Before it
+    /// draws a view with holes, it calls <paramref name="blank"/>; it says whether it covered the viewport, but for what is
+    /// <see cref="Hidden"/>.
     /// </summary>
-    public bool Draw(Camera camera, Action? blank = null, Action? meanwhile = null)
+    public bool Draw(Camera camera, Action? blank = null)
     {
         cameraList.Collect(camera);
         drawsArena |= cameraList.Arena is not null;
@@ -92,9 +92,7 @@ public sealed class WorldRenderer
         }
 
         var view = ScreenTexture();
-        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache);
-        gpu.Gl.Flush();
-        meanwhile?.Invoke();
+        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache, onScreen: true);
         var opaque = background.A >= 1;
         if (!opaque)
         {
@@ -103,7 +101,11 @@ public sealed class WorldRenderer
 
         using (gpu.Measure("resolve"))
         {
+            // A pixel is smoothed with its neighbours: the view is drawn a row further than it is put on the screen.
+            using var destination = gpu.KeepDestination();
+            LeaveOut(destination.Height / (float)Display.Height, destination.Y, margin: 1);
             resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque, camera.inverted);
+            gpu.Gl.Disable(EnableCap.ScissorTest);
 
             // The other threads smooth the view while this one sends what is drawn over it.
             gpu.Gl.Flush();
@@ -137,6 +139,26 @@ public sealed class WorldRenderer
         (drewArena, drawsArena) = (drawsArena, false);
     }
 
+    /// <summary>
+    /// Rows of pixels at the bottom and at the top of the display that the interface hides whole this frame: the views on the
+    /// screen leave them out.
+    /// </summary>
+    public (int Bottom, int Top) Hidden { get; set; }
+
+    /// <summary>Keeps drawing out of the hidden rows, less a margin, at a scale and an offset from the display's rows.</summary>
+    private void LeaveOut(float scale, int offset, int margin)
+    {
+        if (Hidden == default)
+        {
+            return;
+        }
+
+        var (from, to) = (Math.Max(0, Hidden.Bottom - margin), Math.Min(Display.Height, Display.Height - Hidden.Top + margin));
+        var (low, high) = ((int)MathF.Floor(from * scale), (int)MathF.Ceiling(to * scale));
+        gpu.Gl.Enable(EnableCap.ScissorTest);
+        gpu.Gl.Scissor(0, offset + low, 100_000, (uint)Math.Max(0, high - low));
+    }
+
     private Texture ScreenTexture()
     {
         var (width, height) = ((int)(Display.Width * supersampling), (int)(Display.Height * supersampling));
@@ -149,8 +171,8 @@ public sealed class WorldRenderer
         return screen = new Texture(gpu, width, height);
     }
 
-    private void Draw(
-        DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth, SceneryCache? cache = null)
+    private void Draw(DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth,
+        SceneryCache? cache = null, bool onScreen = false)
     {
         // Whatever has to be drawn first is drawn now, before this view's state is set.
         ArenaPainting? painting;
@@ -173,6 +195,7 @@ public sealed class WorldRenderer
         {
             // Near things first, so that the ground's pixels behind them are never shaded.
             using (gpu.Measure("clear")) target.Begin(background);
+            if (onScreen) LeaveOut(supersampling, 0, margin: 2);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
             using (gpu.Measure("scenery")) meshPass.DrawOpaque(EShading.Scenery);
             if (painting is not null)
@@ -191,7 +214,9 @@ public sealed class WorldRenderer
                 groundPass.DrawGround(painting!, night, list.View, light.Direct);
             }
 
+            // The copy keeps the whole view, hidden rows and all, for the frames to come.
             using (gpu.Measure("copy")) cache!.CopyInto(target);
+            if (onScreen) LeaveOut(supersampling, 0, margin: 2);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
             using (gpu.Measure("sea")) groundPass.DrawSea(painting!, night, list.View, light.Direct);
         }
@@ -207,6 +232,7 @@ public sealed class WorldRenderer
 
         using (gpu.Measure("blended")) DrawBlended(list.Blended);
         gpu.Gl.Disable(EnableCap.DepthTest);
+        gpu.Gl.Disable(EnableCap.ScissorTest);
     }
 
     private void LoadTextures(List<BlendedDraw> draws)
