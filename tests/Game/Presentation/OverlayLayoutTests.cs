@@ -263,6 +263,23 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(seen >= 3);
     }
 
+    /// <summary>
+    /// A gnome stands behind our hero with its face just over her head, where her bar would go, and its own bar stands just over its
+    /// face: her bar takes the room between, and the gnome's stacks over it, so that neither bar covers a face.
+    /// </summary>
+    [Fact]
+    public void A_bar_with_a_face_behind_its_head_takes_the_room_under_the_bar_behind_which_stacks_over_it()
+    {
+        Crowd(6, packed: false);
+        var entities = We.Module<IEntityModule>();
+        We.Player.Run(1);
+        entities.UpdateSelectedEntity(We.EnemyHero);
+        We.Player.Run(1);
+
+        var faults = new OverAFace().Find(LayoutScene.Read(We.Player)).Where(finding => finding.StartsWith("bar", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
     /// <summary>A hero's death switches the HUD off under its backdrop: the check reads nothing of what the HUD no longer draws.</summary>
     [Fact]
     public void What_a_switched_off_hud_holds_is_not_read_as_shown()
