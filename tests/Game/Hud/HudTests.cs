@@ -537,14 +537,15 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_layout_check_of_every_picture_finds_a_text_that_does_not_read_whole()
     {
-        const string Long = "A hint far longer than any line of the screen can hold, even at the smallest size that its text may shrink to, "
-            + "which no translation of the game comes near";
+        // The hint wraps, so it takes more than the screen's height to outgrow it.
+        var longHint = string.Concat(Enumerable.Repeat("A hint far longer than any line of the screen can hold, even at the smallest size that its "
+            + "text may shrink to, which no translation of the game comes near. ", 40)).TrimEnd();
         Hud.tapHint.Show(ENextTap.ChooseMove);
         Hud.tapHint.box.Require<Animator>().Advance(1);
         Assert.DoesNotContain(Game.LayoutFindings(), finding => finding.Contains("hintTxt"));
 
-        Hud.tapHint.hintTxt.Text = Long;
-        Assert.Contains(Game.LayoutFindings(), finding => finding.Contains(Long) && finding.Contains("hintTxt"));
+        Hud.tapHint.hintTxt.Text = longHint;
+        Assert.Contains(Game.LayoutFindings(), finding => finding.Contains(longHint) && finding.Contains("hintTxt"));
     }
 
     /// <summary>A name too long for a line takes two at a size that still reads, never a tiny one, and never breaks inside a word.</summary>
