@@ -42,7 +42,7 @@ internal static class HudCards
             Art(HudArt.CardBack).Cropped(12).Between(new(.075f, .24f), new(.925f, .945f)).Hidden().As(out face.hiddenSpellGraphic),
             // On the frame's plate, from edge to edge: one line where it fits, else two, at the one size that the longest single word
             // of any language fits at, so that no name stands smaller than its neighbours in the hand.
-            Text().FontSize(24).Between(new(.02f, .075f), new(.98f, .275f)).Set<Label>(label => (label.wraps, label.minScale) = (true, .84f))
+            Text().FontSize(23).Between(new(.04f, .075f), new(.96f, .275f)).Set<Label>(label => (label.wraps, label.minScale) = (true, .84f))
                 .As(out face.nameTxt),
             Text().FontSize(23).Between(new(.1f, .285f), new(.9f, .39f)).As(out face.levelTxt),
             Icon(Icons.Crown, 56).Pin(Anchor.Top, 0, -2).Hidden().Into(face.legendaryObject),
