@@ -1,4 +1,4 @@
-using Duvo.Game.Ai.Suggestions;
+using Duvo.Game.Tutorial.Suggestions;
 
 namespace Duvo.Tools.Tour;
 

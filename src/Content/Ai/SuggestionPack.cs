@@ -1,9 +1,9 @@
 using Duvo.Content.Match;
-using Duvo.Content.Tutorial;
 using Duvo.Content.Tutorial.Prompts;
+using Duvo.Content.Tutorial;
 using Duvo.Game.Ai;
-using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Controllers;
+using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Ai.AiBehaviorInfo;
 using static Duvo.Game.Ui.Anchors.ETutorialUiAnchor;
 

@@ -20,7 +20,7 @@ public sealed class BootTexts : IContentPack
         content.BootTexts("General/Boot/")
             .Add("tagline", "Day & Night Tactics", "Tactique de jour et de nuit", "Taktik bei Tag und Nacht", "Táctica de día y de noche")
             .Add("getting_assets",
-                "Getting assets (0%)", "Récupération des ressources (0 %)", "Ressourcen werden geholt (0 %)", "Obteniendo recursos (0 %)")
+                "Getting Assets (0%)", "Récupération des ressources (0 %)", "Ressourcen werden geholt (0 %)", "Obteniendo recursos (0 %)")
             .Add("getting_asset", "Downloading… {0}%", "Téléchargement… {0} %", "Wird geladen … {0} %", "Descargando… {0} %")
             .Add("validating_asset",
                 "Checking files… {0}%", "Vérification… {0} %", "Dateien werden geprüft … {0} %", "Comprobando… {0} %")

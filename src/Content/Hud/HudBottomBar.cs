@@ -93,6 +93,8 @@ internal static class HudBottomBar
             .Having(new SpellButtonGameStateHandler { state = Usable });
     }
 
+    private const float EndTurnTextSize = 38;
+
     private static RectNode EndTurn(HudScreenView view)
     {
         var turns = view.characterTurns;
@@ -102,6 +104,12 @@ internal static class HudBottomBar
         var button = Buttons.Gold(HudTexts.Terms + "btnEndTurn", view.OnEndTurnButtonClick).Fill()
             .Having(new HudButtonStateHandler { state = EGameState.PlayerTurn | EGameState.ExecutingAction });
         view.endTurnButton = button.Part<UButton>();
+
+        // The button has no room to grow beside the hirelings' buttons, so its words take the one size that the longest language
+        // fits at, with a narrower margin, in every language alike.
+        var words = button.GetAllInChildren<Label>(includeInactive: true).Single();
+        words.FontSize = EndTurnTextSize;
+        words.Node.Parent!.Get<LayoutGroup>()!.Padding = new(16, 6, 16, 18);
 
         var waiting = Row(Icon(Icons.Hourglass, 54).Pulsing(),
             Text(HudTexts.Terms + "txtOpponentTurn").FontSize(32).Tint(Theme.Muted).Wrapping().Grow())

@@ -40,8 +40,9 @@ internal static class HudCards
     private static RectNode Face() =>
         Item<HudCardFace>(face => CardPieces.Face(out face.spellImage, out face.frameImage, out face.gradientImage).With(
             Art(HudArt.CardBack).Cropped(12).Between(new(.075f, .24f), new(.925f, .945f)).Hidden().As(out face.hiddenSpellGraphic),
-            // On the frame's plate, from edge to edge: one line where it fits, else two, and no smaller than still reads on a phone.
-            Text().FontSize(27).Between(new(.05f, .075f), new(.95f, .275f)).Set<Label>(label => (label.wraps, label.minScale) = (true, .84f))
+            // On the frame's plate, from edge to edge: one line where it fits, else two, at the one size that the longest single word
+            // of any language fits at, so that no name stands smaller than its neighbours in the hand.
+            Text().FontSize(24).Between(new(.02f, .075f), new(.98f, .275f)).Set<Label>(label => (label.wraps, label.minScale) = (true, .84f))
                 .As(out face.nameTxt),
             Text().FontSize(23).Between(new(.1f, .285f), new(.9f, .39f)).As(out face.levelTxt),
             Icon(Icons.Crown, 56).Pin(Anchor.Top, 0, -2).Hidden().Into(face.legendaryObject),

@@ -9,7 +9,7 @@ internal static class HudNotices
     private const float Margin = 24;
 
     public static RectNode TapHint() => Item<HudTapHint>(hint => Area(
-        Row(Text().FontSize(32).As(out hint.hintTxt)).On(Surfaces.Rounded).Tint(Theme.Ink.WithAlpha(.8f)).Pad(28, 0).Height(56)
+        Row(Text().FontSize(32).Wrapping().As(out hint.hintTxt)).On(Surfaces.Rounded).Tint(Theme.Ink.WithAlpha(.8f)).Pad(28, 6).MinHeight(56)
             .Pin(Anchor.Bottom, 0, HudScreen.ButtonsTop + 44).WidthUpTo(UiSpace.ReferenceSize.X - 2 * Margin).Popping().Hidden().As(out hint.box)));
 
     public static RectNode Alert() => Item<HudScreenFloatingAlert>(alert =>

@@ -4,6 +4,7 @@ namespace Duvo.Content.Menus;
 public sealed class SettingsScreens : IContentPack
 {
     private const string Terms = "Screens/SettingsScreen/";
+    private const float SideBySideSize = 34;
 
     public void Build(ContentBuilder content)
     {
@@ -39,9 +40,10 @@ public sealed class SettingsScreens : IContentPack
                 .As(out view.facebookRow),
             Option(Icons.Play, "txtGooglePlay", Toggles.Switch(view.OnGooglePlayButtonClick).As(out view.googlePlayToggleButton))
                 .As(out view.googlePlayRow)),
+        // Side by side at the one size that the longest of their words, in any language, fits at.
         Row(
-            Buttons.Of(Swatch.Blue, view.OnLanguageButtonClick, Icon(Icons.Globe, 64), Text(Terms + "btnLanguage").FontSize(42)).Wide(),
-            Buttons.Of(Swatch.Green, view.OnPromoCodeButtonClick, Icon(Icons.Gift, 64), Text(Terms + "btnPromoCode").FontSize(42)).Wide()),
+            Buttons.Of(Swatch.Blue, view.OnLanguageButtonClick, Icon(Icons.Globe, 64), Text(Terms + "btnLanguage").FontSize(SideBySideSize)).Wide(),
+            Buttons.Of(Swatch.Green, view.OnPromoCodeButtonClick, Icon(Icons.Gift, 64), Text(Terms + "btnPromoCode").FontSize(SideBySideSize)).Wide()),
         Cells(2, new(420, 100),
             LegalPages.Link("PrivacyPolicy", view.OnPrivacyPolicyButtonClick),
             LegalPages.Link("TermsOfService", view.OnTermsOfServiceButtonClick),

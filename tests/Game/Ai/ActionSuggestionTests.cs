@@ -1,9 +1,9 @@
-using Duvo.Content.Roster;
 using Duvo.Content.Roster.Abilities;
 using Duvo.Content.Roster.Deck;
+using Duvo.Content.Roster;
 using Duvo.Game.Ai;
-using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Controllers;
+using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Ai.AiBehaviorInfo;
 
 namespace Duvo.Tests;

@@ -43,6 +43,22 @@ public sealed class ClanPromptTests : IDisposable
         Assert.DoesNotContain(ada.Logged, entry => entry.Message.Contains("ClanNotificationPrompt"));
     }
 
+    /// <summary>A notice takes taps as it slides in, so a tap then closes it as well as one at rest does.</summary>
+    [Fact]
+    public void A_notice_tapped_as_it_comes_in_closes()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        GameEngine.Module<IMenuNotificationModule>().ShowClanNotification(EClanNotificationState.Positive, TextureId.Invalid, "", "joined");
+        var ui = GameEngine.Module<IUIModule>();
+        ada.WaitUntil(() => ui.GetView<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt) is { } shown && shown.Node.ActiveInHierarchy,
+            what: "the notice to start coming in");
+        Assert.True(ui.IsTransitioning(EScreen.ClanNotificationPrompt));
+        ui.GetView<ClanNotificationPromptView>(EScreen.ClanNotificationPrompt)!.positiveButton.onClick.Invoke();
+        ada.Run(1);
+        ada.WaitForScreens();
+        Assert.False(IsLoaded(EScreen.ClanNotificationPrompt), "the notice stays");
+    }
+
     [Fact]
     public void A_notice_leaves_the_top_bar_both_rows_of_tabs_and_the_clans_header_in_sight()
     {

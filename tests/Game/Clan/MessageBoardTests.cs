@@ -123,6 +123,28 @@ public sealed class MessageBoardTests : IDisposable
     }
 
     [Fact]
+    public void A_young_clans_bare_feed_shows_its_crest_until_the_lines_reach_down_to_it()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        var guildId = world.ShareClan(ada);
+        OpenBoard(ada);
+        var board = Board(ada);
+        ada.Run(.5);
+        Assert.True(board.feedCrest!.Node.ActiveInHierarchy);
+        Assert.Equal(board.bannerImage.textureId, board.feedCrest.textureId);
+
+        foreach (var name in new[] { "Kim", "Lou", "Max", "Ned", "Oda", "Pia", "Rex" })
+        {
+            var id = world.Server.Run((Duvo.Server.Accounts.Users users) => users.Create(name)).Id;
+            world.Server.Run((Applications applications) => applications.Join(id, guildId));
+        }
+
+        ada.WaitUntil(() => board.feedContainer.Children.Count >= 8);
+        ada.Run(.5);
+        Assert.False(board.feedCrest.Node.ActiveSelf);
+    }
+
+    [Fact]
     public void Chat_bubbles_are_as_wide_as_their_words_and_wrap_short_of_the_other_side()
     {
         var (ada, bo) = (world.NewPlayerNamed("Ada"), world.NewPlayerNamed("Bob"));

@@ -334,6 +334,52 @@ public sealed class HudTests : IDisposable
         Assert.True(picture.IsValid && button.minionImage.Node.Require<Image>().Enabled);
     }
 
+    /// <summary>
+    /// The end-turn button's words, the name of every spell on a card of the hand and every hint of the next tap stand at their
+    /// full size in every language, as their neighbours do: what does not fit wraps, or its region is made for the longest language.
+    /// </summary>
+    [Fact]
+    public void The_end_turn_button_the_card_names_and_the_tap_hints_read_at_full_size_in_every_language()
+    {
+        var cards = GameEngine.Module<ICardModule>();
+        var face = Hud.Node.GetAllInChildren<HudCardFace>().First();
+        var endTurn = Hud.endTurnButton.Node.GetAllInChildren<Label>().Single();
+        var spoken = Localization.LanguageCode;
+        var shrunk = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Localization.LanguageCode = language.Code;
+            Game.Run(1);
+            Check(endTurn);
+            foreach (var id in cards.SpellCardsIds)
+            {
+                face.nameTxt.Text = Localization.Get(cards.Cards[id]!.CardName);
+                Check(face.nameTxt);
+            }
+            foreach (var tap in Enum.GetValues<ENextTap>().Where(tap => tap != ENextTap.None))
+            {
+                foreach (var guarded in (bool[])[false, true])
+                {
+                    Hud.tapHint.Show(tap, guarded);
+                    Check(Hud.tapHint.hintTxt);
+                }
+            }
+
+            void Check(Label label)
+            {
+                LayoutPass.Settle();
+                var block = label.Block;
+                if (block.FontSize < label.FontSize - .5f || block.Overflows)
+                {
+                    shrunk.Add($"{language.Code}: \"{label.Text}\" at {block.FontSize:0} of {label.FontSize:0}");
+                }
+            }
+        }
+
+        Localization.LanguageCode = spoken;
+        Assert.True(shrunk.Count == 0, string.Join(Environment.NewLine, shrunk));
+    }
+
     [Fact]
     public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
     {
@@ -491,14 +537,15 @@ public sealed class HudTests : IDisposable
     [Fact]
     public void The_layout_check_of_every_picture_finds_a_text_that_does_not_read_whole()
     {
-        const string Long = "A hint far longer than any line of the screen can hold, even at the smallest size that its text may shrink to, "
-            + "which no translation of the game comes near";
+        // The hint wraps, so it takes more than the screen's height to outgrow it.
+        var longHint = string.Concat(Enumerable.Repeat("A hint far longer than any line of the screen can hold, even at the smallest size that its "
+            + "text may shrink to, which no translation of the game comes near. ", 40)).TrimEnd();
         Hud.tapHint.Show(ENextTap.ChooseMove);
         Hud.tapHint.box.Require<Animator>().Advance(1);
         Assert.DoesNotContain(Game.LayoutFindings(), finding => finding.Contains("hintTxt"));
 
-        Hud.tapHint.hintTxt.Text = Long;
-        Assert.Contains(Game.LayoutFindings(), finding => finding.Contains(Long) && finding.Contains("hintTxt"));
+        Hud.tapHint.hintTxt.Text = longHint;
+        Assert.Contains(Game.LayoutFindings(), finding => finding.Contains(longHint) && finding.Contains("hintTxt"));
     }
 
     /// <summary>A name too long for a line takes two at a size that still reads, never a tiny one, and never breaks inside a word.</summary>

@@ -1,3 +1,4 @@
+using Duvo.Game.Clan.Details;
 using Duvo.Game.Deck.CardTabs;
 using Duvo.Game.Deck.Collection;
 
@@ -27,6 +28,36 @@ public sealed class MenuLabelTests : IDisposable
         {
             Speak(language.Code);
             foreach (var screen in Visit()) shrunk.AddRange(player.ShrunkTexts().Select(problem => $"{language.Code}, {screen}: {problem}"));
+        }
+
+        Assert.Empty(shrunk.Distinct());
+    }
+
+    /// <summary>
+    /// The same for the settings, the end of the training and the details of a clan that takes members on request, whose kind is
+    /// the longest word of its row.
+    /// </summary>
+    [Fact]
+    public void No_label_of_the_settings_the_training_end_or_a_clans_details_shrinks_to_fit_in_any_language()
+    {
+        var guild = world.FoundClan(world.Server.Run((Duvo.Server.Accounts.Users users) => users.Create().Id), "Ember Wardens", GuildType.PRIVATE);
+        var shrunk = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Speak(language.Code);
+            foreach (var (screen, info) in (IEnumerable<(EScreen, IScreenControllerInfo?)>)[(EScreen.SettingsPrompt, null), (EScreen.TrainingCompletedPrompt, null),
+                (EScreen.ClanDetailsPrompt, new ClanDetailsPromptControllerInfo
+                {
+                    Guild = new GuildDto { id = guild, name = "Ember Wardens", description = "", type = GuildType.PRIVATE, members = [], users = [] },
+                })])
+            {
+                Ui.ShowView(screen, EViewLayer.Prompt, info);
+                player.Await<ScreenView>(screen);
+                player.Run(1);
+                shrunk.AddRange(player.ShrunkTexts().Select(problem => $"{language.Code}, {screen}: {problem}"));
+                Ui.CloseView(screen);
+                player.WaitForScreens();
+            }
         }
 
         Assert.Empty(shrunk.Distinct());

@@ -21,10 +21,14 @@ public sealed class MessageBoardScreen : IContentPack
                 Actions(view),
                 Objective(view),
                 Bonus(view),
-                Well(Column(
-                        ScrollList().Grow().ItemsAs(out view.feedContainer),
-                        Row(Icon(Icons.Info, 48), Paragraph(Terms + "txtFeedHint").FontSize(30).Tint(Theme.Muted).Align(Anchor.Left).Grow())
-                            .Gap(16).Pad(28, 20).As(out view.feedHint)).Gap(0).Grow())
+                // The clan's crest lies faintly at the foot of the feed, where a young clan's few lines leave the well bare; the lines
+                // cover it as they come.
+                Well(Area(
+                        LoadedArt().Size(240, 288).Faded(.14f).Pin(Anchor.Bottom, 0, 180).As(out view.feedCrest),
+                        Column(
+                            ScrollList().Grow().ItemsAs(out view.feedContainer),
+                            Row(Icon(Icons.Info, 48), Paragraph(Terms + "txtFeedHint").FontSize(30).Tint(Theme.Muted).Align(Anchor.Left).Grow())
+                                .Gap(16).Pad(28, 20).As(out view.feedHint)).Gap(0).Fill()).Grow())
                     .Pad(0).Grow()).Gap(16);
         }), ClanBoardPieces.Bars);
         AddTexts(content);

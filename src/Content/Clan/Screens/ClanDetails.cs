@@ -32,7 +32,9 @@ public sealed class ClanDetails : IContentPack
                     Row(
                         Fact(Terms + "txtRanking", Icon(Icons.Podium, 44), Text().As(out view.rankingText)),
                         Fact(Terms + "txtDonations", Icon(Icons.Cards, 44), Text().As(out view.donationText)),
-                        Fact(Terms + "txtType", Text().As(out view.typeText)),
+                        // Words among numbers, and in some languages too long for a quarter of the row at the numbers' size: they
+                        // take the one size that the longest language fits at, the same in all of them.
+                        Fact(Terms + "txtType", Text().FontSize(28).As(out view.typeText)),
                         Fact(Terms + "txtRequired", Icon(Icons.Trophy, 44), Text().As(out view.requiredPointsText))).Gap(12),
                     Row(
                         Row(Icon(Icons.Person, 48), Heading().As(out view.memberCountText)).Gap(8),

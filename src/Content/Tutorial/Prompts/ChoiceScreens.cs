@@ -117,7 +117,7 @@ public sealed class ChoiceScreens : IContentPack
 
     /// <summary>On a backdrop of its own: the hub's buttons would read through its words.</summary>
     private static RectNode TrainingCompleted() => Prompt<TrainingCompletedPromptView>(view => Area(Solid(Theme.Dimmer).Fill(), Column(
-        Ribbon(Title(Terms + "txtTrainingCompleted").FontSize(72), Swatch.Gold).Height(150),
+        Ribbon(Title(Terms + "txtTrainingCompleted").FontSize(60), Swatch.Gold).Height(150),
         Area(Radiance(1000, Theme.Highlight), Icon(Surfaces.Halo, 700).Tint(Theme.Highlight.WithAlpha(.45f)), Icon(Icons.Trophy, 380).Sparkling(260))
             .Height(560),
         Paragraph(Terms + "txtTrainingCompletedHint").Width(820),

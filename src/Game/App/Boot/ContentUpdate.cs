@@ -21,7 +21,7 @@ public sealed class ContentUpdate(AppEnvironment environment, BootScreen screen)
     {
         do
         {
-            // "Getting assets (0%)" stands over an empty bar: the bar takes its first tenth only once the download is agreed.
+            // "Getting Assets (0%)" stands over an empty bar: the bar takes its first tenth only once the download is agreed.
             screen.UpdateProgressInfo(Localization.Get("General/Boot/getting_assets"));
             yield return AskForConsent();
             screen.UpdateProgress(0.1f);

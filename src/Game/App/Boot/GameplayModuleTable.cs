@@ -1,5 +1,5 @@
-using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Results;
+using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Match.GamePlayEngine;
 
 namespace Duvo.Game.App.Boot;

@@ -47,6 +47,9 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public UButton leaderboardButton = null!, cardRequestButton = null!, chestButton = null!, chestDetailsButton = null!;
     public UButton guildBonusButton = null!;
     public TextureItem bannerImage = null!;
+
+    /// <summary>The clan's banner again, faint at the foot of the feed.</summary>
+    public TextureItem? feedCrest;
     public Label guildNameText = null!, guildPointsText = null!, onlineText = null!, joinNotificationText = null!;
     public Node leaderBar = null!, memberBar = null!, joinNotificationObject = null!;
     public Node lockedPanel = null!, inProgressPanel = null!, chestPanel = null!, completedPanel = null!;
@@ -75,7 +78,12 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
 
     public void SetGuildInfo(TextureId textureId, string name, int points)
     {
-        if (textureId.IsValid) bannerImage.UpdateTexture(textureId);
+        if (textureId.IsValid)
+        {
+            bannerImage.UpdateTexture(textureId);
+            feedCrest?.UpdateTexture(textureId);
+        }
+
         guildNameText.Text = name;
         guildPointsText.Text = Localization.Get(Terms + "txtGuildPoints", ("number", Numbers.Whole(points)));
     }
@@ -135,7 +143,14 @@ public sealed class ClanMessageBoardScreenView : ScreenView, IClanMessageBoardSc
     public void SetTradeCooldown(long milliseconds) => tradeTimerText.Text = TimeUtil.FormatTime(milliseconds);
 
     /// <summary>The hint stands in for an empty feed only: beside the first entries it would read as if they were not there.</summary>
-    protected override void Update_Internal() => feedHint?.SetActive(feedContainer.Children.Count == 0);
+    protected override void Update_Internal()
+    {
+        feedHint?.SetActive(feedContainer.Children.Count == 0);
+
+        // The crest fills a young clan's bare well, and steps aside once the lines reach down to it.
+        if (feedCrest is not null && feedContainer.Children.LastOrDefault(line => line.ActiveSelf) is RectNode lowest)
+            feedCrest.Node.SetActive(lowest.WorldRect.Y > ((RectNode)feedCrest.Node).WorldRect.YMax);
+    }
 
     protected override IEnumerator Initialize_Internal()
     {

@@ -67,13 +67,14 @@ public sealed class ClanNotificationPromptView : ScreenView, IClanNotificationPr
 
 /// <summary>
 /// Closes the notice three seconds after it opened, or at once when it is tapped: then it also takes the player to what it speaks
-/// of, if it can.
+/// of, if it can. A notice takes taps while it slides in, so a close that comes before it is at rest waits for that.
 /// </summary>
 public sealed class ClanNotificationPromptController : ScreenController
 {
     private IClanNotificationPromptView? screen;
     private TaskHandle? closeRoutine;
     private Action? follow;
+    private bool dismissed;
 
     protected override IEnumerator Initialize_Internal()
     {
@@ -84,7 +85,7 @@ public sealed class ClanNotificationPromptController : ScreenController
         screen.SetNotification(info.State, info.Icon, info.Username, info.Message);
         screen.StandOverHub(uiModule.IsViewRevealed(EScreen.MainHubScreen));
         follow = info.Follow;
-        closeRoutine = StartTask(CloseLater());
+        closeRoutine = StartTask(CloseAfter(3));
     }
 
     /// <summary>The back key leaves the notice alone.</summary>
@@ -95,19 +96,20 @@ public sealed class ClanNotificationPromptController : ScreenController
         if (screen is not null) screen.Dismiss -= OnDismiss;
     }
 
-    private IEnumerator CloseLater()
+    private IEnumerator CloseAfter(float seconds)
     {
-        yield return Wait.Seconds(3);
+        if (seconds > 0) yield return Wait.Seconds(seconds);
+        yield return Wait.Until(() => !uiModule.IsTransitioning(ScreenType));
         CloseSelf();
     }
 
     private void OnDismiss()
     {
-        if (closeRoutine is null) return;
+        if (dismissed || closeRoutine is null) return;
 
+        dismissed = true;
         closeRoutine.Stop();
-        closeRoutine = null;
-        CloseSelf();
+        closeRoutine = StartTask(CloseAfter(0));
         follow?.Invoke();
     }
 }

@@ -1,3 +1,5 @@
+using Duvo.Game.Match.Results;
+
 namespace Duvo.Game.Hub.Home;
 
 /// <summary>The battle button, in its plain, double-coin or training form.</summary>
@@ -17,13 +19,6 @@ public sealed class MainHubBattleSection : Component
 
     private Animator? activeAnimator;
 
-    /// <summary>The player has just won. It outlives the hub, and the next hub clears it.</summary>
-    public static bool isNewlyActivate
-    {
-        get => Host.Local<LastBattle>().WasWon;
-        set => Host.Local<LastBattle>().WasWon = value;
-    }
-
     public void ShowSection(bool isTraining, bool isDoubleCoin, int qteTrainingGamePlayed)
     {
         isTraining &= qteTrainingGamePlayed < TrainingBattles;
@@ -33,7 +28,7 @@ public sealed class MainHubBattleSection : Component
         battleModeDoubleCoin.SetActive(isDoubleCoin);
         activeAnimator = isTraining ? trainingAnimator : isDoubleCoin ? doubleCoinAnimator : battleModeAnimator;
         if (isTraining) ShowTraining(qteTrainingGamePlayed);
-        isNewlyActivate = false;
+        LastMatch.WasJustWon = false;
     }
 
     public void PlayBattleAnim() => activeAnimator?.Play(IntroState);
@@ -42,11 +37,6 @@ public sealed class MainHubBattleSection : Component
     {
         txtObjective.Text = Localization.Format("Screens/BattleHub/TrainginBattleCount", won, TrainingBattles);
         foreach (var counter in numberAnimators.Take(won)) counter.Node.SetActive(true);
-        if (isNewlyActivate) numberAnimators.ElementAtOrDefault(won - 1)?.Play(JustWonState);
-    }
-
-    private sealed class LastBattle
-    {
-        public bool WasWon { get; set; }
+        if (LastMatch.WasJustWon) numberAnimators.ElementAtOrDefault(won - 1)?.Play(JustWonState);
     }
 }

@@ -63,7 +63,7 @@ public sealed class ResultScreenController : ScreenController<ResultScreenView>
     {
         var offersVideo = MainStep == ETutorialMainStep.TutorialCompleted && Offerwall.CanWatchVideos(EPlacement.DOUBLE_COIN);
         View.tapjoyButton.SetActive(isVictory && offersVideo);
-        if (isVictory) MainHubBattleSection.isNewlyActivate = true;
+        if (isVictory) LastMatch.WasJustWon = true;
 
         var (step, placement) = FollowUp(isVictory);
         if (step is { } reached) MatchAnalytics.TrackTutorial(reached);

@@ -1,5 +1,5 @@
-using Duvo.Game.Ai.Suggestions;
 using Duvo.Game.Match.Controllers;
+using Duvo.Game.Tutorial.Suggestions;
 
 namespace Duvo.Tests;
 

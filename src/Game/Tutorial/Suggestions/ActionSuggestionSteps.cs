@@ -2,7 +2,7 @@ using Duvo.Game.Hud.Screen;
 using Duvo.Game.Match.Controllers;
 using Duvo.Game.Tutorial.Steps;
 
-namespace Duvo.Game.Ai.Suggestions;
+namespace Duvo.Game.Tutorial.Suggestions;
 
 /// <summary>One tap of a hint: it shows where to tap and, from what the player then taps, goes on or abandons the hint.</summary>
 public abstract class BaseActionSuggestionStep : Asset

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Loot;
+namespace Duvo.Game.Data;
 
 /// <summary>What the player owns. Only the members that say so raise <see cref="InventoryModule.update"/>.</summary>
 public interface IInventoryModule : IBaseModule

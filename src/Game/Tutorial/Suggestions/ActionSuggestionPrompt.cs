@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ai.Suggestions;
+namespace Duvo.Game.Tutorial.Suggestions;
 
 /// <summary>What the arrow of a hint says.</summary>
 public sealed record ActionSuggestionPromptInfo(string Term) : IScreenControllerInfo

@@ -1,4 +1,4 @@
-namespace Duvo.Game.Loot;
+namespace Duvo.Game.Data;
 
 /// <summary>The icons of the two currencies.</summary>
 public sealed class InventoryModuleConfig : Asset

@@ -1,6 +1,6 @@
 using Duvo.Game.Match.Controllers;
 
-namespace Duvo.Game.Ai.Suggestions;
+namespace Duvo.Game.Tutorial.Suggestions;
 
 /// <summary>The taps that make one kind of action, shown one at a time. A tap that the shown step does not ask for abandons the hint.</summary>
 public sealed class CompositeActionSuggestion : Asset

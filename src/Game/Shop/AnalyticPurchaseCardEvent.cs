@@ -1,4 +1,4 @@
-namespace Duvo.Game.Backend;
+namespace Duvo.Game.Shop;
 
 /// <summary>The player took a daily deal.</summary>
 public sealed class AnalyticPurchaseCardEvent(SpellGroupId spellGroupId, bool isFree)

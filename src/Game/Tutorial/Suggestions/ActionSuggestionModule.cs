@@ -1,6 +1,6 @@
 using Duvo.Game.Match.Controllers;
 
-namespace Duvo.Game.Ai.Suggestions;
+namespace Duvo.Game.Tutorial.Suggestions;
 
 /// <summary>How long the player may think before a hint comes, and the hints, one for each kind of action.</summary>
 public sealed class ActionSuggestionModuleConfig : Asset

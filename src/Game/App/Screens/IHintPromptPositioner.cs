@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.App.Screens;
 
 /// <summary>Decides where a hint widget sits.</summary>
 public interface IHintPromptPositioner

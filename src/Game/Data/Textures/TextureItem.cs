@@ -1,4 +1,4 @@
-namespace Duvo.Game.Ui;
+namespace Duvo.Game.Data.Textures;
 
 /// <summary>Shows a picture, given by its id, in the image beside it. The image stays hidden until there is one.</summary>
 public sealed class TextureItem : Component, IDisposable
