@@ -318,6 +318,35 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.DoesNotContain(seen, text => text.StartsWith('+') || text.StartsWith('-'));
     }
 
+    /// <summary>
+    /// A fire ball and then a chain of lightning over the enemy hero, a golem and our gnome: the bars shift as the statuses come and go
+    /// while the words rise, and no word stays on a bar that came onto it, nor on a face.
+    /// </summary>
+    [Fact]
+    public void Texts_give_way_to_bars_that_come_onto_them_as_a_chain_of_spells_lands()
+    {
+        using var duel = new StagedDuel();
+        duel.Hire(duel.Foe, "RukGolem", StagedDuel.At(6, 6));
+        duel.Hire(duel.Me, "MadGnome", StagedDuel.At(4, 2));
+        duel.Pass(2);
+
+        List<string> faults = [];
+        foreach (var spell in (string[])["FireBall01", "ChainLightning01"])
+        {
+            var wounds = duel.Wounds(duel.Enemy);
+            duel.Me.Controller.RegisterCast(duel.Hero, [duel.TileOf(duel.Enemy)], new(spell));
+            duel.Me.Player.WaitUntil(() => duel.Wounds(duel.Enemy) > wounds);
+            for (var frame = 0; frame < 150; frame++)
+            {
+                duel.Me.Player.Step();
+                faults.AddRange(duel.Me.Player.LayoutFindings().Where(finding => finding.StartsWith("text ", StringComparison.Ordinal))
+                    .Select(finding => $"{spell}, frame {frame}: {finding}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(10)));
+    }
+
     private List<string> Findings()
     {
         var scene = LayoutScene.Read(We.Player);

@@ -177,17 +177,25 @@ public sealed class FloatingTextItem : Component
                 (spot, scale, lift, blocked, IsCrowded) = (crowded.Spot, crowded.Scale, crowded.Lift, false, true);
             }
 
-            // Where even bars leave it no room, one that shows stays where it is, and one that has waited twice its time takes its
-            // bar's spot: covering a little of a bar is less bad than a number that never comes. Neither lies on another text, which
-            // would make both unreadable: it waits until that has risen away.
-            else if (blocked && (IsActive || waitedFor >= 2 * duration))
+            // A text that shows and finds even that taken, by a bar that moved onto it, fades there and then rather than hide the bar:
+            // its unit's next texts go on behind it.
+            else if (blocked && IsActive)
             {
-                if (!IsActive || spot is null) spot = start + new Vector2(0, h * scale / 2);
+                FadeEarly();
+                return;
+            }
+
+            // Where even bars leave it no room, one that has waited twice its time takes its bar's spot: covering a little of a bar is
+            // less bad than a number that never comes. It never lies on another text, which would make both unreadable: it waits
+            // until that has risen away.
+            else if (blocked && waitedFor >= 2 * duration)
+            {
+                spot = start + new Vector2(0, h * scale / 2);
                 (blocked, IsCrowded) = (OnOtherTexts(Path(spot.Value, w * scale, h * scale, lift)), true);
             }
         }
 
-        // Where nothing else is free, a text that shows keeps its spot while that stays clear; where that too is taken, it waits.
+        // Where nothing else is free, a text waits.
         if (blocked || spot is not { } placed)
         {
             Wait();
@@ -221,6 +229,15 @@ public sealed class FloatingTextItem : Component
         (IsActive, Reserved, Current, held) = (false, null, null, true);
         ((Node?)rising ?? shown.Node).SetActive(false);
         if (Node.Get<Animator>() is { } animator) animator.Speed = 0;
+    }
+
+    /// <summary>The text's spot is taken while it shows: it goes at once, and lets the next text of its unit start.</summary>
+    private void FadeEarly()
+    {
+        Wait();
+        onNextTextAllowed?.Invoke();
+        onNextTextAllowed = null;
+        onComplete(this);
     }
 
     private void Show()

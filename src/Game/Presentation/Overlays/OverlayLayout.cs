@@ -47,7 +47,8 @@ public sealed class OverlayLayout : IFrameSystem
         Bars.Place();
 
         texts.RemoveAll(text => !text.Node.IsAlive());
-        foreach (var text in texts) text.Follow();
+        // A text that fades early lets the next of its unit start, which joins the list as it is walked.
+        for (var index = 0; index < texts.Count; index++) texts[index].Follow();
 
         overlays.RemoveAll(overlay => overlay is Component component && !component.Node.IsAlive());
         for (var index = overlays.Count - 1; index >= 0; index--)
