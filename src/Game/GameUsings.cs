@@ -12,6 +12,7 @@ global using Duvo.Game.Tutorial.Video;
 global using Duvo.Game.Match;
 global using Duvo.Game.Match.Clocks;
 global using Duvo.Game.Match.Cues;
+global using Duvo.Game.Match.Staging;
 global using Duvo.Game.Match.Commands;
 global using Duvo.Game.Match.Events;
 global using Duvo.Game.Match.Flow;

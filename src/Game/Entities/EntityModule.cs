@@ -111,7 +111,7 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
 
     public TaskHandle? LoadEntityVisual(EntityId id) => GetEntity(id).Exists ? CreateEntityInstance(id)?.LoadEntityVisual() : null;
 
-    public TaskHandle FocusOnEntity(EntityId entityId) => GamePlayEngine.Module<ICameraModule>().ScrollTo(entityId, instant: false);
+    public TaskHandle FocusOnEntity(EntityId entityId) => GamePlayEngine.Module<IMatchCamera>().ScrollTo(entityId, instant: false);
 
     public void UpdateSelectedEntity(EntityId entityId) => selection.Toggle(entityId);
 

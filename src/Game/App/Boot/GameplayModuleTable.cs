@@ -17,6 +17,7 @@ internal static class GameplayModuleTable
         Add<IPlayerModule>(new PlayerModule());
         Add<IEntityModule>(new EntityModule());
         Add<ICameraModule>(new CameraModule(config.CameraModuleConfig));
+        Expose<IMatchCamera, ICameraModule>();
         Add<IInputModule>(new InputModule());
         Add<IBoardModule>(new BoardModule());
         Add<ISpellModule>(new SpellModule());
@@ -43,6 +44,7 @@ internal static class GameplayModuleTable
         Add<IActionSuggestionModule>(new ActionSuggestionModule(config.ActionSuggesitonModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
         Add<IScriptedSequenceModule>(new ScriptedSequenceModule(config.ScriptedSequenceConfig));
+        Expose<IMatchSequences, IScriptedSequenceModule>();
         Add<IEmoteModule>(new EmoteModule(config.EmotesConfig));
     }
 }
