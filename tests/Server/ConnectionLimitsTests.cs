@@ -380,18 +380,24 @@ public sealed class ConnectionLimitsTests : IDisposable
             BusyTimeout = patient,
         });
         var held = new List<Socket>();
+        var kept = new List<int>();
 
         // Each of three addresses sends six half requests, one address after the other; those past its share are answered at once and
-        // closed. A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
-        foreach (var (from, refused) in new[] { ("127.0.0.10", 0), ("127.0.0.11", 4), ("127.0.0.12", 8) })
+        // closed. Each is let in or answered before the next address dials, and the client hangs up on each answer, as any does, so
+        // that the server has let go of every connection that it turned away.
+        foreach (var from in new[] { "127.0.0.10", "127.0.0.11", "127.0.0.12" })
         {
-            held.AddRange(Enumerable.Range(0, 6).Select(_ => Dial(small, IPAddress.Parse(from), "GET /versions HTTP/1.1\r\nHost: duvo\r\n")));
-            if (refused == 0) small.AwaitOpenConnections(6);
-
-            Sandbox.Settle(() => held.Count(socket => socket.Poll(0, SelectMode.SelectRead)) >= refused);
+            var before = small.OpenConnections;
+            var dialled = Enumerable.Range(0, 6).Select(_ => Dial(small, IPAddress.Parse(from), "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
+            Sandbox.Settle(() => dialled.Count(socket => socket.Poll(0, SelectMode.SelectRead)) + small.OpenConnections - before == dialled.Count);
+            var answered = dialled.Where(socket => socket.Poll(0, SelectMode.SelectRead)).ToList();
+            answered.ForEach(socket => socket.Dispose());
+            small.AwaitTurnedAway();
+            held.AddRange(dialled.Except(answered));
+            kept.Add(dialled.Count - answered.Count);
         }
 
-        Assert.Equal([6, 2, 2], held.Chunk(6).Select(address => address.Count(socket => !socket.Poll(0, SelectMode.SelectRead))));
+        Assert.Equal([6, 2, 2], kept);
 
         using var neighbour = new HttpClient(RawSocket.From(Neighbour));
         using var answer = await neighbour.GetAsync($"{small.Server.Url}/versions");
