@@ -2,6 +2,7 @@
 global using Duvo.Game.Foundation.Ids;
 global using Duvo.Game.Foundation;
 global using Duvo.Game.App;
+global using Duvo.Game.App.Analytics;
 global using Duvo.Game.App.Popups;
 global using Duvo.Game.App.Screens;
 global using Duvo.Game.Ui;
