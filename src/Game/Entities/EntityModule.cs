@@ -8,11 +8,17 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
     private readonly EntitySelection selection = new();
     private readonly Dictionary<EntityId, EntityInstance> entityInstances = [];
     private readonly EntitySpawner entitySpawner;
+    private readonly object[] shownSystems;
     private Dictionary<Type, object> entitySystem = [];
     private int nextEntityId = 1;
     private int localEntities;
 
-    public EntityModule() => entitySpawner = new EntitySpawner(this, spawnListener);
+    /// <param name="shownSystems">Systems of what shows the entities, such as the heroes' arrival, handed out by type with the rest.</param>
+    public EntityModule(params object[] shownSystems)
+    {
+        entitySpawner = new EntitySpawner(this, spawnListener);
+        this.shownSystems = shownSystems;
+    }
 
     public ISpawnListener SpawnListener => spawnListener;
     public EntityId SelectedEntityId => selection.Selected;
@@ -111,7 +117,7 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
 
     public TaskHandle? LoadEntityVisual(EntityId id) => GetEntity(id).Exists ? CreateEntityInstance(id)?.LoadEntityVisual() : null;
 
-    public TaskHandle FocusOnEntity(EntityId entityId) => GamePlayEngine.Module<ICameraModule>().ScrollTo(entityId, instant: false);
+    public TaskHandle FocusOnEntity(EntityId entityId) => GamePlayEngine.Module<IMatchCamera>().ScrollTo(entityId, instant: false);
 
     public void UpdateSelectedEntity(EntityId entityId) => selection.Toggle(entityId);
 
@@ -137,7 +143,7 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
             new ReceiveDamageEntitySystem(),
             new ReceiveHealingEntitySystem(),
             new EntityDestroyedEntitySystem(),
-            new PortalAnimationEntitySystem(),
+            .. shownSystems,
         ];
         entitySystem = systems.ToDictionary(system => system.GetType());
         yield break;

@@ -55,7 +55,7 @@ internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listen
         listeners.Spawn(type, record);
 
         if (type == EEntityType.Hireling)
-            yield return GamePlayEngine.Module<IScriptedSequenceModule>().Execute<FocusOnEntitySpawnSequence>(record.id);
+            yield return GamePlayEngine.Module<IMatchSequences>().FocusOnSpawn(record.id);
     }
 
     private static BoardSideId SideOfPortal(EntityInfo record) =>

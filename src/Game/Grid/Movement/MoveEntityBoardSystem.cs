@@ -59,10 +59,5 @@ public sealed class MoveEntityBoardSystem
             yield return visual.OnMoveInterrupted(EMovementType.FLY);
     }
 
-    private static FollowTransformContext FollowWithCamera(EntityVisual visual)
-    {
-        var context = GamePlayEngine.Module<ICameraModule>().SpawnCameraContext<FollowTransformContext>(visual.Node);
-        context.Execute();
-        return context;
-    }
+    private static IDisposable FollowWithCamera(EntityVisual visual) => GamePlayEngine.Module<IMatchCamera>().Follow(visual.Node);
 }

@@ -219,7 +219,7 @@ public class HumanController : BasePlayerController
         else
         {
             if (fromHud)
-                GamePlayEngine.Module<IScriptedSequenceModule>().Execute<FocusOnUnitClickSequence>(unit.id);
+                GamePlayEngine.Module<IMatchSequences>().FocusOnUnitClick(unit.id);
 
             movement.Activate(unit.id);
         }
@@ -242,7 +242,7 @@ public class HumanController : BasePlayerController
 
         OnUnitTapped(unit, fromHud: true);
         if (unit.ownerId == PlayerId)
-            GamePlayEngine.Module<ICameraModule>().ScrollTo(unit.id, instant: false);
+            GamePlayEngine.Module<IMatchCamera>().ScrollTo(unit.id, instant: false);
     }
 
     private void OnAbilitySelected(bool isSelected)
