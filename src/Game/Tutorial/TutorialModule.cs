@@ -1,3 +1,4 @@
+using Duvo.Game.Tutorial.Steps;
 using static Duvo.Game.Backend.ETutorialMainStep;
 
 namespace Duvo.Game.Tutorial;
@@ -88,6 +89,8 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     }
 
     public void ClearTrainingAdvice() => TrainingAdvice = ETrainingAdvice.None;
+
+    public void SayTrainingAdvice() => StartTask(TrainingAdviceBubble.Show());
 
     public void PlayTrainingIntroTutorial() => StartContextualTutorial(CurrentMainStep switch
     {

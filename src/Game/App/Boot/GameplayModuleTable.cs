@@ -1,3 +1,4 @@
+using Duvo.Game.Match.Controllers;
 using Duvo.Game.Match.Results;
 using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Match.GamePlayEngine;
@@ -40,6 +41,7 @@ internal static class GameplayModuleTable
         Add<IGameActionModule>(new GameActionModule());
         Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IAiModule>(new AiModule(config.AiModuleConfig));
+        Expose<IBotDecisions, IAiModule>();
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
         Add<IActionSuggestionModule>(new ActionSuggestionModule(config.ActionSuggesitonModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());

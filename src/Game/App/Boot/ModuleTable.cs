@@ -44,7 +44,8 @@ internal static class ModuleTable
         engine.Register<IHeroModule>(new HeroModule(config.HeroModuleConfig));
         engine.Register<IAbilityModule>(new AbilityModule());
         engine.Register<IHirelingModule>(new HirelingModule());
-        engine.Register<IPresetModule>(new PresetModule());
+        engine.Register<IPresetModule>(new PresetModule(
+            () => GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().AreHintsEnabled));
         engine.Register<IFriendModule>(new FriendModule(config.FriendConfig));
         engine.Register<IGuildModule>(new GuildModule(config.GuildConfig));
         engine.Register<IEventModule>(new EventModule());
