@@ -64,7 +64,7 @@ public sealed class HintPlacementTests : IDisposable
 
         var bubble = Show(player, () => hidden).Box;
 
-        Assert.Empty(player.LayoutFindings().Where(line => line.Contains("covers what it names")));
+        Assert.DoesNotContain(player.LayoutFindings(), line => line.Contains("covers what it names"));
         Assert.DoesNotContain(hidden, tile => bubble.Contains(camera.WorldToViewportPoint(grid.IndexToWorld(tile)) * UiSpace.Size));
     }
 
