@@ -20,7 +20,7 @@ public sealed class LayerContractsTests
     ];
 
     /// <summary>Folder pairs that name each other both ways: it only comes down.</summary>
-    private const int MostTwoWayPairs = 12;
+    private const int MostTwoWayPairs = 8;
 
     private static readonly string Checkout = Path.GetDirectoryName(Repository.Artifacts)!;
 

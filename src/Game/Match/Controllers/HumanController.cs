@@ -190,7 +190,7 @@ public class HumanController : BasePlayerController
             view?.SelectedEntityState(id, true);
     }
 
-    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit)
+    private void OnUnitClicked(PointerEvent pointer, IEntityInstance unit)
     {
         if (movement.IsActive)
             movement.OnUnitTapped(unit.Id);
