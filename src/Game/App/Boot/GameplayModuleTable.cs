@@ -1,3 +1,4 @@
+using Duvo.Game.Match.Controllers;
 using Duvo.Game.Match.Results;
 using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Match.GamePlayEngine;
@@ -15,7 +16,7 @@ internal static class GameplayModuleTable
         Add<IGameplayProtocolModule>(new GameplayProtocolModule());
         Add<IGridModule>(new GridModule(config.GridModuleConfig));
         Add<IPlayerModule>(new PlayerModule());
-        Add<IEntityModule>(new EntityModule(new PortalAnimationEntitySystem()));
+        Add<IEntityModule>(new EntityModule((id, definition) => new EntityInstance(id, definition), new PortalAnimationEntitySystem()));
         Add<ICameraModule>(new CameraModule(config.CameraModuleConfig));
         Expose<IMatchCamera, ICameraModule>();
         Add<IInputModule>(new InputModule());
@@ -40,6 +41,7 @@ internal static class GameplayModuleTable
         Add<IGameActionModule>(new GameActionModule());
         Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IAiModule>(new AiModule(config.AiModuleConfig));
+        Expose<IBotDecisions, IAiModule>();
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
         Add<IActionSuggestionModule>(new ActionSuggestionModule(config.ActionSuggesitonModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
