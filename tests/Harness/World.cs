@@ -125,8 +125,14 @@ public sealed class World : IDisposable
     /// </summary>
     public void AwaitOpenSockets(int most = 0) => Sandbox.Settle(() => Volatile.Read(ref Server.OpenSockets) <= most);
 
+    /// <summary>The connections that the server has let in and not yet closed.</summary>
+    public int OpenConnections => Server.OpenConnections;
+
     /// <summary>Waits until the server has let in at least this many connections, which it does a moment after the client's connect returns.</summary>
     public void AwaitOpenConnections(int least) => Sandbox.Settle(() => Server.OpenConnections >= least);
+
+    /// <summary>Waits until the server has let go of every connection that it turned away, which it counts until the client hangs up.</summary>
+    public void AwaitTurnedAway() => Sandbox.Settle(() => Server.ConnectionsTurningAway == 0);
 
     public void Dispose()
     {
