@@ -77,6 +77,7 @@ public sealed class Link
             return true;
         }
 
+        server.Options.Met(nameof(server.Options.SocketMessagesPerSecond), $"account {UserId} at {door.Path}");
         closed = true;
         pump.Close(WebSocketCloseStatus.PolicyViolation, Door.FloodReason);
         return false;
@@ -104,8 +105,10 @@ public sealed class Link
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
         var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
+        var options = server.Options;
         if (!server.SocketShares.MayOpen(door.Path, address, out var wait))
         {
+            options.Met(nameof(options.SocketOpeningsPerSecond), $"{address} at {door.Path}");
             await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."), wait);
             return;
         }
@@ -113,6 +116,7 @@ public sealed class Link
         using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {
+            options.Met(nameof(options.SocketsPerAddress), $"{address} at {door.Path}");
             var refusal = Refusal.TooMany("This address holds as many of these sockets as it may. Close some first.");
             await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
@@ -120,8 +124,9 @@ public sealed class Link
 
         // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
         using var busyShare = server.SocketShares.OfAddressWhenBusy(door.Path, address);
-        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= server.Options.MostSockets / 2)
+        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= options.MostSockets / 2)
         {
+            options.Met(nameof(options.SocketsPerAddressWhenBusy), $"{address} at {door.Path}");
             var refusal = Refusal.TooMany("The server is busy, and this address holds as many of these sockets as it may while it is.");
             await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
@@ -129,9 +134,12 @@ public sealed class Link
 
         // From here on, every byte that the client sends counts, pings and empty pieces too.
         SocketBytes.Arm(context);
-        var isFull = Interlocked.Increment(ref server.OpenSockets) > server.Options.MostSockets;
+        var isFull = Interlocked.Increment(ref server.OpenSockets) > options.MostSockets;
         try
         {
+            if (isFull)
+                options.Met(nameof(options.MostSockets), $"{address} at {door.Path}");
+
             if (isFull && door.Full is null)
                 await Routes.Refuse(context, Refusal.Full(), ConnectionGate.RetryAfter);
             else
@@ -149,7 +157,12 @@ public sealed class Link
         var meter = context.Request.Headers[TrafficMeter.Header] is [{ } id]
             ? server.Options.Traffic?.Attach(id, context.Request.Host.Port ?? 0)
             : null;
-        using var pump = new SocketPump(meter, door.MaxMessageBytes) { MessageTimeLimit = MessageTimeLimit, Clock = server.Options.Clock };
+        using var pump = new SocketPump(meter, door.MaxMessageBytes)
+        {
+            MessageTimeLimit = MessageTimeLimit,
+            Clock = server.Options.Clock,
+            LimitMet = bound => server.Options.Met(bound, $"{address} at {door.Path}"),
+        };
         try
         {
             using var onStop = server.Stopping.Register(pump.Abort);
@@ -199,6 +212,7 @@ public sealed class Link
         }
 
         share.Dispose();
+        server.Options.Met(nameof(server.Options.SocketsPerAccount), $"account {userId} at {door.Path}");
         closed = true;
         if (door.TooMany is { } word)
         {
@@ -227,6 +241,7 @@ public sealed class Link
 
         if (door.Paced && !server.SocketShares.MayHear(this))
         {
+            server.Options.Met(nameof(server.Options.SocketMessagesPerSecond), $"account {UserId} at {door.Path}");
             closed = true;
             pump.Close(WebSocketCloseStatus.PolicyViolation, Door.FloodReason);
             return;
