@@ -2,6 +2,7 @@
 global using Duvo.Game.Foundation.Ids;
 global using Duvo.Game.Foundation;
 global using Duvo.Game.App;
+global using Duvo.Game.App.Analytics;
 global using Duvo.Game.App.Popups;
 global using Duvo.Game.App.Screens;
 global using Duvo.Game.Ui;
@@ -12,6 +13,7 @@ global using Duvo.Game.Tutorial.Video;
 global using Duvo.Game.Match;
 global using Duvo.Game.Match.Clocks;
 global using Duvo.Game.Match.Cues;
+global using Duvo.Game.Match.Staging;
 global using Duvo.Game.Match.Commands;
 global using Duvo.Game.Match.Events;
 global using Duvo.Game.Match.Flow;

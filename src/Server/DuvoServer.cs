@@ -44,6 +44,9 @@ public sealed class DuvoServer : IDisposable
     /// <summary>The connections let in and not yet closed.</summary>
     internal int OpenConnections => connections?.Open ?? 0;
 
+    /// <summary>The connections past an address's share that are being answered and hung up on.</summary>
+    internal int ConnectionsTurningAway => connections?.TurningAway ?? 0;
+
     /// <summary>The WebSockets open now, or being opened.</summary>
     internal int OpenSockets;
 

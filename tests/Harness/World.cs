@@ -37,6 +37,7 @@ public sealed class World : IDisposable
             Traffic = Traffic,
             LogError = serverFaults.Enqueue,
             LogDropped = Dropped.Enqueue,
+            LogLimit = LimitsMet.Enqueue,
             SkipTutorial = true,
             CheckRoomDueTimes = true,
 
@@ -51,6 +52,9 @@ public sealed class World : IDisposable
 
     /// <summary>What the rooms have logged of what they dropped or refused from a client.</summary>
     public ConcurrentQueue<string> Dropped { get; } = new();
+
+    /// <summary>Every time a limit of the server turned a client away, with the setting and whom it counted. Honest play meets none.</summary>
+    public ConcurrentQueue<string> LimitsMet { get; } = new();
 
     /// <summary>Options under which a new account starts with the tutorial ahead of it.</summary>
     public static ServerOptions Newcomers(ServerOptions options) => options with { SkipTutorial = false };
@@ -125,8 +129,14 @@ public sealed class World : IDisposable
     /// </summary>
     public void AwaitOpenSockets(int most = 0) => Sandbox.Settle(() => Volatile.Read(ref Server.OpenSockets) <= most);
 
+    /// <summary>The connections that the server has let in and not yet closed.</summary>
+    public int OpenConnections => Server.OpenConnections;
+
     /// <summary>Waits until the server has let in at least this many connections, which it does a moment after the client's connect returns.</summary>
     public void AwaitOpenConnections(int least) => Sandbox.Settle(() => Server.OpenConnections >= least);
+
+    /// <summary>Waits until the server has let go of every connection that it turned away, which it counts until the client hangs up.</summary>
+    public void AwaitTurnedAway() => Sandbox.Settle(() => Server.ConnectionsTurningAway == 0);
 
     public void Dispose()
     {

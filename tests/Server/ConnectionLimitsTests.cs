@@ -103,8 +103,14 @@ public sealed class ConnectionLimitsTests : IDisposable
             socket.Dispose();
         }
 
-        Assert.Equal((HttpStatusCode.TooManyRequests, "1"), (refused.Status, refused.RetryAfter));
-        Assert.InRange(opened, 3, 6);
+        Assert.Equal((HttpStatusCode.TooManyRequests, "1", 3), (refused.Status, refused.RetryAfter, opened));
+
+        // The pace comes back on the server's clock, and only as it moves.
+        small.Skip(TimeSpan.FromSeconds(1));
+        var (again, _, _) = await RawSocket.TryOpen(small, door, Abuser);
+        Assert.NotNull(again);
+        again.Dispose();
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await RawSocket.TryOpen(small, door, Abuser)).Status);
 
         using var admitted = await RawSocket.SignIn(small, door, neighbour, Neighbour);
         await AssertServed(door, neighbour, [admitted], on: small);
@@ -217,13 +223,15 @@ public sealed class ConnectionLimitsTests : IDisposable
         }));
         held.Wait();
         var calls = Enumerable.Range(0, 5).Select(_ => abuser.GetAsync(versions)).ToList();
-        var first = await Task.WhenAny(Task.WhenAny(calls), Task.Delay(TimeSpan.FromSeconds(10)));
+
+        // Every call of the address that waits for the lock keeps waiting until it is let go, so one that comes back is the refused one.
+        Sandbox.Settle(() => calls.Any(call => call.IsCompleted));
+        var first = calls.First(call => call.IsCompleted);
         var other = neighbour.GetAsync(versions);
         release.Set();
         await holder;
 
-        Assert.True(first is Task<Task<HttpResponseMessage>>, "Every call of the address waited for the lock.");
-        using var refused = await await (Task<Task<HttpResponseMessage>>)first;
+        using var refused = await first;
         Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
         Assert.Contains("\"errorCode\":\"TOO_MANY_REQUESTS\"", await refused.Content.ReadAsStringAsync());
 
@@ -261,9 +269,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         // The calls past the address's share come back without waiting for the lock; those at the lock wait for it. A busy machine
         // may take a while to answer the first, so this waits for them to come back rather than for a quiet moment.
         var share = small.Server.Options.CallsPerAddress;
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(30);
-        while (calls.Where(call => !call.IsCompleted).ToList() is { Count: var left } waiting && left > share && DateTime.UtcNow < deadline)
-            await Task.WhenAny(Task.WhenAny(waiting), Task.Delay(TimeSpan.FromSeconds(1)));
+        Sandbox.Settle(() => calls.Count(call => !call.IsCompleted) <= share);
 
         var atTheLock = calls.Count(call => !call.IsCompleted);
         Assert.All(calls.Where(call => call.IsCompleted), call => Assert.Equal(HttpStatusCode.TooManyRequests, call.Result.StatusCode));
@@ -299,8 +305,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         var calls = Enumerable.Range(0, 6).Select(_ => Dial(small, Abuser, pretending)).ToList();
 
         // A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-        while (calls.Count(socket => socket.Poll(0, SelectMode.SelectRead)) < 4 && DateTime.UtcNow < deadline) Thread.Sleep(20);
+        Sandbox.Settle(() => calls.Count(socket => socket.Poll(0, SelectMode.SelectRead)) >= 4);
         var answeredAtOnce = calls.Where(socket => socket.Poll(0, SelectMode.SelectRead)).Select(StatusLine).ToList();
         using var neighbour = Dial(small, Neighbour, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
         release.Set();
@@ -381,19 +386,24 @@ public sealed class ConnectionLimitsTests : IDisposable
             BusyTimeout = patient,
         });
         var held = new List<Socket>();
+        var kept = new List<int>();
 
         // Each of three addresses sends six half requests, one address after the other; those past its share are answered at once and
-        // closed. A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
-        foreach (var (from, refused) in new[] { ("127.0.0.10", 0), ("127.0.0.11", 4), ("127.0.0.12", 8) })
+        // closed. Each is let in or answered before the next address dials, and the client hangs up on each answer, as any does, so
+        // that the server has let go of every connection that it turned away.
+        foreach (var from in new[] { "127.0.0.10", "127.0.0.11", "127.0.0.12" })
         {
-            held.AddRange(Enumerable.Range(0, 6).Select(_ => Dial(small, IPAddress.Parse(from), "GET /versions HTTP/1.1\r\nHost: duvo\r\n")));
-            if (refused == 0) small.AwaitOpenConnections(6);
-
-            var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(10);
-            while (held.Count(socket => socket.Poll(0, SelectMode.SelectRead)) < refused && DateTime.UtcNow < deadline) Thread.Sleep(20);
+            var before = small.OpenConnections;
+            var dialled = Enumerable.Range(0, 6).Select(_ => Dial(small, IPAddress.Parse(from), "GET /versions HTTP/1.1\r\nHost: duvo\r\n")).ToList();
+            Sandbox.Settle(() => dialled.Count(socket => socket.Poll(0, SelectMode.SelectRead)) + small.OpenConnections - before == dialled.Count);
+            var answered = dialled.Where(socket => socket.Poll(0, SelectMode.SelectRead)).ToList();
+            answered.ForEach(socket => socket.Dispose());
+            small.AwaitTurnedAway();
+            held.AddRange(dialled.Except(answered));
+            kept.Add(dialled.Count - answered.Count);
         }
 
-        Assert.Equal([6, 2, 2], held.Chunk(6).Select(address => address.Count(socket => !socket.Poll(0, SelectMode.SelectRead))));
+        Assert.Equal([6, 2, 2], kept);
 
         using var neighbour = new HttpClient(RawSocket.From(Neighbour));
         using var answer = await neighbour.GetAsync($"{small.Server.Url}/versions");

@@ -11,15 +11,3 @@ public sealed class TileDistanceComparer(int destinationTile) : IComparer<int>
         return Math.Abs(step.X) + Math.Abs(step.Y);
     }
 }
-
-/// <summary>Puts the attacks whose standing tile is nearest to an origin first.</summary>
-public sealed class TargetDistanceComparer(int originTile) : Comparer<PathfindingTarget>
-{
-    public override int Compare(PathfindingTarget? x, PathfindingTarget? y) => SquaredDistance(x!).CompareTo(SquaredDistance(y!));
-
-    private int SquaredDistance(PathfindingTarget attack)
-    {
-        var step = InMatch.Grid.IndexToGrid(attack.OriginTile) - InMatch.Grid.IndexToGrid(originTile);
-        return step.X * step.X + step.Y * step.Y;
-    }
-}

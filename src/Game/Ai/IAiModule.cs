@@ -1,12 +1,11 @@
+using Duvo.Game.Match.Controllers;
+
 namespace Duvo.Game.Ai;
 
 /// <summary>Chooses the bot's actions.</summary>
-public interface IAiModule : IBaseGameplayModule
+public interface IAiModule : IBotDecisions
 {
     AiModuleConfig Config { get; }
-
-    /// <summary>Starts one decision, which ends by handing its action over. The controller stops the task if the turn ends first.</summary>
-    TaskHandle ExecuteBestBehavior(RegisterActionDelegate registerAction);
 
     /// <summary>What the bot would do now with that player's units.</summary>
     AiBehaviorInfo GetBestBehaviorInfo(PlayerId playerId);

@@ -105,9 +105,9 @@ public abstract class BaseModule : IBaseModule
     }
 
     /// <summary>Gets the module's data from the backend. A failure is recorded as the module's error, and a success clears that.</summary>
-    protected IEnumerator Fetch<T>(WebCallInfo address, Action<T> onReply) where T : class
+    protected IEnumerator Fetch<T>(IDataSource address, Action<T> onReply) where T : class
     {
-        var call = GameEngine.Module<INetworkModule>().SendRequest<T>(address, HttpMethod.Get);
+        var call = address.Read<T>();
         yield return call;
         if (call.Response is { } reply)
         {

@@ -12,7 +12,7 @@ public sealed class PlayerSheet(IPlayerInfo info)
     public AbilityDefinition? PassiveAbility => AbilityOf(ESpellActivationType.Passive);
 
     /// <summary>The time of day whose form the heroes show on the board, which every picture of a hero follows.</summary>
-    public static EClockCycle ShownForm => GamePlayEngine.Module<ISkinModule>().CurrentDayNightVariant == SkinModule.NightVariant
+    public static EClockCycle ShownForm => GamePlayEngine.Module<ISkinModule>().CurrentDayNightVariant == ISkinModule.NightVariant
         ? EClockCycle.Night
         : EClockCycle.Day;
 

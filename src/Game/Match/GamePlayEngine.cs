@@ -50,6 +50,13 @@ public static class GamePlayEngine
         State.Modules.Add((BaseGameplayModule)(object)module);
     }
 
+    /// <summary>
+    /// Hands a registered module out under a narrower interface too, which the rules declare for what they ask of what shows them.
+    /// The module is still one module: enabled, told and disabled once, in the place it was added in.
+    /// </summary>
+    public static void Expose<TFace, TModule>() where TFace : IBaseGameplayModule where TModule : TFace =>
+        State.Registry.Add(typeof(TFace), State.Registry[typeof(TModule)]);
+
     public static T Module<T>() where T : IBaseGameplayModule =>
         State.Registry.TryGetValue(typeof(T), out var module)
             ? (T)module

@@ -110,7 +110,7 @@ public sealed class SpellModule : BaseGameplayModule, ISpellModule
         var cast = new RunningCast(spellId, casterId);
         yield return Announce(spellId, casterId);
         if (cast.Spell.OnCastSequence.IsValid && cast.CanGoOn)
-            yield return GamePlayEngine.Module<IScriptedSequenceModule>().Execute(cast.Spell.OnCastSequence,
+            yield return GamePlayEngine.Module<IMatchSequences>().Play(cast.Spell.OnCastSequence,
                 [casterId, spellId, targetTiles]);
 
         yield return cast.PlayBaseEffects([.. targetTiles.Select(tile => new SpellTarget(tile))]);

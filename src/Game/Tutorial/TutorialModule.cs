@@ -1,3 +1,4 @@
+using Duvo.Game.Tutorial.Steps;
 using static Duvo.Game.Backend.ETutorialMainStep;
 
 namespace Duvo.Game.Tutorial;
@@ -47,6 +48,8 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public bool IsTutorialInProgress() => runs.Exists(run => run.IsRunning);
 
+    public bool IsLeading => IsTutorialInProgress() && !(GamePlayEngine.IsEnabled && GetBattleType() == EBattleType.Training);
+
     public InformationPopupData GetInformationPopupDataForType(InformationPopupData.InformationType type) =>
         Config.InformationPopupDatas.First(data => data.Type == type);
 
@@ -88,6 +91,8 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     }
 
     public void ClearTrainingAdvice() => TrainingAdvice = ETrainingAdvice.None;
+
+    public void SayTrainingAdvice() => StartTask(TrainingAdviceBubble.Show());
 
     public void PlayTrainingIntroTutorial() => StartContextualTutorial(CurrentMainStep switch
     {

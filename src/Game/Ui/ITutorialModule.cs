@@ -23,6 +23,9 @@ public interface ITutorialModule : IMatchTutorial
     /// <summary>The hub has said it.</summary>
     void ClearTrainingAdvice();
 
+    /// <summary>Says it on the hub, in the narrative bubble, until a tap or until the hub is left.</summary>
+    void SayTrainingAdvice();
+
     /// <summary>Reads the main step from the backend and plays on; calls back with true when nothing scripted is left.</summary>
     IEnumerator ResumeTutorial(Action<bool> tutorialDone);
 

@@ -25,9 +25,13 @@ internal sealed class ConnectionGate : IDisposable
     private readonly KestrelServerLimits limits;
     private readonly ServerOptions options;
     private int open;
+    private int turningAway;
 
     /// <summary>The connections let in and not yet closed.</summary>
     public int Open => Volatile.Read(ref open);
+
+    /// <summary>The connections being answered and hung up on, which the web server counts among its connections until they are gone.</summary>
+    public int TurningAway => Volatile.Read(ref turningAway);
 
     public ConnectionGate(ServerOptions options, KestrelServerLimits limits)
     {
@@ -49,7 +53,17 @@ internal sealed class ConnectionGate : IDisposable
         using var busyLease = perAddressWhenBusy.AttemptAcquire(address);
         if (!lease.IsAcquired || (!busyLease.IsAcquired && Open >= options.MostConnections / 2))
         {
-            await TurnAway(connection);
+            options.Met(lease.IsAcquired ? nameof(options.ConnectionsPerAddressWhenBusy) : nameof(options.ConnectionsPerAddress), address);
+            Interlocked.Increment(ref turningAway);
+            try
+            {
+                await TurnAway(connection);
+            }
+            finally
+            {
+                Interlocked.Decrement(ref turningAway);
+            }
+
             return;
         }
 

@@ -1,4 +1,5 @@
 using Duvo.Game.Ai;
+using Duvo.Game.Match.Controllers;
 using static Duvo.Game.Ai.AiBehaviorInfo;
 using static Duvo.Harness.StagedDuel;
 

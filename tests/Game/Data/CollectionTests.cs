@@ -1,4 +1,5 @@
 using Duvo.Server.Inventory;
+using Duvo.Server.Quests;
 
 namespace Duvo.Tests;
 
@@ -20,6 +21,8 @@ public sealed class CollectionTests : IDisposable
     private static IProgressionModule Progression => GameEngine.Module<IProgressionModule>();
 
     private static IGameBalancingModule Balancing => GameEngine.Module<IGameBalancingModule>();
+
+    private static IQuestModule Quests => GameEngine.Module<IQuestModule>();
 
     public void Dispose() => world.Dispose();
 
@@ -146,6 +149,25 @@ public sealed class CollectionTests : IDisposable
         player.Restart();
         Assert.True(summed.CurrentLevel > 5);
         Assert.Equal(summed, (Progression.CurrentLevel, Progression.CurrentXP, GameEngine.Module<IAbilityOrbModule>().AbilityOrbs));
+    }
+
+    [Fact]
+    public void The_experience_of_an_upgrade_shows_at_once_on_a_quest_that_counts_experience()
+    {
+        var counted = player.Api().Get<GetQuestResponse>("/quests").quests.First(quest => quest.Type == DailyQuestType.GAIN_XP);
+        world.Server.Run((DailyQuests quests) => quests.Give(GameEngine.Module<IAccountModule>().UserId, counted.questId));
+        player.WaitFor(Quests.GetActiveQuest());
+        Assert.Equal(0, Progress());
+
+        var card = Cards.Cards.Values.OfType<CardDefinition>().First(card => card.Rarity == ERarity.Common);
+        var price = Balancing.GetCardChartForLevel(card.SpellDefinition.Level, card.Rarity)!;
+        Grant((inventories, user) => inventories.GrantCards(user, IdMapping.GetBackendFromSpellGroupId(card.CardId), price.cardCost));
+        Grant((inventories, user) => inventories.Grant(user, CurrencyType.SOFT, price.softCurrencyCost));
+        player.WaitFor(Cards.UpgradeCard(card.CardId).task);
+
+        // Nothing else brings word of it before the next match.
+        player.WaitUntil(() => Progress() > 0);
+        int Progress() => Array.Find(Quests.ActiveQuest, quest => quest.questId == counted.questId)!.progression;
     }
 
     [Fact]

@@ -45,7 +45,7 @@ public sealed class HudTests : IDisposable
                 .SelectMany(player =>
                 {
                     var hero = Me.Module<IEntityModule>().GetEntityInstance(Me.Module<IEntityModule>().GetPlayerHero(player.PlayerId).id)!;
-                    var skin = hero.GetVariantVisual(SkinModule.NightVariant) is { ActiveSelf: true } ? player.NightSkin : player.DaySkin;
+                    var skin = hero.GetVariantVisual(ISkinModule.NightVariant) is { ActiveSelf: true } ? player.NightSkin : player.DaySkin;
                     var worn = GameEngine.Module<IDatabasesModule>().Skins[skin];
                     return (string[])[$"{worn.SquareIcon}", $"{worn.SquareIcon}", Localization.Get(worn.SkinName)];
                 }),

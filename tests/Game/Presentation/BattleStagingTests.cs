@@ -54,7 +54,7 @@ public sealed class BattleStagingTests : IDisposable
     {
         var duel = world.StartDuel();
         var me = duel.First;
-        string[] Looks() => [.. new[] { SkinModule.DayVariant, SkinModule.NightVariant }
+        string[] Looks() => [.. new[] { ISkinModule.DayVariant, ISkinModule.NightVariant }
             .Where(variant => me.Module<IEntityModule>().GetEntityInstance(me.EnemyHero)!.GetVariantVisual(variant)!.ActiveSelf)
             .Select(variant => variant.Name)];
         string[] Lights() => [.. Scenes.FindAll<DirectionalLight>().Where(light => light.Enabled).Select(light => light.Node.Name)];

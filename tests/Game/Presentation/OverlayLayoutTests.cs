@@ -206,6 +206,45 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(faults.Count == 0, $"crowded: {string.Join(", ", crowded)}\n" + string.Join("\n", faults.Distinct().Take(30)));
     }
 
+    /// <summary>
+    /// A unit that is hit throws its head back faster than its whole figure is measured again: on no frame of the blow does its own
+    /// bar stay where its head has come, selected or not, by day or by night.
+    /// </summary>
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    public void A_unit_that_is_hit_never_has_its_own_bar_over_its_face(bool night, bool crowded)
+    {
+        if (crowded) Crowd(12, packed: true);
+        game.Put(We.Hero, Tile(5, 3));
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        var entities = We.Module<IEntityModule>();
+        if (entities.SelectedEntityId != We.Hero) entities.UpdateSelectedEntity(We.Hero);
+        We.Player.Run(1);
+
+        List<string> faults = [];
+        for (var blow = 0; blow < 2; blow++)
+        {
+            game.PassTurns(1);
+            game.They.BeginCast(We.EnemyHero, "FireBall01", Tile(5, 3));
+            for (var frame = 0; frame < 120; frame++)
+            {
+                We.Player.Step();
+                var scene = LayoutScene.Read(We.Player);
+                faults.AddRange(new OverAFace().Find(scene)
+                    .Where(finding => finding.StartsWith("bar", StringComparison.Ordinal) && Owners(finding) is [var bar, var face] && bar == face)
+                    .Select(finding => $"blow {blow}, frame {frame}: {finding}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Take(10)));
+
+        // The two owners that a finding names, the bar's and the face's.
+        static string[] Owners(string finding) =>
+            [.. System.Text.RegularExpressions.Regex.Matches(finding, @"of (\w+ \d+)").Select(match => match.Groups[1].Value)];
+    }
+
     /// <summary>The camera swings to the next unit at a turn's start, or follows a spell, while the numbers of the last blow still rise.</summary>
     [Theory]
     [InlineData(0, 3)]

@@ -72,10 +72,17 @@ internal sealed class ScriptedClient
     public ScriptedClient Connect(string? token = null) => Do(() => Room.Connect(token ?? Token));
 
     /// <summary>Creates a room under the tier and trophies that the server has on record, as the game does.</summary>
-    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10, int emptyRoomTtl = 0)
+    public ScriptedClient Create(string plugin = PluginName.StandardMatch, int botWait = 10, int emptyRoomTtl = 0) =>
+        Connect().CreateHere(plugin, botWait, emptyRoomTtl);
+
+    /// <summary>
+    /// Creates a room on the link that the client holds, signed in as it is. A fresh sign-in would race the server's close of the link
+    /// it replaces, and an account that holds all its sockets at the door may be turned away for the one that it is letting go.
+    /// </summary>
+    public ScriptedClient CreateHere(string plugin = PluginName.StandardMatch, int botWait = 10, int emptyRoomTtl = 0)
     {
         var user = Record();
-        return Connect().Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, emptyRoomTtl, user.Tier, user.Trophies, $"{botWait}")));
+        return Do(() => Room.CreateRoom(new RoomOptions(plugin, 2, true, emptyRoomTtl, user.Tier, user.Trophies, $"{botWait}")));
     }
 
     public ScriptedClient Join(int mostTrophies = 200) => Connect().Do(() => Room.JoinRandomRoom(new RoomFilter(1, 0, mostTrophies), 2));

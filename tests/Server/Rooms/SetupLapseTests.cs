@@ -47,7 +47,7 @@ public sealed class SetupLapseTests
         first.Do(first.Room.Disconnect).Create();
         Assert.Equal((true, false, null), (first.Room.IsConnected, first.Room.InRoom, first.Room.Refusal));
         Assert.InRange(first.Room.SearchClosedFor!.Value, TimeSpan.FromMinutes(9), world.Server.Options.SetupBan);
-        Assert.True(first.Create(PluginName.TrainingMatch).Room.InRoom);
+        Assert.True(first.CreateHere(PluginName.TrainingMatch).Room.InRoom);
     }
 
     [Theory]

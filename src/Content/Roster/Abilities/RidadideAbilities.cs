@@ -7,7 +7,7 @@ using static Duvo.Content.Roster.Kit.Reactions;
 using static Duvo.Content.Roster.Kit.Steps;
 using static Duvo.Content.Roster.Kit.Traits;
 using static Duvo.Content.Roster.Kit.Who;
-using static Duvo.Game.Match.Clocks.EClockCycle;
+using static Duvo.Game.Data.EClockCycle;
 
 namespace Duvo.Content.Roster.Abilities;
 

@@ -3,7 +3,7 @@ using static Duvo.Content.Roster.Kit.Aims;
 using static Duvo.Content.Roster.Kit.Conditions;
 using static Duvo.Content.Roster.Kit.Steps;
 using static Duvo.Content.Roster.Kit.Who;
-using static Duvo.Game.Match.Clocks.EClockCycle;
+using static Duvo.Game.Data.EClockCycle;
 
 namespace Duvo.Content.Roster.Deck;
 

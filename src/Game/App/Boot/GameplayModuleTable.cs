@@ -1,3 +1,4 @@
+using Duvo.Game.Match.Controllers;
 using Duvo.Game.Match.Results;
 using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Match.GamePlayEngine;
@@ -15,8 +16,9 @@ internal static class GameplayModuleTable
         Add<IGameplayProtocolModule>(new GameplayProtocolModule());
         Add<IGridModule>(new GridModule(config.GridModuleConfig));
         Add<IPlayerModule>(new PlayerModule());
-        Add<IEntityModule>(new EntityModule());
+        Add<IEntityModule>(new EntityModule((id, definition) => new EntityInstance(id, definition), new PortalAnimationEntitySystem()));
         Add<ICameraModule>(new CameraModule(config.CameraModuleConfig));
+        Expose<IMatchCamera, ICameraModule>();
         Add<IInputModule>(new InputModule());
         Add<IBoardModule>(new BoardModule());
         Add<ISpellModule>(new SpellModule());
@@ -39,10 +41,12 @@ internal static class GameplayModuleTable
         Add<IGameActionModule>(new GameActionModule());
         Add<ITutorialHintModule>(new TutorialHintModule(config.TutorialHintModuleConfig));
         Add<IAiModule>(new AiModule(config.AiModuleConfig));
+        Expose<IBotDecisions, IAiModule>();
         Add<IFloatingTextModule>(new FloatingTextModule(config.FloatingTextModuleConfig));
         Add<IActionSuggestionModule>(new ActionSuggestionModule(config.ActionSuggesitonModuleConfig));
         Add<IHudOverlayModule>(new HudOverlayModule());
         Add<IScriptedSequenceModule>(new ScriptedSequenceModule(config.ScriptedSequenceConfig));
+        Expose<IMatchSequences, IScriptedSequenceModule>();
         Add<IEmoteModule>(new EmoteModule(config.EmotesConfig));
     }
 }

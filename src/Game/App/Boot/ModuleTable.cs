@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Results;
 using Duvo.Game.App.AppState;
 using Duvo.Game.App.Pools;
 using Duvo.Game.App.Processing;
@@ -27,6 +28,7 @@ internal static class ModuleTable
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
         engine.Register<IAppTransitionModule>(new AppTransitionModule());
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
+        engine.Expose<IBoardDefinitions, IDatabasesModule>();
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
         engine.Register<IAccountModule>(new AccountModule(new AccountHolders()));
         engine.Register<ITapjoyModule>(new TapjoyModule());
@@ -34,19 +36,24 @@ internal static class ModuleTable
         engine.Register<IMenuNotificationModule>(new MenuNotificationModule());
         engine.Register<IInventoryModule>(new InventoryModule(config.InventoryModuleConfig));
         engine.Register<IProgressionModule>(new ProgressionModule());
+        engine.Expose<IPlayerLevel, IProgressionModule>();
         engine.Register<IAbilityOrbModule>(new AbilityOrbModule());
         engine.Register<ICardModule>(new CardModule(config.CardModuleConfig));
         engine.Register<IQuestModule>(new QuestModule(config.QuestModuleConfig));
+        engine.Expose<IExperienceListener, IQuestModule>();
         engine.Register<IChestModule>(new ChestModule(config.ChestModuleConfig));
+        engine.Expose<IChestLooks, IChestModule>();
         engine.Register<IDeckModule>(new DeckModule());
         engine.Register<IHeroModule>(new HeroModule(config.HeroModuleConfig));
         engine.Register<IAbilityModule>(new AbilityModule());
         engine.Register<IHirelingModule>(new HirelingModule());
-        engine.Register<IPresetModule>(new PresetModule());
+        engine.Register<IPresetModule>(new PresetModule(
+            () => GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().AreHintsEnabled));
         engine.Register<IFriendModule>(new FriendModule(config.FriendConfig));
         engine.Register<IGuildModule>(new GuildModule(config.GuildConfig));
         engine.Register<IEventModule>(new EventModule());
         engine.Register<IGameBalancingModule>(new GameBalancingModule(config.GameBalancingConfig));
+        engine.Expose<ITierTable, IGameBalancingModule>();
         engine.Register<IAnalyticsModule>(new AnalyticsModule(config.AnalyticModuleConfig));
         engine.Register<IPoolModule>(new PoolModule());
         engine.Register<IVfxModule>(new VfxModule(config.VfxModuleConfig));

@@ -81,7 +81,7 @@ public sealed class AccountModule : BaseModule, IAccountModule
 
     public void UpdateUserTrophies(int trophies)
     {
-        var ladder = new TierLadder(GameEngine.Module<IGameBalancingModule>().AllTiers());
+        var ladder = new TierLadder(GameEngine.Module<ITierTable>().AllTiers());
         var (total, tier, change) = ladder.Step(CurrentTier, UserTrophies, trophies);
         if (change != 0)
         {

@@ -3,7 +3,7 @@ using System.Diagnostics.CodeAnalysis;
 namespace Duvo.Game.Backend;
 
 /// <summary>A backend call in flight. Yield it, then read its outcome.</summary>
-public interface IServerCall<out T> : IEnumerator where T : class
+public interface IServerCall<out T> : IPendingReply<T> where T : class
 {
     bool Complete { get; }
 
@@ -12,11 +12,15 @@ public interface IServerCall<out T> : IEnumerator where T : class
     [MemberNotNullWhen(false, nameof(Error))]
     bool Success { get; }
 
-    T? Response { get; }
+    new T? Response { get; }
 
     string? RawResponse { get; }
 
-    WebRequestException? Error { get; }
+    new WebRequestException? Error { get; }
 
     int StatusCode { get; }
+
+    T? IPendingReply<T>.Response => Response;
+
+    object? IPendingReply<T>.Error => Error;
 }

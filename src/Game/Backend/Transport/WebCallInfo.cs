@@ -1,7 +1,7 @@
 namespace Duvo.Game.Backend;
 
 /// <summary>The address of one backend call.</summary>
-public sealed class WebCallInfo(string url, WebCallInfo.EImportance eImportance = WebCallInfo.EImportance.Low)
+public sealed class WebCallInfo(string url, WebCallInfo.EImportance eImportance = WebCallInfo.EImportance.Low) : IDataSource
 {
     public readonly string url = url;
     public readonly EImportance eImportance = eImportance;
@@ -19,6 +19,8 @@ public sealed class WebCallInfo(string url, WebCallInfo.EImportance eImportance 
         High,
         Reset,
     }
+
+    public IPendingReply<T> Read<T>() where T : class => GameEngine.Module<INetworkModule>().SendRequest<T>(this, HttpMethod.Get);
 
     /// <summary>Fills the numbered slots, escaping each value so that it cannot change which call is made.</summary>
     public WebCallInfo With(params object[] slots) =>

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data;
 
 /// <summary>The backend's balancing tables, fetched once at start-up.</summary>
-public interface IGameBalancingModule : IBaseModule
+public interface IGameBalancingModule : ITierTable
 {
     GetChestUnlockFormulaResponse ChestGameConfig { get; }
 
@@ -25,8 +25,6 @@ public interface IGameBalancingModule : IBaseModule
     MatchmakingRule GetMatchmakingRules(TierId tier, int playerOnline);
 
     int GetTierForTrophies(int currentTrophies, bool considerDemotionBuffer);
-
-    MatchTierDto[] AllTiers();
 
     /// <summary>A card's level on the scale of common cards, or -1 for a rarity that has none.</summary>
     int ConvertLevelForRarity(ERarity rarity, int level);

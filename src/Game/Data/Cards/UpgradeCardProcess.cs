@@ -24,12 +24,6 @@ public sealed class UpgradeCardProcess : BackendProcess<LevelCardDto>
         GameEngine.Module<IInventoryModule>().UpdateInventory(data.inventoryTransactionDto.inventoryDto);
         GameEngine.Module<IAbilityOrbModule>().UpdateAbilityOrb(data.accountDeltaDto.orbsDelta, replaceValue: false);
         GameEngine.Module<IProgressionModule>().UpdateInfoFromDelta(data.accountDeltaDto);
-
-        // Only the end of a match brings word of quest progress, and experience is gained outside matches.
-        var quests = GameEngine.Module<IQuestModule>();
-        if (quests.ActiveQuest.Any(quest => quests.GetQuestInfo(quest.questId)?.Type == DailyQuestType.GAIN_XP))
-        {
-            quests.GetActiveQuest();
-        }
+        GameEngine.Module<IExperienceListener>().OnExperienceGained();
     }
 }

@@ -7,13 +7,16 @@ public sealed class PresetModule : BaseModule, IPresetModule
     private const int Passive = 1;
 
     private readonly PresetSender sender = new();
+    private readonly Func<bool> inTutorial;
 
     // An edited preset stays here until the next load: a save may have failed, and a later one must bring it along.
     private readonly HashSet<PresetDto> edited = [];
     private PresetDto[] presets = [];
 
-    public PresetModule()
+    /// <param name="inTutorial">Whether the tutorial's hints are on, under which equipping a card is one of its steps.</param>
+    public PresetModule(Func<bool> inTutorial)
     {
+        this.inTutorial = inTutorial;
         AddDepedency<INetworkModule>();
         AddDepedency<IDeckModule>();
         AddDepedency<IHeroModule>();
@@ -174,7 +177,7 @@ public sealed class PresetModule : BaseModule, IPresetModule
 
     private void TrackTutorial()
     {
-        if (GamePlayEngine.HasModule<ITutorialHintModule>() && GamePlayEngine.Module<ITutorialHintModule>().AreHintsEnabled)
+        if (inTutorial())
         {
             Analytics.TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.EquipNewSpell));
         }

@@ -1,9 +1,9 @@
 namespace Duvo.Game.Data;
 
 /// <summary>The player's level and experience, with the values from before the last gain for the screens to animate from.</summary>
-public interface IProgressionModule : IBaseModule
+public interface IProgressionModule : IPlayerLevel
 {
-    int CurrentLevel { get; set; }
+    new int CurrentLevel { get; set; }
 
     /// <summary>The experience gathered within the level.</summary>
     int CurrentXP { get; set; }

@@ -6,7 +6,7 @@ public sealed class EntityDestroyedEntitySystem
     // One death arrives as several events: from both clients, and from every notice of zero health.
     private readonly HashSet<EntityId> dying = [];
 
-    private static IScriptedSequenceModule Sequences => GamePlayEngine.Module<IScriptedSequenceModule>();
+    private static IMatchSequences Sequences => GamePlayEngine.Module<IMatchSequences>();
 
     public void OnEnable()
     {
@@ -35,11 +35,11 @@ public sealed class EntityDestroyedEntitySystem
 
             if (entity.Type == EEntityType.Hero)
             {
-                yield return Sequences.Execute<KillHeroSequence>(id);
+                yield return Sequences.PlayHeroKill(id);
             }
             else if (entity.Type == EEntityType.Hireling)
             {
-                var death = Sequences.Execute<KillMinionSequence>(id);
+                var death = Sequences.PlayHirelingKill(id);
                 if (diesAlone)
                     yield return death;
             }

@@ -1,5 +1,3 @@
-using Duvo.Game.Tutorial.Steps;
-
 namespace Duvo.Game.Hub.Home;
 
 /// <summary>The home screen: the player, their tier and their deck, the way into battle, and the chests.</summary>
@@ -49,7 +47,7 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         }
         else if (Tutorial.GetBattleType() == EBattleType.Training && Tutorial.TrainingAdvice != ETrainingAdvice.None && !Tutorial.IsTutorialInProgress())
         {
-            StartTask(TrainingAdviceBubble.Show());
+            Tutorial.SayTrainingAdvice();
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Loot;
 
 /// <summary>The daily quests.</summary>
-public interface IQuestModule : IBaseModule
+public interface IQuestModule : IExperienceListener
 {
     event Action? QuestUpdated;
 

@@ -46,6 +46,15 @@ public sealed class QuestModule : BaseModule<QuestModuleConfig>, IQuestModule
 
     public void UpdateQuest() => QuestUpdated?.Invoke();
 
+    /// <summary>Only the end of a match brings word of quest progress, so a quest that counts experience is loaded again.</summary>
+    public void OnExperienceGained()
+    {
+        if (ActiveQuest.Any(quest => GetQuestInfo(quest.questId)?.Type == DailyQuestType.GAIN_XP))
+        {
+            GetActiveQuest();
+        }
+    }
+
     // One after the other, because a fetch that succeeds clears the module's error.
     protected override IEnumerator Initialize_Internal()
     {

@@ -36,6 +36,6 @@ public class AiController(PlayerId playerId) : OtherSideController(playerId)
     /// <summary>Starts the task that will register the next action, or none if there is to be no action.</summary>
     protected virtual TaskHandle? Decide() =>
         Clock.EffectiveState.RemainingTime > Clock.TimerEndingOffset
-            ? GamePlayEngine.Module<IAiModule>().ExecuteBestBehavior(RegisterAction)
+            ? GamePlayEngine.Module<IBotDecisions>().ExecuteBestBehavior(RegisterAction)
             : null;
 }

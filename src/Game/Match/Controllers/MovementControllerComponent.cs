@@ -238,7 +238,7 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
     /// <summary>Says over a tile that the selected unit can neither walk there nor strike it.</summary>
     private static void SayOutOfReach(int tile)
     {
-        var point = GamePlayEngine.Module<ICameraModule>().WorldToViewportPoint(GamePlayEngine.Module<IGridModule>().IndexToWorld(tile));
+        var point = GamePlayEngine.Module<IMatchCamera>().WorldToViewportPoint(GamePlayEngine.Module<IGridModule>().IndexToWorld(tile));
         GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(new Vector3(point.X, 1 - point.Y, 0),
             Localization.Get("Screens/HudScreen/txtAlert_OutOfReach"), FloatingTextType.Info);
     }

@@ -7,7 +7,7 @@ internal sealed class GameFlow : IDisposable
     private static readonly SoundId OpponentsTurn = new("hud_opponents_turn");
 
     private readonly IPlayerModule players = GamePlayEngine.Module<IPlayerModule>();
-    private readonly IScriptedSequenceModule sequences = GamePlayEngine.Module<IScriptedSequenceModule>();
+    private readonly IMatchSequences sequences = GamePlayEngine.Module<IMatchSequences>();
     private readonly GameStateTracker tracker;
     private readonly PlayerId firstToPlay;
     private TurnFlow? turn;
@@ -54,7 +54,7 @@ internal sealed class GameFlow : IDisposable
         if (GamePlayEngine.Module<IEntityModule>().GetPlayerHero(player) is { Exists: true } hero)
         {
             sequences.ToggleOptionalEvent(true);
-            sequences.Execute<FocusHeroOnTurnBeginSequence>(hero.id);
+            sequences.FocusOnTurnBegin(hero.id);
         }
     }
 

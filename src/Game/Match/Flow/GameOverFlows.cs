@@ -16,10 +16,10 @@ public sealed class HeroKillGameOverFlow : IGameOverFlow
 }
 
 /// <summary>Shows the winner's hero stepping into the portal.</summary>
-public sealed class PortalRushGameOverFlow(IScriptedSequenceModule sequences) : IGameOverFlow
+public sealed class PortalRushGameOverFlow(IMatchSequences sequences) : IGameOverFlow
 {
     public IEnumerator PlayGameOver(PlayerId winner, EEndGameCondition winCondition)
     {
-        yield return sequences.Execute<EnterPortalSequence>(winner);
+        yield return sequences.PlayPortalEntry(winner);
     }
 }

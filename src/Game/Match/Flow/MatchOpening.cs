@@ -37,7 +37,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
 
     private static IEnumerator PlayIntro()
     {
-        yield return GamePlayEngine.Module<IScriptedSequenceModule>().Execute<IntroductionSequence>();
+        yield return GamePlayEngine.Module<IMatchSequences>().PlayIntroduction();
     }
 
     private IEnumerator StartRanked()
@@ -66,7 +66,7 @@ internal sealed class MatchOpening(GameFlowModule flow) : IDisposable
 
     private IEnumerator StartTutorial()
     {
-        var camera = GamePlayEngine.Module<ICameraModule>();
+        var camera = GamePlayEngine.Module<IMatchCamera>();
         camera.ResetZoom();
         camera.ScrollTo(GamePlayEngine.Module<IMapModule>().MapLayout.Center, instant: true);
 

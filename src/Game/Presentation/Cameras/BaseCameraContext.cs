@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Cameras;
 
 /// <summary>One short behaviour of the camera. It is spawned with arguments, executed, and in the end disposed.</summary>
-public abstract class BaseCameraContext : Component
+public abstract class BaseCameraContext : Component, IDisposable
 {
     private TaskHandle? executionRoutine;
 

@@ -53,6 +53,13 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
 
     public void ResetZoom() => controller?.ResetZoom();
 
+    public IDisposable Follow(Node target)
+    {
+        var context = SpawnCameraContext<FollowTransformContext>(target);
+        context.Execute();
+        return context;
+    }
+
     public Vector3 ProjectOnPlane()
     {
         var forward = camera?.Node.Forward ?? Vector3.UnitZ;

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Cameras;
 
 /// <summary>Owns the battle camera, from the set-up of a match until its end.</summary>
-public interface ICameraModule : IBaseGameplayModule
+public interface ICameraModule : IMatchCamera
 {
     /// <summary>The shot that looks down on the board, and that the player pans and zooms.</summary>
     VirtualCamera MainVirtualCamera { get; }
@@ -13,22 +13,12 @@ public interface ICameraModule : IBaseGameplayModule
     /// <summary>Pixels from the top left of the screen; zero while there is no camera.</summary>
     Vector3 WorldToScreenPoint(Vector3 worldPosition);
 
-    /// <summary>From 0 to 1 from the bottom left of the screen; zero while there is no camera.</summary>
-    Vector2 WorldToViewportPoint(Vector3 worldPosition);
-
     /// <summary>The camera's projection as it stands, for projecting many points at once; none while there is no camera.</summary>
     CameraView? View { get; }
-
-    /// <summary>Glides the view to a point. The callback is told whether the glide was cancelled.</summary>
-    TaskHandle ScrollTo(Vector3 position, bool instant = false, Action<bool>? onComplete = null);
-
-    TaskHandle ScrollTo(EntityId entityId, bool instant = false, Action<bool>? onComplete = null);
 
     /// <summary>Makes a camera behaviour without starting it.</summary>
     T SpawnCameraContext<T>(params object?[] args)
         where T : BaseCameraContext;
-
-    void ResetZoom();
 
     /// <summary>The world direction that points down the screen.</summary>
     Vector3 ProjectOnPlane();

@@ -1,13 +1,5 @@
 namespace Duvo.Game.Presentation.Figures;
 
-/// <summary>Plays named animations on the look that an entity is showing.</summary>
-public interface IAnimationModule : IBaseGameplayModule
-{
-    void PlayAnim(EntityId entityId, AnimId animId);
-
-    EntityAnimation? GetEntityAnimation(EntityId entityId);
-}
-
 /// <inheritdoc cref="IAnimationModule"/>
 public sealed class AnimationModule : BaseGameplayModule, IAnimationModule
 {
@@ -19,6 +11,6 @@ public sealed class AnimationModule : BaseGameplayModule, IAnimationModule
         }
     }
 
-    public EntityAnimation? GetEntityAnimation(EntityId entityId) =>
+    public IEntityAnimation? GetEntityAnimation(EntityId entityId) =>
         Battle.Entities.GetEntityInstance(entityId)?.GetComponentInChildren<EntityAnimation>();
 }

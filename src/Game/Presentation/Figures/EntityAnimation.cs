@@ -4,11 +4,10 @@ namespace Duvo.Game.Presentation.Figures;
 /// Sits beside the animator of an entity's model and receives the events of its clips.
 /// The receivers are called by name, so they are spelled as the clips spell them.
 /// </summary>
-public sealed class EntityAnimation : Component
+public sealed class EntityAnimation : Component, IEntityAnimation
 {
     private const float EventTimeLimit = 5;
 
-    /// <summary>A gameplay cue from a clip, such as the moment at which a blow lands.</summary>
     public event Action<string>? OnLogicEvent;
 
     public event Action? OnAnimatorEnable;
@@ -17,7 +16,6 @@ public sealed class EntityAnimation : Component
 
     public void Play(AnimId animId) => Animator.SetTrigger(animId.Name);
 
-    /// <summary>Waits for a logic event, for five seconds at most, and not past the entity's death unless told to.</summary>
     public TaskHandle WaitForAnimEvent(string eventName, EntityId entityId, bool ignoreDeath = false) =>
         StartTask(AwaitEvent(eventName, entityId, ignoreDeath));
 

@@ -358,6 +358,14 @@ internal sealed class BarLayout
             if (slot.Figure is not { } known || !known.Near(measured)) slot.Figure = measured;
         }
 
+        // The whole figure is measured one unit a frame, but the head on every frame: a unit that is hit, or strikes, throws its head
+        // about faster than its turn comes round, and its bar must not stay where the head has just come.
+        else if (Head(slot, projection, feet, foot, scale, room) is var (low, high) && slot.Figure is { } known)
+        {
+            var moved = known with { Top = MathF.Max(known.Top, high.Y), HeadLow = low, HeadHigh = high };
+            if (!known.Near(moved)) slot.Figure = moved;
+        }
+
         var figure = slot.Figure!.Value;
         var (half, height) = (figure.HalfWidth * scale, figure.Top * scale);
         slot.Torso = Rect.FromMinMax(new Vector2(foot.X - half * TorsoShare, foot.Y), new Vector2(foot.X + half * TorsoShare, foot.Y + height));
@@ -397,6 +405,7 @@ internal sealed class BarLayout
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
                 var isHead = joint == head && group < (whole?.Count ?? 0);
+                if (isHead) slot.HeadAt = skin.Translation - slot.Bar.CharacterAnchor!.Position;
                 foreach (var corner in isHead ? whole![group] : group < outline.Length ? outline[group] : [])
                 {
                     var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
@@ -414,6 +423,35 @@ internal sealed class BarLayout
         if (headLow.X > headHigh.X)
             (headLow, headHigh) = (new Vector2(foot.X - half / 2, foot.Y + height * .75f), new Vector2(foot.X + half / 2, top));
         return new FigureMeasure(half / scale, height / scale, (headLow - foot) / scale, (headHigh - foot) / scale);
+    }
+
+    /// <summary>The box of the figure's head as it stands, in world units up the screen from its feet; none for a figure without one.</summary>
+    private (Vector2 Low, Vector2 High)? Head(BarSlot slot, in Projection projection, Vector3 feet, Vector2 foot, float scale, Vector2 room)
+    {
+        if (slot.Figures is null || scale <= 0) return null;
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var figure in slot.Figures)
+        {
+            if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || figure.mesh is not { } fine || figure.joints.Length == 0
+                || figure.pivots.Length == 0) continue;
+
+            var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
+            var whole = joints.GetValue(fine, JointsOf);
+            if (head < 0 || head >= whole.Count || head >= figure.pivots.Length) continue;
+
+            // Most frames the head only breathes: where its joint stays put, so does its box.
+            var skin = figure.joints[head].LocalToWorld;
+            if (slot.HeadAt is { } at && Vector3.Distance(at, skin.Translation - feet) <= Breathing) return null;
+            slot.HeadAt = skin.Translation - feet;
+            foreach (var corner in whole[head])
+            {
+                var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[head], skin)) * room;
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+        }
+
+        return low.X > high.X ? null : ((low - foot) / scale, (high - foot) / scale);
     }
 
     /// <summary>The vertices of a mesh, joint by joint.</summary>
@@ -726,6 +764,9 @@ internal sealed class BarSlot(LifeBar bar)
     public Rect Face { get; set; }
 
     public BarLayout.FigureMeasure? Figure { get; set; }
+
+    /// <summary>Where the head's joint stood from the feet, in world units, when the head was last measured.</summary>
+    public Vector3? HeadAt { get; set; }
 
     /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
     public FigureRenderer[]? Figures { get; set; }

@@ -160,10 +160,11 @@ public sealed class FloatingTextItem : Component
 
         var (w, h) = Reach();
 
-        // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way.
+        // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way,
+        // or, for one that stands over a face for want of room, as soon as a spot clear of faces comes free.
         var spot = offset is { } from ? start + from : (Vector2?)null;
         var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift), IsCrowded);
-        if (blocked || shownFor < Settling)
+        if (blocked || shownFor < Settling || IsCrowded)
         {
             if (Choose(w, h) is { } chosen)
             {

@@ -23,6 +23,22 @@ public sealed class ScriptedSequenceModule(AssetPath configPath) : BaseGameplayM
         return Run(sequenceById[id], args);
     }
 
+    public IEnumerator PlayIntroduction() => Execute<IntroductionSequence>();
+
+    public IEnumerator FocusOnTurnBegin(EntityId hero) => Execute<FocusHeroOnTurnBeginSequence>(hero);
+
+    public IEnumerator FocusOnSpawn(EntityId hireling) => Execute<FocusOnEntitySpawnSequence>(hireling);
+
+    public IEnumerator FocusOnUnitClick(EntityId unit) => Execute<FocusOnUnitClickSequence>(unit);
+
+    public IEnumerator PlayHeroKill(EntityId hero) => Execute<KillHeroSequence>(hero);
+
+    public IEnumerator PlayHirelingKill(EntityId hireling) => Execute<KillMinionSequence>(hireling);
+
+    public IEnumerator PlayPortalEntry(PlayerId winner) => Execute<EnterPortalSequence>(winner);
+
+    public IEnumerator Play(SequenceId id, params object?[] args) => Execute(id, args);
+
     public void ToggleOptionalEvent(bool enable)
     {
         ignoreOptionalEvents = !enable;

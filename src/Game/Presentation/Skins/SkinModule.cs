@@ -3,16 +3,13 @@ namespace Duvo.Game.Presentation.Skins;
 /// <inheritdoc cref="ISkinModule"/>
 public sealed class SkinModule : BaseGameplayModule, ISkinModule
 {
-    public static readonly EntityDefinitionVariant DayVariant = new("day");
-    public static readonly EntityDefinitionVariant NightVariant = new("night");
-
     private static readonly VfxId DayVariantVfx = new("FX_SwitchPlayer_Day");
     private static readonly VfxId NightVariantVfx = new("FX_SwitchPlayer_Night");
 
     private readonly VfxArguments switchOptions = new() { duration = 3 };
     private readonly Dictionary<PlayerId, TemplateVariant[]> heroVariants = [];
 
-    public EntityDefinitionVariant CurrentDayNightVariant { get; private set; } = DayVariant;
+    public EntityDefinitionVariant CurrentDayNightVariant { get; private set; } = ISkinModule.DayVariant;
 
     public IEnumerable<TemplateVariant> GetHeroSkins(PlayerId playerId)
     {
@@ -21,8 +18,8 @@ public sealed class SkinModule : BaseGameplayModule, ISkinModule
             var player = Battle.Players.GetPlayerInfo(playerId);
             heroVariants[playerId] = looks =
             [
-                new(DayVariant, SkinOf(player, EClockCycle.Day).Template),
-                new(NightVariant, SkinOf(player, EClockCycle.Night).Template),
+                new(ISkinModule.DayVariant, SkinOf(player, EClockCycle.Day).Template),
+                new(ISkinModule.NightVariant, SkinOf(player, EClockCycle.Night).Template),
             ];
         }
 
@@ -34,7 +31,7 @@ public sealed class SkinModule : BaseGameplayModule, ISkinModule
         base.OnDisable();
         Battle.Clock.DayNightChange -= OnDayNightChange;
         heroVariants.Clear();
-        CurrentDayNightVariant = DayVariant;
+        CurrentDayNightVariant = ISkinModule.DayVariant;
     }
 
     protected override IEnumerator OnEnable()
@@ -66,7 +63,7 @@ public sealed class SkinModule : BaseGameplayModule, ISkinModule
 
     private void SwitchLooks(bool isDay, bool withEffects)
     {
-        CurrentDayNightVariant = isDay ? DayVariant : NightVariant;
+        CurrentDayNightVariant = isDay ? ISkinModule.DayVariant : ISkinModule.NightVariant;
         PlayerId[] owners = [Battle.Players.LocalPlayerId, Battle.Players.RemotePlayerId, PlayerId.Gaia];
         foreach (var entity in owners.SelectMany(Battle.Entities.GetEntitiesForOwner))
         {

@@ -3,7 +3,7 @@ namespace Duvo.Game.Backend;
 /// <summary>The player bought an offer. One that has no name here is not reported.</summary>
 public sealed class AnalyticPurchasePromoEvent(int offerId) : AnalyticEvent(NameOf(offerId))
 {
-    protected override (string, object)[] CurrentArguments => [UserLevel];
+    protected override (string, object)[] CurrentArguments => [TierAndLevelEvent.UserLevel];
 
     private static string? NameOf(int offerId) => offerId switch
     {

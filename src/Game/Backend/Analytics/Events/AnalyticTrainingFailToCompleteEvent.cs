@@ -3,7 +3,7 @@ namespace Duvo.Game.Backend;
 /// <summary>A training battle broke off.</summary>
 public sealed class AnalyticTrainingFailToCompleteEvent(
     ETutorialMainStep training, string heroName, AnalyticTrainingFailToCompleteEvent.EFailReason reason)
-    : AnalyticEvent(TrainingName(training, "Fail_to_Complete"), ("Reason", reason), ("HeroPlayed", heroName))
+    : AnalyticEvent(AnalyticTrainingEvent.NameOf(training, "Fail_to_Complete"), ("Reason", reason), ("HeroPlayed", heroName))
 {
     public enum EFailReason
     {

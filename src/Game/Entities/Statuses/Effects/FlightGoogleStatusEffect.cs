@@ -12,17 +12,17 @@ public sealed class FlightGoogleStatusEffect(StatusContext context) : BaseStatus
     private const string Wings = "Wings";
     private const string GogglesOn = "GogglesOn";
 
-    private EntityAnimation? animation;
+    private IEntityAnimation? animation;
     private TaskHandle? waitingForLook;
 
-    private Node? DayLook => InMatch.Entities.GetEntityInstance(OwnerEntityId)?.GetVariantVisual(SkinModule.DayVariant);
+    private Node? DayLook => InMatch.Entities.GetEntityInstance(OwnerEntityId)?.GetVariantVisual(ISkinModule.DayVariant);
 
     public override void OnApply()
     {
         Activate();
 
         // The animator forgets its parameters whenever night hides this look.
-        animation = DayLook?.GetInChildren<EntityAnimation>(includeInactive: true);
+        animation = DayLook?.GetInChildren<IEntityAnimation>(includeInactive: true);
         animation?.OnAnimatorEnable += Activate;
     }
 

@@ -1,5 +1,3 @@
-using Duvo.Game.Presentation.Vfx.Components;
-
 namespace Duvo.Game.Entities.Statuses.Effects;
 
 /// <summary>Shows a visual effect on the owner when its status starts, while it runs, or when it ends.</summary>
@@ -73,11 +71,11 @@ public sealed class VfxStatusEffect : BaseStatusEffect
 
     private void SetVfxFollowTarget(Node effect, Node model)
     {
-        var keepsItsOwnHeight = effect.GetInChildren<FxPosition>(includeInactive: true) is not null;
+        var keepsItsOwnHeight = effect.GetInChildren<IFittedStatusVfx>(includeInactive: true) is not null;
         var follower = effect.GetInChildren<FollowTransform>(includeInactive: true);
         follower?.SetTarget(model, keepsItsOwnHeight);
         follower?.Node.SetActive(true);
-        effect.GetInChildren<ShieldFX>(includeInactive: true)?.SetShieldInfo(Status);
+        effect.GetInChildren<IStackedStatusVfx>(includeInactive: true)?.SetShieldInfo(Status);
     }
 
     private void OnDamageReceived(HitInfo hit)

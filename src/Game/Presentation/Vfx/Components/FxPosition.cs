@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Vfx.Components;
 
 /// <summary>Fits a status effect to the size of the hero or hireling on its tile.</summary>
-public abstract class FxPosition : Component
+public abstract class FxPosition : Component, IFittedStatusVfx
 {
     public abstract void UpdatePosition(CharacterDefinition characterDefinition);
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Vfx.Components;
 
 /// <summary>Shows the one to four charges of a shield status.</summary>
-public sealed class ShieldFX : Component
+public sealed class ShieldFX : Component, IStackedStatusVfx
 {
     private const int MostCharges = 4;
 

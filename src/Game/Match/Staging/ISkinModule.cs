@@ -1,8 +1,11 @@
-namespace Duvo.Game.Presentation.Skins;
+namespace Duvo.Game.Match.Staging;
 
 /// <summary>Keeps the models on the board in the look of the time of day.</summary>
 public interface ISkinModule : IBaseGameplayModule
 {
+    static readonly EntityDefinitionVariant DayVariant = new("day");
+    static readonly EntityDefinitionVariant NightVariant = new("night");
+
     /// <summary>The look that a newly spawned entity should show.</summary>
     EntityDefinitionVariant CurrentDayNightVariant { get; }
 

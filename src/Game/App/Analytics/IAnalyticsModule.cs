@@ -1,4 +1,4 @@
-namespace Duvo.Game.Backend;
+namespace Duvo.Game.App.Analytics;
 
 /// <summary>Where the game reports what the player does.</summary>
 public interface IAnalyticsModule : IBaseModule
