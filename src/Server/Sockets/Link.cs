@@ -17,6 +17,9 @@ public sealed class Link
     private readonly DuvoServer server;
     private readonly SocketPump pump;
     private readonly Door door;
+
+    // What the link may send, on the server's clock.
+    private readonly Pace messages;
     private RateLimitLease? accountShare;
     private bool closed;
 
@@ -25,6 +28,7 @@ public sealed class Link
         this.server = server;
         this.pump = pump;
         this.door = door;
+        messages = new Pace(server.Options.Clock, server.Options.SocketMessagesAtOnce, server.Options.SocketMessagesPerSecond);
         Address = address;
         IsForwarded = isForwarded;
     }
@@ -70,9 +74,9 @@ public sealed class Link
     /// may send, so that no message brings back more than the sender could have asked for one by one. Past it, the link is closed
     /// with the reason at once, as for a flood, and false tells the handler to send nothing.
     /// </summary>
-    public bool Spend(int messages)
+    public bool Spend(int count)
     {
-        if (messages <= 0 || !door.Paced || server.SocketShares.MayHear(this, messages))
+        if (count <= 0 || !door.Paced || messages.TryTake(count))
         {
             return true;
         }
@@ -239,7 +243,7 @@ public sealed class Link
             return;
         }
 
-        if (door.Paced && !server.SocketShares.MayHear(this))
+        if (door.Paced && !messages.TryTake(1))
         {
             server.Options.Met(nameof(server.Options.SocketMessagesPerSecond), $"account {UserId} at {door.Path}");
             closed = true;
