@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 using System.Runtime.CompilerServices;
 
 namespace Duvo.Harness;
@@ -137,16 +138,27 @@ public class Sandbox : IDisposable
     /// </summary>
     public static readonly TimeSpan InFlightLimit = TimeSpan.FromMinutes(1);
 
-    /// <summary>Waits, in real time, for other threads to finish what the game asked of them.</summary>
+    // How long a wait goes on looking without a break.
+    private static readonly TimeSpan Eager = TimeSpan.FromMilliseconds(5);
+
+    /// <summary>
+    /// Waits, in real time, for other threads to finish what the game asked of them. A reply takes well under a millisecond to come
+    /// back, a small share of one sleep of the system, so the thread keeps looking, giving way to any other that wants its core,
+    /// and only a longer wait, such as for a server to start, sleeps between looks.
+    /// </summary>
     public static void Settle(Func<bool> isQuiet)
     {
-        var deadline = Environment.TickCount64 + (long)InFlightLimit.TotalMilliseconds;
-        for (var spinner = new SpinWait(); !isQuiet(); spinner.SpinOnce(sleep1Threshold: 200))
+        var start = Stopwatch.GetTimestamp();
+        for (var spinner = new SpinWait(); !isQuiet();)
         {
-            if (Environment.TickCount64 > deadline)
+            var waited = Stopwatch.GetElapsedTime(start);
+            if (waited > InFlightLimit)
             {
                 throw new HarnessException("Input or output has been in flight for a minute of real time.");
             }
+
+            if (waited < Eager) spinner.SpinOnce(sleep1Threshold: -1);
+            else Thread.Sleep(1);
         }
     }
 

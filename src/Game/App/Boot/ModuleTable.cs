@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Results;
 using Duvo.Game.App.AppState;
 using Duvo.Game.App.Pools;
 using Duvo.Game.App.Processing;
@@ -27,6 +28,7 @@ internal static class ModuleTable
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
         engine.Register<IAppTransitionModule>(new AppTransitionModule());
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
+        engine.Expose<IBoardDefinitions, IDatabasesModule>();
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
         engine.Register<IAccountModule>(new AccountModule(new AccountHolders()));
         engine.Register<ITapjoyModule>(new TapjoyModule());
@@ -40,6 +42,7 @@ internal static class ModuleTable
         engine.Register<IQuestModule>(new QuestModule(config.QuestModuleConfig));
         engine.Expose<IExperienceListener, IQuestModule>();
         engine.Register<IChestModule>(new ChestModule(config.ChestModuleConfig));
+        engine.Expose<IChestLooks, IChestModule>();
         engine.Register<IDeckModule>(new DeckModule());
         engine.Register<IHeroModule>(new HeroModule(config.HeroModuleConfig));
         engine.Register<IAbilityModule>(new AbilityModule());

@@ -15,12 +15,13 @@ public sealed record ResultScreenRewardVisualData(int SunGems, int MoonGems, int
     public static ResultScreenRewardVisualData Of(EndOfGamePlayerUpdate update)
     {
         var trophies = update.newTrophies < update.oldTrophies ? update.newTrophies : WithinTheLadder(update.newTrophies);
-        var chest = update.chestGained is { } gained ? GameEngine.Module<IChestModule>().ChestsData[gained.Subtype] : null;
+        var chest = update.chestGained?.Subtype;
+        var looks = GameEngine.Module<IChestLooks>();
         return new(update.sunGems, update.moonGems, update.softCurrencyGained + update.doubleCoinsGained, trophies,
             trophies - update.oldTrophies)
         {
-            ChestTextureId = chest?.MainTexture ?? TextureId.Invalid,
-            ChestName = chest is null ? "" : Localization.Get(chest.ChestName),
+            ChestTextureId = chest is { } kind ? looks.PictureOf(kind) : TextureId.Invalid,
+            ChestName = chest is { } named ? Localization.Get(looks.NameOf(named)) : "",
             DisplayNoMoreChestSlots = update.winner && chest is null,
             CoinsBefore = Math.Max(0, (update.inventory?.softCurrency ?? GameEngine.Module<IInventoryModule>().SoftCurrency)
                 - update.softCurrencyGained - update.doubleCoinsGained),

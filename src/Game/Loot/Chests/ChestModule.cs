@@ -1,3 +1,5 @@
+using Duvo.Game.Hud.Results;
+
 namespace Duvo.Game.Loot;
 
 /// <inheritdoc cref="IChestModule"/>
@@ -77,6 +79,10 @@ public sealed class ChestModule : BaseModule<ChestModuleConfig>, IChestModule
     public void FakeUnlockChest(int index) => chestsInfo.game[index].readyTimestamp = chestsInfo.now;
 
     public TaskHandle GetChest() => StartTask(GetChestRoutine());
+
+    TextureId IChestLooks.PictureOf(ChestSubtype kind) => ChestsData[kind].MainTexture;
+
+    string IChestLooks.NameOf(ChestSubtype kind) => ChestsData[kind].ChestName;
 
     protected override IEnumerator Initialize_Internal()
     {

@@ -1,7 +1,9 @@
+using Duvo.Game.Hud.Results;
+
 namespace Duvo.Game.Loot;
 
 /// <summary>The player's chests. Slots are indexed from 0, and times are in seconds.</summary>
-public interface IChestModule : IBaseModule
+public interface IChestModule : IChestLooks
 {
     IReadOnlyDictionary<ChestSubtype, ChestData> ChestsData { get; }
 
