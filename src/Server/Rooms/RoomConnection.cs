@@ -62,7 +62,10 @@ internal sealed class RoomConnection : ILinkHandler
         var isFlooding = !(Seat?.Frames ?? frames).TryTake(service.Time);
         Volatile.Write(ref heardAt, service.Time);
         if (isFlooding)
+        {
+            service.Server.Options.Met(nameof(ServerOptions.SocketMessagesPerSecond), $"the room link of {Address}, account {UserId}");
             TurnOut(EDisconnectCause.ClosedByServer, "Too many frames.");
+        }
         else if (read is string fault)
             TurnOut(EDisconnectCause.ClosedByServer, fault);
         else if (!isSignedIn)
@@ -224,6 +227,7 @@ internal sealed class RoomConnection : ILinkHandler
             return true;
 
         var seconds = (int)Math.Ceiling(wait.TotalSeconds);
+        service.Server.Options.Met("MatchStarts", $"account {UserId} from {Address}");
         Send(new JoinFailedFrame(
             EJoinFailure.TooManyStarts, $"This account or address started too many matches of late. Start another in {seconds} s.", seconds));
         return false;
@@ -233,6 +237,7 @@ internal sealed class RoomConnection : ILinkHandler
     private void RefuseSearch(long until)
     {
         var seconds = (int)Math.Ceiling((until - service.Time) / 1000.0);
+        service.Server.Options.Met("UnansweredSetups", $"account {UserId} from {Address}");
         Send(new JoinFailedFrame(
             EJoinFailure.SearchClosed,
             $"Matches of this account or address fell through at their set-up too often of late. Search again in {(seconds + 59) / 60} min.",
