@@ -20,7 +20,7 @@ public sealed class LayerContractsTests
     ];
 
     /// <summary>Folder pairs that name each other both ways: it only comes down.</summary>
-    private const int MostTwoWayPairs = 13;
+    private const int MostTwoWayPairs = 8;
 
     private static readonly string Checkout = Path.GetDirectoryName(Repository.Artifacts)!;
 
@@ -59,7 +59,7 @@ public sealed class LayerContractsTests
         var pairs = TwoWayPairs();
 
         Assert.True(pairs.Count <= MostTwoWayPairs, $"{pairs.Count} folder pairs name each other both ways, where {MostTwoWayPairs} did:\n"
-            + string.Join('\n', pairs.Select(pair => $"{pair.Item1} <-> {pair.Item2}").Order(StringComparer.Ordinal)));
+            + string.Join('\n', pairs.Select(Describe).Order(StringComparer.Ordinal)));
     }
 
     /// <summary>A small tree of its own, in which a low folder names a high one in each way that code can.</summary>
@@ -88,6 +88,16 @@ public sealed class LayerContractsTests
         var pairs = Game.Value.Where(reference => reference.FromFolder != reference.ToFolder)
             .Select(reference => (reference.FromFolder, reference.ToFolder)).ToHashSet();
         return [.. pairs.Where(pair => string.CompareOrdinal(pair.FromFolder, pair.ToFolder) < 0 && pairs.Contains((pair.ToFolder, pair.FromFolder)))];
+    }
+
+    /// <summary>A pair, with the references of the way that fewer files go, which are the ones to turn around.</summary>
+    private static string Describe((string, string) pair)
+    {
+        var ways = new[] { (From: pair.Item1, To: pair.Item2), (From: pair.Item2, To: pair.Item1) }
+            .Select(way => Game.Value.Where(reference => reference.FromFolder == way.From && reference.ToFolder == way.To).ToList())
+            .MinBy(references => references.Select(reference => reference.File).Distinct().Count())!;
+        var lines = ways.Select(reference => $"    {reference.File}: {reference.From} -> {reference.To}").Distinct().Order(StringComparer.Ordinal);
+        return $"{pair.Item1} <-> {pair.Item2}, where {ways[0].FromFolder} names {ways[0].ToFolder} in:\n{string.Join('\n', lines)}";
     }
 
     private static IEnumerable<SourceReference> Upward(IEnumerable<SourceReference> references) =>

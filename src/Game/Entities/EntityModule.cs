@@ -6,17 +6,20 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
     private readonly EntityManagement management = new();
     private readonly SpawnListener spawnListener = new();
     private readonly EntitySelection selection = new();
-    private readonly Dictionary<EntityId, EntityInstance> entityInstances = [];
+    private readonly Dictionary<EntityId, IEntityInstance> entityInstances = [];
     private readonly EntitySpawner entitySpawner;
+    private readonly Func<EntityId, EntityDefinition, IEntityInstance> makeInstance;
     private readonly object[] shownSystems;
     private Dictionary<Type, object> entitySystem = [];
     private int nextEntityId = 1;
     private int localEntities;
 
+    /// <param name="makeInstance">Makes the scene side of an entity, which shows it.</param>
     /// <param name="shownSystems">Systems of what shows the entities, such as the heroes' arrival, handed out by type with the rest.</param>
-    public EntityModule(params object[] shownSystems)
+    public EntityModule(Func<EntityId, EntityDefinition, IEntityInstance> makeInstance, params object[] shownSystems)
     {
         entitySpawner = new EntitySpawner(this, spawnListener);
+        this.makeInstance = makeInstance;
         this.shownSystems = shownSystems;
     }
 
@@ -96,9 +99,9 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
     public void SetMovementTypeOverride(EntityId id, EMovementType movement) =>
         management.UpdateEntity(GetEntity(id) with { movementTypeOverride = movement });
 
-    public EntityInstance? GetEntityInstance(EntityId entityId) => entityInstances.GetValueOrDefault(entityId);
+    public IEntityInstance? GetEntityInstance(EntityId entityId) => entityInstances.GetValueOrDefault(entityId);
 
-    public EntityInstance? CreateEntityInstance(EntityId id)
+    public IEntityInstance? CreateEntityInstance(EntityId id)
     {
         if (GetEntity(id).definition is not { } definition)
         {
@@ -108,7 +111,7 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
 
         if (!entityInstances.TryGetValue(id, out var instance))
         {
-            instance = entityInstances[id] = new EntityInstance(id, definition);
+            instance = entityInstances[id] = makeInstance(id, definition);
             instance.AddVariants(definition.Variants);
         }
 

@@ -25,7 +25,7 @@ internal static class EntityResync
     private static List<EntityInfo> RecordsOf(IPhotonProperties room, List<EntityId> ids) =>
         [.. ids.Select(room.GetEntityProperty).OfType<EntityInfo>()];
 
-    private static void MoveToRoomTile(EntityInfo record, EntityInstance? instance)
+    private static void MoveToRoomTile(EntityInfo record, IEntityInstance? instance)
     {
         // What is not on the board was picked up already, or is still being spawned and will land on that tile.
         var grid = InMatch.Grid;

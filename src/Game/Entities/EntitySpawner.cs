@@ -4,7 +4,7 @@ namespace Duvo.Game.Entities;
 internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listeners)
 {
     /// <summary>The entities whose models are loading, with the scene side that the first of their spawns made for them.</summary>
-    private readonly Dictionary<EntityId, EntityInstance> loading = [];
+    private readonly Dictionary<EntityId, IEntityInstance> loading = [];
 
     private static ISkinModule Skins => GamePlayEngine.Module<ISkinModule>();
 
@@ -62,7 +62,7 @@ internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listen
         GamePlayEngine.Module<IMapModule>().PortalPoints.First(point => point.TileId == record.tile).BoardSideId;
 
     /// <summary>Chooses which of the entity's looks to show.</summary>
-    private static IEnumerator Dress(EntityInstance instance, EntityInfo record, EEntityType type)
+    private static IEnumerator Dress(IEntityInstance instance, EntityInfo record, EEntityType type)
     {
         if (type == EEntityType.Portal)
         {
@@ -82,5 +82,5 @@ internal sealed class EntitySpawner(IEntityModule entities, SpawnListener listen
     }
 
     /// <summary>A resync or the end of the match can take the entity away while its model is loading.</summary>
-    private bool WasRemoved(EntityInstance instance) => entities.GetEntityInstance(instance.Id) != instance;
+    private bool WasRemoved(IEntityInstance instance) => entities.GetEntityInstance(instance.Id) != instance;
 }

@@ -15,7 +15,7 @@ public interface IEntityModule : IBaseGameplayModule
     /// <summary>Takes the next id of the room's numbering.</summary>
     EntityId CreateEntityId();
 
-    EntityInstance? CreateEntityInstance(EntityId id);
+    IEntityInstance? CreateEntityInstance(EntityId id);
 
     T EntitySystem<T>() where T : class;
 
@@ -34,7 +34,7 @@ public interface IEntityModule : IBaseGameplayModule
 
     List<EntityId> GetEntityIds(EntityFilter filter);
 
-    EntityInstance? GetEntityInstance(EntityId entityId);
+    IEntityInstance? GetEntityInstance(EntityId entityId);
 
     /// <summary>How the unit moves now: a flyer that starts in an enemy guard zone has to walk.</summary>
     EMovementType GetEntityMovementType(EntityId id);

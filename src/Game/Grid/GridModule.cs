@@ -18,6 +18,8 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     public IGridPathHighlight? GridPathHighlight { get; private set; }
     public Pathfinder Pathfinder { get; private set; } = null!;
 
+    private static IBoardDefinitions Definitions => GameEngine.Module<IBoardDefinitions>();
+
     public void RegisterGridVisualTransform(Node board) => this.board = board;
 
     public void LoadGrid()
@@ -40,8 +42,9 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     public void AddEntityToTile(int tileIndex, EntityId id, EBoardOrientation orientation)
     {
         var entity = InMatch.Entities.GetEntity(id);
-        var definition = entity.definition ?? throw new KeyNotFoundException($"There is no entity {id} to place.");
-        var tiles = Footprint(tileIndex, definition, orientation);
+        var tiles = entity.Exists
+            ? Footprint(tileIndex, Definitions.ShapeOf(entity.definitionId).TileUsePattern, orientation)
+            : throw new KeyNotFoundException($"There is no entity {id} to place.");
         placements.Add(id.Id, new Placement(id, tileIndex, tiles, entity.baseGridFlags));
         RefreshFlags(tiles);
         InMatch.GuardZones.UpdateGuardZones(entity.ownerId);
@@ -98,8 +101,8 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
 
     public ushort[] GetTilePattern(int origin, EntityDefinitionId id, EBoardOrientation orientation)
     {
-        var definition = InMatch.Databases.Entities[id];
-        var tiles = definition.Type == EEntityType.Blocker ? Footprint(origin, definition, orientation) : [origin];
+        var (type, pattern) = Definitions.ShapeOf(id);
+        var tiles = type == EEntityType.Blocker ? Footprint(origin, pattern, orientation) : [origin];
         return Array.ConvertAll(tiles, tile => (ushort)tile);
     }
 
@@ -166,8 +169,8 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
             GetTeamFlag(EGridFlag.Trap_Team0, EEntitySide.Enemy, owner));
     }
 
-    private int[] Footprint(int origin, EntityDefinition definition, EBoardOrientation orientation) =>
-        grid.Expand(origin, InMatch.Databases.GridPaterns[definition.TileUsePattern].GetGridPattern(orientation));
+    private int[] Footprint(int origin, GridPatternId pattern, EBoardOrientation orientation) =>
+        grid.Expand(origin, Definitions.Pattern(pattern).GetGridPattern(orientation));
 
     private IEnumerable<Placement> PlacementsOn(int tile) => placements.Values.Where(placement => placement.Tiles.Contains(tile));
 

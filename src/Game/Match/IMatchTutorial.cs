@@ -16,6 +16,12 @@ public interface IMatchTutorial : IBaseModule
     /// <summary>The main routine or a contextual tutorial is running.</summary>
     bool IsTutorialInProgress();
 
+    /// <summary>
+    /// The tutorial runs and says what comes next: in the menus and the first battle. In a training battle the player leads, and a
+    /// lesson there only speaks.
+    /// </summary>
+    bool IsLeading { get; }
+
     /// <summary>Queues the event and delivers the queue. Nothing happens unless the task is yielded or started.</summary>
     IEnumerator NotifyTutorialEvent(ETutorialEvent eventType);
 

@@ -37,7 +37,7 @@ internal static class Battle
     public static PortalAnimationEntitySystem Arrivals => Entities.EntitySystem<PortalAnimationEntitySystem>();
 
     /// <summary>The model of an entity, or none when the entity is gone or its model is still loading.</summary>
-    public static EntityVisual? VisualOf(EntityId id) => Entities.GetEntityInstance(id)?.Visual;
+    public static EntityVisual? VisualOf(EntityId id) => Entities.GetEntityInstance(id)?.Visual as EntityVisual;
 
     public static bool IsLocal(EntityId id) => Entities.GetEntity(id).ownerId == Players.LocalPlayerId;
 

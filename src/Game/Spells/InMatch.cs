@@ -57,7 +57,7 @@ internal static class InMatch
 
     public static Vector3 PositionOf(EntityId entity) => Grid.IndexToWorld(TileOf(entity));
 
-    public static EntityVisual? VisualOf(EntityId entity) => Entities.GetEntityInstance(entity)?.Visual;
+    public static IEntityVisual? VisualOf(EntityId entity) => Entities.GetEntityInstance(entity)?.Visual;
 
     public static int StatOf(EntityId entity, EStat stat) => Stats.GetStatValue(Entities.GetEntity(entity).statsPackId, stat);
 

@@ -48,6 +48,8 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public bool IsTutorialInProgress() => runs.Exists(run => run.IsRunning);
 
+    public bool IsLeading => IsTutorialInProgress() && !(GamePlayEngine.IsEnabled && GetBattleType() == EBattleType.Training);
+
     public InformationPopupData GetInformationPopupDataForType(InformationPopupData.InformationType type) =>
         Config.InformationPopupDatas.First(data => data.Type == type);
 

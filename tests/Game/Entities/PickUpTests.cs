@@ -36,7 +36,7 @@ public sealed class PickUpTests : IDisposable
         game.Walk(We.Hero, Lane(3));
         game.Walk(gnome, Lane(2));
         Assert.Equal([gem], casters);
-        Assert.False(We.Module<IEntityModule>().GetEntityInstance(gem)!.Visual.Node.ActiveSelf);
+        Assert.False(We.Module<IEntityModule>().GetEntityInstance(gem)!.Visual!.Node.ActiveSelf);
 
         game.PassTurns(1);
         Assert.False(game.Exists(gem));
@@ -48,7 +48,7 @@ public sealed class PickUpTests : IDisposable
         var gem = game.Spawn("Gem", Lane(2));
         We.Player.Step(5);
 
-        var looks = We.Module<IEntityModule>().GetEntityInstance(gem)!.Visual.Node.GetAllInChildren<Animator>(includeInactive: true);
+        var looks = We.Module<IEntityModule>().GetEntityInstance(gem)!.Visual!.Node.GetAllInChildren<Animator>(includeInactive: true);
         Assert.NotEmpty(looks);
         Assert.DoesNotContain(looks, look => look.GetBool("In"));
     }

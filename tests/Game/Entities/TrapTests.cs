@@ -42,7 +42,7 @@ public sealed class TrapTests : IDisposable
         Assert.Empty(casters);
         Assert.Equal((false, true), (IsSeenBy(We), IsSeenBy(game.They)));
 
-        bool IsSeenBy(Fighter fighter) => fighter.Module<IEntityModule>().GetEntityInstance(trap)!.Visual.Node.ActiveSelf;
+        bool IsSeenBy(Fighter fighter) => fighter.Module<IEntityModule>().GetEntityInstance(trap)!.Visual!.Node.ActiveSelf;
     }
 
     [Fact]

@@ -156,8 +156,9 @@ public sealed class PointerMatchTests
             again.Hud().LifeBarContainer.GetAllInChildren<LifeBar>().Count());
     }
 
+    /// <summary>The question waits for its answer, however long the player takes: a "Give up" given after the turn has run out still counts.</summary>
     [Fact]
-    public void The_forfeit_prompt_goes_away_when_the_turn_runs_out()
+    public void A_give_up_confirmed_after_the_turn_ran_out_ends_the_match_in_defeat()
     {
         using var world = new World();
         var me = world.StartDuel().First;
@@ -166,8 +167,10 @@ public sealed class PointerMatchTests
         me.Player.Find("Give up?");
 
         me.Player.WaitUntil(() => me.Turn == 1, seconds: 60);
+        Assert.True(me.Player.Shows("Give up?"), "the question went with the turn");
+        me.Player.Tap(nameof(ForfeitPromptView.OnForfeitButtonClick));
 
-        Assert.False(me.Player.Shows("Give up?"));
+        Assert.Equal((me.Opponent, EEndGameCondition.Forfeit), me.WaitForEnding());
     }
 
     [Fact]

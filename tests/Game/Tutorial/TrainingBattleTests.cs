@@ -43,6 +43,30 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.Equal(ENextTap.ConfirmMove, me.Controller.NextTap);
     }
 
+    /// <summary>The words ask for a click, and the one that a newcomer gives them often goes to a card: that card is then in hand to aim.</summary>
+    [Fact]
+    public void A_card_clicked_while_the_opening_words_are_up_puts_them_away_and_is_aimed_once_the_turn_begins()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()).PlayTo(ETutorialMainStep.Training_Battle_1);
+        var player = guide.Player;
+        var opening = Localization.Get("General/Tutorial/Training1Title");
+        while (!(GamePlayEngine.IsEnabled && player.Shows(opening)))
+            guide.Act();
+        var hero = GamePlayEngine.Module<IEntityModule>().GetPlayerHero(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId).id;
+        var spells = GamePlayEngine.Module<ISpellModule>();
+        var hand = GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen)!;
+        var card = GamePlayEngine.Module<IInGameDeckModule>().ActiveCards.First(card => spells.CanCastSpell(hero, card.spellId) == 0);
+        var index = hand.Controller.GetSpellCardIndex(card.spellId);
+
+        player.Tap(hand.hand.spellCards[index]);
+
+        var me = player.AwaitMatch();
+        me.Settle();
+        Assert.False(player.Shows(opening));
+        Assert.True(hand.hand.spellCards[index].IsSelected, "the card let go of the click");
+        Assert.Contains(me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseTarget, ENextTap.NoTarget]);
+    }
+
     [Fact]
     public void A_lesson_read_in_the_players_turn_leaves_the_turn_the_time_it_had()
     {

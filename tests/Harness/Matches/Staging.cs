@@ -12,7 +12,7 @@ public static class Staging
     }
 
     public static Node ModelOf(this Fighter fighter, EntityId entity) =>
-        fighter.Module<IEntityModule>().GetEntityInstance(entity)!.Visual.Node;
+        fighter.Module<IEntityModule>().GetEntityInstance(entity)!.Visual!.Node;
 
     /// <summary>Like <see cref="Fighter.Cast"/>, but for any caster, and it returns before anything has been played.</summary>
     public static void BeginCast(this Fighter fighter, EntityId caster, string spell, params int[] tiles)

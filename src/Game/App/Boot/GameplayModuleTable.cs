@@ -16,7 +16,7 @@ internal static class GameplayModuleTable
         Add<IGameplayProtocolModule>(new GameplayProtocolModule());
         Add<IGridModule>(new GridModule(config.GridModuleConfig));
         Add<IPlayerModule>(new PlayerModule());
-        Add<IEntityModule>(new EntityModule(new PortalAnimationEntitySystem()));
+        Add<IEntityModule>(new EntityModule((id, definition) => new EntityInstance(id, definition), new PortalAnimationEntitySystem()));
         Add<ICameraModule>(new CameraModule(config.CameraModuleConfig));
         Expose<IMatchCamera, ICameraModule>();
         Add<IInputModule>(new InputModule());

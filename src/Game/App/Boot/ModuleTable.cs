@@ -28,6 +28,7 @@ internal static class ModuleTable
         engine.Register<ISceneModule>(new SceneModule(config.SceneModuleConfig));
         engine.Register<IAppTransitionModule>(new AppTransitionModule());
         engine.Register<IDatabasesModule>(new DatabasesModule(config.DatabaseHolderModuleConfig));
+        engine.Expose<IBoardDefinitions, IDatabasesModule>();
         engine.Register<ISocialModule>(new SocialModule(config.SocialModuleConfig));
         engine.Register<IAccountModule>(new AccountModule(new AccountHolders()));
         engine.Register<ITapjoyModule>(new TapjoyModule());

@@ -15,6 +15,13 @@ public sealed class DatabasesModule(AssetPath configPath) : BaseModule<Databases
     public IDatabaseCaching<StatusDataId, StatusDefinition> Status { get; private set; } = null!;
     public ITierCache Tier { get; private set; } = null!;
 
+    GridPattern IBoardDefinitions.Pattern(GridPatternId id) => GridPaterns[id];
+
+    (EEntityType Type, GridPatternId TileUsePattern) IBoardDefinitions.ShapeOf(EntityDefinitionId id) =>
+        Entities[id] is var definition ? (definition.Type, definition.TileUsePattern) : default;
+
+    MapData IBoardDefinitions.Map(MapId id) => Maps[id];
+
     protected override IEnumerator Initialize_Internal()
     {
         IEnumerator[] loads =

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data.Databases;
 
 /// <summary>The game's authored definitions, loaded once at start-up.</summary>
-public interface IDatabasesModule : IBaseModule
+public interface IDatabasesModule : IBoardDefinitions
 {
     IAbilityCache Abilities { get; }
     IEntityCache Entities { get; }

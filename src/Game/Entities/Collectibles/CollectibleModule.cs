@@ -37,7 +37,7 @@ public sealed class CollectibleModule(AssetPath configPath) : BaseGameplayModule
     /// A gem's model is its day or night look, which may come to life some frames after the gem itself. Only a look that comes
     /// to life after the gem has arrived is told to play its entrance.
     /// </summary>
-    private static IEnumerator WaitVisualLoadAndSetTrigger(EntityVisual visual, string trigger)
+    private static IEnumerator WaitVisualLoadAndSetTrigger(IEntityVisual visual, string trigger)
     {
         while (visual.IsAlive() && visual.Node.GetInChildren<Animator>() is null)
         {

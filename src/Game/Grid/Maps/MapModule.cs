@@ -14,7 +14,7 @@ public sealed class MapModule() : BaseGameplayModule, IMapModule
 
     private static IMusicModule Music => GameEngine.Module<IMusicModule>();
 
-    public TaskHandle LoadMap(MapId mapId) => StartTask(Load(InMatch.Databases.Maps[mapId]));
+    public TaskHandle LoadMap(MapId mapId) => StartTask(Load(GameEngine.Module<IBoardDefinitions>().Map(mapId)));
 
     public override void OnDisable()
     {

@@ -26,7 +26,7 @@ public sealed class MoveEntityBoardSystem
         camera?.Dispose();
     }
 
-    private static IEnumerator Walk(EntityId id, EntityVisual visual, TilePath path, EMovementType movement)
+    private static IEnumerator Walk(EntityId id, IEntityVisual visual, TilePath path, EMovementType movement)
     {
         var last = BoardSteps.LastStep(path);
         for (var step = 1; step <= last; step++)
@@ -46,7 +46,7 @@ public sealed class MoveEntityBoardSystem
             yield return visual.OnMoveInterrupted(movement);
     }
 
-    private static IEnumerator Fly(EntityId id, EntityVisual visual, int from, int to)
+    private static IEnumerator Fly(EntityId id, IEntityVisual visual, int from, int to)
     {
         yield return visual.Move(from, to);
         if (!BoardSteps.TryPlace(id, to))
@@ -59,5 +59,5 @@ public sealed class MoveEntityBoardSystem
             yield return visual.OnMoveInterrupted(EMovementType.FLY);
     }
 
-    private static IDisposable FollowWithCamera(EntityVisual visual) => GamePlayEngine.Module<IMatchCamera>().Follow(visual.Node);
+    private static IDisposable FollowWithCamera(IEntityVisual visual) => GamePlayEngine.Module<IMatchCamera>().Follow(visual.Node);
 }

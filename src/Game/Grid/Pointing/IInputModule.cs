@@ -10,7 +10,7 @@ public interface IInputModule : IBaseGameplayModule
     /// <summary>Raised with the tapped tile, which is negative for a tap off the board.</summary>
     event Action<PointerEvent, int>? TilePointerClick;
 
-    event Action<PointerEvent, EntityInstance>? UnitPointerClick;
+    event Action<PointerEvent, IEntityInstance>? UnitPointerClick;
 
     /// <summary>Whether the player is touching the screen while no popup is open.</summary>
     bool AnyInput { get; }

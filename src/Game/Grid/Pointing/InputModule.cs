@@ -15,7 +15,7 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
     public event Action<PointerEvent>? BoardDrag;
     public event Action<PointerEvent>? BoardEndDrag;
     public event Action<PointerEvent, int>? TilePointerClick;
-    public event Action<PointerEvent, EntityInstance>? UnitPointerClick;
+    public event Action<PointerEvent, IEntityInstance>? UnitPointerClick;
 
     public bool AnyInput => Input.PointerHeld && !InfoPopup.PopupDisplayed;
 
@@ -98,11 +98,11 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
 
     private void OnUnitClick(PointerEvent pointer)
     {
-        if (pointer.Hit.Node?.Get<EntityVisual>() is { } visual)
+        if (pointer.Hit.Node?.Get<IEntityVisual>() is { } visual)
             TakeUnitClick(pointer, visual);
     }
 
-    private void TakeUnitClick(PointerEvent pointer, EntityVisual visual)
+    private void TakeUnitClick(PointerEvent pointer, IEntityVisual visual)
     {
         if (pointer.IsDragging)
             return;

@@ -38,7 +38,9 @@ public sealed class HudHand : Component
     private void OnSpellCardClick(bool isOn, int index)
     {
         var card = spellCards[index];
-        if (!LocalSide.IsItsTurn)
+
+        // A card picked before the first turn is kept: it is aimed once the turn begins.
+        if (!LocalSide.IsItsTurn && !LocalSide.BeforeFirstTurn)
         {
             HudAlerts.RefuseOutOfTurn(card);
             ResetSelection();

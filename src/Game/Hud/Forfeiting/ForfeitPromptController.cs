@@ -3,7 +3,7 @@ namespace Duvo.Game.Hud.Forfeiting;
 /// <param name="Forfeit">Runs if the player confirms.</param>
 public sealed record ForfeitPromptControllerInfo(Action Forfeit) : IScreenControllerInfo;
 
-/// <summary>Asks whether the player really gives up. Only a player who is to move can, so it goes away with their turn.</summary>
+/// <summary>Asks whether the player really gives up, and waits for the answer until the match is over.</summary>
 public sealed class ForfeitPromptController : ScreenController<ForfeitPromptView>
 {
     protected override IEnumerator Initialize_Internal()
@@ -15,7 +15,6 @@ public sealed class ForfeitPromptController : ScreenController<ForfeitPromptView
 
     protected override void Update_Internal()
     {
-        var canForfeit = LocalSide.IsItsTurn && !InMatch.Clock.TimerLock && !GamePlayEngine.GameIsOver;
-        if (!canForfeit && uiModule.IsViewRevealed(ScreenType) && !uiModule.IsTransitioning(ScreenType)) CloseSelf();
+        if (GamePlayEngine.GameIsOver && uiModule.IsViewRevealed(ScreenType) && !uiModule.IsTransitioning(ScreenType)) CloseSelf();
     }
 }

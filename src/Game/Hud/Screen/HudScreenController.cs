@@ -29,6 +29,9 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
         else View.ResetSelection();
     }
 
+    public SpellId HeldCard => View.hand.Selected is { IsSelected: true } card
+        && hand?.SpellAt(View.hand.spellCards.IndexOf(card)) is { } spell ? spell : SpellId.Invalid;
+
     /// <summary>The slot of the hand that holds the spell, or -1.</summary>
     public int GetSpellCardIndex(SpellId spellId) => hand?.IndexOf(spellId) ?? -1;
 

@@ -14,6 +14,9 @@ internal static class LocalSide
     // A mask rather than HasFlag: the HUD asks every frame, and HasFlag boxes until the method is fully optimised.
     public static bool IsItsTurn => (GamePlayEngine.Module<IGameFlowModule>().GameStateTracker.GameState & EGameState.PlayerTurn) != 0;
 
+    /// <summary>No turn has begun yet: the battle's first words may still be up.</summary>
+    public static bool BeforeFirstTurn => InMatch.Clock.CurrentTurn < 0;
+
     public static IInGameHirelingsModule Hirelings => GamePlayEngine.Module<IInGameHirelingsModule>();
     public static IInGameDeckModule Deck => GamePlayEngine.Module<IInGameDeckModule>();
     public static IInGameAbilityModule Abilities => GamePlayEngine.Module<IInGameAbilityModule>();

@@ -1,11 +1,14 @@
 namespace Duvo.Game.Match.Controllers;
 
-/// <summary>Passes the HUD's buttons on to the local player's controller while it may act, and never in a turn's last seconds.</summary>
+/// <summary>
+/// Passes the HUD's buttons on to the local player's controller while it may act, and never in a turn's last seconds; all but the
+/// flag, which is heard to the end of the match.
+/// </summary>
 public sealed class HudEventListener : IDisposable
 {
     private readonly IClockModule clock = GamePlayEngine.Module<IClockModule>();
     private readonly IPlayerModule players = GamePlayEngine.Module<IPlayerModule>();
-    private IMatchHudView? listenedTo, endTurnHeardOn;
+    private IMatchHudView? listenedTo, endTurnHeardOn, forfeitHeardOn;
     private bool timerLock;
 
     public HudEventListener() => clock.TimerEnding += OnTimerEnding;
@@ -30,6 +33,13 @@ public sealed class HudEventListener : IDisposable
             shown.EndTurnButtonClick += OnEndTurn;
         }
 
+        // A player may give up whenever the flag shows: in an action, in the turn's last seconds, after it, to the end of the match.
+        if (forfeitHeardOn is null && MatchHud.View is { } flagged)
+        {
+            forfeitHeardOn = flagged;
+            flagged.MatchController.Forfeit += OnForfeit;
+        }
+
         if (listenedTo is not null || timerLock || MatchHud.View is not { } view)
             return;
 
@@ -40,7 +50,10 @@ public sealed class HudEventListener : IDisposable
         view.OpponentSelected += OnOpponentSelected;
         view.MatchController.SpellCardSelected += SpellCardActivate;
         view.MatchController.SpellDeselected += SpellCardDeactivate;
-        view.MatchController.Forfeit += Forfeit;
+
+        // A card clicked while nothing was heard, as the battle's first words went, is aimed now rather than lost.
+        if (view.MatchController.HeldCard is { IsValid: true } held)
+            SpellCardActivate?.Invoke(held);
     }
 
     public void Disable()
@@ -55,7 +68,6 @@ public sealed class HudEventListener : IDisposable
         view.OpponentSelected -= OnOpponentSelected;
         view.MatchController.SpellCardSelected -= SpellCardActivate;
         view.MatchController.SpellDeselected -= SpellCardDeactivate;
-        view.MatchController.Forfeit -= Forfeit;
     }
 
     public void RemoveTimerLock() => timerLock = false;
@@ -71,10 +83,14 @@ public sealed class HudEventListener : IDisposable
     {
         Disable();
         StopEndTurn();
+        forfeitHeardOn?.MatchController.Forfeit -= OnForfeit;
+        forfeitHeardOn = null;
         clock.TimerEnding -= OnTimerEnding;
     }
 
     private void OnEndTurn() => EndTurn?.Invoke();
+
+    private void OnForfeit() => Forfeit?.Invoke();
 
     private void OnPlayerSelected(bool isSelected) => HeroSelected?.Invoke(players.LocalPlayerId);
 

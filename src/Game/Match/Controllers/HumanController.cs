@@ -12,6 +12,9 @@ public class HumanController : BasePlayerController
     /// <summary>END TURN was clicked while an action played out: the turn ends once it is over.</summary>
     private bool endTurnKept;
 
+    /// <summary>The player has given up: once is enough.</summary>
+    private bool hasForfeited;
+
     public HumanController(PlayerId playerId) : base(playerId)
     {
         movement = new MovementControllerComponent(playerId);
@@ -21,7 +24,7 @@ public class HumanController : BasePlayerController
         targeting = new UseSpellControllerComponent(playerId);
         targeting.Complete += OnTargetingComplete;
         hud.EndTurn += OnEndTurnClicked;
-        hud.Forfeit += () => RegisterAction(EPlayerActionType.Forfeit);
+        hud.Forfeit += OnForfeit;
         hud.ActivateAbility += OnAbilitySelected;
         hud.SummonMinion += OnMinionSummon;
         hud.SpellCardActivate += OnSpellCardClicked;
@@ -138,6 +141,19 @@ public class HumanController : BasePlayerController
         hud.Enable();
     }
 
+    /// <summary>
+    /// Giving up ends the turn as its action when one is awaited. Otherwise, as an action plays out, when the turn has run out or in
+    /// the opponent's turn, it goes to the room at once, which takes it from either player at any time.
+    /// </summary>
+    private void OnForfeit()
+    {
+        if (IsAwaited)
+            RegisterAction(EPlayerActionType.Forfeit);
+        else if (!hasForfeited && !GamePlayEngine.GameIsOver)
+            Commands.GetCommand<ForfeitGameEvent>().SendEvent(PlayerId);
+        hasForfeited = true;
+    }
+
     /// <summary>END TURN ends the turn at once, or, clicked while an action plays out, as soon as it is over.</summary>
     private void OnEndTurnClicked()
     {
@@ -174,7 +190,7 @@ public class HumanController : BasePlayerController
             view?.SelectedEntityState(id, true);
     }
 
-    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit)
+    private void OnUnitClicked(PointerEvent pointer, IEntityInstance unit)
     {
         if (movement.IsActive)
             movement.OnUnitTapped(unit.Id);

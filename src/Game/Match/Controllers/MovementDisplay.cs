@@ -18,7 +18,7 @@ internal sealed class MovementDisplay : IDisposable
         if (enabled)
             selection.Play();
 
-        follow.SetTarget(enabled ? GamePlayEngine.Module<IEntityModule>().GetEntityInstance(id)?.Visual.Node : null);
+        follow.SetTarget(enabled ? GamePlayEngine.Module<IEntityModule>().GetEntityInstance(id)?.Visual?.Node : null);
     }
 
     public void Highlight(IReadOnlyCollection<int> tiles, EGridHighlightType type)

@@ -21,5 +21,5 @@ public abstract class OtherSideController(PlayerId playerId) : BasePlayerControl
 
     protected override void CompleteProcessTurn() => input.UnitPointerClick -= OnUnitClicked;
 
-    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit) => Entities.UpdateSelectedEntity(unit.Id);
+    private void OnUnitClicked(PointerEvent pointer, IEntityInstance unit) => Entities.UpdateSelectedEntity(unit.Id);
 }

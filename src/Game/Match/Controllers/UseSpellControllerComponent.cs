@@ -55,7 +55,7 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
 
     public void Dispose() => Deactivate();
 
-    private void OnUnitClicked(PointerEvent pointer, EntityInstance unit) => mode?.OnEntityClicked(unit.Id);
+    private void OnUnitClicked(PointerEvent pointer, IEntityInstance unit) => mode?.OnEntityClicked(unit.Id);
 
     private void OnTileClicked(PointerEvent pointer, int tile) => mode?.OnTileClicked(tile);
 }

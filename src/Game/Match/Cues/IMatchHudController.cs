@@ -9,6 +9,9 @@ public interface IMatchHudController
     /// <summary>The player has confirmed that they give up.</summary>
     event Action? Forfeit;
 
+    /// <summary>The spell of the card that shows selected, or none: one picked before the player could act waits there to be aimed.</summary>
+    SpellId HeldCard { get; }
+
     /// <summary>Plays the cast of that card, if it is the selected one.</summary>
     void CastSpell(SpellId spellId);
 }

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Figures;
 
 /// <summary>The scene side of one board entity: its model, and the alternative looks of which one shows at a time.</summary>
-public sealed class EntityInstance(EntityId id, EntityDefinition definition) : IDisposable
+public sealed class EntityInstance(EntityId id, EntityDefinition definition) : IEntityInstance
 {
     private readonly Dictionary<EntityDefinitionVariant, VariantInstance> variants = [];
     private IAssetRequest<Node>? entityVisualRequest;
@@ -11,6 +11,8 @@ public sealed class EntityInstance(EntityId id, EntityDefinition definition) : I
 
     /// <summary>The root of the model. It exists from <see cref="CreateEntityVisual"/> on.</summary>
     public EntityVisual Visual { get; private set; } = null!;
+
+    IEntityVisual? IEntityInstance.Visual => Visual;
 
     /// <summary>Registers the looks whose id is valid and new, without loading them.</summary>
     public void AddVariants(IEnumerable<TemplateVariant> templates)
@@ -25,6 +27,8 @@ public sealed class EntityInstance(EntityId id, EntityDefinition definition) : I
 
     /// <summary>Loads the templates of the model and of its looks.</summary>
     public TaskHandle LoadEntityVisual() => GamePlayEngine.TaskRunner(Load());
+
+    IEntityVisual IEntityInstance.CreateEntityVisual() => CreateEntityVisual();
 
     public EntityVisual CreateEntityVisual()
     {

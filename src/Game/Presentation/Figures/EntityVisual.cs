@@ -1,7 +1,7 @@
 namespace Duvo.Game.Presentation.Figures;
 
 /// <summary>The root of an entity's model. It acts out the movements that the board rules decide.</summary>
-public class EntityVisual : Component
+public class EntityVisual : Component, IEntityVisual
 {
     private const float RotationSpeed = 5;
     private const float WalkSpeed = 5.2f;
@@ -20,6 +20,8 @@ public class EntityVisual : Component
     private IEntityRotator? rotator;
 
     public EntityInstance Instance { get; private set; } = null!;
+
+    IEntityInstance IEntityVisual.Instance => Instance;
 
     public void Init(EntityInstance instance)
     {

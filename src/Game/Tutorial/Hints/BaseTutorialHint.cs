@@ -51,6 +51,9 @@ public abstract class BaseTutorialHint : Asset
     protected static int[] EnemyGuardZone() =>
         GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(GamePlayEngine.Module<IPlayerModule>().RemotePlayerId);
 
+    /// <summary>The tiles of the board that the words speak of, which their bubble must leave in sight.</summary>
+    public virtual IEnumerable<int> NamedTiles() => [];
+
     public virtual void Dispose()
     {
     }

@@ -40,12 +40,19 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 
 /// <summary>
 /// Leaves the bubble where its template put it, moved up or down as little as it takes, or else to the other side of the display, to
-/// clear the player's own units, their bars and the figures under them, and the HUD's buttons: a hint over the match must not hide
-/// how the player's side stands, nor what they click next. Once clear it stays, so that it does not follow every step of the units;
-/// it moves again only when it stops being clear.
+/// clear what its words speak of, the player's own units, their bars and the figures under them, and the HUD's buttons: a hint over
+/// the match must not hide what it teaches, how the player's side stands, nor what they click next. Once clear it stays, so that it
+/// does not follow every step of the units; it moves again only when it stops being clear.
 /// </summary>
-public sealed class HintPromptClearOfUnitsPositioner() : BaseHintPromptPositioner(Vector2.Zero)
+/// <param name="named">The tiles that the words speak of; none when it is not given.</param>
+public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? named = null) : BaseHintPromptPositioner(Vector2.Zero)
 {
+    /// <summary>Half a tile, in world units; and how far above its tile a pick-up's figure rises, in shares of the tile's height.</summary>
+    private const float TileHalf = .5f, PickUpRise = .6f;
+
+    /// <summary>The tiles that the words speak of, as they lie now.</summary>
+    public IEnumerable<int> Named => named?.Invoke() ?? [];
+
     /// <summary>About how far a figure, and its face, stand under its bar, in UI units.</summary>
     public const float FigureHeight = 200, FaceHeight = 130;
 
@@ -62,20 +69,21 @@ public sealed class HintPromptClearOfUnitsPositioner() : BaseHintPromptPositione
         home ??= hint.AnchoredPosition;
         var (units, buttons) = Blockers();
         var box = hint.WorldRect;
+        var room = hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
+        var spoken = Spots(room);
 
-        // Clear of the player's whole units and of the foe's bars if it can be, else of the player's bars and faces at least; never
-        // on a button. On its own side if it can be, else against the other edge of the display.
+        // Clear of what it names, always; of the player's whole units and of the foe's bars if it can be, else of the player's bars
+        // and faces at least; never on a button. On its own side if it can be, else against the other edge of the display.
         List<Rect>[] passes =
         [
-            [.. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
-            [.. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
-            [.. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons],
+            [.. spoken, .. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
+            [.. spoken, .. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
+            [.. spoken, .. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons],
         ];
         if (!passes[0].Exists(blocker => Overlaps(box, blocker)))
             return;
 
         var scale = hint.Size.Y > 0 ? box.Height / hint.Size.Y : 1;
-        var room = hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
         var back = (home.Value - hint.AnchoredPosition) * scale;
         var across = box.X - room.X < room.XMax - box.XMax ? room.XMax - Margin - box.XMax - back.X : room.X + Margin - box.X - back.X;
         foreach (var kept in passes)
@@ -105,6 +113,30 @@ public sealed class HintPromptClearOfUnitsPositioner() : BaseHintPromptPositione
         }
 
         return null;
+    }
+
+    /// <summary>The box of each named tile as the camera shows it, with what stands on it: a pick-up's figure rises over its tile.</summary>
+    private List<Rect> Spots(Rect room)
+    {
+        if (named is null || !GamePlayEngine.IsEnabled)
+            return [];
+
+        var (grid, camera) = (GamePlayEngine.Module<IGridModule>(), GamePlayEngine.Module<ICameraModule>());
+        List<Rect> spots = [];
+        foreach (var tile in Named)
+        {
+            var middle = grid.IndexToWorld(tile);
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+            {
+                var point = room.Min + camera.WorldToViewportPoint(middle + new Vector3(corner.X, 0, corner.Y) * TileHalf) * room.Size;
+                (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+            }
+
+            spots.Add(Rect.FromMinMax(min with { Y = min.Y - (max.Y - min.Y) * PickUpRise }, max));
+        }
+
+        return spots;
     }
 
     /// <summary>The box of everything shown of a bar: its badge and star stand out of its frame.</summary>

@@ -15,8 +15,11 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     /// <summary>One for each side that the template offers.</summary>
     public List<HintPrompt> prompts = [];
 
-    /// <summary>While the scripted tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away.</summary>
-    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+    /// <summary>
+    /// While the tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away. In a training
+    /// battle the click goes where the player gave it.
+    /// </summary>
+    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading;
 
     public void DisplayHint(HintPromptControllerInfo info) => prompts.ForEach(prompt => prompt.Show(info));
 

@@ -373,7 +373,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
         var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(hint.Text());
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptClearOfUnitsPositioner(), showTapToContinue: true)
+            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptClearOfUnitsPositioner(hint.NamedTiles), showTapToContinue: true)
         {
             Instruction = claim,
         };

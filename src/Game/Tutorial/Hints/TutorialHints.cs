@@ -111,6 +111,8 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.GuardZonesv2;
 
+    public override IEnumerable<int> NamedTiles() => EnemyGuardZone();
+
     /// <summary>One of the player's units still stands on the ground that the enemy guards.</summary>
     public override bool IsInSight()
     {
@@ -132,6 +134,8 @@ public sealed class GuardZoneSightTutorialHint : EventTutorialHint
     protected override bool Check() => EnemyGuardZone().Length > 0;
 
     public override bool IsInSight() => Check() && IsUnitSelected();
+
+    public override IEnumerable<int> NamedTiles() => EnemyGuardZone();
 }
 
 /// <summary>Some tiles that the selected unit may walk to are guarded: the board marks each with a shield, for the move ends there.</summary>
@@ -150,6 +154,8 @@ public sealed class GuardStopTutorialHint : EventTutorialHint
     }
 
     public override bool IsInSight() => Check();
+
+    public override IEnumerable<int> NamedTiles() => EnemyGuardZone();
 }
 
 /// <summary>A unit of the player's reached a portal.</summary>
@@ -167,6 +173,8 @@ public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
 
     /// <summary>A fragment that appeared in the opponent's turn may have been taken before the player's came.</summary>
     public override bool IsInSight() => PickUps(ECollectableType.Gem).Any(IsOnScreen);
+
+    public override IEnumerable<int> NamedTiles() => PickUps(ECollectableType.Gem);
 }
 
 /// <summary>
@@ -234,6 +242,8 @@ public sealed class PotionTutorialHint : EventTutorialHint
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
 
     protected override bool Check() => PickUps(ECollectableType.HealthPotion).Any(IsOnScreen);
+
+    public override IEnumerable<int> NamedTiles() => PickUps(ECollectableType.HealthPotion);
 }
 
 /// <summary>A unit of the player's is selected, and beside its health stands the star of its level.</summary>

@@ -336,8 +336,11 @@ public sealed class TutorialArrowFocusPromptView : ScreenView, ITutorialArrowFoc
 {
     public RectNode arrow = null!;
 
-    /// <summary>While the scripted tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away.</summary>
-    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+    /// <summary>
+    /// While the tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away. In a training
+    /// battle the click goes where the player gave it.
+    /// </summary>
+    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading;
 
     /// <summary>Puts the arrow at a fraction of the reference's rectangle: (0, 0) is its centre, (0.5, 0) the middle of its right edge.</summary>
     public void PlaceArrow(RectNode reference, ENarrativePromptDirection direction, Vector2 offset)

@@ -10,8 +10,11 @@ public sealed class NarrativePromptView : ScreenView, INarrativePromptView
     public List<NarrativePromptSlot> slots = [];
     public RectNode arrow = null!;
 
-    /// <summary>While the scripted tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away.</summary>
-    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsTutorialInProgress();
+    /// <summary>
+    /// While the tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away. In a training
+    /// battle the click goes where the player gave it.
+    /// </summary>
+    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading;
 
     private BaseHintPromptPositioner? positioner;
     private NarrativePromptSlot? currentDisplayedSlot;

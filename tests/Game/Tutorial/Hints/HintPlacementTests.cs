@@ -42,4 +42,39 @@ public sealed class HintPlacementTests : IDisposable
         Assert.Equal(25, covered);
         Assert.True(faults.Count == 0, string.Join("\n", faults.Take(8)));
     }
+
+    /// <summary>A lesson about a potion, a fragment or a red zone shows it: its bubble leaves the tiles it speaks of in sight.</summary>
+    [Fact]
+    public void A_hints_bubble_leaves_the_tiles_that_it_speaks_of_in_sight()
+    {
+        var player = world.NewPlayer();
+        var me = player.StartTraining();
+        me.Settle();
+        var grid = me.Module<IGridModule>();
+        var camera = me.Module<ICameraModule>();
+
+        // The tiles whose middle the bubble hides where it stands when it names nothing: say, the potions that it tells of.
+        var home = Show(player, null).Box;
+        var bounds = grid.GetGridBounds();
+        var hidden = Enumerable.Range(0, bounds.X * bounds.Y)
+            .Where(tile => home.Contains(camera.WorldToViewportPoint(grid.IndexToWorld(tile)) * UiSpace.Size)).ToArray();
+        Assert.NotEmpty(hidden);
+        Ui.CloseView(EScreen.HintPrompt);
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 3, what: "the first hint to go");
+
+        var bubble = Show(player, () => hidden).Box;
+
+        Assert.DoesNotContain(player.LayoutFindings(), line => line.Contains("covers what it names"));
+        Assert.DoesNotContain(hidden, tile => bubble.Contains(camera.WorldToViewportPoint(grid.IndexToWorld(tile)) * UiSpace.Size));
+    }
+
+    private static Mark Show(Player player, Func<IEnumerable<int>>? named)
+    {
+        Ui.ShowView(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
+            HintPromptControllerInfo.EHintSide.Left, Localization.Get("General/Hints/titlePotion"), Localization.Get("General/Hints/txtPotion"),
+            new HintPromptClearOfUnitsPositioner(named), showTapToContinue: true));
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt) && !Ui.IsTransitioning(), seconds: 3, what: "the hint");
+        player.Step(8);
+        return LayoutScene.Read(player).Of(InstructionKind.Bubble).Single();
+    }
 }

@@ -66,6 +66,10 @@ internal sealed class InstructionMarks : IMarkReader
                     case HintPromptHudTargetPositioner { Target: { ActiveInHierarchy: true } target }:
                         scene.Add(new Mark(InstructionKind.Named, target.WorldRect, Owner));
                         break;
+                    case HintPromptClearOfUnitsPositioner clear when camera is not null && GamePlayEngine.IsEnabled:
+                        foreach (var tile in clear.Named)
+                            AddNamed(scene, camera, GamePlayEngine.Module<IGridModule>().IndexToWorld(tile), Owner);
+                        break;
                 }
             }
         }

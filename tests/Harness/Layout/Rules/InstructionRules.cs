@@ -11,6 +11,12 @@ internal static class Instructions
         ? named.Label != "" && scene.OfOwner(MarkKind.Figure, named.Label) is { } figure ? Rect.FromMinMax(Vector2.Min(figure.Box.Min, named.Box.Min), Vector2.Max(figure.Box.Max, named.Box.Max)) : named.Box
         : null;
 
+    /// <summary>The box of each thing that an instruction names, as <see cref="NamedBy"/> gives the first.</summary>
+    public static IEnumerable<Rect> AllNamedBy(LayoutScene scene, string owner) =>
+        scene.Marks.Where(mark => mark.Kind == InstructionKind.Named && mark.Owner == owner).Select(named =>
+            named.Label != "" && scene.OfOwner(MarkKind.Figure, named.Label) is { } figure
+                ? Rect.FromMinMax(Vector2.Min(figure.Box.Min, named.Box.Min), Vector2.Max(figure.Box.Max, named.Box.Max)) : named.Box);
+
     /// <summary>The unit that an instruction names, if it names one.</summary>
     public static string? UnitNamedBy(LayoutScene scene, string owner) =>
         scene.OfOwner(InstructionKind.Named, owner) is { Label: not "" } named ? named.Label : null;
@@ -25,7 +31,7 @@ public sealed class BubbleOverWhatItNames : ILayoutRule
     {
         foreach (var bubble in scene.Of(InstructionKind.Bubble))
         {
-            if (Instructions.NamedBy(scene, bubble.Owner) is { } named && LayoutCheck.Depth(bubble.Box, named) > Instructions.Graze)
+            foreach (var named in Instructions.AllNamedBy(scene, bubble.Owner).Where(named => LayoutCheck.Depth(bubble.Box, named) > Instructions.Graze))
                 yield return $"the bubble {bubble} covers what it names at {Mark.Show(named)}";
         }
     }

@@ -128,5 +128,5 @@ public sealed class ForceEntityClickTutorialStep : ForcedClickTutorialStep
 
     protected override void Unforce(IInputModule input) => input.ToggleForceUnitSelection(false, EntityId.Invalid);
 
-    private void OnUnit(PointerEvent pointer, EntityInstance unit) => OnClick();
+    private void OnUnit(PointerEvent pointer, IEntityInstance unit) => OnClick();
 }
