@@ -64,6 +64,7 @@ internal sealed class BarLayout
     private readonly List<BarSlot> placing = [];
     private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
     private readonly List<BarSlot> near = [];
+    private readonly List<Nearby> nearby = [];
     private readonly List<Rect> obstacles = [];
     private readonly List<float> xs = [];
     private readonly List<float> ys = [];
@@ -306,9 +307,11 @@ internal sealed class BarLayout
         var (top, cheapest) = (float.MaxValue, float.MaxValue);
         foreach (var candidate in candidates)
         {
-            var (total, foreign, _) = Cost(slot, candidate, 0, room);
+            // Only a spot that reaches no higher than the lowest so far, and covers nothing, is worth the rest of its cost.
             var reach = candidate.Spot.Y + slot.Size.Y * candidate.Shrink / 2;
-            if (foreign > 0 || reach > top + .5f || (reach > top - .5f && total >= cheapest)) continue;
+            if (reach > top + .5f) continue;
+            var (total, foreign, _) = Cost(slot, candidate, 0, room, best: reach > top - .5f ? cheapest : float.MaxValue, clearOnly: true);
+            if (foreign > 0 || (reach > top - .5f && total >= cheapest)) continue;
             (lowest, top, cheapest) = (candidate, reach, total);
         }
 
@@ -608,10 +611,14 @@ internal sealed class BarLayout
         foreach (var (spot, _) in candidates) (low, high) = (Vector2.Min(low, spot), Vector2.Max(high, spot));
         var reach = Rect.FromMinMax(low - slot.Size / 2, high + slot.Size / 2);
         near.Clear();
+        nearby.Clear();
         for (var index = 0; index < placing.Count; index++)
         {
             var other = placing[index];
-            if (other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach))) near.Add(other);
+            if (other == slot || !(other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach)))) continue;
+            near.Add(other);
+            nearby.Add(new(other.Order, Extent.Of(other.Box.Inflate(-Touch)), Extent.Of(other.Face.Inflate(Sway)), Extent.Of(Eyes(other.Face).Inflate(-Touch)),
+                Extent.Of(other.Body)));
         }
     }
 
@@ -682,7 +689,7 @@ internal sealed class BarLayout
     /// as that shows, and reads as the dearest.
     /// </summary>
     private (float Total, float Foreign, float Grazing) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
-        float bonus = 0, float best = float.MaxValue)
+        float bonus = 0, float best = float.MaxValue, bool clearOnly = false)
     {
         var grazing = 0f;
         var size = slot.Size * candidate.Shrink;
@@ -690,24 +697,31 @@ internal sealed class BarLayout
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
         var foreign = OverFace * Covered(box, slot.Face);
-        if (cost + foreign - bonus >= best) return (float.MaxValue, foreign, grazing);
+        if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
 
-        foreach (var other in near)
+        var within = Extent.Of(box);
+        var allPlaced = placed == placing.Count;
+        foreach (var other in nearby)
         {
-            if (other == slot) continue;
-            if (other.Order < placed || placed == placing.Count) foreign += OverBar * Covered(box, other.Box.Inflate(-Touch));
-            var (head, eyes) = (Covered(box, other.Face.Inflate(Sway)), Covered(box, Eyes(other.Face).Inflate(-Touch)));
+            if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box);
+            var (head, eyes) = (within.Covered(other.Face), within.Covered(other.Eyes));
             foreign += OverEyes * eyes;
             cost += OverFace * (head - eyes);
             grazing += head - eyes;
-            cost += OverBody * Covered(box, other.Body);
-            if (cost + foreign - bonus >= best) return (float.MaxValue, foreign, grazing);
+            cost += OverBody * within.Covered(other.Body);
+            if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
         }
 
         foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
 
         return (cost + foreign, foreign, grazing);
     }
+
+    /// <summary>
+    /// Another bar near the one being placed: its place in the order, its box less the graze it may bear, its face with room to sway,
+    /// the eyes of that face less the graze they may bear, and its body.
+    /// </summary>
+    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body);
 
     /// <summary>
     /// A mesh's vertices joint by joint, each joint's wrapped in its corners when first asked for: on the screen the corners reach as far
