@@ -17,14 +17,18 @@ public sealed class Link
     private readonly DuvoServer server;
     private readonly SocketPump pump;
     private readonly Door door;
+
+    // What the link may send, on the server's clock.
+    private readonly Pace messages;
     private RateLimitLease? accountShare;
-    private bool closed;
+    private volatile bool closed;
 
     private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address, bool isForwarded)
     {
         this.server = server;
         this.pump = pump;
         this.door = door;
+        messages = new Pace(server.Options.Clock, server.Options.SocketMessagesAtOnce, server.Options.SocketMessagesPerSecond);
         Address = address;
         IsForwarded = isForwarded;
     }
@@ -65,14 +69,21 @@ public sealed class Link
     /// <summary>Sends at once, and not with a transaction: for answers that read nothing of the store.</summary>
     public void SendAlone(byte[] message) => pump.Send(message);
 
+    /// <summary>Closes the link after everything sent before, at once and not with a transaction.</summary>
+    public void CloseAlone()
+    {
+        closed = true;
+        pump.Close();
+    }
+
     /// <summary>
     /// Counts what a message asks the server to send back, beyond the one answer that every message may have, against what the link
     /// may send, so that no message brings back more than the sender could have asked for one by one. Past it, the link is closed
     /// with the reason at once, as for a flood, and false tells the handler to send nothing.
     /// </summary>
-    public bool Spend(int messages)
+    public bool Spend(int count)
     {
-        if (messages <= 0 || !door.Paced || server.SocketShares.MayHear(this, messages))
+        if (count <= 0 || !door.Paced || messages.TryTake(count))
         {
             return true;
         }
@@ -239,7 +250,7 @@ public sealed class Link
             return;
         }
 
-        if (door.Paced && !server.SocketShares.MayHear(this))
+        if (door.Paced && !messages.TryTake(1))
         {
             server.Options.Met(nameof(server.Options.SocketMessagesPerSecond), $"account {UserId} at {door.Path}");
             closed = true;
@@ -255,6 +266,11 @@ public sealed class Link
             }
 
             var read = handler.Read(message);
+            if (handler.TryHandleAlone(message, read))
+            {
+                return;
+            }
+
             await server.Database.TransactInTurn(() =>
             {
                 if (!closed)
