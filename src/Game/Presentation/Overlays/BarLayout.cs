@@ -21,17 +21,23 @@ internal sealed class BarLayout
     // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
     // than one more bar stacked on it, nobody can tell whose it is.
     private const float Bound = 50;
-    private const float Clearance = 5;
+    private const float Clearance = 2;
 
     // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
     private const float Slide = .32f;
+
+    // How deep, in the screen's units, a bar may graze the eyes of another unit's face or another bar, where nothing else is free.
+    private const float Touch = 2;
+
+    // Two spots whose cost for what they cover of others differs by less than this are alike in that.
+    private const float Alike = 1;
 
     // A bar that shrinks pays as for covering this share of itself, so that it does so only where stacking uncovers less.
     private const float Shrinking = 1;
     private static readonly ImmutableArray<float> Shrinks = [1, .8f, .65f];
 
     // Of what lies in a bar's way, how many it looks for a way past.
-    private const int MostInTheWay = 3;
+    private const int MostInTheWay = 5;
 
     // How much better another spot must be before a bar leaves the one that it took last, as a share of its own area.
     private const float Stickiness = .08f;
@@ -304,7 +310,7 @@ internal sealed class BarLayout
             // Only a spot that reaches no higher than the lowest so far, and covers nothing, is worth the rest of its cost.
             var reach = candidate.Spot.Y + slot.Size.Y * candidate.Shrink / 2;
             if (reach > top + .5f) continue;
-            var (total, foreign) = Cost(slot, candidate, 0, room, best: reach > top - .5f ? cheapest : float.MaxValue, clearOnly: true);
+            var (total, foreign, _) = Cost(slot, candidate, 0, room, best: reach > top - .5f ? cheapest : float.MaxValue, clearOnly: true);
             if (foreign > 0 || (reach > top - .5f && total >= cheapest)) continue;
             (lowest, top, cheapest) = (candidate, reach, total);
         }
@@ -528,11 +534,11 @@ internal sealed class BarLayout
         // A bar that covers no bar, face or mark where its point puts it goes there; else one that covered none where it was stays.
         var keep = Stickiness * slot.Size.X * slot.Size.Y;
         var home = candidates[0];
-        if (Cost(slot, home, placed, room).Foreign <= 0) return Clear(slot, home);
+        if (Cost(slot, home, placed, room) is { Foreign: <= 0, Grazing: <= 0 }) return Clear(slot, home);
         if (slot.Kept is { } last && Kept(slot, last) is { } again)
         {
             candidates.Insert(0, again);
-            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered } && (total < keep || covered <= 0))
+            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered, Grazing: var grazed } && (total < keep || (covered <= 0 && grazed <= 0)))
             {
                 slot.Foreign = covered;
                 return Keep(slot, again);
@@ -583,16 +589,19 @@ internal sealed class BarLayout
     /// <summary>The cheapest spot, with a bonus for the one kept from last time, and what it costs for lying on others.</summary>
     private (int Best, float Foreign) Cheapest(BarSlot slot, int placed, Vector2 room, float keep)
     {
-        var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
+        // What a spot covers of other bars, of the middle of faces and of pick-ups comes first: of two spots, the one that covers less
+        // of them wins however far it lies; only between spots that cover alike does the rest of the cost choose.
+        var (best, bestCost, bestForeign) = (0, float.MaxValue, float.MaxValue);
         for (var index = 0; index < candidates.Count; index++)
         {
             var bonus = index == 0 && slot.Kept is not null ? keep : 0;
-            var (total, foreign) = Cost(slot, candidates[index], placed, room, bonus, bestCost);
+            var (total, foreign, _) = Cost(slot, candidates[index], placed, room, bonus, bestForeign <= 0 ? bestCost : float.MaxValue);
             total -= bonus;
-            if (total < bestCost) (best, bestCost, bestForeign) = (index, total, foreign);
+            if (total == float.MaxValue) continue;
+            if (foreign < bestForeign - Alike || (foreign <= bestForeign + Alike && total < bestCost)) (best, bestCost, bestForeign) = (index, total, foreign);
         }
 
-        return (best, bestForeign);
+        return (best, bestForeign == float.MaxValue ? 0 : bestForeign);
     }
 
     /// <summary>Only the bars and units within reach of some spot can make a spot dearer.</summary>
@@ -608,7 +617,8 @@ internal sealed class BarLayout
             var other = placing[index];
             if (other == slot || !(other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach)))) continue;
             near.Add(other);
-            nearby.Add(new(other.Order, Extent.Of(other.Box), Extent.Of(other.Face.Inflate(Sway)), Extent.Of(other.Body)));
+            nearby.Add(new(other.Order, Extent.Of(other.Box.Inflate(-Touch)), Extent.Of(other.Face.Inflate(Sway)), Extent.Of(Eyes(other.Face).Inflate(-Touch)),
+                Extent.Of(other.Body)));
         }
     }
 
@@ -688,36 +698,45 @@ internal sealed class BarLayout
     }
 
     /// <summary>
-    /// What a spot costs in all, and of that what it costs for lying on bars and faces. Every share of the cost adds to it, so a spot
-    /// that, less a bonus, already costs as much as the best found so far is given up as soon as that shows, and reads as the dearest.
+    /// What a spot costs in all; of that what it costs for lying on other bars, its own face, the eyes of other faces and pick-ups;
+    /// and how much it covers of the rest of other faces, their tops and chins, which in a pile may be the only room over a head. Every
+    /// share of the cost adds to it, so a spot that, less a bonus, already costs as much as the best found so far is given up as soon
+    /// as that shows, and reads as the dearest.
     /// </summary>
-    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
+    private (float Total, float Foreign, float Grazing) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
         float bonus = 0, float best = float.MaxValue, bool clearOnly = false)
     {
+        var grazing = 0f;
         var size = slot.Size * candidate.Shrink;
         var box = new Rect(candidate.Spot - size / 2, size);
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
         var foreign = OverFace * Covered(box, slot.Face);
-        if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign);
+        if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
 
         var within = Extent.Of(box);
         var allPlaced = placed == placing.Count;
         foreach (var other in nearby)
         {
             if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box);
-            foreign += OverFace * within.Covered(other.Face);
+            var (head, eyes) = (within.Covered(other.Face), within.Covered(other.Eyes));
+            foreign += OverEyes * eyes;
+            cost += OverFace * (head - eyes);
+            grazing += head - eyes;
             cost += OverBody * within.Covered(other.Body);
-            if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign);
+            if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
         }
 
         foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
 
-        return (cost + foreign, foreign);
+        return (cost + foreign, foreign, grazing);
     }
 
-    /// <summary>Another bar near the one being placed: its place in the order, its box, its face with room to sway, and its body.</summary>
-    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Body);
+    /// <summary>
+    /// Another bar near the one being placed: its place in the order, its box less the graze it may bear, its face with room to sway,
+    /// the eyes of that face less the graze they may bear, and its body.
+    /// </summary>
+    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body);
 
     /// <summary>
     /// A mesh's vertices joint by joint, each joint's wrapped in its corners when first asked for: on the screen the corners reach as far
