@@ -66,8 +66,8 @@ internal sealed class BarLayout
     private readonly List<BarSlot> near = [];
     private readonly List<Nearby> nearby = [];
     private readonly List<Rect> obstacles = [];
-    private readonly List<float> xs = [];
-    private readonly List<float> ys = [];
+    private readonly List<(float At, bool Usual)> xs = [];
+    private readonly List<(float At, bool Usual)> ys = [];
     private readonly List<BoardMark> marks = [];
     private readonly List<Rect> marked = [];
     private readonly List<BoardMark> markedMarks = [];
@@ -658,28 +658,43 @@ internal sealed class BarLayout
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
             var (left, right) = (face.Center.X - Slide * w, face.Center.X + Slide * w);
             var pinned = slot.Pin + slot.Middle * shrink;
+            var top = MathF.Max(lowest, highest);
             xs.Clear();
             ys.Clear();
-            xs.AddRange([Math.Clamp(pinned.X, left, right), left, right]);
-            ys.AddRange([Math.Clamp(pinned.Y, lowest, MathF.Max(lowest, highest)), lowest, highest]);
+            foreach (var x in (ReadOnlySpan<float>)[pinned.X, left, right]) Once(xs, Math.Clamp(x, left, right), usual: true);
+            foreach (var y in (ReadOnlySpan<float>)[pinned.Y, lowest, highest]) Once(ys, Math.Clamp(y, lowest, top), usual: true);
             foreach (var box in obstacles)
             {
-                xs.Add(box.X - w / 2 - 1);
-                xs.Add(box.XMax + w / 2 + 1);
-                ys.Add(box.Y - h / 2 - 1);
-                ys.Add(box.YMax + h / 2 + 1);
+                Once(xs, Math.Clamp(box.X - w / 2 - 1, left, right), usual: false);
+                Once(xs, Math.Clamp(box.XMax + w / 2 + 1, left, right), usual: false);
+                Once(ys, Math.Clamp(box.Y - h / 2 - 1, lowest, top), usual: false);
+                Once(ys, Math.Clamp(box.YMax + h / 2 + 1, lowest, top), usual: false);
             }
 
             // Past each edge along one way, at the spots of the other way that the bar may take; those beyond the head's reach come as
             // close as it allows, which may still leave a graze where a full clearing is not.
-            for (var y = 0; y < ys.Count; y++)
+            foreach (var (y, usualY) in ys)
             {
-                for (var x = 0; x < xs.Count; x++)
+                foreach (var (x, usualX) in xs)
                 {
-                    if (x < 3 || y < 3) candidates.Add((new Vector2(Math.Clamp(xs[x], left, right), Math.Clamp(ys[y], lowest, MathF.Max(lowest, highest))), shrink));
+                    if (usualX || usualY) candidates.Add((new Vector2(x, y), shrink));
                 }
             }
         }
+    }
+
+    /// <summary>
+    /// Adds a place along one way unless it is there already. Many edges lie beyond the head's reach and come to the same place at
+    /// its end; a spot weighed twice costs the same twice, and the first of the two is the one that a tie leaves standing.
+    /// </summary>
+    private static void Once(List<(float At, bool Usual)> places, float at, bool usual)
+    {
+        foreach (var (known, _) in places)
+        {
+            if (known == at) return;
+        }
+
+        places.Add((at, usual));
     }
 
     /// <summary>
