@@ -47,6 +47,9 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     /// <summary>The clock that <see cref="MessageTimeLimit"/> is kept on.</summary>
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
+    /// <summary>Hears which bound dropped the connection, when one did: its length, its pieces, its time or the queue of unsent messages.</summary>
+    public Action<string>? LimitMet { get; init; }
+
     public void Send(byte[] bytes) => Enqueue(bytes, WebSocketMessageType.Binary);
 
     public void Send(string text) => Enqueue(Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text);
@@ -127,6 +130,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
             meter?.Sent();
             if (!outgoing.Writer.TryWrite((bytes, type)))
             {
+                LimitMet?.Invoke(nameof(MaxQueuedMessages));
                 Abort();
             }
         }
@@ -175,6 +179,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
                 message.Advance(part.Count);
                 if (message.WrittenCount > maxMessageBytes)
                 {
+                    LimitMet?.Invoke(nameof(maxMessageBytes));
                     throw new WebSocketException($"A message is longer than {maxMessageBytes} bytes.");
                 }
 
@@ -182,6 +187,7 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
                 {
                     if (++pieces > message.WrittenCount / BytesAPiece + SmallPieces)
                     {
+                        LimitMet?.Invoke(nameof(BytesAPiece));
                         throw new WebSocketException("A message comes in more pieces than its length calls for.");
                     }
 
@@ -208,6 +214,11 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
 
                 meter?.Handled();
             }
+        }
+        catch (OperationCanceledException) when (deadline?.IsCancellationRequested == true)
+        {
+            LimitMet?.Invoke(nameof(MessageTimeLimit));
+            throw;
         }
         finally
         {

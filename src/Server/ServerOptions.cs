@@ -239,6 +239,13 @@ public sealed record ServerOptions
     /// <summary>The time-outs of new connections while more than half of <see cref="MostConnections"/> are open.</summary>
     public ConnectionTimeout BusyTimeout { get; init; } = ConnectionTimeout.Busy;
 
+    /// <summary>
+    /// Hears of every time a limit turns a client away, with the setting that did and whom it counted: a connection, a call, a socket or a
+    /// message refused or dropped, a line unsaid, a search or a start put off. Nothing that an honest player does ever meets one, and the
+    /// tests and the tools count what it hears.
+    /// </summary>
+    public Action<string> LogLimit { get; init; } = _ => { };
+
     /// <summary>Hears of what a room drops from a client: an event that it cannot read, or a report that its ledger refutes.</summary>
     public Action<string> LogDropped { get; init; } = Console.Error.WriteLine;
 

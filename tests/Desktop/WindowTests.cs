@@ -104,6 +104,51 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void The_sea_drifts_beside_still_scenery_just_as_it_does_in_a_view_drawn_afresh()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        ArenaUnderCamera();
+        SKColor[] Seen(Offscreen screen)
+        {
+            using var picture = screen.Capture(game.Host);
+            return picture.Pixels;
+        }
+
+        // Drawn, drawn again and copied, then laid from the copies; a second later the sea has moved on.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            Seen(offscreen);
+        }
+
+        var still = Seen(offscreen);
+
+        // Over sixty frames the sea moves in steps too small to see, and is drawn again only when it takes one.
+        using (var meter = new PassMeter(offscreen.Gpu))
+        {
+            offscreen.Gpu.Meter = meter;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                offscreen.Draw(game.Host);
+            }
+
+            offscreen.Gpu.Meter = null;
+            Assert.InRange(meter.Passes().Single(pass => pass.Pass == "sea-copy").Share, .02, .3);
+        }
+
+        var drifted = Seen(offscreen);
+        using var fresh = new Offscreen(supersampling: 1);
+        var afresh = Seen(fresh);
+
+        static int Differing(SKColor[] a, SKColor[] b) => a.Where((pixel, i) => pixel != b[i]).Count();
+        Assert.InRange(Differing(still, drifted), 500, 50_000);
+        Assert.Equal(0, Differing(drifted, afresh));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void An_image_shows_a_cameras_view_the_right_way_up()
     {
         using var game = new Sandbox();
@@ -230,6 +275,59 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         Assert.Equal(SKColors.Blue, picture.GetPixel(90, 237));
         var (x, y) = (alpha < 1 || hides ? 90 : width < 1 ? 175 : 1, hides || alpha < 1 ? 300 : 318);
         Assert.True(picture.GetPixel(x, y) is var seen && (hides ? seen == SKColors.Red : seen.Blue > 100), $"{band}: {seen}");
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void Rows_thick_with_interface_are_laid_from_a_copy_that_shows_at_once_whatever_changed_in_them()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        Node.Create("Camera").Add(new Camera { background = Color.Blue });
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        Image Layer(string name, Vector2 max, Color color)
+        {
+            var node = Node.Create<RectNode>(name, canvas);
+            (node.AnchorMin, node.AnchorMax) = (Vector2.Zero, max);
+            return node.Add(new Image { Color = color });
+        }
+
+        // Three see-through layers over the lowest 96 rows, and in their lower left corner a live view, which is never copied.
+        Layer("Back", new(1, .3f), Color.Red with { A = .5f });
+        var middle = Layer("Middle", new(1, .3f), Color.Green with { A = .5f });
+        Layer("Front", new(1, .3f), Color.White with { A = .25f });
+        var view = new CameraPicture { Size = new(60, 20) };
+        var live = Node.Create("LiveCamera").Add(new Camera { target = view, background = Color.Black, depth = -1 });
+        Layer("Live", new(1 / 3f, 20 / 320f), Color.White).Picture = view;
+        (SKColor[] Picture, SKColor Live, long Pixels) Frame()
+        {
+            game.Step();
+            using var meter = new PassMeter(offscreen.Gpu);
+            offscreen.Gpu.Meter = meter;
+            using var picture = offscreen.Capture(game.Host);
+            meter.EndFrame();
+            offscreen.Gpu.Meter = null;
+            return (picture.Pixels, picture.GetPixel(30, 315), meter.Passes().Single(pass => pass.Pass == "interface").Median.Pixels);
+        }
+
+        // Painted, painted again and copied, then copied: the same to within a step of rounding. The copy is laid in tiles of 64 by
+        // 32 pixels; the one that holds the live view is painted layer by layer, and the rest are laid once.
+        var frames = Enumerable.Range(0, 4).Select(_ => Frame()).ToList();
+        static bool Near(SKColor a, SKColor b) => Math.Abs(a.Red - b.Red) + Math.Abs(a.Green - b.Green) + Math.Abs(a.Blue - b.Blue) <= 3;
+        var painted = frames[0].Picture;
+        Assert.True(painted[260 * 180 + 90] is { Red: > 60, Green: > 110, Blue: > 60 }, $"{painted[260 * 180 + 90]}");
+        Assert.All(frames, frame => Assert.Empty(frame.Picture.Where((seen, i) => !Near(seen, painted[i]))));
+        Assert.Equal((3 * 180 * 96 + 60 * 20, 3 * 64 * 32 + 60 * 20 + (180 * 96 - 64 * 32)), (frames[0].Pixels, frames[3].Pixels));
+
+        // A layer that changes, and a view that shows something else, show at once.
+        middle.Color = Color.Black with { A = .5f };
+        live.background = Color.Yellow;
+        var changed = Frame();
+        Assert.All(Enumerable.Range(224, 76), y => Assert.True(changed.Picture[y * 180 + 90].Green < painted[y * 180 + 90].Green - 40));
+        Assert.Equal(SKColors.Black, frames[3].Live);
+        Assert.True(changed.Live is { Red: > 240, Green: > 200, Blue: < 20 }, $"{changed.Live}");
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
     }
 

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
 using Duvo.Contracts.Sockets;
 
 namespace Duvo.Harness;
@@ -11,13 +12,16 @@ public sealed class Cable : IDisposable
     private readonly HashSet<Socket> ends = [];
     private readonly Func<int?> serverPort;
     private readonly TrafficMeter traffic;
-    private readonly IPAddress? from;
+    private volatile IPAddress? from;
     private volatile bool unplugged;
     private long bytesUntilCut = long.MaxValue;
     private long bytesReceived;
 
     /// <param name="serverPort">Where the server listens, or null while it is down.</param>
-    /// <param name="from">The address that the server sees the player at: another on the loopback, such as 127.0.0.2, is another computer.</param>
+    /// <param name="from">
+    /// The address that the server sees the player at: another on the loopback, such as 127.0.0.2, is another computer. Any other, such
+    /// as an IPv6 one, is named to the server in <c>X-Forwarded-For</c> by the cable from the loopback, as the local proxy names its callers.
+    /// </param>
     public Cable(Func<int?> serverPort, TrafficMeter traffic, IPAddress? from = null)
     {
         this.serverPort = serverPort;
@@ -62,6 +66,13 @@ public sealed class Cable : IDisposable
 
     public void PlugIn() => unplugged = false;
 
+    /// <summary>Takes the line to another address, as a phone that leaves the house's network: what was open drops, and what follows comes from there.</summary>
+    public void MoveTo(IPAddress address)
+    {
+        from = address;
+        Cut();
+    }
+
     public void Dispose()
     {
         listener.Dispose();
@@ -99,13 +110,16 @@ public sealed class Cable : IDisposable
         {
             if (!unplugged && serverPort() is { } port)
             {
-                if (from != null)
+                var caller = from;
+                var named = caller is not null && !IPAddress.IsLoopback(caller) ? caller : null;
+                if (caller is not null && named is null)
                 {
-                    server.Bind(new IPEndPoint(from, 0));
+                    server.Bind(new IPEndPoint(caller, 0));
                 }
 
                 await server.ConnectAsync(IPAddress.Loopback, port);
-                await await Task.WhenAny(CopyAsync(client, server, metered: false), CopyAsync(server, client, metered: true));
+                var upstream = named is null ? CopyAsync(client, server, metered: false) : ForwardAsync(client, server, named);
+                await await Task.WhenAny(upstream, CopyAsync(server, client, metered: true));
             }
         }
         catch (Exception error) when (IsHangUp(error))
@@ -116,6 +130,61 @@ public sealed class Cable : IDisposable
         lock (ends)
         {
             ends.ExceptWith([client, server]);
+        }
+    }
+
+    /// <summary>
+    /// Copies the client's requests to the server with a header that names the caller in each, as the local proxy does, and once a
+    /// request has become a socket, the rest as it comes. The game sends every body with its length.
+    /// </summary>
+    private static async Task ForwardAsync(Socket from, Socket to, IPAddress caller)
+    {
+        var named = Encoding.ASCII.GetBytes($"X-Forwarded-For: {caller}\r\n");
+        var buffer = new byte[16 * 1024];
+        var waiting = new List<byte>();
+        var (bodyLeft, isSocket) = (0L, false);
+        while (await from.ReceiveAsync(buffer) is > 0 and var count)
+        {
+            if (isSocket)
+            {
+                await to.SendAsync(buffer.AsMemory(0, count));
+                continue;
+            }
+
+            waiting.AddRange(buffer.AsSpan(0, count));
+            while (waiting.Count > 0 && !isSocket)
+            {
+                if (bodyLeft > 0)
+                {
+                    var body = (int)Math.Min(bodyLeft, waiting.Count);
+                    await to.SendAsync(waiting.GetRange(0, body).ToArray());
+                    waiting.RemoveRange(0, body);
+                    bodyLeft -= body;
+                    continue;
+                }
+
+                var end = waiting.ToArray().AsSpan().IndexOf("\r\n\r\n"u8);
+                if (end < 0)
+                {
+                    break;
+                }
+
+                var head = Encoding.ASCII.GetString(waiting.GetRange(0, end + 2).ToArray());
+                byte[] request = [.. waiting.GetRange(0, end + 2), .. named, .. "\r\n"u8];
+                await to.SendAsync(request);
+                waiting.RemoveRange(0, end + 4);
+                var lines = head.Split("\r\n");
+                bodyLeft = lines.FirstOrDefault(line => line.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase)) is { } length
+                    ? long.Parse(length["Content-Length:".Length..].Trim(), System.Globalization.CultureInfo.InvariantCulture)
+                    : 0;
+                isSocket = lines.Any(line => line.StartsWith("Upgrade:", StringComparison.OrdinalIgnoreCase));
+            }
+
+            if (isSocket && waiting.Count > 0)
+            {
+                await to.SendAsync(waiting.ToArray());
+                waiting.Clear();
+            }
         }
     }
 

@@ -37,6 +37,7 @@ public sealed class World : IDisposable
             Traffic = Traffic,
             LogError = serverFaults.Enqueue,
             LogDropped = Dropped.Enqueue,
+            LogLimit = LimitsMet.Enqueue,
             SkipTutorial = true,
             CheckRoomDueTimes = true,
 
@@ -51,6 +52,9 @@ public sealed class World : IDisposable
 
     /// <summary>What the rooms have logged of what they dropped or refused from a client.</summary>
     public ConcurrentQueue<string> Dropped { get; } = new();
+
+    /// <summary>Every time a limit of the server turned a client away, with the setting and whom it counted. Honest play meets none.</summary>
+    public ConcurrentQueue<string> LimitsMet { get; } = new();
 
     /// <summary>Options under which a new account starts with the tutorial ahead of it.</summary>
     public static ServerOptions Newcomers(ServerOptions options) => options with { SkipTutorial = false };

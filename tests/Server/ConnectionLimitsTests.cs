@@ -103,8 +103,14 @@ public sealed class ConnectionLimitsTests : IDisposable
             socket.Dispose();
         }
 
-        Assert.Equal((HttpStatusCode.TooManyRequests, "1"), (refused.Status, refused.RetryAfter));
-        Assert.InRange(opened, 3, 6);
+        Assert.Equal((HttpStatusCode.TooManyRequests, "1", 3), (refused.Status, refused.RetryAfter, opened));
+
+        // The pace comes back on the server's clock, and only as it moves.
+        small.Skip(TimeSpan.FromSeconds(1));
+        var (again, _, _) = await RawSocket.TryOpen(small, door, Abuser);
+        Assert.NotNull(again);
+        again.Dispose();
+        Assert.Equal(HttpStatusCode.TooManyRequests, (await RawSocket.TryOpen(small, door, Abuser)).Status);
 
         using var admitted = await RawSocket.SignIn(small, door, neighbour, Neighbour);
         await AssertServed(door, neighbour, [admitted], on: small);

@@ -206,6 +206,25 @@ public sealed class SenderLimitsTests : IDisposable
     }
 
     [Fact]
+    public void What_a_socket_may_send_comes_back_on_the_servers_clock_and_not_beyond_it()
+    {
+        using var paced = new World(options => options with { SocketMessagesAtOnce = 10, SocketMessagesPerSecond = 1 });
+        using var chat = new RawChat(paced, paced.SignUp());
+
+        // Each note to oneself is answered, so that each is counted before the clock moves: the sign-in took one of the ten.
+        string Note(int ticket)
+        {
+            chat.Send(new NoteToSelf(ticket, "hello"));
+            return chat.Receive() is ChatEcho { Ticket: var echoed } && echoed == ticket ? "answered" : $"closed: {chat.ClosedFor}";
+        }
+
+        Assert.All(Enumerable.Range(1, 9).Select(Note), answer => Assert.Equal("answered", answer));
+        paced.Skip(TimeSpan.FromSeconds(4));
+        Assert.All(Enumerable.Range(10, 4).Select(Note), answer => Assert.Equal("answered", answer));
+        Assert.Equal("closed: This socket sends more messages than it may.", Note(14));
+    }
+
+    [Fact]
     public void One_who_asks_for_the_clans_history_again_and_again_is_closed_with_the_reason_and_a_member_still_gets_it_whole()
     {
         using var paced = new World(options => options with { SocketMessagesAtOnce = 40, SocketMessagesPerSecond = 1, ClanMovesPerHour = 1000 });

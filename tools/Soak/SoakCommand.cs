@@ -65,7 +65,8 @@ public static class SoakCommand
 
         Console.WriteLine($"{results.Sum(result => result.Dropped)} events dropped by the rooms, in {results.Count(result => result.Dropped > 0)} matches");
         Console.WriteLine($"{results.Count} matches, {Count(SoakVerdict.Hung)} hung, {Count(SoakVerdict.Diverged)} diverged, "
-            + $"{Count(SoakVerdict.Error)} errors, {Count(SoakVerdict.Refused)} with an honest report refused");
+            + $"{Count(SoakVerdict.Error)} errors, {Count(SoakVerdict.Refused)} with an honest report refused, {Count(SoakVerdict.Limited)} with a limit met");
+        Console.WriteLine($"honest refusals: {results.Sum(result => result.LimitsMet)}");
         return finished.Count == results.Count ? 0 : 1;
 
         int Count(SoakVerdict verdict) => results.Count(result => result.Verdict == verdict);

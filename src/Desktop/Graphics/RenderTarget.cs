@@ -38,6 +38,7 @@ public sealed class RenderTarget : IDisposable
     /// <summary>Binds the target, as it is, with a viewport over all of it.</summary>
     public void Bind()
     {
+        Texture.Touch();
         gpu.Gl.BindFramebuffer(Target, framebuffer);
         gpu.Gl.Viewport(0, 0, (uint)Texture.Width, (uint)Texture.Height);
     }
@@ -46,6 +47,7 @@ public sealed class RenderTarget : IDisposable
     public void Begin(Color background = default)
     {
         var gl = gpu.Gl;
+        Texture.Touch();
         gl.BindFramebuffer(Target, framebuffer);
         gl.Viewport(0, 0, (uint)Texture.Width, (uint)Texture.Height);
         gl.Disable(EnableCap.ScissorTest);
@@ -60,6 +62,7 @@ public sealed class RenderTarget : IDisposable
     {
         var gl = gpu.Gl;
         var (width, height) = (Texture.Width, Texture.Height);
+        Texture.Touch();
         gl.Disable(EnableCap.ScissorTest);
         gl.DepthMask(true);
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyOf.framebuffer);

@@ -25,11 +25,18 @@ public sealed unsafe class Texture : IDisposable
     public int Width { get; }
     public int Height { get; }
 
+    /// <summary>Goes up whenever the pixels may have changed: a copy of what was drawn with the texture is good while it stays.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>Takes note that the pixels are about to change.</summary>
+    public void Touch() => Version++;
+
     public void Bind() => gl.BindTexture(Target, Handle);
 
     /// <summary>Replaces a rectangle. The first row given is the one at the lowest v.</summary>
     public void Upload(int x, int y, int width, int height, ReadOnlySpan<byte> pixels)
     {
+        Touch();
         Bind();
         gl.TexSubImage2D(Target, 0, x, y, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
     }
@@ -44,6 +51,7 @@ public sealed unsafe class Texture : IDisposable
     /// <summary>Makes the smaller copies that keep the picture from shimmering when it is shown small.</summary>
     public void BuildMipmaps()
     {
+        Touch();
         Bind();
         gl.GenerateMipmap(Target);
         gl.TexParameter(Target, TextureParameterName.TextureMinFilter, (int)GLEnum.LinearMipmapNearest);

@@ -20,6 +20,12 @@ internal sealed class UiBatch
     private readonly List<(Texture Texture, Brush Brush, int First)> runs = [];
     private readonly ShaderProgram?[] shaders = new ShaderProgram?[8];
 
+    /// <summary>This frame's runs, with the pixels that each may touch.</summary>
+    private readonly List<UiTiles.Run> placed = [];
+
+    /// <summary>On a software renderer, the copy of the interface where it is thickest.</summary>
+    private readonly UiTiles? tiles;
+
     /// <summary>Pixel rectangles of the quads that will hide what is behind them if their sprites turn out to be opaque.</summary>
     private readonly List<(Sprite.Coverage Ink, Vector2 Min, Vector2 Max)> covers = [];
     private readonly List<(float From, float To)> spans = [];
@@ -28,6 +34,7 @@ internal sealed class UiBatch
     {
         var gl = gpu.Gl;
         (this.gpu, vertexArray, buffer) = (gpu, gl.GenVertexArray(), gl.GenBuffer());
+        tiles = gpu.IsSoftware ? new UiTiles(gpu) : null;
         gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         var stride = Marshal.SizeOf<Corner>();
@@ -99,28 +106,88 @@ internal sealed class UiBatch
         var gl = gpu.Gl;
         Span<int> viewport = stackalloc int[4];
         gl.GetInteger(GetPName.Viewport, viewport);
-        var (corner, zoom) = (new Vector2(viewport[0], viewport[1]), new Vector2(viewport[2], viewport[3]) / display);
+        var (corner, size) = (new Vector2(viewport[0], viewport[1]), new Vector2Int(viewport[2], viewport[3]));
+        var zoom = new Vector2(size.X, size.Y) / display;
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.CullFace);
         gl.Disable(EnableCap.StencilTest);
         gl.Enable(EnableCap.ScissorTest);
         gpu.Blend(true);
-        gl.BindVertexArray(vertexArray);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, buffer);
         gl.BufferData<Corner>(BufferTargetARB.ArrayBuffer, CollectionsMarshal.AsSpan(corners), BufferUsageARB.StreamDraw);
-        for (var i = 0; i < runs.Count; i++)
+        Place(zoom);
+        var whole = new UiTiles.Box(0, 0, size.X, size.Y);
+        if (tiles is null)
         {
-            var (texture, brush, first) = runs[i];
-            var (min, max) = (Vector2.Round(corner + brush.ClipMin * zoom), Vector2.Round(corner + brush.ClipMax * zoom));
-            gl.Scissor((int)min.X, (int)min.Y, (uint)(max.X - min.X), (uint)(max.Y - min.Y));
-            Use(brush, display);
-            texture.Bind();
-            gpu.DrawArrays(first, (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first);
+            Paint(corner, whole, display);
         }
+        else
+        {
+            tiles.Plan(size, zoom, CollectionsMarshal.AsSpan(placed), CollectionsMarshal.AsSpan(corners));
+            Remake(display);
+            foreach (var box in tiles.Painted) Paint(corner, box, display);
+            foreach (var box in tiles.Laid) tiles.Lay(corner, box);
+        }
+
         gl.Disable(EnableCap.ScissorTest);
         corners.Clear();
         runs.Clear();
         covers.Clear();
+    }
+
+    /// <summary>Finds the pixels of the viewport that each run may touch: those of its quads, within its brush's clip.</summary>
+    private void Place(Vector2 zoom)
+    {
+        placed.Clear();
+        for (var i = 0; i < runs.Count; i++)
+        {
+            var (texture, brush, first) = runs[i];
+            var count = (i + 1 < runs.Count ? runs[i + 1].First : corners.Count) - first;
+            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            for (var corner = first; corner < first + count; corner++)
+            {
+                (min, max) = (Vector2.Min(min, corners[corner].Position), Vector2.Max(max, corners[corner].Position));
+            }
+
+            var (from, to) = (Vector2.Round(brush.ClipMin * zoom), Vector2.Round(brush.ClipMax * zoom));
+            (min, max) = (Vector2.Max(min * zoom, from), Vector2.Min(max * zoom, to));
+            var box = count == 0 || min.X >= max.X || min.Y >= max.Y
+                ? default
+                : new UiTiles.Box((int)MathF.Floor(min.X), (int)MathF.Floor(min.Y), (int)MathF.Ceiling(max.X), (int)MathF.Ceiling(max.Y));
+            placed.Add(new(texture, brush, first, count, box));
+        }
+    }
+
+    /// <summary>Paints every run into a rectangle of the bound viewport, whose lower left corner is given.</summary>
+    private void Paint(Vector2 corner, UiTiles.Box box, Vector2 display)
+    {
+        var gl = gpu.Gl;
+        gl.BindVertexArray(vertexArray);
+        foreach (var run in placed)
+        {
+            var inside = run.Box.Within(box);
+            if (inside.IsEmpty) continue;
+            gl.Scissor((int)corner.X + inside.X0, (int)corner.Y + inside.Y0, (uint)(inside.X1 - inside.X0), (uint)(inside.Y1 - inside.Y0));
+            Use(run.Brush, display);
+            run.Texture.Bind();
+            gpu.DrawArrays(run.First, run.Count);
+        }
+    }
+
+    /// <summary>Paints the tiles that held still for a frame into the copy, over nothing.</summary>
+    private void Remake(Vector2 display)
+    {
+        if (tiles!.Remade.Count == 0) return;
+        var gl = gpu.Gl;
+        using var destination = gpu.KeepDestination();
+        tiles.BeginRemake();
+        gl.ClearColor(0, 0, 0, 0);
+        foreach (var box in tiles.Remade)
+        {
+            gl.Scissor(box.X0, box.Y0, (uint)(box.X1 - box.X0), (uint)(box.Y1 - box.Y0));
+            gl.Clear(ClearBufferMask.ColorBufferBit);
+            Paint(Vector2.Zero, box, display);
+        }
     }
 
     /// <summary>Whether opaque quads cover a row from side to side, and if so the lowest top and the highest bottom among them.</summary>
@@ -171,5 +238,6 @@ internal sealed class UiBatch
         shader.Set("softness", Vector2.Max(brush.Softness, new(.01f)));
     }
 
-    private readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color, Vector2 FromCenter);
+    /// <summary>A corner of a quad, its position in pixels of the display.</summary>
+    internal readonly record struct Corner(Vector2 Position, Vector2 Uv, Vector4 Color, Vector2 FromCenter);
 }

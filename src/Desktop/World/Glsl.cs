@@ -43,6 +43,7 @@ internal static class Glsl
 
     public const string Night = """
         uniform float moonlight;
+        uniform float lampCount;
         uniform vec4 lampPosition[8], lampColor[8];
         vec3 moonlit(vec3 c) {
             vec3 hue = mix(vec3(1., .92, 1.2), vec3(.3, 1.2, 1.12), smoothstep(0., .18, c.g - c.r));
@@ -50,7 +51,7 @@ internal static class Glsl
         }
         vec3 lampLight(vec3 p, vec3 n) {
             vec3 sum = vec3(0);
-            for (int i = 0; i < 8; i++) {
+            for (int i = 0; float(i) < lampCount; i++) {
                 vec3 toLamp = lampPosition[i].xyz - p;
                 float far = dot(toLamp, toLamp) + 1e-4;
                 sum += lampColor[i].rgb * exp(-.62 * far) * (.45 + .55 * max(dot(n, toLamp) * inversesqrt(far), 0.));

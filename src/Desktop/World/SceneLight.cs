@@ -42,13 +42,15 @@ internal readonly record struct SceneLight
     {
         Span<Vector4> positions = stackalloc Vector4[ArenaGround.MaxLamps];
         Span<Vector4> colors = stackalloc Vector4[ArenaGround.MaxLamps];
-        for (var i = 0; i < Math.Min(Lamps.Length, ArenaGround.MaxLamps); i++)
+        var count = Math.Min(Lamps.Length, ArenaGround.MaxLamps);
+        for (var i = 0; i < count; i++)
         {
             (positions[i], colors[i]) = (new Vector4(Lamps[i].Position, 1), new Vector4(Lamps[i].Light * LampStrength, 1));
         }
 
         shader.Set("lampPosition", positions);
         shader.Set("lampColor", colors);
+        shader.Set("lampCount", count);
         shader.Set("moonlight", Moonlight);
         shader.Set("toSun", ToSun);
         Apply(shader, Scenery, gain: 1.04f);

@@ -69,9 +69,14 @@ public sealed class SignIn : Feature
         return reply;
     }
 
-    private long SignUp(IPAddress caller, string? language) => signUps.TryTake(caller)
-        ? Get<Users>().Create(language: language).Id
-        : throw Refusal.TooMany("This address has made as many accounts as it may for now.");
+    private long SignUp(IPAddress caller, string? language)
+    {
+        if (signUps.TryTake(caller))
+            return Get<Users>().Create(language: language).Id;
+
+        Server.Options.Met(nameof(ServerOptions.SignUpsPerAddressPerHour), caller);
+        throw Refusal.TooMany("This address has made as many accounts as it may for now.");
+    }
 
     private GetAccountResponse WithOne(AccountType type, string id, string? token)
     {

@@ -53,6 +53,7 @@ internal sealed class ConnectionGate : IDisposable
         using var busyLease = perAddressWhenBusy.AttemptAcquire(address);
         if (!lease.IsAcquired || (!busyLease.IsAcquired && Open >= options.MostConnections / 2))
         {
+            options.Met(lease.IsAcquired ? nameof(options.ConnectionsPerAddressWhenBusy) : nameof(options.ConnectionsPerAddress), address);
             Interlocked.Increment(ref turningAway);
             try
             {

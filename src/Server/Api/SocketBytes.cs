@@ -12,12 +12,12 @@ namespace Duvo.Server.Api;
 /// inside its own reading, where no count of messages sees them, and a client that sent them without end took cores from every
 /// other player. A connection counts nothing until it becomes a socket at one of the doors; past its allowance it is dropped.
 /// </summary>
-internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
+internal sealed class SocketBytes(ServerOptions options)
 {
     /// <summary>The connection middleware, for <c>ListenOptions.Use</c>: the connection's input, counted once it is armed.</summary>
     public ConnectionDelegate Meter(ConnectionDelegate next) => connection =>
     {
-        var counted = new CountedInput(connection, new ByteAllowance(clock, burst, perSecond));
+        var counted = new CountedInput(connection, new ByteAllowance(options.Clock, options.SocketBytesAtOnce, options.SocketBytesPerSecond), options);
         connection.Items[typeof(CountedInput)] = counted;
         var transport = connection.Transport;
         connection.Transport = new Duplex(counted.Wrap(transport.Input), transport.Output);
@@ -48,7 +48,7 @@ internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
         }
     }
 
-    private sealed class CountedInput(ConnectionContext connection, ByteAllowance allowance)
+    private sealed class CountedInput(ConnectionContext connection, ByteAllowance allowance, ServerOptions options)
     {
         private volatile bool isArmed;
 
@@ -60,7 +60,10 @@ internal sealed class SocketBytes(TimeProvider clock, int burst, int perSecond)
         private void Count(long bytes)
         {
             if (isArmed && bytes > 0 && !allowance.TryTake(bytes))
+            {
+                options.Met(nameof(options.SocketBytesPerSecond), connection.RemoteEndPoint ?? (object)"a connection");
                 connection.Abort(new ConnectionAbortedException("The socket sends more bytes than it may."));
+            }
         }
 
         /// <summary>

@@ -25,7 +25,7 @@ internal static class WebHosting
             var gate = new ConnectionGate(options, kestrel.Limits);
             stopping.Register(gate.Dispose);
             gated(gate);
-            var socketBytes = new SocketBytes(options.Clock, options.SocketBytesAtOnce, options.SocketBytesPerSecond);
+            var socketBytes = new SocketBytes(options);
             kestrel.ConfigureEndpointDefaults(listen => listen.Use(gate.Admit).Use(socketBytes.Meter));
 
             // Sockets are counted by the server, which can tell a client why it is turned away.
@@ -35,10 +35,14 @@ internal static class WebHosting
         builder.Services.AddRateLimiter(limiter =>
         {
             limiter.GlobalLimiter = CallsByAddress(options);
-            limiter.OnRejected = (rejected, _) => new ValueTask(Routes.Refuse(
-                rejected.HttpContext,
-                Refusal.TooMany("This address has as many calls waiting as it may. Wait for them first."),
-                ConnectionGate.RetryAfter));
+            limiter.OnRejected = (rejected, _) =>
+            {
+                options.Met(nameof(options.CallsWaitingPerAddress), Call.OwnerOf(rejected.HttpContext.Connection.RemoteIpAddress));
+                return new ValueTask(Routes.Refuse(
+                    rejected.HttpContext,
+                    Refusal.TooMany("This address has as many calls waiting as it may. Wait for them first."),
+                    ConnectionGate.RetryAfter));
+            };
         });
 
         var web = builder.Build();

@@ -57,14 +57,26 @@ public sealed class ChatService : Feature
     /// would be, unseen by all and unstored, so that nobody can push a guild's history out by flooding it: the lines that may come at
     /// once are fewer than the guild keeps.
     /// </summary>
-    internal bool MaySpeak(long userId) => lines.TryTake(userId);
+    internal bool MaySpeak(long userId) => lines.TryTake(userId) || Met(nameof(ServerOptions.ChatLinesPerMinute), $"account {userId}");
 
     /// <inheritdoc cref="MaySpeak(long)"/>
     /// <remarks>A line typed on a link counts against its address too, so that one with many accounts floods no channel.</remarks>
-    internal bool MaySpeak(long userId, IPAddress address) => lines.TryTake(userId, address) == Spent.Nothing;
+    internal bool MaySpeak(long userId, IPAddress address) => lines.TryTake(userId, address) switch
+    {
+        Spent.Nothing => true,
+        Spent.Address => Met(nameof(ServerOptions.ChatLinesPerAddressPerMinute), address),
+        _ => Met(nameof(ServerOptions.ChatLinesPerMinute), $"account {userId}"),
+    };
 
     /// <summary>Takes a check of a text by the word filter from what a player may ask for in a minute. It may be asked from any thread.</summary>
-    internal bool MayCheck(long userId) => checks.TryTake(userId);
+    internal bool MayCheck(long userId) => checks.TryTake(userId) || Met(nameof(ServerOptions.TextChecksPerMinute), $"account {userId}");
+
+    /// <summary>Tells of the limit met, and says no.</summary>
+    private bool Met(string setting, object who)
+    {
+        Server.Options.Met(setting, who);
+        return false;
+    }
 
     /// <summary>Only oneself, one's friends and one's guild mates may see when one is online.</summary>
     internal bool MayWatch(long watcherId, long userId) =>

@@ -44,15 +44,23 @@ public sealed class Memberships : GuildFeature
     {
         switch (moves.TryTake(call.UserId, call.Caller))
         {
-            case Spent.Address: throw Refusal.TooMany("This address has joined and left clans too often. Try again later.");
-            case Spent.Account: throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
+            case Spent.Address:
+                Server.Options.Met(nameof(ServerOptions.ClanMovesPerAddressPerHour), call.Caller);
+                throw Refusal.TooMany("This address has joined and left clans too often. Try again later.");
+            case Spent.Account:
+                Server.Options.Met(nameof(ServerOptions.ClanMovesPerHour), $"account {call.UserId}");
+                throw Refusal.TooMany("You have joined and left clans too often. Try again later.");
         }
     }
 
     /// <summary>Takes a change of a guild's settings or of a member's rank from what its master may make in an hour: each tells every member.</summary>
     internal void TakeChange(long userId)
     {
-        if (!changes.TryTake(userId)) throw Refusal.TooMany("You have changed the clan too often. Try again later.");
+        if (!changes.TryTake(userId))
+        {
+            Server.Options.Met(nameof(ServerOptions.ClanChangesPerHour), $"account {userId}");
+            throw Refusal.TooMany("You have changed the clan too often. Try again later.");
+        }
     }
 
     public Member? Find(long userId) => Db.Find<Member>($"SELECT * FROM member_rows WHERE user_id = {userId}");

@@ -37,14 +37,21 @@ public sealed class Friendships : Feature
         FriendStatus.AWAITING => throw Refuse(EFriendError.ALREADY_SENT),
         FriendStatus.PENDING => Befriend(userId, otherId),
         _ when Get<Bots>().IsBot(otherId) => Befriend(userId, otherId),
-        _ when Count(userId, FriendStatus.AWAITING) >= Server.Options.OpenFriendRequests || IsFull(userId) || IsFull(otherId) =>
-            throw Refuse(EFriendError.IMPOSSIBLE_RELATION_STATE),
+        _ when Count(userId, FriendStatus.AWAITING) >= Server.Options.OpenFriendRequests =>
+            throw Met(nameof(ServerOptions.OpenFriendRequests), userId),
+        _ when IsFull(userId) || IsFull(otherId) => throw Refuse(EFriendError.IMPOSSIBLE_RELATION_STATE),
         _ => Relate(userId, otherId, FriendStatus.AWAITING),
     };
 
     public bool AreFriends(long userId, long otherId) => StatusOf(userId, otherId) == FriendStatus.ACCEPTED;
 
     private static Refusal Refuse(EFriendError error) => new(409, $"{error}", "The friend request was refused.");
+
+    private Refusal Met(string setting, long userId)
+    {
+        Server.Options.Met(setting, $"account {userId}");
+        return Refuse(EFriendError.IMPOSSIBLE_RELATION_STATE);
+    }
 
     private long Target(AddFriendRequest request)
     {

@@ -11,8 +11,11 @@ public sealed class PromoCodes : Feature
     public override void Map(Routes routes) => routes.Put("/coderedemption", call =>
     {
         var code = call.Body<RedeemCodeRequest>().code?.Trim().ToUpperInvariant() ?? "";
-        if (tries.TryTake(call.UserId, call.Caller) != Spent.Nothing)
+        if (tries.TryTake(call.UserId, call.Caller) is not Spent.Nothing and var spent)
         {
+            Server.Options.Met(
+                spent == Spent.Address ? nameof(ServerOptions.CodeTriesPerAddressPerHour) : nameof(ServerOptions.CodeTriesPerAccountPerHour),
+                spent == Spent.Address ? call.Caller : $"account {call.UserId}");
             throw Refusal.TooMany("Too many codes were tried. Try again later.");
         }
 

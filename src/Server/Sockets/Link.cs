@@ -17,14 +17,18 @@ public sealed class Link
     private readonly DuvoServer server;
     private readonly SocketPump pump;
     private readonly Door door;
+
+    // What the link may send, on the server's clock.
+    private readonly Pace messages;
     private RateLimitLease? accountShare;
-    private bool closed;
+    private volatile bool closed;
 
     private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address, bool isForwarded)
     {
         this.server = server;
         this.pump = pump;
         this.door = door;
+        messages = new Pace(server.Options.Clock, server.Options.SocketMessagesAtOnce, server.Options.SocketMessagesPerSecond);
         Address = address;
         IsForwarded = isForwarded;
     }
@@ -65,18 +69,26 @@ public sealed class Link
     /// <summary>Sends at once, and not with a transaction: for answers that read nothing of the store.</summary>
     public void SendAlone(byte[] message) => pump.Send(message);
 
+    /// <summary>Closes the link after everything sent before, at once and not with a transaction.</summary>
+    public void CloseAlone()
+    {
+        closed = true;
+        pump.Close();
+    }
+
     /// <summary>
     /// Counts what a message asks the server to send back, beyond the one answer that every message may have, against what the link
     /// may send, so that no message brings back more than the sender could have asked for one by one. Past it, the link is closed
     /// with the reason at once, as for a flood, and false tells the handler to send nothing.
     /// </summary>
-    public bool Spend(int messages)
+    public bool Spend(int count)
     {
-        if (messages <= 0 || !door.Paced || server.SocketShares.MayHear(this, messages))
+        if (count <= 0 || !door.Paced || messages.TryTake(count))
         {
             return true;
         }
 
+        server.Options.Met(nameof(server.Options.SocketMessagesPerSecond), $"account {UserId} at {door.Path}");
         closed = true;
         pump.Close(WebSocketCloseStatus.PolicyViolation, Door.FloodReason);
         return false;
@@ -104,8 +116,10 @@ public sealed class Link
     {
         // Before the server's own count, so that what an address is refused takes nothing from the others.
         var address = Call.OwnerOf(context.Connection.RemoteIpAddress);
+        var options = server.Options;
         if (!server.SocketShares.MayOpen(door.Path, address, out var wait))
         {
+            options.Met(nameof(options.SocketOpeningsPerSecond), $"{address} at {door.Path}");
             await Routes.Refuse(context, Refusal.TooMany("This address opens these sockets faster than it may. Wait a moment."), wait);
             return;
         }
@@ -113,6 +127,7 @@ public sealed class Link
         using var addressShare = server.SocketShares.OfAddress(door.Path, address);
         if (!addressShare.IsAcquired)
         {
+            options.Met(nameof(options.SocketsPerAddress), $"{address} at {door.Path}");
             var refusal = Refusal.TooMany("This address holds as many of these sockets as it may. Close some first.");
             await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
@@ -120,8 +135,9 @@ public sealed class Link
 
         // While the server is busy, what is left goes to addresses that hold few: many that each took their whole share would fill it.
         using var busyShare = server.SocketShares.OfAddressWhenBusy(door.Path, address);
-        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= server.Options.MostSockets / 2)
+        if (!busyShare.IsAcquired && Volatile.Read(ref server.OpenSockets) >= options.MostSockets / 2)
         {
+            options.Met(nameof(options.SocketsPerAddressWhenBusy), $"{address} at {door.Path}");
             var refusal = Refusal.TooMany("The server is busy, and this address holds as many of these sockets as it may while it is.");
             await Routes.Refuse(context, refusal, ConnectionGate.RetryAfter);
             return;
@@ -129,9 +145,12 @@ public sealed class Link
 
         // From here on, every byte that the client sends counts, pings and empty pieces too.
         SocketBytes.Arm(context);
-        var isFull = Interlocked.Increment(ref server.OpenSockets) > server.Options.MostSockets;
+        var isFull = Interlocked.Increment(ref server.OpenSockets) > options.MostSockets;
         try
         {
+            if (isFull)
+                options.Met(nameof(options.MostSockets), $"{address} at {door.Path}");
+
             if (isFull && door.Full is null)
                 await Routes.Refuse(context, Refusal.Full(), ConnectionGate.RetryAfter);
             else
@@ -149,7 +168,12 @@ public sealed class Link
         var meter = context.Request.Headers[TrafficMeter.Header] is [{ } id]
             ? server.Options.Traffic?.Attach(id, context.Request.Host.Port ?? 0)
             : null;
-        using var pump = new SocketPump(meter, door.MaxMessageBytes) { MessageTimeLimit = MessageTimeLimit, Clock = server.Options.Clock };
+        using var pump = new SocketPump(meter, door.MaxMessageBytes)
+        {
+            MessageTimeLimit = MessageTimeLimit,
+            Clock = server.Options.Clock,
+            LimitMet = bound => server.Options.Met(bound, $"{address} at {door.Path}"),
+        };
         try
         {
             using var onStop = server.Stopping.Register(pump.Abort);
@@ -199,6 +223,7 @@ public sealed class Link
         }
 
         share.Dispose();
+        server.Options.Met(nameof(server.Options.SocketsPerAccount), $"account {userId} at {door.Path}");
         closed = true;
         if (door.TooMany is { } word)
         {
@@ -225,8 +250,9 @@ public sealed class Link
             return;
         }
 
-        if (door.Paced && !server.SocketShares.MayHear(this))
+        if (door.Paced && !messages.TryTake(1))
         {
+            server.Options.Met(nameof(server.Options.SocketMessagesPerSecond), $"account {UserId} at {door.Path}");
             closed = true;
             pump.Close(WebSocketCloseStatus.PolicyViolation, Door.FloodReason);
             return;
@@ -240,6 +266,11 @@ public sealed class Link
             }
 
             var read = handler.Read(message);
+            if (handler.TryHandleAlone(message, read))
+            {
+                return;
+            }
+
             await server.Database.TransactInTurn(() =>
             {
                 if (!closed)

@@ -5,18 +5,15 @@ namespace Duvo.Server.Sockets;
 
 /// <summary>
 /// The sockets that each address and each account hold at each door, so that none of them can take the server's sockets from the
-/// others, how fast each address may open them, and the messages that each socket may send. A lease is one socket, held until it closes.
+/// others, and how fast each address may open them. A lease is one socket, held until it closes.
 /// </summary>
 internal sealed class SocketShares : IDisposable
 {
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddress;
     private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> byAddressWhenBusy;
     private readonly PartitionedRateLimiter<(string Door, long UserId)> byAccount;
-    private readonly PartitionedRateLimiter<Link> messages;
-    private readonly PartitionedRateLimiter<(string Door, IPAddress Address)> openings;
-
-    // A bucket refuses at once to hand out more than it holds.
-    private readonly int mostAtOnce;
+    private readonly Allowance<(string Door, IPAddress Address)> openings;
+    private readonly Allowance<(string Door, IPAddress Site)> siteOpenings;
 
     public SocketShares(ServerOptions options)
     {
@@ -25,37 +22,11 @@ internal sealed class SocketShares : IDisposable
         byAddressWhenBusy = ByAddressAndSite(options.SocketsPerAddressWhenBusy, options.SharesPerSite);
         byAccount = PartitionedRateLimiter.Create<(string, long), (string, long)>(key => Share(key, options.SocketsPerAccount));
 
-        mostAtOnce = options.SocketMessagesAtOnce;
-
-        // Refilled once a second, on the machine's clock: a bucket that a link has left full for a while is let go with it.
-        var pace = new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = options.SocketMessagesAtOnce,
-            TokensPerPeriod = options.SocketMessagesPerSecond,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-            QueueLimit = 0,
-        };
-        messages = PartitionedRateLimiter.Create<Link, Link>(link => RateLimitPartition.GetTokenBucketLimiter(link, _ => pace));
-
-        var opening = new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = options.SocketOpeningsAtOnce,
-            TokensPerPeriod = options.SocketOpeningsPerSecond,
-            ReplenishmentPeriod = TimeSpan.FromSeconds(1),
-            QueueLimit = 0,
-        };
-        var siteOpening = new TokenBucketRateLimiterOptions
-        {
-            TokenLimit = opening.TokenLimit * options.SharesPerSite,
-            TokensPerPeriod = opening.TokensPerPeriod * options.SharesPerSite,
-            ReplenishmentPeriod = opening.ReplenishmentPeriod,
-            QueueLimit = 0,
-        };
-        openings = PartitionedRateLimiter.CreateChained(
-            PartitionedRateLimiter.Create<(string, IPAddress), (string, IPAddress)>(
-                key => RateLimitPartition.GetTokenBucketLimiter(key, _ => opening)),
-            PartitionedRateLimiter.Create<(string Door, IPAddress Address), (string, IPAddress)>(
-                key => RateLimitPartition.GetTokenBucketLimiter((key.Door, Call.SiteOf(key.Address)), _ => siteOpening)));
+        // On the server's clock, as every allowance is: a burst, then an even pace, for each address and, a few addresses' worth, for
+        // each IPv6 site.
+        var refill = TimeSpan.FromSeconds((double)options.SocketOpeningsAtOnce / options.SocketOpeningsPerSecond);
+        openings = new(options.Clock, options.SocketOpeningsAtOnce, refill);
+        siteOpenings = new(options.Clock, options.SocketOpeningsAtOnce * options.SharesPerSite, refill);
     }
 
     /// <summary>
@@ -64,9 +35,20 @@ internal sealed class SocketShares : IDisposable
     /// </summary>
     public bool MayOpen(string door, IPAddress address, out TimeSpan wait)
     {
-        using var lease = openings.AttemptAcquire((door, address));
-        wait = lease.TryGetMetadata(MetadataName.RetryAfter, out var retryAfter) ? retryAfter : TimeSpan.FromSeconds(1);
-        return lease.IsAcquired;
+        var (own, site) = ((door, address), (door, Call.SiteOf(address)));
+        lock (openings.Gate)
+        {
+            lock (siteOpenings.Gate)
+            {
+                wait = TimeSpan.FromTicks(Math.Max(openings.WaitNow(own).Ticks, siteOpenings.WaitNow(site).Ticks));
+                if (wait > TimeSpan.Zero)
+                    return false;
+
+                openings.TakeNow(own);
+                siteOpenings.TakeNow(site);
+                return true;
+            }
+        }
     }
 
     public RateLimitLease OfAddress(string door, IPAddress address) => byAddress.AttemptAcquire((door, address));
@@ -79,20 +61,11 @@ internal sealed class SocketShares : IDisposable
 
     public RateLimitLease OfAccount(string door, long userId) => byAccount.AttemptAcquire((door, userId));
 
-    /// <summary>Takes messages from what the link may send, or says that it has sent too many.</summary>
-    public bool MayHear(Link link, int count = 1)
-    {
-        using var lease = messages.AttemptAcquire(link, Math.Min(count, mostAtOnce));
-        return lease.IsAcquired;
-    }
-
     public void Dispose()
     {
         byAddress.Dispose();
         byAddressWhenBusy.Dispose();
         byAccount.Dispose();
-        messages.Dispose();
-        openings.Dispose();
     }
 
     private static PartitionedRateLimiter<(string Door, IPAddress Address)> ByAddressAndSite(int sockets, int sharesPerSite) =>

@@ -16,7 +16,8 @@ public sealed partial class HandMadeFormatsTests
 
         // Written for files, the wire, logs, names of ids and events, or the developer alone, which stay in the invariant culture.
         "Game/Foundation/Development/", "Game/App/Boot/Consoles/", "Game/Foundation/StringUtil.cs", "Game/Presentation/Figures/VfxEvent.cs",
-        "Game/Clan/Requests/RequestedCard.cs", "Game/Backend/Analytics/AnalyticEvent.cs", "Game/App/Connectivity/InternetConnectionDisplay.cs",
+        "Game/Clan/Requests/RequestedCard.cs", "Game/Backend/Analytics/Events/AnalyticTrainingEvent.cs",
+        "Game/App/Connectivity/InternetConnectionDisplay.cs",
         "Content/Roster/Deck/Card.cs", "Content/Roster/Kit/TrapPlan.cs", "Content/Roster/Units/Unit.cs",
 
         // Drawings, whose numbers are coordinates.

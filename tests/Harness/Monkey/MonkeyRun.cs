@@ -8,7 +8,8 @@ public static class MonkeyRun
 
     /// <summary>Plays that many moves, and gives the problem that stopped it, if any.</summary>
     /// <param name="window">The window's size in pixels, if not the standard one.</param>
-    public static string? Play(int seed, int moves, (int Width, int Height)? window = null)
+    /// <param name="limitsMet">Told how often a limit of the server turned the player away, which is a problem too.</param>
+    public static string? Play(int seed, int moves, (int Width, int Height)? window = null, Action<int>? limitsMet = null)
     {
         try
         {
@@ -21,7 +22,12 @@ public static class MonkeyRun
 
             player.Hub();
             new Monkey(player, seed).Play(moves, Burst);
-            return null;
+
+            // Tapping at random is what a player may do, so it never meets a limit of the server's.
+            limitsMet?.Invoke(world.LimitsMet.Count);
+            return world.LimitsMet.IsEmpty
+                ? null
+                : $"Limits turned the player away {world.LimitsMet.Count} times:\n{string.Join('\n', world.LimitsMet.Take(20))}";
         }
         catch (Exception failure) when (failure is HarnessException or InvalidOperationException)
         {

@@ -15,6 +15,9 @@ public enum SoakVerdict
 
     /// <summary>The room refused what an honest client said.</summary>
     Refused,
+
+    /// <summary>A limit of the server turned an honest client away.</summary>
+    Limited,
 }
 
 public sealed record SoakResult(int Seed, SoakVerdict Verdict, string Problem = "")
@@ -36,6 +39,9 @@ public sealed record SoakResult(int Seed, SoakVerdict Verdict, string Problem = 
 
     /// <summary>What the room dropped from the clients without refusing it: late or unreadable events.</summary>
     public int Dropped { get; init; }
+
+    /// <summary>How often a limit of the server turned the match's clients away, which honest clients never meet.</summary>
+    public int LimitsMet { get; init; }
 }
 
 /// <summary>One self-playing match with random decks on a random map, checked against the room's ledger after every turn.</summary>
@@ -65,11 +71,20 @@ public sealed class SoakMatch(int seed)
             using var world = new World(seed: seed);
             var result = Play(Start(world));
 
-            // The honest clients of a soak must never say what a rule of the room refutes.
+            // The honest clients of a soak must never say what a rule of the room refutes, nor meet a limit of the server's.
             var refused = world.Server.Run((RoomService rooms) => rooms.ReportsRefused);
-            return refused == 0 || result.Verdict != SoakVerdict.Finished
-                ? result with { Dropped = world.Dropped.Count }
-                : new SoakResult(seed, SoakVerdict.Refused, $"The room refused {refused} reports. It logged:\n{string.Join('\n', world.Dropped.Take(20))}");
+            var limits = world.LimitsMet.ToList();
+            if (result.Verdict != SoakVerdict.Finished)
+                return result with { Dropped = world.Dropped.Count, LimitsMet = limits.Count };
+            if (refused > 0)
+                return new SoakResult(seed, SoakVerdict.Refused, $"The room refused {refused} reports. It logged:\n{string.Join('\n', world.Dropped.Take(20))}");
+            if (limits.Count > 0)
+                return new SoakResult(seed, SoakVerdict.Limited, $"Limits turned the clients away {limits.Count} times:\n{string.Join('\n', limits.Take(20))}")
+                {
+                    LimitsMet = limits.Count,
+                };
+
+            return result with { Dropped = world.Dropped.Count };
         }
         catch (HarnessException error) when (error.Message.StartsWith("Waited", StringComparison.Ordinal))
         {
