@@ -104,6 +104,51 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void The_sea_drifts_beside_still_scenery_just_as_it_does_in_a_view_drawn_afresh()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        ArenaUnderCamera();
+        SKColor[] Seen(Offscreen screen)
+        {
+            using var picture = screen.Capture(game.Host);
+            return picture.Pixels;
+        }
+
+        // Drawn, drawn again and copied, then laid from the copies; a second later the sea has moved on.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            Seen(offscreen);
+        }
+
+        var still = Seen(offscreen);
+
+        // Over sixty frames the sea moves in steps too small to see, and is drawn again only when it takes one.
+        using (var meter = new PassMeter(offscreen.Gpu))
+        {
+            offscreen.Gpu.Meter = meter;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Step();
+                offscreen.Draw(game.Host);
+            }
+
+            offscreen.Gpu.Meter = null;
+            Assert.InRange(meter.Passes().Single(pass => pass.Pass == "sea-copy").Share, .02, .3);
+        }
+
+        var drifted = Seen(offscreen);
+        using var fresh = new Offscreen(supersampling: 1);
+        var afresh = Seen(fresh);
+
+        static int Differing(SKColor[] a, SKColor[] b) => a.Where((pixel, i) => pixel != b[i]).Count();
+        Assert.InRange(Differing(still, drifted), 500, 50_000);
+        Assert.Equal(0, Differing(drifted, afresh));
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void An_image_shows_a_cameras_view_the_right_way_up()
     {
         using var game = new Sandbox();

@@ -12,12 +12,19 @@ internal sealed class GroundPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
         Draw(painting.Ground, night, light, Vector2.Zero);
     }
 
+    /// <summary>
+    /// How far a sea's painting, of the width in texels given, has drifted at a time, in shares of the painting. The drift is at most
+    /// two texels a second and goes in steps of a quarter of a texel, under half a pixel, which the eye does not see: a drawn copy of
+    /// the sea then holds for several frames.
+    /// </summary>
+    public static Vector2 Drift(float time, int texels) =>
+        Vector2.Round(.002f * new Vector2(MathF.Sin(time * 1.1f), MathF.Cos(time * .8f)) * 4 * texels) / (4 * texels);
+
     /// <summary>The sea alone, which drifts.</summary>
-    public void DrawSea(ArenaPainting painting, float night, in CameraView view, Color light)
+    public void DrawSea(ArenaPainting painting, float night, in CameraView view, Color light, Vector2 drift)
     {
-        var time = Time.Now;
         shader.Use().Set("viewProjection", view.ViewProjection);
-        Draw(painting.Sea, night, light, .002f * new Vector2(MathF.Sin(time * 1.1f), MathF.Cos(time * .8f)));
+        Draw(painting.Sea, night, light, drift);
     }
 
     private void Draw(ArenaPainting.Layer layer, float night, Color light, Vector2 drift)

@@ -5,14 +5,18 @@ namespace Duvo.Desktop.World;
 /// <summary>
 /// A drawn copy of a view's scenery and painted ground, with their depth and outlines. While neither the camera, the light nor any
 /// piece of scenery changes, a frame copies it instead of drawing them again. A software renderer transforms every vertex on the
-/// main thread, and the scenery holds most of an arena's vertices; the figures, the sea and all that is blended are drawn each frame.
+/// main thread, and the scenery holds most of an arena's vertices. A second copy adds the sea to the first, and is made again
+/// whenever the sea has drifted; the figures and all that is blended are drawn each frame.
 /// </summary>
 internal sealed class SceneryCache(Gpu gpu) : IDisposable
 {
     /// <summary>What the scenery looked like this frame, last frame, and in the copy.</summary>
     private Look current = new(), previous = new(), kept = new();
 
-    private RenderTarget? copy;
+    private RenderTarget? copy, withSea;
+
+    /// <summary>The drift of the sea in the second copy, if it has been drawn there since the first was made.</summary>
+    private Vector2? seaDrift;
 
     /// <summary>Whether the copy can stand in for this frame's scenery: it shows it already, or it was just made to.</summary>
     public enum EUse
@@ -54,20 +58,42 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         {
             Dispose();
             copy = new RenderTarget(gpu, new Texture(gpu, like.Width, like.Height));
+            withSea = new RenderTarget(gpu, new Texture(gpu, like.Width, like.Height));
         }
 
+        seaDrift = null;
         copy.Begin(background);
     }
 
-    /// <summary>Begins the view's target with the copy in it.</summary>
-    public void CopyInto(RenderTarget target) => target.Begin(copy!);
+    /// <summary>
+    /// Whether the sea must be drawn again for a drift: if so, binds the second copy with the first in it, for the sea to be drawn
+    /// over it.
+    /// </summary>
+    public bool BeginSea(Vector2 drift)
+    {
+        if (seaDrift == drift)
+        {
+            return false;
+        }
+
+        seaDrift = drift;
+        withSea!.Begin(copy!);
+        return true;
+    }
+
+    /// <summary>Begins the view's target with the scenery, ground and sea in it.</summary>
+    public void CopyInto(RenderTarget target) => target.Begin(withSea!);
 
     /// <summary>Lets the graphics card's memory go, and forgets the copy.</summary>
     public void Dispose()
     {
-        copy?.Texture.Dispose();
-        copy?.Dispose();
-        copy = null;
+        foreach (var target in (RenderTarget?[])[copy, withSea])
+        {
+            target?.Texture.Dispose();
+            target?.Dispose();
+        }
+
+        (copy, withSea, seaDrift) = (null, null, null);
         kept.Forget();
     }
 

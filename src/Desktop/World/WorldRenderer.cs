@@ -191,6 +191,7 @@ public sealed class WorldRenderer
             ? cache.Observe(list, new(list.View.ViewProjection, list.View.Eye, list.View.Right, light, painting, night, background,
                 outlineWidth, target.Texture.Width, target.Texture.Height))
             : SceneryCache.EUse.None;
+        var drift = painting is null ? default : GroundPass.Drift(Time.Now, painting.Sea.Day.Width);
         if (use == SceneryCache.EUse.None)
         {
             // Near things first, so that the ground's pixels behind them are never shaded.
@@ -201,7 +202,7 @@ public sealed class WorldRenderer
             if (painting is not null)
             {
                 using (gpu.Measure("ground")) groundPass.DrawGround(painting, night, list.View, light.Direct);
-                using (gpu.Measure("sea")) groundPass.DrawSea(painting, night, list.View, light.Direct);
+                using (gpu.Measure("sea")) groundPass.DrawSea(painting, night, list.View, light.Direct, drift);
             }
         }
         else
@@ -214,11 +215,17 @@ public sealed class WorldRenderer
                 groundPass.DrawGround(painting!, night, list.View, light.Direct);
             }
 
-            // The copy keeps the whole view, hidden rows and all, for the frames to come.
-            using (gpu.Measure("copy")) cache!.CopyInto(target);
+            // The copies keep the whole view, hidden rows and all, for the frames to come. Figures are drawn after the sea, which
+            // hides the same of them as when it is drawn after them: what lies below the water.
+            if (cache!.BeginSea(drift))
+            {
+                using var _ = gpu.Measure("sea-copy");
+                groundPass.DrawSea(painting!, night, list.View, light.Direct, drift);
+            }
+
+            using (gpu.Measure("copy")) cache.CopyInto(target);
             if (onScreen) LeaveOut(supersampling, 0, margin: 2);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
-            using (gpu.Measure("sea")) groundPass.DrawSea(painting!, night, list.View, light.Direct);
         }
 
         gpu.Blend(true);

@@ -38,7 +38,28 @@ internal sealed class RoomConnection : ILinkHandler
 
     public void Send(ServerFrame frame) => Send(RoomWire.Encode(frame));
 
-    public void Send(byte[] frame) => link.Send(frame);
+    /// <summary>
+    /// Sends when the room's step ends, if this is in one, or when the transaction commits, if in one, or else at once: a frame that
+    /// needs nothing of the store waits for nobody's commit.
+    /// </summary>
+    public void Send(byte[] frame)
+    {
+        if (Seat?.Room is { IsSteppingHere: true } room)
+            room.Post(this, frame);
+        else if (service.Server.Database.IsInTransaction)
+            link.Send(frame);
+        else
+            link.SendAlone(frame);
+    }
+
+    /// <summary>Lets go of what a room's step sent: a frame, or for null, the goodbye after everything before it.</summary>
+    public void Deliver(byte[]? frame)
+    {
+        if (frame is null)
+            link.CloseAlone();
+        else
+            link.SendAlone(frame);
+    }
 
     /// <summary>Whether a token is this client's own.</summary>
     public bool Owns(string token) => link.SignIn(token);
@@ -57,7 +78,37 @@ internal sealed class RoomConnection : ILinkHandler
             : frame;
     }
 
+    /// <summary>
+    /// Handles a move, a report or a ping of a client whose match is under way, on the room's lock alone: nothing that it does reads
+    /// the store, so it need not wait for the database's turn, which every other room's players would otherwise queue for.
+    /// </summary>
+    public bool TryHandleAlone(byte[] message, object? read)
+    {
+        if (!isSignedIn || read is not (RaisedEvent or PingFrame))
+            return false;
+
+        if (Seat is not { Room: var room })
+        {
+            if (read is not PingFrame)
+                return false;
+
+            Receive(read);
+            return true;
+        }
+
+        return room.TryStepUnderWay(() => Receive(read));
+    }
+
     public void OnMessage(byte[] message, object? read)
+    {
+        // A seated client's frames are its room's business, so they are taken in the room's order, on its lock.
+        if (Seat is { Room: var room })
+            room.Step(() => Receive(read));
+        else
+            Receive(read);
+    }
+
+    private void Receive(object? read)
     {
         var isFlooding = !(Seat?.Frames ?? frames).TryTake(service.Time);
         Volatile.Write(ref heardAt, service.Time);
@@ -79,9 +130,9 @@ internal sealed class RoomConnection : ILinkHandler
     public void OnClosed()
     {
         service.Forget(this);
-        Seat?.Room.Leave(Seat, isForGood: false);
+        Seat?.Room.Leave(this, isForGood: false);
         if (isSignedIn)
-            service.PlayersOnline--;
+            service.SignedOut();
     }
 
     /// <summary>Logs a line at most once a second, and tells with the next how many went unlogged in between.</summary>
@@ -108,8 +159,14 @@ internal sealed class RoomConnection : ILinkHandler
     private void Close()
     {
         isClosing = true;
-        Seat?.Room.Leave(Seat, isForGood: false);
-        link.Close();
+        var room = Seat?.Room;
+        room?.Leave(this, isForGood: false);
+        if (room is { IsSteppingHere: true })
+            room.Post(this, null);
+        else if (service.Server.Database.IsInTransaction)
+            link.Close();
+        else
+            link.CloseAlone();
     }
 
     /// <summary>Whether the client has said nothing for longer than a live one would. Read without the database's lock.</summary>
@@ -131,7 +188,7 @@ internal sealed class RoomConnection : ILinkHandler
         }
 
         isSignedIn = true;
-        Send(new LoggedInFrame((int)service.Time, ++service.PlayersOnline));
+        Send(new LoggedInFrame((int)service.Time, service.SignedIn()));
     }
 
     /// <param name="record">The event that the frame raises, if it could be read.</param>
@@ -149,7 +206,7 @@ internal sealed class RoomConnection : ILinkHandler
                 LogDropped($"User {UserId} raised a {GameEventCode.SafeDebugName(raised.Code)} event outside any room, which was dropped.");
                 break;
             case LeaveFrame:
-                Seat?.Room.Leave(Seat, isForGood: true);
+                Seat?.Room.Leave(this, isForGood: true);
                 break;
             case CloseRoomFrame when Seat is not null:
                 service.Unlist(Seat.Room);
@@ -247,7 +304,7 @@ internal sealed class RoomConnection : ILinkHandler
     /// <summary>Logs what the server would not take as the client asked it, and went on without.</summary>
     private void Refuse(string what)
     {
-        service.ReportsRefused++;
+        service.CountRefused();
         LogDropped($"User {UserId} {what}.");
     }
 

@@ -27,20 +27,36 @@ public sealed class RoomService : Feature
     private CallerAllowance starts = null!;
     private int sweeping;
 
-    public int PlayersOnline { get; internal set; }
+    // Rooms that are playing change these each on its own lock, so they are counted without one.
+    private int playersOnline;
+    private int reportsRefused;
+    private long echoComparisons;
+    private int echoesAwaited;
+
+    public int PlayersOnline => Volatile.Read(ref playersOnline);
 
     /// <summary>Reports and actions that a rule of a match refuted, since the server started.</summary>
-    public int ReportsRefused { get; internal set; }
+    public int ReportsRefused => Volatile.Read(ref reportsRefused);
     public IReadOnlyCollection<Room> Rooms => [.. rooms.Values];
 
     /// <summary>
     /// Awaited reports that a report was compared with, in looking for its copy from the other client, since the server started:
     /// the work that a client can make the room do for each report that carries no unit's state.
     /// </summary>
-    public long EchoComparisons { get; internal set; }
+    public long EchoComparisons => Interlocked.Read(ref echoComparisons);
 
     /// <summary>Reports whose copies all rooms await now, each kept as a digest.</summary>
-    public int EchoesAwaited { get; internal set; }
+    public int EchoesAwaited => Volatile.Read(ref echoesAwaited);
+
+    internal int SignedIn() => Interlocked.Increment(ref playersOnline);
+
+    internal void SignedOut() => Interlocked.Decrement(ref playersOnline);
+
+    internal void CountRefused() => Interlocked.Increment(ref reportsRefused);
+
+    internal void CountComparison() => Interlocked.Increment(ref echoComparisons);
+
+    internal void CountAwaited(int change) => Interlocked.Add(ref echoesAwaited, change);
 
     /// <summary>The clock that all rooms keep, in milliseconds.</summary>
     internal long Time => (long)Server.Options.Clock.GetElapsedTime(0).TotalMilliseconds;
@@ -79,9 +95,14 @@ public sealed class RoomService : Feature
         return isWithin ? asked : widest;
     }
 
-    internal Room? FindOpen(RoomFilter filter, long userId) =>
-        open.Find(room => filter.Accepts(room.Options) && room.Seats[0] is var creator && creator.UserId != userId
-            && SearchClosedUntil(creator.UserId, creator.Address) is null);
+    internal Room? FindOpen(RoomFilter filter, long userId)
+    {
+        lock (open)
+        {
+            return open.Find(room => filter.Accepts(room.Options) && room.Seats[0] is var creator && creator.UserId != userId
+                && SearchClosedUntil(creator.UserId, creator.Address) is null);
+        }
+    }
 
     /// <summary>Counts a ranked match that fell through at its set-up against the seat that let it.</summary>
     internal void CountLapse(Seat seat) => lapses.Count(seat, Time);
@@ -101,15 +122,26 @@ public sealed class RoomService : Feature
 
     internal Room Create(MatchKind kind, RoomOptions options)
     {
-        var room = new Room(this, Guid.NewGuid().ToString("N"), kind, options);
-        rooms[room.Name] = room;
-        if (kind.IsRanked && options.IsOpen)
-            open.Add(room);
-
-        return room;
+        return new Room(this, Guid.NewGuid().ToString("N"), kind, options);
     }
 
-    internal void Unlist(Room room) => open.Remove(room);
+    /// <summary>Lists a room that its creator has just taken a seat in, for others to find: the search reads who waits there.</summary>
+    internal void List(Room room)
+    {
+        rooms[room.Name] = room;
+        if (room.Kind.IsRanked && room.Options.IsOpen)
+        {
+            lock (open)
+                open.Add(room);
+        }
+    }
+
+    /// <summary>Takes a room off the search. A playing room does it on its own lock, so this takes no other.</summary>
+    internal void Unlist(Room room)
+    {
+        lock (open)
+            open.Remove(room);
+    }
 
     internal void Remove(Room room)
     {
@@ -122,9 +154,9 @@ public sealed class RoomService : Feature
     internal void Forget(RoomConnection connection) => connections.TryRemove(connection, out _);
 
     /// <summary>
-    /// Ticks the rooms that have something due and closes the links that have fallen silent, each in a transaction of its own.
-    /// Most rooms, most of the time, wait on their players; looking at them takes no lock, so that thousands of waiting rooms hold
-    /// up no player's move.
+    /// Ticks the rooms that have something due and closes the links that have fallen silent. Most rooms, most of the time, wait on
+    /// their players; looking at them takes no lock, so that thousands of waiting rooms hold up no player's move. A room whose match
+    /// is under way ticks on its own lock; one that is forming may read the store, and ticks in a transaction of its own.
     /// </summary>
     private void Sweep()
     {
@@ -137,10 +169,9 @@ public sealed class RoomService : Feature
             var now = Time;
             foreach (var (_, room) in rooms)
             {
-                if (room.IsDue(now))
-                    Server.RunUnattended(room.Tick);
-                else if (Server.Options.CheckRoomDueTimes)
-                    Server.RunUnattended(room.CheckIdle);
+                Action? tick = room.IsDue(now) ? room.Tick : Server.Options.CheckRoomDueTimes ? room.CheckIdle : null;
+                if (tick is not null)
+                    Server.RunUnattended(() => Tick(room, tick), inTransaction: false);
             }
 
             foreach (var (connection, _) in connections)
@@ -153,5 +184,11 @@ public sealed class RoomService : Feature
         {
             Volatile.Write(ref sweeping, 0);
         }
+    }
+
+    private void Tick(Room room, Action tick)
+    {
+        if (!room.TryStepUnderWay(tick))
+            Server.Database.Transact(tick);
     }
 }

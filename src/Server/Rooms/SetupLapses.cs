@@ -24,6 +24,20 @@ internal sealed class SetupLapses(DuvoServer server)
     /// </summary>
     public void Count(Seat seat, long now)
     {
+        lock (lapses)
+            CountLocked(seat, now);
+    }
+
+    /// <summary>When the account's or the address's ban ends, on the server's clock, or null if neither is banned.</summary>
+    public long? BannedUntil(long userId, IPAddress address, long now)
+    {
+        // Rooms that play count their lapses each on its own lock.
+        lock (lapses)
+            return BannedUntilLocked(userId, address, now);
+    }
+
+    private void CountLocked(Seat seat, long now)
+    {
         // What is banned already is not counted, so that its allowance has come back whole by the time that its ban ends.
         var account = Until(accountsBanned, seat.UserId, now) is null ? seat.UserId : (long?)null;
         var address = seat.IsAddressSeen && Until(addressesBanned, seat.Address, now) is null ? seat.Address : null;
@@ -34,8 +48,7 @@ internal sealed class SetupLapses(DuvoServer server)
             addressesBanned[seat.Address] = now + banLength;
     }
 
-    /// <summary>When the account's or the address's ban ends, on the server's clock, or null if neither is banned.</summary>
-    public long? BannedUntil(long userId, IPAddress address, long now) =>
+    private long? BannedUntilLocked(long userId, IPAddress address, long now) =>
         (Until(accountsBanned, userId, now), Until(addressesBanned, address, now)) switch
         {
             (null, null) => null,

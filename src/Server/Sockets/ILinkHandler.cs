@@ -23,4 +23,10 @@ public interface ILinkHandler
     /// other player; false leaves it to <see cref="OnMessage"/>.
     /// </summary>
     bool TryAnswerAlone(byte[] message) => false;
+
+    /// <summary>
+    /// Handles a message that needs nothing of the store, once it has been read, on the handler's own lock rather than in the
+    /// database's turn; false leaves it to <see cref="OnMessage(byte[], object?)"/>. What it sends goes out at once, in order.
+    /// </summary>
+    bool TryHandleAlone(byte[] message, object? read) => false;
 }

@@ -21,7 +21,7 @@ public sealed class Link
     // What the link may send, on the server's clock.
     private readonly Pace messages;
     private RateLimitLease? accountShare;
-    private bool closed;
+    private volatile bool closed;
 
     private Link(DuvoServer server, SocketPump pump, Door door, IPAddress address, bool isForwarded)
     {
@@ -68,6 +68,13 @@ public sealed class Link
 
     /// <summary>Sends at once, and not with a transaction: for answers that read nothing of the store.</summary>
     public void SendAlone(byte[] message) => pump.Send(message);
+
+    /// <summary>Closes the link after everything sent before, at once and not with a transaction.</summary>
+    public void CloseAlone()
+    {
+        closed = true;
+        pump.Close();
+    }
 
     /// <summary>
     /// Counts what a message asks the server to send back, beyond the one answer that every message may have, against what the link
@@ -259,6 +266,11 @@ public sealed class Link
             }
 
             var read = handler.Read(message);
+            if (handler.TryHandleAlone(message, read))
+            {
+                return;
+            }
+
             await server.Database.TransactInTurn(() =>
             {
                 if (!closed)

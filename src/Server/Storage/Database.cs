@@ -105,6 +105,15 @@ public sealed class Database : IDisposable
             }
         }
 
+        return TransactQueued(work);
+    }
+
+    /// <summary>
+    /// Does the work in its turn on the database's own thread, as <see cref="TransactInTurn"/> does, but never on the caller's: for a
+    /// caller that holds a lock that work under the database's may take.
+    /// </summary>
+    public Task TransactQueued(Action work)
+    {
         var done = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         Interlocked.Increment(ref waiting);
         if (!inTurn.Writer.TryWrite((work, done)))
@@ -115,6 +124,9 @@ public sealed class Database : IDisposable
 
         return done.Task;
     }
+
+    /// <summary>Whether this thread is inside a transaction.</summary>
+    public bool IsInTransaction => gate.IsHeldByCurrentThread && inTransaction;
 
     /// <summary>Holds an action back until the transaction has committed, and drops it if it does not.</summary>
     public void AfterCommit(Action action) => Transact(() => afterCommit.Add(action));

@@ -58,6 +58,22 @@ public sealed class ResultScreenTests : IDisposable
                 .Where(counter => counter.Node.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void A_chest_that_a_match_won_is_named_and_pictured_as_its_kind_and_a_win_without_one_says_that_the_slots_are_full()
+    {
+        var chests = GameEngine.Module<IChestModule>().ChestsData;
+        Assert.NotEqual(chests[ChestSubtype.RARE].MainTexture, chests[ChestSubtype.COMMON].MainTexture);
+        foreach (var kind in new[] { ChestSubtype.RARE, ChestSubtype.COMMON })
+        {
+            var won = ResultScreenRewardVisualData.Of(new() { winner = true, chestGained = new() { subtype = $"{kind}" } });
+            Assert.Equal((Localization.Get(chests[kind].ChestName), chests[kind].MainTexture, false),
+                (won.ChestName, won.ChestTextureId, won.DisplayNoMoreChestSlots));
+        }
+
+        var full = ResultScreenRewardVisualData.Of(new() { winner = true });
+        Assert.Equal(("", TextureId.Invalid, true), (full.ChestName, full.ChestTextureId, full.DisplayNoMoreChestSlots));
+    }
+
     [Theory]
     [InlineData("Wooden chest", true, true)]
     [InlineData("Wooden chest", false, false)]

@@ -24,6 +24,14 @@ public sealed class BattleCameraTests : IDisposable
 
     public void Dispose() => world.Dispose();
 
+    /// <summary>The rules reach the camera through an interface of their own: it is the same module, set up once.</summary>
+    [Fact]
+    public void The_camera_that_the_rules_ask_for_is_the_one_camera_of_the_match()
+    {
+        Assert.Same(View, me.Module<IMatchCamera>());
+        Assert.Single(Scenes.FindAll<CameraRigController>(includeInactive: true));
+    }
+
     [Theory]
     [InlineData(50)]
     [InlineData(-50)]

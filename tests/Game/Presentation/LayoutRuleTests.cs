@@ -29,6 +29,23 @@ public sealed class LayoutRuleTests
             [Of(MarkKind.Bar, Bar with { Y = Face.Y + 20 })], [Of(MarkKind.Bar, Bar with { Y = Face.YMax - 2 })]
         },
         {
+            "a bar on the top of its own head", new OverAFace(),
+            [Of(MarkKind.Bar, Bar with { Y = Face.YMax - 16 })], [Of(MarkKind.Bar, Bar with { Y = Face.YMax - 2 })]
+        },
+        {
+            // In a pile the head behind stands right over the head in front: the front bar may take its chin, never its eyes.
+            "another unit's bar over the eyes of a face", new OverAFace(),
+            [Of(MarkKind.Bar, Bar with { Y = Face.Y }, "b")], [Of(MarkKind.Bar, Bar with { Y = Face.Y - 14 }, "b")]
+        },
+        {
+            "another unit's text over the eyes of a face", new OverAFace(),
+            [Of(MarkKind.Text, new(510, Face.YMax - 40, 60, 40), "b")], [Of(MarkKind.Text, new(510, Face.YMax - 22, 60, 40), "b")]
+        },
+        {
+            "a tooltip over the top of a head", new OverAFace(),
+            [Of(MarkKind.Tooltip, new Rect(0, Face.YMax - 16, 1080, 400), "tooltip")], [Of(MarkKind.Tooltip, new Rect(0, Face.YMax - 2, 1080, 400), "tooltip")]
+        },
+        {
             "a tooltip over a face", new OverAFace(),
             [Of(MarkKind.Tooltip, new Rect(0, 1040, 1080, 400), "tooltip")], [Of(MarkKind.Tooltip, new Rect(0, 1080, 1080, 400), "tooltip")]
         },

@@ -42,7 +42,8 @@ public sealed class OverlayLayoutTests : IDisposable
 
     /// <summary>
     /// Rows of units a tile apart, each with neighbours beside, behind and in front of it, by day and by night, with each hero selected
-    /// in turn and then a hireling: every bar stays over its own unit's head and nothing covers a face or another bar.
+    /// in turn and then a hireling: every rule of the layout check holds, so every bar stays over its own unit's head, none lies on
+    /// another bar, a unit's own head or the eyes of another, and no mark lies under a bar.
     /// </summary>
     [Theory]
     [InlineData(2, false, true)]
@@ -65,7 +66,7 @@ public sealed class OverlayLayoutTests : IDisposable
         {
             if (entities.SelectedEntityId != unit) entities.UpdateSelectedEntity(unit);
             We.Player.Run(1);
-            faults.AddRange(Findings().Select(finding => $"{name} selected: {finding}"));
+            faults.AddRange(We.Player.LayoutFindings().Select(finding => $"{name} selected: {finding}"));
         }
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));

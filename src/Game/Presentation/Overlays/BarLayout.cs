@@ -21,17 +21,23 @@ internal sealed class BarLayout
     // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
     // than one more bar stacked on it, nobody can tell whose it is.
     private const float Bound = 50;
-    private const float Clearance = 5;
+    private const float Clearance = 2;
 
     // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
     private const float Slide = .32f;
+
+    // How deep, in the screen's units, a bar may graze the eyes of another unit's face or another bar, where nothing else is free.
+    private const float Touch = 2;
+
+    // Two spots whose cost for what they cover of others differs by less than this are alike in that.
+    private const float Alike = 1;
 
     // A bar that shrinks pays as for covering this share of itself, so that it does so only where stacking uncovers less.
     private const float Shrinking = 1;
     private static readonly ImmutableArray<float> Shrinks = [1, .8f, .65f];
 
     // Of what lies in a bar's way, how many it looks for a way past.
-    private const int MostInTheWay = 3;
+    private const int MostInTheWay = 5;
 
     // How much better another spot must be before a bar leaves the one that it took last, as a share of its own area.
     private const float Stickiness = .08f;
@@ -58,9 +64,10 @@ internal sealed class BarLayout
     private readonly List<BarSlot> placing = [];
     private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
     private readonly List<BarSlot> near = [];
+    private readonly List<Nearby> nearby = [];
     private readonly List<Rect> obstacles = [];
-    private readonly List<float> xs = [];
-    private readonly List<float> ys = [];
+    private readonly List<(float At, bool Usual)> xs = [];
+    private readonly List<(float At, bool Usual)> ys = [];
     private readonly List<BoardMark> marks = [];
     private readonly List<Rect> marked = [];
     private readonly List<BoardMark> markedMarks = [];
@@ -300,9 +307,11 @@ internal sealed class BarLayout
         var (top, cheapest) = (float.MaxValue, float.MaxValue);
         foreach (var candidate in candidates)
         {
-            var (total, foreign) = Cost(slot, candidate, 0, room);
+            // Only a spot that reaches no higher than the lowest so far, and covers nothing, is worth the rest of its cost.
             var reach = candidate.Spot.Y + slot.Size.Y * candidate.Shrink / 2;
-            if (foreign > 0 || reach > top + .5f || (reach > top - .5f && total >= cheapest)) continue;
+            if (reach > top + .5f) continue;
+            var (total, foreign, _) = Cost(slot, candidate, 0, room, best: reach > top - .5f ? cheapest : float.MaxValue, clearOnly: true);
+            if (foreign > 0 || (reach > top - .5f && total >= cheapest)) continue;
             (lowest, top, cheapest) = (candidate, reach, total);
         }
 
@@ -525,11 +534,11 @@ internal sealed class BarLayout
         // A bar that covers no bar, face or mark where its point puts it goes there; else one that covered none where it was stays.
         var keep = Stickiness * slot.Size.X * slot.Size.Y;
         var home = candidates[0];
-        if (Cost(slot, home, placed, room).Foreign <= 0) return Clear(slot, home);
+        if (Cost(slot, home, placed, room) is { Foreign: <= 0, Grazing: <= 0 }) return Clear(slot, home);
         if (slot.Kept is { } last && Kept(slot, last) is { } again)
         {
             candidates.Insert(0, again);
-            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered } && (total < keep || covered <= 0))
+            if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered, Grazing: var grazed } && (total < keep || (covered <= 0 && grazed <= 0)))
             {
                 slot.Foreign = covered;
                 return Keep(slot, again);
@@ -580,16 +589,19 @@ internal sealed class BarLayout
     /// <summary>The cheapest spot, with a bonus for the one kept from last time, and what it costs for lying on others.</summary>
     private (int Best, float Foreign) Cheapest(BarSlot slot, int placed, Vector2 room, float keep)
     {
-        var (best, bestCost, bestForeign) = (0, float.MaxValue, 0f);
+        // What a spot covers of other bars, of the middle of faces and of pick-ups comes first: of two spots, the one that covers less
+        // of them wins however far it lies; only between spots that cover alike does the rest of the cost choose.
+        var (best, bestCost, bestForeign) = (0, float.MaxValue, float.MaxValue);
         for (var index = 0; index < candidates.Count; index++)
         {
             var bonus = index == 0 && slot.Kept is not null ? keep : 0;
-            var (total, foreign) = Cost(slot, candidates[index], placed, room, bonus, bestCost);
+            var (total, foreign, _) = Cost(slot, candidates[index], placed, room, bonus, bestForeign <= 0 ? bestCost : float.MaxValue);
             total -= bonus;
-            if (total < bestCost) (best, bestCost, bestForeign) = (index, total, foreign);
+            if (total == float.MaxValue) continue;
+            if (foreign < bestForeign - Alike || (foreign <= bestForeign + Alike && total < bestCost)) (best, bestCost, bestForeign) = (index, total, foreign);
         }
 
-        return (best, bestForeign);
+        return (best, bestForeign == float.MaxValue ? 0 : bestForeign);
     }
 
     /// <summary>Only the bars and units within reach of some spot can make a spot dearer.</summary>
@@ -599,10 +611,14 @@ internal sealed class BarLayout
         foreach (var (spot, _) in candidates) (low, high) = (Vector2.Min(low, spot), Vector2.Max(high, spot));
         var reach = Rect.FromMinMax(low - slot.Size / 2, high + slot.Size / 2);
         near.Clear();
+        nearby.Clear();
         for (var index = 0; index < placing.Count; index++)
         {
             var other = placing[index];
-            if (other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach))) near.Add(other);
+            if (other == slot || !(other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach)))) continue;
+            near.Add(other);
+            nearby.Add(new(other.Order, Extent.Of(other.Box.Inflate(-Touch)), Extent.Of(other.Face.Inflate(Sway)), Extent.Of(Eyes(other.Face).Inflate(-Touch)),
+                Extent.Of(other.Body)));
         }
     }
 
@@ -642,57 +658,85 @@ internal sealed class BarLayout
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
             var (left, right) = (face.Center.X - Slide * w, face.Center.X + Slide * w);
             var pinned = slot.Pin + slot.Middle * shrink;
+            var top = MathF.Max(lowest, highest);
             xs.Clear();
             ys.Clear();
-            xs.AddRange([Math.Clamp(pinned.X, left, right), left, right]);
-            ys.AddRange([Math.Clamp(pinned.Y, lowest, MathF.Max(lowest, highest)), lowest, highest]);
+            foreach (var x in (ReadOnlySpan<float>)[pinned.X, left, right]) Once(xs, Math.Clamp(x, left, right), usual: true);
+            foreach (var y in (ReadOnlySpan<float>)[pinned.Y, lowest, highest]) Once(ys, Math.Clamp(y, lowest, top), usual: true);
             foreach (var box in obstacles)
             {
-                xs.Add(box.X - w / 2 - 1);
-                xs.Add(box.XMax + w / 2 + 1);
-                ys.Add(box.Y - h / 2 - 1);
-                ys.Add(box.YMax + h / 2 + 1);
+                Once(xs, Math.Clamp(box.X - w / 2 - 1, left, right), usual: false);
+                Once(xs, Math.Clamp(box.XMax + w / 2 + 1, left, right), usual: false);
+                Once(ys, Math.Clamp(box.Y - h / 2 - 1, lowest, top), usual: false);
+                Once(ys, Math.Clamp(box.YMax + h / 2 + 1, lowest, top), usual: false);
             }
 
             // Past each edge along one way, at the spots of the other way that the bar may take; those beyond the head's reach come as
             // close as it allows, which may still leave a graze where a full clearing is not.
-            for (var y = 0; y < ys.Count; y++)
+            foreach (var (y, usualY) in ys)
             {
-                for (var x = 0; x < xs.Count; x++)
+                foreach (var (x, usualX) in xs)
                 {
-                    if (x < 3 || y < 3) candidates.Add((new Vector2(Math.Clamp(xs[x], left, right), Math.Clamp(ys[y], lowest, MathF.Max(lowest, highest))), shrink));
+                    if (usualX || usualY) candidates.Add((new Vector2(x, y), shrink));
                 }
             }
         }
     }
 
     /// <summary>
-    /// What a spot costs in all, and of that what it costs for lying on bars and faces. Every share of the cost adds to it, so a spot
-    /// that, less a bonus, already costs as much as the best found so far is given up as soon as that shows, and reads as the dearest.
+    /// Adds a place along one way unless it is there already. Many edges lie beyond the head's reach and come to the same place at
+    /// its end; a spot weighed twice costs the same twice, and the first of the two is the one that a tie leaves standing.
     /// </summary>
-    private (float Total, float Foreign) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
-        float bonus = 0, float best = float.MaxValue)
+    private static void Once(List<(float At, bool Usual)> places, float at, bool usual)
     {
+        foreach (var (known, _) in places)
+        {
+            if (known == at) return;
+        }
+
+        places.Add((at, usual));
+    }
+
+    /// <summary>
+    /// What a spot costs in all; of that what it costs for lying on other bars, its own face, the eyes of other faces and pick-ups;
+    /// and how much it covers of the rest of other faces, their tops and chins, which in a pile may be the only room over a head. Every
+    /// share of the cost adds to it, so a spot that, less a bonus, already costs as much as the best found so far is given up as soon
+    /// as that shows, and reads as the dearest.
+    /// </summary>
+    private (float Total, float Foreign, float Grazing) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
+        float bonus = 0, float best = float.MaxValue, bool clearOnly = false)
+    {
+        var grazing = 0f;
         var size = slot.Size * candidate.Shrink;
         var box = new Rect(candidate.Spot - size / 2, size);
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
         var foreign = OverFace * Covered(box, slot.Face);
-        if (cost + foreign - bonus >= best) return (float.MaxValue, foreign);
+        if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
 
-        foreach (var other in near)
+        var within = Extent.Of(box);
+        var allPlaced = placed == placing.Count;
+        foreach (var other in nearby)
         {
-            if (other == slot) continue;
-            if (other.Order < placed || placed == placing.Count) foreign += OverBar * Covered(box, other.Box);
-            foreign += OverFace * Covered(box, other.Face.Inflate(Sway));
-            cost += OverBody * Covered(box, other.Body);
-            if (cost + foreign - bonus >= best) return (float.MaxValue, foreign);
+            if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box);
+            var (head, eyes) = (within.Covered(other.Face), within.Covered(other.Eyes));
+            foreign += OverEyes * eyes;
+            cost += OverFace * (head - eyes);
+            grazing += head - eyes;
+            cost += OverBody * within.Covered(other.Body);
+            if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
         }
 
         foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
 
-        return (cost + foreign, foreign);
+        return (cost + foreign, foreign, grazing);
     }
+
+    /// <summary>
+    /// Another bar near the one being placed: its place in the order, its box less the graze it may bear, its face with room to sway,
+    /// the eyes of that face less the graze they may bear, and its body.
+    /// </summary>
+    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body);
 
     /// <summary>
     /// A mesh's vertices joint by joint, each joint's wrapped in its corners when first asked for: on the screen the corners reach as far

@@ -323,7 +323,7 @@ public sealed class FloatingTextItem : Component
         foreach (var bar in Bars.Slots)
         {
             if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true } || bar.Bar.CharacterAnchor?.Parent == anchor.Node) continue;
-            cost += OverBody * Covered(path, bar.Torso) + (crowded ? OverFace * Covered(path, bar.Face.Inflate(Sway)) : 0);
+            cost += OverBody * Covered(path, bar.Torso) + (crowded ? OnFace(path, bar.Face) : 0);
         }
 
         return cost;

@@ -21,6 +21,18 @@ internal static class OverlayCost
     /// <summary>Figures sway and turn between their measurements, so overlays keep this far from them.</summary>
     public const float Sway = 4;
 
+    /// <summary>
+    /// A face's box holds the whole head, hat, ears and chin included; a player tells the unit by the middle third of it, where its eyes
+    /// are, so an overlay pays far more for that than for the rest.
+    /// </summary>
+    public const float OverEyes = 3 * OverFace;
+
+    /// <summary>What a box costs for what it covers of a face, the room kept for its sway included.</summary>
+    public static float OnFace(Rect box, Rect face) => OverFace * Covered(box, face.Inflate(Sway)) + (OverEyes - OverFace) * Covered(box, Eyes(face));
+
+    /// <summary>The middle third of a face, from side to side, which no overlay of another unit may cover.</summary>
+    public static Rect Eyes(Rect face) => face with { Y = face.Y + face.Height / 3, Height = face.Height / 3 };
+
     public static float Area(Rect rect) => rect.IsEmpty ? 0 : rect.Width * rect.Height;
 
     public static float Covered(Rect box, Rect other) => Area(box.Intersect(other));

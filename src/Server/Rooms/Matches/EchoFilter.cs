@@ -32,7 +32,7 @@ internal sealed class EchoFilter(Room room)
                 continue;
 
             // One look-up finds the copy among all that the other seat awaits, or finds that there is none.
-            room.Service.EchoComparisons++;
+            room.Service.CountComparison();
             if (awaited.TryGetValue((other, report), out var said))
             {
                 said.RemoveAt(0);
@@ -51,7 +51,7 @@ internal sealed class EchoFilter(Room room)
 
             said.Add(room.Now);
             counts[sender] = counts.GetValueOrDefault(sender) + 1;
-            room.Service.EchoesAwaited++;
+            room.Service.CountAwaited(1);
         }
 
         return false;
@@ -74,7 +74,7 @@ internal sealed class EchoFilter(Room room)
 
     public void Clear()
     {
-        room.Service.EchoesAwaited -= counts.Values.Sum();
+        room.Service.CountAwaited(-counts.Values.Sum());
         awaited.Clear();
         counts.Clear();
     }
@@ -90,7 +90,7 @@ internal sealed class EchoFilter(Room room)
 
     private void Forget(Seat seat, int reports)
     {
-        room.Service.EchoesAwaited -= reports;
+        room.Service.CountAwaited(-reports);
         if ((counts[seat] -= reports) == 0)
             counts.Remove(seat);
     }

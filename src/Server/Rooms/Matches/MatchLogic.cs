@@ -178,6 +178,7 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
     {
         battle = new Battle(room, kind, lineup!, setup!);
         Enter(Phase.Playing, EMatchmakingStep.GameReady);
+        room.MarkUnderWay();
     }
 
     /// <summary>Ends a match before it began, and blames those who let it fall through.</summary>
@@ -237,19 +238,31 @@ internal sealed class MatchLogic(Room room, MatchKind kind)
         if (result.winCondition == EEndGameCondition.MatchCanceled)
             return;
 
-        foreach (var seat in room.Seats)
-        {
-            room.Server.Get<MatchResults>().Settle(room.Name, battle.OutcomeOf(seat));
+        // Each seat is paid, and told if it is here, as the store takes its turn; the room's clients hear no more until then.
+        var (results, name) = (room.Server.Get<MatchResults>(), room.Name);
+        var settled = room.Seats.Select(seat => (seat.UserId, Outcome: battle.OutcomeOf(seat), IsTold: seat.IsActive)).ToArray();
+        foreach (var seat in room.Seats.Where(seat => !seat.IsActive))
             untold.Add(seat);
-            TellResult(seat);
-        }
+
+        room.Store(() =>
+        {
+            foreach (var (userId, outcome, isTold) in settled)
+            {
+                results.Settle(name, outcome);
+                if (isTold)
+                    results.Announce(name, userId);
+            }
+        });
     }
 
     /// <summary>Only to a player who is in the room: a push waits for its reader, who would take it for a later match's result.</summary>
     private void TellResult(Seat seat)
     {
         if (seat.IsActive && untold.Remove(seat))
-            room.Server.Get<MatchResults>().Announce(room.Name, seat.UserId);
+        {
+            var (results, name, userId) = (room.Server.Get<MatchResults>(), room.Name, seat.UserId);
+            room.Store(() => results.Announce(name, userId));
+        }
     }
 
     private bool IsEmpty => room.Seats.All(seat => !seat.IsActive);
