@@ -54,15 +54,11 @@ public sealed class SuggestionPack : IContentPack
     };
 
     /// <summary>
-    /// A small bobbing arrow, with its advice in a bubble just over it; over the row of buttons when the arrow points into the hand,
-    /// where the line that says what a tap does stands, which makes way for it. It lets every tap through.
+    /// A small bobbing arrow, with its advice in a bubble just over it, even where that lies on the row of buttons over the hand, whose
+    /// line that says what a tap does makes way for it. It lets every tap through.
     /// </summary>
-    private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view =>
-    {
-        view.lowestBubble = Hud.HudScreen.ButtonsTop + 10;
-        return Area(
+    private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
             Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250)
                 .As(out view.bubble),
-            FocusScreens.Arrow(pointsUp: false).Scaled(.7f).As(out view.arrow).Hidden()).Fill();
-    });
+            FocusScreens.Arrow(pointsUp: false).Scaled(.7f).As(out view.arrow).Hidden()).Fill());
 }

@@ -12,7 +12,7 @@ internal static class HudTopBar
     {
         var turns = view.characterTurns;
         var forfeit = Buttons.Square(Icons.Flag, view.OnForfeitButtonClick, Swatch.Panel).Size(88)
-            .Having(new HudButtonStateHandler { state = EGameState.PlayerTurn | EGameState.ExecutingAction }).Hidden().As(out turns.forfeitButton);
+            .Having(new HudButtonStateHandler { state = EGameState.PlayerTurn | EGameState.ExecutingAction, endsWithTheTurn = false }).Hidden().As(out turns.forfeitButton);
 
         return HudScreen.Centred(
             Player(view, isLocal: true).As(out view.player),

@@ -1,3 +1,4 @@
+using Duvo.Harness.Layout;
 using Duvo.Content.Roster.Abilities;
 using Duvo.Content.Roster.Deck;
 using Duvo.Content.Roster;
@@ -145,13 +146,20 @@ public sealed class ActionSuggestionTests : IDisposable
         summon.Dispose();
     }
 
-    [Fact]
-    public void The_bubble_of_a_card_hint_stands_over_its_arrow_near_the_card_and_inside_the_screen()
+    /// <summary>
+    /// The arrow stands on the card: its bubble stands right over it, clear of the card, wherever that puts it on the row of buttons
+    /// over the hand, whose taps it lets through.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void The_bubble_of_a_card_hint_stands_over_its_arrow_near_the_card_and_inside_the_screen(int slot)
     {
         var fighter = player.StartTraining();
         fighter.WaitForTurn();
         var hud = fighter.Hud();
-        var spell = fighter.Hand.First(card => hud.Controller.GetSpellCardIndex(card) == 0);
+        var spell = fighter.Hand.First(card => hud.Controller.GetSpellCardIndex(card) == slot);
         var step = new SelectSpellCardActionStep
         {
             HudFocus = [ETutorialUiAnchor.Hud_Card_0, ETutorialUiAnchor.Hud_Card_1, ETutorialUiAnchor.Hud_Card_2, ETutorialUiAnchor.Hud_Card_3],
@@ -161,10 +169,12 @@ public sealed class ActionSuggestionTests : IDisposable
         player.Run(.5);
 
         var view = GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt)!;
-        var (bubble, arrow, card) = (view.bubble!.WorldRect, view.arrow.WorldRect, ((RectNode)hud.hand.spellCards[0].Node).WorldRect);
+        var (bubble, arrow, card) = (view.bubble!.WorldRect, view.arrow.WorldRect, ((RectNode)hud.hand.spellCards[slot].Node).WorldRect);
         Assert.True(new Rect(Vector2.Zero, UiSpace.Size).Contains(bubble.Min) && new Rect(Vector2.Zero, UiSpace.Size).Contains(bubble.Max));
         Assert.InRange(arrow.Center.X, bubble.X, bubble.XMax);
         Assert.InRange(bubble.Y - card.YMax, 0, card.Height);
+        var faults = player.LayoutFindings().Where(finding => finding.Contains("advice")).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
         step.Dispose();
     }
 

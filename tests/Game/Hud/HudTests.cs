@@ -380,6 +380,32 @@ public sealed class HudTests : IDisposable
         Assert.True(shrunk.Count == 0, string.Join(Environment.NewLine, shrunk));
     }
 
+    /// <summary>
+    /// Once the clock reads nothing, nothing that the player clicks counts: the HUD says so at once, as between turns, and lets go of
+    /// the card it held. Only the flag stays: giving up counts to the end. The next turn wakes it all again.
+    /// </summary>
+    [Fact]
+    public void When_the_clock_runs_out_the_hud_goes_quiet_but_for_the_flag_and_wakes_with_the_next_turn()
+    {
+        Me.Draw("SunBolt");
+        Me.Settle();
+        var card = Me.CardOf("SunBolt");
+        Game.Tap(card);
+        Assert.True(card.IsSelected);
+
+        var clock = Me.Module<IClockModule>();
+        Game.WaitUntil(() => clock.TimerLock, seconds: 60, what: "the turn to lock");
+        Game.Step();
+
+        Assert.Equal((false, false, false, true),
+            (card.IsSelected, card.toggle.Interactable, Hud.endTurnButton.Interactable, Hud.characterTurns.forfeitButton.Require<UButton>().Interactable));
+
+        var turn = Me.Turn;
+        Game.WaitUntil(() => Me.Turn > turn + 1 && Me.CanAct, seconds: 120, what: "the next turn");
+        Game.Step();
+        Assert.Equal((true, true), (card.toggle.Interactable, Hud.endTurnButton.Interactable));
+    }
+
     [Fact]
     public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
     {

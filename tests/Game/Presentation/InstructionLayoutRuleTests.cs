@@ -38,6 +38,15 @@ public sealed class InstructionLayoutRuleTests
             [Bubble(new(0, 150, 400, 200)), new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn")]
         },
         {
+            // The bot's advice lets every tap through: over a button that it does not name it keeps nobody from a click.
+            "a bubble that takes taps, on a button", new BubbleOverAButton(),
+            [new(InstructionKind.Bubble, new(0, 100, 400, 200), "advice"), new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn")],
+            [
+                new(InstructionKind.Bubble, new(0, 100, 400, 200), "advice"), new(InstructionKind.Sheer, new(0, 100, 400, 200), "advice"),
+                new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn"),
+            ]
+        },
+        {
             "a hand whose finger ends a tile beside its unit", new PointingOffWhatItNames(),
             [new(InstructionKind.Tip, Tip with { X = Tip.X + 110 }, "hand 0"), Named("hand 0", "foe")],
             [new(InstructionKind.Tip, Tip, "hand 0"), Named("hand 0", "foe")]

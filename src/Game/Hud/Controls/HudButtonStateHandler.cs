@@ -6,16 +6,32 @@ public class HudButtonStateHandler : Component
     /// <summary>The button is dead while the match has any flag besides these.</summary>
     public EGameState state;
 
+    /// <summary>
+    /// The button goes dead in the turn's last seconds, when the clock has run out and nothing the player does counts any more. The
+    /// flag does not: giving up counts to the end.
+    /// </summary>
+    public bool endsWithTheTurn = true;
+
     private IGameStateTracker? tracker;
+    private IClockModule? clock;
+
+    /// <summary>Whether the turn was locked when the button last looked: it looks again when that changes, either way.</summary>
+    private bool lockSeen;
 
     protected override void OnCreate()
     {
         tracker = GamePlayEngine.Module<IGameFlowModule>().GameStateTracker;
         tracker.Changed += OnGameStateChanged;
+        clock = GamePlayEngine.Module<IClockModule>();
+        clock.ClockTimerUpdate += OnClockTimerUpdate;
         OnGameStateChanged(tracker.GameState);
     }
 
-    protected override void OnDestroy() => tracker?.Changed -= OnGameStateChanged;
+    protected override void OnDestroy()
+    {
+        tracker?.Changed -= OnGameStateChanged;
+        clock?.ClockTimerUpdate -= OnClockTimerUpdate;
+    }
 
     protected virtual void OnGameStateChanged(EGameState gameState)
     {
@@ -26,7 +42,15 @@ public class HudButtonStateHandler : Component
 
     /// <summary>The opponent's actions do not count: they need not keep the player from reading a card.</summary>
     protected bool Allows(EGameState gameState) =>
-        state.HasFlag(gameState.HasFlag(EGameState.OpponentTurn) ? gameState & ~EGameState.ExecutingAction : gameState);
+        state.HasFlag(gameState.HasFlag(EGameState.OpponentTurn) ? gameState & ~EGameState.ExecutingAction : gameState)
+        && !(endsWithTheTurn && gameState.HasFlag(EGameState.PlayerTurn) && clock?.TimerLock == true);
+
+    private void OnClockTimerUpdate(IClockState _)
+    {
+        if (!endsWithTheTurn || clock!.TimerLock == lockSeen || tracker is null) return;
+        lockSeen = clock.TimerLock;
+        OnGameStateChanged(tracker.GameState);
+    }
 }
 
 /// <summary>Also switches its toggle off, silently, whenever nothing can be aimed.</summary>

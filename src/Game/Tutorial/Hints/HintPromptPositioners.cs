@@ -133,7 +133,7 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
 
-            spots.Add(Rect.FromMinMax(min with { Y = min.Y - (max.Y - min.Y) * PickUpRise }, max));
+            spots.Add(Rect.FromMinMax(min, max with { Y = max.Y + (max.Y - min.Y) * PickUpRise }));
         }
 
         return spots;

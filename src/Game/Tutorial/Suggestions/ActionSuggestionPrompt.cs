@@ -22,11 +22,8 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     /// <summary>The bubble around the caption, which stands over the arrow, inside the screen.</summary>
     public RectNode? bubble;
 
-    /// <summary>How far above the arrow's tip its tail reaches, and the gap from there to the bubble's lower edge.</summary>
-    public float arrowReach = 110, bubbleGap = 12;
-
-    /// <summary>The least height of the bubble's lower edge over the bottom of the screen, so that it covers no button.</summary>
-    public float lowestBubble;
+    /// <summary>The gap from the arrow's tail to the bubble's lower edge.</summary>
+    public float bubbleGap = 12;
 
     /// <summary>The least room between the bubble and the sides of the screen.</summary>
     public float bubbleMargin = 24;
@@ -61,7 +58,12 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
         var room = parent.Size;
         var tip = arrow.AnchorMin * room + arrow.AnchoredPosition;
         var half = bubble.Size.X / 2 + bubbleMargin;
-        var bottom = Math.Max(tip.Y + arrowReach + bubbleGap, lowestBubble);
+        // Right over the arrow, so that the two read as one, whatever HUD buttons that puts it on: it lets their taps through.
+        var bottom = tip.Y + (arrow.Rect.YMax * arrow.LocalScale.Y) + bubbleGap;
+
+        // An arrow that stands on what it points at, a card say, still leaves all of that in sight.
+        if (Reference is { } named && parent.WorldRect is { Height: > 0 } frame)
+            bottom = Math.Max(bottom, ((named.WorldRect.YMax - frame.Y) * room.Y / frame.Height) + (bubbleGap / 2));
         var x = half * 2 < room.X ? Math.Clamp(tip.X, half, room.X - half) : room.X / 2;
         bubble.AnchorMin = bubble.AnchorMax = Vector2.Zero;
         bubble.AnchoredPosition = new Vector2(x + ((bubble.Pivot.X - .5f) * bubble.Size.X), bottom + (bubble.Pivot.Y * bubble.Size.Y));

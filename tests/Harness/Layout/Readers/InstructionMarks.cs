@@ -28,6 +28,9 @@ public static class InstructionKind
 
     /// <summary>The figure of a unit of the player's own side.</summary>
     public const string Own = "own";
+
+    /// <summary>A bubble that lets every tap through to what lies under it, with its owner's name.</summary>
+    public const string Sheer = "sheer";
 }
 
 /// <summary>The lesson's bubble and hand, the bot's advice with its hand or chevron, and the player's own units.</summary>
@@ -58,6 +61,7 @@ internal sealed class InstructionMarks : IMarkReader
             {
                 const string Owner = "lesson";
                 scene.Add(new Mark(InstructionKind.Bubble, bubble.Rect.WorldRect, Owner, bubble.title.Text));
+                if (LetsTapsThrough(bubble.Node)) scene.Add(new Mark(InstructionKind.Sheer, bubble.Rect.WorldRect, Owner));
                 switch (bubble.Info?.Positioner)
                 {
                     case HintPromptStaticPositioner { Target: var target } when camera is not null:
@@ -98,9 +102,25 @@ internal sealed class InstructionMarks : IMarkReader
             var box = advice.arrow.WorldRect;
             scene.Add(new Mark(InstructionKind.Chevron, box, Owner));
             scene.Add(new Mark(InstructionKind.Tip, Around(new Vector2(box.Center.X, box.Y)), Owner));
-            if (advice.bubble is { ActiveInHierarchy: true } bubble) scene.Add(new Mark(InstructionKind.Bubble, bubble.WorldRect, Owner, advice.caption.Text));
+            if (advice.bubble is { ActiveInHierarchy: true } bubble)
+            {
+                scene.Add(new Mark(InstructionKind.Bubble, bubble.WorldRect, Owner, advice.caption.Text));
+                if (LetsTapsThrough(bubble)) scene.Add(new Mark(InstructionKind.Sheer, bubble.WorldRect, Owner));
+            }
+
             if (advice.Reference is { ActiveInHierarchy: true } reference) scene.Add(new Mark(InstructionKind.Named, reference.WorldRect, Owner));
         }
+    }
+
+    /// <summary>Whether nothing shown of a bubble takes a tap, so that every tap on it reaches what lies under it.</summary>
+    private static bool LetsTapsThrough(Node bubble)
+    {
+        for (var at = bubble; at is not null; at = at.Parent)
+        {
+            if (at.Get<CanvasGroup>() is { TakesHits: false }) return true;
+        }
+
+        return !bubble.GetAllInChildren<Graphic>().Any(graphic => graphic.takesHits && graphic.Node.ActiveInHierarchy);
     }
 
     /// <summary>The tile under a point of the board, named by its owner; and the unit that stands there, if one does.</summary>

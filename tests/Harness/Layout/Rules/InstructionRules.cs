@@ -52,13 +52,18 @@ public sealed class BubbleOverOwnUnits : ILayoutRule
     }
 }
 
-/// <summary>A bubble never lies on a button of the match that takes clicks: the player is told what to click, and must be able to.</summary>
+/// <summary>
+/// A bubble never lies on a button of the match that takes clicks: the player is told what to click, and must be able to. A bubble
+/// that lets every tap through to what lies under it keeps no button from its click; it may then lie on buttons that it does not
+/// name, but never on the one it names, which its own rule keeps in sight.
+/// </summary>
 public sealed class BubbleOverAButton : ILayoutRule
 {
     public IEnumerable<string> Find(LayoutScene scene)
     {
         var buttons = scene.Of(InstructionKind.HudButton).ToList();
-        foreach (var bubble in scene.Of(InstructionKind.Bubble))
+        var sheer = scene.Of(InstructionKind.Sheer).Select(mark => mark.Owner).ToHashSet();
+        foreach (var bubble in scene.Of(InstructionKind.Bubble).Where(bubble => !sheer.Contains(bubble.Owner)))
         {
             foreach (var button in buttons.Where(button => LayoutCheck.Depth(bubble.Box, button.Box) > Instructions.Graze))
                 yield return $"the bubble {bubble} lies on the button {button.Owner} at {Mark.Show(button.Box)}";
