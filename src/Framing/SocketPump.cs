@@ -152,9 +152,15 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
 
     private async Task SendAsync(WebSocket socket)
     {
-        await foreach (var (bytes, type) in outgoing.Reader.ReadAllAsync(abort.Token).ConfigureAwait(false))
+        // The wait for the next message takes no token, so that the channel keeps one waiter for good rather than a new one for each
+        // wait, which would outlive it; every close completes the channel, and ends the wait.
+        var reader = outgoing.Reader;
+        while (await reader.WaitToReadAsync().ConfigureAwait(false))
         {
-            await socket.SendAsync(bytes, type, endOfMessage: true, abort.Token).ConfigureAwait(false);
+            while (reader.TryRead(out var message))
+            {
+                await socket.SendAsync(message.Bytes, message.Type, endOfMessage: true, abort.Token).ConfigureAwait(false);
+            }
         }
 
         await socket.CloseOutputAsync(goodbye, goodbyeReason, abort.Token).ConfigureAwait(false);

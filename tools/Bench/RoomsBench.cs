@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using System.Net.WebSockets;
+using System.Runtime;
 using Duvo.Contracts.Rooms;
 using Duvo.Server;
 using Duvo.Server.Accounts;
@@ -12,6 +13,7 @@ namespace Duvo.Tools.Bench;
 /// How long a move takes from one client to the other while a thousand rooms, or as many as <c>--rooms</c> says, play far faster than
 /// people do, and what the next client is told when they have taken every socket that the server allows. A process may hold only so
 /// many files, so the clients play in child processes of their own, a few hundred rooms each, and report their relay times back.
+/// The server runs with the collector that a server started alone runs with, in a process of its own when this one has another.
 /// </summary>
 public sealed class RoomsBench : IBench
 {
@@ -19,6 +21,7 @@ public sealed class RoomsBench : IBench
     private const int MovesInATurn = 3;
     private const int RoomsInAChild = 1250;
     private const string ChildVariable = "DUVO_ROOMS_CLIENTS";
+    private const string ServerCollector = "DOTNET_gcServer";
     private const string Seated = "seated";
     private const string Go = "go";
     private static readonly TimeSpan MoveInterval = TimeSpan.FromSeconds(1);
@@ -27,7 +30,30 @@ public sealed class RoomsBench : IBench
     public int Rooms { get; set; } = 1000;
 
     public IEnumerable<Figure> Run() =>
-        Environment.GetEnvironmentVariable(ChildVariable) is null ? Serve() : Task.Run(PlayAsChild).GetAwaiter().GetResult();
+        Environment.GetEnvironmentVariable(ChildVariable) is not null ? Task.Run(PlayAsChild).GetAwaiter().GetResult()
+        : GCSettings.IsServerGC ? Serve()
+        : ServeInServerCollector();
+
+    /// <summary>Runs the bench again in a process whose collector is the server's, and gives its figures.</summary>
+    private List<Figure> ServeInServerCollector()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!)
+        {
+            ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench), "--rooms", $"{Rooms}" },
+            RedirectStandardOutput = true,
+            Environment = { [ServerCollector] = "1" },
+        };
+        using var server = Process.Start(start)!;
+        var figures = new List<Figure>();
+        while (server.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.Split(' ') is [var name, var value, var unit])
+                figures.Add(new Figure(name, double.Parse(value, CultureInfo.InvariantCulture), unit));
+        }
+
+        server.WaitForExit();
+        return server.ExitCode == 0 ? figures : throw new IOException($"The rooms' server ended with code {server.ExitCode}.");
+    }
 
     private IEnumerable<Figure> Serve()
     {
@@ -148,7 +174,7 @@ public sealed class RoomsBench : IBench
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench) },
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-            Environment = { [ChildVariable] = "1" },
+            Environment = { [ChildVariable] = "1", [ServerCollector] = "0" },
         };
         return Process.Start(start)!;
     }

@@ -54,7 +54,17 @@ internal sealed class Battle
 
     private bool IsAgainstBot => room.Seats.Count == 1;
 
-    public Side? SideOf(PlayerId player) => Array.Find(sides, side => side.Player == player);
+    public Side? SideOf(PlayerId player)
+    {
+        // Asked of every report, so it makes no delegate to ask.
+        foreach (var side in sides)
+        {
+            if (side.Player == player)
+                return side;
+        }
+
+        return null;
+    }
 
     public Side OpponentOf(Side side) => sides[side == sides[0] ? 1 : 0];
 
