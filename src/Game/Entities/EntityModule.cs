@@ -65,8 +65,7 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
 
     public List<EntityId> GetEntitiesIdForOwner(PlayerId ownerId) => GetEntityIds(entity => entity.ownerId == ownerId);
 
-    public Entity GetPlayerHero(PlayerId id) =>
-        management.FirstOrBlank(id, static (entity, owner) => entity.ownerId == owner && entity.Type == EEntityType.Hero);
+    public Entity GetPlayerHero(PlayerId id) => management.HeroOf(id);
 
     public SpellId GetEntityBasicAttack(EntityId id, bool isRanged)
     {

@@ -120,4 +120,18 @@ public sealed class LifeAndDeathTests : IDisposable
         Assert.Equal(EntityId.Invalid, selected);
         Assert.Empty(We.Module<IGridModule>().GetAllTileWithFlag(GridMasks.Traps));
     }
+
+    [Fact]
+    public void The_hero_asked_for_is_its_record_as_it_stands_and_none_once_it_is_gone()
+    {
+        var entities = We.Module<IEntityModule>();
+        var hero = We.Hero;
+
+        entities.SetMovementTypeOverride(hero, EMovementType.FLY);
+        Assert.Equal((hero, EMovementType.FLY), (entities.GetPlayerHero(We.Id).id, entities.GetPlayerHero(We.Id).movementTypeOverride));
+
+        entities.RemoveEntity(hero);
+        Assert.False(entities.GetPlayerHero(We.Id).Exists);
+        Assert.Equal(game.They.Hero, entities.GetPlayerHero(game.They.Id).id);
+    }
 }

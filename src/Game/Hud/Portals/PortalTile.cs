@@ -12,13 +12,26 @@ public sealed class PortalTile : Component, IPortalGlow
 
     public EPortalState State { get; private set; }
 
-    public void PlayGameOver() => UpdatePortalState(config.GameOverState);
+    // What the glow was last worked out from: the watched hero, the tile it stands on and where the portal stands. The glow
+    // follows these alone, so a frame that finds them as they were keeps it as it is.
+    private (EntityId Hero, int Tile, Vector3 Place)? shownFor;
+
+    public void PlayGameOver()
+    {
+        UpdatePortalState(config.GameOverState);
+        shownFor = null;
+    }
+
+    /// <summary>Rewinding the animator forgets the state it was given, so the next frame gives it again.</summary>
+    protected override void OnEnable() => shownFor = null;
 
     protected override void Update()
     {
-        if (State == EPortalState.State3 || DistanceToPortal() is not { } distance) return;
+        if (State == EPortalState.State3 || WatchedPlace() is not { } watched || watched == shownFor) return;
+        shownFor = watched;
+        var distance = Vector3.Distance(Node.Position, InMatch.Grid.IndexToWorld(watched.Tile));
 
-        // Runs every frame: plain loops, so that a battle at rest allocates nothing.
+        // Plain loops, so that a battle at rest allocates nothing.
         PortalStateByDistance? reached = null;
         var farthest = 1f;
         foreach (var row in config.StateByDistance)
@@ -32,10 +45,10 @@ public sealed class PortalTile : Component, IPortalGlow
     }
 
     /// <summary>None while the watched hero is not on the board.</summary>
-    private float? DistanceToPortal()
+    private (EntityId Hero, int Tile, Vector3 Place)? WatchedPlace()
     {
         var hero = InMatch.Entities.GetPlayerHero(isEnemyPortal ? InMatch.Players.LocalPlayerId : InMatch.Players.RemotePlayerId);
-        return hero.Exists && InMatch.Grid.IsOnBoard(hero.id) ? Vector3.Distance(Node.Position, InMatch.PositionOf(hero.id)) : null;
+        return hero.Exists && InMatch.Grid.IsOnBoard(hero.id) ? (hero.id, InMatch.TileOf(hero.id), Node.Position) : null;
     }
 
     private void UpdatePortalState(EPortalState newState)
