@@ -149,6 +149,43 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void A_shaken_view_keeps_the_scenerys_copy_and_shows_the_board_where_the_shaken_camera_sees_it()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        var camera = ArenaUnderCamera();
+        Node.Instantiate(RedBall.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            offscreen.Draw(game.Host);
+        }
+
+        // Moved as a shake moves it, by half a unit to its right and a quarter up: some twenty pixels at this size.
+        var steady = camera.View;
+        camera.tremble = new(.5f, .25f);
+        camera.Node.Position += Vector3.Transform(new Vector3(camera.tremble, 0), camera.Node.Rotation);
+        var ball = new Vector3(2.5f, .4f, 2.17f);
+        using var meter = new PassMeter(offscreen.Gpu);
+        offscreen.Gpu.Meter = meter;
+        var seen = PixelAt(offscreen.Capture(game.Host), camera, ball);
+        meter.EndFrame();
+        offscreen.Gpu.Meter = null;
+
+        var passes = meter.Passes().Select(pass => pass.Pass).ToList();
+        Assert.Contains("copy", passes);
+        Assert.DoesNotContain("scenery", passes);
+        Assert.True(seen is { Red: > 200, Blue: < 100 }, $"{seen}");
+        Assert.InRange(Vector2.Distance(steady.ToViewport(ball).AsVector2() * steady.Size, camera.View.ToViewport(ball).AsVector2() * steady.Size), 15, 40);
+
+        // Still again, it is drawn from where it stands.
+        camera.tremble = default;
+        game.Step();
+        Assert.True(PixelAt(offscreen.Capture(game.Host), camera, ball) is { Red: > 200, Blue: < 100 });
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void An_image_shows_a_cameras_view_the_right_way_up()
     {
         using var game = new Sandbox();

@@ -149,6 +149,7 @@ public sealed class ConnectionLimitsTests : IDisposable
 
         var (status, reason, _) = await flood.Goodbye();
         Assert.Equal((WebSocketCloseStatus.PolicyViolation, "This socket sends more messages than it may."), (status, reason));
+        Assert.Contains(world.LimitsMet, met => met.StartsWith($"SocketMessagesPerSecond: account {abuser.UserId} at ", StringComparison.Ordinal));
         await AssertServed(door, other, [neighbour]);
     }
 
@@ -165,6 +166,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         var dropped = flood.IsDropped();
         await flood.SendRaw(Pings(4 * world.Server.Options.SocketBytesAtOnce));
         Assert.True(await dropped);
+        Assert.Contains(world.LimitsMet, met => met.StartsWith("SocketBytesPerSecond", StringComparison.Ordinal));
 
         var other = world.SignUp();
         using var neighbour = await RawSocket.SignIn(world, door, other, Neighbour);
@@ -214,22 +216,14 @@ public sealed class ConnectionLimitsTests : IDisposable
 
         // While the lock that every call waits for is held, two of the address's calls wait at it and two in turn; the fifth, whichever
         // it is, is answered at once, without the lock.
-        using var held = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
-        var holder = Task.Run(() => small.Server.Database.Transact(() =>
-        {
-            held.Set();
-            release.Wait();
-        }));
-        held.Wait();
+        using var locked = new LockHeld(small);
         var calls = Enumerable.Range(0, 5).Select(_ => abuser.GetAsync(versions)).ToList();
 
         // Every call of the address that waits for the lock keeps waiting until it is let go, so one that comes back is the refused one.
         Sandbox.Settle(() => calls.Any(call => call.IsCompleted));
         var first = calls.First(call => call.IsCompleted);
         var other = neighbour.GetAsync(versions);
-        release.Set();
-        await holder;
+        locked.Dispose();
 
         using var refused = await first;
         Assert.Equal((HttpStatusCode.TooManyRequests, TimeSpan.FromSeconds(10)), (refused.StatusCode, refused.Headers.RetryAfter?.Delta));
@@ -252,14 +246,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         using var neighbour = new HttpClient(RawSocket.From(Neighbour));
         var search = $$"""{"name":"","guildType":"","location":-1,"suggestion":true,"maxResults":50,"firstResult":0}""";
 
-        using var held = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
-        var holder = Task.Run(() => small.Server.Database.Transact(() =>
-        {
-            held.Set();
-            release.Wait();
-        }));
-        held.Wait();
+        using var locked = new LockHeld(small);
         var calls = Enumerable.Range(0, 12).Select(_ =>
         {
             var call = new HttpRequestMessage(HttpMethod.Post, $"{small.Server.Url}/api/guild/search") { Content = new StringContent(search) };
@@ -275,8 +262,7 @@ public sealed class ConnectionLimitsTests : IDisposable
         Assert.All(calls.Where(call => call.IsCompleted), call => Assert.Equal(HttpStatusCode.TooManyRequests, call.Result.StatusCode));
 
         var other = neighbour.GetAsync($"{small.Server.Url}/versions");
-        release.Set();
-        await holder;
+        locked.Dispose();
 
         // Each heavy call holds the lock for a moment, and another address's call waits behind a few of them, not behind all.
         Assert.InRange(atTheLock, 1, share);
@@ -294,22 +280,14 @@ public sealed class ConnectionLimitsTests : IDisposable
             + "Sec-WebSocket-Version: 13\r\nSec-WebSocket-Key: dGhlIHNhbXBsZSBub25jZQ==\r\n\r\n";
 
         // While the lock is held, the address's two calls wait at it and the rest are refused at once, headers or not.
-        using var held = new ManualResetEventSlim();
-        using var release = new ManualResetEventSlim();
-        var holder = Task.Run(() => small.Server.Database.Transact(() =>
-        {
-            held.Set();
-            release.Wait();
-        }));
-        held.Wait();
+        using var locked = new LockHeld(small);
         var calls = Enumerable.Range(0, 6).Select(_ => Dial(small, Abuser, pretending)).ToList();
 
         // A busy machine may take a while to answer, so this waits for the refusals rather than for a quiet moment.
         Sandbox.Settle(() => calls.Count(socket => socket.Poll(0, SelectMode.SelectRead)) >= 4);
         var answeredAtOnce = calls.Where(socket => socket.Poll(0, SelectMode.SelectRead)).Select(StatusLine).ToList();
         using var neighbour = Dial(small, Neighbour, "GET /versions HTTP/1.1\r\nHost: duvo\r\n\r\n");
-        release.Set();
-        await holder;
+        locked.Dispose();
 
         Assert.Equal(4, answeredAtOnce.Count(line => line?.StartsWith("HTTP/1.1 429 ") == true));
         Assert.StartsWith("HTTP/1.1 200 ", StatusLine(neighbour));
@@ -479,7 +457,8 @@ public sealed class ConnectionLimitsTests : IDisposable
         using var socket = await RawSocket.SignIn(world, door, abuser, Abuser);
         await AssertServed(door, abuser, [socket]);
 
-        var longest = door == "rooms" ? RoomService.LongestFrame : 64 * 1024;
+        // A room's frames are shorter than push's and chat's messages: 64 KB frames at the allowed pace took cores.
+        var longest = door == "rooms" ? 16 * 1024 : 64 * 1024;
         switch (attack)
         {
             case "half":
@@ -502,6 +481,12 @@ public sealed class ConnectionLimitsTests : IDisposable
         if (attack == "half") world.Skip(TimeSpan.FromSeconds(11));
 
         Assert.True(await socket.IsDropped());
+        Assert.Contains(world.LimitsMet, met => met.StartsWith(attack switch
+        {
+            "half" => "MessageTimeLimit",
+            "empty pieces" => "BytesAPiece",
+            _ => "maxMessageBytes",
+        }, StringComparison.Ordinal));
     }
 
     private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets, World? on = null)
@@ -517,6 +502,33 @@ public sealed class ConnectionLimitsTests : IDisposable
                 "chat" => ChatWire.TryDecode(answer.Message, out ChatNotice? notice) && notice is ChatWelcome,
                 _ => RoomFrame(answer.Message) is LoggedInFrame,
             });
+        }
+    }
+
+    /// <summary>
+    /// Holds the database's lock, which every call waits for, until it is disposed of: then, or when the test fails meanwhile, it lets
+    /// go, so that a call that should never have waited for it fails the test rather than hangs it.
+    /// </summary>
+    private sealed class LockHeld : IDisposable
+    {
+        private readonly ManualResetEventSlim held = new();
+        private readonly ManualResetEventSlim release = new();
+        private readonly Task holder;
+
+        public LockHeld(World world)
+        {
+            holder = Task.Run(() => world.Server.Database.Transact(() =>
+            {
+                held.Set();
+                release.Wait();
+            }));
+            held.Wait();
+        }
+
+        public void Dispose()
+        {
+            release.Set();
+            holder.Wait();
         }
     }
 

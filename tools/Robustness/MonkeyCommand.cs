@@ -36,18 +36,22 @@ public static class MonkeyCommand
         // Each player blocks its thread while it waits for its sockets, which need the pool.
         var queue = new ConcurrentQueue<(int Seed, int Moves)>(runs);
         var failed = new ConcurrentBag<int>();
-        var (moves, players, limitsMet) = (0, 0, 0);
+        var (moves, players, limitsMet, codesRefused) = (0, 0, 0, 0);
         Task.WaitAll(Enumerable.Range(0, jobs).Select(_ => Task.Factory.StartNew(Work, TaskCreationOptions.LongRunning)));
         Console.WriteLine($"{moves} moves by {players} players, {failed.Count} failed"
             + (failed.IsEmpty ? "" : $": seeds {string.Join(", ", failed.Order())}"));
-        Console.WriteLine($"honest refusals: {limitsMet}");
+        Console.WriteLine($"honest refusals: {limitsMet}; gift codes refused to the monkey's tries without end: {codesRefused}");
         return failed.IsEmpty ? 0 : 1;
 
         void Work()
         {
             while (queue.TryDequeue(out var run))
             {
-                var problem = MonkeyRun.Play(run.Seed, run.Moves, window, count => Interlocked.Add(ref limitsMet, count));
+                var problem = MonkeyRun.Play(run.Seed, run.Moves, window, (count, codes) =>
+                {
+                    Interlocked.Add(ref limitsMet, count);
+                    Interlocked.Add(ref codesRefused, codes);
+                });
                 Interlocked.Add(ref moves, run.Moves);
                 Interlocked.Increment(ref players);
                 if (problem != null)

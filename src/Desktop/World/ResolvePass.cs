@@ -25,15 +25,15 @@ internal sealed class ResolvePass(Gpu gpu, bool supersampled)
         """;
 
     // The world was drawn larger than the window, so one bilinear read averages four samples.
-    private const string Downsample = Finish + "void main() { pixel = finished(texture(world, uv)); }";
+    private const string Downsample = Finish + "uniform vec2 texel, shift; void main() { pixel = finished(texture(world, uv - shift * texel)); }";
 
     // The four corners of a pixel find the direction of an edge, and a blur along it mixes the pixel with its neighbours. Both
     // are worked out from the nine texels around the pixel, read as they are: a software renderer pays far more for a smooth read
     // than for a plain one, and the six smooth reads that this stands for would touch the same nine texels.
     private const string EdgeBlur = Finish + """
-        uniform vec2 texel;
+        uniform vec2 texel, shift;
         void main() {
-            ivec2 at = ivec2(uv / texel), last = textureSize(world, 0) - 1;
+            ivec2 at = ivec2(uv / texel) - ivec2(shift), last = textureSize(world, 0) - 1;
             vec4 c[9];
             for (int i = 0; i < 9; i++) c[i] = texelFetch(world, clamp(at + ivec2(i % 3 - 1, i / 3 - 1), ivec2(0), last), 0);
             float l[9];
@@ -57,12 +57,14 @@ internal sealed class ResolvePass(Gpu gpu, bool supersampled)
     private readonly ShaderProgram shader = new(gpu, VertexShader, supersampled ? Downsample : EdgeBlur);
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
 
-    public void Draw(Texture view, Color haze, bool opaque, bool inverted)
+    /// <summary>Puts the view on the screen moved by a whole number of its texels; the rows and columns it uncovers repeat its edge.</summary>
+    public void Draw(Texture view, Color haze, bool opaque, bool inverted, Vector2 shift)
     {
         gpu.Blend(!opaque);
         shader.Use().Set("haze", haze);
         shader.Set("inverted", inverted ? 1 : 0);
         shader.Set("texel", new Vector2(1f / view.Width, 1f / view.Height));
+        shader.Set("shift", shift);
         view.Bind();
         gpu.Gl.BindVertexArray(noVertices);
         gpu.DrawArrays(0, 3);

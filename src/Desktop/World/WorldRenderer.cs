@@ -28,6 +28,9 @@ public sealed class WorldRenderer
     private float photoScale;
     private bool drewArena, drawsArena;
 
+    /// <summary>Rows above what the interface hides whole that a view on the screen draws, for smoothing and a moved picture to read.</summary>
+    private int viewMargin = 2;
+
     /// <summary>The world is drawn some times larger than the screen and then shrunk, which smooths its edges.</summary>
     public WorldRenderer(Gpu gpu, float supersampling)
     {
@@ -73,7 +76,13 @@ public sealed class WorldRenderer
     /// </summary>
     public bool Draw(Camera camera, Action? blank = null)
     {
-        cameraList.Collect(camera);
+        // Where the scenery is copied from frame to frame, a shaken view is drawn from the steady place and the picture is moved, which
+        // keeps the copy: a shake then costs what a still frame does. Only the depth of the board's middle moves exactly as the eye
+        // would see it, and the rest a pixel or two more or less, in a picture that trembles by many.
+        var steady = sceneryCache is not null && camera.target is null && camera.tremble != Vector2.Zero;
+        cameraList.Collect(camera, steady ? camera.SteadyView : camera.View);
+        var shift = steady ? Vector2.Round(cameraList.View.ShiftOf(camera.tremble) * supersampling) : Vector2.Zero;
+        viewMargin = 2 + (int)MathF.Ceiling(MathF.Abs(shift.Y) / supersampling);
         drawsArena |= cameraList.Arena is not null;
         var light = SceneLight.Of(cameraList.Arena);
         var background = cameraList.Arena is { } arena
@@ -104,7 +113,7 @@ public sealed class WorldRenderer
             // A pixel is smoothed with its neighbours: the view is drawn a row further than it is put on the screen.
             using var destination = gpu.KeepDestination();
             LeaveOut(destination.Height / (float)Display.Height, destination.Y, margin: 1);
-            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque, camera.inverted);
+            resolvePass.Draw(view, Lighting.Fog with { A = light.Vignette }, opaque, camera.inverted, shift);
             gpu.Gl.Disable(EnableCap.ScissorTest);
 
             // The other threads smooth the view while this one sends what is drawn over it.
@@ -196,7 +205,7 @@ public sealed class WorldRenderer
         {
             // Near things first, so that the ground's pixels behind them are never shaded.
             using (gpu.Measure("clear")) target.Begin(background);
-            if (onScreen) LeaveOut(supersampling, 0, margin: 2);
+            if (onScreen) LeaveOut(supersampling, 0, viewMargin);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
             using (gpu.Measure("scenery")) meshPass.DrawOpaque(EShading.Scenery);
             if (painting is not null)
@@ -224,7 +233,7 @@ public sealed class WorldRenderer
             }
 
             using (gpu.Measure("copy")) cache.CopyInto(target);
-            if (onScreen) LeaveOut(supersampling, 0, margin: 2);
+            if (onScreen) LeaveOut(supersampling, 0, viewMargin);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
         }
 

@@ -26,6 +26,7 @@ public sealed class MatchStartTests
         var started = kinds.Select(kind => ChurnOnce(churner, kind)).ToList();
         Assert.Equal([true, true, true, false], started);
         Assert.Equal(EJoinFailure.TooManyStarts, churner.Room.SearchClosedBecause);
+        Assert.Equal([$"MatchStarts: account {churner.UserId} from 127.0.0.1"], world.LimitsMet);
         Assert.InRange(churner.Room.SearchClosedFor!.Value, TimeSpan.FromSeconds(55), TimeSpan.FromSeconds(60));
 
         // Fresh accounts of the same address have the rest of its share, then wait its pace, half a minute.

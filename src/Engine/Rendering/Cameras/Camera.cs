@@ -21,6 +21,9 @@ public sealed class Camera : Component
     /// <summary>Shows the negative of what the camera sees.</summary>
     public bool inverted;
 
+    /// <summary>How far a shake has moved the camera from its shot, along its own right and up. <see cref="View"/> includes it.</summary>
+    public Vector2 tremble;
+
     // The last view and what it was made from. Overlays project many points a frame, and making a view walks the node's parents and
     // builds its matrices, so a view is made again only when the camera or its screen has changed.
     private CameraView view;
@@ -56,6 +59,15 @@ public sealed class Camera : Component
             return view;
         }
     }
+
+    /// <summary>
+    /// The view from where the shot puts the camera, without its <see cref="tremble"/>: a renderer may draw that and shift the picture
+    /// by <see cref="CameraView.ShiftOf"/> the tremble.
+    /// </summary>
+    public CameraView SteadyView => tremble == Vector2.Zero
+        ? View
+        : new CameraView(Pose with { Position = Node.Position - Vector3.Transform(new Vector3(tremble, 0), Node.Rotation) },
+            target?.Size ?? Display.Size, near, far);
 
     /// <summary>X and y run from 0 to 1 from the bottom left; z is the distance in front of the camera.</summary>
     public Vector3 WorldToViewportPoint(Vector3 point) => View.ToViewport(point);

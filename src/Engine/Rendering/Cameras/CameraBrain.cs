@@ -31,7 +31,9 @@ public sealed class CameraBrain : Component
         var t = IsBlending ? 1 - blendLeft / shot.blendTime : 1;
         pose = IsBlending ? CameraPose.Lerp(blendFrom, shot.Pose, Ease.InOut.Apply(t)) : shot.Pose;
         Node.Rotation = pose.Rotation;
-        Node.Position = pose.Position + Vector3.Transform(Tremble(Time.Now) * shake, pose.Rotation);
+        var tremble = Tremble(Time.Now) * shake;
+        Node.Position = pose.Position + Vector3.Transform(new Vector3(tremble, 0), pose.Rotation);
+        camera.tremble = tremble;
         camera.fieldOfView = Widened(pose.FieldOfView);
     }
 
@@ -50,5 +52,5 @@ public sealed class CameraBrain : Component
 
     protected override void OnDisable() => Stage.Current.Brains.Remove(this);
 
-    private static Vector3 Tremble(float time) => new(MathF.Sin(time * 71), MathF.Sin(time * 93 + 1), 0);
+    private static Vector2 Tremble(float time) => new(MathF.Sin(time * 71), MathF.Sin(time * 93 + 1));
 }

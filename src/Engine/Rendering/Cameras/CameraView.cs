@@ -46,6 +46,16 @@ public readonly struct CameraView
     /// <summary>The share of the view's height that one world unit covers at a point.</summary>
     public float ScaleAt(Vector3 point) => 1 / (2 * halfHeight * MathF.Max(DepthOf(point), .01f));
 
+    /// <summary>
+    /// The pixels by which a move of the eye along its right and up shifts what lies where the middle of the view meets the ground,
+    /// which is about what the move shifts of a board seen from above.
+    /// </summary>
+    public Vector2 ShiftOf(Vector2 move)
+    {
+        var depth = Forward.Y < -.05f ? Eye.Y / -Forward.Y : 10;
+        return -move * Size.Y / (2 * halfHeight * MathF.Max(depth, 1));
+    }
+
     /// <summary>Whether any of a sphere may be in view.</summary>
     public bool Sees(Vector3 center, float radius)
     {

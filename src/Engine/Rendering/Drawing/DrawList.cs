@@ -20,9 +20,12 @@ public sealed class DrawList
     public List<Matrix4x4> Joints { get; } = [];
     public List<Quad> Quads { get; } = [];
 
-    public void Collect(Camera camera)
+    public void Collect(Camera camera) => Collect(camera, camera.View);
+
+    /// <summary>What a camera sees from another view of its own, such as its steady one.</summary>
+    public void Collect(Camera camera, in CameraView view)
     {
-        Begin(camera.View);
+        Begin(view);
         foreach (var renderer in Stage.Current.Renderers)
         {
             if (camera.layers.Contains(renderer.Node.Layer))
