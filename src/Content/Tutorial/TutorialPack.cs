@@ -213,7 +213,7 @@ public sealed class TutorialPack : IContentPack
             new ChoseUsernameTutorialStep(),
             new RankUpTutorialStep(),
             new DisplayWelcomePromptTutorialStep(),
-            HubInfo("WelcomeTitle", "Welcome"),
+            HubInfo("WelcomeTitle", "Welcome", leadsOn: false),
             Next(TutorialCompleted)),
     ];
 
@@ -260,11 +260,13 @@ internal static class TutorialScript
         showTapToActivate = true,
     };
 
-    public static DisplayMainHubInfoTutorialStep HubInfo(string title, string description) => new()
+    /// <param name="leadsOn">Another step follows, which the click that puts the words away must not pass.</param>
+    public static DisplayMainHubInfoTutorialStep HubInfo(string title, string description, bool leadsOn = true) => new()
     {
         title = Term(title),
         description = Term(description),
         allowSkip = true,
+        leadsOn = leadsOn,
     };
 
     /// <summary>The offset of no arrow, for a button that the hand and the glow on it point at alone.</summary>

@@ -22,6 +22,9 @@ public interface IMatchTutorial : IBaseModule
     /// </summary>
     bool IsLeading { get; }
 
+    /// <summary>The tutorial's last words have been put away: it ends with its next step, and a battle may be looked for meanwhile.</summary>
+    bool IsEnding { get; }
+
     /// <summary>Queues the event and delivers the queue. Nothing happens unless the task is yielded or started.</summary>
     IEnumerator NotifyTutorialEvent(ETutorialEvent eventType);
 

@@ -29,6 +29,9 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public override string Id => nameof(ITutorialModule);
     public MapData? MapData { get; private set; }
+    /// <summary>The main step whose last words have been put away, if any.</summary>
+    private ETutorialMainStep? endingAt;
+
     public ETutorialMainStep CurrentMainStep { get; private set; } = FirstTime;
     public int TrainingStep => Math.Clamp(CurrentMainStep - Training_Battle_1, 0, 2);
     public string PlayerTrainingUsername => Localization.Get(Config.TrainingPlayerName);
@@ -49,6 +52,10 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
     public bool IsTutorialInProgress() => runs.Exists(run => run.IsRunning);
 
     public bool IsLeading => IsTutorialInProgress() && !(GamePlayEngine.IsEnabled && GetBattleType() == EBattleType.Training);
+
+    public bool IsEnding => endingAt == CurrentMainStep && IsTutorialInProgress();
+
+    public void EndsWithThisStep() => endingAt = CurrentMainStep;
 
     public InformationPopupData GetInformationPopupDataForType(InformationPopupData.InformationType type) =>
         Config.InformationPopupDatas.First(data => data.Type == type);

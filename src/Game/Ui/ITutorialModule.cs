@@ -11,6 +11,9 @@ public interface ITutorialModule : IMatchTutorial
 
     bool SkipTraining { get; }
 
+    /// <summary>Marks the step that plays as the tutorial's last: its words have been put away and nothing but its end follows.</summary>
+    void EndsWithThisStep();
+
     /// <summary>
     /// The training battle of the current main step is the one lost last in this sitting: its retry opens with few words and its lessons
     /// come again.

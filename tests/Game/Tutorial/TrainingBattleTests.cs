@@ -145,6 +145,29 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.False(player.Shows(Localization.Get("General/Tutorial/Training1")), "the retry repeated the long opening");
     }
 
+    /// <summary>The tutorial's last words tell of the battles to come: the click on BATTLE that puts them away looks for one.</summary>
+    [Fact]
+    public void A_click_on_BATTLE_while_the_tutorials_last_words_are_up_puts_them_away_and_looks_for_a_battle()
+    {
+        var player = world.AddPlayer().LaunchNewInstallation();
+        player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_3));
+        player.Restart();
+        var guide = new Tutoring(player);
+        var ui = GameEngine.Module<IUIModule>();
+        var last = Localization.Get("General/Tutorial/WelcomeTitle");
+        while (!(ui.IsViewRevealed(EScreen.NarrativePrompt) && !ui.IsTransitioning() && player.Shows(last)))
+            guide.Act();
+
+        player.Hold(player.Hub().battleSection.Node, seconds: .1);
+        player.Release();
+
+        player.WaitUntil(() => GamePlayEngine.IsEnabled, seconds: 15, what: "the battle that the click on BATTLE looks for");
+        Assert.False(player.Shows(last));
+        player.AwaitMatch();
+        Assert.Equal(ETutorialMainStep.TutorialCompleted, GameEngine.Module<ITutorialModule>().CurrentMainStep);
+        Assert.Equal(EBattleType.Default, GameEngine.Module<ITutorialModule>().GetBattleType());
+    }
+
     /// <summary>The hub's word after a training battle goes at the touch that the player gives TRAINING, and TRAINING still takes it.</summary>
     [Fact]
     public void A_click_on_TRAINING_while_the_hubs_advice_is_up_puts_the_advice_away_and_starts_the_battle()

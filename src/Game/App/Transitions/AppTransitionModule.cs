@@ -36,7 +36,8 @@ public sealed class AppTransitionModule : BaseModule, IAppTransitionModule
             return;
         }
 
-        if (TutorialModule.IsTutorialInProgress() && TutorialModule.CurrentMainStep != ETutorialMainStep.Conclusion_ScriptedTutorial)
+        if (TutorialModule.IsTutorialInProgress() && TutorialModule.CurrentMainStep != ETutorialMainStep.Conclusion_ScriptedTutorial
+            && !TutorialModule.IsEnding)
         {
             return;
         }

@@ -45,7 +45,9 @@ internal sealed class PreGameFlow : IDisposable
         // The tutorial's conclusion starts the first training battle with the click it asks for, and then names the main step
         // that makes the battle a training: until it has, the battle would be searched for as the first one again.
         var tutorial = InMatch.Tutorial;
-        yield return Wait.While(() => tutorial.IsTutorialInProgress() && tutorial.CurrentMainStep == ETutorialMainStep.Conclusion_ScriptedTutorial);
+        // So does a click on BATTLE that puts the tutorial's last words away: the battle waits until the tutorial has ended.
+        yield return Wait.While(() => tutorial.IsTutorialInProgress()
+            && (tutorial.CurrentMainStep == ETutorialMainStep.Conclusion_ScriptedTutorial || tutorial.IsEnding));
 
         var search = GamePlayEngine.Module<IPhotonProtocolModule>().Matchmake(InMatch.Tutorial.GetBattleType());
         yield return Within(MatchmakingLimit, () => search.Complete);

@@ -14,7 +14,10 @@ public sealed class NarrativePromptView : ScreenView, INarrativePromptView
     /// While the tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away. In a training
     /// battle the click goes where the player gave it.
     /// </summary>
-    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading;
+    public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading && !IsLastWord;
+
+    /// <summary>The tutorial says nothing after these words, so the click that puts them away goes where it was given.</summary>
+    public bool IsLastWord { get; set; }
 
     private BaseHintPromptPositioner? positioner;
     private NarrativePromptSlot? currentDisplayedSlot;

@@ -9,15 +9,21 @@ public sealed class DisplayMainHubInfoTutorialStep : BaseTutorialStep
     public string title = "";
     public string description = "";
 
+    /// <summary>Another step takes the screen after this one. The tutorial's last words do not: the click that puts them away counts.</summary>
+    public bool leadsOn = true;
+
     protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
     {
         yield return StepScreens.Show(EScreen.NarrativePrompt, EViewLayer.Prompt);
         var view = StepScreens.View<NarrativePromptView>(EScreen.NarrativePrompt);
         view.DisplayNarrative(StepScreens.Translate(title), StepScreens.Translate(description), ENarrativePromptDirection.Right);
         view.HideArrow();
+        view.IsLastWord = !leadsOn;
         yield return StepScreens.AfterTransitions(EScreen.NarrativePrompt);
         yield return null;
         yield return StepScreens.Display(displayTime, 0, timedDisplay, allowSkip);
+        if (!leadsOn)
+            GameEngine.Module<ITutorialModule>().EndsWithThisStep();
         yield return StepScreens.Close(EScreen.NarrativePrompt);
         yield return null;
     }
