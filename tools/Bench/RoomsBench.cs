@@ -22,6 +22,7 @@ public sealed class RoomsBench : IBench
     private const int RoomsInAChild = 1250;
     private const string ChildVariable = "DUVO_ROOMS_CLIENTS";
     private const string ServerCollector = "DOTNET_gcServer";
+    private const string EveryHeap = "DOTNET_GCDynamicAdaptationMode";
     private const string Seated = "seated";
     private const string Go = "go";
     private static readonly TimeSpan MoveInterval = TimeSpan.FromSeconds(1);
@@ -41,7 +42,7 @@ public sealed class RoomsBench : IBench
         {
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench), "--rooms", $"{Rooms}" },
             RedirectStandardOutput = true,
-            Environment = { [ServerCollector] = "1" },
+            Environment = { [ServerCollector] = "1", [EveryHeap] = "0" },
         };
         using var server = Process.Start(start)!;
         var figures = new List<Figure>();
