@@ -481,12 +481,15 @@ public sealed class ConnectionLimitsTests : IDisposable
         if (attack == "half") world.Skip(TimeSpan.FromSeconds(11));
 
         Assert.True(await socket.IsDropped());
-        Assert.Contains(world.LimitsMet, met => met.StartsWith(attack switch
+
+        // The server tells of the bound as it lets the socket go, which the client may see first.
+        var bound = attack switch
         {
             "half" => "MessageTimeLimit",
             "empty pieces" => "BytesAPiece",
             _ => "maxMessageBytes",
-        }, StringComparison.Ordinal));
+        };
+        Sandbox.Settle(() => world.LimitsMet.Any(met => met.StartsWith(bound, StringComparison.Ordinal)));
     }
 
     private async Task AssertServed(string door, ApiClient account, IEnumerable<RawSocket> sockets, World? on = null)

@@ -42,7 +42,7 @@ public sealed class LifeBar : Component
             healthOpponentFillImage.FillAmount = healthPlayerFillImage.FillAmount = (float)current / total;
         }
 
-        healthTxt.Text = Numbers.Whole(current);
+        Write(healthTxt, Numbers.Whole(current));
         hasFallen = total > 0 && current <= 0;
     }
 
@@ -52,7 +52,7 @@ public sealed class LifeBar : Component
         healthOpponentFillImage.Node.SetActive(!isAlly);
     }
 
-    public void SetLevel(int level) => levelTxt.Text = Numbers.Whole(level);
+    public void SetLevel(int level) => Write(levelTxt, Numbers.Whole(level));
 
     public void SetSelected(bool selected)
     {
@@ -112,6 +112,14 @@ public sealed class LifeBar : Component
 
     protected override void OnCreate() => actionsContainer?.SetActive(false);
 
+    /// <summary>A new number may be wider or narrower than the last, so the bar is measured again.</summary>
+    private void Write(Label label, string text)
+    {
+        if (label.Text == text) return;
+        label.Text = text;
+        Looks++;
+    }
+
     private void Show(Node? part, bool shown)
     {
         if (part is null || part.ActiveSelf == shown) return;
@@ -122,16 +130,20 @@ public sealed class LifeBar : Component
     /// <summary>Counts the changes to what the bar shows, so that the layout measures it again only when it has changed.</summary>
     internal int Looks { get; private set; }
 
-    /// <summary>The box of all that the bar draws now, and of its frame, in its own space.</summary>
+    /// <summary>
+    /// The box of all that the bar draws now, and of its frame, in its own space. A label counts by the ink of its text, not by its
+    /// box: a number is narrower than the room kept for it, and what stands beside a bar meets only what is drawn.
+    /// </summary>
     internal Rect Drawn()
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var node = (RectNode)Node;
-        foreach (var rect in body.GetAllInChildren<Graphic>(includeInactive: true).Select(graphic => graphic.Node).Prepend(body).OfType<RectNode>())
+        foreach (var (part, graphic) in body.GetAllInChildren<Graphic>(includeInactive: true).Select(graphic => (graphic.Node, (Graphic?)graphic)).Prepend((body, null)))
         {
-            if (!Shown(rect)) continue;
+            if (part is not RectNode rect || !Shown(rect)) continue;
 
-            var box = rect.Rect;
+            var box = graphic is Label label ? Inked(label, rect.Rect) : rect.Rect;
+            if (box.IsEmpty) continue;
             foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)])
             {
                 var at = node.InverseTransformPoint(rect.TransformPoint(new Vector3(corner, 0))).AsVector2();
@@ -140,6 +152,15 @@ public sealed class LifeBar : Component
         }
 
         return low.X > high.X ? node.Rect : Rect.FromMinMax(low, high);
+    }
+
+    /// <summary>The part of a label's box that its text fills; nothing for an empty label, the whole box for one that wraps.</summary>
+    private static Rect Inked(Label label, Rect box)
+    {
+        if (label.Text == "") return default;
+        if (label.wraps) return box;
+        var size = Vector2.Min(new Vector2(label.PreferredWidth, label.FontSize), box.Size);
+        return new Rect(box.Min + (box.Size - size) * label.alignment, size);
     }
 
     /// <summary>Whether the part shows with the bar, whether or not the bar itself is shown now.</summary>
