@@ -135,6 +135,17 @@ public sealed class Fighter
             TapPoint(feet + (Vector3.UnitY / 2));
     }
 
+    /// <summary>Taps the middle of what the unit's life bar draws.</summary>
+    public void TapBar(EntityId unit)
+    {
+        Module<ICameraModule>().ScrollTo(Module<IGridModule>().IndexToWorld(TileOf(unit)), instant: true);
+        Player.Step(2);
+        var bar = Scenes.FindAll<LifeBar>().Single(bar => bar.CharacterAnchor?.Parent?.Get<EntityVisual>()?.Instance.Id == unit);
+        var drawn = bar.body.GetAllInChildren<Graphic>().Where(graphic => graphic.Node.ActiveInHierarchy).Select(graphic => graphic.Rect.WorldRect)
+            .Aggregate((all, box) => Rect.FromMinMax(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
+        Player.TapAt(UiSpace.ToScreen(drawn.Center));
+    }
+
     /// <summary>Returns once the room has begun the next turn or ended the match.</summary>
     public void EndTurn()
     {
@@ -184,13 +195,12 @@ public sealed class Fighter
 
     /// <summary>
     /// Brings a point into view and taps it if a tap there reaches what is wanted. What lies in front of a point depends on where the
-    /// camera looks from, so the test is made from where the tap is.
+    /// camera looks from, so the test is made from where the tap is. A hint's bubble over the point hides it like anything else.
     /// </summary>
     private bool TapIfReaching(Vector3 point, Func<PointerHit, bool> reaches)
     {
         Module<ICameraModule>().ScrollTo(point, instant: true);
         Player.Step(2);
-        PutAwayHintOver(OnScreen(point));
         if (!reaches(Input.PickAt(OnScreen(point))))
             return false;
 
