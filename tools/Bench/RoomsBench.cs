@@ -15,7 +15,8 @@ namespace Duvo.Tools.Bench;
 /// many files, so the clients play in child processes of their own, a few hundred rooms each, and report their relay times back.
 /// The server runs with the collector that a server started alone runs with, in a process of its own when this one has another.
 /// The clients run with the server's collector too, on a few heaps: on one, each of their collections stopped a few hundred rooms'
-/// clients for 10 to 40 ms, and a relay that arrived meanwhile was timed as if the server had kept it waiting.
+/// clients for 10 to 40 ms, and a relay that arrived meanwhile was timed as if the server had kept it waiting. Server and clients
+/// watch their sockets from half the cores, as <c>./play serve</c> does, rather than from the one thread that .NET gives 30 cores.
 /// </summary>
 public sealed class RoomsBench : IBench
 {
@@ -26,12 +27,15 @@ public sealed class RoomsBench : IBench
     private const string ServerCollector = "DOTNET_gcServer";
     private const string EveryHeap = "DOTNET_GCDynamicAdaptationMode";
     private const string HeapCount = "DOTNET_GCHeapCount";
+    private const string SocketThreads = "DOTNET_SYSTEM_NET_SOCKETS_THREAD_COUNT";
     private const string ClientHeaps = "4";
     private const string Relay = "relay";
     private const string ClientPauses = "client-gc-pauses";
     private const string Seated = "seated";
     private const string Go = "go";
     private static readonly TimeSpan MoveInterval = TimeSpan.FromSeconds(1);
+
+    private static string SocketWatchers => $"{(Environment.ProcessorCount + 1) / 2}";
 
     /// <summary>How many rooms play at once.</summary>
     public int Rooms { get; set; } = 1000;
@@ -48,7 +52,7 @@ public sealed class RoomsBench : IBench
         {
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench), "--rooms", $"{Rooms}" },
             RedirectStandardOutput = true,
-            Environment = { [ServerCollector] = "1", [EveryHeap] = "0" },
+            Environment = { [ServerCollector] = "1", [EveryHeap] = "0", [SocketThreads] = SocketWatchers },
         };
         using var server = Process.Start(start)!;
         var figures = new List<Figure>();
@@ -190,7 +194,7 @@ public sealed class RoomsBench : IBench
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench) },
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-            Environment = { [ChildVariable] = "1", [ServerCollector] = "1", [HeapCount] = ClientHeaps },
+            Environment = { [ChildVariable] = "1", [ServerCollector] = "1", [HeapCount] = ClientHeaps, [SocketThreads] = SocketWatchers },
         };
         return Process.Start(start)!;
     }
