@@ -1,7 +1,6 @@
 using System.Buffers;
 using System.Net.WebSockets;
 using System.Text;
-using System.Threading.Channels;
 using Duvo.Contracts.Sockets;
 
 namespace Duvo.Framing;
@@ -10,6 +9,11 @@ namespace Duvo.Framing;
 /// The framing that both ends of a WebSocket share: whole messages, in order, of bounded size. Sending never waits, and a peer that
 /// falls too far behind is dropped.
 /// </summary>
+/// <remarks>
+/// A message sent while the socket is idle is written by the caller, at once: the socket takes it without waiting, as it nearly always
+/// does, and the message leaves without a hop to another thread, which a busy machine makes a player wait for. Only when the socket
+/// does not take a message at once does the rest wait for it on the pool, in order.
+/// </remarks>
 public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : IDisposable
 {
     public static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(10);
@@ -27,12 +31,16 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     private const int KeptBufferBytes = 4 * ReadSize;
     private static readonly TimeSpan GoodbyeTimeout = TimeSpan.FromSeconds(2);
 
-    private readonly Channel<(byte[] Bytes, WebSocketMessageType Type)> outgoing =
-        Channel.CreateBounded<(byte[], WebSocketMessageType)>(MaxQueuedMessages);
-
+    private readonly Queue<(byte[] Bytes, WebSocketMessageType Type)> outgoing = new();
     private readonly CancellationTokenSource abort = new();
+    private readonly TaskCompletionSource goneOut = new(TaskCreationOptions.RunContinuationsAsynchronously);
     private readonly Lock gate = new();
+    private WebSocket? socket;
     private bool closed;
+
+    // Whether a thread is writing to the socket: at most one is, and it writes everything queued, in order, before it lets go.
+    private bool isWriting;
+    private bool isGoodbyeSent;
     private WebSocketCloseStatus goodbye = WebSocketCloseStatus.NormalClosure;
     private string? goodbyeReason;
 
@@ -86,10 +94,16 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
     /// </summary>
     public async Task<Exception?> RunAsync(WebSocket socket, Func<byte[], Task> onMessage)
     {
-        var sending = UntilBroken(SendAsync(socket));
+        lock (gate)
+        {
+            this.socket = socket;
+        }
+
+        // What was sent before the socket was there, a refusal say, goes out now.
+        Write();
         var fault = await UntilBroken(ReceiveAsync(socket, onMessage)).ConfigureAwait(false);
         Close();
-        await sending.ConfigureAwait(false);
+        await UntilBroken(goneOut.Task).ConfigureAwait(false);
         return fault;
     }
 
@@ -113,9 +127,12 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
 
             closed = true;
             meter?.Closing();
-            outgoing.Writer.Complete();
             abort.CancelAfter(time);
         }
+
+        // The goodbye follows what is queued; a writer at work says it when it is done, and otherwise the pool does, so that whoever
+        // closes never waits for the socket.
+        ThreadPool.UnsafeQueueUserWorkItem(pump => pump.Write(), this, preferLocal: false);
     }
 
     private void Enqueue(byte[] bytes, WebSocketMessageType type)
@@ -128,10 +145,81 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
             }
 
             meter?.Sent();
-            if (!outgoing.Writer.TryWrite((bytes, type)))
+            if (outgoing.Count >= MaxQueuedMessages)
             {
                 LimitMet?.Invoke(nameof(MaxQueuedMessages));
                 Abort();
+                return;
+            }
+
+            outgoing.Enqueue((bytes, type));
+        }
+
+        Write();
+    }
+
+    /// <summary>Becomes the socket's writer, unless another thread is or the socket is not there yet, and writes what is queued.</summary>
+    private void Write()
+    {
+        lock (gate)
+        {
+            if (socket is null || isWriting)
+                return;
+
+            isWriting = true;
+        }
+
+        WriteQueued();
+    }
+
+    /// <summary>
+    /// The writer's part: writes what is queued, in order, and says goodbye after the last once the pump is closed. A write that the
+    /// socket does not take at once goes on, on the pool, when it is taken; the writer lets go only when nothing is left.
+    /// </summary>
+    private void WriteQueued()
+    {
+        while (true)
+        {
+            (byte[] Bytes, WebSocketMessageType Type) next;
+            var isLast = false;
+            lock (gate)
+            {
+                if (isGoodbyeSent)
+                    return;
+
+                if (!outgoing.TryDequeue(out next))
+                {
+                    if (!closed)
+                    {
+                        isWriting = false;
+                        return;
+                    }
+
+                    (isGoodbyeSent, isLast) = (true, true);
+                }
+            }
+
+            if (isLast)
+            {
+                _ = SayGoodbyeAsync(socket!);
+                return;
+            }
+
+            ValueTask write;
+            try
+            {
+                write = socket!.SendAsync(next.Bytes.AsMemory(), next.Type, endOfMessage: true, abort.Token);
+            }
+            catch (Exception fault)
+            {
+                Broken(fault);
+                return;
+            }
+
+            if (!write.IsCompletedSuccessfully)
+            {
+                _ = WriteOnAsync(write);
+                return;
             }
         }
     }
@@ -150,20 +238,44 @@ public sealed class SocketPump(TrafficMeter.Link? meter, int maxMessageBytes) : 
         }
     }
 
-    private async Task SendAsync(WebSocket socket)
+    private async Task WriteOnAsync(ValueTask write)
     {
-        // The wait for the next message takes no token, so that the channel keeps one waiter for good rather than a new one for each
-        // wait, which would outlive it; every close completes the channel, and ends the wait.
-        var reader = outgoing.Reader;
-        while (await reader.WaitToReadAsync().ConfigureAwait(false))
+        try
         {
-            while (reader.TryRead(out var message))
-            {
-                await socket.SendAsync(message.Bytes, message.Type, endOfMessage: true, abort.Token).ConfigureAwait(false);
-            }
+            await write.ConfigureAwait(false);
+        }
+        catch (Exception fault)
+        {
+            Broken(fault);
+            return;
         }
 
-        await socket.CloseOutputAsync(goodbye, goodbyeReason, abort.Token).ConfigureAwait(false);
+        WriteQueued();
+    }
+
+    private async Task SayGoodbyeAsync(WebSocket to)
+    {
+        try
+        {
+            await to.CloseOutputAsync(goodbye, goodbyeReason, abort.Token).ConfigureAwait(false);
+            goneOut.TrySetResult();
+        }
+        catch (Exception fault)
+        {
+            Broken(fault);
+        }
+    }
+
+    /// <summary>A write failed: nothing more goes out, and the connection is dropped.</summary>
+    private void Broken(Exception fault)
+    {
+        lock (gate)
+        {
+            isGoodbyeSent = true;
+        }
+
+        Abort();
+        goneOut.TrySetException(fault);
     }
 
     private async Task ReceiveAsync(WebSocket socket, Func<byte[], Task> onMessage)

@@ -14,6 +14,9 @@ namespace Duvo.Tools.Bench;
 /// people do, and what the next client is told when they have taken every socket that the server allows. A process may hold only so
 /// many files, so the clients play in child processes of their own, a few hundred rooms each, and report their relay times back.
 /// The server runs with the collector that a server started alone runs with, in a process of its own when this one has another.
+/// The clients run with the server's collector too, on a few heaps: on one, each of their collections stopped a few hundred rooms'
+/// clients for 10 to 40 ms, and a relay that arrived meanwhile was timed as if the server had kept it waiting. Server and clients
+/// watch their sockets from half the cores, as <c>./play serve</c> does, rather than from the one thread that .NET gives 30 cores.
 /// </summary>
 public sealed class RoomsBench : IBench
 {
@@ -23,9 +26,16 @@ public sealed class RoomsBench : IBench
     private const string ChildVariable = "DUVO_ROOMS_CLIENTS";
     private const string ServerCollector = "DOTNET_gcServer";
     private const string EveryHeap = "DOTNET_GCDynamicAdaptationMode";
+    private const string HeapCount = "DOTNET_GCHeapCount";
+    private const string SocketThreads = "DOTNET_SYSTEM_NET_SOCKETS_THREAD_COUNT";
+    private const string ClientHeaps = "4";
+    private const string Relay = "relay";
+    private const string ClientPauses = "client-gc-pauses";
     private const string Seated = "seated";
     private const string Go = "go";
     private static readonly TimeSpan MoveInterval = TimeSpan.FromSeconds(1);
+
+    private static string SocketWatchers => $"{(Environment.ProcessorCount + 1) / 2}";
 
     /// <summary>How many rooms play at once.</summary>
     public int Rooms { get; set; } = 1000;
@@ -42,7 +52,7 @@ public sealed class RoomsBench : IBench
         {
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench), "--rooms", $"{Rooms}" },
             RedirectStandardOutput = true,
-            Environment = { [ServerCollector] = "1", [EveryHeap] = "0" },
+            Environment = { [ServerCollector] = "1", [EveryHeap] = "0", [SocketThreads] = SocketWatchers },
         };
         using var server = Process.Start(start)!;
         var figures = new List<Figure>();
@@ -71,13 +81,16 @@ public sealed class RoomsBench : IBench
             MatchStartsPerAddressPerHour = 4 * Rooms, MatchStartsPerAddressAtOnce = 4 * Rooms,
         };
         using var server = DuvoServer.Start(options);
-        var (relayTimes, refusal, play) = Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
+        var (relayTimes, refusal, play, clientPauses) = Task.Run(() => PlayAll(server)).GetAwaiter().GetResult();
         yield return new Figure($"rooms.{Rooms}-busy.relay.median", Measure.Percentile(relayTimes, 50), "ms");
         yield return new Figure($"rooms.{Rooms}-busy.relay.p99", Measure.Percentile(relayTimes, 99), "ms");
 
         // What the server allocates and stops for while the rooms play, which the machine's load moves far less than the times.
         yield return new Figure($"rooms.{Rooms}-busy.allocated-per-frame", play.Allocated / (Rooms * Turns * (3 * MovesInATurn + 1)), "bytes");
         yield return new Figure($"rooms.{Rooms}-busy.gc-pauses", play.Paused.TotalMilliseconds, "ms");
+
+        // The clients' own collections, all children together, which would be counted in the relay times.
+        yield return new Figure($"rooms.{Rooms}-busy.{ClientPauses}", clientPauses, "ms");
         yield return new Figure($"rooms.{Rooms}-busy.next-client-told-full", refusal, "ms");
         yield return new Figure("sockets.ceiling-by-default", defaults.MostSockets, "sockets");
     }
@@ -86,7 +99,8 @@ public sealed class RoomsBench : IBench
     /// Seats the rooms, times how long a client that comes once they fill the server waits to hear that it is full, then plays them
     /// and gives every relay time.
     /// </summary>
-    private async Task<(List<double> RelayTimes, double Refusal, (double Allocated, TimeSpan Paused) Play)> PlayAll(DuvoServer server)
+    private async Task<(List<double> RelayTimes, double Refusal, (double Allocated, TimeSpan Paused) Play, double ClientPauses)> PlayAll(
+        DuvoServer server)
     {
         // Each room is in a bracket of its own, which both its players are in by their records.
         var players = Enumerable.Range(0, 2 * Rooms).Select(each => server.Run((Users users) =>
@@ -139,13 +153,18 @@ public sealed class RoomsBench : IBench
                 await child.StandardInput.FlushAsync();
             }
 
-            var relayTimes = new List<double>();
+            var (relayTimes, clientPauses) = (new List<double>(), 0.0);
             foreach (var child in children)
             {
                 while (await child.StandardOutput.ReadLineAsync() is { } line)
                 {
-                    if (line.Split(' ') is [_, var value, _])
-                        relayTimes.Add(double.Parse(value, CultureInfo.InvariantCulture));
+                    if (line.Split(' ') is [var name, var text, _] && double.Parse(text, CultureInfo.InvariantCulture) is var value)
+                    {
+                        if (name == Relay)
+                            relayTimes.Add(value);
+                        else if (name == ClientPauses)
+                            clientPauses += value;
+                    }
                 }
 
                 await child.WaitForExitAsync();
@@ -155,7 +174,7 @@ public sealed class RoomsBench : IBench
 
             // The children have played and gone, and the server is idle again.
             var play = (GC.GetTotalAllocatedBytes(precise: true) - allocated, GC.GetTotalPauseDuration() - paused);
-            return (relayTimes, refused, play);
+            return (relayTimes, refused, play, clientPauses);
         }
         finally
         {
@@ -175,7 +194,7 @@ public sealed class RoomsBench : IBench
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench) },
             RedirectStandardInput = true,
             RedirectStandardOutput = true,
-            Environment = { [ChildVariable] = "1", [ServerCollector] = "0" },
+            Environment = { [ChildVariable] = "1", [ServerCollector] = "1", [HeapCount] = ClientHeaps, [SocketThreads] = SocketWatchers },
         };
         return Process.Start(start)!;
     }
@@ -204,8 +223,9 @@ public sealed class RoomsBench : IBench
             return [];
 
         var relayTimes = new ConcurrentBag<double>();
+        var paused = GC.GetTotalPauseDuration();
         await Task.WhenAll(pairs.Select((pair, room) => Play(pair, rooms[room].Offset, relayTimes)));
-        return relayTimes.Select(time => new Figure("relay", time, "ms"));
+        return [.. relayTimes.Select(time => new Figure(Relay, time, "ms")), new(ClientPauses, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, "ms")];
     }
 
     /// <summary>Gives the two clients of a begun match, the first to play first.</summary>

@@ -66,6 +66,34 @@ public sealed class InstructionLayoutRuleTests
             [new(InstructionKind.Chevron, new(560, 1060, 60, 90), "advice")], [new(InstructionKind.Chevron, new(480, 1060, 60, 90), "advice")]
         },
         {
+            // The fragment was taken, or lies off the display, and the lesson about it still shows.
+            "a lesson about a fragment with none in sight", new LessonWithoutItsSubject(),
+            [About("Fragment"), new(SubjectKind.PickUp, new(-200, 500, 60, 80), "pick-up 7", "Gem"), new(SubjectKind.PickUp, new(500, 500, 60, 80), "pick-up 8", "HealthPotion")],
+            [About("Fragment"), new(SubjectKind.PickUp, new(40, 500, 60, 80), "pick-up 7", "Gem")]
+        },
+        {
+            // A card is aimed: the red tiles went with the hero's moves, and the guard's shields with them.
+            "a lesson about the red tiles with none drawn", new LessonWithoutItsSubject(),
+            [About("GuardZone"), new(MarkKind.Shield, new(500, 500, 40, 20), "shield")],
+            [About("GuardZone"), new(SubjectKind.GuardedTile, new(500, 500, 90, 60), "tile 40")]
+        },
+        {
+            "a lesson about the star with only the foe's star shown", new LessonWithoutItsSubject(),
+            [About("LevelBadge"), new(MarkKind.Badge, new(580, 1080, 30, 30), "foe")],
+            [About("LevelBadge"), new(MarkKind.Badge, new(280, 1080, 30, 30), "witch")]
+        },
+        {
+            "a bubble over the shields that it speaks of", new BubbleOverItsSubject(),
+            [About("GuardStopper"), new(MarkKind.Shield, new(100, 1300, 40, 20), "shield")],
+            [About("GuardStopper"), new(MarkKind.Shield, new(100, 1000, 40, 20), "shield")]
+        },
+        {
+            // "Cast a spell" speaks of no potion, yet must leave the one on the board in sight.
+            "a bubble over a potion", new BubbleOverAPickUp(),
+            [Bubble(new(0, 1200, 400, 200)), new(SubjectKind.PickUp, new(350, 1150, 60, 80), "pick-up 7", "HealthPotion")],
+            [Bubble(new(0, 1200, 400, 200)), new(SubjectKind.PickUp, new(450, 1150, 60, 80), "pick-up 7", "HealthPotion")]
+        },
+        {
             "an advice's bubble far above its chevron", new BubbleAwayFromItsChevron(),
             [new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Bubble, new(400, 555, 260, 80), "advice")],
             [new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Bubble, new(400, 402, 260, 80), "advice")]
@@ -90,6 +118,9 @@ public sealed class InstructionLayoutRuleTests
     }
 
     private static Mark Bubble(Rect box) => new(InstructionKind.Bubble, box, "lesson", "Day and night");
+
+    /// <summary>The lesson's bubble, which stands at the top of the display, speaking of that.</summary>
+    private static Mark About(string subject) => new(SubjectKind.About, new(0, 1200, 400, 200), "lesson", subject);
 
     private static Mark Named(string owner, string unit) => new(InstructionKind.Named, new(647, 960, 6, 6), owner, unit);
 

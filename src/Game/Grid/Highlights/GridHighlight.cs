@@ -5,13 +5,23 @@ public sealed class GridHighlight(Vector3 gridPosition, GridHighlightConfig conf
 {
     private readonly List<GridZoneHighlight> highlightedZones = [];
     private readonly List<VfxObject> guardStopperVfxs = [];
+    private readonly List<int> guardStopperTiles = [];
 
     public IReadOnlyList<GridZoneHighlight> Zones => highlightedZones;
 
     public bool ShowsGuardStoppers => guardStopperVfxs.Count > 0;
 
-    public GridZoneHighlight HighlightZone(IEnumerable<int> tiles, EGridHighlightType highlightType) =>
-        HighlightZone(tiles, config.GetHighlightTemplate(highlightType));
+    public IReadOnlyList<int> GuardStopperTiles => guardStopperTiles;
+
+    public GridZoneHighlight HighlightZone(IEnumerable<int> tiles, EGridHighlightType highlightType)
+    {
+        var zone = HighlightZone(tiles, config.GetHighlightTemplate(highlightType));
+        zone.Type = highlightType;
+        return zone;
+    }
+
+    public IEnumerable<int> TilesShown(EGridHighlightType highlightType) =>
+        highlightedZones.Where(zone => zone.Type == highlightType).SelectMany(zone => zone.Tiles).Select(grid.GridToIndex).Distinct();
 
     public GridZoneHighlight HighlightZone(IEnumerable<int> tiles, GridZoneHighlight template)
     {
@@ -32,8 +42,14 @@ public sealed class GridHighlight(Vector3 gridPosition, GridHighlightConfig conf
         zone.Node.Destroy();
     }
 
-    public void DisplayGuardStoppers(IEnumerable<int> tiles) =>
-        guardStopperVfxs.AddRange(tiles.Select(tile => InMatch.Vfx.SpawnVfx(grid.IndexToWorld(tile), config.GuardStopperVfx)));
+    public void DisplayGuardStoppers(IEnumerable<int> tiles)
+    {
+        foreach (var tile in tiles)
+        {
+            guardStopperVfxs.Add(InMatch.Vfx.SpawnVfx(grid.IndexToWorld(tile), config.GuardStopperVfx));
+            guardStopperTiles.Add(tile);
+        }
+    }
 
     public void RemoveGuardStoppers()
     {
@@ -41,6 +57,7 @@ public sealed class GridHighlight(Vector3 gridPosition, GridHighlightConfig conf
             stopper.Dispose(isInstant: true);
 
         guardStopperVfxs.Clear();
+        guardStopperTiles.Clear();
     }
 
     /// <summary>The zones lie at one height, so later ones are simply drawn over earlier ones.</summary>

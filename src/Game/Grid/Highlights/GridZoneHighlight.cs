@@ -18,6 +18,9 @@ public sealed class GridZoneHighlight : Component
 
     public IReadOnlySet<Vector2Int> Tiles => toHighlight;
 
+    /// <summary>The kind of zone it draws, when it was made from one of the board's own kinds.</summary>
+    public EGridHighlightType? Type { get; internal set; }
+
     public void SetTilesToHighlight(IEnumerable<Vector2Int> tiles, IGridModule gridModule, float tileSize)
     {
         toHighlight.UnionWith(tiles);

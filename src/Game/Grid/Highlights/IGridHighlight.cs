@@ -17,6 +17,12 @@ public interface IGridHighlight
     /// <summary>Whether the board shows the marks of tiles on which an enemy guard zone would stop a move.</summary>
     bool ShowsGuardStoppers { get; }
 
+    /// <summary>The tiles that bear those marks now.</summary>
+    IReadOnlyList<int> GuardStopperTiles { get; }
+
+    /// <summary>The tiles that zones of that kind colour now.</summary>
+    IEnumerable<int> TilesShown(EGridHighlightType highlightType);
+
     /// <summary>The zones shown now, oldest first.</summary>
     IReadOnlyList<GridZoneHighlight> Zones { get; }
 }

@@ -54,6 +54,9 @@ public abstract class BaseTutorialHint : Asset
     /// <summary>The tiles of the board that the words speak of, which their bubble must leave in sight.</summary>
     public virtual IEnumerable<int> NamedTiles() => [];
 
+    /// <summary>What on the board the words speak of; a lesson about something goes as soon as it is no longer in sight.</summary>
+    public virtual ELessonSubject Subject => ELessonSubject.None;
+
     public virtual void Dispose()
     {
     }
@@ -117,6 +120,13 @@ public abstract class BaseTutorialHint : Asset
         var entities = GamePlayEngine.Module<IEntityModule>();
         return entities.SelectedEntityId.IsValid && entities.GetEntity(entities.SelectedEntityId) is { IsUnit: true } unit && unit.ownerId == Local;
     }
+
+    /// <summary>The board's tiles that zones of that kind colour now, as the player sees them.</summary>
+    protected static IEnumerable<int> ShownTiles(EGridHighlightType type) =>
+        GamePlayEngine.Module<IGridModule>().GridHighlight?.TilesShown(type) ?? [];
+
+    /// <summary>The tiles that show a guard's shield now, each a move that a guard zone would end.</summary>
+    protected static IEnumerable<int> ShieldedTiles() => GamePlayEngine.Module<IGridModule>().GridHighlight?.GuardStopperTiles ?? [];
 
     /// <summary>The tile is on the board's part that the camera shows.</summary>
     protected static bool IsOnScreen(int tile)

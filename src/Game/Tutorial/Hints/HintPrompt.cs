@@ -14,6 +14,9 @@ public sealed class HintPrompt : Component, IPressHandler
     private HintPromptControllerInfo? info;
     private BaseHintPromptPositioner? positioner;
 
+    // The widths that the template gives the bubble and its words, once they were first changed.
+    private (float Bubble, float Words)? template;
+
     public RectNode Rect => (RectNode)Node;
 
     /// <summary>What it shows, once it has been shown.</summary>
@@ -32,6 +35,7 @@ public sealed class HintPrompt : Component, IPressHandler
 
         this.info = info;
         WasClicked = false;
+        SetWidth(null);
         positioner = info.Positioner as BaseHintPromptPositioner;
         text.Text = info.Text;
         title.Text = info.Title;
@@ -42,6 +46,28 @@ public sealed class HintPrompt : Component, IPressHandler
     }
 
     public void Hide() => Node.SetActive(false);
+
+    /// <summary>The bubble's width as its template gives it.</summary>
+    public float TemplateWidth => template?.Bubble ?? Rect.Size.X;
+
+    /// <summary>
+    /// Lays the bubble out that wide, its words wrapped anew, so that it takes less of the display's height; none gives it back the
+    /// template's width. Its height follows on the next layout.
+    /// </summary>
+    public void SetWidth(float? width)
+    {
+        if (Node.Get<LayoutElement>() is not { } box || text.Node.Get<LayoutElement>() is not { } words)
+            return;
+
+        template ??= (box.PreferredWidth, words.PreferredWidth);
+        var wanted = width ?? template.Value.Bubble;
+        if (box.PreferredWidth == wanted)
+            return;
+
+        box.PreferredWidth = wanted;
+        words.PreferredWidth = template.Value.Words + wanted - template.Value.Bubble;
+        Rect.SizeDelta = Rect.SizeDelta with { X = wanted };
+    }
 
     public void OnPointerClick(PointerEvent pointer) => WasClicked = true;
 

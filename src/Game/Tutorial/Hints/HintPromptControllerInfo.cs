@@ -26,6 +26,9 @@ public sealed class HintPromptControllerInfo(
     public IHintPromptPositioner Positioner { get; } = positioner;
     public bool ShowTapToContinue { get; } = showTapToContinue;
 
+    /// <summary>What on the board the words speak of, if anything.</summary>
+    public ELessonSubject Subject { get; init; }
+
     /// <summary>
     /// The claim on the instruction slot that the bubble shows under. Whoever shows a bubble may claim first, so that what held the
     /// slot is put away before the bubble comes; otherwise the bubble claims it as a lesson. It is released when the bubble goes.

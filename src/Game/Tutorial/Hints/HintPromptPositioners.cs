@@ -97,6 +97,17 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
                 }
             }
         }
+
+        // Long words leave it no room in a crowd: it is laid out across the display, which makes it shorter, and looks again once
+        // its new height is known, from where it now stands.
+        var wide = (room.Width - Margin * 2) / scale;
+        if (hint.Get<HintPrompt>() is { } bubble && hint.Size.X < wide - 1)
+        {
+            var grows = (wide - hint.Size.X) * scale;
+            bubble.SetWidth(wide);
+            hint.AnchoredPosition += new Vector2((room.X + Margin - (box.X - hint.Pivot.X * grows)) / scale, 0);
+            home = null;
+        }
     }
 
     /// <summary>The least shift up or down, nearest to where the template puts the bubble, that keeps it clear and on the display.</summary>
@@ -115,15 +126,20 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         return null;
     }
 
-    /// <summary>The box of each named tile as the camera shows it, with what stands on it: a pick-up's figure rises over its tile.</summary>
+    /// <summary>
+    /// The box of each named tile as the camera shows it, with what stands on it: a pick-up's figure rises over its tile. Every
+    /// pick-up is kept in sight too, named or not: it is a move that the player may want to make.
+    /// </summary>
     private List<Rect> Spots(Rect room)
     {
-        if (named is null || !GamePlayEngine.IsEnabled)
+        if (!GamePlayEngine.IsEnabled)
             return [];
 
         var (grid, camera) = (GamePlayEngine.Module<IGridModule>(), GamePlayEngine.Module<ICameraModule>());
+        var pickUps = GamePlayEngine.Module<IEntityModule>().GetEntities(entity => entity.definition is CollectibleDefinition)
+            .Select(pickUp => grid.GetEntityTile(pickUp.id)).Where(tile => tile >= 0);
         List<Rect> spots = [];
-        foreach (var tile in Named)
+        foreach (var tile in Named.Concat(pickUps).Distinct())
         {
             var middle = grid.IndexToWorld(tile);
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));

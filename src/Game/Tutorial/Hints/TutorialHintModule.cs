@@ -271,6 +271,18 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         Hold(best);
     }
 
+    /// <summary>
+    /// Gives a hint now, as its event would once it is ready and its check holds, taught or not: a lesson waits for the player's
+    /// turn and shows only with what it speaks of in sight, and nothing shows over a lesson of the script.
+    /// </summary>
+    public void Teach(BaseTutorialHint hint)
+    {
+        if (hint.IsLesson && !IsPlayersTurn)
+            pendingLesson = hint;
+        else if (displayRoutine is null && InstructionSlot.Current.HeldBy != EInstruction.Lesson)
+            Hold(hint);
+    }
+
     private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
 
     /// <summary>
@@ -376,13 +388,15 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptClearOfUnitsPositioner(hint.NamedTiles), showTapToContinue: true)
         {
             Instruction = claim,
+            Subject = hint.Subject,
         };
         // The HUD's buttons take no click while any screen fades in or out, and the match goes on under the hint: it comes and goes
         // at once, so that it never makes a click on END TURN or a card fall dead.
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
         shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
 
-        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true; shown += Time.DeltaTime)
+        // A lesson about something on the board goes with it: the red tiles when a card is aimed, the star when a move is made.
+        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint); shown += Time.DeltaTime)
             yield return null;
 
         CloseOurs();
@@ -395,6 +409,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (hintEnable && IsPlayersTurn)
             GivePendingLesson();
     }
+
+    private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 
     /// <summary>
     /// A lesson read in the player's own turn costs the turn nothing: once it is gone, the room puts the turn's clock back to what

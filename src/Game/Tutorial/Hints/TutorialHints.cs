@@ -131,11 +131,14 @@ public sealed class GuardZoneSightTutorialHint : EventTutorialHint
 {
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
 
-    protected override bool Check() => EnemyGuardZone().Length > 0;
+    protected override bool Check() => EnemyGuardZone().Length > 0 && IsInSight();
 
-    public override bool IsInSight() => Check() && IsUnitSelected();
+    /// <summary>The red tiles go with the moves: aiming a card, or a move made, takes them off the board.</summary>
+    public override bool IsInSight() => ShownTiles(EGridHighlightType.GuardZone).Any(IsOnScreen);
 
-    public override IEnumerable<int> NamedTiles() => EnemyGuardZone();
+    public override IEnumerable<int> NamedTiles() => ShownTiles(EGridHighlightType.GuardZone);
+
+    public override ELessonSubject Subject => ELessonSubject.GuardZone;
 }
 
 /// <summary>Some tiles that the selected unit may walk to are guarded: the board marks each with a shield, for the move ends there.</summary>
@@ -150,12 +153,15 @@ public sealed class GuardStopTutorialHint : EventTutorialHint
             return false;
 
         var reach = new UnitReach(unit);
-        return reach.CanMove && reach.ReachableTiles().Intersect(EnemyGuardZone()).Any();
+        return reach.CanMove && reach.ReachableTiles().Intersect(EnemyGuardZone()).Any() && IsInSight();
     }
 
-    public override bool IsInSight() => Check();
+    /// <summary>The shields are drawn with the moves, and go with them.</summary>
+    public override bool IsInSight() => ShieldedTiles().Any(IsOnScreen);
 
-    public override IEnumerable<int> NamedTiles() => EnemyGuardZone();
+    public override IEnumerable<int> NamedTiles() => ShieldedTiles();
+
+    public override ELessonSubject Subject => ELessonSubject.GuardStopper;
 }
 
 /// <summary>A unit of the player's reached a portal.</summary>
@@ -175,6 +181,8 @@ public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
     public override bool IsInSight() => PickUps(ECollectableType.Gem).Any(IsOnScreen);
 
     public override IEnumerable<int> NamedTiles() => PickUps(ECollectableType.Gem);
+
+    public override ELessonSubject Subject => ELessonSubject.Fragment;
 }
 
 /// <summary>
@@ -241,9 +249,13 @@ public sealed class PotionTutorialHint : EventTutorialHint
 {
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.WaitingForAction;
 
-    protected override bool Check() => PickUps(ECollectableType.HealthPotion).Any(IsOnScreen);
+    protected override bool Check() => IsInSight();
+
+    public override bool IsInSight() => PickUps(ECollectableType.HealthPotion).Any(IsOnScreen);
 
     public override IEnumerable<int> NamedTiles() => PickUps(ECollectableType.HealthPotion);
+
+    public override ELessonSubject Subject => ELessonSubject.Potion;
 }
 
 /// <summary>A unit of the player's is selected, and beside its health stands the star of its level.</summary>
@@ -251,9 +263,20 @@ public sealed class LevelBadgeTutorialHint : EventTutorialHint
 {
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.MoveOptionsShown;
 
-    protected override bool Check() => IsUnitSelected();
+    protected override bool Check() => IsInSight();
 
-    public override bool IsInSight() => IsUnitSelected();
+    /// <summary>The star shows on the bar of the selected unit only, and a move or an aimed card may leave none selected.</summary>
+    public override bool IsInSight()
+    {
+        if (!IsUnitSelected() || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
+            return false;
+
+        var selected = GamePlayEngine.Module<IEntityModule>().SelectedEntityId;
+        return hud.LifeBarContainer.GetAllInChildren<LifeBar>().Any(bar => bar.levelSupport.ActiveInHierarchy
+            && bar.CharacterAnchor?.Parent?.Get<EntityVisual>()?.Instance.Id == selected);
+    }
+
+    public override ELessonSubject Subject => ELessonSubject.LevelBadge;
 }
 
 /// <summary>The opponent has had a turn of his own: the number beside his portrait, his mana, has moved.</summary>

@@ -62,6 +62,8 @@ internal sealed class InstructionMarks : IMarkReader
                 const string Owner = "lesson";
                 scene.Add(new Mark(InstructionKind.Bubble, bubble.Rect.WorldRect, Owner, bubble.title.Text));
                 if (LetsTapsThrough(bubble.Node)) scene.Add(new Mark(InstructionKind.Sheer, bubble.Rect.WorldRect, Owner));
+                if (bubble.Info?.Subject is { } subject and not ELessonSubject.None)
+                    scene.Add(new Mark(SubjectKind.About, bubble.Rect.WorldRect, Owner, subject.ToString()));
                 switch (bubble.Info?.Positioner)
                 {
                     case HintPromptStaticPositioner { Target: var target } when camera is not null:

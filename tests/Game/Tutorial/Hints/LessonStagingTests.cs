@@ -1,0 +1,177 @@
+using Duvo.Content.Roster;
+using Duvo.Harness.Layout;
+
+namespace Duvo.Tests;
+
+/// <summary>
+/// The lessons of a training battle, each staged with what it speaks of beside the player's hero, and the hero in each corner of the
+/// display, along its edges and in a crowd, by day and by night: the bubble lies on none of what it names, the player's units and
+/// bars, a pick-up or a button, and a lesson about the board shows only with its subject in sight.
+/// </summary>
+public sealed class LessonStagingTests : IDisposable
+{
+    private readonly World world = new();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    public void Dispose() => world.Dispose();
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void Wherever_the_hero_stands_a_lesson_leaves_in_sight_what_it_speaks_of_her_side_and_the_buttons(string language)
+    {
+        var player = world.NewPlayer(options => options with { Language = language });
+
+        // Night falls on the second training battle's second turn.
+        var me = player.StartTraining(battle: 2);
+        me.WaitForTurn();
+        me.Settle();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        List<string> faults = [];
+        var shown = 0;
+        foreach (var night in (ReadOnlySpan<bool>)[false, true])
+        {
+            if (night)
+            {
+                PutAway(player, hints);
+                me.EndTurn();
+                me.WaitForTurn();
+                me.Settle();
+                Assert.True(me.Module<IClockModule>().EffectiveState.IsNight);
+            }
+
+            foreach (var (place, tile) in Places(me))
+            {
+                foreach (var lesson in hints.Config.tutorialHint.Where(IsStaged))
+                {
+                    PutAway(player, hints);
+                    if (!Stage(me, tile, lesson))
+                        continue;
+
+                    // Picking the hero may have brought a hint of its own.
+                    PutAway(player, hints);
+                    hints.Teach(lesson);
+                    var title = lesson.Heading();
+                    player.WaitUntil(() => player.Shows(title) && !Ui.IsTransitioning(EScreen.HintPrompt), seconds: 5, what: $"\"{title}\" with the hero {place}");
+                    player.Step(8);
+                    shown++;
+                    faults.AddRange(player.LayoutFindings().Select(finding => $"{(night ? "night" : "day")}, hero {place}, \"{title}\": {finding}"));
+                }
+            }
+        }
+
+        // Five lessons by day in six places, and the night's besides.
+        Assert.True(shown >= 5 * 6 + 6, $"only {shown} lessons were staged");
+        Assert.True(faults.Count == 0, $"{faults.Count} findings:\n{string.Join("\n", faults.Take(12))}");
+    }
+
+    /// <summary>
+    /// The red tiles and the guard's shields are drawn with the selected hero's moves: aiming a card takes them off the board, and
+    /// the lesson about them with them, where it would speak of nothing to be seen. A lesson that waited for its turn does not come
+    /// once its subject is gone.
+    /// </summary>
+    [Fact]
+    public void A_lesson_about_the_red_tiles_goes_with_them_when_a_card_is_aimed_and_does_not_come_without_them()
+    {
+        var player = world.NewPlayer();
+        var me = player.StartTraining();
+        me.WaitForTurn();
+        me.Settle();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        var lesson = hints.Config.tutorialHint.OfType<GuardZoneSightTutorialHint>().Single();
+        PutAway(player, hints);
+        if (me.Controller.SelectedEntity != me.Hero)
+            me.TapUnit(me.Hero);
+        Assert.True(lesson.IsInSight(), "the hero's moves show no red tile");
+        PutAway(player, hints);
+        hints.Teach(lesson);
+        var title = lesson.Heading();
+        player.WaitUntil(() => player.Shows(title), seconds: 5, what: "the lesson about the red tiles");
+
+        var spells = me.Module<ISpellModule>();
+        var castable = me.Hand.First(spell => spells.CanCastSpell(me.Hero, spell) == 0 && me.Module<IInGameDeckModule>().CanUseCard(spell) == 0);
+        var card = me.Hud().hand.spellCards[me.Hud().Controller.GetSpellCardIndex(castable)];
+        player.Tap(card);
+        player.Step(4);
+        Assert.True(card.IsSelected, "the card was not aimed");
+        Assert.False(me.Module<IGridModule>().GridHighlight!.TilesShown(EGridHighlightType.GuardZone).Any(), "aiming the card left the red tiles");
+        player.WaitUntil(() => !player.Shows(title), seconds: 1, what: "the lesson to go with the red tiles");
+        Assert.DoesNotContain(player.LayoutFindings(), finding => finding.Contains("speaks of"));
+
+        // Given again while the card is aimed, it does not come at all.
+        hints.Teach(lesson);
+        player.Run(1);
+        Assert.False(player.Shows(title), "the lesson came with no red tile on the board");
+    }
+
+    private static bool IsStaged(BaseTutorialHint hint) => hint is SunMoonFragmentTutorialHint or PotionTutorialHint or GuardZoneSightTutorialHint
+        or GuardStopTutorialHint or LevelBadgeTutorialHint or TimeOfDayTutorialHint or CastSpellTutorialHint;
+
+    /// <summary>
+    /// Puts the hero on the tile, the enemy's hero two tiles from her so that her moves run into his guard, and what the lesson speaks
+    /// of beside her; then picks her, so that the board shows her moves, the red tiles and the star on her bar.
+    /// </summary>
+    private static bool Stage(Fighter me, int tile, BaseTutorialHint lesson)
+    {
+        if (lesson is TimeOfDayTutorialHint && me.Module<IClockModule>().EffectiveState.IsDay)
+            return false;
+
+        var grid = me.Module<IGridModule>();
+        var entities = me.Module<IEntityModule>();
+        foreach (var pickUp in entities.GetEntityIds(entity => entity.definition is CollectibleDefinition))
+            entities.EntitySystem<EntityDestroyedEntitySystem>().DestroyEntity(pickUp);
+        Teleport(me, me.Hero, tile);
+        var free = Free(me).OrderBy(each => me.Distance(each, tile)).ToList();
+        Teleport(me, me.EnemyHero, free.First(each => me.Distance(each, tile) == 2));
+        if (lesson is SunMoonFragmentTutorialHint or PotionTutorialHint)
+            Drop(me, lesson is PotionTutorialHint ? BoardObjects.HealthPotion : BoardObjects.Gem, Free(me).OrderBy(each => me.Distance(each, tile)).First());
+
+        me.Player.Step(2);
+        if (entities.SelectedEntityId.IsValid)
+            entities.UpdateSelectedEntity(EntityId.Invalid);
+        me.Player.Step(2);
+        me.TapUnit(me.Hero);
+        me.Player.Run(.5);
+        return lesson.IsInSight();
+    }
+
+    /// <summary>The hero's tiles nearest each corner of the display and the middle of each long edge, and one in the thick of the board's units.</summary>
+    private static IEnumerable<(string Place, int Tile)> Places(Fighter me)
+    {
+        var camera = me.Module<ICameraModule>();
+        var grid = me.Module<IGridModule>();
+        var tiles = Free(me).Append(me.TileOf(me.Hero)).Select(tile => (tile, at: camera.WorldToViewportPoint(grid.IndexToWorld(tile)))).ToList();
+        foreach (var (place, corner) in ((string, Vector2)[])[("top left", new(0, 1)), ("top right", new(1, 1)), ("bottom left", new(0, 0)),
+            ("bottom right", new(1, 0)), ("at the top edge", new(.5f, 1))])
+            yield return (place, tiles.MinBy(each => Vector2.Distance(each.at, corner)).tile);
+
+        var units = me.Module<IEntityModule>().GetEntityIds(entity => entity.IsUnit).Where(unit => unit != me.Hero).Select(me.TileOf).ToList();
+        yield return ("in a crowd", Free(me).MinBy(tile => units.Sum(unit => me.Distance(tile, unit))));
+    }
+
+    /// <summary>The tiles on which nothing stands and a unit may stand.</summary>
+    private static IEnumerable<int> Free(Fighter me)
+    {
+        var grid = me.Module<IGridModule>();
+        var bounds = grid.GetGridBounds();
+        return Enumerable.Range(0, bounds.X * bounds.Y).Where(tile => grid.EntitiesOn(tile).IsEmpty);
+    }
+
+    private static void Teleport(Fighter me, EntityId unit, int tile) =>
+        me.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(unit, tile, triggerOnTileEnter: false);
+
+    private static void Drop(Fighter me, EntityDefinitionId pickUp, int tile)
+    {
+        var info = new EntityCreationInfo { playerId = PlayerId.Gaia, entityId = me.Module<IEntityModule>().CreateEntityId(), entityDefinitionId = pickUp, tile = tile };
+        me.Module<ICommandModule>().GetCommand<CreateEntityEvent>().SendEvent(PlayerId.Gaia, [info]);
+    }
+
+    private static void PutAway(Player player, TutorialHintModule hints)
+    {
+        hints.DisposeHint();
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !hints.IsHintDisplayed, seconds: 5, what: "the last lesson to go");
+    }
+}
