@@ -91,16 +91,20 @@ public sealed class BundleTests : IDisposable
 
     /// <summary>
     /// Two hosts side by side, as in a test or a soak, read one mesh and one sound: they share them, as nothing changes them, while
-    /// each has its own copy of an asset that it may change. A mesh of other bytes under the same name is read for what it is.
+    /// each has its own copy of an asset that it may change. An unchanging asset is shared when all that it refers to is, and not when
+    /// it refers to something that a host may change. A host started without the shared content reads its own, which it may change.
+    /// A mesh of other bytes under the same name is read for what it is.
     /// </summary>
     [Fact]
     public void Hosts_share_the_meshes_and_sounds_that_they_read_and_keep_their_own_copies_of_the_rest()
     {
         var files = Compile(content =>
         {
-            content.Add("data", "Shape", Triangle(1));
+            var shape = content.Add("data", "Shape", Triangle(1));
             content.Add("data", "Sound", AudioClip.FromSamples([0, .5f, -.5f], 8000));
-            content.Add("data", "Stats", new Stats { Levels = { ["hero"] = [1] } });
+            var stats = content.Add("data", "Stats", new Stats { Levels = { ["hero"] = [1] } });
+            content.Add("data", "Catalogue", new Catalogue { shape = shape, parts = [new Catalogue { title = "inner", shape = shape }] });
+            content.Add("data", "Mixed", new Catalogue { shape = shape, stats = stats });
         });
         var bytes = files.Single(file => file.Key.Contains("/data_")).Value;
         var mine = Open("data", bytes);
@@ -108,11 +112,19 @@ public sealed class BundleTests : IDisposable
         other.Focus();
         var theirs = Open("data", bytes);
         var changed = Open("data", Compile(content => content.Add("data", "Shape", Triangle(2))).Single(file => file.Key.Contains("/data_")).Value);
+        using var apart = new Sandbox(configure: options => options with { Services = [] });
+        apart.Focus();
+        var own = Open("data", bytes);
         game.Focus();
 
         Assert.Same(mine.Load<Mesh>("Shape"), theirs.Load<Mesh>("Shape"));
         Assert.Same(mine.Load<AudioClip>("Sound"), theirs.Load<AudioClip>("Sound"));
         Assert.NotSame(mine.Load<Stats>("Stats"), theirs.Load<Stats>("Stats"));
+        Assert.Same(mine.Load<Catalogue>("Catalogue"), theirs.Load<Catalogue>("Catalogue"));
+        Assert.Same(mine.Load<Mesh>("Shape"), theirs.Load<Catalogue>("Catalogue")!.parts[0].shape);
+        Assert.NotSame(mine.Load<Catalogue>("Mixed"), theirs.Load<Catalogue>("Mixed"));
+        Assert.NotSame(mine.Load<Catalogue>("Catalogue"), own.Load<Catalogue>("Catalogue"));
+        Assert.NotSame(mine.Load<Mesh>("Shape"), own.Load<Mesh>("Shape"));
         Assert.Equal(2, changed.Load<Mesh>("Shape")!.Vertices[1].Position.X);
 
         static Mesh Triangle(float size) => Mesh.Create([Vector3.Zero, new Vector3(size, 0, 0), new Vector3(0, 0, size)], [0, 1, 2]);
@@ -310,6 +322,14 @@ public sealed class BundleTests : IDisposable
         public int TimesLoaded { get; private set; }
 
         protected override void OnLoaded() => TimesLoaded++;
+    }
+
+    private sealed class Catalogue : Asset, IUnchanging
+    {
+        public string title = "";
+        public Mesh? shape;
+        public Stats? stats;
+        public List<Catalogue> parts = [];
     }
 
     /// <summary>A field of each kind that a bundle stores: init-only and private ones, optional ones, structs, arrays, lists and maps.</summary>

@@ -78,6 +78,29 @@ public sealed class RayCastTests : IDisposable
         Assert.Equal(taken, hit.Node.Name);
     }
 
+    /// <summary>
+    /// A hat reaches out of the top of its unit's box, in front of the unit behind, whose box the ray enters first: the hat is drawn
+    /// over the figure behind, and so takes the ray. Below the hat, where the ray passes over the box in front, the figure behind does.
+    /// </summary>
+    [Theory]
+    [InlineData(1.2f, "Front")]
+    [InlineData(1.6f, "Behind")]
+    public void What_shows_of_a_figure_out_of_its_box_takes_the_ray_from_the_figure_behind(float height, string taken)
+    {
+        Board();
+        var (front, behind) = (Node.Create("Front"), Node.Create("Behind"));
+        behind.Position = Vector3.UnitZ;
+        front.Add(new BoxCollider { center = new(1, .5f, 1), size = new(.4f, 1, .1f), wrapsMeshes = true });
+        behind.Add(new BoxCollider { center = new(1, 1, 1), size = new(.4f, 2, .4f), wrapsMeshes = true });
+        Standing(front, "Body", .9f, 1.1f, 0, .9f);
+        Standing(front, "Hat", .9f, 1.1f, .9f, 1.4f);
+        Standing(behind, "Body", .8f, 1.2f, 0, 2f);
+        var eye = new Vector3(1, 20, -15);
+
+        Assert.True(Physics.Raycast(new Ray(eye, Vector3.Normalize(new Vector3(1, height, 1) - eye)), out var hit));
+        Assert.Equal(taken, hit.Node.Name);
+    }
+
     [Fact]
     public void A_mesh_that_points_outside_its_vertices_never_reaches_the_graphics_driver()
     {

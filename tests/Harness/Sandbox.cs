@@ -32,12 +32,21 @@ public class Sandbox : IDisposable
     public Sandbox(SteppedClock? clock = null, Func<HostOptions, HostOptions>? configure = null)
     {
         Clock = clock ?? new SteppedClock();
-        var options = new HostOptions { DataFolder = folder.Path, ContentFolder = Repository.Content, Clock = Clock, Seed = 1, Language = StartLanguage };
+        var options = new HostOptions
+        {
+            DataFolder = folder.Path, ContentFolder = Repository.Content, Clock = Clock, Seed = 1, Language = StartLanguage, Services = [Content],
+        };
         StartHost(configure?.Invoke(options) ?? options);
     }
 
     /// <summary>The language that every host started from now on speaks first: English, unless a tour asks for another.</summary>
     public static string StartLanguage { get; set; } = "en";
+
+    /// <summary>
+    /// The content that every host of the process shares, so that each test, tour screen and soak match reads a mesh or a database only
+    /// once. A host that changes its content must be started without it.
+    /// </summary>
+    public static SharedContent Content { get; } = new();
 
     public Host Host { get; private set; } = null!;
 

@@ -61,6 +61,9 @@ public sealed class World : IDisposable
 
     public TrafficMeter Traffic { get; } = new();
 
+    /// <summary>Whether the players' hosts share the process's content; those of a test that changes its content must not.</summary>
+    public bool SharesContent { get; init; } = true;
+
     /// <summary>Whether a new account starts with the tutorial ahead of it.</summary>
     public bool StartsInTutorial => !options.SkipTutorial;
 
@@ -77,7 +80,7 @@ public sealed class World : IDisposable
         {
             var host = standard with { Seed = seed * 1000 + ++playersMade };
             host = configure?.Invoke(host) ?? host;
-            return host with { Services = [.. host.Services, Traffic] };
+            return host with { Services = [.. host.Services.Where(service => SharesContent || service is not SharedContent), Traffic] };
         });
         players.Add(player);
         return player;

@@ -27,6 +27,11 @@ internal static class LifeBars
         preview.SetActive(false);
 
         var body = Area(Art(Track).Size(FillWidth + 19, 32).At(Anchor.Right), ally, foe, preview, health, level, statuses, move, attack);
+        var statusIcon = LoadedArt().Size(44);
+
+        // The bar stands in for its unit's model: a tap on anything that it draws is a tap on the unit.
+        foreach (var graphic in body.GetAllInChildren<Graphic>(includeInactive: true).Concat(statusIcon.GetAllInChildren<Graphic>(includeInactive: true)))
+            graphic.takesHits = true;
         return Area(body.Scaled(.84f)).Size(BadgeWidth + FillWidth + 17, 48).Pin(Anchor.Center).Named("LifeBar").Add(new LifeBar
         {
             body = body,
@@ -37,7 +42,7 @@ internal static class LifeBars
             levelSupport = level,
             levelTxt = levelText.Require<Label>(),
             statusContainer = statuses,
-            statusIconTemplate = LoadedArt().Size(44).Require<TextureItem>(),
+            statusIconTemplate = statusIcon.Require<TextureItem>(),
             movementObjAvailable = move,
             actionObjAvailable = attack,
         });

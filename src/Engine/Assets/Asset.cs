@@ -16,8 +16,8 @@ public abstract class Asset : IAfterLoad
 }
 
 /// <summary>
-/// Content that nothing changes once it is loaded and that refers to no other asset. The same bytes read into the same thing, so one
-/// copy serves every host of the process, however many run side by side.
+/// Content that nothing changes once it is loaded, the records that it holds included. The same bytes read into the same thing, so one
+/// copy serves every host of the process, however many run side by side, as long as each asset that it refers to is shared too.
 /// </summary>
 public interface IUnchanging
 {

@@ -19,9 +19,13 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
     private readonly List<string> texts = [];
     private object[] objects = [];
     private object[] imports = [];
+    private AssetAddress[] importAddresses = [];
 
-    /// <summary>How many objects of other assets the asset refers to, once filled.</summary>
-    public int ImportCount => imports.Length;
+    /// <summary>The objects of other assets that the asset refers to, once filled.</summary>
+    public object[] Imports => imports;
+
+    /// <summary>Where each of <see cref="Imports"/> is stored.</summary>
+    public AssetAddress[] ImportAddresses => importAddresses;
 
     public object[] CreateObjects()
     {
@@ -32,7 +36,8 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
 
     public void FillObjects()
     {
-        imports = Many(() => import(new AssetAddress(reader.ReadString(), reader.ReadString(), reader.Read7BitEncodedInt())));
+        importAddresses = Many(() => new AssetAddress(reader.ReadString(), reader.ReadString(), reader.Read7BitEncodedInt()));
+        imports = Array.ConvertAll(importAddresses, address => import(address));
         foreach (var item in objects)
         {
             ReadFields(item, depth: 0);

@@ -1,4 +1,3 @@
-using System.Collections.Concurrent;
 using Microsoft.Win32.SafeHandles;
 
 namespace Duvo.Engine;
@@ -13,12 +12,6 @@ public sealed class Bundle
     public const string BuiltInName = "builtin";
 
     private const int DeepestImport = 100;
-
-    /// <summary>
-    /// The unchanging assets read so far by every host of the process, by their bytes: a mesh or a sound that each host of a test, or
-    /// each match of a soak, would otherwise read again.
-    /// </summary>
-    private static readonly ConcurrentDictionary<(uint Checksum, int Length), (byte[] Bytes, object[] Objects)> Unchanging = new();
 
     private readonly Library library;
     private readonly SafeFileHandle file;
@@ -112,7 +105,8 @@ public sealed class Bundle
 
             var entry = entries[name];
             var bytes = BundleFormat.Read(file, length, entry);
-            if (Unchanging.TryGetValue((entry.Checksum, bytes.Length), out var read) && read.Bytes.AsSpan().SequenceEqual(bytes))
+            var shared = library.Shared;
+            if (shared?.Find(entry.Checksum, bytes) is { } read && ImportsSame(read))
             {
                 return taken[name] = read.Objects;
             }
@@ -121,9 +115,9 @@ public sealed class Bundle
             var reader = new AssetReader(bytes, Import);
             var objects = taken[name] = reader.CreateObjects();
             reader.FillObjects();
-            if (reader.ImportCount == 0 && Array.TrueForAll(objects, item => item is IUnchanging))
+            if (shared is not null && objects[0] is IUnchanging && Array.TrueForAll(reader.ImportAddresses, IsShared))
             {
-                Unchanging.TryAdd((entry.Checksum, bytes.Length), (bytes, objects));
+                shared.Add(entry.Checksum, new SharedContent.Entry($"{Name}/{name}", bytes, objects, reader.ImportAddresses, reader.Imports));
             }
 
             return objects;
@@ -141,10 +135,33 @@ public sealed class Bundle
 
     private object Import(AssetAddress address)
     {
-        var source = address.Bundle == Name ? this : address.Bundle == BuiltInName ? BuiltIn : library.Find(address.Bundle);
+        var source = SourceOf(address);
         return source is not null && source.Contains(address.Asset)
             ? source.Take(address.Asset)[address.Index]
             : throw new InvalidDataException($"It needs '{address.Asset}' of bundle '{address.Bundle}', which is not there.");
+    }
+
+    private Bundle? SourceOf(AssetAddress address) =>
+        address.Bundle == Name ? this : address.Bundle == BuiltInName ? BuiltIn : library.Find(address.Bundle);
+
+    /// <summary>
+    /// Whether what the address names is one of the shared assets. Only then may an asset that refers to it be shared: the same bytes
+    /// could name another bundle's asset in another host.
+    /// </summary>
+    private bool IsShared(AssetAddress address) =>
+        SourceOf(address) is { } source && source.taken.TryGetValue(address.Asset, out var objects) && source.entries[address.Asset] is var entry
+        && library.Shared!.Holds(entry.Checksum, entry.Length, objects);
+
+    /// <summary>Whether the assets that a shared asset refers to are the ones that this host reads under the same names.</summary>
+    private bool ImportsSame(SharedContent.Entry shared)
+    {
+        for (var i = 0; i < shared.Addresses.Length; i++)
+        {
+            if (Import(shared.Addresses[i]) != shared.Imports[i])
+                return false;
+        }
+
+        return true;
     }
 
     private sealed class Library : IDisposable
@@ -152,6 +169,8 @@ public sealed class Bundle
         private readonly Dictionary<string, Dictionary<string, object[]>> takenByPath = [];
 
         public List<Bundle> Open { get; } = [];
+
+        public SharedContent? Shared { get; } = Host.Current.Service<SharedContent>();
 
         public int Depth { get; set; }
 

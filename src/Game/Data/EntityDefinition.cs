@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data;
 
 /// <summary>What every entity of one kind has in common: its type, its footprint and its looks.</summary>
-public class EntityDefinition : Asset
+public class EntityDefinition : Asset, IUnchanging
 {
     public EEntityType Type { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Entities;
 
 /// <summary>Every kind of unit and board object.</summary>
-public sealed class EntityDefinitionDatabase : Asset, IDatabase<EntityDefinitionId, EntityDefinition>
+public sealed class EntityDefinitionDatabase : Asset, IUnchanging, IDatabase<EntityDefinitionId, EntityDefinition>
 {
     public EntityDefinitionEntry[] Database { get; init; } = [];
 

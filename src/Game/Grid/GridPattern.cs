@@ -1,7 +1,7 @@
 namespace Duvo.Game.Grid;
 
 /// <summary>A shape on the board: offsets from an origin tile, authored facing up.</summary>
-public sealed class GridPattern : Asset
+public sealed class GridPattern : Asset, IUnchanging
 {
     // Radians, so a turn of about 58 degrees. It takes a one-step offset to its diagonal; longer shapes author variants.
     private const float DiagonalTurn = 45;

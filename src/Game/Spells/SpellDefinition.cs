@@ -1,7 +1,7 @@
 namespace Duvo.Game.Spells;
 
 /// <summary>One spell at one level: a card, a summon, an ability, a basic attack, or what a trap, a potion or a status casts.</summary>
-public sealed class SpellDefinition : Asset
+public sealed class SpellDefinition : Asset, IUnchanging
 {
     /// <summary>When the spell may be cast; <c>None</c> is by day and by night.</summary>
     public EClockCycle ClockCycle { get; init; }

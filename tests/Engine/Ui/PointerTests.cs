@@ -109,6 +109,37 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(2, Input.WheelDelta);
     }
 
+    /// <summary>
+    /// A bar drawn over a unit stands in for it: a tap on the bar is a tap on the unit, though the ray from there meets the ground
+    /// behind it, and the bar is no UI to the camera or the wheel. Once the unit takes no taps, the bar lets them through to the ground.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_stand_in_reaches_its_thing_while_the_thing_takes_taps_and_the_ground_behind_after()
+    {
+        var camera = Node.Create("Camera").Add(new Camera { takesPointer = true });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Rotations.Euler(90, 0, 0));
+        var ground = Node.Create("Ground").Add(new BoxCollider { size = new(100, .1f, 100) }).Node;
+        var unit = Node.Create("Unit").Add(new BoxCollider { center = new(30, 0, 0) });
+        var (hitUnit, hitGround) = (unit.Node.Add<PointerTrigger>(), ground.Add<PointerTrigger>());
+        hitUnit.On(EPointerEvent.Click, _ => heard.Add("unit"));
+        hitGround.On(EPointerEvent.Click, _ => heard.Add("ground"));
+        game.Show(Area().Size(100).Blocking()).Add(new StandIn { target = unit.Node });
+        var wheeled = 0f;
+
+        foreach (var takes in (bool[])[true, false])
+        {
+            unit.Enabled = takes;
+            game.Send(InputEvent.PointerDown(Middle));
+            heard.Add(Input.IsPointerOverUi ? "over the ui" : "over the board");
+            game.Send(InputEvent.PointerUp(Middle));
+            game.Send(InputEvent.Wheel(Middle, 1));
+            wheeled += Input.WheelDelta;
+        }
+
+        Assert.Equal(["over the board", "unit", "over the board", "ground"], heard);
+        Assert.Equal(2, wheeled);
+    }
+
     private void Listen(Node node)
     {
         var trigger = node.Add<PointerTrigger>();

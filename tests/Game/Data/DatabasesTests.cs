@@ -24,6 +24,25 @@ public sealed class DatabasesTests
         Assert.Throws<KeyNotFoundException>(() => databases.Entities[EntityDefinitionId.Invalid]);
     }
 
+    /// <summary>
+    /// These databases are read once and shared by every host of the process, so a rule that changed one as it played would change it
+    /// under every other match. A duel and a match against the bot must leave each as it was read.
+    /// </summary>
+    [Fact]
+    public void Matches_leave_the_databases_that_every_host_shares_as_they_were_read()
+    {
+        foreach (var match in new[] { new SoakMatch(1) { IsDuel = true }, new SoakMatch(2) { IsDuel = false } })
+        {
+            var result = match.Run();
+            Assert.True(result.Verdict == SoakVerdict.Finished, result.Problem);
+        }
+
+        var shared = Sandbox.Content.Assets.ToList();
+        string[] databases = ["Spell", "Status", "Stats", "GridPattern", "EntityDefinition", "Ability"];
+        Assert.All(databases, name => Assert.Contains($"databases/{name}Database", shared.Select(asset => asset.Name)));
+        Assert.Empty(shared.Where(asset => !asset.IsAsRead).Select(asset => asset.Name));
+    }
+
     [Fact]
     public void A_database_that_repeats_an_id_is_refused()
     {

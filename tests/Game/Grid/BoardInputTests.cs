@@ -10,6 +10,7 @@ public sealed class BoardInputTests : IDisposable
 
     private readonly Skirmish game = new();
     private readonly List<string> events = [];
+    private readonly List<string> picks = [];
 
     public BoardInputTests()
     {
@@ -157,6 +158,107 @@ public sealed class BoardInputTests : IDisposable
         Viewer.Player.TapAt(beyond[^1]);
 
         Assert.Equal(["hero", "hero"], events);
+    }
+
+    /// <summary>
+    /// In a crowd, a tap on a unit's bar means that unit, though the ground behind the bar lies under it, and so does a tap on the very
+    /// top of its figure, where its hat reaches out of its tap box in front of the unit behind. Where a unit takes no taps, as on a board
+    /// that takes tiles only, neither does its bar.
+    /// </summary>
+    [Theory]
+    [InlineData(EInputMode.Default, true)]
+    [InlineData(EInputMode.BoardOnly, false)]
+    public void A_tap_on_a_units_bar_or_the_top_of_its_head_in_a_crowd_means_that_unit(EInputMode mode, bool taken)
+    {
+        var crowd = Crowd();
+        Board.SetInputMode(mode);
+
+        foreach (var unit in crowd.Keys)
+        {
+            foreach (var point in (Func<EntityId, Vector2>[])[BarOf, TopOf])
+            {
+                Viewer.Player.TapAt(point(unit));
+                Viewer.Player.Run(1.5);
+            }
+        }
+
+        Assert.Equal(crowd.Values.SelectMany(name => Enumerable.Repeat(taken ? name : "a tile", 2)), picks);
+    }
+
+    /// <summary>A bar is drawn over what stands behind its unit, another unit's figure too: a tap there means the bar's unit.</summary>
+    [Fact]
+    public void A_tap_where_a_bar_lies_over_another_units_figure_means_the_bars_unit()
+    {
+        var crowd = Crowd();
+
+        var overlaps = (from bar in Scenes.FindAll<LifeBar>()
+                        where bar.body.ActiveInHierarchy
+                        let owner = UnitOf(bar)
+                        let box = DrawnBox(bar)
+                        from x in Enumerable.Range(0, 20).Select(step => box.X + (box.Width * (step + .5f) / 20))
+                        from y in Enumerable.Range(0, 8).Select(step => box.Y + (box.Height * (step + .5f) / 8))
+                        let screen = UiSpace.ToScreen(new Vector2(x, y))
+                        where Physics.Pick(screen, out var hit) && hit.Node.Get<EntityVisual>() is { } other && other.Instance.Id != owner
+                        select (owner, screen)).ToList();
+        Assert.NotEmpty(overlaps);
+
+        Viewer.Player.TapAt(overlaps[0].screen);
+        Viewer.Player.Run(1.5);
+
+        Assert.Equal([crowd[overlaps[0].owner]], picks);
+    }
+
+    /// <summary>A lesson that asks for a unit is answered by a tap on its bar, once.</summary>
+    [Fact]
+    public void A_tap_on_the_bar_of_the_unit_the_tutorial_asks_for_answers_it()
+    {
+        var crowd = Crowd();
+        Board.SetInputMode(EInputMode.Tutorial);
+        Board.ToggleForceUnitSelection(true, Viewer.EnemyHero);
+
+        foreach (var unit in (EntityId[])[Viewer.Hero, Viewer.EnemyHero, Viewer.EnemyHero])
+        {
+            Viewer.Player.TapAt(BarOf(unit));
+            Viewer.Player.Run(1.5);
+        }
+
+        Assert.Equal(["their hero"], picks);
+    }
+
+    /// <summary>Both heroes and four hirelings of either side, each with neighbours beside and behind it.</summary>
+    private Dictionary<EntityId, string> Crowd()
+    {
+        game.Put(Viewer.EnemyHero, Tile(5, 6));
+        Dictionary<EntityId, string> crowd = new() { [Viewer.Hero] = "our hero", [Viewer.EnemyHero] = "their hero" };
+        foreach (var (kind, tile, ours) in ((string, int, bool)[])[("MadGnome", Tile(4, 5), false), ("SniperSkunk", Tile(4, 6), true),
+                     ("RukGolem", Tile(6, 6), true), ("MadGnome", Tile(6, 5), true)])
+            crowd[game.Spawn(kind, tile, ours ? Viewer : game.We)] = $"{kind} on {tile}";
+        Viewer.Player.Run(2);
+        Board.TilePointerClick += (_, _) => picks.Add("a tile");
+        Board.UnitPointerClick += (_, unit) => picks.Add(crowd[unit.Id]);
+        return crowd;
+    }
+
+    private static EntityId UnitOf(LifeBar bar) => bar.CharacterAnchor!.Parent!.Require<EntityVisual>().Instance.Id;
+
+    /// <summary>The box, in UI space, of what a unit's bar draws now.</summary>
+    private static Rect DrawnBox(LifeBar bar)
+    {
+        var boxes = bar.body.GetAllInChildren<Graphic>().Where(graphic => graphic.Node.ActiveInHierarchy).Select(graphic => graphic.Rect.WorldRect);
+        return boxes.Aggregate((all, box) => Rect.FromMinMax(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
+    }
+
+    /// <summary>The middle of what the unit's bar draws, on the screen.</summary>
+    private static Vector2 BarOf(EntityId unit) => UiSpace.ToScreen(DrawnBox(Scenes.FindAll<LifeBar>().Single(bar => UnitOf(bar) == unit)).Center);
+
+    /// <summary>Just under the highest point of the unit's figure as it stands now, on the screen.</summary>
+    private static Vector2 TopOf(EntityId unit)
+    {
+        var model = Scenes.FindAll<EntityVisual>().Single(visual => visual.Instance.Id == unit).Node;
+        var top = model.GetAllInChildren<FigureRenderer>().SelectMany(figure => figure.mesh!.Vertices.Select(vertex => Vector3.Transform(vertex.Position,
+            Matrix4x4.CreateTranslation(-figure.pivots[vertex.Joint]) * figure.joints[vertex.Joint].LocalToWorld)))
+            .Select(point => Camera.Main!.WorldToScreenPoint(point).AsVector2()).MaxBy(point => point.Y);
+        return top - new Vector2(0, 2);
     }
 
     private Vector2 OnScreen(int tile, float height = 0.1f, float across = 0)

@@ -6,7 +6,8 @@ namespace Duvo.Tests;
 /// <summary>A player's public profile and the deck that it shows.</summary>
 public sealed class ProfileTests : IDisposable
 {
-    private readonly World world = new();
+    // The test makes a spell's later level dearer, which must not reach the hosts of other tests.
+    private readonly World world = new() { SharesContent = false };
     private readonly Player player;
 
     public ProfileTests() => player = world.NewPlayer();

@@ -52,8 +52,11 @@ public sealed class BoardTapTests : IDisposable
         Assert.True(me.ReachOf(me.Hero).CanMove);
     }
 
-    [Fact]
-    public void Two_taps_on_an_enemy_walk_into_range_and_hit_it()
+    /// <summary>The enemy's bar means the enemy, as its figure does.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Two_taps_on_an_enemy_walk_into_range_and_hit_it(bool onItsBar)
     {
         while (me.ReachOf(me.Hero).NearestAttack(me.EnemyHero, me.ReachOf(me.Hero).ReachableTiles()) is null)
         {
@@ -65,9 +68,10 @@ public sealed class BoardTapTests : IDisposable
 
         me.Player.Run(2);
         var health = me.HealthOf(me.EnemyHero);
-        me.TapUnit(me.EnemyHero);
+        Action<EntityId> tap = onItsBar ? me.TapBar : me.TapUnit;
+        tap(me.EnemyHero);
         Assert.True(me.CanAct);
-        me.TapUnit(me.EnemyHero);
+        tap(me.EnemyHero);
 
         me.Player.WaitUntil(() => other.HealthOf(other.Hero) < health && me.CanAct);
         Assert.False(me.ReachOf(me.Hero).CanCombat);

@@ -115,15 +115,12 @@ public sealed class Fighter
     /// <summary>Brings the tile into view and taps the ground there with the pointer.</summary>
     public void TapTile(int tile)
     {
+        // A figure or a bar in front hides the middle of the tile: a player taps the part of it that shows.
         var middle = Module<IGridModule>().IndexToWorld(tile);
-        Module<ICameraModule>().ScrollTo(middle, instant: true);
-        Player.Step(2);
-
-        // A figure in front hides the middle of the tile: a player taps the part of it that shows.
         Vector3[] offsets = [Vector3.Zero, new(0, 0, .4f), new(-.4f, 0, .3f), new(.4f, 0, .3f), new(-.4f, 0, 0), new(.4f, 0, 0)];
-        var shown = offsets.Select(offset => middle + offset).FirstOrDefault(point => Physics.Pick(OnScreen(point), out var hit)
-            && hit.Node.Get<EntityVisual>() is null && Module<IGridModule>().WorldToIndex(hit.Point) == tile, middle);
-        TapPoint(shown);
+        if (!offsets.Any(offset => TapIfReaching(middle + offset, hit => hit is { Node: { } node } && node.Get<EntityVisual>() is null
+                && Module<IGridModule>().WorldToIndex(hit.WorldPosition) == tile)))
+            TapPoint(middle);
     }
 
     /// <summary>Taps the figure of the unit at its head, which the camera shows over the tile behind it.</summary>
@@ -133,12 +130,20 @@ public sealed class Fighter
     public void TapUnit(EntityId unit)
     {
         var feet = Module<IGridModule>().IndexToWorld(TileOf(unit));
-        Module<ICameraModule>().ScrollTo(feet, instant: true);
+        if (!((float[])[.5f, .25f, .9f, 1.3f, .1f]).Any(height => TapIfReaching(feet + (Vector3.UnitY * height),
+                hit => hit.Node?.Get<EntityVisual>()?.Instance.Id == unit)))
+            TapPoint(feet + (Vector3.UnitY / 2));
+    }
+
+    /// <summary>Taps the middle of what the unit's life bar draws.</summary>
+    public void TapBar(EntityId unit)
+    {
+        Module<ICameraModule>().ScrollTo(Module<IGridModule>().IndexToWorld(TileOf(unit)), instant: true);
         Player.Step(2);
-        var shown = ((float[])[.5f, .25f, .9f, 1.3f, .1f]).Select(height => feet + (Vector3.UnitY * height))
-            .FirstOrDefault(point => Physics.Pick(OnScreen(point), out var hit) && hit.Node.Get<EntityVisual>()?.Instance.Id == unit,
-                feet + (Vector3.UnitY / 2));
-        TapPoint(shown);
+        var bar = Scenes.FindAll<LifeBar>().Single(bar => bar.CharacterAnchor?.Parent?.Get<EntityVisual>()?.Instance.Id == unit);
+        var drawn = bar.body.GetAllInChildren<Graphic>().Where(graphic => graphic.Node.ActiveInHierarchy).Select(graphic => graphic.Rect.WorldRect)
+            .Aggregate((all, box) => Rect.FromMinMax(Vector2.Min(all.Min, box.Min), Vector2.Max(all.Max, box.Max)));
+        Player.TapAt(UiSpace.ToScreen(drawn.Center));
     }
 
     /// <summary>Returns once the room has begun the next turn or ended the match.</summary>
@@ -187,6 +192,21 @@ public sealed class Fighter
     }
 
     private static Vector2 OnScreen(Vector3 point) => Camera.Main!.WorldToScreenPoint(point).AsVector2();
+
+    /// <summary>
+    /// Brings a point into view and taps it if a tap there reaches what is wanted. What lies in front of a point depends on where the
+    /// camera looks from, so the test is made from where the tap is. A hint's bubble over the point hides it like anything else.
+    /// </summary>
+    private bool TapIfReaching(Vector3 point, Func<PointerHit, bool> reaches)
+    {
+        Module<ICameraModule>().ScrollTo(point, instant: true);
+        Player.Step(2);
+        if (!reaches(Input.PickAt(OnScreen(point))))
+            return false;
+
+        Player.TapAt(OnScreen(point));
+        return true;
+    }
 
     private void TapPoint(Vector3 point)
     {

@@ -18,7 +18,7 @@ public sealed class StagedDuel : IDisposable
     /// <summary>Changes nothing but a range at night.</summary>
     private const string QuietPassive = "OwlVision";
 
-    private readonly World world = new();
+    private readonly World world;
     private readonly Duel duel;
 
     /// <param name="passive">My hero's passive ability, which also chooses the hero.</param>
@@ -26,9 +26,11 @@ public sealed class StagedDuel : IDisposable
     /// <param name="deck">My eight spells, if not those of the starter deck.</param>
     /// <param name="prepare">Runs on my player before the search.</param>
     /// <param name="foePassive">The enemy hero's passive ability, which also chooses that hero.</param>
+    /// <param name="changesContent">Gives both clients content of their own, which the test may change.</param>
     public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null, Action<Player>? prepare = null,
-        string foePassive = QuietPassive)
+        string foePassive = QuietPassive, bool changesContent = false)
     {
+        world = new World { SharesContent = !changesContent };
         var me = Equipped(passive, active, deck);
         prepare?.Invoke(me);
         duel = me.StartDuel(Equipped(foePassive));

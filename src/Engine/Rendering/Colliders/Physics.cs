@@ -33,19 +33,21 @@ public static class Physics
             }
         }
 
-        if (wrapping is null || (hit.Collider is BoxCollider { wrapsMeshes: true } first && first.MeetWrapped(ray) is not null))
+        if (wrapping is null)
         {
             return float.IsFinite(nearest);
         }
 
-        // Past a box whose meshes the ray misses, the meshes farther along count; otherwise only those in front of the hit.
-        var within = hit.Collider is BoxCollider { wrapsMeshes: true } ? float.PositiveInfinity : nearest;
-        foreach (var box in wrapping)
+        // Past a box whose meshes the ray misses, the meshes farther along count; past one whose meshes it meets, those in front of
+        // them, such as a hat that reaches out of the top of its box in front of the figure behind; otherwise those in front of the hit.
+        var first = hit.Collider is BoxCollider { wrapsMeshes: true } wrapper ? wrapper : null;
+        var within = first is null ? nearest : first.MeetWrapped(ray) ?? float.PositiveInfinity;
+        foreach (var other in wrapping)
         {
-            if (box != hit.Collider && box.MeetWrapped(ray) is { } distance && distance < within)
+            if (other != first && other.MeetWrapped(ray) is { } distance && distance < within)
             {
                 within = distance;
-                hit = new RayHit(box, ray.PointAt(distance), distance);
+                hit = new RayHit(other, ray.PointAt(distance), distance);
             }
         }
 

@@ -27,8 +27,11 @@ public static class Input
     /// <summary>1 from the frame of a press to the frame of its release, else 0.</summary>
     public static int TouchCount => Local is { Held: true } or { Released: true } ? 1 : 0;
 
-    /// <summary>Whether the pointer is over something in the UI that takes hits.</summary>
-    public static bool IsPointerOverUi => UiSystem.Current.HitTest(PointerPosition) != null;
+    /// <summary>Whether the pointer is over something in the UI that takes hits, other than a stand-in for a thing of the world.</summary>
+    public static bool IsPointerOverUi => PointerRouter.OwnUiAt(PointerPosition) != null;
+
+    /// <summary>What a press at a screen position would reach: a piece of UI, a thing of the world that one stands in for, or a collider.</summary>
+    public static PointerHit PickAt(Vector2 position) => PointerRouter.Pick(position);
 
     /// <summary>Whether a text field is being edited, so that the window should report typing.</summary>
     public static bool WantsText => Local.Focus != null;

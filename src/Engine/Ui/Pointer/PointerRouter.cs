@@ -13,7 +13,7 @@ internal sealed class PointerRouter
 
     public static bool Scroll(Vector2 position, float notches)
     {
-        if (UiSystem.Current.HitTest(position) is not { } node) return false;
+        if (OwnUiAt(position) is not { } node) return false;
         Send(Nearest<IWheelHandler>(node), (IWheelHandler handler) => handler.OnWheel(notches));
         return true;
     }
@@ -75,11 +75,20 @@ internal sealed class PointerRouter
         Send(dragged, (IDragHandler handler) => handler.OnBeginDrag(press));
     }
 
-    private static PointerHit Pick(Vector2 position)
+    /// <summary>
+    /// What a press at a screen position reaches: the topmost piece of UI that takes hits, or the thing of the world that it stands in
+    /// for, or else the nearest collider that the pointer's cameras see there.
+    /// </summary>
+    internal static PointerHit Pick(Vector2 position)
     {
-        if (UiSystem.Current.HitTest(position) is { } node) return new(node, new(UiSpace.FromScreen(position), 0));
+        var point = UiSpace.FromScreen(position);
+        if (UiSystem.Current.HitTestUi(point, StandIn.PassesOn) is { } node)
+            return node.GetInParent<StandIn>()?.Taking is { } thing ? new(thing, thing.Position) : new(node, new(point, 0));
         return Physics.Pick(position, out var hit) ? new(hit.Node, hit.Point) : default;
     }
+
+    /// <summary>The UI's own piece under a screen position, leaving out those that stand in for the world.</summary>
+    internal static Node? OwnUiAt(Vector2 position) => UiSystem.Current.HitTestUi(UiSpace.FromScreen(position), StandIn.StandsIn);
 
     private static Component? Nearest<T>(Node? node, Func<T, bool>? accepts = null)
     {

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data.Databases;
 
 /// <summary>The abilities of all heroes.</summary>
-public sealed class AbilityDatabase : Asset, IDatabase<AbilityId, AbilityDatabase.AbilityEntry>
+public sealed class AbilityDatabase : Asset, IUnchanging, IDatabase<AbilityId, AbilityDatabase.AbilityEntry>
 {
     public AbilityEntry[] Database { get; init; } = [];
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data.Databases;
 
 /// <summary>Every shape that the rules lay on the board.</summary>
-public sealed class GridPatternDatabase : Asset, IDatabase<GridPatternId, GridPattern>
+public sealed class GridPatternDatabase : Asset, IUnchanging, IDatabase<GridPatternId, GridPattern>
 {
     public GridPatternEntry[] Database { get; init; } = [];
 

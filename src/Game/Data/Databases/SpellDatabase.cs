@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data.Databases;
 
 /// <summary>Every spell, once for each of its levels.</summary>
-public sealed class SpellDatabase : Asset, IDatabase<SpellId, SpellDefinition>
+public sealed class SpellDatabase : Asset, IUnchanging, IDatabase<SpellId, SpellDefinition>
 {
     public SpellEntry[] Database { get; init; } = [];
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Entities.Stats;
 
 /// <summary>Every authored stats pack.</summary>
-public sealed class StatsDatabase : Asset, IDatabase<StatsPackId, StatsPack>
+public sealed class StatsDatabase : Asset, IUnchanging, IDatabase<StatsPackId, StatsPack>
 {
     public StatsPackEntry[] Database { get; init; } = [];
 

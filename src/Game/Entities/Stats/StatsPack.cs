@@ -1,7 +1,7 @@
 namespace Duvo.Game.Entities.Stats;
 
 /// <summary>The stats of a unit at one level and time of day, with the way it moves. Each entity plays with its own copy.</summary>
-public sealed class StatsPack : Asset
+public sealed class StatsPack : Asset, IUnchanging
 {
     public List<Stat> Stats { get; init; } = [];
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Entities.Statuses;
 
 /// <summary>Every kind of status.</summary>
-public sealed class StatusDatabase : Asset, IDatabase<StatusDataId, StatusDefinition>
+public sealed class StatusDatabase : Asset, IUnchanging, IDatabase<StatusDataId, StatusDefinition>
 {
     public StatusEntry[] database = [];
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Entities.Statuses;
 
 /// <summary>One kind of buff or debuff: the rules that every status has, and the effects that say what this one does.</summary>
-public sealed class StatusDefinition : Asset
+public sealed class StatusDefinition : Asset, IUnchanging
 {
     public StatusData StatusData { get; init; } = new();
 

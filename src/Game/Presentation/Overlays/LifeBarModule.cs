@@ -65,6 +65,7 @@ public sealed class LifeBarModule(AssetPath configPath) : BaseGameplayModule<Lif
         anchor.LocalPosition = Vector3.UnitY * (character?.LifeBarAnchorY ?? 0);
 
         var bar = Node.Instantiate(Config.lifeBarTemplate, Battle.Hud?.LifeBarContainer);
+        bar.Node.Add(new StandIn { target = visual.Node });
         OverlayLayout.Now.Track(bar);
         var health = Stats.GetStatInfo(unit.statsPackId, EStat.HitPoints);
         bar.SetHealth(health.Value, health.Max);

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Spells.Abilities;
 
 /// <summary>One of a hero's twelve abilities: a spell that the player casts, or effects that are in force by themselves.</summary>
-public sealed class AbilityDefinition : Asset
+public sealed class AbilityDefinition : Asset, IUnchanging
 {
     public string AbilityName { get; init; } = "";
     public string AbilityDesc { get; init; } = "";

@@ -1,0 +1,47 @@
+using System.Collections.Concurrent;
+
+namespace Duvo.Engine;
+
+/// <summary>
+/// The unchanging assets that the hosts handed this service have read, by their bytes: a mesh, a sound or a database that each host of
+/// a test, or each match of a soak, would otherwise read again. A host started without it reads everything for itself, and so may
+/// change what it reads.
+/// </summary>
+public sealed class SharedContent
+{
+    private readonly ConcurrentDictionary<(uint Checksum, int Length), Entry> entries = new();
+
+    /// <summary>
+    /// Every asset shared so far, by bundle and name, and whether its stored fields still write out as the bytes that it was read from.
+    /// Something that changes a shared asset changes it for every host. Slow: it writes every shared asset out again.
+    /// </summary>
+    public IEnumerable<(string Name, bool IsAsRead)> Assets => entries.Values.Select(entry => (entry.Name, entry.IsAsRead()));
+
+    internal Entry? Find(uint checksum, ReadOnlySpan<byte> bytes) =>
+        entries.TryGetValue((checksum, bytes.Length), out var entry) && entry.Bytes.AsSpan().SequenceEqual(bytes) ? entry : null;
+
+    /// <summary>Whether these are the objects that are shared under that asset's bytes.</summary>
+    internal bool Holds(uint checksum, int length, object[] objects) =>
+        entries.TryGetValue((checksum, length), out var entry) && entry.Objects == objects;
+
+    internal void Add(uint checksum, Entry entry) => entries.TryAdd((checksum, entry.Bytes.Length), entry);
+
+    internal sealed record Entry(string Name, byte[] Bytes, object[] Objects, AssetAddress[] Addresses, object[] Imports)
+    {
+        public bool IsAsRead()
+        {
+            try
+            {
+                return new AssetWriter(Objects[0]).ToBytes(AddressOf).AsSpan().SequenceEqual(Bytes);
+            }
+            catch (InvalidDataException)
+            {
+                return false;
+            }
+        }
+
+        // Something that was not among the imports when it was read was put in since.
+        private AssetAddress AddressOf(object item) =>
+            Array.FindIndex(Imports, each => ReferenceEquals(each, item)) is >= 0 and var index ? Addresses[index] : throw new InvalidDataException();
+    }
+}
