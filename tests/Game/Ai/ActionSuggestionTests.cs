@@ -224,6 +224,41 @@ public sealed class ActionSuggestionTests : IDisposable
         suggestion.Dispose();
     }
 
+    /// <summary>
+    /// The hand points at the enemy's hero with the player's own units around him, as they stand to fight him: it comes from a side
+    /// where it hides none of their faces and bars, its fingertip on him, wherever they stand.
+    /// </summary>
+    [Theory]
+    [InlineData("left")]
+    [InlineData("left and right")]
+    [InlineData("left, right and below")]
+    public void The_hand_points_from_the_side_where_it_hides_none_of_the_players_units(string around)
+    {
+        using var board = new StagedDuel();
+        var me = board.Me;
+        var foe = board.TileOf(board.Enemy);
+        board.Place(board.Hero, foe - 1);
+        if (around.Contains("right"))
+            board.Hire(me, "MadGnome", foe + 1);
+        if (around.Contains("below"))
+            board.Hire(me, "RukGolem", foe - StagedDuel.At(0, 1));
+        me.Settle();
+        me.Player.Run(1);
+        me.Player.Focus();
+
+        var authored = ((ActionSuggestionModule)me.Module<IActionSuggestionModule>()).Config.Suggestions.SelectMany(each => each.Steps)
+            .OfType<ConfirmTileActionStep>().First();
+        var step = new ConfirmTileActionStep { TutorialHand = authored.TutorialHand, FocusVfxId = authored.FocusVfxId };
+        step.DisplayStep(new AiBehaviorInfo(EBehaviourType.BasicAttack, board.Hero, foe, SpellId.Invalid), () => { }, () => { });
+        me.Player.Run(1);
+
+        var scene = LayoutScene.Read(me.Player);
+        Assert.Single(scene.Of(InstructionKind.Hand));
+        var faults = LayoutCheck.Find(scene).Where(finding => finding.Contains("hand")).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+        step.Dispose();
+    }
+
     [Fact]
     public void An_unknown_kind_of_action_is_a_programming_error() =>
         Assert.Throws<ArgumentOutOfRangeException>(() =>

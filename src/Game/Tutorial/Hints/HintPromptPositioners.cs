@@ -70,14 +70,17 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         var (units, buttons) = Blockers();
         var box = hint.WorldRect;
         var room = hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
-        var spoken = Spots(room);
+        var spoken = Spots(room, Named);
+        var pickUps = Spots(room, PickUps());
 
-        // Clear of what it names, always; of the player's whole units and of the foe's bars if it can be, else of the player's bars
-        // and faces at least; never on a button. On its own side if it can be, else against the other edge of the display.
+        // Clear of what it names, always; of the player's whole units, the foe's bars and the pick-ups if it can be, else of the
+        // player's bars and faces at least; never on a button. On its own side if it can be, else against the other edge of the
+        // display. A pick-up that it does not name it leaves in sight where it can; where it cannot without lying on the player's
+        // own faces and bars, those come first, and so does the room to play: a bubble sent far over the board takes the clicks there.
         List<Rect>[] passes =
         [
-            [.. spoken, .. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
-            [.. spoken, .. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
+            [.. spoken, .. pickUps, .. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
+            [.. spoken, .. pickUps, .. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
             [.. spoken, .. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons],
         ];
         if (!passes[0].Exists(blocker => Overlaps(box, blocker)))
@@ -126,20 +129,15 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         return null;
     }
 
-    /// <summary>
-    /// The box of each named tile as the camera shows it, with what stands on it: a pick-up's figure rises over its tile. Every
-    /// pick-up is kept in sight too, named or not: it is a move that the player may want to make.
-    /// </summary>
-    private List<Rect> Spots(Rect room)
+    /// <summary>The box of each of the tiles as the camera shows it, with what stands on it: a pick-up's figure rises over its tile.</summary>
+    private static List<Rect> Spots(Rect room, IEnumerable<int> tiles)
     {
         if (!GamePlayEngine.IsEnabled)
             return [];
 
         var (grid, camera) = (GamePlayEngine.Module<IGridModule>(), GamePlayEngine.Module<ICameraModule>());
-        var pickUps = GamePlayEngine.Module<IEntityModule>().GetEntities(entity => entity.definition is CollectibleDefinition)
-            .Select(pickUp => grid.GetEntityTile(pickUp.id)).Where(tile => tile >= 0);
         List<Rect> spots = [];
-        foreach (var tile in Named.Concat(pickUps).Distinct())
+        foreach (var tile in tiles)
         {
             var middle = grid.IndexToWorld(tile);
             var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
@@ -153,6 +151,17 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         }
 
         return spots;
+    }
+
+    /// <summary>The tiles of the pick-ups on the board, which a bubble leaves in sight where it can: each is a move to make.</summary>
+    private static IEnumerable<int> PickUps()
+    {
+        if (!GamePlayEngine.IsEnabled)
+            return [];
+
+        var grid = GamePlayEngine.Module<IGridModule>();
+        return GamePlayEngine.Module<IEntityModule>().GetEntities(entity => entity.definition is CollectibleDefinition)
+            .Select(pickUp => grid.GetEntityTile(pickUp.id)).Where(tile => tile >= 0);
     }
 
     /// <summary>The box of everything shown of a bar: its badge and star stand out of its frame.</summary>
@@ -183,7 +192,14 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
             .Select(button => ((RectNode)button.Node).WorldRect)]);
     }
 
-    private static IEnumerable<(Rect Bar, Rect Head, Rect Whole, bool Own)> Units(HudScreenView hud)
+    private static IEnumerable<(Rect Bar, Rect Head, Rect Whole, bool Own)> Units(HudScreenView hud) =>
+        UnitsOnBoard(hud, UnitMargin - Margin).Select(unit => (unit.Bar, unit.Head, unit.Whole, unit.Own));
+
+    /// <summary>
+    /// Each unit on the board by its bar, grown by <paramref name="margin"/>, from its bar down to its face and down to its feet, as
+    /// the HUD shows it this frame.
+    /// </summary>
+    internal static IEnumerable<(EntityId Unit, Rect Bar, Rect Head, Rect Whole, bool Own)> UnitsOnBoard(HudScreenView hud, float margin)
     {
         var local = GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
         var entities = GamePlayEngine.Module<IEntityModule>();
@@ -194,9 +210,123 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
             if (entities.GetEntity(visual.Instance.Id) is not { Exists: true } unit)
                 continue;
 
-            var shown = Drawn(body).Inflate(UnitMargin - Margin);
-            yield return (shown, Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
+            var shown = Drawn(body).Inflate(margin);
+            yield return (unit.id, shown, Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
                 Rect.FromMinMax(new Vector2(shown.X, shown.Y - FigureHeight), shown.Max), unit.ownerId == local);
         }
+    }
+}
+
+/// <summary>
+/// Puts a pointing hand's fingertip on a tile of the board, or on the unit that stands there, the hand coming from the side where it
+/// hides no face and no bar but those of the unit that it points at: from below if it can, else from the right, from above or from
+/// the left, its tip on the unit's middle, feet or chest; where every way hides something, the way that hides least. It keeps its
+/// way while that stays clear, so that it does not flit about as the bars settle.
+/// </summary>
+/// <param name="pointedAt">The unit that stands on the point, whose own face and bar the hand may lie on; none for a bare tile.</param>
+public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt) : BaseHintPromptPositioner(Vector2.Zero)
+{
+    /// <summary>Where the art's fingertip is, in shares of its box from the bottom left, as it points up.</summary>
+    public static readonly Vector2 Finger = new(.43f, .95f);
+
+    /// <summary>How much of its box the art fills across, and how much room a face keeps around it, in UI units.</summary>
+    private const float Ink = .75f, FaceMargin = 4;
+
+    /// <summary>Half a head's width, in world units, about its joint: the head reaches as far below the joint and twice as far above.</summary>
+    private const float HeadHalf = .3f;
+
+    // The hand's turn for each side that it may come from, in order of preference: from below it points up.
+    private static readonly float[] Turns = [0, 90, 180, -90];
+
+    // Where on a unit the fingertip may rest, in world units over its tile: its middle, its feet, its chest.
+    private static readonly float[] Heights = [.6f, 0, 1.1f];
+
+    private readonly ICameraModule camera = GamePlayEngine.Module<ICameraModule>();
+
+    // The height that the fingertip rests at and the side that the hand comes from, once chosen.
+    private (int Height, int Side)? way;
+
+    public Vector3 Target { get; } = target;
+
+    public override void Position(RectNode hand)
+    {
+        var room = hand.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
+        var scale = hand.Size.Y > 0 && hand.Parent is RectNode ? room.Height / ((RectNode)hand.Parent).Size.Y : 1;
+        var size = hand.Size * scale;
+        var hidden = Hidden(room);
+        var heights = pointedAt.IsValid ? Heights : [0f];
+        Vector2 Tip(int height) => room.Min + camera.WorldToViewportPoint(Target + Vector3.UnitY * heights[height]) * room.Size;
+        float Covered((int Height, int Side) way) => hidden.Sum(box => Area(box.Intersect(Inked(Tip(way.Height), size, Turns[way.Side]))));
+
+        if (way is not { } kept || kept.Height >= heights.Length || Covered(kept) > 0)
+        {
+            var ways = Enumerable.Range(0, heights.Length).SelectMany(height => Enumerable.Range(0, Turns.Length).Select(side => (height, side)));
+            way = ways.MinBy(each => (Covered(each), each.side, each.height));
+        }
+
+        var (at, side) = way!.Value;
+        var turn = Turns[side];
+        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(turn));
+        var middle = Tip(at) - Rotate((Finger - new Vector2(.5f)) * size, turn);
+        hand.AnchorMin = hand.AnchorMax = (middle - room.Min) / room.Size;
+        hand.AnchoredPosition = (hand.Pivot - new Vector2(.5f)) * hand.Size;
+    }
+
+    /// <summary>The box that the art fills, turned about its middle, with its fingertip on the tip.</summary>
+    private static Rect Inked(Vector2 tip, Vector2 size, float turn)
+    {
+        var middle = tip - Rotate((Finger - new Vector2(.5f)) * size, turn);
+        var side = MathF.Min(size.X, size.Y) * Ink;
+        return new Rect(middle - new Vector2(side / 2), new Vector2(side));
+    }
+
+    /// <summary>The bars and the heads of the units but the one pointed at, as the camera shows them.</summary>
+    private List<Rect> Hidden(Rect room)
+    {
+        if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
+            return [];
+
+        var others = HintPromptClearOfUnitsPositioner.UnitsOnBoard(hud, FaceMargin).Where(unit => unit.Unit != pointedAt).ToList();
+        List<Rect> hidden = [.. others.Select(unit => unit.Bar)];
+        foreach (var unit in others)
+        {
+            if (Head(unit.Unit, room) is { } head)
+                hidden.Add(head);
+        }
+
+        return hidden;
+    }
+
+    /// <summary>The box round a unit's head as it stands this frame: its head's joint, and a head's room around and over it.</summary>
+    private Rect? Head(EntityId unit, Rect room)
+    {
+        if (InMatch.VisualOf(unit)?.Node is not { } model)
+            return null;
+
+        foreach (var figure in model.GetAllInChildren<FigureRenderer>())
+        {
+            if (Array.Find(figure.joints, joint => joint.Name == "Head") is not { } joint)
+                continue;
+
+            var neck = joint.Position;
+            var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+            foreach (var corner in (ReadOnlySpan<Vector3>)[new(-HeadHalf, -HeadHalf, 0), new(HeadHalf, -HeadHalf, 0), new(-HeadHalf, HeadHalf * 2, 0), new(HeadHalf, HeadHalf * 2, 0)])
+            {
+                var point = room.Min + camera.WorldToViewportPoint(neck + corner) * room.Size;
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+
+            return Rect.FromMinMax(low, high).Inflate(FaceMargin);
+        }
+
+        return null;
+    }
+
+    private static float Area(Rect box) => box.IsEmpty ? 0 : box.Width * box.Height;
+
+    private static Vector2 Rotate(Vector2 point, float degrees)
+    {
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(degrees));
+        return new Vector2((point.X * cos) - (point.Y * sin), (point.X * sin) + (point.Y * cos));
     }
 }

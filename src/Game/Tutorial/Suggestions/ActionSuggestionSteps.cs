@@ -71,7 +71,9 @@ public abstract class BoardActionSuggestionStep : BaseActionSuggestionStep
         focusVfx = FocusVfxId.IsValid ? Vfx.SpawnVfx(position, FocusVfxId) : null;
         if (TutorialHand is not null)
         {
-            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(TutorialHand, () => position);
+            // The hand comes from the side where it hides none of the other units, whose faces and bars the player reads.
+            var standing = Grid.EntitiesOn(tile).ToArray().FirstOrDefault(id => InMatch.Entities.GetEntity(id).IsUnit, EntityId.Invalid);
+            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(TutorialHand, new PointingHandPositioner(position, standing));
         }
     }
 }

@@ -89,7 +89,13 @@ internal sealed class InstructionMarks : IMarkReader
                 var box = Inked((RectNode)hand.Node);
                 scene.Add(new Mark(InstructionKind.Hand, box, owner));
                 scene.Add(new Mark(InstructionKind.Tip, Around(box.Center + Turn((Finger - new Vector2(.5f)) * box.Size / HandInk, hand.Node.LocalRotation)), owner));
-                if (((hand.Positioner as HintPromptStaticPositioner)?.Target ?? hand.FollowedPoint) is { } point)
+                var followed = hand.Positioner switch
+                {
+                    HintPromptStaticPositioner { Target: var target } => target,
+                    PointingHandPositioner { Target: var target } => target,
+                    _ => hand.FollowedPoint,
+                };
+                if (followed is { } point)
                     AddNamed(scene, camera, point, owner);
             }
 
