@@ -41,6 +41,10 @@ public static class HubChestPieces
     /// <summary>Says why a second chest cannot be started.</summary>
     public static RectNode OneAtATime() => Pill(Text(Terms + "txtOneAtATime")).Height(76).Faded(0).Animated(Alert).Named("OneAtATime");
 
+    /// <summary>Says when the next free chest comes, to a tap on the free chests while none is ready.</summary>
+    public static RectNode NextFreeChest(MainHubFreeChestButton free) =>
+        Pill(Text().As(out free.waitTxt)).Height(76).Faded(0).Animated(Alert).Named("NextFreeChest").As(out free.waitAlert);
+
     /// <summary>A <see cref="MainHubFreeChestButton"/>.</summary>
     public static RectNode FreeChests() => Item<MainHubFreeChestButton>(free => Buttons.Around(
         Area(

@@ -19,10 +19,12 @@ public sealed class HubScreen : IContentPack
         var slots = Enumerable.Range(0, GameLimits.ChestSlots)
             .Select(_ => HubChestPieces.Slot(alert.Part<Animator>()).Into(view.chestButtons)).ToList();
         slots[0].Marks(view, ETutorialUiAnchor.Button_OpenChest).Marks(view, ETutorialUiAnchor.MainMenu_ChestTimer);
+        var free = HubChestPieces.FreeChests().As(out view.freeChestButton).At(Anchor.TopLeft, 22, -Theme.TopBarHeight - 180);
+        var nextFree = HubChestPieces.NextFreeChest(view.freeChestButton).At(Anchor.TopLeft, 22, -Theme.TopBarHeight - 180 - 230);
 
         var column = Area(
             Row(PlayerPlate(deck), Spacer(), Presets(deck)).Height(124).Dock(Anchor.Top, Theme.TopBarHeight + 24, margin: 22),
-            HubChestPieces.FreeChests().As(out view.freeChestButton).At(Anchor.TopLeft, 22, -Theme.TopBarHeight - 180),
+            free,
             GemChestButton.Build().As(out view.eclipseChestButton).At(Anchor.TopRight, -22, -Theme.TopBarHeight - 180),
             Row(
                     Buttons.Around(CardPieces.AbilitySlot(128), deck.OnActiveAbilityButtonClick).As(out deck.activeAbility),
@@ -31,11 +33,12 @@ public sealed class HubScreen : IContentPack
             Row(
                     DeckToggle(view),
                     HubBattlePiece.Build(view).As(out view.battleSection).Marks(view, ETutorialUiAnchor.MainMenu_Battle),
-                    TierButton(view))
+                    TierButton(view).Marks(view, ETutorialUiAnchor.MainMenu_Trophies))
                 .Gap(26).Pin(Anchor.Bottom, 0, BattleRow),
             Row(slots).Gap(24).Pin(Anchor.Bottom, 0, ChestRow),
             preview.As(out view.deckPreviewPanel),
-            alert);
+            alert,
+            nextFree);
         return Area(
             HubStage.Sky(),
             HubStage.Party(deck),

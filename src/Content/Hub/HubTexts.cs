@@ -16,7 +16,9 @@ public sealed class HubTexts : IContentPack
             .Add("txtWaiting", "Waiting", "En attente", "Wartet", "En espera")
             .Add("txtOpen", "OPEN!", "OUVRIR !", "ÖFFNEN!", "¡ABRIR!")
             .Add("txtOneAtATime", "Another chest is already unlocking", "Un autre coffre se déverrouille déjà",
-                "Eine andere Truhe wird schon entsperrt", "Ya se está desbloqueando otro cofre");
+                "Eine andere Truhe wird schon entsperrt", "Ya se está desbloqueando otro cofre")
+            .Add("txtNextFreeChest", "Next free chest in {[time]}", "Prochain coffre gratuit dans {[time]}",
+                "Nächste kostenlose Truhe in {[time]}", "Próximo cofre gratis en {[time]}");
         content.Texts("Screens/LevelUpPrompt/")
             .Add("txtTitle", "Level up!", "Niveau supérieur !", "Stufenaufstieg!", "¡Subes de nivel!")
             .Add("txtStronger", "Your heroes grow stronger", "Tes héros gagnent en puissance", "Deine Helden werden stärker",

@@ -78,6 +78,15 @@ public sealed class HubChestTests : IDisposable
         player.TapThroughChest();
         AssertShows(0, tile.twoLocked);
 
+        // With none ready a tap opens nothing, and the tile says so rather than nothing at all: when the next one comes.
+        var wait = Localization.Get(MainHubFreeChestButton.WaitTerm);
+        var said = wait[..wait.IndexOf("{[time]}", StringComparison.Ordinal)];
+        Assert.DoesNotContain(player.ShownTexts(), text => text.StartsWith(said, StringComparison.Ordinal));
+        player.Tap(tile);
+        player.Run(.5);
+        Assert.Contains(player.ShownTexts(), text => text == wait.Replace("{[time]}", tile.timerTxt.Text));
+        Assert.False(Ui.IsViewLoaded(EScreen.ChestOpeningPrompt), "a chest opened with none ready");
+
         world.Skip(TimeSpan.FromHours(7));
         player.Restart();
         tile = player.Hub().freeChestButton;

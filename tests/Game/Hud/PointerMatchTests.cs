@@ -109,6 +109,26 @@ public sealed class PointerMatchTests
         Assert.Equal(0, duel.Wounds(behind));
     }
 
+    /// <summary>A card is aimed at a foe by taps on its bar, with another foe standing behind it: the bar's foe is struck.</summary>
+    [Fact]
+    public void A_card_aimed_by_two_taps_on_a_foes_bar_strikes_that_foe()
+    {
+        using var duel = WithEveryAim();
+        duel.Place(duel.Enemy, At(5, 3));
+        var behind = duel.Hire(duel.Foe, "PlushDoll", At(5, 4));
+        var me = duel.Me;
+        me.Draw("SunBolt");
+        me.Settle();
+        var wounds = duel.Wounds(duel.Enemy);
+
+        me.Player.Tap(me.CardOf("SunBolt"));
+        me.TapBar(duel.Enemy);
+        me.TapBar(duel.Enemy);
+
+        me.Player.WaitUntil(() => duel.Wounds(duel.Enemy) > wounds && me.CanAct, what: "the bolt");
+        Assert.Equal(0, duel.Wounds(behind));
+    }
+
     [Fact]
     public void A_tap_on_a_foe_right_after_a_cast_says_to_pick_the_hero_and_a_tap_on_the_hero_then_strikes()
     {

@@ -1,8 +1,13 @@
 namespace Duvo.Game.Hub.Home;
 
-/// <summary>The two free chests of the day, and the time until the next.</summary>
+/// <summary>
+/// The two free chests of the day, and the time until the next. While none is ready a tap opens nothing, and the tile says so: its
+/// alert tells how long the next one takes.
+/// </summary>
 public sealed class MainHubFreeChestButton : Component
 {
+    public const string WaitTerm = "Screens/BattleHub/txtNextFreeChest";
+
     public Label timerTxt = null!;
     public Node emptySupport = null!, readySupport = null!;
     public Node oneLocked = null!, oneUnlocked = null!, twoLocked = null!, twoUnlocked = null!, twoUnlockedLocked = null!;
@@ -17,12 +22,31 @@ public sealed class MainHubFreeChestButton : Component
     /// </summary>
     public Node? countdown, timerBelow, nextSupport;
 
+    /// <summary>The alert that answers a tap while no free chest is ready, and its words.</summary>
+    public Animator? waitAlert;
+    public Label? waitTxt;
+    public string waitAlertTrigger = "Appear";
+
+    private bool isReady;
+    private float untilNext;
+
     public event Action? Clicked;
 
-    public void OnChestButtonClick() => Clicked?.Invoke();
+    public void OnChestButtonClick()
+    {
+        if (isReady || waitAlert is null)
+        {
+            Clicked?.Invoke();
+            return;
+        }
+
+        waitTxt?.Text = Localization.Get(WaitTerm).Replace("{[time]}", UITimerUtil.GetTimerString(untilNext));
+        waitAlert.SetTrigger(waitAlertTrigger);
+    }
 
     public void Setup(bool onlyOneChest, bool isChestOneUnlocked, bool isChestTwoUnlocked, float timer, bool isTimerVisible)
     {
+        isReady = isChestOneUnlocked || isChestTwoUnlocked;
         UpdateTimer(timer, isTimerVisible);
         var shown = (onlyOneChest, isChestOneUnlocked, isChestTwoUnlocked) switch
         {
@@ -56,6 +80,7 @@ public sealed class MainHubFreeChestButton : Component
 
     public void UpdateTimer(float timer, bool isTimerVisible)
     {
+        untilNext = timer;
         (countdown ?? timerTxt.Node).SetActive(isTimerVisible);
         if (isTimerVisible) timerTxt.Text = UITimerUtil.GetTimerString(timer);
         PlaceCountdown();
