@@ -406,6 +406,28 @@ public sealed class HudTests : IDisposable
         Assert.Equal((true, true), (card.toggle.Interactable, Hud.endTurnButton.Interactable));
     }
 
+    /// <summary>
+    /// A turn that ends as an action plays out is over before the room announces the next: in between no turn runs, the clock may
+    /// show the next one's time already, and nothing hears a click on END TURN or a card. They show it, until a turn begins.
+    /// </summary>
+    [Fact]
+    public void Between_a_turns_end_and_the_next_turn_end_turn_and_the_cards_are_dead()
+    {
+        Me.Settle();
+        var tracker = (GameStateTracker)Me.Module<IGameFlowModule>().GameStateTracker;
+        var card = Hud.hand.spellCards.First(each => each.toggle.Interactable);
+        Assert.True(Hud.endTurnButton.Interactable);
+
+        // As the turn's loop leaves it once its last action is over and it has sent the turn's end.
+        tracker.Set(EGameState.PlayerTurn, false);
+        Game.Step();
+        Assert.False(Hud.endTurnButton.Interactable || card.toggle.Interactable, "the HUD looked awake between the turns");
+
+        tracker.Set(EGameState.PlayerTurn, true);
+        Game.Step();
+        Assert.True(Hud.endTurnButton.Interactable && card.toggle.Interactable, "the turn did not wake the HUD");
+    }
+
     [Fact]
     public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
     {

@@ -7,8 +7,9 @@ public class HudButtonStateHandler : Component
     public EGameState state;
 
     /// <summary>
-    /// The button goes dead in the turn's last seconds, when the clock has run out and nothing the player does counts any more. The
-    /// flag does not: giving up counts to the end.
+    /// The button goes dead in the turn's last seconds, when the clock has run out and nothing the player does counts any more, and
+    /// stays so until the next turn is announced: meanwhile no turn runs, the clock may show the next one's time, and nothing hears
+    /// a click. The flag does not: giving up counts to the end.
     /// </summary>
     public bool endsWithTheTurn = true;
 
@@ -40,10 +41,17 @@ public class HudButtonStateHandler : Component
             Node.Require<UButton>().Interactable = Allows(gameState);
     }
 
-    /// <summary>The opponent's actions do not count: they need not keep the player from reading a card.</summary>
+    /// <summary>
+    /// The opponent's actions do not count: they need not keep the player from reading a card. Between a turn's end and the next
+    /// turn's start, once the match has begun, no turn runs at all.
+    /// </summary>
     protected bool Allows(EGameState gameState) =>
         state.HasFlag(gameState.HasFlag(EGameState.OpponentTurn) ? gameState & ~EGameState.ExecutingAction : gameState)
-        && !(endsWithTheTurn && gameState.HasFlag(EGameState.PlayerTurn) && clock?.TimerLock == true);
+        && !(endsWithTheTurn && gameState.HasFlag(EGameState.PlayerTurn) && clock?.TimerLock == true)
+        && !(endsWithTheTurn && IsBetweenTurns(gameState));
+
+    private bool IsBetweenTurns(EGameState gameState) =>
+        (gameState & (EGameState.PlayerTurn | EGameState.OpponentTurn | EGameState.GameOver)) == 0 && clock?.CurrentTurn >= 0;
 
     private void OnClockTimerUpdate(IClockState _)
     {
