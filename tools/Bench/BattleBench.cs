@@ -61,6 +61,7 @@ public sealed class BattleBench : IBench
             yield return new($"{name}.median", median.Milliseconds, "ms");
             yield return new($"{name}.p95", p95.Milliseconds, "ms");
             yield return new($"{name}.card", median.CardMilliseconds, "ms");
+            yield return new($"{name}.main", median.MainMilliseconds, "ms");
             yield return new($"{name}.frames", share * 100, "%");
             yield return new($"{name}.pixels", median.Pixels, "count");
             yield return new($"{name}.triangles", median.Triangles, "count");

@@ -212,6 +212,9 @@ public sealed class WorldRenderer
             {
                 using (gpu.Measure("ground")) groundPass.DrawGround(painting, night, list.View, light.Direct);
                 using (gpu.Measure("sea")) groundPass.DrawSea(painting, night, list.View, light.Direct, drift);
+
+                // The other threads paint the ground and the sea, much of the screen, while this one sends what is blended over them.
+                gpu.Gl.Flush();
             }
         }
         else
@@ -232,8 +235,10 @@ public sealed class WorldRenderer
                 groundPass.DrawSea(painting!, night, list.View, light.Direct, drift);
             }
 
-            using (gpu.Measure("copy")) cache.CopyInto(target);
+            // Only the rows that the view shows are laid from the copy.
+            gpu.Gl.Disable(EnableCap.ScissorTest);
             if (onScreen) LeaveOut(supersampling, 0, viewMargin);
+            using (gpu.Measure("copy")) cache.CopyInto(target);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
         }
 
