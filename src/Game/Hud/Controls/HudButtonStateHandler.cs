@@ -7,9 +7,8 @@ public class HudButtonStateHandler : Component
     public EGameState state;
 
     /// <summary>
-    /// The button goes dead in the turn's last seconds, when the clock has run out and nothing the player does counts any more, and
-    /// stays so until the next turn is announced: meanwhile no turn runs, the clock may show the next one's time, and nothing hears
-    /// a click. The flag does not: giving up counts to the end.
+    /// The button goes dead in the turn's last seconds, when the clock has run out and nothing the player does counts any more. The
+    /// flag does not: giving up counts to the end.
     /// </summary>
     public bool endsWithTheTurn = true;
 
@@ -42,13 +41,14 @@ public class HudButtonStateHandler : Component
     }
 
     /// <summary>
-    /// The opponent's actions do not count: they need not keep the player from reading a card. Between a turn's end and the next
-    /// turn's start, once the match has begun, no turn runs at all.
+    /// The opponent's actions do not count: they need not keep the player from reading a card. A button that the opponent's turn
+    /// leaves dead is dead between a turn's end and the next turn's start too: no turn runs then, the clock may show the next one's
+    /// time already, and nothing would hear it.
     /// </summary>
     protected bool Allows(EGameState gameState) =>
         state.HasFlag(gameState.HasFlag(EGameState.OpponentTurn) ? gameState & ~EGameState.ExecutingAction : gameState)
         && !(endsWithTheTurn && gameState.HasFlag(EGameState.PlayerTurn) && clock?.TimerLock == true)
-        && !(endsWithTheTurn && IsBetweenTurns(gameState));
+        && !(!state.HasFlag(EGameState.OpponentTurn) && IsBetweenTurns(gameState));
 
     private bool IsBetweenTurns(EGameState gameState) =>
         (gameState & (EGameState.PlayerTurn | EGameState.OpponentTurn | EGameState.GameOver)) == 0 && clock?.CurrentTurn >= 0;
