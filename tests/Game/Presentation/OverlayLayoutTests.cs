@@ -73,6 +73,42 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// Three gnomes shoulder to shoulder in the front row, one of them selected: its bar, wider than a tile, would lie over its
+    /// neighbours' where their points put them. The bars part, each over its own head, and none lies on another bar or on a face.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Bars_that_would_overlap_along_a_row_part_each_over_its_own_head(int selected)
+    {
+        EntityId[] row = [game.Spawn("MadGnome", Lane(4), game.They), game.Spawn("MadGnome", Lane(5), We), game.Spawn("MadGnome", Lane(6), game.They)];
+        We.Player.Run(1);
+        We.Module<IEntityModule>().UpdateSelectedEntity(row[selected]);
+        We.Player.Run(1);
+
+        var container = We.Hud().LifeBarContainer;
+        var scale = container.WorldRect.Width / container.Size.X;
+        var bars = row.Select(unit => container.GetAllInChildren<LifeBar>().Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(unit))).ToArray();
+        Rect Drawn(LifeBar bar) => ((RectNode)bar.body).WorldRect;
+        Rect Home(LifeBar bar) => Drawn(bar) with
+        {
+            X = Drawn(bar).X - ((RectNode)bar.Node).AnchoredPosition.X * scale,
+            Y = Drawn(bar).Y - ((RectNode)bar.Node).AnchoredPosition.Y * scale,
+        };
+
+        // The row crowds: where their points put them, the selected bar would lie on each neighbour's.
+        foreach (var neighbour in (int[])[selected - 1, selected + 1])
+        {
+            if (neighbour is >= 0 and < 3) Assert.True(LayoutCheck.Depth(Home(bars[selected]), Home(bars[neighbour])) > OverAnotherBar.Graze, $"bar {neighbour} is clear at home");
+        }
+
+        var scene = LayoutScene.Read(We.Player);
+        var faults = ((ILayoutRule[])[new OverAnotherBar(), new BarOffItsUnit(), new OverAFace()]).SelectMany(rule => rule.Find(scene)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Guard shields on the tiles round a selected hero, whose wide bar must stand over the tiles behind it: none is left half under a
     /// bar, and those in front, where no bar reaches, show on their tiles.
     /// </summary>

@@ -76,6 +76,9 @@ internal sealed class BarLayout
     private readonly List<Rect> markedBefore = [];
     private int placedCount;
 
+    // How far what the bars stand among may move before a new layout could put any bar elsewhere, as last laid out.
+    private float leeway;
+
     /// <summary>Every bar that the layout knows, shown or not, in the order they came.</summary>
     public IReadOnlyList<BarSlot> Slots => slots;
 
@@ -125,7 +128,7 @@ internal sealed class BarLayout
 
         var projection = Projection.Now;
         placing.Clear();
-        var moved = false;
+        var (changed, drift, bodyDrift) = (false, 0f, 0f);
         var room = Vector2.Zero;
         Vector2? shift = null;
         foreach (var slot in slots)
@@ -171,7 +174,17 @@ internal sealed class BarLayout
 
             // The camera pans all alike: what counts is how far each moved from where the first bar takes it.
             shift ??= slot.Shows ? pin - slot.From.Pin : null;
-            moved |= !slot.Shows || shift is not { } by || !Near(slot.From, (pin - by, size, Moved(slot.Face, -by), Moved(slot.Body, -by), bar.IsSelected));
+            var from = slot.From;
+            if (!slot.Shows || shift is not { } by || from.Selected != bar.IsSelected || from.Size != size || from.Middle != slot.Middle)
+            {
+                changed = true;
+            }
+            else
+            {
+                drift = MathF.Max(drift, MathF.Max(Drift(from.Pin, pin - by), Drift(from.Face, Moved(slot.Face, -by))));
+                bodyDrift = MathF.Max(bodyDrift, Drift(from.Body, Moved(slot.Body, -by)));
+            }
+
             (slot.Pin, slot.Size, slot.Shows) = (pin, size, true);
             placing.Add(slot);
         }
@@ -186,28 +199,30 @@ internal sealed class BarLayout
         }
 
         var shifted = shift ?? Vector2.Zero;
-        moved |= marked.Count != markedBefore.Count;
-        for (var index = 0; !moved && index < marked.Count; index++)
-            moved = !Within(marked[index].Min - shifted, markedBefore[index].Min) || !Within(marked[index].Max - shifted, markedBefore[index].Max);
+        changed |= marked.Count != markedBefore.Count || placing.Count != placedCount;
+        for (var index = 0; !changed && index < marked.Count; index++) drift = MathF.Max(drift, Drift(markedBefore[index], Moved(marked[index], -shifted)));
 
-        // Where no bar, mark or unit has moved by a pixel against the others since the bars were last laid out, each keeps its place on
-        // its unit, as long as the screen's edges leave it there.
-        if (!moved && placing.Count == placedCount)
+        // Where nothing has moved by a pixel against the others since the bars were last laid out, or where every bar stood clear over
+        // its own head and nothing has moved by half the room that it had there, a new layout would put each bar where it was on its
+        // unit: it keeps its place, as long as the screen's edges leave it there.
+        var still = MathF.Max(drift, bodyDrift) < Still;
+        if (!changed && (still || drift < leeway / 2))
         {
-            var onScreen = new Rect(Vector2.Zero, room).Inflate(Still);
+            var onScreen = new Rect(Vector2.Zero, room).Inflate(still ? Still : 0);
+            var stays = true;
             foreach (var slot in placing)
             {
                 slot.Box = new Rect(slot.Pin + slot.Offset + (slot.Middle - slot.Size / 2) * slot.Shrink, slot.Size * slot.Shrink);
-                moved |= !onScreen.Contains(slot.Box.Min) || !onScreen.Contains(slot.Box.Max);
+                stays &= onScreen.Contains(slot.Box.Min) && onScreen.Contains(slot.Box.Max);
             }
 
-            if (!moved) return;
+            if (stays) return;
         }
 
         placedCount = placing.Count;
         markedBefore.Clear();
         markedBefore.AddRange(marked);
-        foreach (var slot in placing) slot.From = (slot.Pin, slot.Size, slot.Face, slot.Body, slot.Bar.IsSelected);
+        foreach (var slot in placing) slot.From = (slot.Pin, slot.Size, slot.Middle, slot.Face, slot.Body, slot.Bar.IsSelected);
 
         // Selected first, then from the back of the board to the front; sorted in place, since this runs on most frames of a battle.
         for (var index = 1; index < placing.Count; index++)
@@ -258,7 +273,38 @@ internal sealed class BarLayout
         }
 
         for (var index = 0; index < marked.Count; index++) markedMarks[index].GiveWay(projection, room, marked[index], drawnBars);
+        leeway = Leeway();
     }
+
+    /// <summary>
+    /// Where every bar stands clear over its own head, just where its point puts it, how far the bars, faces and marks may move against
+    /// each other before that could change: the least room between a bar and the faces, bars and marks round it, and between its point
+    /// and the edges of the spots over its head. None where any bar stands elsewhere, or touches anything.
+    /// </summary>
+    private float Leeway()
+    {
+        var room = float.MaxValue;
+        foreach (var slot in placing)
+        {
+            if (slot.Shrink != 1 || slot.Offset.LengthSquared() > 1e-6f) return 0;
+            var (face, size, pinned) = (slot.Face, slot.Size, slot.Pin + slot.Middle);
+            room = MathF.Min(room, MathF.Min(pinned.Y - (face.YMax + Clearance + size.Y / 2), face.YMax + Bound + size.Y / 2 - pinned.Y));
+            room = MathF.Min(room, Slide * size.X - MathF.Abs(pinned.X - face.Center.X));
+            foreach (var other in placing)
+            {
+                if (other == slot) continue;
+                room = MathF.Min(room, MathF.Min(Apart(slot.Box, other.Face.Inflate(Sway)), Apart(slot.Box, other.Box.Inflate(-Touch))));
+            }
+
+            foreach (var mark in marked) room = MathF.Min(room, Apart(slot.Box, mark) - Gap);
+            if (room <= 0) return 0;
+        }
+
+        return room;
+    }
+
+    /// <summary>How far apart two boxes lie, the larger of the gaps across and up; not above zero where they meet.</summary>
+    private static float Apart(Rect a, Rect b) => MathF.Max(MathF.Max(b.X - a.XMax, a.X - b.XMax), MathF.Max(b.Y - a.YMax, a.Y - b.YMax));
 
     private void MakeRoom(BarSlot slot, Vector2 room)
     {
@@ -339,14 +385,12 @@ internal sealed class BarLayout
         slot.Bar.body.LocalScale = new Vector3(slot.BodyScale * shrink);
     }
 
-    private static bool Near((Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) a,
-        (Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) b) =>
-        a.Selected == b.Selected && a.Size == b.Size && Within(a.Pin, b.Pin) && Within(a.Face.Min, b.Face.Min)
-        && Within(a.Face.Max, b.Face.Max) && Within(a.Body.Min, b.Body.Min) && Within(a.Body.Max, b.Body.Max);
-
     private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
-    private static bool Within(Vector2 a, Vector2 b) => MathF.Abs(a.X - b.X) < Still && MathF.Abs(a.Y - b.Y) < Still;
+    /// <summary>How far a point or a box moved, the most of any corner across or up.</summary>
+    private static float Drift(Vector2 a, Vector2 b) => MathF.Max(MathF.Abs(a.X - b.X), MathF.Abs(a.Y - b.Y));
+
+    private static float Drift(Rect a, Rect b) => MathF.Max(Drift(a.Min, b.Min), Drift(a.Max, b.Max));
 
     private static bool Before(BarSlot a, BarSlot b) => a.Bar.IsSelected != b.Bar.IsSelected ? a.Bar.IsSelected : a.Pin.Y > b.Pin.Y;
 
@@ -391,33 +435,34 @@ internal sealed class BarLayout
         if (slot.Bar.CharacterAnchor?.Parent is not { } model || scale <= 0) return null;
 
         // A unit that changes form by day and night hides one figure and shows another.
-        if (slot.Figures is null || !Array.Exists(slot.Figures, figure => figure.Node.IsAlive() && figure.Node.ActiveInHierarchy))
+        if (slot.Figures is null || !Array.Exists(slot.Figures, part => part.Renderer.Node.IsAlive() && part.Renderer.Node.ActiveInHierarchy))
         {
-            slot.Figures = [.. model.GetAllInChildren<FigureRenderer>()];
+            slot.Figures = [.. model.GetAllInChildren<FigureRenderer>().Select(PartOf)];
         }
 
         var (left, right, top, found) = (float.MaxValue, float.MinValue, float.MinValue, false);
         var (headLow, headHigh) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var figure in slot.Figures)
+        for (var index = 0; index < slot.Figures.Length; index++)
         {
-            if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || (figure.shadow ?? figure.mesh) is not { } mesh
+            var part = Current(slot.Figures, index);
+            var figure = part.Renderer;
+            if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || part.Outline is not { } outline
                 || figure.joints.Length == 0 || figure.pivots.Length == 0) continue;
 
             // The head is what a player reads the unit by, so all of it counts, as the corners of its shape give it; of the rest, its
             // outline does.
-            var outline = outlines.GetValue(mesh, OutlineOf);
             var last = Math.Min(figure.joints.Length, figure.pivots.Length) - 1;
-            var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
-            var whole = head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : null;
+            var (head, whole) = (part.Head, part.Whole);
             for (var group = 0; group < Math.Max(outline.Length, whole?.Count ?? 0); group++)
             {
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
                 var isHead = joint == head && group < (whole?.Count ?? 0);
                 if (isHead) slot.HeadAt = skin.Translation - slot.Bar.CharacterAnchor!.Position;
+                var seen = projection.Through(Matrix4x4.CreateTranslation(-figure.pivots[joint]) * skin, room);
                 foreach (var corner in isHead ? whole![group] : group < outline.Length ? outline[group] : [])
                 {
-                    var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[joint], skin)) * room;
+                    var point = seen.ToScreen(corner);
                     (left, right, top, found) = (MathF.Min(left, point.X), MathF.Max(right, point.X), MathF.Max(top, point.Y), true);
                     if (isHead) (headLow, headHigh) = (Vector2.Min(headLow, point), Vector2.Max(headHigh, point));
                 }
@@ -440,27 +485,42 @@ internal sealed class BarLayout
         if (slot.Figures is null || scale <= 0) return null;
 
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        foreach (var figure in slot.Figures)
+        for (var index = 0; index < slot.Figures.Length; index++)
         {
-            if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || figure.mesh is not { } fine || figure.joints.Length == 0
-                || figure.pivots.Length == 0) continue;
-
-            var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
-            var whole = joints.GetValue(fine, JointsOf);
-            if (head < 0 || head >= whole.Count || head >= figure.pivots.Length) continue;
+            var part = Current(slot.Figures, index);
+            var (figure, head) = (part.Renderer, part.Head);
+            if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || part.Whole is not { } whole || head >= whole.Count
+                || head >= figure.pivots.Length) continue;
 
             // Most frames the head only breathes: where its joint stays put, so does its box.
             var skin = figure.joints[head].LocalToWorld;
             if (slot.HeadAt is { } at && Vector3.Distance(at, skin.Translation - feet) <= Breathing) return null;
             slot.HeadAt = skin.Translation - feet;
+            var seen = projection.Through(Matrix4x4.CreateTranslation(-figure.pivots[head]) * skin, room);
             foreach (var corner in whole[head])
             {
-                var point = projection.ToViewport(Vector3.Transform(corner - figure.pivots[head], skin)) * room;
+                var point = seen.ToScreen(corner);
                 (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
             }
         }
 
         return low.X > high.X ? null : ((low - foot) / scale, (high - foot) / scale);
+    }
+
+    /// <summary>What the layout reads of a figure, from the meshes that it draws now.</summary>
+    private FigurePart PartOf(FigureRenderer figure)
+    {
+        var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
+        var outlined = figure.shadow ?? figure.mesh;
+        return new(figure, outlined, outlined is null ? null : outlines.GetValue(outlined, OutlineOf), head,
+            figure.mesh, head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : null);
+    }
+
+    /// <summary>The figure's part as read from its meshes, read again if another mesh was given it since.</summary>
+    private FigurePart Current(FigurePart[] parts, int index)
+    {
+        var part = parts[index];
+        return part.Reads(part.Renderer) ? part : parts[index] = PartOf(part.Renderer);
     }
 
     /// <summary>The vertices of a mesh, joint by joint.</summary>
@@ -738,19 +798,6 @@ internal sealed class BarLayout
     /// </summary>
     private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body);
 
-    /// <summary>
-    /// A mesh's vertices joint by joint, each joint's wrapped in its corners when first asked for: on the screen the corners reach as far
-    /// each way as all the joint's vertices, however it turns.
-    /// </summary>
-    private sealed class JointCorners(Vector3[][] groups)
-    {
-        private readonly Vector3[]?[] corners = new Vector3[]?[groups.Length];
-
-        public int Count => groups.Length;
-
-        public Vector3[] this[int group] => corners[group] ??= ConvexCorners.Of(groups[group]);
-    }
-
     /// <summary>The head of a figure and its extent, in world units up the screen from its feet.</summary>
     internal readonly record struct FigureMeasure(float HalfWidth, float Top, Vector2 HeadLow, Vector2 HeadHigh)
     {
@@ -812,9 +859,9 @@ internal sealed class BarSlot(LifeBar bar)
     /// <summary>Where the head's joint stood from the feet, in world units, when the head was last measured.</summary>
     public Vector3? HeadAt { get; set; }
 
-    /// <summary>The renderers of the unit's figure, found when it was first measured.</summary>
-    public FigureRenderer[]? Figures { get; set; }
+    /// <summary>The unit's figures, found when it was first measured.</summary>
+    public FigurePart[]? Figures { get; set; }
 
     /// <summary>What the layout last laid the bar out from.</summary>
-    public (Vector2 Pin, Vector2 Size, Rect Face, Rect Body, bool Selected) From { get; set; }
+    public (Vector2 Pin, Vector2 Size, Vector2 Middle, Rect Face, Rect Body, bool Selected) From { get; set; }
 }

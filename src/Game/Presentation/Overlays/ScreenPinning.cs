@@ -43,4 +43,21 @@ internal readonly struct Projection
 
     /// <summary>From 0 to 1 from the bottom left of the screen; zero while there is no camera.</summary>
     public Vector2 ToViewport(Vector3 world) => hasCamera ? view.ToViewport(world).XY() : Vector2.Zero;
+
+    /// <summary>
+    /// Projects the points of one part of a figure, given in its own space, onto a screen of that size: the part's placing and the
+    /// camera's are taken together once, which leaves a point a quarter of the work.
+    /// </summary>
+    public PartProjection Through(Matrix4x4 toWorld, Vector2 room) => new(hasCamera ? toWorld * view.ViewProjection : default, room);
+}
+
+/// <summary>One part of a figure seen through one frame's camera; zero for every point while there is no camera.</summary>
+internal readonly struct PartProjection(Matrix4x4 toClip, Vector2 room)
+{
+    /// <summary>Where a point of the part lies on the screen, in the screen's units from its bottom left.</summary>
+    public Vector2 ToScreen(Vector3 local)
+    {
+        var clip = Vector4.Transform(local, toClip);
+        return clip.W == 0 ? Vector2.Zero : (new Vector2(clip.X, clip.Y) / (2 * clip.W) + new Vector2(.5f)) * room;
+    }
 }
