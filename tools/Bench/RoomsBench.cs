@@ -218,6 +218,11 @@ public sealed class RoomsBench : IBench
         var pairs = new Client[rooms.Count][];
         await Parallel.ForAsync(0, rooms.Count, async (room, _) =>
             pairs[room] = await Seat(address, rooms[room].Tier, rooms[room].Trophies, rooms[room].Tokens));
+
+        // A move in every room that is not timed, and a move's time for the server to compile afresh, and faster, the code that
+        // relays one, as a server that has played a while has done; its first second would otherwise be timed too.
+        await Task.WhenAll(pairs.Select(Move));
+        await Task.Delay(MoveInterval);
         Console.WriteLine(Seated);
         if (await input.ReadLineAsync() != Go)
             return [];
@@ -251,14 +256,9 @@ public sealed class RoomsBench : IBench
         for (var turn = 0; turn < Turns; turn++)
         {
             var (active, waiting) = (pair[turn % 2], pair[1 - turn % 2]);
-            var hero = new EntityId(active.Number);
             for (var move = 0; move < MovesInATurn; move++)
             {
-                var sent = Stopwatch.GetTimestamp();
-                await active.Say(new MoveCommandDto { entityId = hero, path = new TilePath([5, 6, 7]) });
-                await waiting.Hear<MoveCommandDto>();
-                relayTimes.Add(Stopwatch.GetElapsedTime(sent).TotalMilliseconds);
-                await Task.WhenAll(pair.Select(client => client.Say(new UpdateEntityPositionDto { id = hero, tile = 7 })));
+                relayTimes.Add(await Move(active, waiting));
                 await Task.Delay(MoveInterval);
             }
 
@@ -267,6 +267,20 @@ public sealed class RoomsBench : IBench
         }
 
         Array.ForEach(pair, client => client.Dispose());
+    }
+
+    /// <summary>Moves the first player's hero, as both clients then report, and gives how long the move took to reach the other.</summary>
+    private static Task<double> Move(Client[] pair) => Move(pair[0], pair[1]);
+
+    private static async Task<double> Move(Client active, Client waiting)
+    {
+        var hero = new EntityId(active.Number);
+        var sent = Stopwatch.GetTimestamp();
+        await active.Say(new MoveCommandDto { entityId = hero, path = new TilePath([5, 6, 7]) });
+        await waiting.Hear<MoveCommandDto>();
+        var relay = Stopwatch.GetElapsedTime(sent).TotalMilliseconds;
+        await Task.WhenAll(new[] { active, waiting }.Select(client => client.Say(new UpdateEntityPositionDto { id = hero, tile = 7 })));
+        return relay;
     }
 
     internal sealed class Client(int number) : IDisposable

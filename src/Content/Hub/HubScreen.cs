@@ -33,7 +33,7 @@ public sealed class HubScreen : IContentPack
             Row(
                     DeckToggle(view),
                     HubBattlePiece.Build(view).As(out view.battleSection).Marks(view, ETutorialUiAnchor.MainMenu_Battle),
-                    TierButton(view))
+                    TierButton(view).Marks(view, ETutorialUiAnchor.MainMenu_Trophies))
                 .Gap(26).Pin(Anchor.Bottom, 0, BattleRow),
             Row(slots).Gap(24).Pin(Anchor.Bottom, 0, ChestRow),
             preview.As(out view.deckPreviewPanel),

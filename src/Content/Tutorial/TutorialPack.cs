@@ -213,9 +213,21 @@ public sealed class TutorialPack : IContentPack
             new ChoseUsernameTutorialStep(),
             new RankUpTutorialStep(),
             new DisplayWelcomePromptTutorialStep(),
-            HubInfo("WelcomeTitle", "Welcome", leadsOn: false),
+            Trophies(),
             Next(TutorialCompleted)),
     ];
+
+    /// <summary>
+    /// The tutorial's last words, on what trophies are for: they point at the button that counts them, from the box over the chests,
+    /// which keeps clear of the hero and her hirelings on the stage above.
+    /// </summary>
+    public static DisplayMainHubInfoTutorialStep Trophies()
+    {
+        var words = HubInfo("WelcomeTitle", "Welcome", leadsOn: false);
+        (words.side, words.pointAt, words.arrowDirection, words.arrowOffset) =
+            (ENarrativePromptDirection.Down, ETutorialUiAnchor.MainMenu_Trophies, ENarrativePromptDirection.Up, new Vector2(0, -.5f));
+        return words;
+    }
 
     private static ContextualTutorialEntry Context(EContextualTutorial context, params CompositeTutorialStep[] steps) => new(context, steps);
 

@@ -1,3 +1,4 @@
+using Duvo.Game.Hud.Screen;
 using Duvo.Desktop.Graphics;
 using Duvo.Game.Tutorial.Prompts;
 
@@ -49,6 +50,33 @@ public sealed class ButtonLessonLayoutTests : IDisposable
         Assert.Contains(Localization.Get("General/Tutorial/BackHomeTitle"), seen);
         Assert.Contains(Localization.Get("General/Tutorial/SpellReadyTitle"), seen);
         Assert.Contains(Localization.Get("General/Tutorial/EndTurnTitle"), seen);
+    }
+
+    /// <summary>
+    /// The first battle's card is held to read what it does, and its words stay for that lesson; the next lesson, on aiming it at
+    /// Vudevo, speaks of the board, and the words go so that they cover neither the bubble nor the tiles of the aim.
+    /// </summary>
+    [Fact]
+    public void The_held_cards_words_go_when_the_lesson_on_aiming_comes_and_the_card_stays_chosen()
+    {
+        var seen = false;
+        Tutoring? guide = null;
+        guide = new Tutoring(world.AddPlayer().LaunchNewInstallation())
+        {
+            BeforeEach = what =>
+            {
+                if (seen || !guide!.Player.Shows(Localization.Get("General/Tutorial/CardTargetTitle")))
+                    return;
+                guide.Player.WaitForScreens();
+                guide.Player.Run(.8);
+                seen = true;
+                var hand = Ui.GetView<HudScreenView>(EScreen.HudScreen)!.hand;
+                Assert.False(hand.spellTooltip.IsShown, "the held card's words stay up under the lesson on aiming");
+                Assert.NotNull(hand.Selected);
+            },
+        };
+        guide.PlayTo(ETutorialMainStep.UnlockChest);
+        Assert.True(seen, "the lesson on aiming never came");
     }
 
     private static void Check(List<string> seen, List<string> faults)

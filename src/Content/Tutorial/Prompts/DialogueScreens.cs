@@ -99,7 +99,9 @@ public sealed class DialogueScreens : IContentPack
         view.slots =
         [
             Slot(ENarrativePromptDirection.Up, Anchor.Top, 260),
-            Slot(ENarrativePromptDirection.Down, Anchor.Bottom, 420),
+            // Over the hub's chests, clear of the stage and of the row of BATTLE above, and of the arrow at its right that points up
+            // at the button beside BATTLE.
+            Slot(ENarrativePromptDirection.Down, Anchor.BottomLeft, Theme.NavigationHeight + 10, width: 800, edge: 24, words: 36),
             Slot(ENarrativePromptDirection.Left, Anchor.Left, 0),
             // The hub's lessons: the box's foot stands clear above the hero's abilities and her hirelings' levels, and a longer text
             // makes it grow upwards, over the hero, never down onto them.
@@ -111,15 +113,18 @@ public sealed class DialogueScreens : IContentPack
         ]).Fill();
     });
 
-    private static NarrativePromptSlot Slot(ENarrativePromptDirection direction, Vector2 side, float inset, float? width = null)
+    private static NarrativePromptSlot Slot(ENarrativePromptDirection direction, Vector2 side, float inset, float? width = null, float edge = 40,
+        float? words = null)
     {
         var boxWidth = width ?? (side.Y == .5f ? 620 : 780);
         var title = Heading().Dark();
         var description = Paragraph().Dark().Width(boxWidth - 80);
+        if (words is { } size)
+            description.FontSize(size);
         // The menu's lessons wait for a click on them: the box says so.
         var tap = Caption(Terms + "txtClickToGoOn").Dark().Tint(Theme.BrownInk).Pulsing().Named("TapToContinue");
         var box = Column(title, description, tap).On(Surfaces.Bubble).Pad(40, 30).Gap(10).Width(boxWidth).Blocking()
-            .At(side, side.X == .5f ? 0 : (side.X < .5f ? 40 : -40), side.Y == .5f ? 0 : (side.Y > .5f ? -inset : inset))
+            .At(side, side.X == .5f ? 0 : (side.X < .5f ? edge : -edge), side.Y == .5f ? 0 : (side.Y > .5f ? -inset : inset))
             .Hidden().Named($"{direction}Box");
         return new(direction, box, title.Require<Label>(), description.Require<Label>());
     }

@@ -35,19 +35,26 @@ public sealed class PlayerInfoAuxiliaryView : ScreenView, ILevelPreview
     {
         if (display == EPlayerInfoDisplay.GoldBar) currentGoldDisplayState = state;
         if (display == EPlayerInfoDisplay.ShardsBar) currentShardsDisplayState = state;
-        var (alpha, seconds) = state switch
+        // Greyed out, a part is drained of its colour and darkened but stays whole: faded out, the hub would show through it.
+        var (look, seconds) = state switch
         {
-            EPlayerInfoDisplayState.Hidden => (0, .05f),
-            EPlayerInfoDisplayState.GreyedOut => (.1f, .35f),
-            _ => (1, .15f),
+            EPlayerInfoDisplayState.Hidden => (new Look(0, 1, 1), .05f),
+            EPlayerInfoDisplayState.GreyedOut => (GreyLook, .35f),
+            _ => (new Look(1, 1, 1), .15f),
         };
         foreach (var (_, group) in infoDisplays.Where(each => each.Info == display))
         {
             fades.GetValueOrDefault(group)?.Stop();
-            fades[group] = StartTask(Fade(group, alpha, seconds));
+            fades[group] = StartTask(Fade(group, look, seconds));
             group.TakesHits = state == EPlayerInfoDisplayState.Revealed;
         }
     }
+
+    /// <summary>How a greyed-out part of the bar is drawn.</summary>
+    public static readonly Look GreyLook = new(1, 0, .55f);
+
+    /// <summary>How a part of the bar is drawn: how opaque, how colourful and how bright.</summary>
+    public readonly record struct Look(float Alpha, float Saturation, float Brightness);
 
     private static void Count(PlayerInfoCurrencyAnimator counter, int from, int to, bool animate)
     {
@@ -61,16 +68,23 @@ public sealed class PlayerInfoAuxiliaryView : ScreenView, ILevelPreview
         counter.AnimateCounter();
     }
 
-    private static IEnumerator Fade(CanvasGroup group, float alpha, float seconds)
+    private static IEnumerator Fade(CanvasGroup group, Look look, float seconds)
     {
-        var start = group.Alpha;
+        var start = new Look(group.Alpha, group.Saturation, group.Brightness);
         for (var elapsed = Time.DeltaTime; elapsed < seconds; elapsed += Time.DeltaTime)
         {
-            group.Alpha = float.Lerp(start, alpha, elapsed / seconds);
+            Apply(group, start, look, elapsed / seconds);
             yield return null;
         }
 
-        group.Alpha = alpha;
+        Apply(group, start, look, 1);
+    }
+
+    private static void Apply(CanvasGroup group, Look from, Look to, float share)
+    {
+        group.Alpha = float.Lerp(from.Alpha, to.Alpha, share);
+        group.Saturation = float.Lerp(from.Saturation, to.Saturation, share);
+        group.Brightness = float.Lerp(from.Brightness, to.Brightness, share);
     }
 }
 

@@ -10,6 +10,11 @@ public sealed class HudHand : Component
 
     private int currentSelectedCardIndex = None;
 
+    // In the first battle a held card's tooltip outlasts the press for the lesson that asked for the hold: the lesson that holds the
+    // instruction slot then, if any. The next lesson speaks of something else, and takes it away.
+    private Instruction? tooltipLesson;
+    private bool watchesLessons;
+
     /// <summary>A card was switched on or off. One that is only held to be read is reported as off.</summary>
     public event Action<int, bool>? SpellSelected;
 
@@ -66,7 +71,36 @@ public sealed class HudHand : Component
             SpellSelected?.Invoke(index, false);
 
         spellTooltip.Show(index);
+        if (HudTooltip.OutlastsThePress)
+            KeepForThisLesson();
     }
+
+    private void KeepForThisLesson()
+    {
+        tooltipLesson = InstructionSlot.Current.Holder;
+        if (!watchesLessons)
+            InstructionSlot.Current.HolderChanged += OnInstructionChanged;
+        watchesLessons = true;
+    }
+
+    private void OnInstructionChanged()
+    {
+        var slot = InstructionSlot.Current;
+        if (slot.HeldBy != EInstruction.Lesson || slot.Holder == tooltipLesson)
+            return;
+
+        StopWatching();
+        spellTooltip.Hide();
+    }
+
+    private void StopWatching()
+    {
+        if (watchesLessons)
+            InstructionSlot.Current.HolderChanged -= OnInstructionChanged;
+        (watchesLessons, tooltipLesson) = (false, null);
+    }
+
+    protected override void OnDestroy() => StopWatching();
 
     private void OnSpellCardLongPressRelease()
     {

@@ -34,4 +34,7 @@ public enum ETutorialUiAnchor
     MainMenu_Battle,
     DeckBuildingPresetChoice,
     DeckBuildingSpellHider,
+
+    /// <summary>The hub's button of the trophies and tiers, beside BATTLE.</summary>
+    MainMenu_Trophies,
 }

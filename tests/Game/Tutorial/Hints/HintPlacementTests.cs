@@ -53,6 +53,12 @@ public sealed class HintPlacementTests : IDisposable
         var grid = me.Module<IGridModule>();
         var camera = me.Module<ICameraModule>();
 
+        // A bubble keeps every pick-up in sight, named or not: with none on the board it stands where its template puts it.
+        var entities = me.Module<IEntityModule>();
+        foreach (var pickUp in entities.GetEntityIds(entity => entity.definition is CollectibleDefinition))
+            entities.EntitySystem<EntityDestroyedEntitySystem>().DestroyEntity(pickUp);
+        player.Step(2);
+
         // The tiles whose middle the bubble hides where it stands when it names nothing: say, the potions that it tells of.
         var home = Show(player, null).Box;
         var bounds = grid.GetGridBounds();

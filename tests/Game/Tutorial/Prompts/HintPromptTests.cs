@@ -1,3 +1,5 @@
+using Duvo.Game.Hub.TopBar;
+
 namespace Duvo.Tests;
 
 public sealed class HintPromptTests : IDisposable
@@ -27,6 +29,15 @@ public sealed class HintPromptTests : IDisposable
         Assert.True(player.Shows("Follow the arrow"));
         Assert.Equal(tapToContinue, view.prompts.Single(prompt => prompt.anchor == side).tapToContinue.ActiveSelf);
         Assert.Equal(EPlayerInfoDisplayState.GreyedOut, GameEngine.Module<IPlayerInfoDisplayModule>().GetDisplayState(EPlayerInfoDisplay.GoldBar));
+
+        // The greyed bar stays whole over the hub, drained of its colour: none of it lets the hub show through.
+        player.Run(.5);
+        var bar = Ui.GetView<PlayerInfoAuxiliaryView>(EScreen.PlayerInfoAuxiliary)!;
+        foreach (var (_, group) in bar.infoDisplays)
+        {
+            Assert.True(group.Alpha > .99f, $"{group.Node.Name} is drawn see-through, at {group.Alpha:0.00}");
+            Assert.True(group.Saturation < .01f && group.Brightness < 1, $"{group.Node.Name} does not look greyed out");
+        }
 
         player.Back();
         player.WaitForScreens();

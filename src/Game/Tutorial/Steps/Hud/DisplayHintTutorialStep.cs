@@ -11,13 +11,16 @@ public sealed class DisplayHintTutorialStep : BaseTutorialStep
     public HintPromptControllerInfo.EHintSide hintSide;
     public bool showTapToActivate;
 
+    /// <summary>What places the bubble when a step that plays this one asks for more than the side's own place.</summary>
+    internal Func<IHintPromptPositioner>? Placing { get; init; }
+
     protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
     {
         yield return StepScreens.Show(EScreen.HintPrompt, EViewLayer.Prompt, new HintPromptControllerInfo(
                 hintSide,
                 StepScreens.Translate(title),
                 StepScreens.Translate(description),
-                new HintPromptDefaultPositioner(),
+                Placing?.Invoke() ?? new HintPromptDefaultPositioner(),
                 showTapToActivate));
         yield return StepScreens.AfterTransitions(EScreen.HintPrompt);
         yield return null;

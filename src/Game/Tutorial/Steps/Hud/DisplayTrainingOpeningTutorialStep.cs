@@ -1,7 +1,8 @@
 namespace Duvo.Game.Tutorial.Steps;
 
 /// <summary>
-/// A training battle's first words, at the top until the click they ask for. A retry of the battle that was just lost opens with
+/// A training battle's first words, at the top until the click they ask for, moved as little as it takes to leave the player's
+/// units, the pick-ups and the buttons in sight. A retry of the battle that was just lost opens with
 /// its short words: the player has read the long ones, and the hub has just said what to try.
 /// </summary>
 public sealed class DisplayTrainingOpeningTutorialStep : BaseTutorialStep
@@ -18,6 +19,7 @@ public sealed class DisplayTrainingOpeningTutorialStep : BaseTutorialStep
             hintSide = HintPromptControllerInfo.EHintSide.Top,
             allowSkip = true,
             showTapToActivate = true,
+            Placing = () => new HintPromptClearOfUnitsPositioner(),
         }.PlayStep(cts);
     }
 }

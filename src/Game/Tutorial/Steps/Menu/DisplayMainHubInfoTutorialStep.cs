@@ -12,12 +12,27 @@ public sealed class DisplayMainHubInfoTutorialStep : BaseTutorialStep
     /// <summary>Another step takes the screen after this one. The tutorial's last words do not: the click that puts them away counts.</summary>
     public bool leadsOn = true;
 
+    /// <summary>The side of the box.</summary>
+    public ENarrativePromptDirection side = ENarrativePromptDirection.Right;
+
+    /// <summary>
+    /// The hub's button that the words speak of, if any: the arrow points at it, the given way, from the point of its box that the
+    /// offset names (0, 0 its middle, in shares of its size). Words about nothing in particular show no arrow.
+    /// </summary>
+    public ETutorialUiAnchor? pointAt;
+
+    public ENarrativePromptDirection arrowDirection = ENarrativePromptDirection.Up;
+    public Vector2 arrowOffset;
+
     protected override IEnumerator PlayStep_internal(CompositeTutorialStep cts)
     {
         yield return StepScreens.Show(EScreen.NarrativePrompt, EViewLayer.Prompt);
         var view = StepScreens.View<NarrativePromptView>(EScreen.NarrativePrompt);
-        view.DisplayNarrative(StepScreens.Translate(title), StepScreens.Translate(description), ENarrativePromptDirection.Right);
-        view.HideArrow();
+        view.DisplayNarrative(StepScreens.Translate(title), StepScreens.Translate(description), side);
+        if (pointAt is { } button)
+            view.PlaceArrow(arrowDirection, new HintPromptHudTargetPositioner(StepScreens.Anchor(EScreen.MainHubScreen, button), arrowOffset));
+        else
+            view.HideArrow();
         view.IsLastWord = !leadsOn;
         yield return StepScreens.AfterTransitions(EScreen.NarrativePrompt);
         yield return null;
