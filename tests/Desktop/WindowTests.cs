@@ -316,6 +316,43 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void A_battle_under_an_interface_that_hides_it_whole_is_not_drawn_and_shows_again_as_soon_as_it_goes()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        var camera = ArenaUnderCamera();
+        Node.Instantiate(RedBall.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        var cover = Node.Create<RectNode>("Cover", canvas);
+        (cover.AnchorMin, cover.AnchorMax) = (Vector2.Zero, Vector2.One);
+        cover.Add(new Image { Color = Color.Green });
+        (SKBitmap Picture, List<string> Passes) Frame()
+        {
+            game.Step();
+            using var meter = new PassMeter(offscreen.Gpu);
+            offscreen.Gpu.Meter = meter;
+            var picture = offscreen.Capture(game.Host);
+            meter.EndFrame();
+            offscreen.Gpu.Meter = null;
+            return (picture, meter.Passes().Select(pass => pass.Pass).ToList());
+        }
+
+        var (covered, passes) = Frame();
+        using (covered)
+        {
+            Assert.Equal(["interface-build", "interface"], passes);
+            Assert.All(covered.Pixels, pixel => Assert.Equal(SKColors.Lime, pixel));
+        }
+
+        // Once it goes, the next frame shows the battle, the ball where the camera sees it.
+        cover.SetActive(false);
+        Assert.True(PixelAt(Frame().Picture, camera, new(2.5f, .4f, 2.17f)) is { Red: > 200, Green: < 80 });
+
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void Rows_thick_with_interface_are_laid_from_a_copy_that_shows_at_once_whatever_changed_in_them()
     {
         using var game = new Sandbox();

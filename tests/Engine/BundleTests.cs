@@ -130,6 +130,28 @@ public sealed class BundleTests : IDisposable
         static Mesh Triangle(float size) => Mesh.Create([Vector3.Zero, new Vector3(size, 0, 0), new Vector3(0, 0, size)], [0, 1, 2]);
     }
 
+    /// <summary>A song is megabytes: a host that finds it shared compares its bytes and keeps no copy of them.</summary>
+    [Fact]
+    public void A_host_that_finds_an_asset_shared_keeps_no_copy_of_its_bytes()
+    {
+        var song = AudioClip.FromSamples(new float[100_000], 8000);
+        var bytes = Compile(content => content.Add("music", "Song", song)).Single(file => file.Key.Contains("/music_")).Value;
+        Assert.NotNull(Open("music", bytes).Load<AudioClip>("Song"));
+        var allocated = new List<long>();
+        for (var i = 0; i < 3; i++)
+        {
+            using var other = new Sandbox();
+            other.Focus();
+            var theirs = Open("music", bytes);
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            theirs.Load<AudioClip>("Song");
+            allocated.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+
+        // The first look may fill the pool of buffers; after it, a look costs nothing near the song's size.
+        Assert.InRange(allocated[^1], 0, bytes.Length / 10);
+    }
+
     [Fact]
     public void The_compiler_names_the_asset_that_breaks_a_rule()
     {

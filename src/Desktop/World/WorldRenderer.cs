@@ -100,6 +100,13 @@ public sealed class WorldRenderer
             return false;
         }
 
+        // Under an interface that hides every row, such as a result screen, a view costs a whole frame and shows nothing; nor need the
+        // frame under it be blanked.
+        if (Hidden.Bottom + Hidden.Top >= Display.Height)
+        {
+            return true;
+        }
+
         var view = ScreenTexture();
         Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache, onScreen: true);
         var opaque = background.A >= 1;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using Microsoft.Win32.SafeHandles;
 
 namespace Duvo.Engine;
@@ -104,12 +105,13 @@ public sealed class Bundle
             }
 
             var entry = entries[name];
-            var bytes = BundleFormat.Read(file, length, entry);
             var shared = library.Shared;
-            if (shared?.Find(entry.Checksum, bytes) is { } read && ImportsSame(read))
+            if (shared is not null && FindShared(shared, entry) is { } read && ImportsSame(read))
             {
                 return taken[name] = read.Objects;
             }
+
+            var bytes = BundleFormat.Read(file, length, entry);
 
             // The objects are known before they are filled, so that assets can refer to each other in a ring.
             var reader = new AssetReader(bytes, Import);
@@ -130,6 +132,27 @@ public sealed class Bundle
         finally
         {
             library.Depth--;
+        }
+    }
+
+    /// <summary>
+    /// The shared asset that was read from the same bytes, if any. The bytes are compared in a borrowed buffer: a host that finds what
+    /// it reads already shared keeps no copy of them, and a song or the spell database is a few megabytes a start.
+    /// </summary>
+    private SharedContent.Entry? FindShared(SharedContent shared, BundleEntry entry)
+    {
+        if (!shared.Has(entry.Checksum, entry.Length))
+            return null;
+
+        var buffer = ArrayPool<byte>.Shared.Rent(entry.Length);
+        try
+        {
+            var bytes = buffer.AsSpan(0, entry.Length);
+            return BundleFormat.TryRead(file, length, entry, bytes) ? shared.Find(entry.Checksum, bytes) : null;
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(buffer);
         }
     }
 

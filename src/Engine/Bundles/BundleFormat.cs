@@ -78,6 +78,11 @@ public static class BundleFormat
         return isWhole && Checksum(bytes) == entry.Checksum ? bytes : throw new InvalidDataException("It is damaged.");
     }
 
+    /// <summary>Reads an asset's bytes into a buffer of its length, unchecked: for comparing them with bytes that were checked.</summary>
+    internal static bool TryRead(SafeFileHandle file, long length, BundleEntry entry, Span<byte> into) =>
+        entry.Length == into.Length && entry.Offset >= 0 && entry.Offset + entry.Length <= length
+        && RandomAccess.Read(file, into, entry.Offset) == into.Length;
+
     internal static uint Checksum(ReadOnlySpan<byte> bytes)
     {
         var sum = uint.MaxValue;

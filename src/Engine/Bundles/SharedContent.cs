@@ -17,6 +17,9 @@ public sealed class SharedContent
     /// </summary>
     public IEnumerable<(string Name, bool IsAsRead)> Assets => entries.Values.Select(entry => (entry.Name, entry.IsAsRead()));
 
+    /// <summary>Whether an asset of that checksum and length is shared, which is worth reading its bytes to be sure of.</summary>
+    internal bool Has(uint checksum, int length) => entries.ContainsKey((checksum, length));
+
     internal Entry? Find(uint checksum, ReadOnlySpan<byte> bytes) =>
         entries.TryGetValue((checksum, bytes.Length), out var entry) && entry.Bytes.AsSpan().SequenceEqual(bytes) ? entry : null;
 
