@@ -35,7 +35,8 @@ public sealed class SuggestionPack : IContentPack
                 Suggest(EBehaviourType.Ability, new SelectAbilityActionStep { HudFocus = Hud_ActiveAbility }, Tile()),
             ],
         });
-        content.AddScreen<ActionSuggestionPromptController>(EScreen.ActionSuggestionPrompt, Prompt());
+        // The arrow comes as the player is about to act and goes as they do: the HUD under it takes its clicks all the while.
+        content.AddNotice<ActionSuggestionPromptController>(EScreen.ActionSuggestionPrompt, Prompt());
         content.Texts(ActionSuggestionPromptInfo.Terms)
             .Add("txtPlayCard", "Try this card", "Essaie cette carte", "Probier diese Karte", "Prueba esta carta")
             .Add("txtSummon", "Call a hireling", "Appelle un mercenaire", "Ruf einen Söldner", "Llama a un mercenario")

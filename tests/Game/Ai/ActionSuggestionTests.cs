@@ -178,6 +178,35 @@ public sealed class ActionSuggestionTests : IDisposable
         step.Dispose();
     }
 
+    /// <summary>
+    /// A card hint's arrow comes and goes on a screen of its own while the player's turn runs: END TURN and the cards go on taking
+    /// their clicks meanwhile, as they do under a hint's bubble, and are never dead for the moment that it fades.
+    /// </summary>
+    [Fact]
+    public void The_hud_takes_its_clicks_while_a_card_hints_arrow_comes_and_goes()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        var (ui, hud) = (GameEngine.Module<IUIModule>(), fighter.Hud());
+        var cards = hud.hand.spellCards.Where(card => card.toggle.ValidateClickability()).ToList();
+        Assert.NotEmpty(cards);
+        var step = new SelectSpellCardActionStep
+        {
+            HudFocus = [ETutorialUiAnchor.Hud_Card_0, ETutorialUiAnchor.Hud_Card_1, ETutorialUiAnchor.Hud_Card_2, ETutorialUiAnchor.Hud_Card_3],
+            ArrowOffset = .22f,
+        };
+        step.DisplayStep(new AiBehaviorInfo(EBehaviourType.CastSpell, fighter.Hero, 0, fighter.Hand.First()), () => { }, () => { });
+
+        foreach (var moment in (string[])["comes", "goes"])
+        {
+            player.WaitUntil(() => ui.IsTransitioning(EScreen.ActionSuggestionPrompt), seconds: 2, what: $"the arrow as it {moment}");
+            Assert.True(hud.endTurnButton.ValidateClickability(), $"END TURN is dead while the arrow {moment}");
+            Assert.All(cards, card => Assert.True(card.toggle.ValidateClickability(), $"a card is dead while the arrow {moment}"));
+            player.WaitUntil(() => !ui.IsTransitioning(EScreen.ActionSuggestionPrompt), seconds: 2, what: $"the arrow to have come");
+            step.Dispose();
+        }
+    }
+
     [Fact]
     public void A_unit_step_skips_a_unit_already_selected_and_a_finished_hint_disposes_no_step_twice()
     {

@@ -406,6 +406,31 @@ public sealed class HudTests : IDisposable
         Assert.Equal((true, true), (card.toggle.Interactable, Hud.endTurnButton.Interactable));
     }
 
+    /// <summary>
+    /// A turn that ends as an action plays out is over before the room announces the next: in between no turn runs, the clock may
+    /// show the next one's time already, and nothing hears END TURN. It is dead, as in the opponent's turn, until a turn of the
+    /// player's begins; a card still answers that it is not the player's turn.
+    /// </summary>
+    [Fact]
+    public void Between_a_turns_end_and_the_next_turn_end_turn_is_dead()
+    {
+        Me.Settle();
+        var tracker = (GameStateTracker)Me.Module<IGameFlowModule>().GameStateTracker;
+        Assert.True(Hud.endTurnButton.Interactable);
+
+        // As the turn's loop leaves it once its last action is over and it has sent the turn's end.
+        tracker.Set(EGameState.PlayerTurn, false);
+        Game.Step();
+        Assert.False(Hud.endTurnButton.Interactable, "END TURN looked awake between the turns");
+        Game.Tap(Hud.hand.spellCards[0]);
+        Game.Run(.3);
+        Assert.True(Game.Shows("Wait for your turn"), "a card said nothing between the turns");
+
+        tracker.Set(EGameState.PlayerTurn, true);
+        Game.Step();
+        Assert.True(Hud.endTurnButton.Interactable, "the turn did not wake END TURN");
+    }
+
     [Fact]
     public void The_end_turn_button_beckons_once_nothing_is_left_to_do()
     {

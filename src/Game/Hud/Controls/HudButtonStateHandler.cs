@@ -40,10 +40,18 @@ public class HudButtonStateHandler : Component
             Node.Require<UButton>().Interactable = Allows(gameState);
     }
 
-    /// <summary>The opponent's actions do not count: they need not keep the player from reading a card.</summary>
+    /// <summary>
+    /// The opponent's actions do not count: they need not keep the player from reading a card. A button that the opponent's turn
+    /// leaves dead is dead between a turn's end and the next turn's start too: no turn runs then, the clock may show the next one's
+    /// time already, and nothing would hear it.
+    /// </summary>
     protected bool Allows(EGameState gameState) =>
         state.HasFlag(gameState.HasFlag(EGameState.OpponentTurn) ? gameState & ~EGameState.ExecutingAction : gameState)
-        && !(endsWithTheTurn && gameState.HasFlag(EGameState.PlayerTurn) && clock?.TimerLock == true);
+        && !(endsWithTheTurn && gameState.HasFlag(EGameState.PlayerTurn) && clock?.TimerLock == true)
+        && !(!state.HasFlag(EGameState.OpponentTurn) && IsBetweenTurns(gameState));
+
+    private bool IsBetweenTurns(EGameState gameState) =>
+        (gameState & (EGameState.PlayerTurn | EGameState.OpponentTurn | EGameState.GameOver)) == 0 && clock?.CurrentTurn >= 0;
 
     private void OnClockTimerUpdate(IClockState _)
     {
