@@ -1,7 +1,7 @@
 namespace Duvo.Game.Sounds;
 
 /// <summary>The table of character sounds. Of several rows for the same event, the first wins.</summary>
-public sealed class SfxModuleConfig : Asset
+public sealed class SfxModuleConfig : Asset, IUnchanging
 {
     public SfxData[] SfxData { get; init; } = [];
 }

@@ -4,7 +4,7 @@ namespace Duvo.Game.Sounds;
 /// One sound of the catalogue. Playback reads its type, volume, loop mode, instance limit and clips;
 /// the other fields only travel with it through import.
 /// </summary>
-public sealed class SoundItem : Asset
+public sealed class SoundItem : Asset, IUnchanging
 {
     public string internalName = "";
     public ESoundType soundType = ESoundType.Sfx;
@@ -31,13 +31,8 @@ public sealed class SoundItem : Asset
 
     public AssetPath GetRandomSound() => subItems[Rng.Range(0, subItems.Length)].clipPath;
 
-    protected override void OnLoaded()
-    {
-        if (internalName.Length == 0)
-        {
-            internalName = Name;
-        }
-    }
+    /// <summary>The name that the sound goes by: its own, or the asset's when it has none. Worked out here, as the item is shared.</summary>
+    public string InternalName => internalName.Length == 0 ? Name : internalName;
 
     /// <summary>Sets the fields that the map names and leaves the others.</summary>
     public void LoadFromJson(IReadOnlyDictionary<string, object>? map)

@@ -25,8 +25,8 @@ public sealed class DatabasesTests
     }
 
     /// <summary>
-    /// These databases are read once and shared by every host of the process, so a rule that changed one as it played would change it
-    /// under every other match. A duel and a match against the bot must leave each as it was read.
+    /// These databases and the sounds' settings are read once and shared by every host of the process, so a rule that changed one as it
+    /// played would change it under every other match. A duel and a match against the bot must leave each as it was read.
     /// </summary>
     [Fact]
     public void Matches_leave_the_databases_that_every_host_shares_as_they_were_read()
@@ -38,8 +38,9 @@ public sealed class DatabasesTests
         }
 
         var shared = Sandbox.Content.Assets.ToList();
-        string[] databases = ["Spell", "Status", "Stats", "GridPattern", "EntityDefinition", "Ability"];
+        string[] databases = ["Spell", "Status", "Stats", "GridPattern", "EntityDefinition", "Ability", "Map"];
         Assert.All(databases, name => Assert.Contains($"databases/{name}Database", shared.Select(asset => asset.Name)));
+        Assert.Contains(shared, asset => asset.Name.StartsWith("sounds/", StringComparison.Ordinal) && !asset.Name.EndsWith(".clip", StringComparison.Ordinal));
         Assert.Empty(shared.Where(asset => !asset.IsAsRead).Select(asset => asset.Name));
     }
 

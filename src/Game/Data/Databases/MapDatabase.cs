@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data.Databases;
 
 /// <summary>The battle maps.</summary>
-public sealed class MapDatabase : Asset, IDatabase<MapId, MapData>
+public sealed class MapDatabase : Asset, IUnchanging, IDatabase<MapId, MapData>
 {
     public MapDataEntry[] Data { get; init; } = [];
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Data.Textures;
 
 /// <summary>Says where each named picture lies in the bundles.</summary>
-public sealed class TextureDatabase : Asset
+public sealed class TextureDatabase : Asset, IUnchanging
 {
     public TextureEntry[] Textures { get; init; } = [];
 }

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Grid.Maps;
 
 /// <summary>A battle map: its size, where each side starts, what stands on it, its scene and its music.</summary>
-public sealed class MapData : Asset
+public sealed class MapData : Asset, IUnchanging
 {
     public int Width { get; init; } = 5;
     public int Height { get; init; } = 5;
