@@ -109,6 +109,42 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// Ten hirelings in the middle of the board by night, some asleep, with our hero selected as the turn runs out, after a summon and
+    /// a fire ball each way. A bee stands in front of a plush doll and the doll in front of a golem, and neither front bar finds a
+    /// clear spot alone: the bee's takes the top of the doll's head, below its eyes, and the doll's stacks over it, below the golem's.
+    /// </summary>
+    [Fact]
+    public void In_a_pile_of_three_the_two_front_bars_stack_between_the_eyes_behind_them()
+    {
+        using var duel = StagedDuel.WithEveryAim();
+        var me = duel.Me;
+        var prey = duel.Hire(duel.Foe, "PlushDoll", StagedDuel.At(6, 2));
+        duel.Hire(duel.Foe, "SniperSkunk", StagedDuel.At(7, 4));
+        me.Draw("SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove");
+        duel.Pass(2);
+        me.TapToCast(me.Hud().actions.minionButtons[0], StagedDuel.At(4, 2));
+        me.TapToCast(me.CardOf("FireBall"), duel.TileOf(prey));
+        me.Player.Run(2);
+        me.TapEndTurn();
+        me.Player.Run(1);
+        duel.Foe.BeginCast(duel.Enemy, "FireBall01", duel.TileOf(duel.Hero));
+        duel.Pass();
+        var grid = me.Module<IGridModule>();
+        string[] hirelings = ["MadGnome", "PlushDoll", "SniperSkunk", "RukGolem", "WhiteBeaver", "SherpaBee"];
+        var free = Enumerable.Range(2, 5).SelectMany(row => Enumerable.Range(2, 7).Select(column => StagedDuel.At(column, row)))
+            .Where(tile => !grid.TileHasFlag(tile, GridMasks.Blocking)).ToList();
+        for (var index = 0; index < 10; index++)
+            duel.Hire(index % 2 == 0 ? duel.Foe : me, hirelings[index % hirelings.Length], free[index * free.Count / 10]);
+        duel.WaitForNight();
+        me.Select(duel.Hero);
+        me.Player.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
+        me.Player.Run(.6);
+
+        var faults = me.Player.LayoutFindings();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Guard shields on the tiles round a selected hero, whose wide bar must stand over the tiles behind it: none is left half under a
     /// bar, and those in front, where no bar reaches, show on their tiles.
     /// </summary>

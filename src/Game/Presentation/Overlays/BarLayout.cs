@@ -699,6 +699,9 @@ internal sealed class BarLayout
         {
             if (other == slot) continue;
             if (other.Face.Inflate(Sway) is var seen && seen.Overlaps(reach)) obstacles.Add(seen);
+
+            // In a pile the only room may be on the top or the chin of a head, just clear of its eyes.
+            if (Eyes(other.Face).Inflate(-Touch) is var eyes && eyes.Overlaps(reach)) obstacles.Add(eyes);
             if ((other.Order < placed || placed == placing.Count) && other.Box.Overlaps(reach)) obstacles.Add(other.Box);
         }
 
