@@ -56,7 +56,8 @@ public sealed class SuggestionPack : IContentPack
 
     /// <summary>
     /// A small bobbing arrow, with its advice in a bubble just over it, even where that lies on the row of buttons over the hand, whose
-    /// line that says what a tap does makes way for it. It lets every tap through.
+    /// line that says what a tap does makes way for it. It lets every tap on a button through; one on the bubble over the board is its
+    /// own.
     /// </summary>
     private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
             Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250)

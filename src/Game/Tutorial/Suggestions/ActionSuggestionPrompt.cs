@@ -13,7 +13,10 @@ public interface IActionSuggestionPromptView : IScreenView;
 
 public interface IActionSuggestionPromptController : IScreenController;
 
-/// <summary>An arrow with a word of advice, laid over the HUD without taking its taps.</summary>
+/// <summary>
+/// An arrow with a word of advice, laid over the HUD without taking its taps. A tap on the bubble where only the board lies under it is
+/// the bubble's own: it puts the advice away and reaches nothing on the board, where it would drop the unit that the player had picked.
+/// </summary>
 public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPromptView
 {
     public RectNode arrow = null!;
@@ -29,6 +32,9 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     public float bubbleMargin = 24;
 
     public override bool HoldsClicksWhileLeaving => false;
+
+    /// <summary>The player tapped the bubble where it stands over the board.</summary>
+    public event Action? Tapped;
 
     /// <summary>Whether a hint's arrow stands over the HUD now.</summary>
     public static bool IsPointing =>
@@ -70,6 +76,19 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
     }
 
     public void Say(string text) => caption.Text = text;
+
+    protected override void Update_Internal()
+    {
+        // An advice that is going, and so no longer hears the tap, lets it through like the rest.
+        if (Tapped is null || !Input.PointerPressed || Input.IsPointerOverUi || !arrow.ActiveInHierarchy
+            || bubble is not { ActiveInHierarchy: true } shown || !shown.WorldRect.Contains(UiSpace.FromScreen(Input.PointerPosition)))
+        {
+            return;
+        }
+
+        Input.SpendPress();
+        Tapped?.Invoke();
+    }
 }
 
 public sealed class ActionSuggestionPromptController : ScreenController<IActionSuggestionPromptView>, IActionSuggestionPromptController

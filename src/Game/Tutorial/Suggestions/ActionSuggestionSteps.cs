@@ -171,6 +171,7 @@ public sealed class ConfirmTileActionStep : BoardActionSuggestionStep
 public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
 {
     private TaskHandle? showing;
+    private ActionSuggestionPromptView? shownPrompt;
 
     /// <summary>How far above the button's centre the arrow's tip is, in heights of the button: .5 is its top edge.</summary>
     public float ArrowOffset { get; init; } = .5f;
@@ -185,6 +186,12 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
     {
         showing?.Stop();
         showing = null;
+        if (shownPrompt is not null)
+        {
+            shownPrompt.Tapped -= Reset;
+        }
+
+        shownPrompt = null;
         if (IsPointing)
         {
             IsPointing = false;
@@ -215,6 +222,10 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
 
         yield return StepScreens.Show(EScreen.ActionSuggestionPrompt, EViewLayer.Prompt, new ActionSuggestionPromptInfo(Prompt));
         var prompt = StepScreens.View<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt);
+
+        // A tap on the advice itself, where no button lies under it, puts the advice away.
+        shownPrompt = prompt;
+        prompt.Tapped += Reset;
         var target = StepScreens.Anchor(EScreen.HudScreen, anchor);
         target.SetActive(true);
         yield return null;

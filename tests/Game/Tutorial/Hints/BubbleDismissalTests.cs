@@ -1,0 +1,109 @@
+using Duvo.Game.Match.Controllers;
+using Duvo.Game.Tutorial.Steps;
+using Duvo.Game.Tutorial.Suggestions;
+
+namespace Duvo.Tests;
+
+/// <summary>
+/// Whatever tells the player what to do in a training battle goes without a trace: the unit they had picked stays picked, and their
+/// next click on a foe aims at it.
+/// </summary>
+public sealed class BubbleDismissalTests : IDisposable
+{
+    private const string Title = "General/Hints/titleMovement";
+
+    private readonly World world = new();
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    private static TutorialHintModule Hints => (TutorialHintModule)GamePlayEngine.Module<ITutorialHintModule>();
+
+    public void Dispose() => world.Dispose();
+
+    public enum EBubble
+    {
+        /// <summary>A training hint, clicked away.</summary>
+        Hint,
+
+        /// <summary>A lesson of the script, clicked away on its bubble.</summary>
+        Lesson,
+
+        /// <summary>The bot's advice, clicked on where it stands.</summary>
+        Advice,
+    }
+
+    [Theory]
+    [InlineData(EBubble.Hint)]
+    [InlineData(EBubble.Lesson)]
+    [InlineData(EBubble.Advice)]
+    public void Putting_a_bubble_away_keeps_the_hero_picked_and_the_next_click_on_a_foe_aims_at_it(EBubble kind)
+    {
+        var player = world.NewPlayer();
+        player.Focus();
+
+        // Only the bubble that the test brings up comes.
+        Hints.Config.tutorialHint.Clear();
+        var me = player.StartTraining(battle: 3);
+        me.Settle();
+
+        if (me.Controller.SelectedEntity != me.Hero)
+            me.TapUnit(me.Hero);
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+        var (picked, next) = (me.Controller.CurrentSelectionState, me.Controller.NextTap);
+
+        var bubble = Show(player, me, kind);
+
+        // The player clicks it where it stands over the board, and not over a button, where a click that went through would drop her.
+        var box = bubble.WorldRect;
+        var spot = Enumerable.Range(1, 9)
+            .SelectMany(x => Enumerable.Range(1, 3).Select(y => UiSpace.ToScreen(box.Min + box.Size * new Vector2(x / 10f, y / 4f))))
+            .FirstOrDefault(point => Physics.Pick(point, out _) && (UiSystem.Current.HitTest(point) is not { } hit || hit.IsChildOf(bubble)));
+        Assert.True(spot != default, "no part of the bubble stands over the board");
+        player.TapAt(spot);
+        player.WaitUntil(() => kind == EBubble.Advice ? !ActionSuggestionPromptView.IsPointing : !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 3,
+            what: "the bubble to go");
+        player.Run(1);
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+        Assert.Equal((picked, next), (me.Controller.CurrentSelectionState, me.Controller.NextTap));
+
+        // The foe comes to stand beside her, so that a click on it aims her attack there and then.
+        var grid = me.Module<IGridModule>();
+        var beside = Enumerable.Range(0, grid.GetGridBounds().X * grid.GetGridBounds().Y)
+            .First(tile => me.Distance(tile, me.TileOf(me.Hero)) == 1 && grid.EntitiesOn(tile).IsEmpty);
+        me.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(me.EnemyHero, beside, triggerOnTileEnter: false);
+        player.Run(1);
+        me.TapUnit(me.EnemyHero);
+        Assert.Equal(ENextTap.ConfirmAttack, me.Controller.NextTap);
+    }
+
+    /// <summary>Brings up a bubble of that kind over the match and returns what the player clicks to put it away.</summary>
+    private static RectNode Show(Player player, Fighter me, EBubble kind)
+    {
+        switch (kind)
+        {
+            case EBubble.Hint:
+                Hints.Teach(new MovementTutorialHint { title = Title, description = Title });
+                break;
+            case EBubble.Lesson:
+                new DisplayHintTutorialStep
+                {
+                    allowSkip = true, title = Title, description = Title, hintSide = HintPromptControllerInfo.EHintSide.Top,
+                }.PlayStep(new CompositeTutorialStep());
+                break;
+            case EBubble.Advice:
+                // The bot's advice to try a card, whose bubble stands over the board above the hand; the bot gives none of its own.
+                var advice = (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
+                advice.ToggleActionSuggestion(false);
+                var card = advice.Config.Suggestions.Single(each => each.Behavior == AiBehaviorInfo.EBehaviourType.CastSpell).Clone();
+                var aim = new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.CastSpell, me.Hero, me.TileOf(me.EnemyHero), me.Hand[0]);
+                card.Display(aim, me.Controller, card.Dispose);
+                player.WaitUntil(() => ActionSuggestionPromptView.IsPointing && !Ui.IsTransitioning(), seconds: 5, what: "the advice");
+                player.Run(.2);
+                return Ui.GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt)!.bubble!;
+        }
+
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt) && !Ui.IsTransitioning(), seconds: 5, what: "the bubble");
+        player.Run(.2);
+        return Ui.GetView<HintPromptView>(EScreen.HintPrompt)!.prompts.Single(prompt => prompt.Node.ActiveInHierarchy).Rect;
+    }
+}
