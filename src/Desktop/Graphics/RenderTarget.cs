@@ -11,11 +11,8 @@ public sealed class RenderTarget : IDisposable
     private readonly uint framebuffer;
     private readonly uint depthBuffer;
 
-    /// <summary>
-    /// The textures stay the caller's: they outlive the target. A target for colour takes its depth from <paramref name="depth"/>,
-    /// which has no stencil, or else from a depth and stencil buffer of its own.
-    /// </summary>
-    public RenderTarget(Gpu gpu, Texture texture, bool depthOnly = false, Texture? depth = null)
+    /// <summary>The texture stays the caller's: it outlives the target.</summary>
+    public RenderTarget(Gpu gpu, Texture texture, bool depthOnly = false)
     {
         var gl = gpu.Gl;
         (this.gpu, Texture, framebuffer) = (gpu, texture, gl.GenFramebuffer());
@@ -27,12 +24,6 @@ public sealed class RenderTarget : IDisposable
         {
             gl.DrawBuffer(DrawBufferMode.None);
             gl.ReadBuffer(ReadBufferMode.None);
-            return;
-        }
-
-        if (depth is not null)
-        {
-            gl.FramebufferTexture2D(Target, FramebufferAttachment.DepthAttachment, TextureTarget.Texture2D, depth.Handle, 0);
             return;
         }
 
@@ -66,8 +57,24 @@ public sealed class RenderTarget : IDisposable
         SetUp();
     }
 
-    /// <summary>Sets up for opaque 3D drawing into the bound target.</summary>
-    public void SetUp()
+    /// <summary>Binds the target with a copy of another one's colour, depth and stencil, and sets up for opaque 3D drawing.</summary>
+    public void Begin(RenderTarget copyOf)
+    {
+        var gl = gpu.Gl;
+        var (width, height) = (Texture.Width, Texture.Height);
+        Texture.Touch();
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyOf.framebuffer);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+        gl.BindFramebuffer(Target, framebuffer);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        SetUp();
+    }
+
+    private void SetUp()
     {
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);

@@ -30,9 +30,6 @@ public sealed unsafe class ShaderProgram
 
     public void Set(string name, float value) => gl.Uniform1(Locate(name), value);
 
-    /// <summary>Tells a sampler which texture unit it reads. Numbers that are not units are floats to GLSL here.</summary>
-    public void SetUnit(string name, int unit) => gl.Uniform1(Locate(name), unit);
-
     public void Set(string name, Vector2 value) => gl.Uniform2(Locate(name), value);
 
     public void Set(string name, Vector3 value) => gl.Uniform3(Locate(name), value);

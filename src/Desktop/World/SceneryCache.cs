@@ -1,5 +1,4 @@
 using System.Runtime.InteropServices;
-using Silk.NET.OpenGL;
 
 namespace Duvo.Desktop.World;
 
@@ -11,27 +10,10 @@ namespace Duvo.Desktop.World;
 /// </summary>
 internal sealed class SceneryCache(Gpu gpu) : IDisposable
 {
-    private const string LayVertex = """
-        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4. - 1., 0, 1); }
-        """;
-
-    private const string LayFragment = """
-        uniform sampler2D picture, depths;
-        out vec4 pixel;
-        void main() {
-            ivec2 at = ivec2(gl_FragCoord.xy);
-            pixel = texelFetch(picture, at, 0);
-            gl_FragDepth = texelFetch(depths, at, 0).r;
-        }
-        """;
-
-    private readonly ShaderProgram layShader = new(gpu, LayVertex, LayFragment);
-    private readonly uint noVertices = gpu.Gl.GenVertexArray();
-
     /// <summary>What the scenery looked like this frame, last frame, and in the copy.</summary>
     private Look current = new(), previous = new(), kept = new();
 
-    private Layer? copy, withSea;
+    private RenderTarget? copy, withSea;
 
     /// <summary>The drift of the sea in the second copy, if it has been drawn there since the first was made.</summary>
     private Vector2? seaDrift;
@@ -72,15 +54,15 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     /// <summary>Binds and clears the copy, sized like the view's target, for the scenery to be drawn into it.</summary>
     public void Begin(Texture like, Color background)
     {
-        if (copy?.Target.Texture.Width != like.Width || copy.Target.Texture.Height != like.Height)
+        if (copy?.Texture.Width != like.Width || copy.Texture.Height != like.Height)
         {
             Dispose();
-            copy = new Layer(gpu, like.Width, like.Height);
-            withSea = new Layer(gpu, like.Width, like.Height);
+            copy = new RenderTarget(gpu, new Texture(gpu, like.Width, like.Height));
+            withSea = new RenderTarget(gpu, new Texture(gpu, like.Width, like.Height));
         }
 
         seaDrift = null;
-        copy.Target.Begin(background);
+        copy.Begin(background);
     }
 
     /// <summary>
@@ -95,60 +77,24 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         }
 
         seaDrift = drift;
-        gpu.Gl.Disable(EnableCap.ScissorTest);
-        Lay(copy!, withSea!.Target);
+        withSea!.Begin(copy!);
         return true;
     }
 
-    /// <summary>
-    /// Binds the view's target with the scenery, ground and sea in it, over the rows that the scissor lets through, and sets up for
-    /// opaque 3D drawing.
-    /// </summary>
-    public void CopyInto(RenderTarget target)
-    {
-        Lay(withSea!, target);
+    /// <summary>Begins the view's target with the scenery, ground and sea in it.</summary>
+    public void CopyInto(RenderTarget target) => target.Begin(withSea!);
 
-        // The other threads lay the copy while this one works out the figures' corners.
-        gpu.Gl.Flush();
-    }
-
-    /// <summary>Lets the graphics card's memory go, and forgets the copy. The cache may be used again.</summary>
+    /// <summary>Lets the graphics card's memory go, and forgets the copy.</summary>
     public void Dispose()
     {
-        copy?.Dispose();
-        withSea?.Dispose();
+        foreach (var target in (RenderTarget?[])[copy, withSea])
+        {
+            target?.Texture.Dispose();
+            target?.Dispose();
+        }
+
         (copy, withSea, seaDrift) = (null, null, null);
         kept.Forget();
-    }
-
-    /// <summary>
-    /// Binds a target with a copy's colour and depth in it and a clear stencil. A blit of the whole picture would be a copy of memory
-    /// on the calling thread, where a software renderer draws these pixels on all its threads.
-    /// </summary>
-    private void Lay(Layer from, RenderTarget into)
-    {
-        var gl = gpu.Gl;
-        into.Bind();
-        gl.DepthMask(true);
-        gl.ClearStencil(0);
-        gl.Clear(ClearBufferMask.StencilBufferBit);
-        gl.Enable(EnableCap.DepthTest);
-        gl.DepthFunc(DepthFunction.Always);
-        gl.Disable(EnableCap.CullFace);
-        gpu.Blend(false);
-        layShader.Use().SetUnit("depths", 1);
-        gl.ActiveTexture(TextureUnit.Texture1);
-        from.Depth.Bind();
-        gl.ActiveTexture(TextureUnit.Texture0);
-        from.Target.Texture.Bind();
-        gl.BindVertexArray(noVertices);
-        gpu.DrawArrays(0, 3);
-
-        // The copy's depth is drawn into again while other programs run, which read the first unit alone.
-        gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, 0);
-        gl.ActiveTexture(TextureUnit.Texture0);
-        into.SetUp();
     }
 
     /// <summary>All that a view's scenery depends on, besides the scenery's own draws.</summary>
@@ -184,26 +130,6 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             && CollectionsMarshal.AsSpan(joints).SequenceEqual(CollectionsMarshal.AsSpan(other.joints));
 
         public void Forget() => setting = null;
-    }
-
-    /// <summary>A copy's colour and depth, each in a texture that the copy is laid from.</summary>
-    private sealed class Layer : IDisposable
-    {
-        public Layer(Gpu gpu, int width, int height)
-        {
-            Depth = new Texture(gpu, width, height, depth: true);
-            Target = new RenderTarget(gpu, new Texture(gpu, width, height), depth: Depth);
-        }
-
-        public RenderTarget Target { get; }
-        public Texture Depth { get; }
-
-        public void Dispose()
-        {
-            Target.Texture.Dispose();
-            Target.Dispose();
-            Depth.Dispose();
-        }
     }
 
     private readonly record struct Piece(Mesh Mesh, Material Material, Color Color, Color Flash, int Joints);

@@ -242,10 +242,8 @@ public sealed class WorldRenderer
                 groundPass.DrawSea(painting!, night, list.View, light.Direct, drift);
             }
 
-            // Only the rows that the view shows are laid from the copy.
-            gpu.Gl.Disable(EnableCap.ScissorTest);
-            if (onScreen) LeaveOut(supersampling, 0, viewMargin);
             using (gpu.Measure("copy")) cache.CopyInto(target);
+            if (onScreen) LeaveOut(supersampling, 0, viewMargin);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
         }
 

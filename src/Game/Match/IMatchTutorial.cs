@@ -18,7 +18,7 @@ public interface IMatchTutorial : IBaseModule
 
     /// <summary>
     /// The tutorial runs and says what comes next: in the menus and the first battle. In a training battle the player leads, and a
-    /// lesson there only speaks.
+    /// lesson there only speaks; so does a screen's one-off lesson in the menus, which nothing follows.
     /// </summary>
     bool IsLeading { get; }
 

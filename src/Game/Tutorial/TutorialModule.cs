@@ -51,7 +51,7 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public bool IsTutorialInProgress() => runs.Exists(run => run.IsRunning);
 
-    public bool IsLeading => IsTutorialInProgress() && !(GamePlayEngine.IsEnabled && GetBattleType() == EBattleType.Training);
+    public bool IsLeading => runs.Exists(run => run.IsRunning && run.Leads) && !(GamePlayEngine.IsEnabled && GetBattleType() == EBattleType.Training);
 
     public bool IsEnding => endingAt == CurrentMainStep && IsTutorialInProgress();
 
@@ -117,7 +117,7 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
             return;
 
         if (context < 0 || MarkShown(context))
-            StartRun((run, lists) => run.PlaySteps(StepsOf(lists, context), false));
+            StartRun((run, lists) => run.PlaySteps(StepsOf(lists, context), false), leads: context < 0);
     }
 
     public IEnumerator NotifyTutorialEvent(ETutorialEvent eventType)
@@ -236,12 +236,12 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
         return [];
     }
 
-    private void StartRun(Func<TutorialRun, TutorialStepsConfig, IEnumerator> script)
+    private void StartRun(Func<TutorialRun, TutorialStepsConfig, IEnumerator> script, bool leads = true)
     {
         // Events from before would end this tutorial's waits early.
         tutorialEventQueue.Clear();
         runs.RemoveAll(old => !old.IsRunning);
-        var run = new TutorialRun(Config.TutorialStepsConfig);
+        var run = new TutorialRun(Config.TutorialStepsConfig) { Leads = leads };
         runs.Add(run);
         run.Start(lists => script(run, lists));
     }

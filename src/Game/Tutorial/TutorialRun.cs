@@ -9,6 +9,12 @@ internal sealed class TutorialRun(AssetPath stepLists)
 
     public bool IsRunning => task is { IsDone: false };
 
+    /// <summary>
+    /// The run is the course, or a scripted part of it, that leads the player from step to step. A screen's one-off lesson leads
+    /// nowhere: nothing follows it, and the click that puts it away is the player's to give where they like.
+    /// </summary>
+    public bool Leads { get; init; } = true;
+
     public void Start(Func<TutorialStepsConfig, IEnumerator> script) => task = GameEngine.TaskRunner(Play(script));
 
     public IEnumerator PlaySteps(CompositeTutorialStep[] steps, bool isResumingTutorial)

@@ -39,6 +39,26 @@ public sealed class HubBubbleTests : IDisposable
     }
 
     /// <summary>
+    /// A bubble of the menus asks for a click, and the one that a player gives it often goes to the bar's tab that they were reaching
+    /// for: the bubble goes, and the tab takes the click too.
+    /// </summary>
+    [Fact]
+    public void A_click_on_a_tab_while_a_hub_bubble_is_up_puts_the_bubble_away_and_opens_the_tab()
+    {
+        var player = world.NewPlayer();
+        var file = Path.Combine(Application.DataFolder, "Save", "global", TutorialModule.TutorialSaveKey);
+        File.WriteAllText(file, $"{{ \"{nameof(TutorialSaveData.contextualDisplayed)}\": 0 }}");
+        player.Restart();
+        GameEngine.Module<ITutorialModule>().StartContextualTutorial(EContextualTutorial.Quest);
+        player.WaitUntil(() => IsUp(), seconds: 10, what: "the bubble");
+        player.WaitForScreens();
+
+        player.TapAnchor(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Shop);
+        player.WaitUntil(() => !IsUp(), seconds: 5, what: "the bubble to go at the click");
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.ShopScreen), seconds: 5, what: "the shop that the click on its tab opens");
+    }
+
+    /// <summary>
     /// The last words, on trophies, point at the button that counts them, from a box that leaves the hero and her hirelings on the
     /// stage in sight: it stands below the row of BATTLE, and the arrow between the two touches the button and lies on no other.
     /// </summary>
