@@ -36,6 +36,7 @@ public sealed class HintPrompt : Component, IPressHandler
         this.info = info;
         WasClicked = false;
         SetWidth(null);
+        Node.LocalScale = Vector3.One;
         positioner = info.Positioner as BaseHintPromptPositioner;
         text.Text = info.Text;
         title.Text = info.Title;
