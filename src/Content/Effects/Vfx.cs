@@ -67,10 +67,13 @@ public static class Vfx
         Fx.Stamp(Icons.Shield, 0xFFFFFF, .8f, .8f).At(y: 1.3f).InFront(), Fx.Ring(TeamColors.Foe, .8f)).Sounding(Sfx.Shield);
 
     public static readonly EffectRecipe Stunned = new("FX_Stunned", Fitted<StunFxPosition>(Fx.Orbit(FxArt.Star, Gold, 5, .36f, .28f)));
-    // The marks of sleep drift off beside the head, where the bars keep clear of them, or off its other side.
+    // The marks of sleep drift off beside the head, where the bars keep clear of them, or off its other side. A click on them means
+    // the sleeper, whose head they belong to, and not the ground behind.
+    private static readonly (Vector3 Center, Vector3 Size) SleepBox = (new(0, .25f, 0), new(.5f, .65f, .1f));
     public static readonly EffectRecipe Asleep = new("FX_Asleep", Fitted<StunFxPosition>(Fx.Rise(FxArt.Sleep, 0xD8E4FF, 1.8f, .12f, .24f)
         .With(style => style with { Speed = .28f, Lifetime = 1.1f, ConeAngle = 20 }).InFront().At(x: .32f)
-        .Add(new BoardMark { center = new Vector3(0, .25f, 0), size = new Vector3(.5f, .65f, .1f), leeway = new Vector3(.64f, 0, 0) }).Node));
+        .Add(new BoardMark { center = SleepBox.Center, size = SleepBox.Size, leeway = new Vector3(.64f, 0, 0) }).Node
+        .Add(new BoxCollider { center = SleepBox.Center, size = SleepBox.Size }).Node.Add(new StandIn()).Node));
     public static readonly EffectRecipe Burning =
         new("FX_Burning", Fitted<BurnFxPosition>(Fx.Flames(radius: .32f, size: .3f).At(y: -.45f).InFront()));
     public static readonly EffectRecipe Poisoned =

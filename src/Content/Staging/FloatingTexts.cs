@@ -60,5 +60,7 @@ internal static class FloatingTexts
         });
     }
 
-    private static Label Styled(uint color, float size) => Text().FontSize(size).Tint(Color.Hex(color)).Fill().Require<Label>();
+    // Over a unit, a text stands in for it where its letters are drawn, and no farther (see FloatingTextModule).
+    private static Label Styled(uint color, float size) =>
+        Text().FontSize(size).Tint(Color.Hex(color)).Fill().Set<Label>(label => label.hitsOnInk = true).Require<Label>();
 }

@@ -22,6 +22,9 @@ public abstract class Graphic : Component
 
     public RectNode Rect => (RectNode)Node;
 
+    /// <summary>Where it stops the pointer, in its node's own space, drawn as opaque as it is from above: its whole rectangle.</summary>
+    internal virtual Rect HitArea(float alpha) => Rect.Rect;
+
     protected override void OnEnable() => LayoutPass.MarkDirty(Node);
 
     protected override void OnDisable() => LayoutPass.MarkDirty(Node);

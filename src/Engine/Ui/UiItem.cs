@@ -6,10 +6,10 @@ public readonly record struct UiItem(Component Source, Matrix3x2 Transform, UiIn
     public int CompareTo(UiItem other) =>
         (Inherited.Layer, Inherited.Order, Sequence).CompareTo((other.Inherited.Layer, other.Inherited.Order, other.Sequence));
 
-    /// <summary>Whether a point of UI space lies in the node's rectangle and inside every mask.</summary>
+    /// <summary>Whether a point of UI space lies where the graphic stops the pointer, its rectangle unless it says otherwise, and inside every mask.</summary>
     public bool Covers(Vector2 point) =>
-        Source.Node is RectNode node && Inherited.Shows(point)
-        && Matrix3x2.Invert(Transform, out var toLocal) && node.Rect.Contains(Vector2.Transform(point, toLocal));
+        Source is Graphic { Node: RectNode } graphic && Inherited.Shows(point)
+        && Matrix3x2.Invert(Transform, out var toLocal) && graphic.HitArea(Inherited.Alpha).Contains(Vector2.Transform(point, toLocal));
 }
 
 /// <summary>The sorting, fading and clipping that canvases, groups and masks hand down the tree.</summary>

@@ -140,6 +140,65 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(2, wheeled);
     }
 
+    public enum EDrawnFor
+    {
+        /// <summary>A piece of the world with a box of its own, as the letters over a sleeper.</summary>
+        WorldPiece,
+
+        /// <summary>A text over a unit that takes the pointer on its letters, where they are drawn.</summary>
+        Letters,
+
+        /// <summary>The same text, beside its letters but within its rectangle.</summary>
+        BesideLetters,
+
+        /// <summary>The same text, faded out.</summary>
+        UnseenLetters,
+    }
+
+    /// <summary>
+    /// The rule of the bar holds for whatever is drawn for a thing: a tap where it is drawn is a tap on the thing while the thing takes
+    /// taps, and on the ground behind while it does not; where it draws nothing, or nothing that can be seen, it is not there at all.
+    /// </summary>
+    [Theory]
+    [InlineData(EDrawnFor.WorldPiece, "unit", "ground")]
+    [InlineData(EDrawnFor.Letters, "unit", "ground")]
+    [InlineData(EDrawnFor.BesideLetters, "ground", "ground")]
+    [InlineData(EDrawnFor.UnseenLetters, "ground", "ground")]
+    public void A_tap_on_what_is_drawn_for_a_thing_reaches_the_thing_while_it_takes_taps(EDrawnFor drawn, string taking, string notTaking)
+    {
+        var camera = Node.Create("Camera").Add(new Camera { takesPointer = true });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Rotations.Euler(90, 0, 0));
+        var ground = Node.Create("Ground").Add(new BoxCollider { size = new(100, .1f, 100) }).Node;
+        var unit = Node.Create("Unit").Add(new BoxCollider { center = new(30, 0, 0) });
+        unit.Node.Add<PointerTrigger>().On(EPointerEvent.Click, _ => heard.Add("unit"));
+        ground.Add<PointerTrigger>().On(EPointerEvent.Click, _ => heard.Add("ground"));
+        if (drawn == EDrawnFor.WorldPiece)
+        {
+            var piece = Node.Create("Letters");
+            piece.Position = new(0, 1, 0);
+            piece.Add(new BoxCollider());
+            piece.Add(new StandIn { target = unit.Node });
+        }
+        else
+        {
+            var text = game.Show(Text().Showing("Zzz").FontSize(60).Size(500, 200)).Add(new StandIn { target = unit.Node }).Node;
+            var label = text.Require<Label>();
+            (label.takesHits, label.hitsOnInk) = (true, true);
+            if (drawn == EDrawnFor.UnseenLetters) label.Alpha = 0;
+        }
+
+        var at = drawn == EDrawnFor.BesideLetters ? Middle + new Vector2(220, 0) : Middle;
+        foreach (var takes in (bool[])[true, false])
+        {
+            unit.Enabled = takes;
+            game.Step();
+            game.Send(InputEvent.PointerDown(at));
+            game.Send(InputEvent.PointerUp(at));
+        }
+
+        Assert.Equal([taking, notTaking], heard);
+    }
+
     private void Listen(Node node)
     {
         var trigger = node.Add<PointerTrigger>();

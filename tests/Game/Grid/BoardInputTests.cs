@@ -225,6 +225,38 @@ public sealed class BoardInputTests : IDisposable
         Assert.Equal(["their hero"], picks);
     }
 
+    /// <summary>
+    /// What is drawn over a unit stands in for it as its bar does: a tap on the letters that drift off a sleeper's head, or on the
+    /// letters of a text that floats over a unit, means that unit, though the ground or another tile lies behind them.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_a_sleepers_letters_or_on_a_text_over_a_unit_means_that_unit()
+    {
+        var sleeper = game.Spawn("MadGnome", Tile(3, 5), Viewer);
+        game.OnBoth(fighter => fighter.Module<IStatusModule>().AddStatus(
+            new StatusInfoToAdd { source = sleeper, target = sleeper, statusId = InGameHirelingsModule.SleepStatus }));
+        Viewer.Player.Run(2);
+        Board.UnitPointerClick += (_, unit) => picks.Add(unit.Id == sleeper ? "the sleeper" : unit.Id == Viewer.Hero ? "the hero" : "another unit");
+        Board.TilePointerClick += (_, _) => picks.Add("a tile");
+
+        var letters = Scenes.FindAll<StandIn>().Single(standIn => standIn.Node.Get<BoxCollider>() is { IsActiveAndEnabled: true });
+        var box = letters.Node.Require<BoxCollider>();
+        var onLetters = Camera.Main!.WorldToScreenPoint(letters.Node.TransformPoint(box.center)).AsVector2();
+        Viewer.Player.TapAt(onLetters);
+        Viewer.Player.Run(1.5);
+
+        Viewer.Module<IFloatingTextModule>().AddFloatingText(Viewer.Hero, "1234", FloatingTextType.Damage);
+        Viewer.Player.Run(.3);
+        var text = Scenes.FindAll<Label>().Single(label => label.Text == "1234" && label.Node.ActiveInHierarchy);
+        var onText = UiSpace.ToScreen(text.Node.TransformPoint(new Vector3(text.Ink.Center, 0)).AsVector2());
+        Viewer.Player.TapAt(onText);
+
+        // Behind either lies what is not their unit.
+        foreach (var (spot, unit) in ((Vector2, EntityId)[])[(onLetters, sleeper), (onText, Viewer.Hero)])
+            Assert.False(Physics.Pick(spot, out var behind, node => node.Get<StandIn>() is not null) && behind.Node.Get<EntityVisual>()?.Instance.Id == unit);
+        Assert.Equal(["the sleeper", "the hero"], picks);
+    }
+
     /// <summary>Both heroes and four hirelings of either side, each with neighbours beside and behind it.</summary>
     private Dictionary<EntityId, string> Crowd()
     {

@@ -9,14 +9,14 @@ public static class Physics
     /// crosses without meeting its meshes gives way to the nearest one farther along whose meshes it meets. What shows of a figure
     /// is the figure's, and what shows between a figure and the edge of its box belongs to what is behind.
     /// </summary>
-    public static bool Raycast(Ray ray, out RayHit hit, LayerMask? layers = null)
+    public static bool Raycast(Ray ray, out RayHit hit, LayerMask? layers = null, Func<Node, bool>? passOver = null)
     {
         hit = default;
         var nearest = float.PositiveInfinity;
         List<BoxCollider>? wrapping = null;
         foreach (var collider in Stage.Current.Colliders)
         {
-            if (layers?.Contains(collider.Node.Layer) == false)
+            if (layers?.Contains(collider.Node.Layer) == false || passOver?.Invoke(collider.Node) == true)
             {
                 continue;
             }
@@ -55,12 +55,12 @@ public static class Physics
     }
 
     /// <summary>Finds what lies under a screen position, through the cameras that take the pointer, topmost first.</summary>
-    public static bool Pick(Vector2 screen, out RayHit hit)
+    public static bool Pick(Vector2 screen, out RayHit hit, Func<Node, bool>? passOver = null)
     {
         var cameras = Camera.All;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i].takesPointer && Raycast(cameras[i].ScreenPointToRay(screen), out hit, cameras[i].layers))
+            if (cameras[i].takesPointer && Raycast(cameras[i].ScreenPointToRay(screen), out hit, cameras[i].layers, passOver))
             {
                 return true;
             }

@@ -76,15 +76,17 @@ internal sealed class PointerRouter
     }
 
     /// <summary>
-    /// What a press at a screen position reaches: the topmost piece of UI that takes hits, or the thing of the world that it stands in
-    /// for, or else the nearest collider that the pointer's cameras see there.
+    /// What a press at a screen position reaches: the topmost piece of UI that takes hits, or else the nearest collider that the
+    /// pointer's cameras see there; in either case the thing that it stands in for, if it stands in for one that takes the pointer.
     /// </summary>
     internal static PointerHit Pick(Vector2 position)
     {
         var point = UiSpace.FromScreen(position);
         if (UiSystem.Current.HitTestUi(point, StandIn.PassesOn) is { } node)
             return node.GetInParent<StandIn>()?.Taking is { } thing ? new(thing, thing.Position) : new(node, new(point, 0));
-        return Physics.Pick(position, out var hit) ? new(hit.Node, hit.Point) : default;
+        if (!Physics.Pick(position, out var hit, StandIn.PassesOn))
+            return default;
+        return hit.Node.GetInParent<StandIn>()?.Taking is { } standsFor ? new(standsFor, standsFor.Position) : new(hit.Node, hit.Point);
     }
 
     /// <summary>The UI's own piece under a screen position, leaving out those that stand in for the world.</summary>

@@ -1,8 +1,9 @@
 namespace Duvo.Engine.Ui;
 
 /// <summary>
-/// A piece of UI drawn for a thing of the world, such as a label over a figure: a press on what it draws is a press on that thing, for
-/// as long as the thing takes the pointer itself. While it does not, the press goes on to whatever lies under the piece.
+/// Something drawn for a thing of the world: a piece of UI, such as a label over a figure, or a piece of the world with a collider of
+/// its own, such as the letters that drift off a sleeper's head. A press on what it draws is a press on that thing, for as long as
+/// the thing takes the pointer itself. While it does not, the press goes on to whatever lies under the piece.
 /// </summary>
 public sealed class StandIn : Component
 {

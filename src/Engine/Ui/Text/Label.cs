@@ -13,6 +13,12 @@ public sealed class Label : Graphic, ILayoutSource
     /// <summary>The colour of its outline and of the drop beneath it. Clear for none.</summary>
     public Color outline;
 
+    /// <summary>
+    /// Whether it stops the pointer only on its letters, and only while they can be seen, rather than all over its rectangle: a text
+    /// that floats over the world takes no more of it than it draws.
+    /// </summary>
+    public bool hitsOnInk;
+
     /// <summary>Whether wrapped lines that do not fit are left out, the last one shown ending in an ellipsis. A field that is typed in keeps them.</summary>
     public bool cutsLines = true;
 
@@ -104,6 +110,11 @@ public sealed class Label : Graphic, ILayoutSource
             return min.X > max.X ? default : Duvo.Engine.Rect.FromMinMax(min, max);
         }
     }
+
+    // Below this opacity a text that takes the pointer on its letters is as good as gone.
+    private const float Unseen = .1f;
+
+    internal override Duvo.Engine.Rect HitArea(float alpha) => !hitsOnInk ? base.HitArea(alpha) : alpha * Alpha < Unseen ? default : Ink;
 
     public float PreferredWidth => MathF.Ceiling(Parsed.Measure(FontSize).X);
 

@@ -89,6 +89,9 @@ public sealed class BoardMark : Component
         if (IsHidden == hide) return;
         IsHidden = hide;
         foreach (var renderer in Node.GetAllInChildren<Renderer>(includeInactive: true)) renderer.Enabled = !hide;
+
+        // What is not drawn takes no click either.
+        foreach (var collider in Node.GetAllInChildren<Collider>(includeInactive: true)) collider.Enabled = !hide;
     }
 
     // Nearest first: none, half way along one axis, then two, then the whole way.

@@ -83,6 +83,17 @@ public sealed class FloatingTextModule(AssetPath configPath) : BaseGameplayModul
             floatingTextsQueues.Add(queue);
         }
 
-        queue.Add(Node.Instantiate(Config.floatingTextModel, container), text, type);
+        var item = Node.Instantiate(Config.floatingTextModel, container);
+        if (anchor.Node is { } over and not RectNode)
+            StandFor(item, over);
+        queue.Add(item, text, type);
+    }
+
+    /// <summary>A text drawn over a unit stands in for it, as its bar does: a click on its letters means the unit, not the ground behind.</summary>
+    private static void StandFor(FloatingTextItem item, Node unit)
+    {
+        item.Node.Add(new StandIn { target = unit });
+        foreach (var label in item.Node.GetAllInChildren<Label>(includeInactive: true))
+            label.takesHits = true;
     }
 }

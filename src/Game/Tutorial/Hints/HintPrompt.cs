@@ -1,8 +1,9 @@
 namespace Duvo.Game.Tutorial.Hints;
 
 /// <summary>
-/// One bubble of the hint screen. Of all of them only the one that serves the asked side shows. A click on the bubble is its own:
-/// nothing behind it hears it, and whoever showed the bubble may read it as the player's word that it has been read.
+/// One bubble of the hint screen. Of all of them only the one that serves the asked side shows. A click on the bubble is its own,
+/// for as long as any of it is drawn, fading included: nothing behind it hears it, and whoever showed the bubble may read it as the
+/// player's word that it has been read.
 /// </summary>
 public sealed class HintPrompt : Component, IPressHandler
 {
@@ -35,7 +36,9 @@ public sealed class HintPrompt : Component, IPressHandler
 
         this.info = info;
         WasClicked = false;
+        Fade(1);
         SetWidth(null);
+        Node.LocalScale = Vector3.One;
         positioner = info.Positioner as BaseHintPromptPositioner;
         text.Text = info.Text;
         title.Text = info.Title;
@@ -46,6 +49,12 @@ public sealed class HintPrompt : Component, IPressHandler
     }
 
     public void Hide() => Node.SetActive(false);
+
+    /// <summary>Draws the bubble that opaque, from 0 to 1. It takes its clicks all the same until it is hidden.</summary>
+    public void Fade(float alpha) => (Node.Get<CanvasGroup>() ?? Node.Add<CanvasGroup>()).Alpha = alpha;
+
+    /// <summary>How opaque it is drawn.</summary>
+    public float Opacity => Node.Get<CanvasGroup>()?.Alpha ?? 1;
 
     /// <summary>The bubble's width as its template gives it.</summary>
     public float TemplateWidth => template?.Bubble ?? Rect.Size.X;

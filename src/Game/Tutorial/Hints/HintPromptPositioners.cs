@@ -40,15 +40,21 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 
 /// <summary>
 /// Leaves the bubble where its template put it, moved up or down as little as it takes, or else to the other side of the display, to
-/// clear what its words speak of, the player's own units, their bars and the figures under them, and the HUD's buttons: a hint over
-/// the match must not hide what it teaches, how the player's side stands, nor what they click next. Once clear it stays, so that it
-/// does not follow every step of the units; it moves again only when it stops being clear.
+/// clear what its words speak of, the pick-ups on the board, the player's own units, their bars and the figures under them, and the
+/// HUD's buttons: a hint over the match must not hide what it teaches, a move that the player may want to make, how the player's side
+/// stands, nor what they click next. Where the board leaves no such room, it is laid out across the display, which makes it shorter,
+/// and then a little smaller, down to three quarters of its size; only where even that finds no room does it let a pick-up go, and
+/// never the player's faces and bars. Once clear it stays, so that it does not follow every step of the units; it moves again only
+/// when it stops being clear.
 /// </summary>
 /// <param name="named">The tiles that the words speak of; none when it is not given.</param>
 public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? named = null) : BaseHintPromptPositioner(Vector2.Zero)
 {
     /// <summary>Half a tile, in world units; and how far above its tile a pick-up's figure rises, in shares of the tile's height.</summary>
     private const float TileHalf = .5f, PickUpRise = .6f;
+
+    /// <summary>The smallest that a crowd makes the bubble, and the step by which it gets there, in shares of its size.</summary>
+    public const float SmallestScale = .75f, ScaleStep = .05f;
 
     /// <summary>The tiles that the words speak of, as they lie now.</summary>
     public IEnumerable<int> Named => named?.Invoke() ?? [];
@@ -73,43 +79,62 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         var spoken = Spots(room, Named);
         var pickUps = Spots(room, PickUps());
 
-        // Clear of what it names, always; of the player's whole units, the foe's bars and the pick-ups if it can be, else of the
-        // player's bars and faces at least; never on a button. On its own side if it can be, else against the other edge of the
-        // display. A pick-up that it does not name it leaves in sight where it can; where it cannot without lying on the player's
-        // own faces and bars, those come first, and so does the room to play: a bubble sent far over the board takes the clicks there.
-        List<Rect>[] passes =
+        // Clear of what it names, of the pick-ups, of the player's whole units, the foe's bars and the buttons if it can be, else of
+        // the player's bars and faces; on its own side if it can be, else against the other edge of the display. Where neither is
+        // possible at any size, a pick-up that it does not name gives way, and nothing else does.
+        List<Rect>[] clear =
         [
             [.. spoken, .. pickUps, .. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
             [.. spoken, .. pickUps, .. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
-            [.. spoken, .. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons],
         ];
-        if (!passes[0].Exists(blocker => Overlaps(box, blocker)))
+        List<Rect> lastResort = [.. spoken, .. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons];
+        if (!clear[0].Exists(blocker => Overlaps(box, blocker)))
             return;
 
-        var scale = hint.Size.Y > 0 ? box.Height / hint.Size.Y : 1;
+        // The bubble's own scale is its size in a crowd; the rest is the display's, which its moves are given in.
+        var shrunk = hint.LocalScale.Y > 0 ? hint.LocalScale.Y : 1;
+        var scale = hint.Size.Y > 0 ? box.Height / (hint.Size.Y * shrunk) : 1;
         var back = (home.Value - hint.AnchoredPosition) * scale;
         var across = box.X - room.X < room.XMax - box.XMax ? room.XMax - Margin - box.XMax - back.X : room.X + Margin - box.X - back.X;
-        foreach (var kept in passes)
+        if (Place(clear) || Shorten() || Place([lastResort]))
+            return;
+
+        bool Place(List<Rect>[] passes)
         {
-            foreach (var sideways in (ReadOnlySpan<float>)[0, across])
+            foreach (var kept in passes)
             {
-                if (Nearest(box with { X = box.X + back.X + sideways }, back.Y, room, kept) is { } shift)
+                foreach (var sideways in (ReadOnlySpan<float>)[0, across])
                 {
-                    hint.AnchoredPosition += new Vector2(back.X + sideways, shift) / scale;
-                    return;
+                    if (Nearest(box with { X = box.X + back.X + sideways }, back.Y, room, kept) is { } shift)
+                    {
+                        hint.AnchoredPosition += new Vector2(back.X + sideways, shift) / scale;
+                        return true;
+                    }
                 }
             }
+
+            return false;
         }
 
-        // Long words leave it no room in a crowd: it is laid out across the display, which makes it shorter, and looks again once
-        // its new height is known, from where it now stands.
-        var wide = (room.Width - Margin * 2) / scale;
-        if (hint.Get<HintPrompt>() is { } bubble && hint.Size.X < wide - 1)
+        // Long words leave it no room in a crowd: it is laid out across the display, which makes it shorter, then made a step smaller
+        // and laid out across again; it looks again once its new height is known, from where it now stands.
+        bool Shorten()
         {
-            var grows = (wide - hint.Size.X) * scale;
-            bubble.SetWidth(wide);
-            hint.AnchoredPosition += new Vector2((room.X + Margin - (box.X - hint.Pivot.X * grows)) / scale, 0);
+            if (hint.Get<HintPrompt>() is not { } bubble)
+                return false;
+
+            var wide = (room.Width - Margin * 2) / scale;
+            var smaller = hint.Size.X * shrunk < wide - 1 ? shrunk : MathF.Round((shrunk - ScaleStep) / ScaleStep) * ScaleStep;
+            if (smaller < SmallestScale - .001f)
+                return false;
+
+            var pivot = box.X + hint.Pivot.X * box.Width;
+            bubble.SetWidth(wide / smaller);
+            hint.LocalScale = new Vector3(smaller, smaller, 1);
+            var width = wide * scale;
+            hint.AnchoredPosition += new Vector2((room.X + Margin + hint.Pivot.X * width - pivot) / scale, 0);
             home = null;
+            return true;
         }
     }
 

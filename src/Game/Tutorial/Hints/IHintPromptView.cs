@@ -7,6 +7,9 @@ public interface IHintPromptView : IScreenView
 
     /// <summary>The player clicked the bubble on show.</summary>
     bool WasClicked { get; }
+
+    /// <summary>Draws the bubble on show that opaque, from 0 to 1; it keeps taking its clicks.</summary>
+    void Fade(float alpha);
 }
 
 /// <inheritdoc cref="IHintPromptView"/>
@@ -24,6 +27,8 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     public void DisplayHint(HintPromptControllerInfo info) => prompts.ForEach(prompt => prompt.Show(info));
 
     public bool WasClicked => prompts.Exists(prompt => prompt.Node.ActiveInHierarchy && prompt.WasClicked);
+
+    public void Fade(float alpha) => prompts.ForEach(prompt => prompt.Fade(alpha));
 }
 
 /// <summary>Shows a hint until whoever opened it closes it. It greys out the top bar meanwhile.</summary>

@@ -382,10 +382,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         ownsPrompt = true;
 
         // A hint may show a mark of the board in its text, as it looks there. The match goes on under it: the board takes every
-        // click but those on the bubble, and a click on the bubble, which says so, puts it away before its time.
+        // click but those on the bubble. The hint goes by itself, so it asks for no click; one on the bubble puts it away sooner.
         var text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(hint.Text());
         var info = new HintPromptControllerInfo(
-            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptClearOfUnitsPositioner(hint.NamedTiles), showTapToContinue: true)
+            HintPromptControllerInfo.EHintSide.Left, hint.Heading(), text, new HintPromptClearOfUnitsPositioner(hint.NamedTiles))
         {
             Instruction = claim,
             Subject = hint.Subject,
@@ -399,6 +399,15 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint); shown += Time.DeltaTime)
             yield return null;
 
+        // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
+        // went lands on it, and not on the board, where it would drop the unit they had picked. The screen itself is not in
+        // transition, so the HUD's buttons take their clicks all along.
+        for (var faded = 0f; faded < FadeTime && shownView is not null; faded += Time.DeltaTime)
+        {
+            shownView.Fade(1 - faded / FadeTime);
+            yield return null;
+        }
+
         CloseOurs();
         GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
@@ -409,6 +418,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (hintEnable && IsPlayersTurn)
             GivePendingLesson();
     }
+
+    /// <summary>Seconds over which a hint fades once its time is up.</summary>
+    public const float FadeTime = .4f;
 
     private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 

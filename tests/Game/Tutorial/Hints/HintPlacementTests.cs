@@ -33,9 +33,9 @@ public sealed class HintPlacementTests : IDisposable
             {
                 camera.ScrollTo(hero + new Vector3(x, 0, z), instant: true);
                 player.Step(8);
-                // A pick-up that the bubble does not name gives way to the player's own units where the camera leaves no room for both.
+                // The board's potions, which the bubble does not name, stay in sight with the player's units.
                 var found = player.LayoutFindings();
-                faults.AddRange(found.Where(line => line.Contains("bubble") && !line.Contains("covers a pick-up")).Select(line => $"camera at {x},{z}: {line}"));
+                faults.AddRange(found.Where(line => line.Contains("bubble")).Select(line => $"camera at {x},{z}: {line}"));
                 covered += LayoutScene.Read(player).Of(InstructionKind.Bubble).Any() ? 1 : 0;
             }
         }

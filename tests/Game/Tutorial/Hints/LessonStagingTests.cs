@@ -30,6 +30,8 @@ public sealed class LessonStagingTests : IDisposable
         me.WaitForTurn();
         me.Settle();
         var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        var board = me.Module<IEntityModule>().GetEntityIds(entity => entity.definition is CollectibleDefinition).ToHashSet();
+        Assert.NotEmpty(board);
         List<string> faults = [];
         var shown = 0;
         foreach (var night in (ReadOnlySpan<bool>)[false, true])
@@ -48,7 +50,7 @@ public sealed class LessonStagingTests : IDisposable
                 foreach (var lesson in hints.Config.tutorialHint.Where(IsStaged))
                 {
                     PutAway(player, hints);
-                    if (!Stage(me, tile, lesson))
+                    if (!Stage(me, tile, lesson, board))
                         continue;
 
                     // Picking the hero may have brought a hint of its own.
@@ -114,14 +116,14 @@ public sealed class LessonStagingTests : IDisposable
     /// Puts the hero on the tile, the enemy's hero two tiles from her so that her moves run into his guard, and what the lesson speaks
     /// of beside her; then picks her, so that the board shows her moves, the red tiles and the star on her bar.
     /// </summary>
-    private static bool Stage(Fighter me, int tile, BaseTutorialHint lesson)
+    private static bool Stage(Fighter me, int tile, BaseTutorialHint lesson, IReadOnlySet<EntityId> board)
     {
         if (lesson is TimeOfDayTutorialHint && me.Module<IClockModule>().EffectiveState.IsDay)
             return false;
 
-        var grid = me.Module<IGridModule>();
+        // The board's own pick-ups stay where they lie, and the bubble leaves them in sight too, named or not; the last lesson's go.
         var entities = me.Module<IEntityModule>();
-        foreach (var pickUp in entities.GetEntityIds(entity => entity.definition is CollectibleDefinition))
+        foreach (var pickUp in entities.GetEntityIds(entity => entity.definition is CollectibleDefinition).Except(board))
             entities.EntitySystem<EntityDestroyedEntitySystem>().DestroyEntity(pickUp);
         Teleport(me, me.Hero, tile);
         var free = Free(me).OrderBy(each => me.Distance(each, tile)).ToList();

@@ -280,14 +280,40 @@ public sealed class TutorialHintTests : IDisposable
         fighter.TapUnit(fighter.Hero);
         Assert.Equal(fighter.Hero, fighter.Controller.SelectedEntity);
 
-        // The bubble says how to put it away, and stands over the board, where a click that went through would drop her.
+        // The bubble goes by itself, so it asks for no click; it stands over the board, where a click that went through would drop her.
         var bubble = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!.prompts.Single(prompt => prompt.Node.ActiveInHierarchy);
-        Assert.True(bubble.tapToContinue.ActiveInHierarchy, "the hint does not say how to go on");
+        Assert.False(bubble.tapToContinue.ActiveInHierarchy, "the hint asks for a click that it does not wait for");
         var centre = Pointing.CenterOf(bubble.Node);
         Assert.True(Physics.Pick(centre, out _), "nothing of the board lies under the bubble");
 
         player.TapAt(centre);
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !Hints.IsHintDisplayed, seconds: 1.5, what: "the hint to go at the click");
+        Assert.Equal(fighter.Hero, fighter.Controller.SelectedEntity);
+        Assert.Equal(EDisplayState.Movement, fighter.Controller.CurrentSelectionState);
+    }
+
+    /// <summary>
+    /// A hint goes by itself once its time is up, fading: a click on it as it fades, aimed at it by a player who was still reading,
+    /// lands on it, never on the board under it, and their unit stays picked.
+    /// </summary>
+    [Fact]
+    public void A_hint_goes_by_itself_fading_and_a_click_on_it_meanwhile_never_reaches_the_board()
+    {
+        player.Focus();
+        Use(new MovementTutorialHint { cooldown = 0, priority = 0, title = Movement, description = Movement });
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        player.WaitUntil(() => Ui.IsViewRevealed(EScreen.HintPrompt), what: "the hint");
+        fighter.TapUnit(fighter.Hero);
+        var bubble = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!.prompts.Single(prompt => prompt.Node.ActiveInHierarchy);
+        var centre = Pointing.CenterOf(bubble.Node);
+        Assert.True(Physics.Pick(centre, out _), "nothing of the board lies under the bubble");
+
+        player.WaitUntil(() => bubble.Opacity < .8f, seconds: Hints.Config.hintDisplayTime + 1, what: "the hint to fade");
+        Assert.True(bubble.Node.ActiveInHierarchy && Hints.IsHintDisplayed);
+        player.TapAt(centre);
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !Hints.IsHintDisplayed, seconds: TutorialHintModule.FadeTime + .5,
+            what: "the hint to go");
         Assert.Equal(fighter.Hero, fighter.Controller.SelectedEntity);
         Assert.Equal(EDisplayState.Movement, fighter.Controller.CurrentSelectionState);
     }

@@ -1,6 +1,9 @@
 namespace Duvo.Game.Presentation.Vfx.Components;
 
-/// <summary>Fits a status effect to the size of the hero or hireling on its tile.</summary>
+/// <summary>
+/// Fits a status effect to the size of the hero or hireling on its tile. What of the effect stands in for a unit, as the letters
+/// of a sleeper, stands in for that one.
+/// </summary>
 public abstract class FxPosition : Component, IFittedStatusVfx
 {
     public abstract void UpdatePosition(CharacterDefinition characterDefinition);
@@ -14,6 +17,9 @@ public abstract class FxPosition : Component, IFittedStatusVfx
         {
             UpdatePosition(character);
         }
+
+        foreach (var standIn in Node.GetAllInChildren<StandIn>(includeInactive: true))
+            standIn.target = unit.Exists ? Battle.VisualOf(unit.id)?.Node : null;
     }
 
     protected void Fit(float rise, float scale)
