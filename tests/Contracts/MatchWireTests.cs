@@ -10,6 +10,8 @@ public sealed class MatchWireTests
 {
     private static readonly JsonSerializerOptions AllFields = new() { IncludeFields = true };
 
+    private static readonly string BytesFile = Path.Combine(Path.GetDirectoryName(Repository.Artifacts)!, "tests", "Contracts", "RecordBytes.txt");
+
     public static TheoryData<Type> Records =>
     [
         .. typeof(BaseCommandDto).Assembly.GetTypes()
@@ -33,6 +35,31 @@ public sealed class MatchWireTests
         Assert.StartsWith("9E", Hex(new PlayerStaticInfo()));
         Assert.Equal("9203929300C2910109", Hex<BaseCommandDto>(new EndTurnCommandDto { args = header, turnNumber = 9 }));
         Assert.Equal("C0", Hex<BaseCommandDto>(new EmoteDto()));
+    }
+
+    /// <summary>
+    /// The bytes of every record of the wire, on its own and in the union that carries it, as both ends have always written them. A
+    /// new record adds its lines here; a changed line is a change of the wire, which the other end must learn first.
+    /// </summary>
+    [Fact]
+    public void Every_record_keeps_its_bytes()
+    {
+        var records = typeof(BaseCommandDto).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && !type.IsGenericType && type.IsDefined(typeof(MessagePackObjectAttribute)))
+            .OrderBy(type => type.FullName, StringComparer.Ordinal);
+        var unions = typeof(BaseCommandDto).Assembly.GetTypes().Where(type => type.IsDefined(typeof(UnionAttribute))).ToList();
+        var lines = new List<string>();
+        foreach (var record in records)
+        {
+            var sample = Sample(record, new Random(1));
+            lines.Add($"{record.FullName} {EncodedAs(record, sample)}");
+            lines.AddRange(unions.Where(record.IsSubclassOf).Select(union => $"{record.FullName} as {union.Name} {EncodedAs(union, sample)}"));
+        }
+
+        Assert.Equal(File.ReadAllLines(BytesFile), lines);
+
+        static string EncodedAs(Type type, object value) => Convert.ToHexString((byte[])typeof(MatchWire).GetMethod(nameof(MatchWire.Encode))!
+            .MakeGenericMethod(type).Invoke(null, [value])!);
     }
 
     [Theory]
@@ -139,14 +166,16 @@ public sealed class MatchWireTests
     {
         if (type == typeof(TilePath))
             return new TilePath([3, 4, 500], 1);
+        if (type == typeof(object))
+            return (byte)random.Next(1, 127);
         if (type == typeof(string))
             return $"näme {random.Next()}";
         if (type.IsEnum)
             return Enum.GetValues(type).GetValue(2)!;
         if (type.IsPrimitive)
             return Convert.ChangeType(random.Next(1, 127), type);
-        if (type.IsValueType)
-            return Activator.CreateInstance(type, new NameKey(random.Next()))!;
+        if (type.GetConstructor([typeof(NameKey)]) is { } named)
+            return named.Invoke([new NameKey(random.Next())]);
         if (type.IsAssignableTo(typeof(IList)))
         {
             var item = Sample(type.GetElementType() ?? type.GenericTypeArguments[0], random);
@@ -154,6 +183,9 @@ public sealed class MatchWireTests
             items.SetValue(item, 0);
             return type.IsArray ? items : Activator.CreateInstance(type, items)!;
         }
+
+        if (type.GetConstructors().MaxBy(constructor => constructor.GetParameters().Length) is { } widest && widest.GetParameters().Length > 0)
+            return widest.Invoke([.. widest.GetParameters().Select(parameter => Sample(parameter.ParameterType, random))]);
 
         var record = System.Runtime.CompilerServices.RuntimeHelpers.GetUninitializedObject(type);
         foreach (var field in type.GetFields())

@@ -10,14 +10,22 @@ public sealed class Host : IDisposable
 {
     private const int MostSettleRounds = 100;
 
+    /// <summary>The table of kinds starts with room for this many, and doubles whenever it is half full.</summary>
+    private const int FirstKindRoom = 128;
+
     [ThreadStatic]
     private static Host? current;
-    private static int slotCount;
 
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<IFrameSystem> systems = [];
     private readonly List<IDisposable> disposables = [];
-    private object?[] locals = new object?[64];
+
+    // The host's own kinds of state, found by their type's handle in an open-addressed table: a kind sits at the first free place
+    // from its hash on, and a zero handle marks a free place. The instance of a kind sits at the same place in the other array.
+    private nint[] kinds = new nint[FirstKindRoom];
+    private object?[] locals = new object?[FirstKindRoom];
+    private int kindShift = 64 - BitOperations.Log2(FirstKindRoom);
+    private int kindCount;
     private int ioInFlight;
 
     public Host(HostOptions options)
@@ -56,8 +64,21 @@ public sealed class Host : IDisposable
     public static T Local<T>() where T : class, new()
     {
         var host = Current;
-        var slot = Slot<T>.Index;
-        return slot < host.locals.Length && host.locals[slot] is T known ? known : host.Keep(slot, new T());
+        var kind = typeof(T).TypeHandle.Value;
+        var kinds = host.kinds;
+        var last = kinds.Length - 1;
+        for (var place = host.PlaceOf(kind); ; place = (place + 1) & last)
+        {
+            if (kinds[place] == kind)
+            {
+                return (T)host.locals[place]!;
+            }
+
+            if (kinds[place] == 0)
+            {
+                return host.Keep(kind, new T());
+            }
+        }
     }
 
     /// <summary>The service of that type that the host was started with, if any.</summary>
@@ -120,14 +141,16 @@ public sealed class Host : IDisposable
         }
     }
 
-    private T Keep<T>(int slot, T local) where T : class
+    private T Keep<T>(nint kind, T local) where T : class
     {
-        if (slot >= locals.Length)
+        // Making the instance may have kept other kinds, so its place is looked for afresh.
+        if ((kindCount + 1) * 2 > kinds.Length)
         {
-            Array.Resize(ref locals, slot * 2);
+            Grow();
         }
 
-        locals[slot] = local;
+        Put(kind, local);
+        kindCount++;
         if (local is IFrameSystem system)
         {
             systems.Add(system);
@@ -139,6 +162,36 @@ public sealed class Host : IDisposable
         }
 
         return local;
+    }
+
+    /// <summary>Where the search for a kind starts: the top bits of its handle times the golden ratio, so near handles land far apart.</summary>
+    private int PlaceOf(nint kind) => (int)((ulong)kind * 0x9E3779B97F4A7C15UL >> kindShift);
+
+    private void Put(nint kind, object local)
+    {
+        var place = PlaceOf(kind);
+        while (kinds[place] != 0)
+        {
+            place = (place + 1) & (kinds.Length - 1);
+        }
+
+        kinds[place] = kind;
+        locals[place] = local;
+    }
+
+    private void Grow()
+    {
+        var (oldKinds, oldLocals) = (kinds, locals);
+        kinds = new nint[oldKinds.Length * 2];
+        locals = new object?[oldKinds.Length * 2];
+        kindShift--;
+        for (var i = 0; i < oldKinds.Length; i++)
+        {
+            if (oldKinds[i] != 0)
+            {
+                Put(oldKinds[i], oldLocals[i]!);
+            }
+        }
     }
 
     private void RunPosted()
@@ -182,11 +235,6 @@ public sealed class Host : IDisposable
     public readonly struct Scope(Host? previous) : IDisposable
     {
         public void Dispose() => current = previous;
-    }
-
-    private static class Slot<T>
-    {
-        public static readonly int Index = Interlocked.Increment(ref slotCount) - 1;
     }
 
     private sealed class IoScope : IDisposable

@@ -56,7 +56,7 @@ public static class AiPaths
             key.Item2, key.Item3, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), key.Item4, mover.id, key.Item5));
 
     /// <summary>What a spell cast from a tile could be aimed at, whatever stands there. The list must not be changed.</summary>
-    public static IReadOnlyList<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => SearchAfresh.Value
+    public static IReadOnlyList<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => SearchAfresh
         ? Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true)
         : Remembered(Memo.Targets, (caster.id, spell, origin), caster, static (key, caster) => FindTargetsFrom(caster, key.Item2, key.Item3));
 
@@ -75,10 +75,14 @@ public static class AiPaths
     public static void ForgetWays() => Memo.Forget();
 
     /// <summary>
-    /// Makes every search of the calling flow run afresh, as though nothing were remembered. What is remembered must never change
+    /// Makes every search on the current host run afresh, as though nothing were remembered. What is remembered must never change
     /// a decision; comparing matches played both ways shows that it does not.
     /// </summary>
-    public static readonly AsyncLocal<bool> SearchAfresh = new();
+    public static bool SearchAfresh
+    {
+        get => Host.Local<Known>().Afresh;
+        set => Host.Local<Known>().Afresh = value;
+    }
 
     /// <summary>Asks once a decision, for one unit, what <paramref name="find"/> answers. The list must not be changed.</summary>
     public static IReadOnlyList<SpellId> SpellsOf(Entity unit, int kind, Func<Entity, List<SpellId>> find) =>
@@ -150,7 +154,7 @@ public static class AiPaths
     private static TValue Remembered<TKey, TArguments, TValue>(
         Dictionary<TKey, TValue> known, TKey key, TArguments arguments, Func<TKey, TArguments, TValue> find) where TKey : notnull
     {
-        if (SearchAfresh.Value)
+        if (SearchAfresh)
         {
             return find(key, arguments);
         }
@@ -258,6 +262,7 @@ public static class AiPaths
         public readonly Dictionary<(EntityId Unit, int From, int Range), List<int>> Reach = [];
         public readonly Dictionary<int, int[]> Around = [];
         public int Frame = -1;
+        public bool Afresh;
 
         public void Forget()
         {
