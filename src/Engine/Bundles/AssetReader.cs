@@ -8,7 +8,7 @@ namespace Duvo.Engine;
 /// Decodes what <see cref="AssetWriter"/> wrote. The bytes may come from someone else's server, so it builds only content
 /// classes and never allocates for more items than the bytes could hold.
 /// </summary>
-internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> import)
+internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> import, SharedContent? shared = null)
 {
     private const int DeepestNesting = 32;
     private const int DeepestTree = 200;
@@ -143,7 +143,12 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
         var code = reader.Read7BitEncodedInt();
         if (code == 1)
         {
-            texts.Add(reader.ReadString());
+            // As the writer wrote it: the length of its bytes, then the bytes. A host that shares content takes the shared text.
+            var length = reader.Read7BitEncodedInt();
+            var text = length >= 0 && length <= bytes.Length - reader.BaseStream.Position
+                ? Take(length)
+                : throw new InvalidDataException("It claims a text longer than it holds.");
+            texts.Add(shared?.Text(text) ?? System.Text.Encoding.UTF8.GetString(text));
         }
 
         return code switch { 0 => null, 1 => texts[^1], _ => texts[code - 2] };
