@@ -105,10 +105,12 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
     private object ReadFields(object item, int depth)
     {
         var layout = ContentLayout.Of(item.GetType());
-        var (fields, setters) = (layout.Fields, layout.Setters);
+        var (fields, setters, raw) = (layout.Fields, layout.Setters, layout.RawSetters);
         for (var i = 0; i < fields.Length; i++)
         {
-            setters[i](item, Read(StoredType.Of(fields[i].FieldType), depth + 1));
+            var stored = StoredType.Of(fields[i].FieldType);
+            if (raw[i] is { } fromBytes) fromBytes(item, ref MemoryMarshal.GetReference(Take(stored.RawSize)));
+            else setters[i](item, Read(stored, depth + 1));
         }
 
         return item;
