@@ -64,6 +64,11 @@ public sealed class LayoutRuleTests
             [Of(MarkKind.TopBar, Corner, "corner"), Of(MarkKind.Arrow, new Rect(60, 1696, 76, 60), "tooltip")]
         },
         {
+            // It may stand on the unit's body, but the player must still see whom a second tap attacks.
+            "a chosen tile's badge over the eyes of the unit there", new OverAFace(),
+            [Of(MarkKind.TileBadge, new Rect(505, 1010, 50, 50), "badge")], [Of(MarkKind.TileBadge, new Rect(505, 930, 50, 50), "badge")]
+        },
+        {
             "a bar on another unit's bar", new OverAnotherBar(),
             [Of(MarkKind.Bar, Bar), Of(MarkKind.Bar, Bar with { X = Bar.X + 100 }, "b")],
             [Of(MarkKind.Bar, Bar), Of(MarkKind.Bar, Bar with { X = Bar.XMax + 2 }, "b")]

@@ -55,6 +55,9 @@ public static class MarkKind
     public const string Shield = "shield";
 
     public const string Sleep = "sleep";
+
+    /// <summary>The badge that bobs over a chosen tile, saying what a second tap will do there: move, attack, cast or summon.</summary>
+    public const string TileBadge = "tile badge";
 }
 
 /// <summary>What a picture shows over the board, read from the scene and not from the pixels.</summary>
