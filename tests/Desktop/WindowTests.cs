@@ -186,6 +186,59 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void Scenery_that_stands_alike_goes_in_one_call_and_each_piece_shows_in_its_own_colour()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        var camera = Node.Create("Camera").Add(new Camera { background = Color.Black });
+        camera.Node.Position = new(2.5f, 15, -10);
+        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+        MeshRenderer Piece(Vector3 at, uint color) => Node.Create("Piece").Add(new MeshRenderer
+        {
+            mesh = MeshKit.Build(8, kit => kit.Ball(at, .4f, color)),
+            materials = [Materials.Scenery],
+        });
+
+        (int Draws, SKColor[] Seen) Frame(params Vector3[] points)
+        {
+            using var meter = new PassMeter(offscreen.Gpu);
+            offscreen.Gpu.Meter = meter;
+            game.Step();
+            using var picture = offscreen.Capture(game.Host);
+            meter.EndFrame();
+            offscreen.Gpu.Meter = null;
+            var draws = (int)meter.Passes().Single(pass => pass.Pass == "scenery").Median.Draws;
+            var seen = points.Select(point => camera.WorldToScreenPoint(point))
+                .Select(at => picture.GetPixel((int)at.X, picture.Height - (int)at.Y));
+            return (draws, [.. seen]);
+        }
+
+        // Two pieces at the world's origin share a call, for their surfaces and for their outlines; one moved elsewhere and one
+        // tinted each take calls of their own.
+        Vector3[] points = [new(.8f, .5f, 2.5f), new(1.7f, .5f, 2.5f), new(2.6f, .5f, 2.5f), new(3.5f, .5f, 2.5f)];
+        Piece(points[0], 0x0000FF);
+        Piece(points[1], 0x00FF00);
+        Piece(points[2], 0xFFFFFF).color = Color.Red;
+        Piece(points[3] - new Vector3(1.1f, 0, 0), 0xFFFF00).Node.Position = new(1.1f, 0, 0);
+        var (draws, seen) = Frame(points);
+        Assert.Equal(2 * 3, draws);
+        Assert.True(seen[0] is { Blue: > 150, Red: < 80, Green: < 80 }, $"{seen[0]}");
+        Assert.True(seen[1] is { Green: > 150, Red: < 80, Blue: < 80 }, $"{seen[1]}");
+        Assert.True(seen[2] is { Red: > 150, Green: < 80, Blue: < 80 }, $"{seen[2]}");
+        Assert.True(seen[3] is { Red: > 150, Green: > 150, Blue: < 80 }, $"{seen[3]}");
+
+        // A piece that comes later joins the call, and shows from its first frame.
+        var later = new Vector3(2.2f, .5f, 1.2f);
+        Piece(later, 0xFF00FF);
+        (draws, seen) = Frame(points[0], later);
+        Assert.Equal(2 * 3, draws);
+        Assert.True(seen[0] is { Blue: > 150, Red: < 80, Green: < 80 }, $"{seen[0]}");
+        Assert.True(seen[1] is { Red: > 150, Blue: > 150, Green: < 80 }, $"{seen[1]}");
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void An_image_shows_a_cameras_view_the_right_way_up()
     {
         using var game = new Sandbox();

@@ -1,5 +1,6 @@
 using Duvo.Game.Match.Controllers;
 using Duvo.Game.Match.Targeting;
+using Duvo.Game.Spells.Effects.Units;
 using Duvo.Game.Platform.Rooms;
 using Duvo.Game.Tutorial.Prompts;
 
@@ -315,8 +316,8 @@ public sealed class Tutoring(Player player)
 }
 
 /// <summary>
-/// Wins a battle against a training bot by pointer alone: it calls its hirelings, every unit strikes when it can, the enemy hero
-/// first, and the hero otherwise walks to the enemy's portal while the hirelings close in.
+/// Wins a battle against a training bot by pointer alone: it calls its hirelings, plays its cards that strike or heal, every unit
+/// strikes when it can, the enemy hero first, and the hero otherwise walks to the enemy's portal while the hirelings close in.
 /// </summary>
 public static class TrainingPlay
 {
@@ -332,6 +333,7 @@ public static class TrainingPlay
                 Try(() => me.TapToCast(hud.actions.minionButtons[button], area.MinBy(tile => me.Distance(tile, me.TileOf(me.EnemyHero)))));
         }
 
+        PlayCards(me, Try);
         foreach (var unit in me.Units.ToList())
         {
             if (!IsOn() || !me.Units.Contains(unit)) continue;
@@ -360,6 +362,36 @@ public static class TrainingPlay
             {
                 me.Player.Run(.5);
             }
+        }
+    }
+
+    /// <summary>
+    /// Plays the cards that a newcomer learns to play: one that strikes an enemy within its reach, the enemy hero first, and one that
+    /// heals the hero once she has lost a third of her health. Cards that do anything else stay in hand.
+    /// </summary>
+    private static void PlayCards(Fighter me, Action<Action> tryTo)
+    {
+        var spells = me.Module<ISpellModule>();
+        var deck = me.Module<IInGameDeckModule>();
+        foreach (var spell in me.Hand)
+        {
+            if (me.IsOver || !me.CanAct || spells.CanCastSpell(me.Hero, spell) != 0 || deck.CanUseCard(spell) != 0)
+                continue;
+
+            var definition = GameEngine.Module<IDatabasesModule>().Spells[spell];
+            if (BaseTargetingMode.For(definition.TargetingMethod) is not DefaultTargeting || AreaOf(me, spell) is not [_, ..] area)
+                continue;
+
+            var effects = definition.SpellEffects;
+            var health = me.Module<IStatsModule>().GetStatInfo(me.Module<IEntityModule>().GetEntity(me.Hero).statsPackId, EStat.HitPoints);
+            int? aim = null;
+            if (effects.Any(effect => effect is ApplyDamageEffectData or ApplyDamageAoeEffectData or ApplyLifeDrainEffectData))
+                aim = me.UnitsOf(me.Opponent).OrderBy(enemy => enemy == me.EnemyHero ? 0 : 1).Select(me.TileOf).Cast<int?>().FirstOrDefault(tile => area.Contains(tile!.Value));
+            else if (effects.Any(effect => effect is ApplyHealingEffectData) && health.Value * 3 < health.Max * 2 && area.Contains(me.TileOf(me.Hero)))
+                aim = me.TileOf(me.Hero);
+
+            if (aim is { } tile)
+                tryTo(() => me.TapToCast(me.Hud().hand.spellCards[me.Hud().Controller.GetSpellCardIndex(spell)], tile));
         }
     }
 

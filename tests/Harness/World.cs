@@ -16,6 +16,7 @@ public sealed class World : IDisposable
     private readonly ConcurrentQueue<string> serverFaults = new();
     private readonly ServerOptions options;
     private readonly int seed;
+    private readonly Func<bool> isQuiet;
     private DuvoServer? server;
     private volatile int port;
     private int playersMade;
@@ -27,6 +28,7 @@ public sealed class World : IDisposable
     public World(Func<ServerOptions, ServerOptions>? configure = null, int seed = 1)
     {
         this.seed = seed;
+        isQuiet = IsQuiet;
         options = new ServerOptions
         {
             DataFolder = folder.Path,
@@ -119,7 +121,7 @@ public sealed class World : IDisposable
     /// <summary>Waits until every request is answered and every socket message has been handled or awaits the next frame.</summary>
     public void Settle()
     {
-        Sandbox.Settle(IsQuiet);
+        Sandbox.Settle(isQuiet);
         if (serverFaults.TryDequeue(out var fault))
         {
             throw new HarnessException($"The server logged a fault: {fault}");

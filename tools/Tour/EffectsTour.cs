@@ -9,6 +9,9 @@ public sealed class EffectsTour : ITour
     private const int Columns = 4;
     private const int PerPicture = 16;
 
+    // The columns keep a tile clear of the heroes at the ends of the middle row, so that no effect hides their faces, nor they it.
+    private const float FirstColumn = 2.6f, Spacing = 2;
+
     public void Walk(Studio studio)
     {
         using var world = new World();
@@ -27,7 +30,7 @@ public sealed class EffectsTour : ITour
         player.Focus();
         GamePlayEngine.Module<ICameraModule>().ScrollTo(GamePlayEngine.Module<IMapModule>().MapLayout.Center, instant: true);
         var spawned = effects.Select((effect, i) =>
-            GameEngine.Module<IVfxModule>().SpawnVfx(new Vector3(2 + i % Columns * 2.4f, 0, 8 - i / Columns * 2.4f), effect)).ToList();
+            GameEngine.Module<IVfxModule>().SpawnVfx(new Vector3(FirstColumn + i % Columns * Spacing, 0, 8 - i / Columns * 2.4f), effect)).ToList();
         player.Run(after);
         studio.Shoot(player, $"effects-{name}");
         spawned.ForEach(vfx => vfx.Dispose(isInstant: true));

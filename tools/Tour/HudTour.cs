@@ -33,6 +33,7 @@ public sealed class HudTour : ITour
         Read(hud.actions.minionButtons[1], "hireling");
         Read(hud.actions.abilityButton, "ability");
         Read(hud.opponent, "hero");
+        Read(hud.player, "my-hero");
 
         game.Tap(nameof(EmoteMenu.ToggleVisibility));
         Shoot("emotes");

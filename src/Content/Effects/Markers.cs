@@ -16,10 +16,14 @@ public static class Markers
         Fx.Decal(FxArt.Halo, 0xFFE45C, 1.9f), Fx.Decal(FxArt.Ring, 0xFFE45C, 1.08f).InFront().Pulsing(), RisingRing(0xFFF6B8));
 
     public static readonly EffectRecipe SelectedTile = Tile("FX_SelectedTile", 0xFFFFFF, Icons.Boot, .75f);
-    public static readonly EffectRecipe AttackTile = Tile("FX_AttackSelectedTile", 0xFF7D6B, Icons.Swords, 1.1f);
-    public static readonly EffectRecipe KillTile = Tile("FX_AttackKillSelectedTile", TeamColors.Foe, Icons.Skull, 1.1f);
-    public static readonly EffectRecipe SpellTile = Tile("FX_SpellCardSelectedTile", 0xFFE45C, Icons.Target, 1.2f);
+    // A unit stands on the tile that an attack or a spell aims at: its badge bobs in front of the unit's body, under its face,
+    // so that the player still sees whom a second tap strikes.
+    public static readonly EffectRecipe AttackTile = Tile("FX_AttackSelectedTile", 0xFF7D6B, Icons.Swords, OnABody);
+    public static readonly EffectRecipe KillTile = Tile("FX_AttackKillSelectedTile", TeamColors.Foe, Icons.Skull, OnABody);
+    public static readonly EffectRecipe SpellTile = Tile("FX_SpellCardSelectedTile", 0xFFE45C, Icons.Target, OnABody);
     public static readonly EffectRecipe SummonTile = Tile("FX_SummonSelectedTile", 0xA6F04E, Icons.Paw, .75f);
+
+    private const float OnABody = .3f;
 
     /// <summary>Corners round the tile, and above it a bobbing badge of what a second tap will do.</summary>
     private static EffectRecipe Tile(string name, uint color, Picture badge, float height) => new(name,

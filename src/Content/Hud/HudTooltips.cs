@@ -7,11 +7,17 @@ internal static class HudTooltips
 {
     private const float Width = 1064;
 
-    /// <summary>How far down from the top the boxes that stand under the players' corners begin.</summary>
-    private const float UnderTopBar = 196;
+    /// <summary>How far down from the top the boxes that stand under the players' corners begin: clear of the clock's dots.</summary>
+    private const float UnderTopBar = HudTopBar.Bottom + 6;
 
     /// <summary>How far in from its side of the screen a player's portrait stands, to its middle.</summary>
     private const float PortraitInset = 92;
+
+    /// <summary>
+    /// The arrow under a player's corner reaches from under the box's edge, where it tucks in, onto the rim of the portrait: as long as
+    /// the room between them.
+    /// </summary>
+    private const float Tuck = 10, ArrowUp = UnderTopBar - HudTopBar.PortraitBottom + Tuck + 8;
 
     public static RectNode Build(HudScreenView view) => Area(
         Hero(isLocal: true).As(out view.player.details).Named("PlayerDetails"),
@@ -35,8 +41,7 @@ internal static class HudTooltips
 
     private static RectNode Minion() => Item<HudScreenMinionTooltip>(tip => Above(tip, HudScreen.ButtonsTop + 40, HudBottomBar.MinionX,
         Row(Name().As(out tip.minionNameTxt)),
-        Row(Icon(Icons.Sun, 56), Description().Wide().As(out tip.dayEffectTxt)),
-        Row(Icon(Icons.Moon, 56), Description().Wide().As(out tip.nightEffectTxt)),
+        Row(Icon(Icons.Sun, 56), Description().As(out tip.dayEffectTxt), Icon(Icons.Moon, 56), Description().As(out tip.nightEffectTxt)),
         StatPieces.StatsGrid(legend: false).As(out tip.minionStats)));
 
     private static RectNode Ability() => Item<HudScreenAbilityTooltip>(tip => Above(tip, HudScreen.ButtonsTop + 40, [HudBottomBar.AbilityX],
@@ -47,14 +52,14 @@ internal static class HudTooltips
         Row(Name().As(out tip.nameTxt)), Description().As(out tip.descriptionTxt)));
 
     /// <summary>
-    /// Under the player's corner, pointing up at the portrait; over the hand when the hero stands under that place, pointing up
-    /// at the hero's figure.
+    /// Under the player's corner, pointing up at the portrait; when the hero stands under that place, at the foot of the screen,
+    /// over the hand and the buttons that the held portrait leaves idle, pointing up at the hero's figure.
     /// </summary>
     private static RectNode Hero(bool isLocal) => Item<HudScreenHeroTooltip>(tip =>
     {
         var portraitX = (isLocal ? -1 : 1) * (Width / 2 - PortraitInset + (UiSpace.ReferenceSize.X - Width) / 2);
         tip.otherAnchor = Anchor.Bottom;
-        tip.otherOffset = HudScreen.ButtonsTop + 40;
+        tip.otherOffset = 16;
         return Box(
                 Row(
                     Portrait(LoadedArt().As(out tip.heroImage), 104, isLocal ? Swatch.Blue : Swatch.Red),
@@ -67,7 +72,7 @@ internal static class HudTooltips
                     Caption("General/Ability/txtPassive")),
                 Description().As(out tip.passiveAbilityDescTxt))
             .At(Anchor.Top, 0, -UnderTopBar)
-            .With(Art(HudArt.Arrow).Size(76, 48).Turned(180).Pin(Anchor.Top, portraitX, 14).Into(tip.arrows))
+            .With(Art(HudArt.Arrow).Size(76, ArrowUp).Turned(180).Pin(Anchor.Top, portraitX, ArrowUp / 2 - Tuck).Into(tip.arrows))
             .With(Art(HudArt.Arrow).Size(76, 48).Turned(180).Pin(Anchor.Top, 0, 14).Hidden().As(out tip.pointerUp));
     });
 

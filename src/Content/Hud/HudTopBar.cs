@@ -8,6 +8,14 @@ internal static class HudTopBar
 {
     private const float PortraitSize = 164, Edge = 10;
 
+    /// <summary>How far down from the top the players' portraits, and the clock with its counter and dots, reach.</summary>
+    internal const float PortraitBottom = Edge + PortraitSize, Bottom = ClockTop + ClockHeight;
+
+    private const float ClockTop = 6, ClockHeight = 226;
+
+    /// <summary>The two small buttons stand under the clock's dots, so that a box that hangs under the top bar covers them whole.</summary>
+    private const float SmallButtonsTop = Bottom + 8;
+
     public static RectNode Build(HudScreenView view)
     {
         var turns = view.characterTurns;
@@ -19,8 +27,8 @@ internal static class HudTopBar
             Player(view, isLocal: false).As(out view.opponent),
             Area(HudBottomBar.Pips(62).As(out view.heroActionPoint)).Size(130, 62).At(Anchor.TopLeft, 184, -132)
                 .Marks(view, Hud_ActionPoints),
-            Clock().At(Anchor.Top, 0, -6).Marks(view, Hud_Timer).As(out view.timer),
-            Area(forfeit).Size(88).At(Anchor.TopLeft, 20, -200).Marks(view, Hud_Forfait),
+            Clock().At(Anchor.Top, 0, -ClockTop).Marks(view, Hud_Timer).As(out view.timer),
+            Area(forfeit).Size(88).At(Anchor.TopLeft, 20, -SmallButtonsTop).Marks(view, Hud_Forfait),
             Bubble(Anchor.TopLeft, 130).As(out view.playerEmote),
             Bubble(Anchor.TopRight, -130).As(out view.opponentEmote),
             EmotePicker());
@@ -70,7 +78,7 @@ internal static class HudTopBar
                 Text().FontSize(40).Fill().Hidden().As(out timer.timerText),
                 Text().FontSize(46).Tint(Theme.Bad).Fill().Pulsing().Hidden().As(out timer.warningTimerText),
                 Art(HudArt.Endless).Fill(12).Hidden().As(out timer.infiniteTime)).On(Surfaces.Pill).Size(112, 58).At(Anchor.Top, 0, -138))
-                    .Size(176, 226);
+                    .Size(176, ClockHeight);
 
         static AnimationClip Flip(string name) => Clips.Once(name, .7f)
             .Stretch("", (0, new Vector3(0, 1.3f, 1)), (.25f, new Vector3(1.4f, 1.4f, 1), Ease.Out), (.7f, Vector3.One, Ease.OutBack));
@@ -101,10 +109,10 @@ internal static class HudTopBar
     });
 
     private static RectNode EmotePicker() => Item<EmoteMenu>(menu => Area(
-        Buttons.Square(Icons.Smile, menu.ToggleVisibility, Swatch.Panel).Size(88).At(Anchor.TopRight, -20, -200),
+        Buttons.Square(Icons.Smile, menu.ToggleVisibility, Swatch.Panel).Size(88).At(Anchor.TopRight, -20, -SmallButtonsTop),
         Area(
             Buttons.Anywhere(menu.ToggleVisibility).Fill(-2000).Named("Dismiss"),
-            Panel(Cells(3, new(128), Emotes.All.Select(Choice))).Size(490, 350).At(Anchor.TopRight, -20, -200).Popping())
+            Panel(Cells(3, new(128), Emotes.All.Select(Choice))).Size(490, 350).At(Anchor.TopRight, -20, -SmallButtonsTop).Popping())
             .Hidden().As(out menu.menuPanel)));
 
     private static RectNode Choice(Emote emote)

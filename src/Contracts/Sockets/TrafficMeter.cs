@@ -19,9 +19,15 @@ public sealed class TrafficMeter
     {
         get
         {
+            // A harness asks this in a spin while it waits on every frame, so the look allocates nothing.
             lock (links)
             {
-                return links.Values.All(link => link.InFlight == 0 && !link.IsClosing);
+                foreach (var link in links.Values)
+                {
+                    if (link.InFlight != 0 || link.IsClosing) return false;
+                }
+
+                return true;
             }
         }
     }

@@ -41,6 +41,16 @@ public sealed unsafe class Gpu(GL gl)
         Count(count);
     }
 
+    /// <summary>
+    /// Draws runs of the bound 32-bit index buffer in one call, each from its byte offset, with this many corners in all.
+    /// </summary>
+    public void MultiDrawElements(uint* counts, void** offsets, int runs, int corners)
+    {
+        gl.MultiDrawElements(PrimitiveType.Triangles, counts, DrawElementsType.UnsignedInt, offsets, (uint)runs);
+        Triangles += corners / 3;
+        DrawCalls++;
+    }
+
     /// <summary>Describes one attribute of the bound vertex buffer. Bytes are read as shares of 1.</summary>
     public void Attribute(uint slot, int count, VertexAttribPointerType type, int stride, int offset)
     {

@@ -21,6 +21,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, mesh.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer);
         gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, mesh.Indices, BufferUsageARB.StaticDraw);
+        DescribeVertices(gpu);
+    }
+
+    /// <summary>Tells the bound vertex array how the bound buffer lays out its vertices.</summary>
+    public static void DescribeVertices(Gpu gpu)
+    {
         gpu.Attribute(0, 3, VertexAttribPointerType.Float, sizeof(Vertex), 0);
         gpu.Attribute(1, 2, VertexAttribPointerType.Float, sizeof(Vertex), 12);
         gpu.Attribute(2, 4, VertexAttribPointerType.Byte, sizeof(Vertex), 20);

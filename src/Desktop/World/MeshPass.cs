@@ -12,6 +12,17 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
     private readonly Shader outline = new(gpu, MeshShaders.OutlineVertex, MeshShaders.FillFragment);
     private readonly Shader shadow = new(gpu, MeshShaders.ShadowVertex, MeshShaders.FillFragment);
 
+    private readonly MeshBatch batch = new(gpu);
+
+    /// <summary>
+    /// The calls of one shading in the order they go, each a run of <see cref="members"/>: indices of opaque draws that differ in
+    /// their meshes alone.
+    /// </summary>
+    private readonly List<Range> calls = [];
+
+    private readonly List<int> members = [];
+    private bool[] planned = [];
+
     /// <summary>The programs that have been told of this view and its light.</summary>
     private readonly HashSet<ShaderProgram> prepared = [];
 
@@ -28,24 +39,32 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
 
     public void DrawOpaque(EShading shading)
     {
-        foreach (var draw in list.Opaque)
+        Plan(shading);
+        foreach (var call in calls)
         {
-            if (draw.Material.shading == shading)
+            var draw = list.Opaque[members[call.Start]];
+            if (call.End.Value - call.Start.Value == 1)
             {
                 DrawSurface(draw);
-            }
-        }
-
-        gpu.Gl.CullFace(TriangleFace.Front);
-        foreach (var draw in list.Opaque)
-        {
-            if (draw.Material.shading != shading)
-            {
                 continue;
             }
 
+            SetUpSurface(draw);
+            Batch(call, outlinedParts: false);
+        }
+
+        gpu.Gl.CullFace(TriangleFace.Front);
+        foreach (var call in calls)
+        {
+            var draw = list.Opaque[members[call.Start]];
             Use(outline, draw);
-            meshes[draw.Mesh].DrawOutlinedParts();
+            if (call.End.Value - call.Start.Value == 1)
+            {
+                meshes[draw.Mesh].DrawOutlinedParts();
+                continue;
+            }
+
+            Batch(call, outlinedParts: true);
         }
 
         gpu.Gl.CullFace(TriangleFace.Back);
@@ -53,6 +72,9 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
         // Lets a software renderer fill pixels on other cores while this thread transforms the next meshes.
         gpu.Gl.Flush();
     }
+
+    /// <summary>Lets the buffer of batched meshes go, as when a match ends and its scenery with it.</summary>
+    public void ForgetBatch() => batch.Dispose();
 
     /// <summary>Expects blending on, and depth writes and culling off.</summary>
     public void DrawBlended(in MeshDraw draw)
@@ -99,7 +121,75 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
         return blinks == 0 || draw.Flash.A > 0 ? draw.Flash : new Color(1, 1, 1, .25f - .25f * MathF.Cos(Time.Now * blinks * MathF.Tau));
     }
 
+    /// <summary>
+    /// Puts the opaque draws of a shading into calls, nearest first. Pieces of scenery that stand still alike, tinted and flashing
+    /// alike, join the call of the nearest of them: their order among themselves holds, and the depth test makes the rest alike.
+    /// </summary>
+    private void Plan(EShading shading)
+    {
+        calls.Clear();
+        members.Clear();
+        var opaque = CollectionsMarshal.AsSpan(list.Opaque);
+        if (planned.Length < opaque.Length)
+        {
+            planned = new bool[opaque.Length * 2];
+        }
+
+        Array.Clear(planned);
+        for (var i = 0; i < opaque.Length; i++)
+        {
+            if (planned[i] || opaque[i].Material.shading != shading)
+            {
+                continue;
+            }
+
+            var start = members.Count;
+            members.Add(i);
+            for (var j = i + 1; shading == EShading.Scenery && j < opaque.Length; j++)
+            {
+                if (!planned[j] && Alike(opaque[i], opaque[j]))
+                {
+                    planned[j] = true;
+                    members.Add(j);
+                }
+            }
+
+            calls.Add(start..members.Count);
+        }
+    }
+
+    /// <summary>Whether two draws of scenery set every uniform alike, which the scenery's programs take from the transform, tint and flash.</summary>
+    private bool Alike(in MeshDraw a, in MeshDraw b)
+    {
+        if (a.Material.shading != b.Material.shading || a.Joints.GetOffsetAndLength(list.Joints.Count).Length != 1
+            || b.Joints.GetOffsetAndLength(list.Joints.Count).Length != 1 || a.Color != b.Color || FlashOf(a) != FlashOf(b))
+        {
+            return false;
+        }
+
+        var joints = CollectionsMarshal.AsSpan(list.Joints);
+        return joints[a.Joints][0] == joints[b.Joints][0];
+    }
+
+    /// <summary>Draws the meshes of a call's members through the program in use.</summary>
+    private void Batch(Range call, bool outlinedParts)
+    {
+        foreach (var member in CollectionsMarshal.AsSpan(members)[call])
+        {
+            batch.Queue(list.Opaque[member].Mesh);
+        }
+
+        batch.Draw(outlinedParts);
+    }
+
     private void DrawSurface(in MeshDraw draw)
+    {
+        SetUpSurface(draw);
+        meshes[draw.Mesh].Draw();
+    }
+
+    /// <summary>Uses the program for a draw's surface and gives it the draw's tint, flash and material.</summary>
+    private void SetUpSurface(in MeshDraw draw)
     {
         var material = draw.Material;
         var shader = material.shading switch { EShading.Figure => figure, EShading.Scenery => scenery, _ => unlit };
@@ -113,8 +203,6 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
             program.Set("vertexColor", material.shading == EShading.Decal ? 0 : 1);
             program.Set("glow", material.shading == EShading.Glow ? 1 : 0);
         }
-
-        meshes[draw.Mesh].Draw();
     }
 
     private ShaderProgram Use(Shader shader, in MeshDraw draw)

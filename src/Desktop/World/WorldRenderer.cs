@@ -144,6 +144,7 @@ public sealed class WorldRenderer
         if (drewArena && !drawsArena)
         {
             sceneryCache?.Dispose();
+            meshPass.ForgetBatch();
         }
 
         if ((drewArena && !drawsArena) | meshes.EndFrame() | textures.EndFrame() | paintings.EndFrame())

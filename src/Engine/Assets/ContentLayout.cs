@@ -43,6 +43,13 @@ public sealed class ContentLayout
     /// <summary>A getter for each of <see cref="Fields"/>.</summary>
     internal Func<object, object?>[] Getters => field ??= Array.ConvertAll(Fields, GetterOf);
 
+    /// <summary>
+    /// Copies every field of <see cref="Fields"/> whose type is plain from one object of this type, or boxed struct, to another, and
+    /// names the rest, which a copy must look into. Instantiating copies every field of every node and component, and a number passed
+    /// through a getter and a setter is boxed on the way: that was most of the garbage that a battle made.
+    /// </summary>
+    internal FieldCopying Copying => field ??= CopyingOf(type, Fields);
+
     public static ContentLayout Of(Type type) => Known.GetOrAdd(type, static type => new ContentLayout(type));
 
     /// <summary>The name that a field has in the source: a property's, for its backing field.</summary>
@@ -68,6 +75,30 @@ public sealed class ContentLayout
         code.Emit(OpCodes.Stfld, field);
         code.Emit(OpCodes.Ret);
         return method.CreateDelegate<Action<object, object?>>();
+    }
+
+    private static FieldCopying CopyingOf(Type type, FieldInfo[] fields)
+    {
+        var plain = Enumerable.Range(0, fields.Length).Where(index => Of(fields[index].FieldType).IsPlain).ToArray();
+        if (!RuntimeFeature.IsDynamicCodeSupported || plain.Length == 0)
+        {
+            return new(null, [.. Enumerable.Range(0, fields.Length)]);
+        }
+
+        var method = new DynamicMethod($"copy {type.Name}", null, [typeof(object), typeof(object)], typeof(ContentLayout).Module, true);
+        var code = method.GetILGenerator();
+        foreach (var index in plain)
+        {
+            code.Emit(OpCodes.Ldarg_1);
+            code.Emit(type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldarg_0);
+            code.Emit(type.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, type);
+            code.Emit(OpCodes.Ldfld, fields[index]);
+            code.Emit(OpCodes.Stfld, fields[index]);
+        }
+
+        code.Emit(OpCodes.Ret);
+        return new(method.CreateDelegate<Action<object, object>>(), [.. Enumerable.Range(0, fields.Length).Except(plain)]);
     }
 
     private static Func<object, object?> GetterOf(FieldInfo field)
@@ -103,3 +134,6 @@ public sealed class ContentLayout
         && field.DeclaringType!.GetProperty(NameOf(field), Declared)?.SetMethod is { } setter
         && setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
 }
+
+/// <summary>What copies the plain fields of a type at once, and the indices of the fields left to copy one by one.</summary>
+internal sealed record FieldCopying(Action<object, object>? Plain, int[] Others);

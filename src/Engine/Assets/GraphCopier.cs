@@ -69,8 +69,10 @@ internal sealed class GraphCopier
     private object CopyFields(object from, object to)
     {
         var layout = ContentLayout.Of(from.GetType());
+        var (plain, others) = layout.Copying;
+        plain?.Invoke(from, to);
         var (getters, setters) = (layout.Getters, layout.Setters);
-        for (var i = 0; i < setters.Length; i++)
+        foreach (var i in others)
         {
             setters[i](to, Copy(getters[i](from)));
         }

@@ -10,6 +10,10 @@ public sealed class LayoutRuleTests
     private static readonly Rect Face = new(500, 1000, 60, 70);
     private static readonly Rect Bar = new(470, 1074, 120, 36);
 
+    // The clock at the top of the screen, and the player's corner beside it.
+    private static readonly Rect Clock = new(452, 1688, 176, 226);
+    private static readonly Rect Corner = new(10, 1746, 434, 164);
+
     public static TheoryData<string, ILayoutRule, Mark[], Mark[]> Cases => new()
     {
         {
@@ -48,6 +52,21 @@ public sealed class LayoutRuleTests
         {
             "a tooltip over a face", new OverAFace(),
             [Of(MarkKind.Tooltip, new Rect(0, 1040, 1080, 400), "tooltip")], [Of(MarkKind.Tooltip, new Rect(0, 1080, 1080, 400), "tooltip")]
+        },
+        {
+            "a tooltip over the clock", new TooltipOverTheTopBar(),
+            [Of(MarkKind.TopBar, Clock, "clock"), Of(MarkKind.Tooltip, new Rect(8, 1000, 1064, 700), "tooltip")],
+            [Of(MarkKind.TopBar, Clock, "clock"), Of(MarkKind.Tooltip, new Rect(8, 980, 1064, 700), "tooltip")]
+        },
+        {
+            "a tooltip's arrow onto the portrait it points at", new TooltipOverTheTopBar(),
+            [Of(MarkKind.TopBar, Corner, "corner"), Of(MarkKind.Arrow, new Rect(60, 1712, 76, 60), "tooltip")],
+            [Of(MarkKind.TopBar, Corner, "corner"), Of(MarkKind.Arrow, new Rect(60, 1696, 76, 60), "tooltip")]
+        },
+        {
+            // It may stand on the unit's body, but the player must still see whom a second tap attacks.
+            "a chosen tile's badge over the eyes of the unit there", new OverAFace(),
+            [Of(MarkKind.TileBadge, new Rect(505, 1010, 50, 50), "badge")], [Of(MarkKind.TileBadge, new Rect(505, 930, 50, 50), "badge")]
         },
         {
             "a bar on another unit's bar", new OverAnotherBar(),

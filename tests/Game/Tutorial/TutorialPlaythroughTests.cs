@@ -190,6 +190,23 @@ public sealed class TutorialPlaythroughTests : IDisposable
         AssertFinished(guide);
     }
 
+    /// <summary>
+    /// In a phone's window, where the tour plays it, the newcomer wins each training battle at the first go: they play their cards as
+    /// the lessons taught them, and so reach every lesson of the three battles and the end.
+    /// </summary>
+    [Fact]
+    public void In_a_phones_window_the_newcomer_wins_each_training_battle_at_the_first_go()
+    {
+        var player = NewInstallation();
+        player.Focus();
+        Display.Resize(720, 1280);
+        var guide = new Tutoring(player).PlayTo(ETutorialMainStep.TutorialCompleted);
+        AssertFinished(guide);
+
+        // The lesson's own button starts the first; a battle lost would be started again from the hub.
+        Assert.Equal(2, guide.Done.Count(done => done.Contains("start a training battle")));
+    }
+
     [Fact]
     public void Random_clicks_all_through_the_tutorial_neither_stop_it_nor_leave_anything_of_it_behind()
     {

@@ -42,6 +42,12 @@ public static class MarkKind
 
     public const string Subject = "subject";
 
+    /// <summary>The arrow with which a tooltip in its usual place points at the piece of the HUD that it explains.</summary>
+    public const string Arrow = "arrow";
+
+    /// <summary>A piece of the HUD's top bar: the clock, or a player's corner with their portrait, name and health.</summary>
+    public const string TopBar = "top bar";
+
     /// <summary>A HUD button that takes clicks.</summary>
     public const string Button = "button";
 
@@ -49,6 +55,9 @@ public static class MarkKind
     public const string Shield = "shield";
 
     public const string Sleep = "sleep";
+
+    /// <summary>The badge that bobs over a chosen tile, saying what a second tap will do there: move, attack, cast or summon.</summary>
+    public const string TileBadge = "tile badge";
 }
 
 /// <summary>What a picture shows over the board, read from the scene and not from the pixels.</summary>

@@ -15,10 +15,6 @@ public abstract class HudTooltip : Component, IOverlay
     /// <summary>How finely the pointer looks along and into what it points at for a spot on no face or bar, in UI units.</summary>
     private const float PointerStep = 12;
 
-    /// <summary>A box that hangs from the top of the screen rises over the top bar in steps of this, and no closer to the edge than the margin.</summary>
-    private const float RiseStep = 8;
-    private const float ScreenMargin = 8;
-
     /// <summary>Hiding what it speaks of counts this many times as much as hiding a face or a bar.</summary>
     private const float SubjectWeight = 20;
 
@@ -142,9 +138,9 @@ public abstract class HudTooltip : Component, IOverlay
     }
 
     /// <summary>
-    /// Keeps to the usual place unless that hides what the box speaks of, a unit's face or a bar; then takes the first place that
-    /// hides none of them: the usual one or the other, each as it is or, for a box that hangs from the top of the screen, risen over
-    /// the top bar as far as it must. Where every place hides something, the one that hides least, what it speaks of above all.
+    /// Keeps to the usual place unless that hides what the box speaks of, a unit's face or a bar; then takes the other place if
+    /// that hides none of them. Where both hide something, the one that hides least, what it speaks of above all. A box that hangs
+    /// from the top of the screen stays under the top bar, whose clock runs on while the player reads.
     /// </summary>
     private void Place()
     {
@@ -160,14 +156,8 @@ public abstract class HudTooltip : Component, IOverlay
         {
             // The other place is for making way for what the box speaks of on the board.
             if (isOther && seen is null) continue;
-            for (var rise = 0f; ; rise += RiseStep)
-            {
-                var box = RectAt(hook, at + new Vector2(0, rise));
-                var hidden = Hidden(box, seen);
-                if (hidden < least) (anchor, position, aside, least) = (hook, at + new Vector2(0, rise), isOther, hidden);
-                if (hidden <= 0 || hook.Y < 1 || box.YMax + RiseStep > onScreen.YMax - ScreenMargin) break;
-            }
-
+            var hidden = Hidden(RectAt(hook, at), seen);
+            if (hidden < least) (anchor, position, aside, least) = (hook, at, isOther, hidden);
             if (least <= 0) break;
         }
 

@@ -247,7 +247,7 @@ internal sealed class BarLayout
         for (var index = 0; index < placing.Count; index++)
         {
             var slot = placing[index];
-            if (slot.Foreign <= 0 || !placing.Exists(other => other != slot && other.Box.Overlaps(slot.Box))) continue;
+            if (slot.Foreign <= 0 || !LiesOnAnother(slot)) continue;
             foreach (var other in placing)
             {
                 if (other != slot && other.Box.Overlaps(slot.Box)) Put(other, Choose(other, placing.Count, room), room);
@@ -621,6 +621,16 @@ internal sealed class BarLayout
 
         slot.Foreign = foreign;
         return Keep(slot, candidates[best]);
+    }
+
+    private bool LiesOnAnother(BarSlot slot)
+    {
+        foreach (var other in placing)
+        {
+            if (other != slot && other.Box.Overlaps(slot.Box)) return true;
+        }
+
+        return false;
     }
 
     private static (Vector2 Spot, float Shrink) Clear(BarSlot slot, (Vector2 Spot, float Shrink) chosen)

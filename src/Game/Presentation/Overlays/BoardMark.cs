@@ -63,12 +63,23 @@ public sealed class BoardMark : Component
             var step = Vector3.TransformNormal(steps[tried], Node.LocalToWorld);
             var moved = (projection.ToViewport(world + step) - projection.ToViewport(world)) * room;
             var box = atRest with { X = atRest.X + moved.X, Y = atRest.Y + moved.Y };
-            if (!bars.Any(bar => bar.Overlaps(box))) (best, found) = (step, true);
+            if (!Overlaps(bars, box)) (best, found) = (step, true);
         }
 
         Node.Position = world + best;
         stepped = Node.LocalPosition;
         Hide(!found && leeway != Vector3.Zero);
+    }
+
+    // Asked for each step on most frames of a battle, so without a closure.
+    private static bool Overlaps(IReadOnlyList<Rect> bars, Rect box)
+    {
+        for (var index = 0; index < bars.Count; index++)
+        {
+            if (bars[index].Overlaps(box)) return true;
+        }
+
+        return false;
     }
 
     private Vector3 RestWorld => Node.Parent is { } parent ? parent.TransformPoint(rest) : rest;

@@ -320,8 +320,10 @@ public sealed class FloatingTextItem : Component
     private float Others(Rect path, bool crowded)
     {
         var cost = 0f;
-        foreach (var bar in Bars.Slots)
+        var bars = Bars.Slots;
+        for (var index = 0; index < bars.Count; index++)
         {
+            var bar = bars[index];
             if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true } || bar.Bar.CharacterAnchor?.Parent == anchor.Node) continue;
             cost += OverBody * Covered(path, bar.Torso) + (crowded ? OnFace(path, bar.Face) : 0);
         }
@@ -343,8 +345,10 @@ public sealed class FloatingTextItem : Component
     /// </summary>
     private bool HidesOwnText(Rect first)
     {
-        foreach (var sibling in Node.Parent?.Children ?? [])
+        var siblings = Siblings;
+        for (var index = 0; index < siblings.Count; index++)
         {
+            var sibling = siblings[index];
             if (sibling == Node) break;
             if (sibling.Get<FloatingTextItem>() is { IsActive: true, Current: { } other } text && text.anchor.Node == anchor.Node
                 && first.Inflate(-OwnGraze).Overlaps(other)) return true;
@@ -360,8 +364,10 @@ public sealed class FloatingTextItem : Component
     private float OwnTexts(Rect path, Rect first)
     {
         var covered = 0f;
-        foreach (var sibling in Node.Parent?.Children ?? [])
+        var siblings = Siblings;
+        for (var index = 0; index < siblings.Count; index++)
         {
+            var sibling = siblings[index];
             if (sibling == Node) break;
             if (sibling.Get<FloatingTextItem>() is { IsActive: true, Current: { } other } text && text.anchor.Node == anchor.Node)
                 covered += OverOwnText * Area(first.Intersect(other));
@@ -372,8 +378,10 @@ public sealed class FloatingTextItem : Component
 
     private bool OnOtherTexts(Rect path)
     {
-        foreach (var sibling in Node.Parent?.Children ?? [])
+        var siblings = Siblings;
+        for (var index = 0; index < siblings.Count; index++)
         {
+            var sibling = siblings[index];
             if (sibling == Node) break;
             if (sibling.Get<FloatingTextItem>() is { IsActive: true, Reserved: { } other } text && text.anchor.Node != anchor.Node
                 && path.Overlaps(other)) return true;
@@ -389,8 +397,10 @@ public sealed class FloatingTextItem : Component
     private bool Blocks(Rect path, bool crowded = false)
     {
         if (OnOtherTexts(path)) return true;
-        foreach (var bar in Bars.Slots)
+        var bars = Bars.Slots;
+        for (var index = 0; index < bars.Count; index++)
         {
+            var bar = bars[index];
             if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true }) continue;
             if (path.Overlaps(bar.Box)) return true;
             if (!crowded && bar.Bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Face.Inflate(Sway))) return true;
@@ -403,6 +413,9 @@ public sealed class FloatingTextItem : Component
     private Vector2 Room => Node.Parent is RectNode container ? container.Size : UiSpace.Size;
 
     private static BarLayout Bars => OverlayLayout.Now.Bars;
+
+    // A text weighs its spots against the others on every frame that it moves: these are walked by index, without an enumerator.
+    private IReadOnlyList<Node> Siblings => Node.Parent?.Children ?? [];
 }
 
 /// <summary>The label that is styled for one type of text.</summary>

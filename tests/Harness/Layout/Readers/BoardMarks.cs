@@ -1,6 +1,11 @@
+using Duvo.Game.Match.Targeting;
+
 namespace Duvo.Harness.Layout;
 
-/// <summary>The small marks that effects draw on the board: a guard's shield on each tile it stops, a sleeper's letters.</summary>
+/// <summary>
+/// The small marks that effects draw on the board: a guard's shield on each tile it stops, a sleeper's letters, and the badge
+/// that bobs over a chosen tile to say what a second tap will do there.
+/// </summary>
 internal sealed class BoardMarks : IMarkReader
 {
     // A letter in the last of its fade no longer reads.
@@ -16,14 +21,17 @@ internal sealed class BoardMarks : IMarkReader
         foreach (var effect in Scenes.FindAll<VfxObject>())
         {
             var at = Array.FindIndex(Marked, mark => mark.Effect == effect.VfxId.Name);
-            if (!effect.Node.ActiveInHierarchy || at < 0) continue;
+            var badges = effect.Node.GetAllInChildren<SelectedTileArrow>().Select(badge => badge.Node).ToList();
+            if (!effect.Node.ActiveInHierarchy || (at < 0 && badges.Count == 0)) continue;
 
-            var kind = Marked[at].Kind;
+            var kind = at < 0 ? MarkKind.TileBadge : Marked[at].Kind;
             var owner = $"{effect.VfxId.Name} at {effect.Node.Position.X:0.#},{effect.Node.Position.Z:0.#}";
             List<Quad> quads = [];
             foreach (var sprite in effect.Node.GetAllInChildren<SpriteRenderer>())
             {
                 if (sprite.picture is null || !sprite.IsActiveAndEnabled || sprite.color.A <= Faded) continue;
+                // Of a chosen tile, only the badge is a mark: its corners lie flat round the tile.
+                if (at < 0 && !badges.Any(sprite.Node.IsChildOf)) continue;
                 var transform = sprite.Node.LocalToWorld;
                 var (x, y, z) = (transform.X.AsVector3(), transform.Y.AsVector3(), transform.Z.AsVector3());
                 var (right, up) = sprite.facing switch

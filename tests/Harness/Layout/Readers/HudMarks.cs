@@ -1,6 +1,9 @@
 namespace Duvo.Harness.Layout;
 
-/// <summary>The HUD's shown tooltips with their pointers and what they speak of, and the buttons that take clicks.</summary>
+/// <summary>
+/// The HUD's shown tooltips with their pointers, arrows and what they speak of, the pieces of the top bar, and the buttons that
+/// take clicks.
+/// </summary>
 internal sealed class HudMarks : IMarkReader
 {
     // The tip of a pointer, where it must meet what it points at.
@@ -22,6 +25,15 @@ internal sealed class HudMarks : IMarkReader
                 var tip = new Vector2(box.Center.X, up ? box.YMax : box.Y);
                 scene.Add(new Mark(MarkKind.Pointer, new Rect(tip - new Vector2(Tip / 2), new Vector2(Tip)), owner, pointer.Name));
             }
+
+            foreach (var arrow in tooltip.arrows.Where(arrow => arrow.ActiveInHierarchy))
+                scene.Add(new Mark(MarkKind.Arrow, ((RectNode)arrow).WorldRect, owner));
+        }
+
+        // The clock, and each player's corner with their portrait, name and health.
+        foreach (var piece in Scenes.FindAll<HudTimer>().Select(timer => timer.Node).Concat(Scenes.FindAll<HudScreenPlayer>().Select(player => player.Node)))
+        {
+            if (Board.IsDrawn(piece)) scene.Add(new Mark(MarkKind.TopBar, ((RectNode)piece).WorldRect, piece.Name));
         }
 
         foreach (var button in Scenes.FindAll<UButton>())
