@@ -130,6 +130,28 @@ public sealed class BundleTests : IDisposable
         static Mesh Triangle(float size) => Mesh.Create([Vector3.Zero, new Vector3(size, 0, 0), new Vector3(0, 0, size)], [0, 1, 2]);
     }
 
+    /// <summary>The texts of the screens and text tables are megabytes a boot: hosts that share content hold one copy of each.</summary>
+    [Fact]
+    public void Hosts_that_share_content_hold_one_copy_of_each_text_even_of_what_each_reads_for_itself()
+    {
+        var bytes = Compile(content => content.Add("data", "Stats", new Stats { Levels = { ["hero"] = [1], [""] = [2], [new string('é', 300)] = [3] } }))
+            .Single(file => file.Key.Contains("/data_")).Value;
+        var mine = Open("data", bytes).Load<Stats>("Stats")!;
+        using var other = new Sandbox();
+        other.Focus();
+        var theirs = Open("data", bytes).Load<Stats>("Stats")!;
+        using var apart = new Sandbox(configure: options => options with { Services = [] });
+        apart.Focus();
+        var own = Open("data", bytes).Load<Stats>("Stats")!;
+        game.Focus();
+
+        Assert.NotSame(mine, theirs);
+        Assert.Equal(["hero", "", new string('é', 300)], mine.Levels.Keys);
+        Assert.All(mine.Levels.Keys.Zip(theirs.Levels.Keys), pair => Assert.Same(pair.First, pair.Second));
+        Assert.All(mine.Levels.Keys.Zip(own.Levels.Keys), pair => Assert.True(pair.First == "" || !ReferenceEquals(pair.First, pair.Second)));
+        Assert.Equal(mine.Levels.Keys, own.Levels.Keys);
+    }
+
     /// <summary>A song is megabytes: a host that finds it shared compares its bytes and keeps no copy of them.</summary>
     [Fact]
     public void A_host_that_finds_an_asset_shared_keeps_no_copy_of_its_bytes()

@@ -50,6 +50,12 @@ public sealed class ContentLayout
     /// </summary>
     internal FieldCopying Copying => field ??= CopyingOf(type, Fields);
 
+    /// <summary>
+    /// For each of <see cref="Fields"/> that a bundle stores as its bytes, what sets it from them; none for the others. A number read
+    /// and handed to a setter was boxed on the way, and a start reads hundreds of thousands of them.
+    /// </summary>
+    internal RawSetter?[] RawSetters => field ??= Array.ConvertAll(Fields, RawSetterOf);
+
     public static ContentLayout Of(Type type) => Known.GetOrAdd(type, static type => new ContentLayout(type));
 
     /// <summary>The name that a field has in the source: a property's, for its backing field.</summary>
@@ -101,6 +107,25 @@ public sealed class ContentLayout
         return new(method.CreateDelegate<Action<object, object>>(), [.. Enumerable.Range(0, fields.Length).Except(plain)]);
     }
 
+    private static RawSetter? RawSetterOf(FieldInfo field)
+    {
+        if (!RuntimeFeature.IsDynamicCodeSupported || StoredType.Of(field.FieldType).Kind != StoredKind.Raw)
+        {
+            return null;
+        }
+
+        var method = new DynamicMethod($"read {field.Name}", null, [typeof(object), typeof(byte).MakeByRefType()], typeof(ContentLayout).Module, true);
+        var code = method.GetILGenerator();
+        code.Emit(OpCodes.Ldarg_0);
+        code.Emit(field.DeclaringType!.IsValueType ? OpCodes.Unbox : OpCodes.Castclass, field.DeclaringType);
+        code.Emit(OpCodes.Ldarg_1);
+        code.Emit(OpCodes.Unaligned, (byte)1);
+        code.Emit(OpCodes.Ldobj, field.FieldType);
+        code.Emit(OpCodes.Stfld, field);
+        code.Emit(OpCodes.Ret);
+        return method.CreateDelegate<RawSetter>();
+    }
+
     private static Func<object, object?> GetterOf(FieldInfo field)
     {
         if (!RuntimeFeature.IsDynamicCodeSupported)
@@ -134,6 +159,9 @@ public sealed class ContentLayout
         && field.DeclaringType!.GetProperty(NameOf(field), Declared)?.SetMethod is { } setter
         && setter.ReturnParameter.GetRequiredCustomModifiers().Contains(typeof(IsExternalInit));
 }
+
+/// <summary>Sets a field from the bytes that a bundle stores it as, which start at <paramref name="source"/>.</summary>
+internal delegate void RawSetter(object target, ref byte source);
 
 /// <summary>What copies the plain fields of a type at once, and the indices of the fields left to copy one by one.</summary>
 internal sealed record FieldCopying(Action<object, object>? Plain, int[] Others);

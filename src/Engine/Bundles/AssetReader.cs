@@ -8,7 +8,7 @@ namespace Duvo.Engine;
 /// Decodes what <see cref="AssetWriter"/> wrote. The bytes may come from someone else's server, so it builds only content
 /// classes and never allocates for more items than the bytes could hold.
 /// </summary>
-internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> import)
+internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> import, SharedContent? shared = null)
 {
     private const int DeepestNesting = 32;
     private const int DeepestTree = 200;
@@ -105,10 +105,12 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
     private object ReadFields(object item, int depth)
     {
         var layout = ContentLayout.Of(item.GetType());
-        var (fields, setters) = (layout.Fields, layout.Setters);
+        var (fields, setters, raw) = (layout.Fields, layout.Setters, layout.RawSetters);
         for (var i = 0; i < fields.Length; i++)
         {
-            setters[i](item, Read(StoredType.Of(fields[i].FieldType), depth + 1));
+            var stored = StoredType.Of(fields[i].FieldType);
+            if (raw[i] is { } fromBytes) fromBytes(item, ref MemoryMarshal.GetReference(Take(stored.RawSize)));
+            else setters[i](item, Read(stored, depth + 1));
         }
 
         return item;
@@ -143,7 +145,12 @@ internal sealed class AssetReader(byte[] bytes, Func<AssetAddress, object> impor
         var code = reader.Read7BitEncodedInt();
         if (code == 1)
         {
-            texts.Add(reader.ReadString());
+            // As the writer wrote it: the length of its bytes, then the bytes. A host that shares content takes the shared text.
+            var length = reader.Read7BitEncodedInt();
+            var text = length >= 0 && length <= bytes.Length - reader.BaseStream.Position
+                ? Take(length)
+                : throw new InvalidDataException("It claims a text longer than it holds.");
+            texts.Add(shared?.Text(text) ?? System.Text.Encoding.UTF8.GetString(text));
         }
 
         return code switch { 0 => null, 1 => texts[^1], _ => texts[code - 2] };

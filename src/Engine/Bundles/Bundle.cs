@@ -114,7 +114,7 @@ public sealed class Bundle
             var bytes = BundleFormat.Read(file, length, entry);
 
             // The objects are known before they are filled, so that assets can refer to each other in a ring.
-            var reader = new AssetReader(bytes, Import);
+            var reader = new AssetReader(bytes, Import, shared);
             var objects = taken[name] = reader.CreateObjects();
             reader.FillObjects();
             if (shared is not null && objects[0] is IUnchanging && Array.TrueForAll(reader.ImportAddresses, IsShared))

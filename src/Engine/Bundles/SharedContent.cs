@@ -1,4 +1,6 @@
+using System.Buffers;
 using System.Collections.Concurrent;
+using System.Text;
 
 namespace Duvo.Engine;
 
@@ -9,7 +11,13 @@ namespace Duvo.Engine;
 /// </summary>
 public sealed class SharedContent
 {
+    private const int LongestTextOnTheStack = 256;
+
     private readonly ConcurrentDictionary<(uint Checksum, int Length), Entry> entries = new();
+
+    // Texts are immutable, so every host may hold the same one: a host that read its screens' labels and its text tables for itself
+    // kept megabytes of its own copies.
+    private readonly ConcurrentDictionary<string, string> texts = new(StringComparer.Ordinal);
 
     /// <summary>
     /// Every asset shared so far, by bundle and name, and whether its stored fields still write out as the bytes that it was read from.
@@ -26,6 +34,24 @@ public sealed class SharedContent
     /// <summary>Whether these are the objects that are shared under that asset's bytes.</summary>
     internal bool Holds(uint checksum, int length, object[] objects) =>
         entries.TryGetValue((checksum, length), out var entry) && entry.Objects == objects;
+
+    /// <summary>The text that those bytes spell, the same for every host that reads it.</summary>
+    internal string Text(ReadOnlySpan<byte> utf8)
+    {
+        char[]? rented = null;
+        var buffer = utf8.Length <= LongestTextOnTheStack ? stackalloc char[utf8.Length] : rented = ArrayPool<char>.Shared.Rent(utf8.Length);
+        try
+        {
+            var chars = buffer[..Encoding.UTF8.GetChars(utf8, buffer)];
+            if (texts.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(chars, out var known)) return known;
+            var text = new string(chars);
+            return texts.GetOrAdd(text, text);
+        }
+        finally
+        {
+            if (rented is not null) ArrayPool<char>.Shared.Return(rented);
+        }
+    }
 
     internal void Add(uint checksum, Entry entry) => entries.TryAdd((checksum, entry.Bytes.Length), entry);
 
