@@ -256,11 +256,17 @@ public sealed class Tutoring(Player player)
         Player.Release();
     }
 
-    /// <summary>The words that wait for a click: a hint that says so, or the narrative box. A click on them hits nothing else.</summary>
+    /// <summary>
+    /// The words that wait for a click: a hint that says so, or the narrative box; and a training battle's hint, which goes by itself
+    /// but which a player who has read it clicks away, rather than let it take a click meant for the board. A click on them hits
+    /// nothing else.
+    /// </summary>
     private static Node? ReadOn()
     {
+        var training = GamePlayEngine.IsEnabled && GamePlayEngine.HasModule<ITutorialHintModule>()
+            && ((TutorialHintModule)GamePlayEngine.Module<ITutorialHintModule>()).IsHintDisplayed;
         if (Ui.IsViewRevealed(EScreen.HintPrompt) && Ui.GetView<HintPromptView>(EScreen.HintPrompt) is { } hint
-            && hint.prompts.Find(bubble => bubble.Node.ActiveInHierarchy && bubble.tapToContinue.ActiveInHierarchy) is { } waiting)
+            && hint.prompts.Find(bubble => bubble.Node.ActiveInHierarchy && (training || bubble.tapToContinue.ActiveInHierarchy)) is { } waiting)
             return waiting.Node;
 
         return Ui.IsViewRevealed(EScreen.NarrativePrompt) && Ui.GetView<NarrativePromptView>(EScreen.NarrativePrompt) is { } narrative

@@ -21,6 +21,9 @@ public enum ELessonSubject
     /// <summary>The guard's shields on the moves that a guard zone would end.</summary>
     GuardStopper,
 
+    /// <summary>The enemy's guarded tiles on which units of the player's stand, those units with them.</summary>
+    GuardedGround,
+
     /// <summary>The star of a level on the bar of the player's selected unit.</summary>
     LevelBadge,
 }

@@ -111,15 +111,21 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.GuardZonesv2;
 
-    public override IEnumerable<int> NamedTiles() => EnemyGuardZone();
+    /// <summary>The guarded tiles that the player's units stand on, which the words are about, and the rest of the ground they warn of.</summary>
+    public override IEnumerable<int> NamedTiles() => GuardedGround().Concat(EnemyGuardZone()).Distinct();
 
-    /// <summary>One of the player's units still stands on the ground that the enemy guards.</summary>
-    public override bool IsInSight()
+    public override ELessonSubject Subject => ELessonSubject.GuardedGround;
+
+    /// <summary>One of the player's units still stands on the ground that the enemy guards, where the player can see it.</summary>
+    public override bool IsInSight() => GuardedGround().Any(IsOnScreen);
+
+    /// <summary>The tiles of the enemy's guard zones that the player's units stand on.</summary>
+    public static IEnumerable<int> GuardedGround()
     {
         var grid = GamePlayEngine.Module<IGridModule>();
         var guarded = EnemyGuardZone();
         return GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(Local)
-            .Any(unit => unit.IsUnit && guarded.Contains(grid.GetEntityTile(unit.id)));
+            .Where(unit => unit.IsUnit).Select(unit => grid.GetEntityTile(unit.id)).Where(guarded.Contains);
     }
 }
 

@@ -71,6 +71,45 @@ public sealed class LessonStagingTests : IDisposable
     }
 
     /// <summary>
+    /// The warning about guarded ground is about the player's unit that stands on it: staged with the hero on the guarded tile nearest
+    /// to each place, its bubble leaves her and that ground in sight, and once no unit of the player's stands on guarded ground it goes.
+    /// </summary>
+    [Fact]
+    public void The_warning_about_guarded_ground_leaves_the_unit_on_it_in_sight_and_goes_once_it_has_stepped_off()
+    {
+        var player = world.NewPlayer();
+        var me = player.StartTraining();
+        me.WaitForTurn();
+        me.Settle();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        var lesson = hints.Config.tutorialHint.OfType<GuardZoneTutorialHint>().Single();
+        var board = me.Module<IEntityModule>().GetEntityIds(entity => entity.definition is CollectibleDefinition).ToHashSet();
+        var title = lesson.Heading();
+        List<string> faults = [];
+        var shown = 0;
+        foreach (var (place, tile) in Places(me))
+        {
+            PutAway(player, hints);
+            if (!Stage(me, tile, lesson, board))
+                continue;
+
+            PutAway(player, hints);
+            hints.Teach(lesson);
+            player.WaitUntil(() => player.Shows(title) && !Ui.IsTransitioning(EScreen.HintPrompt), seconds: 5, what: $"\"{title}\" with the hero {place}");
+            player.Step(8);
+            shown++;
+            faults.AddRange(player.LayoutFindings().Select(finding => $"hero {place}: {finding}"));
+        }
+
+        Assert.True(shown >= 4, $"only {shown} warnings were staged");
+        Assert.True(faults.Count == 0, $"{faults.Count} findings:\n{string.Join("\n", faults.Take(12))}");
+
+        var guarded = me.Module<IGuardZoneModule>().GetDisplayedGuardZone(me.Opponent);
+        Teleport(me, me.Hero, Free(me).Where(each => !guarded.Contains(each)).MinBy(each => me.Distance(each, me.TileOf(me.Hero))));
+        player.WaitUntil(() => !player.Shows(title), seconds: 1, what: "the warning to go once no unit stands on guarded ground");
+    }
+
+    /// <summary>
     /// The red tiles and the guard's shields are drawn with the selected hero's moves: aiming a card takes them off the board, and
     /// the lesson about them with them, where it would speak of nothing to be seen. A lesson that waited for its turn does not come
     /// once its subject is gone.
@@ -130,6 +169,16 @@ public sealed class LessonStagingTests : IDisposable
         Teleport(me, me.EnemyHero, free.First(each => me.Distance(each, tile) == 2));
         if (lesson is SunMoonFragmentTutorialHint or PotionTutorialHint)
             Drop(me, lesson is PotionTutorialHint ? BoardObjects.HealthPotion : BoardObjects.Gem, Free(me).OrderBy(each => me.Distance(each, tile)).First());
+
+        // The warning about guarded ground is for a hero who stands on it: she steps onto the nearest tile that the enemy guards.
+        if (lesson is GuardZoneTutorialHint)
+        {
+            me.Player.Step(2);
+            var guarded = me.Module<IGuardZoneModule>().GetDisplayedGuardZone(me.Opponent);
+            if (Free(me).Where(guarded.Contains).OrderBy(each => me.Distance(each, tile)).Cast<int?>().FirstOrDefault() is not { } ground)
+                return false;
+            Teleport(me, me.Hero, ground);
+        }
 
         me.Player.Step(2);
         if (entities.SelectedEntityId.IsValid)

@@ -9,11 +9,14 @@ public static class SubjectKind
     /// <summary>A tile that the board colours red, as the enemy guards it.</summary>
     public const string GuardedTile = "guarded tile";
 
+    /// <summary>A tile that the enemy guards with a unit of the player's standing on it.</summary>
+    public const string GuardedGround = "guarded ground";
+
     /// <summary>What a lesson's bubble speaks of, over the bubble's box; its label names the subject.</summary>
     public const string About = "about";
 }
 
-/// <summary>The pick-ups lying on the board, and the tiles that the board colours as guarded.</summary>
+/// <summary>The pick-ups lying on the board, the tiles that the board colours as guarded, and the guarded tiles that the player's units stand on.</summary>
 internal sealed class LessonSubjects : IMarkReader
 {
     /// <summary>How far in from a tile's edge its box is taken, and how high over its tile a pick-up floats, in world units.</summary>
@@ -34,6 +37,14 @@ internal sealed class LessonSubjects : IMarkReader
 
         foreach (var tile in grid.GridHighlight?.TilesShown(EGridHighlightType.GuardZone) ?? [])
             scene.Add(new Mark(SubjectKind.GuardedTile, Box(camera, grid.IndexToWorld(tile), 0, scene.Room), $"tile {tile}"));
+
+        var players = GamePlayEngine.Module<IPlayerModule>();
+        var guarded = GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(players.RemotePlayerId);
+        foreach (var unit in GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(players.LocalPlayerId).Where(unit => unit.IsUnit))
+        {
+            if (grid.GetEntityTile(unit.id) is var tile && guarded.Contains(tile))
+                scene.Add(new Mark(SubjectKind.GuardedGround, Box(camera, grid.IndexToWorld(tile), 0, scene.Room), $"tile {tile}"));
+        }
     }
 
     /// <summary>The box of a tile, and of what rises over it to that height, as the camera shows them.</summary>

@@ -12,6 +12,7 @@ internal static class Subjects
             nameof(ELessonSubject.Potion) => scene.Of(SubjectKind.PickUp).Where(mark => mark.Label == nameof(ECollectableType.HealthPotion)),
             nameof(ELessonSubject.GuardZone) => scene.Of(SubjectKind.GuardedTile),
             nameof(ELessonSubject.GuardStopper) => scene.Of(MarkKind.Shield),
+            nameof(ELessonSubject.GuardedGround) => scene.Of(SubjectKind.GuardedGround),
             nameof(ELessonSubject.LevelBadge) => scene.Of(MarkKind.Badge).Where(mark => own.Contains(mark.Owner)),
             _ => [],
         };
