@@ -28,6 +28,68 @@ public sealed class FigureKitTests : IDisposable
     }
 
     [Theory]
+    [InlineData("inside", 1, 1)]
+    [InlineData("half out", .05, .95)]
+    [InlineData("on another joint", 0, 0)]
+    [InlineData("both mirrored", 1, 1)]
+    [InlineData("inside a rock", 0, 0)]
+    public void Triangles_that_a_round_part_encloses_whole_are_left_out_and_no_others(string where, double least, double most)
+    {
+        static void Inner(MeshKit kit, Vector3 at) => kit.Ball(at, .2f, 0x0000FF);
+        static void Outer(MeshKit kit) => kit.Ball(default, .5f, 0xFF0000);
+        static void Rock(MeshKit kit) => kit.Rock(default, new(.5f), 0xFF0000, new Random(1));
+        static int Triangles(Action<FigureKit> describe)
+        {
+            var kit = new FigureKit(12);
+            describe(kit);
+            return kit.ToMesh().TriangleCount;
+        }
+
+        var copies = where == "both mirrored" ? 2 : 1;
+        static void Inside(FigureKit kit)
+        {
+            Inner(kit, new(.1f, 0, 0));
+            Outer(kit);
+        }
+
+        static void HalfOut(FigureKit kit)
+        {
+            Outer(kit);
+            Inner(kit, new(.45f, 0, 0));
+        }
+
+        static void Apart(FigureKit kit)
+        {
+            Outer(kit);
+            kit.On(EJoint.Head, () => Inner(kit, default));
+        }
+
+        static void InRock(FigureKit kit)
+        {
+            Rock(kit);
+            Inner(kit, default);
+        }
+
+        Action<FigureKit> describe = where switch
+        {
+            "inside" => Inside,
+            "half out" => HalfOut,
+            "on another joint" => Apart,
+            "both mirrored" => kit => kit.Mirrored(() => kit.Group(Vector3.UnitX, () => Inside(kit))),
+            _ => InRock,
+        };
+        var both = new FigureKit(12);
+        describe(both);
+        var mesh = both.ToMesh();
+
+        // The inner ball is told by its blue; the outer part, which hides it from every side, loses nothing.
+        var inner = mesh.Indices.Chunk(3).Count(face => mesh.Vertices[face[0]].Color.B > 128);
+        var outer = Triangles(where == "inside a rock" ? Rock : Outer) * copies;
+        Assert.InRange(1 - inner / (double)(Triangles(kit => Inner(kit, default)) * copies), least, most);
+        Assert.Equal(outer, mesh.TriangleCount - inner);
+    }
+
+    [Theory]
     [InlineData("Run Idle", "Idle")]
     [InlineData("Fly Land", "Land")]
     [InlineData("Swing Idle Hurt", "Swing")]

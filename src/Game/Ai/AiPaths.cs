@@ -56,9 +56,9 @@ public static class AiPaths
             key.Item2, key.Item3, MovePatternOf(mover).GetGridPattern(EBoardOrientation.UP), key.Item4, mover.id, key.Item5));
 
     /// <summary>What a spell cast from a tile could be aimed at, whatever stands there. The list must not be changed.</summary>
-    public static IReadOnlyList<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => SearchAfresh
-        ? Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true)
-        : Remembered(Memo.Targets, (caster.id, spell, origin), caster, static (key, caster) => FindTargetsFrom(caster, key.Item2, key.Item3));
+    public static IReadOnlyList<PathfindingTarget> TargetsFrom(Entity caster, SpellId spell, int origin) => Memo.Targets is { Memo.Afresh: false } known
+        ? Remembered(known, (caster.id, spell, origin), caster, static (key, caster) => FindTargetsFrom(caster, key.Item2, key.Item3))
+        : Spells.GetAvailableTargetsFromTile(spell, origin, caster.id, _ => true);
 
     /// <summary>
     /// The targets of <see cref="TargetsFrom"/> that the spell's tile rule lets it aim at, in their order. The list must not be changed.
@@ -152,9 +152,9 @@ public static class AiPaths
     /// <paramref name="arguments"/>, so that asking again makes nothing new.
     /// </summary>
     private static TValue Remembered<TKey, TArguments, TValue>(
-        Dictionary<TKey, TValue> known, TKey key, TArguments arguments, Func<TKey, TArguments, TValue> find) where TKey : notnull
+        Answers<TKey, TValue> known, TKey key, TArguments arguments, Func<TKey, TArguments, TValue> find) where TKey : notnull
     {
-        if (SearchAfresh)
+        if (known.Memo.Afresh)
         {
             return find(key, arguments);
         }
@@ -246,10 +246,10 @@ public static class AiPaths
 
     private sealed class Known
     {
-        public readonly Dictionary<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Ways = [];
-        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Targets = [];
-        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Aimable = [];
-        public readonly Dictionary<(EntityId Caster, SpellId Spell, int Origin), List<int>> AimableTiles = [];
+        public readonly Answers<(EntityId Mover, int From, int To, int Range, bool AvoidDamage), TilePath> Ways;
+        public readonly Answers<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Targets;
+        public readonly Answers<(EntityId Caster, SpellId Spell, int Origin), List<PathfindingTarget>> Aimable;
+        public readonly Answers<(EntityId Caster, SpellId Spell, int Origin), List<int>> AimableTiles;
         public readonly Dictionary<(EntityId Caster, SpellId Spell, int Tile), (int Start, int Count)> TargetsOnTile = [];
 
         /// <summary>The entities of <see cref="TargetsOnTile"/>, one run of them for each aimed tile.</summary>
@@ -257,12 +257,18 @@ public static class AiPaths
 
         /// <summary>Where the targets from one tile are gathered before they are kept.</summary>
         public readonly List<PathfindingTarget> Found = [];
-        public readonly Dictionary<(EntityId Unit, int Kind), List<SpellId>> Spells = [];
-        public readonly Dictionary<(EntityId Unit, int From, int To), int> TurnCounts = [];
-        public readonly Dictionary<(EntityId Unit, int From, int Range), List<int>> Reach = [];
-        public readonly Dictionary<int, int[]> Around = [];
+        public readonly Answers<(EntityId Unit, int Kind), List<SpellId>> Spells;
+        public readonly Answers<(EntityId Unit, int From, int To), int> TurnCounts;
+        public readonly Answers<(EntityId Unit, int From, int Range), List<int>> Reach;
+        public readonly Answers<int, int[]> Around;
         public int Frame = -1;
         public bool Afresh;
+
+        public Known()
+        {
+            (Ways, Targets, Aimable, AimableTiles) = (new(this), new(this), new(this), new(this));
+            (Spells, TurnCounts, Reach, Around) = (new(this), new(this), new(this), new(this));
+        }
 
         public void Forget()
         {
@@ -277,6 +283,12 @@ public static class AiPaths
             TurnCounts.Clear();
             Reach.Clear();
         }
+    }
+
+    /// <summary>What one kind of search found, and the memo that it belongs to.</summary>
+    private sealed class Answers<TKey, TValue>(Known memo) : Dictionary<TKey, TValue> where TKey : notnull
+    {
+        public Known Memo { get; } = memo;
     }
 
     private static GridPattern MovePatternOf(Entity unit) => Databases.GridPaterns[Stats.GetStatsPack(unit.statsPackId)!.MovePatternId];

@@ -5,17 +5,67 @@ internal sealed class MeshBuilder
 {
     private const float SamePoint = 1e-4f;
 
+    /// <summary>How far inside a solid's faces a corner must lie to count as enclosed.</summary>
+    private const float Inside = 1e-3f;
+
     private readonly List<Vertex> vertices = [];
     private readonly List<int> outlined = [];
     private readonly List<int> plain = [];
 
+    /// <summary>The skins so far: which list of indices holds each one's triangles, and where, and the ball around them.</summary>
+    private readonly List<(bool Outlined, int Start, int End, byte Joint, Vector3 Center, float Reach)> skins = [];
+
+    private readonly List<Solid> solids = [];
+
     /// <summary>Leaves out the parts that have no outline, as a shadow does.</summary>
     public bool OutlinedOnly { get; init; }
 
-    public Mesh ToMesh() => new() { Vertices = [.. vertices], Indices = [.. outlined, .. plain], OutlinedIndexCount = outlined.Count };
+    /// <summary>
+    /// The mesh, without the triangles that lie whole inside a convex skin on the same joint: no camera ever sees them, and a
+    /// software renderer pays for each triangle it is sent. Round parts that overlap, as in a tree's crown, hide much of each other.
+    /// </summary>
+    public Mesh ToMesh()
+    {
+        List<int> Seen(bool fromOutlined)
+        {
+            var all = fromOutlined ? outlined : plain;
+            if (solids.Count == 0)
+            {
+                return all;
+            }
 
-    /// <summary>Joins rings of points, each <paramref name="sides"/> long, into a skin.</summary>
-    public void AddSkin(Vector3[] points, int sides, Paint paint, byte joint)
+            var seen = new List<int>(all.Count);
+            List<Solid> near = [];
+            for (var skin = 0; skin < skins.Count; skin++)
+            {
+                var (inOutlined, start, end, joint, center, reach) = skins[skin];
+                if (inOutlined != fromOutlined)
+                {
+                    continue;
+                }
+
+                near.Clear();
+                near.AddRange(solids.Where(solid => solid.Skin != skin && solid.Joint == joint
+                    && Vector3.Distance(solid.Center, center) < solid.Reach + reach));
+                for (var i = start; i < end; i += 3)
+                {
+                    ReadOnlySpan<Vector3> corners = [vertices[all[i]].Position, vertices[all[i + 1]].Position, vertices[all[i + 2]].Position];
+                    if (!Enclosed(near, corners))
+                    {
+                        seen.AddRange(all[i], all[i + 1], all[i + 2]);
+                    }
+                }
+            }
+
+            return seen;
+        }
+
+        var (edged, bare) = (Seen(fromOutlined: true), Seen(fromOutlined: false));
+        return new() { Vertices = [.. vertices], Indices = [.. edged, .. bare], OutlinedIndexCount = edged.Count };
+    }
+
+    /// <summary>Joins rings of points, each <paramref name="sides"/> long, into a skin. A convex one may hide others' triangles.</summary>
+    public void AddSkin(Vector3[] points, int sides, Paint paint, byte joint, bool convex = false)
     {
         if (OutlinedOnly && paint.Outline <= 0)
         {
@@ -23,10 +73,15 @@ internal sealed class MeshBuilder
         }
 
         var faces = Faces(points, sides);
+        if (convex)
+        {
+            solids.Add(Solid.Of(points, faces, skins.Count, joint));
+        }
         var (normals, hulls) = Normals(points, faces);
         var (bottom, top) = (points.Min(point => point.Y), points.Max(point => point.Y) + SamePoint);
         var indices = paint.Outline > 0 ? outlined : plain;
         var shared = new int?[points.Length];
+        var first = indices.Count;
         foreach (var (a, b, c) in faces)
         {
             foreach (var index in (ReadOnlySpan<int>)[a, b, c])
@@ -34,6 +89,9 @@ internal sealed class MeshBuilder
                 indices.Add(paint.Faceted ? Add(index, AreaNormal(points, a, b, c)) : shared[index] ??= Add(index, normals[index]));
             }
         }
+
+        var middle = points.Aggregate(Vector3.Add) / points.Length;
+        skins.Add((paint.Outline > 0, first, indices.Count, joint, middle, points.Max(point => Vector3.Distance(point, middle))));
 
         int Add(int index, Vector3 normal)
         {
@@ -51,6 +109,67 @@ internal sealed class MeshBuilder
                 Joint = joint,
             });
             return vertices.Count - 1;
+        }
+    }
+
+    private static bool Enclosed(List<Solid> solids, ReadOnlySpan<Vector3> corners)
+    {
+        foreach (var solid in solids)
+        {
+            if (solid.Holds(corners))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>A convex skin as the planes of its faces, each a normal out of it and the normal's dot with a point on the face.</summary>
+    private sealed record Solid(int Skin, byte Joint, Vector3 Center, float Reach, Vector4[] Planes)
+    {
+        public static Solid Of(Vector3[] points, List<(int A, int B, int C)> faces, int skin, byte joint)
+        {
+            var center = points.Aggregate(Vector3.Add) / points.Length;
+            var reach = points.Max(point => Vector3.Distance(point, center));
+            List<Vector4> planes = [];
+            foreach (var (a, b, c) in faces)
+            {
+                var normal = AreaNormal(points, a, b, c);
+                if (normal.LengthSquared() > 1e-14f)
+                {
+                    normal = Vector3.Normalize(normal);
+                    planes.Add(new Vector4(normal, Vector3.Dot(normal, points[a])));
+                }
+            }
+
+            return new Solid(skin, joint, center, reach, [.. planes]);
+        }
+
+        /// <summary>Whether every corner lies inside every face, by a margin.</summary>
+        public bool Holds(ReadOnlySpan<Vector3> corners)
+        {
+            foreach (var corner in corners)
+            {
+                if (Vector3.DistanceSquared(corner, Center) > Reach * Reach)
+                {
+                    return false;
+                }
+            }
+
+            foreach (var plane in Planes)
+            {
+                var normal = plane.AsVector3();
+                foreach (var corner in corners)
+                {
+                    if (Vector3.Dot(normal, corner) > plane.W - Inside)
+                    {
+                        return false;
+                    }
+                }
+            }
+
+            return true;
         }
     }
 

@@ -63,7 +63,7 @@ public class MeshKit(int detail, bool outlinedOnly = false)
         var sides = SidesFor(Max(radii.X, radii.Y));
         var bands = sides * 2 / 3;
         Vector3 PointAt(int side, int band) => radii * OnSphere(side * Tau / sides, band * PI / bands);
-        Group(at, () => Surface(sides, bands + 1, PointAt, paint), pitch, yaw, roll);
+        Group(at, () => Surface(sides, bands + 1, PointAt, paint, convex: true), pitch, yaw, roll);
     }
 
     public void Rock(Vector3 at, Vector3 radii, Paint paint, Random random)
@@ -174,8 +174,11 @@ public class MeshKit(int detail, bool outlinedOnly = false)
         Group(at, () => Surface(sides, steps + 1, PointAt, paint), roll: -roll);
     }
 
-    /// <summary>Every shape ends here: rings of points, asked for by side and ring, joined into a skin.</summary>
-    public void Surface(int sides, int rings, Func<int, int, Vector3> pointAt, Paint paint)
+    /// <summary>
+    /// Every shape ends here: rings of points, asked for by side and ring, joined into a skin. A convex skin hides the triangles of
+    /// others that lie whole inside it, which are then left out.
+    /// </summary>
+    public void Surface(int sides, int rings, Func<int, int, Vector3> pointAt, Paint paint, bool convex = false)
     {
         var points = new Vector3[sides * rings];
         for (var i = 0; i < points.Length; i++)
@@ -183,7 +186,7 @@ public class MeshKit(int detail, bool outlinedOnly = false)
             points[i] = Vector3.Transform(pointAt(i % sides, i / sides), transform);
         }
 
-        builder.AddSkin(points, sides, paint with { Outline = paint.Outline * OutlineWeight }, JointIndex);
+        builder.AddSkin(points, sides, paint with { Outline = paint.Outline * OutlineWeight }, JointIndex, convex);
     }
 
     private static Vector3 OnSphere(float around, float fromTop) =>
