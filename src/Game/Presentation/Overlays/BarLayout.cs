@@ -29,6 +29,9 @@ internal sealed class BarLayout
     // How deep, in the screen's units, a bar may graze the eyes of another unit's face or another bar, where nothing else is free.
     private const float Touch = 2;
 
+    // How deep two bars that stack in a pile may graze each other, a little less than the touch they may bear.
+    private const float Graze = Touch - .5f;
+
     // Two spots whose cost for what they cover of others differs by less than this are alike in that.
     private const float Alike = 1;
 
@@ -216,6 +219,13 @@ internal sealed class BarLayout
                 stays &= onScreen.Contains(slot.Box.Min) && onScreen.Contains(slot.Box.Max);
             }
 
+            // Two bars that the camera brought onto each other are laid out again.
+            for (var index = 0; stays && index < placing.Count; index++)
+            {
+                for (var other = index + 1; stays && other < placing.Count; other++)
+                    stays = !placing[index].Box.Inflate(-Touch).Overlaps(placing[other].Box.Inflate(-Touch / 2));
+            }
+
             if (stays) return;
         }
 
@@ -263,6 +273,18 @@ internal sealed class BarLayout
         {
             var slot = placing[index];
             if (slot.Foreign > 0 && ForeignAt(slot, room) > 0) MakeRoom(slot, room);
+        }
+
+        // Two bars that still lie on each other stack: one of them steps up or down just clear of the other, as far as its head allows,
+        // where that leaves it covering less.
+        for (var index = 0; index < placing.Count; index++)
+        {
+            foreach (var other in placing)
+            {
+                var slot = placing[index];
+                if (other == slot || !slot.Bar.body.ActiveSelf || !other.Bar.body.ActiveSelf || !other.Box.Inflate(-Touch).Overlaps(slot.Box)) continue;
+                if (!Stack(slot, other, room)) Stack(other, slot, room);
+            }
         }
 
         // What the bars still stand on gives way to them, where it can.
@@ -335,6 +357,40 @@ internal sealed class BarLayout
             Put(each, (was.Center, shrink), room);
             (each.Kept, each.Foreign) = (keptBefore, foreignBefore);
         }
+    }
+
+    /// <summary>
+    /// Moves a bar just over or just under another that it lies on, as far as its head allows, and where that is not enough makes it
+    /// smaller, unless it is the selected bar, where it then covers less.
+    /// </summary>
+    private bool Stack(BarSlot slot, BarSlot other, Vector2 room)
+    {
+        var face = slot.Face;
+        var (before, was) = (ForeignAt(slot, room), (slot.Box.Center, slot.Shrink));
+        var (kept, foreign) = (slot.Kept, slot.Foreign);
+        foreach (var shrink in Shrinks)
+        {
+            if (shrink > slot.Shrink || (slot.Bar.IsSelected && shrink < 1)) continue;
+
+            var h = slot.Size.Y * shrink;
+            var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
+
+            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch.
+            foreach (var y in (ReadOnlySpan<float>)[other.Box.YMax - Graze + h / 2, other.Box.Y + Graze - h / 2])
+            {
+                var spot = (new Vector2(slot.Box.Center.X, Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink);
+                Put(slot, spot, room);
+                if (!slot.Box.Overlaps(other.Box.Inflate(-Touch)) && ForeignAt(slot, room) is var after && after < before)
+                {
+                    (slot.Foreign, slot.Kept) = (after, (slot.Box.Center - slot.Pin, shrink));
+                    return true;
+                }
+            }
+        }
+
+        Put(slot, was, room);
+        (slot.Kept, slot.Foreign) = (kept, foreign);
+        return false;
     }
 
     /// <summary>

@@ -163,7 +163,7 @@ public sealed class FloatingTextItem : Component
         // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way,
         // or, for one that stands over a face for want of room, as soon as a spot clear of faces comes free.
         var spot = offset is { } from ? start + from : (Vector2?)null;
-        var blocked = spot is not { } kept || Blocks(Path(kept, w * scale, h * scale, lift), IsCrowded);
+        var blocked = spot is not { } kept || Cut(Path(kept, w * scale, h * scale, 0)) || Blocks(Path(kept, w * scale, h * scale, lift), IsCrowded);
         if (blocked || shownFor < Settling || IsCrowded)
         {
             if (Choose(w, h) is { } chosen)
@@ -191,7 +191,8 @@ public sealed class FloatingTextItem : Component
             // until that has risen away.
             else if (blocked && waitedFor >= 2 * duration)
             {
-                spot = start + new Vector2(0, h * scale / 2);
+                var (leftmost, rightmost) = Column();
+                spot = OnScreen(start + new Vector2(0, h * scale / 2), w * scale, leftmost, rightmost);
                 (blocked, IsCrowded) = (OnOtherTexts(Path(spot.Value, w * scale, h * scale, lift)), true);
             }
         }
@@ -274,7 +275,7 @@ public sealed class FloatingTextItem : Component
     private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h, bool crowded = false)
     {
         var side = barBox is { } box ? box.Width * .3f : 0;
-        var (leftmost, rightmost) = barBox is { } bar ? (bar.X + Gap, bar.XMax - Gap) : (start.X, start.X);
+        var (leftmost, rightmost) = Column();
         var floor = Smallest * LargestFontSize() / shown.FontSize;
         (Vector2, float, float)? best = null;
         var least = float.MaxValue;
@@ -300,21 +301,38 @@ public sealed class FloatingTextItem : Component
 
         return null;
 
-        // A long word over a unit at the edge of the screen slides in, as far as it stays over its unit's bar.
-        Vector2 OnScreen(Vector2 at, float sw) =>
-            at with { X = Math.Clamp(Math.Clamp(at.X, sw / 2, MathF.Max(sw / 2, Room.X - sw / 2)), MathF.Min(leftmost, at.X), MathF.Max(rightmost, at.X)) };
+        Vector2 OnScreen(Vector2 at, float sw) => this.OnScreen(at, sw, leftmost, rightmost);
 
+        // A spot that the edge of the screen cuts is never taken: a smaller text is tried instead.
         void Try(Vector2 candidate, float sw, float sh, float size, float share, Vector2 above)
         {
             var path = Path(candidate, sw, sh, share);
             var cost = Moving(sw, candidate, above);
             var first = Path(candidate, sw, sh, 0);
-            if (cost >= least || Blocks(path, crowded) || HidesOwnText(first)) return;
+            if (cost >= least || Cut(first) || Blocks(path, crowded) || HidesOwnText(first)) return;
 
             cost += OwnTexts(path, first) + Others(path, crowded);
             if (cost < least) (best, least) = ((candidate, size, share), cost);
         }
     }
+
+    /// <summary>
+    /// How far the middle of a text may slide along its unit, where a long word over a unit at the edge of the screen slides in: along
+    /// its bar, and along its face where that reaches further.
+    /// </summary>
+    private (float Left, float Right) Column()
+    {
+        if (barBox is not { } bar) return (start.X, start.X);
+        var (left, right) = (bar.X + Gap, bar.XMax - Gap);
+        if (anchor.Node is { } unit && Bars.Of(unit) is { } slot) (left, right) = (MathF.Min(left, slot.Face.X), MathF.Max(right, slot.Face.XMax));
+        return (left, right);
+    }
+
+    /// <summary>Whether the edge of the screen cuts a text that starts in a box, as where the camera pans it off.</summary>
+    private bool Cut(Rect first) => first.X < 0 || first.XMax > Room.X;
+
+    private Vector2 OnScreen(Vector2 at, float sw, float leftmost, float rightmost) =>
+        at with { X = Math.Clamp(Math.Clamp(at.X, sw / 2, MathF.Max(sw / 2, Room.X - sw / 2)), MathF.Min(leftmost, at.X), MathF.Max(rightmost, at.X)) };
 
     /// <summary>What a box costs for what it covers of other units: their trunks, and where the text is crowded, their faces.</summary>
     private float Others(Rect path, bool crowded)
