@@ -143,9 +143,9 @@ public sealed class TutorialPack : IContentPack
                 displayHint = true,
                 arrowDirection = ENarrativePromptDirection.Down,
 
-                // Above the card, so that its picture and its count show; the bubble opens below the deck, whose second row
-                // shows the levels that the lesson is about.
-                arrowOffsets = new(0, .47f),
+                // The hand alone points at the card; the bubble opens below the deck, whose second row shows the levels that the
+                // lesson is about.
+                arrowOffsets = NoArrow,
                 title = Term("SpellReadyTitle"),
                 hintTxt = Term("SpellReady"),
                 hintSide = HintPromptControllerInfo.EHintSide.Top,
