@@ -145,7 +145,8 @@ public sealed class TutorialPromptsTour : ITour
             buttonParent = deck,
             buttonToClick = deck.GetInChildren<UButton>()!,
             arrowDirection = ENarrativePromptDirection.Down,
-            positioner = new HintPromptHudTargetPositioner(deck, new(0, 1.1f)),
+            // As the lessons show it: the hand alone points at the button, with no arrow.
+            positioner = new HintPromptHudTargetPositioner(deck, new(float.NaN)),
         });
         player.WaitForScreens();
         player.Run(.6);

@@ -208,7 +208,7 @@ internal static class FirstBattle
     };
 
     private static PressButtonTutorialStep HudPress(
-        ETutorialUiAnchor button, string hint, TutorialButtonFocusModalControllerInfo.EPressType press = default, bool hasArrow = true,
+        ETutorialUiAnchor button, string hint, TutorialButtonFocusModalControllerInfo.EPressType press = default, bool hasArrow = false,
         (HintPromptControllerInfo.EHintSide Side, Vector2 Offset)? bubble = null) => new()
         {
             screen = EScreen.HudScreen,

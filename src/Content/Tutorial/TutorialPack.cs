@@ -143,9 +143,9 @@ public sealed class TutorialPack : IContentPack
                 displayHint = true,
                 arrowDirection = ENarrativePromptDirection.Down,
 
-                // Above the card, so that its picture and its count show; the bubble opens below the deck, whose second row
-                // shows the levels that the lesson is about.
-                arrowOffsets = new(0, .47f),
+                // The hand alone points at the card; the bubble opens below the deck, whose second row shows the levels that the
+                // lesson is about.
+                arrowOffsets = NoArrow,
                 title = Term("SpellReadyTitle"),
                 hintTxt = Term("SpellReady"),
                 hintSide = HintPromptControllerInfo.EHintSide.Top,
@@ -287,10 +287,11 @@ internal static class TutorialScript
     /// <summary>
     /// By default the bubble opens away from its point, on the arrow's side, so that it stays clear of the arrow and of the button.
     /// Where that side holds what the player should read, the arrow's place and the bubble's side and place are given. A button
-    /// hemmed in by others on every side that an arrow could come from gets none: the hand and the glow on it point at it.
+    /// hemmed in by others on every side that an arrow could come from gets none: the hand and the glow on it point at it. Nor does
+    /// any other by default: the hand already points at the button, and one instruction shows one pointer.
     /// </summary>
     public static PressButtonTutorialStep Press(EScreen screen, ETutorialUiAnchor button, string hint, ENarrativePromptDirection arrow,
-        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null, bool hasArrow = true) => new()
+        Vector2? arrowAt = null, HintPromptControllerInfo.EHintSide? side = null, Vector2? bubble = null, bool hasArrow = false) => new()
         {
             screen = screen,
             buttonTag = button,

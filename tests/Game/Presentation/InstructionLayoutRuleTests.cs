@@ -94,6 +94,27 @@ public sealed class InstructionLayoutRuleTests
             [Bubble(new(0, 1200, 400, 200)), new(SubjectKind.PickUp, new(450, 1150, 60, 80), "pick-up 7", "HealthPotion")]
         },
         {
+            // The frame round a button with a hand by it and a chevron over it: one thing, two pointers.
+            "a hand and a chevron on one button", new TwoPointersOnOneThing(),
+            [
+                new(InstructionKind.Hand, new(150, 300, 100, 100), "focus"), new(InstructionKind.Chevron, new(330, 480, 90, 60), "focus"),
+                new(InstructionKind.Named, new(300, 310, 140, 140), "focus"),
+            ],
+            [new(InstructionKind.Hand, new(150, 300, 100, 100), "focus"), new(InstructionKind.Named, new(300, 310, 140, 140), "focus")]
+        },
+        {
+            // Two instructions at once, the lesson's hand and the advice's chevron, on one foe: only one of them may speak.
+            "a lesson's hand and the advice's chevron on one foe", new TwoPointersOnOneThing(),
+            [
+                new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe"),
+                new(InstructionKind.Chevron, new(600, 1080, 60, 90), "advice"), Named("advice", "foe"),
+            ],
+            [
+                new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe"),
+                new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Named, new(500, 200, 200, 100), "advice"),
+            ]
+        },
+        {
             "an advice's bubble far above its chevron", new BubbleAwayFromItsChevron(),
             [new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Bubble, new(400, 555, 260, 80), "advice")],
             [new(InstructionKind.Chevron, new(500, 300, 60, 90), "advice"), new(InstructionKind.Bubble, new(400, 402, 260, 80), "advice")]

@@ -103,6 +103,15 @@ internal sealed class InstructionMarks : IMarkReader
             AddHudButtons(scene, ui);
         }
 
+        if (ui.IsViewLoaded(EScreen.TutorialButtonFocusModal) && ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal) is
+            { fakeButton.ActiveInHierarchy: true } focus)
+        {
+            const string Owner = "focus";
+            if (focus.handAnimator.Node is RectNode { ActiveInHierarchy: true } hand) scene.Add(new Mark(InstructionKind.Hand, Inked(hand), Owner));
+            if (focus.arrow.ActiveInHierarchy) scene.Add(new Mark(InstructionKind.Chevron, focus.arrow.WorldRect, Owner));
+            scene.Add(new Mark(InstructionKind.Named, focus.fakeButton.WorldRect, Owner));
+        }
+
         if (ui.IsViewLoaded(EScreen.ActionSuggestionPrompt) && ui.GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt) is
             { arrow.ActiveInHierarchy: true } advice)
         {

@@ -121,3 +121,22 @@ public sealed class BubbleAwayFromItsChevron : ILayoutRule
         }
     }
 }
+
+/// <summary>One instruction shows one pointer: a hand and a chevron on the same thing make the player wonder which to follow.</summary>
+public sealed class TwoPointersOnOneThing : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        var pointers = scene.Marks.Where(mark => mark.Kind is InstructionKind.Hand or InstructionKind.Chevron)
+            .Select(pointer => (pointer, named: Instructions.NamedBy(scene, pointer.Owner))).Where(pair => pair.named is not null).ToList();
+        for (var first = 0; first < pointers.Count; first++)
+        {
+            for (var second = first + 1; second < pointers.Count; second++)
+            {
+                var (a, b) = (pointers[first], pointers[second]);
+                if (LayoutCheck.Depth(a.named!.Value, b.named!.Value) > Instructions.Graze)
+                    yield return $"the {a.pointer.Owner}'s {a.pointer.Kind} and the {b.pointer.Owner}'s {b.pointer.Kind} both point at {Mark.Show(a.named.Value)}";
+            }
+        }
+    }
+}
