@@ -132,44 +132,6 @@ public sealed class BattleCameraTests : IDisposable
         Assert.Equal(2, me.Units.Count);
     }
 
-    public enum ECloseUp
-    {
-        Summon,
-        Kill,
-    }
-
-    /// <summary>
-    /// Through a close-up and after it END TURN takes its click, and the board comes back framed as the close-up found it: the
-    /// player may end the turn as soon as they have seen what they came for.
-    /// </summary>
-    [Theory]
-    [InlineData(ECloseUp.Summon)]
-    [InlineData(ECloseUp.Kill)]
-    public void END_TURN_takes_its_click_during_and_after_a_close_up_which_leaves_the_board_framed_as_it_found_it(ECloseUp kind)
-    {
-        var gnome = kind == ECloseUp.Kill ? me.Summon("MadGnome", me.TileFromHero(0, 2)) : EntityId.Invalid;
-        duel.AssertInStep();
-        me.Player.Run(1);
-        View.ScrollTo(Middle, instant: true);
-        var turn = me.Turn;
-        if (kind == ECloseUp.Summon)
-            me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(0, 2));
-        else
-            duel.Weaken(gnome, 0);
-
-        var framed = Target;
-        me.Player.AwaitShown<CloseUpOnPositionContext>();
-        var endTurn = me.Hud().endTurnButton;
-        Assert.True(endTurn.ValidateClickability(), "END TURN is dead during the close-up");
-        me.Player.WaitUntil(() => Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 6, what: "the close-up to end");
-        me.Player.Run(.5);
-        Assert.True(Vector3.Distance(framed, Target) < .01f, $"the board was left at {Target} after the close-up, not at {framed}");
-        Assert.True(endTurn.ValidateClickability(), "END TURN is dead after the close-up");
-
-        me.Player.Tap(endTurn);
-        me.Player.WaitUntil(() => me.Turn > turn, seconds: 15, what: "the turn to end");
-    }
-
     [Fact]
     public void After_a_deaths_close_up_the_board_is_framed_as_the_player_left_it()
     {

@@ -12,10 +12,7 @@ public sealed class FocusOnEntitySpawnSequence : EntitySequence
         closeUpOnPositionContext = Battle.Camera.SpawnCameraContext<CloseUpOnPositionContext>(ModelPosition);
         closeUpOnPositionContext.Execute();
         yield return Wait.Seconds(Seconds);
-
-        // Played out, not cut: the shot gives the camera back to the board framed as the player left it, as a death's does.
-        closeUpOnPositionContext.PlayOut();
-        closeUpOnPositionContext = null;
+        closeUpOnPositionContext.Dispose();
     }
 
     protected override void Interupt_Internal() => closeUpOnPositionContext?.Dispose();
