@@ -398,8 +398,12 @@ public sealed class ConnectionLimitsTests : IDisposable
         const string halfSent = "GET /versions HTTP/1.1\r\nHost: duvo\r\n";
 
         // Each from an address of its own, so that none is turned away for its address.
+        // The server weighs how busy it is as it takes each connection in, so each is let in before the next dials: the early one
+        // while it is calm, the late one once the others fill it.
         using var early = Dial(small, IPAddress.Parse("127.0.0.3"), halfSent);
+        Sandbox.Settle(() => small.OpenConnections == 1);
         var filling = Enumerable.Range(4, 4).Select(last => Dial(small, IPAddress.Parse($"127.0.0.{last}"), halfSent)).ToList();
+        Sandbox.Settle(() => small.OpenConnections == 5);
         using var late = Dial(small, IPAddress.Parse("127.0.0.8"), halfSent);
 
         late.ReceiveTimeout = 10_000;
