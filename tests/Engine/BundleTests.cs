@@ -130,6 +130,64 @@ public sealed class BundleTests : IDisposable
         static Mesh Triangle(float size) => Mesh.Create([Vector3.Zero, new Vector3(size, 0, 0), new Vector3(0, 0, size)], [0, 1, 2]);
     }
 
+    /// <summary>
+    /// Hosts side by side share the templates that they read, screens and figures alike, where all that a template refers to is shared
+    /// too; what a host changes is its instance, and the other host's instances and the template stay as they were read. Two identical
+    /// meshes stored apart are one shared mesh, and the template that refers to both still counts as it was read; a change to the
+    /// template itself does not.
+    /// </summary>
+    [Fact]
+    public void Hosts_share_the_templates_that_they_read_and_each_changes_only_its_instances()
+    {
+        var content = new SharedContent();
+        var files = Compile(content =>
+        {
+            var figure = new Node("Figure") { LocalPosition = new(1, 2, 3) };
+            figure.AddChild(new Node("Hand") { LocalPosition = new(0, 1, 0) });
+            figure.Add(new Figure { shape = Triangle(), spare = Triangle() });
+            content.Add("units", "Figure", figure);
+            content.Add("units", "Unit", UnitTemplate(content.Add("data", "Stats", new Stats())));
+        });
+        using var mine = new Sandbox(configure: options => options with { Services = [content] });
+        using var other = new Sandbox(configure: options => options with { Services = [content] });
+        var (template, unit) = Read(mine);
+        var (theirs, theirUnit) = Read(other);
+
+        Assert.Same(template, theirs);
+        Assert.Same(template.shape, template.spare);
+        Assert.NotSame(unit, theirUnit);
+
+        other.Focus();
+        var changed = Node.Instantiate(theirs);
+        changed.hits = 5;
+        changed.Node.Position = new(9, 9, 9);
+        changed.Node.Children[0].Name = "Claw";
+        mine.Focus();
+        var kept = Node.Instantiate(template);
+
+        Assert.Equal((0, new Vector3(1, 2, 3), "Hand"), (kept.hits, kept.Node.Position, kept.Node.Children[0].Name));
+        Assert.Equal(new Vector3(1, 3, 3), template.Node.Children[0].Position);
+        Assert.All(content.Assets, asset => Assert.True(asset.IsAsRead, asset.Name));
+
+        template.hits = 1;
+        Assert.False(content.Assets.Single(asset => asset.Name == "units/Figure").IsAsRead);
+
+        (Figure, Unit) Read(Sandbox host)
+        {
+            host.Focus();
+            Open(files, "data");
+            var units = Open(files, "units");
+            return (units.Load<Figure>("Figure")!, units.Load<Unit>("Unit")!);
+        }
+
+        static Mesh Triangle()
+        {
+            var mesh = Mesh.Create([Vector3.Zero, Vector3.UnitX, Vector3.UnitZ], [0, 1, 2]);
+            mesh.Name = "Triangle";
+            return mesh;
+        }
+    }
+
     /// <summary>The texts of the screens and text tables are megabytes a boot: hosts that share content hold one copy of each.</summary>
     [Fact]
     public void Hosts_that_share_content_hold_one_copy_of_each_text_even_of_what_each_reads_for_itself()
@@ -413,6 +471,12 @@ public sealed class BundleTests : IDisposable
         public int Damage { get; private set; }
 
         public void Hit(int damage) => Damage += damage;
+    }
+
+    private sealed class Figure : Component
+    {
+        public Mesh? shape, spare;
+        public int hits;
     }
 
     /// <summary>A struct of an assembly that no host has named as holding content.</summary>

@@ -1,7 +1,7 @@
 namespace Duvo.Engine.Animation;
 
 /// <summary>Keyed values for a node and what is below it, and timed calls to its components.</summary>
-public sealed class AnimationClip : Asset
+public sealed class AnimationClip : Asset, IUnchanging
 {
     public float Length { get; init; }
 

@@ -1,7 +1,7 @@
 namespace Duvo.Engine.Animation;
 
 /// <summary>What an <see cref="Animator"/> plays. Where layers drive the same value, the later one wins.</summary>
-public sealed class StateMachine : Asset
+public sealed class StateMachine : Asset, IUnchanging
 {
     public List<StateLayer> Layers { get; init; } = [];
 

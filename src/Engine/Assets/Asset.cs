@@ -17,7 +17,9 @@ public abstract class Asset : IAfterLoad
 
 /// <summary>
 /// Content that nothing changes once it is loaded, the records that it holds included. The same bytes read into the same thing, so one
-/// copy serves every host of the process, however many run side by side, as long as each asset that it refers to is shared too.
+/// copy serves every host of the process, however many run side by side, as long as each asset that it refers to is shared too. A
+/// template is taken as unchanging as well: what a host changes is its instance, and one that needs another template copies it first
+/// (<see cref="Node.CopyTemplate"/>).
 /// </summary>
 public interface IUnchanging
 {

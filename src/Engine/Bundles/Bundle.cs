@@ -117,7 +117,7 @@ public sealed class Bundle
             var reader = new AssetReader(bytes, Import, shared);
             var objects = taken[name] = reader.CreateObjects();
             reader.FillObjects();
-            if (shared is not null && objects[0] is IUnchanging && Array.TrueForAll(reader.ImportAddresses, IsShared))
+            if (shared is not null && objects[0] is IUnchanging or Node && Array.TrueForAll(reader.ImportAddresses, IsShared))
             {
                 shared.Add(entry.Checksum, new SharedContent.Entry($"{Name}/{name}", bytes, objects, reader.ImportAddresses, reader.Imports));
             }

@@ -5,9 +5,9 @@ using System.Text;
 namespace Duvo.Engine;
 
 /// <summary>
-/// The unchanging assets that the hosts handed this service have read, by their bytes: a mesh, a sound or a database that each host of
-/// a test, or each match of a soak, would otherwise read again. A host started without it reads everything for itself, and so may
-/// change what it reads.
+/// The unchanging assets and the templates that the hosts handed this service have read, by their bytes: a mesh, a sound, a database or
+/// a screen that each host of a test, or each match of a soak, would otherwise read again. A host started without it reads everything
+/// for itself, and so may change what it reads.
 /// </summary>
 public sealed class SharedContent
 {
@@ -20,8 +20,8 @@ public sealed class SharedContent
     private readonly ConcurrentDictionary<string, string> texts = new(StringComparer.Ordinal);
 
     /// <summary>
-    /// Every asset shared so far, by bundle and name, and whether its stored fields still write out as the bytes that it was read from.
-    /// Something that changes a shared asset changes it for every host. Slow: it writes every shared asset out again.
+    /// Every asset shared so far, by bundle and name, and whether its stored fields still write out as they did when it was read.
+    /// Something that changes a shared asset or template changes it for every host. Slow: it writes every shared asset out again.
     /// </summary>
     public IEnumerable<(string Name, bool IsAsRead)> Assets => entries.Values.Select(entry => (entry.Name, entry.IsAsRead()));
 
@@ -55,19 +55,45 @@ public sealed class SharedContent
 
     internal void Add(uint checksum, Entry entry) => entries.TryAdd((checksum, entry.Bytes.Length), entry);
 
-    internal sealed record Entry(string Name, byte[] Bytes, object[] Objects, AssetAddress[] Addresses, object[] Imports)
+    /// <summary>
+    /// An asset that every host shares, with what its stored fields wrote out as when it was read. That is its bytes but where the
+    /// assets that it refers to turned out to be one: two bundles that hold the same clip under two names share one, and it is then
+    /// written under the first name alone.
+    /// </summary>
+    internal sealed class Entry
     {
+        private readonly byte[] asRead;
+
+        public Entry(string name, byte[] bytes, object[] objects, AssetAddress[] addresses, object[] imports)
+        {
+            (Name, Bytes, Objects, Addresses, Imports) = (name, bytes, objects, addresses, imports);
+            var written = Write();
+            asRead = written.AsSpan().SequenceEqual(bytes) ? bytes : written;
+        }
+
+        public string Name { get; }
+
+        public byte[] Bytes { get; }
+
+        public object[] Objects { get; }
+
+        public AssetAddress[] Addresses { get; }
+
+        public object[] Imports { get; }
+
         public bool IsAsRead()
         {
             try
             {
-                return new AssetWriter(Objects[0]).ToBytes(AddressOf).AsSpan().SequenceEqual(Bytes);
+                return Write().AsSpan().SequenceEqual(asRead);
             }
             catch (InvalidDataException)
             {
                 return false;
             }
         }
+
+        private byte[] Write() => new AssetWriter(Objects[0]).ToBytes(AddressOf);
 
         // Something that was not among the imports when it was read was put in since.
         private AssetAddress AddressOf(object item) =>

@@ -69,6 +69,8 @@ public class Node : Spatial, IDestructible
 
     private protected sealed override Spatial? Above => Parent;
 
+    private protected sealed override bool KeepsWorld => IsLive;
+
     /// <summary>Makes a live node. Without a parent it joins the active scene.</summary>
     public static Node Create(string name, Node? parent = null) => Create<Node>(name, parent);
 

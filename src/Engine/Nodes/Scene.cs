@@ -22,7 +22,7 @@ public sealed class Scene
 }
 
 /// <summary>A scene as it is stored: templates that are instantiated together and may refer to each other.</summary>
-public sealed class SceneAsset : Asset
+public sealed class SceneAsset : Asset, IUnchanging
 {
     public List<Node> Roots { get; init; } = [];
 }

@@ -99,15 +99,22 @@ public abstract class Spatial
     {
         get
         {
-            if (!isWorldKnown)
+            if (isWorldKnown)
             {
-                var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
-                local.Translation = LocalPosition;
-                localToWorld = Above is { } parent ? local * parent.LocalToWorld : local;
-                isWorldKnown = true;
+                return localToWorld;
             }
 
-            return localToWorld;
+            var local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
+            local.Translation = LocalPosition;
+            var world = Above is { } parent ? local * parent.LocalToWorld : local;
+
+            // A template is read by every host that shares it, each on its own thread, so reading its pose must write nothing.
+            if (KeepsWorld)
+            {
+                (localToWorld, isWorldKnown) = (world, true);
+            }
+
+            return world;
         }
     }
 
@@ -115,6 +122,9 @@ public abstract class Spatial
     public Matrix4x4 WorldToLocal => Matrix4x4.Invert(LocalToWorld, out var inverse) ? inverse : default;
 
     private protected abstract Spatial? Above { get; }
+
+    /// <summary>Whether the world pose may be kept until something moves: only on live nodes, which one host alone touches.</summary>
+    private protected abstract bool KeepsWorld { get; }
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
 

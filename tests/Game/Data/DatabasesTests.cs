@@ -25,11 +25,12 @@ public sealed class DatabasesTests
     }
 
     /// <summary>
-    /// These databases and the sounds' settings are read once and shared by every host of the process, so a rule that changed one as it
-    /// played would change it under every other match. A duel and a match against the bot must leave each as it was read.
+    /// These databases, the sounds' settings and the templates of screens, figures and effects are read once and shared by every host
+    /// of the process, so a rule or a screen that changed one as it played would change it under every other match. A duel and a match
+    /// against the bot must leave each as it was read.
     /// </summary>
     [Fact]
-    public void Matches_leave_the_databases_that_every_host_shares_as_they_were_read()
+    public void Matches_leave_the_databases_and_templates_that_every_host_shares_as_they_were_read()
     {
         foreach (var match in new[] { new SoakMatch(1) { IsDuel = true }, new SoakMatch(2) { IsDuel = false } })
         {
@@ -41,6 +42,9 @@ public sealed class DatabasesTests
         string[] databases = ["Spell", "Status", "Stats", "GridPattern", "EntityDefinition", "Ability", "Map"];
         Assert.All(databases, name => Assert.Contains($"databases/{name}Database", shared.Select(asset => asset.Name)));
         Assert.Contains(shared, asset => asset.Name.StartsWith("sounds/", StringComparison.Ordinal) && !asset.Name.EndsWith(".clip", StringComparison.Ordinal));
+        Assert.All(["ui-hudscreen/HudScreen", "ui-mainhubscreen/MainHubScreen", "ui-resultscreen/ResultScreen", "staging/GameCamera"],
+            name => Assert.Contains(name, shared.Select(asset => asset.Name)));
+        Assert.All(["figures/", "effects/", "arena-"], folder => Assert.Contains(shared, asset => asset.Name.StartsWith(folder, StringComparison.Ordinal)));
         Assert.Empty(shared.Where(asset => !asset.IsAsRead).Select(asset => asset.Name));
     }
 

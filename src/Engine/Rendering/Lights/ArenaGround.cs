@@ -4,7 +4,7 @@ namespace Duvo.Engine.Rendering;
 /// What lies flat in an arena, and the light on it. The renderer paints the ground and the sea once, with shadows and lamps,
 /// into pictures for day and for night, so their detail costs nothing in play. All positions are in world space.
 /// </summary>
-public sealed class ArenaGround : Asset
+public sealed class ArenaGround : Asset, IUnchanging
 {
     public const int MaxLamps = 8;
     public const int MaxShores = 4;

@@ -1,7 +1,7 @@
 namespace Duvo.Engine.Rendering;
 
 /// <summary>How a surface looks. Materials are shared: to change one renderer's, use <see cref="MeshRenderer.Material"/>.</summary>
-public sealed class Material : Asset
+public sealed class Material : Asset, IUnchanging
 {
     /// <summary>The name of the value that makes a surface pulse with light, in pulses a second.</summary>
     public const string BlinkSpeed = "BlinkSpeed";

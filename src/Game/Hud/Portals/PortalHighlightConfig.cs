@@ -14,7 +14,7 @@ public enum EPortalState
 public sealed record PortalStateByDistance(float Distance, EPortalState State);
 
 /// <summary>How a portal warns of an approaching hero.</summary>
-public sealed class PortalHighlightConfig : Asset
+public sealed class PortalHighlightConfig : Asset, IUnchanging
 {
     public PortalStateByDistance[] StateByDistance { get; init; } = [];
     public int MinBlinkingSpeed { get; init; }
