@@ -1,6 +1,8 @@
 using Duvo.Game.Clan.Details;
+using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Deck.CardTabs;
 using Duvo.Game.Deck.Collection;
+using Duvo.Harness.Layout;
 
 namespace Duvo.Tests;
 
@@ -31,6 +33,53 @@ public sealed class MenuLabelTests : IDisposable
         }
 
         Assert.Empty(shrunk.Distinct());
+    }
+
+    /// <summary>
+    /// A wrapped text of these screens keeps its counts with their words in every language: the collection's "found outside your
+    /// deck" count, whose German and Spanish wrap beside the sort button, left its figure alone on the second line.
+    /// </summary>
+    [Fact]
+    public void No_text_of_the_hub_the_collection_the_shop_the_quests_or_the_tiers_wraps_a_figure_onto_a_line_of_its_own()
+    {
+        player.Stocked(copies: 5, coins: 900, vudizura: 100, orbs: 12);
+        var rule = new FigureOnALineAlone();
+        var alone = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Speak(language.Code);
+            foreach (var screen in Visit()) alone.AddRange(rule.Find(LayoutScene.Read(player)).Select(problem => $"{language.Code}, {screen}: {problem}"));
+        }
+
+        Assert.Empty(alone.Distinct());
+    }
+
+    /// <summary>
+    /// The names under the abilities' medallions start on one line across a row, whether they take one line or two: centred, a
+    /// one-line "Beam of Daraziz" stood between the two lines of "Mending of Daraziz" beside it.
+    /// </summary>
+    [Fact]
+    public void The_names_of_a_row_of_abilities_start_on_one_line_in_every_language()
+    {
+        var problems = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Speak(language.Code);
+            player.OpenDeckTab("Abilities");
+            LayoutPass.Settle();
+            var names = Ui.GetView<ScreenView>(EScreen.DeckBuildingAbilitiesScreen)!.Node.GetAllInChildren<DeckBuildingAbilitySelection>()
+                .Select(entry => entry.Node.GetAllInChildren<DeckBuildingAbilityDisplay>().Single().nameTxt!).ToList();
+            var lines = names.Select(name => (name, lines: name.Block.LineCount, top: name.Block.Glyphs[0].Position.Y - ((RectNode)name.Node).Rect.YMax));
+            foreach (var row in lines.GroupBy(each => MathF.Round(((RectNode)each.name.Node).WorldRect.Y)).Where(row => row.Select(each => each.lines).Distinct().Count() > 1))
+            {
+                if (row.Select(each => MathF.Round(each.top)).Distinct().Count() > 1)
+                    problems.Add($"{language.Code}: {string.Join(", ", row.Select(each => $"\"{each.name.Text}\" at {each.top:0}"))}");
+            }
+            Ui.CloseView(EScreen.DeckBuildingAbilitiesScreen);
+            player.WaitForScreens();
+        }
+
+        Assert.Empty(problems);
     }
 
     /// <summary>
