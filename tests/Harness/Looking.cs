@@ -52,6 +52,14 @@ public static partial class Looking
         return [.. ShownLabels(UiSystem.Current.Collect().ToArray()).Where(item => which((Label)item.Source)).Select(ProblemOf).OfType<string>()];
     }
 
+    /// <summary>The shown labels of the focused game's frame that hold its own texts: not what a player typed, nor the developer's console.</summary>
+    public static IEnumerable<Label> ShownGameLabels()
+    {
+        LayoutPass.Settle();
+        return ShownLabels(UiSystem.Current.Collect().ToArray()).Select(item => (Label)item.Source)
+            .Where(label => !label.Literal && label.Node.Root.Name != "GameDebugConsole");
+    }
+
     /// <summary>
     /// The labels that had to shrink below <paramref name="floor"/> of their size to fit. Beside labels of their region at full size
     /// they read as a mistake: a text that does not fit should wrap, or its region be made for the longest language.

@@ -7,7 +7,7 @@ public static class TourCommand
 {
     public static Command Create()
     {
-        var filter = new Argument<string>("filter") { Description = "Only tours whose name contains this.", DefaultValueFactory = _ => "" };
+        var filter = new Argument<string>("filter") { Description = "Only tours whose name contains this, or one of several names split by |.", DefaultValueFactory = _ => "" };
         var width = new Option<int>("--width") { DefaultValueFactory = _ => 720 };
         var height = new Option<int>("--height") { DefaultValueFactory = _ => 1280 };
         var language = new Option<string>("--language").AcceptOnlyFromAmong("en", "fr", "de", "es");
@@ -30,8 +30,9 @@ public static class TourCommand
 
     private static int Run(string filter, TourOptions options, float supersampling)
     {
+        var names = filter.Split('|');
         var tours = Discovery.CreateAll<ITour>(typeof(ITour).Assembly)
-            .FindAll(tour => tour.GetType().Name.Contains(filter, StringComparison.OrdinalIgnoreCase));
+            .FindAll(tour => names.Any(name => tour.GetType().Name.Contains(name, StringComparison.OrdinalIgnoreCase)));
         Sandbox.StartLanguage = options.Language ?? "en";
         using var screen = new Offscreen(supersampling);
         var studio = new Studio(screen, options);

@@ -25,9 +25,10 @@ public sealed class DeckTexts : IContentPack
             content.Texts(kind.Terms)
                 .Add("btnSortByLevel", "By level", "Par niveau", "Nach Stufe", "Por nivel")
                 .Add("btnSortByRarity", "By rarity", "Par rareté", "Nach Seltenheit", "Por rareza")
-                // The collection is what the deck leaves out: the count says so, since it is not every card found.
-                .Add("txtNumbers", "Found outside your deck: {[current]}/{[total]}", "Trouvés hors de ton deck : {[current]}/{[total]}",
-                    "Außerhalb des Decks gefunden: {[current]}/{[total]}", "Encontrados fuera de tu mazo: {[current]}/{[total]}");
+                // The collection is what the deck leaves out: the count says so, since it is not every card found. A no-break space keeps
+                // the count with its words when the line wraps.
+                .Add("txtNumbers", "Found outside your deck:\u00A0{[current]}/{[total]}", "Trouvés hors de ton deck :\u00A0{[current]}/{[total]}",
+                    "Außerhalb des Decks gefunden:\u00A0{[current]}/{[total]}", "Encontrados fuera de tu mazo:\u00A0{[current]}/{[total]}");
         }
 
         content.Texts(CardKind.Spell.Terms)

@@ -63,7 +63,7 @@ public static class OfferContent
                 Column(
                     Area(Radiance(280, Theme.Premium), LoadedArt().Size(180).Set<TextureItem>(item => item.textureId = ShopPack.PictureOf(ShopCatalogue.VudizuraChest)),
                         Row(Text(Terms + "txtSave").FontSize(30), Text().FontSize(30).As(out data.chestOfVudIzuraPercent)).Gap(6)
-                            .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().At(Anchor.TopLeft, -16, 0).Turned(8)).Size(300, 180),
+                            .On(Surfaces.Plate(Swatch.Red)).Pad(16, 2, 16, 12).Height(60).Hug().At(Anchor.TopLeft, -16, 0).Turned(-8)).Size(300, 180),
                     Amount(Icons.Vudizura, Title().FontSize(48).Tint(Theme.Premium).Having(new AmountText
                     {
                         amount = ShopCatalogue.VudizuraChest.items.Sum(item => item.quantity), format = "x {0}",

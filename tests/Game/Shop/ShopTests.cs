@@ -663,6 +663,44 @@ public sealed class ShopTests : IDisposable
     }
 
     /// <summary>
+    /// The week's saving tag is turned over the pile of Vudizura, and in no language does it reach up onto the banner's title: turned
+    /// the other way, the French "Économie 33 %" rose onto the "S" of "Semaine du Vudizura".
+    /// </summary>
+    [Fact]
+    public void The_weeks_saving_tag_keeps_off_the_banners_title_in_every_language()
+    {
+        var clashes = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            GameEngine.Module<ISettingModule>().Language = language.Code;
+            player.Restart();
+            CloseOfferPrompts();
+            player.Tap("ShopTab");
+            var shop = player.Await<ShopScreenView>(EScreen.ShopScreen);
+            player.Run(1);
+            var week = shop.Banners.Select(banner => banner.Require<OfferVisualData>()).Single(banner => banner.WeekLong is not null);
+            var title = week.Node.GetAllInChildren<Label>().Single(label => label.Text == Localization.Get("Screens/SpecialOffer/txtWeekLong"));
+            var tag = (RectNode)week.ChestOfVudIzuraPercent!.Node.Parent!;
+            LayoutPass.Settle();
+
+            // The title's letters, one line high, centred in its rectangle; the tag by the corners of its turned rectangle.
+            var line = ((RectNode)title.Node).WorldRect;
+            var scale = line.Height / ((RectNode)title.Node).Size.Y;
+            var (inkWidth, inkHeight) = (title.PreferredWidth * scale, title.Block.FontSize * title.Block.LineCount * scale);
+            var ink = new Rect(line.Center - new Vector2(inkWidth, inkHeight) / 2, new(inkWidth, inkHeight));
+            var corners = new[] { new Vector2(tag.Rect.X, tag.Rect.YMax), new Vector2(tag.Rect.XMax, tag.Rect.YMax) }
+                .Select(corner => tag.TransformPoint(new(corner, 0)).AsVector2()).OrderBy(corner => corner.X).ToArray();
+            var (from, to) = (MathF.Max(ink.X, corners[0].X), MathF.Min(ink.XMax, corners[1].X));
+            if (from > to) continue;
+            float TopAt(float x) => corners[0].Y + (corners[1].Y - corners[0].Y) * (x - corners[0].X) / (corners[1].X - corners[0].X);
+            var top = MathF.Max(TopAt(from), TopAt(to));
+            if (top > ink.Y) clashes.Add($"{language.Code}: the tag's top edge reaches {top:0} under the title, whose letters stand from {ink.Y:0}");
+        }
+
+        Assert.Empty(clashes);
+    }
+
+    /// <summary>
     /// The shop sells no Vudizura, so nothing in its Vudizura section may take a press, and its packs look it: greyed as a control
     /// that cannot be used, all but the words that say when they are sold, unless the week's offer above sells that pack now. The coin
     /// packs beside them, which are sold, keep their colours.

@@ -1,6 +1,7 @@
 using Duvo.Game.Clan.Details;
 using Duvo.Game.Deck.CardTabs;
 using Duvo.Game.Deck.Collection;
+using Duvo.Harness.Layout;
 
 namespace Duvo.Tests;
 
@@ -31,6 +32,25 @@ public sealed class MenuLabelTests : IDisposable
         }
 
         Assert.Empty(shrunk.Distinct());
+    }
+
+    /// <summary>
+    /// A wrapped text of these screens keeps its counts with their words in every language: the collection's "found outside your
+    /// deck" count, whose German and Spanish wrap beside the sort button, left its figure alone on the second line.
+    /// </summary>
+    [Fact]
+    public void No_text_of_the_hub_the_collection_the_shop_the_quests_or_the_tiers_wraps_a_figure_onto_a_line_of_its_own()
+    {
+        player.Stocked(copies: 5, coins: 900, vudizura: 100, orbs: 12);
+        var rule = new FigureOnALineAlone();
+        var alone = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Speak(language.Code);
+            foreach (var screen in Visit()) alone.AddRange(rule.Find(LayoutScene.Read(player)).Select(problem => $"{language.Code}, {screen}: {problem}"));
+        }
+
+        Assert.Empty(alone.Distinct());
     }
 
     /// <summary>
