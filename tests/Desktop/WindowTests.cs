@@ -239,6 +239,57 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void Scenery_that_reaches_off_the_screen_sends_only_what_may_show_and_looks_as_the_part_in_view_does()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        Display.Resize(180, 320);
+        var camera = Node.Create("Camera").Add(new Camera { background = Color.Black });
+        camera.Node.Position = new(2.5f, 15, -10);
+        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+        var edge = 2.5f;
+        while (camera.WorldToViewportPoint(new(edge, .5f, 2.5f)).X > 0)
+        {
+            edge -= .05f;
+        }
+
+        // Balls in view, one of them mostly over the left edge, and rows of them far to either side, all in one mesh.
+        Vector3[] near = [new(edge - .25f, .5f, 2.5f), new(2.5f, .5f, 2.5f), new(4, .5f, 1.5f)];
+        var far = Enumerable.Range(0, 8).SelectMany(i => (Vector3[])[new(-12 - 2 * i, .5f, 2.5f), new(16 + 2 * i, .5f, 2.5f)]);
+        (long Triangles, SKColor[] Seen) Frame(IEnumerable<Vector3> balls)
+        {
+            var piece = Node.Create("Piece").Add(new MeshRenderer
+            {
+                mesh = MeshKit.Build(8, kit =>
+                {
+                    foreach (var at in balls)
+                    {
+                        kit.Ball(at, .6f, 0x3080FF);
+                    }
+                }),
+                materials = [Materials.Scenery],
+            });
+            using var meter = new PassMeter(offscreen.Gpu);
+            offscreen.Gpu.Meter = meter;
+            game.Step();
+            using var picture = offscreen.Capture(game.Host);
+            meter.EndFrame();
+            offscreen.Gpu.Meter = null;
+            piece.Node.Destroy();
+            return (meter.Passes().Single(pass => pass.Pass == "scenery").Median.Triangles, picture.Pixels);
+        }
+
+        var whole = Frame(near.Concat(far));
+        var inView = Frame(near);
+        var rim = camera.WorldToScreenPoint(new(edge + .2f, .5f, 2.5f));
+        Assert.True(inView.Seen[(319 - (int)rim.Y) * 180 + (int)rim.X] is { Blue: > 150, Red: < 120 });
+        Assert.True(inView.Seen.Count(pixel => pixel != SKColors.Black) > 1000);
+        Assert.Equal(inView.Triangles, whole.Triangles);
+        Assert.Equal(inView.Seen, whole.Seen);
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void An_image_shows_a_cameras_view_the_right_way_up()
     {
         using var game = new Sandbox();

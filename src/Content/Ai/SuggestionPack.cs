@@ -28,8 +28,9 @@ public sealed class SuggestionPack : IContentPack
                 Suggest(EBehaviourType.BasicAttack, Unit(EDisplayState.Movement), Tile()),
                 Suggest(EBehaviourType.CastSpell, new SelectSpellCardActionStep
                 {
-                    // Down into the card, so that the arrow stays off the buttons that stand over the hand.
-                    HudFocus = [Hud_Card_0, Hud_Card_1, Hud_Card_2, Hud_Card_3], ArrowOffset = .22f,
+                    // Down into the card, so that the arrow stays off the buttons that stand over the hand; no bubble fits between
+                    // them and the card, so the HUD's caption line over the buttons says the words.
+                    HudFocus = [Hud_Card_0, Hud_Card_1, Hud_Card_2, Hud_Card_3], ArrowOffset = .22f, SaysInCaption = true,
                 }, Tile()),
                 Suggest(EBehaviourType.Summon, new SelectSummonActionStep { HudFocus = [Hud_Summon_0, Hud_Summon_1] }, Tile()),
                 Suggest(EBehaviourType.Ability, new SelectAbilityActionStep { HudFocus = Hud_ActiveAbility }, Tile()),
@@ -55,9 +56,8 @@ public sealed class SuggestionPack : IContentPack
     };
 
     /// <summary>
-    /// A small bobbing arrow, with its advice in a bubble just over it, even where that lies on the row of buttons over the hand, whose
-    /// line that says what a tap does makes way for it. It lets every tap on a button through; one on the bubble over the board is its
-    /// own.
+    /// A small bobbing arrow, with its advice in a bubble just over it, over the board; an arrow on a card leaves its words to the
+    /// HUD's caption line. It lets every tap on a button through; one on the bubble over the board is its own.
     /// </summary>
     private static RectNode Prompt() => Sheer<ActionSuggestionPromptView>(view => Area(
             Row(Text().FontSize(36).Dark().As(out view.caption)).On(Surfaces.Bubble).Pad(36, 20).Hug().At(Anchor.Top, 0, -250)

@@ -41,7 +41,8 @@ public sealed class AbilityScreens : IContentPack
         entry,
         Item<DeckBuildingAbilityDisplay>(display => Area(
             CardPieces.AbilitySlot(176).At(Anchor.Top, 0, -20).As(out display.medallion).As(out display.hsbColorGroup),
-            Text().FontSize(32).Wrapping().Height(72).Dock(Anchor.Bottom, 14, margin: 16).As(out display.nameTxt),
+            // A name of one line starts where one of two does beside it.
+            Text().FontSize(32).Wrapping().Align(Anchor.Top).Height(72).Dock(Anchor.Bottom, 14, margin: 16).As(out display.nameTxt),
             Area(
                 Icon(Icons.Lock, 64).Pin(Anchor.TopLeft, 44, -46),
                 Pill(Icon(Icons.Orb, 46), Text().FontSize(34).As(out display.costTxt)).Height(54).Gap(6).Pad(14, 0).Pin(Anchor.Top, 0, -178))

@@ -158,9 +158,9 @@ internal static class FirstBattle
 
     /// <summary>
     /// Above and to the right of the spot, pointing down at it, where units stand below it and a bar on its left: the hand comes from
-    /// the one side where it hides nothing.
+    /// the one side where it hides nothing, its finger on the right half of what lies there, a potion that is smaller than its tile.
     /// </summary>
-    private static readonly Vector2 HandAbove = new(.054f, .044f);
+    private static readonly Vector2 HandAbove = new(.043f, .044f);
 
     private enum HandSide
     {

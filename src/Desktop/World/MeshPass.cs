@@ -43,7 +43,7 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
         foreach (var call in calls)
         {
             var draw = list.Opaque[members[call.Start]];
-            if (call.End.Value - call.Start.Value == 1)
+            if (!Batched(call))
             {
                 DrawSurface(draw);
                 continue;
@@ -58,7 +58,7 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
         {
             var draw = list.Opaque[members[call.Start]];
             Use(outline, draw);
-            if (call.End.Value - call.Start.Value == 1)
+            if (!Batched(call))
             {
                 meshes[draw.Mesh].DrawOutlinedParts();
                 continue;
@@ -171,6 +171,17 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
         return joints[a.Joints][0] == joints[b.Joints][0];
     }
 
+    /// <summary>
+    /// Whether a call goes through the batch: all that joins others does, and a lone piece of scenery that stands still as a whole,
+    /// so that what of it lies off the screen is left out.
+    /// </summary>
+    private bool Batched(Range call)
+    {
+        var draw = list.Opaque[members[call.Start]];
+        return call.End.Value - call.Start.Value > 1
+            || (draw.Material.shading == EShading.Scenery && draw.Joints.GetOffsetAndLength(list.Joints.Count).Length == 1);
+    }
+
     /// <summary>Draws the meshes of a call's members through the program in use.</summary>
     private void Batch(Range call, bool outlinedParts)
     {
@@ -179,7 +190,8 @@ internal sealed class MeshPass(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes, Func<Pic
             batch.Queue(list.Opaque[member].Mesh);
         }
 
-        batch.Draw(outlinedParts);
+        var pose = CollectionsMarshal.AsSpan(list.Joints)[list.Opaque[members[call.Start]].Joints][0];
+        batch.Draw(outlinedParts, list.View, pose, outlineWidth);
     }
 
     private void DrawSurface(in MeshDraw draw)

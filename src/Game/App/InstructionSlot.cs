@@ -127,6 +127,12 @@ public sealed class Instruction
 
     public EInstruction Kind { get; }
 
+    /// <summary>
+    /// What the holder gives the HUD's caption line to say in its place, where its own pointer leaves no room for words beside it;
+    /// none for a holder that speaks for itself. The words go with the claim.
+    /// </summary>
+    public string? Words { get; set; }
+
     /// <summary>Released: it neither holds the slot nor waits for it.</summary>
     public bool IsOver { get; private set; }
 

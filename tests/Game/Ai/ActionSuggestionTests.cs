@@ -147,35 +147,44 @@ public sealed class ActionSuggestionTests : IDisposable
     }
 
     /// <summary>
-    /// The arrow stands on the card: its bubble stands right over it, clear of the card, wherever that puts it on the row of buttons
-    /// over the hand, whose taps it lets through.
+    /// The arrow stands on the card. No bubble fits between the hand and the row of buttons over it, so the advice shows none: the
+    /// HUD's caption line says its words while it holds the slot, and goes quiet with the arrow.
     /// </summary>
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
     [InlineData(3)]
-    public void The_bubble_of_a_card_hint_stands_over_its_arrow_near_the_card_and_inside_the_screen(int slot)
+    public void A_card_hints_words_stand_in_the_caption_line_and_its_arrow_on_the_card(int slot)
     {
         var fighter = player.StartTraining();
         fighter.WaitForTurn();
         var hud = fighter.Hud();
         var spell = fighter.Hand.First(card => hud.Controller.GetSpellCardIndex(card) == slot);
-        var step = new SelectSpellCardActionStep
-        {
-            HudFocus = [ETutorialUiAnchor.Hud_Card_0, ETutorialUiAnchor.Hud_Card_1, ETutorialUiAnchor.Hud_Card_2, ETutorialUiAnchor.Hud_Card_3],
-            ArrowOffset = .22f,
-        };
+        var authored = Suggestions.Config.Suggestions.SelectMany(each => each.Steps).OfType<SelectSpellCardActionStep>().Single();
+        var step = new SelectSpellCardActionStep { HudFocus = authored.HudFocus, ArrowOffset = authored.ArrowOffset, SaysInCaption = authored.SaysInCaption };
+        // The advice is shown here by hand: the module's own and the training's hint, which would hold the slot, are put away.
+        Suggestions.ToggleActionSuggestion(false);
+        GamePlayEngine.Module<ITutorialHintModule>().DisposeHint();
+        player.WaitUntil(() => InstructionSlot.Current.CanClaim(EInstruction.Suggestion), seconds: 5, what: "the slot to be free of the hint and the banner");
+        player.Focus();
+        var advice = InstructionSlot.Current.Claim(EInstruction.Suggestion);
         step.DisplayStep(new AiBehaviorInfo(EBehaviourType.CastSpell, fighter.Hero, 0, spell), () => { }, () => { });
         player.Run(.5);
 
         var view = GameEngine.Module<IUIModule>().GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt)!;
-        var (bubble, arrow, card) = (view.bubble!.WorldRect, view.arrow.WorldRect, ((RectNode)hud.hand.spellCards[slot].Node).WorldRect);
-        Assert.True(new Rect(Vector2.Zero, UiSpace.Size).Contains(bubble.Min) && new Rect(Vector2.Zero, UiSpace.Size).Contains(bubble.Max));
-        Assert.InRange(arrow.Center.X, bubble.X, bubble.XMax);
-        Assert.InRange(bubble.Y - card.YMax, 0, card.Height);
-        var faults = player.LayoutFindings().Where(finding => finding.Contains("advice")).ToList();
+        var (arrow, card) = (view.arrow.WorldRect, ((RectNode)hud.hand.spellCards[slot].Node).WorldRect);
+        Assert.InRange(arrow.Center.X, card.X, card.XMax);
+        Assert.False(view.bubble!.ActiveInHierarchy, "the advice showed a bubble of its own over the buttons");
+        Assert.True(hud.tapHint.box.ActiveInHierarchy, "the caption line kept quiet");
+        Assert.Equal(Localization.Get(ActionSuggestionPromptInfo.CardTerm), hud.tapHint.hintTxt.Text);
+        var faults = player.LayoutFindings().Where(finding => finding.Contains("advice") || finding.Contains("caption")).ToList();
         Assert.True(faults.Count == 0, string.Join("\n", faults));
+
         step.Dispose();
+        player.Run(.5);
+        Assert.False(hud.tapHint.box.ActiveInHierarchy, "the caption line still said the words of an advice that had gone");
+        player.Focus();
+        advice.Release();
     }
 
     /// <summary>

@@ -38,18 +38,33 @@ public sealed class InstructionLayoutRuleTests
             [Bubble(new(0, 150, 400, 200)), new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn")]
         },
         {
-            // The bot's advice lets every tap through: over a button that it does not name it keeps nobody from a click.
-            "a bubble that takes taps, on a button", new BubbleOverAButton(),
-            [new(InstructionKind.Bubble, new(0, 100, 400, 200), "advice"), new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn")],
+            // The advice over a card lets every tap through, yet still hides half of each hireling's button over the hand.
+            "a bubble that lets taps through, on two buttons", new BubbleOverAButton(),
             [
-                new(InstructionKind.Bubble, new(0, 100, 400, 200), "advice"), new(InstructionKind.Sheer, new(0, 100, 400, 200), "advice"),
-                new(InstructionKind.HudButton, new(350, 40, 200, 100), "OnEndTurn"),
+                new(InstructionKind.Bubble, new(278, 228, 284, 84), "advice"),
+                new(InstructionKind.HudButton, new(307, 307, 128, 135), "Summon 0"), new(InstructionKind.HudButton, new(457, 307, 128, 135), "Summon 1"),
+            ],
+            [
+                new(InstructionKind.Bubble, new(278, 470, 284, 84), "advice"),
+                new(InstructionKind.HudButton, new(307, 307, 128, 135), "Summon 0"), new(InstructionKind.HudButton, new(457, 307, 128, 135), "Summon 1"),
             ]
         },
         {
             "a hand whose finger ends a tile beside its unit", new PointingOffWhatItNames(),
             [new(InstructionKind.Tip, Tip with { X = Tip.X + 110 }, "hand 0"), Named("hand 0", "foe")],
             [new(InstructionKind.Tip, Tip, "hand 0"), Named("hand 0", "foe")]
+        },
+        {
+            // "Grab it": the finger stops at the potion's side, on the line between its tile and the next, which it seems to name.
+            "a hand whose finger stops beside the potion it names", new PointingOffWhatItNames(),
+            [
+                new(InstructionKind.Tip, new(472, 1115, 6, 6), "hand 0"), new(InstructionKind.Named, new(433, 1097, 38, 51), "hand 0", "pick-up 13"),
+                new(SubjectKind.PickUp, new(414, 1055, 74, 97), "pick-up 13", "ManaPotion"),
+            ],
+            [
+                new(InstructionKind.Tip, new(458, 1115, 6, 6), "hand 0"), new(InstructionKind.Named, new(433, 1097, 38, 51), "hand 0", "pick-up 13"),
+                new(SubjectKind.PickUp, new(414, 1055, 74, 97), "pick-up 13", "ManaPotion"),
+            ]
         },
         {
             "a chevron that points at nothing", new PointingOffWhatItNames(),

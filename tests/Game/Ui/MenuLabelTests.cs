@@ -1,4 +1,5 @@
 using Duvo.Game.Clan.Details;
+using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Deck.CardTabs;
 using Duvo.Game.Deck.Collection;
 using Duvo.Harness.Layout;
@@ -51,6 +52,34 @@ public sealed class MenuLabelTests : IDisposable
         }
 
         Assert.Empty(alone.Distinct());
+    }
+
+    /// <summary>
+    /// The names under the abilities' medallions start on one line across a row, whether they take one line or two: centred, a
+    /// one-line "Beam of Daraziz" stood between the two lines of "Mending of Daraziz" beside it.
+    /// </summary>
+    [Fact]
+    public void The_names_of_a_row_of_abilities_start_on_one_line_in_every_language()
+    {
+        var problems = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Speak(language.Code);
+            player.OpenDeckTab("Abilities");
+            LayoutPass.Settle();
+            var names = Ui.GetView<ScreenView>(EScreen.DeckBuildingAbilitiesScreen)!.Node.GetAllInChildren<DeckBuildingAbilitySelection>()
+                .Select(entry => entry.Node.GetAllInChildren<DeckBuildingAbilityDisplay>().Single().nameTxt!).ToList();
+            var lines = names.Select(name => (name, lines: name.Block.LineCount, top: name.Block.Glyphs[0].Position.Y - ((RectNode)name.Node).Rect.YMax));
+            foreach (var row in lines.GroupBy(each => MathF.Round(((RectNode)each.name.Node).WorldRect.Y)).Where(row => row.Select(each => each.lines).Distinct().Count() > 1))
+            {
+                if (row.Select(each => MathF.Round(each.top)).Distinct().Count() > 1)
+                    problems.Add($"{language.Code}: {string.Join(", ", row.Select(each => $"\"{each.name.Text}\" at {each.top:0}"))}");
+            }
+            Ui.CloseView(EScreen.DeckBuildingAbilitiesScreen);
+            player.WaitForScreens();
+        }
+
+        Assert.Empty(problems);
     }
 
     /// <summary>

@@ -74,7 +74,8 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
 
     /// <summary>
     /// The caption says what the next click does, unless something else is telling the player what to do: a hint's bubble, a
-    /// suggestion's arrow, a lesson, or the tutorial that speaks in its own words. Then it waits for its turn in the slot.
+    /// suggestion's arrow, a lesson, or the tutorial that speaks in its own words. Then it waits for its turn in the slot, and says
+    /// the words that the holder gives it, if any: the advice's arrow on a card leaves no room for them under the buttons.
     /// </summary>
     private void ShowCaption(ENextTap tap)
     {
@@ -88,7 +89,10 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
             caption = InstructionSlot.Current.Claim(EInstruction.Caption);
         }
 
-        View.tapHint.Show(caption?.IsHeld == true ? tap : ENextTap.None, guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
+        if (caption?.IsHeld != true && InstructionSlot.Current.Holder is { Words: { } words })
+            View.tapHint.Say(words);
+        else
+            View.tapHint.Show(caption?.IsHeld == true ? tap : ENextTap.None, guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
     }
 
     private static void ShowActionPoints(HudScreenActionPoints points, Entity unit)

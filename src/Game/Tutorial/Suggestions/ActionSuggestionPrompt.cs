@@ -1,7 +1,7 @@
 namespace Duvo.Game.Tutorial.Suggestions;
 
-/// <summary>What the arrow of a hint says.</summary>
-public sealed record ActionSuggestionPromptInfo(string Term) : IScreenControllerInfo
+/// <summary>What the arrow of a hint says, and whether it says it in the HUD's caption line, and so shows no bubble of its own.</summary>
+public sealed record ActionSuggestionPromptInfo(string Term, bool InCaption = false) : IScreenControllerInfo
 {
     public const string Terms = "Screens/ActionSuggestion/";
     public const string CardTerm = Terms + "txtPlayCard";
@@ -64,7 +64,8 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
         var room = parent.Size;
         var tip = arrow.AnchorMin * room + arrow.AnchoredPosition;
         var half = bubble.Size.X / 2 + bubbleMargin;
-        // Right over the arrow, so that the two read as one, whatever HUD buttons that puts it on: it lets their taps through.
+        // Right over the arrow, so that the two read as one. An arrow on a button of the row over the hand puts it over the board; one
+        // on a card would put it on those buttons, so that advice shows no bubble and the HUD's caption says its words.
         var bottom = tip.Y + (arrow.Rect.YMax * arrow.LocalScale.Y) + bubbleGap;
 
         // An arrow that stands on what it points at, a card say, still leaves all of that in sight.
@@ -98,6 +99,7 @@ public sealed class ActionSuggestionPromptController : ScreenController<IActionS
         if (View is ActionSuggestionPromptView view && Info<ActionSuggestionPromptInfo>() is { } info)
         {
             view.Say(Localization.Get(info.Term));
+            view.bubble?.SetActive(!info.InCaption);
         }
 
         yield break;

@@ -175,11 +175,20 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
     private TaskHandle? showing;
     private ActionSuggestionPromptView? shownPrompt;
 
+    // The claim of the advice, while the caption says its words.
+    private Instruction? speaking;
+
     /// <summary>How far above the button's centre the arrow's tip is, in heights of the button: .5 is its top edge.</summary>
     public float ArrowOffset { get; init; } = .5f;
 
     /// <summary>The part of the button to point at, by name; the whole button when empty.</summary>
     public string FocusChild { get; init; } = "";
+
+    /// <summary>
+    /// Whether the words go to the HUD's caption line rather than to a bubble over the arrow: over a card of the hand a bubble would
+    /// hide the buttons that stand right above it.
+    /// </summary>
+    public bool SaysInCaption { get; init; }
 
     /// <summary>Whether the arrow is up.</summary>
     public bool IsPointing { get; private set; }
@@ -194,6 +203,12 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
         }
 
         shownPrompt = null;
+        if (speaking is { } claim)
+        {
+            claim.Words = null;
+            speaking = null;
+        }
+
         if (IsPointing)
         {
             IsPointing = false;
@@ -222,7 +237,7 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
             yield break;
         }
 
-        yield return StepScreens.Show(EScreen.ActionSuggestionPrompt, EViewLayer.Prompt, new ActionSuggestionPromptInfo(Prompt));
+        yield return StepScreens.Show(EScreen.ActionSuggestionPrompt, EViewLayer.Prompt, new ActionSuggestionPromptInfo(Prompt, SaysInCaption));
         var prompt = StepScreens.View<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt);
 
         // A tap on the advice itself, where no button lies under it, puts the advice away.
@@ -232,6 +247,13 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
         target.SetActive(true);
         yield return null;
         prompt.PlaceArrow(StepScreens.ArrowAnchor(target, FocusChild), ArrowOffset);
+
+        // The advice holds the one instruction slot while it is shown; the caption speaks for it.
+        if (SaysInCaption && InstructionSlot.Current.Holder is { Kind: EInstruction.Suggestion } claim)
+        {
+            speaking = claim;
+            claim.Words = Localization.Get(Prompt);
+        }
     }
 
     private static IEnumerator HideArrow()

@@ -91,12 +91,12 @@ public sealed class BubbleDismissalTests : IDisposable
                 }.PlayStep(new CompositeTutorialStep());
                 break;
             case EBubble.Advice:
-                // The bot's advice to try a card, whose bubble stands over the board above the hand; the bot gives none of its own.
+                // The bot's advice to use the ability, whose bubble stands over the board above the button; the bot gives none of its own.
                 var advice = (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
                 advice.ToggleActionSuggestion(false);
-                var card = advice.Config.Suggestions.Single(each => each.Behavior == AiBehaviorInfo.EBehaviourType.CastSpell).Clone();
-                var aim = new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.CastSpell, me.Hero, me.TileOf(me.EnemyHero), me.Hand[0]);
-                card.Display(aim, me.Controller, card.Dispose);
+                var ability = advice.Config.Suggestions.Single(each => each.Behavior == AiBehaviorInfo.EBehaviourType.Ability).Clone();
+                var aim = new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.Ability, me.Hero, me.TileOf(me.EnemyHero), SpellId.Invalid);
+                ability.Display(aim, me.Controller, ability.Dispose);
                 player.WaitUntil(() => ActionSuggestionPromptView.IsPointing && !Ui.IsTransitioning(), seconds: 5, what: "the advice");
                 player.Run(.2);
                 return Ui.GetView<ActionSuggestionPromptView>(EScreen.ActionSuggestionPrompt)!.bubble!;

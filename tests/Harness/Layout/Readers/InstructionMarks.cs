@@ -19,7 +19,8 @@ public static class InstructionKind
 
     /// <summary>
     /// What a bubble, a hand or a chevron names: a tile of the board or a piece of the HUD. Its label, when it is not empty, is the
-    /// owner of the unit that stands there, whose figure is then what is named.
+    /// owner of the unit that stands there, whose figure is then what is named, or of the pick-up that lies there, whose model is
+    /// then the named box.
     /// </summary>
     public const string Named = "named";
 
@@ -28,9 +29,6 @@ public static class InstructionKind
 
     /// <summary>The figure of a unit of the player's own side.</summary>
     public const string Own = "own";
-
-    /// <summary>A bubble that lets every tap through to what lies under it, with its owner's name.</summary>
-    public const string Sheer = "sheer";
 }
 
 /// <summary>The lesson's bubble and hand, the bot's advice with its hand or chevron, and the player's own units.</summary>
@@ -61,7 +59,6 @@ internal sealed class InstructionMarks : IMarkReader
             {
                 const string Owner = "lesson";
                 scene.Add(new Mark(InstructionKind.Bubble, bubble.Rect.WorldRect, Owner, bubble.title.Text));
-                if (LetsTapsThrough(bubble.Node)) scene.Add(new Mark(InstructionKind.Sheer, bubble.Rect.WorldRect, Owner));
                 if (bubble.Info?.Subject is { } subject and not ELessonSubject.None)
                     scene.Add(new Mark(SubjectKind.About, bubble.Rect.WorldRect, Owner, subject.ToString()));
                 switch (bubble.Info?.Positioner)
@@ -101,6 +98,7 @@ internal sealed class InstructionMarks : IMarkReader
 
             AddOwnUnits(scene);
             AddHudButtons(scene, ui);
+            AddCaption(scene, ui);
         }
 
         if (ui.IsViewLoaded(EScreen.TutorialButtonFocusModal) && ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal) is
@@ -120,24 +118,10 @@ internal sealed class InstructionMarks : IMarkReader
             scene.Add(new Mark(InstructionKind.Chevron, box, Owner));
             scene.Add(new Mark(InstructionKind.Tip, Around(new Vector2(box.Center.X, box.Y)), Owner));
             if (advice.bubble is { ActiveInHierarchy: true } bubble)
-            {
                 scene.Add(new Mark(InstructionKind.Bubble, bubble.WorldRect, Owner, advice.caption.Text));
-                if (LetsTapsThrough(bubble)) scene.Add(new Mark(InstructionKind.Sheer, bubble.WorldRect, Owner));
-            }
 
             if (advice.Reference is { ActiveInHierarchy: true } reference) scene.Add(new Mark(InstructionKind.Named, reference.WorldRect, Owner));
         }
-    }
-
-    /// <summary>Whether nothing shown of a bubble takes a tap, so that every tap on it reaches what lies under it.</summary>
-    private static bool LetsTapsThrough(Node bubble)
-    {
-        for (var at = bubble; at is not null; at = at.Parent)
-        {
-            if (at.Get<CanvasGroup>() is { TakesHits: false }) return true;
-        }
-
-        return !bubble.GetAllInChildren<Graphic>().Any(graphic => graphic.takesHits && graphic.Node.ActiveInHierarchy);
     }
 
     /// <summary>The tile under a point of the board, named by its owner; and the unit that stands there, if one does.</summary>
@@ -149,7 +133,23 @@ internal sealed class InstructionMarks : IMarkReader
             .Where(entity => entity is { Exists: true, IsUnit: true }).ToList();
         var standing = units is [var unit, ..] ? $"{unit.definition!.Name} {unit.id.Id}" : "";
         var middle = tile < 0 ? point : grid.IndexToWorld(tile);
+
+        // What lies on a tile with no unit on it is what the player looks for there: a finger on the potion, not beside it.
+        if (standing == "" && tile >= 0 && PickUpOn(grid, tile) is ({ } pickUp, var id) && Board.ModelBox(pickUp, camera, scene.Room) is { } lying)
+        {
+            scene.Add(new Mark(InstructionKind.Named, lying, owner, $"pick-up {id.Id}"));
+            return;
+        }
+
         scene.Add(new Mark(InstructionKind.Named, Quad(camera, middle, scene.Room), owner, standing));
+    }
+
+    /// <summary>The model of a pick-up that lies on the tile, with its id, if one does.</summary>
+    private static (Node Model, EntityId Id)? PickUpOn(IGridModule grid, int tile)
+    {
+        var entities = GamePlayEngine.Module<IEntityModule>();
+        var lying = grid.GetEntitiesOnTile(tile).Where(id => entities.GetEntity(id) is { Exists: true, definition: CollectibleDefinition }).ToHashSet();
+        return Scenes.FindAll<EntityVisual>().FirstOrDefault(visual => lying.Contains(visual.Instance.Id)) is { } found ? (found.Node, found.Instance.Id) : null;
     }
 
     /// <summary>The box of the tile around its middle as the camera shows it: a finger on any part of it points at it.</summary>
@@ -171,13 +171,25 @@ internal sealed class InstructionMarks : IMarkReader
         }
     }
 
+    /// <summary>
+    /// The HUD's line over the buttons, which says what a click does, or the words of the advice whose arrow stands on a card: a
+    /// bubble of the HUD's own, held to what every bubble keeps clear of.
+    /// </summary>
+    private static void AddCaption(LayoutScene scene, IUIModule ui)
+    {
+        if (ui.GetView<HudScreenView>(EScreen.HudScreen) is { tapHint.box: RectNode box } hud && Board.IsDrawn(box) && ui.IsViewRevealed(EScreen.HudScreen))
+            scene.Add(new Mark(InstructionKind.Bubble, box.WorldRect, "caption", hud.tapHint.hintTxt.Text));
+    }
+
     /// <summary>The HUD's buttons that take a click now, which no bubble may lie on; buttons of screens behind are not the match's.</summary>
     private static void AddHudButtons(LayoutScene scene, IUIModule ui)
     {
         if (ui.GetView<ScreenView>(EScreen.HudScreen) is not { } hud || !ui.IsViewRevealed(EScreen.HudScreen)) return;
+        var display = new Rect(Vector2.Zero, scene.Room);
         foreach (var button in hud.Node.GetAllInChildren<UButton>())
         {
-            if (button.Node is RectNode { ActiveInHierarchy: true } rect && button.Interactable)
+            // One that spans the whole display is the catcher that closes an open menu on a click beside it, not a button to look for.
+            if (button.Node is RectNode { ActiveInHierarchy: true } rect && button.Interactable && rect.WorldRect.Intersect(display) != display)
                 scene.Add(new Mark(InstructionKind.HudButton, rect.WorldRect, button.Node.Name));
         }
     }

@@ -95,6 +95,23 @@ internal static class Board
         return (body, face);
     }
 
+    /// <summary>The box of every vertex of the shown meshes under a model, as the camera shows them: a pick-up as it bobs.</summary>
+    public static Rect? ModelBox(Node model, ICameraModule camera, Vector2 room)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var renderer in model.GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Node.ActiveInHierarchy && renderer.mesh is not null))
+        {
+            var transform = renderer.Node.LocalToWorld;
+            foreach (var vertex in renderer.mesh!.Vertices)
+            {
+                var point = ToUi(camera, Vector3.Transform(vertex.Position, transform), room);
+                (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+            }
+        }
+
+        return low.X > high.X ? null : Rect.FromMinMax(low, high);
+    }
+
     /// <summary>The box of everything drawn under a node: its shown images and the ink of its shown labels.</summary>
     public static Rect Drawn(Node node)
     {

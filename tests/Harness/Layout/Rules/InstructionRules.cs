@@ -53,17 +53,15 @@ public sealed class BubbleOverOwnUnits : ILayoutRule
 }
 
 /// <summary>
-/// A bubble never lies on a button of the match that takes clicks: the player is told what to click, and must be able to. A bubble
-/// that lets every tap through to what lies under it keeps no button from its click; it may then lie on buttons that it does not
-/// name, but never on the one it names, which its own rule keeps in sight.
+/// A bubble never lies on a button of the match that the player may press: the player is told what to click, and must see what there
+/// is to click. A bubble that lets the taps through still hides the button under it, and half a hireling's face reads as no button.
 /// </summary>
 public sealed class BubbleOverAButton : ILayoutRule
 {
     public IEnumerable<string> Find(LayoutScene scene)
     {
         var buttons = scene.Of(InstructionKind.HudButton).ToList();
-        var sheer = scene.Of(InstructionKind.Sheer).Select(mark => mark.Owner).ToHashSet();
-        foreach (var bubble in scene.Of(InstructionKind.Bubble).Where(bubble => !sheer.Contains(bubble.Owner)))
+        foreach (var bubble in scene.Of(InstructionKind.Bubble))
         {
             foreach (var button in buttons.Where(button => LayoutCheck.Depth(bubble.Box, button.Box) > Instructions.Graze))
                 yield return $"the bubble {bubble} lies on the button {button.Owner} at {Mark.Show(button.Box)}";
@@ -71,7 +69,10 @@ public sealed class BubbleOverAButton : ILayoutRule
     }
 }
 
-/// <summary>A hand's finger or a chevron's point touches what it names, and not the tile beside it.</summary>
+/// <summary>
+/// A hand's finger or a chevron's point touches what it names, and not the tile beside it. A pick-up is small: a finger that stops
+/// beside it points at the next tile, so it must land on it.
+/// </summary>
 public sealed class PointingOffWhatItNames : ILayoutRule
 {
     /// <summary>How far short of what it names a tip may stop, in UI units.</summary>
@@ -81,10 +82,13 @@ public sealed class PointingOffWhatItNames : ILayoutRule
     {
         foreach (var tip in scene.Of(InstructionKind.Tip))
         {
-            if (Instructions.NamedBy(scene, tip.Owner) is not { } named)
+            var onPickUp = scene.OfOwner(InstructionKind.Named, tip.Owner) is { Label: not "" } named && scene.OfOwner(SubjectKind.PickUp, named.Label) is not null;
+            if (Instructions.NamedBy(scene, tip.Owner) is not { } box)
                 yield return $"the {tip.Owner}'s tip at {Mark.Show(tip.Box)} points at nothing";
-            else if (LayoutCheck.Distance(tip.Box, named) > Reach)
-                yield return $"the {tip.Owner}'s tip at {Mark.Show(tip.Box)} ends {LayoutCheck.Distance(tip.Box, named):0} short of what it names at {Mark.Show(named)}";
+            else if (onPickUp && !box.Contains(tip.Box.Center))
+                yield return $"the {tip.Owner}'s tip at {Mark.Show(tip.Box)} stops beside the pick-up that it names at {Mark.Show(box)}";
+            else if (!onPickUp && LayoutCheck.Distance(tip.Box, box) > Reach)
+                yield return $"the {tip.Owner}'s tip at {Mark.Show(tip.Box)} ends {LayoutCheck.Distance(tip.Box, box):0} short of what it names at {Mark.Show(box)}";
         }
     }
 }
