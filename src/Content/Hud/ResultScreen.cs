@@ -46,13 +46,15 @@ public sealed class ResultScreen : IContentPack
             .Add("btnVideo", "Double coins", "Doubler les pièces", "Münzen verdoppeln", "Duplicar monedas");
     }
 
+    // The line on how the match ended stands just under the verdict's ribbon, and the heroes low enough under it that a winner
+    // grown to show who won keeps its hat off the words.
     private static RectNode Versus(ResultScreenView view) => Area(
         Radiance(1500, Theme.Highlight.WithAlpha(.75f)).Pin(Anchor.Top, -250, -560).Hidden().Named("Glory"),
         Side(Swatch.Red, "Opponent").Pin(Anchor.Bottom, 260, 370).As(out view.opponent),
         Side(Swatch.Blue, "Player").Pin(Anchor.Bottom, -260, 370).As(out view.player),
         Confetti().Hidden().Named("Confetti"),
         Verdict("txtVictory", Swatch.Gold).Named("Victory"), Verdict("txtDefeat", Swatch.Slate).Named("Defeat"),
-        Heading().Hidden().As(out view.endingTxt).Pin(Anchor.Top, 0, -280).Faded(0).Named("Ending"))
+        Heading().Hidden().As(out view.endingTxt).Pin(Anchor.Top, 0, -255).Faded(0).Named("Ending"))
         .Animated(new[]
         {
             Outcome(ResultScreenView.VictoryTrigger, winner: "Player", loser: "Opponent").Show("Glory", (0, true))
@@ -73,7 +75,7 @@ public sealed class ResultScreen : IContentPack
             .Pin(Anchor.Top, 0, -130).Hidden();
 
     private static RectNode Side(Swatch swatch, string name) => Item<MatchUpScreenPlayer>(player => Area(
-        LoadedArt().Size(500, 540).At(Anchor.Bottom, 0, 190).As(out player.heroImage).Faded(1).Named($"{name}Hero"),
+        LoadedArt().Size(500, 500).At(Anchor.Bottom, 0, 190).As(out player.heroImage).Faded(1).Named($"{name}Hero"),
         MatchUpScreen.Particulars(player, 46, 84).Gap(4).On(Surfaces.Plate(swatch)).Pad(24, 12, 24, 26).Size(470, 230).At(Anchor.Bottom)
             .With(Icon(Icons.Crown, 110).Turned(18).Pin(Anchor.TopLeft, 26, 6).Hidden().Named($"{name}Crown"))).Size(500, 740));
 

@@ -140,6 +140,41 @@ public sealed class PointerTests : IDisposable
         Assert.Equal(2, wheeled);
     }
 
+    public enum EWhilePressed
+    {
+        /// <summary>The bar makes room for another and slides off the spot, as bars in a crowd do.</summary>
+        BarSlidesAway,
+
+        /// <summary>A prompt comes up over the spot.</summary>
+        PromptCovers,
+    }
+
+    /// <summary>
+    /// The player's finger decides a tap on the board, not what slides under it: a bar that moves off the spot between the press and
+    /// the release still gives its unit the click, as a click on the unit, and the ground behind gets none. A prompt that comes over the spot takes the release.
+    /// </summary>
+    [Theory]
+    [InlineData(EWhilePressed.BarSlidesAway, "unit")]
+    [InlineData(EWhilePressed.PromptCovers, "")]
+    public void A_tap_on_the_board_clicks_what_it_pressed_though_what_lies_under_the_finger_moves(EWhilePressed change, string clicked)
+    {
+        var camera = Node.Create("Camera").Add(new Camera { takesPointer = true });
+        (camera.Node.Position, camera.Node.Rotation) = (new(0, 10, 0), Rotations.Euler(90, 0, 0));
+        var ground = Node.Create("Ground").Add(new BoxCollider { size = new(100, .1f, 100) }).Node;
+        var unit = Node.Create("Unit").Add(new BoxCollider { center = new(30, 0, 0) });
+        unit.Node.Add<PointerTrigger>().On(EPointerEvent.Click, pointer => heard.Add(pointer.Hit.Node == unit.Node ? "unit" : "unit, but at the ground"));
+        ground.Add<PointerTrigger>().On(EPointerEvent.Click, _ => heard.Add("ground"));
+        var bar = (RectNode)game.Show(Area().Size(100).Blocking()).Add(new StandIn { target = unit.Node }).Node;
+
+        game.Send(InputEvent.PointerDown(Middle));
+        if (change == EWhilePressed.BarSlidesAway) bar.AnchoredPosition += new Vector2(0, 300);
+        else game.Show(Area().Size(400).Blocking());
+        game.Step();
+        game.Send(InputEvent.PointerUp(Middle));
+
+        Assert.Equal(clicked, string.Join(", ", heard));
+    }
+
     public enum EDrawnFor
     {
         /// <summary>A piece of the world with a box of its own, as the letters over a sleeper.</summary>

@@ -469,14 +469,16 @@ public sealed class OverlayLayoutTests : IDisposable
     /// Rows of units of three kinds and both sides, so that each has neighbours beside, behind and in front of it: packed on
     /// neighbouring tiles, or a tile apart.
     /// </summary>
-    private EntityId[] Crowd(int count, bool packed)
+    internal static EntityId[] Crowd(Skirmish game, int count, bool packed)
     {
         var tiles = packed
             ? Enumerable.Range(0, 4).SelectMany(row => Enumerable.Range(0, 5).Select(x => Tile(3 + x, 2 + row)))
             : Enumerable.Range(1, 4).SelectMany(row => Enumerable.Range(0, 5).Select(x => Tile(1 + 2 * x, 2 * row)));
         string[] kinds = ["MadGnome", "RukGolem", "SniperSkunk"];
-        return [.. tiles.Take(count).Select((tile, index) => game.Spawn(kinds[index % 3], tile, index % 2 == 0 ? game.They : We))];
+        return [.. tiles.Take(count).Select((tile, index) => game.Spawn(kinds[index % 3], tile, index % 2 == 0 ? game.They : game.We))];
     }
+
+    private EntityId[] Crowd(int count, bool packed) => Crowd(game, count, packed);
 
     /// <summary>The middle of a unit's figure on the screen as it stands: the middle half of its width, from its feet to its top.</summary>
     private Rect BodyOf(EntityId unit)

@@ -9,7 +9,8 @@ internal sealed class PointerRouter
     private PointerEvent? pointer;
     private Component? pressed, dragged;
     private Node? pressedOn;
-    private bool isOverPressed;
+    private bool isOverPressed, pressedOnBoard;
+    private PointerHit pressHit;
 
     public static bool Scroll(Vector2 position, float notches)
     {
@@ -25,6 +26,7 @@ internal sealed class PointerRouter
         dragged = null;
         isOverPressed = true;
         pressedOn = press.Hit.Node;
+        (pressHit, pressedOnBoard) = (press.Hit, OwnUiAt(position) is null);
         if (Input.Local.Focus is { } field && field != pressed) field.EndEdit();
         Send(pressed, (IPressHandler handler) => handler.OnPointerDown(press));
     }
@@ -56,11 +58,21 @@ internal sealed class PointerRouter
         pointer = null;
         press.Hit = Pick(position);
         Send(pressed, (IPressHandler handler) => handler.OnPointerUp(press));
-        if (press.CanClick && Nearest<IPressHandler>(press.Hit.Node) == pressed)
+        var isOnPressed = Nearest<IPressHandler>(press.Hit.Node) == pressed;
+        if (press.CanClick && !isOnPressed && IsTapOnTheBoard(press, position))
+            (press.Hit, isOnPressed) = (pressHit, true);
+        if (press.CanClick && isOnPressed)
             Send(pressed, (IPressHandler handler) => handler.OnPointerClick(press));
         Send(dragged, (IDragHandler handler) => handler.OnEndDrag(press));
         if (isOverPressed) Send(pressed, (IPressHandler handler) => handler.OnPointerExit(press));
     }
+
+    /// <summary>
+    /// A tap that starts and ends on the board clicks what it pressed, where it pressed it, though what lies under the finger has changed
+    /// meanwhile: figures sway and bars make room for each other while the finger is down, and the player meant what they saw when they
+    /// pressed. A piece of UI that has come over the spot, such as a prompt, takes the release as usual.
+    /// </summary>
+    private bool IsTapOnTheBoard(PointerEvent press, Vector2 position) => pressedOnBoard && !press.IsDragging && OwnUiAt(position) is null;
 
     private void BeginDrag(PointerEvent press)
     {

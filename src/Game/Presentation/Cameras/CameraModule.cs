@@ -68,6 +68,18 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
 
     public void Shake(CameraShakeId id) => rig?.Shake(id);
 
+    public float BoardScale
+    {
+        get
+        {
+            if (rig?.MainCamera is not { } shot || controller is null) return 1;
+
+            // The shot stands back by its pull as well as by its zoom, and draws the board smaller the farther it stands.
+            var back = shot.Node.Get<BoardFraming>()?.PullBack ?? 0;
+            return (controller.DefautlZoom + back) / MathF.Max(1e-3f, shot.distance + back);
+        }
+    }
+
     public void RegisterCameraController(CameraController? cameraController) => controller = cameraController;
 
     public void UnregisterController() => controller = null;

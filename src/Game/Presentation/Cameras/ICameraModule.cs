@@ -23,5 +23,11 @@ public interface ICameraModule : IMatchCamera
     /// <summary>The world direction that points down the screen.</summary>
     Vector3 ProjectOnPlane();
 
+    /// <summary>
+    /// How large the board shot draws the board against the default zoom: 1 there, less when the player has zoomed out, more when
+    /// zoomed in; 1 while there is no camera.
+    /// </summary>
+    float BoardScale { get; }
+
     void Shake(CameraShakeId id);
 }

@@ -39,6 +39,9 @@ internal sealed class BarLayout
     private const float Shrinking = 1;
     private static readonly ImmutableArray<float> Shrinks = [1, .8f, .65f];
 
+    // The least that the board's zoom shrinks the bars to, however far the player zooms out.
+    private const float SmallestZoom = .7f;
+
     // Of what lies in a bar's way, how many it looks for a way past.
     private const int MostInTheWay = 5;
 
@@ -130,6 +133,7 @@ internal sealed class BarLayout
         }
 
         var projection = Projection.Now;
+        var zoom = Math.Clamp(Battle.Camera.BoardScale, SmallestZoom, 1);
         placing.Clear();
         var (changed, drift, bodyDrift) = (false, 0f, 0f);
         var room = Vector2.Zero;
@@ -164,16 +168,19 @@ internal sealed class BarLayout
                 (slot.Drawn, slot.Looks) = (new Rect(drawn.Min * full, drawn.Size * full), bar.Looks);
             }
 
+            // Zoomed out, the bars shrink with the board, so that a crowd leaves them the room that it leaves them at the default zoom;
+            // the selected bar keeps its size, which the player reads.
+            slot.Zoom = bar.IsSelected ? 1 : zoom;
             var pin = node.AnchorMin * room;
-            var size = slot.Drawn.Value.Size * node.LocalScale.X;
-            slot.Middle = slot.Drawn.Value.Center * node.LocalScale.X;
+            var size = slot.Drawn.Value.Size * node.LocalScale.X * slot.Zoom;
+            slot.Middle = slot.Drawn.Value.Center * node.LocalScale.X * slot.Zoom;
             var remeasure = placing.Count == Time.FrameCount % slots.Count;
             Measure(slot, projection, room, remeasure);
 
-            // A unit beyond the edges of the screen, as in a close-up, shows no bar: a sliver of one at the edge would read as nobody's.
-            // Its bar keeps its place in the layout, so that the others stay where they are when it comes back into view.
-            var inView = slot.Body.Inflate(size.Y).Overlaps(new Rect(Vector2.Zero, room));
-            bar.body.SetActive(inView);
+            // A unit beyond the edges of the screen, as in a close-up, shows no bar: a sliver of one at the edge would read as nobody's,
+            // and one held whole on the screen beside a head that the edge cuts would read as a neighbour's. Its bar keeps its place in
+            // the layout, so that the others stay where they are when it comes back into view.
+            bar.body.SetActive(slot.Body.Inflate(size.Y).Overlaps(new Rect(Vector2.Zero, room)) && FitsOver(slot.Face, size, room));
 
             // The camera pans all alike: what counts is how far each moved from where the first bar takes it.
             shift ??= slot.Shows ? pin - slot.From.Pin : null;
@@ -223,7 +230,7 @@ internal sealed class BarLayout
             for (var index = 0; stays && index < placing.Count; index++)
             {
                 for (var other = index + 1; stays && other < placing.Count; other++)
-                    stays = !placing[index].Box.Inflate(-Touch).Overlaps(placing[other].Box.Inflate(-Touch / 2));
+                    stays = !placing[index].Box.Inflate(-Touch / 2).Overlaps(placing[other].Box.Inflate(-Touch / 2));
             }
 
             if (stays) return;
@@ -283,7 +290,7 @@ internal sealed class BarLayout
             {
                 var slot = placing[index];
                 if (other == slot || !slot.Bar.body.ActiveSelf || !other.Bar.body.ActiveSelf || !other.Box.Inflate(-Touch).Overlaps(slot.Box)) continue;
-                if (!Stack(slot, other, room)) Stack(other, slot, room);
+                if (!Stack(slot, other, room) && !Stack(other, slot, room)) StackBoth(slot, other, room);
             }
         }
 
@@ -394,6 +401,42 @@ internal sealed class BarLayout
     }
 
     /// <summary>
+    /// Where neither of two bars that lie on each other can step clear of the other alone, as where a unit stands straight behind
+    /// another and its head is where the front bar goes: the front one tucks down, just clear of the eyes behind it or as low as its
+    /// head allows, and the one behind stacks just over it, where that leaves the two covering less. A guard's shield or a sleeper's
+    /// letters that they then stand on give way to them.
+    /// </summary>
+    private void StackBoth(BarSlot slot, BarSlot other, Vector2 room)
+    {
+        var (low, high) = slot.Face.YMax <= other.Face.YMax ? (slot, other) : (other, slot);
+        var before = ForeignAt(low, room, marksGiveWay: true) + ForeignAt(high, room, marksGiveWay: true);
+        var (lowWas, highWas) = ((low.Box.Center, low.Shrink), (high.Box.Center, high.Shrink));
+        var (lowKept, lowForeign, highKept, highForeign) = (low.Kept, low.Foreign, high.Kept, high.Foreign);
+
+        // The front bar stands just clear of the eyes of the head behind it, else as low as its head allows.
+        var (h, over) = (low.Size.Y * low.Shrink, high.Size.Y * high.Shrink);
+        var (floor, ceiling) = (low.Face.YMax + Clearance + h / 2, low.Face.YMax + Bound + h / 2);
+        var (lowest, highest) = (high.Face.YMax + Clearance + over / 2, high.Face.YMax + Bound + over / 2);
+        foreach (var y in (ReadOnlySpan<float>)[Eyes(high.Face).YMax - Touch + h / 2, floor])
+        {
+            if (y < floor || y > ceiling) continue;
+            Put(low, (new Vector2(low.Box.Center.X, y), low.Shrink), room);
+            Put(high, (new Vector2(high.Box.Center.X, Math.Clamp(low.Box.YMax - Graze + over / 2, lowest, MathF.Max(lowest, highest))), high.Shrink), room);
+            if (!high.Box.Overlaps(low.Box.Inflate(-Touch)) && ForeignAt(low, room, marksGiveWay: true) is var lowAfter
+                && ForeignAt(high, room, marksGiveWay: true) is var highAfter && lowAfter + highAfter < before)
+            {
+                (low.Foreign, low.Kept) = (lowAfter, (low.Box.Center - low.Pin, low.Shrink));
+                (high.Foreign, high.Kept) = (highAfter, (high.Box.Center - high.Pin, high.Shrink));
+                return;
+            }
+        }
+
+        Put(low, lowWas, room);
+        Put(high, highWas, room);
+        (low.Kept, low.Foreign, high.Kept, high.Foreign) = (lowKept, lowForeign, highKept, highForeign);
+    }
+
+    /// <summary>
     /// Of the spots over its head that cover no face or mark, whatever bars stand there, the one that reaches least high, which leaves
     /// the bars behind it the most room to stack over it; none where every spot covers a face or mark.
     /// </summary>
@@ -421,12 +464,12 @@ internal sealed class BarLayout
     }
 
     /// <summary>What a bar covers of the bars, faces and marks of the others where it stands now.</summary>
-    private float ForeignAt(BarSlot slot, Vector2 room)
+    private float ForeignAt(BarSlot slot, Vector2 room, bool marksGiveWay = false)
     {
         candidates.Clear();
         candidates.Add((slot.Box.Center, slot.Shrink));
         Near(slot, placing.Count);
-        return Cost(slot, candidates[0], placing.Count, room).Foreign;
+        return Cost(slot, candidates[0], placing.Count, room, marksGiveWay: marksGiveWay).Foreign;
     }
 
     private static void Put(BarSlot slot, (Vector2 Spot, float Shrink) chosen, Vector2 room)
@@ -438,7 +481,17 @@ internal sealed class BarLayout
         spot = Vector2.Clamp(spot, size / 2, Vector2.Max(size / 2, room - (size / 2)));
         (slot.Box, slot.Offset, slot.Shrink) = (new Rect(spot - size / 2, size), spot - slot.Pin - slot.Middle * shrink, shrink);
         ((RectNode)slot.Bar.Node).AnchoredPosition = slot.Offset;
-        slot.Bar.body.LocalScale = new Vector3(slot.BodyScale * shrink);
+        slot.Bar.body.LocalScale = new Vector3(slot.BodyScale * shrink * slot.Zoom);
+    }
+
+    /// <summary>
+    /// Whether a bar of that size can stand whole on the screen over the head: the head's middle lies far enough in from the sides
+    /// for the bar to reach over it, and the edges leave room for the bar between the top of the head and its reach above it.
+    /// </summary>
+    private static bool FitsOver(Rect face, Vector2 size, Vector2 room)
+    {
+        var inset = size.X * (.5f - Slide);
+        return face.Center.X >= inset && face.Center.X <= room.X - inset && face.YMax + Clearance + size.Y <= room.Y && face.YMax + Bound >= 0;
     }
 
     private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
@@ -833,7 +886,7 @@ internal sealed class BarLayout
     /// as that shows, and reads as the dearest.
     /// </summary>
     private (float Total, float Foreign, float Grazing) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
-        float bonus = 0, float best = float.MaxValue, bool clearOnly = false)
+        float bonus = 0, float best = float.MaxValue, bool clearOnly = false, bool marksGiveWay = false)
     {
         var grazing = 0f;
         var size = slot.Size * candidate.Shrink;
@@ -856,7 +909,10 @@ internal sealed class BarLayout
             if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
         }
 
-        foreach (var mark in marked) foreign += OverFace * Covered(box, mark);
+        for (var index = 0; index < marked.Count; index++)
+        {
+            if (!marksGiveWay || markedMarks[index].leeway == Vector3.Zero) foreign += OverFace * Covered(box, marked[index]);
+        }
 
         return (cost + foreign, foreign, grazing);
     }
@@ -883,6 +939,9 @@ internal sealed class BarSlot(LifeBar bar)
 
     /// <summary>The scale that the template gives what the bar draws; a crowd may shrink it from there.</summary>
     public float BodyScale { get; } = bar.body.LocalScale.X;
+
+    /// <summary>How much the board's zoom shrinks it, before any crowd does.</summary>
+    public float Zoom { get; set; } = 1;
 
     /// <summary>Whether it shows, over a unit, among the bars that the layout places.</summary>
     public bool Shows { get; set; }

@@ -59,7 +59,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     public float longPressStart;
 
     // Below a button that stands this high the hand may hang, clear of the tab bar; its finger reaches this far into the button.
-    // From the left, only this much of the finger's tip reaches into it.
+    // The tip of the finger is this long.
     private const float RoomForHangingHand = 340;
     private const float HandGrip = 48, FingerTip = 12;
 
@@ -216,8 +216,9 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         var inside = (Place: handInside.Value, Turn: 0f);
         var hanging = (Place: (Min: new Vector2(1, 0), Max: new Vector2(1, 0), Pivot: grip, Position: Vector2.Zero), Turn: 0f);
         var right = (Place: hanging.Place with { Min = new(1, .5f), Max = new(1, .5f) }, Turn: 0f);
-        // Turned to point right, the hand keeps out all but the tip of its finger, which would reach into the label.
-        var left = (Place: hanging.Place with { Min = new(0, .5f), Max = new(0, .5f), Position = new(-(HandGrip - FingerTip), 0) }, Turn: -90f);
+        // Turned to point right, the hand keeps out of the button and its finger stops on the edge: a label that runs out near that
+        // edge, as longer words do, leaves no room even for the tip.
+        var left = (Place: hanging.Place with { Min = new(0, .5f), Max = new(0, .5f), Position = new(-HandGrip, 0) }, Turn: -90f);
         // Turned about the tip of its finger, which stays where it is put, so that its fist lies over the button's own side of the
         // corner: upside down by the left corner, turned half round by the right one.
         var tip = new Vector2(FingerMiddle, 1 - (FingerTip / 2 / MathF.Max(1, hand.Rect.Height)));
@@ -267,7 +268,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     /// </summary>
     public static IEnumerable<(string What, Rect Box)> FaceOf(RectNode button)
     {
-        var words = LabelsOf(button).Select(label => (What: $"\"{label.Text}\"", Box: WorldInk(label, label.Rect)))
+        var words = LabelsOf(button).Select(label => (What: $"\"{label.Text}\"", Box: Drawn(label)))
             .Where(word => word.Box.Width > 0).ToList();
         if (words.Count > 0)
             return words;
@@ -288,6 +289,15 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         Rect Part(float left, float right, float top, float bottom) => Upright(hand,
             Rect.FromMinMax(new(rect.X + rect.Width * left, rect.YMax - rect.Height * bottom), new(rect.X + rect.Width * right, rect.YMax - rect.Height * top)));
         return [Part(.34f, .52f, .05f, .40f), Part(.15f, .90f, .40f, .84f)];
+    }
+
+    /// <summary>What a label's letters cover in UI space, with the outline drawn round each of them, which reaches this share of its size.</summary>
+    private static Rect Drawn(Label label)
+    {
+        const float OutlineReach = .09f;
+        var (ink, node) = (WorldInk(label, label.Rect), label.Rect);
+        var scale = node.Size.Y > 0 ? node.WorldRect.Height / node.Size.Y : 1;
+        return label.outline.A > 0 && !ink.IsEmpty ? ink.Inflate(label.FontSize * scale * OutlineReach) : ink;
     }
 
     /// <summary>The upright box around a label's letters, in UI space.</summary>

@@ -1,0 +1,154 @@
+using Duvo.Harness.Layout;
+
+namespace Duvo.Tests;
+
+/// <summary>
+/// The crowds of the layout tests, seen at every framing that a player can give the board or that a summon's or a death's close-up
+/// gives it: panned a little each way, zoomed in and out as far as the wheel goes, and the swoop of the close-up itself.
+/// </summary>
+public sealed class CrowdFramingTests : IDisposable
+{
+    private readonly Skirmish game = new();
+
+    private Fighter We => game.We;
+
+    private ICameraModule View => We.Module<ICameraModule>();
+
+    private CameraController Zoom => Scenes.Find<CameraController>()!;
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// Each framing, from the staging's own, with each hero selected in turn and then a hireling: no rule of the layout check finds a
+    /// fault on the frame that the framing settles on.
+    /// </summary>
+    [Theory]
+    [InlineData(2, false, true)]
+    [InlineData(2, true, false)]
+    [InlineData(6, false, false)]
+    [InlineData(6, true, true)]
+    [InlineData(12, false, true)]
+    [InlineData(12, true, false)]
+    [InlineData(20, false, false)]
+    [InlineData(20, true, true)]
+    public void At_every_framing_a_crowd_shows_no_layout_fault_whichever_unit_is_selected(int count, bool night, bool packed)
+    {
+        var crowd = OverlayLayoutTests.Crowd(game, count, packed);
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        We.Player.Run(1);
+        var (home, distance) = (View.MainVirtualCamera.follow!.Position, View.MainVirtualCamera.distance);
+
+        List<string> faults = [];
+        var entities = We.Module<IEntityModule>();
+        foreach (var (unit, name) in ((EntityId, string)[])[(We.Hero, "our hero"), (We.EnemyHero, "their hero"), (crowd[^1], "a hireling")])
+        {
+            if (entities.SelectedEntityId != unit) entities.UpdateSelectedEntity(unit);
+            foreach (var (framing, frame) in Framings(crowd))
+            {
+                View.ScrollTo(home, instant: true);
+                View.MainVirtualCamera.distance = distance;
+                We.Player.Run(.5);
+                frame();
+                We.Player.Run(.5);
+                var scene = LayoutScene.Read(We.Player);
+                var found = LayoutCheck.Find(scene).Except(Unavoidable(scene)).Where(OfTheBoard).ToList();
+                faults.AddRange(found.Select(finding => $"{name} selected, {framing}: {finding}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} findings\n{string.Join("\n", faults.Take(40))}");
+    }
+
+    /// <summary>
+    /// The close-up that a summon or a hireling's death plays, on a unit in the middle of the crowd and on one at its edge: on no frame
+    /// of the shot, from the blend in until the board is framed again, does the layout check find a fault.
+    /// </summary>
+    [Theory]
+    [InlineData(6, false, false)]
+    [InlineData(12, true, true)]
+    [InlineData(20, false, true)]
+    [InlineData(20, true, false)]
+    public void Through_a_close_up_on_a_crowd_no_frame_shows_a_layout_fault(int count, bool night, bool packed)
+    {
+        var crowd = OverlayLayoutTests.Crowd(game, count, packed);
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        var entities = We.Module<IEntityModule>();
+        if (entities.SelectedEntityId != We.Hero) entities.UpdateSelectedEntity(We.Hero);
+        We.Player.Run(1);
+
+        List<string> faults = [];
+        foreach (var (unit, name) in ((EntityId, string)[])[(crowd[count / 2], "the middle"), (crowd[0], "the edge")])
+        {
+            var shot = View.SpawnCameraContext<CloseUpOnPositionContext>(We.ModelOf(unit).Position);
+            shot.Execute();
+            for (var frame = 0; frame < 150; frame++)
+            {
+                if (frame == 100) shot.PlayOut();
+                We.Player.Step();
+                if (frame % 5 == 0) faults.AddRange(We.Player.LayoutFindings().Where(OfTheBoard).Select(finding => $"close-up on {name}, frame {frame}: {finding}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} findings\n{string.Join("\n", faults.Take(40))}");
+    }
+
+    /// <summary>
+    /// The one case that no layout can mend while a bar keeps its size and stays within reach of its head: at the closest zoom a tall
+    /// head stands straight behind the selected unit's, and leaves its bar less room below its eyes than the bar is tall and none
+    /// above them within reach. The selected bar then lies on those eyes; every other finding counts.
+    /// </summary>
+    private static IEnumerable<string> Unavoidable(LayoutScene scene)
+    {
+        foreach (var bar in scene.Of(MarkKind.Bar).Where(bar => scene.OfOwner(MarkKind.Badge, bar.Owner) is not null))
+        {
+            if (scene.OfOwner(MarkKind.Face, bar.Owner) is not { } head) continue;
+            foreach (var face in scene.Of(MarkKind.Face).Where(face => face.Owner != bar.Owner))
+            {
+                var eyes = OverAFace.Eyes(face.Box);
+                var (below, above) = (eyes.Y + OverAFace.Graze - head.Box.YMax, eyes.YMax - OverAFace.Graze - head.Box.YMax);
+                var straightBehind = MathF.Abs(face.Box.Center.X - head.Box.Center.X) < bar.Box.Width / 2 - eyes.Width / 2 && below > 0;
+                if (straightBehind && below < bar.Box.Height && above > BarOffItsUnit.Bound)
+                    yield return $"bar {bar} covers the face of {face.Owner} at {Mark.Show(face.Box)}";
+            }
+        }
+    }
+
+    /// <summary>
+    /// Leaves out what the HUD's caption covers: it keeps its place over the cards at every framing, and where a close framing brings
+    /// the board under it, that is for the caption's own placement to mend, not the board's overlays.
+    /// </summary>
+    private static bool OfTheBoard(string finding) => !(finding.StartsWith("the bubble ", StringComparison.Ordinal) && finding.Contains(" of caption at "));
+
+    /// <summary>What a player may do to the view of a crowd: pan a tile or two each way, and zoom in or out, as far as it goes.</summary>
+    private IEnumerable<(string Name, Action Frame)> Framings(EntityId[] crowd)
+    {
+        yield return ("as staged", () => { });
+        foreach (var (name, by) in ((string, Vector2)[])[("left", new(-1, 0)), ("right", new(1, 0)), ("back", new(0, 1)), ("forward", new(0, -1))])
+        {
+            yield return ($"panned a tile {name}", () => Zoom.ComputePanMovement(by * Tile));
+            yield return ($"panned two tiles {name}", () => Zoom.ComputePanMovement(by * 2 * Tile));
+        }
+
+        yield return ("zoomed right in", () => View.MainVirtualCamera.distance = Zoom.minZoomBound);
+        yield return ("zoomed half way in", () => View.MainVirtualCamera.distance = (Zoom.minZoomBound + Zoom.DefautlZoom) / 2);
+        yield return ("zoomed right out", () => View.MainVirtualCamera.distance = Zoom.maxZoomBound);
+        foreach (var (unit, name) in ((EntityId, string)[])[(crowd[0], "the first"), (crowd[^1], "the last")])
+            yield return ($"zoomed right in on {name} of the crowd", () => CloseIn(unit));
+    }
+
+    private void CloseIn(EntityId unit)
+    {
+        View.ScrollTo(We.ModelOf(unit).Position, instant: true);
+        View.MainVirtualCamera.distance = Zoom.minZoomBound;
+    }
+
+    /// <summary>How far apart two tiles' middles stand in the world.</summary>
+    private float Tile
+    {
+        get
+        {
+            var grid = We.Module<IGridModule>();
+            return Vector3.Distance(grid.IndexToWorld(Skirmish.Tile(0, 0)), grid.IndexToWorld(Skirmish.Tile(1, 0)));
+        }
+    }
+}
