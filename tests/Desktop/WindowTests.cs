@@ -186,6 +186,45 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void A_camera_that_drifts_by_under_half_a_pixel_keeps_the_scenerys_copy_and_once_still_is_drawn_where_it_stands()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        var camera = ArenaUnderCamera();
+        Node.Instantiate(RedBall.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
+        (List<string> Passes, SKColor[] Seen) Frame(Vector3 move)
+        {
+            camera.Node.Position += move;
+            using var meter = new PassMeter(offscreen.Gpu);
+            offscreen.Gpu.Meter = meter;
+            game.Step();
+            using var picture = offscreen.Capture(game.Host);
+            meter.EndFrame();
+            offscreen.Gpu.Meter = null;
+            return ([.. meter.Passes().Select(pass => pass.Pass)], picture.Pixels);
+        }
+
+        for (var frame = 0; frame < 3; frame++)
+        {
+            Frame(Vector3.Zero);
+        }
+
+        // A thousandth of a unit a frame is some twentieth of a pixel here: forty frames drift by about two pixels, and the
+        // scenery is drawn again about once for each half of one.
+        var drift = new Vector3(.001f, 0, 0);
+        var redrawn = Enumerable.Range(0, 40).Select(_ => Frame(drift).Passes.Contains("scenery")).ToList();
+        Assert.DoesNotContain(true, redrawn[..5]);
+        Assert.InRange(redrawn.Count(drawn => drawn), 2, 8);
+
+        var (passes, seen) = Frame(Vector3.Zero);
+        Assert.Contains("scenery", passes);
+        using var fresh = new Offscreen(supersampling: 1);
+        using var afresh = fresh.Capture(game.Host);
+        Assert.Equal(afresh.Pixels, seen);
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void Scenery_that_stands_alike_goes_in_one_call_and_each_piece_shows_in_its_own_colour()
     {
         using var game = new Sandbox();

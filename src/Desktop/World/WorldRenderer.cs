@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Silk.NET.OpenGL;
 
 namespace Duvo.Desktop.World;
@@ -24,9 +25,33 @@ public sealed class WorldRenderer
     private readonly ResolvePass resolvePass;
     private readonly DrawList cameraList = new();
     private readonly SceneryCache? sceneryCache;
+    private readonly ConditionalWeakTable<Camera, HeldView> holds = [];
     private Texture? screen;
     private float photoScale;
     private bool drewArena, drawsArena;
+
+    /// <summary>
+    /// How far, in pixels, what one view shows moves in the other: the most of what lies on the ground and a little over it, where
+    /// nine rays across the first view meet it.
+    /// </summary>
+    internal static float PixelsBetween(in CameraView from, in CameraView to)
+    {
+        var most = 0f;
+        for (var i = 0; i < 9; i++)
+        {
+            var viewport = new Vector2(i % 3, i / 3) / 2;
+            var ray = from.RayThrough(viewport);
+            foreach (var height in (float[])[0, 1.5f])
+            {
+                var distance = ray.Direction.Y < -1e-3f ? (height - ray.Origin.Y) / ray.Direction.Y : -1;
+                var point = ray.Origin + ray.Direction * (distance is > 0 and < 200 ? distance : 20);
+                var there = to.ToViewport(point);
+                most = there.Z <= 0 ? float.MaxValue : MathF.Max(most, Vector2.Distance(viewport * from.Size, there.AsVector2() * to.Size));
+            }
+        }
+
+        return most;
+    }
 
     /// <summary>Rows above what the interface hides whole that a view on the screen draws, for smoothing and a moved picture to read.</summary>
     private int viewMargin = 2;
@@ -80,7 +105,8 @@ public sealed class WorldRenderer
         // keeps the copy: a shake then costs what a still frame does. Only the depth of the board's middle moves exactly as the eye
         // would see it, and the rest a pixel or two more or less, in a picture that trembles by many.
         var steady = sceneryCache is not null && camera.target is null && camera.tremble != Vector2.Zero;
-        cameraList.Collect(camera, steady ? camera.SteadyView : camera.View);
+        var seen = steady ? camera.SteadyView : camera.View;
+        cameraList.Collect(camera, sceneryCache is not null && camera.target is null ? holds.GetOrCreateValue(camera).Hold(seen) : seen);
         var shift = steady ? Vector2.Round(cameraList.View.ShiftOf(camera.tremble) * supersampling) : Vector2.Zero;
         viewMargin = 2 + (int)MathF.Ceiling(MathF.Abs(shift.Y) / supersampling);
         drawsArena |= cameraList.Arena is not null;
@@ -282,6 +308,30 @@ public sealed class WorldRenderer
             {
                 quadPass.Draw(draw.Quads);
             }
+        }
+    }
+
+    /// <summary>
+    /// Where a camera on the screen is drawn from: while it drifts by less than half a pixel from where it was last drawn from, it is
+    /// drawn from there still, so that the scenery's copy holds through a slow drift. All that it sees is drawn from the same place,
+    /// so nothing slides against anything else; what is drawn over it lies a fraction of a pixel off, which the eye does not see.
+    /// Once the camera stands still, it is drawn from where it stands.
+    /// </summary>
+    private sealed class HeldView
+    {
+        private CameraView? held, last;
+
+        public CameraView Hold(in CameraView seen)
+        {
+            var still = last is { } before && before.ViewProjection == seen.ViewProjection && before.Size == seen.Size;
+            last = seen;
+            if (!still && held is { } kept && kept.Size == seen.Size && PixelsBetween(kept, seen) < .5f)
+            {
+                return kept;
+            }
+
+            held = seen;
+            return seen;
         }
     }
 

@@ -79,6 +79,37 @@ public sealed class ButtonLessonLayoutTests : IDisposable
         Assert.True(seen, "the lesson on aiming never came");
     }
 
+    /// <summary>
+    /// The lesson asks the player to hold the card "to read what it does": the hold ends the lesson after a second, and the next
+    /// one comes at once, while the button is still down. Its words stay as long as the card is held, as in any battle, and go
+    /// when it is let go, leaving the card chosen for the aim.
+    /// </summary>
+    [Fact]
+    public void The_held_cards_words_stay_while_the_card_is_still_held_after_the_lesson_on_aiming_has_come()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());
+        var player = guide.Player;
+        for (var act = 0; !(player.Shows(Localization.Get("General/Tutorial/CardHoldTitle")) && Ui.IsViewRevealed(EScreen.TutorialButtonFocusModal)); act++)
+        {
+            Assert.True(act < 2000, "the lesson on holding a card never came");
+            guide.Act();
+        }
+        player.WaitForScreens();
+        var modal = Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!;
+
+        player.Hold(modal.fakeButton, 1.2);
+        player.Run(2);
+        var hand = Ui.GetView<HudScreenView>(EScreen.HudScreen)!.hand;
+        Assert.True(player.Shows(Localization.Get("General/Tutorial/CardTargetTitle")), "the lesson on aiming did not come after the hold");
+        Assert.True(hand.spellTooltip.IsShown, "the words of the card went while the player still held it to read them");
+
+        player.Release();
+        player.Run(.5);
+        Assert.False(hand.spellTooltip.IsShown, "the held card's words stay up under the lesson on aiming once it is let go");
+        Assert.NotNull(hand.Selected);
+        guide.PlayTo(ETutorialMainStep.UnlockChest);
+    }
+
     private static void Check(List<string> seen, List<string> faults)
     {
         var modal = Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!;

@@ -11,9 +11,10 @@ public sealed class HudHand : Component
     private int currentSelectedCardIndex = None;
 
     // In the first battle a held card's tooltip outlasts the press for the lesson that asked for the hold: the lesson that holds the
-    // instruction slot then, if any. The next lesson speaks of something else, and takes it away.
+    // instruction slot then, if any. The next lesson speaks of something else, and takes it away, but not from under a player who
+    // still holds the card to read it: the hold that ends the lesson is the same hold, and the words go when it lets go.
     private Instruction? tooltipLesson;
-    private bool watchesLessons;
+    private bool watchesLessons, goesAtRelease;
 
     /// <summary>A card was switched on or off. One that is only held to be read is reported as off.</summary>
     public event Action<int, bool>? SpellSelected;
@@ -71,6 +72,7 @@ public sealed class HudHand : Component
             SpellSelected?.Invoke(index, false);
 
         spellTooltip.Show(index);
+        goesAtRelease = false;
         if (HudTooltip.OutlastsThePress)
             KeepForThisLesson();
     }
@@ -90,6 +92,18 @@ public sealed class HudHand : Component
             return;
 
         StopWatching();
+        if (Input.PointerHeld)
+            goesAtRelease = true;
+        else
+            spellTooltip.Hide();
+    }
+
+    protected override void Update()
+    {
+        if (!goesAtRelease || Input.PointerHeld)
+            return;
+
+        goesAtRelease = false;
         spellTooltip.Hide();
     }
 
