@@ -23,14 +23,7 @@ public sealed class CrowdFramingTests : IDisposable
     /// fault on the frame that the framing settles on.
     /// </summary>
     [Theory]
-    [InlineData(2, false, true)]
-    [InlineData(2, true, false)]
-    [InlineData(6, false, false)]
-    [InlineData(6, true, true)]
-    [InlineData(12, false, true)]
-    [InlineData(12, true, false)]
-    [InlineData(20, false, false)]
-    [InlineData(20, true, true)]
+    [MemberData(nameof(OverlayLayoutTests.Crowds), MemberType = typeof(OverlayLayoutTests))]
     public void At_every_framing_a_crowd_shows_no_layout_fault_whichever_unit_is_selected(int count, bool night, bool packed)
     {
         var crowd = OverlayLayoutTests.Crowd(game, count, packed);

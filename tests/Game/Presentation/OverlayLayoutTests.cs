@@ -46,14 +46,7 @@ public sealed class OverlayLayoutTests : IDisposable
     /// another bar, a unit's own head or the eyes of another, and no mark lies under a bar.
     /// </summary>
     [Theory]
-    [InlineData(2, false, true)]
-    [InlineData(2, true, true)]
-    [InlineData(6, false, false)]
-    [InlineData(6, true, true)]
-    [InlineData(12, false, true)]
-    [InlineData(12, true, false)]
-    [InlineData(20, false, false)]
-    [InlineData(20, true, true)]
+    [MemberData(nameof(Crowds))]
     public void In_crowds_by_day_and_night_whichever_unit_is_selected_no_overlay_is_laid_out_wrong(int count, bool night, bool packed)
     {
         var crowd = Crowd(count, packed);
@@ -464,6 +457,13 @@ public sealed class OverlayLayoutTests : IDisposable
         var scene = LayoutScene.Read(We.Player);
         return [.. ((ILayoutRule[])[new BarOffItsUnit(), new TextOffItsUnit(), new TextCutOrClashing()]).SelectMany(rule => rule.Find(scene))];
     }
+
+    /// <summary>The crowds that the layout is held to: how many units, by night or by day, packed a tile apart or spread.</summary>
+    public static TheoryData<int, bool, bool> Crowds => new()
+    {
+        { 2, false, true }, { 2, true, true }, { 2, true, false }, { 6, false, false }, { 6, true, true },
+        { 12, false, true }, { 12, true, false }, { 20, false, false }, { 20, true, true },
+    };
 
     /// <summary>
     /// Rows of units of three kinds and both sides, so that each has neighbours beside, behind and in front of it: packed on
