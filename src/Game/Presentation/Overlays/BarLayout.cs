@@ -68,7 +68,7 @@ internal sealed class BarLayout
     private readonly ConditionalWeakTable<Mesh, JointCorners> joints = [];
     private readonly List<BarSlot> slots = [];
     private readonly List<BarSlot> placing = [];
-    private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
+    private readonly CandidateList candidates = new();
     private readonly List<BarSlot> near = [];
     private readonly List<Nearby> nearby = [];
     private readonly List<Rect> obstacles = [];
@@ -80,10 +80,16 @@ internal sealed class BarLayout
     private readonly List<Rect> drawnBars = [];
     private readonly List<(BarSlot Slot, Rect Box, float Shrink, (Vector2 Offset, float Shrink)? Kept, float Foreign)> moving = [];
     private readonly List<Rect> markedBefore = [];
+
+    // What the few obstacles that cover most of a bar are sorted by: how much they cover of it where it stands.
+    private readonly Comparison<Rect> byCovering;
+    private Rect covering;
     private int placedCount;
 
     // How far what the bars stand among may move before a new layout could put any bar elsewhere, as last laid out.
     private float leeway;
+
+    public BarLayout() => byCovering = (a, b) => Covered(covering, b).CompareTo(Covered(covering, a));
 
     /// <summary>Every bar that the layout knows, shown or not, in the order they came.</summary>
     public IReadOnlyList<BarSlot> Slots => slots;
@@ -706,7 +712,7 @@ internal sealed class BarLayout
         if (Cost(slot, home, placed, room) is { Foreign: <= 0, Grazing: <= 0 }) return Clear(slot, home);
         if (slot.Kept is { } last && Kept(slot, last) is { } again)
         {
-            candidates.Insert(0, again);
+            candidates.Prepend(again);
             if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered, Grazing: var grazed } && (total < keep || (covered <= 0 && grazed <= 0)))
             {
                 slot.Foreign = covered;
@@ -722,7 +728,7 @@ internal sealed class BarLayout
         {
             var usual = candidates[best];
             Candidates(slot, crowded: true);
-            if (slot.Kept is { } before && Kept(slot, before) is { } still) candidates.Insert(0, still);
+            if (slot.Kept is { } before && Kept(slot, before) is { } still) candidates.Prepend(still);
             Edges(slot, placed, usual);
             Near(slot, placed);
             (best, foreign) = Cheapest(slot, placed, room, keep);
@@ -827,8 +833,8 @@ internal sealed class BarLayout
         // The few that cover most of it are enough to find a way past.
         if (obstacles.Count > MostInTheWay)
         {
-            var box = new Rect(best.Spot - slot.Size * best.Shrink / 2, slot.Size * best.Shrink);
-            obstacles.Sort((a, b) => Covered(box, b).CompareTo(Covered(box, a)));
+            covering = new Rect(best.Spot - slot.Size * best.Shrink / 2, slot.Size * best.Shrink);
+            obstacles.Sort(byCovering);
             obstacles.RemoveRange(MostInTheWay, obstacles.Count - MostInTheWay);
         }
 
@@ -915,6 +921,43 @@ internal sealed class BarLayout
         }
 
         return (cost + foreign, foreign, grazing);
+    }
+
+    /// <summary>
+    /// The spots that a bar weighs, in order. The one that it kept from last time goes first, which happens on most frames of a crowd:
+    /// the list keeps room before the others for it, rather than moving them all along.
+    /// </summary>
+    private sealed class CandidateList
+    {
+        private (Vector2 Spot, float Shrink)[] items = new (Vector2, float)[64];
+        private int first = 1;
+
+        public int Count { get; private set; }
+
+        public (Vector2 Spot, float Shrink) this[int index] => items[first + index];
+
+        public void Clear() => (first, Count) = (1, 0);
+
+        public void Add((Vector2 Spot, float Shrink) candidate)
+        {
+            if (first + Count == items.Length) Array.Resize(ref items, items.Length * 2);
+            items[first + Count++] = candidate;
+        }
+
+        public void Prepend((Vector2 Spot, float Shrink) candidate)
+        {
+            if (first == 0)
+            {
+                if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
+                Array.Copy(items, 0, items, 1, Count);
+                first = 1;
+            }
+
+            items[--first] = candidate;
+            Count++;
+        }
+
+        public ReadOnlySpan<(Vector2 Spot, float Shrink)>.Enumerator GetEnumerator() => new ReadOnlySpan<(Vector2 Spot, float Shrink)>(items, first, Count).GetEnumerator();
     }
 
     /// <summary>
