@@ -20,7 +20,7 @@ internal sealed class BarLayout
 
     // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
     // than one more bar stacked on it, nobody can tell whose it is.
-    private const float Bound = 50;
+    private const float Bound = OverlayLayout.BarReach;
     private const float Clearance = 2;
 
     // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
@@ -68,7 +68,7 @@ internal sealed class BarLayout
     private readonly ConditionalWeakTable<Mesh, JointCorners> joints = [];
     private readonly List<BarSlot> slots = [];
     private readonly List<BarSlot> placing = [];
-    private readonly List<(Vector2 Spot, float Shrink)> candidates = [];
+    private readonly CandidateList candidates = new();
     private readonly List<BarSlot> near = [];
     private readonly List<Nearby> nearby = [];
     private readonly List<Rect> obstacles = [];
@@ -80,10 +80,16 @@ internal sealed class BarLayout
     private readonly List<Rect> drawnBars = [];
     private readonly List<(BarSlot Slot, Rect Box, float Shrink, (Vector2 Offset, float Shrink)? Kept, float Foreign)> moving = [];
     private readonly List<Rect> markedBefore = [];
+
+    // What the few obstacles that cover most of a bar are sorted by: how much they cover of it where it stands.
+    private readonly Comparison<Rect> byCovering;
+    private Rect covering;
     private int placedCount;
 
     // How far what the bars stand among may move before a new layout could put any bar elsewhere, as last laid out.
     private float leeway;
+
+    public BarLayout() => byCovering = (a, b) => Covered(covering, b).CompareTo(Covered(covering, a));
 
     /// <summary>Every bar that the layout knows, shown or not, in the order they came.</summary>
     public IReadOnlyList<BarSlot> Slots => slots;
@@ -567,7 +573,7 @@ internal sealed class BarLayout
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
                 var isHead = joint == head && group < (whole?.Count ?? 0);
-                if (isHead) slot.HeadAt = skin.Translation - slot.Bar.CharacterAnchor!.Position;
+                if (isHead) (slot.HeadAt, slot.HeadSeen) = (skin.Translation - slot.Bar.CharacterAnchor!.Position, projection.Seen);
                 var seen = projection.Through(Matrix4x4.CreateTranslation(-figure.pivots[joint]) * skin, room);
                 foreach (var corner in isHead ? whole![group] : group < outline.Length ? outline[group] : [])
                 {
@@ -601,10 +607,11 @@ internal sealed class BarLayout
             if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || part.Whole is not { } whole || head >= whole.Count
                 || head >= figure.pivots.Length) continue;
 
-            // Most frames the head only breathes: where its joint stays put, so does its box.
+            // Most frames the head only breathes: where its joint stays put, and the camera too, so does its box. A camera that
+            // zooms or pans sees the head from another angle, which moves its box against the feet.
             var skin = figure.joints[head].LocalToWorld;
-            if (slot.HeadAt is { } at && Vector3.Distance(at, skin.Translation - feet) <= Breathing) return null;
-            slot.HeadAt = skin.Translation - feet;
+            if (slot.HeadAt is { } at && Vector3.Distance(at, skin.Translation - feet) <= Breathing && slot.HeadSeen == projection.Seen) return null;
+            (slot.HeadAt, slot.HeadSeen) = (skin.Translation - feet, projection.Seen);
             var seen = projection.Through(Matrix4x4.CreateTranslation(-figure.pivots[head]) * skin, room);
             foreach (var corner in whole[head])
             {
@@ -706,7 +713,7 @@ internal sealed class BarLayout
         if (Cost(slot, home, placed, room) is { Foreign: <= 0, Grazing: <= 0 }) return Clear(slot, home);
         if (slot.Kept is { } last && Kept(slot, last) is { } again)
         {
-            candidates.Insert(0, again);
+            candidates.Prepend(again);
             if (Cost(slot, again, placed, room) is { Total: var total, Foreign: var covered, Grazing: var grazed } && (total < keep || (covered <= 0 && grazed <= 0)))
             {
                 slot.Foreign = covered;
@@ -722,7 +729,7 @@ internal sealed class BarLayout
         {
             var usual = candidates[best];
             Candidates(slot, crowded: true);
-            if (slot.Kept is { } before && Kept(slot, before) is { } still) candidates.Insert(0, still);
+            if (slot.Kept is { } before && Kept(slot, before) is { } still) candidates.Prepend(still);
             Edges(slot, placed, usual);
             Near(slot, placed);
             (best, foreign) = Cheapest(slot, placed, room, keep);
@@ -827,8 +834,8 @@ internal sealed class BarLayout
         // The few that cover most of it are enough to find a way past.
         if (obstacles.Count > MostInTheWay)
         {
-            var box = new Rect(best.Spot - slot.Size * best.Shrink / 2, slot.Size * best.Shrink);
-            obstacles.Sort((a, b) => Covered(box, b).CompareTo(Covered(box, a)));
+            covering = new Rect(best.Spot - slot.Size * best.Shrink / 2, slot.Size * best.Shrink);
+            obstacles.Sort(byCovering);
             obstacles.RemoveRange(MostInTheWay, obstacles.Count - MostInTheWay);
         }
 
@@ -918,6 +925,43 @@ internal sealed class BarLayout
     }
 
     /// <summary>
+    /// The spots that a bar weighs, in order. The one that it kept from last time goes first, which happens on most frames of a crowd:
+    /// the list keeps room before the others for it, rather than moving them all along.
+    /// </summary>
+    private sealed class CandidateList
+    {
+        private (Vector2 Spot, float Shrink)[] items = new (Vector2, float)[64];
+        private int first = 1;
+
+        public int Count { get; private set; }
+
+        public (Vector2 Spot, float Shrink) this[int index] => items[first + index];
+
+        public void Clear() => (first, Count) = (1, 0);
+
+        public void Add((Vector2 Spot, float Shrink) candidate)
+        {
+            if (first + Count == items.Length) Array.Resize(ref items, items.Length * 2);
+            items[first + Count++] = candidate;
+        }
+
+        public void Prepend((Vector2 Spot, float Shrink) candidate)
+        {
+            if (first == 0)
+            {
+                if (Count == items.Length) Array.Resize(ref items, items.Length * 2);
+                Array.Copy(items, 0, items, 1, Count);
+                first = 1;
+            }
+
+            items[--first] = candidate;
+            Count++;
+        }
+
+        public ReadOnlySpan<(Vector2 Spot, float Shrink)>.Enumerator GetEnumerator() => new ReadOnlySpan<(Vector2 Spot, float Shrink)>(items, first, Count).GetEnumerator();
+    }
+
+    /// <summary>
     /// Another bar near the one being placed: its place in the order, its box less the graze it may bear, its face with room to sway,
     /// the eyes of that face less the graze they may bear, and its body.
     /// </summary>
@@ -986,6 +1030,9 @@ internal sealed class BarSlot(LifeBar bar)
 
     /// <summary>Where the head's joint stood from the feet, in world units, when the head was last measured.</summary>
     public Vector3? HeadAt { get; set; }
+
+    /// <summary>The camera's view when the head was last measured.</summary>
+    public Matrix4x4 HeadSeen { get; set; }
 
     /// <summary>The unit's figures, found when it was first measured.</summary>
     public FigurePart[]? Figures { get; set; }

@@ -1,0 +1,27 @@
+namespace Duvo.Tests;
+
+public sealed class CrowdAtRestTests : IDisposable
+{
+    private readonly Skirmish game = new();
+
+    public void Dispose() => game.Dispose();
+
+    /// <summary>
+    /// Twenty units packed on neighbouring tiles breathe and sway, so that their bars are laid out again on most frames and each looks
+    /// for a way past what lies in its way: that work, which runs all through a battle, makes no garbage.
+    /// </summary>
+    [Fact]
+    public void A_packed_crowd_whose_bars_are_laid_out_again_allocates_nothing_a_frame()
+    {
+        OverlayLayoutTests.Crowd(game, 20, packed: true);
+        var player = game.We.Player;
+        player.Run(1);
+
+        for (var frame = 0; frame < 60; frame++) player.Host.Step(1 / 60.0);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 300; frame++) player.Host.Step(1 / 60.0);
+
+        // The turn's countdown redraws its digits once a second of the room's time: allow that, not a frame's worth of garbage.
+        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 16);
+    }
+}
