@@ -44,7 +44,7 @@ public sealed class CrowdFramingTests : IDisposable
                 frame();
                 We.Player.Run(.5);
                 var scene = LayoutScene.Read(We.Player);
-                var found = LayoutCheck.Find(scene).Except(Unavoidable(scene)).Where(OfTheBoard).ToList();
+                var found = LayoutCheck.Find(scene).Except(Unavoidable(scene)).ToList();
                 faults.AddRange(found.Select(finding => $"{name} selected, {framing}: {finding}"));
             }
         }
@@ -78,7 +78,7 @@ public sealed class CrowdFramingTests : IDisposable
             {
                 if (frame == 100) shot.PlayOut();
                 We.Player.Step();
-                if (frame % 5 == 0) faults.AddRange(We.Player.LayoutFindings().Where(OfTheBoard).Select(finding => $"close-up on {name}, frame {frame}: {finding}"));
+                if (frame % 5 == 0) faults.AddRange(We.Player.LayoutFindings().Select(finding => $"close-up on {name}, frame {frame}: {finding}"));
             }
         }
 
@@ -105,12 +105,6 @@ public sealed class CrowdFramingTests : IDisposable
             }
         }
     }
-
-    /// <summary>
-    /// Leaves out what the HUD's caption covers: it keeps its place over the cards at every framing, and where a close framing brings
-    /// the board under it, that is for the caption's own placement to mend, not the board's overlays.
-    /// </summary>
-    private static bool OfTheBoard(string finding) => !(finding.StartsWith("the bubble ", StringComparison.Ordinal) && finding.Contains(" of caption at "));
 
     /// <summary>What a player may do to the view of a crowd: pan a tile or two each way, and zoom in or out, as far as it goes.</summary>
     private IEnumerable<(string Name, Action Frame)> Framings(EntityId[] crowd)

@@ -93,6 +93,7 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
             View.tapHint.Say(words);
         else
             View.tapHint.Show(caption?.IsHeld == true ? tap : ENextTap.None, guarded: InMatch.Grid.GridHighlight?.ShowsGuardStoppers == true);
+        View.tapHint.KeepPlaced();
     }
 
     private static void ShowActionPoints(HudScreenActionPoints points, Entity unit)

@@ -5,7 +5,7 @@ namespace Duvo.Game.Tutorial.Hints;
 /// for as long as any of it is drawn, fading included: nothing behind it hears it, and whoever showed the bubble may read it as the
 /// player's word that it has been read.
 /// </summary>
-public sealed class HintPrompt : Component, IPressHandler
+public sealed class HintPrompt : Component, IPressHandler, IWrappingBubble
 {
     public Label text = null!;
     public Label title = null!;

@@ -29,8 +29,7 @@ internal sealed class LessonSubjects : IMarkReader
         var grid = GamePlayEngine.Module<IGridModule>();
         foreach (var pickUp in GamePlayEngine.Module<IEntityModule>().GetEntities(entity => entity.definition is CollectibleDefinition))
         {
-            var tile = grid.GetEntityTile(pickUp.id);
-            if (tile < 0) continue;
+            if (!grid.IsOnBoard(pickUp.id) || grid.GetEntityTile(pickUp.id) is not (>= 0 and var tile)) continue;
             var kind = ((CollectibleDefinition)pickUp.definition!).CollectableType;
             scene.Add(new Mark(SubjectKind.PickUp, Box(camera, grid.IndexToWorld(tile), PickUpHeight, scene.Room), $"pick-up {pickUp.id.Id}", kind.ToString()));
         }
