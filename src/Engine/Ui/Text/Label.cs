@@ -19,7 +19,10 @@ public sealed class Label : Graphic, ILayoutSource
     /// </summary>
     public bool hitsOnInk;
 
-    /// <summary>Whether wrapped lines that do not fit are left out, the last one shown ending in an ellipsis. A field that is typed in keeps them.</summary>
+    /// <summary>
+    /// Whether wrapped lines that do not fit are left out, the last one shown ending in an ellipsis. A field that is typed in keeps them,
+    /// and keeps its lines as full as they go; other wrapped texts even their lines out, so that none ends on a word of its own.
+    /// </summary>
     public bool cutsLines = true;
 
     [Stored] private string text = "";
@@ -87,7 +90,7 @@ public sealed class Label : Graphic, ILayoutSource
         get
         {
             var (parsed, box) = (Parsed, Rect.Rect);
-            if (placedIn != box) parsed.Place(box, FontSize, FontSize * minScale, wraps, alignment, wraps && cutsLines);
+            if (placedIn != box) parsed.Place(box, FontSize, FontSize * minScale, wraps, alignment, wraps && cutsLines, balances: cutsLines);
             placedIn = box;
             return parsed;
         }

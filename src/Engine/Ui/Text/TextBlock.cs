@@ -36,13 +36,15 @@ public sealed class TextBlock
 
     /// <summary>
     /// Places the text at the largest size that fits. A single line that is still too long ends in an ellipsis; so does the last
-    /// line that fits a box that cuts lines, when the lines below it do not.
+    /// line that fits a box that cuts lines, when the lines below it do not. A text that balances wraps its lines as evenly as
+    /// their number allows, so that none ends on a word alone; it takes the same height as wrapped at the box's full width.
     /// </summary>
-    public void Place(Rect box, float size, float minSize, bool wraps, Vector2 alignment, bool cutsLines = false)
+    public void Place(Rect box, float size, float minSize, bool wraps, Vector2 alignment, bool cutsLines = false, bool balances = false)
     {
         var width = wraps ? box.Width : float.PositiveInfinity;
         FontSize = size;
         while ((Overflows = !Fits(box, width)) && FontSize > minSize) FontSize = MathF.Max(minSize, FontSize - size / 25);
+        if (wraps && balances && !Overflows) width = Balanced(width);
 
         var kept = cutsLines && Overflows ? LinesThatFit(box.Height) : lines.Count;
         var height = Measure(FontSize, width).Y;
@@ -69,6 +71,25 @@ public sealed class TextBlock
             if (glyph.Index >= index) return glyph.Position;
         }
         return placed.Count == 0 ? emptyCaret : placed[^1].Position + new Vector2(placed[^1].Advance * FontSize, 0);
+    }
+
+    /// <summary>The narrowest width, down to a unit, at which the text breaks into as many lines of the same height as at this one.</summary>
+    private float Balanced(float width)
+    {
+        var extent = Measure(FontSize, width);
+        var count = lines.Count;
+        if (count < 2) return width;
+
+        var (narrow, wide) = (0f, width);
+        while (wide - narrow > 1)
+        {
+            var middle = (narrow + wide) / 2;
+            var tried = Measure(FontSize, middle);
+            if (!splitsAWord && lines.Count == count && tried.Y <= extent.Y + Tolerance) wide = middle;
+            else narrow = middle;
+        }
+        Measure(FontSize, wide);
+        return wide;
     }
 
     private float Ascent(float scale) => (LineHeight + Font.CapHeight) / 2 * scale * FontSize;
