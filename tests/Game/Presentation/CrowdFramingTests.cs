@@ -71,7 +71,7 @@ public sealed class CrowdFramingTests : IDisposable
             {
                 We.Player.Step();
                 var scene = LayoutScene.Read(We.Player);
-                faults.AddRange(LayoutCheck.Find(scene).Except(Unavoidable(scene)).Where(OfTheBoard).Select(finding => $"zoomed in on {name}, frame {frame}: {finding}"));
+                faults.AddRange(LayoutCheck.Find(scene).Except(Unavoidable(scene)).Select(finding => $"zoomed in on {name}, frame {frame}: {finding}"));
             }
         }
 
