@@ -104,6 +104,28 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void An_arenas_ground_is_shaded_once_where_it_shows_under_its_terraces_and_the_boards_floor()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        ArenaUnderCamera();
+        using var meter = new PassMeter(offscreen.Gpu);
+        offscreen.Gpu.Meter = meter;
+        game.Step();
+        offscreen.Draw(game.Host);
+        meter.EndFrame();
+        offscreen.Gpu.Meter = null;
+
+        // The sea is drawn last of all that is opaque, so it shades only what shows of it; the ground and the sea never show on the
+        // same pixel. Turf under the board's floor that is shaded before the floor covers it would count twice.
+        long Pixels(string pass) => meter.Passes().Single(measured => measured.Pass == pass).Median.Pixels;
+        var (ground, sea) = (Pixels("ground"), Pixels("sea"));
+        Assert.True(ground > 180 * 320 / 4, $"{ground}");
+        Assert.True(ground + sea <= 180 * 320, $"{ground} + {sea}");
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void The_sea_drifts_beside_still_scenery_just_as_it_does_in_a_view_drawn_afresh()
     {
         using var game = new Sandbox();

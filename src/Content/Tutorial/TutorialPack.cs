@@ -77,18 +77,21 @@ public sealed class TutorialPack : IContentPack
             new ProposeSkipTutorialStep { stepToSkipTo = Conclusion_ScriptedTutorial, defaultNextStep = FirstGame }),
     ];
 
-    private static CompositeTutorialStep[] UnlockTheChest() =>
-    [
+    private static CompositeTutorialStep[] UnlockTheChest()
+    {
+        var openChest = Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, side: ChestBubble,
+            bubble: AboveChest, hasArrow: false);
+        return
+        [
         OnResume(Tidy()),
         Part(
             Hub(),
             HubInfo("ChestWonTitle", "ChestWon"),
-            Press(EScreen.MainHubScreen, ETutorialUiAnchor.Button_OpenChest, "ChestClick", ENarrativePromptDirection.Up, side: ChestBubble, bubble: AboveChest,
-                hasArrow: false),
+            openChest,
             // The chest's contents and its timer stand right above the button, with no room for an arrow between: the hand and the
             // glow point at it, and the bubble lies below.
             Press(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest, "ChestStart", ENarrativePromptDirection.Down,
-                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1), hasArrow: false),
+                side: HintPromptControllerInfo.EHintSide.Top, bubble: new(0, -1), hasArrow: false).ReopenedBy(openChest),
 
             // The hub tells of the chest's end only while it is up: nothing may lead away from it meanwhile.
             new ToggleBlockerTutorialStep { enabled = true },
@@ -108,7 +111,8 @@ public sealed class TutorialPack : IContentPack
             },
             new ToggleBlockerTutorialStep { enabled = false },
             Next(OpenChest)),
-    ];
+        ];
+    }
 
     private static CompositeTutorialStep[] OpenTheChest() =>
     [
@@ -122,8 +126,29 @@ public sealed class TutorialPack : IContentPack
             Next(UpgradeCard)),
     ];
 
-    private static CompositeTutorialStep[] UpgradeACard() =>
-    [
+    private static CompositeTutorialStep[] UpgradeACard()
+    {
+        var pickCard = new PressButtonTutorialStep
+        {
+            anchorGetMethod = PressButtonTutorialStep.EAnchorGetMethod.SpellReadyToLevelUp,
+            screen = EScreen.DeckBuildingSpellsScreen,
+            displayHint = true,
+            arrowDirection = ENarrativePromptDirection.Down,
+
+            // The hand alone points at the card; the bubble opens below the deck, whose second row shows the levels that the
+            // lesson is about.
+            arrowOffsets = NoArrow,
+            title = Term("SpellReadyTitle"),
+            hintTxt = Term("SpellReady"),
+            hintSide = HintPromptControllerInfo.EHintSide.Top,
+            hintOffset = new(0, -1.75f),
+        };
+
+        // From below, clear of the stats that the upgrade changes, with the bubble under the arrow.
+        var upgrade = Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Up,
+            bubble: new(0, -2.6f));
+        return
+        [
         OnResume(Tidy()),
         Part(
             Hub(),
@@ -136,26 +161,11 @@ public sealed class TutorialPack : IContentPack
 
         // Without a spell to upgrade the first press ends this part, and the list goes on.
         Part(
-            new PressButtonTutorialStep
-            {
-                anchorGetMethod = PressButtonTutorialStep.EAnchorGetMethod.SpellReadyToLevelUp,
-                screen = EScreen.DeckBuildingSpellsScreen,
-                displayHint = true,
-                arrowDirection = ENarrativePromptDirection.Down,
-
-                // The hand alone points at the card; the bubble opens below the deck, whose second row shows the levels that the
-                // lesson is about.
-                arrowOffsets = NoArrow,
-                title = Term("SpellReadyTitle"),
-                hintTxt = Term("SpellReady"),
-                hintSide = HintPromptControllerInfo.EHintSide.Top,
-                hintOffset = new(0, -1.75f),
-            },
-            // From below, clear of the stats that the upgrade changes, with the bubble under the arrow.
-            Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellUpgrade, "UpgradeClick", ENarrativePromptDirection.Up,
-                bubble: new(0, -2.6f)),
+            pickCard,
+            // The details and the question over them, closed with their X or Cancel, are opened again from the card and its upgrade.
+            upgrade.ReopenedBy(pickCard),
             // From below, clear of the question and of the price it asks.
-            Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)),
+            Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)).ReopenedBy(upgrade),
 
             // The card's celebration covers the prompt until it is over; then the bubble goes above the close button, off the card.
             new WaiterTutorialStep { timeToWait = 3.4f },
@@ -166,7 +176,8 @@ public sealed class TutorialPack : IContentPack
             Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down,
                 side: HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, bubble: new(-2.32f, 2.75f), hasArrow: false),
             Next(Conclusion_ScriptedTutorial)),
-    ];
+        ];
+    }
 
     /// <summary>
     /// Also where a skip of the tutorial leads, from the first battle: going to the menu ends it. The click that the bubble asks for
@@ -252,6 +263,13 @@ internal static class TutorialScript
         [.. steps.SelectMany(step => step as IEnumerable<BaseTutorialStep> ?? [(BaseTutorialStep)step])];
 
     public static SetNextStepTutorialStep Next(ETutorialMainStep step) => new() { step = step };
+
+    /// <summary>Has the lesson point at what <paramref name="by"/> presses, should the player close the step's prompt instead.</summary>
+    public static PressButtonTutorialStep ReopenedBy(this PressButtonTutorialStep step, PressButtonTutorialStep by)
+    {
+        step.reopenedBy = by;
+        return step;
+    }
 
     /// <summary>Takes away whatever tutorial screen an earlier run may have left, and gives the board its ordinary input back.</summary>
     public static BaseTutorialStep[] Tidy() =>

@@ -23,7 +23,7 @@ internal sealed class ArenaPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
         var water = FromAbove(center, size.X + 20, size.Z + 20, shear: 0);
         var sea = Square(center with { Y = arena.SeaLevel }, 120);
         return new ArenaPainting(
-            new(arena.Surface, land, PaintGround(arena.Day), PaintGround(arena.Night)),
+            new(HighestFirst(arena.Surface), land, PaintGround(arena.Day), PaintGround(arena.Night)),
             new(sea, water, PaintSea(arena.Day), PaintSea(arena.Night)));
 
         Texture PaintGround(Atmosphere atmosphere)
@@ -56,6 +56,39 @@ internal sealed class ArenaPainter(Gpu gpu, GpuCache<Mesh, GpuMesh> meshes)
             meshes[mesh].Draw();
             return target.Texture;
         }
+    }
+
+    /// <summary>
+    /// The ground with its highest triangles first. Every camera looks down on it, so a terrace or the board's floor then hides the
+    /// turf under it before that is shaded, instead of after: a software renderer pays for every pixel that it fills. Its colour is
+    /// looked up by where a pixel lies, so the same point shows the same colour whichever triangle draws it, and the order changes
+    /// nothing that is seen.
+    /// </summary>
+    internal static Mesh HighestFirst(Mesh mesh)
+    {
+        var (indices, triangles) = (mesh.Indices, mesh.Indices.Length / 3);
+        var heights = new float[triangles];
+        var order = new int[triangles];
+        for (var triangle = 0; triangle < triangles; triangle++)
+        {
+            var corners = indices.AsSpan(3 * triangle, 3);
+            heights[triangle] = -MathF.Max(mesh.Vertices[corners[0]].Position.Y,
+                MathF.Max(mesh.Vertices[corners[1]].Position.Y, mesh.Vertices[corners[2]].Position.Y));
+            order[triangle] = triangle;
+        }
+
+        // Outlined triangles stay ahead of the rest; ties keep their order.
+        var outlined = mesh.OutlinedIndexCount / 3;
+        Comparison<int> higher = (a, b) => heights[a] != heights[b] ? heights[a].CompareTo(heights[b]) : a.CompareTo(b);
+        order.AsSpan(0, outlined).Sort(higher);
+        order.AsSpan(outlined).Sort(higher);
+        var sorted = new int[indices.Length];
+        for (var i = 0; i < triangles; i++)
+        {
+            indices.AsSpan(3 * order[i], 3).CopyTo(sorted.AsSpan(3 * i));
+        }
+
+        return new Mesh { Name = mesh.Name, Vertices = mesh.Vertices, Indices = sorted, OutlinedIndexCount = mesh.OutlinedIndexCount };
     }
 
     private static Vector4 Shore(ArenaGround arena, int index) =>

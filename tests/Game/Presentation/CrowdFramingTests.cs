@@ -53,6 +53,32 @@ public sealed class CrowdFramingTests : IDisposable
     }
 
     /// <summary>
+    /// A zoom shows every head from another angle, which moves it against its feet, most of all at the closest zoom: on the frames
+    /// right after one, before the layout has come round to measuring each whole figure again, every bar already stands over its
+    /// unit's head as the camera now shows it, and on no face.
+    /// </summary>
+    [Fact]
+    public void Right_after_a_zoom_each_bar_stands_over_its_head_as_the_camera_now_shows_it()
+    {
+        var crowd = OverlayLayoutTests.Crowd(game, 20, packed: false);
+        We.Player.Run(1);
+
+        List<string> faults = [];
+        foreach (var (unit, name) in ((EntityId, string)[])[(crowd[0], "the first"), (crowd[^1], "the last"), (crowd[10], "the middle")])
+        {
+            CloseIn(unit);
+            for (var frame = 1; frame <= 3; frame++)
+            {
+                We.Player.Step();
+                var scene = LayoutScene.Read(We.Player);
+                faults.AddRange(LayoutCheck.Find(scene).Except(Unavoidable(scene)).Select(finding => $"zoomed in on {name}, frame {frame}: {finding}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} findings\n{string.Join("\n", faults.Take(40))}");
+    }
+
+    /// <summary>
     /// The close-up that a summon or a hireling's death plays, on a unit in the middle of the crowd and on one at its edge: on no frame
     /// of the shot, from the blend in until the board is framed again, does the layout check find a fault.
     /// </summary>
@@ -86,21 +112,25 @@ public sealed class CrowdFramingTests : IDisposable
     }
 
     /// <summary>
-    /// The one case that no layout can mend while a bar keeps its size and stays within reach of its head: at the closest zoom a tall
-    /// head stands straight behind the selected unit's, and leaves its bar less room below its eyes than the bar is tall and none
-    /// above them within reach. The selected bar then lies on those eyes; every other finding counts.
+    /// The one case that no layout can mend while the selected bar keeps its size, which its star badge needs to be read, and stays
+    /// within its reach over its head: at the closest zoom a tall head stands straight behind the selected unit's and leaves the bar
+    /// less room under its eyes than the bar is tall, and none over them within the bar's reach. The selected bar, standing over its
+    /// own head within that reach, then lies on those eyes; every other finding counts.
     /// </summary>
     private static IEnumerable<string> Unavoidable(LayoutScene scene)
     {
         foreach (var bar in scene.Of(MarkKind.Bar).Where(bar => scene.OfOwner(MarkKind.Badge, bar.Owner) is not null))
         {
             if (scene.OfOwner(MarkKind.Face, bar.Owner) is not { } head) continue;
+            // Within a graze of its reach: the layout measures the head from fewer points than the check does.
+            var over = bar.Box.Y - head.Box.YMax;
+            if (over < -OverAFace.Graze || over > OverlayLayout.BarReach + OverAFace.Graze || MathF.Abs(bar.Box.Center.X - head.Box.Center.X) > bar.Box.Width / 2) continue;
             foreach (var face in scene.Of(MarkKind.Face).Where(face => face.Owner != bar.Owner))
             {
                 var eyes = OverAFace.Eyes(face.Box);
                 var (below, above) = (eyes.Y + OverAFace.Graze - head.Box.YMax, eyes.YMax - OverAFace.Graze - head.Box.YMax);
                 var straightBehind = MathF.Abs(face.Box.Center.X - head.Box.Center.X) < bar.Box.Width / 2 - eyes.Width / 2 && below > 0;
-                if (straightBehind && below < bar.Box.Height && above > BarOffItsUnit.Bound)
+                if (straightBehind && below < bar.Box.Height && above > OverlayLayout.BarReach)
                     yield return $"bar {bar} covers the face of {face.Owner} at {Mark.Show(face.Box)}";
             }
         }

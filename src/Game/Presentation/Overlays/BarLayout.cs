@@ -20,7 +20,7 @@ internal sealed class BarLayout
 
     // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
     // than one more bar stacked on it, nobody can tell whose it is.
-    private const float Bound = 50;
+    private const float Bound = OverlayLayout.BarReach;
     private const float Clearance = 2;
 
     // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
@@ -573,7 +573,7 @@ internal sealed class BarLayout
                 var joint = Math.Min(group, last);
                 var skin = figure.joints[joint].LocalToWorld;
                 var isHead = joint == head && group < (whole?.Count ?? 0);
-                if (isHead) slot.HeadAt = skin.Translation - slot.Bar.CharacterAnchor!.Position;
+                if (isHead) (slot.HeadAt, slot.HeadSeen) = (skin.Translation - slot.Bar.CharacterAnchor!.Position, projection.Seen);
                 var seen = projection.Through(Matrix4x4.CreateTranslation(-figure.pivots[joint]) * skin, room);
                 foreach (var corner in isHead ? whole![group] : group < outline.Length ? outline[group] : [])
                 {
@@ -607,10 +607,11 @@ internal sealed class BarLayout
             if (!figure.Node.IsAlive() || !figure.Node.ActiveInHierarchy || part.Whole is not { } whole || head >= whole.Count
                 || head >= figure.pivots.Length) continue;
 
-            // Most frames the head only breathes: where its joint stays put, so does its box.
+            // Most frames the head only breathes: where its joint stays put, and the camera too, so does its box. A camera that
+            // zooms or pans sees the head from another angle, which moves its box against the feet.
             var skin = figure.joints[head].LocalToWorld;
-            if (slot.HeadAt is { } at && Vector3.Distance(at, skin.Translation - feet) <= Breathing) return null;
-            slot.HeadAt = skin.Translation - feet;
+            if (slot.HeadAt is { } at && Vector3.Distance(at, skin.Translation - feet) <= Breathing && slot.HeadSeen == projection.Seen) return null;
+            (slot.HeadAt, slot.HeadSeen) = (skin.Translation - feet, projection.Seen);
             var seen = projection.Through(Matrix4x4.CreateTranslation(-figure.pivots[head]) * skin, room);
             foreach (var corner in whole[head])
             {
@@ -1029,6 +1030,9 @@ internal sealed class BarSlot(LifeBar bar)
 
     /// <summary>Where the head's joint stood from the feet, in world units, when the head was last measured.</summary>
     public Vector3? HeadAt { get; set; }
+
+    /// <summary>The camera's view when the head was last measured.</summary>
+    public Matrix4x4 HeadSeen { get; set; }
 
     /// <summary>The unit's figures, found when it was first measured.</summary>
     public FigurePart[]? Figures { get; set; }

@@ -16,6 +16,9 @@ public sealed class OverlayLayout : IFrameSystem
     private readonly List<FloatingTextItem> texts = [];
     private readonly List<IOverlay> overlays = [];
 
+    /// <summary>How far the bottom of a bar may stand over the top of its unit's head, in the screen's units.</summary>
+    public const float BarReach = 50;
+
     public static OverlayLayout Now => Host.Local<OverlayLayout>();
 
     internal BarLayout Bars { get; } = new();

@@ -41,6 +41,9 @@ internal readonly struct Projection
     /// <summary>The world direction that points down the screen.</summary>
     public Vector3 Down { get; }
 
+    /// <summary>The camera's view and projection together, which changes whenever the camera moves or zooms.</summary>
+    public Matrix4x4 Seen => hasCamera ? view.ViewProjection : default;
+
     /// <summary>From 0 to 1 from the bottom left of the screen; zero while there is no camera.</summary>
     public Vector2 ToViewport(Vector3 world) => hasCamera ? view.ToViewport(world).XY() : Vector2.Zero;
 

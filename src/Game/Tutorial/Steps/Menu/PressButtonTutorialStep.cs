@@ -26,6 +26,12 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     public Vector2 hintOffset;
     public bool showTapToActivate;
 
+    /// <summary>
+    /// The step that has the player open <see cref="screen"/>, when it is a prompt that the player may close instead of pressing the
+    /// button: the lesson then points at what opens it again, rather than wait with nothing on screen.
+    /// </summary>
+    public PressButtonTutorialStep? reopenedBy;
+
     public RectNode? GetAnchor(IUIModule ui) => anchorGetMethod switch
     {
         EAnchorGetMethod.UiTutorialAnchor => GetTutorialAnchor(ui),
@@ -83,8 +89,16 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
 
         // The player may leave the screen by another way, which closes it, and come back to a new one: the frame, the hand and the
         // bubble go with the old screen, and stand again on the same button of the new one.
-        while (!clicked)
+        for (var shown = false; !clicked; shown = true)
         {
+            // Closed with its X or its Cancel, and nothing is opening it again: the lesson asks for what opens it.
+            if (shown && reopenedBy is not null)
+            {
+                yield return StepScreens.AfterTransitions(screen);
+                if (!ui.IsViewLoaded(screen))
+                    yield return reopenedBy.PlayStep(cts);
+            }
+
             yield return Wait.Until(() => ui.IsViewRevealed(screen));
             var view = ui.GetView<ScreenView>(screen);
 
