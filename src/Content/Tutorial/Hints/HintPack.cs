@@ -16,6 +16,7 @@ public sealed class HintPack : IContentPack
             hintDisplayTime = 5,
             tierWithHints = new("tier1"),
             gemId = BoardObjects.Gem,
+            hand = TutorialLooks.Hand,
             tutorialHint =
             [
                 new GuardZoneTutorialHint { priority = 0, cooldown = 0, title = Terms + "titleGuardZone", description = Terms + "txtGuardZone" },

@@ -128,6 +128,17 @@ public abstract class BaseTutorialHint : Asset
     /// <summary>The tiles that show a guard's shield now, each a move that a guard zone would end.</summary>
     protected static IEnumerable<int> ShieldedTiles() => GamePlayEngine.Module<IGridModule>().GridHighlight?.GuardStopperTiles ?? [];
 
+    /// <summary>
+    /// The tiles that a hand may point at while a lesson about the board is up, those that the display shows, in order of preference:
+    /// what its words name. A lesson about a piece of the HUD points at none, nor one about a pick-up: it floats over its tile, and
+    /// may stand right before a unit's face, where no finger touches it without covering that face; its bubble keeps it in sight.
+    /// </summary>
+    public IEnumerable<int> PointedTiles() =>
+        Subject is ELessonSubject.None or ELessonSubject.LevelBadge or ELessonSubject.Fragment or ELessonSubject.Potion ? [] : TilesToPoint().Where(IsOnScreen);
+
+    /// <summary>Of what the words name, what the hand may point at.</summary>
+    protected virtual IEnumerable<int> TilesToPoint() => NamedTiles();
+
     /// <summary>The tile is on the board's part that the camera shows.</summary>
     protected static bool IsOnScreen(int tile)
     {

@@ -45,13 +45,20 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 /// way while that stays clear, so that it does not flit about as the bars settle.
 /// </summary>
 /// <param name="pointedAt">The unit that stands on the point, whose own face and bar the hand may lie on; none for a bare tile.</param>
-public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt) : BaseHintPromptPositioner(Vector2.Zero)
+/// <param name="rests">
+/// Where on what it points at the fingertip may rest, in world units from the point, in order of preference; by default a unit's
+/// middle, feet and chest, and a bare tile's middle.
+/// </param>
+public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt, Vector3[]? rests = null) : BaseHintPromptPositioner(Vector2.Zero)
 {
     /// <summary>Where the art's fingertip is, in shares of its box from the bottom left, as it points up.</summary>
     public static readonly Vector2 Finger = new(.43f, .95f);
 
-    /// <summary>How much of its box the art fills across, and how much room a face keeps around it, in UI units.</summary>
-    private const float Ink = .75f, FaceMargin = 4;
+    /// <summary>
+    /// How much of its box the art fills across, and how much room a face keeps around it, in UI units: the box round a head is
+    /// taken from its joint, and a wide face or a hat reaches a little past it.
+    /// </summary>
+    private const float Ink = .75f, FaceMargin = 12;
 
     /// <summary>Half a head's width, in world units, about its joint: the head reaches as far below the joint and twice as far above.</summary>
     private const float HeadHalf = .3f;
@@ -60,14 +67,20 @@ public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt) :
     private static readonly float[] Turns = [0, 90, 180, -90];
 
     // Where on a unit the fingertip may rest, in world units over its tile: its middle, its feet, its chest.
-    private static readonly float[] Heights = [.6f, 0, 1.1f];
+    private static readonly Vector3[] OnAUnit = [new(0, .6f, 0), Vector3.Zero, new(0, 1.1f, 0)], OnATile = [Vector3.Zero];
 
     private readonly ICameraModule camera = GamePlayEngine.Module<ICameraModule>();
 
     // The height that the fingertip rests at and the side that the hand comes from, once chosen.
     private (int Height, int Side)? way;
 
+    // The rests as the last placing took them.
+    private Vector3[] tried = [];
+
     public Vector3 Target { get; } = target;
+
+    /// <summary>Where the fingertip rests now, which may lie on another of the tiles that the rests reach: the point that it names.</summary>
+    public Vector3 Pointed => way is { } kept && kept.Height < tried.Length ? Target + tried[kept.Height] : Target;
 
     public override void Position(RectNode hand)
     {
@@ -75,8 +88,8 @@ public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt) :
         var scale = hand.Size.Y > 0 && hand.Parent is RectNode ? room.Height / ((RectNode)hand.Parent).Size.Y : 1;
         var size = hand.Size * scale;
         var hidden = Hidden(room);
-        var heights = pointedAt.IsValid ? Heights : [0f];
-        Vector2 Tip(int height) => room.Min + camera.WorldToViewportPoint(Target + Vector3.UnitY * heights[height]) * room.Size;
+        var heights = tried = rests ?? (pointedAt.IsValid ? OnAUnit : OnATile);
+        Vector2 Tip(int height) => room.Min + camera.WorldToViewportPoint(Target + heights[height]) * room.Size;
         float Covered((int Height, int Side) way) => hidden.Sum(box => Area(box.Intersect(Inked(Tip(way.Height), size, Turns[way.Side]))));
 
         if (way is not { } kept || kept.Height >= heights.Length || Covered(kept) > 0)
@@ -113,6 +126,10 @@ public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt) :
         {
             if (Head(unit.Unit, room) is { } head)
                 hidden.Add(head);
+
+            // The face as the bars keep clear of it, which a wide helmet or a hat makes wider than the head.
+            if (InMatch.VisualOf(unit.Unit)?.Node is { } model && OverlayLayout.Now.Bars.Of(model) is { } slot)
+                hidden.Add(slot.Face.Inflate(FaceMargin));
         }
 
         return hidden;

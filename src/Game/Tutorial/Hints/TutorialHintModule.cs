@@ -24,6 +24,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private BaseTutorialHint? shownHint;
     private bool ownsPrompt;
 
+    /// <summary>The hand of the lesson that is up, on what its words explain.</summary>
+    private HudOverlayElement? hand;
+
     /// <summary>The hint chosen while the instruction slot was held, by a turn's banner for one, and its claim, which waits.</summary>
     private BaseTutorialHint? heldHint;
     private Instruction? claim;
@@ -127,6 +130,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         hintEnable = false;
         InstructionSlot.Current.HolderChanged -= OnInstructionChanged;
+        PutHandAway();
         DropHeldHint();
         pendingLesson = null;
         RemoveHintEvent();
@@ -394,6 +398,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // at once, so that it never makes a click on END TURN or a card fall dead.
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
         shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
+        PointAt(hint);
 
         // A lesson about something on the board goes with it: the red tiles when a card is aimed, the star when a move is made.
         for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint); shown += Time.DeltaTime)
@@ -402,6 +407,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
         // went lands on it, and not on the board, where it would drop the unit they had picked. The screen itself is not in
         // transition, so the HUD's buttons take their clicks all along.
+        PutHandAway();
         for (var faded = 0f; faded < FadeTime && shownView is not null; faded += Time.DeltaTime)
         {
             shownView.Fade(1 - faded / FadeTime);
@@ -436,6 +442,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     private IEnumerator DisposeHint_internal()
     {
+        PutHandAway();
         displayRoutine?.Stop();
         displayRoutine = null;
         ReleaseClaim();
@@ -444,9 +451,37 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             CloseOurs();
     }
 
+    /// <summary>
+    /// Points a hand at what a lesson about the board explains, from the side where it hides no unit's face or bar. The finger rests
+    /// on the ground of one of the tiles that the words name.
+    /// </summary>
+    private void PointAt(BaseTutorialHint hint)
+    {
+        PutHandAway();
+        if (Config.hand is null || !GamePlayEngine.HasModule<IHudOverlayModule>() || hint.PointedTiles().ToList() is not [var first, ..] tiles)
+            return;
+
+        // The finger rests on the first of the tiles where it hides no other unit: each tile's rests are tried in turn.
+        var grid = GamePlayEngine.Module<IGridModule>();
+        var point = grid.IndexToWorld(first);
+        Vector3[] rests = [.. tiles.SelectMany(tile => OnATile.Select(rest => grid.IndexToWorld(tile) - point + rest))];
+        hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(Config.hand, new PointingHandPositioner(point, EntityId.Invalid, rests));
+    }
+
+    /// <summary>Where a lesson's finger may rest on a tile, in world units from its middle, in order of preference: its middle, or nearer an edge.</summary>
+    private static readonly Vector3[] OnATile = [Vector3.Zero, new(.25f, 0, 0), new(-.25f, 0, 0), new(0, 0, .25f), new(0, 0, -.25f)];
+
+    private void PutHandAway()
+    {
+        if (hand is not null && GamePlayEngine.HasModule<IHudOverlayModule>())
+            GamePlayEngine.Module<IHudOverlayModule>().RemoveOverlayElement(hand);
+        hand = null;
+    }
+
     /// <summary>Closes the prompt if this module opened it, also when it was taken down before its view had come.</summary>
     private void CloseOurs()
     {
+        PutHandAway();
         if (ownsPrompt && (shownView is null || uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView))
             uiModule.CloseView(EScreen.HintPrompt, new CloseViewParameters { skipOutro = true });
         ownsPrompt = false;

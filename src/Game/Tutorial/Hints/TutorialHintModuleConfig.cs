@@ -12,6 +12,9 @@ public sealed class TutorialHintModuleConfig : Asset
     /// <summary>The only tier in which hints are shown.</summary>
     public TierId tierWithHints;
 
+    /// <summary>What a lesson about the board points at its subject with; none points with nothing.</summary>
+    public Node? hand;
+
     /// <summary>The collectible whose appearance is a fragment.</summary>
     public EntityDefinitionId gemId;
 }

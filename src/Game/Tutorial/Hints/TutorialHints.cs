@@ -116,6 +116,9 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
 
     public override ELessonSubject Subject => ELessonSubject.GuardedGround;
 
+    /// <summary>The words warn of the ground that the player's units stand on: the hand points at them, not at the rest of the zone.</summary>
+    protected override IEnumerable<int> TilesToPoint() => GuardedGround();
+
     /// <summary>One of the player's units still stands on the ground that the enemy guards, where the player can see it.</summary>
     public override bool IsInSight() => GuardedGround().Any(IsOnScreen);
 

@@ -89,7 +89,7 @@ internal sealed class InstructionMarks : IMarkReader
                 var followed = hand.Positioner switch
                 {
                     HintPromptStaticPositioner { Target: var target } => target,
-                    PointingHandPositioner { Target: var target } => target,
+                    PointingHandPositioner pointing => pointing.Pointed with { Y = pointing.Target.Y },
                     _ => hand.FollowedPoint,
                 };
                 if (followed is { } point)
