@@ -24,6 +24,31 @@ public sealed class DatabaseTests
         Assert.Throws<IOException>(() => new Database(folder["live.db"]));
     }
 
+    /// <summary>
+    /// A stop does not wait to fold the log into the file: it leaves the log, and the next start reads every commit from the two,
+    /// as it does again after writing more.
+    /// </summary>
+    [Fact]
+    public void A_stop_leaves_its_log_beside_the_file_and_the_next_start_reads_every_commit_from_them()
+    {
+        using var folder = new TemporaryFolder();
+        using (var db = new Database(folder["kept.db"]))
+        {
+            db.Transact(() => db.Execute($"CREATE TABLE coins (amount INTEGER)"));
+            for (var amount = 1; amount <= 20; amount++) db.Transact(() => db.Execute($"INSERT INTO coins VALUES ({amount})"));
+        }
+
+        Assert.True(File.Exists(folder["kept.db-wal"]) && new FileInfo(folder["kept.db-wal"]).Length > 0, "the stop folded the log into the file");
+        using (var db = new Database(folder["kept.db"]))
+        {
+            Assert.Equal(210, db.Transact(() => db.One<int>($"SELECT sum(amount) FROM coins")));
+            db.Transact(() => db.Execute($"UPDATE coins SET amount = amount * 2"));
+        }
+
+        using var again = new Database(folder["kept.db"]);
+        Assert.Equal(420, again.Transact(() => again.One<int>($"SELECT sum(amount) FROM coins")));
+    }
+
     [Fact]
     public void Values_of_every_kind_come_back_as_they_went_in_and_a_failed_change_after_reads_is_undone()
     {

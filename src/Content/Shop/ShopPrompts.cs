@@ -74,9 +74,12 @@ public sealed class ShopPrompts : IContentPack
                 BuyButton(Swatch.Gold, view.OnBuyUnitButtonClick, out view.buttonFreeUnit, isFree: true),
                 Solid(Theme.Muted.WithAlpha(.25f)).Size(4, 160).As(out view.buttonDivision),
                 BuyButton(Swatch.Green, view.OnBuyBundleButtonClick, out view.buttonBundle, note: Terms + "txtPriceRises"))
-                .Gap(24).Hug().As(out view.buttonsObject)).Gap(0).MinHeight(BuyButtonsHeight));
+                .Gap(24).Align(Anchor.Top).Hug().As(out view.buttonsObject)).Gap(0).MinHeight(BuyButtonsHeight));
 
-    /// <summary>The height of the card prompt's buttons with the note under one of them, in every language.</summary>
+    /// <summary>
+    /// The height of the card prompt's buttons with the note under one of them, in every language. The buttons keep to one line at
+    /// the top, and the note hangs below its own.
+    /// </summary>
     private const float BuyButtonsHeight = 240;
 
     /// <param name="note">A line under the button, which says what its price holds.</param>

@@ -118,8 +118,9 @@ public sealed class ShopScreen : IContentPack
     private static ShopScreenCoinSlot CoinSlot() => Template<ShopScreenCoinSlot>(slot => Buttons.Around(Area(
         Art(Surfaces.Plate(Swatch.Green)).Fill().As(out slot.normalSupportObject),
         Area(Art(Surfaces.Plate(Swatch.Gold)).Fill()).Fill().As(out slot.offerSupportObject),
+        // The title keeps to one line, shrinking a little in a long language, so that the coins and prices of a shelf lie level.
         Column(
-            Text().FontSize(32).Wrapping().As(out slot.titleTxt),
+            Text().FontSize(32).As(out slot.titleTxt),
             LoadedArt().Size(170).As(out slot.coinsImage),
             Heading().Tint(Theme.Highlight).As(out slot.countTxt),
             Pill(LoadedArt().Size(52).As(out slot.currencyImage), Heading().As(out slot.costTxt)).Height(70))

@@ -44,6 +44,36 @@ public static class NodeSearch
     public static List<T> GetAllInChildren<T>(this Node node, bool includeInactive = false) where T : class =>
         [.. node.Tree(includeInactive).SelectMany(each => each.Components.OfType<T>())];
 
+    /// <summary>
+    /// Like <see cref="GetAllInChildren{T}"/>, into a list the caller keeps: what runs every frame gathers its parts without garbage.
+    /// The list is emptied first.
+    /// </summary>
+    public static void GetAllInChildren<T>(this Node node, List<T> into, bool includeInactive = false) where T : class
+    {
+        into.Clear();
+        Gather(node, into, includeInactive);
+
+        static void Gather(Node each, List<T> into, bool includeInactive)
+        {
+            var components = each.Components;
+            for (var i = 0; i < components.Count; i++)
+            {
+                if (components[i] is T match)
+                {
+                    into.Add(match);
+                }
+            }
+
+            for (var i = 0; i < each.Children.Count; i++)
+            {
+                if (includeInactive || each.Children[i].ActiveSelf)
+                {
+                    Gather(each.Children[i], into, includeInactive);
+                }
+            }
+        }
+    }
+
     /// <summary>This node and all below it. Leaving out the inactive skips their branches, but never the node itself.</summary>
     public static List<Node> Tree(this Node node, bool includeInactive = true)
     {

@@ -33,6 +33,18 @@ internal sealed class EntityManagement
         return default;
     }
 
+    /// <summary>Every record that matches, into a list the caller keeps, which is emptied first; walks the store without allocating.</summary>
+    public void Gather<TState>(TState state, Func<Entity, TState, bool> matches, List<Entity> into)
+    {
+        into.Clear();
+        var values = entities.Values;
+        for (var i = 0; i < values.Count; i++)
+        {
+            if (matches(values[i], state))
+                into.Add(values[i]);
+        }
+    }
+
     /// <summary>The first hero the player owns, or a blank record.</summary>
     public Entity HeroOf(PlayerId owner)
     {

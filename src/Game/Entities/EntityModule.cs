@@ -56,6 +56,8 @@ public sealed class EntityModule : BaseGameplayModule, IEntityModule
 
     public List<Entity> GetEntities(EntityFilter filter) => [.. management.All.Where(filter.Invoke)];
 
+    public void GatherEntities(EntityFilter filter, List<Entity> into) => management.Gather(filter, static (entity, matches) => matches(entity), into);
+
     public List<Entity> GetEntities(PlayerId sourceOwner, TargetValidationBlock validation) =>
         GetEntities(entity => validation.IsValid(sourceOwner, entity));
 

@@ -21,6 +21,9 @@ public interface IEntityModule : IBaseGameplayModule
 
     List<Entity> GetEntities(EntityFilter filter);
 
+    /// <summary>Every entity that matches, into a list the caller keeps and that is emptied first: without garbage, for every frame.</summary>
+    void GatherEntities(EntityFilter filter, List<Entity> into);
+
     List<Entity> GetEntities(PlayerId sourceOwner, TargetValidationBlock validation);
 
     List<Entity> GetEntitiesForOwner(PlayerId ownerId);

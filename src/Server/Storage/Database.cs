@@ -33,6 +33,11 @@ public sealed class Database : IDisposable
         {
             connection.Open();
 
+            // A commit is in the log beside the file as it returns, which a crash of the server keeps, and the log is flushed to the
+            // disk at each checkpoint as it grows. A close does not force one: the next open reads the log that it left, so a stop
+            // waits on no disk, and the file and its log together always hold every commit.
+            SQLitePCL.raw.sqlite3_db_config(connection.Handle, SQLitePCL.raw.SQLITE_DBCONFIG_NO_CKPT_ON_CLOSE, 1, out _);
+
             // One server owns the file, so it takes the file lock once and not for every transaction.
             RunScript("""
                 PRAGMA locking_mode = EXCLUSIVE;

@@ -202,6 +202,28 @@ public sealed class HudTests : IDisposable
         Assert.True(Me.CardOf("SunBolt").LooksUsable);
     }
 
+    /// <summary>
+    /// A player who sees the ball land and clicks the hero while its burn and its numbers still play out has picked her: the click
+    /// is not lost, and her options show once the cast is over.
+    /// </summary>
+    [Fact]
+    public void A_tap_on_the_hero_while_a_cast_plays_out_selects_her_once_it_is_over()
+    {
+        Me.Draw("FireBall");
+        Me.Settle();
+        Game.Tap(Me.CardOf("FireBall"));
+        Me.Point(duel.TileOf(duel.Enemy));
+        Me.Point(duel.TileOf(duel.Enemy));
+        Game.Run(.5);
+        Assert.False(Me.Controller.IsAwaited, "the cast was over before the tap");
+
+        Me.TapUnit(duel.Hero);
+        Game.WaitUntil(() => Me.Controller.IsAwaited, what: "the cast to be over");
+        Game.Run(.5);
+        Assert.Equal(duel.Hero, Me.Controller.SelectedEntity);
+        Assert.Contains(Me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseMove, ENextTap.ChooseMoveOrAttack]);
+    }
+
     [Fact]
     public void A_card_or_a_unit_aimed_out_of_reach_says_so_and_lets_go()
     {

@@ -55,6 +55,30 @@ public sealed class MenuLabelTests : IDisposable
     }
 
     /// <summary>
+    /// The wrapped texts of these screens even their lines out, so that none ends on a short word of its own ("vois plus" over a lone
+    /// "haut"), and tiles side by side keep their pieces level: a coin pack's title, longer in French, pushed its coins and price below
+    /// its neighbours', and the note under a deal's second button lifted that button above the first.
+    /// </summary>
+    [Fact]
+    public void No_text_of_these_screens_ends_on_a_word_alone_and_no_row_of_tiles_is_out_of_step_in_any_language()
+    {
+        player.Stocked(copies: 5, coins: 900, vudizura: 100, orbs: 12);
+        ILayoutRule[] rules = [new WordAloneOnTheLastLine(), new RowOutOfStep()];
+        var problems = new List<string>();
+        foreach (var language in Localization.Languages)
+        {
+            Speak(language.Code);
+            foreach (var screen in Visit())
+            {
+                var scene = LayoutScene.Read(player);
+                problems.AddRange(rules.SelectMany(rule => rule.Find(scene)).Select(problem => $"{language.Code}, {screen}: {problem}"));
+            }
+        }
+
+        Assert.Empty(problems.Distinct());
+    }
+
+    /// <summary>
     /// The names under the abilities' medallions start on one line across a row, whether they take one line or two: centred, a
     /// one-line "Beam of Daraziz" stood between the two lines of "Mending of Daraziz" beside it.
     /// </summary>
@@ -183,8 +207,17 @@ public sealed class MenuLabelTests : IDisposable
             player.WaitForScreens();
         }
 
-        ShowShop();
+        var shop = ShowShop();
         yield return "shop";
+
+        shop.JumpToSection(EShopSection.DailyDealSection);
+        player.Run(1);
+        player.Tap(shop.cardsContainer.Children[1]);
+        player.Await<ScreenView>(EScreen.ShopCardDetailsPrompt);
+        player.Run(1);
+        yield return "a daily deal";
+        player.Tap("Close");
+        player.WaitForScreens();
 
         player.Tap("QuestsTab");
         player.Await<ScreenView>(EScreen.QuestsScreen);

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 
 namespace Duvo.Engine.Rendering;
@@ -11,6 +12,9 @@ public sealed class Mesh : Asset, IUnchanging
     // Worked out on first use by whichever host asks first; a box holds it, so that another thread reads all of it or nothing.
     private StrongBox<Bounds>? bounds;
 
+    // What others read off the mesh and keep, one of each kind, for every host of the process.
+    private readonly ConcurrentDictionary<Type, object> derived = new();
+
     public Vertex[] Vertices { get; init; } = [];
     public int[] Indices { get; init; } = [];
 
@@ -20,6 +24,13 @@ public sealed class Mesh : Asset, IUnchanging
     public int TriangleCount => Indices.Length / 3;
 
     public Bounds Bounds => (bounds ??= new StrongBox<Bounds>(Measure())).Value;
+
+    /// <summary>
+    /// What is worked out from the mesh alone, of one kind, kept with it: every host that asks gets the one that the first made. Two
+    /// that ask at once may both make it, so it must not change once made.
+    /// </summary>
+    public T Derived<T>(Func<Mesh, T> make) where T : class =>
+        (T)derived.GetOrAdd(typeof(T), static (_, state) => state.make(state.mesh), (make, mesh: this));
 
     /// <summary>A white mesh without an outline whose normals point up: boards, zones, paths.</summary>
     public static Mesh Create(IReadOnlyList<Vector3> positions, IEnumerable<int> triangles, IReadOnlyList<Vector2>? uvs = null)

@@ -23,8 +23,8 @@ public interface IWrappingBubble
 /// </param>
 public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? named = null, bool homing = false) : BaseHintPromptPositioner(Vector2.Zero)
 {
-    /// <summary>Half a tile, in world units; and how far above its tile a pick-up's figure rises, in shares of the tile's height.</summary>
-    private const float TileHalf = .5f, PickUpRise = .6f;
+    /// <summary>Half a tile, and how high over its tile a pick-up floats and bobs, in world units.</summary>
+    private const float TileHalf = .5f, PickUpHeight = .8f;
 
     /// <summary>The smallest that a crowd makes the bubble, and the step by which it gets there, in shares of its size.</summary>
     public const float SmallestScale = .75f, ScaleStep = .05f;
@@ -43,53 +43,46 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
 
     private Vector2? home;
 
+    // What the bubble keeps clear, gathered anew each time it is placed into lists it keeps: the HUD's caption is placed every frame.
+    private readonly List<Rect> spoken = [], pickUps = [], buttons = [], clearOfWholes = [], clearOfHeads = [], lastResort = [];
+    private readonly List<(Rect Bar, Rect Head, Rect Whole, bool Own)> units = [];
+    private readonly Scratch scratch = new();
+
     public override void Position(RectNode hint)
     {
         home ??= hint.AnchoredPosition;
-        var (units, buttons) = Blockers();
         var box = hint.WorldRect;
         var room = hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
-        var spoken = Spots(room, Named);
-        var pickUps = PickUpSpots(room);
-
-        // Clear of what it names, of the pick-ups, of the player's whole units, the foe's bars and the buttons if it can be, else of
-        // the player's bars and faces; on its own side if it can be, else against the other edge of the display. Where neither is
-        // possible at any size, a pick-up that it does not name gives way, and nothing else does.
-        List<Rect>[] clear =
-        [
-            [.. spoken, .. pickUps, .. units.Select(unit => unit.Own ? unit.Whole : unit.Bar), .. buttons],
-            [.. spoken, .. pickUps, .. units.Select(unit => unit.Own ? unit.Head : unit.Bar), .. buttons],
-        ];
-        List<Rect> lastResort = [.. spoken, .. units.Where(unit => unit.Own).Select(unit => unit.Head), .. buttons];
+        Gather(room);
 
         // The bubble's own scale is its size in a crowd; the rest is the display's, which its moves are given in.
         var shrunk = hint.LocalScale.Y > 0 ? hint.LocalScale.Y : 1;
         var scale = hint.Size.Y > 0 ? box.Height / (hint.Size.Y * shrunk) : 1;
         var back = (home.Value - hint.AnchoredPosition) * scale;
-        if (homing && back != Vector2.Zero && !clear[0].Exists(blocker => Overlaps(box with { X = box.X + back.X, Y = box.Y + back.Y }, blocker)))
+        if (homing && back != Vector2.Zero && !AnyOverlaps(box with { X = box.X + back.X, Y = box.Y + back.Y }, clearOfWholes))
         {
             hint.AnchoredPosition = home.Value;
             return;
         }
 
-        if (!clear[0].Exists(blocker => Overlaps(box, blocker)))
+        if (!AnyOverlaps(box, clearOfWholes))
             return;
 
+        // Clear of what it names, of the pick-ups, of the player's whole units, the foe's bars and the buttons if it can be, else of
+        // the player's bars and faces; on its own side if it can be, else against the other edge of the display. Where neither is
+        // possible at any size, a pick-up that it does not name gives way, and nothing else does.
         var across = box.X - room.X < room.XMax - box.XMax ? room.XMax - Margin - box.XMax - back.X : room.X + Margin - box.X - back.X;
-        if (Place(clear) || Shorten() || Place([lastResort]))
+        if (Place(clearOfWholes) || Place(clearOfHeads) || Shorten() || Place(lastResort))
             return;
 
-        bool Place(List<Rect>[] passes)
+        bool Place(List<Rect> kept)
         {
-            foreach (var kept in passes)
+            foreach (var sideways in (ReadOnlySpan<float>)[0, across])
             {
-                foreach (var sideways in (ReadOnlySpan<float>)[0, across])
+                if (Nearest(box with { X = box.X + back.X + sideways }, back.Y, room, kept) is { } shift)
                 {
-                    if (Nearest(box with { X = box.X + back.X + sideways }, back.Y, room, kept) is { } shift)
-                    {
-                        hint.AnchoredPosition += new Vector2(back.X + sideways, shift) / scale;
-                        return true;
-                    }
+                    hint.AnchoredPosition += new Vector2(back.X + sideways, shift) / scale;
+                    return true;
                 }
             }
 
@@ -118,6 +111,49 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         }
     }
 
+    /// <summary>Fills the three lists of what the bubble keeps clear, from the most it would like to clear to the least it must.</summary>
+    private void Gather(Rect room)
+    {
+        spoken.Clear();
+        if (GamePlayEngine.IsEnabled)
+        {
+            foreach (var tile in Named)
+                spoken.Add(Spot(room, tile));
+        }
+
+        PickUpSpots(room);
+        Blockers();
+
+        clearOfWholes.Clear();
+        clearOfHeads.Clear();
+        lastResort.Clear();
+        foreach (var list in (ReadOnlySpan<List<Rect>>)[clearOfWholes, clearOfHeads, lastResort])
+            list.AddRange(spoken);
+        clearOfWholes.AddRange(pickUps);
+        clearOfHeads.AddRange(pickUps);
+        foreach (var unit in units)
+        {
+            clearOfWholes.Add(unit.Own ? unit.Whole : unit.Bar);
+            clearOfHeads.Add(unit.Own ? unit.Head : unit.Bar);
+            if (unit.Own)
+                lastResort.Add(unit.Head);
+        }
+
+        foreach (var list in (ReadOnlySpan<List<Rect>>)[clearOfWholes, clearOfHeads, lastResort])
+            list.AddRange(buttons);
+    }
+
+    private static bool AnyOverlaps(Rect box, List<Rect> blockers)
+    {
+        foreach (var blocker in blockers)
+        {
+            if (Overlaps(box, blocker))
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>The least shift up or down, nearest to where the template puts the bubble, that keeps it clear and on the display.</summary>
     private static float? Nearest(Rect box, float fromHome, Rect room, List<Rect> kept)
     {
@@ -126,7 +162,7 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
             foreach (var shift in (ReadOnlySpan<float>)[fromHome + distance, fromHome - distance])
             {
                 var moved = box with { Y = box.Y + shift };
-                if (moved.Y >= room.Y + Margin && moved.YMax <= room.YMax - Margin && !kept.Exists(blocker => Overlaps(moved, blocker)))
+                if (moved.Y >= room.Y + Margin && moved.YMax <= room.YMax - Margin && !AnyOverlaps(moved, kept))
                     return shift;
             }
         }
@@ -134,73 +170,122 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         return null;
     }
 
-    /// <summary>The box of each of the tiles as the camera shows it, with what stands on it: a pick-up's figure rises over its tile.</summary>
-    private static List<Rect> Spots(Rect room, IEnumerable<int> tiles)
+    /// <summary>The box of a tile as the camera shows it, with what stands on it up to a pick-up's height.</summary>
+    private static Rect Spot(Rect room, int tile)
     {
-        if (!GamePlayEngine.IsEnabled)
-            return [];
-
         var (grid, camera) = (GamePlayEngine.Module<IGridModule>(), GamePlayEngine.Module<ICameraModule>());
-        List<Rect> spots = [];
-        foreach (var tile in tiles)
+        var middle = grid.IndexToWorld(tile);
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
         {
-            var middle = grid.IndexToWorld(tile);
-            var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-            foreach (var corner in (ReadOnlySpan<Vector2>)[new(-1, -1), new(1, -1), new(-1, 1), new(1, 1)])
+            // The box rises in the world, not on the screen: a close framing looks at a pick-up from low down, and sees it stand
+            // much taller over its tile than a framing from high above.
+            foreach (var up in (ReadOnlySpan<float>)[0, PickUpHeight])
             {
-                var point = room.Min + camera.WorldToViewportPoint(middle + new Vector3(corner.X, 0, corner.Y) * TileHalf) * room.Size;
+                var at = middle + new Vector3(corner.X * TileHalf, up, corner.Y * TileHalf);
+                var point = room.Min + camera.WorldToViewportPoint(at) * room.Size;
                 (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
             }
-
-            spots.Add(Rect.FromMinMax(min, max with { Y = max.Y + (max.Y - min.Y) * PickUpRise }));
         }
 
-        return spots;
+        return Rect.FromMinMax(min, max);
     }
 
     /// <summary>
     /// The box of each pick-up on the board, which a bubble leaves in sight where it can: each is a move to make. Its tile as
-    /// <see cref="Spots"/> gives it, and its figure as drawn, which a close framing shows much taller than its tile.
+    /// <see cref="Spot"/> gives it, and its figure as drawn, which a close framing shows much taller than its tile.
     /// </summary>
-    private static List<Rect> PickUpSpots(Rect room)
+    private void PickUpSpots(Rect room)
     {
+        pickUps.Clear();
         if (!GamePlayEngine.IsEnabled)
-            return [];
+            return;
 
         var (grid, camera) = (GamePlayEngine.Module<IGridModule>(), GamePlayEngine.Module<ICameraModule>());
-        List<Rect> spots = [];
-        foreach (var pickUp in GamePlayEngine.Module<IEntityModule>().GetEntities(entity => entity.definition is CollectibleDefinition))
+        GamePlayEngine.Module<IEntityModule>().GatherEntities(static entity => entity.definition is CollectibleDefinition, scratch.Entities);
+        foreach (var pickUp in scratch.Entities)
         {
             // One that was just taken is still an entity for the rest of the step, but off the board.
             if (!grid.IsOnBoard(pickUp.id) || grid.GetEntityTile(pickUp.id) is not (>= 0 and var tile))
                 continue;
 
-            var spot = Spots(room, [tile])[0];
-            foreach (var renderer in InMatch.VisualOf(pickUp.id)?.Node.GetAllInChildren<MeshRenderer>() ?? [])
+            var spot = Spot(room, tile);
+            if (InMatch.VisualOf(pickUp.id)?.Node is { } figure)
             {
-                if (!renderer.Node.ActiveInHierarchy || renderer.mesh is not { } mesh)
-                    continue;
-
-                var (bounds, transform) = (mesh.Bounds, renderer.Node.LocalToWorld);
-                for (var corner = 0; corner < 8; corner++)
+                figure.GetAllInChildren(scratch.Renderers);
+                foreach (var renderer in scratch.Renderers)
                 {
-                    var at = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
-                    var point = room.Min + camera.WorldToViewportPoint(Vector3.Transform(at, transform)) * room.Size;
-                    spot = Rect.FromMinMax(Vector2.Min(spot.Min, point), Vector2.Max(spot.Max, point));
+                    if (!renderer.Node.ActiveInHierarchy || renderer.mesh is not { } mesh)
+                        continue;
+
+                    var (bounds, transform) = (mesh.Bounds, renderer.Node.LocalToWorld);
+                    for (var corner = 0; corner < 8; corner++)
+                    {
+                        var at = new Vector3((corner & 1) == 0 ? bounds.Min.X : bounds.Max.X, (corner & 2) == 0 ? bounds.Min.Y : bounds.Max.Y, (corner & 4) == 0 ? bounds.Min.Z : bounds.Max.Z);
+                        var point = room.Min + camera.WorldToViewportPoint(Vector3.Transform(at, transform)) * room.Size;
+                        spot = Rect.FromMinMax(Vector2.Min(spot.Min, point), Vector2.Max(spot.Max, point));
+                    }
                 }
             }
 
-            spots.Add(spot);
+            pickUps.Add(spot);
+        }
+    }
+
+    /// <summary>Each unit's bar, and from its bar down to its face and down to its feet; and each button of the HUD that takes a click.</summary>
+    private void Blockers()
+    {
+        units.Clear();
+        buttons.Clear();
+        if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
+            return;
+
+        hud.Node.GetAllInChildren(scratch.Buttons);
+        foreach (var button in scratch.Buttons)
+        {
+            if (button.Node is RectNode { ActiveInHierarchy: true } shown && button.Interactable)
+                buttons.Add(shown.WorldRect);
         }
 
-        return spots;
+        var local = GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
+        var entities = GamePlayEngine.Module<IEntityModule>();
+        hud.LifeBarContainer.GetAllInChildren(scratch.Bars);
+        foreach (var bar in scratch.Bars)
+        {
+            if (Unit(bar, entities, UnitMargin - Margin, scratch.Parts) is { } unit)
+                units.Add((unit.Bar, unit.Head, unit.Whole, unit.Unit.ownerId == local));
+        }
+    }
+
+    /// <summary>A bar's unit, by its bar grown by <paramref name="margin"/>, from its bar down to its face and down to its feet.</summary>
+    private static (Entity Unit, Rect Bar, Rect Head, Rect Whole)? Unit(LifeBar bar, IEntityModule entities, float margin, List<Graphic> parts)
+    {
+        if (!bar.body.ActiveInHierarchy || bar.body is not RectNode body || bar.CharacterAnchor?.Parent?.Get<EntityVisual>() is not { } visual)
+            return null;
+        if (entities.GetEntity(visual.Instance.Id) is not { Exists: true } unit)
+            return null;
+
+        var shown = Drawn(body, parts).Inflate(margin);
+        return (unit, shown, Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
+            Rect.FromMinMax(new Vector2(shown.X, shown.Y - FigureHeight), shown.Max));
+    }
+
+    /// <summary>The lists that the search walks the scene with, kept so that a frame's search leaves no garbage.</summary>
+    private sealed class Scratch
+    {
+        public readonly List<Entity> Entities = [];
+        public readonly List<MeshRenderer> Renderers = [];
+        public readonly List<UButton> Buttons = [];
+        public readonly List<LifeBar> Bars = [];
+        public readonly List<Graphic> Parts = [];
     }
 
     /// <summary>The box of everything shown of a bar: its badge and star stand out of its frame.</summary>
-    private static Rect Drawn(RectNode bar)
+    private static Rect Drawn(RectNode bar, List<Graphic> parts)
     {
         var box = bar.WorldRect;
-        foreach (var part in bar.GetAllInChildren<Graphic>())
+        bar.GetAllInChildren(parts);
+        foreach (var part in parts)
         {
             if (part.Node is RectNode { ActiveInHierarchy: true } shown)
                 box = Rect.FromMinMax(Vector2.Min(box.Min, shown.WorldRect.Min), Vector2.Max(box.Max, shown.WorldRect.Max));
@@ -212,22 +297,6 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
     private static bool Overlaps(Rect a, Rect b) => !a.Intersect(b.Inflate(Margin)).IsEmpty;
 
     /// <summary>
-    /// Each unit's bar, and from its bar down to its face and down to its feet; and each button of the HUD that takes a click.
-    /// </summary>
-    private static (List<(Rect Bar, Rect Head, Rect Whole, bool Own)> Units, List<Rect> Buttons) Blockers()
-    {
-        if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
-            return ([], []);
-
-        return ([.. Units(hud)], [.. hud.Node.GetAllInChildren<UButton>()
-            .Where(button => button.Node is RectNode { ActiveInHierarchy: true } && button.Interactable)
-            .Select(button => ((RectNode)button.Node).WorldRect)]);
-    }
-
-    private static IEnumerable<(Rect Bar, Rect Head, Rect Whole, bool Own)> Units(HudScreenView hud) =>
-        UnitsOnBoard(hud, UnitMargin - Margin).Select(unit => (unit.Bar, unit.Head, unit.Whole, unit.Own));
-
-    /// <summary>
     /// Each unit on the board by its bar, grown by <paramref name="margin"/>, from its bar down to its face and down to its feet, as
     /// the HUD shows it this frame.
     /// </summary>
@@ -235,16 +304,11 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
     {
         var local = GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
         var entities = GamePlayEngine.Module<IEntityModule>();
+        List<Graphic> parts = [];
         foreach (var bar in hud.LifeBarContainer.GetAllInChildren<LifeBar>())
         {
-            if (!bar.body.ActiveInHierarchy || bar.body is not RectNode body || bar.CharacterAnchor?.Parent?.Get<EntityVisual>() is not { } visual)
-                continue;
-            if (entities.GetEntity(visual.Instance.Id) is not { Exists: true } unit)
-                continue;
-
-            var shown = Drawn(body).Inflate(margin);
-            yield return (unit.id, shown, Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
-                Rect.FromMinMax(new Vector2(shown.X, shown.Y - FigureHeight), shown.Max), unit.ownerId == local);
+            if (Unit(bar, entities, margin, parts) is { } unit)
+                yield return (unit.Unit.id, unit.Bar, unit.Head, unit.Whole, unit.Unit.ownerId == local);
         }
     }
 }

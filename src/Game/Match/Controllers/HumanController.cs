@@ -12,6 +12,9 @@ public class HumanController : BasePlayerController
     /// <summary>END TURN was clicked while an action played out: the turn ends once it is over.</summary>
     private bool endTurnKept;
 
+    /// <summary>A unit was tapped while an action played out: it is picked once that is over.</summary>
+    private EntityId unitKept = EntityId.Invalid;
+
     /// <summary>The player has given up: once is enough.</summary>
     private bool hasForfeited;
 
@@ -78,10 +81,12 @@ public class HumanController : BasePlayerController
     public override void EndTurn()
     {
         endTurnKept = false;
+        unitKept = EntityId.Invalid;
         hud.StopEndTurn();
         UpdateCurrentSelected(EntityId.Invalid, fromHud: false);
         Clock.TimerEnding -= EndTurn;
         base.EndTurn();
+        input.UnitPointerClick -= OnUnitClicked;
     }
 
     public override void Dispose()
@@ -139,6 +144,12 @@ public class HumanController : BasePlayerController
         input.UnitPointerClick -= OnUnitClicked;
         input.UnitPointerClick += OnUnitClicked;
         hud.Enable();
+        if (unitKept.IsValid)
+        {
+            var kept = Entities.GetEntity(unitKept);
+            unitKept = EntityId.Invalid;
+            OnUnitTapped(kept, fromHud: false);
+        }
     }
 
     /// <summary>
@@ -163,9 +174,9 @@ public class HumanController : BasePlayerController
             endTurnKept = true;
     }
 
+    /// <summary>Board taps go on reaching <see cref="OnUnitClicked"/> until the turn ends, which keeps one for the next action.</summary>
     protected override void CompleteProcessTurn()
     {
-        input.UnitPointerClick -= OnUnitClicked;
         hud.Disable();
         DeactivateComponents();
     }
@@ -192,7 +203,9 @@ public class HumanController : BasePlayerController
 
     private void OnUnitClicked(PointerEvent pointer, IEntityInstance unit)
     {
-        if (movement.IsActive)
+        if (!IsAwaited)
+            unitKept = endTurnKept ? EntityId.Invalid : unit.Id;
+        else if (movement.IsActive)
             movement.OnUnitTapped(unit.Id);
         else
             OnUnitTapped(Entities.GetEntity(unit.Id), fromHud: false);

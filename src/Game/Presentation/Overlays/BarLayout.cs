@@ -1,5 +1,4 @@
 using System.Collections.Immutable;
-using System.Runtime.CompilerServices;
 using static Duvo.Game.Presentation.Overlays.OverlayCost;
 
 namespace Duvo.Game.Presentation.Overlays;
@@ -64,8 +63,6 @@ internal sealed class BarLayout
            where x != 0 || y != 0 || z != 0 select Vector3.Normalize(new Vector3(x, y, z)),
     ];
 
-    private readonly ConditionalWeakTable<Mesh, Vector3[][]> outlines = [];
-    private readonly ConditionalWeakTable<Mesh, JointCorners> joints = [];
     private readonly List<BarSlot> slots = [];
     private readonly List<BarSlot> placing = [];
     private readonly CandidateList candidates = new();
@@ -628,8 +625,7 @@ internal sealed class BarLayout
     {
         var head = Array.FindIndex(figure.joints, joint => joint.Name == "Head");
         var outlined = figure.shadow ?? figure.mesh;
-        return new(figure, outlined, outlined is null ? null : outlines.GetValue(outlined, OutlineOf), head,
-            figure.mesh, head >= 0 && figure.mesh is { } fine ? joints.GetValue(fine, JointsOf) : null);
+        return new(figure, outlined, outlined?.Derived(OutlineOf), head, figure.mesh, head >= 0 && figure.mesh is { } fine ? fine.Derived(JointsOf) : null);
     }
 
     /// <summary>The figure's part as read from its meshes, read again if another mesh was given it since.</summary>
