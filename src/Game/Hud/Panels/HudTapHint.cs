@@ -20,9 +20,6 @@ public sealed class HudTapHint : Component, IOverlay
 
     private readonly HintPromptClearOfUnitsPositioner placing = new(homing: true);
 
-    // The camera's view and the line's box when it was last placed.
-    private (Vector2, Vector2, Rect, Vector2) placedFor;
-
     /// <param name="guarded">The board marks tiles where an enemy guard would stop a move, which the hint of a move explains.</param>
     public void Show(ENextTap tap, bool guarded = false)
     {
@@ -55,18 +52,11 @@ public sealed class HudTapHint : Component, IOverlay
         if (box is not RectNode { ActiveInHierarchy: true } shown)
             return false;
 
-        // Where neither the view nor the line has changed since it was placed, it stays: a battle at rest makes no garbage a frame.
-        var camera = GamePlayEngine.IsEnabled ? GamePlayEngine.Module<ICameraModule>() : null;
-        var view = (camera?.WorldToViewportPoint(Vector3.Zero) ?? default, camera?.WorldToViewportPoint(Vector3.One) ?? default, shown.WorldRect, shown.AnchoredPosition);
-        if (view == placedFor)
-            return true;
-
         // It is placed at its full size: as it pops up, it grows over what its first frames would clear by a hair.
         var popping = shown.LocalScale;
         shown.LocalScale = Vector3.One;
         placing.Position(shown);
         shown.LocalScale = popping;
-        placedFor = (view.Item1, view.Item2, shown.WorldRect, shown.AnchoredPosition);
         return true;
     }
 
