@@ -51,7 +51,9 @@ public sealed class ModuleRestartTests : IDisposable
     {
         var quests = GameEngine.Module<IQuestModule>();
 
-        // The first of the two calls loses its answer; the second would succeed.
+        // The first of the two calls loses its answer; the second would succeed. What the boot still has on the line goes first, or
+        // its bytes would take the cut and the quests' calls would both be answered.
+        world.Settle();
         player.Cable.CutAfter(1);
         player.WaitFor(quests.Initialize());
 
