@@ -1,5 +1,3 @@
-using Duvo.Game.App.Navigation;
-
 namespace Duvo.Game.Tutorial.Steps;
 
 /// <summary>How the steps open, find and close the screens they work with. No wait here has a time limit.</summary>
@@ -55,15 +53,15 @@ internal static class StepScreens
         return Subtree(anchor).OfType<RectNode>().FirstOrDefault(node => node.Name == focusChild && node.ActiveInHierarchy) ?? anchor;
     }
 
-    /// <summary>The tab of the menus that is open, while the menus' tab bar is shown.</summary>
-    public static int? MenuTab() =>
-        Ui.IsViewRevealed(EScreen.NavigationAuxiliary) && Ui.GetView<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary) is { } bar
-            && bar.toggles.FindIndex(toggle => toggle.ToggledOn) is >= 0 and var tab ? tab : null;
+    /// <summary>Which of the menus' tabs is open, in the bar's order, while their bar is shown.</summary>
+    public static int? MenuTab() => MenuToggles()?.FindIndex(toggle => toggle.ToggledOn);
 
     /// <summary>The menus' tabs, while their bar is shown.</summary>
-    public static IEnumerable<RectNode>? MenuTabs() =>
-        Ui.IsViewRevealed(EScreen.NavigationAuxiliary) && Ui.GetView<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary) is { } bar
-            ? bar.toggles.Select(toggle => (RectNode)toggle.Node) : null;
+    public static IEnumerable<RectNode>? MenuTabs() => MenuToggles()?.Select(toggle => (RectNode)toggle.Node);
+
+    private static List<UToggleButton>? MenuToggles() =>
+        Ui.IsViewRevealed(EScreen.NavigationAuxiliary) && Ui.GetView<ScreenView>(EScreen.NavigationAuxiliary) is { } bar
+            ? bar.Node.GetAllInChildren<UToggleButton>() : null;
 
     public static string Translate(string term) => string.IsNullOrEmpty(term) ? "" : Localization.Get(term);
 
