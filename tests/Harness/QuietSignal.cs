@@ -33,7 +33,7 @@ public sealed class QuietSignal
     public void WaitUntil(Func<bool> isQuiet)
     {
         var start = Stopwatch.GetTimestamp();
-        for (var spinner = new SpinWait(); ; )
+        for (var spinner = new SpinWait(); ;)
         {
             // Cleared before the look, so that a move after the look wakes the sleep below, and one before it is seen by the look.
             moved.Reset();
