@@ -1,3 +1,4 @@
+using Duvo.Harness.Layout;
 using Duvo.Game.Hud.Screen;
 using Duvo.Desktop.Graphics;
 using Duvo.Game.Tutorial.Prompts;
@@ -17,7 +18,8 @@ public sealed class ButtonLessonLayoutTests : IDisposable
     /// At every button that a lesson asks for, from the first battle to the first training: the bubble covers neither
     /// the button nor the other buttons of its row or grid, and stays whole on the display; the hand leaves every letter of the button
     /// and of the other buttons of its row in sight, and the picture of one without words, as in the tab bar, whose tabs stand side
-    /// by side. Each language has words of its own lengths, and so bubbles and labels of their own sizes.
+    /// by side, and the words of the cards around the one to upgrade. Each language has words of its own lengths, and so bubbles and
+    /// labels of their own sizes.
     /// </summary>
     [Theory]
     [InlineData("en")]
@@ -38,6 +40,9 @@ public sealed class ButtonLessonLayoutTests : IDisposable
                 guide!.Player.WaitForScreens();
                 guide.Player.Run(.8);
                 Check(seen, faults);
+
+                // And what the layout check finds in the picture: a hand on the words of a card beside, among others.
+                faults.AddRange(guide.Player.LayoutFindings().Select(finding => $"{seen[^1]}: {finding}"));
             },
         };
         guide.PlayTo(ETutorialMainStep.Training_Battle_1);

@@ -161,6 +161,7 @@ public sealed class HintPack : IContentPack
     }
 
     private static RectNode Screen() => Sheer<HintPromptView>(view => Area(
+        Area().Fill().Blocking().Hidden().As(out view.shield),
         Bubble(view, HintPromptControllerInfo.EHintSide.Left, Anchor.Left, 30, 380),
         Bubble(view, HintPromptControllerInfo.EHintSide.Right, Anchor.Right, -30, 380),
         Bubble(view, HintPromptControllerInfo.EHintSide.Top, Anchor.Top, 0, -300),

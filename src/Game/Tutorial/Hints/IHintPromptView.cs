@@ -18,6 +18,11 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     /// <summary>One for each side that the template offers.</summary>
     public List<HintPrompt> prompts = [];
 
+    /// <summary>Takes the clicks on the screen under a lesson of the menus, all but those on the tab bar.</summary>
+    public RectNode shield = null!;
+
+    private List<RectNode> leftFree = [];
+
     /// <summary>
     /// While the tutorial leads, its next step takes the screen as this one leaves, and a click meanwhile would lead away. In a training
     /// battle the click goes where the player gave it.
@@ -29,6 +34,31 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     public bool WasClicked => prompts.Exists(prompt => prompt.Node.ActiveInHierarchy && prompt.WasClicked);
 
     public void Fade(float alpha) => prompts.ForEach(prompt => prompt.Fade(alpha));
+
+    /// <summary>
+    /// Lets no click through to the screens under the bubble but on <paramref name="free"/>, the tabs along the display's foot, by
+    /// which the player may still go elsewhere.
+    /// </summary>
+    public void Shield(IEnumerable<RectNode> free)
+    {
+        leftFree = [.. free];
+        shield.SetActive(true);
+        FitShield();
+    }
+
+    protected override void Update_Internal()
+    {
+        if (shield.ActiveSelf)
+            FitShield();
+    }
+
+    private void FitShield()
+    {
+        var shown = leftFree.Where(tab => tab.ActiveInHierarchy).Select(tab => tab.WorldRect.YMax).DefaultIfEmpty(0).Max();
+        var foot = MathF.Max(0, shown - ((RectNode)Node).WorldRect.Y);
+        shield.Stretch();
+        shield.OffsetMin = new(0, foot);
+    }
 }
 
 /// <summary>Shows a hint until whoever opened it closes it. It greys out the top bar meanwhile.</summary>

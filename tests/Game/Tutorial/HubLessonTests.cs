@@ -1,0 +1,97 @@
+using Duvo.Game.App.Navigation;
+using Duvo.Game.Tutorial.Prompts;
+
+namespace Duvo.Tests;
+
+/// <summary>The lessons of the menus after the first battle, as a newcomer meets them who does not do at once what they ask.</summary>
+public sealed class HubLessonTests : IDisposable
+{
+    private readonly World world = new(World.Newcomers);
+
+    private static IUIModule Ui => GameEngine.Module<IUIModule>();
+
+    public void Dispose() => world.Dispose();
+
+    /// <summary>
+    /// The lesson that sends the player back to battle speaks of the deck's tab bar; a newcomer who opens the clan's area instead
+    /// finds it locked, and neither the lesson's words nor its frame stand over that: they come back with the deck, and the lesson
+    /// goes on from there.
+    /// </summary>
+    [Fact]
+    public void The_lesson_on_going_back_to_battle_leaves_the_locked_clans_clear_and_comes_back_with_the_deck()
+    {
+        var guide = Reach("BackHomeTitle");
+        var player = guide.Player;
+        var words = Localization.Get("General/Tutorial/BackHome");
+        var tabs = player.Await<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary).toggles;
+
+        player.Tap(tabs[0]);
+        player.Await<ScreenView>(EScreen.ClanLockedScreen);
+        player.Run(1);
+        Assert.False(player.Shows(words), "the lesson's words stay over the locked clans");
+        Assert.False(IsFrameDrawn(), "the lesson's frame stays over the locked clans");
+
+        player.Tap(tabs[3]);
+        player.Await<ScreenView>(EScreen.DeckBuildingHeroScreen);
+        player.Run(1);
+        Assert.True(player.Shows(words), "the lesson's words did not come back with the deck");
+        Assert.True(IsFrameDrawn(), "the lesson's frame did not come back with the deck");
+
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+    }
+
+    /// <summary>
+    /// Put away on the clans' tab, the lesson still waits for what it asked: the tab bar shows the Battle tab there too, and its
+    /// press takes the player home to the next lesson.
+    /// </summary>
+    [Fact]
+    public void The_battle_tab_pressed_from_the_locked_clans_is_the_press_that_the_lesson_asked_for()
+    {
+        var guide = Reach("BackHomeTitle");
+        var player = guide.Player;
+        var tabs = player.Await<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary).toggles;
+        player.Tap(tabs[0]);
+        player.Await<ScreenView>(EScreen.ClanLockedScreen);
+
+        player.Tap(tabs[2]);
+        player.WaitUntil(() => player.Shows(Localization.Get("General/Tutorial/ConclusionTitle")), seconds: 10, what: "the lesson after going back to battle");
+        Assert.Equal(ETutorialMainStep.Conclusion_ScriptedTutorial, guide.Step);
+    }
+
+    /// <summary>
+    /// The lesson on the deck asks for the tab at the display's foot; the hub's own Deck button, which opens its preview of the deck
+    /// in place, is not what it asks for and takes no click while the lesson is up, so the lesson's words stay whole and in sight.
+    /// </summary>
+    [Fact]
+    public void The_lesson_on_the_deck_lets_no_click_through_to_the_hubs_own_deck_button()
+    {
+        var guide = Reach("DeckClickTitle");
+        var player = guide.Player;
+        var hub = player.Hub();
+
+        player.TapAt(Pointing.CenterOf(hub.deckPreviewToggle.Node));
+        player.Run(1);
+        Assert.False(hub.deckPreviewPanel.ActiveInHierarchy, "the hub's own Deck button opened its preview under the lesson");
+        Assert.True(player.Shows(Localization.Get("General/Tutorial/DeckClick")), "the lesson went at a click that was not what it asks for");
+
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+    }
+
+    private Tutoring Reach(string title)
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());
+        var text = Localization.Get("General/Tutorial/" + title);
+        for (var act = 0; !(guide.Player.Shows(text) && Ui.IsViewRevealed(EScreen.TutorialButtonFocusModal)); act++)
+        {
+            Assert.True(act < 2000, $"the lesson \"{text}\" never came");
+            guide.Act();
+        }
+
+        guide.Player.WaitForScreens();
+        guide.Player.Run(.8);
+        return guide;
+    }
+
+    private static bool IsFrameDrawn() =>
+        Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal) is { fakeButton.ActiveInHierarchy: true };
+}
