@@ -77,6 +77,26 @@ public sealed class HubLessonTests : IDisposable
         guide.PlayTo(ETutorialMainStep.Training_Battle_1);
     }
 
+    /// <summary>
+    /// What a menu lesson holds back looks held back: the page under it lies in shade, all but the button it asks for, so that a click
+    /// there that does nothing is not a surprise. Both the lesson on the deck, whose button is on the tab bar, and the one that sends the
+    /// player to train, whose button is on the page, are seen.
+    /// </summary>
+    [Theory]
+    [InlineData("DeckClickTitle")]
+    [InlineData("ConclusionTitle")]
+    public void What_a_menu_lesson_holds_back_lies_in_shade_and_the_button_it_asks_for_does_not(string title)
+    {
+        var guide = Reach(title);
+        var player = guide.Player;
+        var hints = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
+        var asked = Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!.fakeButton;
+        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.WorldRect.Contains(node.WorldRect.Center));
+
+        Assert.True(Shaded((RectNode)player.Hub().deckPreviewToggle.Node), "the hub's own Deck button, which takes no click, lies in full light");
+        Assert.False(Shaded(asked), "the button that the lesson asks for lies in shade");
+    }
+
     private Tutoring Reach(string title)
     {
         var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());

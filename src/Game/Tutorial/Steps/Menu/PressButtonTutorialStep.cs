@@ -152,7 +152,7 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
                 pressType = pressType,
             });
             yield return DisplayHint(anchor);
-            ShieldPage();
+            ShieldPage(anchor);
             yield return Wait.Until(() => clicked || ui.GetView<ScreenView>(screen) != view || !IsOnItsTab());
 
             HideHint();
@@ -166,15 +166,16 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
 
     /// <summary>
     /// In the menus, a lesson on a page or on one of its bars lets no click through to what it does not ask for: the hub's own Deck
-    /// button, a chest, another card. The tab bar stays free, and so does a prompt with its X or Cancel, over which a lesson stands.
+    /// button, a chest, another card, and shades it so that it looks held back. The tab bar stays free, and so does a prompt with its X
+    /// or Cancel, over which a lesson stands.
     /// </summary>
-    private void ShieldPage()
+    private void ShieldPage(RectNode asked)
     {
         var ui = StepScreens.Ui;
         if (!displayHint || hintScreen != EScreen.HintPrompt || StepScreens.MenuTabs() is not { } tabs
             || ui.GetViewLayer(screen) is not (EViewLayer.Main or EViewLayer.Auxiliary))
             return;
 
-        ui.GetView<HintPromptView>(EScreen.HintPrompt)?.Shield(tabs);
+        ui.GetView<HintPromptView>(EScreen.HintPrompt)?.Shield(tabs, asked);
     }
 }
