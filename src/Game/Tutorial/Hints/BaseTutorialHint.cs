@@ -136,11 +136,10 @@ public abstract class BaseTutorialHint : Asset
 
     /// <summary>
     /// The tiles that a hand may point at while a lesson about the board is up, those that the display shows, in order of preference:
-    /// what its words name. A lesson about a piece of the HUD points at none, nor one about a pick-up: it floats over its tile, and
-    /// may stand right before a unit's face, where no finger touches it without covering that face; its bubble keeps it in sight.
+    /// what its words name, a pick-up among them. A lesson about a piece of the HUD points at none of the board's tiles.
     /// </summary>
     public IEnumerable<int> PointedTiles() =>
-        Subject is ELessonSubject.None or ELessonSubject.LevelBadge or ELessonSubject.Fragment or ELessonSubject.Potion ? [] : TilesToPoint().Where(IsOnScreen);
+        Subject is ELessonSubject.None or ELessonSubject.LevelBadge ? [] : TilesToPoint().Where(IsOnScreen);
 
     /// <summary>Of what the words name, what the hand may point at.</summary>
     protected virtual IEnumerable<int> TilesToPoint() => NamedTiles();

@@ -484,20 +484,41 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     }
 
     /// <summary>
-    /// Points a hand at what a lesson about the board explains, from the side where it hides no unit's face or bar. The finger rests
-    /// on the ground of one of the tiles that the words name.
+    /// Points a hand at what a lesson about the board explains, from the side where it hides no unit's face or bar, or hides least.
+    /// The finger rests on the ground of one of the tiles that the words name, on a pick-up that they name, or on the star of the
+    /// selected unit's level.
     /// </summary>
     private void PointAt(BaseTutorialHint hint)
     {
         PutHandAway();
-        if (Config.hand is null || !GamePlayEngine.HasModule<IHudOverlayModule>() || hint.PointedTiles().ToList() is not [var first, ..] tiles)
+        if (Config.hand is null || !GamePlayEngine.HasModule<IHudOverlayModule>())
+            return;
+
+        var overlays = GamePlayEngine.Module<IHudOverlayModule>();
+        if (hint.Subject == ELessonSubject.LevelBadge)
+        {
+            if (SelectedBar() is { } bar && bar.levelSupport is RectNode star)
+                hand = overlays.AddOverlayElement(Config.hand, new PointingHandPositioner(star, entityModule.SelectedEntityId));
+            return;
+        }
+
+        if (hint.PointedTiles().ToList() is not [var first, ..] tiles)
             return;
 
         // The finger rests on the first of the tiles where it hides no other unit: each tile's rests are tried in turn.
         var grid = GamePlayEngine.Module<IGridModule>();
         var point = grid.IndexToWorld(first);
-        Vector3[] rests = [.. tiles.SelectMany(tile => OnATile.Select(rest => grid.IndexToWorld(tile) - point + rest))];
-        hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(Config.hand, new PointingHandPositioner(point, EntityId.Invalid, rests));
+        var onEach = hint.Subject is ELessonSubject.Fragment or ELessonSubject.Potion ? PointingHandPositioner.OnAPickUp : OnATile;
+        Vector3[] rests = [.. tiles.SelectMany(tile => onEach.Select(rest => grid.IndexToWorld(tile) - point + rest))];
+        hand = overlays.AddOverlayElement(Config.hand, new PointingHandPositioner(point, EntityId.Invalid, rests));
+    }
+
+    /// <summary>The bar of the selected unit, which shows its level's star.</summary>
+    private LifeBar? SelectedBar()
+    {
+        var selected = entityModule.SelectedEntityId;
+        return !selected.IsValid || uiModule.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud ? null
+            : hud.LifeBarContainer.GetAllInChildren<LifeBar>().FirstOrDefault(bar => bar.CharacterAnchor?.Parent?.Get<EntityVisual>()?.Instance.Id == selected);
     }
 
     /// <summary>Where a lesson's finger may rest on a tile, in world units from its middle, in order of preference: its middle, or nearer an edge.</summary>
