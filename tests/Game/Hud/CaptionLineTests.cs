@@ -87,7 +87,7 @@ public sealed class CaptionLineTests
         var moved = false;
         List<string> faults = [];
         var start = me.TileOf(duel.Hero);
-        for (var at = start; ; )
+        for (var at = start; ;)
         {
             var next = Enumerable.Range(0, bounds.X * bounds.Y).Where(tile => me.Distance(tile, at) == 1 && (grid.EntitiesOn(tile).IsEmpty || tile == under))
                 .MinBy(tile => me.Distance(tile, under));
