@@ -20,16 +20,6 @@ public sealed class HudTapHint : Component, IOverlay
 
     private readonly HintPromptClearOfUnitsPositioner placing = new(homing: true);
 
-    /// <summary>
-    /// The smallest share of their size that the words are set at to keep the line in its place, and the step by which they get
-    /// there: a longer translation, which wraps where the English does not, shrinks before the line leaves the cards.
-    /// </summary>
-    public const float SmallestWords = .6f, WordsStep = .05f;
-
-    // The words' size as the template sets it, the share of it that they are set at now, and the least share at which the place
-    // was found taken since the words were put: they grow back no further, so that they do not swing between two sizes.
-    private float fullSize, words = 1, taken = float.MaxValue;
-
     /// <param name="guarded">The board marks tiles where an enemy guard would stop a move, which the hint of a move explains.</param>
     public void Show(ENextTap tap, bool guarded = false)
     {
@@ -65,42 +55,15 @@ public sealed class HudTapHint : Component, IOverlay
         // It is placed at its full size: as it pops up, it grows over what its first frames would clear by a hair.
         var popping = shown.LocalScale;
         shown.LocalScale = Vector3.One;
-
-        // Where its place over the cards is not clear, its words are set a step smaller there, frame by frame as the line is laid
-        // out anew, and only at the smallest does it leave that place; they grow back a step at a time where that leaves it clear.
-        if (placing.IsClearAtHome(shown))
-        {
-            if (words < 1 && words + WordsStep < taken - .001f && placing.IsClearAtHome(shown, (words + WordsStep) / words))
-                Size(MathF.Min(1, words + WordsStep));
-            placing.Position(shown);
-        }
-        else if (words <= SmallestWords + .001f)
-        {
-            placing.Position(shown);
-        }
-        else
-        {
-            taken = MathF.Min(taken, words);
-            Size(MathF.Max(SmallestWords, words - WordsStep));
-            placing.GoHome(shown);
-        }
-
+        placing.Position(shown);
         shown.LocalScale = popping;
         return true;
     }
 
-    private void Size(float share)
-    {
-        words = share;
-        hintTxt.FontSize = fullSize * share;
-    }
-
     private void Put(string? text)
     {
-        // Off and on again, so that it pops up anew, and at the words' own size.
+        // Off and on again, so that it pops up anew.
         box.SetActive(false);
-        if (fullSize == 0) fullSize = hintTxt.FontSize;
-        (words, taken, hintTxt.FontSize) = (1, float.MaxValue, fullSize);
         if (text is null) return;
         hintTxt.Text = GameEngine.Module<ITextIconModule>().IconizeAndColorize(text);
         box.SetActive(true);

@@ -48,30 +48,6 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
     private readonly List<(Rect Bar, Rect Head, Rect Whole, bool Own)> units = [];
     private readonly Scratch scratch = new();
 
-    /// <summary>
-    /// Whether the bubble, put back where its template put it, lies clear of what it keeps clear of: the HUD's caption, which has
-    /// one place, sets its words smaller before it leaves it.
-    /// </summary>
-    /// <param name="grown">How much larger than it is the bubble is asked about, grown from the middle of its foot.</param>
-    public bool IsClearAtHome(RectNode hint, float grown = 1)
-    {
-        home ??= hint.AnchoredPosition;
-        var box = hint.WorldRect;
-        Gather(hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y));
-        var shrunk = hint.LocalScale.Y > 0 ? hint.LocalScale.Y : 1;
-        var scale = hint.Size.Y > 0 ? box.Height / (hint.Size.Y * shrunk) : 1;
-        var back = (home.Value - hint.AnchoredPosition) * scale;
-        var size = box.Size * grown;
-        return !AnyOverlaps(new Rect(box.Center.X + back.X - size.X / 2, box.Y + back.Y, size.X, size.Y), clearOfWholes);
-    }
-
-    /// <summary>Puts the bubble back where its template put it.</summary>
-    public void GoHome(RectNode hint)
-    {
-        home ??= hint.AnchoredPosition;
-        hint.AnchoredPosition = home.Value;
-    }
-
     public override void Position(RectNode hint)
     {
         home ??= hint.AnchoredPosition;
