@@ -43,15 +43,16 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
-    public void Once_counted_each_reward_shows_its_total_alone_and_no_gain_beside_it()
+    public void Once_counted_each_reward_shows_one_figure_and_no_gain_beside_it()
     {
         view.battleType = EBattleType.Default;
-        view.UpdateRewards(new(2, 1, 30, Trophies: 240, TrophiesDelta: 20) { CoinsBefore = 190 });
+        view.UpdateRewards(new(2, 1, 30, Trophies: 240, TrophiesDelta: 20));
         foreach (var counter in Counting()) counter.Animate();
         game.Run(6);
 
         var shown = Counting().Select(counter => (counter.valueLabel.Text, counter.deltaLabel.Node.ActiveInHierarchy)).ToArray();
-        Assert.Equal([("220", false), ("240", false), ("2", false), ("1", false)], shown);
+        // The coins and gems that the match paid, and the trophies that the player now has.
+        Assert.Equal([("30", false), ("240", false), ("2", false), ("1", false)], shown);
 
         IEnumerable<ValueTransfertAnimation> Counting() =>
             new[] { view.goldAnimation, view.tierPositiveAnimation, view.sunGemAnimation, view.moonGemAnimation }

@@ -31,6 +31,11 @@ internal sealed class BarLayout
     // How deep two bars that stack in a pile may graze each other, a little less than the touch they may bear.
     private const float Graze = Touch - .5f;
 
+    // Of two bars, how much of the narrower one's width they must share across to stand one over the other; and how near two heads'
+    // tops stand, as a share of the smaller head's height, to read as level, so that their bars may stack in either order.
+    private const float StackedAcross = .25f;
+    private const float Row = 1 / 3f;
+
     // Two spots whose cost for what they cover of others differs by less than this are alike in that.
     private const float Alike = 1;
 
@@ -297,6 +302,18 @@ internal sealed class BarLayout
             }
         }
 
+        // Two bars that stand one over the other against the order of their heads trade places: the lower head's bar tucks down and the
+        // higher head's stacks over it, where that leaves the two covering less.
+        for (var index = 0; index < placing.Count; index++)
+        {
+            foreach (var other in placing)
+            {
+                var slot = placing[index];
+                if (other == slot || !slot.Bar.body.ActiveSelf || !other.Bar.body.ActiveSelf || OutOfOrder(slot.Box, slot.Face, other.Box, other.Face) <= 0) continue;
+                Reorder(slot, other, room);
+            }
+        }
+
         // What the bars still stand on gives way to them, where it can.
         drawnBars.Clear();
         foreach (var slot in placing)
@@ -385,9 +402,13 @@ internal sealed class BarLayout
             var h = slot.Size.Y * shrink;
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
 
-            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch.
-            foreach (var y in (ReadOnlySpan<float>)[other.Box.YMax - Graze + h / 2, other.Box.Y + Graze - h / 2])
+            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch. A stack keeps the order of its heads:
+            // a bar steps over another only from a head that is not clearly lower, under it only from one that is not clearly higher.
+            var (over, under) = (other.Box.YMax - Graze + h / 2, other.Box.Y + Graze - h / 2);
+            var level = Level(face, other.Face);
+            foreach (var y in (ReadOnlySpan<float>)[over, under])
             {
+                if (y == over ? face.YMax < other.Face.YMax - level : face.YMax > other.Face.YMax + level) continue;
                 var spot = (new Vector2(slot.Box.Center.X, Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink);
                 Put(slot, spot, room);
                 if (!slot.Box.Overlaps(other.Box.Inflate(-Touch)) && ForeignAt(slot, room) is var after && after < before)
@@ -437,6 +458,54 @@ internal sealed class BarLayout
         Put(low, lowWas, room);
         Put(high, highWas, room);
         (low.Kept, low.Foreign, high.Kept, high.Foreign) = (lowKept, lowForeign, highKept, highForeign);
+    }
+
+    /// <summary>
+    /// Two bars that stand one over the other against the order of their heads trade places: the lower head's bar tucks down as low as
+    /// its head allows, the higher head's stacks just over it, and the bars that they then lie on look again around them, where that
+    /// leaves them all covering less.
+    /// </summary>
+    private void Reorder(BarSlot slot, BarSlot other, Vector2 room)
+    {
+        var (low, high) = slot.Face.YMax <= other.Face.YMax ? (slot, other) : (other, slot);
+        var (lowSize, highSize) = (low.Size * low.Shrink, high.Size * high.Shrink);
+        var lowSpot = new Vector2(low.Box.Center.X, low.Face.YMax + Clearance + lowSize.Y / 2);
+        var (lowest, highest) = (high.Face.YMax + Clearance + highSize.Y / 2, high.Face.YMax + Bound + highSize.Y / 2);
+        var highSpot = new Vector2(high.Box.Center.X, Math.Clamp(lowSpot.Y + lowSize.Y / 2 - Graze + highSize.Y / 2, lowest, MathF.Max(lowest, highest)));
+        var (lowBox, highBox) = (new Rect(lowSpot - lowSize / 2, lowSize), new Rect(highSpot - highSize / 2, highSize));
+        if (highBox.Overlaps(lowBox.Inflate(-Touch))) return;
+
+        moving.Clear();
+        moving.Add((low, low.Box, low.Shrink, low.Kept, low.Foreign));
+        moving.Add((high, high.Box, high.Shrink, high.Kept, high.Foreign));
+        foreach (var each in placing)
+        {
+            if (each != low && each != high && each.Bar.body.ActiveSelf && (each.Box.Overlaps(lowBox) || each.Box.Overlaps(highBox)))
+                moving.Add((each, each.Box, each.Shrink, each.Kept, each.Foreign));
+        }
+
+        var before = 0f;
+        foreach (var (each, _, _, _, _) in moving) before += ForeignAt(each, room, marksGiveWay: true);
+
+        Put(low, (lowSpot, low.Shrink), room);
+        Put(high, (highSpot, high.Shrink), room);
+        Keep(low, (low.Box.Center, low.Shrink));
+        Keep(high, (high.Box.Center, high.Shrink));
+        for (var index = 2; index < moving.Count; index++) Put(moving[index].Slot, Choose(moving[index].Slot, placing.Count, room), room);
+
+        var after = 0f;
+        foreach (var (each, _, _, _, _) in moving) after += ForeignAt(each, room, marksGiveWay: true);
+        if (after < before)
+        {
+            (low.Foreign, high.Foreign) = (ForeignAt(low, room), ForeignAt(high, room));
+            return;
+        }
+
+        foreach (var (each, was, shrink, keptBefore, foreignBefore) in moving)
+        {
+            Put(each, (was.Center, shrink), room);
+            (each.Kept, each.Foreign) = (keptBefore, foreignBefore);
+        }
     }
 
     /// <summary>
@@ -800,7 +869,7 @@ internal sealed class BarLayout
             if (other == slot || !(other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach)))) continue;
             near.Add(other);
             nearby.Add(new(other.Order, Extent.Of(other.Box.Inflate(-Touch)), Extent.Of(other.Face.Inflate(Sway)), Extent.Of(Eyes(other.Face).Inflate(-Touch)),
-                Extent.Of(other.Body)));
+                Extent.Of(other.Body), other.Box, other.Face));
         }
     }
 
@@ -903,7 +972,7 @@ internal sealed class BarLayout
         var allPlaced = placed == placing.Count;
         foreach (var other in nearby)
         {
-            if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box);
+            if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box) + OutOfOrder(box, slot.Face, other.Bar, other.Head);
             var (head, eyes) = (within.Covered(other.Face), within.Covered(other.Eyes));
             foreign += OverEyes * eyes;
             cost += OverFace * (head - eyes);
@@ -918,6 +987,27 @@ internal sealed class BarLayout
         }
 
         return (cost + foreign, foreign, grazing);
+    }
+
+    /// <summary>
+    /// How far apart two heads' tops may stand and still read as level, so that their bars may stack in either order: a third of the
+    /// smaller head, less a little for what the measure of a head misses, so that a stack in order reads so to any eye.
+    /// </summary>
+    private static float Level(Rect face, Rect other) => Row * MathF.Min(face.Height, other.Height) - 2 * Touch;
+
+    /// <summary>
+    /// What a spot costs for standing over or under another bar against the order of their heads: a stack reads from the lower head up,
+    /// so a bar over another from a head clearly lower, or under it from one clearly higher, is matched to the wrong unit.
+    /// </summary>
+    private static float OutOfOrder(Rect box, Rect face, Rect other, Rect head)
+    {
+        var across = MathF.Min(box.XMax, other.XMax) - MathF.Max(box.X, other.X);
+        var up = MathF.Min(box.YMax, other.YMax) - MathF.Max(box.Y, other.Y);
+        if (across <= StackedAcross * MathF.Min(box.Width, other.Width) || up >= MathF.Min(box.Height, other.Height) / 2) return 0;
+
+        var level = Level(face, head);
+        var inverted = box.Center.Y > other.Center.Y ? face.YMax < head.YMax - level : face.YMax > head.YMax + level;
+        return inverted ? OverlayCost.OutOfOrder : 0;
     }
 
     /// <summary>
@@ -961,7 +1051,7 @@ internal sealed class BarLayout
     /// Another bar near the one being placed: its place in the order, its box less the graze it may bear, its face with room to sway,
     /// the eyes of that face less the graze they may bear, and its body.
     /// </summary>
-    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body);
+    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body, Rect Bar, Rect Head);
 
     /// <summary>The head of a figure and its extent, in world units up the screen from its feet.</summary>
     internal readonly record struct FigureMeasure(float HalfWidth, float Top, Vector2 HeadLow, Vector2 HeadHigh)
