@@ -167,8 +167,9 @@ public sealed class TutorialPack : IContentPack
             // From below, clear of the question and of the price it asks.
             Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)).ReopenedBy(upgrade),
 
-            // The card's celebration covers the prompt until it is over; then the bubble goes above the close button, off the card.
-            new WaiterTutorialStep { timeToWait = 3.4f },
+            // The card's "Upgraded!" covers the prompt and speaks for itself: the lesson waits until it has gone, and then the bubble
+            // goes above the close button, off the card.
+            new WaitForUpgradeShowTutorialStep { screen = EScreen.DeckBuildingSpellDetailsPrompt },
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up,
                 side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1))),
         Part(
