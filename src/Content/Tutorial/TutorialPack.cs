@@ -170,7 +170,7 @@ public sealed class TutorialPack : IContentPack
             // The card's celebration covers the prompt until it is over; then the bubble goes above the close button, off the card.
             new WaiterTutorialStep { timeToWait = 3.4f },
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up,
-                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1))),
+                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1)).ClosesScreen()),
         Part(
             // Right above the tab stands the spell found in the chest: the bubble lies higher, to the left of the collection's sorting.
             Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down,
@@ -268,6 +268,13 @@ internal static class TutorialScript
     public static PressButtonTutorialStep ReopenedBy(this PressButtonTutorialStep step, PressButtonTutorialStep by)
     {
         step.reopenedBy = by;
+        return step;
+    }
+
+    /// <summary>Counts the step's prompt closed any way, by a click beside it too, as the press of its close button.</summary>
+    public static PressButtonTutorialStep ClosesScreen(this PressButtonTutorialStep step)
+    {
+        step.closesScreen = true;
         return step;
     }
 
