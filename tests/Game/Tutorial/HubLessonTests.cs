@@ -1,4 +1,5 @@
 using Duvo.Game.App.Navigation;
+using Duvo.Game.Deck.CardDetails;
 using Duvo.Game.Tutorial.Prompts;
 
 namespace Duvo.Tests;
@@ -122,6 +123,42 @@ public sealed class HubLessonTests : IDisposable
         Assert.True(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_Battle)!), "the battle button, which takes no click, lies in full light");
         Assert.True(Shaded((RectNode)tabs[0].Node), "the tab bar, which takes no click, lies in full light");
         Assert.False(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_ChestTimer)!), "the chest's timer lies in shade");
+    }
+
+    /// <summary>
+    /// The card's "Upgraded!" speaks for itself: the lesson that follows it comes only once it has gone, whether it runs to its end
+    /// or a tap cuts it short, and then at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lesson_after_an_upgrade_waits_until_the_cards_show_is_over(bool cutShort)
+    {
+        var guide = Reach("UpgradeConfirmTitle");
+        var player = guide.Player;
+        var done = Localization.Get("General/Tutorial/UpgradeDone");
+        player.Tap(Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!.fakeButton);
+
+        var details = Ui.GetView<DeckBuildingCardDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt)!;
+        player.WaitUntil(() => details.celebration.Node.ActiveSelf, seconds: 5, what: "the card's show");
+        if (cutShort)
+        {
+            player.Run(.8);
+            player.Tap(details.celebration);
+        }
+
+        // How long the show has been gone, frame by frame, until the lesson's words are drawn.
+        double? gone = null;
+        for (var waited = 0.0; !player.Shows(done); waited += player.FrameSeconds)
+        {
+            Assert.True(waited < 8, "the lesson after the upgrade never came");
+            player.Step();
+            if (!details.celebration.Node.ActiveSelf) gone = (gone ?? -player.FrameSeconds) + player.FrameSeconds;
+        }
+        Assert.True(gone is not null, "the lesson's words came over the card's \"Upgraded!\"");
+        Assert.True(gone < 1, $"the lesson came {gone:0.0} s after the show had gone");
+        player.Run(.1);
+        Assert.Contains(Localization.Get("General/Tutorial/UpgradeDoneTitle"), player.ShownTexts());
     }
 
     private Tutoring Reach(string title)
