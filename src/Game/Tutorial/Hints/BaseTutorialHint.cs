@@ -146,7 +146,7 @@ public abstract class BaseTutorialHint : Asset
     /// </summary>
     public IEnumerable<int> PointedTiles() =>
         Subject is ELessonSubject.None or ELessonSubject.LevelBadge or ELessonSubject.AbilityButton or ELessonSubject.HirelingButton
-            ? [] : TilesToPoint().Where(IsOnScreen);
+            or ELessonSubject.EnemyMana ? [] : TilesToPoint().Where(IsOnScreen);
 
     /// <summary>Of what the words name, what the hand may point at.</summary>
     protected virtual IEnumerable<int> TilesToPoint() => NamedTiles();

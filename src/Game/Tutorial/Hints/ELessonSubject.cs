@@ -32,4 +32,7 @@ public enum ELessonSubject
 
     /// <summary>The buttons of the hirelings that the hero may call.</summary>
     HirelingButton,
+
+    /// <summary>The opponent's mana, the number beside their portrait.</summary>
+    EnemyMana,
 }

@@ -515,7 +515,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         var overlays = GamePlayEngine.Module<IHudOverlayModule>();
-        if (hint.Subject is ELessonSubject.AbilityButton or ELessonSubject.HirelingButton)
+        if (hint.Subject is ELessonSubject.AbilityButton or ELessonSubject.HirelingButton or ELessonSubject.EnemyMana)
         {
             PointAtButton(hint.Subject);
             return;
@@ -540,15 +540,21 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     }
 
     /// <summary>
-    /// Points the lesson's hand at the button that its words name, the hero's power or the first hireling's. The hand is drawn with
-    /// the bubble, over the HUD: among the widgets over the board it would lie under the row of buttons that it points at.
+    /// Points the lesson's hand at the piece of the HUD that its words name: the hero's power, the first hireling's button or the
+    /// opponent's mana. The hand is drawn with the bubble, over the HUD: among the widgets over the board it would lie under the row
+    /// of buttons that it points at.
     /// </summary>
     private void PointAtButton(ELessonSubject subject)
     {
         if (uiModule.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud || shownView is not ScreenView { Node: RectNode prompt })
             return;
 
-        var button = subject == ELessonSubject.AbilityButton ? hud.actions.abilityButton.Node : hud.actions.minionButtons.FirstOrDefault()?.Node;
+        var button = subject switch
+        {
+            ELessonSubject.AbilityButton => hud.actions.abilityButton.Node,
+            ELessonSubject.EnemyMana => hud.opponent.manaNumberTxt?.Node.Parent,
+            _ => hud.actions.minionButtons.FirstOrDefault()?.Node,
+        };
         if (button is not RectNode named)
             return;
 

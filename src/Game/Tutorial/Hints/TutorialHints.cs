@@ -309,4 +309,7 @@ public sealed class EnemyManaTutorialHint : EventTutorialHint
     protected override bool Check() => GamePlayEngine.Module<IClockModule>().CurrentTurn >= 2;
 
     public override string Text() => Localization.Get(description, ("name", PlayerSheet.Remote.Info.Name));
+
+    /// <summary>The words name the number beside the opponent's portrait: the hand points at it.</summary>
+    public override ELessonSubject Subject => ELessonSubject.EnemyMana;
 }

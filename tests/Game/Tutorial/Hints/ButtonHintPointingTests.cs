@@ -4,7 +4,8 @@ namespace Duvo.Tests;
 
 /// <summary>
 /// The hints that ask for a click on a button of the HUD, the hero's power and a hireling's, point at that button with the lesson's
-/// hand, as the lessons about the board point at what they name; the hand goes with its bubble.
+/// hand, as the lessons about the board point at what they name, and so does the one on the opponent's mana, at its number; the hand
+/// goes with its bubble.
 /// </summary>
 public sealed class ButtonHintPointingTests : IDisposable
 {
@@ -22,7 +23,7 @@ public sealed class ButtonHintPointingTests : IDisposable
     [InlineData("fr")]
     [InlineData("de")]
     [InlineData("es")]
-    public void The_hints_on_the_heros_power_and_on_calling_hirelings_point_at_their_button(string language)
+    public void The_hints_on_the_heros_power_calling_hirelings_and_the_enemys_mana_point_at_it(string language)
     {
         var player = world.NewPlayer(options => options with { Language = language });
         var me = player.StartTraining();
@@ -39,7 +40,8 @@ public sealed class ButtonHintPointingTests : IDisposable
         var hud = me.Hud();
         foreach (var (hint, button) in ((BaseTutorialHint, RectNode)[])[
             (hints.Config.tutorialHint.OfType<AbilityTutorialHint>().Single(), (RectNode)hud.actions.abilityButton.Node),
-            (hints.Config.tutorialHint.OfType<SummonMinionsTutorialHint>().Single(), (RectNode)hud.actions.minionButtons[0].Node)])
+            (hints.Config.tutorialHint.OfType<SummonMinionsTutorialHint>().Single(), (RectNode)hud.actions.minionButtons[0].Node),
+            (hints.Config.tutorialHint.OfType<EnemyManaTutorialHint>().Single(), (RectNode)hud.opponent.manaNumberTxt!.Node.Parent!)])
         {
             player.Focus();
             hints.DisposeHint();

@@ -44,6 +44,8 @@ internal sealed class LessonSubjects : IMarkReader
         {
             if (hud.actions.abilityButton.Node is RectNode { ActiveInHierarchy: true } ability)
                 scene.Add(new Mark(SubjectKind.Control, ability.WorldRect, "ability button", nameof(ELessonSubject.AbilityButton)));
+            if (hud.opponent.manaNumberTxt?.Node.Parent is RectNode { ActiveInHierarchy: true } mana)
+                scene.Add(new Mark(SubjectKind.Control, mana.WorldRect, "enemy mana", nameof(ELessonSubject.EnemyMana)));
             foreach (var (hireling, slot) in hud.actions.minionButtons.Select((button, slot) => (button.Node, slot)))
             {
                 if (hireling is RectNode { ActiveInHierarchy: true } shown)
