@@ -171,7 +171,7 @@ public sealed class TutorialPack : IContentPack
             // goes above the close button, off the card.
             new WaitForUpgradeShowTutorialStep { screen = EScreen.DeckBuildingSpellDetailsPrompt },
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up,
-                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1))),
+                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1)).ClosesScreen()),
         Part(
             // Right above the tab stands the spell found in the chest: the bubble lies where the last one did, beside that spell and
             // under the collection's count.
@@ -270,6 +270,13 @@ internal static class TutorialScript
     public static PressButtonTutorialStep ReopenedBy(this PressButtonTutorialStep step, PressButtonTutorialStep by)
     {
         step.reopenedBy = by;
+        return step;
+    }
+
+    /// <summary>Counts the step's prompt closed any way, by a click beside it too, as the press of its close button.</summary>
+    public static PressButtonTutorialStep ClosesScreen(this PressButtonTutorialStep step)
+    {
+        step.closesScreen = true;
         return step;
     }
 

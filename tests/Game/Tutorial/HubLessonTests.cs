@@ -99,6 +99,33 @@ public sealed class HubLessonTests : IDisposable
     }
 
     /// <summary>
+    /// While the chest unlocks nothing may lead away from its timer, which the lesson points at: all else, the battle button and the tab
+    /// bar too, lies in shade, so that a click on them that does nothing is not a surprise.
+    /// </summary>
+    [Fact]
+    public void While_the_lesson_waits_for_the_chest_all_but_its_timer_lies_in_shade()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());
+        var text = Localization.Get("General/Tutorial/ChestTimerTitle");
+        for (var act = 0; !(guide.Player.Shows(text) && Ui.IsViewRevealed(EScreen.HintPrompt)); act++)
+        {
+            Assert.True(act < 2000, $"the lesson \"{text}\" never came");
+            guide.Act();
+        }
+
+        guide.Player.WaitForScreens();
+        guide.Player.Run(.8);
+        var hints = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
+        var anchors = Ui.GetView<ScreenView>(EScreen.MainHubScreen)!.Node.Get<TutorialUiAnchorsHolder>()!;
+        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.WorldRect.Contains(node.WorldRect.Center));
+        var tabs = guide.Player.Await<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary).toggles;
+
+        Assert.True(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_Battle)!), "the battle button, which takes no click, lies in full light");
+        Assert.True(Shaded((RectNode)tabs[0].Node), "the tab bar, which takes no click, lies in full light");
+        Assert.False(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_ChestTimer)!), "the chest's timer lies in shade");
+    }
+
+    /// <summary>
     /// The card's "Upgraded!" speaks for itself: the lesson that follows it comes only once it has gone, whether it runs to its end
     /// or a tap cuts it short, and then at once.
     /// </summary>
