@@ -186,7 +186,7 @@ public sealed class LifeBar : Component
         }
 
         var node = (RectNode)Node;
-        node.AnchorMin = node.AnchorMax = projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset);
+        node.AnchorAt(projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset));
         var shows = CharacterAnchor.ActiveInHierarchy && !hasFallen && Node.ActiveInHierarchy;
         if (!shows) body.SetActive(false);
         return shows;
