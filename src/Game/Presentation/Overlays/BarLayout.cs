@@ -107,7 +107,7 @@ internal sealed class BarLayout
     }
 
     /// <summary>What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars as laid out.</summary>
-    public void InSight(List<Rect> into, List<Rect>? bodies = null)
+    public void InSight(List<Rect> into, List<Rect>? bodies = null, List<Rect>? faces = null)
     {
         foreach (var slot in slots)
         {
@@ -115,6 +115,7 @@ internal sealed class BarLayout
             into.Add(slot.Face);
             into.Add(slot.Box);
             bodies?.Add(slot.Body);
+            faces?.Add(slot.Face);
         }
     }
 
