@@ -175,12 +175,19 @@ internal sealed class BarLayout
 
             // The badge of a selected bar and its status icons hang out of its frame, and the number of a bar shrunk past where it reads
             // keeps that size, which may reach out of its badge.
-            if (slot.Drawn is null || slot.Looks != bar.Looks || slot.Grown != bar.healthTxt.Node.LocalScale.X)
+            if (slot.Parts is null || slot.Looks != bar.Looks)
+            {
+                var (frame, number, middle) = bar.Drawn();
+                var full = slot.BodyScale / MathF.Max(.01f, bar.body.LocalScale.X);
+                (slot.Parts, slot.Looks, slot.Drawn) = ((Scaled(frame, full), Scaled(number, full), middle * full), bar.Looks, null);
+            }
+
+            if (slot.Drawn is null || slot.Grown != bar.healthTxt.Node.LocalScale.X)
             {
                 slot.Grown = bar.healthTxt.Node.LocalScale.X;
-                var drawn = bar.Drawn();
-                var full = slot.BodyScale / MathF.Max(.01f, bar.body.LocalScale.X);
-                (slot.Drawn, slot.Looks) = (new Rect(drawn.Min * full, drawn.Size * full), bar.Looks);
+                var (frame, number, middle) = slot.Parts.Value;
+                slot.Drawn = number.IsEmpty ? frame
+                    : Rect.FromMinMax(Vector2.Min(frame.Min, middle + (number.Min - middle) * slot.Grown), Vector2.Max(frame.Max, middle + (number.Max - middle) * slot.Grown));
             }
 
             // Zoomed out, the bars shrink with the board, so that a crowd leaves them the room that it leaves them at the default zoom;
@@ -578,6 +585,8 @@ internal sealed class BarLayout
         var inset = size.X * (.5f - Slide);
         return face.Center.X >= inset && face.Center.X <= room.X - inset && face.YMax + Clearance + size.Y <= room.Y && face.YMax + Bound >= 0;
     }
+
+    private static Rect Scaled(Rect rect, float by) => new(rect.Min * by, rect.Size * by);
 
     private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
@@ -1109,8 +1118,14 @@ internal sealed class BarSlot(LifeBar bar)
 
     public float Shrink { get; set; } = 1;
 
-    /// <summary>How much larger than the rest of the bar its number was drawn when what it draws was last measured.</summary>
+    /// <summary>How much larger than the rest of the bar its number is drawn, as the box of what it draws last took it.</summary>
     public float Grown { get; set; }
+
+    /// <summary>
+    /// What it draws in its own space at full scale, but for its number; the box of that number at the bar's own size, and the point that
+    /// the number grows from.
+    /// </summary>
+    public (Rect Frame, Rect Number, Vector2 Middle)? Parts { get; set; }
 
     /// <summary>What its spot costs for lying on the bars and faces of others, as the layout last found it.</summary>
     public float Foreign { get; set; }
