@@ -141,6 +141,30 @@ public sealed class ResultScreenTests : IDisposable
         game.WaitUntil(() => game.Shows(reminder), seconds: 20, what: "the reminder in the hub");
     }
 
+    /// <summary>
+    /// A win's confetti falls behind the two heroes and their plates: drawn over them, its pieces lie on the players' names. The
+    /// screen here ended a loss, so its confetti is let fall by hand.
+    /// </summary>
+    [Fact]
+    public void The_confetti_of_a_win_falls_behind_the_heroes_and_their_plates()
+    {
+        var confetti = view.Node.FindDeep("Confetti")!;
+        confetti.SetActive(true);
+        game.Run(1.5);
+
+        game.Focus();
+        LayoutPass.Settle();
+        var drawn = UiSystem.Current.Collect().ToArray().Select(item => item.Source.Node).ToList();
+        var pieces = drawn.FindAll(node => node.IsChildOf(confetti));
+        Assert.NotEmpty(pieces);
+        foreach (var side in new[] { view.player.Node, view.opponent.Node })
+        {
+            var first = drawn.FindIndex(node => node.IsChildOf(side));
+            Assert.True(first >= 0, $"nothing of {side.Name} is drawn");
+            Assert.True(drawn.FindLastIndex(node => node.IsChildOf(confetti)) < first, $"the confetti is drawn over {side.Name}");
+        }
+    }
+
     private (string, string, bool)[] Counters() =>
     [
         .. new[] { view.tierPositiveAnimation, view.tierNegativeAnimation }.Select(counter =>

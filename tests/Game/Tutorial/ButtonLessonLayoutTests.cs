@@ -131,6 +131,21 @@ public sealed class ButtonLessonLayoutTests : IDisposable
             if (box.Overlaps(neighbour.WorldRect))
                 faults.Add($"\"{title}\" covers {neighbour.Name}, beside its button {button.Name}");
         }
+        // What the screens say around the button is what the step asks the player to weigh: the bubble leaves every word of them in
+        // sight. Over a prompt that is the prompt; what lies under its shade is not read.
+        if (button.GetInParent<ScreenView>() is { } page)
+        {
+            bool Read(ScreenView view) => Ui.GetViewLayer(page.ScreenType) == EViewLayer.Prompt
+                ? view == page
+                : Ui.GetViewLayer(view.ScreenType) is EViewLayer.Main or EViewLayer.Auxiliary;
+            foreach (var label in Looking.ShownGameLabels().Where(label => label.Node.GetInParent<ScreenView>() is { } view && Read(view)))
+            {
+                var (ink, node) = (label.Ink, (RectNode)label.Node);
+                if (!ink.IsEmpty && box.Overlaps(Rect.FromMinMax(node.TransformPoint(new(ink.Min, 0)).AsVector2(), node.TransformPoint(new(ink.Max, 0)).AsVector2())))
+                    faults.Add($"\"{title}\" covers \"{label.Text}\" in {node.Name} of {node.GetInParent<ScreenView>()!.Node.Name}");
+            }
+        }
+
         if (box.Min.X < 0 || box.Min.Y < 0 || box.XMax > UiSpace.Size.X || box.YMax > UiSpace.Size.Y)
             faults.Add($"\"{title}\" runs off the display: {box}");
 

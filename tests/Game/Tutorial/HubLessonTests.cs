@@ -1,4 +1,5 @@
 using Duvo.Game.App.Navigation;
+using Duvo.Game.Deck.CardDetails;
 using Duvo.Game.Tutorial.Prompts;
 
 namespace Duvo.Tests;
@@ -95,6 +96,69 @@ public sealed class HubLessonTests : IDisposable
 
         Assert.True(Shaded((RectNode)player.Hub().deckPreviewToggle.Node), "the hub's own Deck button, which takes no click, lies in full light");
         Assert.False(Shaded(asked), "the button that the lesson asks for lies in shade");
+    }
+
+    /// <summary>
+    /// While the chest unlocks nothing may lead away from its timer, which the lesson points at: all else, the battle button and the tab
+    /// bar too, lies in shade, so that a click on them that does nothing is not a surprise.
+    /// </summary>
+    [Fact]
+    public void While_the_lesson_waits_for_the_chest_all_but_its_timer_lies_in_shade()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());
+        var text = Localization.Get("General/Tutorial/ChestTimerTitle");
+        for (var act = 0; !(guide.Player.Shows(text) && Ui.IsViewRevealed(EScreen.HintPrompt)); act++)
+        {
+            Assert.True(act < 2000, $"the lesson \"{text}\" never came");
+            guide.Act();
+        }
+
+        guide.Player.WaitForScreens();
+        guide.Player.Run(.8);
+        var hints = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
+        var anchors = Ui.GetView<ScreenView>(EScreen.MainHubScreen)!.Node.Get<TutorialUiAnchorsHolder>()!;
+        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.WorldRect.Contains(node.WorldRect.Center));
+        var tabs = guide.Player.Await<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary).toggles;
+
+        Assert.True(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_Battle)!), "the battle button, which takes no click, lies in full light");
+        Assert.True(Shaded((RectNode)tabs[0].Node), "the tab bar, which takes no click, lies in full light");
+        Assert.False(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_ChestTimer)!), "the chest's timer lies in shade");
+    }
+
+    /// <summary>
+    /// The card's "Upgraded!" speaks for itself: the lesson that follows it comes only once it has gone, whether it runs to its end
+    /// or a tap cuts it short, and then at once.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_lesson_after_an_upgrade_waits_until_the_cards_show_is_over(bool cutShort)
+    {
+        var guide = Reach("UpgradeConfirmTitle");
+        var player = guide.Player;
+        var done = Localization.Get("General/Tutorial/UpgradeDone");
+        player.Tap(Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!.fakeButton);
+
+        var details = Ui.GetView<DeckBuildingCardDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt)!;
+        player.WaitUntil(() => details.celebration.Node.ActiveSelf, seconds: 5, what: "the card's show");
+        if (cutShort)
+        {
+            player.Run(.8);
+            player.Tap(details.celebration);
+        }
+
+        // How long the show has been gone, frame by frame, until the lesson's words are drawn.
+        double? gone = null;
+        for (var waited = 0.0; !player.Shows(done); waited += player.FrameSeconds)
+        {
+            Assert.True(waited < 8, "the lesson after the upgrade never came");
+            player.Step();
+            if (!details.celebration.Node.ActiveSelf) gone = (gone ?? -player.FrameSeconds) + player.FrameSeconds;
+        }
+        Assert.True(gone is not null, "the lesson's words came over the card's \"Upgraded!\"");
+        Assert.True(gone < 1, $"the lesson came {gone:0.0} s after the show had gone");
+        player.Run(.1);
+        Assert.Contains(Localization.Get("General/Tutorial/UpgradeDoneTitle"), player.ShownTexts());
     }
 
     private Tutoring Reach(string title)

@@ -32,6 +32,12 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     /// </summary>
     public PressButtonTutorialStep? reopenedBy;
 
+    /// <summary>
+    /// The button closes <see cref="screen"/>: however the player closes it, by a click beside it too, or before the lesson comes, that
+    /// is what the lesson asks for.
+    /// </summary>
+    public bool closesScreen;
+
     public RectNode? GetAnchor(IUIModule ui) => anchorGetMethod switch
     {
         EAnchorGetMethod.UiTutorialAnchor => GetTutorialAnchor(ui),
@@ -118,6 +124,13 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
                 yield return StepScreens.AfterTransitions(screen);
                 if (!ui.IsViewLoaded(screen))
                     yield return reopenedBy.PlayStep(cts);
+            }
+
+            if (closesScreen)
+            {
+                yield return StepScreens.AfterTransitions(screen);
+                if (!ui.IsViewLoaded(screen))
+                    break;
             }
 
             yield return Wait.Until(() => clicked || (ui.IsViewRevealed(screen) && IsOnItsTab()));
