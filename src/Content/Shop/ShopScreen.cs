@@ -96,8 +96,11 @@ public sealed class ShopScreen : IContentPack
         Art(Surfaces.Plate(Swatch.Slate)).Fill().Greyed().As(out slot.normalSupportObject),
         Area(Art(Surfaces.Plate(Swatch.Violet)).Fill()).Fill().Greyed().As(out slot.offerSupportObject),
         Column(
-            Text().FontSize(32).Wrapping().Greyed().As(out slot.titleTxt),
-            LoadedArt().Size(180).Greyed().As(out slot.shardsImage),
+            // On a plate of its own: the tile's gloss and glint, which a long name covers and a short one leaves bare, would make
+            // the tile look lighter in one language than in another.
+            Area(Text().FontSize(30).Wrapping().Greyed().Fill(new(10, 0)).As(out slot.titleTxt)).On(Surfaces.Rounded)
+                .Tint(CardPieces.NamePlateColor).Height(64).Wide(),
+            LoadedArt().Size(150).Greyed().As(out slot.shardsImage),
             Heading().Tint(Theme.Premium).Greyed().As(out slot.countTxt),
             WhenSold(Terms + "txtOnlyInWeek").As(out slot.onlyInWeekHint),
             WhenSold(Terms + "txtSoldThisWeek").As(out slot.thisWeekHint).Hidden())

@@ -7,6 +7,49 @@ namespace Duvo.Tests;
 public sealed class CaptionLineTests
 {
     /// <summary>
+    /// Ten hirelings crowd the middle of the board by night, the hero picked and the clock nearly out: the line over the cards says
+    /// what a click does in one line, in its place, in every language. The longer translations wrap where the English does not, and
+    /// took the line off the cards; they are set smaller there instead, and the English keeps its own size.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("fr")]
+    [InlineData("de")]
+    [InlineData("es")]
+    public void In_a_crowd_by_night_the_caption_keeps_its_place_over_the_cards_in_every_language(string language)
+    {
+        using var duel = WithEveryAim(language: language);
+        var (me, game) = (duel.Me, duel.Me.Player);
+        var tap = me.Hud().tapHint;
+        var caption = (RectNode)tap.box;
+        var size = tap.hintTxt.FontSize;
+        me.Select(duel.Hero);
+        game.Run(.6);
+        Assert.True(caption.ActiveInHierarchy, "the caption kept quiet");
+        Assert.DoesNotContain(game.LayoutFindings(), finding => finding.Contains("caption"));
+        var home = caption.AnchoredPosition;
+
+        duel.Pass();
+        var grid = me.Module<IGridModule>();
+        string[] hirelings = ["MadGnome", "PlushDoll", "SniperSkunk", "RukGolem", "WhiteBeaver", "SherpaBee"];
+        var free = Enumerable.Range(2, 5).SelectMany(row => Enumerable.Range(2, 7).Select(column => At(column, row)))
+            .Where(tile => !grid.TileHasFlag(tile, GridMasks.Blocking)).ToList();
+        for (var index = 0; index < 10 && index < free.Count; index++)
+            duel.Hire(index % 2 == 0 ? duel.Foe : duel.Me, hirelings[index % hirelings.Length], free[index * free.Count / 10]);
+        duel.WaitForNight();
+        me.Select(duel.Hero);
+        game.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
+        game.Run(.6);
+
+        Assert.True(caption.ActiveInHierarchy, "the caption kept quiet in the crowd");
+        Assert.True(Vector2.Distance(caption.AnchoredPosition, home) < 1, $"the caption left its place: at {caption.AnchoredPosition}, its place {home}");
+        Assert.DoesNotContain(game.LayoutFindings(), finding => finding.Contains("caption"));
+        Assert.True(tap.hintTxt.Block.LineCount == 1, $"\"{tap.hintTxt.Text}\" takes {tap.hintTxt.Block.LineCount} lines");
+        if (language == "en")
+            Assert.Equal(size, tap.hintTxt.FontSize);
+    }
+
+    /// <summary>
     /// The camera stands still, zoomed in over the board's near edge, and the hero walks, a tile at a time, to where she stands under
     /// the caption: the line moves off her as she comes, and stays clear of her as she goes.
     /// </summary>

@@ -82,6 +82,11 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     private readonly EntityId pointedAt, barOf = EntityId.Invalid;
     private readonly Vector3[]? rests;
 
+    // A button of the HUD is named: the hand keeps off the display's edges, the other buttons and what else it is told to.
+    private readonly bool onTheHud;
+    private readonly Func<IEnumerable<Rect>>? alsoClear;
+    private readonly List<UButton> buttons = [];
+
     // The height that the fingertip rests at, the side that the hand comes from and its size, once chosen.
     private (int Height, int Side, int Size)? way;
 
@@ -104,6 +109,13 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     public PointingHandPositioner(RectNode mark, EntityId onTheBarOf) : base(Vector2.Zero) =>
         (Mark, pointedAt, barOf) = (mark, EntityId.Invalid, onTheBarOf);
 
+    /// <summary>
+    /// Points at a button of the HUD, touching its edge from the side where the hand stays on the display and hides no other button,
+    /// no unit's face or bar and nothing of <paramref name="alsoClear"/>, the words that go with it.
+    /// </summary>
+    public PointingHandPositioner(RectNode button, Func<IEnumerable<Rect>>? alsoClear = null) : base(Vector2.Zero) =>
+        (Mark, pointedAt, onTheHud, this.alsoClear) = (button, EntityId.Invalid, true, alsoClear);
+
     public Vector3 Target { get; }
 
     /// <summary>The mark of the HUD that the hand names, when it names one rather than a point of the board.</summary>
@@ -120,6 +132,8 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         var room = hand.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
         var scale = hand.Size.Y > 0 && hand.Parent is RectNode ? room.Height / ((RectNode)hand.Parent).Size.Y : 1;
         var hidden = Hidden(room);
+        if (onTheHud)
+            KeepOffTheHud(hidden);
         var heights = tried = Mark is not null ? OnATile : rests ?? (pointedAt.IsValid ? OnAUnit : OnATile);
         Vector2 Tip(int height, int side) => Mark is { } on ? Edge(on.WorldRect, side) : room.Min + camera.WorldToViewportPoint(Target + heights[height]) * room.Size;
         float Covered((int Height, int Side, int Size) way)
@@ -128,7 +142,7 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             var covered = 0f;
             foreach (var (box, weight) in hidden)
                 covered += Area(box.Intersect(inked)) * weight;
-            return covered;
+            return onTheHud ? covered + ((Area(inked) - Area(inked.Intersect(room))) * OwnWeight) : covered;
         }
 
         if (way is not { } kept || kept.Height >= heights.Length || Covered(kept) > 0)
@@ -190,6 +204,25 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         }
 
         return hidden;
+    }
+
+    /// <summary>Adds the HUD's other buttons that take a click, and what else the hand must leave in sight, to what it keeps off.</summary>
+    private void KeepOffTheHud(List<(Rect Box, float Weight)> hidden)
+    {
+        if (alsoClear?.Invoke() is { } clear)
+            hidden.AddRange(clear.Select(box => (box, OwnWeight)));
+        if (GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud || Mark is not { } named)
+            return;
+
+        hud.Node.GetAllInChildren(buttons);
+        var own = named.WorldRect;
+        foreach (var button in buttons)
+        {
+            // The named button's own parts are what the hand touches; one as wide as the display catches clicks beside a menu.
+            if (button.Node is RectNode { ActiveInHierarchy: true } shown && button.Interactable && !own.Contains(shown.WorldRect.Center)
+                && !shown.WorldRect.Contains(own.Center))
+                hidden.Add((shown.WorldRect, OwnWeight));
+        }
     }
 
     /// <summary>The part of a bar that lies right of the mark on it, as the star of a level stands at the bar's left end.</summary>

@@ -27,6 +27,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>The hand of the lesson that is up, on what its words explain.</summary>
     private HudOverlayElement? hand;
 
+    /// <summary>The hand is drawn with the bubble, rather than among the widgets over the board.</summary>
+    private bool handOnPrompt;
+
     /// <summary>The hint chosen while the instruction slot was held, by a turn's banner for one, and its claim, which waits.</summary>
     private BaseTutorialHint? heldHint;
     private Instruction? claim;
@@ -273,6 +276,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (heldHint?.IsStillTrue(hintEvent) == false)
             DropHeldHint();
 
+        // Words that ask for a click the player can no longer make are not said at all.
+        if (best is not null && !MayStillDo(best))
+            best = null;
+
         // A lesson is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
         if (best is null || InstructionSlot.Current.HeldBy == EInstruction.Lesson)
             return;
@@ -293,6 +300,13 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     }
 
     private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
+
+    /// <summary>The player may still act: it is their turn, and its clock has not locked it in its last seconds.</summary>
+    private bool PlayerMayAct => IsPlayersTurn && !clockModule.TimerLock;
+
+    /// <summary>A hint that asks for an action may be shown now: the player can still act, and what it asks of them still can be done.</summary>
+    private bool MayStillDo(BaseTutorialHint hint) =>
+        !hint.AsksToAct || (PlayerMayAct && hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
 
     /// <summary>
     /// The player can act: a lesson that waited for this is given now, before any advice on what to do, if what it is about is in the
@@ -363,7 +377,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         heldHint = null;
 
         // Meanwhile the match may have ended, the hint stopped being true, or what a lesson is about gone from sight.
-        if (hint is null || !hintEnable || displayRoutine is not null || !hint.IsInSight())
+        if (hint is null || !hintEnable || displayRoutine is not null || !hint.IsInSight() || !MayStillDo(hint))
         {
             ReleaseClaim();
             return;
@@ -433,14 +447,17 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         PointAt(hint);
 
         // A lesson about something on the board goes with it: the red tiles when a card is aimed, the star when a move is made.
-        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint); shown += Time.DeltaTime)
+        // One that asks for an action goes as the turn locks, with END TURN grey and the cards dead: it asked for what can no
+        // longer be done. What it asks of the unit is checked again after each action, as the hint's event comes with it.
+        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint); shown += Time.DeltaTime)
             yield return null;
 
         // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
         // went lands on it, and not on the board, where it would drop the unit they had picked. The screen itself is not in
-        // transition, so the HUD's buttons take their clicks all along.
+        // transition, so the HUD's buttons take their clicks all along. Once the turn is locked no click is for the board, and
+        // words that ask for one go at once.
         PutHandAway();
-        for (var faded = 0f; faded < FadeTime && shownView is not null; faded += Time.DeltaTime)
+        for (var faded = 0f; faded < FadeTime && shownView is not null && StillAsked(hint); faded += Time.DeltaTime)
         {
             shownView.Fade(1 - faded / FadeTime);
             yield return null;
@@ -462,13 +479,16 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 
+    /// <summary>What a hint that asks for an action asks can still be done this turn, as far as the turn goes: it is checked each frame.</summary>
+    private bool StillAsked(BaseTutorialHint hint) => !hint.AsksToAct || PlayerMayAct;
+
     /// <summary>
     /// A lesson read in the player's own turn costs the turn nothing: once it is gone, the room puts the turn's clock back to what
-    /// the player had left when they last acted.
+    /// the player had left when they last acted. A turn that its clock has locked is over, and gets nothing back.
     /// </summary>
     private void GiveTimeBack()
     {
-        if (hintEnable && gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn))
+        if (hintEnable && PlayerMayAct)
             GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(playerModule.LocalPlayerId);
     }
 
@@ -495,6 +515,12 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
             return;
 
         var overlays = GamePlayEngine.Module<IHudOverlayModule>();
+        if (hint.Subject is ELessonSubject.AbilityButton or ELessonSubject.HirelingButton)
+        {
+            PointAtButton(hint.Subject);
+            return;
+        }
+
         if (hint.Subject == ELessonSubject.LevelBadge)
         {
             if (SelectedBar() is { } bar && bar.levelSupport is RectNode star)
@@ -513,6 +539,26 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         hand = overlays.AddOverlayElement(Config.hand, new PointingHandPositioner(point, EntityId.Invalid, rests));
     }
 
+    /// <summary>
+    /// Points the lesson's hand at the button that its words name, the hero's power or the first hireling's. The hand is drawn with
+    /// the bubble, over the HUD: among the widgets over the board it would lie under the row of buttons that it points at.
+    /// </summary>
+    private void PointAtButton(ELessonSubject subject)
+    {
+        if (uiModule.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud || shownView is not ScreenView { Node: RectNode prompt })
+            return;
+
+        var button = subject == ELessonSubject.AbilityButton ? hud.actions.abilityButton.Node : hud.actions.minionButtons.FirstOrDefault()?.Node;
+        if (button is not RectNode named)
+            return;
+
+        var element = Node.Instantiate(Config.hand!, prompt).Get<HudOverlayElement>()!;
+        element.Node.LocalScale = Vector3.One;
+        var view = shownView as HintPromptView;
+        element.Init(new PointingHandPositioner(named, () => view?.prompts.Where(bubble => bubble.Node.ActiveInHierarchy).Select(bubble => bubble.Rect.WorldRect) ?? []), _ => { });
+        (hand, handOnPrompt) = (element, true);
+    }
+
     /// <summary>The bar of the selected unit, which shows its level's star.</summary>
     private LifeBar? SelectedBar()
     {
@@ -526,9 +572,18 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     private void PutHandAway()
     {
-        if (hand is not null && GamePlayEngine.HasModule<IHudOverlayModule>())
+        if (hand is not null && handOnPrompt)
+        {
+            // At once, and not at the frame's end: it goes with its bubble, in the same frame.
+            if (hand.IsAlive())
+                hand.Node.DestroyImmediate();
+        }
+        else if (hand is not null && GamePlayEngine.HasModule<IHudOverlayModule>())
+        {
             GamePlayEngine.Module<IHudOverlayModule>().RemoveOverlayElement(hand);
-        hand = null;
+        }
+
+        (hand, handOnPrompt) = (null, false);
     }
 
     /// <summary>Closes the prompt if this module opened it, also when it was taken down before its view had come.</summary>

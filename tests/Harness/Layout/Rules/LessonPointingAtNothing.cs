@@ -2,8 +2,8 @@ namespace Duvo.Harness.Layout;
 
 /// <summary>
 /// A lesson about something drawn on the board points at it: the finger of a hand touches one of the things that its words explain,
-/// a red tile, a shield, the guarded tile under the player's unit, a fragment, a potion or the star of the selected unit's level.
-/// Words alone leave the player to search a crowded board for what they mean.
+/// a red tile, a shield, the guarded tile under the player's unit, a fragment, a potion, the star of the selected unit's level, or
+/// the button of the hero's power or of a hireling. Words alone leave the player to search a crowded board for what they mean.
 /// </summary>
 public sealed class LessonPointingAtNothing : ILayoutRule
 {
