@@ -119,6 +119,11 @@ public sealed class LayoutRuleTests
             [Of(MarkKind.Badge, new(460, 1070, 30, 30))], [Of(MarkKind.Badge, new(450, 1070, 44, 44))]
         },
         {
+            // A line 16 high shows figures 5.7 px high on the usual window, as a bar shrunk to two thirds does; 19 high, 6.8 px.
+            "a bar's number too small to read", new BarNumberTooSmall(),
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.BarNumber, new(500, 1080, 40, 16))], [Of(MarkKind.Bar, Bar), Of(MarkKind.BarNumber, new(500, 1080, 44, 19))]
+        },
+        {
             // Unit b stands behind a, its head higher: b's bar belongs over a's, not under it.
             "a lower head's bar stacked over a higher head's", new StackOutOfOrder(),
             [.. Behind, Of(MarkKind.Bar, Bar with { Y = Bar.Y + 60 }), Of(MarkKind.Bar, Bar with { X = Bar.X + 20 }, "b")],

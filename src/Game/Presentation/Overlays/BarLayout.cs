@@ -46,6 +46,11 @@ internal sealed class BarLayout
     // The least that the board's zoom shrinks the bars to, however far the player zooms out.
     private const float SmallestZoom = .7f;
 
+    // The least height of a bar number's line, in the screen's units: on the usual window, 540 by 960, which shows the screen at half
+    // its size, its figures then stand 6.4 pixels high. Smaller, a "6" no longer reads apart from an "8" among the numbers round it, so
+    // a bar that a crowd or the zoom shrinks further keeps its number at that size, which then fills more of its badge.
+    private const float SmallestNumber = 18;
+
     // Of what lies in a bar's way, how many it looks for a way past.
     private const int MostInTheWay = 5;
 
@@ -107,7 +112,7 @@ internal sealed class BarLayout
     }
 
     /// <summary>What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars as laid out.</summary>
-    public void InSight(List<Rect> into, List<Rect>? bodies = null)
+    public void InSight(List<Rect> into, List<Rect>? bodies = null, List<Rect>? faces = null)
     {
         foreach (var slot in slots)
         {
@@ -115,6 +120,7 @@ internal sealed class BarLayout
             into.Add(slot.Face);
             into.Add(slot.Box);
             bodies?.Add(slot.Body);
+            faces?.Add(slot.Face);
         }
     }
 
@@ -168,12 +174,21 @@ internal sealed class BarLayout
                 continue;
             }
 
-            // The badge of a selected bar and its status icons hang out of its frame.
-            if (slot.Drawn is null || slot.Looks != bar.Looks)
+            // The badge of a selected bar and its status icons hang out of its frame, and the number of a bar shrunk past where it reads
+            // keeps that size, which may reach out of its badge.
+            if (slot.Parts is null || slot.Looks != bar.Looks)
             {
-                var drawn = bar.Drawn();
+                var (frame, number, middle) = bar.Drawn();
                 var full = slot.BodyScale / MathF.Max(.01f, bar.body.LocalScale.X);
-                (slot.Drawn, slot.Looks) = (new Rect(drawn.Min * full, drawn.Size * full), bar.Looks);
+                (slot.Parts, slot.Looks, slot.Drawn) = ((Scaled(frame, full), Scaled(number, full), middle * full), bar.Looks, null);
+            }
+
+            if (slot.Drawn is null || slot.Grown != bar.healthTxt.Node.LocalScale.X)
+            {
+                slot.Grown = bar.healthTxt.Node.LocalScale.X;
+                var (frame, number, middle) = slot.Parts.Value;
+                slot.Drawn = number.IsEmpty ? frame
+                    : Rect.FromMinMax(Vector2.Min(frame.Min, middle + (number.Min - middle) * slot.Grown), Vector2.Max(frame.Max, middle + (number.Max - middle) * slot.Grown));
             }
 
             // Zoomed out, the bars shrink with the board, so that a crowd leaves them the room that it leaves them at the default zoom;
@@ -554,6 +569,12 @@ internal sealed class BarLayout
         (slot.Box, slot.Offset, slot.Shrink) = (new Rect(spot - size / 2, size), spot - slot.Pin - slot.Middle * shrink, shrink);
         ((RectNode)slot.Bar.Node).AnchoredPosition = slot.Offset;
         slot.Bar.body.LocalScale = new Vector3(slot.BodyScale * shrink * slot.Zoom);
+
+        // Its number shrinks with it only as far as it still reads.
+        var number = slot.Bar.healthTxt;
+        var line = number.FontSize * slot.BodyScale * shrink * slot.Zoom * slot.Bar.Node.LocalScale.X;
+        var grown = MathF.Max(1, SmallestNumber / MathF.Max(1, line));
+        if (number.Node.LocalScale.X != grown) number.Node.LocalScale = new Vector3(grown, grown, 1);
     }
 
     /// <summary>
@@ -565,6 +586,8 @@ internal sealed class BarLayout
         var inset = size.X * (.5f - Slide);
         return face.Center.X >= inset && face.Center.X <= room.X - inset && face.YMax + Clearance + size.Y <= room.Y && face.YMax + Bound >= 0;
     }
+
+    private static Rect Scaled(Rect rect, float by) => new(rect.Min * by, rect.Size * by);
 
     private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
@@ -1095,6 +1118,15 @@ internal sealed class BarSlot(LifeBar bar)
     public Vector2 Offset { get; set; }
 
     public float Shrink { get; set; } = 1;
+
+    /// <summary>How much larger than the rest of the bar its number is drawn, as the box of what it draws last took it.</summary>
+    public float Grown { get; set; }
+
+    /// <summary>
+    /// What it draws in its own space at full scale, but for its number; the box of that number at the bar's own size, and the point that
+    /// the number grows from.
+    /// </summary>
+    public (Rect Frame, Rect Number, Vector2 Middle)? Parts { get; set; }
 
     /// <summary>What its spot costs for lying on the bars and faces of others, as the layout last found it.</summary>
     public float Foreign { get; set; }
