@@ -220,9 +220,16 @@ public sealed class LessonStagingTests : IDisposable
         me.Module<ICommandModule>().GetCommand<CreateEntityEvent>().SendEvent(PlayerId.Gaia, [info]);
     }
 
+    /// <summary>
+    /// Puts the lesson away and gives the turn back the time that the staging took, as a lesson read does in training: the hints that
+    /// ask for an action come only before the turn's clock locks it, and one turn holds every staging.
+    /// </summary>
     private static void PutAway(Player player, TutorialHintModule hints)
     {
         hints.DisposeHint();
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !hints.IsHintDisplayed, seconds: 5, what: "the last lesson to go");
+        var clock = GamePlayEngine.Module<IClockModule>();
+        GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId);
+        player.WaitUntil(() => !clock.TimerLock, seconds: 5, what: "the turn's time to come back");
     }
 }
