@@ -449,7 +449,11 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // A lesson about something on the board goes with it: the red tiles when a card is aimed, the star when a move is made.
         // One that asks for an action goes as the turn locks, with END TURN grey and the cards dead: it asked for what can no
         // longer be done. What it asks of the unit is checked again after each action, as the hint's event comes with it.
-        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint); shown += Time.DeltaTime)
+        // One gives way, too, to a click on the board that the player must confirm: the line over the cards asks for the second click,
+        // and a first click that nothing answered would look dead.
+        var confirming = AwaitedConfirmation;
+        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint)
+            && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
             yield return null;
 
         // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
@@ -476,6 +480,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     /// <summary>Seconds over which a hint fades once its time is up.</summary>
     public const float FadeTime = .4f;
+
+    /// <summary>The second click that the board waits for, to confirm a move, an attack or a cast, if it waits for one.</summary>
+    private ENextTap? AwaitedConfirmation =>
+        localController is HumanController { NextTap: ENextTap.ConfirmMove or ENextTap.ConfirmAttack or ENextTap.ConfirmCast } human ? human.NextTap : null;
 
     private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 
