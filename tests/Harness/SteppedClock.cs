@@ -22,6 +22,19 @@ public sealed class SteppedClock(DateTimeOffset? start = null) : TimeProvider
         return timer;
     }
 
+    /// <summary>
+    /// How many timers fall due exactly that long from now. A test that must step the clock only once the code it drives has armed a
+    /// time-out waits for this to grow: the code may reach the arming a moment after the test has sent what arms it.
+    /// </summary>
+    public int CountDue(TimeSpan fromNow)
+    {
+        lock (gate)
+        {
+            var due = GetTimestamp() + fromNow.Ticks;
+            return timers.Count(timer => timer.Due == due);
+        }
+    }
+
     public void Advance(TimeSpan span)
     {
         var end = GetTimestamp() + span.Ticks;

@@ -7,6 +7,7 @@ using Duvo.Contracts.Rooms;
 using Duvo.Server;
 using Duvo.Server.Push;
 using Duvo.Server.Rooms;
+using Duvo.Server.Sockets;
 
 namespace Duvo.Tests;
 
@@ -466,7 +467,11 @@ public sealed class ConnectionLimitsTests : IDisposable
         switch (attack)
         {
             case "half":
+                // The server starts the message's time as it reads the first piece, which may be a while after the send returns: the
+                // clock moves only once it has.
+                var armed = world.Clock.CountDue(Link.MessageTimeLimit);
                 await socket.SendPiece(new byte[longest / 2], endOfMessage: false);
+                Sandbox.Settle(() => world.Clock.CountDue(Link.MessageTimeLimit) > armed);
                 break;
             case "empty pieces":
                 for (var piece = 0; piece < 20 && socket.IsOpen; piece++) await socket.SendPiece([], endOfMessage: false);

@@ -102,6 +102,33 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// The selected unit's star hangs off the end of its bar, past everything else that the bar draws: the check reads it as part of
+    /// that bar, so a neighbour's bar laid over the star alone is found lying on the selected bar.
+    /// </summary>
+    [Fact]
+    public void A_bar_laid_over_the_selected_bar_s_star_alone_is_found_lying_on_that_bar()
+    {
+        var (neighbour, selected) = (game.Spawn("MadGnome", Lane(3), game.They), game.Spawn("MadGnome", Lane(6), We));
+        We.Player.Run(1);
+        We.Module<IEntityModule>().UpdateSelectedEntity(selected);
+        We.Player.Run(1);
+        string Owner(EntityId unit) => $"{We.Module<IEntityModule>().GetEntity(unit).definition!.Name} {unit.Id}";
+        var scene = LayoutScene.Read(We.Player);
+        Assert.Empty(new OverAnotherBar().Find(scene));
+
+        // The neighbour's bar is moved, level with the star, until its right end covers the left half of it and nothing else.
+        var star = scene.OfOwner(MarkKind.Badge, Owner(selected))!.Value.Box;
+        var moved = scene.OfOwner(MarkKind.Bar, Owner(neighbour))!.Value.Box;
+        var container = We.Hud().LifeBarContainer;
+        var bar = container.GetAllInChildren<LifeBar>().Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(neighbour));
+        var by = new Vector2(star.Center.X + 2 * OverAnotherBar.Graze - moved.XMax, star.Center.Y - moved.Center.Y);
+        ((RectNode)bar.Node).AnchoredPosition += by / (container.WorldRect.Width / container.Size.X);
+
+        var faults = new OverAnotherBar().Find(LayoutScene.Read(We.Player)).ToList();
+        Assert.True(faults.Exists(fault => fault.Contains($"on the bar of {Owner(selected)}", StringComparison.Ordinal)), string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Ten hirelings in the middle of the board by night, some asleep, with our hero selected as the turn runs out, after a summon and
     /// a fire ball each way. A bee stands in front of a plush doll and the doll in front of a golem, and neither front bar finds a
     /// clear spot alone: the bee's takes the top of the doll's head, below its eyes, and the doll's stacks over it, below the golem's.

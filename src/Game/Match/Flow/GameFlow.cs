@@ -60,6 +60,10 @@ internal sealed class GameFlow : IDisposable
 
     public void EndTurn()
     {
+        // A turn that ran out of time, or was ended by the room, is over as much as one that its player ended: nothing may go on
+        // taking it for the player's while the next turn's news comes in.
+        if (turn is not null)
+            tracker.Set(EGameState.PlayerTurn | EGameState.OpponentTurn, false);
         turn?.Controller.EndTurn();
         Dispose();
     }

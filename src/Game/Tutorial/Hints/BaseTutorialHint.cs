@@ -84,6 +84,12 @@ public abstract class BaseTutorialHint : Asset
     /// <summary>Whether what a lesson is about is still there to be seen, when it waited for the player's turn.</summary>
     public virtual bool IsInSight() => true;
 
+    /// <summary>
+    /// Whether what a lesson is about, out of the camera's view now, still lies on the board, where the player may yet look: the
+    /// lesson then waits for it. What goes with a unit's moves, as the red tiles do, is not: the lesson comes again with them.
+    /// </summary>
+    public virtual bool MayComeIntoSight() => false;
+
     /// <summary>The title as the player reads it.</summary>
     public virtual string Heading() => Localization.Get(title);
 
@@ -146,12 +152,16 @@ public abstract class BaseTutorialHint : Asset
         return point.X is >= 0 and <= 1 && point.Y is >= 0 and <= 1;
     }
 
-    /// <summary>The tiles of the pick-ups of that kind that lie on the board.</summary>
+    /// <summary>
+    /// The tiles of the pick-ups of that kind that lie on the board: one that is being made, or was just taken, is an entity for the
+    /// rest of the step, but on no tile.
+    /// </summary>
     protected static IEnumerable<int> PickUps(ECollectableType type)
     {
         var grid = GamePlayEngine.Module<IGridModule>();
         return GamePlayEngine.Module<IEntityModule>()
             .GetEntities(entity => entity.definition is CollectibleDefinition definition && definition.CollectableType == type)
+            .Where(entity => grid.IsOnBoard(entity.id))
             .Select(entity => grid.GetEntityTile(entity.id))
             .Where(tile => tile >= 0);
     }

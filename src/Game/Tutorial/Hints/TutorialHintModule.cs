@@ -34,6 +34,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>A lesson about the board that came in the opponent's turn: it waits for the player's, and for its thing to be in sight.</summary>
     private BaseTutorialHint? pendingLesson;
 
+    /// <summary>Looks, each frame, for what a waiting lesson is about to come into view.</summary>
+    private TaskHandle? watching;
+
     /// <summary>What this match has seen of the player, from which a lost training battle's advice is chosen.</summary>
     private int hirelingsCalled;
 
@@ -133,6 +136,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         PutHandAway();
         DropHeldHint();
         pendingLesson = null;
+        watching?.Stop();
+        watching = null;
         RemoveHintEvent();
         Config.tutorialHint.ForEach(hint => hint.Dispose());
     }
@@ -290,8 +295,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
 
     /// <summary>
-    /// The player can act: a lesson that waited for this is given now, before any advice on what to do, if what it is about is still
-    /// to be seen; otherwise it is dropped, untaught, for a later chance.
+    /// The player can act: a lesson that waited for this is given now, before any advice on what to do, if what it is about is in the
+    /// camera's view; if it lies on the board out of view, it waits for it; otherwise it is dropped, untaught, for a later chance.
     /// </summary>
     private bool GivePendingLesson()
     {
@@ -301,10 +306,37 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
         pendingLesson = null;
         if (!lesson.IsInSight())
+        {
+            // What it is about lies on the board where the camera does not look: it waits for the player to look there.
+            if (lesson.MayComeIntoSight())
+                WatchForPendingLesson(lesson);
             return false;
+        }
 
         Hold(lesson);
         return true;
+    }
+
+    /// <summary>Keeps the lesson waiting, and gives it in the player's turn as soon as what it is about comes into the camera's view.</summary>
+    private void WatchForPendingLesson(BaseTutorialHint lesson)
+    {
+        pendingLesson = lesson;
+        watching ??= GameEngine.TaskRunner(WatchPendingLesson());
+    }
+
+    private IEnumerator WatchPendingLesson()
+    {
+        while (hintEnable && pendingLesson is { } lesson)
+        {
+            if (!lesson.MayComeIntoSight())
+                pendingLesson = null;
+            else if (IsPlayersTurn && lesson.IsInSight() && GivePendingLesson())
+                break;
+
+            yield return null;
+        }
+
+        watching = null;
     }
 
     /// <summary>

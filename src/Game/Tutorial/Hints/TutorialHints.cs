@@ -122,6 +122,8 @@ public sealed class GuardZoneTutorialHint : EventTutorialHint
     /// <summary>One of the player's units still stands on the ground that the enemy guards, where the player can see it.</summary>
     public override bool IsInSight() => GuardedGround().Any(IsOnScreen);
 
+    public override bool MayComeIntoSight() => GuardedGround().Any();
+
     /// <summary>The tiles of the enemy's guard zones that the player's units stand on.</summary>
     public static IEnumerable<int> GuardedGround()
     {
@@ -188,6 +190,8 @@ public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
 
     /// <summary>A fragment that appeared in the opponent's turn may have been taken before the player's came.</summary>
     public override bool IsInSight() => PickUps(ECollectableType.Gem).Any(IsOnScreen);
+
+    public override bool MayComeIntoSight() => PickUps(ECollectableType.Gem).Any();
 
     public override IEnumerable<int> NamedTiles() => PickUps(ECollectableType.Gem);
 
