@@ -53,7 +53,7 @@ internal sealed class BarLayout
 
     // How deep a bar may lie on another bar, or on another unit's eyes, and still be held where it stood.
     private const float HeldOnBar = Touch + .5f;
-    private const float HeldOnEyes = Touch + 1;
+    private const float HeldOnEyes = Touch;
 
     // How far a held bar may step, in the screen's units, to keep clear of a head that bobbed onto it: about as far as a head bobs.
     private const int Nudge = 5;
