@@ -353,7 +353,7 @@ internal sealed class BarLayout
 
     /// <summary>
     /// Puts the bars that the new layout moved back where they stood, moved with their units, unless that breaks more of the rules
-    /// than the new layout does, or as many and covers clearly more: as heads bob, two spots that cost about alike take turns at being
+    /// than the new layout does, or as many where the new layout lets each go home clear or covers clearly less: as heads bob, two spots that cost about alike take turns at being
     /// the cheaper, and a bar that followed them would flicker between the two, with the tap aimed at it landing beside it. A head
     /// that bobbed onto a held bar first has the bar step a little aside or shrink. Bars that moved onto or off each other go back or
     /// stay together, since a pair that stacked only clears as a pair.
@@ -394,6 +394,13 @@ internal sealed class BarLayout
         {
             if (holding[group].Group != group) continue;
             var (breaksNow, coversNow) = Weigh(group, room);
+            var home = true;
+            for (var index = group; index < holding.Count; index++)
+            {
+                if (holding[index].Group != group) continue;
+                home &= ClearAtHome(placing[index]);
+            }
+
             var area = 0f;
             for (var index = group; index < holding.Count; index++)
             {
@@ -410,7 +417,7 @@ internal sealed class BarLayout
             }
 
             var (breaksBefore, coversBefore) = Weigh(group, room);
-            var moves = breaksNow < breaksBefore || (breaksNow == breaksBefore && breaksNow > 0 && coversNow < coversBefore - Hold * area);
+            var moves = breaksNow < breaksBefore || (breaksNow == breaksBefore && (home || (breaksNow > 0 && coversNow < coversBefore - Hold * area)));
             for (var index = group; index < holding.Count; index++)
             {
                 if (holding[index].Group != group) continue;
@@ -421,6 +428,24 @@ internal sealed class BarLayout
         }
 
         foreach (var slot in placing) slot.Held = (slot.Box.Center - slot.Pin, slot.Shrink, slot.Size, slot.Bar.IsSelected);
+    }
+
+    /// <summary>
+    /// Whether a bar stands where its point puts it, whole, and clear by more than a bob of every other bar and every other unit's eyes:
+    /// a crowd that made room lets its bars go home, and they stay there until a head comes well onto them.
+    /// </summary>
+    private bool ClearAtHome(BarSlot slot)
+    {
+        if (slot.Shrink != 1 || slot.Offset.LengthSquared() > .25f) return false;
+
+        var box = slot.Box.Inflate(Touch);
+        foreach (var other in placing)
+        {
+            if (other == slot || !other.Bar.body.ActiveSelf) continue;
+            if (box.Overlaps(other.Box) || box.Overlaps(Eyes(other.Face))) return false;
+        }
+
+        return true;
     }
 
     /// <summary>
