@@ -6,7 +6,7 @@ public sealed class Player : Sandbox
     private double stall;
     private double owed;
 
-    internal Player(World world, Cable cable, Func<HostOptions, HostOptions> configure) : base(world.Clock, configure)
+    internal Player(World world, Cable cable, Func<HostOptions, HostOptions> configure) : base(world.Clock, configure, world.Quiet)
     {
         World = world;
         Cable = cable;

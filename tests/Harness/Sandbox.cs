@@ -26,11 +26,19 @@ public class Sandbox : IDisposable
     private readonly ConcurrentQueue<LogEntry> log = new();
     private readonly ConcurrentQueue<LogEntry> failures = new();
     private readonly List<string> allowedErrors = [];
+    private readonly QuietSignal quiet;
     private bool hasFailed;
 
     /// <param name="configure">Changes the options that the host starts with.</param>
     public Sandbox(SteppedClock? clock = null, Func<HostOptions, HostOptions>? configure = null)
+        : this(clock, configure, new QuietSignal())
     {
+    }
+
+    /// <param name="quiet">What wakes whoever waits for this host's input and output to end.</param>
+    protected Sandbox(SteppedClock? clock, Func<HostOptions, HostOptions>? configure, QuietSignal quiet)
+    {
+        this.quiet = quiet;
         Clock = clock ?? new SteppedClock();
         var options = new HostOptions
         {
@@ -174,7 +182,7 @@ public class Sandbox : IDisposable
     /// <summary>Moves the world on by one frame. A subclass that shares its clock moves everything else on too.</summary>
     protected virtual void AdvanceFrame()
     {
-        Settle(() => !Host.HasIoInFlight);
+        quiet.WaitUntil(() => !Host.HasIoInFlight);
         Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
         StepOnce(FrameSeconds);
     }
@@ -193,6 +201,7 @@ public class Sandbox : IDisposable
         Bundle.AddContentAssemblies(Duvo.Game.App.Boot.DuvoApp.ContentAssemblies);
         Host = new Host(options);
         Host.Logged += Record;
+        quiet.Watch(Host);
         Focus();
     }
 

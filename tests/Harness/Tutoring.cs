@@ -15,6 +15,8 @@ public sealed class Tutoring(Player player)
     private const string FocusEffect = "FX_TutorialFocus";
 
     private Fighter? training;
+    private int? strayedFrom;
+    private int lookedAround;
 
     public Player Player { get; } = player;
 
@@ -105,6 +107,7 @@ public sealed class Tutoring(Player player)
             Do(Skips ? "skip the tutorial" : "play the tutorial", () => Player.Tap(Skips ? "OnSkipped" : "OnConfirm"));
         else if (Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal) is { } modal && Ui.IsViewRevealed(EScreen.TutorialButtonFocusModal))
         {
+            strayedFrom = null;
             // A stray click may have opened something over the button: the player closes it, and the frame comes back.
             if (UiSystem.Current.HitTestUi(((RectNode)modal.fakeButton).WorldRect.Center, _ => false)?.GetInParent<ScreenView>() is { } over
                 && over.ScreenType != EScreen.TutorialButtonFocusModal && Ui.GetViewLayer(over.ScreenType) == EViewLayer.Prompt)
@@ -147,6 +150,8 @@ public sealed class Tutoring(Player player)
             Do("start a training battle", () => Player.Tap(Player.Hub().battleSection));
         else if (IsStrayed())
             Do("find the way back home", GoHome);
+        else if (TabAwayFromTheLesson() is { } tab)
+            Do("go back to the tab where the lesson was", () => Player.Tap(tab));
         else
             Wait("for the tutorial");
     }
@@ -163,9 +168,35 @@ public sealed class Tutoring(Player player)
 
         var point = new Vector2((float)random.NextDouble() * Display.Size.X, (float)random.NextDouble() * Display.Size.Y);
         Done.Add($"{Step}: click anywhere, at {point}");
+        var (tab, lesson) = (MenuTab(), Ui.IsViewRevealed(EScreen.TutorialButtonFocusModal));
         Player.TapAt(point);
         Player.Run(.2);
+        if (lesson && tab is not null && MenuTab() != tab)
+            strayedFrom ??= tab;
     }
+
+    /// <summary>
+    /// The tab of the menus that a stray click left while a lesson was up, which went with its tab: after looking around for a while,
+    /// the player goes back to it, as one does who remembers where they were.
+    /// </summary>
+    private UToggleButton? TabAwayFromTheLesson()
+    {
+        if (strayedFrom is not { } tab || IsAnyRevealed(Lessons) || Ui.HasScreenOnLayer(EViewLayer.Prompt) || MenuTab() is not { } open || open == tab)
+        {
+            lookedAround = 0;
+            return null;
+        }
+
+        // A click on the lesson's own button leaves its tab too, and the next lesson soon comes: only one that stays away is missed.
+        if (++lookedAround < 4)
+            return null;
+
+        return Ui.GetView<Duvo.Game.App.Navigation.NavigationAuxiliaryView>(EScreen.NavigationAuxiliary)!.toggles[tab];
+    }
+
+    private static int? MenuTab() =>
+        Ui.IsViewRevealed(EScreen.NavigationAuxiliary) && Ui.GetView<Duvo.Game.App.Navigation.NavigationAuxiliaryView>(EScreen.NavigationAuxiliary) is { } bar
+            && bar.toggles.FindIndex(toggle => toggle.ToggledOn) is >= 0 and var tab ? tab : null;
 
     /// <summary>The tutorial is over and the hub waits for the player.</summary>
     public bool IsAtRest()

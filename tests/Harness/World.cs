@@ -29,6 +29,7 @@ public sealed class World : IDisposable
     {
         this.seed = seed;
         isQuiet = IsQuiet;
+        Quiet.Watch(Traffic);
         options = new ServerOptions
         {
             DataFolder = folder.Path,
@@ -62,6 +63,9 @@ public sealed class World : IDisposable
     public static ServerOptions Newcomers(ServerOptions options) => options with { SkipTutorial = false };
 
     public TrafficMeter Traffic { get; } = new();
+
+    /// <summary>What wakes a frame that waits for the traffic and the players' input and output to end.</summary>
+    internal QuietSignal Quiet { get; } = new();
 
     /// <summary>Whether the players' hosts share the process's content; those of a test that changes its content must not.</summary>
     public bool SharesContent { get; init; } = true;
@@ -121,7 +125,7 @@ public sealed class World : IDisposable
     /// <summary>Waits until every request is answered and every socket message has been handled or awaits the next frame.</summary>
     public void Settle()
     {
-        Sandbox.Settle(isQuiet);
+        Quiet.WaitUntil(isQuiet);
         if (serverFaults.TryDequeue(out var fault))
         {
             throw new HarnessException($"The server logged a fault: {fault}");

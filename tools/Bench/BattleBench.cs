@@ -14,7 +14,7 @@ public sealed class BattleBench : IBench
     public IEnumerable<Figure> Run()
     {
         using var screen = new Offscreen(supersampling: null);
-        List<double> steps = [], frames = [];
+        List<double> steps = [], frames = [], cores = [];
         double cpu;
         using (var world = new World())
         {
@@ -27,7 +27,9 @@ public sealed class BattleBench : IBench
             var busy = Measure.ProcessorTime();
             Rain(me, casts: 8, () =>
             {
+                var before = Measure.ThreadClock();
                 steps.Add(Measure.Once(Step));
+                if (Measure.ThreadClock() - before is { } ran) cores.Add(ran);
                 frames.Add(steps[^1] + Measure.Once(() => screen.Draw(me.Player.Host)));
             });
             cpu = (Measure.ProcessorTime() - busy) / frames.Count;
@@ -35,6 +37,10 @@ public sealed class BattleBench : IBench
 
         yield return new("battle.step.median", Measure.Percentile(steps, 50), "ms");
         yield return new("battle.step.p99", Measure.Percentile(steps, 99), "ms");
+
+        // The step's time on a core: what others run on the machine moves it far less than the clock's.
+        if (cores.Count > 0) yield return new("battle.step.cpu", Measure.Percentile(cores, 50), "ms");
+
         yield return new("battle.frame.median", Measure.Percentile(frames, 50), "ms");
         yield return new("battle.frame.p95", Measure.Percentile(frames, 95), "ms");
 

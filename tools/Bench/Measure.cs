@@ -1,8 +1,9 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Duvo.Tools.Bench;
 
-public static class Measure
+public static partial class Measure
 {
     // Long enough for the runtime to recompile hot code with full optimisation.
     private static readonly TimeSpan WarmUp = TimeSpan.FromSeconds(0.7);
@@ -53,6 +54,15 @@ public static class Measure
         return long.TryParse(running, System.Globalization.CultureInfo.InvariantCulture, out var nanoseconds) ? nanoseconds / 1e6 : null;
     }
 
+    /// <summary>The calling thread's time on a core in milliseconds, read from the system's own clock of it; none elsewhere.</summary>
+    public static double? ThreadClock()
+    {
+        const int ThreadClockId = 3;
+        if (!OperatingSystem.IsLinux() || clock_gettime(ThreadClockId, out var time) != 0) return null;
+
+        return time.Seconds * 1e3 + time.Nanoseconds / 1e6;
+    }
+
     public static double Percentile(IEnumerable<double> values, int percent)
     {
         var sorted = values.Order().ToList();
@@ -74,4 +84,9 @@ public static class Measure
             action();
         }
     }
+
+    [LibraryImport("libc.so.6")]
+    private static partial int clock_gettime(int clock, out TimeSpec time);
+
+    private readonly record struct TimeSpec(long Seconds, long Nanoseconds);
 }

@@ -89,6 +89,8 @@ public sealed class HeroScreens : IContentPack
             LoadedArt().Fill(new(0, 0, 0, 30)).As(out view.heroImage),
             Pill(Icon(Icons.Xp, 48), Text().FontSize(32).As(out view.levelTxt)).At(Anchor.TopLeft, 22, -22),
             Ribbon(Text().As(out view.heroRoleDescriptionTxt), Swatch.Red).Pin(Anchor.Bottom, 0, 16)).On(Surfaces.Plate(Swatch.Violet)).Height(540),
+        // The ribbon's tails hang below the picture: the story keeps a gap's more room from them.
+        Spacer(0),
         Paragraph().FontSize(35).Wide().As(out view.heroLoreTxt),
         StatPieces.StatsGrid().As(out view.statsGrid),
         Buttons.Gold(DeckPieces.Terms + "btnEquip", view.OnEquipClick).MinWidth(420).As(out view.equipWrapper),

@@ -50,9 +50,10 @@ public sealed class ResultScreen : IContentPack
     // grown to show who won keeps its hat off the words.
     private static RectNode Versus(ResultScreenView view) => Area(
         Radiance(1500, Theme.Highlight.WithAlpha(.75f)).Pin(Anchor.Top, -250, -560).Hidden().Named("Glory"),
+        // A win's confetti falls behind the heroes and their plates, which it would hide the names on.
+        Confetti().Hidden().Named("Confetti"),
         Side(Swatch.Red, "Opponent").Pin(Anchor.Bottom, 260, 370).As(out view.opponent),
         Side(Swatch.Blue, "Player").Pin(Anchor.Bottom, -260, 370).As(out view.player),
-        Confetti().Hidden().Named("Confetti"),
         Verdict("txtVictory", Swatch.Gold).Named("Victory"), Verdict("txtDefeat", Swatch.Slate).Named("Defeat"),
         Heading().Hidden().As(out view.endingTxt).Pin(Anchor.Top, 0, -255).Faded(0).Named("Ending"))
         .Animated(new[]

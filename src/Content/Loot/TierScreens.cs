@@ -95,9 +95,9 @@ public sealed class TierScreens : IContentPack
     });
 
     /// <summary>The light lies behind the whole column, centred on the badge, so that the title and the words are drawn over it.</summary>
-    // Darker than a prompt's dimmer, so that the burst lights nothing of the screen behind.
+    // Darker than a prompt's dimmer, so that the burst lights nothing of the screen behind and no word of it reads through.
     private static RectNode Promotion() => Prompt<TierUnlockedPromptView>(view => Area(
-        Solid(Theme.Dimmer.WithAlpha(.6f)).Fill(-600),
+        Solid(Theme.Dimmer.WithAlpha(.88f)).Fill(-600),
         Area(Icon(Surfaces.Halo, 700).Tint(Theme.Highlight.WithAlpha(.5f)), Radiance(700, Theme.Highlight), Confetti(4).Sounding(Sfx.LevelUp).Hidden())
             .Size(620).At(Anchor.Center, 0, 193).Animated(Burst()),
         Column(

@@ -96,15 +96,23 @@ public sealed class ShopScreen : IContentPack
         Art(Surfaces.Plate(Swatch.Slate)).Fill().Greyed().As(out slot.normalSupportObject),
         Area(Art(Surfaces.Plate(Swatch.Violet)).Fill()).Fill().Greyed().As(out slot.offerSupportObject),
         Column(
-            Text().FontSize(32).Wrapping().Greyed().As(out slot.titleTxt),
-            LoadedArt().Size(180).Greyed().As(out slot.shardsImage),
+            // On a plate of its own: the tile's gloss and glint, which a long name covers and a short one leaves bare, would make
+            // the tile look lighter in one language than in another.
+            Area(Text().FontSize(30).Wrapping().Greyed().Fill(new(10, 0)).As(out slot.titleTxt)).On(Surfaces.Rounded)
+                .Tint(CardPieces.NamePlateColor).Height(64).Wide(),
+            LoadedArt().Size(150).Greyed().As(out slot.shardsImage),
             Heading().Tint(Theme.Premium).Greyed().As(out slot.countTxt),
-            Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtOnlyInWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
-                .Gap(6).Wide().As(out slot.onlyInWeekHint),
-            Row(Icon(Icons.Hourglass, 40), Caption(Terms + "txtSoldThisWeek").FontSize(26).Tint(Theme.Highlight).Wrapping().Grow())
-                .Gap(6).Wide().As(out slot.thisWeekHint).Hidden())
-            .Gap(6).Pad(12, 14, 12, 26).Fill(),
+            WhenSold(Terms + "txtOnlyInWeek").As(out slot.onlyInWeekHint),
+            WhenSold(Terms + "txtSoldThisWeek").As(out slot.thisWeekHint).Hidden())
+            .Gap(6).Pad(10, 14, 10, 26).Fill(),
         Rebate(slot.offerSupportObject, out slot.offerTxt)).Size(Cell, VudizuraHeight));
+
+    /// <summary>
+    /// When a pack of Vudizura is sold, under its count: a small hourglass over words that take the tile's whole width, so that the
+    /// longest language still says it in two lines.
+    /// </summary>
+    private static RectNode WhenSold(string term) =>
+        Column(Icon(Icons.Hourglass, 30), Caption(term).FontSize(24).Tint(Theme.Highlight).Wrapping().Align(Anchor.Center).Wide()).Gap(2).Wide();
 
     /// <summary>The badge of a pack on offer, which comes and goes with the look of an offer. Nothing is laid over it.</summary>
     private static RectNode? Rebate(Node? offerSupport, out Label offerTxt)

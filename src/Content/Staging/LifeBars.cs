@@ -18,7 +18,8 @@ internal static class LifeBars
     {
         var (ally, foe) = (Side(Swatch.Green, Swatch.Blue), Side(Swatch.Red, Swatch.Red));
         var preview = Fill(Swatch.Gold);
-        var health = Text().FontSize(31).Size(BadgeWidth - 8, 44).At(Anchor.Left, 4, 1);
+        // A crowd may shrink the bar further than its number, which then grows from its middle to fill more of the badge.
+        var health = Text().FontSize(31).Size(BadgeWidth - 8, 44).Pin(Anchor.Left, 4 + (BadgeWidth - 8) / 2, 1);
         // The selected unit's star stands clear of its health, so that neither number hides the other.
         var levelText = Text().FontSize(30);
         var level = Emblem(Icons.GoldStar, levelText, 50).Pin(Anchor.Left, -32);

@@ -136,12 +136,12 @@ public sealed class TutorialPack : IContentPack
             arrowDirection = ENarrativePromptDirection.Down,
 
             // The hand alone points at the card; the bubble opens below the deck, whose second row shows the levels that the
-            // lesson is about.
+            // lesson is about, and below the collection's count too, beside the spell that the chest brought.
             arrowOffsets = NoArrow,
             title = Term("SpellReadyTitle"),
             hintTxt = Term("SpellReady"),
             hintSide = HintPromptControllerInfo.EHintSide.Top,
-            hintOffset = new(0, -1.75f),
+            hintOffset = new(1.95f, -2.3f),
         };
 
         // From below, clear of the stats that the upgrade changes, with the bubble under the arrow.
@@ -167,14 +167,16 @@ public sealed class TutorialPack : IContentPack
             // From below, clear of the question and of the price it asks.
             Press(EScreen.PopupPrompt, ETutorialUiAnchor.Button_Confirm, "UpgradeConfirm", ENarrativePromptDirection.Up, bubble: new(0, -2.8f)).ReopenedBy(upgrade),
 
-            // The card's celebration covers the prompt until it is over; then the bubble goes above the close button, off the card.
-            new WaiterTutorialStep { timeToWait = 3.4f },
+            // The card's "Upgraded!" covers the prompt and speaks for itself: the lesson waits until it has gone, and then the bubble
+            // goes above the close button, off the card.
+            new WaitForUpgradeShowTutorialStep { screen = EScreen.DeckBuildingSpellDetailsPrompt },
             Press(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose, "UpgradeDone", ENarrativePromptDirection.Up,
-                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1))),
+                side: HintPromptControllerInfo.EHintSide.BottomFloat, bubble: new(0, 1)).ClosesScreen()),
         Part(
-            // Right above the tab stands the spell found in the chest: the bubble lies higher, to the left of the collection's sorting.
+            // Right above the tab stands the spell found in the chest: the bubble lies where the last one did, beside that spell and
+            // under the collection's count.
             Press(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub, "BackHome", ENarrativePromptDirection.Down,
-                side: HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, bubble: new(-2.32f, 2.75f), hasArrow: false),
+                side: HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, bubble: new(.1f, 1.44f), hasArrow: false),
             Next(Conclusion_ScriptedTutorial)),
         ];
     }
@@ -268,6 +270,13 @@ internal static class TutorialScript
     public static PressButtonTutorialStep ReopenedBy(this PressButtonTutorialStep step, PressButtonTutorialStep by)
     {
         step.reopenedBy = by;
+        return step;
+    }
+
+    /// <summary>Counts the step's prompt closed any way, by a click beside it too, as the press of its close button.</summary>
+    public static PressButtonTutorialStep ClosesScreen(this PressButtonTutorialStep step)
+    {
+        step.closesScreen = true;
         return step;
     }
 

@@ -12,6 +12,12 @@ public sealed class TrafficMeter
     private readonly Dictionary<string, Link> links = [];
     private long activity;
 
+    /// <summary>
+    /// Raised after each change to what is in flight, on the thread that made it, so that whoever waits for the traffic to be quiet can
+    /// sleep until then. Keep handlers short: they run on the sockets' threads.
+    /// </summary>
+    public event Action? Moved;
+
     /// <summary>Grows with everything the meter is told, so two equal readings prove that nothing moved in between.</summary>
     public long Activity => Interlocked.Read(ref activity);
 
@@ -88,6 +94,8 @@ public sealed class TrafficMeter
                 change();
                 Interlocked.Increment(ref meter.activity);
             }
+
+            meter.Moved?.Invoke();
         }
     }
 }

@@ -38,6 +38,12 @@ public sealed class Host : IDisposable
     /// <summary>Every message logged on this host. May be raised from any thread.</summary>
     public event Action<LogEntry>? Logged;
 
+    /// <summary>
+    /// Raised on the thread that ends a piece of work announced with <see cref="BeginIo"/>, once it no longer counts as in flight, so that
+    /// whoever waits for the host to be quiet can sleep until then. Keep handlers short: they run on the work's thread.
+    /// </summary>
+    public event Action? IoEnded;
+
     public static Host Current => current ?? throw new InvalidOperationException("No host is running on this thread.");
 
     public static Host? CurrentOrNull => current;
@@ -252,6 +258,7 @@ public sealed class Host : IDisposable
             if (Interlocked.Exchange(ref host, null) is { } owner)
             {
                 Interlocked.Decrement(ref owner.ioInFlight);
+                owner.IoEnded?.Invoke();
             }
         }
     }

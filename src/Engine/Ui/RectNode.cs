@@ -8,6 +8,9 @@ public sealed class RectNode : Node
 {
     private Vector2 size;
 
+    // Set while both anchors change together, so that the node takes its new size once.
+    private bool holding;
+
     public RectNode()
     {
     }
@@ -101,6 +104,19 @@ public sealed class RectNode : Node
     /// <summary>Sets the width (axis 0) or the height (axis 1).</summary>
     public void SetSize(int axis, float length) => SizeDelta = SizeDelta.WithElement(axis, length - AnchorGap[axis]);
 
+    /// <summary>
+    /// Hangs it from one point of its parent's rectangle, both anchors at once. Set one after the other, they would give it for a
+    /// moment the size between the old point and the new, which its children and its layout would follow there and back.
+    /// </summary>
+    public void AnchorAt(Vector2 point)
+    {
+        if (AnchorMin == point && AnchorMax == point) return;
+        holding = true;
+        (AnchorMin, AnchorMax) = (point, point);
+        holding = false;
+        Refresh();
+    }
+
     public void SetOffsets(Vector2 min, Vector2 max) => (SizeDelta, AnchoredPosition) = (max - min, Vector2.Lerp(min, max, Pivot));
 
     /// <summary>Makes it cover its parent, less some margins.</summary>
@@ -170,6 +186,6 @@ public sealed class RectNode : Node
     {
         if (setting == value) return;
         setting = value;
-        Refresh();
+        if (!holding) Refresh();
     }
 }

@@ -142,5 +142,29 @@ public sealed class LayoutTests : IDisposable
         Assert.Equal(new Rect(0, 0, 1080, 2300), ((RectNode)root.Children[0]).WorldRect);
     }
 
+    [Fact]
+    public void A_widget_hung_from_a_point_moves_to_another_without_taking_another_size()
+    {
+        var label = game.Show(Area().Size(120, 40));
+        var child = game.Show(Area());
+        child.SetParent(label);
+        child.Stretch();
+        label.AnchorAt(new Vector2(.2f, .3f));
+        var resized = label.Add<ResizeCounter>();
+
+        label.AnchorAt(new Vector2(.7f, .6f));
+        label.AnchorAt(new Vector2(.1f, .9f));
+
+        Assert.Equal(0, resized.Count);
+        Assert.Equal(new Vector2(120, 40), child.Size);
+    }
+
+    private sealed class ResizeCounter : Component
+    {
+        public int Count { get; private set; }
+
+        protected override void OnRectResized() => Count++;
+    }
+
     private static float[] Widths(RectNode node) => [.. node.Children.Select(child => ((RectNode)child).Size.X)];
 }

@@ -147,6 +147,47 @@ public sealed class ActionSuggestionTests : IDisposable
     }
 
     /// <summary>
+    /// A player who aims a card and hesitates is never pointed at another card, whichever the bot would play: the board asks where to
+    /// cast the one aimed, and the advice shows where, with a hand on the tile.
+    /// </summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void While_a_card_is_aimed_the_advice_points_at_no_other_card_but_at_where_to_cast_it(int which)
+    {
+        var fighter = player.StartTraining(battle: 2);
+        fighter.WaitForTurn();
+        var hud = fighter.Hud();
+        var (spells, deck) = (fighter.Module<ISpellModule>(), fighter.Module<IInGameDeckModule>());
+        var castable = fighter.Hand.Where(spell => spells.CanCastSpell(fighter.Hero, spell) == 0 && deck.CanUseCard(spell) == 0
+            && AiUtil.GetPossibleTile(fighter.Module<IEntityModule>().GetEntity(fighter.Hero), spell).Count > 0).ToList();
+        Assert.True(castable.Count > which, $"only {castable.Count} cards can be cast");
+        var aimed = castable[which];
+        var targets = AiUtil.GetPossibleTile(fighter.Module<IEntityModule>().GetEntity(fighter.Hero), aimed).ToHashSet();
+        player.Tap(hud.hand.spellCards[hud.Controller.GetSpellCardIndex(aimed)]);
+        player.Step(2);
+        Assert.Equal(aimed, fighter.Controller.Aimed);
+
+        // The lessons of the turn come and go meanwhile; the advice waits for them.
+        var pointed = false;
+        for (var waited = 0.0; waited < Delay + 12 && !pointed; waited += player.FrameSeconds)
+        {
+            player.Step();
+            if (Suggestions.CurrentSuggestion is not { StepIndex: >= 0 and var index } shown)
+                continue;
+
+            var step = shown.Steps[index];
+            Assert.False(step is SelectSpellCardActionStep, $"the advice pointed at a card while {aimed} was aimed");
+            Assert.True(shown.Behavior == EBehaviourType.CastSpell, $"the advice was to {shown.Behavior} while {aimed} was aimed");
+            pointed = step is BoardActionSuggestionStep { FocusedTile: >= 0 and var tile } && targets.Contains(tile);
+        }
+
+        Assert.True(pointed, "the advice never showed where to cast the card aimed");
+        Assert.Equal(aimed, fighter.Controller.Aimed);
+        Assert.DoesNotContain(player.LayoutFindings(), finding => finding.Contains("advice") || finding.Contains("hand"));
+    }
+
+    /// <summary>
     /// The arrow stands on the card. No bubble fits between the hand and the row of buttons over it, so the advice shows none: the
     /// HUD's caption line says its words while it holds the slot, and goes quiet with the arrow.
     /// </summary>

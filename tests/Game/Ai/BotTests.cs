@@ -17,6 +17,28 @@ public sealed class BotTests
         Assert.True(result.Verdict == SoakVerdict.Finished, result.Problem);
     }
 
+    [Fact]
+    public void A_player_given_its_deck_before_its_first_start_boots_into_what_a_restart_gives()
+    {
+        using var world = new World(seed: 5);
+        var loadout = world.RandomLoadout(new Random(5));
+        var once = world.NewPlayerWearing(loadout, trophies: 240, victoryScore: 3);
+        var twice = world.NewPlayer().Wearing(loadout, trophies: 240, victoryScore: 3);
+
+        var (first, second) = (Dressed(once), Dressed(twice));
+        Assert.NotEqual(first.User, second.User);
+        Assert.Equal(second with { User = 0 }, first with { User = 0 });
+        Assert.Equal(240, first.Trophies);
+
+        static (int User, int Trophies, HeroId Hero, string Deck) Dressed(Player player)
+        {
+            player.Focus();
+            var (account, presets) = (GameEngine.Module<IAccountModule>(), GameEngine.Module<IPresetModule>());
+            return (account.UserId, account.UserTrophies, presets.CurrentHero.heroDefinition.HeroId,
+                string.Join(",", presets.CurrentDeck.CardIds.Select(card => $"{card}").Order()));
+        }
+    }
+
     [Theory]
     [InlineData(-3, Difficulty.EASY)]
     [InlineData(10, Difficulty.EASY)]

@@ -63,11 +63,11 @@ public sealed class PointerMatchTests
         var result = game.AwaitShown<ResultScreenView>();
         game.Run(6);
         Assert.True(game.Shows("VICTORY!") && result.chestReward.ActiveInHierarchy);
-        // The match paid coins on top of those held before, and the count ends on what the player holds, not on what was paid.
-        // The gain counted down into the total and is gone, so that the total never reads as total plus gain.
+        // The match paid coins on top of those held before, and the coins' count ends on what it paid, as the gems' do; the trophies'
+        // ends on the player's count. The gain counted down into the figure and is gone, so that no figure reads as figure plus gain.
         var held = GameEngine.Module<IInventoryModule>().SoftCurrency;
         Assert.True(held > coins && coins > 0);
-        Assert.Equal((Numbers.Whole(held), "30"), (result.goldAnimation.valueLabel.Text, result.tierPositiveAnimation.valueLabel.Text));
+        Assert.Equal((Numbers.Whole(held - coins), "30"), (result.goldAnimation.valueLabel.Text, result.tierPositiveAnimation.valueLabel.Text));
         Assert.False(result.goldAnimation.deltaLabel.Node.ActiveInHierarchy, "the coins won still stand beside their total");
         Assert.False(result.tierPositiveAnimation.deltaLabel.Node.ActiveInHierarchy, "the trophies won still stand beside their total");
 

@@ -43,15 +43,16 @@ public sealed class ResultScreenTests : IDisposable
     }
 
     [Fact]
-    public void Once_counted_each_reward_shows_its_total_alone_and_no_gain_beside_it()
+    public void Once_counted_each_reward_shows_one_figure_and_no_gain_beside_it()
     {
         view.battleType = EBattleType.Default;
-        view.UpdateRewards(new(2, 1, 30, Trophies: 240, TrophiesDelta: 20) { CoinsBefore = 190 });
+        view.UpdateRewards(new(2, 1, 30, Trophies: 240, TrophiesDelta: 20));
         foreach (var counter in Counting()) counter.Animate();
         game.Run(6);
 
         var shown = Counting().Select(counter => (counter.valueLabel.Text, counter.deltaLabel.Node.ActiveInHierarchy)).ToArray();
-        Assert.Equal([("220", false), ("240", false), ("2", false), ("1", false)], shown);
+        // The coins and gems that the match paid, and the trophies that the player now has.
+        Assert.Equal([("30", false), ("240", false), ("2", false), ("1", false)], shown);
 
         IEnumerable<ValueTransfertAnimation> Counting() =>
             new[] { view.goldAnimation, view.tierPositiveAnimation, view.sunGemAnimation, view.moonGemAnimation }
@@ -138,6 +139,30 @@ public sealed class ResultScreenTests : IDisposable
         game.WaitUntil(() => view.doneButton.ActiveInHierarchy, seconds: 10, what: "Continue");
         game.Tap(nameof(ResultScreenView.OnDoneButtonClick));
         game.WaitUntil(() => game.Shows(reminder), seconds: 20, what: "the reminder in the hub");
+    }
+
+    /// <summary>
+    /// A win's confetti falls behind the two heroes and their plates: drawn over them, its pieces lie on the players' names. The
+    /// screen here ended a loss, so its confetti is let fall by hand.
+    /// </summary>
+    [Fact]
+    public void The_confetti_of_a_win_falls_behind_the_heroes_and_their_plates()
+    {
+        var confetti = view.Node.FindDeep("Confetti")!;
+        confetti.SetActive(true);
+        game.Run(1.5);
+
+        game.Focus();
+        LayoutPass.Settle();
+        var drawn = UiSystem.Current.Collect().ToArray().Select(item => item.Source.Node).ToList();
+        var pieces = drawn.FindAll(node => node.IsChildOf(confetti));
+        Assert.NotEmpty(pieces);
+        foreach (var side in new[] { view.player.Node, view.opponent.Node })
+        {
+            var first = drawn.FindIndex(node => node.IsChildOf(side));
+            Assert.True(first >= 0, $"nothing of {side.Name} is drawn");
+            Assert.True(drawn.FindLastIndex(node => node.IsChildOf(confetti)) < first, $"the confetti is drawn over {side.Name}");
+        }
     }
 
     private (string, string, bool)[] Counters() =>

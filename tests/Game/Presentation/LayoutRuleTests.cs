@@ -118,7 +118,34 @@ public sealed class LayoutRuleTests
             "a star too small to read", new BadgeTooSmall(),
             [Of(MarkKind.Badge, new(460, 1070, 30, 30))], [Of(MarkKind.Badge, new(450, 1070, 44, 44))]
         },
+        {
+            // A line 16 high shows figures 5.7 px high on the usual window, as a bar shrunk to two thirds does; 19 high, 6.8 px.
+            "a bar's number too small to read", new BarNumberTooSmall(),
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.BarNumber, new(500, 1080, 40, 16))], [Of(MarkKind.Bar, Bar), Of(MarkKind.BarNumber, new(500, 1080, 44, 19))]
+        },
+        {
+            // Unit b stands behind a, its head higher: b's bar belongs over a's, not under it.
+            "a lower head's bar stacked over a higher head's", new StackOutOfOrder(),
+            [.. Behind, Of(MarkKind.Bar, Bar with { Y = Bar.Y + 60 }), Of(MarkKind.Bar, Bar with { X = Bar.X + 20 }, "b")],
+            [.. Behind, Of(MarkKind.Bar, Bar), Of(MarkKind.Bar, Bar with { X = Bar.X + 20, Y = Bar.Y + 60 }, "b")]
+        },
+        {
+            // Where a's bar is too tall for b's to stack over it within its reach, b's may stand under it.
+            "a lower head's bar stacked over a higher head's where the higher one could reach over it", new StackOutOfOrder(),
+            [.. Behind, Of(MarkKind.Bar, Bar with { Y = Bar.Y + 60 }), Of(MarkKind.Bar, Bar with { X = Bar.X + 20 }, "b")],
+            [.. Behind, Of(MarkKind.Bar, Bar with { Y = Bar.Y + 60, Height = 96 }), Of(MarkKind.Bar, Bar with { X = Bar.X + 20 }, "b")]
+        },
+        {
+            // Unit c stands to the right of a: side by side, c's bar belongs on the right.
+            "bars side by side in the other order than their heads", new StackOutOfOrder(),
+            [.. Beside, Of(MarkKind.Bar, Bar with { X = Bar.X + 130 }), Of(MarkKind.Bar, Bar with { X = Bar.X + 10 }, "c")],
+            [.. Beside, Of(MarkKind.Bar, Bar with { X = Bar.X - 10 }), Of(MarkKind.Bar, Bar with { X = Bar.X + 125 }, "c")]
+        },
     };
+
+    // A unit b straight behind a, its head 40 higher; and a unit c a tile to the right of a.
+    private static readonly Mark[] Behind = [Of(MarkKind.Face, Face with { X = Face.X + 20, Y = Face.Y + 40 }, "b")];
+    private static readonly Mark[] Beside = [Of(MarkKind.Face, Face with { X = Face.X + 130 }, "c")];
 
     [Theory]
     [MemberData(nameof(Cases))]

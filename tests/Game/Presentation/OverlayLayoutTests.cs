@@ -165,6 +165,34 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// The enemy witch stands straight behind our hero, with a doll and a skunk beside them, after a summon and a fire ball: his bar
+    /// lies over her feet and her face over it. Held, her portrait's tooltip points at her with the tip of its pointer on her, on no
+    /// face, her own included, and on no bar.
+    /// </summary>
+    [Fact]
+    public void In_a_pile_a_tooltip_s_pointer_ends_on_its_subject_on_no_face_and_no_bar()
+    {
+        using var duel = StagedDuel.WithEveryAim();
+        var (me, game) = (duel.Me, duel.Me.Player);
+        var prey = duel.Hire(duel.Foe, "PlushDoll", StagedDuel.At(6, 2));
+        duel.Hire(duel.Foe, "SniperSkunk", StagedDuel.At(7, 4));
+        me.Draw("SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove");
+        duel.Pass(2);
+        me.Select(duel.Hero);
+        me.TapToCast(me.Hud().actions.minionButtons[0], StagedDuel.At(4, 2));
+        me.TapToCast(me.CardOf("FireBall"), duel.TileOf(prey));
+        for (var frame = 0; frame < 240; frame++) game.Step();
+
+        game.Hold(me.Hud().opponent.Node, .5);
+        game.Run(.6);
+        var scene = LayoutScene.Read(game);
+        Assert.Single(scene.Of(MarkKind.Pointer));
+        var faults = ((ILayoutRule[])[new OverAFace(), new OverAnotherBar(), new PointerOffItsSubject()]).SelectMany(rule => rule.Find(scene))
+            .Where(finding => finding.StartsWith("pointer", StringComparison.Ordinal) || finding.StartsWith("tooltip", StringComparison.Ordinal)).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
     /// Guard shields on the tiles round a selected hero, whose wide bar must stand over the tiles behind it: none is left half under a
     /// bar, and those in front, where no bar reaches, show on their tiles.
     /// </summary>

@@ -23,6 +23,10 @@ public sealed class WordsRuleTests
             new(FingerOnWords.Fingertip, new(800, Label.YMax - 4, 6, 6), "focus"), new(FingerOnWords.Fingertip, new(800, Label.YMax + 1, 6, 6), "focus")
         },
         {
+            "the tutorial's fist on the count of the card beside", new FingerOnWords(),
+            new(FingerOnWords.Hand, new(Label.X - 60, 280, 66, 50), "focus"), new(FingerOnWords.Hand, new(Label.X - 68, 280, 66, 50), "focus")
+        },
+        {
             "the advice's point on the words", new FingerOnWords(),
             new(InstructionKind.Tip, new(900, Label.YMax - 3, 6, 6), "advice"), new(InstructionKind.Tip, new(900, Label.YMax + 2, 6, 6), "advice")
         },

@@ -1,3 +1,4 @@
+using Duvo.Harness.Layout;
 using Duvo.Game.Hud.Screen;
 using Duvo.Desktop.Graphics;
 using Duvo.Game.Tutorial.Prompts;
@@ -17,7 +18,8 @@ public sealed class ButtonLessonLayoutTests : IDisposable
     /// At every button that a lesson asks for, from the first battle to the first training: the bubble covers neither
     /// the button nor the other buttons of its row or grid, and stays whole on the display; the hand leaves every letter of the button
     /// and of the other buttons of its row in sight, and the picture of one without words, as in the tab bar, whose tabs stand side
-    /// by side. Each language has words of its own lengths, and so bubbles and labels of their own sizes.
+    /// by side, and the words of the cards around the one to upgrade. Each language has words of its own lengths, and so bubbles and
+    /// labels of their own sizes.
     /// </summary>
     [Theory]
     [InlineData("en")]
@@ -38,6 +40,9 @@ public sealed class ButtonLessonLayoutTests : IDisposable
                 guide!.Player.WaitForScreens();
                 guide.Player.Run(.8);
                 Check(seen, faults);
+
+                // And what the layout check finds in the picture: a hand on the words of a card beside, among others.
+                faults.AddRange(guide.Player.LayoutFindings().Select(finding => $"{seen[^1]}: {finding}"));
             },
         };
         guide.PlayTo(ETutorialMainStep.Training_Battle_1);
@@ -126,6 +131,21 @@ public sealed class ButtonLessonLayoutTests : IDisposable
             if (box.Overlaps(neighbour.WorldRect))
                 faults.Add($"\"{title}\" covers {neighbour.Name}, beside its button {button.Name}");
         }
+        // What the screens say around the button is what the step asks the player to weigh: the bubble leaves every word of them in
+        // sight. Over a prompt that is the prompt; what lies under its shade is not read.
+        if (button.GetInParent<ScreenView>() is { } page)
+        {
+            bool Read(ScreenView view) => Ui.GetViewLayer(page.ScreenType) == EViewLayer.Prompt
+                ? view == page
+                : Ui.GetViewLayer(view.ScreenType) is EViewLayer.Main or EViewLayer.Auxiliary;
+            foreach (var label in Looking.ShownGameLabels().Where(label => label.Node.GetInParent<ScreenView>() is { } view && Read(view)))
+            {
+                var (ink, node) = (label.Ink, (RectNode)label.Node);
+                if (!ink.IsEmpty && box.Overlaps(Rect.FromMinMax(node.TransformPoint(new(ink.Min, 0)).AsVector2(), node.TransformPoint(new(ink.Max, 0)).AsVector2())))
+                    faults.Add($"\"{title}\" covers \"{label.Text}\" in {node.Name} of {node.GetInParent<ScreenView>()!.Node.Name}");
+            }
+        }
+
         if (box.Min.X < 0 || box.Min.Y < 0 || box.XMax > UiSpace.Size.X || box.YMax > UiSpace.Size.Y)
             faults.Add($"\"{title}\" runs off the display: {box}");
 

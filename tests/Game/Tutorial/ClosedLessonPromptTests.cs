@@ -1,3 +1,5 @@
+using Duvo.Game.Deck.CardDetails;
+
 namespace Duvo.Tests;
 
 /// <summary>
@@ -28,6 +30,24 @@ public sealed class ClosedLessonPromptTests : IDisposable
         // Its press opens the chest again, and the lesson asks for the start button as before.
         ActUntil(guide, () => IsFramed(EScreen.ChestPreviewPrompt, ETutorialUiAnchor.Button_StartUnlockChest), "the lesson to frame the start button again");
         Assert.Equal(ETutorialMainStep.UnlockChest, guide.Step);
+    }
+
+    [Fact]
+    public void Closing_the_upgraded_card_by_a_click_beside_it_while_the_lesson_asks_for_its_X_moves_the_lesson_on()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());
+        guide.PlayTo(ETutorialMainStep.UpgradeCard);
+        var player = guide.Player;
+        ActUntil(guide, () => IsFramed(EScreen.DeckBuildingSpellDetailsPrompt, ETutorialUiAnchor.DeckBuildingSpellClose), "the lesson to frame the card's X");
+
+        // Beside the card, in the widest of the gaps that the dialog leaves above and below it.
+        var view = Ui.GetView<DeckBuildingSpellDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt)!;
+        var (dialog, around) = (((RectNode)view.Node.FindDeep("Dialog")!).WorldRect, ((RectNode)view.blockerCloseButton.Node).WorldRect);
+        var beside = dialog.Y - around.Y > around.YMax - dialog.YMax ? (around.Y + dialog.Y) / 2 : (dialog.YMax + around.YMax) / 2;
+        player.TapAt(UiSpace.ToScreen(new Vector2(dialog.Center.X, beside)));
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.DeckBuildingSpellDetailsPrompt) && !Ui.IsTransitioning(), seconds: 3, what: "the card to close");
+        player.WaitUntil(() => IsFramed(EScreen.NavigationAuxiliary, ETutorialUiAnchor.MainMenu_Hub), seconds: 3,
+            what: "the lesson to go on to the way back home");
     }
 
     /// <summary>The button-focus frame stands on that button of that screen.</summary>

@@ -57,13 +57,14 @@ public sealed class MenuLabelTests : IDisposable
     /// <summary>
     /// The wrapped texts of these screens even their lines out, so that none ends on a short word of its own ("vois plus" over a lone
     /// "haut"), and tiles side by side keep their pieces level: a coin pack's title, longer in French, pushed its coins and price below
-    /// its neighbours', and the note under a deal's second button lifted that button above the first.
+    /// its neighbours', and the note under a deal's second button lifted that button above the first. No caption runs to three lines,
+    /// as the French note of when Vudizura is sold did on its tile.
     /// </summary>
     [Fact]
-    public void No_text_of_these_screens_ends_on_a_word_alone_and_no_row_of_tiles_is_out_of_step_in_any_language()
+    public void No_text_of_these_screens_ends_on_a_word_alone_no_caption_runs_long_and_no_row_of_tiles_is_out_of_step_in_any_language()
     {
         player.Stocked(copies: 5, coins: 900, vudizura: 100, orbs: 12);
-        ILayoutRule[] rules = [new WordAloneOnTheLastLine(), new RowOutOfStep()];
+        ILayoutRule[] rules = [new WordAloneOnTheLastLine(), new RowOutOfStep(), new CaptionOnThreeLines()];
         var problems = new List<string>();
         foreach (var language in Localization.Languages)
         {

@@ -27,11 +27,12 @@ public sealed class StagedDuel : IDisposable
     /// <param name="prepare">Runs on my player before the search.</param>
     /// <param name="foePassive">The enemy hero's passive ability, which also chooses that hero.</param>
     /// <param name="changesContent">Gives both clients content of their own, which the test may change.</param>
+    /// <param name="language">My language, if not the one that every player starts in.</param>
     public StagedDuel(string passive = QuietPassive, string? active = null, string[]? deck = null, Action<Player>? prepare = null,
-        string foePassive = QuietPassive, bool changesContent = false)
+        string foePassive = QuietPassive, bool changesContent = false, string? language = null)
     {
         world = new World { SharesContent = !changesContent };
-        var me = Equipped(passive, active, deck);
+        var me = Equipped(passive, active, deck, language);
         prepare?.Invoke(me);
         duel = me.StartDuel(Equipped(foePassive));
         (Me, Foe) = duel.First.Player == me ? (duel.First, duel.Second) : (duel.Second, duel.First);
@@ -50,8 +51,9 @@ public sealed class StagedDuel : IDisposable
     public bool IsDay => Me.Module<IClockModule>().EffectiveState.IsDay;
 
     /// <summary>Between them, the hammer and the first four cards of the deck aim in each of the five ways.</summary>
-    public static StagedDuel WithEveryAim(Action<Player>? prepare = null) => new("NoneShallPass", "SonicHammer",
-        ["SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove", "RovadUvurSunBolt", "DistantSun", "RimeKingsBite", "ZovereEye"], prepare);
+    public static StagedDuel WithEveryAim(Action<Player>? prepare = null, string? language = null) => new("NoneShallPass", "SonicHammer",
+        ["SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove", "RovadUvurSunBolt", "DistantSun", "RimeKingsBite", "ZovereEye"], prepare,
+        language: language);
 
     public static int At(int x, int y) => x + y * Columns;
 
@@ -168,9 +170,9 @@ public sealed class StagedDuel : IDisposable
 
     private void Rest() => duel.AssertInStep();
 
-    private Player Equipped(string passiveName, string? activeName = null, string[]? deck = null)
+    private Player Equipped(string passiveName, string? activeName = null, string[]? deck = null, string? language = null)
     {
-        var player = world.NewPlayer();
+        var player = language is null ? world.NewPlayer() : world.NewPlayer(options => options with { Language = language });
         var user = GameEngine.Module<IAccountModule>().UserId;
         var passive = HeroAbilities.All.Single(ability => ability.Name == passiveName);
         var hero = Heroes.All.Single(hero => hero.Id == passive.Hero);

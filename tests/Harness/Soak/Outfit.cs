@@ -37,8 +37,31 @@ public static class Outfit
     public static Player Wearing(this Player player, Loadout loadout, int trophies = 0, int victoryScore = 0)
     {
         player.Focus();
-        var user = GameEngine.Module<IAccountModule>().UserId;
-        var server = player.World.Server;
+        Dress(player.World, GameEngine.Module<IAccountModule>().UserId, loadout, trophies, victoryScore);
+        return player.Restart();
+    }
+
+    /// <summary>
+    /// A new installation whose account was signed up and given the deck before its first start, so that it boots once, straight into
+    /// what <see cref="Wearing"/> gives it with a second start.
+    /// </summary>
+    public static Player NewPlayerWearing(this World world, Loadout loadout, int trophies = 0, int victoryScore = 0)
+    {
+        var account = new ApiClient(world).SignIn();
+        Dress(world, account.UserId, loadout, trophies, victoryScore);
+        var player = world.AddPlayer();
+        player.Focus();
+
+        // The game account that the installation signed up with, where the game keeps it.
+        var folder = Path.Combine(Application.DataFolder, "Save", "global");
+        Directory.CreateDirectory(folder);
+        File.WriteAllText(Path.Combine(folder, AccountModule.LOCAL_ACCOUNT_KEY), $"{{ \"{nameof(AccountInfoData.gameAccountId)}\": \"{account.AccountId}\" }}");
+        return player.Boot();
+    }
+
+    private static void Dress(World world, int user, Loadout loadout, int trophies, int victoryScore)
+    {
+        var server = world.Server;
         server.Run((Inventories inventories) =>
         {
             Array.ForEach([.. loadout.Cards, .. loadout.Hirelings], card => inventories.GrantCards(user, card, 1));
@@ -53,7 +76,6 @@ public static class Outfit
             server.Get<Users>().AddTrophies(user, trophies);
             server.Database.Execute($"INSERT INTO match_records VALUES ({user}, {loadout.Hero}, {victoryScore}, 0)");
         });
-        return player.Restart();
     }
 
     private static PresetDto ToPreset(Loadout loadout, int slot) => new()

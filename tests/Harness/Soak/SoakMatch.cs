@@ -101,13 +101,13 @@ public sealed class SoakMatch(int seed)
         var tiers = world.Server.Table<BalancingTable>().Tiers;
         var trophies = tiers[random.Next(tiers.Length)].minTrophy;
         var deck = world.RandomLoadout(random);
-        var first = world.NewPlayer().Wearing(deck, trophies, HardAgainstEasy ? HardScore : random.Next(HardScore));
+        var first = world.NewPlayerWearing(deck, trophies, HardAgainstEasy ? HardScore : random.Next(HardScore));
         if (!IsDuel)
         {
             return [first.StartBotMatch()];
         }
 
-        var second = world.NewPlayer().Wearing(
+        var second = world.NewPlayerWearing(
             HardAgainstEasy ? deck : world.RandomLoadout(random), trophies, HardAgainstEasy ? 0 : random.Next(HardScore));
         var duel = first.StartDuel(second);
         return duel.First.Player == first ? [duel.First, duel.Second] : [duel.Second, duel.First];

@@ -161,6 +161,7 @@ public sealed class HintPack : IContentPack
     }
 
     private static RectNode Screen() => Sheer<HintPromptView>(view => Area(
+        Area(Shade(view), Shade(view), Shade(view), Shade(view)).Fill().Blocking().Hidden().As(out view.shield),
         Bubble(view, HintPromptControllerInfo.EHintSide.Left, Anchor.Left, 30, 380),
         Bubble(view, HintPromptControllerInfo.EHintSide.Right, Anchor.Right, -30, 380),
         Bubble(view, HintPromptControllerInfo.EHintSide.Top, Anchor.Top, 0, -300),
@@ -168,6 +169,14 @@ public sealed class HintPack : IContentPack
         Bubble(view, HintPromptControllerInfo.EHintSide.RightFloat, Anchor.Left, 560, 0),
         Bubble(view, HintPromptControllerInfo.EHintSide.LeftFloat, Anchor.Right, -560, 0),
         Bubble(view, HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, Anchor.BottomLeft, 40, 500)).Fill());
+
+    /// <summary>One pane of the shade over what a menu lesson holds back: light enough that the page still reads behind it.</summary>
+    private static RectNode Shade(HintPromptView view)
+    {
+        var shade = Solid(Theme.Dimmer.WithAlpha(.45f)).Named("Shade");
+        view.shades.Add(shade);
+        return shade;
+    }
 
     /// <summary>A bubble whose pivot is the point that a positioner puts it on: it opens away from that point.</summary>
     private static RectNode Bubble(HintPromptView view, HintPromptControllerInfo.EHintSide side, Vector2 pivot, float x, float y)

@@ -1,7 +1,7 @@
 namespace Duvo.Engine.Ui;
 
 /// <summary>Translations, and the pictures that texts may show inline.</summary>
-public sealed class TextTable : Asset
+public sealed class TextTable : Asset, IUnchanging
 {
     /// <summary>Where the full table lies. The built-in bundle holds the start-up texts under the same asset name.</summary>
     public const string BundleName = "texts", AssetName = "Texts";

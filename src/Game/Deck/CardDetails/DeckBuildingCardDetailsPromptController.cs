@@ -58,7 +58,7 @@ public abstract class DeckBuildingCardDetailsPromptController<TView, TData> : Pr
     /// <summary>An upgrade begins, or has ended in whatever way.</summary>
     private void SetUpgrading(bool value)
     {
-        isUpgrading = value;
+        isUpgrading = View.IsUpgrading = value;
         SetCloseButtons(!value);
     }
 

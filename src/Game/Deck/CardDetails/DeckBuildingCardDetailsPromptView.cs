@@ -20,6 +20,12 @@ public abstract class DeckBuildingCardDetailsPromptView : ScreenView
 
     public event Action? EquipButtonClicked, UpgradeButtonClicked;
 
+    /// <summary>From the confirmed upgrade until its end, as the controller says.</summary>
+    public bool IsUpgrading { get; set; }
+
+    /// <summary>An upgrade is under way or its "Upgraded!" show is on: anything else that speaks waits until it is over.</summary>
+    public bool ShowsUpgrade => IsUpgrading || celebration.Node.ActiveSelf;
+
     public void OnEquipClick() => EquipButtonClicked?.Invoke();
 
     public void OnUpgradeClick() => UpgradeButtonClicked?.Invoke();

@@ -9,9 +9,6 @@ public sealed record ResultScreenRewardVisualData(int SunGems, int MoonGems, int
     public bool DisplayNoMoreChestSlots { get; init; }
     public bool DoubleCoinActive { get; init; }
 
-    /// <summary>The coins that the player held before the match paid its own: the count starts there and ends on what they hold.</summary>
-    public int CoinsBefore { get; init; }
-
     public static ResultScreenRewardVisualData Of(EndOfGamePlayerUpdate update)
     {
         var trophies = update.newTrophies < update.oldTrophies ? update.newTrophies : WithinTheLadder(update.newTrophies);
@@ -23,8 +20,6 @@ public sealed record ResultScreenRewardVisualData(int SunGems, int MoonGems, int
             ChestTextureId = chest is { } kind ? looks.PictureOf(kind) : TextureId.Invalid,
             ChestName = chest is { } named ? Localization.Get(looks.NameOf(named)) : "",
             DisplayNoMoreChestSlots = update.winner && chest is null,
-            CoinsBefore = Math.Max(0, (update.inventory?.softCurrency ?? GameEngine.Module<IInventoryModule>().SoftCurrency)
-                - update.softCurrencyGained - update.doubleCoinsGained),
             DoubleCoinActive = InMatch.Tutorial.CurrentMainStep > ETutorialMainStep.Training_End
                 && GameEngine.Module<IEventModule>().IsInMainEvent(IEventModule.DoubleCoinKey),
         };

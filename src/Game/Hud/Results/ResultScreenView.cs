@@ -70,7 +70,8 @@ public sealed class ResultScreenView : ScreenView
         if (data.ChestTextureId.IsValid) chestRewardImage.UpdateTexture(data.ChestTextureId);
         noMoreChestSlotsObj.SetActive(data.DisplayNoMoreChestSlots);
 
-        Coins.Init(data.CoinsBefore, data.GoldDelta);
+        // The coins that the match paid, counted up from nothing as the gems are: the hub's top bar shows what the player holds.
+        Coins.Init(0, data.GoldDelta);
         goldAnimation.Node.SetActive(!data.DoubleCoinActive);
         doubleCoinAnimation.Node.SetActive(data.DoubleCoinActive);
         CoinTile?.SetActive(data.GoldDelta != 0);
@@ -92,7 +93,7 @@ public sealed class ResultScreenView : ScreenView
 
     public void OnTapjoyRewarded(int reward)
     {
-        Coins.Init((rewards?.CoinsBefore ?? 0) + (rewards?.GoldDelta ?? 0), reward);
+        Coins.Init(rewards?.GoldDelta ?? 0, reward);
         CoinTile?.SetActive(true);
         FitPanel();
         Coins.Animate();

@@ -48,12 +48,45 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
     private readonly List<(Rect Bar, Rect Head, Rect Whole, bool Own)> units = [];
     private readonly Scratch scratch = new();
 
+    // What the bubble keeps clear was gathered for this frame's placing, by Look.
+    private bool looked;
+
+    /// <summary>
+    /// Gathers what the bubble keeps clear, as the board stands this frame, for <see cref="IsClearAtHome"/> and the next
+    /// <see cref="Position"/>: the HUD's caption asks about its place at several sizes, and is then placed, with one look at the board.
+    /// </summary>
+    public void Look(RectNode hint)
+    {
+        home ??= hint.AnchoredPosition;
+        Gather(Room(hint));
+        looked = true;
+    }
+
+    /// <summary>
+    /// Whether the bubble, laid out at <paramref name="size"/> in its own units, would lie clear in the place where its template put
+    /// it, as what it keeps clear stood at the last <see cref="Look"/>. It is measured about its pivot, which stays where it is.
+    /// </summary>
+    public bool IsClearAtHome(RectNode hint, Vector2 size)
+    {
+        home ??= hint.AnchoredPosition;
+        var box = hint.WorldRect;
+        var shrunk = hint.LocalScale.Y > 0 ? hint.LocalScale.Y : 1;
+        var scale = hint.Size.Y > 0 ? box.Height / (hint.Size.Y * shrunk) : 1;
+        var pivot = box.Min + (hint.Pivot * box.Size) + ((home.Value - hint.AnchoredPosition) * scale);
+        var shown = size * shrunk * scale;
+        return !AnyOverlaps(new Rect(pivot - (hint.Pivot * shown), shown), clearOfWholes);
+    }
+
+    private static Rect Room(RectNode hint) => hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
+
     public override void Position(RectNode hint)
     {
         home ??= hint.AnchoredPosition;
         var box = hint.WorldRect;
-        var room = hint.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
-        Gather(room);
+        var room = Room(hint);
+        if (!looked)
+            Gather(room);
+        looked = false;
 
         // The bubble's own scale is its size in a crowd; the rest is the display's, which its moves are given in.
         var shrunk = hint.LocalScale.Y > 0 ? hint.LocalScale.Y : 1;

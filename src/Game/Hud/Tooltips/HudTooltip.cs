@@ -15,10 +15,19 @@ public abstract class HudTooltip : Component, IOverlay
     /// <summary>How finely the pointer looks along and into what it points at for a spot on no face or bar, in UI units.</summary>
     private const float PointerStep = 12;
 
+    /// <summary>
+    /// What a pointer pays for lying on a face, or for ending on a face or a bar, far more than the way to the farthest end of what it
+    /// points at: it does so only where every spot on its subject leaves it no other way.
+    /// </summary>
+    private const float Covering = 1e6f;
+
+    /// <summary>The end of a pointer that meets what it points at, in UI units.</summary>
+    private const float TipSize = 6;
+
     /// <summary>Hiding what it speaks of counts this many times as much as hiding a face or a bar.</summary>
     private const float SubjectWeight = 20;
 
-    private readonly List<Rect> sights = [], bodies = [], parts = [];
+    private readonly List<Rect> sights = [], bodies = [], faces = [], parts = [];
 
     /// <summary>One for each of the pieces that share this tooltip.</summary>
     public List<Node> arrows = [];
@@ -189,8 +198,9 @@ public abstract class HudTooltip : Component, IOverlay
 
     /// <summary>
     /// Puts the pointer on the subject with its tip on it, so that it never ends over whatever stands between: over the subject's
-    /// middle, as near the box's edge as it allows, unless the pointer would lie there on a face or a bar; then over the nearest
-    /// part of the subject where it lies on none.
+    /// middle, as near the box's edge as it allows, unless the pointer would lie there on a face or a bar, the subject's own face
+    /// included; then over the nearest part of the subject where it lies on none. Where every part leaves it on one, its tip still
+    /// keeps off them all and the rest of it off faces, lying on the least of the bars.
     /// </summary>
     private void Point(RectNode? pointer, bool shown, Rect? subject, bool up)
     {
@@ -212,21 +222,31 @@ public abstract class HudTooltip : Component, IOverlay
         PartsOf(seen, parts);
         bodies.Clear();
         sights.Clear();
-        OverlayLayout.Now.InSight(sights, bodies);
+        faces.Clear();
+        OverlayLayout.Now.InSight(sights, bodies, faces);
         var (tip, best) = (goal, float.MaxValue);
         foreach (var part in parts)
         {
             var (from, to) = (Math.Max(part.X, left), Math.Min(part.XMax, right));
             if (from > to) continue;
-            for (var depth = 0f; depth <= part.Height; depth += PointerStep)
+
+            // Along and into the subject a step at a time, its far edges included.
+            for (var depth = 0f; depth < part.Height + PointerStep; depth += PointerStep)
             {
-                for (var x = from; x <= to; x += PointerStep)
+                for (var along = from; along < to + PointerStep; along += PointerStep)
                 {
-                    var at = new Vector2(x, up ? part.Y + depth : part.YMax - depth);
+                    var x = MathF.Min(along, to);
+                    var at = new Vector2(x, up ? part.Y + MathF.Min(depth, part.Height) : part.YMax - MathF.Min(depth, part.Height));
+
+                    // The pointer stands out of the box's edge at least as far as its usual place: a tip nearer than that could not be reached.
+                    if (up ? at.Y < box.YMax + rest + length / 2 : at.Y > box.Y + rest - length / 2) continue;
                     var far = Math.Abs(at.X - goal.X) + Math.Abs(at.Y - goal.Y);
                     if (far >= best) continue;
+
+                    // Its tip on a face or a bar would point at that; the rest of it over a face would hide it; over a bar's end, least.
                     var body = new Rect(new Vector2(x - pointer.Size.X / 2, up ? at.Y - length : at.Y), pointer.Size);
-                    var cost = far + OverlayCost.OverFace * Hidden(body, null);
+                    var end = new Rect(at - new Vector2(TipSize / 2), new Vector2(TipSize));
+                    var cost = far + OverlayCost.OverFace * Hidden(body, null) + (Lies(end, sights) ? 2 * Covering : 0) + (Lies(body, faces) ? Covering : 0);
                     foreach (var figure in bodies) cost += OverlayCost.OverBody * OverlayCost.Covered(body, figure);
                     if (cost < best) (tip, best) = (at, cost);
                 }
@@ -236,6 +256,17 @@ public abstract class HudTooltip : Component, IOverlay
         var onSubject = up ? tip.Y - length / 2 - box.YMax : tip.Y + length / 2 - box.Y;
         pointer.AnchoredPosition = new(Math.Clamp(tip.X - box.Center.X, -reach, reach),
             up ? Math.Max(rest, onSubject) : Math.Min(rest, onSubject));
+    }
+
+    /// <summary>Whether a box lies on any of some faces or bars, with the room kept for a figure's sway.</summary>
+    private static bool Lies(Rect box, List<Rect> on)
+    {
+        foreach (var sight in on)
+        {
+            if (box.Overlaps(sight.Inflate(OverlayCost.Sway))) return true;
+        }
+
+        return false;
     }
 
     /// <summary>How far the pointer's middle stands from the box's edge in its usual place, which the content gives it.</summary>

@@ -54,6 +54,9 @@ public class HumanController : BasePlayerController
 
     public EDisplayState CurrentSelectionState => movement.DisplayState;
 
+    /// <summary>The card, hireling or ability that the player is aiming, or none.</summary>
+    public SpellId Aimed => targeting.Aimed;
+
     public ENextTap NextTap =>
         !IsAwaited ? ENextTap.None : targeting.IsActive ? targeting.NextTap : movement.IsActive ? movement.NextTap : ENextTap.ChooseUnit;
 

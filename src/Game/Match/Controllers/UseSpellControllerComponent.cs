@@ -21,6 +21,9 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
 
     public bool IsActive => mode is not null;
 
+    /// <summary>The card, hireling or ability being aimed, or none.</summary>
+    public SpellId Aimed { get; private set; } = SpellId.Invalid;
+
     public ENextTap NextTap => mode?.NextTap ?? ENextTap.None;
 
     /// <summary>Whether the tap that cancelled the targeting fell within the spell's reach, on a tile it cannot be cast on.</summary>
@@ -34,6 +37,7 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
         var caster = GamePlayEngine.Module<IEntityModule>().GetPlayerHero(playerId).id;
         var spell = GameEngine.Module<IDatabasesModule>().Spells[spellId];
         mode = BaseTargetingMode.For(spell.TargetingMethod);
+        Aimed = spellId;
         mode.Init(
             spellId,
             caster,
@@ -51,6 +55,7 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
         input.TilePointerClick -= OnTileClicked;
         mode?.Reset();
         mode = null;
+        Aimed = SpellId.Invalid;
     }
 
     public void Dispose() => Deactivate();

@@ -31,6 +31,11 @@ internal sealed class BarLayout
     // How deep two bars that stack in a pile may graze each other, a little less than the touch they may bear.
     private const float Graze = Touch - .5f;
 
+    // Of two bars, how much of the narrower one's width they must share across to stand one over the other; and how near two heads'
+    // tops stand, as a share of the smaller head's height, to read as level, so that their bars may stack in either order.
+    private const float StackedAcross = .25f;
+    private const float Row = 1 / 3f;
+
     // Two spots whose cost for what they cover of others differs by less than this are alike in that.
     private const float Alike = 1;
 
@@ -40,6 +45,11 @@ internal sealed class BarLayout
 
     // The least that the board's zoom shrinks the bars to, however far the player zooms out.
     private const float SmallestZoom = .7f;
+
+    // The least height of a bar number's line, in the screen's units: on the usual window, 540 by 960, which shows the screen at half
+    // its size, its figures then stand 6.4 pixels high. Smaller, a "6" no longer reads apart from an "8" among the numbers round it, so
+    // a bar that a crowd or the zoom shrinks further keeps its number at that size, which then fills more of its badge.
+    private const float SmallestNumber = 18;
 
     // Of what lies in a bar's way, how many it looks for a way past.
     private const int MostInTheWay = 5;
@@ -116,7 +126,7 @@ internal sealed class BarLayout
     }
 
     /// <summary>What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars as laid out.</summary>
-    public void InSight(List<Rect> into, List<Rect>? bodies = null)
+    public void InSight(List<Rect> into, List<Rect>? bodies = null, List<Rect>? faces = null)
     {
         foreach (var slot in slots)
         {
@@ -124,6 +134,7 @@ internal sealed class BarLayout
             into.Add(slot.Face);
             into.Add(slot.Box);
             bodies?.Add(slot.Body);
+            faces?.Add(slot.Face);
         }
     }
 
@@ -177,12 +188,21 @@ internal sealed class BarLayout
                 continue;
             }
 
-            // The badge of a selected bar and its status icons hang out of its frame.
-            if (slot.Drawn is null || slot.Looks != bar.Looks)
+            // The badge of a selected bar and its status icons hang out of its frame, and the number of a bar shrunk past where it reads
+            // keeps that size, which may reach out of its badge.
+            if (slot.Parts is null || slot.Looks != bar.Looks)
             {
-                var drawn = bar.Drawn();
+                var (frame, number, middle) = bar.Drawn();
                 var full = slot.BodyScale / MathF.Max(.01f, bar.body.LocalScale.X);
-                (slot.Drawn, slot.Looks) = (new Rect(drawn.Min * full, drawn.Size * full), bar.Looks);
+                (slot.Parts, slot.Looks, slot.Drawn) = ((Scaled(frame, full), Scaled(number, full), middle * full), bar.Looks, null);
+            }
+
+            if (slot.Drawn is null || slot.Grown != bar.healthTxt.Node.LocalScale.X)
+            {
+                slot.Grown = bar.healthTxt.Node.LocalScale.X;
+                var (frame, number, middle) = slot.Parts.Value;
+                slot.Drawn = number.IsEmpty ? frame
+                    : Rect.FromMinMax(Vector2.Min(frame.Min, middle + (number.Min - middle) * slot.Grown), Vector2.Max(frame.Max, middle + (number.Max - middle) * slot.Grown));
             }
 
             // Zoomed out, the bars shrink with the board, so that a crowd leaves them the room that it leaves them at the default zoom;
@@ -308,6 +328,18 @@ internal sealed class BarLayout
                 var slot = placing[index];
                 if (other == slot || !slot.Bar.body.ActiveSelf || !other.Bar.body.ActiveSelf || !other.Box.Inflate(-Touch).Overlaps(slot.Box)) continue;
                 if (!Stack(slot, other, room) && !Stack(other, slot, room)) StackBoth(slot, other, room);
+            }
+        }
+
+        // Two bars that stand one over the other against the order of their heads trade places: the lower head's bar tucks down and the
+        // higher head's stacks over it, where that leaves the two covering less.
+        for (var index = 0; index < placing.Count; index++)
+        {
+            foreach (var other in placing)
+            {
+                var slot = placing[index];
+                if (other == slot || !slot.Bar.body.ActiveSelf || !other.Bar.body.ActiveSelf || OutOfOrder(slot.Box, slot.Face, other.Box, other.Face) <= 0) continue;
+                Reorder(slot, other, room);
             }
         }
 
@@ -633,9 +665,13 @@ internal sealed class BarLayout
             var h = slot.Size.Y * shrink;
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
 
-            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch.
-            foreach (var y in (ReadOnlySpan<float>)[other.Box.YMax - Graze + h / 2, other.Box.Y + Graze - h / 2])
+            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch. A stack keeps the order of its heads:
+            // a bar steps over another only from a head that is not clearly lower, under it only from one that is not clearly higher.
+            var (over, under) = (other.Box.YMax - Graze + h / 2, other.Box.Y + Graze - h / 2);
+            var level = Level(face, other.Face);
+            foreach (var y in (ReadOnlySpan<float>)[over, under])
             {
+                if (y == over ? face.YMax < other.Face.YMax - level : face.YMax > other.Face.YMax + level) continue;
                 var spot = (new Vector2(slot.Box.Center.X, Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink);
                 Put(slot, spot, room);
                 if (!slot.Box.Overlaps(other.Box.Inflate(-Touch)) && ForeignAt(slot, room) is var after && after < before)
@@ -688,6 +724,54 @@ internal sealed class BarLayout
     }
 
     /// <summary>
+    /// Two bars that stand one over the other against the order of their heads trade places: the lower head's bar tucks down as low as
+    /// its head allows, the higher head's stacks just over it, and the bars that they then lie on look again around them, where that
+    /// leaves them all covering less.
+    /// </summary>
+    private void Reorder(BarSlot slot, BarSlot other, Vector2 room)
+    {
+        var (low, high) = slot.Face.YMax <= other.Face.YMax ? (slot, other) : (other, slot);
+        var (lowSize, highSize) = (low.Size * low.Shrink, high.Size * high.Shrink);
+        var lowSpot = new Vector2(low.Box.Center.X, low.Face.YMax + Clearance + lowSize.Y / 2);
+        var (lowest, highest) = (high.Face.YMax + Clearance + highSize.Y / 2, high.Face.YMax + Bound + highSize.Y / 2);
+        var highSpot = new Vector2(high.Box.Center.X, Math.Clamp(lowSpot.Y + lowSize.Y / 2 - Graze + highSize.Y / 2, lowest, MathF.Max(lowest, highest)));
+        var (lowBox, highBox) = (new Rect(lowSpot - lowSize / 2, lowSize), new Rect(highSpot - highSize / 2, highSize));
+        if (highBox.Overlaps(lowBox.Inflate(-Touch))) return;
+
+        moving.Clear();
+        moving.Add((low, low.Box, low.Shrink, low.Kept, low.Foreign));
+        moving.Add((high, high.Box, high.Shrink, high.Kept, high.Foreign));
+        foreach (var each in placing)
+        {
+            if (each != low && each != high && each.Bar.body.ActiveSelf && (each.Box.Overlaps(lowBox) || each.Box.Overlaps(highBox)))
+                moving.Add((each, each.Box, each.Shrink, each.Kept, each.Foreign));
+        }
+
+        var before = 0f;
+        foreach (var (each, _, _, _, _) in moving) before += ForeignAt(each, room, marksGiveWay: true);
+
+        Put(low, (lowSpot, low.Shrink), room);
+        Put(high, (highSpot, high.Shrink), room);
+        Keep(low, (low.Box.Center, low.Shrink));
+        Keep(high, (high.Box.Center, high.Shrink));
+        for (var index = 2; index < moving.Count; index++) Put(moving[index].Slot, Choose(moving[index].Slot, placing.Count, room), room);
+
+        var after = 0f;
+        foreach (var (each, _, _, _, _) in moving) after += ForeignAt(each, room, marksGiveWay: true);
+        if (after < before)
+        {
+            (low.Foreign, high.Foreign) = (ForeignAt(low, room), ForeignAt(high, room));
+            return;
+        }
+
+        foreach (var (each, was, shrink, keptBefore, foreignBefore) in moving)
+        {
+            Put(each, (was.Center, shrink), room);
+            (each.Kept, each.Foreign) = (keptBefore, foreignBefore);
+        }
+    }
+
+    /// <summary>
     /// Of the spots over its head that cover no face or mark, whatever bars stand there, the one that reaches least high, which leaves
     /// the bars behind it the most room to stack over it; none where every spot covers a face or mark.
     /// </summary>
@@ -733,6 +817,12 @@ internal sealed class BarLayout
         (slot.Box, slot.Offset, slot.Shrink) = (new Rect(spot - size / 2, size), spot - slot.Pin - slot.Middle * shrink, shrink);
         ((RectNode)slot.Bar.Node).AnchoredPosition = slot.Offset;
         slot.Bar.body.LocalScale = new Vector3(slot.BodyScale * shrink * slot.Zoom);
+
+        // Its number shrinks with it only as far as it still reads.
+        var number = slot.Bar.healthTxt;
+        var line = number.FontSize * slot.BodyScale * shrink * slot.Zoom * slot.Bar.Node.LocalScale.X;
+        var grown = MathF.Max(1, SmallestNumber / MathF.Max(1, line));
+        if (number.Node.LocalScale.X != grown) number.Node.LocalScale = new Vector3(grown, grown, 1);
     }
 
     /// <summary>
@@ -744,6 +834,8 @@ internal sealed class BarLayout
         var inset = size.X * (.5f - Slide);
         return face.Center.X >= inset && face.Center.X <= room.X - inset && face.YMax + Clearance + size.Y <= room.Y && face.YMax + Bound >= 0;
     }
+
+    private static Rect Scaled(Rect rect, float by) => new(rect.Min * by, rect.Size * by);
 
     private static Rect Moved(Rect rect, Vector2 by) => rect with { X = rect.X + by.X, Y = rect.Y + by.Y };
 
@@ -1048,7 +1140,7 @@ internal sealed class BarLayout
             if (other == slot || !(other.Body.Inflate(slot.Size.Y).Overlaps(reach) || (index < placed && other.Box.Overlaps(reach)))) continue;
             near.Add(other);
             nearby.Add(new(other.Order, Extent.Of(other.Box.Inflate(-Touch)), Extent.Of(other.Face.Inflate(Sway)), Extent.Of(Eyes(other.Face).Inflate(-Touch)),
-                Extent.Of(other.Body)));
+                Extent.Of(other.Body), other.Box, other.Face));
         }
     }
 
@@ -1151,7 +1243,7 @@ internal sealed class BarLayout
         var allPlaced = placed == placing.Count;
         foreach (var other in nearby)
         {
-            if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box);
+            if (allPlaced || other.Order < placed) foreign += OverBar * within.Covered(other.Box) + OutOfOrder(box, slot.Face, other.Bar, other.Head);
             var (head, eyes) = (within.Covered(other.Face), within.Covered(other.Eyes));
             foreign += OverEyes * eyes;
             cost += OverFace * (head - eyes);
@@ -1166,6 +1258,27 @@ internal sealed class BarLayout
         }
 
         return (cost + foreign, foreign, grazing);
+    }
+
+    /// <summary>
+    /// How far apart two heads' tops may stand and still read as level, so that their bars may stack in either order: a third of the
+    /// smaller head, less a little for what the measure of a head misses, so that a stack in order reads so to any eye.
+    /// </summary>
+    private static float Level(Rect face, Rect other) => Row * MathF.Min(face.Height, other.Height) - 2 * Touch;
+
+    /// <summary>
+    /// What a spot costs for standing over or under another bar against the order of their heads: a stack reads from the lower head up,
+    /// so a bar over another from a head clearly lower, or under it from one clearly higher, is matched to the wrong unit.
+    /// </summary>
+    private static float OutOfOrder(Rect box, Rect face, Rect other, Rect head)
+    {
+        var across = MathF.Min(box.XMax, other.XMax) - MathF.Max(box.X, other.X);
+        var up = MathF.Min(box.YMax, other.YMax) - MathF.Max(box.Y, other.Y);
+        if (across <= StackedAcross * MathF.Min(box.Width, other.Width) || up >= MathF.Min(box.Height, other.Height) / 2) return 0;
+
+        var level = Level(face, head);
+        var inverted = box.Center.Y > other.Center.Y ? face.YMax < head.YMax - level : face.YMax > head.YMax + level;
+        return inverted ? OverlayCost.OutOfOrder : 0;
     }
 
     /// <summary>
@@ -1209,7 +1322,7 @@ internal sealed class BarLayout
     /// Another bar near the one being placed: its place in the order, its box less the graze it may bear, its face with room to sway,
     /// the eyes of that face less the graze they may bear, and its body.
     /// </summary>
-    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body);
+    private readonly record struct Nearby(int Order, Extent Box, Extent Face, Extent Eyes, Extent Body, Rect Bar, Rect Head);
 
     /// <summary>The head of a figure and its extent, in world units up the screen from its feet.</summary>
     internal readonly record struct FigureMeasure(float HalfWidth, float Top, Vector2 HeadLow, Vector2 HeadHigh)
@@ -1253,6 +1366,15 @@ internal sealed class BarSlot(LifeBar bar)
     public Vector2 Offset { get; set; }
 
     public float Shrink { get; set; } = 1;
+
+    /// <summary>How much larger than the rest of the bar its number is drawn, as the box of what it draws last took it.</summary>
+    public float Grown { get; set; }
+
+    /// <summary>
+    /// What it draws in its own space at full scale, but for its number; the box of that number at the bar's own size, and the point that
+    /// the number grows from.
+    /// </summary>
+    public (Rect Frame, Rect Number, Vector2 Middle)? Parts { get; set; }
 
     /// <summary>What its spot costs for lying on the bars and faces of others, as the layout last found it.</summary>
     public float Foreign { get; set; }

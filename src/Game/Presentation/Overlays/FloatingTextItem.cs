@@ -206,7 +206,7 @@ public sealed class FloatingTextItem : Component
 
         offset = placed - start;
 
-        root.AnchorMin = root.AnchorMax = start / Room;
+        root.AnchorAt(start / Room);
         root.AnchoredPosition = placed - start;
         root.LocalScale = new Vector3(scale);
         Reserved = Path(placed, w * scale, h * scale, lift);

@@ -131,27 +131,42 @@ public sealed class LifeBar : Component
     internal int Looks { get; private set; }
 
     /// <summary>
-    /// The box of all that the bar draws now, and of its frame, in its own space. A label counts by the ink of its text, not by its
-    /// box: a number is narrower than the room kept for it, and what stands beside a bar meets only what is drawn.
+    /// The box of all that the bar draws now, and of its frame, in its own space, but for its health number; and the box of that
+    /// number as it would stand at its own scale, with the point that it grows from. A label counts by the ink of its text, not by
+    /// its box: a number is narrower than the room kept for it, and what stands beside a bar meets only what is drawn.
     /// </summary>
-    internal Rect Drawn()
+    internal (Rect Frame, Rect Number, Vector2 Middle) Drawn()
     {
         var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
         var node = (RectNode)Node;
         foreach (var (part, graphic) in body.GetAllInChildren<Graphic>(includeInactive: true).Select(graphic => (graphic.Node, (Graphic?)graphic)).Prepend((body, null)))
         {
-            if (part is not RectNode rect || !Shown(rect)) continue;
+            if (part is not RectNode rect || !Shown(rect) || graphic == healthTxt) continue;
 
             var box = graphic is Label label ? Inked(label, rect.Rect) : rect.Rect;
             if (box.IsEmpty) continue;
-            foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)])
-            {
-                var at = node.InverseTransformPoint(rect.TransformPoint(new Vector3(corner, 0))).AsVector2();
-                (low, high) = (Vector2.Min(low, at), Vector2.Max(high, at));
-            }
+            (low, high) = Spread((low, high), node, rect, box);
         }
 
-        return low.X > high.X ? node.Rect : Rect.FromMinMax(low, high);
+        var frame = low.X > high.X ? node.Rect : Rect.FromMinMax(low, high);
+        if (healthTxt.Node is not RectNode number || !Shown(number) || Inked(healthTxt, number.Rect) is not { IsEmpty: false } ink) return (frame, default, default);
+
+        var middle = node.InverseTransformPoint(number.TransformPoint(Vector3.Zero)).AsVector2();
+        var (inkLow, inkHigh) = Spread((new Vector2(float.MaxValue), new Vector2(float.MinValue)), node, number, ink);
+        var grown = MathF.Max(.01f, number.LocalScale.X);
+        return (frame, Rect.FromMinMax(middle + (inkLow - middle) / grown, middle + (inkHigh - middle) / grown), middle);
+    }
+
+    /// <summary>The bounds grown by a box of a part, taken into the bar's own space.</summary>
+    private static (Vector2 Low, Vector2 High) Spread((Vector2 Low, Vector2 High) bounds, RectNode node, RectNode part, Rect box)
+    {
+        foreach (var corner in (ReadOnlySpan<Vector2>)[box.Min, box.Max, new(box.X, box.YMax), new(box.XMax, box.Y)])
+        {
+            var at = node.InverseTransformPoint(part.TransformPoint(new Vector3(corner, 0))).AsVector2();
+            bounds = (Vector2.Min(bounds.Low, at), Vector2.Max(bounds.High, at));
+        }
+
+        return bounds;
     }
 
     /// <summary>The part of a label's box that its text fills; nothing for an empty label, the whole box for one that wraps.</summary>
@@ -186,7 +201,7 @@ public sealed class LifeBar : Component
         }
 
         var node = (RectNode)Node;
-        node.AnchorMin = node.AnchorMax = projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset);
+        node.AnchorAt(projection.ToViewport(CharacterAnchor.Position + projection.Down * CharacterLifebarDisplayOffset));
         var shows = CharacterAnchor.ActiveInHierarchy && !hasFallen && Node.ActiveInHierarchy;
         if (!shows) body.SetActive(false);
         return shows;

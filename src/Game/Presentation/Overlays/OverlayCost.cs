@@ -12,6 +12,12 @@ internal static class OverlayCost
     public const float OverBody = 1.5f;
     public const float OffScreen = 8;
 
+    /// <summary>
+    /// A bar stacked against the order of the heads pays as for lying on a few units of another bar: a spot in order that lies on
+    /// nothing beats it, and one that hides any more of a bar loses to it.
+    /// </summary>
+    public const float OutOfOrder = 20 * OverBar;
+
     /// <summary>An overlay pays for each unit it moves as for a strip of its own width that wide.</summary>
     public const float MoveCost = .04f;
 

@@ -29,9 +29,9 @@ public sealed class OverlayLayout : IFrameSystem
 
     /// <summary>
     /// What an overlay placed after the bars keeps clear of: the faces of the units whose bars show, and the bars; and, for one
-    /// that may cover a little of them, their bodies.
+    /// that may cover a little of them, their bodies; and, for one that must tell them apart, the faces alone.
     /// </summary>
-    internal void InSight(List<Rect> into, List<Rect>? bodies = null) => Bars.InSight(into, bodies);
+    internal void InSight(List<Rect> into, List<Rect>? bodies = null, List<Rect>? faces = null) => Bars.InSight(into, bodies, faces);
 
     public void Track(BoardMark mark) => Bars.Track(mark);
 

@@ -6,8 +6,7 @@ internal static class ScreenPinning
     /// <summary>Puts the widget's pivot on a point of the screen, given from 0 to 1 from the bottom left.</summary>
     public static void PinToViewport(this RectNode widget, Vector2 point)
     {
-        widget.AnchorMin = point;
-        widget.AnchorMax = point;
+        widget.AnchorAt(point);
         widget.AnchoredPosition = Vector2.Zero;
     }
 

@@ -28,6 +28,12 @@ public abstract class BaseTutorialHint : Asset
     /// </summary>
     public virtual bool IsLesson => false;
 
+    /// <summary>
+    /// The hint asks the player to do something now, which they can only in their own turn before its clock locks it: it comes only
+    /// while they still can, and goes as soon as they no longer can.
+    /// </summary>
+    public virtual bool AsksToAct => false;
+
     /// <summary>The lesson was given in this sitting.</summary>
     public bool Taught { get; set; }
 
@@ -136,11 +142,11 @@ public abstract class BaseTutorialHint : Asset
 
     /// <summary>
     /// The tiles that a hand may point at while a lesson about the board is up, those that the display shows, in order of preference:
-    /// what its words name. A lesson about a piece of the HUD points at none, nor one about a pick-up: it floats over its tile, and
-    /// may stand right before a unit's face, where no finger touches it without covering that face; its bubble keeps it in sight.
+    /// what its words name, a pick-up among them. A lesson about a piece of the HUD points at none of the board's tiles.
     /// </summary>
     public IEnumerable<int> PointedTiles() =>
-        Subject is ELessonSubject.None or ELessonSubject.LevelBadge or ELessonSubject.Fragment or ELessonSubject.Potion ? [] : TilesToPoint().Where(IsOnScreen);
+        Subject is ELessonSubject.None or ELessonSubject.LevelBadge or ELessonSubject.AbilityButton or ELessonSubject.HirelingButton
+            or ELessonSubject.EnemyMana ? [] : TilesToPoint().Where(IsOnScreen);
 
     /// <summary>Of what the words name, what the hand may point at.</summary>
     protected virtual IEnumerable<int> TilesToPoint() => NamedTiles();
@@ -177,6 +183,8 @@ public abstract class BaseTutorialHint : Asset
 /// <summary>A hint that asks for a certain kind of action on the player's turn, rests while the player does it, and counts down on each turn end.</summary>
 public abstract class ActionTutorialHint : BaseTutorialHint
 {
+    public override bool AsksToAct => true;
+
     protected abstract ETutorialHintEvent RestartsOn { get; }
 
     protected abstract ETutorialStepAnalytic Analytic { get; }

@@ -26,4 +26,13 @@ public enum ELessonSubject
 
     /// <summary>The star of a level on the bar of the player's selected unit.</summary>
     LevelBadge,
+
+    /// <summary>The button of the hero's own power, right of the hirelings.</summary>
+    AbilityButton,
+
+    /// <summary>The buttons of the hirelings that the hero may call.</summary>
+    HirelingButton,
+
+    /// <summary>The opponent's mana, the number beside their portrait.</summary>
+    EnemyMana,
 }

@@ -39,17 +39,14 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 }
 
 /// <summary>
-/// Puts a pointing hand's fingertip on a tile of the board, or on the unit that stands there, the hand coming from the side where it
-/// hides no face and no bar but those of the unit that it points at: from below if it can, else from the right, from above or from
-/// the left, its tip on the unit's middle, feet or chest; where every way hides something, the way that hides least. It keeps its
-/// way while that stays clear, so that it does not flit about as the bars settle.
+/// Puts a pointing hand's fingertip on a tile of the board, on the unit or the pick-up that stands there, or on a mark of the HUD
+/// over the board, the hand coming from the side where it hides no face and no bar but those of the unit that it points at: from
+/// below if it can, else from the right, from above or from the left, its tip on the unit's middle, feet or chest. Where every way
+/// hides something it is made shorter, and where even that hides something it takes the way that hides least: never the player's
+/// own faces and bars if another way spares them, and of the rest another unit's face less than its bar. It keeps its way while that
+/// stays clear, so that it does not flit about as the bars settle.
 /// </summary>
-/// <param name="pointedAt">The unit that stands on the point, whose own face and bar the hand may lie on; none for a bare tile.</param>
-/// <param name="rests">
-/// Where on what it points at the fingertip may rest, in world units from the point, in order of preference; by default a unit's
-/// middle, feet and chest, and a bare tile's middle.
-/// </param>
-public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt, Vector3[]? rests = null) : BaseHintPromptPositioner(Vector2.Zero)
+public sealed class PointingHandPositioner : BaseHintPromptPositioner
 {
     /// <summary>Where the art's fingertip is, in shares of its box from the bottom left, as it points up.</summary>
     public static readonly Vector2 Finger = new(.43f, .95f);
@@ -63,47 +60,119 @@ public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt, V
     /// <summary>Half a head's width, in world units, about its joint: the head reaches as far below the joint and twice as far above.</summary>
     private const float HeadHalf = .3f;
 
+    /// <summary>How much what the hand hides weighs: a face of the player's own side or its bar most, then another unit's face, then its bar.</summary>
+    private const float OwnWeight = 100, FaceWeight = 4, BarWeight = 1;
+
     // The hand's turn for each side that it may come from, in order of preference: from below it points up.
     private static readonly float[] Turns = [0, 90, 180, -90];
+
+    // The hand's sizes, in shares of its art's: a shorter hand fits between units where the whole one would hide one.
+    private static readonly float[] Sizes = [1, .7f, .5f, .35f];
 
     // Where on a unit the fingertip may rest, in world units over its tile: its middle, its feet, its chest.
     private static readonly Vector3[] OnAUnit = [new(0, .6f, 0), Vector3.Zero, new(0, 1.1f, 0)], OnATile = [Vector3.Zero];
 
-    private readonly ICameraModule camera = GamePlayEngine.Module<ICameraModule>();
+    /// <summary>
+    /// Where on a pick-up the fingertip rests, in world units over its tile: the middle of the model as it floats and bobs, and a
+    /// little under and over it, all of them on the model whatever the bob.
+    /// </summary>
+    public static readonly Vector3[] OnAPickUp = [new(0, .44f, 0), new(0, .36f, 0), new(0, .52f, 0), new(-.1f, .44f, 0), new(.1f, .44f, 0), new(-.18f, .44f, 0), new(.18f, .44f, 0)];
 
-    // The height that the fingertip rests at and the side that the hand comes from, once chosen.
-    private (int Height, int Side)? way;
+    private readonly ICameraModule camera = GamePlayEngine.Module<ICameraModule>();
+    private readonly EntityId pointedAt, barOf = EntityId.Invalid;
+    private readonly Vector3[]? rests;
+
+    // A button of the HUD is named: the hand keeps off the display's edges, the other buttons and what else it is told to.
+    private readonly bool onTheHud;
+    private readonly Func<IEnumerable<Rect>>? alsoClear;
+    private readonly List<UButton> buttons = [];
+
+    // The height that the fingertip rests at, the side that the hand comes from and its size, once chosen.
+    private (int Height, int Side, int Size)? way;
 
     // The rests as the last placing took them.
     private Vector3[] tried = [];
 
-    public Vector3 Target { get; } = target;
+    /// <param name="target">The point of the board that the hand names.</param>
+    /// <param name="pointedAt">The unit that stands on the point, whose own face and bar the hand may lie on; none for a bare tile.</param>
+    /// <param name="rests">
+    /// Where on what it points at the fingertip may rest, in world units from the point, in order of preference; by default a unit's
+    /// middle, feet and chest, and a bare tile's middle.
+    /// </param>
+    public PointingHandPositioner(Vector3 target, EntityId pointedAt, Vector3[]? rests = null) : base(Vector2.Zero) =>
+        (Target, this.pointedAt, this.rests) = (target, pointedAt, rests);
+
+    /// <summary>
+    /// Points at a mark of the HUD over the board, such as the star on a unit's bar, touching its edge on the side the hand comes
+    /// from; the hand may lie on that bar, never on that unit's face.
+    /// </summary>
+    public PointingHandPositioner(RectNode mark, EntityId onTheBarOf) : base(Vector2.Zero) =>
+        (Mark, pointedAt, barOf) = (mark, EntityId.Invalid, onTheBarOf);
+
+    /// <summary>
+    /// Points at a button of the HUD, touching its edge from the side where the hand stays on the display and hides no other button,
+    /// no unit's face or bar and nothing of <paramref name="alsoClear"/>, the words that go with it.
+    /// </summary>
+    public PointingHandPositioner(RectNode button, Func<IEnumerable<Rect>>? alsoClear = null) : base(Vector2.Zero) =>
+        (Mark, pointedAt, onTheHud, this.alsoClear) = (button, EntityId.Invalid, true, alsoClear);
+
+    public Vector3 Target { get; }
+
+    /// <summary>The mark of the HUD that the hand names, when it names one rather than a point of the board.</summary>
+    public RectNode? Mark { get; }
 
     /// <summary>Where the fingertip rests now, which may lie on another of the tiles that the rests reach: the point that it names.</summary>
     public Vector3 Pointed => way is { } kept && kept.Height < tried.Length ? Target + tried[kept.Height] : Target;
 
     public override void Position(RectNode hand)
     {
+        if (Mark is { } mark && (!mark.IsAlive() || !mark.ActiveInHierarchy))
+            return;
+
         var room = hand.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
         var scale = hand.Size.Y > 0 && hand.Parent is RectNode ? room.Height / ((RectNode)hand.Parent).Size.Y : 1;
-        var size = hand.Size * scale;
         var hidden = Hidden(room);
-        var heights = tried = rests ?? (pointedAt.IsValid ? OnAUnit : OnATile);
-        Vector2 Tip(int height) => room.Min + camera.WorldToViewportPoint(Target + heights[height]) * room.Size;
-        float Covered((int Height, int Side) way) => hidden.Sum(box => Area(box.Intersect(Inked(Tip(way.Height), size, Turns[way.Side]))));
+        if (onTheHud)
+            KeepOffTheHud(hidden);
+        var heights = tried = Mark is not null ? OnATile : rests ?? (pointedAt.IsValid ? OnAUnit : OnATile);
+        Vector2 Tip(int height, int side) => Mark is { } on ? Edge(on.WorldRect, side) : room.Min + camera.WorldToViewportPoint(Target + heights[height]) * room.Size;
+        float Covered((int Height, int Side, int Size) way)
+        {
+            var inked = Inked(Tip(way.Height, way.Side), hand.Size * scale * Sizes[way.Size], Turns[way.Side]);
+            var covered = 0f;
+            foreach (var (box, weight) in hidden)
+                covered += Area(box.Intersect(inked)) * weight;
+            return onTheHud ? covered + ((Area(inked) - Area(inked.Intersect(room))) * OwnWeight) : covered;
+        }
 
         if (way is not { } kept || kept.Height >= heights.Length || Covered(kept) > 0)
         {
-            var ways = Enumerable.Range(0, heights.Length).SelectMany(height => Enumerable.Range(0, Turns.Length).Select(side => (height, side)));
-            way = ways.MinBy(each => (Covered(each), each.side, each.height));
+            var ways = Enumerable.Range(0, Sizes.Length).SelectMany(size => Enumerable.Range(0, heights.Length)
+                .SelectMany(height => Enumerable.Range(0, Turns.Length).Select(side => (height, side, size))));
+            way = ways.MinBy(each => (Covered(each), each.size, each.side, each.height));
         }
 
-        var (at, side) = way!.Value;
-        var turn = Turns[side];
+        var (at, from, sized) = way!.Value;
+        var turn = Turns[from];
+        var size = hand.Size * scale * Sizes[sized];
+        hand.LocalScale = new Vector3(Sizes[sized], Sizes[sized], 1);
         hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(turn));
-        var middle = Tip(at) - Rotate((Finger - new Vector2(.5f)) * size, turn);
+        var middle = Tip(at, from) - Rotate((Finger - new Vector2(.5f)) * size, turn);
         hand.AnchorMin = hand.AnchorMax = (middle - room.Min) / room.Size;
         hand.AnchoredPosition = (hand.Pivot - new Vector2(.5f)) * hand.Size;
+    }
+
+    /// <summary>The middle of the edge of a mark that a hand coming from that side touches, a little inside it.</summary>
+    private static Vector2 Edge(Rect mark, int side)
+    {
+        const float Inside = 2;
+        return side switch
+        {
+            0 => new Vector2(mark.Center.X, mark.Y + Inside),
+            1 => new Vector2(mark.XMax - Inside, mark.Center.Y),
+            2 => new Vector2(mark.Center.X, mark.YMax - Inside),
+            _ => new Vector2(mark.X + Inside, mark.Center.Y),
+        };
     }
 
     /// <summary>The box that the art fills, turned about its middle, with its fingertip on the tip.</summary>
@@ -114,26 +183,51 @@ public sealed class PointingHandPositioner(Vector3 target, EntityId pointedAt, V
         return new Rect(middle - new Vector2(side / 2), new Vector2(side));
     }
 
-    /// <summary>The bars and the heads of the units but the one pointed at, as the camera shows them.</summary>
-    private List<Rect> Hidden(Rect room)
+    /// <summary>The bars and the heads of the units but the one pointed at, as the camera shows them, each with what hiding it weighs.</summary>
+    private List<(Rect Box, float Weight)> Hidden(Rect room)
     {
         if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
             return [];
 
         var others = HintPromptClearOfUnitsPositioner.UnitsOnBoard(hud, FaceMargin).Where(unit => unit.Unit != pointedAt).ToList();
-        List<Rect> hidden = [.. others.Select(unit => unit.Bar)];
+        // Of the bar that holds the mark, what lies beside the mark is kept clear, as it is drawn: the finger touches the mark.
+        List<(Rect, float)> hidden = [.. others.Select(unit => (unit.Unit == barOf ? BesideTheMark(unit.Bar.Inflate(-FaceMargin)) : unit.Bar, unit.Own ? OwnWeight : BarWeight))];
         foreach (var unit in others)
         {
+            var weight = unit.Own ? OwnWeight : FaceWeight;
             if (Head(unit.Unit, room) is { } head)
-                hidden.Add(head);
+                hidden.Add((head, weight));
 
             // The face as the bars keep clear of it, which a wide helmet or a hat makes wider than the head.
             if (InMatch.VisualOf(unit.Unit)?.Node is { } model && OverlayLayout.Now.Bars.Of(model) is { } slot)
-                hidden.Add(slot.Face.Inflate(FaceMargin));
+                hidden.Add((slot.Face.Inflate(FaceMargin), weight));
         }
 
         return hidden;
     }
+
+    /// <summary>Adds the HUD's other buttons that take a click, and what else the hand must leave in sight, to what it keeps off.</summary>
+    private void KeepOffTheHud(List<(Rect Box, float Weight)> hidden)
+    {
+        if (alsoClear?.Invoke() is { } clear)
+            hidden.AddRange(clear.Select(box => (box, OwnWeight)));
+        if (GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud || Mark is not { } named)
+            return;
+
+        hud.Node.GetAllInChildren(buttons);
+        var own = named.WorldRect;
+        foreach (var button in buttons)
+        {
+            // The named button's own parts are what the hand touches; one as wide as the display catches clicks beside a menu.
+            if (button.Node is RectNode { ActiveInHierarchy: true } shown && button.Interactable && !own.Contains(shown.WorldRect.Center)
+                && !shown.WorldRect.Contains(own.Center))
+                hidden.Add((shown.WorldRect, OwnWeight));
+        }
+    }
+
+    /// <summary>The part of a bar that lies right of the mark on it, as the star of a level stands at the bar's left end.</summary>
+    private Rect BesideTheMark(Rect bar) =>
+        Mark is { } mark && mark.WorldRect.XMax < bar.XMax ? Rect.FromMinMax(new Vector2(mark.WorldRect.XMax, bar.Y), bar.Max) : bar;
 
     /// <summary>The box round a unit's head as it stands this frame: its head's joint, and a head's room around and over it.</summary>
     private Rect? Head(EntityId unit, Rect room)

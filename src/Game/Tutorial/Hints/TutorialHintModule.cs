@@ -27,6 +27,9 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>The hand of the lesson that is up, on what its words explain.</summary>
     private HudOverlayElement? hand;
 
+    /// <summary>The hand is drawn with the bubble, rather than among the widgets over the board.</summary>
+    private bool handOnPrompt;
+
     /// <summary>The hint chosen while the instruction slot was held, by a turn's banner for one, and its claim, which waits.</summary>
     private BaseTutorialHint? heldHint;
     private Instruction? claim;
@@ -273,6 +276,10 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         if (heldHint?.IsStillTrue(hintEvent) == false)
             DropHeldHint();
 
+        // Words that ask for a click the player can no longer make are not said at all.
+        if (best is not null && !MayStillDo(best))
+            best = null;
+
         // A lesson is up: the hint is not shown, so it keeps its showing, and its rest, for its next chance.
         if (best is null || InstructionSlot.Current.HeldBy == EInstruction.Lesson)
             return;
@@ -293,6 +300,13 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     }
 
     private bool IsPlayersTurn => gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn);
+
+    /// <summary>The player may still act: it is their turn, and its clock has not locked it in its last seconds.</summary>
+    private bool PlayerMayAct => IsPlayersTurn && !clockModule.TimerLock;
+
+    /// <summary>A hint that asks for an action may be shown now: the player can still act, and what it asks of them still can be done.</summary>
+    private bool MayStillDo(BaseTutorialHint hint) =>
+        !hint.AsksToAct || (PlayerMayAct && hint.IsStillTrue(ETutorialHintEvent.WaitingForAction));
 
     /// <summary>
     /// The player can act: a lesson that waited for this is given now, before any advice on what to do, if what it is about is in the
@@ -363,7 +377,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         heldHint = null;
 
         // Meanwhile the match may have ended, the hint stopped being true, or what a lesson is about gone from sight.
-        if (hint is null || !hintEnable || displayRoutine is not null || !hint.IsInSight())
+        if (hint is null || !hintEnable || displayRoutine is not null || !hint.IsInSight() || !MayStillDo(hint))
         {
             ReleaseClaim();
             return;
@@ -431,23 +445,30 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
         shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
         PointAt(hint);
+        HoldClock();
 
         // A lesson about something on the board goes with it: the red tiles when a card is aimed, the star when a move is made.
-        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint); shown += Time.DeltaTime)
+        // One that asks for an action goes as the turn locks, with END TURN grey and the cards dead: it asked for what can no
+        // longer be done. What it asks of the unit is checked again after each action, as the hint's event comes with it.
+        // One gives way, too, to a click on the board that the player must confirm: the line over the cards asks for the second click,
+        // and a first click that nothing answered would look dead.
+        var confirming = AwaitedConfirmation;
+        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint)
+            && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
             yield return null;
 
         // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
         // went lands on it, and not on the board, where it would drop the unit they had picked. The screen itself is not in
-        // transition, so the HUD's buttons take their clicks all along.
+        // transition, so the HUD's buttons take their clicks all along. Once the turn is locked no click is for the board, and
+        // words that ask for one go at once.
         PutHandAway();
-        for (var faded = 0f; faded < FadeTime && shownView is not null; faded += Time.DeltaTime)
+        for (var faded = 0f; faded < FadeTime && shownView is not null && StillAsked(hint); faded += Time.DeltaTime)
         {
             shownView.Fade(1 - faded / FadeTime);
             yield return null;
         }
 
         CloseOurs();
-        GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
         ReleaseClaim();
@@ -460,21 +481,46 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>Seconds over which a hint fades once its time is up.</summary>
     public const float FadeTime = .4f;
 
+    /// <summary>The second click that the board waits for, to confirm a move, an attack or a cast, if it waits for one.</summary>
+    private ENextTap? AwaitedConfirmation =>
+        localController is HumanController { NextTap: ENextTap.ConfirmMove or ENextTap.ConfirmAttack or ENextTap.ConfirmCast } human ? human.NextTap : null;
+
     private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 
+    /// <summary>What a hint that asks for an action asks can still be done this turn, as far as the turn goes: it is checked each frame.</summary>
+    private bool StillAsked(BaseTutorialHint hint) => !hint.AsksToAct || PlayerMayAct;
+
+    /// <summary>The turn whose clock stands still while the hint on screen is read, if one does.</summary>
+    private int? heldTurn;
+
     /// <summary>
-    /// A lesson read in the player's own turn costs the turn nothing: once it is gone, the room puts the turn's clock back to what
-    /// the player had left when they last acted.
+    /// A hint read in the player's own turn costs the turn nothing: the room holds the turn's clock while it is up, and lets it run
+    /// on from where it stood once it has gone. It never gives time back, so the timer that the player watches never goes up.
+    /// A turn that its clock has locked is over, and is not held.
     /// </summary>
-    private void GiveTimeBack()
+    private void HoldClock()
     {
-        if (hintEnable && gameFlowModule.GameStateTracker.GameState.HasFlag(EGameState.PlayerTurn))
-            GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(playerModule.LocalPlayerId);
+        if (heldTurn is not null || !hintEnable || !PlayerMayAct)
+            return;
+
+        heldTurn = clockModule.CurrentTurn;
+        GamePlayEngine.Module<ICommandModule>().GetCommand<PauseTimerEvent>().SendEvent(playerModule.LocalPlayerId, true, heldTurn.Value);
+    }
+
+    private void ReleaseClock()
+    {
+        if (heldTurn is not { } turn)
+            return;
+
+        heldTurn = null;
+        if (GamePlayEngine.IsEnabled && GamePlayEngine.HasModule<ICommandModule>())
+            GamePlayEngine.Module<ICommandModule>().GetCommand<PauseTimerEvent>().SendEvent(playerModule.LocalPlayerId, false, turn);
     }
 
     private IEnumerator DisposeHint_internal()
     {
         PutHandAway();
+        ReleaseClock();
         displayRoutine?.Stop();
         displayRoutine = null;
         ReleaseClaim();
@@ -484,20 +530,73 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     }
 
     /// <summary>
-    /// Points a hand at what a lesson about the board explains, from the side where it hides no unit's face or bar. The finger rests
-    /// on the ground of one of the tiles that the words name.
+    /// Points a hand at what a lesson about the board explains, from the side where it hides no unit's face or bar, or hides least.
+    /// The finger rests on the ground of one of the tiles that the words name, on a pick-up that they name, or on the star of the
+    /// selected unit's level.
     /// </summary>
     private void PointAt(BaseTutorialHint hint)
     {
         PutHandAway();
-        if (Config.hand is null || !GamePlayEngine.HasModule<IHudOverlayModule>() || hint.PointedTiles().ToList() is not [var first, ..] tiles)
+        if (Config.hand is null || !GamePlayEngine.HasModule<IHudOverlayModule>())
+            return;
+
+        var overlays = GamePlayEngine.Module<IHudOverlayModule>();
+        if (hint.Subject is ELessonSubject.AbilityButton or ELessonSubject.HirelingButton or ELessonSubject.EnemyMana)
+        {
+            PointAtButton(hint.Subject);
+            return;
+        }
+
+        if (hint.Subject == ELessonSubject.LevelBadge)
+        {
+            if (SelectedBar() is { } bar && bar.levelSupport is RectNode star)
+                hand = overlays.AddOverlayElement(Config.hand, new PointingHandPositioner(star, entityModule.SelectedEntityId));
+            return;
+        }
+
+        if (hint.PointedTiles().ToList() is not [var first, ..] tiles)
             return;
 
         // The finger rests on the first of the tiles where it hides no other unit: each tile's rests are tried in turn.
         var grid = GamePlayEngine.Module<IGridModule>();
         var point = grid.IndexToWorld(first);
-        Vector3[] rests = [.. tiles.SelectMany(tile => OnATile.Select(rest => grid.IndexToWorld(tile) - point + rest))];
-        hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(Config.hand, new PointingHandPositioner(point, EntityId.Invalid, rests));
+        var onEach = hint.Subject is ELessonSubject.Fragment or ELessonSubject.Potion ? PointingHandPositioner.OnAPickUp : OnATile;
+        Vector3[] rests = [.. tiles.SelectMany(tile => onEach.Select(rest => grid.IndexToWorld(tile) - point + rest))];
+        hand = overlays.AddOverlayElement(Config.hand, new PointingHandPositioner(point, EntityId.Invalid, rests));
+    }
+
+    /// <summary>
+    /// Points the lesson's hand at the piece of the HUD that its words name: the hero's power, the first hireling's button or the
+    /// opponent's mana. The hand is drawn with the bubble, over the HUD: among the widgets over the board it would lie under the row
+    /// of buttons that it points at.
+    /// </summary>
+    private void PointAtButton(ELessonSubject subject)
+    {
+        if (uiModule.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud || shownView is not ScreenView { Node: RectNode prompt })
+            return;
+
+        var button = subject switch
+        {
+            ELessonSubject.AbilityButton => hud.actions.abilityButton.Node,
+            ELessonSubject.EnemyMana => hud.opponent.manaNumberTxt?.Node.Parent,
+            _ => hud.actions.minionButtons.FirstOrDefault()?.Node,
+        };
+        if (button is not RectNode named)
+            return;
+
+        var element = Node.Instantiate(Config.hand!, prompt).Get<HudOverlayElement>()!;
+        element.Node.LocalScale = Vector3.One;
+        var view = shownView as HintPromptView;
+        element.Init(new PointingHandPositioner(named, () => view?.prompts.Where(bubble => bubble.Node.ActiveInHierarchy).Select(bubble => bubble.Rect.WorldRect) ?? []), _ => { });
+        (hand, handOnPrompt) = (element, true);
+    }
+
+    /// <summary>The bar of the selected unit, which shows its level's star.</summary>
+    private LifeBar? SelectedBar()
+    {
+        var selected = entityModule.SelectedEntityId;
+        return !selected.IsValid || uiModule.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud ? null
+            : hud.LifeBarContainer.GetAllInChildren<LifeBar>().FirstOrDefault(bar => bar.CharacterAnchor?.Parent?.Get<EntityVisual>()?.Instance.Id == selected);
     }
 
     /// <summary>Where a lesson's finger may rest on a tile, in world units from its middle, in order of preference: its middle, or nearer an edge.</summary>
@@ -505,15 +604,25 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
 
     private void PutHandAway()
     {
-        if (hand is not null && GamePlayEngine.HasModule<IHudOverlayModule>())
+        if (hand is not null && handOnPrompt)
+        {
+            // At once, and not at the frame's end: it goes with its bubble, in the same frame.
+            if (hand.IsAlive())
+                hand.Node.DestroyImmediate();
+        }
+        else if (hand is not null && GamePlayEngine.HasModule<IHudOverlayModule>())
+        {
             GamePlayEngine.Module<IHudOverlayModule>().RemoveOverlayElement(hand);
-        hand = null;
+        }
+
+        (hand, handOnPrompt) = (null, false);
     }
 
     /// <summary>Closes the prompt if this module opened it, also when it was taken down before its view had come.</summary>
     private void CloseOurs()
     {
         PutHandAway();
+        ReleaseClock();
         if (ownsPrompt && (shownView is null || uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView))
             uiModule.CloseView(EScreen.HintPrompt, new CloseViewParameters { skipOutro = true });
         ownsPrompt = false;

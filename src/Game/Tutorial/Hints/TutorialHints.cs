@@ -56,6 +56,9 @@ public sealed class AbilityTutorialHint : ActionTutorialHint
 
     public override string Text() =>
         Localization.Get(description, ("ability", Localization.Get(PlayerSheet.Local.ActiveAbility?.AbilityName)));
+
+    /// <summary>The words name the button: the hand points at it.</summary>
+    public override ELessonSubject Subject => ELessonSubject.AbilityButton;
 }
 
 /// <summary>The hero can still walk.</summary>
@@ -80,6 +83,9 @@ public sealed class SummonMinionsTutorialHint : ActionTutorialHint
 
     protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.SummonMinionv2;
 
+    /// <summary>The words ask for a click on a hireling's button: the hand points at the first.</summary>
+    public override ELessonSubject Subject => ELessonSubject.HirelingButton;
+
     protected override bool Check()
     {
         var hirelings = GamePlayEngine.Module<IInGameHirelingsModule>();
@@ -102,6 +108,9 @@ public sealed class EndTurnTutorialHint : EventTutorialHint
 
     /// <summary>It tells what to do now, and may say it again each turn.</summary>
     public override bool IsLesson => false;
+
+    /// <summary>END TURN takes no click once the turn's clock has locked it.</summary>
+    public override bool AsksToAct => true;
 }
 
 /// <summary>A unit of the player's stepped into an enemy guard zone.</summary>
@@ -300,4 +309,7 @@ public sealed class EnemyManaTutorialHint : EventTutorialHint
     protected override bool Check() => GamePlayEngine.Module<IClockModule>().CurrentTurn >= 2;
 
     public override string Text() => Localization.Get(description, ("name", PlayerSheet.Remote.Info.Name));
+
+    /// <summary>The words name the number beside the opponent's portrait: the hand points at it.</summary>
+    public override ELessonSubject Subject => ELessonSubject.EnemyMana;
 }

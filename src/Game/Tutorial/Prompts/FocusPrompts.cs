@@ -225,19 +225,32 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         var aboveLeft = (Place: (Min: new Vector2(0, 1), Max: new Vector2(0, 1), Pivot: tip, Position: new Vector2(FromCorner, -Dip)), Turn: UpsideDown);
         var aboveRight = (Place: aboveLeft.Place with { Min = new(1, 1), Max = new(1, 1), Position = new(-FromCorner, -Dip) }, Turn: 180f);
 
-        var ways = fakeButton.WorldRect.Min.Y > RoomForHangingHand ? [hanging] : new[] { inside, right, left, aboveLeft, aboveRight };
+        var low = new[] { inside, right, left, aboveLeft, aboveRight };
+        var ways = fakeButton.WorldRect.Min.Y > RoomForHangingHand ? [hanging, .. low] : low;
         var neighbours = ButtonsBeside(button).ToList();
+        var othersWords = WordsAround(button).ToList();
         foreach (var (place, turn) in ways)
         {
             Put(hand, place, turn);
             var box = hand.WorldRect;
+            var shape = HandShape(hand);
             if (box.Min.X >= 0 && box.XMax <= UiSpace.Size.X && !HidesFace(hand, button)
-                && !neighbours.Any(neighbour => HandShape(hand).Any(neighbour.WorldRect.Overlaps)))
+                && !neighbours.Any(neighbour => shape.Any(neighbour.WorldRect.Overlaps)) && !othersWords.Any(words => shape.Any(words.Overlaps)))
                 return;
         }
 
         Put(hand, ways[0].Place, ways[0].Turn);
     }
+
+    /// <summary>
+    /// The words of the other buttons of the button's screen, such as the level and the count of copies of the cards around one in a
+    /// grid, which a hand hanging off its corner would lie on.
+    /// </summary>
+    public static IEnumerable<Rect> WordsAround(RectNode button) =>
+        (button.GetInParent<ScreenView>()?.Node.GetAllInChildren<UButton>() ?? [])
+        .Where(other => other.Interactable && other.Node is RectNode { ActiveInHierarchy: true } && other.Node != button && !other.Node.IsChildOf(button)
+            && !button.IsChildOf(other.Node))
+        .SelectMany(other => LabelsOf((RectNode)other.Node)).Select(Drawn).Where(words => words.Width > 0);
 
     /// <summary>
     /// The other buttons of the button's row: those beside it under the same parent, level with it, that can be pressed. An empty

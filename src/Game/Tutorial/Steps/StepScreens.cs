@@ -53,6 +53,16 @@ internal static class StepScreens
         return Subtree(anchor).OfType<RectNode>().FirstOrDefault(node => node.Name == focusChild && node.ActiveInHierarchy) ?? anchor;
     }
 
+    /// <summary>Which of the menus' tabs is open, in the bar's order, while their bar is shown.</summary>
+    public static int? MenuTab() => MenuToggles()?.FindIndex(toggle => toggle.ToggledOn);
+
+    /// <summary>The menus' tabs, while their bar is shown.</summary>
+    public static IEnumerable<RectNode>? MenuTabs() => MenuToggles()?.Select(toggle => (RectNode)toggle.Node);
+
+    private static List<UToggleButton>? MenuToggles() =>
+        Ui.IsViewRevealed(EScreen.NavigationAuxiliary) && Ui.GetView<ScreenView>(EScreen.NavigationAuxiliary) is { } bar
+            ? bar.Node.GetAllInChildren<UToggleButton>() : null;
+
     public static string Translate(string term) => string.IsNullOrEmpty(term) ? "" : Localization.Get(term);
 
     /// <summary>

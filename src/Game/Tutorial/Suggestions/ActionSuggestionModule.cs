@@ -112,9 +112,9 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
             return;
         }
 
-        var info = GamePlayEngine.Module<IAiModule>().GetBestBehaviorInfo(InMatch.Players.LocalPlayerId);
         var inTutorial = InMatch.Tutorial.IsTutorialInProgress();
-        if (Config.Suggestions.Find(each => each.Behavior == info.BehaviourType && !(each.ShouldNotPlayInTutorial && inTutorial)) is not { } authored)
+        if (WithTheAim(GamePlayEngine.Module<IAiModule>().GetBestBehaviorInfo(InMatch.Players.LocalPlayerId), controller.Aimed) is not { } info
+            || Config.Suggestions.Find(each => each.Behavior == info.BehaviourType && !(each.ShouldNotPlayInTutorial && inTutorial)) is not { } authored)
         {
             ReleaseClaim();
             return;
@@ -124,6 +124,23 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         var suggestion = authored.Clone();
         currentSuggestion = suggestion;
         suggestion.Display(info, controller, () => Finish(suggestion));
+    }
+
+    /// <summary>
+    /// The advice agrees with what the player aims: a player who aims a card is never pointed at another, while the board asks where
+    /// to cast the one aimed. A card aimed is advised where the bot would cast it; a hireling or the ability aimed only where the
+    /// bot would use that too; none when it has nowhere to go.
+    /// </summary>
+    private static AiBehaviorInfo? WithTheAim(AiBehaviorInfo best, SpellId aimed)
+    {
+        if (!aimed.IsValid || best.SpellToCast == aimed)
+            return best;
+
+        var hero = InMatch.Entities.GetPlayerHero(InMatch.Players.LocalPlayerId);
+        if (GameEngine.Module<IDatabasesModule>().Spells[aimed].SpellType != ESpellType.Card || AiUtil.GetPossibleTile(hero, aimed) is not { Count: > 0 } tiles)
+            return null;
+
+        return new AiBehaviorInfo(AiBehaviorInfo.EBehaviourType.CastSpell, hero.id, Rng.Pick(tiles), aimed);
     }
 
     /// <summary>A hint that has been followed to its end, or abandoned, goes; the next comes when the player is asked again.</summary>

@@ -230,6 +230,11 @@ public abstract class HudActionSuggestionStep : BaseActionSuggestionStep
 
     protected static HudScreenController? Hud => MatchHud.View?.MatchController as HudScreenController;
 
+    /// <summary>The player is aiming what the advice is about already: the tap that this step asks for is made.</summary>
+    protected static bool IsAimed(AiBehaviorInfo info) =>
+        GamePlayEngine.Module<IPlayerModule>().GetController(InMatch.Players.LocalPlayerId) is HumanController { Aimed: var aimed }
+        && aimed.IsValid && aimed == info.SpellToCast;
+
     private IEnumerator ShowArrow(ETutorialUiAnchor anchor)
     {
         if (MatchHud.View is null)
@@ -279,6 +284,12 @@ public sealed class SelectAbilityActionStep : HudActionSuggestionStep
     public override void DisplayStep(AiBehaviorInfo info, Action onReset, Action onNext)
     {
         base.DisplayStep(info, onReset, onNext);
+        if (IsAimed(info))
+        {
+            Next();
+            return;
+        }
+
         PointAt(HudFocus);
     }
 
@@ -296,6 +307,12 @@ public sealed class SelectSpellCardActionStep : HudActionSuggestionStep
     public override void DisplayStep(AiBehaviorInfo info, Action onReset, Action onNext)
     {
         base.DisplayStep(info, onReset, onNext);
+        if (IsAimed(info))
+        {
+            Next();
+            return;
+        }
+
         PointAt(Slot(HudFocus, Hud?.GetSpellCardIndex(info.SpellToCast) ?? -1));
     }
 
@@ -326,6 +343,12 @@ public sealed class SelectSummonActionStep : HudActionSuggestionStep
     public override void DisplayStep(AiBehaviorInfo info, Action onReset, Action onNext)
     {
         base.DisplayStep(info, onReset, onNext);
+        if (IsAimed(info))
+        {
+            Next();
+            return;
+        }
+
         PointAt(SelectSpellCardActionStep.Slot(HudFocus, Hud?.GetSummonIndex(info.SpellToCast) ?? -1));
     }
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Ui.Config;
 
 /// <summary>Where a screen's template lies, which controller drives it, and which bars come with it.</summary>
-public sealed class ScreenConfig : Asset
+public sealed class ScreenConfig : Asset, IUnchanging
 {
     public string AnalyticsScreenTag { get; init; } = "";
 

@@ -1,7 +1,7 @@
 namespace Duvo.Game.Ui.Config;
 
 /// <summary>Every screen that can be shown.</summary>
-public sealed class UIModuleConfig : Asset
+public sealed class UIModuleConfig : Asset, IUnchanging
 {
     public UDictionary<EScreen, ScreenConfig> ScreenConfigDictionary { get; init; } = [];
 

@@ -38,17 +38,7 @@ public sealed class BubbleDismissalTests : IDisposable
     [InlineData(EBubble.Advice)]
     public void Putting_a_bubble_away_keeps_the_hero_picked_and_the_next_click_on_a_foe_aims_at_it(EBubble kind)
     {
-        var player = world.NewPlayer();
-        player.Focus();
-
-        // Only the bubble that the test brings up comes.
-        Hints.Config.tutorialHint.Clear();
-        var me = player.StartTraining(battle: 3);
-        me.Settle();
-
-        if (me.Controller.SelectedEntity != me.Hero)
-            me.TapUnit(me.Hero);
-        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+        var (player, me) = HeroPicked();
         var (picked, next) = (me.Controller.CurrentSelectionState, me.Controller.NextTap);
 
         var bubble = Show(player, me, kind);
@@ -67,13 +57,52 @@ public sealed class BubbleDismissalTests : IDisposable
         Assert.Equal((picked, next), (me.Controller.CurrentSelectionState, me.Controller.NextTap));
 
         // The foe comes to stand beside her, so that a click on it aims her attack there and then.
+        FoeBeside(player, me);
+        me.TapUnit(me.EnemyHero);
+        Assert.Equal(ENextTap.ConfirmAttack, me.Controller.NextTap);
+    }
+
+    /// <summary>
+    /// A click on a foe beside the picked hero while a bubble is up aims her attack there, and says so as it would without the bubble:
+    /// the line over the cards asks for the second click, so that the first does not look dead. A lesson of the script is not among
+    /// them: it holds the board until it has been read.
+    /// </summary>
+    [Theory]
+    [InlineData(EBubble.Hint)]
+    [InlineData(EBubble.Advice)]
+    public void A_click_on_a_foe_while_a_bubble_is_up_aims_at_it_and_the_line_asks_for_the_second_click(EBubble kind)
+    {
+        var (player, me) = HeroPicked();
+        FoeBeside(player, me);
+        Show(player, me, kind);
+
+        me.TapUnit(me.EnemyHero);
+        Assert.Equal(ENextTap.ConfirmAttack, me.Controller.NextTap);
+        player.Run(1);
+        Assert.True(player.ShownTexts().Exists(text => text.Contains("to attack")), $"nothing asks for the second click: {string.Join(" | ", player.ShownTexts())}");
+    }
+
+    /// <summary>A training battle in which only the bubble that the test brings up comes, with the player's hero picked.</summary>
+    private (Player Player, Fighter Me) HeroPicked()
+    {
+        var player = world.NewPlayer();
+        player.Focus();
+        Hints.Config.tutorialHint.Clear();
+        var me = player.StartTraining(battle: 3);
+        me.Settle();
+        if (me.Controller.SelectedEntity != me.Hero)
+            me.TapUnit(me.Hero);
+        Assert.Equal(me.Hero, me.Controller.SelectedEntity);
+        return (player, me);
+    }
+
+    private static void FoeBeside(Player player, Fighter me)
+    {
         var grid = me.Module<IGridModule>();
         var beside = Enumerable.Range(0, grid.GetGridBounds().X * grid.GetGridBounds().Y)
             .First(tile => me.Distance(tile, me.TileOf(me.Hero)) == 1 && grid.EntitiesOn(tile).IsEmpty);
         me.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(me.EnemyHero, beside, triggerOnTileEnter: false);
         player.Run(1);
-        me.TapUnit(me.EnemyHero);
-        Assert.Equal(ENextTap.ConfirmAttack, me.Controller.NextTap);
     }
 
     /// <summary>Brings up a bubble of that kind over the match and returns what the player clicks to put it away.</summary>

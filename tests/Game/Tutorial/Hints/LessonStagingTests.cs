@@ -220,9 +220,17 @@ public sealed class LessonStagingTests : IDisposable
         me.Module<ICommandModule>().GetCommand<CreateEntityEvent>().SendEvent(PlayerId.Gaia, [info]);
     }
 
+    /// <summary>
+    /// Puts the lesson away. The turn's clock stands still meanwhile, as it does while a lesson is read in training: the hints that ask
+    /// for an action come only before the turn's clock locks it, and one turn holds every staging.
+    /// </summary>
     private static void PutAway(Player player, TutorialHintModule hints)
     {
         hints.DisposeHint();
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !hints.IsHintDisplayed, seconds: 5, what: "the last lesson to go");
+        HoldClock(true);
     }
+
+    private static void HoldClock(bool held) => GamePlayEngine.Module<ICommandModule>().GetCommand<PauseTimerEvent>()
+        .SendEvent(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId, held, GamePlayEngine.Module<IClockModule>().CurrentTurn);
 }

@@ -86,6 +86,12 @@ internal sealed class InstructionMarks : IMarkReader
                 var box = Inked((RectNode)hand.Node);
                 scene.Add(new Mark(InstructionKind.Hand, box, owner));
                 scene.Add(new Mark(InstructionKind.Tip, Around(box.Center + Turn((Finger - new Vector2(.5f)) * box.Size / HandInk, hand.Node.LocalRotation)), owner));
+                if (hand.Positioner is PointingHandPositioner { Mark: { } mark })
+                {
+                    scene.Add(new Mark(InstructionKind.Named, Board.Drawn(mark), owner));
+                    continue;
+                }
+
                 var followed = hand.Positioner switch
                 {
                     HintPromptStaticPositioner { Target: var target } => target,

@@ -12,6 +12,9 @@ public static class SubjectKind
     /// <summary>A tile that the enemy guards with a unit of the player's standing on it.</summary>
     public const string GuardedGround = "guarded ground";
 
+    /// <summary>A button of the HUD that a lesson may name; its label is the subject that names it.</summary>
+    public const string Control = "control";
+
     /// <summary>What a lesson's bubble speaks of, over the bubble's box; its label names the subject.</summary>
     public const string About = "about";
 }
@@ -36,6 +39,19 @@ internal sealed class LessonSubjects : IMarkReader
 
         foreach (var tile in grid.GridHighlight?.TilesShown(EGridHighlightType.GuardZone) ?? [])
             scene.Add(new Mark(SubjectKind.GuardedTile, Box(camera, grid.IndexToWorld(tile), 0, scene.Room), $"tile {tile}"));
+
+        if (GameEngine.Module<IUIModule>() is var ui && ui.IsViewRevealed(EScreen.HudScreen) && ui.GetView<HudScreenView>(EScreen.HudScreen) is { } hud)
+        {
+            if (hud.actions.abilityButton.Node is RectNode { ActiveInHierarchy: true } ability)
+                scene.Add(new Mark(SubjectKind.Control, ability.WorldRect, "ability button", nameof(ELessonSubject.AbilityButton)));
+            if (hud.opponent.manaNumberTxt?.Node.Parent is RectNode { ActiveInHierarchy: true } mana)
+                scene.Add(new Mark(SubjectKind.Control, mana.WorldRect, "enemy mana", nameof(ELessonSubject.EnemyMana)));
+            foreach (var (hireling, slot) in hud.actions.minionButtons.Select((button, slot) => (button.Node, slot)))
+            {
+                if (hireling is RectNode { ActiveInHierarchy: true } shown)
+                    scene.Add(new Mark(SubjectKind.Control, shown.WorldRect, $"hireling button {slot}", nameof(ELessonSubject.HirelingButton)));
+            }
+        }
 
         var players = GamePlayEngine.Module<IPlayerModule>();
         var guarded = GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(players.RemotePlayerId);

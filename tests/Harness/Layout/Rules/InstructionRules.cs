@@ -93,7 +93,12 @@ public sealed class PointingOffWhatItNames : ILayoutRule
     }
 }
 
-/// <summary>A hand or a chevron hides no face nor bar but those of the unit it names: it points from the side where nothing else is.</summary>
+/// <summary>
+/// A hand or a chevron hides no face nor bar but those of the unit it names, and the bar that holds what it names, as the star of a
+/// level: it points from the side where nothing else is. Where what it names stands on another unit's face, as a pick-up may float
+/// right before one, no finger touches it without coming onto that face, and that face is not counted; one of the player's own
+/// units always is.
+/// </summary>
 public sealed class PointingOverAnotherUnit : ILayoutRule
 {
     public IEnumerable<string> Find(LayoutScene scene)
@@ -102,7 +107,11 @@ public sealed class PointingOverAnotherUnit : ILayoutRule
         foreach (var pointer in scene.Marks.Where(mark => mark.Kind is InstructionKind.Hand or InstructionKind.Chevron))
         {
             var named = Instructions.UnitNamedBy(scene, pointer.Owner);
-            foreach (var under in marks.Where(under => under.Owner != named && LayoutCheck.Depth(pointer.Box, under.Box) > Instructions.Graze))
+            var on = scene.OfOwner(InstructionKind.Named, pointer.Owner)?.Box;
+            var own = Instructions.OwnUnits(scene);
+            bool Holds(Mark bar) => bar.Kind == MarkKind.Bar && on is { } box && bar.Box.Contains(box.Center);
+            bool StandsOn(Mark face) => face.Kind == MarkKind.Face && !own.Contains(face.Owner) && on is { } box && LayoutCheck.Depth(box, face.Box) > Instructions.Graze;
+            foreach (var under in marks.Where(under => under.Owner != named && !Holds(under) && !StandsOn(under) && LayoutCheck.Depth(pointer.Box, under.Box) > Instructions.Graze))
                 yield return $"the {pointer.Owner} at {Mark.Show(pointer.Box)} covers the {under.Kind} {under}";
         }
     }

@@ -14,6 +14,8 @@ internal static class Subjects
             nameof(ELessonSubject.GuardStopper) => scene.Of(MarkKind.Shield),
             nameof(ELessonSubject.GuardedGround) => scene.Of(SubjectKind.GuardedGround),
             nameof(ELessonSubject.LevelBadge) => scene.Of(MarkKind.Badge).Where(mark => own.Contains(mark.Owner)),
+            nameof(ELessonSubject.AbilityButton) or nameof(ELessonSubject.HirelingButton) or nameof(ELessonSubject.EnemyMana) =>
+                scene.Of(SubjectKind.Control).Where(mark => mark.Label == subject),
             _ => [],
         };
     }

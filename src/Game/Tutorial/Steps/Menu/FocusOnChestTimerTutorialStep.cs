@@ -55,6 +55,9 @@ public sealed class FocusOnChestTimerTutorialStep : BaseTutorialStep
         var arrow = ui.GetView<TutorialArrowFocusPromptView>(EScreen.TutorialArrowFocusPrompt);
         yield return StepScreens.AfterTransitions(EScreen.TutorialArrowFocusPrompt, EScreen.HintPrompt);
         arrow?.PlaceArrow(arrowAnchor, arrowDirection, arrowPositionOffset);
+
+        // Nothing takes a click meanwhile, the tab bar neither: all but what the lesson points at lies in shade, held back.
+        ui.GetView<HintPromptView>(EScreen.HintPrompt)?.Shield([], anchor);
         yield return null;
 
         GameEngine.Module<ITutorialModule>().OnTutorialEventReceived += ReceiveEvent;

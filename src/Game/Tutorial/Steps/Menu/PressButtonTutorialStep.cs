@@ -1,3 +1,5 @@
+using Duvo.Game.Hud.Controls;
+using Duvo.Game.Hud.Screen;
 using Duvo.Game.Deck.CardTabs;
 
 namespace Duvo.Game.Tutorial.Steps;
@@ -31,6 +33,12 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     /// button: the lesson then points at what opens it again, rather than wait with nothing on screen.
     /// </summary>
     public PressButtonTutorialStep? reopenedBy;
+
+    /// <summary>
+    /// The button closes <see cref="screen"/>: however the player closes it, by a click beside it too, or before the lesson comes, that
+    /// is what the lesson asks for.
+    /// </summary>
+    public bool closesScreen;
 
     public RectNode? GetAnchor(IUIModule ui) => anchorGetMethod switch
     {
@@ -86,6 +94,27 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     {
         var ui = StepScreens.Ui;
         var clicked = false;
+        UButton? heard = null;
+        void Heard() => clicked = true;
+        void HeardToggle(bool _) => clicked = true;
+        void Hear(UButton? button)
+        {
+            if (heard is UToggleButton oldToggle)
+                oldToggle.OnPhysicalPointerClickEventHandler.RemoveListener(HeardToggle);
+            else
+                heard?.onClick.Remove(Heard);
+
+            heard = button;
+            if (heard is UToggleButton toggle)
+                toggle.OnPhysicalPointerClickEventHandler.AddListener(HeardToggle);
+            else
+                heard?.onClick.Add(Heard);
+        }
+
+        // The lesson belongs to the tab of the menus that was open when it came. On another tab it puts away all that it drew, and
+        // comes back with its tab; its button, where that tab shows it too, still takes the press that the lesson asks for.
+        int? tab = null;
+        bool IsOnItsTab() => tab is null || StepScreens.MenuTab() == tab;
 
         // The player may leave the screen by another way, which closes it, and come back to a new one: the frame, the hand and the
         // bubble go with the old screen, and stand again on the same button of the new one.
@@ -99,17 +128,30 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
                     yield return reopenedBy.PlayStep(cts);
             }
 
-            yield return Wait.Until(() => ui.IsViewRevealed(screen));
+            if (closesScreen)
+            {
+                yield return StepScreens.AfterTransitions(screen);
+                if (!ui.IsViewLoaded(screen))
+                    break;
+            }
+
+            yield return Wait.Until(() => clicked || (ui.IsViewRevealed(screen) && IsOnItsTab()));
+            if (clicked)
+                break;
+
             var view = ui.GetView<ScreenView>(screen);
+            tab ??= StepScreens.MenuTab();
 
             // With no spell to upgrade there is nothing to press here nor in the upgrade that would follow: the lesson moves on without them.
             if (GetAnchor(ui) is not { } anchor)
             {
+                Hear(null);
                 cts.EndAfterCurrentStep();
                 yield break;
             }
 
             var button = anchor.GetInChildren<UButton>(includeInactive: true) ?? throw new InvalidOperationException($"{anchor} holds no button.");
+            Hear(button);
 
             // The modal reports every press on its stand-in, also those that the real button then refuses; only the others count.
             void OnClick() => clicked |= button.ValidateClickability() && button.IsInteractable();
@@ -125,13 +167,54 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
                 pressType = pressType,
             });
             yield return DisplayHint(anchor);
-            yield return Wait.Until(() => clicked || ui.GetView<ScreenView>(screen) != view);
+            ShieldPage(anchor);
+            var heldBack = HoldBackOthers(anchor);
+            yield return Wait.Until(() => clicked || ui.GetView<ScreenView>(screen) != view || !IsOnItsTab());
 
+            heldBack.ForEach(other => other.HoldBack(false));
             HideHint();
             yield return StepScreens.AfterTransitions(hintScreen, EScreen.TutorialButtonFocusModal);
         }
 
+        Hear(null);
         if (pressType == TutorialButtonFocusModalControllerInfo.EPressType.LongPress)
             GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.TutorialTapAndHoldSpell));
+    }
+
+    /// <summary>
+    /// In a battle, a lesson that asks for one hireling's button or one card holds back the others of its row: they look grey and take
+    /// no click, so that the click the player gives is the one that the lesson asks for. The rest of the HUD and the board are the
+    /// lesson's script's to open or hide.
+    /// </summary>
+    private List<HudToggle> HoldBackOthers(RectNode asked)
+    {
+        if (screen != EScreen.HudScreen || StepScreens.Ui.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud
+            || (asked.Get<HudToggle>() ?? asked.GetInChildren<HudToggle>(includeInactive: true)) is not { } own)
+            return [];
+
+        List<HudToggle> row = own switch
+        {
+            HudScreenMinionButton => [.. hud.actions.minionButtons],
+            HudScreenSpellCard => [.. hud.hand.spellCards],
+            _ => [],
+        };
+        var others = row.Where(other => other != own).ToList();
+        others.ForEach(other => other.HoldBack(true));
+        return others;
+    }
+
+    /// <summary>
+    /// In the menus, a lesson on a page or on one of its bars lets no click through to what it does not ask for: the hub's own Deck
+    /// button, a chest, another card, and shades it so that it looks held back. The tab bar stays free, and so does a prompt with its X
+    /// or Cancel, over which a lesson stands.
+    /// </summary>
+    private void ShieldPage(RectNode asked)
+    {
+        var ui = StepScreens.Ui;
+        if (!displayHint || hintScreen != EScreen.HintPrompt || StepScreens.MenuTabs() is not { } tabs
+            || ui.GetViewLayer(screen) is not (EViewLayer.Main or EViewLayer.Auxiliary))
+            return;
+
+        ui.GetView<HintPromptView>(EScreen.HintPrompt)?.Shield(tabs, asked);
     }
 }
