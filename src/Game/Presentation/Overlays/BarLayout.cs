@@ -57,16 +57,17 @@ internal sealed class BarLayout
     // How much better another spot must be before a bar leaves the one that it took last, as a share of its own area.
     private const float Stickiness = .08f;
 
-    // How much less the bars that moved must cover of other bars, faces and marks where the new layout puts them than where they
-    // stood, as a share of their area, before they go there.
-    private const float Hold = 1;
-
     // How deep a bar may lie on another bar, or on another unit's eyes, and still be held where it stood.
     private const float HeldOnBar = Touch + .5f;
     private const float HeldOnEyes = Touch;
 
     // How far a held bar may step, in the screen's units, to keep clear of a head that bobbed onto it: about as far as a head bobs.
     private const int Nudge = 5;
+
+    // How far past its reach a held bar may stand while heads bob, in the screen's units. Where the stack in order of two bars only
+    // just fits within their heads' reach, the heads' bob takes it in and out of reach; held within this, the stack stays put rather
+    // than trade places with every bob, and still stands well within what reads as its unit's.
+    private const float HeldReach = Nudge;
 
     // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
     private const float TorsoShare = .75f;
@@ -109,6 +110,9 @@ internal sealed class BarLayout
 
     // How far what the bars stand among may move before a new layout could put any bar elsewhere, as last laid out.
     private float leeway;
+
+    // The camera's view on this frame.
+    private Matrix4x4 seen;
 
     public BarLayout() => byCovering = (a, b) => Covered(covering, b).CompareTo(Covered(covering, a));
 
@@ -161,6 +165,7 @@ internal sealed class BarLayout
         }
 
         var projection = Projection.Now;
+        seen = projection.Seen;
         var zoom = Math.Clamp(Battle.Camera.BoardScale, SmallestZoom, 1);
         placing.Clear();
         var (changed, drift, bodyDrift) = (false, 0f, 0f);
@@ -385,10 +390,12 @@ internal sealed class BarLayout
 
     /// <summary>
     /// Puts the bars that the new layout moved back where they stood, moved with their units, unless that breaks more of the rules
-    /// than the new layout does, or as many where the new layout lets each go home clear or covers clearly less: as heads bob, two spots that cost about alike take turns at being
-    /// the cheaper, and a bar that followed them would flicker between the two, with the tap aimed at it landing beside it. A head
-    /// that bobbed onto a held bar first has the bar step a little aside or shrink. Bars that moved onto or off each other go back or
-    /// stay together, since a pair that stacked only clears as a pair.
+    /// than the new layout does, or as many where the new layout lets each go home clear or where both break some: as heads bob, two
+    /// spots that cost about alike take turns at being the cheaper, and a bar that followed them would flicker between the two, with
+    /// the tap aimed at it landing beside it. A stack against the order of its heads breaks a rule as a bar over a face does, so a hold
+    /// never keeps one that the new layout puts in order. A head that bobbed onto a held bar first has the bar step a little aside or
+    /// shrink. Bars that moved onto or off each other go back or stay together, since a pair that stacked only clears as a pair.
+    /// Nothing is held while the camera moves, which shows every head from another angle.
     /// </summary>
     private void HoldStill(Vector2 room)
     {
@@ -425,7 +432,7 @@ internal sealed class BarLayout
         for (var group = 0; group < holding.Count; group++)
         {
             if (holding[group].Group != group) continue;
-            var (breaksNow, coversNow) = Weigh(group, room);
+            var breaksNow = Weigh(group);
             var home = true;
             for (var index = group; index < holding.Count; index++)
             {
@@ -433,13 +440,9 @@ internal sealed class BarLayout
                 home &= ClearAtHome(placing[index]);
             }
 
-            var area = 0f;
             for (var index = group; index < holding.Count; index++)
             {
-                if (holding[index].Group != group) continue;
-                var slot = placing[index];
-                Put(slot, holding[index].Before, room);
-                area += slot.Box.Width * slot.Box.Height;
+                if (holding[index].Group == group) Put(placing[index], holding[index].Before, room);
             }
 
             // A head that bobbed onto a bar held there, or under another bar, is met by the bar stepping the least way clear of it.
@@ -448,8 +451,8 @@ internal sealed class BarLayout
                 if (holding[index].Group == group && Breaks(placing[index]) > 0) holding[index] = holding[index] with { Before = Nudged(placing[index], holding[index].Before, room) };
             }
 
-            var (breaksBefore, coversBefore) = Weigh(group, room);
-            var moves = breaksNow < breaksBefore || (breaksNow == breaksBefore && (home || (breaksNow > 0 && coversNow < coversBefore - Hold * area)));
+            var breaksBefore = Weigh(group);
+            var moves = breaksNow < breaksBefore || (breaksNow == breaksBefore && (home || breaksNow > 0));
             for (var index = group; index < holding.Count; index++)
             {
                 if (holding[index].Group != group) continue;
@@ -459,7 +462,7 @@ internal sealed class BarLayout
             }
         }
 
-        foreach (var slot in placing) slot.Held = (slot.Box.Center - slot.Pin, slot.Shrink, slot.Size, slot.Bar.IsSelected);
+        foreach (var slot in placing) slot.Held = (slot.Box.Center - slot.Pin, slot.Shrink, slot.Size, slot.Bar.IsSelected, seen);
     }
 
     /// <summary>
@@ -506,7 +509,7 @@ internal sealed class BarLayout
     {
         var (w, h) = (slot.Size.X * held.Shrink, slot.Size.Y * held.Shrink);
         var face = slot.Face;
-        var (lowest, highest) = (face.YMax + Clearance + h / 2, MathF.Max(face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2));
+        var (lowest, highest) = (face.YMax + Clearance + h / 2, MathF.Max(face.YMax + Clearance + h / 2, face.YMax + Bound + HeldReach + h / 2));
         var (left, right) = (face.Center.X - Slide * w, face.Center.X + Slide * w);
         for (var step = 1; step <= Nudge; step++)
         {
@@ -524,7 +527,7 @@ internal sealed class BarLayout
         {
             if (shrink >= held.Shrink || slot.Bar.IsSelected) continue;
             var low = face.YMax + Clearance + slot.Size.Y * shrink / 2;
-            var spot = new Vector2(held.Spot.X, Math.Clamp(held.Spot.Y, low, MathF.Max(low, face.YMax + Bound + slot.Size.Y * shrink / 2)));
+            var spot = new Vector2(held.Spot.X, Math.Clamp(held.Spot.Y, low, MathF.Max(low, face.YMax + Bound + HeldReach + slot.Size.Y * shrink / 2)));
             if (Drift(spot, held.Spot) > Nudge) continue;
             Put(slot, (spot, shrink), room);
             if (Breaks(slot) == 0 && Breaks(stepsFor) == 0) return (spot, shrink);
@@ -538,13 +541,16 @@ internal sealed class BarLayout
     /// Where the bar stood when last laid out, moved with its point, and held to the head's reach where the head bobbed a little past
     /// it; none where it was not laid out then, where its size or selection changed since, or where its head moved far off that spot.
     /// </summary>
-    private static (Vector2 Spot, float Shrink)? Held(BarSlot slot)
+    private (Vector2 Spot, float Shrink)? Held(BarSlot slot)
     {
         if (slot.Held is not { } held || held.Size != slot.Size || held.Selected != slot.Bar.IsSelected) return null;
 
+        // A camera that moves, zooms or pans sees every head from another angle, and the crowd the bars stood in is another one.
+        if (held.Seen != seen) return null;
+
         var (w, h) = (slot.Size.X * held.Shrink, slot.Size.Y * held.Shrink);
         var (spot, face) = (slot.Pin + held.Offset, slot.Face);
-        var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
+        var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + HeldReach + h / 2);
         var kept = new Vector2(Math.Clamp(spot.X, face.Center.X - Slide * w, face.Center.X + Slide * w), Math.Clamp(spot.Y, lowest, MathF.Max(lowest, highest)));
         return Drift(kept, spot) <= Sway ? (kept, held.Shrink) : null;
     }
@@ -566,25 +572,19 @@ internal sealed class BarLayout
     }
 
     /// <summary>
-    /// How many of the rules the bars of a group break where they stand now, and what they cost there for lying on other bars, faces
-    /// and marks. The rest of the cost, what they graze of the tops and chins of heads and how far they stand from home, changes with
-    /// every bob, and a bar that chased the least of it would never hold still.
+    /// How many of the rules the bars of a group break where they stand now. What else they cost there, what they graze of the tops and
+    /// chins of heads and how far they stand from home, changes with every bob, and a bar that chased the least of it would never hold
+    /// still.
     /// </summary>
-    private (int Breaks, float Covers) Weigh(int group, Vector2 room)
+    private int Weigh(int group)
     {
-        var (breaks, covers) = (0, 0f);
+        var breaks = 0;
         for (var index = group; index < holding.Count; index++)
         {
-            if (holding[index].Group != group) continue;
-            var slot = placing[index];
-            breaks += Breaks(slot);
-            candidates.Clear();
-            candidates.Add((slot.Box.Center, slot.Shrink));
-            Near(slot, placing.Count);
-            covers += Cost(slot, candidates[0], placing.Count, room).Foreign;
+            if (holding[index].Group == group) breaks += Breaks(placing[index]);
         }
 
-        return (breaks, covers);
+        return breaks;
     }
 
     /// <summary>
@@ -602,6 +602,7 @@ internal sealed class BarLayout
             if (other == slot || !other.Bar.body.ActiveSelf) continue;
             if (Depth(box, other.Box) > HeldOnBar) breaks++;
             if (Depth(box, Eyes(other.Face)) > HeldOnEyes) breaks++;
+            if (Inverted(slot, other)) breaks++;
         }
 
         for (var index = 0; index < marked.Count; index++)
@@ -610,6 +611,17 @@ internal sealed class BarLayout
         }
 
         return breaks;
+    }
+
+    /// <summary>
+    /// Whether a bar stands over another from a head clearly lower, or under it from one clearly higher, where a stack in order would
+    /// fit: the lower head's bar, standing on that head, leaves the other room to stack over it within its reach.
+    /// </summary>
+    private static bool Inverted(BarSlot slot, BarSlot other)
+    {
+        if (OutOfOrder(slot.Box, slot.Face, other.Box, other.Face) <= 0) return false;
+        var (over, under) = slot.Box.Center.Y > other.Box.Center.Y ? (slot, other) : (other, slot);
+        return over.Face.YMax + over.Box.Height <= under.Face.YMax + Bound;
     }
 
     /// <summary>How deep two boxes lie on each other: the less of their overlap's width and height.</summary>
@@ -1404,7 +1416,7 @@ internal sealed class BarSlot(LifeBar bar)
     public FigurePart[]? Figures { get; set; }
 
     /// <summary>Where the layout last put the middle of what the bar draws from its point, how much it shrank it, and its size and selection then.</summary>
-    public (Vector2 Offset, float Shrink, Vector2 Size, bool Selected)? Held { get; set; }
+    public (Vector2 Offset, float Shrink, Vector2 Size, bool Selected, Matrix4x4 Seen)? Held { get; set; }
 
     /// <summary>What the layout last laid the bar out from.</summary>
     public (Vector2 Pin, Vector2 Size, Vector2 Middle, Rect Face, Rect Body, bool Selected) From { get; set; }
