@@ -64,9 +64,9 @@ internal sealed class BarLayout
     // How far a held bar may step, in the screen's units, to keep clear of a head that bobbed onto it: about as far as a head bobs.
     private const int Nudge = 5;
 
-    // How far past its reach a held bar may stand while heads bob, in the screen's units. Where the stack in order of two bars only
-    // just fits within their heads' reach, the heads' bob takes it in and out of reach; held within this, the stack stays put rather
-    // than trade places with every bob, and still stands well within what reads as its unit's.
+    // How far past its reach over its head, or along it, a held bar may stand while heads bob and sway, in the screen's units. Where
+    // the stack in order of two bars only just fits within their heads' reach, the heads' bob takes it in and out of reach; held
+    // within this, the stack stays put rather than trade places with every bob, and still stands well within what reads as its unit's.
     private const float HeldReach = Nudge;
 
     // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
@@ -510,7 +510,7 @@ internal sealed class BarLayout
         var (w, h) = (slot.Size.X * held.Shrink, slot.Size.Y * held.Shrink);
         var face = slot.Face;
         var (lowest, highest) = (face.YMax + Clearance + h / 2, MathF.Max(face.YMax + Clearance + h / 2, face.YMax + Bound + HeldReach + h / 2));
-        var (left, right) = (face.Center.X - Slide * w, face.Center.X + Slide * w);
+        var (left, right) = (face.Center.X - Slide * w - HeldReach, face.Center.X + Slide * w + HeldReach);
         for (var step = 1; step <= Nudge; step++)
         {
             foreach (var way in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)])
@@ -551,7 +551,7 @@ internal sealed class BarLayout
         var (w, h) = (slot.Size.X * held.Shrink, slot.Size.Y * held.Shrink);
         var (spot, face) = (slot.Pin + held.Offset, slot.Face);
         var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + HeldReach + h / 2);
-        var kept = new Vector2(Math.Clamp(spot.X, face.Center.X - Slide * w, face.Center.X + Slide * w), Math.Clamp(spot.Y, lowest, MathF.Max(lowest, highest)));
+        var kept = new Vector2(Math.Clamp(spot.X, face.Center.X - Slide * w - HeldReach, face.Center.X + Slide * w + HeldReach), Math.Clamp(spot.Y, lowest, MathF.Max(lowest, highest)));
         return Drift(kept, spot) <= Sway ? (kept, held.Shrink) : null;
     }
 
