@@ -153,7 +153,11 @@ internal sealed class BarLayout
         return null;
     }
 
-    public void Place()
+    /// <summary>
+    /// Lays the bars out for this frame. With <paramref name="hold"/>, a still crowd's bars keep the spots they stood at while their
+    /// heads bob; without it, as while a floating text shows or waits for room over the crowd, each goes where the new layout puts it.
+    /// </summary>
+    public void Place(bool hold = true)
     {
         slots.RemoveAll(slot => !slot.Bar.Node.IsAlive());
         marks.RemoveAll(mark => !mark.Node.IsAlive());
@@ -348,7 +352,8 @@ internal sealed class BarLayout
             }
         }
 
-        HoldStill(room);
+        if (hold) HoldStill(room);
+        else foreach (var slot in placing) slot.Held = (slot.Box.Center - slot.Pin, slot.Shrink, slot.Size, slot.Bar.IsSelected, seen);
 
         // What the bars still stand on gives way to them, where it can.
         drawnBars.Clear();
