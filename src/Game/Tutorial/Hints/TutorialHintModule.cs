@@ -454,15 +454,15 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // and a first click that nothing answered would look dead.
         var confirming = AwaitedConfirmation;
         for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint)
-            && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
+            && StillTrue(hint) && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
             yield return null;
 
         // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
         // went lands on it, and not on the board, where it would drop the unit they had picked. The screen itself is not in
         // transition, so the HUD's buttons take their clicks all along. Once the turn is locked no click is for the board, and
-        // words that ask for one go at once.
+        // words that ask for one go at once, as do words that are no longer true.
         PutHandAway();
-        for (var faded = 0f; faded < FadeTime && shownView is not null && StillAsked(hint); faded += Time.DeltaTime)
+        for (var faded = 0f; faded < FadeTime && shownView is not null && StillAsked(hint) && StillTrue(hint); faded += Time.DeltaTime)
         {
             shownView.Fade(1 - faded / FadeTime);
             yield return null;
@@ -484,6 +484,12 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     /// <summary>The second click that the board waits for, to confirm a move, an attack or a cast, if it waits for one.</summary>
     private ENextTap? AwaitedConfirmation =>
         localController is HumanController { NextTap: ENextTap.ConfirmMove or ENextTap.ConfirmAttack or ENextTap.ConfirmCast } human ? human.NextTap : null;
+
+    /// <summary>
+    /// What a hint that asks for an action says of the board still holds, looked at each frame: "An enemy is in reach" goes as soon
+    /// as none is, whatever took it away, and does not wait for the player's next action to be found out.
+    /// </summary>
+    private static bool StillTrue(BaseTutorialHint hint) => !hint.AsksToAct || hint.IsStillTrue(ETutorialHintEvent.WaitingForAction);
 
     private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 
