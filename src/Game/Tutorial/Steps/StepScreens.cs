@@ -66,15 +66,18 @@ internal static class StepScreens
     public static string Translate(string term) => string.IsNullOrEmpty(term) ? "" : Localization.Get(term);
 
     /// <summary>
-    /// Counts scaled time until the display may end: after its least time, when timed out or, if allowed, at a touch. A touch on the
-    /// board that puts the lesson away clicks nothing there, so a unit selected before stays selected.
+    /// Counts scaled time until the display may end: after its least time, when timed out or, if allowed, at a touch. The least time
+    /// keeps a press held over from what came before from putting the lesson away; a press that begins while it shows, from its
+    /// first frame on, does so at once. A touch on the board that puts the lesson away clicks nothing there, so a unit selected
+    /// before stays selected.
     /// </summary>
-    public static IEnumerator Display(float displayTime, float minDisplayTime, bool timedDisplay, bool allowSkip)
+    public static IEnumerator Display(float displayTime, float minDisplayTime, bool timedDisplay, bool allowSkip, PressWatch? watch = null)
     {
+        watch ??= new PressWatch(allowSkip);
         var timer = 0f;
         while (timer < minDisplayTime || !(timedDisplay && timer >= displayTime))
         {
-            if (timer >= minDisplayTime && allowSkip && AnyInput)
+            if (allowSkip && (watch.Pressed || (timer >= minDisplayTime && AnyInput)))
             {
                 SpendOnBoard();
                 yield break;
@@ -82,6 +85,7 @@ internal static class StepScreens
 
             timer += Time.DeltaTime;
             yield return null;
+            watch.Look();
         }
     }
 
@@ -106,6 +110,45 @@ internal static class StepScreens
         {
             foreach (var below in Subtree(child))
                 yield return below;
+        }
+    }
+}
+
+/// <summary>
+/// Notes a press that begins while a lesson shows, fading in or not, from the frame after it came: the player answers what they see,
+/// and the quickest click is down for one frame only. A press that the lesson takes selects or moves nothing on the board.
+/// </summary>
+internal sealed class PressWatch(bool takesPress)
+{
+    private bool stopped;
+
+    public bool Pressed { get; private set; }
+
+    /// <summary>A watch that looks once a frame, beginning with the next, while the lesson shows and until it is stopped.</summary>
+    public static PressWatch While(bool takesPress, Func<bool> showing)
+    {
+        var watch = new PressWatch(takesPress);
+        GameEngine.TaskRunner(watch.Watch(showing));
+        return watch;
+    }
+
+    public void Stop() => stopped = true;
+
+    public void Look()
+    {
+        if (!takesPress || Pressed || stopped || !Input.PointerPressed || InfoPopup.PopupDisplayed)
+            return;
+
+        Pressed = true;
+        StepScreens.SpendOnBoard();
+    }
+
+    private IEnumerator Watch(Func<bool> showing)
+    {
+        while (!stopped && showing())
+        {
+            yield return null;
+            Look();
         }
     }
 }

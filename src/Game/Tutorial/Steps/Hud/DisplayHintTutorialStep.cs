@@ -22,9 +22,11 @@ public sealed class DisplayHintTutorialStep : BaseTutorialStep
                 StepScreens.Translate(description),
                 Placing?.Invoke() ?? new HintPromptDefaultPositioner(),
                 showTapToActivate));
+        var watch = PressWatch.While(allowSkip, () => StepScreens.Ui.IsViewLoaded(EScreen.HintPrompt));
         yield return StepScreens.AfterTransitions(EScreen.HintPrompt);
         yield return null;
-        yield return StepScreens.Display(displayTime, 0, timedDisplay, allowSkip);
+        yield return StepScreens.Display(displayTime, 0, timedDisplay, allowSkip, watch);
+        watch.Stop();
         yield return StepScreens.Close(EScreen.HintPrompt);
         yield return null;
     }

@@ -32,6 +32,9 @@ public sealed class DisplayHudInfoTutorialStep : BaseTutorialStep
                 StepScreens.Translate(description),
                 new HintPromptHudTargetPositioner(anchor, hintOffset),
                 showTapToActivate));
+
+        // The bubble shows from here on, while the pointer and the arrow still come and everything fades in.
+        var watch = PressWatch.While(allowSkip, () => StepScreens.Ui.IsViewLoaded(EScreen.HintPrompt));
         yield return StepScreens.Show(EScreen.NarrativePrompt, EViewLayer.Prompt);
         var narrative = StepScreens.View<NarrativePromptView>(EScreen.NarrativePrompt);
         anchor.SetActive(true);
@@ -40,7 +43,8 @@ public sealed class DisplayHudInfoTutorialStep : BaseTutorialStep
         narrative.PlaceArrow(arrowDirection, new HintPromptHudTargetPositioner(GetArrowAnchor(anchor), arrowPositionOffset));
         yield return StepScreens.AfterTransitions(EScreen.NarrativePrompt, EScreen.HintPrompt);
         yield return null;
-        yield return StepScreens.Display(displayTime, minDisplayTime, timedDisplay, allowSkip);
+        yield return StepScreens.Display(displayTime, minDisplayTime, timedDisplay, allowSkip, watch);
+        watch.Stop();
 
         if (StepScreens.Ui.IsViewRevealed(EScreen.NarrativePrompt))
             StepScreens.Ui.CloseView(EScreen.NarrativePrompt);
