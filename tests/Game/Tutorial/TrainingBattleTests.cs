@@ -118,6 +118,56 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.True(last < 5, $"the turn ended with {last} s on the clock: it was held after the hints had gone");
     }
 
+    /// <summary>
+    /// Between the lessons and hints of a training battle, nothing else tells the player what a click does: the HUD's line over the
+    /// cards says it, as it does in any battle, and keeps quiet again while a hint is up.
+    /// </summary>
+    [Fact]
+    public void With_no_lesson_or_hint_up_the_caption_says_what_the_next_click_on_the_board_does()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()).PlayTo(ETutorialMainStep.Training_Battle_1);
+        var player = guide.Player;
+        var opening = Localization.Get("General/Tutorial/Training1Title");
+        while (!(GamePlayEngine.IsEnabled && player.Shows(opening)))
+            guide.Act();
+        player.WaitUntil(() => !GameEngine.Module<IUIModule>().IsTransitioning(EScreen.HintPrompt), seconds: 3, what: "the opening words");
+        player.TapAt(Display.Size / 2);
+        var me = player.AwaitMatch();
+        me.Settle();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        var caption = me.Hud().tapHint;
+        var screens = GameEngine.Module<IUIModule>();
+        player.WaitUntil(() => !hints.IsHintDisplayed && !screens.IsViewLoaded(EScreen.HintPrompt), seconds: 30, what: "a moment with no hint up");
+
+        // A move, then an attack on the enemy hero brought beside her: each asks for a second click, and the line says so.
+        me.Select(me.Hero);
+        var tile = me.ReachOf(me.Hero).ReachableTiles().First(tile => tile != me.TileOf(me.Hero));
+        me.TapTile(tile);
+        AssertSays(ENextTap.ConfirmMove);
+
+        var grid = me.Module<IGridModule>();
+        var beside = Enumerable.Range(0, grid.GetGridBounds().X * grid.GetGridBounds().Y)
+            .First(tile => me.Distance(tile, me.TileOf(me.Hero)) == 1 && grid.EntitiesOn(tile).IsEmpty);
+        me.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>().Teleport(me.EnemyHero, beside, triggerOnTileEnter: false);
+        player.Run(1);
+        me.TapUnit(me.EnemyHero);
+        AssertSays(ENextTap.ConfirmAttack);
+
+        void AssertSays(ENextTap tap)
+        {
+            Assert.Equal(tap, me.Controller.NextTap);
+
+            // A hint that came meanwhile gives way to the click to confirm, fading as it goes.
+            var words = Words(GameEngine.Module<ITextIconModule>().IconizeAndColorize(Localization.Get(HudTapHint.TermPrefix + tap)));
+            var says = () => caption.box.ActiveInHierarchy && Words(caption.hintTxt.Text) == words;
+            for (var waited = 0.0; waited < TutorialHintModule.FadeTime + .2 && !says(); waited += player.FrameSeconds)
+                player.Step();
+            Assert.True(says(), $"after a click to {tap} the caption says \"{(caption.box.ActiveInHierarchy ? caption.hintTxt.Text : "")}\" while {InstructionSlot.Current.HeldBy} holds the slot");
+        }
+
+        static string Words(string text) => System.Text.RegularExpressions.Regex.Replace(text, "<[^>]*>", "");
+    }
+
     [Fact]
     public void Night_falls_on_the_players_second_turn_of_the_second_training_battle_and_a_lesson_shows_each_heros_night_form()
     {

@@ -84,11 +84,23 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
     /// <summary>One wait a request: a player who is asked again before acting is not hinted twice.</summary>
     private void OnWaitForAction() => waiting ??= StartTask(WaitThenSuggest());
 
+    /// <summary>
+    /// A player between the two clicks of a move, an attack or a cast is asked for the second by the line over the cards: the advice
+    /// waits until the board no longer waits for that click, and then gives the player the while again.
+    /// </summary>
     private IEnumerator WaitThenSuggest()
     {
         yield return Wait.Seconds(Config.SuggestionDelay);
+        while (IsConfirming)
+        {
+            yield return Wait.While(() => IsConfirming);
+            yield return Wait.Seconds(Config.SuggestionDelay);
+        }
+
         Suggest();
     }
+
+    private bool IsConfirming => controller?.NextTap is ENextTap.ConfirmMove or ENextTap.ConfirmAttack or ENextTap.ConfirmCast;
 
     /// <summary>Shows the bot's choice for the player's units, when a hint for that kind of action is authored.</summary>
     private void Suggest()
@@ -102,6 +114,14 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         if (controller is not { IsAwaited: true } || InMatch.Clock.TimerLock)
         {
             ReleaseClaim();
+            return;
+        }
+
+        if (IsConfirming)
+        {
+            ReleaseClaim();
+            waiting?.Stop();
+            waiting = StartTask(WaitThenSuggest());
             return;
         }
 

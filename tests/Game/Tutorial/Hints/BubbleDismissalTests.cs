@@ -82,6 +82,28 @@ public sealed class BubbleDismissalTests : IDisposable
         Assert.True(player.ShownTexts().Exists(text => text.Contains("to attack")), $"nothing asks for the second click: {string.Join(" | ", player.ShownTexts())}");
     }
 
+    /// <summary>
+    /// A player who has made the first of two clicks and stops to think is not given the bot's advice over the line that asks for
+    /// the second: the line keeps asking, as long as the board waits for that click, and the advice may come once it is given.
+    /// </summary>
+    [Fact]
+    public void While_the_board_waits_for_the_second_click_the_advice_leaves_the_line_asking_for_it()
+    {
+        var (player, me) = HeroPicked();
+        FoeBeside(player, me);
+        me.TapUnit(me.EnemyHero);
+        Assert.Equal(ENextTap.ConfirmAttack, me.Controller.NextTap);
+
+        var advice = (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
+        var caption = me.Hud().tapHint;
+        for (var waited = 0.0; waited < advice.Config.SuggestionDelay * 3; waited += player.FrameSeconds)
+        {
+            player.Step();
+            Assert.True(caption.box.ActiveInHierarchy && caption.hintTxt.Text.Contains("to attack"),
+                $"{waited:0.0} s after the first click the line says \"{(caption.box.ActiveInHierarchy ? caption.hintTxt.Text : "")}\" while {InstructionSlot.Current.HeldBy} holds the slot");
+        }
+    }
+
     /// <summary>A training battle in which only the bubble that the test brings up comes, with the player's hero picked.</summary>
     private (Player Player, Fighter Me) HeroPicked()
     {
