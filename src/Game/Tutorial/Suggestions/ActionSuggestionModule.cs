@@ -148,6 +148,27 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         var suggestion = authored.Clone();
         currentSuggestion = suggestion;
         suggestion.Display(info, controller, () => Finish(suggestion));
+        if (currentSuggestion == suggestion)
+            StartTask(GiveWayToConfirmation(suggestion));
+    }
+
+    /// <summary>
+    /// Once the player's first click has the board wait for the second, the line over the cards asks for it in words: the advice
+    /// goes, and comes again once the player has been waited for a while after that.
+    /// </summary>
+    private IEnumerator GiveWayToConfirmation(CompositeActionSuggestion suggestion)
+    {
+        while (currentSuggestion == suggestion)
+        {
+            if (IsConfirming)
+            {
+                RemoveSuggestion();
+                waiting = StartTask(WaitThenSuggest());
+                yield break;
+            }
+
+            yield return null;
+        }
     }
 
     /// <summary>

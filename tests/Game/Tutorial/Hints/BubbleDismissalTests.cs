@@ -30,12 +30,16 @@ public sealed class BubbleDismissalTests : IDisposable
 
         /// <summary>The bot's advice, clicked on where it stands.</summary>
         Advice,
+
+        /// <summary>A training lesson with a hand on the board: the star of the selected unit's level.</summary>
+        StarLesson,
     }
 
     [Theory]
     [InlineData(EBubble.Hint)]
     [InlineData(EBubble.Lesson)]
     [InlineData(EBubble.Advice)]
+    [InlineData(EBubble.StarLesson)]
     public void Putting_a_bubble_away_keeps_the_hero_picked_and_the_next_click_on_a_foe_aims_at_it(EBubble kind)
     {
         var (player, me) = HeroPicked();
@@ -84,18 +88,29 @@ public sealed class BubbleDismissalTests : IDisposable
 
     /// <summary>
     /// A player who has made the first of two clicks and stops to think is not given the bot's advice over the line that asks for
-    /// the second: the line keeps asking, as long as the board waits for that click, and the advice may come once it is given.
+    /// the second: the line keeps asking, as long as the board waits for that click, whether the advice's while runs out then or
+    /// ran out under a hint, so that the advice was up when the first click came.
     /// </summary>
-    [Fact]
-    public void While_the_board_waits_for_the_second_click_the_advice_leaves_the_line_asking_for_it()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void While_the_board_waits_for_the_second_click_the_advice_leaves_the_line_asking_for_it(bool afterAHint)
     {
         var (player, me) = HeroPicked();
         FoeBeside(player, me);
+        var advice = (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
+
+        // The advice's while may run out under a hint: it waits for the slot, which the hint gives up as the first click comes.
+        if (afterAHint)
+        {
+            Show(player, me, EBubble.Hint);
+            player.Run(advice.Config.SuggestionDelay + 1);
+        }
+
         me.TapUnit(me.EnemyHero);
         Assert.Equal(ENextTap.ConfirmAttack, me.Controller.NextTap);
-
-        var advice = (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
         var caption = me.Hud().tapHint;
+        player.Run(TutorialHintModule.FadeTime + .2);
         for (var waited = 0.0; waited < advice.Config.SuggestionDelay * 3; waited += player.FrameSeconds)
         {
             player.Step();
@@ -134,6 +149,9 @@ public sealed class BubbleDismissalTests : IDisposable
         {
             case EBubble.Hint:
                 Hints.Teach(new MovementTutorialHint { title = Title, description = Title });
+                break;
+            case EBubble.StarLesson:
+                Hints.Teach(new LevelBadgeTutorialHint { title = Title, description = Title });
                 break;
             case EBubble.Lesson:
                 new DisplayHintTutorialStep
