@@ -132,6 +132,30 @@ public sealed class BattleCameraTests : IDisposable
         Assert.Equal(2, me.Units.Count);
     }
 
+    /// <summary>
+    /// A summon's close-up glides back to the board framed as the player left it: every point of the board stands within a pixel of
+    /// where it stood before the shot.
+    /// </summary>
+    [Fact]
+    public void After_a_summons_close_up_the_board_is_framed_as_the_player_left_it()
+    {
+        me.Player.Run(1);
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Run(.5);
+        var corners = (Vector3[])[me.Module<IGridModule>().IndexToWorld(0), Middle];
+        Vector2[] Seen() => [.. corners.Select(point => View.WorldToViewportPoint(point) * Display.Size)];
+        var framed = Seen();
+
+        me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(0, 2));
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        me.Player.WaitUntil(() => Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 8, what: "the close-up to end");
+        me.Player.Run(1);
+
+        var seen = Seen();
+        for (var index = 0; index < corners.Length; index++)
+            Assert.True(Vector2.Distance(framed[index], seen[index]) < 1, $"{corners[index]} stood at {framed[index]} before the summon and at {seen[index]} after");
+    }
+
     [Fact]
     public void After_a_deaths_close_up_the_board_is_framed_as_the_player_left_it()
     {
