@@ -57,13 +57,15 @@ public sealed class RayCastTests : IDisposable
 
     /// <summary>
     /// A figure's box is drawn loosely round it: what shows of the figure is the figure's, even a tail that reaches out of the box,
-    /// and what does not show is what lies behind. The ring on the ground under it is a picture, not a mesh, and so the ground's.
+    /// and what does not show is what lies behind. The ring on the ground under it is a picture, not a mesh, and so the ground's, also
+    /// where it lies inside the box in front of the figure.
     /// </summary>
     [Theory]
     [InlineData(1.5f, .4f, 1, true, "Unit")]
     [InlineData(1, .5f, 1, true, "Unit")]
     [InlineData(1.5f, .4f, 1, false, "Board")]
     [InlineData(1.5f, 0, .6f, true, "Board")]
+    [InlineData(1.1f, 0, .85f, true, "Board")]
     public void What_shows_of_a_figure_takes_the_ray_even_out_of_its_box_and_its_ring_does_not(float x, float y, float z, bool shown, string taken)
     {
         Board();

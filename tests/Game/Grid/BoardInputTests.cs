@@ -8,6 +8,9 @@ public sealed class BoardInputTests : IDisposable
     private static readonly int Near = Tile(4, 3);
     private static readonly int Other = Tile(6, 3);
 
+    /// <summary>Where the hero's figure shows over her tile; at her feet, between them, the ground and her ring show.</summary>
+    private const float HeroWaist = .5f;
+
     private readonly Skirmish game = new();
     private readonly List<string> events = [];
     private readonly List<string> picks = [];
@@ -37,7 +40,7 @@ public sealed class BoardInputTests : IDisposable
         Board.SetInputMode(mode);
 
         Tap(Near);
-        Tap(Tile(5, 5));
+        Tap(Tile(5, 5), height: HeroWaist);
         Viewer.Player.Drag(OnScreen(Near), OnScreen(Other));
 
         Assert.Equal(expected, string.Join(", ", events));
@@ -51,7 +54,8 @@ public sealed class BoardInputTests : IDisposable
         Board.ToggleForceTileSelection(true, Near);
         Tap(Other, Tile(5, 5), Near, Near);
         Board.ToggleForceUnitSelection(true, Viewer.Hero);
-        Tap(Near, Tile(5, 5), Tile(5, 5));
+        Tap(Near);
+        Tap([Tile(5, 5), Tile(5, 5)], height: HeroWaist);
 
         Assert.Equal([$"tile {Near}", "hero"], events);
     }

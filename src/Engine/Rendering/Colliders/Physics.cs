@@ -13,6 +13,8 @@ public static class Physics
     {
         hit = default;
         var nearest = float.PositiveInfinity;
+        RayHit solid = default;
+        var nearestSolid = float.PositiveInfinity;
         List<BoxCollider>? wrapping = null;
         foreach (var collider in Stage.Current.Colliders)
         {
@@ -21,15 +23,27 @@ public static class Physics
                 continue;
             }
 
-            if (collider is BoxCollider { wrapsMeshes: true } box)
+            var isWrapper = collider is BoxCollider { wrapsMeshes: true };
+            if (isWrapper)
             {
-                (wrapping ??= []).Add(box);
+                (wrapping ??= []).Add((BoxCollider)collider);
             }
 
-            if (collider.Intersect(ray) is { } distance && distance < nearest)
+            if (collider.Intersect(ray) is not { } distance)
+            {
+                continue;
+            }
+
+            if (distance < nearest)
             {
                 nearest = distance;
                 hit = new RayHit(collider, ray.PointAt(distance), distance);
+            }
+
+            if (!isWrapper && distance < nearestSolid)
+            {
+                nearestSolid = distance;
+                solid = new RayHit(collider, ray.PointAt(distance), distance);
             }
         }
 
@@ -38,10 +52,18 @@ public static class Physics
             return float.IsFinite(nearest);
         }
 
-        // Past a box whose meshes the ray misses, the meshes farther along count; past one whose meshes it meets, those in front of
-        // them, such as a hat that reaches out of the top of its box in front of the figure behind; otherwise those in front of the hit.
+        // A box that wraps meshes stands for them alone. Past one whose meshes the ray misses, what lies farther along counts: the
+        // meshes of another, or else the nearest shape that is not such a box, such as the ground under a ring; past one whose meshes
+        // it meets, the meshes in front of them, such as a hat that reaches out of the top of its box in front of the figure behind;
+        // otherwise the meshes in front of the hit.
         var first = hit.Collider is BoxCollider { wrapsMeshes: true } wrapper ? wrapper : null;
-        var within = first is null ? nearest : first.MeetWrapped(ray) ?? float.PositiveInfinity;
+        var met = first?.MeetWrapped(ray);
+        if (first is not null && met is null)
+        {
+            hit = solid;
+        }
+
+        var within = first is null ? nearest : met ?? nearestSolid;
         foreach (var other in wrapping)
         {
             if (other != first && other.MeetWrapped(ray) is { } distance && distance < within)
@@ -51,7 +73,7 @@ public static class Physics
             }
         }
 
-        return float.IsFinite(nearest) || hit.Collider is not null;
+        return hit.Collider is not null;
     }
 
     /// <summary>Finds what lies under a screen position, through the cameras that take the pointer, topmost first.</summary>
