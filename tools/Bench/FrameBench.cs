@@ -3,7 +3,7 @@ using Duvo.Tools.Tour;
 
 namespace Duvo.Tools.Bench;
 
-/// <summary>Whole frames of a battle scene at 540 x 960 on the real renderer, with a moving camera.</summary>
+/// <summary>Whole frames of a battle scene at 540 x 960 on the real renderer, with a still camera and with a moving one.</summary>
 public sealed class FrameBench : IBench
 {
     private const int WarmUp = 60;
@@ -20,7 +20,9 @@ public sealed class FrameBench : IBench
         void Pan(float time) => battle.Look(new(5.5f + 2.8f * MathF.Sin(time * MathF.Tau / 5), 0, 4.2f), 33 + 4 * MathF.Sin(time * 2));
         void FlyIn(float t) =>
             battle.Look(Vector3.Lerp(new(5.5f, 0, 4.2f), new(4.5f, 1, 2.4f), t), float.Lerp(35, 8.5f, t), float.Lerp(50, 19, t));
-        (string Name, Action<float> Aim)[] shots = [("pan", Pan), ("fly-in", time => FlyIn(MathF.Min(1, time / 3)))];
+        // A camera that holds still lets the scenery be copied from frame to frame; one that moves has it drawn again every frame.
+        (string Name, Action<float> Aim)[] shots =
+            [("still", _ => Pan(0)), ("pan", Pan), ("fly-in", time => FlyIn(MathF.Min(1, time / 3)))];
         foreach (var figure in shots.SelectMany(shot => Time(screen, battle, $"frame.{shot.Name}", shot.Aim)))
         {
             yield return figure;
@@ -38,15 +40,29 @@ public sealed class FrameBench : IBench
     private static Figure[] Time(Offscreen screen, StagedBattle battle, string name, Action<float> aim)
     {
         var (triangles, draws) = (screen.Gpu.Triangles, screen.Gpu.DrawCalls);
-        var times = Enumerable.Range(-WarmUp, WarmUp + Frames).Select(frame =>
+        List<double> times = [], cores = [];
+        var busy = 0.0;
+        for (var frame = -WarmUp; frame < Frames; frame++)
         {
             aim(Math.Abs(frame) / 60f);
-            return Measure.Once(() => Frame(screen, battle));
-        }).ToList()[WarmUp..];
+            var (before, all) = (Measure.ThreadClock(), Measure.ProcessorTime());
+            var time = Measure.Once(() => Frame(screen, battle));
+            if (frame < 0) continue;
+
+            times.Add(time);
+            busy += Measure.ProcessorTime() - all;
+            if (Measure.ThreadClock() - before is { } ran) cores.Add(ran);
+        }
+
+        // On a busy machine the clock's figures move with what else runs; the cores' time moves far less. The calling thread's is
+        // what a software renderer cannot spread over its other threads.
+        IEnumerable<Figure> onCores = cores.Count > 0 ? [new($"{name}.main", Measure.Percentile(cores, 50), "ms")] : [];
         return
         [
             new($"{name}.median", Measure.Percentile(times, 50), "ms"),
             new($"{name}.p95", Measure.Percentile(times, 95), "ms"),
+            .. onCores,
+            new($"{name}.cpu", busy / Frames, "ms"),
             new($"{name}.triangles", (screen.Gpu.Triangles - triangles) / (WarmUp + Frames), "count"),
             new($"{name}.draws", (screen.Gpu.DrawCalls - draws) / (WarmUp + Frames), "count"),
         ];

@@ -34,6 +34,7 @@ public sealed class RoomsBench : IBench
     private const string Seated = "seated";
     private const string Go = "go";
     private static readonly TimeSpan MoveInterval = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan PingInterval = TimeSpan.FromSeconds(2);
 
     private static string SocketWatchers => $"{(Environment.ProcessorCount + 1) / 2}";
 
@@ -88,6 +89,7 @@ public sealed class RoomsBench : IBench
         // What the server allocates and stops for while the rooms play, which the machine's load moves far less than the times.
         yield return new Figure($"rooms.{Rooms}-busy.allocated-per-frame", play.Allocated / (Rooms * Turns * (3 * MovesInATurn + 1)), "bytes");
         yield return new Figure($"rooms.{Rooms}-busy.gc-pauses", play.Paused.TotalMilliseconds, "ms");
+        yield return new Figure($"rooms.{Rooms}-busy.collections", play.Collections, "count");
 
         // The clients' own collections, all children together, which would be counted in the relay times.
         yield return new Figure($"rooms.{Rooms}-busy.{ClientPauses}", clientPauses, "ms");
@@ -99,7 +101,7 @@ public sealed class RoomsBench : IBench
     /// Seats the rooms, times how long a client that comes once they fill the server waits to hear that it is full, then plays them
     /// and gives every relay time.
     /// </summary>
-    private async Task<(List<double> RelayTimes, double Refusal, (double Allocated, TimeSpan Paused) Play, double ClientPauses)> PlayAll(
+    private async Task<(List<double> RelayTimes, double Refusal, (double Allocated, TimeSpan Paused, int Collections) Play, double ClientPauses)> PlayAll(
         DuvoServer server)
     {
         // Each room is in a bracket of its own, which both its players are in by their records.
@@ -146,7 +148,11 @@ public sealed class RoomsBench : IBench
                 refused = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
             }
 
-            var (allocated, paused) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetTotalPauseDuration());
+            // What the rooms hold once seated, some 50 KB a room, is young: seated in half a minute, it would all be promoted by the
+            // first collection after, which took 130 to 770 ms, and fell in the play or not as the collector's budget stood when
+            // seating ended. A server that has played a while has promoted its rooms as they came; so is this one before the play.
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true);
+            var (allocated, paused, collections) = (GC.GetTotalAllocatedBytes(precise: true), GC.GetTotalPauseDuration(), GC.CollectionCount(0));
             foreach (var child in children)
             {
                 await child.StandardInput.WriteLineAsync(Go);
@@ -173,7 +179,7 @@ public sealed class RoomsBench : IBench
             }
 
             // The children have played and gone, and the server is idle again.
-            var play = (GC.GetTotalAllocatedBytes(precise: true) - allocated, GC.GetTotalPauseDuration() - paused);
+            var play = (GC.GetTotalAllocatedBytes(precise: true) - allocated, GC.GetTotalPauseDuration() - paused, GC.CollectionCount(0) - collections);
             return (relayTimes, refused, play, clientPauses);
         }
         finally
@@ -215,22 +221,48 @@ public sealed class RoomsBench : IBench
                 [fields[2], fields[3]], TimeSpan.FromMilliseconds(double.Parse(fields[4], CultureInfo.InvariantCulture))));
         }
 
+        // A seated client pings until the play begins, as the game's does: on a busy machine, seating thousands of rooms takes longer
+        // than the server lets a silent client stay, and the rooms seated first were closed before they moved. The play is timed
+        // without pings, as before.
         var pairs = new Client[rooms.Count][];
+        var keptAlive = new ConcurrentBag<Task>();
+        using var waiting = new CancellationTokenSource();
         await Parallel.ForAsync(0, rooms.Count, async (room, _) =>
-            pairs[room] = await Seat(address, rooms[room].Tier, rooms[room].Trophies, rooms[room].Tokens));
+        {
+            pairs[room] = await Seat(address, rooms[room].Tier, rooms[room].Trophies, rooms[room].Tokens);
+            keptAlive.Add(KeepAlive(pairs[room], waiting.Token));
+        });
 
         // A move in every room that is not timed, and a move's time for the server to compile afresh, and faster, the code that
         // relays one, as a server that has played a while has done; its first second would otherwise be timed too.
         await Task.WhenAll(pairs.Select(Move));
         await Task.Delay(MoveInterval);
         Console.WriteLine(Seated);
-        if (await input.ReadLineAsync() != Go)
+        var isGo = await input.ReadLineAsync() == Go;
+        await waiting.CancelAsync();
+        await Task.WhenAll(keptAlive);
+        if (!isGo)
             return [];
 
         var relayTimes = new ConcurrentBag<double>();
         var paused = GC.GetTotalPauseDuration();
         await Task.WhenAll(pairs.Select((pair, room) => Play(pair, rooms[room].Offset, relayTimes)));
         return [.. relayTimes.Select(time => new Figure(Relay, time, "ms")), new(ClientPauses, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds, "ms")];
+    }
+
+    private static async Task KeepAlive(Client[] pair, CancellationToken until)
+    {
+        try
+        {
+            while (true)
+            {
+                await Task.Delay(PingInterval, until);
+                await Task.WhenAll(pair.Select(client => client.Ping()));
+            }
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     /// <summary>Gives the two clients of a begun match, the first to play first.</summary>
@@ -287,6 +319,9 @@ public sealed class RoomsBench : IBench
     {
         private readonly ClientWebSocket socket = new();
         private readonly byte[] buffer = new byte[8192];
+
+        // A socket sends one message at a time, and a seated client pings while it waits for the play.
+        private readonly SemaphoreSlim sending = new(1, 1);
         private long latestEventId;
 
         public int Number => number;
@@ -342,9 +377,26 @@ public sealed class RoomsBench : IBench
             }
         }
 
-        public void Dispose() => socket.Dispose();
+        public Task Ping() => Send(new PingFrame(0));
 
-        private Task Send(ClientFrame frame) => socket.SendAsync(RoomWire.Encode(frame), WebSocketMessageType.Binary, true, default);
+        public void Dispose()
+        {
+            socket.Dispose();
+            sending.Dispose();
+        }
+
+        private async Task Send(ClientFrame frame)
+        {
+            await sending.WaitAsync();
+            try
+            {
+                await socket.SendAsync(RoomWire.Encode(frame), WebSocketMessageType.Binary, true, default);
+            }
+            finally
+            {
+                sending.Release();
+            }
+        }
 
         private async Task<ServerFrame> Receive()
         {

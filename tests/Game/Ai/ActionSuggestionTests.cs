@@ -55,6 +55,38 @@ public sealed class ActionSuggestionTests : IDisposable
         player.WaitUntil(() => Suggestions.CurrentSuggestion is not null, seconds: Delay, what: "the hint of the new turn");
     }
 
+    /// <summary>
+    /// The player lets the advice stand until the turn's clock locks it: from that frame the cards are dead and END TURN grey, so the
+    /// advice goes at once, with all it drew, and no new one comes before the player's next turn.
+    /// </summary>
+    [Fact]
+    public void The_advice_goes_on_the_frame_on_which_the_turns_clock_locks_it_and_none_comes_until_the_next_turn()
+    {
+        var fighter = player.StartTraining();
+        fighter.WaitForTurn();
+        var clock = GamePlayEngine.Module<IClockModule>();
+        var flow = GamePlayEngine.Module<IGameFlowModule>().GameStateTracker;
+        var turn = fighter.Turn;
+        player.WaitUntil(() => Suggestions.CurrentSuggestion is not null, seconds: Delay + 2, what: "the advice");
+
+        var sawItBeforeTheLock = false;
+        List<string> faults = [];
+        for (var waited = 0.0; waited < 90 && fighter.Turn == turn; waited += player.FrameSeconds)
+        {
+            player.Step();
+            var shown = Suggestions.CurrentSuggestion is not null || GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ActionSuggestionPrompt);
+            if (!shown)
+                continue;
+            if (flow.GameState.HasFlag(EGameState.PlayerTurn) && !clock.TimerLock)
+                sawItBeforeTheLock = true;
+            else
+                faults.Add($"{clock.EffectiveState.RemainingTime} ms left, turn {fighter.Turn}: the advice is up while the player cannot act");
+        }
+
+        Assert.True(sawItBeforeTheLock, "no advice stood before the lock: the test shows nothing");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(6)));
+    }
+
     [Fact]
     public void A_ranked_match_shows_no_hint()
     {

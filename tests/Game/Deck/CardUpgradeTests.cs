@@ -120,6 +120,32 @@ public sealed class CardUpgradeTests : IDisposable
         Assert.False(ui.IsViewLoaded(EScreen.DeckBuildingHirelingDetailsPrompt));
     }
 
+    /// <summary>
+    /// A kind of power that the player opened to read what it means goes as they turn to do something with the card: after the
+    /// question of an upgrade, cancelled, its words no longer hang over the card's numbers.
+    /// </summary>
+    [Fact]
+    public void The_meaning_of_a_spells_power_goes_with_the_upgrade_question_and_stays_away_after_Cancel()
+    {
+        OpenSlot("Spells", slot: 0);
+        var view = GameEngine.Module<IUIModule>().GetView<DeckBuildingSpellDetailsPromptView>(EScreen.DeckBuildingSpellDetailsPrompt)!;
+        var power = view.effectDesciptionHolder.Node.GetAllInChildren<DeckBuildingSpellDetailsEffectDescription>().First();
+        player.Tap(power.toggle);
+        player.Step(2);
+        Assert.True(power.descriptionTxt.Node.ActiveInHierarchy, "the tap did not open the power's words: the test shows nothing");
+
+        player.Tap("upgradeButton");
+        player.WaitForScreens();
+        player.Decline();
+        player.WaitForScreens();
+        Assert.False(power.descriptionTxt.Node.ActiveInHierarchy, $"\"{power.descriptionTxt.Text}\" still hangs over the card after Cancel");
+
+        // It opens again at the player's tap.
+        player.Tap(power.toggle);
+        player.Step(2);
+        Assert.True(power.descriptionTxt.Node.ActiveInHierarchy);
+    }
+
     [Fact]
     public void Without_the_coins_an_upgrade_leads_out_of_the_deck_builder_to_the_shop()
     {

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Duvo.Game.Tutorial.Hints;
 using Duvo.Game.Match.Controllers;
 using Duvo.Server.Accounts;
@@ -67,27 +68,54 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.Contains(me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseTarget, ENextTap.NoTarget]);
     }
 
+    /// <summary>
+    /// The seconds that the player watches only ever fall within a turn: a hint read in a training turn holds them where they stood,
+    /// and they run on from there once it has gone, rather than count down under it and then leap back up.
+    /// </summary>
     [Fact]
-    public void A_lesson_read_in_the_players_turn_leaves_the_turn_the_time_it_had()
+    public void A_hint_read_in_the_players_turn_holds_the_turns_clock_and_the_seconds_shown_never_go_up()
     {
         var player = world.AddPlayer().LaunchNewInstallation();
         player.OnServer((Onboarding onboarding, long id) => onboarding.MoveTo(id, (int)ETutorialMainStep.Training_Battle_1));
         player.Restart();
         var me = player.StartTraining();
         me.WaitForTurn();
-        var clock = me.Module<IClockModule>();
         var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
-
+        var timer = GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen)!.timer;
         me.TapEndTurn();
         me.WaitForTurn();
-        player.WaitUntil(() => hints.IsHintDisplayed && !clock.EffectiveState.IsPaused, seconds: 10, what: "a hint of the second turn");
-        var before = clock.EffectiveState.RemainingTime;
-        player.Run(3);
-        Assert.InRange(clock.EffectiveState.RemainingTime, 0, before - 2500);
+        var turn = me.Turn;
 
-        player.WaitUntil(() => !hints.IsHintDisplayed, seconds: 5, what: "the hint to go");
-        player.Run(1);
-        Assert.InRange(clock.EffectiveState.RemainingTime, before - 1500, int.MaxValue);
+        // The whole turn, frame by frame, as the player sees it: the seconds, and whether a hint is up.
+        List<string> faults = [];
+        int? last = null, atHint = null;
+        var (hintsSeen, fellUnderHints) = (0, 0);
+        var wasUp = false;
+        for (var waited = 0.0; waited < 90 && me.Turn == turn; waited += player.FrameSeconds)
+        {
+            player.Step();
+            if (me.Turn != turn || !(timer.timerText.Node.ActiveInHierarchy || timer.warningTimerText.Node.ActiveInHierarchy))
+                continue;
+
+            var shown = int.Parse(timer.timerText.Text, CultureInfo.InvariantCulture);
+            if (shown > last)
+                faults.Add($"the timer went from {last} up to {shown}{(hints.IsHintDisplayed ? " with a hint up" : "")}");
+
+            var up = hints.IsHintDisplayed;
+            if (up && !wasUp)
+                (atHint, hintsSeen) = (shown, hintsSeen + 1);
+            else if (!up && wasUp)
+                fellUnderHints += atHint!.Value - shown;
+
+            (last, wasUp) = (shown, up);
+        }
+
+        Assert.True(hintsSeen > 0, "no hint came in the turn: the test shows nothing");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(6)));
+
+        // A hint stays up for seconds; the clock may lose a moment as the room hears of it, no more.
+        Assert.InRange(fellUnderHints, 0, hintsSeen);
+        Assert.True(last < 5, $"the turn ended with {last} s on the clock: it was held after the hints had gone");
     }
 
     [Fact]

@@ -250,10 +250,11 @@ public sealed class BattleTests : IDisposable
         Assert.Equal((2, 1), (active.Timer.turnNumber, active.Timer.timerState));
     }
 
+    /// <summary>A training turn's clock stands still while its player reads a lesson, and runs on from there: it never gets time back.</summary>
     [Theory]
     [InlineData(PluginName.TrainingMatch, true)]
     [InlineData(PluginName.StandardMatch, false)]
-    public void Only_a_training_turn_gives_back_the_time_that_a_lesson_after_the_last_action_took(string plugin, bool givesBack)
+    public void Only_a_training_turn_holds_its_clock_while_a_lesson_is_read_and_none_gets_time_back(string plugin, bool holds)
     {
         var pupil = new ScriptedClient(world).StartAgainstBot(plugin);
         if (pupil.Timer.turnNumber != 0 || pupil.Table.GetRoomProperty(RoomProperties.StaticInfo)!.firstToPlay != pupil.Id)
@@ -261,14 +262,28 @@ public sealed class BattleTests : IDisposable
 
         pupil.Player.Run(5);
         pupil.Say(new MoveCommandDto { entityId = pupil.Hero, path = new TilePath([0, 1]) });
-        var leftAtMove = Left();
-        pupil.Player.Run(12);
-        pupil.Say(new PlayerReadyCommandDto()).Player.Run(.1);
+        pupil.Player.Run(3);
+        var atLesson = Left();
+        pupil.Say(new PauseCommandDto { isPause = true, turnNumber = pupil.Timer.turnNumber }).Player.Run(6);
+        Assert.Equal(holds, Left() > atLesson - 500);
+        Assert.Equal(holds ? 0 : 1, pupil.Timer.timerState);
 
-        Assert.Equal(givesBack, Left() > leftAtMove - 1000);
+        pupil.Say(new PauseCommandDto { isPause = false, turnNumber = pupil.Timer.turnNumber }).Player.Run(2);
+        Assert.Equal(1, pupil.Timer.timerState);
+        Assert.InRange(Left(), holds ? atLesson - 2600 : 0, holds ? atLesson - 1500 : atLesson - 7500);
+
+        // A second word that the player can act changes nothing: the turn that has run does not get its time back.
+        var left = Left();
+        pupil.Say(new PlayerReadyCommandDto()).Player.Run(.1);
+        Assert.InRange(Left(), 0, left);
+
+        // Nor does a lesson named for a turn that is over hold the next.
+        var turn = pupil.Timer.turnNumber;
+        pupil.EndTurn().EndTurn(PlayerId.Ai).Say(new PlayerReadyCommandDto());
+        pupil.Say(new PauseCommandDto { isPause = true, turnNumber = turn }).Player.Run(2);
         Assert.Equal(1, pupil.Timer.timerState);
 
-        int Left() => pupil.Timer.remainingTime - (pupil.Room.ServerTimestamp - pupil.Timer.stateChangedAt);
+        int Left() => pupil.Timer.remainingTime - (pupil.Timer.timerState == 0 ? 0 : pupil.Room.ServerTimestamp - pupil.Timer.stateChangedAt);
     }
 
     [Fact]

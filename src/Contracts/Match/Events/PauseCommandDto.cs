@@ -2,7 +2,7 @@ using MessagePack;
 
 namespace Duvo.Contracts.Match.Events;
 
-/// <summary>Pauses or resumes the turn clock. Its code is reserved: nobody sends it.</summary>
+/// <summary>Holds or lets run the turn clock of a training battle, while a lesson is read.</summary>
 [MessagePackObject]
 public sealed class PauseCommandDto : BaseCommandDto
 {

@@ -26,9 +26,25 @@ public abstract class DeckBuildingCardDetailsPromptView : ScreenView
     /// <summary>An upgrade is under way or its "Upgraded!" show is on: anything else that speaks waits until it is over.</summary>
     public bool ShowsUpgrade => IsUpgrading || celebration.Node.ActiveSelf;
 
-    public void OnEquipClick() => EquipButtonClicked?.Invoke();
+    public void OnEquipClick()
+    {
+        CloseExplanations();
+        EquipButtonClicked?.Invoke();
+    }
 
-    public void OnUpgradeClick() => UpgradeButtonClicked?.Invoke();
+    public void OnUpgradeClick()
+    {
+        CloseExplanations();
+        UpgradeButtonClicked?.Invoke();
+    }
+
+    /// <summary>
+    /// Closes what the player opened to read about the card: they have turned to do something with it, and the words would hang over
+    /// its numbers after the question that comes, cancelled or not.
+    /// </summary>
+    protected virtual void CloseExplanations()
+    {
+    }
 
     /// <summary>Says that copies are missing.</summary>
     public void DisplayUpgradeAlert() => floatingAlertAnimator.SetTrigger(floatingAlertAppearTrigger);

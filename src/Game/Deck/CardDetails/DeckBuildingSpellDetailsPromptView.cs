@@ -20,6 +20,8 @@ public sealed class DeckBuildingSpellDetailsPromptView : DeckBuildingCardDetails
         }
     }
 
+    protected override void CloseExplanations() => effectDesciptionHolder.ClearAllToggles(triggerEvents: false);
+
     /// <summary>Null hides the area.</summary>
     public void SetAoeStat(DeckBuildingSpellDetailsStatVisualData? data, TextureId gridTextureId)
     {

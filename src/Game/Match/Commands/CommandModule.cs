@@ -20,7 +20,7 @@ public sealed class CommandModule : BaseGameplayModule, ICommandModule
             new MoveAndCastEvent(messages), new UpdateEntityPositionEvent(messages), new UpdateEntityHealthEvent(messages),
             new UpdateEntityStatusEvent(messages), new UpdateEntityActionEvent(messages), new ChangeTimeEvent(messages),
             new UpdateManaEvent(messages), new PickCollectableEvent(messages), new ForfeitGameEvent(messages), new MatchmakingEvent(),
-            new LockDeckCardEvent(messages),
+            new LockDeckCardEvent(messages), new PauseTimerEvent(messages),
         ];
         definitionByCode = definitions.ToDictionary(definition => definition.Code);
         definitionByType = definitions.ToDictionary(definition => definition.GetType());

@@ -63,9 +63,6 @@ internal sealed class BarLayout
     // A figure's new measure that differs from the last by less than this, in world units, is not taken.
     private const float Breathing = .01f;
 
-    // Inputs that moved less than this, in the screen's units, leave every bar where it was: it is drawn a fraction of a pixel off.
-    private const float Still = 1;
-
     // The directions in which a joint's outline is kept: along each axis and each diagonal, both ways.
     private static readonly ImmutableArray<Vector3> Directions =
     [
@@ -235,13 +232,15 @@ internal sealed class BarLayout
         changed |= marked.Count != markedBefore.Count || placing.Count != placedCount;
         for (var index = 0; !changed && index < marked.Count; index++) drift = MathF.Max(drift, Drift(markedBefore[index], Moved(marked[index], -shifted)));
 
-        // Where nothing has moved by a pixel against the others since the bars were last laid out, or where every bar stood clear over
-        // its own head and nothing has moved by half the room that it had there, a new layout would put each bar where it was on its
-        // unit: it keeps its place, as long as the screen's edges leave it there.
-        var still = MathF.Max(drift, bodyDrift) < Still;
+        // Where nothing has moved by a pixel of the window against the others since the bars were last laid out, or where every bar
+        // stood clear over its own head and nothing has moved by half the room that it had there, a new layout would put each bar where
+        // it was on its unit, or at most a fraction of a pixel off: it keeps its place, as long as the screen's edges leave it there.
+        // On a window smaller than the screen's own size, a pixel is more than one of the screen's units.
+        var pixel = 1 / UiSpace.PixelsPerUnit;
+        var still = MathF.Max(drift, bodyDrift) < pixel;
         if (!changed && (still || drift < leeway / 2))
         {
-            var onScreen = new Rect(Vector2.Zero, room).Inflate(still ? Still : 0);
+            var onScreen = new Rect(Vector2.Zero, room).Inflate(still ? pixel : 0);
             var stays = true;
             foreach (var slot in placing)
             {

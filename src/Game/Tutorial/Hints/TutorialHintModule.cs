@@ -445,6 +445,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         yield return TutorialScreens.Show(EScreen.HintPrompt, info, parameters: new ShowViewParameters { skipIntro = true });
         shownView = uiModule.GetView<IHintPromptView>(EScreen.HintPrompt);
         PointAt(hint);
+        HoldClock();
 
         // A lesson about something on the board goes with it: the red tiles when a card is aimed, the star when a move is made.
         // One that asks for an action goes as the turn locks, with END TURN grey and the cards dead: it asked for what can no
@@ -453,22 +454,21 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // and a first click that nothing answered would look dead.
         var confirming = AwaitedConfirmation;
         for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint)
-            && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
+            && StillTrue(hint) && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
             yield return null;
 
         // It fades rather than vanish under the pointer, and keeps its clicks meanwhile: a click that the player aimed at it as it
         // went lands on it, and not on the board, where it would drop the unit they had picked. The screen itself is not in
         // transition, so the HUD's buttons take their clicks all along. Once the turn is locked no click is for the board, and
-        // words that ask for one go at once.
+        // words that ask for one go at once, as do words that are no longer true.
         PutHandAway();
-        for (var faded = 0f; faded < FadeTime && shownView is not null && StillAsked(hint); faded += Time.DeltaTime)
+        for (var faded = 0f; faded < FadeTime && shownView is not null && StillAsked(hint) && StillTrue(hint); faded += Time.DeltaTime)
         {
             shownView.Fade(1 - faded / FadeTime);
             yield return null;
         }
 
         CloseOurs();
-        GiveTimeBack();
         yield return Wait.While(() => uiModule.IsTransitioning(EScreen.HintPrompt));
         displayRoutine = null;
         ReleaseClaim();
@@ -485,24 +485,48 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private ENextTap? AwaitedConfirmation =>
         localController is HumanController { NextTap: ENextTap.ConfirmMove or ENextTap.ConfirmAttack or ENextTap.ConfirmCast } human ? human.NextTap : null;
 
+    /// <summary>
+    /// What a hint that asks for an action says of the board still holds, looked at each frame: "An enemy is in reach" goes as soon
+    /// as none is, whatever took it away, and does not wait for the player's next action to be found out.
+    /// </summary>
+    private static bool StillTrue(BaseTutorialHint hint) => !hint.AsksToAct || hint.IsStillTrue(ETutorialHintEvent.WaitingForAction);
+
     private static bool StillInSight(BaseTutorialHint hint) => hint.Subject == ELessonSubject.None || hint.IsInSight();
 
     /// <summary>What a hint that asks for an action asks can still be done this turn, as far as the turn goes: it is checked each frame.</summary>
     private bool StillAsked(BaseTutorialHint hint) => !hint.AsksToAct || PlayerMayAct;
 
+    /// <summary>The turn whose clock stands still while the hint on screen is read, if one does.</summary>
+    private int? heldTurn;
+
     /// <summary>
-    /// A lesson read in the player's own turn costs the turn nothing: once it is gone, the room puts the turn's clock back to what
-    /// the player had left when they last acted. A turn that its clock has locked is over, and gets nothing back.
+    /// A hint read in the player's own turn costs the turn nothing: the room holds the turn's clock while it is up, and lets it run
+    /// on from where it stood once it has gone. It never gives time back, so the timer that the player watches never goes up.
+    /// A turn that its clock has locked is over, and is not held.
     /// </summary>
-    private void GiveTimeBack()
+    private void HoldClock()
     {
-        if (hintEnable && PlayerMayAct)
-            GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(playerModule.LocalPlayerId);
+        if (heldTurn is not null || !hintEnable || !PlayerMayAct)
+            return;
+
+        heldTurn = clockModule.CurrentTurn;
+        GamePlayEngine.Module<ICommandModule>().GetCommand<PauseTimerEvent>().SendEvent(playerModule.LocalPlayerId, true, heldTurn.Value);
+    }
+
+    private void ReleaseClock()
+    {
+        if (heldTurn is not { } turn)
+            return;
+
+        heldTurn = null;
+        if (GamePlayEngine.IsEnabled && GamePlayEngine.HasModule<ICommandModule>())
+            GamePlayEngine.Module<ICommandModule>().GetCommand<PauseTimerEvent>().SendEvent(playerModule.LocalPlayerId, false, turn);
     }
 
     private IEnumerator DisposeHint_internal()
     {
         PutHandAway();
+        ReleaseClock();
         displayRoutine?.Stop();
         displayRoutine = null;
         ReleaseClaim();
@@ -604,6 +628,7 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
     private void CloseOurs()
     {
         PutHandAway();
+        ReleaseClock();
         if (ownsPrompt && (shownView is null || uiModule.GetView<IHintPromptView>(EScreen.HintPrompt) == shownView))
             uiModule.CloseView(EScreen.HintPrompt, new CloseViewParameters { skipOutro = true });
         ownsPrompt = false;

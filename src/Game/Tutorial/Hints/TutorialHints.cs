@@ -12,9 +12,12 @@ public sealed class AttackTutorialHint : ActionTutorialHint
 
     protected override ETutorialStepAnalytic Analytic => ETutorialStepAnalytic.AttackHintv2;
 
-    /// <summary>Any unit of the player's that may still fight and has a target, the hero's own or one after a move.</summary>
+    /// <summary>
+    /// Any unit of the player's that may still fight and has a target, the hero's own or one after a move. A unit that a status keeps
+    /// from attacking has its combat action still, and nothing in its reach that a click would strike.
+    /// </summary>
     protected override bool Check() => GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(Local)
-        .Where(entity => entity.Type is EEntityType.Hero or EEntityType.Hireling && Actions.CanDoAction(entity.id, EPlayerActionType.Combat))
+        .Where(entity => entity.Type is EEntityType.Hero or EEntityType.Hireling && new UnitReach(entity).CanCombat)
         .Any(HasTarget);
 
     private static bool HasTarget(Entity unit)

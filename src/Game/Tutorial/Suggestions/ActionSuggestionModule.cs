@@ -13,7 +13,8 @@ public sealed class ActionSuggestionModuleConfig : Asset
 
 /// <summary>
 /// In a training battle, shows the player who hesitates what the bot would do in their place, one tap at a time. A hint comes once
-/// the player has been waited for a while, and goes when they act, when the turn ends or when they tap something else.
+/// the player has been waited for a while, and goes when they act, when the turn's clock locks it or ends it, or when they tap
+/// something else.
 /// </summary>
 public sealed class ActionSuggestionModule(AssetPath configPath)
     : BaseGameplayModule<ActionSuggestionModuleConfig>(configPath), IActionSuggestionModule
@@ -48,6 +49,7 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
             }
 
             flow.TurnEnd += RemoveSuggestion;
+            InMatch.Clock.TimerEnding += RemoveSuggestion;
             return;
         }
 
@@ -58,6 +60,7 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
         }
 
         flow.TurnEnd -= RemoveSuggestion;
+        InMatch.Clock.TimerEnding -= RemoveSuggestion;
         RemoveSuggestion();
         controller = null;
     }
@@ -95,7 +98,8 @@ public sealed class ActionSuggestionModule(AssetPath configPath)
             return;
         }
 
-        if (controller is not { IsAwaited: true })
+        // Once the turn's clock has locked it, the cards are dead and END TURN grey: advice would ask for a click that does nothing.
+        if (controller is not { IsAwaited: true } || InMatch.Clock.TimerLock)
         {
             ReleaseClaim();
             return;

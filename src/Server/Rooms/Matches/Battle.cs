@@ -85,7 +85,11 @@ internal sealed class Battle
                 if (!HasBegun && sides.All(side => side.IsReady))
                     StartTurn();
                 else if (own == Active)
-                    clock.Ready(givesTimeBack: kind.BattleType == EBattleType.Training);
+                    clock.Ready();
+                break;
+            case PauseCommandDto pause when own is not null && own == Active && kind.BattleType == EBattleType.Training
+                && pause.turnNumber == clock.Turn && Result is null:
+                clock.Hold(pause.isPause);
                 break;
             case EmoteDto when own is not null:
                 own.Emotes++;
@@ -101,7 +105,6 @@ internal sealed class Battle
                 StartTurn();
                 break;
             case MoveCommandDto move when MayAct(acting, move.entityId, move.path.Tiles):
-                clock.NoteAction();
                 room.Relay(sender, move);
                 break;
             case MoveAndCastCommandDto attack when MayAct(acting, attack.caster, [.. attack.path.Tiles, .. attack.targets]):
@@ -160,7 +163,7 @@ internal sealed class Battle
     {
         reports.Tick();
         if (clock.IsHeld && clock.TurnAge > ReadyWait)
-            clock.Ready(givesTimeBack: false);
+            clock.Ready();
         if (clock.IsTimeUp || (IsScriptedBotsTurn && clock.TurnAge > ScriptedPassDelay))
         {
             room.Raise(new EndTurnCommandDto { turnNumber = clock.Turn });
@@ -218,7 +221,6 @@ internal sealed class Battle
             return;
         }
 
-        clock.NoteAction();
         room.Relay(sender, record);
         acting.Pay(spellId, spell!, clock.IsNight, isTallied: record is CastSpellCommandDto);
         reports.OnCast(spell!.ManaGifts, targets.Length);

@@ -12,9 +12,9 @@ internal sealed class TurnClock
     private bool isRunning;
     private int step;
 
-    // A turn's clock waits for its player to be able to act; and, in a training battle, what the player last had left to act in.
+    // A turn's clock waits for its player to be able to act; and, in a training battle, stands still while its player reads a lesson.
     private bool isHeld;
-    private int leftToAct;
+    private bool isReading;
 
     // The phases that this turn has seen, which a cast may have been made in: a client hears of a shift a little after it.
     private bool wasDay;
@@ -56,7 +56,7 @@ internal sealed class TurnClock
         Turn++;
         turnStartedAt = room.Now;
         isHeld = isTimed && waitsForPlayer;
-        leftToAct = rules.TurnTime;
+        isReading = false;
         SetTimer(isTimed && !isHeld, rules.TurnTime);
         (wasDay, wasNight) = (false, false);
         if (Turn > 0)
@@ -83,33 +83,33 @@ internal sealed class TurnClock
 
     private void NotePhase() => (wasDay, wasNight) = (wasDay || !IsNight, wasNight || IsNight);
 
-    /// <summary>
-    /// The turn's player can act: a held clock starts. With <paramref name="givesTimeBack"/>, a running one goes back to what the
-    /// player had left when they last acted, so that a lesson read since then has cost nothing.
-    /// </summary>
-    public void Ready(bool givesTimeBack)
+    /// <summary>The turn's player can act: a held clock starts. A running one goes on as it was: a turn never gets time back.</summary>
+    public void Ready()
     {
-        if (isHeld)
-        {
-            isHeld = false;
-            SetTimer(isTimed, Remaining);
-        }
-        else if (givesTimeBack && isRunning && Remaining > 0 && leftToAct > Remaining)
-        {
-            SetTimer(running: true, leftToAct);
-        }
+        if (!isHeld)
+            return;
+
+        isHeld = false;
+        SetTimer(isTimed && !isReading, Remaining);
     }
 
-    /// <summary>The turn's player has acted: what they had left then is what a lesson after it gives back.</summary>
-    public void NoteAction()
+    /// <summary>
+    /// A lesson is up, or has gone: the clock stands where it is while the player reads, and then runs on from there. It never
+    /// goes back up, so the time that the player sees only ever falls within a turn.
+    /// </summary>
+    public void Hold(bool reading)
     {
-        if (isRunning)
-            leftToAct = Remaining;
+        if (isReading == reading)
+            return;
+
+        isReading = reading;
+        if (!isHeld && isTimed && Turn >= 0)
+            SetTimer(!reading, Remaining);
     }
 
     public void Stop() => SetTimer(running: false, Remaining);
 
-    public void Resume() => SetTimer(isTimed && Turn >= 0 && !isHeld, Remaining);
+    public void Resume() => SetTimer(isTimed && Turn >= 0 && !isHeld && !isReading, Remaining);
 
     private void SetTimer(bool running, int milliseconds)
     {

@@ -66,4 +66,43 @@ public sealed class ActionHintTimingTests : IDisposable
         Assert.True(cameBeforeTheLock, "the hint never came after the card, before the turn locked: the test shows nothing");
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(6)));
     }
+    /// <summary>
+    /// "Attack! An enemy is in reach" is true for as long as it shows: once no enemy stands within any reach of the player's units,
+    /// the hint goes on that frame, and does not wait for the player's next action to be found out.
+    /// </summary>
+    [Fact]
+    public void The_attack_hint_goes_on_the_frame_on_which_no_enemy_is_left_in_reach()
+    {
+        var player = world.NewPlayer();
+        player.Focus();
+        var hint = new AttackTutorialHint { cooldown = 0, priority = 0, multipleDisplayInGame = true, title = "General/Hints/titleAttack", description = "General/Hints/txtAttack" };
+        Hints.Config.tutorialHint.Clear();
+        Hints.Config.tutorialHint.Add(hint);
+        var me = player.StartTraining();
+        var title = hint.Heading();
+        me.WaitForTurn();
+        me.Settle();
+
+        // The enemy's hero a step from hers, and every other enemy as far from the player's units as the board allows.
+        var grid = me.Module<IGridModule>();
+        var teleport = me.Module<IBoardModule>().BoardSystem<TeleportEntityBoardSystem>();
+        var reach = me.ReachOf(me.Hero);
+        teleport.Teleport(me.EnemyHero, reach.ReachableTiles().First(tile => me.Distance(reach.Origin, tile) == 1), triggerOnTileEnter: false);
+        var ours = me.Module<IEntityModule>().GetEntitiesForOwner(me.Id).Where(unit => unit.IsUnit).Select(unit => me.TileOf(unit.id)).ToList();
+        var bounds = grid.GetGridBounds();
+        var far = Enumerable.Range(0, bounds.X * bounds.Y).Where(tile => grid.EntitiesOn(tile).IsEmpty)
+            .OrderByDescending(tile => ours.Min(own => me.Distance(own, tile))).ToList();
+        var foes = me.Module<IEntityModule>().GetEntities(entity => entity.IsUnit && entity.ownerId != me.Id).Select(entity => entity.id).ToList();
+        foreach (var (foe, tile) in foes.Where(foe => foe != me.EnemyHero).Zip(far.Skip(1)))
+            teleport.Teleport(foe, tile, triggerOnTileEnter: false);
+        player.Step(2);
+        Hints.Teach(hint);
+        player.WaitUntil(() => player.Shows(title), seconds: 5, what: $"\"{title}\" with the enemy's hero beside hers");
+
+        // The enemy's hero is sent where none of hers can reach him.
+        teleport.Teleport(me.EnemyHero, far[0], triggerOnTileEnter: false);
+        Assert.False(hint.IsStillTrue(ETutorialHintEvent.WaitingForAction), "an enemy is still in reach: the test shows nothing");
+        player.Step(2);
+        Assert.False(player.Shows(title), $"\"{title}\" still says an enemy is in reach, with none in reach");
+    }
 }

@@ -221,15 +221,16 @@ public sealed class LessonStagingTests : IDisposable
     }
 
     /// <summary>
-    /// Puts the lesson away and gives the turn back the time that the staging took, as a lesson read does in training: the hints that
-    /// ask for an action come only before the turn's clock locks it, and one turn holds every staging.
+    /// Puts the lesson away. The turn's clock stands still meanwhile, as it does while a lesson is read in training: the hints that ask
+    /// for an action come only before the turn's clock locks it, and one turn holds every staging.
     /// </summary>
     private static void PutAway(Player player, TutorialHintModule hints)
     {
         hints.DisposeHint();
         player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt) && !hints.IsHintDisplayed, seconds: 5, what: "the last lesson to go");
-        var clock = GamePlayEngine.Module<IClockModule>();
-        GamePlayEngine.Module<ICommandModule>().GetCommand<PlayerReadyEvent>().SendEvent(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId);
-        player.WaitUntil(() => !clock.TimerLock, seconds: 5, what: "the turn's time to come back");
+        HoldClock(true);
     }
+
+    private static void HoldClock(bool held) => GamePlayEngine.Module<ICommandModule>().GetCommand<PauseTimerEvent>()
+        .SendEvent(GamePlayEngine.Module<IPlayerModule>().LocalPlayerId, held, GamePlayEngine.Module<IClockModule>().CurrentTurn);
 }

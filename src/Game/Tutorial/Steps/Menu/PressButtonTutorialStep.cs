@@ -1,3 +1,5 @@
+using Duvo.Game.Hud.Controls;
+using Duvo.Game.Hud.Screen;
 using Duvo.Game.Deck.CardTabs;
 
 namespace Duvo.Game.Tutorial.Steps;
@@ -166,8 +168,10 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             });
             yield return DisplayHint(anchor);
             ShieldPage(anchor);
+            var heldBack = HoldBackOthers(anchor);
             yield return Wait.Until(() => clicked || ui.GetView<ScreenView>(screen) != view || !IsOnItsTab());
 
+            heldBack.ForEach(other => other.HoldBack(false));
             HideHint();
             yield return StepScreens.AfterTransitions(hintScreen, EScreen.TutorialButtonFocusModal);
         }
@@ -175,6 +179,28 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
         Hear(null);
         if (pressType == TutorialButtonFocusModalControllerInfo.EPressType.LongPress)
             GameEngine.Module<IAnalyticsModule>().TrackEvent(new AnalyticTutorialEvent(ETutorialStepAnalytic.TutorialTapAndHoldSpell));
+    }
+
+    /// <summary>
+    /// In a battle, a lesson that asks for one hireling's button or one card holds back the others of its row: they look grey and take
+    /// no click, so that the click the player gives is the one that the lesson asks for. The rest of the HUD and the board are the
+    /// lesson's script's to open or hide.
+    /// </summary>
+    private List<HudToggle> HoldBackOthers(RectNode asked)
+    {
+        if (screen != EScreen.HudScreen || StepScreens.Ui.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud
+            || (asked.Get<HudToggle>() ?? asked.GetInChildren<HudToggle>(includeInactive: true)) is not { } own)
+            return [];
+
+        List<HudToggle> row = own switch
+        {
+            HudScreenMinionButton => [.. hud.actions.minionButtons],
+            HudScreenSpellCard => [.. hud.hand.spellCards],
+            _ => [],
+        };
+        var others = row.Where(other => other != own).ToList();
+        others.ForEach(other => other.HoldBack(true));
+        return others;
     }
 
     /// <summary>
