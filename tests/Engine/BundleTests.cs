@@ -188,6 +188,45 @@ public sealed class BundleTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// A host that opens a bundle's file which another host has found to hold a shared template takes the template without reading it
+    /// again; but once the file has been written since, its bytes are read and checked anew, and a damaged template is refused rather
+    /// than taken for the one that was shared.
+    /// </summary>
+    [Fact]
+    public void A_shared_template_is_read_again_from_a_file_written_since_and_refused_when_damaged()
+    {
+        var content = new SharedContent();
+        var bytes = Compile(content => content.Add("units", "Figure", new Node("Figure") { LocalPosition = new(1, 2, 3) }))
+            .Single(file => file.Key.Contains("/units_")).Value;
+        var path = folder[Path.GetRandomFileName()];
+        File.WriteAllBytes(path, bytes);
+        var hosts = Enumerable.Range(0, 3).Select(_ => new Sandbox(configure: options => options with { Services = [content] })).ToList();
+        try
+        {
+            Node Read(Sandbox host)
+            {
+                host.Focus();
+                return Bundle.Open("units", path).Load<Node>("Figure")!;
+            }
+
+            var template = Read(hosts[0]);
+            Assert.Same(template, Read(hosts[1]));
+
+            // The template's last byte, the same length and index, but written a second later.
+            var written = File.GetLastWriteTimeUtc(path);
+            bytes[^1] ^= 0x5A;
+            File.WriteAllBytes(path, bytes);
+            File.SetLastWriteTimeUtc(path, written.AddSeconds(1));
+
+            Assert.Contains("units/Figure': It is damaged", Assert.Throws<BundleException>(() => Read(hosts[2])).Message);
+        }
+        finally
+        {
+            hosts.ForEach(host => host.Dispose());
+        }
+    }
+
     /// <summary>The texts of the screens and text tables are megabytes a boot: hosts that share content hold one copy of each.</summary>
     [Fact]
     public void Hosts_that_share_content_hold_one_copy_of_each_text_even_of_what_each_reads_for_itself()

@@ -17,6 +17,8 @@ public sealed class Bundle
     private readonly Library library;
     private readonly SafeFileHandle file;
     private readonly long length;
+    private readonly string path;
+    private readonly DateTime written;
     private readonly Dictionary<string, BundleEntry> entries;
     private readonly Dictionary<string, object[]> taken;
 
@@ -24,11 +26,13 @@ public sealed class Bundle
     {
         this.library = library;
         Name = name;
+        this.path = Path.GetFullPath(path);
         file = File.OpenHandle(path, share: FileShare.Read | FileShare.Delete);
         try
         {
             entries = BundleFormat.ReadIndex(file);
             length = RandomAccess.GetLength(file);
+            written = File.GetLastWriteTimeUtc(file);
         }
         catch (Exception error)
         {
@@ -144,11 +148,18 @@ public sealed class Bundle
         if (!shared.Has(entry.Checksum, entry.Length))
             return null;
 
+        var place = new SharedContent.Place(path, length, written, entry.Offset, entry.Length, entry.Checksum);
+        if (shared.At(place) is { } known)
+            return known;
+
         var buffer = ArrayPool<byte>.Shared.Rent(entry.Length);
         try
         {
             var bytes = buffer.AsSpan(0, entry.Length);
-            return BundleFormat.TryRead(file, length, entry, bytes) ? shared.Find(entry.Checksum, bytes) : null;
+            var found = BundleFormat.TryRead(file, length, entry, bytes) ? shared.Find(entry.Checksum, bytes) : null;
+            if (found is not null)
+                shared.Found(place, found);
+            return found;
         }
         finally
         {

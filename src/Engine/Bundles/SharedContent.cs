@@ -15,6 +15,10 @@ public sealed class SharedContent
 
     private readonly ConcurrentDictionary<(uint Checksum, int Length), Entry> entries = new();
 
+    // Where each shared asset was found to lie, byte for byte, in a bundle's file as it then stood: a host that opens the same file,
+    // unchanged since, takes the asset without reading its bytes again, which for a song or the spell database are megabytes a start.
+    private readonly ConcurrentDictionary<Place, Entry> places = new();
+
     // Texts are immutable, so every host may hold the same one: a host that read its screens' labels and its text tables for itself
     // kept megabytes of its own copies.
     private readonly ConcurrentDictionary<string, string> texts = new(StringComparer.Ordinal);
@@ -30,6 +34,12 @@ public sealed class SharedContent
 
     internal Entry? Find(uint checksum, ReadOnlySpan<byte> bytes) =>
         entries.TryGetValue((checksum, bytes.Length), out var entry) && entry.Bytes.AsSpan().SequenceEqual(bytes) ? entry : null;
+
+    /// <summary>The shared asset whose bytes were found at that place of a file, as long as the file has not been written since.</summary>
+    internal Entry? At(Place place) => places.TryGetValue(place, out var entry) ? entry : null;
+
+    /// <summary>Remembers that the bytes at that place of a file are those of a shared asset.</summary>
+    internal void Found(Place place, Entry entry) => places.TryAdd(place, entry);
 
     /// <summary>Whether these are the objects that are shared under that asset's bytes.</summary>
     internal bool Holds(uint checksum, int length, object[] objects) =>
@@ -54,6 +64,9 @@ public sealed class SharedContent
     }
 
     internal void Add(uint checksum, Entry entry) => entries.TryAdd((checksum, entry.Bytes.Length), entry);
+
+    /// <summary>An asset's bytes in a bundle's file, by the file's path, length and time of writing, and the asset's own place in it.</summary>
+    internal readonly record struct Place(string Path, long FileLength, DateTime Written, long Offset, int Length, uint Checksum);
 
     /// <summary>
     /// An asset that every host shares, with what its stored fields wrote out as when it was read. That is its bytes but where the

@@ -507,6 +507,92 @@ public sealed class OverlayLayoutTests : IDisposable
         Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(10)));
     }
 
+    /// <summary>
+    /// Heads bob and sway all through a battle, and a crowd's bars are laid out again as they do. Over a whole bob of a still crowd, by
+    /// day and by night, packed and spread, with each hero selected in turn and then a hireling, no bar flickers: none jumps from one
+    /// spot over its head to another and back, or changes its size and back, and none jumps more than once. A bar that flips to and fro
+    /// reads as nobody's, and a tap aimed at it lands beside it.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Piles))]
+    public void Over_a_whole_bob_no_bar_of_a_still_crowd_flickers(int count, bool night, bool packed)
+    {
+        var crowd = Crowd(count, packed);
+        while (night && We.Module<IClockModule>().EffectiveState.IsDay) game.PassTurns(2);
+        We.Player.Run(1);
+
+        List<string> faults = [];
+        var entities = We.Module<IEntityModule>();
+        foreach (var (unit, name) in ((EntityId, string)[])[(We.Hero, "our hero"), (We.EnemyHero, "their hero"), (crowd[^1], "a hireling")])
+        {
+            if (entities.SelectedEntityId != unit) entities.UpdateSelectedEntity(unit);
+            We.Player.Run(1);
+
+            // Where the middle of what each bar draws stands, how large it is drawn, and the spots and sizes that it left. A camera that
+            // moves, a unit that moves, and a turn that ends, selects another unit and changes what the bars show may send bars
+            // elsewhere: those frames are not held to it. A bar that a bobbing head leaves no room where it stands may step aside or
+            // shrink once; one that goes back to where it was, or away again, flickers.
+            var container = We.Hud().LifeBarContainer;
+            var units = container.WorldRect.Width / container.Size.X;
+            Dictionary<LifeBar, (Vector2 Spot, float Scale, List<(Vector2 Spot, float Scale)> Left)> last = [];
+            var seen = "";
+            for (var frame = 0; frame < Bob; frame++)
+            {
+                We.Player.Step();
+                var bars = container.GetAllInChildren<LifeBar>().Where(bar => bar.body.ActiveInHierarchy).ToList();
+                var now = $"{Camera.Main!.Pose} {entities.SelectedEntityId} "
+                    + string.Join(" ", bars.Select(bar => (bar.CharacterAnchor?.Parent?.Position, bar.body.GetAllInChildren<Graphic>().Count(graphic => graphic.Node.ActiveInHierarchy))));
+                if (now != seen) (last, seen) = ([], now);
+                foreach (var bar in bars)
+                {
+                    var (spot, scale) = (((RectNode)bar.body).WorldRect.Center / units, bar.body.LocalScale.X);
+                    if (!last.TryGetValue(bar, out var before))
+                    {
+                        last[bar] = (spot, scale, []);
+                        continue;
+                    }
+
+                    if (Vector2.Distance(before.Spot, spot) > Jump || MathF.Abs(before.Scale - scale) > .01f)
+                    {
+                        var back = before.Left.Exists(left => Vector2.Distance(left.Spot, spot) <= Jump && MathF.Abs(left.Scale - scale) <= .01f);
+                        if (back || before.Left.Count > 0)
+                        {
+                            faults.Add($"{name} selected, frame {frame}: the bar \"{bar.healthTxt.Text}\" of {bar.CharacterAnchor?.Parent?.Name} "
+                                + $"{(back ? "went back" : "moved again")} from {before.Spot} at {before.Scale:0.00} to {spot} at {scale:0.00}");
+                        }
+
+                        before.Left.Add((before.Spot, before.Scale));
+                    }
+
+                    last[bar] = (spot, scale, before.Left);
+                }
+            }
+        }
+
+        Assert.True(faults.Count == 0, $"{faults.Count} flickers\n{string.Join("\n", faults.Take(30))}");
+    }
+
+    /// <summary>Frames in a little more than one whole bob of the figures' idle, at the harness's frame rate.</summary>
+    private const int Bob = 60;
+
+    /// <summary>How far a bar may move from one frame to the next, in the screen's units, as it follows a head's bob.</summary>
+    private const float Jump = 6;
+
+    /// <summary>Crowds of every size that the layout is held to, by day and by night, packed and spread.</summary>
+    public static TheoryData<int, bool, bool> Piles()
+    {
+        var piles = new TheoryData<int, bool, bool>();
+        foreach (var count in (int[])[2, 6, 12, 20])
+        {
+            foreach (var night in (bool[])[false, true])
+            {
+                foreach (var packed in (bool[])[false, true]) piles.Add(count, night, packed);
+            }
+        }
+
+        return piles;
+    }
+
     private List<string> Findings()
     {
         var scene = LayoutScene.Read(We.Player);

@@ -57,6 +57,18 @@ internal sealed class BarLayout
     // How much better another spot must be before a bar leaves the one that it took last, as a share of its own area.
     private const float Stickiness = .08f;
 
+    // How deep a bar may lie on another bar, or on another unit's eyes, and still be held where it stood.
+    private const float HeldOnBar = Touch + .5f;
+    private const float HeldOnEyes = Touch;
+
+    // How far a held bar may step, in the screen's units, to keep clear of a head that bobbed onto it: about as far as a head bobs.
+    private const int Nudge = 5;
+
+    // How far past its reach over its head, or along it, a held bar may stand while heads bob and sway, in the screen's units. Where
+    // the stack in order of two bars only just fits within their heads' reach, the heads' bob takes it in and out of reach; held
+    // within this, the stack stays put rather than trade places with every bob, and still stands well within what reads as its unit's.
+    private const float HeldReach = Nudge;
+
     // Of the width that reads as the unit, the share that its trunk and head fill, which floating texts keep clear of.
     private const float TorsoShare = .75f;
 
@@ -85,6 +97,9 @@ internal sealed class BarLayout
     private readonly List<(BarSlot Slot, Rect Box, float Shrink, (Vector2 Offset, float Shrink)? Kept, float Foreign)> moving = [];
     private readonly List<Rect> markedBefore = [];
 
+    // Of each bar as the new layout put it, where it stood before, and which group of bars that moved over each other it goes with.
+    private readonly List<((Vector2 Spot, float Shrink) Now, (Vector2 Spot, float Shrink) Before, int Group)> holding = [];
+
     // What the few obstacles that cover most of a bar are sorted by: how much they cover of it where it stands.
     private readonly Comparison<Rect> byCovering;
     private Rect covering;
@@ -92,6 +107,9 @@ internal sealed class BarLayout
 
     // How far what the bars stand among may move before a new layout could put any bar elsewhere, as last laid out.
     private float leeway;
+
+    // The camera's view on this frame.
+    private Matrix4x4 seen;
 
     public BarLayout() => byCovering = (a, b) => Covered(covering, b).CompareTo(Covered(covering, a));
 
@@ -132,7 +150,11 @@ internal sealed class BarLayout
         return null;
     }
 
-    public void Place()
+    /// <summary>
+    /// Lays the bars out for this frame. With <paramref name="hold"/>, a still crowd's bars keep the spots they stood at while their
+    /// heads bob; without it, as while a floating text shows or waits for room over the crowd, each goes where the new layout puts it.
+    /// </summary>
+    public void Place(bool hold = true)
     {
         slots.RemoveAll(slot => !slot.Bar.Node.IsAlive());
         marks.RemoveAll(mark => !mark.Node.IsAlive());
@@ -144,6 +166,7 @@ internal sealed class BarLayout
         }
 
         var projection = Projection.Now;
+        seen = projection.Seen;
         var zoom = Math.Clamp(Battle.Camera.BoardScale, SmallestZoom, 1);
         placing.Clear();
         var (changed, drift, bodyDrift) = (false, 0f, 0f);
@@ -160,14 +183,14 @@ internal sealed class BarLayout
             {
                 node.AnchoredPosition = Vector2.Zero;
                 bar.body.SetActive(shows);
-                slot.Shows = false;
+                (slot.Shows, slot.Held) = (false, null);
                 continue;
             }
 
             room = container.Size;
             if (!shows)
             {
-                slot.Shows = false;
+                (slot.Shows, slot.Held) = (false, null);
                 continue;
             }
 
@@ -328,6 +351,9 @@ internal sealed class BarLayout
             }
         }
 
+        if (hold) HoldStill(room);
+        else foreach (var slot in placing) slot.Held = (slot.Box.Center - slot.Pin, slot.Shrink, slot.Size, slot.Bar.IsSelected, seen);
+
         // What the bars still stand on gives way to them, where it can.
         drawnBars.Clear();
         foreach (var slot in placing)
@@ -365,6 +391,245 @@ internal sealed class BarLayout
 
         return room;
     }
+
+    /// <summary>
+    /// Puts the bars that the new layout moved back where they stood, moved with their units, unless that breaks more of the rules
+    /// than the new layout does, or as many where the new layout lets each go home clear or where both break some: as heads bob, two
+    /// spots that cost about alike take turns at being the cheaper, and a bar that followed them would flicker between the two, with
+    /// the tap aimed at it landing beside it. A stack against the order of its heads breaks a rule as a bar over a face does, so a hold
+    /// never keeps one that the new layout puts in order. A head that bobbed onto a held bar first has the bar step a little aside or
+    /// shrink. Bars that moved onto or off each other go back or stay together, since a pair that stacked only clears as a pair.
+    /// Nothing is held while the camera moves, which shows every head from another angle.
+    /// </summary>
+    private void HoldStill(Vector2 room)
+    {
+        holding.Clear();
+        for (var index = 0; index < placing.Count; index++)
+        {
+            var slot = placing[index];
+            var now = (slot.Box.Center, slot.Shrink);
+            var before = Held(slot);
+            var moved = before is { } was && (was.Shrink != now.Shrink || Drift(was.Spot, now.Center) > 1 / UiSpace.PixelsPerUnit);
+
+            // One that the new layout moved by less than a pixel stays where it stood, so that it never creeps onto a neighbour.
+            if (!moved && before is { } stood) Put(slot, stood, room);
+            holding.Add((now, before ?? now, moved ? index : -1));
+        }
+
+        // Bars that moved and lie on each other, where they stand now or stood, make one group, named by its first bar.
+        for (var merged = true; merged;)
+        {
+            merged = false;
+            for (var a = 0; a < holding.Count; a++)
+            {
+                for (var b = a + 1; holding[a].Group >= 0 && b < holding.Count; b++)
+                {
+                    if (holding[b].Group < 0 || holding[a].Group == holding[b].Group || !Meet(a, b)) continue;
+                    var first = Math.Min(holding[a].Group, holding[b].Group);
+                    holding[a] = holding[a] with { Group = first };
+                    holding[b] = holding[b] with { Group = first };
+                    merged = true;
+                }
+            }
+        }
+
+        for (var group = 0; group < holding.Count; group++)
+        {
+            if (holding[group].Group != group) continue;
+            var breaksNow = Weigh(group);
+            var home = true;
+            for (var index = group; index < holding.Count; index++)
+            {
+                if (holding[index].Group != group) continue;
+                home &= ClearAtHome(placing[index]);
+            }
+
+            for (var index = group; index < holding.Count; index++)
+            {
+                if (holding[index].Group == group) Put(placing[index], holding[index].Before, room);
+            }
+
+            // A head that bobbed onto a bar held there, or under another bar, is met by the bar stepping the least way clear of it.
+            for (var index = group; index < holding.Count; index++)
+            {
+                if (holding[index].Group == group && Breaks(placing[index]) > 0) holding[index] = holding[index] with { Before = Nudged(placing[index], holding[index].Before, room) };
+            }
+
+            var breaksBefore = Weigh(group);
+            var moves = breaksNow < breaksBefore || (breaksNow == breaksBefore && (home || breaksNow > 0));
+            for (var index = group; index < holding.Count; index++)
+            {
+                if (holding[index].Group != group) continue;
+                var slot = placing[index];
+                if (moves) Put(slot, holding[index].Now, room);
+                else slot.Kept = (slot.Box.Center - slot.Pin, slot.Shrink);
+            }
+        }
+
+        foreach (var slot in placing) slot.Held = (slot.Box.Center - slot.Pin, slot.Shrink, slot.Size, slot.Bar.IsSelected, seen);
+    }
+
+    /// <summary>
+    /// Whether a bar stands where its point puts it, whole, and clear by more than a bob of every other bar and every other unit's eyes:
+    /// a crowd that made room lets its bars go home, and they stay there until a head comes well onto them.
+    /// </summary>
+    private bool ClearAtHome(BarSlot slot)
+    {
+        if (slot.Shrink != 1 || slot.Offset.LengthSquared() > .25f) return false;
+
+        var box = slot.Box.Inflate(Touch);
+        foreach (var other in placing)
+        {
+            if (other == slot || !other.Bar.body.ActiveSelf) continue;
+            if (box.Overlaps(other.Box) || box.Overlaps(Eyes(other.Face))) return false;
+        }
+
+        return true;
+    }
+
+    /// <summary>
+    /// The nearest spot a step or two from where a bar is held, on its head, at which it breaks none of the rules, or else the step of
+    /// a bar that it lies on that clears both; where it is held, if there is none. It is put there.
+    /// </summary>
+    private (Vector2 Spot, float Shrink) Nudged(BarSlot slot, (Vector2 Spot, float Shrink) held, Vector2 room)
+    {
+        if (Step(slot, held, room, slot) is { } clear) return clear;
+
+        // Where it cannot step clear of a bar that it lies on alone, that bar may step clear of it.
+        foreach (var other in placing)
+        {
+            if (other == slot || !other.Bar.body.ActiveSelf || Depth(slot.Box, other.Box) <= HeldOnBar) continue;
+            if (Step(other, (other.Box.Center, other.Shrink), room, slot) is not null) break;
+        }
+
+        return held;
+    }
+
+    /// <summary>
+    /// The nearest spot a step or two from where a bar stands, on its head, at which neither it nor the bar that it steps for breaks
+    /// any of the rules, where it is put; none, and it stands where it did, where there is no such spot.
+    /// </summary>
+    private (Vector2 Spot, float Shrink)? Step(BarSlot slot, (Vector2 Spot, float Shrink) held, Vector2 room, BarSlot stepsFor)
+    {
+        var (w, h) = (slot.Size.X * held.Shrink, slot.Size.Y * held.Shrink);
+        var face = slot.Face;
+        var (lowest, highest) = (face.YMax + Clearance + h / 2, MathF.Max(face.YMax + Clearance + h / 2, face.YMax + Bound + HeldReach + h / 2));
+        var (left, right) = (face.Center.X - Slide * w - HeldReach, face.Center.X + Slide * w + HeldReach);
+        for (var step = 1; step <= Nudge; step++)
+        {
+            foreach (var way in (ReadOnlySpan<Vector2>)[new(0, 1), new(0, -1), new(1, 0), new(-1, 0), new(1, 1), new(-1, 1), new(1, -1), new(-1, -1)])
+            {
+                var spot = held.Spot + way * step;
+                if (spot.Y < lowest || spot.Y > highest || spot.X < left || spot.X > right) continue;
+                Put(slot, (spot, held.Shrink), room);
+                if (Breaks(slot) == 0 && Breaks(stepsFor) == 0) return (spot, held.Shrink);
+            }
+        }
+
+        // Where no step clears it, a bar other than the selected one may shrink where it stands, as far as its head allows.
+        foreach (var shrink in Shrinks)
+        {
+            if (shrink >= held.Shrink || slot.Bar.IsSelected) continue;
+            var low = face.YMax + Clearance + slot.Size.Y * shrink / 2;
+            var spot = new Vector2(held.Spot.X, Math.Clamp(held.Spot.Y, low, MathF.Max(low, face.YMax + Bound + HeldReach + slot.Size.Y * shrink / 2)));
+            if (Drift(spot, held.Spot) > Nudge) continue;
+            Put(slot, (spot, shrink), room);
+            if (Breaks(slot) == 0 && Breaks(stepsFor) == 0) return (spot, shrink);
+        }
+
+        Put(slot, held, room);
+        return null;
+    }
+
+    /// <summary>
+    /// Where the bar stood when last laid out, moved with its point, and held to the head's reach where the head bobbed a little past
+    /// it; none where it was not laid out then, where its size or selection changed since, or where its head moved far off that spot.
+    /// </summary>
+    private (Vector2 Spot, float Shrink)? Held(BarSlot slot)
+    {
+        if (slot.Held is not { } held || held.Size != slot.Size || held.Selected != slot.Bar.IsSelected) return null;
+
+        // A camera that moves, zooms or pans sees every head from another angle, and the crowd the bars stood in is another one.
+        if (held.Seen != seen) return null;
+
+        var (w, h) = (slot.Size.X * held.Shrink, slot.Size.Y * held.Shrink);
+        var (spot, face) = (slot.Pin + held.Offset, slot.Face);
+        var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + HeldReach + h / 2);
+        var kept = new Vector2(Math.Clamp(spot.X, face.Center.X - Slide * w - HeldReach, face.Center.X + Slide * w + HeldReach), Math.Clamp(spot.Y, lowest, MathF.Max(lowest, highest)));
+        return Drift(kept, spot) <= Sway ? (kept, held.Shrink) : null;
+    }
+
+    /// <summary>Whether two bars that moved lie on each other, each where it stands now or where it stood.</summary>
+    private bool Meet(int a, int b)
+    {
+        var (one, other) = (holding[a], holding[b]);
+        foreach (var (spot, shrink) in (ReadOnlySpan<(Vector2, float)>)[one.Now, one.Before])
+        {
+            var box = new Rect(spot - placing[a].Size * shrink / 2, placing[a].Size * shrink).Inflate(Gap);
+            foreach (var (otherSpot, otherShrink) in (ReadOnlySpan<(Vector2, float)>)[other.Now, other.Before])
+            {
+                if (box.Overlaps(new Rect(otherSpot - placing[b].Size * otherShrink / 2, placing[b].Size * otherShrink))) return true;
+            }
+        }
+
+        return false;
+    }
+
+    /// <summary>
+    /// How many of the rules the bars of a group break where they stand now. What else they cost there, what they graze of the tops and
+    /// chins of heads and how far they stand from home, changes with every bob, and a bar that chased the least of it would never hold
+    /// still.
+    /// </summary>
+    private int Weigh(int group)
+    {
+        var breaks = 0;
+        for (var index = group; index < holding.Count; index++)
+        {
+            if (holding[index].Group == group) breaks += Breaks(placing[index]);
+        }
+
+        return breaks;
+    }
+
+    /// <summary>
+    /// How many of the rules a drawn bar breaks where it stands: how many other bars, eyes of other units and pick-ups it lies on deeper
+    /// than a touch, and its own unit's face.
+    /// </summary>
+    private int Breaks(BarSlot slot)
+    {
+        if (!slot.Bar.body.ActiveSelf) return 0;
+
+        var box = slot.Box;
+        var breaks = Depth(box, slot.Face) > Touch ? 1 : 0;
+        foreach (var other in placing)
+        {
+            if (other == slot || !other.Bar.body.ActiveSelf) continue;
+            if (Depth(box, other.Box) > HeldOnBar) breaks++;
+            if (Depth(box, Eyes(other.Face)) > HeldOnEyes) breaks++;
+            if (Inverted(slot, other)) breaks++;
+        }
+
+        for (var index = 0; index < marked.Count; index++)
+        {
+            if (markedMarks[index].leeway == Vector3.Zero && Depth(box, marked[index]) > Touch) breaks++;
+        }
+
+        return breaks;
+    }
+
+    /// <summary>
+    /// Whether a bar stands over another from a head clearly lower, or under it from one clearly higher, where a stack in order would
+    /// fit: the lower head's bar, standing on that head, leaves the other room to stack over it within its reach.
+    /// </summary>
+    private static bool Inverted(BarSlot slot, BarSlot other)
+    {
+        if (OutOfOrder(slot.Box, slot.Face, other.Box, other.Face) <= 0) return false;
+        var (over, under) = slot.Box.Center.Y > other.Box.Center.Y ? (slot, other) : (other, slot);
+        return over.Face.YMax + over.Box.Height <= under.Face.YMax + Bound;
+    }
+
+    /// <summary>How deep two boxes lie on each other: the less of their overlap's width and height.</summary>
+    private static float Depth(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } overlap ? MathF.Min(overlap.Width, overlap.Height) : 0;
 
     /// <summary>How far apart two boxes lie, the larger of the gaps across and up; not above zero where they meet.</summary>
     private static float Apart(Rect a, Rect b) => MathF.Max(MathF.Max(b.X - a.XMax, a.X - b.XMax), MathF.Max(b.Y - a.YMax, a.Y - b.YMax));
@@ -1153,6 +1418,9 @@ internal sealed class BarSlot(LifeBar bar)
 
     /// <summary>The unit's figures, found when it was first measured.</summary>
     public FigurePart[]? Figures { get; set; }
+
+    /// <summary>Where the layout last put the middle of what the bar draws from its point, how much it shrank it, and its size and selection then.</summary>
+    public (Vector2 Offset, float Shrink, Vector2 Size, bool Selected, Matrix4x4 Seen)? Held { get; set; }
 
     /// <summary>What the layout last laid the bar out from.</summary>
     public (Vector2 Pin, Vector2 Size, Vector2 Middle, Rect Face, Rect Body, bool Selected) From { get; set; }

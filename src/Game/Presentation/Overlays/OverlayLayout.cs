@@ -47,9 +47,11 @@ public sealed class OverlayLayout : IFrameSystem
 
     void IFrameSystem.Run()
     {
-        Bars.Place();
-
+        // A text that shows or waits for room over the crowd comes first: the bars round it are not held where they stood, which
+        // may leave it none.
         texts.RemoveAll(text => !text.Node.IsAlive());
+        Bars.Place(hold: texts.Count == 0);
+
         // A text that fades early lets the next of its unit start, which joins the list as it is walked.
         for (var index = 0; index < texts.Count; index++) texts[index].Follow();
 
