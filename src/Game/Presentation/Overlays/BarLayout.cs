@@ -17,10 +17,11 @@ internal sealed class BarLayout
     private const float HeadDrop = .14f;
     private const float HalfWidth = .36f;
 
-    // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
-    // than one more bar stacked on it, nobody can tell whose it is.
+    // How far a bar may stand over the top of its unit's head, in the screen's units: higher than one more bar stacked on it, nobody
+    // can tell whose it is. And how far it may come down onto the top of its own head's box, which holds the tip of a hat and the
+    // ears: as far as it may graze anything else, which in a pile may be all the room there is between the heads.
     private const float Bound = OverlayLayout.BarReach;
-    private const float Clearance = 2;
+    private const float Clearance = -Touch;
 
     // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
     private const float Slide = .32f;
@@ -625,8 +626,18 @@ internal sealed class BarLayout
     {
         if (OutOfOrder(slot.Box, slot.Face, other.Box, other.Face) <= 0) return false;
         var (over, under) = slot.Box.Center.Y > other.Box.Center.Y ? (slot, other) : (other, slot);
-        return over.Face.YMax + over.Box.Height <= under.Face.YMax + Bound;
+        return OrderFits(over.Face, over.Box.Height, under.Face);
     }
+
+    /// <summary>
+    /// Whether a stack in the order of two heads fits: the lower head's bar, this tall, tucked down on that head, leaves the higher
+    /// head's bar room to stack over it within its reach. Where it does not, as under the selected bar with its statuses, the higher
+    /// head's bar may only stand under the other.
+    /// </summary>
+    private static bool OrderFits(Rect lowerHead, float height, Rect higherHead) => lowerHead.YMax + height <= higherHead.YMax + Bound;
+
+    /// <summary>Of a bar's own head, what it may not lie on: all but the top that it may come down onto.</summary>
+    private static Rect Below(Rect face) => face with { Height = MathF.Max(0, face.Height + Clearance) };
 
     /// <summary>How deep two boxes lie on each other: the less of their overlap's width and height.</summary>
     private static float Depth(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } overlap ? MathF.Min(overlap.Width, overlap.Height) : 0;
@@ -687,7 +698,10 @@ internal sealed class BarLayout
             var level = Level(face, other.Face);
             foreach (var y in (ReadOnlySpan<float>)[over, under])
             {
-                if (y == over ? face.YMax < other.Face.YMax - level : face.YMax > other.Face.YMax + level) continue;
+                var against = y == over
+                    ? face.YMax < other.Face.YMax - level && OrderFits(face, h, other.Face)
+                    : face.YMax > other.Face.YMax + level && OrderFits(other.Face, other.Box.Height, face);
+                if (against) continue;
                 var spot = (new Vector2(slot.Box.Center.X, Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink);
                 Put(slot, spot, room);
                 if (!slot.Box.Overlaps(other.Box.Inflate(-Touch)) && ForeignAt(slot, room) is var after && after < before)
@@ -1252,7 +1266,7 @@ internal sealed class BarLayout
         var box = new Rect(candidate.Spot - size / 2, size);
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
-        var foreign = OverFace * Covered(box, slot.Face);
+        var foreign = OverFace * Covered(box, Below(slot.Face));
         if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
 
         var within = Extent.Of(box);
