@@ -9,7 +9,8 @@ namespace Duvo.Tests;
 
 /// <summary>
 /// Two clients and a server share one process, and tests run side by side: what one host writes must never reach another. So no
-/// assembly of ours keeps state in a static field. State lives in the host, and a static facade finds it through the current host.
+/// assembly of ours keeps state in a static field, not even a per-thread one, without exception. State lives in the host, and a
+/// static facade finds it through the current host, which the runtime keeps for each thread as its synchronization context.
 /// </summary>
 public sealed class StaticStateTests
 {
@@ -26,18 +27,11 @@ public sealed class StaticStateTests
     /// <summary>Holders of one value that anyone may change: a readonly field of one only hides a writable one.</summary>
     private static readonly Type[] Boxes = [typeof(StrongBox<>), typeof(ThreadLocal<>), typeof(AsyncLocal<>)];
 
-    /// <summary>
-    /// The one way in: each thread's current host, through which every static facade finds the state that it stands for. It is
-    /// per thread, and a thread that runs a host's frame has set it to that host.
-    /// </summary>
-    private static readonly string CurrentHost = $"{typeof(Host).FullName}.current";
-
     [Fact]
     public void No_assembly_of_ours_keeps_state_in_a_static_field()
     {
         var types = Ours.SelectMany(assembly => assembly.GetTypes()).ToList();
-        var writable = types.SelectMany(WritableStatics).Concat(WrittenArrays(types)).Where(name => name != CurrentHost)
-            .Order(StringComparer.Ordinal).ToList();
+        var writable = types.SelectMany(WritableStatics).Concat(WrittenArrays(types)).Order(StringComparer.Ordinal).ToList();
 
         Assert.True(writable.Count == 0, "Keep this state in the host (Host.Local<T>()) rather than in a static field:\n" + string.Join('\n', writable));
     }

@@ -16,7 +16,8 @@ public interface IScreenOfHost
 
 /// <summary>
 /// One headless host on a stepped clock. It is the calling thread's current host from construction on, and again after each
-/// call that steps it, so a test can use the static facades directly. Any error that it logs fails the test.
+/// call that steps it, so a test can use the static facades directly. Any error that it logs fails the test. An <c>await</c> made
+/// while it is focused goes on only when the host is stepped: an async test awaits before it focuses a host, or steps it meanwhile.
 /// </summary>
 public class Sandbox : IDisposable
 {
@@ -27,6 +28,10 @@ public class Sandbox : IDisposable
     private readonly ConcurrentQueue<LogEntry> failures = new();
     private readonly List<string> allowedErrors = [];
     private readonly QuietSignal quiet;
+
+    // The context that the thread had before any host was focused on it, given back as this one goes: what else runs on the
+    // thread after a test, such as the test framework, must not post its work to a host that no one steps any more.
+    private readonly SynchronizationContext? outside = Host.CurrentOrNull is null ? SynchronizationContext.Current : null;
     private bool hasFailed;
 
     /// <param name="configure">Changes the options that the host starts with.</param>
@@ -139,6 +144,10 @@ public class Sandbox : IDisposable
     {
         Host.Dispose();
         folder.Dispose();
+        if (Host.CurrentOrNull is { } focused && (focused == Host || focused.IsDisposed))
+        {
+            SynchronizationContext.SetSynchronizationContext(outside);
+        }
 
         // Errors that follow a failure would hide it.
         if (!hasFailed)

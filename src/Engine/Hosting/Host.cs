@@ -4,7 +4,9 @@ namespace Duvo.Engine;
 
 /// <summary>
 /// One running game: its nodes, tasks, clock and every piece of state behind a static facade.
-/// Several hosts can share a process; code finds its own through <see cref="Current"/>.
+/// Several hosts can share a process; code finds its own through <see cref="Current"/>, which is the host whose loop the calling
+/// thread runs: the thread's <see cref="SynchronizationContext"/>, set by <see cref="Enter"/>. So an <c>await</c> in a frame goes on
+/// in a later frame of the same host.
 /// </summary>
 public sealed class Host : IDisposable
 {
@@ -13,9 +15,7 @@ public sealed class Host : IDisposable
     /// <summary>The table of kinds starts with room for this many, and doubles whenever it is half full.</summary>
     private const int FirstKindRoom = 128;
 
-    [ThreadStatic]
-    private static Host? current;
-
+    private readonly Loop context;
     private readonly ConcurrentQueue<Action> posted = new();
     private readonly List<IFrameSystem> systems = [];
     private readonly List<IDisposable> disposables = [];
@@ -30,6 +30,7 @@ public sealed class Host : IDisposable
 
     public Host(HostOptions options)
     {
+        context = new Loop(this);
         Options = options;
         Random = new Random(options.Seed);
         Tasks = new TaskScheduler(Time);
@@ -44,9 +45,9 @@ public sealed class Host : IDisposable
     /// </summary>
     public event Action? IoEnded;
 
-    public static Host Current => current ?? throw new InvalidOperationException("No host is running on this thread.");
+    public static Host Current => (SynchronizationContext.Current as Loop)?.Host ?? throw new InvalidOperationException("No host is running on this thread.");
 
-    public static Host? CurrentOrNull => current;
+    public static Host? CurrentOrNull => (SynchronizationContext.Current as Loop)?.Host;
 
     public HostOptions Options { get; }
 
@@ -90,11 +91,14 @@ public sealed class Host : IDisposable
     /// <summary>The service of that type that the host was started with, if any.</summary>
     public T? Service<T>() where T : class => Options.Services.OfType<T>().FirstOrDefault();
 
-    /// <summary>Makes this the calling thread's current host until the scope is disposed.</summary>
+    /// <summary>
+    /// Makes this the calling thread's current host until the scope is disposed, on the same thread, which then has back the
+    /// context that it had before.
+    /// </summary>
     public Scope Enter()
     {
-        var scope = new Scope(current);
-        current = this;
+        var scope = new Scope(SynchronizationContext.Current);
+        SynchronizationContext.SetSynchronizationContext(context);
         return scope;
     }
 
@@ -238,9 +242,59 @@ public sealed class Host : IDisposable
         }
     }
 
-    public readonly struct Scope(Host? previous) : IDisposable
+    public readonly struct Scope : IDisposable
     {
-        public void Dispose() => current = previous;
+        private readonly SynchronizationContext? previous;
+        private readonly Thread? thread;
+
+        internal Scope(SynchronizationContext? previous)
+        {
+            this.previous = previous;
+            thread = Thread.CurrentThread;
+        }
+
+        /// <summary>
+        /// Gives the thread back the context that it had before. Ending the scope on another thread is a fault that changes neither
+        /// thread: the one that entered keeps the host, and the other keeps its own context.
+        /// </summary>
+        public void Dispose()
+        {
+            if (thread == Thread.CurrentThread)
+            {
+                SynchronizationContext.SetSynchronizationContext(previous);
+            }
+            else if (thread is not null)
+            {
+                throw new InvalidOperationException("A host's scope ends on the thread that entered it.");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The host's loop as the runtime sees it: work posted to it, such as what follows an <c>await</c> begun in a frame, runs at the
+    /// start of the host's next frame, in posting order.
+    /// </summary>
+    private sealed class Loop(Host host) : SynchronizationContext
+    {
+        public Host Host { get; } = host;
+
+        public override void Post(SendOrPostCallback d, object? state) => Host.Post(() => d(state));
+
+        /// <summary>
+        /// Runs the work at once on a thread that runs this host. Any other thread would wait until someone steps the host, which
+        /// may be never, so it is refused.
+        /// </summary>
+        public override void Send(SendOrPostCallback d, object? state)
+        {
+            if (Current != this)
+            {
+                throw new InvalidOperationException("Work can be sent to a host only from a thread that runs it; post it instead.");
+            }
+
+            d(state);
+        }
+
+        public override SynchronizationContext CreateCopy() => this;
     }
 
     private sealed class IoScope : IDisposable

@@ -9,6 +9,12 @@ public sealed class HubLessonTests : IDisposable
 {
     private readonly World world = new(World.Newcomers);
 
+    /// <summary>
+    /// The least opacity at which a shade over the hub's bright pages reads at a glance as "not now", as the shade of a prompt does;
+    /// a lighter one leaves the chest and the Deck button looking as ready as the button the lesson asks for.
+    /// </summary>
+    private const float HeldBack = .65f;
+
     private static IUIModule Ui => GameEngine.Module<IUIModule>();
 
     public void Dispose() => world.Dispose();
@@ -92,7 +98,8 @@ public sealed class HubLessonTests : IDisposable
         var player = guide.Player;
         var hints = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
         var asked = Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!.fakeButton;
-        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.WorldRect.Contains(node.WorldRect.Center));
+        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.Get<Image>()!.Color.A >= HeldBack
+            && shade.WorldRect.Contains(node.WorldRect.Center));
 
         Assert.True(Shaded((RectNode)player.Hub().deckPreviewToggle.Node), "the hub's own Deck button, which takes no click, lies in full light");
         Assert.False(Shaded(asked), "the button that the lesson asks for lies in shade");
@@ -117,7 +124,8 @@ public sealed class HubLessonTests : IDisposable
         guide.Player.Run(.8);
         var hints = Ui.GetView<HintPromptView>(EScreen.HintPrompt)!;
         var anchors = Ui.GetView<ScreenView>(EScreen.MainHubScreen)!.Node.Get<TutorialUiAnchorsHolder>()!;
-        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.WorldRect.Contains(node.WorldRect.Center));
+        bool Shaded(RectNode node) => hints.shades.Exists(shade => shade.ActiveInHierarchy && shade.Get<Image>()!.Color.A >= HeldBack
+            && shade.WorldRect.Contains(node.WorldRect.Center));
         var tabs = guide.Player.Await<NavigationAuxiliaryView>(EScreen.NavigationAuxiliary).toggles;
 
         Assert.True(Shaded(anchors.GetAnchor(ETutorialUiAnchor.MainMenu_Battle)!), "the battle button, which takes no click, lies in full light");

@@ -170,10 +170,13 @@ public sealed class HintPack : IContentPack
         Bubble(view, HintPromptControllerInfo.EHintSide.LeftFloat, Anchor.Right, -560, 0),
         Bubble(view, HintPromptControllerInfo.EHintSide.LeftAlignBottomFloat, Anchor.BottomLeft, 40, 500)).Fill());
 
-    /// <summary>One pane of the shade over what a menu lesson holds back: light enough that the page still reads behind it.</summary>
+    /// <summary>
+    /// One pane of the shade over what a menu lesson holds back: dark enough that what lies under it reads at a glance as not for now,
+    /// beside the asked button in full light, yet the page still shows through.
+    /// </summary>
     private static RectNode Shade(HintPromptView view)
     {
-        var shade = Solid(Theme.Dimmer.WithAlpha(.45f)).Named("Shade");
+        var shade = Solid(Theme.Dimmer.WithAlpha(.72f)).Named("Shade");
         view.shades.Add(shade);
         return shade;
     }
