@@ -17,11 +17,10 @@ internal sealed class BarLayout
     private const float HeadDrop = .14f;
     private const float HalfWidth = .36f;
 
-    // How far a bar may stand over the top of its unit's head, in the screen's units: higher than one more bar stacked on it, nobody
-    // can tell whose it is. And how far it may come down onto the top of its own head's box, which holds the tip of a hat and the
-    // ears: as far as it may graze anything else, which in a pile may be all the room there is between the heads.
+    // How far a bar may stand over the top of its unit's head, and how close it may come down to it, in the screen's units: higher
+    // than one more bar stacked on it, nobody can tell whose it is.
     private const float Bound = OverlayLayout.BarReach;
-    private const float Clearance = -Touch;
+    private const float Clearance = 2;
 
     // How far along its head a bar may slide, as a share of its width: the middle of the head stays under it.
     private const float Slide = .32f;
@@ -635,9 +634,6 @@ internal sealed class BarLayout
     /// head's bar may only stand under the other.
     /// </summary>
     private static bool OrderFits(Rect lowerHead, float height, Rect higherHead) => lowerHead.YMax + height <= higherHead.YMax + Bound;
-
-    /// <summary>Of a bar's own head, what it may not lie on: all but the top that it may come down onto.</summary>
-    private static Rect Below(Rect face) => face with { Height = MathF.Max(0, face.Height + Clearance) };
 
     /// <summary>How deep two boxes lie on each other: the less of their overlap's width and height.</summary>
     private static float Depth(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } overlap ? MathF.Min(overlap.Width, overlap.Height) : 0;
@@ -1266,7 +1262,7 @@ internal sealed class BarLayout
         var box = new Rect(candidate.Spot - size / 2, size);
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
-        var foreign = OverFace * Covered(box, Below(slot.Face));
+        var foreign = OverFace * Covered(box, slot.Face);
         if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
 
         var within = Extent.Of(box);
