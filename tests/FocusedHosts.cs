@@ -31,10 +31,33 @@ public sealed class FocusedHosts(IMessageSink messageSink) : XunitTestFramework(
         IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions)
         : XunitTestAssemblyRunner(testAssembly, testCases, diagnosticMessageSink, executionMessageSink, executionOptions)
     {
-        protected override Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection, IEnumerable<IXunitTestCase> testCases,
-            CancellationTokenSource cancellationTokenSource) =>
-            new CollectionRunner(testCollection, testCases, DiagnosticMessageSink, messageBus, TestCaseOrderer, new ExceptionAggregator(Aggregator), cancellationTokenSource)
-                .RunAsync();
+        // The stock runner keeps its cap on how many collections run at once inside the method that this one replaces, so the
+        // cap is kept here: without it every collection starts together and they all share the cores.
+        private readonly SemaphoreSlim running = new(Cap(executionOptions.MaxParallelThreadsOrDefault()));
+
+        protected override async Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection,
+            IEnumerable<IXunitTestCase> testCases, CancellationTokenSource cancellationTokenSource)
+        {
+            await running.WaitAsync(cancellationTokenSource.Token);
+            try
+            {
+                return await new CollectionRunner(testCollection, testCases, DiagnosticMessageSink, messageBus, TestCaseOrderer,
+                    new ExceptionAggregator(Aggregator), cancellationTokenSource).RunAsync();
+            }
+            finally
+            {
+                running.Release();
+            }
+        }
+
+        public override void Dispose()
+        {
+            running.Dispose();
+            base.Dispose();
+        }
+
+        // A cap of zero or less means none.
+        private static int Cap(int threads) => threads > 0 ? threads : int.MaxValue;
     }
 
     private sealed class CollectionRunner(ITestCollection testCollection, IEnumerable<IXunitTestCase> testCases, IMessageSink diagnosticMessageSink,
