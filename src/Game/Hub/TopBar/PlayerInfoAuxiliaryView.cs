@@ -50,8 +50,11 @@ public sealed class PlayerInfoAuxiliaryView : ScreenView, ILevelPreview
         }
     }
 
-    /// <summary>How a greyed-out part of the bar is drawn.</summary>
-    public static readonly Look GreyLook = new(1, 0, .55f);
+    /// <summary>
+    /// How a greyed-out part of the bar is drawn: dark enough to read at a glance as not now, as what a prompt's shade covers does,
+    /// where a prompt leaves the bar out of its shade.
+    /// </summary>
+    public static readonly Look GreyLook = new(1, 0, .35f);
 
     /// <summary>How a part of the bar is drawn: how opaque, how colourful and how bright.</summary>
     public readonly record struct Look(float Alpha, float Saturation, float Brightness);

@@ -63,7 +63,13 @@ public sealed class FocusOnChestTimerTutorialStep : BaseTutorialStep
         GameEngine.Module<ITutorialModule>().OnTutorialEventReceived += ReceiveEvent;
         eventWaiting = [.. eventTypes];
         waitForEvent = true;
-        yield return Wait.While(() => waitForEvent);
+        // A click meanwhile, on the timer too, is answered by a nudge of the arrow that points at it.
+        yield return Wait.While(() =>
+        {
+            if (LessonNudge.IsUnansweredPress())
+                LessonNudge.Nudge(arrow?.arrow);
+            return waitForEvent;
+        });
 
         ui.CloseView(EScreen.TutorialArrowFocusPrompt);
         ui.CloseView(EScreen.HintPrompt);

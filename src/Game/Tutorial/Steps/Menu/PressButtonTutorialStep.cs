@@ -169,7 +169,14 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             yield return DisplayHint(anchor);
             ShieldPage(anchor);
             var heldBack = HoldBackOthers(anchor);
-            yield return Wait.Until(() => clicked || ui.GetView<ScreenView>(screen) != view || !IsOnItsTab());
+            var frame = screen == EScreen.HudScreen ? null : ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)?.fakeButton;
+            yield return Wait.Until(() =>
+            {
+                // In the menus, a click on what the lesson holds back, or on its words, is answered by a nudge of its frame.
+                if (frame is not null && LessonNudge.IsUnansweredPress())
+                    LessonNudge.Nudge(frame);
+                return clicked || ui.GetView<ScreenView>(screen) != view || !IsOnItsTab();
+            });
 
             heldBack.ForEach(other => other.HoldBack(false));
             HideHint();
