@@ -132,6 +132,30 @@ public sealed class BattleCameraTests : IDisposable
         Assert.Equal(2, me.Units.Count);
     }
 
+    /// <summary>
+    /// A summon's close-up glides back to the board framed as the player left it: every point of the board stands within a pixel of
+    /// where it stood before the shot.
+    /// </summary>
+    [Fact]
+    public void After_a_summons_close_up_the_board_is_framed_as_the_player_left_it()
+    {
+        me.Player.Run(1);
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Run(.5);
+        var corners = (Vector3[])[me.Module<IGridModule>().IndexToWorld(0), Middle];
+        Vector2[] Seen() => [.. corners.Select(point => View.WorldToViewportPoint(point) * Display.Size)];
+        var framed = Seen();
+
+        me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(0, 2));
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        me.Player.WaitUntil(() => Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 8, what: "the close-up to end");
+        me.Player.Run(1);
+
+        var seen = Seen();
+        for (var index = 0; index < corners.Length; index++)
+            Assert.True(Vector2.Distance(framed[index], seen[index]) < 1, $"{corners[index]} stood at {framed[index]} before the summon and at {seen[index]} after");
+    }
+
     [Fact]
     public void After_a_deaths_close_up_the_board_is_framed_as_the_player_left_it()
     {
@@ -148,6 +172,84 @@ public sealed class BattleCameraTests : IDisposable
         me.Player.AwaitShown<CloseUpOnPositionContext>();
         me.Player.WaitUntil(() => !me.Units.Contains(gnome) && Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 6);
         Assert.True(Vector3.Distance(framed, Target) < .01f, $"the board was left at {Target} after the death, not at {framed}");
+    }
+
+    /// <summary>
+    /// A death's close-up hands the board back framed as the player left it, within a pixel, whatever came while it played: the close-up
+    /// of another death at once, a glide that was on its way to that framing when the death came, or a turn of the wheel.
+    /// </summary>
+    [Theory]
+    [InlineData("nothing")]
+    [InlineData("a second death")]
+    [InlineData("a glide")]
+    [InlineData("the wheel")]
+    public void A_deaths_close_up_hands_the_board_back_framed_as_the_player_left_it_whatever_came_meanwhile(string meanwhile)
+    {
+        EntityId[] gnomes = [me.Summon("MadGnome", me.TileFromHero(0, 2)), me.Summon("MadGnome", me.TileFromHero(2, 1))];
+        duel.AssertInStep();
+        me.Player.Run(3);
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Run(1);
+        var framed = Seen();
+
+        if (meanwhile == "a glide")
+        {
+            View.ScrollTo(me.Module<IGridModule>().IndexToWorld(0), instant: true);
+            me.Player.Step();
+            View.ScrollTo(Middle);
+            me.Player.Step(3);
+            Assert.NotEqual(Middle, Target);
+        }
+
+        foreach (var gnome in meanwhile == "a second death" ? gnomes : gnomes[..1])
+            duel.Weaken(gnome, 0);
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        if (meanwhile == "the wheel")
+            Wheel(notches: 3);
+        me.Player.WaitUntil(() => !me.Units.Contains(gnomes[0]) && Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 8, what: "the close-ups to end");
+        me.Player.Run(1);
+
+        AssertFramedAsBefore(framed, Seen());
+    }
+
+    /// <summary>
+    /// A pan cuts a summon's close-up short: the board comes back as the player left it and moves from there by the drag, not from
+    /// where the shot had sent it.
+    /// </summary>
+    [Fact]
+    public void A_pan_during_a_summons_close_up_moves_the_board_from_where_the_player_left_it()
+    {
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Run(.5);
+        var speed = Scenes.Find<CameraController>()!;
+
+        me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(0, 2));
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        me.Player.Run(.8);
+        Pan();
+        me.Player.Run(.2);
+
+        Assert.Null(Scenes.Find<CloseUpOnPositionContext>());
+        var dragged = new Vector2(-40, -40) / Display.Size * new Vector2(speed.horizontalMovementSpeed, speed.verticalMovementSpeed);
+        Assert.Equal(Middle.X + dragged.X, Target.X, tolerance: .01f);
+        Assert.Equal(Middle.Z + dragged.Y, Target.Z, tolerance: .01f);
+    }
+
+    /// <summary>A glide asked for while another is on its way takes the view where it was asked to, as the later wish.</summary>
+    [Fact]
+    public void A_later_glide_takes_the_view_from_an_earlier_one_and_the_earlier_one_hears_that_it_was_cancelled()
+    {
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Step();
+        bool? earlierCanceled = null;
+        View.ScrollTo(me.Module<IGridModule>().IndexToWorld(0), onComplete: canceled => earlierCanceled = canceled);
+        me.Player.Step(3);
+
+        var later = me.ModelOf(me.EnemyHero).Position;
+        View.ScrollTo(later);
+        me.Player.Run(1);
+
+        Assert.Equal((true, later), (earlierCanceled, Target));
     }
 
     [Theory]
@@ -327,6 +429,16 @@ public sealed class BattleCameraTests : IDisposable
         me.Player.Run(1);
 
         Assert.Equal((true, true), (me.Player.HasLogged(nameof(FollowTransformContext)), me.Player.HasLogged("Dispose follow")));
+    }
+
+    /// <summary>Where two points of the board, a corner and the middle, show on the screen in pixels.</summary>
+    private Vector2[] Seen() =>
+        [.. ((Vector3[])[me.Module<IGridModule>().IndexToWorld(0), Middle]).Select(point => View.WorldToViewportPoint(point) * Display.Size)];
+
+    private static void AssertFramedAsBefore(Vector2[] framed, Vector2[] seen)
+    {
+        for (var index = 0; index < framed.Length; index++)
+            Assert.True(Vector2.Distance(framed[index], seen[index]) < 1, $"a point of the board stood at {framed[index]} before the close-up and at {seen[index]} after");
     }
 
     private void Pan()

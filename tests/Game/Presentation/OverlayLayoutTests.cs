@@ -132,6 +132,9 @@ public sealed class OverlayLayoutTests : IDisposable
     /// Ten hirelings in the middle of the board by night, some asleep, with our hero selected as the turn runs out, after a summon and
     /// a fire ball each way. A bee stands in front of a plush doll and the doll in front of a golem, and neither front bar finds a
     /// clear spot alone: the bee's takes the top of the doll's head, below its eyes, and the doll's stacks over it, below the golem's.
+    /// The camera rests on our hero, with a skunk straight behind him and the enemy witch behind the skunk: his bar with its statuses
+    /// is too tall for the skunk's to stack over it within its reach, so the skunk's tucks down under it, and the two share what room
+    /// the skunk's head and the witch's eyes leave them.
     /// </summary>
     [Fact]
     public void In_a_pile_of_three_the_two_front_bars_stack_between_the_eyes_behind_them()
@@ -158,6 +161,7 @@ public sealed class OverlayLayoutTests : IDisposable
         duel.WaitForNight();
         me.Select(duel.Hero);
         me.Player.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
+        me.Module<ICameraModule>().ScrollTo(duel.Hero, instant: true);
         me.Player.Run(.6);
 
         var faults = me.Player.LayoutFindings();

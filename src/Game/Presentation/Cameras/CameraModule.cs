@@ -8,6 +8,9 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
     private CameraRigController? rig;
     private CameraController? controller;
     private Camera? camera;
+    private FocusPositionContext? glide;
+    private readonly List<BoardHold> holds = [];
+    private (Vector3 Aim, float Zoom) heldFraming;
 
     public VirtualCamera MainVirtualCamera => Rig.MainCamera;
 
@@ -24,8 +27,19 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
 
     public CameraView? View => camera?.View;
 
-    public TaskHandle ScrollTo(Vector3 position, bool instant = false, Action<bool>? onComplete = null) =>
-        SpawnAndExecuteCameraContext<FocusPositionContext>(onComplete, position, instant);
+    /// <summary>One glide at a time: a later one takes the view from an earlier one, which is told that it was cancelled.</summary>
+    public TaskHandle ScrollTo(Vector3 position, bool instant = false, Action<bool>? onComplete = null)
+    {
+        glide?.CancelExecution();
+        var context = glide = SpawnCameraContext<FocusPositionContext>(position, instant);
+        context.Completed += wasCanceled =>
+        {
+            if (glide == context) glide = null;
+            context.Dispose();
+            onComplete?.Invoke(wasCanceled);
+        };
+        return context.Execute();
+    }
 
     public TaskHandle ScrollTo(EntityId entityId, bool instant = false, Action<bool>? onComplete = null) =>
         ScrollTo(Battle.VisualOf(entityId)!.Node.Position, instant, onComplete);
@@ -52,6 +66,15 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
     }
 
     public void ResetZoom() => controller?.ResetZoom();
+
+    public IDisposable HoldBoardFraming()
+    {
+        var hold = new BoardHold(this);
+        if (holds.Count == 0 && rig?.MainCamera is { follow: { } follow } shot)
+            heldFraming = (glide?.Destination ?? follow.Position, shot.distance);
+        holds.Add(hold);
+        return hold;
+    }
 
     public IDisposable Follow(Node target)
     {
@@ -87,9 +110,20 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
     public override void OnDisable()
     {
         rig?.Node.Destroy();
-        (rig, camera) = (null, null);
+        (rig, camera, glide) = (null, null, null);
+        holds.Clear();
         UnregisterController();
         base.OnDisable();
+    }
+
+    private void Release(BoardHold hold)
+    {
+        if (!holds.Remove(hold) || holds.Count > 0 || rig?.MainCamera is not { follow: { } follow } shot)
+            return;
+
+        // A glide begun under the shot, such as the next turn's, would carry on from the restored framing: it is over.
+        glide?.CancelExecution();
+        (follow.Position, shot.distance) = heldFraming;
     }
 
     protected override IEnumerator Initialize_Internal()
@@ -109,5 +143,10 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
         camera = root.GetInChildren<Camera>();
         RegisterCameraController(root.GetInChildren<CameraController>());
         yield break;
+    }
+
+    private sealed class BoardHold(CameraModule module) : IDisposable
+    {
+        public void Dispose() => module.Release(this);
     }
 }

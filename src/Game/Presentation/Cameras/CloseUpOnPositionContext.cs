@@ -13,6 +13,7 @@ public abstract class CloseUpContext : BaseCameraContext
 
     private Vector3 position;
     private bool playOut;
+    private IDisposable? boardFraming;
 
     public override void Init(object?[] args) => position = (Vector3)args[0]!;
 
@@ -31,8 +32,9 @@ public abstract class CloseUpContext : BaseCameraContext
 
     protected override IEnumerator Execute_Internal()
     {
-        // The board's view is sent after the shot, so that the blend in and out is short; it comes back when the shot is over.
-        var left = MainCameraFollow.Position;
+        // The board's view is sent after the shot, so that the blend in and out is short; it comes back when the shot is over, as the
+        // player left it, however the shot ends and whatever other shot came meanwhile.
+        boardFraming = Battle.Camera.HoldBoardFraming();
         Node.Position = position;
         Frame(position, virtualCamera.Require<VirtualCamera>().follow!);
         Battle.Camera.ScrollTo(position);
@@ -43,10 +45,14 @@ public abstract class CloseUpContext : BaseCameraContext
         animator.SetTrigger("play");
         yield return Wait.Until(() => playOut);
         yield return PlayingOut();
-
-        // The camera blends back to the board framed as the player left it, not shifted to where the shot looked.
-        Battle.Camera.ScrollTo(left, instant: true);
         Dispose();
+    }
+
+    public override void Dispose()
+    {
+        boardFraming?.Dispose();
+        boardFraming = null;
+        base.Dispose();
     }
 
     private IEnumerable<Vector3> PortalsNear(Vector3 point) =>

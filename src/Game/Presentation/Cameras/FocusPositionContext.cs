@@ -10,6 +10,9 @@ public sealed class FocusPositionContext : BaseCameraContext
     private Vector3 position;
     private bool instant;
 
+    /// <summary>Where the glide takes the view.</summary>
+    public Vector3 Destination => position;
+
     public override void Init(object?[] args) => (position, instant, follow) = ((Vector3)args[0]!, (bool)args[1]!, MainCameraFollow);
 
     protected override IEnumerator Execute_Internal()
@@ -22,7 +25,8 @@ public sealed class FocusPositionContext : BaseCameraContext
             var placed = follow.Position = Maths.Lerp(start, position, curve.Evaluate(t));
             yield return null;
 
-            // The player's pan, or a later glide, has taken the camera: pulling against it would make the view judder.
+            // The player's pan, or anything else that put the view elsewhere, has taken the camera: pulling against it would make
+            // the view judder.
             if (Vector3.DistanceSquared(follow.Position, placed) > 1e-8f)
             {
                 SendComplete(wasCanceled: true);

@@ -30,4 +30,10 @@ public interface ICameraModule : IMatchCamera
     float BoardScale { get; }
 
     void Shake(CameraShakeId id);
+
+    /// <summary>
+    /// Keeps the board's framing while a shot covers it. The first hold notes where the board looks, or where a glide was taking it,
+    /// and its zoom; once the last hold is disposed, the board is framed so again, whatever moved it in between.
+    /// </summary>
+    IDisposable HoldBoardFraming();
 }

@@ -625,8 +625,15 @@ internal sealed class BarLayout
     {
         if (OutOfOrder(slot.Box, slot.Face, other.Box, other.Face) <= 0) return false;
         var (over, under) = slot.Box.Center.Y > other.Box.Center.Y ? (slot, other) : (other, slot);
-        return over.Face.YMax + over.Box.Height <= under.Face.YMax + Bound;
+        return OrderFits(over.Face, over.Box.Height, under.Face);
     }
+
+    /// <summary>
+    /// Whether a stack in the order of two heads fits: the lower head's bar, this tall, tucked down on that head, leaves the higher
+    /// head's bar room to stack over it within its reach. Where it does not, as under the selected bar with its statuses, the higher
+    /// head's bar may only stand under the other.
+    /// </summary>
+    private static bool OrderFits(Rect lowerHead, float height, Rect higherHead) => lowerHead.YMax + height <= higherHead.YMax + Bound;
 
     /// <summary>How deep two boxes lie on each other: the less of their overlap's width and height.</summary>
     private static float Depth(Rect a, Rect b) => a.Intersect(b) is { IsEmpty: false } overlap ? MathF.Min(overlap.Width, overlap.Height) : 0;
@@ -681,19 +688,27 @@ internal sealed class BarLayout
             var h = slot.Size.Y * shrink;
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
 
-            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch. A stack keeps the order of its heads:
-            // a bar steps over another only from a head that is not clearly lower, under it only from one that is not clearly higher.
-            var (over, under) = (other.Box.YMax - Graze + h / 2, other.Box.Y + Graze - h / 2);
+            // Bars' ends are round: they may graze as deep as the layout lets any two bars touch. Where the room between the other bar
+            // and what lies beyond is a little short, as under the eyes of a head behind, the bar may lie on the other as deep as a held
+            // bar may, the two sharing the squeeze rather than one lying deep on the other. A stack keeps the order of its heads: a bar
+            // steps over another only from a head that is not clearly lower, under it only from one that is not clearly higher.
             var level = Level(face, other.Face);
-            foreach (var y in (ReadOnlySpan<float>)[over, under])
+            foreach (var (graze, clear) in (ReadOnlySpan<(float, float)>)[(Graze, Touch), (HeldOnBar - .1f, HeldOnBar)])
             {
-                if (y == over ? face.YMax < other.Face.YMax - level : face.YMax > other.Face.YMax + level) continue;
-                var spot = (new Vector2(slot.Box.Center.X, Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink);
-                Put(slot, spot, room);
-                if (!slot.Box.Overlaps(other.Box.Inflate(-Touch)) && ForeignAt(slot, room) is var after && after < before)
+                foreach (var upward in (ReadOnlySpan<bool>)[true, false])
                 {
-                    (slot.Foreign, slot.Kept) = (after, (slot.Box.Center - slot.Pin, shrink));
-                    return true;
+                    var against = upward
+                        ? face.YMax < other.Face.YMax - level && OrderFits(face, h, other.Face)
+                        : face.YMax > other.Face.YMax + level && OrderFits(other.Face, other.Box.Height, face);
+                    if (against) continue;
+                    var y = upward ? other.Box.YMax - graze + h / 2 : other.Box.Y + graze - h / 2;
+                    var spot = (new Vector2(slot.Box.Center.X, Math.Clamp(y, lowest, MathF.Max(lowest, highest))), shrink);
+                    Put(slot, spot, room);
+                    if (!slot.Box.Overlaps(other.Box.Inflate(-clear)) && ForeignAt(slot, room) is var after && after < before)
+                    {
+                        (slot.Foreign, slot.Kept) = (after, (slot.Box.Center - slot.Pin, shrink));
+                        return true;
+                    }
                 }
             }
         }

@@ -12,7 +12,10 @@ public sealed class FocusOnEntitySpawnSequence : EntitySequence
         closeUpOnPositionContext = Battle.Camera.SpawnCameraContext<CloseUpOnPositionContext>(ModelPosition);
         closeUpOnPositionContext.Execute();
         yield return Wait.Seconds(Seconds);
-        closeUpOnPositionContext.Dispose();
+
+        // Played out, not cut: the shot hands the camera back to the board framed as the player left it, as a death's does.
+        closeUpOnPositionContext.PlayOut();
+        closeUpOnPositionContext = null;
     }
 
     protected override void Interupt_Internal() => closeUpOnPositionContext?.Dispose();
