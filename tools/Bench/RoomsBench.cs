@@ -16,7 +16,8 @@ namespace Duvo.Tools.Bench;
 /// The server runs with the collector that a server started alone runs with, in a process of its own when this one has another.
 /// The clients run with the server's collector too, on a few heaps: on one, each of their collections stopped a few hundred rooms'
 /// clients for 10 to 40 ms, and a relay that arrived meanwhile was timed as if the server had kept it waiting. Server and clients
-/// watch their sockets from half the cores, as <c>./play serve</c> does, rather than from the one thread that .NET gives 30 cores.
+/// watch their sockets from half the cores, as <c>./play serve</c> does, rather than from the one thread that .NET gives 30 cores;
+/// the server alone reads a socket on the thread that heard it was ready, as <c>./play serve</c> does too.
 /// </summary>
 public sealed class RoomsBench : IBench
 {
@@ -28,6 +29,7 @@ public sealed class RoomsBench : IBench
     private const string EveryHeap = "DOTNET_GCDynamicAdaptationMode";
     private const string HeapCount = "DOTNET_GCHeapCount";
     private const string SocketThreads = "DOTNET_SYSTEM_NET_SOCKETS_THREAD_COUNT";
+    private const string ReadsWhereHeard = "DOTNET_SYSTEM_NET_SOCKETS_INLINE_COMPLETIONS";
     private const string ClientHeaps = "4";
     private const string Relay = "relay";
     private const string ClientPauses = "client-gc-pauses";
@@ -53,7 +55,7 @@ public sealed class RoomsBench : IBench
         {
             ArgumentList = { typeof(RoomsBench).Assembly.Location, "bench", nameof(RoomsBench), "--rooms", $"{Rooms}" },
             RedirectStandardOutput = true,
-            Environment = { [ServerCollector] = "1", [EveryHeap] = "0", [SocketThreads] = SocketWatchers },
+            Environment = { [ServerCollector] = "1", [EveryHeap] = "0", [SocketThreads] = SocketWatchers, [ReadsWhereHeard] = "1" },
         };
         using var server = Process.Start(start)!;
         var figures = new List<Figure>();
@@ -202,6 +204,9 @@ public sealed class RoomsBench : IBench
             RedirectStandardOutput = true,
             Environment = { [ChildVariable] = "1", [ServerCollector] = "1", [HeapCount] = ClientHeaps, [SocketThreads] = SocketWatchers },
         };
+
+        // The clients read as the game's do, on the pool.
+        start.Environment.Remove(ReadsWhereHeard);
         return Process.Start(start)!;
     }
 

@@ -1,3 +1,4 @@
+using Duvo.Harness.Layout;
 using static Duvo.Tests.Skirmish;
 
 namespace Duvo.Tests;
@@ -45,5 +46,49 @@ public sealed class BarStillnessTests : IDisposable
 
         var after = Offsets();
         Assert.True(after[0] != before[0], $"the first bar stayed at {before[0]} on its point");
+    }
+
+    /// <summary>
+    /// Three gnomes shoulder to shoulder, the middle one selected, so that the bars part, and their hero far off. The hero's point
+    /// drops by a few pixels: the row's bars keep their spots. Then the first gnome's point drops as far, or every bar of the row
+    /// shows that its unit may still move, which widens it: the row is laid out again as a whole, and no bar of it lies on another,
+    /// off its unit or on a face, as they would were the first bar laid out alone, or the grown bars kept where they stood.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Only_the_bars_round_a_unit_that_moved_or_a_bar_that_grew_are_laid_out_again(bool grows)
+    {
+        EntityId[] row = [game.Spawn("MadGnome", Lane(4), game.They), game.Spawn("MadGnome", Lane(5), We), game.Spawn("MadGnome", Lane(6), game.They)];
+        We.Player.Run(1);
+        Display.Resize(540, 960);
+        We.Module<IEntityModule>().UpdateSelectedEntity(row[1]);
+        We.Player.Run(2);
+
+        var container = We.Hud().LifeBarContainer;
+        LifeBar BarOf(EntityId unit) => container.GetAllInChildren<LifeBar>().Single(bar => bar.CharacterAnchor!.Parent == We.ModelOf(unit));
+        var bars = row.Select(BarOf).ToArray();
+        Vector2[] Offsets() => [.. bars.Select(bar => ((RectNode)bar.Node).AnchoredPosition)];
+        var before = Offsets();
+        Assert.True(before[0].Y < 0, $"the first bar stands at {before[0]}, not tucked down");
+
+        void Drop(LifeBar bar, float pixels)
+        {
+            var anchor = bar.CharacterAnchor!;
+            var camera = We.Module<ICameraModule>();
+            var up = (camera.WorldToViewportPoint(anchor.Position + Vector3.UnitY) - camera.WorldToViewportPoint(anchor.Position)).Y * Display.Height;
+            anchor.LocalPosition -= Vector3.UnitY * (pixels / up);
+        }
+
+        Drop(BarOf(We.EnemyHero), 4);
+        We.Player.Host.Step(1e-6);
+        Assert.Equal(before, Offsets());
+
+        if (grows) Array.ForEach(bars, bar => bar.SetMovementActionAvailable(true));
+        else Drop(bars[0], 4);
+        We.Player.Host.Step(1e-6);
+
+        var faults = ((ILayoutRule[])[new OverAnotherBar(), new BarOffItsUnit(), new OverAFace()]).SelectMany(rule => rule.Find(LayoutScene.Read(We.Player))).ToList();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 }

@@ -97,6 +97,13 @@ internal sealed class BarLayout
     private readonly List<(BarSlot Slot, Rect Box, float Shrink, (Vector2 Offset, float Shrink)? Kept, float Foreign)> moving = [];
     private readonly List<Rect> markedBefore = [];
 
+    // Of this frame's bars: all that show, and, while the layout finds which keep their spots, where each may reach and the group of
+    // bars that it may meet, each group named by one of its bars.
+    private readonly List<BarSlot> shown = [];
+    private readonly List<Rect> zones = [];
+    private readonly List<int> groups = [];
+    private readonly List<bool> stirred = [];
+
     // Of each bar as the new layout put it, where it stood before, and which group of bars that moved over each other it goes with.
     private readonly List<((Vector2 Spot, float Shrink) Now, (Vector2 Spot, float Shrink) Before, int Group)> holding = [];
 
@@ -108,8 +115,9 @@ internal sealed class BarLayout
     // How far what the bars stand among may move before a new layout could put any bar elsewhere, as last laid out.
     private float leeway;
 
-    // The camera's view on this frame.
+    // The camera's view on this frame, and when the bars were last laid out.
     private Matrix4x4 seen;
+    private Matrix4x4 laidOutSeen;
 
     public BarLayout() => byCovering = (a, b) => Covered(covering, b).CompareTo(Covered(covering, a));
 
@@ -171,6 +179,9 @@ internal sealed class BarLayout
         placing.Clear();
         var (changed, drift, bodyDrift) = (false, 0f, 0f);
         var room = Vector2.Zero;
+
+        // On a window smaller than the screen's own size, a pixel is more than one of the screen's units.
+        var pixel = 1 / UiSpace.PixelsPerUnit;
         Vector2? shift = null;
         foreach (var slot in slots)
         {
@@ -230,12 +241,15 @@ internal sealed class BarLayout
             var from = slot.From;
             if (!slot.Shows || shift is not { } by || from.Selected != bar.IsSelected || from.Size != size || from.Middle != slot.Middle)
             {
-                changed = true;
+                (changed, slot.Moves) = (true, true);
             }
             else
             {
                 drift = MathF.Max(drift, MathF.Max(Drift(from.Pin, pin - by), Drift(from.Face, Moved(slot.Face, -by))));
                 bodyDrift = MathF.Max(bodyDrift, Drift(from.Body, Moved(slot.Body, -by)));
+
+                // Where it stands on the screen, not against the first bar: that bar's unit may be the one that moved.
+                slot.Moves = MathF.Max(MathF.Max(Drift(from.Pin, pin), Drift(from.Face, slot.Face)), Drift(from.Body, slot.Body)) >= pixel;
             }
 
             (slot.Pin, slot.Size, slot.Shows) = (pin, size, true);
@@ -252,14 +266,19 @@ internal sealed class BarLayout
         }
 
         var shifted = shift ?? Vector2.Zero;
-        changed |= marked.Count != markedBefore.Count || placing.Count != placedCount;
-        for (var index = 0; !changed && index < marked.Count; index++) drift = MathF.Max(drift, Drift(markedBefore[index], Moved(marked[index], -shifted)));
+        var recounted = marked.Count != markedBefore.Count || placing.Count != placedCount;
+        var (markDrift, marksMoved) = (0f, recounted);
+        for (var index = 0; !recounted && index < marked.Count; index++)
+        {
+            markDrift = MathF.Max(markDrift, Drift(markedBefore[index], Moved(marked[index], -shifted)));
+            marksMoved |= Drift(markedBefore[index], marked[index]) >= pixel;
+        }
+
+        (changed, drift) = (changed || recounted, MathF.Max(drift, markDrift));
 
         // Where nothing has moved by a pixel of the window against the others since the bars were last laid out, or where every bar
         // stood clear over its own head and nothing has moved by half the room that it had there, a new layout would put each bar where
         // it was on its unit, or at most a fraction of a pixel off: it keeps its place, as long as the screen's edges leave it there.
-        // On a window smaller than the screen's own size, a pixel is more than one of the screen's units.
-        var pixel = 1 / UiSpace.PixelsPerUnit;
         var still = MathF.Max(drift, bodyDrift) < pixel;
         if (!changed && (still || drift < leeway / 2))
         {
@@ -282,8 +301,19 @@ internal sealed class BarLayout
         }
 
         placedCount = placing.Count;
-        markedBefore.Clear();
-        markedBefore.AddRange(marked);
+        shown.Clear();
+        shown.AddRange(placing);
+
+        // So too, while the camera stands still, bars that cannot meet any bar that moved keep their places: only the groups round
+        // what moved are laid out again. The marks are measured from the last layout of them all, so that a mark that creeps is
+        // weighed again once it has crept by a pixel.
+        if (!marksMoved && seen == laidOutSeen) KeepStillGroups(room, pixel);
+        laidOutSeen = seen;
+        if (placing.Count == shown.Count)
+        {
+            markedBefore.Clear();
+            markedBefore.AddRange(marked);
+        }
         foreach (var slot in placing) slot.From = (slot.Pin, slot.Size, slot.Middle, slot.Face, slot.Body, slot.Bar.IsSelected);
 
         // Selected first, then from the back of the board to the front; sorted in place, since this runs on most frames of a battle.
@@ -356,7 +386,7 @@ internal sealed class BarLayout
 
         // What the bars still stand on gives way to them, where it can.
         drawnBars.Clear();
-        foreach (var slot in placing)
+        foreach (var slot in shown)
         {
             if (slot.Bar.body.ActiveSelf) drawnBars.Add(slot.Box.Inflate(Gap));
         }
@@ -373,13 +403,13 @@ internal sealed class BarLayout
     private float Leeway()
     {
         var room = float.MaxValue;
-        foreach (var slot in placing)
+        foreach (var slot in shown)
         {
             if (slot.Shrink != 1 || slot.Offset.LengthSquared() > 1e-6f) return 0;
             var (face, size, pinned) = (slot.Face, slot.Size, slot.Pin + slot.Middle);
             room = MathF.Min(room, MathF.Min(pinned.Y - (face.YMax + Clearance + size.Y / 2), face.YMax + Bound + size.Y / 2 - pinned.Y));
             room = MathF.Min(room, Slide * size.X - MathF.Abs(pinned.X - face.Center.X));
-            foreach (var other in placing)
+            foreach (var other in shown)
             {
                 if (other == slot) continue;
                 room = MathF.Min(room, MathF.Min(Apart(slot.Box, other.Face.Inflate(Sway)), Apart(slot.Box, other.Box.Inflate(-Touch))));
@@ -391,6 +421,86 @@ internal sealed class BarLayout
 
         return room;
     }
+
+    /// <summary>
+    /// Takes out of this frame's layout the bars of each group in which nothing moved by a pixel since it was last laid out, and which
+    /// the screen's edges leave where they stood: each keeps its spot on its point. A group is every bar that may meet another of it,
+    /// where either may stand over its head, or lie on the other's unit. What a group's layout weighs, and where it may put its bars,
+    /// all lies within its bars' reach, so the rest of the crowd cannot change it, and a new layout would leave it where it was. Only
+    /// while the camera stands still: then a bar that stands where it stood on the screen stands where it stood among the others.
+    /// </summary>
+    private void KeepStillGroups(Vector2 room, float pixel)
+    {
+        zones.Clear();
+        groups.Clear();
+        stirred.Clear();
+        var margin = 0f;
+        foreach (var slot in placing) margin = MathF.Max(margin, slot.Size.Y / 2);
+        margin += Sway + Gap + Touch;
+        for (var index = 0; index < placing.Count; index++)
+        {
+            zones.Add(Reach(placing[index], room).Inflate(margin));
+            groups.Add(index);
+            stirred.Add(false);
+        }
+
+        for (var index = 0; index < placing.Count; index++)
+        {
+            for (var other = index + 1; other < placing.Count; other++)
+            {
+                if (zones[index].Overlaps(zones[other])) groups[GroupOf(index)] = GroupOf(other);
+            }
+        }
+
+        var onScreen = new Rect(Vector2.Zero, room).Inflate(pixel);
+        for (var index = 0; index < placing.Count; index++)
+        {
+            var slot = placing[index];
+            slot.Box = new Rect(slot.Pin + slot.Offset + (slot.Middle - slot.Size / 2) * slot.Shrink, slot.Size * slot.Shrink);
+            if (slot.Moves || !onScreen.Contains(slot.Box.Min) || !onScreen.Contains(slot.Box.Max)) stirred[GroupOf(index)] = true;
+        }
+
+        var kept = false;
+        for (var index = 0; index < placing.Count && !kept; index++) kept = !stirred[GroupOf(index)];
+        if (!kept) return;
+
+        for (var index = placing.Count - 1; index >= 0; index--)
+        {
+            if (!stirred[GroupOf(index)]) placing.RemoveAt(index);
+        }
+    }
+
+    /// <summary>The group of the bar at that place in this frame's order, found through the bars that joined it.</summary>
+    private int GroupOf(int index)
+    {
+        var group = index;
+        while (groups[group] != group) group = groups[group];
+        for (var step = index; step != group;)
+        {
+            var next = groups[step];
+            groups[step] = group;
+            step = next;
+        }
+
+        return group;
+    }
+
+    /// <summary>
+    /// All that a bar's layout may weigh or cover: its unit, where it stands now, and every spot over its head that it may take,
+    /// stepped, held, stacked or tucked, as the screen's edges may push it in.
+    /// </summary>
+    private static Rect Reach(BarSlot slot, Vector2 room)
+    {
+        var (face, size) = (slot.Face, slot.Size);
+        var (across, low) = (Slide * size.X + HeldReach + 1, face.YMax + Clearance - 1);
+        var high = MathF.Max(low + size.Y, face.YMax + Bound + HeldReach + size.Y + 1);
+        var over = Rect.FromMinMax(new Vector2(face.Center.X - across - size.X / 2, low), new Vector2(face.Center.X + across + size.X / 2, high));
+        var edge = Vector2.Max(Vector2.Zero, room - size);
+        var pushed = Rect.FromMinMax(Vector2.Clamp(over.Min, Vector2.Zero, edge), Vector2.Clamp(over.Max - size, Vector2.Zero, edge) + size);
+        return Around(Around(over, pushed), Around(slot.Box, Around(slot.Body, slot.Face.Inflate(Sway))));
+    }
+
+    private static Rect Around(Rect a, Rect b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max));
 
     /// <summary>
     /// Puts the bars that the new layout moved back where they stood, moved with their units, unless that breaks more of the rules
@@ -1436,6 +1546,9 @@ internal sealed class BarSlot(LifeBar bar)
 
     /// <summary>Where the layout last put the middle of what the bar draws from its point, how much it shrank it, and its size and selection then.</summary>
     public (Vector2 Offset, float Shrink, Vector2 Size, bool Selected, Matrix4x4 Seen)? Held { get; set; }
+
+    /// <summary>Whether its unit, or what it draws, moved by a pixel or changed since the layout last laid it out.</summary>
+    public bool Moves { get; set; }
 
     /// <summary>What the layout last laid the bar out from.</summary>
     public (Vector2 Pin, Vector2 Size, Vector2 Middle, Rect Face, Rect Body, bool Selected) From { get; set; }
