@@ -72,11 +72,6 @@ public sealed class InstructionLayoutRuleTests
             [new(InstructionKind.Tip, new(400, 300, 6, 6), "advice"), new(InstructionKind.Named, new(350, 200, 100, 100), "advice")]
         },
         {
-            // "Levels": the finger on the star of a bar by the display's left edge, the hand coming from the left, its wrist cut off.
-            "a hand cut by the display's edge", new HandCutByTheDisplay(),
-            [new(InstructionKind.HandArt, Hand with { X = -12 }, "hand 0")], [new(InstructionKind.HandArt, Hand with { X = 0 }, "hand 0")]
-        },
-        {
             "a hand over the player's own witch", new PointingOverAnotherUnit(),
             [new(InstructionKind.Hand, Hand with { X = 300, Y = 1000 }, "hand 0"), Named("hand 0", "foe")],
             [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe")]

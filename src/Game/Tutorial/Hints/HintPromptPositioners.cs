@@ -43,8 +43,7 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 /// over the board, the hand coming from the side where it hides no face and no bar but those of the unit that it points at: from
 /// below if it can, else from the right, from above or from the left, its tip on the unit's middle, feet or chest. Where every way
 /// hides something it is made shorter, and where even that hides something it takes the way that hides least: never the player's
-/// own faces and bars if another way spares them, and of the rest another unit's face less than its bar. Its whole shape stays on the
-/// display, as much as the player's own faces do. It keeps its way while that
+/// own faces and bars if another way spares them, and of the rest another unit's face less than its bar. It keeps its way while that
 /// stays clear, so that it does not flit about as the bars settle.
 /// </summary>
 public sealed class PointingHandPositioner : BaseHintPromptPositioner
@@ -83,7 +82,7 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     private readonly EntityId pointedAt, barOf = EntityId.Invalid;
     private readonly Vector3[]? rests;
 
-    // A button of the HUD is named: the hand keeps off the other buttons and what else it is told to.
+    // A button of the HUD is named: the hand keeps off the display's edges, the other buttons and what else it is told to.
     private readonly bool onTheHud;
     private readonly Func<IEnumerable<Rect>>? alsoClear;
     private readonly List<UButton> buttons = [];
@@ -143,8 +142,7 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             var covered = 0f;
             foreach (var (box, weight) in hidden)
                 covered += Area(box.Intersect(inked)) * weight;
-            // A hand cut by the display's edge, its wrist beyond it, reads as no hand: it keeps on the display wherever it can.
-            return covered + ((Area(inked) - Area(inked.Intersect(room))) * OwnWeight);
+            return onTheHud ? covered + ((Area(inked) - Area(inked.Intersect(room))) * OwnWeight) : covered;
         }
 
         if (way is not { } kept || kept.Height >= heights.Length || Covered(kept) > 0)

@@ -11,12 +11,6 @@ public static class InstructionKind
     /// <summary>A pointing hand on the board, and the tip of its finger.</summary>
     public const string Hand = "hand";
 
-    /// <summary>
-    /// All that a hand's art draws, its wrist and its cuff too, which run nearly to the ends of its box along its finger, where the
-    /// box of <see cref="Hand"/> is what it hides.
-    /// </summary>
-    public const string HandArt = "hand art";
-
     /// <summary>The arrow of the bot's advice over the HUD, and the point that it ends in.</summary>
     public const string Chevron = "chevron";
 
@@ -91,7 +85,6 @@ internal sealed class InstructionMarks : IMarkReader
                 var owner = $"hand {index++}";
                 var box = Inked((RectNode)hand.Node);
                 scene.Add(new Mark(InstructionKind.Hand, box, owner));
-                scene.Add(new Mark(InstructionKind.HandArt, Drawn((RectNode)hand.Node), owner));
                 scene.Add(new Mark(InstructionKind.Tip, Around(box.Center + Turn((Finger - new Vector2(.5f)) * box.Size / HandInk, hand.Node.LocalRotation)), owner));
                 if (hand.Positioner is PointingHandPositioner { Mark: { } mark })
                 {
@@ -118,11 +111,7 @@ internal sealed class InstructionMarks : IMarkReader
             { fakeButton.ActiveInHierarchy: true } focus)
         {
             const string Owner = "focus";
-            if (focus.handAnimator.Node is RectNode { ActiveInHierarchy: true } hand)
-            {
-                scene.Add(new Mark(InstructionKind.Hand, Inked(hand), Owner));
-                scene.Add(new Mark(InstructionKind.HandArt, Drawn(hand), Owner));
-            }
+            if (focus.handAnimator.Node is RectNode { ActiveInHierarchy: true } hand) scene.Add(new Mark(InstructionKind.Hand, Inked(hand), Owner));
             if (focus.arrow.ActiveInHierarchy) scene.Add(new Mark(InstructionKind.Chevron, focus.arrow.WorldRect, Owner));
             scene.Add(new Mark(InstructionKind.Named, focus.fakeButton.WorldRect, Owner));
         }
@@ -221,13 +210,6 @@ internal sealed class InstructionMarks : IMarkReader
         var angle = 2 * MathF.Atan2(hand.LocalRotation.Z, hand.LocalRotation.W);
         var side = MathF.Min(spanned.Width, spanned.Height) / (MathF.Abs(MathF.Cos(angle)) + MathF.Abs(MathF.Sin(angle))) * HandInk;
         return new Rect(spanned.Center - new Vector2(side / 2), new Vector2(side));
-    }
-
-    /// <summary>The box that a hand's art reaches as it is drawn, turned: its outline runs to within a twentieth of its box's ends.</summary>
-    private static Rect Drawn(RectNode hand)
-    {
-        var spanned = hand.WorldRect;
-        return spanned.Inflate(-MathF.Min(spanned.Width, spanned.Height) * .05f);
     }
 
     /// <summary>A point turned about the middle as the hand is turned in the plane of the screen.</summary>

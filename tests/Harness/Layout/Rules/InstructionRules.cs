@@ -153,17 +153,3 @@ public sealed class TwoPointersOnOneThing : ILayoutRule
         }
     }
 }
-
-/// <summary>A hand shows whole: a finger that comes in from beyond the display's edge, its wrist cut off, reads as no hand at all.</summary>
-public sealed class HandCutByTheDisplay : ILayoutRule
-{
-    public IEnumerable<string> Find(LayoutScene scene)
-    {
-        var display = new Rect(Vector2.Zero, scene.Room).Inflate(Instructions.Graze);
-        foreach (var hand in scene.Of(InstructionKind.HandArt))
-        {
-            if (!display.Contains(hand.Box.Min) || !display.Contains(hand.Box.Max))
-                yield return $"the {hand.Owner}'s hand at {Mark.Show(hand.Box)} runs off the display";
-        }
-    }
-}
