@@ -72,6 +72,20 @@ public sealed class InstructionLayoutRuleTests
             [new(InstructionKind.Tip, new(400, 300, 6, 6), "advice"), new(InstructionKind.Named, new(350, 200, 100, 100), "advice")]
         },
         {
+            // "Levels": the finger on the star of a bar by the display's left edge, the hand coming from the left, its wrist cut off.
+            "a hand cut by the display's left edge", new PointerCutByTheDisplay(),
+            [new(InstructionKind.Painted, Hand with { X = -12 }, "hand 0")], [new(InstructionKind.Painted, Hand with { X = 0 }, "hand 0")]
+        },
+        {
+            // "Red tiles", the hero at the top right: the cuff of a hand from the right, 4 units past the edge.
+            "a hand cut by the display's right edge", new PointerCutByTheDisplay(),
+            [new(InstructionKind.Painted, new(1001, 950, 83, 84), "hand 0")], [new(InstructionKind.Painted, new(997, 950, 83, 84), "hand 0")]
+        },
+        {
+            "a chevron cut by the display's foot", new PointerCutByTheDisplay(),
+            [new(InstructionKind.Painted, new(500, -3, 60, 90), "advice")], [new(InstructionKind.Painted, new(500, 0, 60, 90), "advice")]
+        },
+        {
             "a hand over the player's own witch", new PointingOverAnotherUnit(),
             [new(InstructionKind.Hand, Hand with { X = 300, Y = 1000 }, "hand 0"), Named("hand 0", "foe")],
             [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe")]

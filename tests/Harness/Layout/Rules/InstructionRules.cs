@@ -153,3 +153,23 @@ public sealed class TwoPointersOnOneThing : ILayoutRule
         }
     }
 }
+
+/// <summary>
+/// A hand or a chevron shows whole on the display: a finger that comes in from beyond an edge, its wrist cut off, reads as nobody's
+/// hand, and a chevron cut at its point shows nothing to follow. What its art paints is judged, not its box.
+/// </summary>
+public sealed class PointerCutByTheDisplay : ILayoutRule
+{
+    /// <summary>A sliver this thin, in UI units, past the edge is lost in the edge's own pixel.</summary>
+    public const float Sliver = 1;
+
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        foreach (var pointer in scene.Of(InstructionKind.Painted))
+        {
+            var past = MathF.Max(MathF.Max(-pointer.Box.X, -pointer.Box.Y), MathF.Max(pointer.Box.XMax - scene.Room.X, pointer.Box.YMax - scene.Room.Y));
+            if (past > Sliver)
+                yield return $"the {pointer.Owner}'s pointer painted at {Mark.Show(pointer.Box)} runs {past:0} off the display";
+        }
+    }
+}
