@@ -91,6 +91,24 @@ public sealed class InstructionLayoutRuleTests
             [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe")]
         },
         {
+            // "Red tiles" by the display's foot: the hand from below lies on END TURN, which covers its wrist.
+            "a hand on a button that it does not name", new PointingOverAButton(),
+            [new(InstructionKind.Hand, Hand with { Y = 350 }, "hand 0"), Named("hand 0", "foe"), new(InstructionKind.HudButton, new(600, 300, 280, 110), "OnEndTurn")],
+            [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe"), new(InstructionKind.HudButton, new(600, 300, 280, 110), "OnEndTurn")]
+        },
+        {
+            // The lesson on the hero's power: the hand touches the button that it names, and may lie on its edge.
+            "a hand on the button that it names, beside another", new PointingOverAButton(),
+            [
+                new(InstructionKind.Hand, new(150, 300, 100, 100), "hand 0"), new(InstructionKind.Named, new(230, 310, 120, 120), "hand 0"),
+                new(InstructionKind.HudButton, new(230, 310, 120, 120), "Ability"), new(InstructionKind.HudButton, new(100, 310, 120, 120), "Summon 0"),
+            ],
+            [
+                new(InstructionKind.Hand, new(150, 440, 100, 100), "hand 0"), new(InstructionKind.Named, new(230, 310, 120, 120), "hand 0"),
+                new(InstructionKind.HudButton, new(230, 310, 120, 120), "Ability"), new(InstructionKind.HudButton, new(100, 310, 120, 120), "Summon 0"),
+            ]
+        },
+        {
             "a chevron over a bar", new PointingOverAnotherUnit(),
             [new(InstructionKind.Chevron, new(560, 1060, 60, 90), "advice")], [new(InstructionKind.Chevron, new(480, 1060, 60, 90), "advice")]
         },

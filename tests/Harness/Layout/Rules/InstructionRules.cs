@@ -117,6 +117,25 @@ public sealed class PointingOverAnotherUnit : ILayoutRule
     }
 }
 
+/// <summary>
+/// A hand or a chevron lies on no button of the match but the one it names: the player must see what else there is to click, and a
+/// hand on the board is drawn under the HUD, so that a button over it cuts it.
+/// </summary>
+public sealed class PointingOverAButton : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        var buttons = scene.Of(InstructionKind.HudButton).ToList();
+        foreach (var pointer in scene.Marks.Where(mark => mark.Kind is InstructionKind.Hand or InstructionKind.Chevron))
+        {
+            var named = Instructions.AllNamedBy(scene, pointer.Owner).ToList();
+            foreach (var button in buttons.Where(button => LayoutCheck.Depth(pointer.Box, button.Box) > Instructions.Graze
+                && !named.Any(box => LayoutCheck.Depth(box, button.Box) > Instructions.Graze)))
+                yield return $"the {pointer.Owner} at {Mark.Show(pointer.Box)} lies on the button {button.Owner} at {Mark.Show(button.Box)}";
+        }
+    }
+}
+
 /// <summary>The advice's bubble stands by its chevron, so that the two read as one; nothing lies between them.</summary>
 public sealed class BubbleAwayFromItsChevron : ILayoutRule
 {
