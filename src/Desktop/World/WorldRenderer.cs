@@ -7,7 +7,7 @@ namespace Duvo.Desktop.World;
 public sealed class WorldRenderer
 {
     /// <summary>Outline widths, as shares of the view's height.</summary>
-    private const float ScreenOutline = .0018f, PictureOutline = .009f;
+    private const float ScreenOutline = MeshRenderer.OutlineShare, PictureOutline = .009f;
 
     private const int MaxPictureSize = 2048;
     private const int FramesAMinute = 3600;

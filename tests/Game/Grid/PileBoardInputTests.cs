@@ -6,7 +6,9 @@ namespace Duvo.Tests;
 /// Taps swept over piles of figures, by day and by night, at the default zoom and zoomed in. What a tap means is read from what the
 /// frame draws: each figure's triangles, posed as drawn, are laid on the screen nearest first, and every point of the sweep that lies
 /// well inside what one figure draws must pick that unit, wherever another unit's tap box reaches; a point where no figure draws, on a
-/// team ring or beside a hat, must pick no unit.
+/// team ring or beside a hat, must pick no unit. What a figure draws includes the dark outline round it, a couple of pixels wide, drawn
+/// from its back faces pushed outward on the screen: a tap on the outline alone picks the figure too, and no outline lies under a
+/// point where no figure draws.
 /// </summary>
 public sealed class PileBoardInputTests : IDisposable
 {
@@ -17,6 +19,9 @@ public sealed class PileBoardInputTests : IDisposable
     private const int Margin = 2;
 
     private const int Nobody = -1;
+
+    /// <summary>How close in depth, in world units, what a figure draws may lie to the board behind it before the tap is on an edge.</summary>
+    private const float Grazing = .05f;
 
     private readonly Skirmish game = new();
 
@@ -64,31 +69,41 @@ public sealed class PileBoardInputTests : IDisposable
     /// </summary>
     internal static List<string> Sweep(Fighter we, List<EntityId> units, Func<int, string> name)
     {
-        var drawn = Draw([.. units.Select(unit => we.ModelOf(unit))]);
+        var drawn = Draw([.. units.Select(unit => we.ModelOf(unit))], we.Module<IGridModule>().IndexToWorld(0).Y);
         List<string> faults = [];
+        var outlineTaps = 0;
         for (var y = drawn.Low.Y; y <= drawn.High.Y; y += Spacing)
         {
             for (var x = drawn.Low.X; x <= drawn.High.X; x += Spacing)
             {
+                // The outline is too thin for the wide margin: a point on it counts where its closest neighbours agree.
                 var point = new Vector2(x + .5f, y + .5f);
-                if (drawn.Clear(x, y) is not { } owner || UiSystem.Current.HitTestUi(UiSpace.FromScreen(point), _ => false) is not null)
+                var onOutline = drawn.IsOutline(x, y);
+                if (drawn.Clear(x, y, onOutline ? 1 : Margin) is not { } owner || UiSystem.Current.HitTestUi(UiSpace.FromScreen(point), _ => false) is not null)
                     continue;
 
-                var picked = Input.PickAt(point).Node?.GetInParent<EntityVisual>() is { } visual ? units.IndexOf(visual.Instance.Id) : Nobody;
+                // The sweep draws no props: a night gem's tap box standing in front of a figure's edge is the gem's.
+                var hit = Input.PickAt(point);
+                var picked = hit.Node?.GetInParent<EntityVisual>() is { } visual ? units.IndexOf(visual.Instance.Id) : Nobody;
+                if (picked == Nobody && hit.Node is not null && Camera.Main!.View.DepthOf(hit.WorldPosition) < drawn.DepthAt(x, y))
+                    continue;
+
+                outlineTaps += onOutline ? 1 : 0;
                 if (picked != owner)
-                    faults.Add($"({x},{y}) shows {name(owner)} and picks {name(picked)}");
+                    faults.Add($"({x},{y}) shows {name(owner)}{(onOutline ? "'s outline" : "")} and picks {name(picked)}");
             }
         }
 
         Assert.True(drawn.Shown.Count == units.Count, $"only {drawn.Shown.Count} of the {units.Count} figures show");
+        Assert.True(outlineTaps > 0, "no tap of the sweep fell on an outline alone");
         return faults;
     }
 
     /// <summary>Lays every triangle of the units' meshes, as the frame draws them, on the screen, keeping the nearest at each pixel.</summary>
-    private static Drawing Draw(Node[] models)
+    private static Drawing Draw(Node[] models, float ground)
     {
         var view = Camera.Main!.View;
-        var drawing = new Drawing(view.Size);
+        var drawing = new Drawing(view, ground);
         for (var unit = 0; unit < models.Length; unit++)
         {
             foreach (var renderer in models[unit].GetAllInChildren<MeshRenderer>())
@@ -97,46 +112,87 @@ public sealed class PileBoardInputTests : IDisposable
                     continue;
 
                 foreach (var triangle in Posed(renderer, mesh).Chunk(3))
-                    drawing.Fill(unit, triangle.Select(view.ToViewport).ToArray());
+                    drawing.Fill(unit, [.. triangle.Select(corner => view.ToViewport(corner.Place))]);
+            }
+        }
+
+        // Outlines after every surface, each pixel kept by whichever lies nearer.
+        for (var unit = 0; unit < models.Length; unit++)
+        {
+            foreach (var renderer in models[unit].GetAllInChildren<MeshRenderer>())
+            {
+                if (!renderer.IsActiveAndEnabled || renderer.color.A == 0 || renderer.mesh is not { } mesh)
+                    continue;
+
+                foreach (var triangle in Posed(renderer, mesh).Take(mesh.OutlinedIndexCount).Chunk(3))
+                    drawing.Fill(unit, [.. triangle.Select(corner => Pushed(view, corner))], outline: true);
             }
         }
 
         return drawing;
     }
 
-    /// <summary>The mesh's corners in the world, as the renderer hands them to the frame: a figure's follow its joints.</summary>
-    private static IEnumerable<Vector3> Posed(MeshRenderer renderer, Mesh mesh)
+    /// <summary>
+    /// A corner of the outline in the viewport: pushed away from the figure on the screen, along the way its hull grows, by the
+    /// outline's share of the screen's height times its weight.
+    /// </summary>
+    private static Vector3 Pushed(CameraView view, (Vector3 Place, Vector3 Grown, float Weight) corner)
     {
-        if (renderer is not FigureRenderer figure)
-            return mesh.Indices.Select(index => Vector3.Transform(mesh.Vertices[index].Position, renderer.Node.LocalToWorld));
+        var (at, beyond) = (view.ToViewport(corner.Place), view.ToViewport(corner.Grown));
+        var outward = (new Vector2(beyond.X, beyond.Y) - new Vector2(at.X, at.Y)) * view.Size;
+        if (outward.LengthSquared() == 0)
+            return at;
 
-        var count = Math.Min(figure.joints.Length, FigureRenderer.MaxJoints);
-        var skins = Enumerable.Range(0, count)
-            .Select(joint => Matrix4x4.CreateTranslation(-figure.pivots[joint]) * figure.joints[joint].LocalToWorld).ToArray();
-        return mesh.Indices.Select(index => mesh.Vertices[index])
-            .Select(vertex => Vector3.Transform(vertex.Position, skins[Math.Min(vertex.Joint, count - 1)]));
+        var push = Vector2.Normalize(outward) * (MeshRenderer.OutlineShare * view.Size.Y * corner.Weight) / view.Size;
+        return at + new Vector3(push, 0);
     }
 
-    /// <summary>Which unit draws each pixel, nearest first, and how near.</summary>
-    private sealed class Drawing(Vector2 size)
+    /// <summary>
+    /// The mesh's corners in the world, as the renderer hands them to the frame, a figure's following its joints; with each, a point a
+    /// little way along its hull and the weight of its outline.
+    /// </summary>
+    private static IEnumerable<(Vector3 Place, Vector3 Grown, float Weight)> Posed(MeshRenderer renderer, Mesh mesh)
     {
-        private readonly int width = (int)size.X, height = (int)size.Y;
-        private readonly int[] owner = Enumerable.Repeat(Nobody, (int)size.X * (int)size.Y).ToArray();
-        private readonly float[] nearness = new float[(int)size.X * (int)size.Y];
+        Func<Vertex, Matrix4x4> pose = _ => renderer.Node.LocalToWorld;
+        if (renderer is FigureRenderer figure)
+        {
+            var count = Math.Min(figure.joints.Length, FigureRenderer.MaxJoints);
+            var skins = Enumerable.Range(0, count)
+                .Select(joint => Matrix4x4.CreateTranslation(-figure.pivots[joint]) * figure.joints[joint].LocalToWorld).ToArray();
+            pose = vertex => skins[Math.Min(vertex.Joint, count - 1)];
+        }
 
-        public (int X, int Y) Low { get; private set; } = ((int)size.X, (int)size.Y);
+        return mesh.Indices.Select(index => mesh.Vertices[index]).Select(vertex => (
+            Vector3.Transform(vertex.Position, pose(vertex)),
+            Vector3.Transform(vertex.Position + vertex.Hull.ToVector() * .01f, pose(vertex)),
+            vertex.Outline / 255f));
+    }
+
+    /// <summary>Which unit draws each pixel, nearest first, and how near. The board hides what lies under it, a sunk foot's outline.</summary>
+    private sealed class Drawing(CameraView view, float ground)
+    {
+        private readonly int width = (int)view.Size.X, height = (int)view.Size.Y;
+        private readonly int[] owner = Enumerable.Repeat(Nobody, (int)view.Size.X * (int)view.Size.Y).ToArray();
+        private readonly float[] nearness = new float[(int)view.Size.X * (int)view.Size.Y];
+        private readonly bool[] outlined = new bool[(int)view.Size.X * (int)view.Size.Y];
+        private readonly bool[] grazing = new bool[(int)view.Size.X * (int)view.Size.Y];
+
+        public (int X, int Y) Low { get; private set; } = ((int)view.Size.X, (int)view.Size.Y);
         public (int X, int Y) High { get; private set; } = (0, 0);
         public HashSet<int> Shown { get; } = [];
 
-        /// <summary>Corners in the viewport, z their depth; nearness, the inverse of depth, runs straight across the screen.</summary>
-        public void Fill(int unit, Vector3[] corners)
+        /// <summary>
+        /// Corners in the viewport, z their depth; nearness, the inverse of depth, runs straight across the screen. An outline is
+        /// drawn from triangles that turn their backs to the eye, which wind the other way on the screen, y pointing up.
+        /// </summary>
+        public void Fill(int unit, Vector3[] corners, bool outline = false)
         {
             if (corners.Any(corner => corner.Z <= 0))
                 return;
 
             var points = corners.Select(corner => (At: new Vector2(corner.X * width, corner.Y * height), Near: 1 / corner.Z)).ToArray();
             var area = Cross(points[1].At - points[0].At, points[2].At - points[0].At);
-            if (MathF.Abs(area) < 1e-6f)
+            if (MathF.Abs(area) < 1e-6f || outline && area < 0)
                 return;
 
             var (min, max) = (Vector2.Min(points[0].At, Vector2.Min(points[1].At, points[2].At)), Vector2.Max(points[0].At, Vector2.Max(points[1].At, points[2].At)));
@@ -151,10 +207,13 @@ public sealed class PileBoardInputTests : IDisposable
 
                     var near = a * points[0].Near + b * points[1].Near + (1 - a - b) * points[2].Near;
                     var index = y * width + x;
-                    if (near <= nearness[index])
+                    var board = GroundNearness(pixel);
+                    if (near <= nearness[index] || near < board)
                         continue;
 
-                    (nearness[index], owner[index]) = (near, unit);
+                    // Where a foot meets the board, which of the two the ray meets first is a matter of rounding.
+                    (nearness[index], owner[index], outlined[index]) = (near, unit, outline);
+                    grazing[index] = board > 0 && 1 / board - 1 / near < Grazing;
                     Shown.Add(unit);
                     Low = (Math.Min(Low.X, x - 10), Math.Min(Low.Y, y - 10));
                     High = (Math.Max(High.X, x + 10), Math.Max(High.Y, y + 10));
@@ -162,18 +221,32 @@ public sealed class PileBoardInputTests : IDisposable
             }
         }
 
-        /// <summary>The unit, or nobody, that draws every pixel round a point; none where the point lies on an edge.</summary>
-        public int? Clear(int x, int y)
+        /// <summary>The inverse of the board's depth at a pixel; none above the horizon.</summary>
+        private float GroundNearness(Vector2 pixel)
         {
-            if (x < Margin || y < Margin || x >= width - Margin || y >= height - Margin)
+            var ray = view.RayThrough(pixel / view.Size);
+            var along = (ground - ray.Origin.Y) / ray.Direction.Y;
+            return along > 0 ? 1 / view.DepthOf(ray.PointAt(along)) : 0;
+        }
+
+        /// <summary>How deep what the figures draw at a pixel lies.</summary>
+        public float DepthAt(int x, int y) => 1 / nearness[y * width + x];
+
+        /// <summary>Whether what shows at a pixel is a figure's outline alone.</summary>
+        public bool IsOutline(int x, int y) => x >= 0 && y >= 0 && x < width && y < height && outlined[y * width + x];
+
+        /// <summary>The unit, or nobody, that draws every pixel this far round a point; none where the point lies on an edge.</summary>
+        public int? Clear(int x, int y, int margin)
+        {
+            if (x < margin || y < margin || x >= width - margin || y >= height - margin)
                 return null;
 
             var seen = owner[y * width + x];
-            for (var dy = -Margin; dy <= Margin; dy++)
+            for (var dy = -margin; dy <= margin; dy++)
             {
-                for (var dx = -Margin; dx <= Margin; dx++)
+                for (var dx = -margin; dx <= margin; dx++)
                 {
-                    if (owner[(y + dy) * width + x + dx] != seen)
+                    if (owner[(y + dy) * width + x + dx] != seen || grazing[(y + dy) * width + x + dx])
                         return null;
                 }
             }

@@ -15,16 +15,24 @@ public sealed class BoxCollider : Collider
 
     /// <summary>
     /// How far along a ray it meets one of the meshes that the box wraps, as they are drawn now, if it does. Only meshes count:
-    /// a sprite under a figure, such as the ring on the ground that marks its side, belongs to the ground.
+    /// a sprite under a figure, such as the ring on the ground that marks its side, belongs to the ground. Through a view, the
+    /// outline drawn round them is theirs too.
     /// </summary>
-    public float? MeetWrapped(Ray ray)
+    public float? MeetWrapped(Ray ray, CameraView? view = null)
     {
         float? nearest = null;
         foreach (var renderer in Node.GetAllInChildren<MeshRenderer>())
         {
-            if (renderer.IsActiveAndEnabled && renderer.color.A > 0 && renderer.Meet(ray) is { } distance && !(distance >= nearest))
+            if (!renderer.IsActiveAndEnabled || renderer.color.A == 0)
             {
-                nearest = distance;
+                continue;
+            }
+
+            // Where the ray meets the mesh, its outline lies behind, on the far side.
+            var distance = renderer.Meet(ray) ?? (view is { } through ? renderer.MeetOutline(ray, through) : null);
+            if (distance is { } met && !(met >= nearest))
+            {
+                nearest = met;
             }
         }
 

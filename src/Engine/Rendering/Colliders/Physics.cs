@@ -7,9 +7,10 @@ public static class Physics
     /// Finds the nearest collider along a ray, on any layer unless some are given. A box that wraps meshes loosely takes the ray
     /// where the ray meets its meshes, even outside the box, when they lie in front of what the ray hits first; a box that the ray
     /// crosses without meeting its meshes gives way to the nearest one farther along whose meshes it meets. What shows of a figure
-    /// is the figure's, and what shows between a figure and the edge of its box belongs to what is behind.
+    /// is the figure's, outline included when the ray runs through a view, and what shows between a figure and the edge of its box
+    /// belongs to what is behind.
     /// </summary>
-    public static bool Raycast(Ray ray, out RayHit hit, LayerMask? layers = null, Func<Node, bool>? passOver = null)
+    public static bool Raycast(Ray ray, out RayHit hit, LayerMask? layers = null, Func<Node, bool>? passOver = null, CameraView? view = null)
     {
         hit = default;
         var nearest = float.PositiveInfinity;
@@ -57,7 +58,7 @@ public static class Physics
         // it meets, the meshes in front of them, such as a hat that reaches out of the top of its box in front of the figure behind;
         // otherwise the meshes in front of the hit.
         var first = hit.Collider is BoxCollider { wrapsMeshes: true } wrapper ? wrapper : null;
-        var met = first?.MeetWrapped(ray);
+        var met = first?.MeetWrapped(ray, view);
         if (first is not null && met is null)
         {
             hit = solid;
@@ -66,7 +67,7 @@ public static class Physics
         var within = first is null ? nearest : met ?? nearestSolid;
         foreach (var other in wrapping)
         {
-            if (other != first && other.MeetWrapped(ray) is { } distance && distance < within)
+            if (other != first && other.MeetWrapped(ray, view) is { } distance && distance < within)
             {
                 within = distance;
                 hit = new RayHit(other, ray.PointAt(distance), distance);
@@ -82,7 +83,7 @@ public static class Physics
         var cameras = Camera.All;
         for (var i = cameras.Count - 1; i >= 0; i--)
         {
-            if (cameras[i].takesPointer && Raycast(cameras[i].ScreenPointToRay(screen), out hit, cameras[i].layers, passOver))
+            if (cameras[i].takesPointer && Raycast(cameras[i].ScreenPointToRay(screen), out hit, cameras[i].layers, passOver, cameras[i].View))
             {
                 return true;
             }

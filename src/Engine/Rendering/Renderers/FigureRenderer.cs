@@ -68,5 +68,21 @@ public sealed class FigureRenderer : MeshRenderer
         }, ray.Origin, ray.Direction);
     }
 
+    protected override Func<Vertex, Matrix4x4>? Pose()
+    {
+        if (joints.Length == 0)
+        {
+            return null;
+        }
+
+        var skins = new Matrix4x4[Math.Min(joints.Length, MaxJoints)];
+        for (var joint = 0; joint < skins.Length; joint++)
+        {
+            skins[joint] = Skin(joint);
+        }
+
+        return vertex => skins[Math.Min(vertex.Joint, skins.Length - 1)];
+    }
+
     private Matrix4x4 Skin(int joint) => Matrix4x4.CreateTranslation(-pivots[joint]) * joints[joint].LocalToWorld;
 }
