@@ -186,6 +186,13 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         });
         boulder.Node.Position = new(2.85f, .7f, 1.55f);
 
+        // An opaque band over the lowest 80 rows, which hides them whole.
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        var band = Node.Create<RectNode>("Band", canvas);
+        (band.AnchorMin, band.AnchorMax) = (Vector2.Zero, new(1, .25f));
+        band.Add(new Image { Color = Color.Red });
+
         // Drawn, drawn again and copied, then laid from the copy, twice: the shadow's stencil must start clear each time.
         for (var frame = 0; frame < 3; frame++)
         {
@@ -200,6 +207,10 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         meter.EndFrame();
         offscreen.Gpu.Meter = null;
         Assert.Equal(["copy", "figures"], meter.Passes().Select(pass => pass.Pass).Where(pass => pass is "copy" or "figures" or "scenery"));
+
+        // The copy is laid only on the rows that show, and the two it takes for smoothing beside them.
+        var laidPixels = meter.Passes().Single(pass => pass.Pass == "copy").Median.Pixels;
+        Assert.True(laidPixels is >= 180 * 241 and <= 180 * 243, $"{laidPixels}");
 
         using var fresh = new Offscreen(supersampling: 1);
         using var afresh = fresh.Capture(game.Host);

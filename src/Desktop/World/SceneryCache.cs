@@ -104,14 +104,14 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     }
 
     /// <summary>
-    /// Begins the view's target with the scenery, ground and sea in it, and its stencil clear. The copy is laid by drawing it over
-    /// the whole view, which the renderer's other threads do: a software renderer copies a framebuffer on the calling thread.
+    /// Begins the view's target with the scenery, ground and sea in it, and its stencil clear, within the scissor if one is set. The
+    /// copy is laid by drawing it over the view, which the renderer's other threads do: a software renderer copies a framebuffer on
+    /// the calling thread.
     /// </summary>
     public void CopyInto(RenderTarget target)
     {
         var gl = gpu.Gl;
         target.Bind();
-        gl.Disable(EnableCap.ScissorTest);
         gl.Disable(EnableCap.CullFace);
         gpu.Blend(false);
         gl.Enable(EnableCap.DepthTest);
