@@ -72,9 +72,41 @@ public sealed class InstructionLayoutRuleTests
             [new(InstructionKind.Tip, new(400, 300, 6, 6), "advice"), new(InstructionKind.Named, new(350, 200, 100, 100), "advice")]
         },
         {
+            // "Levels": the finger on the star of a bar by the display's left edge, the hand coming from the left, its wrist cut off.
+            "a hand cut by the display's left edge", new PointerCutByTheDisplay(),
+            [new(InstructionKind.Painted, Hand with { X = -12 }, "hand 0")], [new(InstructionKind.Painted, Hand with { X = 0 }, "hand 0")]
+        },
+        {
+            // "Red tiles", the hero at the top right: the cuff of a hand from the right, 4 units past the edge.
+            "a hand cut by the display's right edge", new PointerCutByTheDisplay(),
+            [new(InstructionKind.Painted, new(1001, 950, 83, 84), "hand 0")], [new(InstructionKind.Painted, new(997, 950, 83, 84), "hand 0")]
+        },
+        {
+            "a chevron cut by the display's foot", new PointerCutByTheDisplay(),
+            [new(InstructionKind.Painted, new(500, -3, 60, 90), "advice")], [new(InstructionKind.Painted, new(500, 0, 60, 90), "advice")]
+        },
+        {
             "a hand over the player's own witch", new PointingOverAnotherUnit(),
             [new(InstructionKind.Hand, Hand with { X = 300, Y = 1000 }, "hand 0"), Named("hand 0", "foe")],
             [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe")]
+        },
+        {
+            // "Red tiles" by the display's foot: the hand from below lies on END TURN, which covers its wrist.
+            "a hand on a button that it does not name", new PointingOverAButton(),
+            [new(InstructionKind.Hand, Hand with { Y = 350 }, "hand 0"), Named("hand 0", "foe"), new(InstructionKind.HudButton, new(600, 300, 280, 110), "OnEndTurn")],
+            [new(InstructionKind.Hand, Hand, "hand 0"), Named("hand 0", "foe"), new(InstructionKind.HudButton, new(600, 300, 280, 110), "OnEndTurn")]
+        },
+        {
+            // The lesson on the hero's power: the hand touches the button that it names, and may lie on its edge.
+            "a hand on the button that it names, beside another", new PointingOverAButton(),
+            [
+                new(InstructionKind.Hand, new(150, 300, 100, 100), "hand 0"), new(InstructionKind.Named, new(230, 310, 120, 120), "hand 0"),
+                new(InstructionKind.HudButton, new(230, 310, 120, 120), "Ability"), new(InstructionKind.HudButton, new(100, 310, 120, 120), "Summon 0"),
+            ],
+            [
+                new(InstructionKind.Hand, new(150, 440, 100, 100), "hand 0"), new(InstructionKind.Named, new(230, 310, 120, 120), "hand 0"),
+                new(InstructionKind.HudButton, new(230, 310, 120, 120), "Ability"), new(InstructionKind.HudButton, new(100, 310, 120, 120), "Summon 0"),
+            ]
         },
         {
             "a chevron over a bar", new PointingOverAnotherUnit(),

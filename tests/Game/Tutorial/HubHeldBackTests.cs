@@ -147,6 +147,11 @@ public sealed class HubHeldBackTests : IDisposable
                 yield return $"\"{lesson.Title}\": {name} takes no click but stands in light ({light:0.00})";
         }
 
+        // Not the controls alone: whatever the page draws where the lesson holds it back, a card, a picture, its words, lies in shade,
+        // beside the asked button too, however near it; only what that button draws itself stands in light.
+        foreach (var (what, light, points) in LitPage(items, lesson))
+            yield return $"\"{lesson.Title}\": {what} of the page it holds back stands in light ({light:0.00}) at {points}, beside {lesson.Focus.Name} at {lesson.Focus.WorldRect.Min}-{lesson.Focus.WorldRect.Max}";
+
         // The frame and the hand round the asked button are the lesson's own: only a shade laid over it would dim it.
         if (lesson.Frame is not null && Darkest(items, lesson.Focus) is < AskedLight and var dimmed)
             yield return $"\"{lesson.Title}\": the button it asks for, {lesson.Focus.Name}, lies in shade ({dimmed:0.00})";
@@ -202,6 +207,60 @@ public sealed class HubHeldBackTests : IDisposable
         return top is not null && (top == node || top.IsChildOf(node) || (frame is not null && (top == frame || top.IsChildOf(frame)))) ? top : null;
     }
 
+    /// <summary>
+    /// What the pages under the lesson draw in light where its shield takes their clicks, looked at every few units across it: each
+    /// piece that is lit, with the most light from it and where. The asked button, what it draws and whatever lies within its box, is
+    /// meant to be lit.
+    /// </summary>
+    private static IEnumerable<(string What, float Light, string Points)> LitPage(UiItem[] items, Lesson lesson)
+    {
+        const float Step = 8;
+        if (Ui.GetView<HintPromptView>(EScreen.HintPrompt) is not { shield: { ActiveInHierarchy: true } shield })
+            yield break;
+
+        // Each item's box in its own space, once: the page's drawn pieces, and what the other screens lay over them.
+        var pieces = new List<(int Index, Matrix3x2 ToLocal, Rect Box, bool Page)>();
+        for (var index = 0; index < items.Length; index++)
+        {
+            var item = items[index];
+            if (item.Source is not Graphic { Node: RectNode rect } graphic || item.Inherited.Alpha < .1f || graphic.Color.A < .1f
+                || !Matrix3x2.Invert(item.Transform, out var toLocal) || graphic.Node.GetInParent<ScreenView>() is not { } view)
+                continue;
+            pieces.Add((index, toLocal, rect.Rect, IsPage(view)));
+        }
+
+        var held = shield.WorldRect.Intersect(new Rect(Vector2.Zero, UiSpace.Size));
+        var lit = new Dictionary<Node, (float Light, List<Vector2> Points)>();
+        for (var y = held.Y + (Step / 2); y < held.YMax; y += Step)
+        {
+            for (var x = held.X + (Step / 2); x < held.XMax; x += Step)
+            {
+                var point = new Vector2(x, y);
+                if (lesson.Focus.WorldRect.Contains(point))
+                    continue;
+                var top = pieces.FindLastIndex(piece => piece.Page && items[piece.Index].Inherited.Shows(point) && piece.Box.Contains(Vector2.Transform(point, piece.ToLocal)));
+                if (top < 0 || items[pieces[top].Index].Source.Node is var drawn && (drawn == lesson.Focus || drawn.IsChildOf(lesson.Focus)))
+                    continue;
+                var light = Through(items, pieces[top].Index, point, picturesHide: true);
+                if (light <= HeldBackLight)
+                    continue;
+                var seen = lit.TryGetValue(drawn, out var was) ? was : (0, []);
+                seen.Points.Add(point);
+                lit[drawn] = (MathF.Max(seen.Light, light), seen.Points);
+            }
+        }
+
+        foreach (var (drawn, (light, points)) in lit)
+        {
+            var (low, high) = (points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+            yield return ($"{drawn.Name} of {drawn.GetInParent<ScreenView>()?.Node.Name}", light, $"{points.Count} points from {low} to {high}");
+        }
+    }
+
+    /// <summary>A screen that a menu lesson holds back: one of the menus' own, not the tutorial's.</summary>
+    private static bool IsPage(ScreenView view) => !Lessons.Contains(view.ScreenType) && Ui.IsViewRevealed(view.ScreenType)
+        && Ui.GetViewLayer(view.ScreenType) is EViewLayer.Main or EViewLayer.Auxiliary or EViewLayer.Prompt;
+
     /// <summary>The most light that reaches the eye from any drawn point of the control.</summary>
     private static float Lightest(UiItem[] items, RectNode node, bool picturesHide) =>
         Points(node).Select(point => LightAt(items, node, point, picturesHide)).DefaultIfEmpty(0).Max();
@@ -231,11 +290,14 @@ public sealed class HubHeldBackTests : IDisposable
     /// </summary>
     private static float LightAt(UiItem[] items, RectNode node, Vector2 point, bool picturesHide)
     {
-        var own = node.GetInParent<ScreenView>();
         var first = Array.FindIndex(items, item => item.Source.Node == node || item.Source.Node.IsChildOf(node));
-        if (first < 0 || !items[first].Inherited.Shows(point) || items[first].Inherited.Alpha < .1f)
-            return 0;
+        return first < 0 || !items[first].Inherited.Shows(point) || items[first].Inherited.Alpha < .1f ? 0 : Through(items, first, point, picturesHide);
+    }
 
+    /// <summary>How much of the light of an item at a point reaches the eye through what other screens draw over it.</summary>
+    private static float Through(UiItem[] items, int first, Vector2 point, bool picturesHide)
+    {
+        var own = items[first].Source.Node.GetInParent<ScreenView>();
         var light = items[first].Inherited.Brightness;
         for (var index = first + 1; index < items.Length; index++)
         {

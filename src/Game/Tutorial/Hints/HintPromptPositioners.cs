@@ -43,8 +43,10 @@ public sealed class HintPromptStaticPositioner(Vector3 target, Vector2 offset) :
 /// over the board, the hand coming from the side where it hides no face and no bar but those of the unit that it points at: from
 /// below if it can, else from the right, from above or from the left, its tip on the unit's middle, feet or chest. Where every way
 /// hides something it is made shorter, and where even that hides something it takes the way that hides least: never the player's
-/// own faces and bars if another way spares them, and of the rest another unit's face less than its bar. It keeps its way while that
-/// stays clear, so that it does not flit about as the bars settle.
+/// own faces and bars if another way spares them, and of the rest another unit's face less than its bar. Whatever it hides, it shows
+/// whole on the display, wrist and cuff too: where no side keeps it whole at its full size it is made shorter, and where none does
+/// even then, as by a corner of the display, it comes in slantwise. It keeps its way while that stays whole and clear, so that it
+/// does not flit about as the bars settle.
 /// </summary>
 public sealed class PointingHandPositioner : BaseHintPromptPositioner
 {
@@ -57,14 +59,22 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     /// </summary>
     private const float Ink = .75f, FaceMargin = 12;
 
+    /// <summary>
+    /// What the art paints of its box, in shares of it from the bottom left, as it points up: from the fingertip at the top to the
+    /// cuff at the foot, and from the heel of the hand on the left to the knuckles on the right, outline included.
+    /// </summary>
+    private static readonly Vector2 PaintedLow = new(.11f, .01f), PaintedHigh = new(.94f, .99f);
+
     /// <summary>Half a head's width, in world units, about its joint: the head reaches as far below the joint and twice as far above.</summary>
     private const float HeadHalf = .3f;
 
     /// <summary>How much what the hand hides weighs: a face of the player's own side or its bar most, then another unit's face, then its bar.</summary>
     private const float OwnWeight = 100, FaceWeight = 4, BarWeight = 1;
 
-    // The hand's turn for each side that it may come from, in order of preference: from below it points up.
-    private static readonly float[] Turns = [0, 90, 180, -90];
+    // The hand's turn for each side that it may come from, in order of preference: from below it points up. The slanted ones, from
+    // below on the right, above on the right, above on the left and below on the left, are for a spot by a corner of the display.
+    private static readonly float[] Turns = [0, 90, 180, -90, 45, 135, -135, -45];
+    private const int Straight = 4;
 
     // The hand's sizes, in shares of its art's: a shorter hand fits between units where the whole one would hide one.
     private static readonly float[] Sizes = [1, .7f, .5f, .35f];
@@ -82,7 +92,7 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     private readonly EntityId pointedAt, barOf = EntityId.Invalid;
     private readonly Vector3[]? rests;
 
-    // A button of the HUD is named: the hand keeps off the display's edges, the other buttons and what else it is told to.
+    // A button of the HUD is named: the hand keeps off the other buttons and what else it is told to.
     private readonly bool onTheHud;
     private readonly Func<IEnumerable<Rect>>? alsoClear;
     private readonly List<UButton> buttons = [];
@@ -142,14 +152,18 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             var covered = 0f;
             foreach (var (box, weight) in hidden)
                 covered += Area(box.Intersect(inked)) * weight;
-            return onTheHud ? covered + ((Area(inked) - Area(inked.Intersect(room))) * OwnWeight) : covered;
+            return covered;
         }
 
-        if (way is not { } kept || kept.Height >= heights.Length || Covered(kept) > 0)
+        float Past((int Height, int Side, int Size) way) => PastTheEdge(Tip(way.Height, way.Side), hand.Size * scale * Sizes[way.Size], Turns[way.Side], room);
+
+        if (way is not { } kept || kept.Height >= heights.Length || Past(kept) > 0 || Covered(kept) > 0)
         {
+            // A hand cut by the display's edge, its wrist beyond it, reads as no hand: a whole one wins whatever it hides, and a
+            // slanted one only where no straight one is whole.
             var ways = Enumerable.Range(0, Sizes.Length).SelectMany(size => Enumerable.Range(0, heights.Length)
                 .SelectMany(height => Enumerable.Range(0, Turns.Length).Select(side => (height, side, size))));
-            way = ways.MinBy(each => (Covered(each), each.size, each.side, each.height));
+            way = ways.MinBy(each => (Past(each), each.side >= Straight, Covered(each), each.size, each.side, each.height));
         }
 
         var (at, from, sized) = way!.Value;
@@ -173,6 +187,24 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             2 => new Vector2(mark.Center.X, mark.YMax - Inside),
             _ => new Vector2(mark.X + Inside, mark.Center.Y),
         };
+    }
+
+    /// <summary>
+    /// How far what the art paints, turned about its middle with its fingertip on the tip, reaches past the edges of the room, in UI
+    /// units; 0 where it shows whole.
+    /// </summary>
+    private static float PastTheEdge(Vector2 tip, Vector2 size, float turn, Rect room)
+    {
+        var middle = tip - Rotate((Finger - new Vector2(.5f)) * size, turn);
+        var (low, high) = ((PaintedLow - new Vector2(.5f)) * size, (PaintedHigh - new Vector2(.5f)) * size);
+        var past = 0f;
+        foreach (var corner in (ReadOnlySpan<Vector2>)[low, high, new(low.X, high.Y), new(high.X, low.Y)])
+        {
+            var at = middle + Rotate(corner, turn);
+            past = MathF.Max(past, MathF.Max(MathF.Max(room.X - at.X, at.X - room.XMax), MathF.Max(room.Y - at.Y, at.Y - room.YMax)));
+        }
+
+        return past;
     }
 
     /// <summary>The box that the art fills, turned about its middle, with its fingertip on the tip.</summary>

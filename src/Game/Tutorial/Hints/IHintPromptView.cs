@@ -71,13 +71,15 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
         FitShades(new(screen.X, screen.Y + foot, screen.Width, MathF.Max(0, screen.Height - foot)));
     }
 
-    /// <summary>Lays the shades over <paramref name="held"/>, in the screen's space, around the asked button with a margin for its frame.</summary>
+    /// <summary>
+    /// Lays the shades over <paramref name="held"/>, in the screen's space, around the asked button's box. Its frame and its hand or
+    /// arrow are drawn over the shades, so the hole is no wider than the button: a ring round it would leave the page in light.
+    /// </summary>
     private void FitShades(Rect held)
     {
-        const float margin = 12;
         var hole = spotlight is { ActiveInHierarchy: true } ? spotlight.WorldRect : new Rect(held.Center, Vector2.Zero);
-        var (left, right) = (Math.Clamp(hole.X - margin, held.X, held.XMax), Math.Clamp(hole.XMax + margin, held.X, held.XMax));
-        var (bottom, top) = (Math.Clamp(hole.Y - margin, held.Y, held.YMax), Math.Clamp(hole.YMax + margin, held.Y, held.YMax));
+        var (left, right) = (Math.Clamp(hole.X, held.X, held.XMax), Math.Clamp(hole.XMax, held.X, held.XMax));
+        var (bottom, top) = (Math.Clamp(hole.Y, held.Y, held.YMax), Math.Clamp(hole.YMax, held.Y, held.YMax));
         var origin = shield.WorldRect.Min;
         Span<(Vector2 Min, Vector2 Max)> panes =
         [

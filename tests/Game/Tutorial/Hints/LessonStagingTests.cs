@@ -5,8 +5,9 @@ namespace Duvo.Tests;
 
 /// <summary>
 /// The lessons of a training battle, each staged with what it speaks of beside the player's hero, and the hero in each corner of the
-/// display, along its edges and in a crowd, by day and by night: the bubble lies on none of what it names, the player's units and
-/// bars, a pick-up or a button, and a lesson about the board shows only with its subject in sight.
+/// display, along its edges and in a crowd, by day and by night, in a phone's window and in a tablet's and a tall phone's: the bubble
+/// lies on none of what it names, the player's units and bars, a pick-up or a button, its hand shows whole and touches what it names,
+/// and a lesson about the board shows only with its subject in sight.
 /// </summary>
 public sealed class LessonStagingTests : IDisposable
 {
@@ -17,13 +18,17 @@ public sealed class LessonStagingTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Theory]
-    [InlineData("en")]
-    [InlineData("fr")]
-    [InlineData("de")]
-    [InlineData("es")]
-    public void Wherever_the_hero_stands_a_lesson_leaves_in_sight_what_it_speaks_of_her_side_and_the_buttons(string language)
+    [InlineData("en", 720, 1280)]
+    [InlineData("fr", 720, 1280)]
+    [InlineData("de", 720, 1280)]
+    [InlineData("es", 720, 1280)]
+    [InlineData("en", 960, 1280)]
+    [InlineData("fr", 590, 1280)]
+    public void Wherever_the_hero_stands_a_lesson_leaves_in_sight_what_it_speaks_of_her_side_and_the_buttons(string language, int width, int height)
     {
         var player = world.NewPlayer(options => options with { Language = language });
+        player.Focus();
+        Display.Resize(width, height);
 
         // Night falls on the second training battle's second turn.
         var me = player.StartTraining(battle: 2);

@@ -11,6 +11,12 @@ public static class InstructionKind
     /// <summary>A pointing hand on the board, and the tip of its finger.</summary>
     public const string Hand = "hand";
 
+    /// <summary>
+    /// What a hand's or a chevron's art paints as it stands, its wrist and cuff too, which reach nearly to the ends of its box along
+    /// its finger, where the box of <see cref="Hand"/> is what it hides.
+    /// </summary>
+    public const string Painted = "painted";
+
     /// <summary>The arrow of the bot's advice over the HUD, and the point that it ends in.</summary>
     public const string Chevron = "chevron";
 
@@ -85,6 +91,7 @@ internal sealed class InstructionMarks : IMarkReader
                 var owner = $"hand {index++}";
                 var box = Inked((RectNode)hand.Node);
                 scene.Add(new Mark(InstructionKind.Hand, box, owner));
+                scene.Add(new Mark(InstructionKind.Painted, Board.Painted((RectNode)hand.Node), owner));
                 scene.Add(new Mark(InstructionKind.Tip, Around(box.Center + Turn((Finger - new Vector2(.5f)) * box.Size / HandInk, hand.Node.LocalRotation)), owner));
                 if (hand.Positioner is PointingHandPositioner { Mark: { } mark })
                 {
@@ -111,8 +118,18 @@ internal sealed class InstructionMarks : IMarkReader
             { fakeButton.ActiveInHierarchy: true } focus)
         {
             const string Owner = "focus";
-            if (focus.handAnimator.Node is RectNode { ActiveInHierarchy: true } hand) scene.Add(new Mark(InstructionKind.Hand, Inked(hand), Owner));
-            if (focus.arrow.ActiveInHierarchy) scene.Add(new Mark(InstructionKind.Chevron, focus.arrow.WorldRect, Owner));
+            if (focus.handAnimator.Node is RectNode { ActiveInHierarchy: true } hand)
+            {
+                scene.Add(new Mark(InstructionKind.Hand, Inked(hand), Owner));
+                scene.Add(new Mark(InstructionKind.Painted, Board.Painted(hand), Owner));
+            }
+
+            if (focus.arrow.ActiveInHierarchy)
+            {
+                scene.Add(new Mark(InstructionKind.Chevron, focus.arrow.WorldRect, Owner));
+                scene.Add(new Mark(InstructionKind.Painted, Board.Painted(focus.arrow), Owner));
+            }
+
             scene.Add(new Mark(InstructionKind.Named, focus.fakeButton.WorldRect, Owner));
         }
 
@@ -122,6 +139,7 @@ internal sealed class InstructionMarks : IMarkReader
             const string Owner = "advice";
             var box = advice.arrow.WorldRect;
             scene.Add(new Mark(InstructionKind.Chevron, box, Owner));
+            scene.Add(new Mark(InstructionKind.Painted, Board.Painted(advice.arrow), Owner));
             scene.Add(new Mark(InstructionKind.Tip, Around(new Vector2(box.Center.X, box.Y)), Owner));
             if (advice.bubble is { ActiveInHierarchy: true } bubble)
                 scene.Add(new Mark(InstructionKind.Bubble, bubble.WorldRect, Owner, advice.caption.Text));

@@ -1,3 +1,5 @@
+using Duvo.Desktop.Graphics;
+
 namespace Duvo.Harness.Layout;
 
 /// <summary>Each hero and hireling on the board: its figure and face as they stand this frame, and its life bar.</summary>
@@ -122,6 +124,49 @@ internal static class Board
             var box = graphic is Label label ? Inked(label) : rect.WorldRect;
             if (box.IsEmpty) continue;
             (low, high) = (Vector2.Min(low, box.Min), Vector2.Max(high, box.Max));
+        }
+
+        return low.X > high.X ? default : Rect.FromMinMax(low, high);
+    }
+
+    /// <summary>
+    /// The box of what a node's pictures paint as it stands, in UI space: every pixel of their art that is more than half covered,
+    /// at about one pixel of the art to two units, through the turn and the size of the node and of what holds it. Only what is
+    /// painted counts, however the game reckons the outline of what it draws; a sliced picture, a frame that its box holds whole,
+    /// counts whole.
+    /// </summary>
+    public static Rect Painted(RectNode node)
+    {
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        void Take(Vector2 point) => (low, high) = (Vector2.Min(low, point), Vector2.Max(high, point));
+        foreach (var image in node.GetAllInChildren<Image>())
+        {
+            if (image is not { IsActiveAndEnabled: true, Picture: { } picture } || !image.Node.ActiveInHierarchy || image.Node is not RectNode shown) continue;
+            var rect = shown.Rect;
+            if (picture is not SvgPicture art || picture.Border.Total != Vector2.Zero)
+            {
+                foreach (var corner in (ReadOnlySpan<Vector2>)[rect.Min, rect.Max, new(rect.X, rect.YMax), new(rect.XMax, rect.Y)])
+                    Take(shown.TransformPoint(new(corner, 0)).AsVector2());
+                continue;
+            }
+
+            // Where the painter lays the picture in its box: fitted, and with its bleed hanging outside.
+            var zoom = rect.Size / (picture.Size - new Vector2(picture.Bleed * 2));
+            if (image.fit != EFit.Stretch) zoom = new(image.fit == EFit.Contain ? MathF.Min(zoom.X, zoom.Y) : MathF.Max(zoom.X, zoom.Y));
+            var area = new Rect(rect.Center - (picture.Size * zoom / 2), picture.Size * zoom);
+            var (width, height) = ((int)Math.Clamp(MathF.Ceiling(area.Width / 2), 4, 512), (int)Math.Clamp(MathF.Ceiling(area.Height / 2), 4, 512));
+            var texel = area.Size / new Vector2(width, height);
+            using var pixels = SvgRaster.Render(art.Svg, width, height);
+            for (var y = 0; y < height; y++)
+            {
+                for (var x = 0; x < width; x++)
+                {
+                    if (pixels.GetPixel(x, y).Alpha <= 128) continue;
+                    var (left, top) = (area.X + (x * texel.X), area.YMax - (y * texel.Y));
+                    foreach (var corner in (ReadOnlySpan<Vector2>)[new(left, top), new(left + texel.X, top - texel.Y), new(left, top - texel.Y), new(left + texel.X, top)])
+                        Take(shown.TransformPoint(new(corner, 0)).AsVector2());
+                }
+            }
         }
 
         return low.X > high.X ? default : Rect.FromMinMax(low, high);

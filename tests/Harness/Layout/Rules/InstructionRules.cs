@@ -117,6 +117,25 @@ public sealed class PointingOverAnotherUnit : ILayoutRule
     }
 }
 
+/// <summary>
+/// A hand or a chevron lies on no button of the match but the one it names: the player must see what else there is to click, and a
+/// hand on the board is drawn under the HUD, so that a button over it cuts it.
+/// </summary>
+public sealed class PointingOverAButton : ILayoutRule
+{
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        var buttons = scene.Of(InstructionKind.HudButton).ToList();
+        foreach (var pointer in scene.Marks.Where(mark => mark.Kind is InstructionKind.Hand or InstructionKind.Chevron))
+        {
+            var named = Instructions.AllNamedBy(scene, pointer.Owner).ToList();
+            foreach (var button in buttons.Where(button => LayoutCheck.Depth(pointer.Box, button.Box) > Instructions.Graze
+                && !named.Any(box => LayoutCheck.Depth(box, button.Box) > Instructions.Graze)))
+                yield return $"the {pointer.Owner} at {Mark.Show(pointer.Box)} lies on the button {button.Owner} at {Mark.Show(button.Box)}";
+        }
+    }
+}
+
 /// <summary>The advice's bubble stands by its chevron, so that the two read as one; nothing lies between them.</summary>
 public sealed class BubbleAwayFromItsChevron : ILayoutRule
 {
@@ -150,6 +169,26 @@ public sealed class TwoPointersOnOneThing : ILayoutRule
                 if (LayoutCheck.Depth(a.named!.Value, b.named!.Value) > Instructions.Graze)
                     yield return $"the {a.pointer.Owner}'s {a.pointer.Kind} and the {b.pointer.Owner}'s {b.pointer.Kind} both point at {Mark.Show(a.named.Value)}";
             }
+        }
+    }
+}
+
+/// <summary>
+/// A hand or a chevron shows whole on the display: a finger that comes in from beyond an edge, its wrist cut off, reads as nobody's
+/// hand, and a chevron cut at its point shows nothing to follow. What its art paints is judged, not its box.
+/// </summary>
+public sealed class PointerCutByTheDisplay : ILayoutRule
+{
+    /// <summary>A sliver this thin, in UI units, past the edge is lost in the edge's own pixel.</summary>
+    public const float Sliver = 1;
+
+    public IEnumerable<string> Find(LayoutScene scene)
+    {
+        foreach (var pointer in scene.Of(InstructionKind.Painted))
+        {
+            var past = MathF.Max(MathF.Max(-pointer.Box.X, -pointer.Box.Y), MathF.Max(pointer.Box.XMax - scene.Room.X, pointer.Box.YMax - scene.Room.Y));
+            if (past > Sliver)
+                yield return $"the {pointer.Owner}'s pointer painted at {Mark.Show(pointer.Box)} runs {past:0} off the display";
         }
     }
 }
