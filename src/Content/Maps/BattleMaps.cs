@@ -81,11 +81,14 @@ public sealed class BattleMaps : IContentPack
         . . . . . . . m . . .
         """);
 
-    /// <summary>Twelve wide, which puts the scripted opponent's walk (tile 78) and its summon (tile 43) in midfield.</summary>
+    /// <summary>
+    /// Twelve wide, which puts the scripted opponent's walk (tile 78) and its summon (tile 43) in midfield. No rock stands in a column
+    /// where the hero is led, close behind her: its top would show between her hat and her bar, and read as part of her.
+    /// </summary>
     public static readonly BattleMap Tutorial = new(nameof(Tutorial), """
         T . . . . . . . . . . T
+        . . # . . . . . . . . .
         . . . . . . . . . . . .
-        . . . # . . . . . . . .
         . . . . . . . . . . . .
         < L . . . . . . . R . >
         . . . . . . . . . . . .

@@ -53,10 +53,10 @@ internal static class TutorialTexts
             .Add("SummonConfirm", "Click it again to call your hireling.", "Clique encore pour appeler ton mercenaire.",
                 "Klicke noch einmal, um deinen Söldner zu rufen.", "Haz clic otra vez para llamar a tu mercenario.")
             .Add("EndTurnTitle", "End your turn", "Fin du tour", "Zug beenden", "Termina tu turno")
-            .Add("EndTurn", "That's all for now. Click here to let Vudevo play.",
-                "C’est tout pour l’instant. Clique ici pour laisser jouer Vudevo.",
-                "Das war's fürs Erste. Klicke hier, damit Vudevo spielt.",
-                "Eso es todo por ahora. Haz clic aquí para que juegue Vudevo.")
+            .Add("EndTurn", "That's all for now. Click End turn to let Vudevo play.",
+                "C’est tout pour l’instant. Clique sur Fin du tour pour laisser jouer Vudevo.",
+                "Das war's fürs Erste. Klicke auf Zug beenden, damit Vudevo spielt.",
+                "Eso es todo por ahora. Haz clic en Terminar para que juegue Vudevo.")
             .Add("EnemyMovedTitle", "He's coming!", "Il arrive !", "Er kommt!", "¡Ya viene!")
             .Add("EnemyMoved", "Vudevo walked closer and called a hireling. Your turn again!",
                 "Vudevo s’est approché et a appelé un mercenaire. À toi de jouer !",

@@ -4,6 +4,7 @@ using Duvo.Content.Roster.Deck;
 using Duvo.Content.Roster;
 using Duvo.Game.Ai;
 using Duvo.Game.Match.Controllers;
+using Duvo.Game.Tutorial.Hints;
 using Duvo.Game.Tutorial.Suggestions;
 using static Duvo.Game.Ai.AiBehaviorInfo;
 
@@ -14,7 +15,16 @@ public sealed class ActionSuggestionTests : IDisposable
     private readonly World world = new();
     private readonly Player player;
 
-    public ActionSuggestionTests() => player = world.NewPlayer();
+    /// <summary>
+    /// The training's lessons stay up until a newcomer has read them, and the advice waits for them: left out here, where the advice's
+    /// own while is timed from the turn's start.
+    /// </summary>
+    public ActionSuggestionTests()
+    {
+        player = world.NewPlayer();
+        player.Focus();
+        ((TutorialHintModule)GamePlayEngine.Module<ITutorialHintModule>()).Config.tutorialHint.RemoveAll(hint => hint.IsLesson);
+    }
 
     private static ActionSuggestionModule Suggestions => (ActionSuggestionModule)GamePlayEngine.Module<IActionSuggestionModule>();
 

@@ -54,27 +54,34 @@ public sealed class PileBoardInputTests : IDisposable
         We.Module<ICameraModule>().ScrollTo(We.Module<IGridModule>().IndexToWorld(tiles[1]), instant: true);
         We.Player.Run(2);
 
-        var drawn = Draw([.. units.Select(unit => We.ModelOf(unit))]);
+        var faults = Sweep(We, units, unit => unit switch { Nobody => "no figure", 0 => "our hero", _ => $"the {kinds[unit]}" });
+        Assert.True(faults.Count == 0, $"{faults.Count} taps picked wrong:\n" + string.Join("\n", faults.Take(12)));
+    }
+
+    /// <summary>
+    /// Taps every few pixels over what the units draw, as the pointer picks: the UI first, the board behind it. Where a bar or a label
+    /// is drawn, the UI answers, and the figures' meshes say nothing of it.
+    /// </summary>
+    internal static List<string> Sweep(Fighter we, List<EntityId> units, Func<int, string> name)
+    {
+        var drawn = Draw([.. units.Select(unit => we.ModelOf(unit))]);
         List<string> faults = [];
         for (var y = drawn.Low.Y; y <= drawn.High.Y; y += Spacing)
         {
             for (var x = drawn.Low.X; x <= drawn.High.X; x += Spacing)
             {
-                if (drawn.Clear(x, y) is not { } owner)
+                var point = new Vector2(x + .5f, y + .5f);
+                if (drawn.Clear(x, y) is not { } owner || UiSystem.Current.HitTestUi(UiSpace.FromScreen(point), _ => false) is not null)
                     continue;
 
-                var picked = Physics.Pick(new Vector2(x + .5f, y + .5f), out var hit) && hit.Node.Get<EntityVisual>() is { } visual
-                    ? units.IndexOf(visual.Instance.Id)
-                    : Nobody;
+                var picked = Input.PickAt(point).Node?.GetInParent<EntityVisual>() is { } visual ? units.IndexOf(visual.Instance.Id) : Nobody;
                 if (picked != owner)
-                    faults.Add($"({x},{y}) shows {Name(owner)} and picks {Name(picked)}");
+                    faults.Add($"({x},{y}) shows {name(owner)} and picks {name(picked)}");
             }
         }
 
-        Assert.True(drawn.Shown.Count == count, $"only {drawn.Shown.Count} of the {count} figures show");
-        Assert.True(faults.Count == 0, $"{faults.Count} taps picked wrong:\n" + string.Join("\n", faults.Take(12)));
-
-        string Name(int unit) => unit switch { Nobody => "no figure", 0 => "our hero", _ => $"the {kinds[unit]}" };
+        Assert.True(drawn.Shown.Count == units.Count, $"only {drawn.Shown.Count} of the {units.Count} figures show");
+        return faults;
     }
 
     /// <summary>Lays every triangle of the units' meshes, as the frame draws them, on the screen, keeping the nearest at each pixel.</summary>

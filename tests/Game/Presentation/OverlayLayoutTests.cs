@@ -141,6 +141,55 @@ public sealed class OverlayLayoutTests : IDisposable
     {
         using var duel = StagedDuel.WithEveryAim();
         var me = duel.Me;
+        StagePile(duel);
+        me.Player.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
+        me.Module<ICameraModule>().ScrollTo(duel.Hero, instant: true);
+        me.Player.Run(.6);
+
+        var faults = me.Player.LayoutFindings();
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// The same pile, the camera brought to rest a little off the hero each way. A skunk stands straight behind our selected hero and
+    /// the enemy witch behind the skunk: the hero's bar with its statuses is too tall for the skunk's to stack over it within its
+    /// reach, so the skunk's tucks down under it, and the two must share the little room between the skunk's head and the witch's eyes.
+    /// Wherever the camera rests, no bar lies on another, leaves its unit or stacks against the order of the heads where that fits.
+    /// </summary>
+    [Fact]
+    public void In_a_pile_the_bars_stay_apart_wherever_the_camera_comes_to_rest()
+    {
+        using var duel = StagedDuel.WithEveryAim();
+        var me = duel.Me;
+        StagePile(duel);
+        me.Module<ICameraModule>().ScrollTo(duel.Hero, instant: true);
+        me.Player.Run(.6);
+
+        var camera = me.Module<ICameraModule>();
+        var rest = camera.MainVirtualCamera.follow!.Position;
+        ILayoutRule[] rules = [new OverAnotherBar(), new BarOffItsUnit(), new StackOutOfOrder()];
+        List<string> faults = [];
+        foreach (var across in (float[])[-.3f, -.15f, 0, .15f, .3f])
+        {
+            foreach (var up in (float[])[-.3f, -.15f, 0, .15f, .3f])
+            {
+                camera.ScrollTo(rest + new Vector3(across, 0, up), instant: true);
+                me.Player.Step(20);
+                var scene = LayoutScene.Read(me.Player);
+                faults.AddRange(rules.SelectMany(rule => rule.Find(scene)).Select(fault => $"off by ({across}, {up}): {fault}"));
+            }
+        }
+
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+    }
+
+    /// <summary>
+    /// Ten hirelings in the middle of the board by night round a summon and a fire ball each way, our hero selected: the enemy witch
+    /// stands behind him with a skunk between them.
+    /// </summary>
+    private static void StagePile(StagedDuel duel)
+    {
+        var me = duel.Me;
         var prey = duel.Hire(duel.Foe, "PlushDoll", StagedDuel.At(6, 2));
         duel.Hire(duel.Foe, "SniperSkunk", StagedDuel.At(7, 4));
         me.Draw("SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove");
@@ -160,12 +209,6 @@ public sealed class OverlayLayoutTests : IDisposable
             duel.Hire(index % 2 == 0 ? duel.Foe : me, hirelings[index % hirelings.Length], free[index * free.Count / 10]);
         duel.WaitForNight();
         me.Select(duel.Hero);
-        me.Player.WaitUntil(() => me.Hud().timer.IsWarning, seconds: 60);
-        me.Module<ICameraModule>().ScrollTo(duel.Hero, instant: true);
-        me.Player.Run(.6);
-
-        var faults = me.Player.LayoutFindings();
-        Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
 
     /// <summary>

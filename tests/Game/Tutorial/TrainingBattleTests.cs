@@ -183,7 +183,17 @@ public sealed class TrainingBattleTests : IDisposable
         Assert.Equal(2, me.Turn);
         Assert.Equal(EClockCycle.Night, clock.CurrentCycle);
         var lesson = Localization.Get("General/Hints/titleTimeOfDay");
-        player.WaitUntil(() => player.Shows(lesson), seconds: 10, what: "the day and night hint");
+
+        // A lesson of the turn that comes first stays until it is read: the player clicks it away, as one who has read it does.
+        var ui = GameEngine.Module<IUIModule>();
+        for (var waited = 0.0; !player.Shows(lesson); waited += player.FrameSeconds)
+        {
+            Assert.True(waited < 10, "the day and night hint never came");
+            if (ui.IsViewRevealed(EScreen.HintPrompt) && !ui.IsTransitioning(EScreen.HintPrompt)
+                && ui.GetView<HintPromptView>(EScreen.HintPrompt)?.prompts.FirstOrDefault(prompt => prompt.Node.ActiveInHierarchy) is { } other)
+                player.TapAt(Pointing.CenterOf(other.Node));
+            player.Step();
+        }
 
         // Both heroes by the names that their pages give their two forms, with what the night changes in numbers.
         var bubble = string.Join("\n", player.ShownTexts());

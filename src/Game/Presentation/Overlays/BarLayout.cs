@@ -43,8 +43,16 @@ internal sealed class BarLayout
     private const float Shrinking = 1;
     private static readonly ImmutableArray<float> Shrinks = [1, .8f, .65f];
 
+    // Two bars that lie on each other in a pile, where neither may step clear, may shrink one step further to stack, as far as the
+    // zoom allows.
+    private static readonly ImmutableArray<float> Stacking = [.. Shrinks, .5f];
+
     // The least that the board's zoom shrinks the bars to, however far the player zooms out.
     private const float SmallestZoom = .7f;
+
+    // The least that a crowd and the zoom together shrink a bar to: what the crowd's last step leaves of it zoomed out the furthest. At
+    // a nearer zoom a pile may shrink a stacked bar further, down to the same size on the screen, where the room over the heads is short.
+    private const float SmallestScale = SmallestZoom * .65f - .001f;
 
     // The least height of a bar number's line, in the screen's units: on the usual window, 540 by 960, which shows the screen at half
     // its size, its figures then stand 6.4 pixels high. Smaller, a "6" no longer reads apart from an "8" among the numbers round it, so
@@ -791,9 +799,9 @@ internal sealed class BarLayout
         var face = slot.Face;
         var (before, was) = (ForeignAt(slot, room), (slot.Box.Center, slot.Shrink));
         var (kept, foreign) = (slot.Kept, slot.Foreign);
-        foreach (var shrink in Shrinks)
+        foreach (var shrink in Stacking)
         {
-            if (shrink > slot.Shrink || (slot.Bar.IsSelected && shrink < 1)) continue;
+            if (shrink > slot.Shrink || (slot.Bar.IsSelected && shrink < 1) || TooSmall(slot, shrink)) continue;
 
             var h = slot.Size.Y * shrink;
             var (lowest, highest) = (face.YMax + Clearance + h / 2, face.YMax + Bound + h / 2);
@@ -975,6 +983,9 @@ internal sealed class BarLayout
         var inset = size.X * (.5f - Slide);
         return face.Center.X >= inset && face.Center.X <= room.X - inset && face.YMax + Clearance + size.Y <= room.Y && face.YMax + Bound >= 0;
     }
+
+    /// <summary>Whether a pile's step would shrink a bar, at the board's zoom, smaller than a crowd shrinks any bar zoomed out the furthest.</summary>
+    private static bool TooSmall(BarSlot slot, float shrink) => shrink * slot.Zoom < SmallestScale;
 
     private static Rect Scaled(Rect rect, float by) => new(rect.Min * by, rect.Size * by);
 

@@ -453,7 +453,8 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // One gives way, too, to a click on the board that the player must confirm: the line over the cards asks for the second click,
         // and a first click that nothing answered would look dead.
         var confirming = AwaitedConfirmation;
-        for (var shown = 0f; shown < Config.hintDisplayTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint)
+        var readingTime = ReadingTime(hint);
+        for (var shown = 0f; shown < readingTime && shownView?.WasClicked != true && StillInSight(hint) && StillAsked(hint)
             && StillTrue(hint) && (AwaitedConfirmation is not { } awaited || awaited == confirming); shown += Time.DeltaTime)
             yield return null;
 
@@ -476,6 +477,16 @@ public sealed class TutorialHintModule(AssetPath configPath) : BaseGameplayModul
         // A lesson that waited for the player's turn while this hint was up need not wait for their next action as well.
         if (hintEnable && IsPlayersTurn)
             GivePendingLesson();
+    }
+
+    /// <summary>
+    /// Seconds a hint stays up: its least time, or as long as its heading and words take a newcomer to read. Gone sooner, it would
+    /// leave the click meant for it to the board under it, where a click on no tile drops the unit the player had picked.
+    /// </summary>
+    private float ReadingTime(BaseTutorialHint hint)
+    {
+        var words = $"{hint.Heading()} {hint.Text()}".Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries).Length;
+        return MathF.Max(Config.hintDisplayTime, words / MathF.Max(.1f, Config.wordsPerSecond));
     }
 
     /// <summary>Seconds over which a hint fades once its time is up.</summary>

@@ -169,10 +169,11 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             yield return DisplayHint(anchor);
             ShieldPage(anchor);
             var heldBack = HoldBackOthers(anchor);
-            var frame = screen == EScreen.HudScreen ? null : ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)?.fakeButton;
+            var frame = ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)?.fakeButton;
             yield return Wait.Until(() =>
             {
-                // In the menus, a click on what the lesson holds back, or on its words, is answered by a nudge of its frame.
+                // A click on what the lesson holds back, or on its words, is answered by a nudge of its frame: in a battle too, where
+                // a newcomer who has just read "Click End turn" may well click the words.
                 if (frame is not null && LessonNudge.IsUnansweredPress())
                     LessonNudge.Nudge(frame);
                 return clicked || ui.GetView<ScreenView>(screen) != view || !IsOnItsTab();
