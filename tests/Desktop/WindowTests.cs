@@ -171,6 +171,56 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
+    public void A_view_laid_from_the_scenerys_copy_shows_a_figure_its_shadow_and_the_scenery_before_it_as_one_drawn_afresh()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        ArenaUnderCamera();
+
+        // A red figure with its shadow on the ground, and a blue boulder of scenery that hides a part of it.
+        Node.Instantiate(RedBall.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
+        var boulder = Node.Create("Boulder").Add(new MeshRenderer
+        {
+            mesh = MeshKit.Build(8, kit => kit.Ball(Vector3.Zero, .35f, 0x0000FF)),
+            materials = [Materials.Scenery],
+        });
+        boulder.Node.Position = new(2.85f, .7f, 1.55f);
+
+        // An opaque band over the lowest 80 rows, which hides them whole.
+        var canvas = Node.Create<RectNode>("Canvas");
+        canvas.Add<Canvas>();
+        var band = Node.Create<RectNode>("Band", canvas);
+        (band.AnchorMin, band.AnchorMax) = (Vector2.Zero, new(1, .25f));
+        band.Add(new Image { Color = Color.Red });
+
+        // Drawn, drawn again and copied, then laid from the copy, twice: the shadow's stencil must start clear each time.
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            offscreen.Draw(game.Host);
+        }
+
+        using var meter = new PassMeter(offscreen.Gpu);
+        offscreen.Gpu.Meter = meter;
+        game.Step();
+        using var laid = offscreen.Capture(game.Host);
+        meter.EndFrame();
+        offscreen.Gpu.Meter = null;
+        Assert.Equal(["copy", "figures"], meter.Passes().Select(pass => pass.Pass).Where(pass => pass is "copy" or "figures" or "scenery"));
+
+        // The copy is laid only on the rows that show, and the two it takes for smoothing beside them.
+        var laidPixels = meter.Passes().Single(pass => pass.Pass == "copy").Median.Pixels;
+        Assert.True(laidPixels is >= 180 * 241 and <= 180 * 243, $"{laidPixels}");
+
+        using var fresh = new Offscreen(supersampling: 1);
+        using var afresh = fresh.Capture(game.Host);
+        Assert.True(afresh.Pixels.Count(pixel => pixel is { Red: > 200, Green: < 80 }) > 100);
+        Assert.True(afresh.Pixels.Count(pixel => pixel is { Blue: > 150, Red: < 100 }) > 100);
+        Assert.Equal(afresh.Pixels, laid.Pixels);
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
     public void A_shaken_view_keeps_the_scenerys_copy_and_shows_the_board_where_the_shaken_camera_sees_it()
     {
         using var game = new Sandbox();

@@ -60,6 +60,30 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_pose_that_holds_past_its_last_key_plays_again_when_its_loop_comes_round_or_a_new_clip_begins()
+    {
+        var bob = Clips.Loop("Bob", 1).Move("", (0, Vector3.Zero), (0.5f, Vector3.UnitY));
+        var hop = Clips.Once("Hop", 0.5f).Move("", (0, Vector3.UnitY), (0.5f, Vector3.UnitX));
+        var (animator, puppet) = Animate(Machines.Playing(bob).Action("Hop", hop, fade: 0));
+
+        // Held at its last key for the rest of the round, the pose is the clip's; game code may own the value meanwhile.
+        animator.Advance(0.7f);
+        Assert.Equal(Vector3.UnitY, puppet.Node.LocalPosition);
+        puppet.Node.LocalPosition = Vector3.UnitZ;
+        animator.Advance(0.2f);
+        Assert.Equal(Vector3.UnitZ, puppet.Node.LocalPosition);
+
+        animator.Advance(0.35f);
+        Assert.InRange(puppet.Node.LocalPosition.Y, .01f, .99f);
+
+        // A clip that begins while the last one holds is played from its start.
+        animator.Advance(0.4f);
+        animator.SetTrigger("Hop");
+        animator.Advance(0.25f);
+        Assert.InRange(puppet.Node.LocalPosition.X, .01f, .99f);
+    }
+
+    [Fact]
     public void Triggers_of_one_frame_are_served_in_order_and_behaviours_hear_each_state()
     {
         var machine = Machines.New("Figure").State("Idle").State("Run").Behaviour("Run", new Announcer())

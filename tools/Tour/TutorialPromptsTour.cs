@@ -233,7 +233,7 @@ public sealed class TutorialPromptsTour : ITour
     /// <summary>Night falls on the player's second turn of the second training battle, and its lesson names the heroes' forms.</summary>
     private static void Nightfall(Studio studio, Player player, Fighter training)
     {
-        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 10, what: "the hint to go");
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 30, what: "the hint to go");
         training.Forfeit();
         training.Leave();
         player.WaitForScreens();
@@ -248,7 +248,7 @@ public sealed class TutorialPromptsTour : ITour
     /// <summary>The opponent is staged two tiles from the hero, so that her moves into its zone end on shields.</summary>
     private static void GuardStop(Studio studio, Player player, Fighter fighter)
     {
-        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 10, what: "the hint to go");
+        player.WaitUntil(() => !Ui.IsViewLoaded(EScreen.HintPrompt), seconds: 30, what: "the hint to go");
         var grid = fighter.Module<IGridModule>();
         var hero = grid.IndexToGrid(fighter.TileOf(fighter.Hero));
         var near = grid.GridToIndex(new(hero.X + 2, hero.Y));

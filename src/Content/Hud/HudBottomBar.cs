@@ -11,7 +11,10 @@ internal static class HudBottomBar
 
     private const float ButtonSize = 138, RowY = HudScreen.HandTop + 28;
 
-    /// <summary>They can be held and read in either turn, except while the player's own action is played out.</summary>
+    /// <summary>
+    /// They can be held and read in either turn, except while the player's own action is played out: a click then is kept, and given
+    /// as the action ends.
+    /// </summary>
     public const EGameState Usable = EGameState.PlayerTurn | EGameState.OpponentTurn;
 
     public static RectNode Build(HudScreenView view, HudScreenFloatingAlert alert)

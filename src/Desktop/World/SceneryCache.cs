@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
 
 namespace Duvo.Desktop.World;
 
@@ -10,10 +11,31 @@ namespace Duvo.Desktop.World;
 /// </summary>
 internal sealed class SceneryCache(Gpu gpu) : IDisposable
 {
+    private const string WholeViewVertex = """
+        void main() { gl_Position = vec4(vec2(gl_VertexID & 1, gl_VertexID >> 1) * 4. - 1., 0, 1); }
+        """;
+
+    // A depth of 24 bits read as a float and written back may come out a step nearer. That only settles an exact tie the other way,
+    // as where the edge of a rock's shadow meets its foot, on a pixel or two of a few in the whole view.
+    private const string LayFragment = """
+        #extension GL_ARB_shading_language_420pack : require
+        layout(binding = 0) uniform sampler2D colors;
+        layout(binding = 1) uniform sampler2D depths;
+        out vec4 pixel;
+        void main() {
+            ivec2 at = ivec2(gl_FragCoord.xy);
+            pixel = texelFetch(colors, at, 0);
+            gl_FragDepth = texelFetch(depths, at, 0).r;
+        }
+        """;
+
+    private readonly ShaderProgram lay = new(gpu, WholeViewVertex, LayFragment);
+    private readonly uint noVertices = gpu.Gl.GenVertexArray();
+
     /// <summary>What the scenery looked like this frame, last frame, and in the copy.</summary>
     private Look current = new(), previous = new(), kept = new();
 
-    private RenderTarget? copy, withSea;
+    private Layer? copy, withSea;
 
     /// <summary>The drift of the sea in the second copy, if it has been drawn there since the first was made.</summary>
     private Vector2? seaDrift;
@@ -54,11 +76,11 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     /// <summary>Binds and clears the copy, sized like the view's target, for the scenery to be drawn into it.</summary>
     public void Begin(Texture like, Color background)
     {
-        if (copy?.Texture.Width != like.Width || copy.Texture.Height != like.Height)
+        if (copy?.Colors.Width != like.Width || copy.Colors.Height != like.Height)
         {
             Dispose();
-            copy = new RenderTarget(gpu, new Texture(gpu, like.Width, like.Height));
-            withSea = new RenderTarget(gpu, new Texture(gpu, like.Width, like.Height));
+            copy = new Layer(gpu, like.Width, like.Height);
+            withSea = new Layer(gpu, like.Width, like.Height);
         }
 
         seaDrift = null;
@@ -81,18 +103,45 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         return true;
     }
 
-    /// <summary>Begins the view's target with the scenery, ground and sea in it.</summary>
-    public void CopyInto(RenderTarget target) => target.Begin(withSea!);
+    /// <summary>
+    /// Begins the view's target with the scenery, ground and sea in it, and its stencil clear, within the scissor if one is set. The
+    /// copy is laid by drawing it over the view, which the renderer's other threads do: a software renderer copies a framebuffer on
+    /// the calling thread.
+    /// </summary>
+    public void CopyInto(RenderTarget target)
+    {
+        var gl = gpu.Gl;
+        target.Bind();
+        gl.Disable(EnableCap.CullFace);
+        gpu.Blend(false);
+        gl.Enable(EnableCap.DepthTest);
+        gl.DepthFunc(DepthFunction.Always);
+        gl.DepthMask(true);
+        gl.Enable(EnableCap.StencilTest);
+        gl.StencilFunc(StencilFunction.Always, 0, 0xFF);
+        gl.StencilOp(StencilOp.Replace, StencilOp.Replace, StencilOp.Replace);
+        lay.Use();
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, withSea!.Depths);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        withSea.Colors.Bind();
+        gl.BindVertexArray(noVertices);
+        gpu.DrawArrays(0, 3);
+        gl.ActiveTexture(TextureUnit.Texture1);
+        gl.BindTexture(TextureTarget.Texture2D, 0);
+        gl.ActiveTexture(TextureUnit.Texture0);
+        gl.Disable(EnableCap.StencilTest);
+        Layer.SetUp(gpu);
+
+        // The other threads lay the copy while this one sends the figures.
+        gl.Flush();
+    }
 
     /// <summary>Lets the graphics card's memory go, and forgets the copy.</summary>
     public void Dispose()
     {
-        foreach (var target in (RenderTarget?[])[copy, withSea])
-        {
-            target?.Texture.Dispose();
-            target?.Dispose();
-        }
-
+        copy?.Dispose();
+        withSea?.Dispose();
         (copy, withSea, seaDrift) = (null, null, null);
         kept.Forget();
     }
@@ -133,4 +182,89 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     }
 
     private readonly record struct Piece(Mesh Mesh, Material Material, Color Color, Color Flash, int Joints);
+
+    /// <summary>A framebuffer of colour and of depth and stencil, both textures, so that laying it into another is a draw.</summary>
+    private sealed class Layer : IDisposable
+    {
+        private readonly Gpu gpu;
+        private readonly uint framebuffer;
+
+        public Layer(Gpu gpu, int width, int height)
+        {
+            var gl = gpu.Gl;
+            (this.gpu, Colors, Depths, framebuffer) = (gpu, new Texture(gpu, width, height), gl.GenTexture(), gl.GenFramebuffer());
+            gl.BindTexture(TextureTarget.Texture2D, Depths);
+            unsafe
+            {
+                gl.TexImage2D(TextureTarget.Texture2D, 0, InternalFormat.Depth24Stencil8, (uint)width, (uint)height, 0,
+                    PixelFormat.DepthStencil, PixelType.UnsignedInt248, null);
+            }
+
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMinFilter, (int)GLEnum.Nearest);
+            gl.TexParameter(TextureTarget.Texture2D, TextureParameterName.TextureMagFilter, (int)GLEnum.Nearest);
+            using var destination = gpu.KeepDestination();
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D,
+                Colors.Handle, 0);
+            gl.FramebufferTexture2D(FramebufferTarget.Framebuffer, FramebufferAttachment.DepthStencilAttachment, TextureTarget.Texture2D,
+                Depths, 0);
+        }
+
+        public Texture Colors { get; }
+
+        public uint Depths { get; }
+
+        /// <summary>Binds and clears the layer, and sets up for opaque 3D drawing.</summary>
+        public void Begin(Color background)
+        {
+            var gl = gpu.Gl;
+            Bind();
+            gl.Disable(EnableCap.ScissorTest);
+            gl.DepthMask(true);
+            gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
+            gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+            SetUp(gpu);
+        }
+
+        /// <summary>Binds the layer with a copy of another's colour, depth and stencil, and sets up for opaque 3D drawing.</summary>
+        public void Begin(Layer copyOf)
+        {
+            var gl = gpu.Gl;
+            var (width, height) = (Colors.Width, Colors.Height);
+            Colors.Touch();
+            gl.Disable(EnableCap.ScissorTest);
+            gl.DepthMask(true);
+            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyOf.framebuffer);
+            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
+            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+            Bind();
+            SetUp(gpu);
+        }
+
+        /// <summary>What a view's target is left with for opaque 3D drawing, as after its own beginning.</summary>
+        public static void SetUp(Gpu gpu)
+        {
+            var gl = gpu.Gl;
+            gl.Enable(EnableCap.DepthTest);
+            gl.DepthFunc(DepthFunction.Lequal);
+            gl.Enable(EnableCap.CullFace);
+            gl.FrontFace(FrontFaceDirection.CW);
+            gpu.Blend(false);
+        }
+
+        public void Dispose()
+        {
+            Colors.Dispose();
+            gpu.Gl.DeleteTexture(Depths);
+            gpu.Gl.DeleteFramebuffer(framebuffer);
+        }
+
+        private void Bind()
+        {
+            Colors.Touch();
+            gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+            gpu.Gl.Viewport(0, 0, (uint)Colors.Width, (uint)Colors.Height);
+        }
+    }
 }

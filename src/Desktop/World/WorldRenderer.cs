@@ -269,8 +269,10 @@ public sealed class WorldRenderer
                 groundPass.DrawSea(painting!, night, list.View, light.Direct, drift);
             }
 
-            using (gpu.Measure("copy")) cache.CopyInto(target);
+            // Rows that the interface hides whole are left as they were: nothing shows them.
+            gpu.Gl.Disable(EnableCap.ScissorTest);
             if (onScreen) LeaveOut(supersampling, 0, viewMargin);
+            using (gpu.Measure("copy")) cache.CopyInto(target);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
         }
 

@@ -10,11 +10,16 @@ internal sealed class PoseBlender(ValueBindings bindings)
     private float fadeLength;
     private float fadeTime;
 
+    // Past the last key of every track that it drives, a clip holds its pose: once that pose is written at full weight, writing it
+    // again would write nothing, so it is not sampled again until the clip's time comes back before that key.
+    private float settlesAt;
+    private bool isSettled;
+
     public bool IsFading => fadeTime < fadeLength;
 
     public void Begin(AnimationClip? clip, float fade)
     {
-        (fadeLength, fadeTime) = (fade, 0);
+        (fadeLength, fadeTime, settlesAt, isSettled) = (fade, 0, 0, false);
         foreach (var value in driven)
         {
             value.Restart(track: null);
@@ -33,6 +38,7 @@ internal sealed class PoseBlender(ValueBindings bindings)
             }
 
             known.Restart(track);
+            settlesAt = MathF.Max(settlesAt, track.Keys[^1].Time);
         }
     }
 
@@ -40,6 +46,11 @@ internal sealed class PoseBlender(ValueBindings bindings)
 
     public void Apply(float time)
     {
+        if (isSettled && time >= settlesAt)
+        {
+            return;
+        }
+
         var weight = IsFading ? Ease.InOut.Apply(fadeTime / fadeLength) : 1;
         for (var i = 0; i < driven.Count; i++)
         {
@@ -50,6 +61,8 @@ internal sealed class PoseBlender(ValueBindings bindings)
         {
             driven.RemoveAll(static value => value.Track is null);
         }
+
+        isSettled = !IsFading && time >= settlesAt;
     }
 
     private sealed class Driven(ValueBinding binding)

@@ -20,10 +20,16 @@ public abstract class ScreenView : Component, IScreenView
 
     /// <summary>
     /// Whether the other screens' buttons wait while this one goes. A screen that only tells the player what to do lets them take
-    /// their clicks as it fades: the player's click on what it named is often the very one that sends it away. Coming, it holds them
-    /// as every screen does, until the lesson it belongs to stands.
+    /// their clicks as it fades: the player's click on what it named is often the very one that sends it away.
     /// </summary>
     public virtual bool HoldsClicksWhileLeaving => true;
+
+    /// <summary>
+    /// Whether the other screens' buttons wait while this one comes, as they do for every screen until it stands. Words that come over a
+    /// match that the player leads let them take their clicks meanwhile: a click begun on a card or END TURN as the words come is the
+    /// player going on, and is never lost to them.
+    /// </summary>
+    public virtual bool HoldsClicksWhileComing => true;
 
     public IEnumerator Init(IScreenViewInfo? viewInfo)
     {

@@ -224,6 +224,48 @@ public sealed class HudTests : IDisposable
         Assert.Contains(Me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseMove, ENextTap.ChooseMoveOrAttack]);
     }
 
+    /// <summary>
+    /// A player who clicks a card or a button while their last action still plays out, its close-up included, has picked it: the click
+    /// is kept, and acts as soon as the action is over, with what the action left, rather than fall dead on a control that looks usable.
+    /// </summary>
+    [Theory]
+    [InlineData("card", false)]
+    [InlineData("hireling", false)]
+    [InlineData("ability", false)]
+    [InlineData("card", true)]
+    public void A_card_or_a_button_clicked_while_an_action_plays_out_is_aimed_once_it_is_over(string clicked, bool closeUp)
+    {
+        Me.Draw("SunBolt", "FireBall");
+        Me.Settle();
+        var (control, aim) = clicked switch
+        {
+            "card" => ((HudToggle)Me.CardOf("SunBolt"), ENextTap.ChooseTarget),
+            "hireling" => (Hud.actions.minionButtons[0], ENextTap.ChooseSummonTile),
+            _ => (Hud.actions.abilityButton, ENextTap.NoTarget),
+        };
+        if (closeUp)
+        {
+            Me.BeginCast(duel.Hero, "MadGnome01", At(4, 2));
+            Game.AwaitShown<CloseUpOnPositionContext>();
+        }
+        else
+        {
+            Game.Tap(Me.CardOf("FireBall"));
+            Me.Point(duel.TileOf(duel.Enemy));
+            Me.Point(duel.TileOf(duel.Enemy));
+            Game.Run(.5);
+        }
+
+        Assert.False(Me.Controller.IsAwaited, "the action was over before the click");
+        Game.Tap(control);
+        Game.Step();
+        Assert.False(control.IsSelected, "the click acted before the match could hear it");
+
+        Game.WaitUntil(() => Me.Controller.IsAwaited, seconds: 15, what: "the action to be over");
+        Game.Step();
+        Assert.Equal((true, aim), (control.IsSelected, Me.Controller.NextTap));
+    }
+
     [Fact]
     public void A_card_or_a_unit_aimed_out_of_reach_says_so_and_lets_go()
     {

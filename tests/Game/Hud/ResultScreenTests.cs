@@ -125,6 +125,18 @@ public sealed class ResultScreenTests : IDisposable
         Assert.False(view.noRewardsObj!.ActiveInHierarchy);
     }
 
+    /// <summary>The chest won pulses on the result as if to be taken: a click on it goes to the hub, where it waits, as Continue does.</summary>
+    [Fact]
+    public void A_click_on_the_chest_won_goes_to_the_hub()
+    {
+        var picture = GameEngine.Module<IChestModule>().ChestsData.Values.First().MainTexture;
+        view.UpdateRewards(new(0, 0, 0, 0, 0) { ChestName = "Wooden chest", ChestTextureId = picture });
+        game.WaitUntil(() => view.doneButton.ActiveInHierarchy, seconds: 10, what: "Continue");
+
+        game.Tap(view.chestRewardImage);
+        game.WaitUntil(() => GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.MainHubScreen), seconds: 20, what: "the hub");
+    }
+
     [Fact]
     public void A_chest_reminder_that_falls_due_on_the_result_waits_until_the_result_is_gone()
     {

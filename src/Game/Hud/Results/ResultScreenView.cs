@@ -42,6 +42,12 @@ public sealed class ResultScreenView : ScreenView
 
     public void OnDoneButtonClick() => DoneButtonClicked?.Invoke();
 
+    /// <summary>The chest won goes to the hub with the player: a tap on it does what Continue does, once Continue is offered.</summary>
+    public void OnChestRewardClick()
+    {
+        if (doneButton.ActiveInHierarchy) OnDoneButtonClick();
+    }
+
     public void TapjoyClicked() => tapjoyClicked?.Invoke();
 
     public void StartResultAnimation(bool isVictory)

@@ -32,6 +32,10 @@ public sealed class HudScreenController : ScreenController<HudScreenView>, IMatc
     public SpellId HeldCard => View.hand.Selected is { IsSelected: true } card
         && hand?.SpellAt(View.hand.spellCards.IndexOf(card)) is { } spell ? spell : SpellId.Invalid;
 
+    public int HeldHireling => View.actions.minionButtons.FindIndex(button => button.IsSelected);
+
+    public bool HoldsAbility => View.actions.abilityButton.IsSelected;
+
     /// <summary>The slot of the hand that holds the spell, or -1.</summary>
     public int GetSpellCardIndex(SpellId spellId) => hand?.IndexOf(spellId) ?? -1;
 

@@ -51,9 +51,14 @@ public sealed class HudEventListener : IDisposable
         view.MatchController.SpellCardSelected += SpellCardActivate;
         view.MatchController.SpellDeselected += SpellCardDeactivate;
 
-        // A card clicked while nothing was heard, as the battle's first words went, is aimed now rather than lost.
+        // A card or a button clicked while nothing was heard, as the battle's first words went or an action played out, is aimed now
+        // rather than lost.
         if (view.MatchController.HeldCard is { IsValid: true } held)
             SpellCardActivate?.Invoke(held);
+        else if (view.MatchController.HeldHireling is >= 0 and var hireling)
+            SummonMinion?.Invoke(hireling, true);
+        else if (view.MatchController.HoldsAbility)
+            ActivateAbility?.Invoke(true);
     }
 
     public void Disable()

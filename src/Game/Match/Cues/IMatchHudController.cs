@@ -12,6 +12,12 @@ public interface IMatchHudController
     /// <summary>The spell of the card that shows selected, or none: one picked before the player could act waits there to be aimed.</summary>
     SpellId HeldCard { get; }
 
+    /// <summary>The hireling button that shows selected, or -1: one clicked while an action played out waits there to be heard.</summary>
+    int HeldHireling { get; }
+
+    /// <summary>The ability's button shows selected: one clicked while an action played out waits there to be heard.</summary>
+    bool HoldsAbility { get; }
+
     /// <summary>Plays the cast of that card, if it is the selected one.</summary>
     void CastSpell(SpellId spellId);
 }

@@ -947,13 +947,32 @@ internal sealed class BarLayout
         return lowest;
     }
 
-    /// <summary>What a bar covers of the bars, faces and marks of the others where it stands now.</summary>
+    /// <summary>
+    /// What a bar covers of the bars, faces and marks of the others where it stands now: the share of its cost that lies on them, as
+    /// <see cref="Cost"/> finds it among the bars near it, all placed. The layout asks this of every bar it tries to move, so only that
+    /// share is summed, and nothing is gathered for it.
+    /// </summary>
     private float ForeignAt(BarSlot slot, Vector2 room, bool marksGiveWay = false)
     {
-        candidates.Clear();
-        candidates.Add((slot.Box.Center, slot.Shrink));
-        Near(slot, placing.Count);
-        return Cost(slot, candidates[0], placing.Count, room, marksGiveWay: marksGiveWay).Foreign;
+        var spot = slot.Box.Center;
+        var size = slot.Size * slot.Shrink;
+        var box = new Rect(spot - size / 2, size);
+        var reach = Rect.FromMinMax(spot - slot.Size / 2, spot + slot.Size / 2);
+        var foreign = OverFace * Covered(box, slot.Face);
+        var within = Extent.Of(box);
+        foreach (var other in placing)
+        {
+            if (other == slot || !(other.Body.Inflate(slot.Size.Y).Overlaps(reach) || other.Box.Overlaps(reach))) continue;
+            foreign += OverBar * within.Covered(Extent.Of(other.Box.Inflate(-Touch))) + OutOfOrder(box, slot.Face, other.Box, other.Face);
+            foreign += OverEyes * within.Covered(Extent.Of(Eyes(other.Face).Inflate(-Touch)));
+        }
+
+        for (var index = 0; index < marked.Count; index++)
+        {
+            if (!marksGiveWay || markedMarks[index].leeway == Vector3.Zero) foreign += OverFace * Covered(box, marked[index]);
+        }
+
+        return foreign;
     }
 
     private static void Put(BarSlot slot, (Vector2 Spot, float Shrink) chosen, Vector2 room)
@@ -1269,7 +1288,7 @@ internal sealed class BarLayout
         for (var index = 0; index < candidates.Count; index++)
         {
             var bonus = index == 0 && slot.Kept is not null ? keep : 0;
-            var (total, foreign, _) = Cost(slot, candidates[index], placed, room, bonus, bestForeign <= 0 ? bestCost : float.MaxValue);
+            var (total, foreign, _) = Cost(slot, candidates[index], placed, room, bonus, bestForeign <= 0 ? bestCost : float.MaxValue, rival: (bestForeign, bestCost));
             total -= bonus;
             if (total == float.MaxValue) continue;
             if (foreign < bestForeign - Alike || (foreign <= bestForeign + Alike && total < bestCost)) (best, bestCost, bestForeign) = (index, total, foreign);
@@ -1378,18 +1397,20 @@ internal sealed class BarLayout
     /// What a spot costs in all; of that what it costs for lying on other bars, its own face, the eyes of other faces and pick-ups;
     /// and how much it covers of the rest of other faces, their tops and chins, which in a pile may be the only room over a head. Every
     /// share of the cost adds to it, so a spot that, less a bonus, already costs as much as the best found so far is given up as soon
-    /// as that shows, and reads as the dearest.
+    /// as that shows, and reads as the dearest. So too a spot that can no longer beat the best of a search that ranks what spots cover
+    /// first, <paramref name="rival"/>: it covers more than a little more than the best, or about as much and costs no less in all.
     /// </summary>
     private (float Total, float Foreign, float Grazing) Cost(BarSlot slot, (Vector2 Spot, float Shrink) candidate, int placed, Vector2 room,
-        float bonus = 0, float best = float.MaxValue, bool clearOnly = false, bool marksGiveWay = false)
+        float bonus = 0, float best = float.MaxValue, bool clearOnly = false, bool marksGiveWay = false, (float Foreign, float Total)? rival = null)
     {
+        var (rivalForeign, rivalTotal) = rival ?? (float.MaxValue, float.MaxValue);
         var grazing = 0f;
         var size = slot.Size * candidate.Shrink;
         var box = new Rect(candidate.Spot - size / 2, size);
         var cost = Moving(slot.Size.X, candidate.Spot, slot.Pin + slot.Middle) + Shrinking * (1 - candidate.Shrink) * slot.Size.X * slot.Size.Y;
         cost += Outside(box, room);
         var foreign = OverFace * Covered(box, slot.Face);
-        if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
+        if (Beaten()) return (float.MaxValue, foreign, grazing);
 
         var within = Extent.Of(box);
         var allPlaced = placed == placing.Count;
@@ -1401,7 +1422,7 @@ internal sealed class BarLayout
             cost += OverFace * (head - eyes);
             grazing += head - eyes;
             cost += OverBody * within.Covered(other.Body);
-            if (cost + foreign - bonus >= best || (clearOnly && foreign > 0)) return (float.MaxValue, foreign, grazing);
+            if (Beaten()) return (float.MaxValue, foreign, grazing);
         }
 
         for (var index = 0; index < marked.Count; index++)
@@ -1410,6 +1431,10 @@ internal sealed class BarLayout
         }
 
         return (cost + foreign, foreign, grazing);
+
+        // Every share only adds, so what the spot costs so far is the least that it can come to.
+        bool Beaten() => cost + foreign - bonus >= best || (clearOnly && foreign > 0) || foreign > rivalForeign + Alike
+            || (foreign >= rivalForeign - Alike && cost + foreign - bonus >= rivalTotal);
     }
 
     /// <summary>

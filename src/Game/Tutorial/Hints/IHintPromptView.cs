@@ -36,6 +36,8 @@ public sealed class HintPromptView : ScreenView, IHintPromptView
     /// </summary>
     public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading;
 
+    public override bool HoldsClicksWhileComing => GameEngine.Module<ITutorialModule>().IsLeading;
+
     public void DisplayHint(HintPromptControllerInfo info) => prompts.ForEach(prompt => prompt.Show(info));
 
     public bool WasClicked => prompts.Exists(prompt => prompt.Node.ActiveInHierarchy && prompt.WasClicked);

@@ -16,6 +16,8 @@ public sealed class NarrativePromptView : ScreenView, INarrativePromptView
     /// </summary>
     public override bool HoldsClicksWhileLeaving => GameEngine.Module<ITutorialModule>().IsLeading && !IsLastWord;
 
+    public override bool HoldsClicksWhileComing => GameEngine.Module<ITutorialModule>().IsLeading;
+
     /// <summary>The tutorial says nothing after these words, so the click that puts them away goes where it was given.</summary>
     public bool IsLastWord { get; set; }
 

@@ -33,6 +33,8 @@ public sealed class ActionSuggestionPromptView : ScreenView, IActionSuggestionPr
 
     public override bool HoldsClicksWhileLeaving => false;
 
+    public override bool HoldsClicksWhileComing => false;
+
     /// <summary>The player tapped the bubble where it stands over the board.</summary>
     public event Action? Tapped;
 

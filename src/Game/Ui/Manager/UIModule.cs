@@ -205,7 +205,8 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
     public bool IsTransitioning() => stage.Transitions.Any;
 
     public bool HoldsInput() => stage.Transitions.HoldsInputBut(type => stage.Screens[type] is var screen
-        && (screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 && screen.Instance is ScreenView { HoldsClicksWhileLeaving: false });
+        && screen.Instance is ScreenView view
+        && ((screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 ? !view.HoldsClicksWhileLeaving : !view.HoldsClicksWhileComing));
 
     public bool IsTransitioning(EScreen type) => stage.Transitions.Holds(type);
 
