@@ -8,14 +8,15 @@ public sealed class VirtualScreen : IDisposable
 {
     private const string FindWindow = "search --sync --onlyvisible --name Duvo";
 
-    private readonly Process server =
-        Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1280x800x24 -noreset") { RedirectStandardOutput = true })!;
+    private const string Sockets = "/tmp/.X11-unix";
+
+    private readonly Process server;
 
     private readonly string display;
 
     public VirtualScreen()
     {
-        display = $":{server.StandardOutput.ReadLine()}";
+        (server, display) = StartServer();
 
         // The native libraries do not see what Environment.SetEnvironmentVariable sets.
         SDL3.SDL_setenv_unsafe("DISPLAY", display, 1);
@@ -61,6 +62,44 @@ public sealed class VirtualScreen : IDisposable
         Process.Start("sh", ["-c", $"kill {server.Id}"]).WaitForExit();
         server.WaitForExit();
         server.Dispose();
+    }
+
+    /// <summary>
+    /// Starts an X server on a display that nobody holds. The server's own choice of display
+    /// counts only lock files, so a socket left behind by a server that was killed makes it
+    /// die on start; here such displays are skipped, and a display that another run takes
+    /// first is given up for the next one.
+    /// </summary>
+    private static (Process Server, string Display) StartServer()
+    {
+        var first = 100 + Environment.ProcessId % 800;
+        for (var tried = 0; tried < 64; tried++)
+        {
+            var number = 100 + (first - 100 + tried * 7) % 800;
+            if (File.Exists($"/tmp/.X{number}-lock") || File.Exists($"{Sockets}/X{number}"))
+            {
+                continue;
+            }
+
+            var server = Process.Start(new ProcessStartInfo("Xvfb", $":{number} -displayfd 1 -screen 0 1280x800x24 -noreset")
+            {
+                RedirectStandardOutput = true,
+                RedirectStandardError = true,
+            })!;
+            server.ErrorDataReceived += (_, _) => { };
+            server.BeginErrorReadLine();
+
+            // The server writes its display once it listens, and closes its output if it dies first.
+            if (server.StandardOutput.ReadLine() is { Length: > 0 } ready)
+            {
+                return (server, $":{ready}");
+            }
+
+            server.WaitForExit();
+            server.Dispose();
+        }
+
+        throw new InvalidOperationException("No display was free for a virtual screen.");
     }
 
     private void Do(string command)

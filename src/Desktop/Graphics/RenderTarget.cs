@@ -54,27 +54,33 @@ public sealed class RenderTarget : IDisposable
         gl.DepthMask(true);
         gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
         gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-        SetUp();
+        SetUp(gpu);
     }
 
     /// <summary>Binds the target with a copy of another one's colour, depth and stencil, and sets up for opaque 3D drawing.</summary>
     public void Begin(RenderTarget copyOf)
     {
-        var gl = gpu.Gl;
-        var (width, height) = (Texture.Width, Texture.Height);
         Texture.Touch();
-        gl.Disable(EnableCap.ScissorTest);
-        gl.DepthMask(true);
-        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyOf.framebuffer);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
-            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
-        gl.BindFramebuffer(Target, framebuffer);
-        gl.Viewport(0, 0, (uint)width, (uint)height);
-        SetUp();
+        Copy(gpu, copyOf.framebuffer, framebuffer, Texture.Width, Texture.Height);
+        gpu.Gl.BindFramebuffer(Target, framebuffer);
+        gpu.Gl.Viewport(0, 0, (uint)Texture.Width, (uint)Texture.Height);
+        SetUp(gpu);
     }
 
-    private void SetUp()
+    /// <summary>Copies one framebuffer's colour, depth and stencil into another of the same size, whatever scissor was set.</summary>
+    internal static void Copy(Gpu gpu, uint from, uint to, int width, int height)
+    {
+        var gl = gpu.Gl;
+        gl.Disable(EnableCap.ScissorTest);
+        gl.DepthMask(true);
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, from);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, to);
+        gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
+            ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+    }
+
+    /// <summary>What a target is left with for opaque 3D drawing, as after its own beginning.</summary>
+    internal static void SetUp(Gpu gpu)
     {
         var gl = gpu.Gl;
         gl.Enable(EnableCap.DepthTest);

@@ -131,7 +131,7 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         gl.BindTexture(TextureTarget.Texture2D, 0);
         gl.ActiveTexture(TextureUnit.Texture0);
         gl.Disable(EnableCap.StencilTest);
-        Layer.SetUp(gpu);
+        RenderTarget.SetUp(gpu);
 
         // The other threads lay the copy while this one sends the figures.
         gl.Flush();
@@ -223,34 +223,16 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             gl.DepthMask(true);
             gl.ClearColor(background.R * background.A, background.G * background.A, background.B * background.A, background.A);
             gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
-            SetUp(gpu);
+            RenderTarget.SetUp(gpu);
         }
 
         /// <summary>Binds the layer with a copy of another's colour, depth and stencil, and sets up for opaque 3D drawing.</summary>
         public void Begin(Layer copyOf)
         {
-            var gl = gpu.Gl;
-            var (width, height) = (Colors.Width, Colors.Height);
             Colors.Touch();
-            gl.Disable(EnableCap.ScissorTest);
-            gl.DepthMask(true);
-            gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, copyOf.framebuffer);
-            gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
-            gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height,
-                ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit, BlitFramebufferFilter.Nearest);
+            RenderTarget.Copy(gpu, copyOf.framebuffer, framebuffer, Colors.Width, Colors.Height);
             Bind();
-            SetUp(gpu);
-        }
-
-        /// <summary>What a view's target is left with for opaque 3D drawing, as after its own beginning.</summary>
-        public static void SetUp(Gpu gpu)
-        {
-            var gl = gpu.Gl;
-            gl.Enable(EnableCap.DepthTest);
-            gl.DepthFunc(DepthFunction.Lequal);
-            gl.Enable(EnableCap.CullFace);
-            gl.FrontFace(FrontFaceDirection.CW);
-            gpu.Blend(false);
+            RenderTarget.SetUp(gpu);
         }
 
         public void Dispose()
