@@ -8,7 +8,7 @@ namespace Duvo.Tests;
 /// well inside what one figure draws must pick that unit, wherever another unit's tap box reaches; a point where no figure draws, on a
 /// team ring or beside a hat, must pick no unit. What a figure draws includes the dark outline round it, a couple of pixels wide, drawn
 /// from its back faces pushed outward on the screen: a tap on the outline alone picks the figure too, and no outline lies under a
-/// point where no figure draws.
+/// point where no figure draws. Pick-ups are drawn with them, and a tap where one shows in front of a figure is the pick-up's.
 /// </summary>
 public sealed class PileBoardInputTests : IDisposable
 {
@@ -69,7 +69,12 @@ public sealed class PileBoardInputTests : IDisposable
     /// </summary>
     internal static List<string> Sweep(Fighter we, List<EntityId> units, Func<int, string> name)
     {
-        var drawn = Draw([.. units.Select(unit => we.ModelOf(unit))], we.Module<IGridModule>().IndexToWorld(0).Y);
+        // What else on the board is tapped by what it draws, a pick-up on a tile, is drawn too: where it shows in front of a figure,
+        // the tap is the pick-up's.
+        var others = Scenes.FindAll<BoxCollider>()
+            .Where(box => box.Enabled && box.wrapsMeshes && !(box.Node.GetInParent<EntityVisual>() is { } visual && units.Contains(visual.Instance.Id)))
+            .ToList();
+        var drawn = Draw([.. units.Select(unit => we.ModelOf(unit)), .. others.Select(box => box.Node)], we.Module<IGridModule>().IndexToWorld(0).Y);
         List<string> faults = [];
         var outlineTaps = 0;
         for (var y = drawn.Low.Y; y <= drawn.High.Y; y += Spacing)
@@ -82,24 +87,27 @@ public sealed class PileBoardInputTests : IDisposable
                 if (drawn.Clear(x, y, onOutline ? 1 : Margin) is not { } owner || UiSystem.Current.HitTestUi(UiSpace.FromScreen(point), _ => false) is not null)
                     continue;
 
-                // The sweep draws no props: a night gem's tap box standing in front of a figure's edge is the gem's.
                 var hit = Input.PickAt(point);
-                var picked = hit.Node?.GetInParent<EntityVisual>() is { } visual ? units.IndexOf(visual.Instance.Id) : Nobody;
-                if (picked == Nobody && hit.Node is not null && Camera.Main!.View.DepthOf(hit.WorldPosition) < drawn.DepthAt(x, y))
+                if (owner >= units.Count)
+                {
+                    if (hit.Node != others[owner - units.Count].Node)
+                        faults.Add($"({x},{y}) shows the {others[owner - units.Count].Node.Name} and picks {hit.Node?.Name ?? "nothing"}");
                     continue;
+                }
 
+                var picked = hit.Node?.GetInParent<EntityVisual>() is { } visual ? units.IndexOf(visual.Instance.Id) : Nobody;
                 outlineTaps += onOutline ? 1 : 0;
                 if (picked != owner)
                     faults.Add($"({x},{y}) shows {name(owner)}{(onOutline ? "'s outline" : "")} and picks {name(picked)}");
             }
         }
 
-        Assert.True(drawn.Shown.Count == units.Count, $"only {drawn.Shown.Count} of the {units.Count} figures show");
+        Assert.True(drawn.Shown.Count(unit => unit < units.Count) == units.Count, $"only {drawn.Shown.Count(unit => unit < units.Count)} of the {units.Count} figures show");
         Assert.True(outlineTaps > 0, "no tap of the sweep fell on an outline alone");
         return faults;
     }
 
-    /// <summary>Lays every triangle of the units' meshes, as the frame draws them, on the screen, keeping the nearest at each pixel.</summary>
+    /// <summary>Lays every triangle of the meshes of the units and of what else is tapped by what it draws, as the frame draws them, on the screen, keeping the nearest at each pixel.</summary>
     private static Drawing Draw(Node[] models, float ground)
     {
         var view = Camera.Main!.View;
