@@ -1,3 +1,4 @@
+using Duvo.Harness.Layout;
 using Duvo.Game.Match.Controllers;
 using Duvo.Game.Match.Targeting;
 using Duvo.Game.Spells.Effects.Units;
@@ -28,6 +29,12 @@ public sealed class Tutoring(Player player)
 
     /// <summary>Gives up the training battles instead of winning them, so that each is played again.</summary>
     public bool LosesTraining { get; set; }
+
+    /// <summary>
+    /// Taps a spot of the board where the lesson's hand rests its finger, as a newcomer does, rather than on the middle of the unit
+    /// or the tile that the lesson asks for.
+    /// </summary>
+    public bool FollowsTheHand { get; init; }
 
     /// <summary>Told what is about to be done, before each act that does something.</summary>
     public Action<string>? BeforeEach { get; init; }
@@ -322,6 +329,12 @@ public sealed class Tutoring(Player player)
     /// <summary>Clicks the unit on the spot if one stands there, else the ground.</summary>
     private void TapWorld(Vector3 spot)
     {
+        if (FollowsTheHand && Scenes.FindAll<HudOverlayElement>().FirstOrDefault(hand => hand.Node.ActiveInHierarchy) is { Node: RectNode hand })
+        {
+            Player.TapAt(UiSpace.ToScreen(InstructionMarks.FingertipOf(hand)));
+            return;
+        }
+
         var grid = GamePlayEngine.Module<IGridModule>();
         var tile = grid.WorldToIndex(spot);
         var isUnit = grid.GetEntitiesOnTile(tile).Exists(id => GamePlayEngine.Module<IEntityModule>().GetEntity(id).IsUnit);

@@ -80,8 +80,8 @@ internal static class FirstBattle
             new CreateEntityTutorialStep { entityToSpawn = BoardObjects.ManaPotion, tile = PotionTile },
             new ReleaseEventWaiterTutorialStep(),
             Unit(WalkTile, "PotionSelect", below: true),
-            Tile(PotionTile, "PotionTile", hand: HandSide.Above),
-            Tile(PotionTile, "PotionConfirm", hand: HandSide.Above),
+            Tile(PotionTile, "PotionTile"),
+            Tile(PotionTile, "PotionConfirm"),
             Settle(),
             Show(Hud_Mana),
             // The bubble rests on the row of the hirelings and the end of the turn, whatever the lines it takes: it covers neither.
@@ -98,8 +98,8 @@ internal static class FirstBattle
             // beside it, so only the hand points at it; the bubble rests on the mana bar, below the units on the board.
             HudPress(Hud_Card_0, "CardHold", TutorialButtonFocusModalControllerInfo.EPressType.LongPress, hasArrow: false,
                 bubble: (HintPromptControllerInfo.EHintSide.BottomFloat, new(0, 1.15f))),
-            Unit(EnemyHeroTile, "CardTarget", hand: HandSide.Right),
-            Unit(EnemyHeroTile, "CardConfirm", hand: HandSide.Right)),
+            Unit(EnemyHeroTile, "CardTarget"),
+            Unit(EnemyHeroTile, "CardConfirm")),
         Part(
             new WaitForEventTutorialStep { eventTypes = [ETutorialEvent.BattleCompleted] },
             new SwitchInputModeTutorialStep { mode = EInputMode.Default, blockCamera = false },
@@ -147,64 +147,30 @@ internal static class FirstBattle
     /// </summary>
     private static Vector2 HintOffset(int tile, bool below) => new((Columns / 2 - tile % Columns) * .05f, below ? -.13f : .25f);
 
-    /// <summary>Under the spot, its finger on the spot's lower edge, so that what the step asks for stays in sight.</summary>
-    private static readonly Vector2 HandBelow = new(.02f, -.048f);
-
     /// <summary>
-    /// To the right of the unit on the spot and pointing left, its finger on the unit's flank, where a unit of ours stands under the
-    /// spot and the bars of others over the tile below on the right.
+    /// The hand finds its own side, clear of the other units' faces and bars, its finger on the figure or on the tile's middle, where
+    /// the tap it asks for is taken.
     /// </summary>
-    private static readonly Vector2 HandRight = new(.112f, .036f);
-
-    /// <summary>
-    /// Above and to the right of the spot, pointing down at it, where units stand below it and a bar on its left: the hand comes from
-    /// the one side where it hides nothing, its finger on the right half of what lies there, a potion that is smaller than its tile.
-    /// </summary>
-    private static readonly Vector2 HandAbove = new(.043f, .044f);
-
-    private enum HandSide
-    {
-        Below,
-        Right,
-        Above,
-    }
-
-    private static Vector2 HandOffset(HandSide side) => side switch
-    {
-        HandSide.Right => HandRight,
-        HandSide.Above => HandAbove,
-        _ => HandBelow,
-    };
-
-    private static Node Looks(HandSide hand) => hand switch
-    {
-        HandSide.Above => TutorialLooks.HandFromAbove,
-        HandSide.Right => TutorialLooks.HandFromTheRight,
-        _ => TutorialLooks.Hand,
-    };
-
-    private static ForceEntityClickTutorialStep Unit(int tile, string hint, bool below = false, HandSide hand = HandSide.Below) => new()
+    private static ForceEntityClickTutorialStep Unit(int tile, string hint, bool below = false) => new()
     {
         entityTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
         hintOffset = HintOffset(tile, below),
-        handOffset = HandOffset(hand),
         focusVfxId = TutorialLooks.Focus,
-        tutorialHand = Looks(hand),
+        tutorialHand = TutorialLooks.Hand,
     };
 
-    private static ForceTileClickTutorialStep Tile(int tile, string hint, bool below = false, HandSide hand = HandSide.Below) => new()
+    private static ForceTileClickTutorialStep Tile(int tile, string hint, bool below = false) => new()
     {
         preciseTile = tile,
         title = Term(hint + "Title"),
         hintTxt = Term(hint),
         hintSide = HintPromptControllerInfo.EHintSide.Top,
         hintOffset = HintOffset(tile, below),
-        handOffset = HandOffset(hand),
         focusVfxId = TutorialLooks.Focus,
-        tutorialHand = Looks(hand),
+        tutorialHand = TutorialLooks.Hand,
     };
 
     private static PressButtonTutorialStep HudPress(

@@ -12,6 +12,9 @@ public interface IInputModule : IBaseGameplayModule
 
     event Action<PointerEvent, IEntityInstance>? UnitPointerClick;
 
+    /// <summary>Raised for a tap on the board that a lesson holds, on a tile or a unit other than the one it asks for.</summary>
+    event Action<PointerEvent>? TapRefused;
+
     /// <summary>Whether the player is touching the screen while no popup is open.</summary>
     bool AnyInput { get; }
 

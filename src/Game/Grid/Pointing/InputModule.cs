@@ -16,6 +16,7 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
     public event Action<PointerEvent>? BoardEndDrag;
     public event Action<PointerEvent, int>? TilePointerClick;
     public event Action<PointerEvent, IEntityInstance>? UnitPointerClick;
+    public event Action<PointerEvent>? TapRefused;
 
     public bool AnyInput => Input.PointerHeld && !InfoPopup.PopupDisplayed;
 
@@ -85,8 +86,14 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
             EInputMode.Tutorial => (tile == forcedTile && !forcedEntity.IsValid, "Tutorial Tile click"),
             _ => (true, null),
         };
-        if (pointer.IsDragging || !passes)
+        if (pointer.IsDragging)
             return;
+
+        if (!passes)
+        {
+            Refuse(pointer);
+            return;
+        }
 
         if (activeMode == EInputMode.Tutorial)
             forcedTile = NoTile;
@@ -115,17 +122,29 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
             {
                 if (InMatch.Grid.GetEntityTile(visual.Instance.Id) == forcedTile || GroundUnder(pointer) == forcedTile)
                     TakeTileClick(pointer, forcedTile);
+                else
+                    Refuse(pointer);
                 return;
             }
 
             if (visual.Instance.Id != forcedEntity)
+            {
+                Refuse(pointer);
                 return;
+            }
 
             forcedEntity = EntityId.Invalid;
             Log.Info($"Tutorial Entity click = {visual.Node.Name}");
         }
 
         UnitPointerClick?.Invoke(pointer, visual.Instance);
+    }
+
+    /// <summary>Only a lesson's refusal is told: elsewhere a tap that passes nothing on is a board that takes no taps now.</summary>
+    private void Refuse(PointerEvent pointer)
+    {
+        if (activeMode == EInputMode.Tutorial)
+            TapRefused?.Invoke(pointer);
     }
 
     /// <summary>The tile whose ground lies under the pointer, whatever stands in front of it.</summary>

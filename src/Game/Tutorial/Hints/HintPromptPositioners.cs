@@ -1,3 +1,5 @@
+using Duvo.Game.Tutorial.Steps;
+
 namespace Duvo.Game.Tutorial.Hints;
 
 /// <summary>Leaves the bubble where its template put it.</summary>
@@ -169,7 +171,10 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         var (at, from, sized) = way!.Value;
         var turn = Turns[from];
         var size = hand.Size * scale * Sizes[sized];
-        hand.LocalScale = new Vector3(Sizes[sized], Sizes[sized], 1);
+        // A hand that pops, to answer a tap that its lesson refused, swells about its fingertip.
+        var swell = hand.Get<Nudging>()?.Swell ?? 1;
+        size *= swell;
+        hand.LocalScale = new Vector3(Sizes[sized] * swell, Sizes[sized] * swell, 1);
         hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(turn));
         var middle = Tip(at, from) - Rotate((Finger - new Vector2(.5f)) * size, turn);
         hand.AnchorMin = hand.AnchorMax = (middle - room.Min) / room.Size;

@@ -92,7 +92,7 @@ internal sealed class InstructionMarks : IMarkReader
                 var box = Inked((RectNode)hand.Node);
                 scene.Add(new Mark(InstructionKind.Hand, box, owner));
                 scene.Add(new Mark(InstructionKind.Painted, Board.Painted((RectNode)hand.Node), owner));
-                scene.Add(new Mark(InstructionKind.Tip, Around(box.Center + Turn((Finger - new Vector2(.5f)) * box.Size / HandInk, hand.Node.LocalRotation)), owner));
+                scene.Add(new Mark(InstructionKind.Tip, Around(FingertipOf((RectNode)hand.Node)), owner));
                 if (hand.Positioner is PointingHandPositioner { Mark: { } mark })
                 {
                     scene.Add(new Mark(InstructionKind.Named, Board.Drawn(mark), owner));
@@ -216,6 +216,13 @@ internal sealed class InstructionMarks : IMarkReader
             if (button.Node is RectNode { ActiveInHierarchy: true } rect && button.Interactable && rect.WorldRect.Intersect(display) != display)
                 scene.Add(new Mark(InstructionKind.HudButton, rect.WorldRect, button.Node.Name));
         }
+    }
+
+    /// <summary>Where a pointing hand's finger ends, in UI units, as it is turned.</summary>
+    public static Vector2 FingertipOf(RectNode hand)
+    {
+        var box = Inked(hand);
+        return box.Center + Turn((Finger - new Vector2(.5f)) * box.Size / HandInk, hand.LocalRotation);
     }
 
     /// <summary>

@@ -2,7 +2,7 @@ namespace Duvo.Game.Tutorial.Steps;
 
 /// <summary>
 /// What the two forced-click steps share: a hint by the spot, a focus effect on it, a pointing hand, and a board that answers only
-/// there. All of it is taken away again, also when the tutorial is stopped while the step waits, because the board input module
+/// there; a tap anywhere else on the board pops the hand, so that the player sees the tap was heard and where to tap. All of it is taken away again, also when the tutorial is stopped while the step waits, because the board input module
 /// outlives the match and would otherwise hear this step's handler in every later one.
 /// </summary>
 public abstract class ForcedClickTutorialStep : BaseTutorialStep
@@ -13,7 +13,6 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
     public string title = "";
     public HintPromptControllerInfo.EHintSide hintSide;
     public Vector2 hintOffset;
-    public Vector2 handOffset;
     public bool showTapToActivate;
 
     private VfxObject? focusVfx;
@@ -40,6 +39,12 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
 
     protected abstract void Unforce(IInputModule input);
 
+    /// <summary>
+    /// Where the hand stands: as a training lesson's, from the side where it hides no unit's face or bar, its finger on the middle of
+    /// the tile, where a tap is the one asked for.
+    /// </summary>
+    protected virtual IHintPromptPositioner HandPositioner(Vector3 spot) => new PointingHandPositioner(spot, EntityId.Invalid);
+
     protected void OnClick()
     {
         GamePlayEngine.Module<IInputModule>().SetInputMode(EInputMode.None);
@@ -63,7 +68,7 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
 
         focusVfx = GameEngine.Module<IVfxModule>().SpawnVfx(position, focusVfxId);
         if (tutorialHand is not null)
-            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(tutorialHand, new HintPromptStaticPositioner(position, handOffset));
+            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(tutorialHand, HandPositioner(position));
 
         var input = GamePlayEngine.Module<IInputModule>();
         clicked = false;
@@ -72,6 +77,7 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
         Force(input);
         GamePlayEngine.Module<ICameraModule>().ToggleAllCameraMovementLock(true);
         Subscribe(input);
+        input.TapRefused += OnRefused;
         yield return Wait.Until(() => clicked);
 
         focusVfx?.Dispose(true);
@@ -89,9 +95,12 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
 
         hand = null;
         var input = GamePlayEngine.Module<IInputModule>();
+        input.TapRefused -= OnRefused;
         Unsubscribe(input);
         Unforce(input);
     }
+
+    private void OnRefused(PointerEvent pointer) => LessonNudge.Nudge(hand?.Node as RectNode);
 }
 
 /// <summary>Has the player click one tile of the board, and nothing else.</summary>
@@ -127,6 +136,10 @@ public sealed class ForceEntityClickTutorialStep : ForcedClickTutorialStep
     protected override void Unsubscribe(IInputModule input) => input.UnitPointerClick -= OnUnit;
 
     protected override void Unforce(IInputModule input) => input.ToggleForceUnitSelection(false, EntityId.Invalid);
+
+    /// <summary>On the unit: its finger rests on the figure, where a tap picks it.</summary>
+    protected override IHintPromptPositioner HandPositioner(Vector3 spot) =>
+        new PointingHandPositioner(spot, GamePlayEngine.Module<IGridModule>().GetEntitiesOnTile(entityTile)[0]);
 
     private void OnUnit(PointerEvent pointer, IEntityInstance unit) => OnClick();
 }

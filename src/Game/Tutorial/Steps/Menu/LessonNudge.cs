@@ -49,6 +49,9 @@ public sealed class Nudging : Component
 
     public bool IsPopping => elapsed >= 0;
 
+    /// <summary>How much larger than at rest the node is now; what places a node and sizes it each frame grows it by this too.</summary>
+    public float Swell => IsPopping ? 1 + (Growth * MathF.Sin(MathF.PI * elapsed / Seconds)) : 1;
+
     public void Begin()
     {
         if (!IsPopping)
@@ -69,7 +72,7 @@ public sealed class Nudging : Component
             return;
         }
 
-        Node.LocalScale = rest * (1 + (Growth * MathF.Sin(MathF.PI * elapsed / Seconds)));
+        Node.LocalScale = rest * Swell;
     }
 
     protected override void OnDisable()
