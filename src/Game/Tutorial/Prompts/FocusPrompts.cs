@@ -1,4 +1,5 @@
 using System.Collections.Frozen;
+using Duvo.Game.Tutorial.Steps;
 
 namespace Duvo.Game.Tutorial.Prompts;
 
@@ -126,7 +127,14 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
             if (longPressRoutine is not { IsDone: false })
                 longPressRoutine = StartTask(LongPressTimer(button, onClick));
         });
-        eventTrigger.On(EPointerEvent.Click, _ => CancelLongPress());
+        eventTrigger.On(EPointerEvent.Click, _ =>
+        {
+            // Let go before the hold was long enough: the frame pops, so that the quick click is seen and the hold asked for again.
+            if (longPressRoutine is { IsDone: false })
+                LessonNudge.Nudge(fakeButton);
+
+            CancelLongPress();
+        });
         eventTrigger.On(EPointerEvent.Exit, _ => CancelLongPress());
     }
 
