@@ -203,11 +203,13 @@ public sealed class HudTests : IDisposable
     }
 
     /// <summary>
-    /// A player who sees the ball land and clicks the hero while its burn and its numbers still play out has picked her: the click
-    /// is not lost, and her options show once the cast is over.
+    /// A player who sees the ball land and clicks the hero, on the board or on her portrait, while its burn and its numbers still
+    /// play out has picked her: the click is not lost, and her options show once the cast is over.
     /// </summary>
-    [Fact]
-    public void A_tap_on_the_hero_while_a_cast_plays_out_selects_her_once_it_is_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_tap_on_the_hero_or_her_portrait_while_a_cast_plays_out_selects_her_once_it_is_over(bool onThePortrait)
     {
         Me.Draw("FireBall");
         Me.Settle();
@@ -217,11 +219,39 @@ public sealed class HudTests : IDisposable
         Game.Run(.5);
         Assert.False(Me.Controller.IsAwaited, "the cast was over before the tap");
 
-        Me.TapUnit(duel.Hero);
+        if (onThePortrait)
+            Game.Tap(Hud.player);
+        else
+            Me.TapUnit(duel.Hero);
         Game.WaitUntil(() => Me.Controller.IsAwaited, what: "the cast to be over");
         Game.Run(.5);
         Assert.Equal(duel.Hero, Me.Controller.SelectedEntity);
         Assert.Contains(Me.Controller.NextTap, (ENextTap[])[ENextTap.ChooseMove, ENextTap.ChooseMoveOrAttack]);
+    }
+
+    /// <summary>
+    /// Two taps while a cast plays out, on the hero and then on a foe beside her, are both the player's: once the cast is over she is
+    /// selected and her blow at the foe is shown, waiting for its confirmation, as the same two taps give at once.
+    /// </summary>
+    [Fact]
+    public void Two_taps_while_a_cast_plays_out_select_the_hero_and_aim_her_blow_once_it_is_over()
+    {
+        duel.Place(duel.Enemy, At(6, 2));
+        Me.Draw("SunBolt");
+        Me.Settle();
+        Game.Tap(Me.CardOf("SunBolt"));
+        Me.Point(duel.TileOf(duel.Enemy));
+        Me.Point(duel.TileOf(duel.Enemy));
+        Game.Run(.3);
+        Assert.False(Me.Controller.IsAwaited, "the cast was over before the taps");
+
+        Me.TapUnit(duel.Hero);
+        Game.Run(.3);
+        Me.TapUnit(duel.Enemy);
+        Assert.False(Me.Controller.IsAwaited, "the cast was over before the second tap");
+        Game.WaitUntil(() => Me.Controller.IsAwaited, what: "the cast to be over");
+        Game.Run(.5);
+        Assert.Equal((duel.Hero, ENextTap.ConfirmAttack), (Me.Controller.SelectedEntity, Me.Controller.NextTap));
     }
 
     /// <summary>

@@ -22,8 +22,8 @@ public sealed class HudEventListener : IDisposable
     public event Action? Forfeit;
 
     /// <summary>
-    /// END TURN is heard from the turn's first action to its end, also while an action plays out, a close-up included: a click on it
-    /// then is kept for when the action is over, and never lost.
+    /// END TURN and the portraits are heard from the turn's first action to its end, also while an action plays out, a close-up
+    /// included: a click on one then is kept for when the action is over, and never lost.
     /// </summary>
     public void Enable()
     {
@@ -31,6 +31,8 @@ public sealed class HudEventListener : IDisposable
         {
             endTurnHeardOn = shown;
             shown.EndTurnButtonClick += OnEndTurn;
+            shown.PlayerSelected += OnPlayerSelected;
+            shown.OpponentSelected += OnOpponentSelected;
         }
 
         // A player may give up whenever the flag shows: in an action, in the turn's last seconds, after it, to the end of the match.
@@ -46,8 +48,6 @@ public sealed class HudEventListener : IDisposable
         listenedTo = view;
         view.AbilitySelected += ActivateAbility;
         view.MinionSelected += SummonMinion;
-        view.PlayerSelected += OnPlayerSelected;
-        view.OpponentSelected += OnOpponentSelected;
         view.MatchController.SpellCardSelected += SpellCardActivate;
         view.MatchController.SpellDeselected += SpellCardDeactivate;
 
@@ -69,18 +69,18 @@ public sealed class HudEventListener : IDisposable
         listenedTo = null;
         view.AbilitySelected -= ActivateAbility;
         view.MinionSelected -= SummonMinion;
-        view.PlayerSelected -= OnPlayerSelected;
-        view.OpponentSelected -= OnOpponentSelected;
         view.MatchController.SpellCardSelected -= SpellCardActivate;
         view.MatchController.SpellDeselected -= SpellCardDeactivate;
     }
 
     public void RemoveTimerLock() => timerLock = false;
 
-    /// <summary>Stops hearing END TURN too: the turn is over.</summary>
+    /// <summary>Stops hearing END TURN and the portraits too: the turn is over.</summary>
     public void StopEndTurn()
     {
         endTurnHeardOn?.EndTurnButtonClick -= OnEndTurn;
+        endTurnHeardOn?.PlayerSelected -= OnPlayerSelected;
+        endTurnHeardOn?.OpponentSelected -= OnOpponentSelected;
         endTurnHeardOn = null;
     }
 

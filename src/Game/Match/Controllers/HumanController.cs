@@ -13,7 +13,9 @@ public class HumanController : BasePlayerController
     private bool endTurnKept;
 
     /// <summary>A unit was tapped while an action played out: it is picked once that is over.</summary>
-    private EntityId unitKept = EntityId.Invalid;
+
+    /// <summary>Taps on units and portraits while an action plays out, in their order, each given once the action is over.</summary>
+    private readonly List<(EntityId Unit, bool OnPortrait)> unitsKept = [];
 
     /// <summary>The player has given up: once is enough.</summary>
     private bool hasForfeited;
@@ -74,7 +76,7 @@ public class HumanController : BasePlayerController
         if (InMatch.Tutorial.IsTutorialInProgress())
             return;
 
-        OnHeroSelected(PlayerId);
+        OnPortraitTapped(Entities.GetPlayerHero(PlayerId));
 
         // The first battle taught a newcomer to click the hero before walking: in a training battle that click keeps her walk.
         if (InMatch.Tutorial.GetBattleType() == EBattleType.Training)
@@ -84,7 +86,7 @@ public class HumanController : BasePlayerController
     public override void EndTurn()
     {
         endTurnKept = false;
-        unitKept = EntityId.Invalid;
+        unitsKept.Clear();
         hud.StopEndTurn();
         UpdateCurrentSelected(EntityId.Invalid, fromHud: false);
         Clock.TimerEnding -= EndTurn;
@@ -147,11 +149,20 @@ public class HumanController : BasePlayerController
         input.UnitPointerClick -= OnUnitClicked;
         input.UnitPointerClick += OnUnitClicked;
         hud.Enable();
-        if (unitKept.IsValid)
+
+        // One after the other, as they came, for as long as they leave the choice open: a unit, then the foe it strikes. What a tap
+        // chooses ends the wait, and the taps after it are kept for the next.
+        while (unitsKept.Count > 0 && IsAwaited)
         {
-            var kept = Entities.GetEntity(unitKept);
-            unitKept = EntityId.Invalid;
-            OnUnitTapped(kept, fromHud: false);
+            var (unit, onPortrait) = unitsKept[0];
+            unitsKept.RemoveAt(0);
+            if (!Entities.GetEntity(unit).Exists)
+                continue;
+
+            if (onPortrait)
+                OnPortraitTapped(Entities.GetEntity(unit));
+            else
+                OnAwaitedUnitTap(unit);
         }
     }
 
@@ -207,11 +218,24 @@ public class HumanController : BasePlayerController
     private void OnUnitClicked(PointerEvent pointer, IEntityInstance unit)
     {
         if (!IsAwaited)
-            unitKept = endTurnKept ? EntityId.Invalid : unit.Id;
-        else if (movement.IsActive)
-            movement.OnUnitTapped(unit.Id);
+            Keep(unit.Id, onPortrait: false);
         else
-            OnUnitTapped(Entities.GetEntity(unit.Id), fromHud: false);
+            OnAwaitedUnitTap(unit.Id);
+    }
+
+    private void OnAwaitedUnitTap(EntityId unit)
+    {
+        if (movement.IsActive)
+            movement.OnUnitTapped(unit);
+        else
+            OnUnitTapped(Entities.GetEntity(unit), fromHud: false);
+    }
+
+    /// <summary>END TURN clicked meanwhile wins over every tap: the turn ends once the action is over.</summary>
+    private void Keep(EntityId unit, bool onPortrait)
+    {
+        if (!endTurnKept)
+            unitsKept.Add((unit, onPortrait));
     }
 
     private void OnUnitTapped(Entity unit, bool fromHud)
@@ -244,7 +268,14 @@ public class HumanController : BasePlayerController
     private static void Alert(EntityId over, string term) => GamePlayEngine.Module<IFloatingTextModule>()
         .AddFloatingText(over, Localization.Get(term), FloatingTextType.Info);
 
-    private void OnHeroSelected(PlayerId player) => OnPortraitTapped(Entities.GetPlayerHero(player));
+    /// <summary>A portrait clicked while an action plays out is kept, as a tap on the board is, for when the action is over.</summary>
+    private void OnHeroSelected(PlayerId player)
+    {
+        if (IsAwaited)
+            OnPortraitTapped(Entities.GetPlayerHero(player));
+        else
+            Keep(Entities.GetPlayerHero(player).id, onPortrait: true);
+    }
 
     /// <summary>A hero's portrait, or the button of a hireling that is on the board.</summary>
     private void OnPortraitTapped(Entity unit)
