@@ -118,6 +118,12 @@ public sealed class ForceTileClickTutorialStep : ForcedClickTutorialStep
 
     protected override void Unforce(IInputModule input) => input.ToggleForceTileSelection(false, -1);
 
+    /// <summary>On a pick-up that lies on the tile, its finger on the model as it floats; else on the tile's middle.</summary>
+    protected override IHintPromptPositioner HandPositioner(Vector3 spot) =>
+        GamePlayEngine.Module<IGridModule>().GetEntitiesOnTile(preciseTile).Exists(id => !InMatch.Entities.GetEntity(id).IsUnit)
+            ? new PointingHandPositioner(spot, EntityId.Invalid, PointingHandPositioner.OnAPickUp)
+            : base.HandPositioner(spot);
+
     private void OnTile(PointerEvent pointer, int tile) => OnClick();
 }
 
