@@ -96,13 +96,14 @@ public sealed class TutorialHandTests : IDisposable
                       where UiSystem.Current.HitTestUi(UiSpace.FromScreen(point), _ => false) is null
                       select point).First();
 
-        var rest = ((RectNode)hand.Node).WorldRect.Size;
+        // Its box, which the pop grows; its scale is its pulse's, which plays whatever the taps.
+        var rest = ((RectNode)hand.Node).Size;
         player.TapAt(beside);
         var grown = 0f;
         for (var frame = 0; frame < 20; frame++)
         {
             player.Step(1);
-            grown = MathF.Max(grown, ((RectNode)hand.Node).WorldRect.Width / rest.X);
+            grown = MathF.Max(grown, ((RectNode)hand.Node).Size.X / rest.X);
         }
 
         player.Run(.5);
