@@ -38,10 +38,10 @@ public sealed class MatchUpScreen : IContentPack
     /// A player's name, clan and abilities. Where the player has time to read them, after the match, each ability is a button that
     /// shows what it does; before the match the panel only passes by.
     /// </summary>
-    internal static RectNode Particulars(MatchUpScreenPlayer player, float nameSize, float abilitySize, bool tappable = false)
+    internal static RectNode Particulars(MatchUpScreenPlayer player, float nameSize, float abilitySize, bool asButtons = false)
     {
         RectNode Slot(Action onClick) =>
-            tappable ? Buttons.Around(CardPieces.AbilitySlot(abilitySize), onClick) : CardPieces.AbilitySlot(abilitySize);
+            asButtons ? Buttons.Around(CardPieces.AbilitySlot(abilitySize), onClick) : CardPieces.AbilitySlot(abilitySize);
 
         return Column(
             Title().Literal().FontSize(nameSize).As(out player.playerTxt),
