@@ -184,6 +184,42 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// A summon and a fire ball on a doll beside the hero, with the enemy witch straight behind him and a skunk behind the doll, after
+    /// the crowd has stood still long enough for its bars to be held: the heads behind stand right over the front bars, where the
+    /// numbers start. On no frame of the blast does a number or a word lie on any unit's eyes, on another bar or on another text, or
+    /// leave its unit's column.
+    /// </summary>
+    [Fact]
+    public void Over_a_still_pile_texts_keep_off_every_face_and_bar()
+    {
+        using var duel = StagedDuel.WithEveryAim();
+        var (me, game) = (duel.Me, duel.Me.Player);
+        var prey = duel.Hire(duel.Foe, "PlushDoll", StagedDuel.At(6, 2));
+        duel.Hire(duel.Foe, "SniperSkunk", StagedDuel.At(7, 4));
+        me.Draw("SunBolt", "FireBall", "FrostBitterSBreath", "ZovereShove");
+        duel.Pass(2);
+        me.Select(duel.Hero);
+        game.Run(1);
+        me.TapToCast(me.Hud().actions.minionButtons[0], StagedDuel.At(4, 2));
+        me.TapToCast(me.CardOf("FireBall"), duel.TileOf(prey));
+
+        List<string> faults = [];
+        var shown = 0;
+        ILayoutRule[] rules = [new OverAFace(), new OverAnotherBar(), new TextOffItsUnit(), new TextCutOrClashing()];
+        for (var frame = 0; frame < 240; frame++)
+        {
+            game.Step();
+            var scene = LayoutScene.Read(game);
+            shown += scene.Of(MarkKind.Text).Count();
+            faults.AddRange(rules.SelectMany(rule => rule.Find(scene)).Where(finding => finding.StartsWith("text", StringComparison.Ordinal))
+                .Select(finding => $"frame {frame}: {finding}"));
+        }
+
+        Assert.True(shown > 0, "no text showed");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(20)));
+    }
+
+    /// <summary>
     /// Ten hirelings in the middle of the board by night round a summon and a fire ball each way, our hero selected: the enemy witch
     /// stands behind him with a skunk between them.
     /// </summary>

@@ -13,6 +13,9 @@ public sealed class FloatingTextItem : Component
     private const float OverOwnText = 4;
     private const float OwnGraze = 1;
 
+    // How deep, in the screen's units, a crowded text may graze another unit's eyes and still count as clear of them.
+    private const float Touch = 2;
+
     // The sizes that a text may take in a crowd, largest first, as shares of its own size. None of them makes it smaller than this
     // share of the largest text of the template, the numbers, below which a text no longer reads at a glance.
     private static readonly float[] Sizes = [1, .85f, .72f];
@@ -62,6 +65,9 @@ public sealed class FloatingTextItem : Component
 
     /// <summary>How long the text has waited, since its turn came, for a spot that covers no other unit, bar or text.</summary>
     private float waitedFor;
+
+    // Whether the crowded spot it stands on lies on another unit's eyes, there being no other when it was chosen.
+    private bool onEyes;
 
     /// <summary>Whether the text shows: from when its turn came and it found its spot until it has faded.</summary>
     public bool IsActive { get; private set; }
@@ -168,14 +174,19 @@ public sealed class FloatingTextItem : Component
         {
             if (Choose(w, h) is { } chosen)
             {
-                (spot, scale, lift, blocked, IsCrowded) = (chosen.Spot, chosen.Scale, chosen.Lift, false, false);
+                (spot, scale, lift, blocked, IsCrowded, onEyes) = (chosen.Spot, chosen.Scale, chosen.Lift, false, false, false);
             }
 
             // A text that has waited as long as it would have shown, or that shows already, is not kept from the player any longer:
-            // it stands over what it covers least of the bodies of its neighbours.
+            // it stands over what it covers least of the bodies of its neighbours, on the tops and chins of their heads, rising less or
+            // made smaller rather than lie on their eyes. One that found only their eyes moves off them as soon as it can.
+            else if ((blocked || onEyes) && (IsActive || waitedFor >= duration) && Choose(w, h, crowded: true, eyes: false) is { } clear)
+            {
+                (spot, scale, lift, blocked, IsCrowded, onEyes) = (clear.Spot, clear.Scale, clear.Lift, false, true, false);
+            }
             else if (blocked && (IsActive || waitedFor >= duration) && Choose(w, h, crowded: true) is { } crowded)
             {
-                (spot, scale, lift, blocked, IsCrowded) = (crowded.Spot, crowded.Scale, crowded.Lift, false, true);
+                (spot, scale, lift, blocked, IsCrowded, onEyes) = (crowded.Spot, crowded.Scale, crowded.Lift, false, true, true);
             }
 
             // A text that shows and finds even that taken, by a bar that moved onto it, fades there and then rather than hide the bar:
@@ -270,9 +281,9 @@ public sealed class FloatingTextItem : Component
     /// face, nor on a text of its unit that is still in the way. A spot that covers any bar, another unit's face, or a
     /// text of another unit is never taken, and one over another unit's trunk costs. Where a crowd leaves no such spot free, the text
     /// rises less, down to not at all, and then is made smaller, down to a size that still reads. None where even that finds no spot.
-    /// A crowded text may stand over the faces of other units, as little as it can.
+    /// A crowded text may stand over the faces of other units, as little as it can, and over their eyes only where it is let.
     /// </summary>
-    private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h, bool crowded = false)
+    private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h, bool crowded = false, bool eyes = true)
     {
         var side = barBox is { } box ? box.Width * .3f : 0;
         var (leftmost, rightmost) = Column();
@@ -309,7 +320,7 @@ public sealed class FloatingTextItem : Component
             var path = Path(candidate, sw, sh, share);
             var cost = Moving(sw, candidate, above);
             var first = Path(candidate, sw, sh, 0);
-            if (cost >= least || Cut(first) || Blocks(path, crowded) || HidesOwnText(first)) return;
+            if (cost >= least || Cut(first) || Blocks(path, crowded) || HidesOwnText(first) || (!eyes && OnEyes(path))) return;
 
             cost += OwnTexts(path, first) + Others(path, crowded);
             if (cost < least) (best, least) = ((candidate, size, share), cost);
@@ -347,6 +358,20 @@ public sealed class FloatingTextItem : Component
         }
 
         return cost;
+    }
+
+    /// <summary>Whether a box lies, deeper than a touch, on the eyes of another unit whose bar shows.</summary>
+    private bool OnEyes(Rect path)
+    {
+        var bars = Bars.Slots;
+        for (var index = 0; index < bars.Count; index++)
+        {
+            var bar = bars[index];
+            if (bar is { Shows: true, Bar.body.ActiveInHierarchy: true } && bar.Bar.CharacterAnchor?.Parent != anchor.Node
+                && path.Overlaps(Eyes(bar.Face).Inflate(-Touch))) return true;
+        }
+
+        return false;
     }
 
     /// <summary>The font size of the template's largest text, which the smallest a text may be made is measured against.</summary>

@@ -103,6 +103,9 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     // The rests as the last placing took them.
     private Vector3[] tried = [];
 
+    // The art's own size, before the hand is made shorter: the hand is sized through its box, so that its scale is left to its pulse.
+    private Vector2? art;
+
     /// <param name="target">The point of the board that the hand names.</param>
     /// <param name="pointedAt">The unit that stands on the point, whose own face and bar the hand may lie on; none for a bare tile.</param>
     /// <param name="rests">
@@ -140,7 +143,8 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             return;
 
         var room = hand.Parent is RectNode parent ? parent.WorldRect : new Rect(0, 0, UiSpace.Size.X, UiSpace.Size.Y);
-        var scale = hand.Size.Y > 0 && hand.Parent is RectNode ? room.Height / ((RectNode)hand.Parent).Size.Y : 1;
+        var whole = art ??= hand.Size;
+        var scale = whole.Y > 0 && hand.Parent is RectNode ? room.Height / ((RectNode)hand.Parent).Size.Y : 1;
         var hidden = Hidden(room);
         if (onTheHud)
             KeepOffTheHud(hidden);
@@ -148,14 +152,14 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         Vector2 Tip(int height, int side) => Mark is { } on ? Edge(on.WorldRect, side) : room.Min + camera.WorldToViewportPoint(Target + heights[height]) * room.Size;
         float Covered((int Height, int Side, int Size) way)
         {
-            var inked = Inked(Tip(way.Height, way.Side), hand.Size * scale * Sizes[way.Size], Turns[way.Side]);
+            var inked = Inked(Tip(way.Height, way.Side), whole * scale * Sizes[way.Size], Turns[way.Side]);
             var covered = 0f;
             foreach (var (box, weight) in hidden)
                 covered += Area(box.Intersect(inked)) * weight;
             return covered;
         }
 
-        float Past((int Height, int Side, int Size) way) => PastTheEdge(Tip(way.Height, way.Side), hand.Size * scale * Sizes[way.Size], Turns[way.Side], room);
+        float Past((int Height, int Side, int Size) way) => PastTheEdge(Tip(way.Height, way.Side), whole * scale * Sizes[way.Size], Turns[way.Side], room);
 
         if (way is not { } kept || kept.Height >= heights.Length || Past(kept) > 0 || Covered(kept) > 0)
         {
@@ -166,14 +170,13 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             way = ways.MinBy(each => (Past(each), each.side >= Straight, Covered(each), each.size, each.side, each.height));
         }
 
+        // The hand turns, and pulses, about its fingertip, which so stays on what it names however the pulse swells it.
         var (at, from, sized) = way!.Value;
-        var turn = Turns[from];
-        var size = hand.Size * scale * Sizes[sized];
-        hand.LocalScale = new Vector3(Sizes[sized], Sizes[sized], 1);
-        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(turn));
-        var middle = Tip(at, from) - Rotate((Finger - new Vector2(.5f)) * size, turn);
-        hand.AnchorMin = hand.AnchorMax = (middle - room.Min) / room.Size;
-        hand.AnchoredPosition = (hand.Pivot - new Vector2(.5f)) * hand.Size;
+        hand.Size = whole * Sizes[sized];
+        if (hand.Pivot != Finger) hand.Pivot = Finger;
+        hand.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, float.DegreesToRadians(Turns[from]));
+        hand.AnchorMin = hand.AnchorMax = (Tip(at, from) - room.Min) / room.Size;
+        hand.AnchoredPosition = Vector2.Zero;
     }
 
     /// <summary>The middle of the edge of a mark that a hand coming from that side touches, a little inside it.</summary>

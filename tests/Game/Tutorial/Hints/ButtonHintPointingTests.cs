@@ -58,6 +58,8 @@ public sealed class ButtonHintPointingTests : IDisposable
             // The bars of the two heroes side by side are the overlays' own to lay out; the lesson's marks are what is held here.
             var findings = player.LayoutFindings().Where(finding => Lesson.Any(finding.Contains)).ToList();
             Assert.True(findings.Count == 0, $"\"{title}\":\n{string.Join("\n", findings)}");
+            var pulse = LessonHandPulse.Faults(player);
+            Assert.True(pulse.Count == 0, $"\"{title}\":\n{string.Join("\n", pulse.Take(6))}");
 
             // The hand goes with its bubble.
             player.Focus();

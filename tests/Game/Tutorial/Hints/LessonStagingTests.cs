@@ -102,8 +102,8 @@ public sealed class LessonStagingTests : IDisposable
             hints.Teach(lesson);
             player.WaitUntil(() => player.Shows(title) && !Ui.IsTransitioning(EScreen.HintPrompt), seconds: 5, what: $"\"{title}\" with the hero {place}");
             player.Step(8);
-            shown++;
             faults.AddRange(player.LayoutFindings().Select(finding => $"hero {place}: {finding}"));
+            if (shown++ == 0) faults.AddRange(LessonHandPulse.Faults(player).Select(fault => $"hero {place}: {fault}"));
         }
 
         Assert.True(shown >= 4, $"only {shown} warnings were staged");
