@@ -33,6 +33,7 @@ public class Sandbox : IDisposable
     // thread after a test, such as the test framework, must not post its work to a host that no one steps any more.
     private readonly SynchronizationContext? outside = Host.CurrentOrNull is null ? SynchronizationContext.Current : null;
     private bool hasFailed;
+    private int logged;
 
     /// <param name="configure">Changes the options that the host starts with.</param>
     public Sandbox(SteppedClock? clock = null, Func<HostOptions, HostOptions>? configure = null)
@@ -222,10 +223,11 @@ public class Sandbox : IDisposable
 
     private void Record(LogEntry entry)
     {
+        // Counted apart: the queue's own count takes a lock once it holds more than one segment, and every thread that logs asks it.
         log.Enqueue(entry);
-        if (log.Count > KeptLogLines)
+        if (Interlocked.Increment(ref logged) > KeptLogLines && log.TryDequeue(out _))
         {
-            log.TryDequeue(out _);
+            Interlocked.Decrement(ref logged);
         }
 
         if (entry.IsFailure)
