@@ -103,6 +103,41 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("Calm", animator.CurrentState(1).Name);
     }
 
+    [Fact]
+    public void A_layer_that_found_no_way_out_takes_one_as_soon_as_a_value_a_trigger_the_clip_s_end_or_a_new_state_opens_it()
+    {
+        var machine = Machines.New("Figure").State("Idle", Clips.Loop("Breathe", 1)).State("Walk", Clips.Loop("Walk", 1))
+            .State("Hop", Clips.Once("Hop", 0.5f)).State("Rest")
+            .When(new Condition("Speed", Comparison.Greater, .5f), from: "Idle", to: "Walk")
+            .When(new Condition("Speed", Comparison.Less, .5f), from: "Walk", to: "Idle")
+            .On("Hop", from: "Idle", to: "Hop").Then("Hop", "Rest");
+        var (animator, _) = Animate(machine);
+        string Frame(float seconds = 0.1f)
+        {
+            animator.Advance(seconds);
+            return animator.CurrentState().Name;
+        }
+
+        // Frames on which nothing opens, then a value that opens a way, one that keeps it as it is, and one that closes it.
+        Assert.Equal(["Idle", "Idle", "Idle"], [Frame(), Frame(), Frame()]);
+        animator.SetFloat("Speed", 1);
+        Assert.Equal("Walk", Frame());
+        animator.SetFloat("Speed", 1);
+        Assert.Equal("Walk", Frame());
+        animator.SetFloat("Speed", 0);
+        Assert.Equal(["Idle", "Idle"], [Frame(), Frame()]);
+
+        // A trigger, then the end of the clip, which no value marks.
+        animator.SetTrigger("Hop");
+        Assert.Equal(["Hop", "Hop", "Rest"], [Frame(0.3f), Frame(0.3f), Frame(0.01f)]);
+
+        // A value set where no way out reads it, and a state entered from game code where one does.
+        animator.SetFloat("Speed", 1);
+        Assert.Equal("Rest", Frame());
+        animator.Play("Idle");
+        Assert.Equal("Walk", Frame());
+    }
+
     private static AnimationClip Fade(float from, float to) => Clips.Once("Fade", 0.3f).Key<Puppet>("", "color.A", (0, from), (0.3f, to));
 
     private static (Animator, Puppet) Animate(StateMachine machine)

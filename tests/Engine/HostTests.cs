@@ -201,6 +201,30 @@ public sealed class HostTests : IDisposable
     }
 
     /// <summary>
+    /// A frame system runs once a frame in its own phase, between the same hooks, whatever the order in which the systems were
+    /// enrolled; two of one phase run in the order they were.
+    /// </summary>
+    [Fact]
+    public void Each_frame_system_runs_once_a_frame_in_its_phase_and_those_of_one_phase_in_the_order_they_came()
+    {
+        using var host = NewHost();
+        List<string> seen;
+        using (host.Enter())
+        {
+            seen = Host.Local<PhaseLog>().Lines;
+            _ = (Host.Local<LayoutSystem>(), Host.Local<CameraSystem>(), Host.Local<EffectSystem>());
+            _ = (Host.Local<AnimationSystem>(), Host.Local<InputPhaseSystem>(), Host.Local<LaterLayoutSystem>());
+            Node.Create("Hooks").Add<Hooks>();
+        }
+
+        host.Step(Frame);
+        host.Step(Frame);
+
+        string[] frame = ["input", "update", "animation", "effects", "late update", "cameras", "layout", "later layout"];
+        Assert.Equal([.. frame, .. frame], seen);
+    }
+
+    /// <summary>
     /// Runs <paramref name="work"/> on a thread of the pool and waits for it. A task would not do: waiting for one that has not
     /// started runs it on the waiting thread.
     /// </summary>
@@ -226,6 +250,37 @@ public sealed class HostTests : IDisposable
     private Host NewHost() => new(new HostOptions { DataFolder = folder.Path, ContentFolder = folder.Path, Seed = 1 });
 
     private sealed class Tally<TFirst, TSecond>;
+
+    private sealed class PhaseLog
+    {
+        public List<string> Lines { get; } = [];
+    }
+
+    private abstract class PhaseSystem(FramePhase phase, string name) : IFrameSystem
+    {
+        public FramePhase Phase => phase;
+
+        public void Run() => Host.Local<PhaseLog>().Lines.Add(name);
+    }
+
+    private sealed class InputPhaseSystem() : PhaseSystem(FramePhase.Input, "input");
+
+    private sealed class AnimationSystem() : PhaseSystem(FramePhase.Animation, "animation");
+
+    private sealed class EffectSystem() : PhaseSystem(FramePhase.Effects, "effects");
+
+    private sealed class CameraSystem() : PhaseSystem(FramePhase.Cameras, "cameras");
+
+    private sealed class LayoutSystem() : PhaseSystem(FramePhase.Layout, "layout");
+
+    private sealed class LaterLayoutSystem() : PhaseSystem(FramePhase.Layout, "later layout");
+
+    private sealed class Hooks : Component
+    {
+        protected override void Update() => Host.Local<PhaseLog>().Lines.Add("update");
+
+        protected override void LateUpdate() => Host.Local<PhaseLog>().Lines.Add("late update");
+    }
 
     private sealed class Crowd
     {

@@ -80,7 +80,7 @@ public static class Socialising
         };
     }
 
-    private static T ModuleOf<T>(this Player player) where T : IBaseModule
+    private static T ModuleOf<T>(this Player player) where T : class, IBaseModule
     {
         player.Focus();
         return GameEngine.Module<T>();

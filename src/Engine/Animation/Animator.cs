@@ -29,6 +29,12 @@ public sealed class Animator : Component
 
     internal bool IsEnrolled { get; set; }
 
+    /// <summary>
+    /// Counts the changes to the values and triggers, which are all that a layer's ways out read besides its own state and time: a
+    /// layer that found none open looks again only once this moves.
+    /// </summary>
+    internal int Changes { get; private set; }
+
     private LayerPlayer[] Layers => layers ??= CreateLayers();
 
     /// <summary>A hash of a state's name or path that is the same in every run.</summary>
@@ -39,15 +45,26 @@ public sealed class Animator : Component
     {
         triggers.Remove(name);
         triggers.Add(name);
+        Changes++;
     }
 
-    public void ResetTrigger(string name) => triggers.Remove(name);
+    public void ResetTrigger(string name)
+    {
+        if (triggers.Remove(name)) Changes++;
+    }
 
-    public void SetBool(string name, bool value) => values[name] = value ? 1 : 0;
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
-    public void SetInt(string name, int value) => values[name] = value;
+    public void SetInt(string name, int value) => SetFloat(name, value);
 
-    public void SetFloat(string name, float value) => values[name] = value;
+    /// <summary>Game code sets most values on every frame to what they were: only a new one counts as a change.</summary>
+    public void SetFloat(string name, float value)
+    {
+        if (values.TryGetValue(name, out var was) && was.Equals(value)) return;
+
+        values[name] = value;
+        Changes++;
+    }
 
     public bool GetBool(string name) => GetFloat(name) != 0 || triggers.Contains(name);
 
@@ -94,6 +111,7 @@ public sealed class Animator : Component
     {
         values.Clear();
         triggers.Clear();
+        Changes++;
         foreach (var layer in layers ?? [])
         {
             layer.Rewind();

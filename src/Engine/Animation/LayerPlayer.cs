@@ -14,6 +14,10 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
     private int eventsFired;
     private int visit;
 
+    // When the last look found no way out open: the animator's values and triggers as they were, the visit to the state, and the
+    // time from which one that waits for the clip's end may open. Until one of them moves on, none can.
+    private (int Changes, int Visit, float Until)? closed;
+
     public StateLayer Definition => definition;
 
     public IEnumerable<StateBehaviour> Behaviours => definition.States.SelectMany(each => behaviours[each]);
@@ -76,12 +80,18 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
 
     private void TakeTransition()
     {
+        if (closed is { } was && was.Changes == animator.Changes && was.Visit == visit && time < was.Until)
+        {
+            return;
+        }
+
         Transition? chosen = null;
         var chosenOrder = int.MaxValue;
         Consider(definition.FromAnyState);
         Consider(state.Transitions);
         if (chosen is null)
         {
+            closed = (animator.Changes, visit, time < state.Length ? state.Length : float.PositiveInfinity);
             return;
         }
 

@@ -17,7 +17,9 @@ public sealed class Host : IDisposable
 
     private readonly Loop context;
     private readonly ConcurrentQueue<Action> posted = new();
-    private readonly List<IFrameSystem> systems = [];
+
+    // The frame systems of each phase, in the order they were enrolled: a frame walks each phase's own list.
+    private readonly List<IFrameSystem>[] systems = [.. Enum.GetValues<FramePhase>().Select(_ => new List<IFrameSystem>())];
     private readonly List<IDisposable> disposables = [];
 
     // The host's own kinds of state, found by their type's handle in an open-addressed table: a kind sits at the first free place
@@ -163,7 +165,7 @@ public sealed class Host : IDisposable
         kindCount++;
         if (local is IFrameSystem system)
         {
-            systems.Add(system);
+            systems[(int)system.Phase].Add(system);
         }
 
         if (local is IDisposable disposable)
@@ -215,14 +217,12 @@ public sealed class Host : IDisposable
 
     private void Run(FramePhase phase)
     {
-        for (var i = 0; i < systems.Count; i++)
+        var due = systems[(int)phase];
+        for (var i = 0; i < due.Count; i++)
         {
             try
             {
-                if (systems[i].Phase == phase)
-                {
-                    systems[i].Run();
-                }
+                due[i].Run();
             }
             catch (Exception error)
             {

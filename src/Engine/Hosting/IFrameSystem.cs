@@ -3,6 +3,7 @@ namespace Duvo.Engine;
 /// <summary>A per-host system that runs once a frame. Reaching it through <see cref="Host.Local{T}"/> enrols it.</summary>
 public interface IFrameSystem
 {
+    /// <summary>Read once, when the system is enrolled.</summary>
     FramePhase Phase { get; }
 
     void Run();

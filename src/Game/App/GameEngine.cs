@@ -4,7 +4,9 @@ namespace Duvo.Game.App;
 public sealed class GameEngine : IDisposable
 {
     private readonly OrderedDictionary<Type, IBaseModule> registry = [];
-    private readonly Dictionary<Type, IBaseModule> faces = [];
+
+    // Every module under the interface it was registered with and under those it is exposed as: what the modules are asked for.
+    private readonly KindTable found = new();
     private readonly Node engineObject = Node.Create(nameof(GameEngine));
     private readonly TaskRunner taskRunner = TaskHost.Instance.StartTask;
     private readonly TaskStopper taskStopper = TaskHost.Instance.StopTask;
@@ -33,22 +35,26 @@ public sealed class GameEngine : IDisposable
 
     private static GameEngine Current => Host.Local<State>().engine ?? throw new InvalidOperationException("The engine is not running.");
 
-    public static T Module<T>() where T : IBaseModule =>
-        (T)(Current.registry.TryGetValue(typeof(T), out var module) ? module : Current.faces[typeof(T)]);
+    public static T Module<T>() where T : class, IBaseModule =>
+        Current.found.Find<T>() ?? throw new KeyNotFoundException($"No module is registered as {typeof(T).Name}.");
 
-    public static bool HasModule<T>() where T : IBaseModule =>
-        Host.Local<State>().engine is { } engine && (engine.registry.ContainsKey(typeof(T)) || engine.faces.ContainsKey(typeof(T)));
+    public static bool HasModule<T>() where T : class, IBaseModule => Host.Local<State>().engine is { } engine && engine.found.Contains<T>();
 
     /// <summary>Attaches a helper that needs frame hooks to a node that lives as long as the app.</summary>
     public static T AddComponent<T>() where T : Component, new() => Current.engineObject.Add<T>();
 
-    public void Register<T>(T module) where T : IBaseModule => registry.Add(typeof(T), module);
+    public void Register<T>(T module) where T : class, IBaseModule
+    {
+        registry.Add(typeof(T), module);
+        found.Add(module);
+    }
 
     /// <summary>
     /// Hands a registered module out under a narrower interface too, which a lower layer declares for what it needs of a higher one.
     /// The module is still one module: started, listed and disposed once, under the interface it was registered with.
     /// </summary>
-    public void Expose<TFace, TModule>() where TFace : IBaseModule where TModule : TFace => faces.Add(typeof(TFace), registry[typeof(TModule)]);
+    public void Expose<TFace, TModule>() where TFace : class, IBaseModule where TModule : class, TFace =>
+        found.Add<TFace>((TModule)registry[typeof(TModule)]);
 
     public void Dispose()
     {
@@ -59,7 +65,7 @@ public sealed class GameEngine : IDisposable
         }
 
         registry.Clear();
-        faces.Clear();
+        found.Clear();
         Host.Local<State>().engine = null;
     }
 

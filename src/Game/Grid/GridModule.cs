@@ -17,6 +17,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     public IGridHighlight? GridHighlight { get; private set; }
     public IGridPathHighlight? GridPathHighlight { get; private set; }
     public Pathfinder Pathfinder { get; private set; } = null!;
+    public int PlacementChanges { get; private set; }
 
     private static IBoardDefinitions Definitions => GameEngine.Module<IBoardDefinitions>();
 
@@ -26,6 +27,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     {
         var map = GamePlayEngine.Module<IMapModule>().MapLayout;
         grid = new TileGrid(map.Width, map.Height);
+        PlacementChanges++;
         occupants = new EntityId[]?[grid.TileCount];
         Pathfinder = new Pathfinder(grid, DescribeMover);
         OnBoardSizeChanged?.Invoke(GetBoardBorders());
@@ -46,6 +48,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
             ? Footprint(tileIndex, Definitions.ShapeOf(entity.definitionId).TileUsePattern, orientation)
             : throw new KeyNotFoundException($"There is no entity {id} to place.");
         placements.Add(id.Id, new Placement(id, tileIndex, tiles, entity.baseGridFlags));
+        PlacementChanges++;
         RefreshFlags(tiles);
         InMatch.GuardZones.UpdateGuardZones(entity.ownerId);
     }
@@ -54,6 +57,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     {
         var tiles = placements[id.Id].Tiles;
         placements.Remove(id.Id);
+        PlacementChanges++;
         RefreshFlags(tiles);
     }
 
@@ -132,6 +136,7 @@ public sealed class GridModule(AssetPath configPath) : BaseGameplayModule<GridMo
     public override void OnDisable()
     {
         placements.Clear();
+        PlacementChanges++;
         Array.Clear(occupants);
         base.OnDisable();
     }

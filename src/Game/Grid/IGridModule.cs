@@ -8,6 +8,12 @@ public interface IGridModule : IBaseGameplayModule
 
     IFlagBypassGridSystem FlagBypass { get; }
 
+    /// <summary>
+    /// Counts every change of where entities stand, a new or cleared board included: what is worked out from where they stand need
+    /// be worked out again only once it moves.
+    /// </summary>
+    int PlacementChanges { get; }
+
     /// <summary>Null until the first grid is loaded.</summary>
     IGridHighlight? GridHighlight { get; }
 

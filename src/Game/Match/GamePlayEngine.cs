@@ -44,9 +44,9 @@ public static class GamePlayEngine
 
     private static EngineState State => Host.Local<EngineState>();
 
-    public static void Add<T>(T module) where T : IBaseGameplayModule
+    public static void Add<T>(T module) where T : class, IBaseGameplayModule
     {
-        State.Registry.Add(typeof(T), module);
+        State.Registry.Add(module);
         State.Modules.Add((BaseGameplayModule)(object)module);
     }
 
@@ -54,15 +54,14 @@ public static class GamePlayEngine
     /// Hands a registered module out under a narrower interface too, which the rules declare for what they ask of what shows them.
     /// The module is still one module: enabled, told and disabled once, in the place it was added in.
     /// </summary>
-    public static void Expose<TFace, TModule>() where TFace : IBaseGameplayModule where TModule : TFace =>
-        State.Registry.Add(typeof(TFace), State.Registry[typeof(TModule)]);
+    public static void Expose<TFace, TModule>() where TFace : class, IBaseGameplayModule where TModule : class, TFace =>
+        State.Registry.Add<TFace>(State.Registry.Find<TModule>() ?? throw Missing<TModule>());
 
-    public static T Module<T>() where T : IBaseGameplayModule =>
-        State.Registry.TryGetValue(typeof(T), out var module)
-            ? (T)module
-            : throw new KeyNotFoundException($"No in-match module is registered as {typeof(T).Name}.");
+    public static T Module<T>() where T : class, IBaseGameplayModule => State.Registry.Find<T>() ?? throw Missing<T>();
 
-    public static bool HasModule<T>() where T : IBaseGameplayModule => State.Registry.ContainsKey(typeof(T));
+    public static bool HasModule<T>() where T : class, IBaseGameplayModule => State.Registry.Contains<T>();
+
+    private static KeyNotFoundException Missing<T>() => new($"No in-match module is registered as {typeof(T).Name}.");
 
     /// <summary>
     /// Creates the modules, each by <see cref="Add"/> in the order of every later call on all of them, and initialises them one
@@ -153,7 +152,7 @@ public static class GamePlayEngine
 
     private sealed class EngineState
     {
-        public Dictionary<Type, IBaseGameplayModule> Registry { get; } = [];
+        public KindTable Registry { get; } = new();
         public List<BaseGameplayModule> Modules { get; } = [];
         public MatchTasks Tasks { get; } = new();
         public ResyncProcess? Resync { get; set; }

@@ -45,7 +45,7 @@ public sealed class Fighter
     /// <summary>It is this player's turn and their next action is awaited.</summary>
     public bool CanAct => Controller.IsAwaited && IsIdle;
 
-    public T Module<T>() where T : IBaseGameplayModule
+    public T Module<T>() where T : class, IBaseGameplayModule
     {
         Player.Focus();
         return GamePlayEngine.Module<T>();

@@ -16,18 +16,26 @@ public sealed class PortalTile : Component, IPortalGlow
     // follows these alone, so a frame that finds them as they were keeps it as it is.
     private (EntityId Hero, int Tile, Vector3 Place)? shownFor;
 
+    // Where the board's entities stood, by the grid's count of their moves, and where the portal stood, when the glow was last
+    // looked at: until one of them moves, the watched hero is where it was, and nothing is looked up.
+    private (int Placements, Vector3 Place)? lookedAt;
+
     public void PlayGameOver()
     {
         UpdatePortalState(config.GameOverState);
-        shownFor = null;
+        (shownFor, lookedAt) = (null, null);
     }
 
     /// <summary>Rewinding the animator forgets the state it was given, so the next frame gives it again.</summary>
-    protected override void OnEnable() => shownFor = null;
+    protected override void OnEnable() => (shownFor, lookedAt) = (null, null);
 
     protected override void Update()
     {
-        if (State == EPortalState.State3 || WatchedPlace() is not { } watched || watched == shownFor) return;
+        if (State == EPortalState.State3) return;
+        var looked = (InMatch.Grid.PlacementChanges, Node.Position);
+        if (looked == lookedAt) return;
+        lookedAt = looked;
+        if (WatchedPlace() is not { } watched || watched == shownFor) return;
         shownFor = watched;
         var distance = Vector3.Distance(Node.Position, InMatch.Grid.IndexToWorld(watched.Tile));
 
