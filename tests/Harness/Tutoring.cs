@@ -140,6 +140,8 @@ public sealed class Tutoring(Player player)
             Do("answer the popup", () => Player.Tap(popup.singleConfirmButton.Node.ActiveInHierarchy ? popup.singleConfirmButton : popup.dualCancelButton));
         else if (Ui.IsViewRevealed(EScreen.TierUnlockedPrompt))
             Do("close the prompt", () => Player.Back());
+        else if (Ui.IsViewRevealed(EScreen.DeckBuildingAbilityDetailsPrompt) && GamePlayEngine.IsEnabled)
+            Do("close the ability that a stray click opened over the result", () => Player.Back());
         else if (Ui.IsViewRevealed(EScreen.ForfeitPrompt) && !Ui.IsTransitioning(EScreen.ForfeitPrompt))
             Do("stay in the battle that a stray click offered to give up", () => Player.Back());
         else if (Ui.IsViewRevealed(EScreen.ResultScreen) && GamePlayEngine.IsEnabled)

@@ -34,12 +34,21 @@ public sealed class MatchUpScreen : IContentPack
             .Add("txtOpponentBegins", "Opponent goes first", "L’adversaire commence", "Der Gegner beginnt", "Empieza el rival");
     }
 
-    /// <summary>A player's name, clan and abilities.</summary>
-    internal static RectNode Particulars(MatchUpScreenPlayer player, float nameSize, float abilitySize) => Column(
-        Title().Literal().FontSize(nameSize).As(out player.playerTxt),
-        Text().Literal().FontSize(nameSize * .62f).Tint(Theme.Highlight).As(out player.clanTxt),
-        Row(CardPieces.AbilitySlot(abilitySize).As(out player.activeAbility),
-            CardPieces.AbilitySlot(abilitySize).As(out player.passiveAbility))).Gap(12);
+    /// <summary>
+    /// A player's name, clan and abilities. Where the player has time to read them, after the match, each ability is a button that
+    /// shows what it does; before the match the panel only passes by.
+    /// </summary>
+    internal static RectNode Particulars(MatchUpScreenPlayer player, float nameSize, float abilitySize, bool asButtons = false)
+    {
+        RectNode Slot(Action onClick) =>
+            asButtons ? Buttons.Around(CardPieces.AbilitySlot(abilitySize), onClick) : CardPieces.AbilitySlot(abilitySize);
+
+        return Column(
+            Title().Literal().FontSize(nameSize).As(out player.playerTxt),
+            Text().Literal().FontSize(nameSize * .62f).Tint(Theme.Highlight).As(out player.clanTxt),
+            Row(Slot(player.OnActiveAbilityClick).As(out player.activeAbility),
+                Slot(player.OnPassiveAbilityClick).As(out player.passiveAbility))).Gap(12);
+    }
 
     private static RectNode Side(Color color, bool isLeft) => Item<MatchUpScreenPlayer>(player =>
     {

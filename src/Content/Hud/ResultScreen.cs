@@ -77,7 +77,7 @@ public sealed class ResultScreen : IContentPack
 
     private static RectNode Side(Swatch swatch, string name) => Item<MatchUpScreenPlayer>(player => Area(
         LoadedArt().Size(500, 500).At(Anchor.Bottom, 0, 190).As(out player.heroImage).Faded(1).Named($"{name}Hero"),
-        MatchUpScreen.Particulars(player, 46, 84).Gap(4).On(Surfaces.Plate(swatch)).Pad(24, 12, 24, 26).Size(470, 230).At(Anchor.Bottom)
+        MatchUpScreen.Particulars(player, 46, 84, asButtons: true).Gap(4).On(Surfaces.Plate(swatch)).Pad(24, 12, 24, 26).Size(470, 230).At(Anchor.Bottom)
             .With(Icon(Icons.Crown, 110).Turned(18).Pin(Anchor.TopLeft, 26, 6).Hidden().Named($"{name}Crown"))).Size(500, 740));
 
     private static RectNode Confetti() => Area(Enumerable.Range(0, 36).Select(index =>

@@ -167,7 +167,7 @@ public sealed class ClanBrowsingTests : IDisposable
     }
 
     [Fact]
-    public void A_player_below_the_founding_level_sees_a_greyed_button_and_on_a_tap_the_notice_for_three_seconds_and_no_prompt()
+    public void A_player_below_the_founding_level_sees_a_greyed_button_and_on_each_tap_the_notice_for_three_seconds_and_no_prompt()
     {
         var ada = world.NewPlayerNamed("Ada");
         ada.Tap("ClanTab");
@@ -180,6 +180,15 @@ public sealed class ClanBrowsingTests : IDisposable
         Assert.False(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanCreationPrompt));
         ada.Run(2.5);
         Assert.True(view.createErrorView.ActiveSelf);
+        ada.Run(.6);
+        Assert.False(view.createErrorView.ActiveSelf);
+
+        // A tap while the notice still stands gives it three seconds more: it does not go just after that tap, as if unheard.
+        ada.Tap("createButton");
+        ada.Run(2.5);
+        ada.Tap("createButton");
+        ada.Run(2.5);
+        Assert.True(view.createErrorView.ActiveSelf, "the notice went half a second after the second tap");
         ada.Run(.6);
         Assert.False(view.createErrorView.ActiveSelf);
     }

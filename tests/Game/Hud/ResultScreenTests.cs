@@ -1,3 +1,4 @@
+using Duvo.Game.Deck.AbilityTab;
 using Duvo.Game.Hud.Forfeiting;
 using Duvo.Game.Hud.Results;
 
@@ -135,6 +136,34 @@ public sealed class ResultScreenTests : IDisposable
 
         game.Tap(view.chestRewardImage);
         game.WaitUntil(() => GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.MainHubScreen), seconds: 20, what: "the hub");
+    }
+
+    /// <summary>
+    /// The two round abilities under each hero's name are framed as buttons: a click on any of them shows what it does, to read only,
+    /// and the prompt goes again by the way back, leaving the result as it was.
+    /// </summary>
+    [Fact]
+    public void A_click_on_either_heros_ability_names_it_and_offers_nothing_to_do_with_it()
+    {
+        var (local, remote) = (PlayerSheet.Local, PlayerSheet.Remote);
+        var ui = GameEngine.Module<IUIModule>();
+        foreach (var (slot, ability) in new[]
+        {
+            (view.player.activeAbility, local.ActiveAbility), (view.player.passiveAbility, local.PassiveAbility),
+            (view.opponent.activeAbility, remote.ActiveAbility), (view.opponent.passiveAbility, remote.PassiveAbility),
+        })
+        {
+            game.Tap(slot);
+            var details = game.Await<DeckBuildingAbilityDetailsPromptView>(EScreen.DeckBuildingAbilityDetailsPrompt);
+            Assert.Equal(Localization.Get(ability!.AbilityName), details.abilityDisplay.nameTxt!.Text);
+            Assert.True(details.abilityDisplay.nameTxt.Node.ActiveInHierarchy);
+            Assert.False(details.unlockWrapper.ActiveSelf || details.equipWrapper.ActiveSelf || details.equippedWrapper.ActiveSelf,
+                "an ability read after a match offers to be bought or equipped");
+
+            game.Back();
+            game.WaitUntil(() => !ui.IsViewLoaded(EScreen.DeckBuildingAbilityDetailsPrompt), what: "the prompt to go");
+            Assert.True(ui.IsViewRevealed(EScreen.ResultScreen));
+        }
     }
 
     [Fact]

@@ -39,8 +39,10 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
         BuyMoreCoins,
     }
 
+    private volatile int acknowledged;
+
     /// <summary>How many calls were acknowledged.</summary>
-    public int Acknowledged { get; private set; }
+    public int Acknowledged => acknowledged;
 
     /// <summary>For each kind of call that a kill cut off: how often the store held it, and how often it did not.</summary>
     public SortedDictionary<string, (int Kept, int Undone)> CutOff { get; } = [];
@@ -51,9 +53,13 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
         server.Start();
         for (var kill = 1; kill <= kills; kill++)
         {
-            var delay = random.Next(20, 800);
+            // The kill comes some calls in, and then at a random moment of the next ones: counted in calls, not in time,
+            // so that a slow machine cuts off as many calls as a fast one.
+            var (calls, delay, from) = (random.Next(3, 12), random.Next(0, 200), Acknowledged);
+            var stepping = true;
             using var killer = Task.Run(() =>
             {
+                SpinWait.SpinUntil(() => Acknowledged - from >= calls || !Volatile.Read(ref stepping));
                 Thread.Sleep(delay);
                 server.Kill();
             });
@@ -61,13 +67,14 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
             {
             }
 
+            Volatile.Write(ref stepping, false);
             killer.Wait();
             if (wrong != null)
             {
                 return $"Seed {seed}, before kill {kill}: {wrong}\nLast calls: {string.Join("; ", story.TakeLast(20))}";
             }
 
-            Note($"killed after {delay} ms");
+            Note($"killed {delay} ms after {calls} calls");
             server.Start();
             if (Check() is { } problem)
             {
@@ -113,7 +120,7 @@ public sealed class CrashingShopper(ServerProcess server, int seed)
                 api = new ApiClient(server.Url) { Token = reply.token, ForwardedFor = address };
             }
 
-            Acknowledged++;
+            acknowledged++;
             isAcknowledged = true;
             return true;
         }

@@ -21,6 +21,8 @@ public sealed class ClanSuggestionScreenController : ScreenController
     private GuildList itemList = null!;
     private int popupId = -1;
     private TaskHandle? createError;
+    private float createErrorUntil;
+    private const float CreateErrorSeconds = 3;
 
     public IReadOnlyList<ClanSuggestionItem> Items => itemList.Items;
 
@@ -164,14 +166,17 @@ public sealed class ClanSuggestionScreenController : ScreenController
             return;
         }
 
+        // Each tap shows the notice for its own three seconds: one that came while an earlier tap's notice was about to go would
+        // otherwise see it go, and read that as no answer at all.
+        screen!.ShowCreateError(true);
+        createErrorUntil = Time.Now + CreateErrorSeconds;
         if (createError is { IsDone: false }) return;
 
-        createError = StartTask(ShowCreateError());
+        createError = StartTask(HideCreateError());
 
-        IEnumerator ShowCreateError()
+        IEnumerator HideCreateError()
         {
-            screen!.ShowCreateError(true);
-            yield return Wait.Seconds(3);
+            yield return Wait.Until(() => Time.Now >= createErrorUntil);
             screen.ShowCreateError(false);
         }
     }

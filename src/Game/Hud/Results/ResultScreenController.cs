@@ -31,12 +31,24 @@ public sealed class ResultScreenController : ScreenController<ResultScreenView>
         View.UpdateTierIcon(InMatch.Databases.Tier[GameEngine.Module<IAccountModule>().CurrentTier].LowResIconId);
         View.player.SetupPlayerData(PlayerSheet.Local);
         View.opponent.SetupPlayerData(PlayerSheet.Remote);
+        View.player.AbilityClicked += ShowAbility;
+        View.opponent.AbilityClicked += ShowAbility;
 
         if (controllerInfo is ResultScreenControllerInfo info) ShowOutcome(isVictory: info.Winner == InMatch.Players.LocalPlayerId);
         else Log.Warning("Result Screen: no winner information was sent.");
 
         GameEngine.Module<IMusicModule>().FadeVolume(View.lowerMusicVolume, View.lowerMusicFadeDuration);
         yield break;
+    }
+
+    /// <summary>What one of the two heroes' abilities does, to read: nothing can be equipped or bought from here.</summary>
+    private void ShowAbility(AbilityDefinition ability) => uiModule.ShowView(EScreen.DeckBuildingAbilityDetailsPrompt, EViewLayer.Prompt,
+        new DeckBuildingAbilityDetailsPromptControllerInfo { ability = ability, displaySimplifiedInformation = true });
+
+    /// <summary>An ability read here does not stay open over the hub that the result leads to.</summary>
+    protected override void OnDestroy_Internal()
+    {
+        if (uiModule.IsViewLoaded(EScreen.DeckBuildingAbilityDetailsPrompt)) uiModule.CloseView(EScreen.DeckBuildingAbilityDetailsPrompt);
     }
 
     private static (ETutorialStepAnalytic? Step, EPlacement Placement) FollowUp(bool isVictory) => (MainStep, isVictory) switch

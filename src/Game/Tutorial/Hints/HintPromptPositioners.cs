@@ -70,8 +70,12 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     /// <summary>Half a head's width, in world units, about its joint: the head reaches as far below the joint and twice as far above.</summary>
     private const float HeadHalf = .3f;
 
-    /// <summary>How much what the hand hides weighs: a face of the player's own side or its bar most, then another unit's face, then its bar.</summary>
-    private const float OwnWeight = 100, FaceWeight = 4, BarWeight = 1;
+    /// <summary>
+    /// How much what the hand hides weighs: a face of the player's own side or its bar most, then another unit's face, then its bar;
+    /// the face of the unit that it points at least of all, so that of the ways that hide nothing else it takes one that touches him
+    /// and leaves him in sight, its finger on his feet rather than its palm over him.
+    /// </summary>
+    private const float OwnWeight = 100, FaceWeight = 4, BarWeight = 1, NamedWeight = .01f;
 
     // The hand's turn for each side that it may come from, in order of preference: from below it points up. The slanted ones, from
     // below on the right, above on the right, above on the left and below on the left, are for a spot by a corner of the display.
@@ -222,7 +226,10 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         return new Rect(middle - new Vector2(side / 2), new Vector2(side));
     }
 
-    /// <summary>The bars and the heads of the units but the one pointed at, as the camera shows them, each with what hiding it weighs.</summary>
+    /// <summary>
+    /// The bars and the heads of the units but the one pointed at, as the camera shows them, and the trunk and face of the one pointed
+    /// at, each with what hiding it weighs.
+    /// </summary>
     private List<(Rect Box, float Weight)> Hidden(Rect room)
     {
         if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
@@ -240,6 +247,13 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
             // The face as the bars keep clear of it, which a wide helmet or a hat makes wider than the head.
             if (InMatch.VisualOf(unit.Unit)?.Node is { } model && OverlayLayout.Now.Bars.Of(model) is { } slot)
                 hidden.Add((slot.Face.Inflate(FaceMargin), weight));
+        }
+
+        // The unit pointed at, his trunk and his face: the finger touches him, the hand does not hide him.
+        if (pointedAt.IsValid && InMatch.VisualOf(pointedAt)?.Node is { } named && OverlayLayout.Now.Bars.Of(named) is { } own)
+        {
+            hidden.Add((own.Torso, NamedWeight));
+            hidden.Add((own.Face, NamedWeight));
         }
 
         return hidden;

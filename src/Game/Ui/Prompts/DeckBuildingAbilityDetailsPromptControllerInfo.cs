@@ -1,4 +1,4 @@
-namespace Duvo.Game.Deck;
+namespace Duvo.Game.Ui.Prompts;
 
 /// <summary>The ability whose details to show.</summary>
 public sealed class DeckBuildingAbilityDetailsPromptControllerInfo : IScreenControllerInfo
