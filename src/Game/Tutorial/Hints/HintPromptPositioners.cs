@@ -122,6 +122,12 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         (Target, this.pointedAt, this.rests) = (target, pointedAt, rests);
 
     /// <summary>
+    /// Whether the hand also keeps off the trunk and face of the unit it points at, for advice that the player reads beside him;
+    /// a lesson's hand rests its finger where the lesson's tap is taken instead.
+    /// </summary>
+    public bool LeavesItInSight { get; init; }
+
+    /// <summary>
     /// Points at a mark of the HUD over the board, such as the star on a unit's bar, touching its edge on the side the hand comes
     /// from; the hand may lie on that bar, never on that unit's face.
     /// </summary>
@@ -250,7 +256,7 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         }
 
         // The unit pointed at, his trunk and his face: the finger touches him, the hand does not hide him.
-        if (pointedAt.IsValid && InMatch.VisualOf(pointedAt)?.Node is { } named && OverlayLayout.Now.Bars.Of(named) is { } own)
+        if (LeavesItInSight && pointedAt.IsValid && InMatch.VisualOf(pointedAt)?.Node is { } named && OverlayLayout.Now.Bars.Of(named) is { } own)
         {
             hidden.Add((own.Torso, NamedWeight));
             hidden.Add((own.Face, NamedWeight));

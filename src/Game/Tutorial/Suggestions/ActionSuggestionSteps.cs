@@ -73,7 +73,7 @@ public abstract class BoardActionSuggestionStep : BaseActionSuggestionStep
         {
             // The hand comes from the side where it hides none of the other units, whose faces and bars the player reads.
             var standing = Grid.EntitiesOn(tile).ToArray().FirstOrDefault(id => InMatch.Entities.GetEntity(id).IsUnit, EntityId.Invalid);
-            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(TutorialHand, new PointingHandPositioner(position, standing));
+            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(TutorialHand, new PointingHandPositioner(position, standing) { LeavesItInSight = true });
         }
     }
 }
