@@ -88,7 +88,8 @@ internal sealed class InstructionMarks : IMarkReader
             var index = 0;
             foreach (var hand in Scenes.FindAll<HudOverlayElement>().Where(element => element.Node.ActiveInHierarchy))
             {
-                var owner = $"hand {index++}";
+                // Advice keeps its hand off the unit it names; a lesson rests its finger on him, where its tap is taken.
+                var owner = hand.Positioner is PointingHandPositioner { LeavesItInSight: true } ? $"advice hand {index++}" : $"hand {index++}";
                 var box = Inked((RectNode)hand.Node);
                 scene.Add(new Mark(InstructionKind.Hand, box, owner));
                 scene.Add(new Mark(InstructionKind.Painted, Board.Painted((RectNode)hand.Node), owner));

@@ -1,8 +1,8 @@
 namespace Duvo.Harness.Layout;
 
 /// <summary>
-/// A hand touches the unit that it names and leaves him in sight: its finger on him, its palm beside him, not over him, so that the
-/// player sees whom to click.
+/// An advice's hand touches the unit that it names and leaves him in sight: its finger on him, its palm beside him, not over him, so
+/// that the player sees whom to click. A lesson's hand rests its finger on the unit's middle, where the lesson takes its tap.
 /// </summary>
 public sealed class HandOverTheUnitItNames : ILayoutRule
 {
@@ -11,7 +11,7 @@ public sealed class HandOverTheUnitItNames : ILayoutRule
 
     public IEnumerable<string> Find(LayoutScene scene)
     {
-        foreach (var hand in scene.Of(InstructionKind.Hand))
+        foreach (var hand in scene.Of(InstructionKind.Hand).Where(hand => hand.Owner.StartsWith("advice ", StringComparison.Ordinal)))
         {
             if (Instructions.UnitNamedBy(scene, hand.Owner) is not { } named || scene.OfOwner(MarkKind.Figure, named) is not { } figure) continue;
 
