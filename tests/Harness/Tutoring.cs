@@ -36,6 +36,12 @@ public sealed class Tutoring(Player player)
     /// </summary>
     public bool FollowsTheHand { get; init; }
 
+    /// <summary>
+    /// Presses a lesson's spot on the board by its hand's fist, which lies beside the spot, as a newcomer who takes the hand for the
+    /// thing to press does, rather than the unit or the tile that the lesson asks for.
+    /// </summary>
+    public bool PressesTheHand { get; init; }
+
     /// <summary>Told what is about to be done, before each act that does something.</summary>
     public Action<string>? BeforeEach { get; init; }
 
@@ -331,6 +337,12 @@ public sealed class Tutoring(Player player)
     /// <summary>Clicks the unit on the spot if one stands there, else the ground.</summary>
     private void TapWorld(Vector3 spot)
     {
+        if (PressesTheHand && Scenes.FindAll<HudOverlayElement>().FirstOrDefault(hand => hand.Node.ActiveInHierarchy) is { Node: RectNode pressed })
+        {
+            Player.TapAt(UiSpace.ToScreen(TutorialButtonFocusModalView.HandShape(pressed)[1].Center));
+            return;
+        }
+
         if (FollowsTheHand && Scenes.FindAll<HudOverlayElement>().FirstOrDefault(hand => hand.Node.ActiveInHierarchy) is { Node: RectNode hand })
         {
             Player.TapAt(UiSpace.ToScreen(InstructionMarks.FingertipOf(hand)));

@@ -75,6 +75,41 @@ public sealed class TutorialHandTests : IDisposable
     }
 
     /// <summary>
+    /// In the first battle, each lesson that asks for a tile or a unit takes a press on its hand's fist, which lies on the tile below
+    /// or beside the spot, or on a figure there: the press on the hand is the tap the lesson asks for, and the battle goes on to its end.
+    /// </summary>
+    [Fact]
+    public void In_the_first_battle_a_press_on_the_hand_beside_the_spot_is_the_tap_that_the_lesson_asks_for()
+    {
+        var offTheSpot = 0;
+        Tutoring? guide = null;
+        guide = new Tutoring(world.AddPlayer().LaunchNewInstallation())
+        {
+            PressesTheHand = true,
+            BeforeEach = what =>
+            {
+                if (what.StartsWith("click the glowing spot") && FistIsOffTheSpot())
+                    offTheSpot++;
+            },
+        };
+        guide.PlayTo(ETutorialMainStep.UnlockChest);
+
+        Assert.True(offTheSpot >= 5, $"the hand's fist lay off the spot only {offTheSpot} times");
+    }
+
+    /// <summary>Whether the ground under the fist of the lesson's hand on the board is another tile than the one it points at.</summary>
+    private static bool FistIsOffTheSpot()
+    {
+        var hand = Scenes.FindAll<HudOverlayElement>().Single(element => element.Node.ActiveInHierarchy);
+        if (hand.Positioner is not PointingHandPositioner { Target: var spot } || hand.Node is not RectNode node)
+            return false;
+
+        var grid = GamePlayEngine.Module<IGridModule>();
+        var fist = UiSpace.ToScreen(TutorialButtonFocusModalView.HandShape(node)[1].Center);
+        return Camera.Main!.ScreenPointToRay(fist).HitGround(spot.Y) is { } ground && grid.WorldToIndex(ground) != grid.WorldToIndex(spot);
+    }
+
+    /// <summary>
     /// Taps a free tile of the board away from the spot that the hand names, where nothing of the interface lies, and tells how the
     /// hand answered: nothing when it popped.
     /// </summary>

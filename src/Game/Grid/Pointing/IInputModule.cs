@@ -24,6 +24,12 @@ public interface IInputModule : IBaseGameplayModule
 
     void ToggleForceUnitSelection(bool enabled, EntityId entityId);
 
+    /// <summary>
+    /// A tap on the hand of the lesson that holds the board, which points at the tile or the unit that it asks for: taken as a tap on
+    /// that tile or unit. Outside a lesson it does nothing.
+    /// </summary>
+    void TakeTapOnLessonHand(PointerEvent pointer);
+
     /// <summary>With <paramref name="enable"/> off, one trigger keeps its present state whatever the mode becomes.</summary>
     void SetInputOnInstance(InputTriggerId id, bool enable);
 }

@@ -140,6 +140,20 @@ public sealed class InputModule() : BaseGameplayModule, IInputModule, IInternalI
         UnitPointerClick?.Invoke(pointer, visual.Instance);
     }
 
+    public void TakeTapOnLessonHand(PointerEvent pointer)
+    {
+        if (activeMode != EInputMode.Tutorial)
+            return;
+
+        if (forcedEntity.IsValid)
+        {
+            if (InMatch.Entities.GetEntityInstance(forcedEntity)?.Visual is { } visual)
+                TakeUnitClick(pointer, visual);
+        }
+        else if (forcedTile != NoTile)
+            TakeTileClick(pointer, forcedTile);
+    }
+
     /// <summary>Only a lesson's refusal is told: elsewhere a tap that passes nothing on is a board that takes no taps now.</summary>
     private void Refuse(PointerEvent pointer)
     {

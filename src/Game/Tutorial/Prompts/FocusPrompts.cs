@@ -285,6 +285,24 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         hand.LocalScale = new(1, isUpsideDown ? -1 : 1, 1);
     }
 
+    /// <summary>
+    /// Lets the hand take a press on its finger and on its fist, the parts of <see cref="HandShape"/>; the press goes to what holds
+    /// the hand. Given again, it changes nothing.
+    /// </summary>
+    public static void TakesPresses(RectNode hand)
+    {
+        // As shares of the hand's box from its lower left.
+        foreach (var (name, min, max) in (ReadOnlySpan<(string, Vector2, Vector2)>)[("Finger", new(.34f, .60f), new(.52f, .95f)), ("Fist", new(.15f, .16f), new(.90f, .60f))])
+        {
+            if (hand.Children.Any(child => child.Name == name))
+                continue;
+
+            var part = Node.Create<RectNode>(name, hand);
+            (part.AnchorMin, part.AnchorMax, part.SizeDelta, part.AnchoredPosition) = (min, max, Vector2.Zero, Vector2.Zero);
+            part.Add(new Image { Color = Color.Clear }).takesHits = true;
+        }
+    }
+
     /// <summary>Whether the hand lies over what the button shows.</summary>
     public static bool HidesFace(RectNode hand, RectNode button) => FaceOf(button).Any(face => HandShape(hand).Any(face.Box.Overlaps));
 

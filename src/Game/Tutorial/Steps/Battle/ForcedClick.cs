@@ -67,10 +67,13 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
         }
 
         focusVfx = GameEngine.Module<IVfxModule>().SpawnVfx(position, focusVfxId);
-        if (tutorialHand is not null)
-            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(tutorialHand, HandPositioner(position));
-
         var input = GamePlayEngine.Module<IInputModule>();
+        if (tutorialHand is not null)
+        {
+            hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(tutorialHand, HandPositioner(position));
+            TakesPresses(hand.Node as RectNode, input);
+        }
+
         clicked = false;
         isHolding = true;
         input.SetInputMode(EInputMode.Tutorial);
@@ -101,6 +104,20 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
     }
 
     private void OnRefused(PointerEvent pointer) => LessonNudge.Nudge(hand?.Node as RectNode);
+
+    /// <summary>
+    /// The hand takes a press on its finger and on its fist, which lie over the tiles and figures beside the spot: a newcomer who
+    /// presses the hand means what it points at, and the press is the tap the lesson asks for. The advice hands of the training
+    /// battles, drawn from the same picture, let every press through to the board.
+    /// </summary>
+    private static void TakesPresses(RectNode? hand, IInputModule input)
+    {
+        if (hand is null)
+            return;
+
+        Prompts.TutorialButtonFocusModalView.TakesPresses(hand);
+        hand.Add<PointerTrigger>().On(EPointerEvent.Click, input.TakeTapOnLessonHand);
+    }
 }
 
 /// <summary>Has the player click one tile of the board, and nothing else.</summary>
