@@ -71,6 +71,9 @@ public interface IUIModule : IBaseModule
     /// <summary>Whether a screen is in transition that leaves every button and the back key dead: any but a passing notice.</summary>
     bool HoldsInput();
 
+    /// <summary>Whether a screen in transition leaves that control dead: as <see cref="HoldsInput()"/>, but for what an arriving screen lets through.</summary>
+    bool HoldsInput(Node control);
+
     bool IsTransitioning(EScreen type);
 
     bool IsViewLoaded(EScreen type);

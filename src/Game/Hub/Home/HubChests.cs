@@ -20,9 +20,9 @@ internal sealed class HubChests : IDisposable
         InventoryModule.update += OnInventoryUpdate;
         ChestModule.chestUpdate += SetAllChest;
         EclipseChestPromptController.openChest += OpenChest;
-        view.ChestButtonClicked += index => hub.OnTap(() => ScreenOnChestButtonClicked(index));
-        view.freeChestButton.Clicked += () => hub.OnTap(ScreenOnFreeChestButtonClicked);
-        view.EclipseChestButtonClicked += () => hub.OnTap(ScreenOnEclipseChestButtonClicked);
+        view.ChestButtonClicked += index => hub.OnTap(() => ScreenOnChestButtonClicked(index), view.chestButtons[index].Node);
+        view.freeChestButton.Clicked += () => hub.OnTap(ScreenOnFreeChestButtonClicked, view.freeChestButton.Node);
+        view.EclipseChestButtonClicked += () => hub.OnTap(ScreenOnEclipseChestButtonClicked, view.eclipseChestButton.Node);
     }
 
     public bool IsOpeningChest => flows.IsOpening;

@@ -58,11 +58,14 @@ public sealed class MainHubScreenController : ScreenController<MainHubScreenView
         chests.OpenReadyChest();
     }
 
-    /// <summary>Does what a tap on the hub asks for, unless a screen is on the move that holds input. Any tap closes the deck's preview.</summary>
-    internal void OnTap(Action action)
+    /// <summary>
+    /// Does what a tap on the hub asks for, unless a screen is on the move that holds input, or holds that of <paramref name="on"/>,
+    /// the control tapped. Any tap closes the deck's preview.
+    /// </summary>
+    internal void OnTap(Action action, Node? on = null)
     {
         View.CloseDeckPreview();
-        if (!uiModule.HoldsInput()) action();
+        if (!(on is null ? uiModule.HoldsInput() : uiModule.HoldsInput(on))) action();
     }
 
     /// <summary>Shows a prompt that fills the display. It brings the hub back itself when it closes.</summary>

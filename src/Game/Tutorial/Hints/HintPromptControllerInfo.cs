@@ -35,6 +35,14 @@ public sealed class HintPromptControllerInfo(
     /// </summary>
     public Instruction? Instruction { get; set; }
 
+    /// <summary>
+    /// The controls that take their clicks while the bubble comes: those that the lesson it belongs to lets through once it stands.
+    /// None but the bubble's own otherwise, while the tutorial leads.
+    /// </summary>
+    public Func<Node, bool>? LetsThrough { get; init; }
+
+    public bool LetsClickThroughWhileComing(Node control) => LetsThrough?.Invoke(control) == true;
+
     /// <summary>A bubble has come with this info and has taken over its claim.</summary>
     public bool IsShown { get; internal set; }
 }

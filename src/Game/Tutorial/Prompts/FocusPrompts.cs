@@ -24,6 +24,11 @@ public sealed class TutorialButtonFocusModalControllerInfo : IScreenControllerIn
     public ENarrativePromptDirection arrowDirection;
     public EPressType pressType;
     public IHintPromptPositioner? positioner;
+
+    /// <summary>The controls that take their clicks while the frame comes: the button, and what else the lesson lets through once it stands.</summary>
+    public Func<Node, bool>? letsThrough;
+
+    public bool LetsClickThroughWhileComing(Node control) => letsThrough?.Invoke(control) == true;
 }
 
 public interface ITutorialButtonFocusModalController : IScreenController;
@@ -402,7 +407,24 @@ public sealed class TutorialArrowFocusPromptController : ScreenController<ITutor
 }
 
 /// <summary>Takes every press, and greys out the top bar while it is up.</summary>
-public sealed class TutorialBlockerPromptView : ScreenView, ITutorialBlockerPromptView;
+public sealed class TutorialBlockerPromptView : ScreenView, ITutorialBlockerPromptView
+{
+    /// <summary>
+    /// Sent away, it blocks nothing more: the tutorial does not wait for it to go, and the lesson that follows takes its click at once,
+    /// also on what lay under it.
+    /// </summary>
+    public override bool HoldsClicksWhileLeaving => false;
+
+    public override void OnReveal() => Block(true);
+
+    public override void OnHide() => Block(false);
+
+    private void Block(bool blocks)
+    {
+        foreach (var child in Node.Children)
+            child.SetActive(blocks);
+    }
+}
 
 public sealed class TutorialBlockerPromptController : PromptController<ITutorialBlockerPromptView>, ITutorialBlockerPromptController
 {

@@ -33,7 +33,7 @@ public class UButton : Button
 
     /// <summary>Whether a press or a click would be accepted now.</summary>
     public virtual bool ValidateClickability() =>
-        Interactable && clickDelay is not { IsDone: false } && UIModule?.HoldsInput() != true
+        Interactable && clickDelay is not { IsDone: false } && UIModule?.HoldsInput(Node) != true
             && !(singleClickOnly && hasSingleClicked);
 
     public void Colorize()

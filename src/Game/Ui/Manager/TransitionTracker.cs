@@ -13,10 +13,12 @@ internal sealed class TransitionTracker
 
     /// <summary>
     /// Whether a transition runs that takes the taps and the back key from every screen: any but a passing notice's, and but that of a
-    /// screen on its way out of which <paramref name="letsBy"/> is true.
+    /// screen on its way out of which <paramref name="letsBy"/> is true. Given a <paramref name="control"/>, a screen on its way in
+    /// whose info lets that control through holds it not, from the moment it is asked for, while its view may still be loading.
     /// </summary>
-    public bool HoldsInputBut(Func<EScreen, bool> letsBy) =>
-        running.Exists(transition => !transition.StandsAside && !(transition.Replaced is null && letsBy(transition.Screen)));
+    public bool HoldsInputBut(Func<EScreen, bool> letsBy, Node? control = null) =>
+        running.Exists(transition => !transition.StandsAside && !(transition.Replaced is null && letsBy(transition.Screen))
+            && !(control is not null && transition.Info?.LetsClickThroughWhileComing(control) == true));
 
     public bool Holds(EScreen screen)
     {
@@ -32,9 +34,10 @@ internal sealed class TransitionTracker
     }
 
     /// <summary>Runs <paramref name="steps"/>, which end the transition with <see cref="Release"/>, up to their first wait.</summary>
-    public void Start(ScreenInstance screen, IEnumerator steps, EScreen? replaced = null)
+    /// <param name="info">The info of a screen that is being shown, which says what it lets through as it comes.</param>
+    public void Start(ScreenInstance screen, IEnumerator steps, EScreen? replaced = null, IScreenControllerInfo? info = null)
     {
-        var transition = new Running(screen.Type) { Replaced = replaced, StandsAside = screen.Config.StandsAside && replaced is null };
+        var transition = new Running(screen.Type) { Replaced = replaced, StandsAside = screen.Config.StandsAside && replaced is null, Info = info };
         running.Add(transition);
         transition.Task = GameEngine.TaskRunner(steps);
         if (transition.IsAborted)
@@ -81,6 +84,8 @@ internal sealed class TransitionTracker
         public EScreen? Replaced { get; set; }
 
         public bool StandsAside { get; init; }
+
+        public IScreenControllerInfo? Info { get; init; }
 
         public TaskHandle? Task { get; set; }
 

@@ -52,7 +52,7 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
         if (Admit(screen, layer, ref specialParameters))
         {
             var steps = stage.ShowViewAsync(screen, layer, controllerInfo, viewInfo, specialParameters);
-            stage.Transitions.Start(screen, steps, specialParameters.typeToReplace);
+            stage.Transitions.Start(screen, steps, specialParameters.typeToReplace, controllerInfo);
         }
     }
 
@@ -204,9 +204,13 @@ public sealed class UIModule : BaseModule<UIModuleConfig>, IUILooks
 
     public bool IsTransitioning() => stage.Transitions.Any;
 
-    public bool HoldsInput() => stage.Transitions.HoldsInputBut(type => stage.Screens[type] is var screen
+    public bool HoldsInput() => HoldsInputFor(null);
+
+    public bool HoldsInput(Node control) => HoldsInputFor(control);
+
+    private bool HoldsInputFor(Node? control) => stage.Transitions.HoldsInputBut(type => stage.Screens[type] is var screen
         && screen.Instance is ScreenView view
-        && ((screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 ? !view.HoldsClicksWhileLeaving : !view.HoldsClicksWhileComing));
+        && ((screen.State & (EViewState.Hiding | EViewState.Hidden)) != 0 ? !view.HoldsClicksWhileLeaving : !view.HoldsClicksWhileComing), control);
 
     public bool IsTransitioning(EScreen type) => stage.Transitions.Holds(type);
 

@@ -57,7 +57,9 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
         return index < 0 ? null : StepScreens.View<DeckBuildingSpellsScreenView>(EScreen.DeckBuildingSpellsScreen).GetSpellCardAnchor(index);
     }
 
-    public IEnumerator DisplayHint(RectNode anchor)
+    public IEnumerator DisplayHint(RectNode anchor) => DisplayHint(anchor, null);
+
+    private IEnumerator DisplayHint(RectNode anchor, Func<Node, bool>? letsThrough)
     {
         if (!displayHint)
             yield break;
@@ -77,7 +79,8 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
                 StepScreens.Translate(title),
                 StepScreens.Translate(hintTxt),
                 new HintPromptHudTargetPositioner(anchor, hintOffset),
-                showTapToActivate));
+                showTapToActivate)
+                { LetsThrough = letsThrough });
                 break;
         }
     }
@@ -156,8 +159,18 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             // The modal reports every press on its stand-in, also those that the real button then refuses; only the others count.
             void OnClick() => clicked |= button.ValidateClickability() && button.IsInteractable();
 
+            // As the frame and the words come, what they will let through takes its click already: the button above all, which the
+            // player may well click at the very moment the lesson names it.
+            var heldBack = OthersInRow(anchor);
+            var shieldsPage = ShieldsPage();
+            var free = shieldsPage ? StepScreens.MenuTabs()?.ToList() ?? [] : [];
+            bool LetsThrough(Node control) => control.IsChildOf(anchor) || (shieldsPage
+                ? free.Exists(control.IsChildOf)
+                : !heldBack.Exists(other => control.IsChildOf(other.Node)));
+
             yield return StepScreens.Show(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
             {
+                letsThrough = LetsThrough,
                 positioner = new HintPromptHudTargetPositioner(anchor, arrowOffsets),
                 buttonParent = anchor,
                 buttonToClick = button,
@@ -166,9 +179,10 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
                 arrowDirection = arrowDirection,
                 pressType = pressType,
             });
-            yield return DisplayHint(anchor);
-            ShieldPage(anchor);
-            var heldBack = HoldBackOthers(anchor);
+            yield return DisplayHint(anchor, LetsThrough);
+            if (shieldsPage)
+                ShieldPage(anchor);
+            heldBack.ForEach(other => other.HoldBack(true));
             var frame = ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)?.fakeButton;
             yield return Wait.Until(() =>
             {
@@ -190,11 +204,11 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     }
 
     /// <summary>
-    /// In a battle, a lesson that asks for one hireling's button or one card holds back the others of its row: they look grey and take
+    /// What a battle lesson that asks for one hireling's button or one card holds back: the others of its row, which look grey and take
     /// no click, so that the click the player gives is the one that the lesson asks for. The rest of the HUD and the board are the
     /// lesson's script's to open or hide.
     /// </summary>
-    private List<HudToggle> HoldBackOthers(RectNode asked)
+    private List<HudToggle> OthersInRow(RectNode asked)
     {
         if (screen != EScreen.HudScreen || StepScreens.Ui.GetView<HudScreenView>(EScreen.HudScreen) is not { } hud
             || (asked.Get<HudToggle>() ?? asked.GetInChildren<HudToggle>(includeInactive: true)) is not { } own)
@@ -206,9 +220,7 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             HudScreenSpellCard => [.. hud.hand.spellCards],
             _ => [],
         };
-        var others = row.Where(other => other != own).ToList();
-        others.ForEach(other => other.HoldBack(true));
-        return others;
+        return row.Where(other => other != own).ToList();
     }
 
     /// <summary>
@@ -218,11 +230,10 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
     /// </summary>
     private void ShieldPage(RectNode asked)
     {
-        var ui = StepScreens.Ui;
-        if (!displayHint || hintScreen != EScreen.HintPrompt || StepScreens.MenuTabs() is not { } tabs
-            || ui.GetViewLayer(screen) is not (EViewLayer.Main or EViewLayer.Auxiliary))
-            return;
-
-        ui.GetView<HintPromptView>(EScreen.HintPrompt)?.Shield(tabs, asked);
+        if (ShieldsPage() && StepScreens.MenuTabs() is { } tabs)
+            StepScreens.Ui.GetView<HintPromptView>(EScreen.HintPrompt)?.Shield(tabs, asked);
     }
+
+    private bool ShieldsPage() => displayHint && hintScreen == EScreen.HintPrompt && StepScreens.MenuTabs() is not null
+        && StepScreens.Ui.GetViewLayer(screen) is EViewLayer.Main or EViewLayer.Auxiliary;
 }
