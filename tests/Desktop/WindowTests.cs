@@ -258,13 +258,18 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
     }
 
     [Fact]
-    public void A_camera_that_drifts_by_under_half_a_pixel_keeps_the_scenerys_copy_and_once_still_is_drawn_where_it_stands()
+    public void A_camera_that_drifts_or_glides_keeps_the_scenerys_copy_shows_the_board_where_it_sees_it_and_once_still_is_drawn_where_it_stands()
     {
         using var game = new Sandbox();
         using var offscreen = new Offscreen(supersampling: 1);
+        // Far off and narrow, as a battle's camera looks down on its board.
         var camera = ArenaUnderCamera();
-        Node.Instantiate(RedBall.Template(), new(2.5f, 0, 2.17f), Quaternion.Identity);
-        (List<string> Passes, SKColor[] Seen) Frame(Vector3 move)
+        camera.Node.Position = new(2.5f, 36, -27.7f);
+        camera.Node.LookAt(new(2.5f, 0, 2.5f));
+        camera.fieldOfView = 12;
+        var ball = new Vector3(2.5f, .4f, 2.17f);
+        Node.Instantiate(RedBall.Template(), ball with { Y = 0 }, Quaternion.Identity);
+        (List<string> Passes, SKColor[] Seen, Vector2 Off) Frame(Vector3 move)
         {
             camera.Node.Position += move;
             using var meter = new PassMeter(offscreen.Gpu);
@@ -273,23 +278,37 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
             using var picture = offscreen.Capture(game.Host);
             meter.EndFrame();
             offscreen.Gpu.Meter = null;
-            return ([.. meter.Passes().Select(pass => pass.Pass)], picture.Pixels);
+
+            // How far the middle of the red ball lies from where the camera sees it, which is where the life bars go.
+            var (pixels, sum, count) = (picture.Pixels, Vector2.Zero, 0);
+            for (var i = 0; i < pixels.Length; i++)
+            {
+                if (pixels[i] is { Red: > 200, Green: < 90, Blue: < 90 })
+                {
+                    (sum, count) = (sum + new Vector2(i % picture.Width + .5f, i / picture.Width + .5f), count + 1);
+                }
+            }
+
+            var at = camera.WorldToScreenPoint(ball);
+            return ([.. meter.Passes().Select(pass => pass.Pass)], pixels, sum / count - new Vector2(at.X, picture.Height - at.Y));
         }
 
+        var still = Vector2.Zero;
         for (var frame = 0; frame < 3; frame++)
         {
-            Frame(Vector3.Zero);
+            still = Frame(Vector3.Zero).Off;
         }
 
-        // A thousandth of a unit a frame is some twentieth of a pixel here: forty frames drift by about two pixels, and the
-        // scenery is drawn again about once for each half of one.
-        var drift = new Vector3(.001f, 0, 0);
-        var redrawn = Enumerable.Range(0, 40).Select(_ => Frame(drift).Passes.Contains("scenery")).ToList();
-        Assert.DoesNotContain(true, redrawn[..5]);
-        Assert.InRange(redrawn.Count(drawn => drawn), 2, 8);
+        // A thousandth of a unit a frame is some fortieth of a pixel here, and three hundredths one pixel or more, as a battle's
+        // camera glides to a cast: a view drawn afresh would draw the scenery again in every frame of the glide.
+        foreach (var (step, mostDrawn) in (ReadOnlySpan<(float, int)>)[(.001f, 4), (.03f, 26)])
+        {
+            var frames = Enumerable.Range(0, 40).Select(_ => Frame(new Vector3(step, 0, step / 3))).ToList();
+            Assert.InRange(frames.Count(frame => frame.Passes.Contains("scenery") || frame.Passes.Contains("scenery-copy")), 0, mostDrawn);
+            Assert.InRange(frames.Max(frame => Vector2.Distance(frame.Off, still)), 0, .75f);
+        }
 
-        var (passes, seen) = Frame(Vector3.Zero);
-        Assert.Contains("scenery", passes);
+        var (_, seen, _) = Frame(Vector3.Zero);
         using var fresh = new Offscreen(supersampling: 1);
         using var afresh = fresh.Capture(game.Host);
         Assert.Equal(afresh.Pixels, seen);

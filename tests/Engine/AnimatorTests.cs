@@ -138,6 +138,46 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("Walk", Frame());
     }
 
+    /// <summary>
+    /// A view that has faded in holds its pose, and so rests, until its clip ends, a trigger or a value sends it on. Beside it runs
+    /// a twin whose states have a behaviour, which never rests: the two show alike on every frame, and take their ways out on the
+    /// same frame, whatever sends them and whenever.
+    /// </summary>
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("Hide", 4)]
+    [InlineData("Hidden", 7)]
+    public void A_view_at_rest_keeps_time_and_moves_on_when_it_would_have(string told, int atFrame)
+    {
+        StateMachine Machine(StateBehaviour? listener)
+        {
+            var machine = Machines.New("View").State("Shown", Clips.Once("Show", 1.05f).Key<Puppet>("", "color.A", (0, 0), (0.3f, 1)))
+                .State("Gone", Fade(1, 0)).Then("Shown", "Gone").On("Hide", from: "Shown", to: "Gone")
+                .When(new Condition("Hidden", Comparison.Greater, .5f), from: "Shown", to: "Gone");
+            return listener is null ? machine : machine.Behaviour("Shown", listener).Behaviour("Gone", listener);
+        }
+
+        var (resting, shown) = Animate(Machine(null));
+        var (twin, twinShown) = Animate(Machine(new Listener()));
+        List<float> seen = [], twinSeen = [];
+        for (var frame = 0; frame < 16; frame++)
+        {
+            foreach (var animator in (Animator[])[resting, twin])
+            {
+                if (frame == atFrame && told == "Hide") animator.SetTrigger(told);
+                if (frame == atFrame && told == "Hidden") animator.SetBool(told, true);
+            }
+
+            game.Step();
+            seen.Add(shown.color.A);
+            twinSeen.Add(twinShown.color.A);
+        }
+
+        Assert.Equal(twinSeen, seen);
+        Assert.Equal(0, seen[^1]);
+        Assert.Equal(twin.CurrentState().NormalizedTime, resting.CurrentState().NormalizedTime, 4);
+    }
+
     private static AnimationClip Fade(float from, float to) => Clips.Once("Fade", 0.3f).Key<Puppet>("", "color.A", (0, from), (0.3f, to));
 
     private static (Animator, Puppet) Animate(StateMachine machine)
@@ -154,6 +194,13 @@ public sealed class AnimatorTests : IDisposable
         public List<string> Said { get; } = [];
 
         public void Say(string word) => Said.Add(word);
+    }
+
+    private sealed class Listener : StateBehaviour
+    {
+        public override void OnStateUpdate(Animator animator, StateInfo state)
+        {
+        }
     }
 
     private sealed class Announcer : StateBehaviour

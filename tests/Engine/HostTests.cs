@@ -225,6 +225,49 @@ public sealed class HostTests : IDisposable
     }
 
     /// <summary>
+    /// Components that have one of the two update hooks, or both, each run what they have once a frame, in the order they came; one
+    /// switched off for a frame misses it, and one switched off and on again within a frame runs no hook twice.
+    /// </summary>
+    [Fact]
+    public void Each_update_hook_runs_once_a_frame_for_the_components_that_have_it()
+    {
+        using var host = NewHost();
+        List<string> seen;
+        Node early, both;
+        using (host.Enter())
+        {
+            seen = Host.Local<PhaseLog>().Lines;
+            early = Node.Create("Early");
+            early.Add<EarlyHook>();
+            Node.Create("Late").Add<LateHook>();
+            both = Node.Create("Both");
+            both.Add<Hooks>();
+        }
+
+        host.Step(Frame);
+        using (host.Enter())
+        {
+            early.SetActive(false);
+            both.SetActive(false);
+        }
+
+        host.Step(Frame);
+        using (host.Enter())
+        {
+            early.SetActive(true);
+            both.SetActive(true);
+            both.SetActive(false);
+            both.SetActive(true);
+        }
+
+        host.Step(Frame);
+
+        Assert.Equal(
+            ["early", "update", "late", "late update", "late", "early", "update", "late", "late update"],
+            seen);
+    }
+
+    /// <summary>
     /// Runs <paramref name="work"/> on a thread of the pool and waits for it. A task would not do: waiting for one that has not
     /// started runs it on the waiting thread.
     /// </summary>
@@ -280,6 +323,16 @@ public sealed class HostTests : IDisposable
         protected override void Update() => Host.Local<PhaseLog>().Lines.Add("update");
 
         protected override void LateUpdate() => Host.Local<PhaseLog>().Lines.Add("late update");
+    }
+
+    private sealed class EarlyHook : Component
+    {
+        protected override void Update() => Host.Local<PhaseLog>().Lines.Add("early");
+    }
+
+    private sealed class LateHook : Component
+    {
+        protected override void LateUpdate() => Host.Local<PhaseLog>().Lines.Add("late");
     }
 
     private sealed class Crowd

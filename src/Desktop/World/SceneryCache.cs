@@ -53,8 +53,11 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         Copy,
     }
 
-    /// <summary>Takes note of a view's scenery and says what to do with the copy.</summary>
-    public EUse Observe(DrawList list, in Setting setting)
+    /// <summary>
+    /// Takes note of a view's scenery and says what to do with the copy. A camera that moves is drawn from a view it holds for some
+    /// frames: scenery that held still while it moved is put in the copy at once, for the frames to come.
+    /// </summary>
+    public EUse Observe(DrawList list, in Setting setting, bool moving = false)
     {
         (current, previous) = (previous, current);
         current.Take(list, setting);
@@ -63,7 +66,7 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             return EUse.Copy;
         }
 
-        if (!current.SameAs(previous))
+        if (!(moving ? current.SameSceneryAs(previous) : current.SameAs(previous)))
         {
             return EUse.None;
         }
@@ -174,8 +177,14 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             }
         }
 
-        public bool SameAs(Look other) => setting is { } mine && other.setting is { } theirs && mine.Equals(theirs)
-            && CollectionsMarshal.AsSpan(pieces).SequenceEqual(CollectionsMarshal.AsSpan(other.pieces))
+        public bool SameAs(Look other) => setting is { } mine && other.setting is { } theirs && mine.Equals(theirs) && SamePieces(other);
+
+        /// <summary>Whether the scenery and all it depends on are alike, wherever the view looks from.</summary>
+        public bool SameSceneryAs(Look other) => setting is { } mine && other.setting is { } theirs
+            && (mine with { ViewProjection = theirs.ViewProjection, Eye = theirs.Eye, Right = theirs.Right }).Equals(theirs)
+            && SamePieces(other);
+
+        private bool SamePieces(Look other) => CollectionsMarshal.AsSpan(pieces).SequenceEqual(CollectionsMarshal.AsSpan(other.pieces))
             && CollectionsMarshal.AsSpan(joints).SequenceEqual(CollectionsMarshal.AsSpan(other.joints));
 
         public void Forget() => setting = null;

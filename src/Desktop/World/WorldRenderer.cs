@@ -31,23 +31,62 @@ public sealed class WorldRenderer
     private bool drewArena, drawsArena;
 
     /// <summary>
-    /// How far, in pixels, what one view shows moves in the other: the most of what lies on the ground and a little over it, where
-    /// nine rays across the first view meet it.
+    /// The whole pixels by which a picture of one view is best moved to stand for the other, and how far what it shows then lies,
+    /// at most, from where the other view sees it.
     /// </summary>
-    internal static float PixelsBetween(in CameraView from, in CameraView to)
+    internal static (Vector2 Shift, float Off) ShiftBetween(in CameraView from, in CameraView to)
     {
-        var most = 0f;
+        Span<Vector2> moves = stackalloc Vector2[Landmarks];
+        if (!Moves(from, to, moves))
+        {
+            return (Vector2.Zero, float.MaxValue);
+        }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var move in moves)
+        {
+            (low, high) = (Vector2.Min(low, move), Vector2.Max(high, move));
+        }
+
+        var shift = Vector2.Round((low + high) / 2);
+        return (shift, Farthest(moves, shift));
+    }
+
+    private const int Landmarks = 18;
+
+    /// <summary>
+    /// How many pixels the other view moves points on the ground and a little over it, where nine rays across one view meet it;
+    /// false if any of them lies behind the other view.
+    /// </summary>
+    private static bool Moves(in CameraView from, in CameraView to, Span<Vector2> moves)
+    {
         for (var i = 0; i < 9; i++)
         {
             var viewport = new Vector2(i % 3, i / 3) / 2;
             var ray = from.RayThrough(viewport);
-            foreach (var height in (float[])[0, 1.5f])
+            for (var level = 0; level < 2; level++)
             {
+                var height = 1.5f * level;
                 var distance = ray.Direction.Y < -1e-3f ? (height - ray.Origin.Y) / ray.Direction.Y : -1;
-                var point = ray.Origin + ray.Direction * (distance is > 0 and < 200 ? distance : 20);
-                var there = to.ToViewport(point);
-                most = there.Z <= 0 ? float.MaxValue : MathF.Max(most, Vector2.Distance(viewport * from.Size, there.AsVector2() * to.Size));
+                var there = to.ToViewport(ray.Origin + ray.Direction * (distance is > 0 and < 200 ? distance : 20));
+                if (there.Z <= 0)
+                {
+                    return false;
+                }
+
+                moves[2 * i + level] = there.AsVector2() * to.Size - viewport * from.Size;
             }
+        }
+
+        return true;
+    }
+
+    private static float Farthest(ReadOnlySpan<Vector2> moves, Vector2 shift)
+    {
+        var most = 0f;
+        foreach (var move in moves)
+        {
+            most = MathF.Max(most, Vector2.Distance(move, shift));
         }
 
         return most;
@@ -106,8 +145,16 @@ public sealed class WorldRenderer
         // would see it, and the rest a pixel or two more or less, in a picture that trembles by many.
         var steady = sceneryCache is not null && camera.target is null && camera.tremble != Vector2.Zero;
         var seen = steady ? camera.SteadyView : camera.View;
-        cameraList.Collect(camera, sceneryCache is not null && camera.target is null ? holds.GetOrCreateValue(camera).Hold(seen) : seen);
-        var shift = steady ? Vector2.Round(cameraList.View.ShiftOf(camera.tremble) * supersampling) : Vector2.Zero;
+        var (held, moving) = (Vector2.Zero, false);
+        if (sceneryCache is not null && camera.target is null)
+        {
+            var hold = holds.GetOrCreateValue(camera);
+            seen = hold.Hold(seen, out held);
+            moving = hold.Moving;
+        }
+
+        cameraList.Collect(camera, seen);
+        var shift = held * supersampling + (steady ? Vector2.Round(cameraList.View.ShiftOf(camera.tremble) * supersampling) : Vector2.Zero);
         viewMargin = 2 + (int)MathF.Ceiling(MathF.Abs(shift.Y) / supersampling);
         drawsArena |= cameraList.Arena is not null;
         var light = SceneLight.Of(cameraList.Arena);
@@ -134,7 +181,7 @@ public sealed class WorldRenderer
         }
 
         var view = ScreenTexture();
-        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache, onScreen: true);
+        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache, onScreen: true, moving);
         var opaque = background.A >= 1;
         if (!opaque)
         {
@@ -215,7 +262,7 @@ public sealed class WorldRenderer
     }
 
     private void Draw(DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth,
-        SceneryCache? cache = null, bool onScreen = false)
+        SceneryCache? cache = null, bool onScreen = false, bool moving = false)
     {
         // Whatever has to be drawn first is drawn now, before this view's state is set.
         ArenaPainting? painting;
@@ -232,7 +279,7 @@ public sealed class WorldRenderer
         var night = list.Arena?.Night ?? 0;
         var use = cache is not null && painting is not null
             ? cache.Observe(list, new(list.View.ViewProjection, list.View.Eye, list.View.Right, light, painting, night, background,
-                outlineWidth, target.Texture.Width, target.Texture.Height))
+                outlineWidth, target.Texture.Width, target.Texture.Height), moving)
             : SceneryCache.EUse.None;
         var drift = painting is null ? default : GroundPass.Drift(Time.Now, painting.Sea.Day.Width);
         if (use == SceneryCache.EUse.None)
@@ -314,22 +361,36 @@ public sealed class WorldRenderer
     }
 
     /// <summary>
-    /// Where a camera on the screen is drawn from: while it drifts by less than half a pixel from where it was last drawn from, it is
-    /// drawn from there still, so that the scenery's copy holds through a slow drift. All that it sees is drawn from the same place,
-    /// so nothing slides against anything else; what is drawn over it lies a fraction of a pixel off, which the eye does not see.
+    /// Where a camera on the screen is drawn from: while the picture from where it was last drawn from, moved by whole pixels, shows
+    /// all within half a pixel of where the camera sees it, it is drawn from there still and the picture is moved, so that the
+    /// scenery's copy holds through a slow drift or glide. All that it sees is drawn from the same place, so nothing slides against
+    /// anything else; what is drawn over it lies a fraction of a pixel off, which the eye does not see. The picture is moved by no
+    /// more than <see cref="MostShift"/> pixels, as the columns and rows that it uncovers at the screen's edges repeat the edge.
     /// Once the camera stands still, it is drawn from where it stands.
     /// </summary>
     private sealed class HeldView
     {
+        public const float MostShift = 2;
+
         private CameraView? held, last;
 
-        public CameraView Hold(in CameraView seen)
+        /// <summary>Whether the camera moved since the last frame: a view it is drawn from while it moves is likely held for some.</summary>
+        public bool Moving { get; private set; }
+
+        /// <summary>The view to draw from, and the whole pixels by which to move its picture.</summary>
+        public CameraView Hold(in CameraView seen, out Vector2 shift)
         {
+            shift = Vector2.Zero;
             var still = last is { } before && before.ViewProjection == seen.ViewProjection && before.Size == seen.Size;
-            last = seen;
-            if (!still && held is { } kept && kept.Size == seen.Size && PixelsBetween(kept, seen) < .5f)
+            (last, Moving) = (seen, !still);
+            if (!still && held is { } kept && kept.Size == seen.Size)
             {
-                return kept;
+                var (by, off) = ShiftBetween(kept, seen);
+                if (off < .5f && MathF.Max(MathF.Abs(by.X), MathF.Abs(by.Y)) <= MostShift)
+                {
+                    shift = by;
+                    return kept;
+                }
             }
 
             held = seen;

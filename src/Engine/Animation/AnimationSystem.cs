@@ -24,7 +24,7 @@ internal sealed class AnimationSystem : IFrameSystem
             {
                 if (animators[i] is { IsActiveAndEnabled: true } animator)
                 {
-                    animator.Advance(animator.UsesRealTime ? realSeconds : gameSeconds);
+                    animator.Frame(animator.UsesRealTime ? realSeconds : gameSeconds);
                 }
             }
             catch (Exception error)

@@ -7,6 +7,10 @@ public sealed class Animator : Component
     private readonly List<string> triggers = [];
     private LayerPlayer[]? layers;
 
+    // While every layer rests: the seconds that may pass before one of them could move on, and those that have passed since.
+    private float? restsFor;
+    private float rested;
+
     [Stored]
     private StateMachine? machine;
 
@@ -22,7 +26,15 @@ public sealed class Animator : Component
     }
 
     [field: Stored]
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get;
+        set
+        {
+            Wake();
+            field = value;
+        }
+    } = 1;
 
     [field: Stored]
     public bool UsesRealTime { get; set; }
@@ -45,12 +57,12 @@ public sealed class Animator : Component
     {
         triggers.Remove(name);
         triggers.Add(name);
-        Changes++;
+        Changed();
     }
 
     public void ResetTrigger(string name)
     {
-        if (triggers.Remove(name)) Changes++;
+        if (triggers.Remove(name)) Changed();
     }
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
@@ -63,7 +75,7 @@ public sealed class Animator : Component
         if (values.TryGetValue(name, out var was) && was.Equals(value)) return;
 
         values[name] = value;
-        Changes++;
+        Changed();
     }
 
     public bool GetBool(string name) => GetFloat(name) != 0 || triggers.Contains(name);
@@ -73,15 +85,24 @@ public sealed class Animator : Component
     public float GetFloat(string name) => values.GetValueOrDefault(name);
 
     /// <summary>During a cross-fade, this is already the state being faded to.</summary>
-    public StateInfo CurrentState(int layer = 0) => layer < Layers.Length ? Layers[layer].Info : new StateInfo("", "", "", 0, 0);
+    public StateInfo CurrentState(int layer = 0)
+    {
+        Wake();
+        return layer < Layers.Length ? Layers[layer].Info : new StateInfo("", "", "", 0, 0);
+    }
 
-    public bool IsInTransition(int layer = 0) => layer < Layers.Length && Layers[layer].IsFading;
+    public bool IsInTransition(int layer = 0)
+    {
+        Wake();
+        return layer < Layers.Length && Layers[layer].IsFading;
+    }
 
     public bool HasState(string state) => Layers.Any(layer => layer.Definition.Find(state) is not null);
 
     /// <summary>Jumps to a state at once. A negative <paramref name="layer"/> means the first that has the state.</summary>
     public void Play(string state, int layer = -1, float normalizedTime = 0)
     {
+        Wake();
         for (var i = 0; i < Layers.Length; i++)
         {
             if ((layer < 0 || layer == i) && Layers[i].Definition.Find(state) is { } found)
@@ -95,11 +116,16 @@ public sealed class Animator : Component
     }
 
     /// <summary>This animator's own copies of its states' behaviours.</summary>
-    public IEnumerable<T> GetBehaviours<T>() => Layers.SelectMany(layer => layer.Behaviours).OfType<T>();
+    public IEnumerable<T> GetBehaviours<T>()
+    {
+        Wake();
+        return Layers.SelectMany(layer => layer.Behaviours).OfType<T>();
+    }
 
     /// <summary>Moves on by <paramref name="seconds"/>, as a frame would.</summary>
     public void Advance(float seconds)
     {
+        Wake();
         foreach (var layer in Layers)
         {
             layer.Advance(seconds * Speed);
@@ -111,7 +137,7 @@ public sealed class Animator : Component
     {
         values.Clear();
         triggers.Clear();
-        Changes++;
+        Changed();
         foreach (var layer in layers ?? [])
         {
             layer.Rewind();
@@ -120,6 +146,53 @@ public sealed class Animator : Component
 
     /// <returns>The trigger's place among those that are set, oldest first, or -1.</returns>
     internal int TriggerOrder(string name) => triggers.IndexOf(name);
+
+    /// <summary>
+    /// A frame of the animation system. An animator whose layers all rest, as most of a screen's views do while they show, lets
+    /// its frames pass uncounted until one of its layers could move on or it is asked or told anything, and then catches up.
+    /// </summary>
+    internal void Frame(float seconds)
+    {
+        if (restsFor is { } limit)
+        {
+            if (rested < limit)
+            {
+                rested += seconds;
+                return;
+            }
+
+            Wake();
+        }
+
+        Advance(seconds);
+        if (Speed < 0) return;
+
+        var rest = float.PositiveInfinity;
+        foreach (var layer in Layers)
+        {
+            if (layer.Rests() is not { } layerRest) return;
+            rest = MathF.Min(rest, Speed > 0 ? layerRest / Speed : float.PositiveInfinity);
+        }
+
+        (restsFor, rested) = (rest, 0);
+    }
+
+    private void Changed()
+    {
+        Wake();
+        Changes++;
+    }
+
+    private void Wake()
+    {
+        if (restsFor is null) return;
+
+        restsFor = null;
+        foreach (var layer in Layers)
+        {
+            layer.Skip(rested * Speed);
+        }
+    }
 
     protected override void OnEnable()
     {
@@ -134,6 +207,7 @@ public sealed class Animator : Component
 
     protected override void OnDisable()
     {
+        Wake();
         if (!Node.ActiveInHierarchy)
         {
             Rewind();

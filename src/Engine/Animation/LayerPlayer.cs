@@ -47,6 +47,30 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
         }
     }
 
+    /// <summary>
+    /// How many seconds of the animator's own time may pass with nothing of this layer changing but its clock, or none while it poses,
+    /// fades, fires events or tells behaviours of its state: as when a screen's view has come to rest in a pose that it holds.
+    /// </summary>
+    public float? Rests()
+    {
+        if (!isEntered || closed is not { } was || was.Changes != animator.Changes || was.Visit != visit) return null;
+        if (!blender.Holds(state.Clip is { Loops: true, Length: > 0 }) || behaviours[state].Length > 0 || !float.IsPositiveInfinity(NextEventTime()))
+        {
+            return null;
+        }
+
+        // A way out that waits for the end of the clip opens once the state's time reaches it.
+        if (float.IsPositiveInfinity(was.Until)) return float.PositiveInfinity;
+        return state.Speed > 0 ? MathF.Max(0, was.Until - time) / state.Speed : null;
+    }
+
+    /// <summary>Moves the layer's clock on by what a resting layer let pass, as its frames would have.</summary>
+    public void Skip(float seconds)
+    {
+        time += seconds * state.Speed;
+        blender.Advance(seconds);
+    }
+
     public void Jump(AnimatorState target, float normalizedTime)
     {
         Enter(target, fade: 0);

@@ -17,6 +17,9 @@ internal sealed class PoseBlender(ValueBindings bindings)
 
     public bool IsFading => fadeTime < fadeLength;
 
+    /// <summary>Whether applying the clip at any later time writes nothing, as for a held pose; for a clip that loops, at any time at all.</summary>
+    public bool Holds(bool loops) => isSettled && !IsFading && (!loops || settlesAt <= 0);
+
     public void Begin(AnimationClip? clip, float fade)
     {
         (fadeLength, fadeTime, settlesAt, isSettled) = (fade, 0, 0, false);

@@ -6,10 +6,14 @@ namespace Duvo.Engine;
 /// <summary>Runs a host's start and update hooks and its deferred destroys.</summary>
 internal sealed class Lifecycle
 {
-    private static readonly ConcurrentDictionary<Type, bool> UpdatingTypes = new();
+    private static readonly ConcurrentDictionary<Type, Hooks> UpdatingTypes = new();
 
     private readonly Queue<Component> starting = new();
+
+    // Each hook walks only the components that have it: most have one of the two, and one that is looked at for nothing still
+    // costs a trip to memory on every frame.
     private readonly List<Component> updating = [];
+    private readonly List<Component> lateUpdating = [];
     private readonly Queue<IDestructible> doomed = new();
     private int lastInstanceId;
 
@@ -22,10 +26,11 @@ internal sealed class Lifecycle
             starting.Enqueue(component);
         }
 
-        if (!component.IsScheduled && UpdatingTypes.GetOrAdd(component.GetType(), HasUpdateHook))
+        if (!component.IsScheduled && UpdatingTypes.GetOrAdd(component.GetType(), UpdateHooks) is not Hooks.None and var hooks)
         {
             component.IsScheduled = true;
-            updating.Add(component);
+            if (hooks.HasFlag(Hooks.Update)) updating.Add(component);
+            if (hooks.HasFlag(Hooks.LateUpdate)) lateUpdating.Add(component);
         }
     }
 
@@ -43,12 +48,15 @@ internal sealed class Lifecycle
         }
     }
 
-    public void RunUpdates() => RunAll(Hook.Update);
+    public void RunUpdates() => RunAll(updating, Hook.Update);
 
     public void RunLateUpdates()
     {
-        RunAll(Hook.LateUpdate);
+        RunAll(lateUpdating, Hook.LateUpdate);
+
+        // A component on both lists is let go from both, or kept on both.
         updating.RemoveAll(static component => !(component.IsScheduled = component.IsActiveAndEnabled));
+        lateUpdating.RemoveAll(static component => !(component.IsScheduled = component.IsActiveAndEnabled));
     }
 
     /// <returns>Whether anything was destroyed.</returns>
@@ -63,19 +71,28 @@ internal sealed class Lifecycle
         return any;
     }
 
-    private static bool HasUpdateHook(Type type) => Overrides(type, nameof(Hook.Update)) || Overrides(type, nameof(Hook.LateUpdate));
+    private static Hooks UpdateHooks(Type type) =>
+        (Overrides(type, nameof(Hook.Update)) ? Hooks.Update : Hooks.None) | (Overrides(type, nameof(Hook.LateUpdate)) ? Hooks.LateUpdate : Hooks.None);
 
     private static bool Overrides(Type type, string hook) =>
         type.GetMethod(hook, BindingFlags.Instance | BindingFlags.NonPublic, Type.EmptyTypes)?.DeclaringType != typeof(Component);
 
-    private void RunAll(Hook hook)
+    private static void RunAll(List<Component> components, Hook hook)
     {
-        for (var i = 0; i < updating.Count; i++)
+        for (var i = 0; i < components.Count; i++)
         {
-            if (updating[i] is { IsActiveAndEnabled: true, IsStarted: true } component)
+            if (components[i] is { IsActiveAndEnabled: true, IsStarted: true } component)
             {
                 component.Run(hook);
             }
         }
+    }
+
+    [Flags]
+    private enum Hooks
+    {
+        None = 0,
+        Update = 1,
+        LateUpdate = 2,
     }
 }
