@@ -289,7 +289,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     /// Lets the hand take a press on its finger and on its fist, the parts of <see cref="HandShape"/>; the press goes to what holds
     /// the hand. Given again, it changes nothing.
     /// </summary>
-    public static void TakesPresses(RectNode hand)
+    public static void TakesPress(RectNode hand)
     {
         // As shares of the hand's box from its lower left.
         foreach (var (name, min, max) in (ReadOnlySpan<(string, Vector2, Vector2)>)[("Finger", new(.34f, .60f), new(.52f, .95f)), ("Fist", new(.15f, .16f), new(.90f, .60f))])

@@ -71,7 +71,7 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
         if (tutorialHand is not null)
         {
             hand = GamePlayEngine.Module<IHudOverlayModule>().AddOverlayElement(tutorialHand, HandPositioner(position));
-            TakesPresses(hand.Node as RectNode, input);
+            TakesPress(hand.Node as RectNode, input);
         }
 
         clicked = false;
@@ -110,12 +110,12 @@ public abstract class ForcedClickTutorialStep : BaseTutorialStep
     /// presses the hand means what it points at, and the press is the tap the lesson asks for. The advice hands of the training
     /// battles, drawn from the same picture, let every press through to the board.
     /// </summary>
-    private static void TakesPresses(RectNode? hand, IInputModule input)
+    private static void TakesPress(RectNode? hand, IInputModule input)
     {
         if (hand is null)
             return;
 
-        Prompts.TutorialButtonFocusModalView.TakesPresses(hand);
+        Prompts.TutorialButtonFocusModalView.TakesPress(hand);
         hand.Add<PointerTrigger>().On(EPointerEvent.Click, input.TakeTapOnLessonHand);
     }
 }
