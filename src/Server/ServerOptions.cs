@@ -254,6 +254,13 @@ public sealed record ServerOptions
     /// due did something: a rule of a match that runs on time without telling the room when would otherwise never run. For tests.
     /// </summary>
     public bool CheckRoomDueTimes { get; init; }
+
+    /// <summary>
+    /// Handles what a connection sends on the thread that heard it come, rather than handing it to the pool. For a server of a few
+    /// clients in one process with them, as the tests and the tools run it, where each hand-over is one more thread to wake before a
+    /// reply leaves. A server of many clients must not: a slow call would hold up every connection that its thread hears.
+    /// </summary>
+    public bool ServesWhereHeard { get; init; }
 }
 
 /// <summary>

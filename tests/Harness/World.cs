@@ -44,6 +44,9 @@ public sealed class World : IDisposable
             SkipTutorial = true,
             CheckRoomDueTimes = true,
 
+            // Its few clients wait on every reply, frame by frame.
+            ServesWhereHeard = true,
+
             // Every player of a world signs up from the loopback, and the tools make hundreds of them.
             SignUpsPerAddressPerHour = 100_000,
         };

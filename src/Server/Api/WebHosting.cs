@@ -31,6 +31,11 @@ internal static class WebHosting
             // Sockets are counted by the server, which can tell a client why it is turned away.
             kestrel.Limits.MaxConcurrentUpgradedConnections = null;
         });
+        if (options.ServesWhereHeard)
+        {
+            builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
+        }
+
         builder.Services.AddRoutingCore().AddSingleton<IHostLifetime, OwnedLifetime>();
         builder.Services.AddRateLimiter(limiter =>
         {

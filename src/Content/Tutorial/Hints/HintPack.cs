@@ -81,6 +81,11 @@ public sealed class HintPack : IContentPack
                 "Marche sur le fragment lumineux pour le ramasser. Les fragments remplissent des coffres spéciaux.",
                 "Geh auf den leuchtenden Splitter, um ihn aufzuheben. Splitter füllen besondere Truhen.",
                 "Pisa el fragmento brillante para recogerlo. Los fragmentos llenan cofres especiales.")
+            .Add("txtFragment" + SunMoonFragmentTutorialHint.FarLine,
+                "The glowing fragment lies too far for this turn. Walk your hero toward it, and step onto it on a later turn. Fragments fill special chests.",
+                "Le fragment lumineux est trop loin pour ce tour-ci. Avance ton héros vers lui, et marche dessus à un prochain tour. Les fragments remplissent des coffres spéciaux.",
+                "Der leuchtende Splitter ist für diesen Zug zu weit weg. Geh mit deinem Helden auf ihn zu und tritt in einem späteren Zug darauf. Splitter füllen besondere Truhen.",
+                "El fragmento brillante está demasiado lejos para este turno. Acerca a tu héroe y písalo en un turno posterior. Los fragmentos llenan cofres especiales.")
             .Add("titlePortal", "Through the portal!", "Par le portail !", "Durch das Portal!", "¡Por el portal!")
             .Add("txtPortal",
                 "A hero who stops on the enemy's portal wins the battle. Hirelings cannot take it.",

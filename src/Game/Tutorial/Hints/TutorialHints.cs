@@ -193,10 +193,21 @@ public sealed class PortalRushTutorialHint : EventTutorialHint
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.PortalRush;
 }
 
-/// <summary>A sun or moon fragment appeared.</summary>
+/// <summary>
+/// A sun or moon fragment appeared. The words say what the player can do about it now: step onto one that the hero can walk to this
+/// turn, or walk toward one that lies beyond, which the hand then points at all the same.
+/// </summary>
 public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
 {
+    /// <summary>The term, under the hint's own description, of the words for a fragment that the hero cannot reach this turn.</summary>
+    public const string FarLine = "Far";
+
     protected override ETutorialHintEvent Trigger => ETutorialHintEvent.FragmentSpawn;
+
+    public override string Text() => Localization.Get(InReach().Any() || !PickUps(ECollectableType.Gem).Any() ? description : description + FarLine);
+
+    /// <summary>Of the fragments in view, the hand points at one that the hero can step onto this turn first.</summary>
+    protected override IEnumerable<int> TilesToPoint() => InReach().Concat(NamedTiles()).Distinct();
 
     protected override ETutorialStepAnalytic? Analytic => ETutorialStepAnalytic.SunMoonFragmentsHintv2;
 
@@ -208,6 +219,16 @@ public sealed class SunMoonFragmentTutorialHint : EventTutorialHint
     public override IEnumerable<int> NamedTiles() => PickUps(ECollectableType.Gem);
 
     public override ELessonSubject Subject => ELessonSubject.Fragment;
+
+    /// <summary>The fragments that the hero can walk onto in this turn.</summary>
+    private static IEnumerable<int> InReach()
+    {
+        if (!Hero.id.IsValid || new UnitReach(Hero) is not { CanMove: true } reach)
+            return [];
+
+        var tiles = reach.ReachableTiles();
+        return PickUps(ECollectableType.Gem).Where(tiles.Contains).ToList();
+    }
 }
 
 /// <summary>

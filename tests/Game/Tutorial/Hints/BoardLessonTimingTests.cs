@@ -1,3 +1,4 @@
+using Duvo.Game.Match.Controllers;
 using Duvo.Content.Roster;
 
 namespace Duvo.Tests;
@@ -119,6 +120,44 @@ public sealed class BoardLessonTimingTests : IDisposable
         camera.ToggleAllCameraMovementLock(false);
         camera.ScrollTo(grid.IndexToWorld(far), instant: true);
         player.WaitUntil(() => player.Shows(title), seconds: 3, what: "the lesson once the fragment is in view");
+    }
+
+    /// <summary>
+    /// The fragment lesson asks for what the player can do: to step onto a fragment that the hero can walk to this turn, and, for one
+    /// that lies beyond, to walk toward it, rather than to walk onto what no walk reaches.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_fragment_lesson_asks_to_walk_onto_a_fragment_in_reach_and_toward_one_beyond(bool beyond)
+    {
+        var player = world.NewPlayer();
+        var me = player.StartTraining();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        var lesson = hints.Config.tutorialHint.OfType<SunMoonFragmentTutorialHint>().Single();
+        hints.Config.tutorialHint.RemoveAll(hint => hint != lesson);
+        // The first turn opens with the training's own words; the fragment falls in the next.
+        me.WaitForTurn();
+        me.TapEndTurn();
+        me.WaitForTurn();
+        player.WaitUntil(() => !me.Hud().characterTurns.IsBannerShowing, seconds: 10, what: "the banner to pass");
+
+        var grid = me.Module<IGridModule>();
+        var hero = me.TileOf(me.Hero);
+        var reach = new UnitReach(me.Module<IEntityModule>().GetEntity(me.Hero)).ReachableTiles();
+        var bounds = grid.GetGridBounds();
+        var free = Enumerable.Range(0, bounds.X * bounds.Y).Where(tile => grid.EntitiesOn(tile).IsEmpty && tile != hero).ToList();
+        var tile = beyond ? free.Where(each => !reach.Contains(each)).MinBy(each => me.Distance(each, hero)) : free.Where(reach.Contains).First();
+        var info = new EntityCreationInfo { playerId = PlayerId.Gaia, entityId = me.Module<IEntityModule>().CreateEntityId(), entityDefinitionId = BoardObjects.Gem, tile = tile };
+        me.Module<ICommandModule>().GetCommand<CreateEntityEvent>().SendEvent(PlayerId.Gaia, [info]);
+        me.Module<ICameraModule>().ScrollTo(grid.IndexToWorld(tile), instant: true);
+
+        var (asked, wrong) = (Localization.Get(lesson.Description), Localization.Get(lesson.Description + SunMoonFragmentTutorialHint.FarLine));
+        if (beyond)
+            (asked, wrong) = (wrong, asked);
+        player.WaitUntil(() => player.Shows(lesson.Heading()), seconds: 5, what: "the fragment lesson");
+        Assert.True(player.Shows(asked), $"the lesson did not say \"{asked}\"");
+        Assert.False(player.Shows(wrong), $"the lesson said \"{wrong}\"");
     }
 
     private static bool IsGem(Entity entity) => entity.definition is CollectibleDefinition { CollectableType: ECollectableType.Gem };
