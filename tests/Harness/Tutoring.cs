@@ -59,7 +59,7 @@ public sealed class Tutoring(Player player)
     /// <summary>Acts until the tutorial has reached the step, which must come within the number of acts.</summary>
     public Tutoring PlayTo(ETutorialMainStep step, int acts = 4000)
     {
-        for (var act = 0; Step < step || (step == ETutorialMainStep.TutorialCompleted && !IsAtRest()); act++)
+        for (var act = 0; !HasReached(step); act++)
         {
             if (act == acts)
                 throw new HarnessException($"The tutorial stayed at {Step}. Last done: {string.Join("; ", Done.TakeLast(12))}");
@@ -71,19 +71,19 @@ public sealed class Tutoring(Player player)
     }
 
     /// <summary>
-    /// Plays to the end, quitting the game and starting it again once at each main step before the last, as soon as it is
-    /// reached; returns the steps at which it quit, each of which must have come back from the backend.
+    /// Plays to the step, the end unless told otherwise, quitting the game and starting it again once at each main step before it,
+    /// as soon as it is reached; returns the steps at which it quit, each of which must have come back from the backend.
     /// </summary>
-    public List<ETutorialMainStep> PlayQuittingAtEveryStep(int acts = 4000)
+    public List<ETutorialMainStep> PlayQuittingAtEveryStep(ETutorialMainStep until = ETutorialMainStep.TutorialCompleted, int acts = 4000)
     {
         var quitAt = new List<ETutorialMainStep>();
-        for (var act = 0; !(Step == ETutorialMainStep.TutorialCompleted && IsAtRest()); act++)
+        for (var act = 0; !HasReached(until); act++)
         {
             if (act == acts)
                 throw new HarnessException($"The tutorial stayed at {Step}. Last done: {string.Join("; ", Done.TakeLast(12))}");
 
             var step = Step;
-            if (step is >= ETutorialMainStep.Introduction and < ETutorialMainStep.TutorialCompleted && !quitAt.Contains(step) && GameEngine.IsInitialized
+            if (step >= ETutorialMainStep.Introduction && step < until && !quitAt.Contains(step) && GameEngine.IsInitialized
                 && !Ui.IsTransitioning())
             {
                 quitAt.Add(step);
@@ -97,6 +97,9 @@ public sealed class Tutoring(Player player)
 
         return quitAt;
     }
+
+    /// <summary>The tutorial has come to the step; to its end only once the hub waits for the player.</summary>
+    private bool HasReached(ETutorialMainStep step) => Step >= step && (step != ETutorialMainStep.TutorialCompleted || IsAtRest());
 
     /// <summary>Does the one thing that the screen asks for now, or waits a little when it asks for nothing.</summary>
     public void Act()

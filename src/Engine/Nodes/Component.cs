@@ -18,6 +18,11 @@ public abstract class Component : IDestructible
         get => enabled;
         set
         {
+            if (enabled != value && Node is not null)
+            {
+                Node.MarkTreeChanged();
+            }
+
             enabled = value;
             Refresh();
         }

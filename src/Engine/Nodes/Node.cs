@@ -53,6 +53,14 @@ public class Node : Spatial, IDestructible
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>
+    /// Moves whenever this node's tree changes in a way that a search of it sees: a node comes, goes, moves among its siblings or to
+    /// another parent, is shown or hidden, or is destroyed; a component comes, goes, or is enabled or disabled; or a component says
+    /// that it changed in a way that searches care about (a control that starts or stops taking clicks). Names, tags and poses do not
+    /// move it. Whatever works something out from the tree every frame keeps the stamp it saw and looks again once it moved.
+    /// </summary>
+    public int TreeStamp { get; private set; }
+
     /// <summary>The place among the parent's children. A value out of range means first or last.</summary>
     public int SiblingIndex
     {
@@ -62,6 +70,7 @@ public class Node : Spatial, IDestructible
             if (Parent is { } parent && parent.children.Remove(this))
             {
                 parent.children.Insert(Math.Clamp(value, 0, parent.children.Count), this);
+                parent.MarkTreeChanged();
                 parent.OnChildrenChanged();
             }
         }
@@ -116,6 +125,7 @@ public class Node : Spatial, IDestructible
 
         component.Node = this;
         components.Add(component);
+        MarkTreeChanged();
         component.Create();
         component.Refresh();
         return component;
@@ -133,6 +143,9 @@ public class Node : Spatial, IDestructible
         if (ActiveSelf != active)
         {
             ActiveSelf = active;
+
+            // Searches that leave the hidden out look at each child's own flag, so this moves the stamp also under a hidden parent.
+            MarkTreeChanged();
             RefreshActivity();
         }
     }
@@ -212,7 +225,22 @@ public class Node : Spatial, IDestructible
         scene.Add(this);
     }
 
-    internal void Remove(Component component) => components.Remove(component);
+    internal void Remove(Component component)
+    {
+        if (components.Remove(component))
+        {
+            MarkTreeChanged();
+        }
+    }
+
+    /// <summary>Moves the stamp of this node and of every node above it.</summary>
+    public void MarkTreeChanged()
+    {
+        for (var node = this; node is not null; node = node.Parent)
+        {
+            node.TreeStamp++;
+        }
+    }
 
     /// <summary>Points children and components back at this node, after they were copied or read as plain lists.</summary>
     internal void LinkOwned()
@@ -312,6 +340,7 @@ public class Node : Spatial, IDestructible
         Detach();
         Parent = parent;
         parent?.children.Add(this);
+        parent?.MarkTreeChanged();
         if (parent is null && isLive)
         {
             MoveTo(scene ?? Scenes.Active);
@@ -328,6 +357,7 @@ public class Node : Spatial, IDestructible
         rootOf = null;
         if (Parent is { } parent && parent.children.Remove(this))
         {
+            parent.MarkTreeChanged();
             parent.OnChildrenChanged();
         }
     }
@@ -335,6 +365,7 @@ public class Node : Spatial, IDestructible
     private void MarkLive(Lifecycle lifecycle, List<Component> affected)
     {
         InstanceId = lifecycle.NextInstanceId();
+        TreeStamp++;
         ActiveInHierarchy = ActiveSelf && (Parent?.ActiveInHierarchy ?? true);
         OnActiveChanged();
         affected.AddRange(components);
@@ -360,6 +391,10 @@ public class Node : Spatial, IDestructible
         }
 
         ActiveInHierarchy = active;
+
+        // Only this node's own: whoever changed the flag above moved the stamps from there up, and each node below whose flag
+        // follows comes through here.
+        TreeStamp++;
         OnActiveChanged();
         affected.AddRange(components);
         foreach (var child in children)
@@ -387,5 +422,6 @@ public class Node : Spatial, IDestructible
 
         IsDestroyed = true;
         ActiveInHierarchy = false;
+        TreeStamp++;
     }
 }

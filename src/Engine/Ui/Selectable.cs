@@ -22,6 +22,8 @@ public class Selectable : Component, IPressHandler
         get;
         set
         {
+            // Whatever keeps a list of the controls that take clicks looks again.
+            if (field != value) Node?.MarkTreeChanged();
             field = value;
             if (IsActiveAndEnabled) RefreshState();
         }

@@ -101,4 +101,58 @@ public sealed class CaptionLineTests
         game.Run(1);
         Assert.DoesNotContain(game.LayoutFindings(), finding => finding.Contains("caption"));
     }
+    /// <summary>
+    /// A button that takes clicks comes into the caption's place over the cards: the line moves off it, and back once it no longer
+    /// takes clicks, is hidden or is gone, on the frame after each change. While a lesson holds the slot the line is away, and the
+    /// button comes back meanwhile: the line comes back clear of it.
+    /// </summary>
+    [Fact]
+    public void The_caption_follows_a_button_under_it_as_it_comes_greys_hides_and_goes_also_while_a_lesson_holds_the_line()
+    {
+        using var duel = WithEveryAim();
+        var (me, game) = (duel.Me, duel.Me.Player);
+        var caption = (RectNode)me.Hud().tapHint.box;
+        me.Select(duel.Hero);
+        game.Run(.6);
+        Assert.True(caption.ActiveInHierarchy, "the caption kept quiet");
+        var home = caption.AnchoredPosition;
+
+        UButton ButtonUnder()
+        {
+            var button = Node.Instantiate(me.Hud().endTurnButton, caption.Parent);
+            var face = (RectNode)button.Node;
+            (face.AnchorMin, face.AnchorMax, face.Pivot) = (caption.AnchorMin, caption.AnchorMax, caption.Pivot);
+            (face.AnchoredPosition, face.Size) = (home, caption.Size);
+            return button;
+        }
+
+        void Sees(string change, bool movedOff)
+        {
+            game.Step(2);
+            var away = Vector2.Distance(caption.AnchoredPosition, home) > 1;
+            Assert.True(away == movedOff, $"{change}: the caption stands at {caption.AnchoredPosition}, its place {home}");
+        }
+
+        var button = ButtonUnder();
+        Sees("a button came", movedOff: true);
+        button.Interactable = false;
+        Sees("the button greyed", movedOff: false);
+        button.Interactable = true;
+        Sees("the button took clicks again", movedOff: true);
+        button.Node.SetActive(false);
+        Sees("the button hid", movedOff: false);
+        button.Node.SetActive(true);
+        Sees("the button showed", movedOff: true);
+        button.Node.Destroy();
+        Sees("the button went", movedOff: false);
+
+        me.Player.Focus();
+        var lesson = InstructionSlot.Current.Claim(EInstruction.Lesson);
+        game.Step(2);
+        Assert.False(caption.ActiveInHierarchy, "the caption spoke over the lesson");
+        ButtonUnder();
+        game.Step(2);
+        lesson.Release();
+        Sees("the lesson let go over a button", movedOff: true);
+    }
 }

@@ -245,8 +245,7 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
             var spot = Spot(room, tile);
             if (InMatch.VisualOf(pickUp.id)?.Node is { } figure)
             {
-                figure.GetAllInChildren(scratch.Renderers);
-                foreach (var renderer in scratch.Renderers)
+                foreach (var renderer in scratch.Figure(pickUps.Count).In(figure))
                 {
                     if (!renderer.Node.ActiveInHierarchy || renderer.mesh is not { } mesh)
                         continue;
@@ -273,54 +272,64 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
         if (!GamePlayEngine.IsEnabled || GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud)
             return;
 
-        hud.Node.GetAllInChildren(scratch.Buttons);
-        foreach (var button in scratch.Buttons)
-        {
-            if (button.Node is RectNode { ActiveInHierarchy: true } shown && button.Interactable)
-                buttons.Add(shown.WorldRect);
-        }
+        foreach (var button in scratch.Buttons.In(hud.Node))
+            buttons.Add(((RectNode)button.Node).WorldRect);
 
         var local = GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
         var entities = GamePlayEngine.Module<IEntityModule>();
-        hud.LifeBarContainer.GetAllInChildren(scratch.Bars);
-        foreach (var bar in scratch.Bars)
+        var bars = scratch.Bars.In(hud.LifeBarContainer);
+        for (var i = 0; i < bars.Length; i++)
         {
-            if (Unit(bar, entities, UnitMargin - Margin, scratch.Parts) is { } unit)
+            if (Unit(bars[i], entities, UnitMargin - Margin, scratch.Parts(i)) is { } unit)
                 units.Add((unit.Bar, unit.Head, unit.Whole, unit.Unit.ownerId == local));
         }
     }
 
     /// <summary>A bar's unit, by its bar grown by <paramref name="margin"/>, from its bar down to its face and down to its feet.</summary>
-    private static (Entity Unit, Rect Bar, Rect Head, Rect Whole)? Unit(LifeBar bar, IEntityModule entities, float margin, List<Graphic> parts)
+    private static (Entity Unit, Rect Bar, Rect Head, Rect Whole)? Unit(LifeBar bar, IEntityModule entities, float margin, TreeSearch<Graphic> parts)
     {
         if (!bar.body.ActiveInHierarchy || bar.body is not RectNode body || bar.CharacterAnchor?.Parent?.Get<EntityVisual>() is not { } visual)
             return null;
         if (entities.GetEntity(visual.Instance.Id) is not { Exists: true } unit)
             return null;
 
-        var shown = Drawn(body, parts).Inflate(margin);
+        var shown = Drawn(body, parts.In(body)).Inflate(margin);
         return (unit, shown, Rect.FromMinMax(new Vector2(shown.X, shown.Y - FaceHeight), shown.Max),
             Rect.FromMinMax(new Vector2(shown.X, shown.Y - FigureHeight), shown.Max));
     }
 
-    /// <summary>The lists that the search walks the scene with, kept so that a frame's search leaves no garbage.</summary>
+    /// <summary>
+    /// What the bubble finds on the board and the HUD, kept so that a frame's look leaves no garbage, and walks the HUD and the
+    /// figures only when they changed: the HUD's caption is placed every frame. The bars and the pick-ups' figures are searched
+    /// each by the search of its place in the list, which looks again when another comes to that place.
+    /// </summary>
     private sealed class Scratch
     {
         public readonly List<Entity> Entities = [];
-        public readonly List<MeshRenderer> Renderers = [];
-        public readonly List<UButton> Buttons = [];
-        public readonly List<LifeBar> Bars = [];
-        public readonly List<Graphic> Parts = [];
+        public readonly TreeSearch<UButton> Buttons = new(keep: static button => button.Node is RectNode { ActiveInHierarchy: true } && button.Interactable);
+        public readonly TreeSearch<LifeBar> Bars = new();
+        private readonly List<TreeSearch<Graphic>> parts = [];
+        private readonly List<TreeSearch<MeshRenderer>> figures = [];
+
+        public TreeSearch<Graphic> Parts(int bar) => Nth(parts, bar);
+
+        public TreeSearch<MeshRenderer> Figure(int pickUp) => Nth(figures, pickUp);
+
+        private static TreeSearch<TPart> Nth<TPart>(List<TreeSearch<TPart>> searches, int index) where TPart : class
+        {
+            while (searches.Count <= index)
+                searches.Add(new());
+            return searches[index];
+        }
     }
 
     /// <summary>The box of everything shown of a bar: its badge and star stand out of its frame.</summary>
-    private static Rect Drawn(RectNode bar, List<Graphic> parts)
+    private static Rect Drawn(RectNode bar, ReadOnlySpan<Graphic> parts)
     {
         var box = bar.WorldRect;
-        bar.GetAllInChildren(parts);
-        foreach (var part in parts)
+        for (var i = 0; i < parts.Length; i++)
         {
-            if (part.Node is RectNode { ActiveInHierarchy: true } shown)
+            if (parts[i].Node is RectNode { ActiveInHierarchy: true } shown)
                 box = Rect.FromMinMax(Vector2.Min(box.Min, shown.WorldRect.Min), Vector2.Max(box.Max, shown.WorldRect.Max));
         }
 
@@ -337,10 +346,9 @@ public sealed class HintPromptClearOfUnitsPositioner(Func<IEnumerable<int>>? nam
     {
         var local = GamePlayEngine.Module<IPlayerModule>().LocalPlayerId;
         var entities = GamePlayEngine.Module<IEntityModule>();
-        List<Graphic> parts = [];
         foreach (var bar in hud.LifeBarContainer.GetAllInChildren<LifeBar>())
         {
-            if (Unit(bar, entities, margin, parts) is { } unit)
+            if (Unit(bar, entities, margin, new TreeSearch<Graphic>()) is { } unit)
                 yield return (unit.Unit.id, unit.Bar, unit.Head, unit.Whole, unit.Unit.ownerId == local);
         }
     }

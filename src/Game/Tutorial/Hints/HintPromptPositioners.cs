@@ -101,7 +101,7 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
     // A button of the HUD is named: the hand keeps off the other buttons and what else it is told to.
     private readonly bool onTheHud;
     private readonly Func<IEnumerable<Rect>>? alsoClear;
-    private readonly List<UButton> buttons = [];
+    private readonly TreeSearch<UButton> buttons = new(keep: static button => button.Node is RectNode { ActiveInHierarchy: true } && button.Interactable);
 
     // The height that the fingertip rests at, the side that the hand comes from and its size, once chosen.
     private (int Height, int Side, int Size)? way;
@@ -273,13 +273,11 @@ public sealed class PointingHandPositioner : BaseHintPromptPositioner
         if (GameEngine.Module<IUIModule>().GetView<HudScreenView>(EScreen.HudScreen) is not { } hud || Mark is not { } named)
             return;
 
-        hud.Node.GetAllInChildren(buttons);
         var own = named.WorldRect;
-        foreach (var button in buttons)
+        foreach (var button in buttons.In(hud.Node))
         {
             // The named button's own parts are what the hand touches; one as wide as the display catches clicks beside a menu.
-            if (button.Node is RectNode { ActiveInHierarchy: true } shown && button.Interactable && !own.Contains(shown.WorldRect.Center)
-                && !shown.WorldRect.Contains(own.Center))
+            if (button.Node is RectNode shown && !own.Contains(shown.WorldRect.Center) && !shown.WorldRect.Contains(own.Center))
                 hidden.Add((shown.WorldRect, OwnWeight));
         }
     }
