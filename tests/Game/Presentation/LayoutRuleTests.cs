@@ -91,6 +91,21 @@ public sealed class LayoutRuleTests
             Text(new Rect(610, 1112, 60, 40)), Text(new Rect(540, 1112, 60, 40))
         },
         {
+            // Where the unit behind stands over its bar, a text may start beside the bar, touching its end, and rise straight up.
+            "a text that drifts off the end of its bar", new TextOffItsUnit(),
+            [Of(MarkKind.Bar, Bar), Of(MarkKind.Text, new(Bar.XMax + 30, 1100, 60, 40)), new(MarkKind.TextStart, new(Bar.XMax + 2, 1074, 60, 40), "a", "18")],
+            Text(new Rect(Bar.XMax + 2, 1074, 60, 40))
+        },
+        {
+            // Unit b's text rose from b's bar in front onto a's legs; beside them at the end of b's bar, it reads as b's.
+            "another unit's text over a figure's legs", new TextOnAnotherUnit(),
+            [Of(MarkKind.Text, new(500, 920, 60, 40), "b")], [Of(MarkKind.Text, new(555, 920, 60, 40), "b")]
+        },
+        {
+            "a text over its own unit's figure", new TextOnAnotherUnit(),
+            [Of(MarkKind.Text, new(500, 920, 60, 40), "b")], [Of(MarkKind.Text, new(500, 920, 60, 40))]
+        },
+        {
             "two texts on each other", new TextCutOrClashing(),
             [Of(MarkKind.Text, new(500, 1112, 60, 40)), Of(MarkKind.Text, new(530, 1130, 60, 40), "b")],
             [Of(MarkKind.Text, new(500, 1112, 60, 40)), Of(MarkKind.Text, new(500, 1153, 60, 40), "b")]

@@ -41,6 +41,62 @@ public sealed class OverlayLayoutTests : IDisposable
     }
 
     /// <summary>
+    /// A gnome with a tall unit straight behind it is hit: the figure behind stands right over the gnome's bar, where its number would
+    /// read as the hit of the unit behind. The number shows at once, without waiting for room, and on no frame lies over the figure
+    /// behind, nor leaves the gnome's bar.
+    /// </summary>
+    [Theory]
+    [InlineData("hero")]
+    [InlineData("RukGolem")]
+    public void A_number_over_a_pile_shows_at_once_off_the_figure_behind(string behind)
+    {
+        var gnome = game.Spawn("MadGnome", Lane(4), game.They);
+        if (behind == "hero") game.Put(We.EnemyHero, Tile(4, 2));
+        else game.Spawn(behind, Tile(4, 2), game.They);
+        We.Player.Run(1);
+
+        game.Hit(18, gnome);
+        ILayoutRule[] rules = [new TextOnAnotherUnit(), new TextOffItsUnit(), new OverAnotherBar(), new TextCutOrClashing()];
+        List<string> faults = [];
+        var shownOn = -1;
+        for (var frame = 0; frame < 120; frame++)
+        {
+            We.Player.Step();
+            if (Shown().Count == 0) continue;
+            if (shownOn < 0) shownOn = frame;
+            faults.AddRange(rules.SelectMany(rule => rule.Find(LayoutScene.Read(We.Player))).Select(finding => $"frame {frame}: {finding}"));
+        }
+
+        Assert.True(shownOn is >= 0 and < 5, $"the number showed first on frame {shownOn}");
+        Assert.True(faults.Count == 0, string.Join("\n", faults.Distinct().Take(20)));
+    }
+
+    /// <summary>
+    /// A number in the last of its fade still reads by its outline, so the check sees it until only a tenth of it is left: a faint
+    /// number over another unit is as wrong as a bright one.
+    /// </summary>
+    [Fact]
+    public void A_fading_text_is_checked_until_it_no_longer_reads()
+    {
+        var unit = game.Spawn("MadGnome", Lane(4), game.They);
+        We.Player.Run(1);
+        game.Hit(18, [unit]);
+        var (faint, unseen) = (0, 0);
+        for (var frame = 0; frame < 240; frame++)
+        {
+            We.Player.Step();
+            if (Scenes.FindAll<FloatingTextItem>().FirstOrDefault(item => item.IsActive) is not { rising: { } rising }) continue;
+            var alpha = rising.Get<CanvasGroup>()!.Alpha;
+            var read = LayoutScene.Read(We.Player).Of(MarkKind.Text).Any();
+            if (alpha is > .1f and < .3f) faint += read ? 1 : -1000;
+            if (alpha is > 0 and < .09f) unseen += read ? -1000 : 1;
+        }
+
+        Assert.True(faint > 0, "a faint text that still reads was not read");
+        Assert.True(unseen > 0, "a text faded to nothing was still read, or never seen so faint");
+    }
+
+    /// <summary>
     /// Rows of units a tile apart, each with neighbours beside, behind and in front of it, by day and by night, with each hero selected
     /// in turn and then a hireling: every rule of the layout check holds, so every bar stays over its own unit's head, none lies on
     /// another bar, a unit's own head or the eyes of another, and no mark lies under a bar.

@@ -16,6 +16,9 @@ public sealed class FloatingTextItem : Component
     // How deep, in the screen's units, a crowded text may graze another unit's eyes and still count as clear of them.
     private const float Touch = 2;
 
+    // The share of a text that may lie over another unit's figure, which it would read as hitting, the rest lying clear.
+    private const float OnOthers = .45f;
+
     // The sizes that a text may take in a crowd, largest first, as shares of its own size. None of them makes it smaller than this
     // share of the largest text of the template, the numbers, below which a text no longer reads at a glance.
     private static readonly float[] Sizes = [1, .85f, .72f];
@@ -53,6 +56,13 @@ public sealed class FloatingTextItem : Component
     private Vector2? offset;
     private float scale = 1;
     private float lift = 1;
+
+    // Whether, having waited twice its time, it took its bar's spot whatever that covers but another text: it stays there, as long
+    // as no text comes onto it, until a better spot comes free.
+    private bool forced;
+
+    // Whether it stands beside its bar, against its left end (-1) or its right end (1), rather than over it (0).
+    private int aside;
 
     /// <summary>The height at which the text's rise was last left, to tell whether the template's animation has moved it since.</summary>
     private float lifted;
@@ -168,13 +178,15 @@ public sealed class FloatingTextItem : Component
 
         // It settles while it pops up, among the texts that start with it; from then on it moves only when something comes in its way,
         // or, for one that stands over a face for want of room, as soon as a spot clear of faces comes free.
-        var spot = offset is { } from ? start + from : (Vector2?)null;
-        var blocked = spot is not { } kept || Cut(Path(kept, w * scale, h * scale, 0)) || Blocks(Path(kept, w * scale, h * scale, lift), IsCrowded);
+        // One beside its bar stays against the bar's end, however the bar moves or shrinks.
+        var spot = offset is not { } from ? (Vector2?)null : aside != 0 && barBox is { } end ? Beside(end, aside, h * scale, scale) : start + from;
+        var blocked = spot is not { } kept || Cut(Path(kept, w * scale, h * scale, 0, aside))
+            || (forced ? OnOtherTexts(Path(kept, w * scale, h * scale, lift)) : Blocks(Path(kept, w * scale, h * scale, lift, aside), IsCrowded));
         if (blocked || shownFor < Settling || IsCrowded)
         {
             if (Choose(w, h) is { } chosen)
             {
-                (spot, scale, lift, blocked, IsCrowded, onEyes) = (chosen.Spot, chosen.Scale, chosen.Lift, false, false, false);
+                (spot, scale, lift, aside, blocked, IsCrowded, onEyes, forced) = (chosen.Spot, chosen.Scale, chosen.Lift, chosen.Side, false, false, false, false);
             }
 
             // A text that has waited as long as it would have shown, or that shows already, is not kept from the player any longer:
@@ -182,11 +194,11 @@ public sealed class FloatingTextItem : Component
             // made smaller rather than lie on their eyes. One that found only their eyes moves off them as soon as it can.
             else if ((blocked || onEyes) && (IsActive || waitedFor >= duration) && Choose(w, h, crowded: true, eyes: false) is { } clear)
             {
-                (spot, scale, lift, blocked, IsCrowded, onEyes) = (clear.Spot, clear.Scale, clear.Lift, false, true, false);
+                (spot, scale, lift, aside, blocked, IsCrowded, onEyes, forced) = (clear.Spot, clear.Scale, clear.Lift, clear.Side, false, true, false, false);
             }
             else if (blocked && (IsActive || waitedFor >= duration) && Choose(w, h, crowded: true) is { } crowded)
             {
-                (spot, scale, lift, blocked, IsCrowded, onEyes) = (crowded.Spot, crowded.Scale, crowded.Lift, false, true, true);
+                (spot, scale, lift, aside, blocked, IsCrowded, onEyes, forced) = (crowded.Spot, crowded.Scale, crowded.Lift, crowded.Side, false, true, true, false);
             }
 
             // A text that shows and finds even that taken, by a bar that moved onto it, fades there and then rather than hide the bar:
@@ -204,7 +216,7 @@ public sealed class FloatingTextItem : Component
             {
                 var (leftmost, rightmost) = Column();
                 spot = OnScreen(start + new Vector2(0, h * scale / 2), w * scale, leftmost, rightmost);
-                (blocked, IsCrowded) = (OnOtherTexts(Path(spot.Value, w * scale, h * scale, lift)), true);
+                (aside, blocked, IsCrowded, forced) = (0, OnOtherTexts(Path(spot.Value, w * scale, h * scale, lift)), true, true);
             }
         }
 
@@ -216,11 +228,12 @@ public sealed class FloatingTextItem : Component
         }
 
         offset = placed - start;
+        PopFrom(aside);
 
         root.AnchorAt(start / Room);
         root.AnchoredPosition = placed - start;
         root.LocalScale = new Vector3(scale);
-        Reserved = Path(placed, w * scale, h * scale, lift);
+        Reserved = Path(placed, w * scale, h * scale, lift, aside);
         Show();
 
         // The template's animation lifts the text its whole rise; where the room is short, it rises only a share of that.
@@ -230,7 +243,7 @@ public sealed class FloatingTextItem : Component
             rising.AnchoredPosition = at with { Y = lifted = at.Y * lift };
         }
 
-        Current = Path(placed, w * scale, h * scale, 0) is var box ? box with { Y = box.Y + lifted * scale } : null;
+        Current = Path(placed, w * scale, h * scale, 0, aside) is var box ? box with { Y = box.Y + lifted * scale } : null;
     }
 
     /// <summary>
@@ -268,13 +281,25 @@ public sealed class FloatingTextItem : Component
         }
     }
 
+    /// <summary>Makes the text pop up from its middle over its bar, or from the end of its letters nearest its bar beside it.</summary>
+    private void PopFrom(int side)
+    {
+        if (rising is null || rising.Size.X <= 0) return;
+        var pivot = new Vector2(.5f - side * shown.PreferredWidth / 2 / rising.Size.X, rising.Pivot.Y);
+        if (pivot != rising.Pivot) rising.Pivot = pivot;
+    }
+
     /// <summary>How wide and tall the shown text is at its largest, with a little room about it, in the screen's units.</summary>
     private (float Width, float Height) Reach() =>
         ((shown.PreferredWidth + shown.FontSize / 8) * PopScale, shown.FontSize * PopScale);
 
     /// <summary>All that the text covers from its start, centred on a point, to the end of its rise.</summary>
-    private Rect Path(Vector2 at, float w, float h, float lift) =>
-        new(at.X - w / 2, at.Y - h / 2, w, h * (1 + lift * rise / shown.FontSize / PopScale));
+    private Rect Path(Vector2 at, float w, float h, float lift, int side = 0)
+    {
+        // Beside its bar the text pops up from its end nearest the bar, so that it never reaches onto the bar as it grows.
+        var x = at.X + side * (w / 2 - shown.PreferredWidth * w / Reach().Width / 2);
+        return new(x - w / 2, at.Y - h / 2, w, h * (1 + lift * rise / shown.FontSize / PopScale));
+    }
 
     /// <summary>
     /// On its bar first, else at either end of it: always in its unit's column, and never under the bar, where it would hide its unit's
@@ -283,12 +308,12 @@ public sealed class FloatingTextItem : Component
     /// rises less, down to not at all, and then is made smaller, down to a size that still reads. None where even that finds no spot.
     /// A crowded text may stand over the faces of other units, as little as it can, and over their eyes only where it is let.
     /// </summary>
-    private (Vector2 Spot, float Scale, float Lift)? Choose(float w, float h, bool crowded = false, bool eyes = true)
+    private (Vector2 Spot, float Scale, float Lift, int Side)? Choose(float w, float h, bool crowded = false, bool eyes = true)
     {
         var side = barBox is { } box ? box.Width * .3f : 0;
         var (leftmost, rightmost) = Column();
         var floor = Smallest * LargestFontSize() / shown.FontSize;
-        (Vector2, float, float)? best = null;
+        (Vector2, float, float, int)? best = null;
         var least = float.MaxValue;
 
         var tried = 0f;
@@ -299,13 +324,25 @@ public sealed class FloatingTextItem : Component
 
             tried = size;
             var (sw, sh) = (w * size, h * size);
+            var above = start + new Vector2(0, sh / 2);
             foreach (var share in Lifts)
             {
-                var above = start + new Vector2(0, sh / 2);
                 foreach (var candidate in (ReadOnlySpan<Vector2>)[above, above - new Vector2(side, 0), above + new Vector2(side, 0)])
                     Try(OnScreen(candidate, sw), sw, sh, size, share, above);
 
                 // A text that rises less, or a smaller one, would only read worse.
+                if (best is not null) return best;
+            }
+
+            // In a pile the unit behind stands right over the bar in front: there the text starts beside its bar, touching an end of
+            // it, and rises past the figure behind rather than over it.
+            // Its letters keep a gap from the bar's end once they have popped up; while they pop, they may brush it.
+            if (barBox is not { } bar) continue;
+            foreach (var share in Lifts)
+            {
+                Try(Beside(bar, -1, sh, size), sw, sh, size, share, above, side: -1);
+                Try(Beside(bar, 1, sh, size), sw, sh, size, share, above, side: 1);
+
                 if (best is not null) return best;
             }
         }
@@ -315,16 +352,26 @@ public sealed class FloatingTextItem : Component
         Vector2 OnScreen(Vector2 at, float sw) => this.OnScreen(at, sw, leftmost, rightmost);
 
         // A spot that the edge of the screen cuts is never taken: a smaller text is tried instead.
-        void Try(Vector2 candidate, float sw, float sh, float size, float share, Vector2 above)
+        void Try(Vector2 candidate, float sw, float sh, float size, float share, Vector2 above, int side = 0)
         {
-            var path = Path(candidate, sw, sh, share);
+            var path = Path(candidate, sw, sh, share, side);
             var cost = Moving(sw, candidate, above);
-            var first = Path(candidate, sw, sh, 0);
-            if (cost >= least || Cut(first) || Blocks(path, crowded) || HidesOwnText(first) || (!eyes && OnEyes(path))) return;
+            var first = Path(candidate, sw, sh, 0, side);
+            if (cost >= least || Cut(first) || Blocks(path, crowded) || HidesOwnText(first, path, side) || (!eyes && OnEyes(path))) return;
 
             cost += OwnTexts(path, first) + Others(path, crowded);
-            if (cost < least) (best, least) = ((candidate, size, share), cost);
+            if (cost < least) (best, least) = ((candidate, size, share, side), cost);
         }
+    }
+
+    /// <summary>
+    /// Where a text of a size starts beside its bar, at one end of it, -1 the left and 1 the right: its letters, once popped up, a gap
+    /// from the end, and its middle no lower than the bar's, so that it reads as standing on the bar's level.
+    /// </summary>
+    private Vector2 Beside(Rect bar, int side, float sh, float size)
+    {
+        var (level, ink) = (MathF.Max(bar.Y + sh / 2, bar.Center.Y + Gap), shown.PreferredWidth * size / 2 + Gap);
+        return new Vector2(side < 0 ? bar.X - ink : bar.XMax + ink, level);
     }
 
     /// <summary>
@@ -383,18 +430,20 @@ public sealed class FloatingTextItem : Component
     }
 
     /// <summary>
-    /// Whether a text that starts in a box would stand on a text of the same unit that started before, where that stands now: the texts
-    /// of one unit rise alike, so the later one waits until the earlier has risen out of its way.
+    /// Whether a text that starts in a box would stand on another text of the same unit, where that stands now: the texts of one unit
+    /// rise alike, so the later one waits until the earlier has risen out of its way, and an earlier one that must move keeps off the
+    /// later ones. One beside the bar and one over it rise side by side, so neither may rise into the other's way.
     /// </summary>
-    private bool HidesOwnText(Rect first)
+    private bool HidesOwnText(Rect first, Rect path, int side)
     {
         var siblings = Siblings;
         for (var index = 0; index < siblings.Count; index++)
         {
             var sibling = siblings[index];
-            if (sibling == Node) break;
+            if (sibling == Node) continue;
             if (sibling.Get<FloatingTextItem>() is { IsActive: true, Current: { } other } text && text.anchor.Node == anchor.Node
-                && first.Inflate(-OwnGraze).Overlaps(other)) return true;
+                && (first.Inflate(-OwnGraze).Overlaps(other)
+                    || (text.aside != side && text.Reserved is { } rising && path.Inflate(-OwnGraze).Overlaps(rising)))) return true;
         }
 
         return false;
@@ -446,10 +495,26 @@ public sealed class FloatingTextItem : Component
             var bar = bars[index];
             if (bar is not { Shows: true, Bar.body.ActiveInHierarchy: true }) continue;
             if (path.Overlaps(bar.Box)) return true;
-            if (!crowded && bar.Bar.CharacterAnchor?.Parent != anchor.Node && path.Overlaps(bar.Face.Inflate(Sway))) return true;
+            if (!crowded && bar.Bar.CharacterAnchor?.Parent != anchor.Node
+                && (path.Overlaps(bar.Face.Inflate(Sway)) || MostlyOn(path, bar.Body))) return true;
         }
 
         return false;
+    }
+
+    /// <summary>
+    /// Whether a text that rises along a path lies mostly over a figure where it starts or where its rise ends: there it reads as that
+    /// unit's.
+    /// </summary>
+    private bool MostlyOn(Rect path, Rect body)
+    {
+        // What reads is its letters, which the room kept about them would thin out.
+        var (w, h) = Reach();
+        var height = MathF.Min(path.Height, path.Width * h / w);
+        var ink = new Vector2(path.Width * shown.PreferredWidth / w, height / PopScale);
+        var (first, last) = (new Rect(path.Center.X - ink.X / 2, path.Y + (height - ink.Y) / 2, ink.X, ink.Y),
+            new Rect(path.Center.X - ink.X / 2, path.YMax - (height + ink.Y) / 2, ink.X, ink.Y));
+        return Covered(first, body) > OnOthers * Area(first) || Covered(last, body) > OnOthers * Area(last);
     }
 
     /// <summary>The container's size: texts, bars and bodies are placed in its units, the bars' container being of the same size.</summary>

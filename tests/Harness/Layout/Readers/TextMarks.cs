@@ -3,8 +3,8 @@ namespace Duvo.Harness.Layout;
 /// <summary>The floating texts that show: where each is now, and where it started before the template lifted it.</summary>
 internal sealed class TextMarks : IMarkReader
 {
-    // A text in the last of its fade no longer reads.
-    private const float Faded = .25f;
+    // A fading text reads by its dark outline over the board until only about a tenth of it is left.
+    private const float Faded = .1f;
 
     public void Read(LayoutScene scene)
     {
@@ -17,12 +17,14 @@ internal sealed class TextMarks : IMarkReader
             var box = Board.Inked(label);
             scene.Add(new Mark(MarkKind.Text, box, owner, label.Text));
 
-            // The template lifts and pops the rising part; where it started is its box without the lift, at its full size.
+            // The template lifts and pops the rising part; where it started is its box without the lift, at its full size about the
+            // point that it pops from.
             var rising = item.rising ?? (RectNode)label.Node;
             var scale = ((RectNode)item.Node).WorldRect.Height / MathF.Max(1, ((RectNode)item.Node).Size.Y);
-            var grown = rising.LocalScale.X > 0 ? box.Size / rising.LocalScale.X : box.Size;
-            var start = box.Center - rising.AnchoredPosition * scale;
-            scene.Add(new Mark(MarkKind.TextStart, new Rect(start - grown / 2, grown), owner, label.Text));
+            var popped = rising.LocalScale.X > 0 ? rising.LocalScale.X : 1;
+            var pivot = rising.TransformPoint(default).AsVector2();
+            var grown = new Rect(pivot + (box.Min - pivot) / popped, box.Size / popped);
+            scene.Add(new Mark(MarkKind.TextStart, grown with { Y = grown.Y - rising.AnchoredPosition.Y * scale, X = grown.X - rising.AnchoredPosition.X * scale }, owner, label.Text));
         }
     }
 

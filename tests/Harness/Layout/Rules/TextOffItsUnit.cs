@@ -1,8 +1,8 @@
 namespace Duvo.Harness.Layout;
 
 /// <summary>
-/// A text starts on its own unit's bar, not under it, or on a text of its unit that started before it, and rises in its unit's column, so that
-/// it reads as that unit's.
+/// A text starts on its own unit's bar, not under it, or on a text of its unit that started before it, and rises in its unit's column, or
+/// beside its bar touching an end of it, so that it reads as that unit's.
 /// </summary>
 public sealed class TextOffItsUnit : ILayoutRule
 {
@@ -18,7 +18,10 @@ public sealed class TextOffItsUnit : ILayoutRule
             var bar = scene.OfOwner(MarkKind.Bar, start.Owner);
             var column = bar is { } shown ? Rect.FromMinMax(Vector2.Min(shown.Box.Min, face.Box.Min), Vector2.Max(shown.Box.Max, face.Box.Max)) : face.Box;
             var now = scene.Of(MarkKind.Text).FirstOrDefault(text => text.Owner == start.Owner && text.Label == start.Label);
-            if (now.Box.Center.X < column.X || now.Box.Center.X > column.XMax)
+            // In a pile, where the unit behind stands over the bar, a text rises beside its bar, touching its end.
+            var beside = bar is { } end && start.Box.Y <= end.Box.YMax && LayoutCheck.Distance(start.Box, end.Box) <= Touching
+                && MathF.Max(now.Box.X - end.Box.XMax, end.Box.X - now.Box.XMax) <= Touching;
+            if ((now.Box.Center.X < column.X || now.Box.Center.X > column.XMax) && !beside)
                 yield return $"text {now} leaves its unit's column {column.X:0}-{column.XMax:0}";
 
             if (bar is not { } own) continue;
