@@ -300,12 +300,16 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         }
 
         // A thousandth of a unit a frame is some fortieth of a pixel here, and three hundredths one pixel or more, as a battle's
-        // camera glides to a cast: a view drawn afresh would draw the scenery again in every frame of the glide.
-        foreach (var (step, mostDrawn) in (ReadOnlySpan<(float, int)>)[(.001f, 4), (.03f, 26)])
+        // camera glides to a cast: a view drawn afresh would draw the scenery again in every frame of the glide. A tenth is more
+        // than the picture may be moved in a frame: every frame draws the scenery, and none of them puts it in the copy for nothing.
+        // The red ball's middle is measured to a fraction of a pixel: its shading moves it a little as it crosses the view.
+        foreach (var (step, count, mostDrawn, mostCopied, mostOff) in (ReadOnlySpan<(float, int, int, int, float)>)[
+            (.001f, 40, 4, 4, .75f), (.03f, 40, 26, 26, .75f), (.1f, 12, 12, 0, 1.5f)])
         {
-            var frames = Enumerable.Range(0, 40).Select(_ => Frame(new Vector3(step, 0, step / 3))).ToList();
+            var frames = Enumerable.Range(0, count).Select(_ => Frame(new Vector3(step, 0, step / 3))).ToList();
             Assert.InRange(frames.Count(frame => frame.Passes.Contains("scenery") || frame.Passes.Contains("scenery-copy")), 0, mostDrawn);
-            Assert.InRange(frames.Max(frame => Vector2.Distance(frame.Off, still)), 0, .75f);
+            Assert.InRange(frames.Count(frame => frame.Passes.Contains("scenery-copy")), 0, mostCopied);
+            Assert.InRange(frames.Max(frame => Vector2.Distance(frame.Off, still)), 0, mostOff);
         }
 
         var (_, seen, _) = Frame(Vector3.Zero);

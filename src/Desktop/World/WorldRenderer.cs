@@ -374,7 +374,10 @@ public sealed class WorldRenderer
 
         private CameraView? held, last;
 
-        /// <summary>Whether the camera moved since the last frame: a view it is drawn from while it moves is likely held for some.</summary>
+        /// <summary>
+        /// Whether the camera moved since the last frame, but by less than the picture may be moved: a view that it is drawn from
+        /// then is likely held for some frames. A camera that moves faster takes a new view in every frame.
+        /// </summary>
         public bool Moving { get; private set; }
 
         /// <summary>The view to draw from, and the whole pixels by which to move its picture.</summary>
@@ -382,7 +385,9 @@ public sealed class WorldRenderer
         {
             shift = Vector2.Zero;
             var still = last is { } before && before.ViewProjection == seen.ViewProjection && before.Size == seen.Size;
-            (last, Moving) = (seen, !still);
+            Moving = !still && last is { } previous && previous.Size == seen.Size
+                && ShiftBetween(previous, seen).Shift is var step && MathF.Max(MathF.Abs(step.X), MathF.Abs(step.Y)) < MostShift;
+            last = seen;
             if (!still && held is { } kept && kept.Size == seen.Size)
             {
                 var (by, off) = ShiftBetween(kept, seen);
