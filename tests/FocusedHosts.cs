@@ -38,32 +38,6 @@ public sealed class FocusedHosts(IMessageSink messageSink) : XunitTestFramework(
         protected override async Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection,
             IEnumerable<IXunitTestCase> testCases, CancellationTokenSource cancellationTokenSource)
         {
-            var summary = new RunSummary();
-            foreach (var part in await Task.WhenAll(Apart(testCases).Select(cases => RunCappedAsync(messageBus, testCollection, cases, cancellationTokenSource))))
-            {
-                summary.Aggregate(part);
-            }
-
-            return summary;
-        }
-
-        /// <summary>
-        /// The tests of a class that names no collection share nothing but their class, so each runs beside the others as if it were
-        /// a collection of its own: a class of many long tests would otherwise hold up the whole run while it plays them one by one.
-        /// Those of a named collection, such as the one virtual screen that the window tests take turns on, run one after another.
-        /// </summary>
-        private static IEnumerable<IEnumerable<IXunitTestCase>> Apart(IEnumerable<IXunitTestCase> testCases)
-        {
-            var cases = testCases.ToList();
-            return cases.TrueForAll(NamesNoCollection) ? cases.Select(testCase => new[] { testCase }) : [cases];
-        }
-
-        private static bool NamesNoCollection(IXunitTestCase testCase) =>
-            !testCase.TestMethod.TestClass.Class.GetCustomAttributes(typeof(CollectionAttribute)).Any();
-
-        private async Task<RunSummary> RunCappedAsync(IMessageBus messageBus, ITestCollection testCollection, IEnumerable<IXunitTestCase> testCases,
-            CancellationTokenSource cancellationTokenSource)
-        {
             await running.WaitAsync(cancellationTokenSource.Token);
             try
             {
