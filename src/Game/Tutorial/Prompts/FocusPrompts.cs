@@ -29,7 +29,7 @@ public sealed class TutorialButtonFocusModalControllerInfo : IScreenControllerIn
     /// Whether the hand is part of the frame: a menu lesson's hand hangs off its button, and a press on its finger or its fist is a
     /// press on the button. A battle lesson's hand lies over the board, which takes the presses that land on it.
     /// </summary>
-    public bool handTakesPresses;
+    public bool handTakesPress;
 
     /// <summary>The controls that take their clicks while the frame comes: the button, and what else the lesson lets through once it stands.</summary>
     public Func<Node, bool>? letsThrough;
@@ -110,7 +110,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         if (IsWithoutArrow(positioner))
             positioner = null;
 
-        HandTakesPresses(info.handTakesPresses);
+        HandTakesPress(info.handTakesPress);
         switch (info.pressType)
         {
             case TutorialButtonFocusModalControllerInfo.EPressType.LongPress:
@@ -314,7 +314,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
     /// Lets the hand's finger and fist take presses for the frame, whose stand-in passes them on to the button, or lets presses through
     /// them again.
     /// </summary>
-    private void HandTakesPresses(bool takes)
+    private void HandTakesPress(bool takes)
     {
         if (Hand is not { } hand)
             return;

@@ -172,7 +172,7 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             {
                 letsThrough = LetsThrough,
                 // A newcomer who presses the hand that hangs off a menu's button means the button.
-                handTakesPresses = screen != EScreen.HudScreen,
+                handTakesPress = screen != EScreen.HudScreen,
                 positioner = new HintPromptHudTargetPositioner(anchor, arrowOffsets),
                 buttonParent = anchor,
                 buttonToClick = button,
