@@ -350,7 +350,7 @@ public class HumanController : BasePlayerController
     {
         if (result.Tiles is null)
         {
-            MatchHud.View?.RefuseTarget(targeting.RefusedWithinReach);
+            MatchHud.View?.RefuseTarget(targeting.Refusal);
             targeting.Deactivate();
             return;
         }
