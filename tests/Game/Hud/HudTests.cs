@@ -314,6 +314,25 @@ public sealed class HudTests : IDisposable
     }
 
     /// <summary>
+    /// A tile tapped far from the hero with nothing picked is out of no one's reach: the player is told to pick their hero first. With
+    /// her picked, the same tap is out of her reach.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Pick your hero first", "Out of reach")]
+    [InlineData(true, "Out of reach", "Pick your hero first")]
+    public void A_far_tile_tapped_says_what_to_do_about_it(bool heroPicked, string said, string notSaid)
+    {
+        Game.Run(1);
+        if (Me.Controller.SelectedEntity.IsValid) Game.Tap(Hud.player.toggle);
+        if (heroPicked) Me.Select(duel.Hero);
+        Assert.Equal(heroPicked, Me.Controller.SelectedEntity == duel.Hero);
+
+        Me.TapTile(At(0, 8));
+        Game.Run(.3);
+        Assert.Equal((true, false), (Game.Shows(said), Game.Shows(notSaid)));
+    }
+
+    /// <summary>
     /// A foe that the selected unit cannot strike is not silently ignored: too far off, it is out of reach; once the unit has
     /// struck, it is refused for that. Either way the unit stays selected, so the player can go on with its walk.
     /// </summary>
