@@ -16,10 +16,18 @@ public sealed class BattleAtRestTests : IDisposable
         duel.AssertInStep();
         me.Player.Run(2);
 
+        // Each frame waits for what it sent to be answered, so that a reply comes in the frame after it on any machine: on a busy one, a
+        // reply to a warm-up frame would otherwise be read among the counted frames, and its garbage counted.
         var host = me.Player.Host;
-        for (var frame = 0; frame < 200; frame++) host.Step(1e-6);
+        void Frame()
+        {
+            host.Step(1e-6);
+            world.Settle();
+        }
+
+        for (var frame = 0; frame < 200; frame++) Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 100; frame++) host.Step(1e-6);
+        for (var frame = 0; frame < 100; frame++) Frame();
 
         // The turn's countdown redraws its digits once a second of the room's time: allow that, not a frame's worth of garbage.
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 100, 0, 16);

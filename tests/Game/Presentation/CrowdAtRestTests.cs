@@ -17,9 +17,17 @@ public sealed class CrowdAtRestTests : IDisposable
         var player = game.We.Player;
         player.Run(1);
 
-        for (var frame = 0; frame < 60; frame++) player.Host.Step(1 / 60.0);
+        // Each frame waits for what it sent to be answered, so that a reply comes in the frame after it on any machine: on a busy one, a
+        // reply to a warm-up frame would otherwise be read among the counted frames, and its garbage counted.
+        void Frame()
+        {
+            player.Host.Step(1 / 60.0);
+            player.World.Settle();
+        }
+
+        for (var frame = 0; frame < 60; frame++) Frame();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 300; frame++) player.Host.Step(1 / 60.0);
+        for (var frame = 0; frame < 300; frame++) Frame();
 
         // The turn's countdown redraws its digits once a second of the room's time: allow that, not a frame's worth of garbage.
         Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 16);
