@@ -31,24 +31,15 @@ public sealed class FocusedHosts(IMessageSink messageSink) : XunitTestFramework(
         IMessageSink executionMessageSink, ITestFrameworkExecutionOptions executionOptions)
         : XunitTestAssemblyRunner(testAssembly, testCases, diagnosticMessageSink, executionMessageSink, executionOptions)
     {
-        // The stock runner keeps its cap on how many collections run at once inside the method that this one replaces, so the
-        // cap is kept here: without it every collection starts together and they all share the cores.
+        // The stock runner caps how many collections run at once inside the method that this one replaces. Here the cap is on the
+        // tests themselves, since the tests of one class may run side by side: without it every test starts together and they all
+        // share the cores.
         private readonly SemaphoreSlim running = new(Cap(executionOptions.MaxParallelThreadsOrDefault()));
 
-        protected override async Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection,
-            IEnumerable<IXunitTestCase> testCases, CancellationTokenSource cancellationTokenSource)
-        {
-            await running.WaitAsync(cancellationTokenSource.Token);
-            try
-            {
-                return await new CollectionRunner(testCollection, testCases, DiagnosticMessageSink, messageBus, TestCaseOrderer,
-                    new ExceptionAggregator(Aggregator), cancellationTokenSource).RunAsync();
-            }
-            finally
-            {
-                running.Release();
-            }
-        }
+        protected override Task<RunSummary> RunTestCollectionAsync(IMessageBus messageBus, ITestCollection testCollection,
+            IEnumerable<IXunitTestCase> testCases, CancellationTokenSource cancellationTokenSource) =>
+            new CollectionRunner(testCollection, testCases, DiagnosticMessageSink, messageBus, TestCaseOrderer, new ExceptionAggregator(Aggregator),
+                cancellationTokenSource, running).RunAsync();
 
         public override void Dispose()
         {
@@ -61,34 +52,105 @@ public sealed class FocusedHosts(IMessageSink messageSink) : XunitTestFramework(
     }
 
     private sealed class CollectionRunner(ITestCollection testCollection, IEnumerable<IXunitTestCase> testCases, IMessageSink diagnosticMessageSink,
-        IMessageBus messageBus, ITestCaseOrderer testCaseOrderer, ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource)
+        IMessageBus messageBus, ITestCaseOrderer testCaseOrderer, ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource,
+        SemaphoreSlim running)
         : XunitTestCollectionRunner(testCollection, testCases, diagnosticMessageSink, messageBus, testCaseOrderer, aggregator, cancellationTokenSource)
     {
         protected override Task<RunSummary> RunTestClassAsync(ITestClass testClass, IReflectionTypeInfo @class, IEnumerable<IXunitTestCase> testCases) =>
             new ClassRunner(testClass, @class, testCases, DiagnosticMessageSink, MessageBus, TestCaseOrderer, new ExceptionAggregator(Aggregator),
-                CancellationTokenSource, CollectionFixtureMappings).RunAsync();
+                CancellationTokenSource, CollectionFixtureMappings, running).RunAsync();
     }
 
+    /// <summary>
+    /// Runs the tests of a class that names no collection side by side, each in a class instance of its own as always: they share
+    /// nothing but their class, and a class of many long tests would otherwise hold up the whole run while it plays them one by one.
+    /// Those of a named collection, such as the window tests that take turns on one virtual screen, and those of a class that shares a
+    /// fixture, run one after another. The class, its methods and its collection each start and finish once, whatever runs beside them.
+    /// </summary>
     private sealed class ClassRunner(ITestClass testClass, IReflectionTypeInfo @class, IEnumerable<IXunitTestCase> testCases, IMessageSink diagnosticMessageSink,
         IMessageBus messageBus, ITestCaseOrderer testCaseOrderer, ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource,
-        IDictionary<Type, object> collectionFixtureMappings)
+        IDictionary<Type, object> collectionFixtureMappings, SemaphoreSlim running)
         : XunitTestClassRunner(testClass, @class, testCases, diagnosticMessageSink, messageBus, testCaseOrderer, aggregator, cancellationTokenSource, collectionFixtureMappings)
     {
+        private readonly bool sideBySide = SharesNothing(@class.Type);
+
+        protected override async Task<RunSummary> RunTestMethodsAsync()
+        {
+            if (!sideBySide)
+            {
+                return await base.RunTestMethodsAsync();
+            }
+
+            IEnumerable<IXunitTestCase> ordered;
+            try
+            {
+                ordered = TestCaseOrderer.OrderTestCases(TestCases);
+            }
+            catch (Exception exception)
+            {
+                DiagnosticMessageSink.OnMessage(new DiagnosticMessage($"Test case orderer '{TestCaseOrderer.GetType().FullName}' threw: {exception}"));
+                ordered = TestCases;
+            }
+
+            var arguments = CreateTestClassConstructorArguments();
+            var summary = new RunSummary();
+            foreach (var part in await Task.WhenAll(ordered.GroupBy(testCase => testCase.TestMethod, TestMethodComparer.Instance)
+                .Select(method => RunTestMethodAsync(method.Key, (IReflectionMethodInfo)method.Key.Method, method, arguments))))
+            {
+                summary.Aggregate(part);
+            }
+
+            return summary;
+        }
+
         protected override Task<RunSummary> RunTestMethodAsync(ITestMethod testMethod, IReflectionMethodInfo method, IEnumerable<IXunitTestCase> testCases,
             object[] constructorArguments) =>
             new MethodRunner(testMethod, Class, method, testCases, DiagnosticMessageSink, MessageBus, new ExceptionAggregator(Aggregator), CancellationTokenSource,
-                constructorArguments).RunAsync();
+                constructorArguments, running, sideBySide).RunAsync();
+
+        private static bool SharesNothing(Type type) =>
+            !type.IsDefined(typeof(CollectionAttribute), inherit: true)
+            && !type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IClassFixture<>));
     }
 
     private sealed class MethodRunner(ITestMethod testMethod, IReflectionTypeInfo @class, IReflectionMethodInfo method, IEnumerable<IXunitTestCase> testCases,
         IMessageSink diagnosticMessageSink, IMessageBus messageBus, ExceptionAggregator aggregator, CancellationTokenSource cancellationTokenSource,
-        object[] constructorArguments)
+        object[] constructorArguments, SemaphoreSlim running, bool sideBySide)
         : XunitTestMethodRunner(testMethod, @class, method, testCases, diagnosticMessageSink, messageBus, aggregator, cancellationTokenSource, constructorArguments)
     {
         private readonly IMessageSink diagnostics = diagnosticMessageSink;
         private readonly object[] arguments = constructorArguments;
 
-        protected override Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
+        protected override async Task<RunSummary> RunTestCasesAsync()
+        {
+            if (!sideBySide)
+            {
+                return await base.RunTestCasesAsync();
+            }
+
+            var summary = new RunSummary();
+            foreach (var part in await Task.WhenAll(TestCases.Select(RunTestCaseAsync)))
+            {
+                summary.Aggregate(part);
+            }
+
+            return summary;
+        }
+
+        protected override async Task<RunSummary> RunTestCaseAsync(IXunitTestCase testCase)
+        {
+            await running.WaitAsync(CancellationTokenSource.Token);
+            try
+            {
+                return await RunCaseAsync(testCase);
+            }
+            finally
+            {
+                running.Release();
+            }
+        }
+
+        private Task<RunSummary> RunCaseAsync(IXunitTestCase testCase)
         {
             // Other kinds of case, such as a skipped row of data or a case that stands for an error, call no test method.
             if (testCase is XunitTheoryTestCase)
