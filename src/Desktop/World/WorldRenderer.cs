@@ -328,6 +328,7 @@ public sealed class WorldRenderer
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
             if (onScreen)
             {
+                using var _ = gpu.Measure("drawn-area");
                 patch.Laid(list, target, camera!, Hidden, viewMargin, outlineWidth * target.Texture.Height);
             }
         }
