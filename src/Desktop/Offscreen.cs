@@ -19,6 +19,7 @@ public sealed class Offscreen : IDisposable
     public void Draw(Host host)
     {
         using var scope = host.Enter();
+        window.MakeCurrent();
         if (target?.Texture.Width != Display.Width || target.Texture.Height != Display.Height)
         {
             target?.Texture.Dispose();

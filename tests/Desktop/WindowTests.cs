@@ -193,11 +193,20 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         (band.AnchorMin, band.AnchorMax) = (Vector2.Zero, new(1, .25f));
         band.Add(new Image { Color = Color.Red });
 
-        // Drawn, drawn again and copied, then laid from the copy, twice: the shadow's stencil must start clear each time.
+        // Drawn, drawn again and copied, then laid from the copy, twice: the shadow's stencil must start clear each time. The copy
+        // is laid whole once made, only on the rows that show and the two it takes for smoothing beside them.
         for (var frame = 0; frame < 3; frame++)
         {
+            using var made = new PassMeter(offscreen.Gpu);
+            offscreen.Gpu.Meter = made;
             game.Step();
             offscreen.Draw(game.Host);
+            offscreen.Gpu.Meter = null;
+            if (frame == 1)
+            {
+                var laidPixels = made.Passes().Single(pass => pass.Pass == "copy").Median.Pixels;
+                Assert.True(laidPixels is >= 180 * 241 and <= 180 * 243, $"{laidPixels}");
+            }
         }
 
         using var meter = new PassMeter(offscreen.Gpu);
@@ -208,15 +217,65 @@ public sealed class WindowTests(VirtualScreen screen) : IClassFixture<VirtualScr
         offscreen.Gpu.Meter = null;
         Assert.Equal(["copy", "figures"], meter.Passes().Select(pass => pass.Pass).Where(pass => pass is "copy" or "figures" or "scenery"));
 
-        // The copy is laid only on the rows that show, and the two it takes for smoothing beside them.
-        var laidPixels = meter.Passes().Single(pass => pass.Pass == "copy").Median.Pixels;
-        Assert.True(laidPixels is >= 180 * 241 and <= 180 * 243, $"{laidPixels}");
-
         using var fresh = new Offscreen(supersampling: 1);
         using var afresh = fresh.Capture(game.Host);
         Assert.True(afresh.Pixels.Count(pixel => pixel is { Red: > 200, Green: < 80 }) > 100);
         Assert.True(afresh.Pixels.Count(pixel => pixel is { Blue: > 150, Red: < 100 }) > 100);
         Assert.Equal(afresh.Pixels, laid.Pixels);
+        Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
+    }
+
+    [Fact]
+    public void Figures_shadows_and_what_is_blended_leave_nothing_behind_where_they_moved_on_a_view_laid_from_the_scenerys_copy()
+    {
+        using var game = new Sandbox();
+        using var offscreen = new Offscreen(supersampling: 1);
+        ArenaUnderCamera();
+
+        // A red figure with its outline and shadow, a green one that floats high over its shadow, and a see-through blue one, all of
+        // which move over the still scenery.
+        var walker = Node.Instantiate(RedBall.Template(), new(1, 0, 2), Quaternion.Identity);
+        MeshRenderer Ball(string name, uint color, Vector3 at)
+        {
+            var ball = Node.Create(name).Add(new MeshRenderer
+            {
+                mesh = MeshKit.Build(8, kit => kit.Ball(Vector3.Zero, .3f, color)),
+                materials = [Materials.Figure],
+                castsShadow = true,
+            });
+            ball.Node.Position = at;
+            return ball;
+        }
+
+        var floater = Ball("Floater", 0x00FF00, new(1.5f, 4, 3.5f));
+        var ghost = Ball("Ghost", 0x0000FF, new(4, .6f, 3));
+        ghost.color = Color.White with { A = .5f };
+        for (var frame = 0; frame < 3; frame++)
+        {
+            game.Step();
+            offscreen.Draw(game.Host);
+        }
+
+        // Steps of a few pixels and a still frame: each frame lays the copy only where the one before drew, and shows what one drawn
+        // afresh does.
+        using var meter = new PassMeter(offscreen.Gpu);
+        foreach (var step in (ReadOnlySpan<float>)[.3f, .3f, 0, .6f])
+        {
+            walker.Position += new Vector3(step, 0, step / 4);
+            floater.Node.Position += new Vector3(step, 0, -step);
+            ghost.Node.Position -= new Vector3(step, 0, step / 2);
+            offscreen.Gpu.Meter = meter;
+            game.Step();
+            using var laid = offscreen.Capture(game.Host);
+            offscreen.Gpu.Meter = null;
+            using var fresh = new Offscreen(supersampling: 1);
+            using var afresh = fresh.Capture(game.Host);
+            Assert.Equal(afresh.Pixels, laid.Pixels);
+        }
+
+        var passes = meter.Passes().ToDictionary(pass => pass.Pass);
+        Assert.False(passes.ContainsKey("scenery"));
+        Assert.InRange(passes["copy"].Median.Pixels, 1, 180 * 320 / 2);
         Assert.Equal(0, (int)offscreen.Gpu.Gl.GetError());
     }
 

@@ -30,6 +30,24 @@ public static partial class Looking
         return null;
     }
 
+    /// <summary>
+    /// The pieces below a root, shown or not, that wear the face of one of its buttons and yet take no press: a player takes them for
+    /// buttons, and their taps do nothing. Each is named with the names of the pieces around it.
+    /// </summary>
+    public static List<string> ButtonLookalikes(Node root)
+    {
+        var faces = root.GetAllInChildren<Selectable>(includeInactive: true)
+            .Select(control => control.face?.Node.Get<Image>()?.Picture?.Name).OfType<string>().ToHashSet();
+        return [.. root.GetAllInChildren<Image>(includeInactive: true)
+            .Where(image => image.Picture?.Name is { } face && faces.Contains(face) && image.Node.GetInParent<Selectable>() is null)
+            .Select(image => string.Join("/", Ancestry(image.Node).Reverse().TakeLast(4)))];
+
+        static IEnumerable<string> Ancestry(Node node)
+        {
+            for (var each = node; each != null; each = each.Parent) yield return each.Name;
+        }
+    }
+
     /// <summary>The text of every label that is drawn, without markup, from back to front.</summary>
     public static List<string> ShownTexts(this Sandbox game) => [.. game.Labels().Select(item => TextOf((Label)item.Source))];
 

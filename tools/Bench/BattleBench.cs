@@ -15,6 +15,7 @@ public sealed class BattleBench : IBench
     {
         using var screen = new Offscreen(supersampling: null);
         List<double> steps = [], frames = [], cores = [];
+        List<string> kinds = [];
         double cpu;
         using (var world = new World())
         {
@@ -24,6 +25,9 @@ public sealed class BattleBench : IBench
             void Step() => me.Player.Host.Step(FrameSeconds);
             yield return new("battle.rest.allocation", Measure.Allocation(() => me.Player.Host.Step(1e-6)), "bytes");
 
+            // A meter that only notes which passes ran tells each frame's kind, at no cost to its time.
+            using var tally = new PassMeter(screen.Gpu, timed: false);
+            screen.Gpu.Meter = tally;
             var busy = Measure.ProcessorTime();
             Rain(me, casts: 8, () =>
             {
@@ -31,8 +35,10 @@ public sealed class BattleBench : IBench
                 steps.Add(Measure.Once(Step));
                 if (Measure.ThreadClock() - before is { } ran) cores.Add(ran);
                 frames.Add(steps[^1] + Measure.Once(() => screen.Draw(me.Player.Host)));
+                kinds.Add(KindOf(tally.LastFrame));
             });
             cpu = (Measure.ProcessorTime() - busy) / frames.Count;
+            screen.Gpu.Meter = null;
         }
 
         yield return new("battle.step.median", Measure.Percentile(steps, 50), "ms");
@@ -46,6 +52,17 @@ public sealed class BattleBench : IBench
 
         // The cores' time, the renderer's threads included: on a busy machine it moves far less than the clock's.
         yield return new("battle.frame.cpu", cpu, "ms");
+
+        // Each kind of frame: how many there are, what they take, and how many of the slowest twentieth they make.
+        var slowest = Enumerable.Range(0, frames.Count).OrderByDescending(i => frames[i]).Take(Math.Max(1, frames.Count / 20)).ToList();
+        foreach (var kind in kinds.Distinct().Order())
+        {
+            var mine = Enumerable.Range(0, frames.Count).Where(i => kinds[i] == kind).Select(i => frames[i]).ToList();
+            yield return new($"battle.kind.{kind}.frames", 100.0 * mine.Count / frames.Count, "%");
+            yield return new($"battle.kind.{kind}.median", Measure.Percentile(mine, 50), "ms");
+            yield return new($"battle.kind.{kind}.p95", Measure.Percentile(mine, 95), "ms");
+            yield return new($"battle.kind.{kind}.slowest", 100.0 * slowest.Count(i => kinds[i] == kind) / slowest.Count, "%");
+        }
 
         // A fresh match, as the one above ends in its last casts: the passes are those of the battle, not of the result screen.
         using var meter = new PassMeter(screen.Gpu);
@@ -74,6 +91,14 @@ public sealed class BattleBench : IBench
             yield return new($"{name}.draws", median.Draws, "count");
         }
     }
+
+    /// <summary>
+    /// A frame by the most costly of the battle view's ways to draw it: the scenery drawn anew, put into its copy, the sea drawn
+    /// over the copy, or the copy alone; any other frame draws no battle view on the screen.
+    /// </summary>
+    private static string KindOf(IReadOnlySet<string> passes) =>
+        passes.Contains("scenery") ? "redraw" : passes.Contains("scenery-copy") ? "remake" : passes.Contains("sea-copy") ? "sea"
+        : passes.Contains("copy") ? "copy" : "other";
 
     private static Fighter Stage(World world)
     {

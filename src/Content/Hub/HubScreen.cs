@@ -46,13 +46,16 @@ public sealed class HubScreen : IContentPack
             column.Width(UiSpace.ReferenceSize.X).Between(Anchor.Bottom, Anchor.Top));
     }
 
-    private static RectNode PlayerPlate(MainHubDeck deck) => Row(
-            Portrait(LoadedArt().As(out deck.heroPortrait), 140).Pin(Anchor.Left, 62, 4),
-            Column(
-                Heading().Literal().Align(Anchor.Left).Wide().As(out deck.playerNameTxt),
-                Row(LoadedArt().Size(40).As(out deck.playerClanImage), Caption().Literal().Align(Anchor.Left).Grow().As(out deck.playerClanTxt))
-                    .Gap(8).As(out deck.playerClanView)).Gap(0).Grow())
-        .On(Surfaces.Plate(Swatch.Panel)).Pad(150, 6, 28, 18).Size(580, 124);
+    /// <summary>The player's name beside their hero's portrait, raised as a button is: like the hero on the stage, it opens the hero.</summary>
+    private static RectNode PlayerPlate(MainHubDeck deck) => Buttons.Around(Row(
+                Portrait(LoadedArt().As(out deck.heroPortrait), 140).Pin(Anchor.Left, 62, 4),
+                Column(
+                    Heading().Literal().Align(Anchor.Left).Wide().As(out deck.playerNameTxt),
+                    Row(LoadedArt().Size(40).As(out deck.playerClanImage),
+                            Caption().Literal().Align(Anchor.Left).Grow().As(out deck.playerClanTxt))
+                        .Gap(8).As(out deck.playerClanView)).Gap(0).Grow())
+            .On(Surfaces.Plate(Swatch.Panel)).Pad(150, 6, 28, 18).Size(580, 124), deck.OnHeroButtonClick)
+        .Named("PlayerPlate");
 
     private static RectNode Presets(MainHubDeck deck) => Row(Enumerable.Range(1, GameLimits.Presets).Select(number => Toggles.Around(
             Area(

@@ -44,6 +44,7 @@ public sealed class HudTexts : IContentPack
     {
         texts.Add("txtAlert_NotYourTurn", "Wait for your turn", "Attends ton tour", "Warte, bis du dran bist", "Espera tu turno")
             .Add("txtAlert_OutOfReach", "Out of reach", "Hors de portée", "Außer Reichweite", "Fuera de alcance")
+            .Add("txtAlert_OutOfSight", "Out of sight", "Hors de vue", "Außer Sicht", "Fuera de la vista")
             .Add("txtAlert_NotATarget", "Not a valid target", "Cible non valable", "Kein gültiges Ziel", "Objetivo no válido")
             .Add("txtUnitAlert_NoAction", "No actions left", "Plus d’action", "Keine Aktion übrig", "Sin acciones")
             .Add("txtUnitAlert_CannotAttack", "Can't attack now", "Ne peut pas attaquer", "Kann gerade nicht angreifen",

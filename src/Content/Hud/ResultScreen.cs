@@ -108,9 +108,10 @@ public sealed class ResultScreen : IContentPack
                 Tile(Art(Icons.SunGem), Counter(Theme.Good, Sfx.Gems).As(out view.sunGemAnimation)).As(out view.sunGemReward),
                 Tile(Art(Icons.MoonGem), Counter(Theme.Good, Sfx.Gems).As(out view.moonGemAnimation)).As(out view.moonGemReward)).Gap(14)
                 .As(out view.rewardTiles),
-            // The chest won waits in the hub, and it pulses to be taken there: a tap on it goes, as Continue does.
+            // The chest won waits in the hub, and it pulses to be taken there: a tap on it goes, as Continue does. It stands raised
+            // like the other buttons, so that the sunk tiles of the counts above it read as what they are, a count and nothing to press.
             Buttons.Around(Row(LoadedArt().Size(190, 170).Pulsing().As(out view.chestRewardImage), Heading().As(out view.chestRewardTxt))
-                    .On(Surfaces.Well).Pad(24, 8), view.OnChestRewardClick)
+                    .On(Surfaces.Plate(Swatch.Green)).Pad(24, 8, 24, 22), view.OnChestRewardClick)
                 .Set<UButton>(button => button.singleClickOnly = true).Hidden().As(out view.chestReward),
             Line(Icon(Icons.Chest, 110), Text(Terms + "txtNoChestSlots").Tint(Theme.Muted)).As(out view.noMoreChestSlotsObj),
             Text(Terms + "txtNoRewards").Tint(Theme.Muted).Height(120).Hidden().As(out view.noRewardsObj)).Gap(14)

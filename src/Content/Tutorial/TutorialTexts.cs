@@ -6,8 +6,8 @@ internal static class TutorialTexts
     public static void Build(ContentBuilder content)
     {
         content.Texts("General/Training/")
-            .Add("playerName", "Vozidudi", "Vozidudi", "Vozidudi", "Vozidudi")
-            .Add("opponentName", "Vudevo", "Vudevo", "Vudevo", "Vudevo");
+            .Add("playerName", "{[hero_name]}", "{[hero_name]}", "{[hero_name]}", "{[hero_name]}")
+            .Add("opponentName", "{[hero_name]}", "{[hero_name]}", "{[hero_name]}", "{[hero_name]}");
 
         content.Texts(TutorialScript.Terms)
             .Add("Story1Title", "Welcome to Duvo!", "Bienvenue dans Duvo !", "Willkommen bei Duvo!", "¡Te esperábamos en Duvo!")

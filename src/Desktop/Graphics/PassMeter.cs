@@ -13,6 +13,8 @@ public sealed partial class PassMeter : IDisposable
     private readonly Gpu gpu;
     private readonly GL gl;
     private readonly uint samples, elapsed;
+    private readonly bool timed;
+    private readonly HashSet<string> ran = [];
     private readonly Dictionary<string, Totals> frame = [];
     private readonly Dictionary<string, List<Totals>> frames = [];
     private string? open;
@@ -20,11 +22,18 @@ public sealed partial class PassMeter : IDisposable
     private double mainStart;
     private int framesSeen;
 
-    public PassMeter(Gpu gpu)
+    /// <param name="timed">
+    /// False only notes which passes each frame ran, and neither waits for the card nor times anything: a frame then costs what it
+    /// costs in play, and can be told by what it drew.
+    /// </param>
+    public PassMeter(Gpu gpu, bool timed = true)
     {
-        (this.gpu, gl) = (gpu, gpu.Gl);
-        (samples, elapsed) = (gl.GenQuery(), gl.GenQuery());
+        (this.gpu, gl, this.timed) = (gpu, gpu.Gl, timed);
+        if (timed) (samples, elapsed) = (gl.GenQuery(), gl.GenQuery());
     }
+
+    /// <summary>The passes that the last frame closed by <see cref="EndFrame"/> ran.</summary>
+    public IReadOnlySet<string> LastFrame => ran;
 
     /// <summary>
     /// A pass's work in one frame: the milliseconds on the clock, those that the card reports and those that the calling thread spent
@@ -47,6 +56,12 @@ public sealed partial class PassMeter : IDisposable
             return default;
         }
 
+        if (!timed)
+        {
+            frame.TryAdd(pass, default);
+            return default;
+        }
+
         gl.Finish();
         open = pass;
         gl.BeginQuery(QueryTarget.SamplesPassed, samples);
@@ -61,6 +76,8 @@ public sealed partial class PassMeter : IDisposable
     public void EndFrame()
     {
         framesSeen++;
+        ran.Clear();
+        ran.UnionWith(frame.Keys);
         foreach (var (pass, totals) in frame)
         {
             if (!frames.TryGetValue(pass, out var list))
@@ -89,6 +106,7 @@ public sealed partial class PassMeter : IDisposable
 
     public void Dispose()
     {
+        if (!timed) return;
         gl.DeleteQuery(samples);
         gl.DeleteQuery(elapsed);
     }

@@ -86,6 +86,15 @@ public sealed unsafe class Window : IDisposable
 
     public void Present() => SDL_GL_SwapWindow(Handle);
 
+    /// <summary>Draws in this window's context from here on, on this thread, if another one was drawn in since.</summary>
+    public void MakeCurrent()
+    {
+        if (SDL_GL_GetCurrentContext() != context)
+        {
+            Require(SDL_GL_MakeCurrent(Handle, context), "Cannot draw in the window");
+        }
+    }
+
     public void Dispose()
     {
         SDL_GL_DestroyContext(context);

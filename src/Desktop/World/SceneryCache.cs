@@ -29,7 +29,20 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         }
         """;
 
+    // Boxes of whole pixels, two triangles each, for laying the copy again only where the last frame drew over it.
+    private static readonly string BoxesVertex = $$"""
+        uniform vec4 boxes[{{DrawnArea.MostBoxes}}];
+        uniform vec2 size;
+        void main() {
+            vec4 box = boxes[gl_VertexID / 6];
+            int corner = gl_VertexID % 6;
+            vec2 at = vec2(corner == 1 || corner >= 4 ? box.z : box.x, corner >= 2 && corner != 4 ? box.w : box.y);
+            gl_Position = vec4(at / size * 2. - 1., 0, 1);
+        }
+        """;
+
     private readonly ShaderProgram lay = new(gpu, WholeViewVertex, LayFragment);
+    private readonly ShaderProgram layBoxes = new(gpu, BoxesVertex, LayFragment);
     private readonly uint noVertices = gpu.Gl.GenVertexArray();
 
     /// <summary>What the scenery looked like this frame, last frame, and in the copy.</summary>
@@ -87,6 +100,7 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         }
 
         seaDrift = null;
+        Changed = true;
         copy.Begin(background);
     }
 
@@ -102,17 +116,22 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         }
 
         seaDrift = drift;
+        Changed = true;
         withSea!.Begin(copy!);
         return true;
     }
 
+    /// <summary>Whether the copy changed since it was last laid: made again, or its sea drawn again.</summary>
+    public bool Changed { get; private set; }
+
     /// <summary>
-    /// Begins the view's target with the scenery, ground and sea in it, and its stencil clear, within the scissor if one is set. The
-    /// copy is laid by drawing it over the view, which the renderer's other threads do: a software renderer copies a framebuffer on
-    /// the calling thread.
+    /// Begins the view's target with the scenery, ground and sea in it, and its stencil clear, within the scissor if one is set, or
+    /// only within some boxes of pixels where the rest of the target shows the copy already. The copy is laid by drawing it over the
+    /// view, which the renderer's other threads do: a software renderer copies a framebuffer on the calling thread.
     /// </summary>
-    public void CopyInto(RenderTarget target)
+    public void CopyInto(RenderTarget target, ReadOnlySpan<Vector4> boxes = default, bool onlyBoxes = false)
     {
+        Changed = false;
         var gl = gpu.Gl;
         target.Bind();
         gl.Disable(EnableCap.CullFace);
@@ -123,13 +142,30 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         gl.Enable(EnableCap.StencilTest);
         gl.StencilFunc(StencilFunction.Always, 0, 0xFF);
         gl.StencilOp(StencilOp.Replace, StencilOp.Replace, StencilOp.Replace);
-        lay.Use();
+        if (onlyBoxes)
+        {
+            layBoxes.Use().Set("boxes", boxes);
+            layBoxes.Set("size", new Vector2(target.Texture.Width, target.Texture.Height));
+        }
+        else
+        {
+            lay.Use();
+        }
+
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, withSea!.Depths);
         gl.ActiveTexture(TextureUnit.Texture0);
         withSea.Colors.Bind();
         gl.BindVertexArray(noVertices);
-        gpu.DrawArrays(0, 3);
+        if (!onlyBoxes)
+        {
+            gpu.DrawArrays(0, 3);
+        }
+        else if (boxes.Length > 0)
+        {
+            gpu.DrawArrays(0, 6 * boxes.Length);
+        }
+
         gl.ActiveTexture(TextureUnit.Texture1);
         gl.BindTexture(TextureTarget.Texture2D, 0);
         gl.ActiveTexture(TextureUnit.Texture0);

@@ -26,6 +26,7 @@ public sealed class WorldRenderer
     private readonly DrawList cameraList = new();
     private readonly SceneryCache? sceneryCache;
     private readonly ConditionalWeakTable<Camera, HeldView> holds = [];
+    private readonly ViewPatch patch = new();
     private Texture? screen;
     private float photoScale;
     private bool drewArena, drawsArena;
@@ -181,7 +182,7 @@ public sealed class WorldRenderer
         }
 
         var view = ScreenTexture();
-        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache, onScreen: true, moving);
+        Draw(cameraList, targets[view], light, background, ScreenOutline, sceneryCache, onScreen: true, moving, camera);
         var opaque = background.A >= 1;
         if (!opaque)
         {
@@ -262,7 +263,7 @@ public sealed class WorldRenderer
     }
 
     private void Draw(DrawList list, RenderTarget target, in SceneLight light, Color background, float outlineWidth,
-        SceneryCache? cache = null, bool onScreen = false, bool moving = false)
+        SceneryCache? cache = null, bool onScreen = false, bool moving = false, Camera? camera = null)
     {
         // Whatever has to be drawn first is drawn now, before this view's state is set.
         ArenaPainting? painting;
@@ -284,6 +285,8 @@ public sealed class WorldRenderer
         var drift = painting is null ? default : GroundPass.Drift(Time.Now, painting.Sea.Day.Width);
         if (use == SceneryCache.EUse.None)
         {
+            if (onScreen) patch.Forget();
+
             // Near things first, so that the ground's pixels behind them are never shaded.
             using (gpu.Measure("clear")) target.Begin(background);
             if (onScreen) LeaveOut(supersampling, 0, viewMargin);
@@ -316,11 +319,17 @@ public sealed class WorldRenderer
                 groundPass.DrawSea(painting!, night, list.View, light.Direct, drift);
             }
 
-            // Rows that the interface hides whole are left as they were: nothing shows them.
+            // Rows that the interface hides whole are left as they were: nothing shows them. Where the target shows the copy as it
+            // was laid last frame, it is laid again only where that frame drew over it.
             gpu.Gl.Disable(EnableCap.ScissorTest);
             if (onScreen) LeaveOut(supersampling, 0, viewMargin);
-            using (gpu.Measure("copy")) cache.CopyInto(target);
+            var patching = onScreen && !cache.Changed && patch.Holds(target, camera!, Hidden, viewMargin);
+            using (gpu.Measure("copy")) cache.CopyInto(target, patch.Area.Boxes, onlyBoxes: patching);
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
+            if (onScreen)
+            {
+                patch.Laid(list, target, camera!, Hidden, viewMargin, outlineWidth * target.Texture.Height);
+            }
         }
 
         gpu.Blend(true);
@@ -401,6 +410,42 @@ public sealed class WorldRenderer
             held = seen;
             return seen;
         }
+    }
+
+    /// <summary>
+    /// What the view on the screen drew over the scenery's copy last frame, and where it drew from: while a frame draws the same
+    /// camera into the same target from the same copy, with the same rows left out, the copy need only be laid again there.
+    /// </summary>
+    private sealed class ViewPatch
+    {
+        private RenderTarget? target;
+        private Camera? camera;
+        private (int Bottom, int Top) hidden;
+        private int margin;
+
+        /// <summary>Off, every frame lays the whole copy, as a view drawn for comparison does.</summary>
+        public bool On { get; set; } = true;
+
+        public DrawnArea Area { get; } = new();
+
+        public bool Holds(RenderTarget target, Camera camera, (int, int) hidden, int margin) => On && this.target == target
+            && this.camera == camera && this.hidden == hidden && this.margin == margin && !Area.Whole;
+
+        /// <summary>Takes note of a frame laid from the copy, with what its list draws over it.</summary>
+        public void Laid(DrawList list, RenderTarget target, Camera camera, (int, int) hidden, int margin, float outlinePixels)
+        {
+            (this.target, this.camera, this.hidden, this.margin) = (target, camera, hidden, margin);
+            Area.Measure(list, new Vector2(target.Texture.Width, target.Texture.Height), outlinePixels);
+        }
+
+        public void Forget() => target = null;
+    }
+
+    /// <summary>Whether a frame laid from the scenery's copy lays it only where the frame before drew over it.</summary>
+    internal bool PatchesView
+    {
+        get => patch.On;
+        set => patch.On = value;
     }
 
     private Texture CreateTexture(Picture picture)

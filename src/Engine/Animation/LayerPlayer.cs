@@ -8,6 +8,9 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
 
     private readonly PoseBlender blender = new(bindings);
     private AnimatorState state = definition.States[0];
+
+    // The behaviours of the state it is in, told of it on every frame: looked up once, when it enters the state.
+    private StateBehaviour[]? heard;
     private bool isPosed;
     private bool isEntered;
     private float time;
@@ -23,6 +26,8 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
     public IEnumerable<StateBehaviour> Behaviours => definition.States.SelectMany(each => behaviours[each]);
 
     public bool IsFading => blender.IsFading;
+
+    private StateBehaviour[] Heard => heard ??= behaviours[state];
 
     public StateInfo Info =>
         new(definition.Name, state.Name, state.Tag, state.Length / state.Speed, state.Length > 0 ? time / state.Length : 1 + time);
@@ -54,7 +59,7 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
     public float? Rests()
     {
         if (!isEntered || closed is not { } was || was.Changes != animator.Changes || was.Visit != visit) return null;
-        if (!blender.Holds(state.Clip is { Loops: true, Length: > 0 }) || behaviours[state].Length > 0 || !float.IsPositiveInfinity(NextEventTime()))
+        if (!blender.Holds(state.Clip is { Loops: true, Length: > 0 }) || Heard.Length > 0 || !float.IsPositiveInfinity(NextEventTime()))
         {
             return null;
         }
@@ -99,7 +104,7 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
         Exit();
         blender.Begin(null, fade: 0);
         blender.Apply(0);
-        (state, time, isPosed) = (definition.States[0], 0, false);
+        (state, time, isPosed, heard) = (definition.States[0], 0, false, null);
     }
 
     private void TakeTransition()
@@ -160,7 +165,7 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
     private void Enter(AnimatorState next, float fade)
     {
         Exit();
-        (state, time, eventsFired, isEntered, isPosed) = (next, 0, 0, true, true);
+        (state, time, eventsFired, isEntered, isPosed, heard) = (next, 0, 0, true, true, null);
         blender.Begin(next.Clip, fade);
         Notify(static (behaviour, animator, info) => behaviour.OnStateEnter(animator, info));
     }
@@ -177,7 +182,7 @@ internal sealed class LayerPlayer(Animator animator, StateLayer definition, Valu
 
     private void Notify(Action<StateBehaviour, Animator, StateInfo> hook)
     {
-        foreach (var behaviour in behaviours[state])
+        foreach (var behaviour in Heard)
         {
             try
             {

@@ -62,12 +62,20 @@ public sealed class TutorialModule : BaseModule<TutorialModuleConfig>, ITutorial
 
     public void SetTutorialMap(MapId mapId) => MapData = GameEngine.Module<IDatabasesModule>().Maps[mapId];
 
+    /// <summary>
+    /// The training battles' names may name each side after the hero it leads, "{[hero_name]}": a player who has picked another hero
+    /// on their deck is not called after the one they left, over that other hero's portrait.
+    /// </summary>
     public void SetTrainingMatchPlayerNames()
     {
         var players = GamePlayEngine.Module<IPlayerModule>();
-        players.GetLocalPlayerInfo().UpdateUsername(PlayerTrainingUsername);
-        players.GetRemotePlayerInfo().UpdateUsername(Localization.Get(Config.TrainingOpponentName));
+        foreach (var (info, term) in ((IPlayerInfo, string)[])[(players.GetLocalPlayerInfo(), Config.TrainingPlayerName),
+            (players.GetRemotePlayerInfo(), Config.TrainingOpponentName)])
+            info.UpdateUsername(Localization.Get(term, (HeroNameParameter, Localization.Get(new PlayerSheet(info).Hero.HeroName))));
     }
+
+    /// <summary>The name that the training battles' names may give the hero that a side leads.</summary>
+    public const string HeroNameParameter = "hero_name";
 
     public TaskHandle SkipToStep(ETutorialMainStep step)
     {

@@ -59,6 +59,37 @@ public sealed class TextTests : IDisposable
         Assert.DoesNotContain(field.label.Block.Glyphs.ToArray(), glyph => glyph.CodePoint == '…');
     }
 
+    /// <summary>
+    /// A label's width on one line is kept between frames, since the overlays ask it many times a frame: each thing that it is
+    /// measured from changes it at once, the language too, and the same text at the same size gives it back as it was.
+    /// </summary>
+    [Fact]
+    public void A_labels_width_follows_its_text_its_size_its_markup_and_the_language()
+    {
+        Localization.Add(new TextTable { Terms = { ["Go"] = ["Go", "Allez-y tous", "Los", "Vamos"] } });
+        var label = game.Show(Text("Go")).Require<Label>();
+        var go = label.PreferredWidth;
+
+        Localization.LanguageCode = "fr";
+        var french = label.PreferredWidth;
+        label.Text = "12";
+        var number = label.PreferredWidth;
+        label.FontSize *= 2;
+        var doubled = label.PreferredWidth;
+        label.Text = "<size=50%>12";
+        var marked = label.PreferredWidth;
+        label.Literal = true;
+        var literal = label.PreferredWidth;
+        (label.Literal, label.Text, label.FontSize) = (false, "12", label.FontSize / 2);
+
+        Assert.True(french > go, $"'Allez-y tous' measures {french}, 'Go' {go}");
+        Assert.True(number < french, $"'12' measures {number}, 'Allez-y tous' {french}");
+        Assert.InRange(doubled, 2 * number - 2, 2 * number + 2);
+        Assert.True(marked < doubled, $"'12' at half size measures {marked}, at full size {doubled}");
+        Assert.True(literal > doubled, $"the markup shown as it is written measures {literal}, '12' {doubled}");
+        Assert.Equal(number, label.PreferredWidth);
+    }
+
     [Fact]
     public void Labels_follow_the_language_until_they_are_given_a_text()
     {

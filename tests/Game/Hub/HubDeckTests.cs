@@ -1,3 +1,5 @@
+using Duvo.Game.Deck.HeroTab;
+
 namespace Duvo.Tests;
 
 /// <summary>The deck panel of the hub: its presets and its cards.</summary>
@@ -27,5 +29,15 @@ public sealed class HubDeckTests : IDisposable
         player.Run(.5);
         Assert.Equal(other, presets.CurrentPreset);
         Assert.Equal([.. Enumerable.Range(0, deck.deckToggles.Count).Select(index => index == other)], deck.deckToggles.Select(toggle => toggle.ToggledOn));
+    }
+
+    [Fact]
+    public void The_player_plate_takes_a_tap_on_the_name_and_opens_the_equipped_hero()
+    {
+        var deck = player.Hub().deck;
+        player.WaitUntil(() => deck.playerNameTxt.Text != "");
+        player.Tap(deck.playerNameTxt);
+        var lore = player.Await<DeckBuildingHeroLorePromptView>(EScreen.DeckBuildingHeroLorePrompt);
+        Assert.Equal(Localization.Get(GameEngine.Module<IHeroModule>().EquippedHero.heroDefinition.HeroName), lore.heroNameTxt.Text);
     }
 }

@@ -314,6 +314,25 @@ public sealed class HudTests : IDisposable
     }
 
     /// <summary>
+    /// A tile tapped far from the hero with nothing picked is out of no one's reach: the player is told to pick their hero first. With
+    /// her picked, the same tap is out of her reach.
+    /// </summary>
+    [Theory]
+    [InlineData(false, "Pick your hero first", "Out of reach")]
+    [InlineData(true, "Out of reach", "Pick your hero first")]
+    public void A_far_tile_tapped_says_what_to_do_about_it(bool heroPicked, string said, string notSaid)
+    {
+        Game.Run(1);
+        if (Me.Controller.SelectedEntity.IsValid) Game.Tap(Hud.player.toggle);
+        if (heroPicked) Me.Select(duel.Hero);
+        Assert.Equal(heroPicked, Me.Controller.SelectedEntity == duel.Hero);
+
+        Me.TapTile(At(0, 8));
+        Game.Run(.3);
+        Assert.Equal((true, false), (Game.Shows(said), Game.Shows(notSaid)));
+    }
+
+    /// <summary>
     /// A foe that the selected unit cannot strike is not silently ignored: too far off, it is out of reach; once the unit has
     /// struck, it is refused for that. Either way the unit stays selected, so the player can go on with its walk.
     /// </summary>
@@ -360,6 +379,40 @@ public sealed class HudTests : IDisposable
         }
 
         Assert.Equal(["no target", "no target", "out of reach"], said);
+    }
+
+    /// <summary>
+    /// A foe inside a card's outlined reach, past something that blocks the caster's sight, is out of sight and not out of reach: what
+    /// the refusal says agrees with the outline that the player aimed by.
+    /// </summary>
+    [Fact]
+    public void A_card_aimed_inside_its_outline_at_a_foe_past_an_obstacle_says_the_foe_is_out_of_sight()
+    {
+        Me.Draw("FireBall");
+        var grid = Me.Module<IGridModule>();
+        duel.Place(duel.Enemy, At(0, 8));
+        Game.Run(1);
+        var (outline, seen) = Aimed();
+        var hidden = outline.Except(seen).First(tile => !grid.TileHasFlag(tile, GridMasks.Blocking) && grid.GetEntitiesOnTile(tile).Count == 0);
+        duel.Place(duel.Enemy, hidden);
+        Game.Run(1);
+
+        (outline, seen) = Aimed();
+        Assert.Equal((true, false), (outline.Contains(hidden), seen.Contains(hidden)));
+        Me.Point(hidden);
+        Assert.False(Me.CardOf("FireBall").IsSelected);
+        Assert.Equal((true, false), (Game.Shows("Out of sight"), Game.Shows("Out of reach")));
+
+        // The tiles that the aimed card's outline takes in, as the board shows it, and those of them that the hero can see.
+        (int[] Outline, int[] Seen) Aimed()
+        {
+            if (!Me.CardOf("FireBall").IsSelected) Game.Tap(Me.CardOf("FireBall"));
+            var spell = GameEngine.Module<IDatabasesModule>().Spells[Me.Controller.Aimed];
+            int[] outline = [.. Scenes.FindAll<GridZoneHighlight>().Where(zone => zone.Type == EGridHighlightType.UnlimitedRange)
+                .SelectMany(zone => zone.Tiles).Select(grid.GridToIndex)];
+            var seen = Me.Module<ISpellModule>().GetSpellArea(spell.CastPattern, spell.NeedLineOfSight, duel.TileOf(duel.Hero), duel.Hero, EBoardOrientation.UP);
+            return (outline, seen);
+        }
     }
 
     [Fact]

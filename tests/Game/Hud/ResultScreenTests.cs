@@ -26,6 +26,13 @@ public sealed class ResultScreenTests : IDisposable
     public void Dispose() => world.Dispose();
 
     [Fact]
+    public void Nothing_on_the_screen_looks_like_one_of_its_buttons_but_a_button()
+    {
+        // The counts of what was won sat in the very well that the chest's button wore, and a tap on them did nothing.
+        Assert.Empty(Looking.ButtonLookalikes(view.Node));
+    }
+
+    [Fact]
     public void Both_trophy_counters_count_the_change_and_only_the_one_of_its_sign_shows()
     {
         view.UpdateRewards(new(0, 0, 0, Trophies: 1000, TrophiesDelta: 10));

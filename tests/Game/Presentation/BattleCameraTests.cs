@@ -133,7 +133,7 @@ public sealed class BattleCameraTests : IDisposable
     }
 
     /// <summary>
-    /// A summon's close-up glides back to the board framed as the player left it: every point of the board stands within a pixel of
+    /// A summon's close-up comes back to the board framed as the player left it: every point of the board stands within a pixel of
     /// where it stood before the shot.
     /// </summary>
     [Fact]
@@ -154,6 +154,30 @@ public sealed class BattleCameraTests : IDisposable
         var seen = Seen();
         for (var index = 0; index < corners.Length; index++)
             Assert.True(Vector2.Distance(framed[index], seen[index]) < 1, $"{corners[index]} stood at {framed[index]} before the summon and at {seen[index]} after");
+    }
+
+    /// <summary>
+    /// The board is framed as the player left it from the frame on which a summon's close-up ends: it does not sit shifted and slide
+    /// back while the player's next taps land on it, on tiles other than those the pointer was over when they were given.
+    /// </summary>
+    [Fact]
+    public void As_a_summons_close_up_ends_the_board_is_framed_as_the_player_left_it_at_once()
+    {
+        me.Player.Run(1);
+        View.ScrollTo(Middle, instant: true);
+        me.Player.Run(.5);
+        var corners = (Vector3[])[me.Module<IGridModule>().IndexToWorld(0), Middle];
+        Vector2[] Seen() => [.. corners.Select(point => View.WorldToViewportPoint(point) * Display.Size)];
+        var framed = Seen();
+
+        me.BeginCast(me.Hero, "MadGnome01", me.TileFromHero(0, 2));
+        me.Player.AwaitShown<CloseUpOnPositionContext>();
+        me.Player.WaitUntil(() => Scenes.Find<CloseUpOnPositionContext>() is null, seconds: 8, what: "the close-up to end");
+        me.Player.Step(1);
+
+        var seen = Seen();
+        for (var index = 0; index < corners.Length; index++)
+            Assert.True(Vector2.Distance(framed[index], seen[index]) < 1, $"{corners[index]} stood at {framed[index]} before the summon and at {seen[index]} as the close-up ended");
     }
 
     [Fact]

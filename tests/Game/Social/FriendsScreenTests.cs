@@ -218,4 +218,34 @@ public sealed class FriendsScreenTests : IDisposable
         ada.WaitUntil(() => !GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
         bo.WaitUntil(() => bo.Friends().PendingFriendRequests.Count == 1);
     }
+
+    [Fact]
+    public void A_blank_name_is_sent_to_no_one_and_the_send_button_is_greyed_until_a_name_is_typed()
+    {
+        var ada = world.NewPlayerNamed("Ada");
+        OpenFriends(ada);
+        ada.Tap(Screen(ada).noFriendInviteButton);
+        var prompt = ada.Await<ClanAddFriendUsernamePromptView>(EScreen.ClanAddFriendUsernamePrompt);
+        var busy = GameEngine.Module<IProcessingModule>();
+
+        // Had either gone out, the server's refusal would be logged, which fails the test, and its popup would be up.
+        foreach (var blank in new[] { "", "   " })
+        {
+            ada.Type(prompt.nameInput, blank);
+            Assert.False(prompt.sendButton.Interactable);
+            ada.Press(EKey.Enter);
+            ada.Tap(prompt.sendButton);
+            Assert.Equal(0, busy.GetLocksCount());
+            ada.Run(1);
+            Assert.Null(ada.Popup());
+            Assert.True(GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ClanAddFriendUsernamePrompt));
+        }
+
+        ada.Type(prompt.nameInput, " b");
+        Assert.True(prompt.sendButton.Interactable);
+        ada.Type(prompt.nameInput, "Ada");
+        ada.AllowError("INVALID_USER");
+        ada.Tap(prompt.sendButton);
+        ada.AwaitPopup("Screens/ClanInfoPopup/txtFriendYourselfTitle");
+    }
 }

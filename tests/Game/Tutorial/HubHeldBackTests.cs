@@ -65,7 +65,9 @@ public sealed class HubHeldBackTests : IDisposable
             var focus = lesson.Frame is null ? [($"{lesson.Focus.Name}, which the lesson points at", lesson.Focus)] : Array.Empty<(string, RectNode)>();
             foreach (var (name, node) in HeldBack(lesson).Concat(focus))
             {
-                if (!IsStillUp(lesson))
+                // A timer's lesson goes when its chest is ready: the clicks on its page stop short of that, so that its going is not
+                // taken for the click's doing.
+                if (!IsStillUp(lesson) || (lesson.Frame is null && IsAboutReady()))
                     return;
                 // A click that reaches another control is that control's, such as the one beside a card's prompt that closes it.
                 if (!node.ActiveInHierarchy || (node != lesson.Focus && Taker(node) is not null) || IsTakenBeside(node))
@@ -90,6 +92,14 @@ public sealed class HubHeldBackTests : IDisposable
 
         Assert.True(faults.Count == 0, string.Join("\n", faults));
         Assert.True(clicked > 20, $"only {clicked} clicks on what the lessons hold back");
+    }
+
+    /// <summary>Whether a chest that is unlocking has little more than a second left.</summary>
+    private static bool IsAboutReady()
+    {
+        var chests = GameEngine.Module<IChestModule>();
+        return Enumerable.Range(0, chests.GetAllNormalChest().Length)
+            .Any(slot => chests.GetChestState(slot) == EChestState.Unlocking && chests.GetNormalChestRemainingTime(slot) < 2);
     }
 
     /// <summary>A lesson on show: its words' title, and what it points at.</summary>

@@ -200,7 +200,7 @@ public sealed class TrainingBattleTests : IDisposable
         string[] forms = ["vozidudiday", "vozidudinight", "vudevoday", "vudevonight"];
         Assert.All(forms, form => Assert.Contains(Localization.Get($"Skins/{form}"), bubble));
         Assert.Matches($@"{Localization.Get("General/Stat/Damage")}\s\d+\s»\s\d+", bubble);
-        Assert.Contains(Localization.Get("General/Training/opponentName") + ":", bubble);
+        Assert.Contains(me.Module<IPlayerModule>().GetRemotePlayerInfo().Name + ":", bubble);
     }
 
     [Fact]

@@ -21,6 +21,27 @@ public sealed class TutorialModuleTests : IDisposable
         Assert.Equal((1, EBattleType.Training), (Tutorial.TrainingStep, Tutorial.GetBattleType()));
     }
 
+    /// <summary>
+    /// A training battle names each side after the hero it leads, as its portrait shows it: a player who battles with their second
+    /// preset, whose hero is not the first's, is not named after the first's hero.
+    /// </summary>
+    [Fact]
+    public void A_training_battle_names_each_side_after_the_hero_it_leads()
+    {
+        var player = world.NewPlayer();
+        player.Focus();
+        var presets = GameEngine.Module<IPresetModule>();
+        var first = Localization.Get(presets.CurrentHero.heroDefinition.HeroName);
+        presets.UpdateSelectedPreset(1);
+        var second = Localization.Get(presets.CurrentHero.heroDefinition.HeroName);
+        Assert.NotEqual(first, second);
+        player.Run(1);
+
+        var hud = player.StartTraining().Hud();
+        var shown = (hud.player.playerTxt.Text, hud.opponent.playerTxt.Text);
+        Assert.Equal((second, Localization.Get(PlayerSheet.Remote.Hero.HeroName)), shown);
+    }
+
     [Fact]
     public void An_interruption_between_training_battles_ends_in_the_menu_once_it_is_confirmed()
     {

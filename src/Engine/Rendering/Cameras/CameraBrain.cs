@@ -13,19 +13,29 @@ public sealed class CameraBrain : Component
     private CameraPose pose;
     private CameraPose blendFrom;
     private float blendLeft;
+    private bool cuts;
 
     public VirtualCamera? Live { get; private set; }
 
     public bool IsBlending => blendLeft > 0;
+
+    /// <summary>Goes to the shot that is live next at once, without a blend, or ends the blend under way; asked for once.</summary>
+    public void Cut() => cuts = true;
 
     internal void Take(VirtualCamera shot)
     {
         if (shot != Live)
         {
             blendFrom = pose;
-            blendLeft = Live is null ? 0 : shot.blendTime;
+            blendLeft = Live is null || cuts ? 0 : shot.blendTime;
             Live = shot;
         }
+        else if (cuts)
+        {
+            blendLeft = 0;
+        }
+
+        cuts = false;
 
         blendLeft -= Time.DeltaTime;
         var t = IsBlending ? 1 - blendLeft / shot.blendTime : 1;

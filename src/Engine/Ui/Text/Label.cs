@@ -32,6 +32,10 @@ public sealed class Label : Graphic, ILayoutSource
     private bool isParsed;
     private Rect? placedIn;
 
+    // What the text measures on one line at its size: the overlays weigh spots by it many times a frame, and breaking the lines
+    // anew each time is what costs.
+    private float? preferredWidth;
+
     /// <summary>Setting it ends the following of a <see cref="Term"/>.</summary>
     [System.Diagnostics.CodeAnalysis.AllowNull]
     public string Text
@@ -119,7 +123,7 @@ public sealed class Label : Graphic, ILayoutSource
 
     internal override Duvo.Engine.Rect HitArea(float alpha) => !hitsOnInk ? base.HitArea(alpha) : alpha * Alpha < Unseen ? default : Ink;
 
-    public float PreferredWidth => MathF.Ceiling(Parsed.Measure(FontSize).X);
+    public float PreferredWidth => isParsed && preferredWidth is { } known ? known : (preferredWidth = MathF.Ceiling(Parsed.Measure(FontSize).X)).Value;
 
     /// <summary>The height it needs at its present width.</summary>
     public float PreferredHeight => MathF.Ceiling(Parsed.Measure(FontSize, wraps ? Rect.Size.X : float.PositiveInfinity).Y);
@@ -164,7 +168,7 @@ public sealed class Label : Graphic, ILayoutSource
 
     private void Invalidate()
     {
-        (isParsed, placedIn) = (false, null);
+        (isParsed, placedIn, preferredWidth) = (false, null, null);
         if (IsActiveAndEnabled) LayoutPass.MarkDirty(Node);
     }
 }

@@ -20,6 +20,11 @@ public sealed class PortalTile : Component, IPortalGlow
     // looked at: until one of them moves, the watched hero is where it was, and nothing is looked up.
     private (int Placements, Vector3 Place)? lookedAt;
 
+    // Looked at on every frame; the match keeps its modules for the life of the app.
+    private IGridModule? grid;
+
+    private IGridModule Grid => grid ??= InMatch.Grid;
+
     public void PlayGameOver()
     {
         UpdatePortalState(config.GameOverState);
@@ -32,12 +37,12 @@ public sealed class PortalTile : Component, IPortalGlow
     protected override void Update()
     {
         if (State == EPortalState.State3) return;
-        var looked = (InMatch.Grid.PlacementChanges, Node.Position);
+        var looked = (Grid.PlacementChanges, Node.Position);
         if (looked == lookedAt) return;
         lookedAt = looked;
         if (WatchedPlace() is not { } watched || watched == shownFor) return;
         shownFor = watched;
-        var distance = Vector3.Distance(Node.Position, InMatch.Grid.IndexToWorld(watched.Tile));
+        var distance = Vector3.Distance(Node.Position, Grid.IndexToWorld(watched.Tile));
 
         // Plain loops, so that a battle at rest allocates nothing.
         PortalStateByDistance? reached = null;

@@ -46,14 +46,22 @@ internal static class HudAlerts
     }
 
     /// <summary>
-    /// Tells the selected one of the controls that the tile it was aimed at is out of its reach or, when it is within reach, that
-    /// nothing there can take it: a heal aimed at a foe, a bolt aimed at the player's own hero.
+    /// Tells the selected one of the controls that the tile it was aimed at is out of its reach; or, when it is within the outlined
+    /// reach, that something stands in the way, or that nothing there can take it: a heal aimed at a foe, a bolt aimed at the
+    /// player's own hero.
     /// </summary>
-    public static void RefuseTarget(IEnumerable<HudToggle?> controls, bool withinReach)
+    public static void RefuseTarget(IEnumerable<HudToggle?> controls, ERefusal refusal)
     {
         InMatch.Sounds.PlaySound(OutOfReachSound);
         if (controls.FirstOrDefault(control => control is { IsSelected: true }) is { } selected)
-            Refuse(selected, withinReach ? "txtAlert_NotATarget" : "txtAlert_OutOfReach");
+        {
+            Refuse(selected, refusal switch
+            {
+                ERefusal.OutOfSight => "txtAlert_OutOfSight",
+                ERefusal.NotATarget => "txtAlert_NotATarget",
+                _ => "txtAlert_OutOfReach",
+            });
+        }
     }
 
     private static EUserActionError WhyNot(SpellId? spell) =>

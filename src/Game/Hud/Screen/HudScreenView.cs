@@ -80,9 +80,9 @@ public sealed class HudScreenView : ScreenView, IMatchHudView, IHudStage
     }
 
     /// <summary>A tap where the selected card or button cannot be cast: it says why, shakes and lets go.</summary>
-    public void RefuseTarget(bool withinReach)
+    public void RefuseTarget(ERefusal refusal)
     {
-        HudAlerts.RefuseTarget([hand.Selected, .. actions.minionButtons, actions.abilityButton], withinReach);
+        HudAlerts.RefuseTarget([hand.Selected, .. actions.minionButtons, actions.abilityButton], refusal);
         ResetSelection();
     }
 

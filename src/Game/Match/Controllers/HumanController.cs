@@ -22,6 +22,8 @@ public class HumanController : BasePlayerController
 
     public HumanController(PlayerId playerId) : base(playerId)
     {
+        // Before the components, which listen only while they are at work: this hears a tap on the board before any of them does.
+        input.TilePointerClick += OnTileClicked;
         movement = new MovementControllerComponent(playerId);
         movement.OptionsShown += (unit, state) => UnitSelected?.Invoke(unit, state);
         movement.UpdateSelected += unit => UpdateCurrentSelected(unit, fromHud: false);
@@ -98,6 +100,7 @@ public class HumanController : BasePlayerController
     {
         Clock.TimerEnding -= EndTurn;
         input.UnitPointerClick -= OnUnitClicked;
+        input.TilePointerClick -= OnTileClicked;
         hud.Dispose();
         movement.Dispose();
         targeting.Dispose();
@@ -221,6 +224,21 @@ public class HumanController : BasePlayerController
             Keep(unit.Id, onPortrait: false);
         else
             OnAwaitedUnitTap(unit.Id);
+    }
+
+    /// <summary>
+    /// A tile tapped with nothing picked to walk or aim there is not out of anyone's reach: the player is told what to do first. The
+    /// lessons of a tutorial say what to tap themselves.
+    /// </summary>
+    private void OnTileClicked(PointerEvent pointer, int tile)
+    {
+        if (!IsAwaited || tile < 0 || targeting.IsActive || (movement.IsActive && movement.SelectedEntity.IsValid)
+            || InMatch.Tutorial.IsTutorialInProgress() || new UnitReach(Entities.GetEntity(Hero)) is { CanMove: false, CanCombat: false })
+            return;
+
+        var point = GamePlayEngine.Module<IMatchCamera>().WorldToViewportPoint(GamePlayEngine.Module<IGridModule>().IndexToWorld(tile));
+        GamePlayEngine.Module<IFloatingTextModule>().AddFloatingText(new Vector3(point.X, 1 - point.Y, 0),
+            Localization.Get("Screens/HudScreen/txtUnitAlert_PickHeroFirst"), FloatingTextType.Info);
     }
 
     private void OnAwaitedUnitTap(EntityId unit)
@@ -350,7 +368,7 @@ public class HumanController : BasePlayerController
     {
         if (result.Tiles is null)
         {
-            MatchHud.View?.RefuseTarget(targeting.RefusedWithinReach);
+            MatchHud.View?.RefuseTarget(targeting.Refusal);
             targeting.Deactivate();
             return;
         }

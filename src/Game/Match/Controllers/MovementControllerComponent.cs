@@ -229,7 +229,8 @@ public sealed class MovementControllerComponent(PlayerId playerId) : IDisposable
         }
         else
         {
-            if (tile >= 0)
+            // With no unit picked, nothing is out of reach: the controller tells the player to pick one.
+            if (tile >= 0 && SelectedEntity.IsValid)
                 SayOutOfReach(tile);
             Finish(MovementResult.Cancel, "tile_invalid");
         }

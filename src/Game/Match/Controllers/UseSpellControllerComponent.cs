@@ -27,7 +27,7 @@ public sealed class UseSpellControllerComponent(PlayerId playerId) : IDisposable
     public ENextTap NextTap => mode?.NextTap ?? ENextTap.None;
 
     /// <summary>Whether the tap that cancelled the targeting fell within the spell's reach, on a tile it cannot be cast on.</summary>
-    public bool RefusedWithinReach => mode?.RefusedWithinReach ?? false;
+    public ERefusal Refusal => mode?.Refusal ?? ERefusal.OutOfReach;
 
     public void Activate(SpellId spellId)
     {

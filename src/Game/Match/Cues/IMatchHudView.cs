@@ -27,10 +27,10 @@ public interface IMatchHudView
     void ResetSelection();
 
     /// <summary>
-    /// Lets go of the selected card or button, saying why: the tile it was aimed at is out of its reach, or within reach but holds
-    /// nothing it can be cast on.
+    /// Lets go of the selected card or button, saying why: the tile it was aimed at is out of its reach, hidden from the caster, or in
+    /// sight but holds nothing it can be cast on.
     /// </summary>
-    void RefuseTarget(bool withinReach);
+    void RefuseTarget(ERefusal refusal);
 
     /// <summary>Marks the button of one of the local player's hirelings. Other entities have none.</summary>
     void SelectedEntityState(EntityId id, bool isSelected);

@@ -9,8 +9,8 @@ public abstract class BaseTargetingMode
 
     public abstract ENextTap NextTap { get; }
 
-    /// <summary>Whether the tap that cancelled it fell within the spell's reach, on a tile that it cannot be cast on.</summary>
-    public bool RefusedWithinReach { get; protected set; }
+    /// <summary>Why the tap that cancelled it could not be taken.</summary>
+    public ERefusal Refusal { get; protected set; }
 
     protected IGridModule Grid { get; } = GamePlayEngine.Module<IGridModule>();
     protected ISpellModule Spells { get; } = GamePlayEngine.Module<ISpellModule>();
@@ -43,7 +43,7 @@ public abstract class BaseTargetingMode
     {
         SpellId = spellId;
         CasterId = casterId;
-        RefusedWithinReach = false;
+        Refusal = ERefusal.OutOfReach;
         OnTargetSelected = onTargetSelected;
         OnSpellCanceled = onSpellCanceled;
         var marker = new VfxId(Spell.SpellType == ESpellType.Minion ? "FX_SummonSelectedTile" : "FX_SpellCardSelectedTile");

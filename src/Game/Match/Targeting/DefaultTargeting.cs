@@ -9,6 +9,7 @@ public abstract class DefaultTargeting : BaseTargetingMode
     private GridZoneHighlight? castingHighlight;
     private GridZoneHighlight? attackHighlight;
     private int[] reach = [];
+    private int[] outlined = [];
 
     /// <summary>The tiles that the player may choose.</summary>
     public int[] CastingArea { get; private set; } = [];
@@ -28,8 +29,9 @@ public abstract class DefaultTargeting : BaseTargetingMode
     {
         base.Init(spellId, casterId, onTargetSelected, onSpellCanceled);
         reach = Reach(Spell.NeedLineOfSight);
+        outlined = Reach(needLineOfSight: false);
         CastingArea = [.. Choices(reach)];
-        unrestrictedCastingHighlight = Grid.GridHighlight?.HighlightZone(Reach(needLineOfSight: false), EGridHighlightType.UnlimitedRange);
+        unrestrictedCastingHighlight = Grid.GridHighlight?.HighlightZone(outlined, EGridHighlightType.UnlimitedRange);
         castingHighlight = Grid.GridHighlight?.HighlightZone(CastingArea, EGridHighlightType.PowerRange);
     }
 
@@ -53,10 +55,13 @@ public abstract class DefaultTargeting : BaseTargetingMode
         base.Reset();
     }
 
-    /// <summary>Cancels, noting whether the tile lay within the spell's reach.</summary>
+    /// <summary>
+    /// Cancels, noting why. The reach that the player is told of is the one the outline shows: a tile inside it is never out of reach,
+    /// though something on the board may stand between it and the caster.
+    /// </summary>
     protected void Refuse(int tile)
     {
-        RefusedWithinReach = reach.Contains(tile);
+        Refusal = !outlined.Contains(tile) ? ERefusal.OutOfReach : !reach.Contains(tile) ? ERefusal.OutOfSight : ERefusal.NotATarget;
         OnSpellCanceled?.Invoke();
     }
 

@@ -121,9 +121,12 @@ public sealed class CameraModule(AssetPath configPath) : BaseGameplayModule<Came
         if (!holds.Remove(hold) || holds.Count > 0 || rig?.MainCamera is not { follow: { } follow } shot)
             return;
 
-        // A glide begun under the shot, such as the next turn's, would carry on from the restored framing: it is over.
+        // A glide begun under the shot, such as the next turn's, would carry on from the restored framing: it is over. The view cuts
+        // back rather than blend: a board that slid back from the shot would take the taps that the player gives meanwhile on tiles
+        // other than those under the pointer.
         glide?.CancelExecution();
         (follow.Position, shot.distance) = heldFraming;
+        camera?.Node.Get<CameraBrain>()?.Cut();
     }
 
     protected override IEnumerator Initialize_Internal()

@@ -21,6 +21,9 @@ public sealed class ChatModule : BaseModule<ChatModuleConfig>, IChatModule
     private NoteToSelf? textToValidate;
     private int checksMade;
 
+    // Asked on every frame whether the user changed: kept once found, as the app keeps its modules for its whole life.
+    private IAccountModule? account;
+
     public ChatModule(AssetPath path) : base(path)
     {
         AddDepedency<IAccountModule>();
@@ -38,7 +41,7 @@ public sealed class ChatModule : BaseModule<ChatModuleConfig>, IChatModule
 
     public override string Id => nameof(IChatModule);
 
-    private static IAccountModule Account => GameEngine.Module<IAccountModule>();
+    private IAccountModule Account => account ??= GameEngine.Module<IAccountModule>();
 
     public void UpdateService()
     {
