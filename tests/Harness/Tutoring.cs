@@ -42,6 +42,14 @@ public sealed class Tutoring(Player player)
     /// </summary>
     public bool PressesTheHand { get; init; }
 
+    /// <summary>
+    /// Presses a menu lesson's button by its hand's fist where the fist hangs off the button, as a newcomer who takes the hand for
+    /// the thing to press does; <see cref="HandsPressed"/> counts those presses.
+    /// </summary>
+    public bool PressesTheMenuHand { get; init; }
+
+    public int HandsPressed { get; private set; }
+
     /// <summary>Told what is about to be done, before each act that does something.</summary>
     public Action<string>? BeforeEach { get; init; }
 
@@ -128,6 +136,11 @@ public sealed class Tutoring(Player player)
             if (UiSystem.Current.HitTestUi(((RectNode)modal.fakeButton).WorldRect.Center, _ => false)?.GetInParent<ScreenView>() is { } over
                 && over.ScreenType != EScreen.TutorialButtonFocusModal && Ui.GetViewLayer(over.ScreenType) == EViewLayer.Prompt)
                 Do("close what a stray click opened over the lesson", () => Player.Back());
+            else if (PressesTheMenuHand && !GamePlayEngine.IsEnabled && FistOffTheButton(modal) is { } fist)
+            {
+                HandsPressed++;
+                Do("press the hand that hangs off the button the tutorial points at", () => PressAndHold(fist));
+            }
             else
                 Do("press the button that the tutorial points at", () => PressAndHold(modal.fakeButton));
         }
@@ -303,6 +316,23 @@ public sealed class Tutoring(Player player)
         // Long enough for a long press, and a click for any other press: the button takes its click at the release.
         Player.Hold(button, 1.3);
         Player.Release();
+    }
+
+    private void PressAndHold(Vector2 position)
+    {
+        Player.Send(InputEvent.PointerDown(position));
+        Player.Run(1.3);
+        Player.Release();
+    }
+
+    /// <summary>Where on the display the middle of the fist of a lesson's hand lies, when that is off the button it points at.</summary>
+    private static Vector2? FistOffTheButton(TutorialButtonFocusModalView modal)
+    {
+        if (modal.Hand is not { ActiveInHierarchy: true } hand)
+            return null;
+
+        var fist = TutorialButtonFocusModalView.HandShape(hand)[1].Center;
+        return modal.fakeButton.WorldRect.Contains(fist) ? null : UiSpace.ToScreen(fist);
     }
 
     /// <summary>

@@ -97,6 +97,19 @@ public sealed class TutorialHandTests : IDisposable
         Assert.True(offTheSpot >= 5, $"the hand's fist lay off the spot only {offTheSpot} times");
     }
 
+    /// <summary>
+    /// Each menu lesson's hand hangs off its button, the Deck tab's and Start unlocking's among them: a newcomer who presses the
+    /// hand's fist there presses the button, and the tutorial goes on through the menu lessons to the training battles.
+    /// </summary>
+    [Fact]
+    public void A_press_on_a_menu_lessons_hand_off_its_button_is_a_press_on_the_button()
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation()) { PressesTheMenuHand = true };
+        guide.PlayTo(ETutorialMainStep.Training_Battle_1);
+
+        Assert.True(guide.HandsPressed >= 3, $"the hand's fist hung off its button only {guide.HandsPressed} times");
+    }
+
     /// <summary>Whether the ground under the fist of the lesson's hand on the board is another tile than the one it points at.</summary>
     private static bool FistIsOffTheSpot()
     {

@@ -14,22 +14,26 @@ public static class Views
         Clips.Once("Intro", In).Fade("Stage", (0, 0), (In * .7f, 1)).Slide("Stage", (0, new Vector2(0, -50)), (In, Vector2.Zero, Ease.Out)),
         Clips.Once("Outro", Out / 2).Fade("Stage", (0, 1), (Out / 2, 0)));
 
-    /// <summary>Dims and blocks what is behind it, and pops its content up. The content is usually a <see cref="Dialog"/>.</summary>
+    /// <summary>
+    /// Dims and blocks what is behind it, and pops its content up. The content is usually a <see cref="Dialog"/>. A tap beside the
+    /// content, on the dimmed screen, is the back key: a prompt that the back key closes closes so, and one that it leaves up stays.
+    /// </summary>
     public static RectNode Prompt<TView>(Func<TView, RectNode> build) where TView : Component, new() =>
-        Root(build, Solid(Theme.Dimmer).Blocking().Named("Dimmer"), Pops);
+        Root(build, view => Solid(Theme.Dimmer).Blocking().Named("Dimmer")
+            .With(view is ScreenView screen ? Buttons.Anywhere(screen.Back).Named("Outside") : null), Pops);
 
     /// <summary>
     /// Covers the display with a backdrop, the menu's own unless one is given. The content is usually a <see cref="Page"/>.
     /// </summary>
     public static RectNode FullScreen<TView>(Func<TView, RectNode> build, Picture? backdrop = null) where TView : Component, new() =>
-        Root(build, Art(backdrop ?? Surfaces.Backdrop).Cropped().Blocking().Named("Backdrop"), Rises);
+        Root(build, _ => Art(backdrop ?? Surfaces.Backdrop).Cropped().Blocking().Named("Backdrop"), Rises);
 
     /// <summary>
     /// Nothing but its content, over whatever is behind: a bar, the HUD. It fades in and out unless it is given a
     /// <see cref="Machines.View"/>, whose clips can fade "" and move "Stage" or any named piece.
     /// </summary>
     public static RectNode Sheer<TView>(Func<TView, RectNode> build, StateMachine? machine = null) where TView : Component, new() =>
-        Root(build, null, machine ?? Fades);
+        Root(build, _ => null, machine ?? Fades);
 
     /// <summary>
     /// A window with a title, a close button unless that is null, and a column that is as tall as it needs. A title of the usual size
@@ -59,12 +63,13 @@ public static class Views
 
     private static AnimationClip FadeOut() => Clips.Once("Outro", Out).Fade("", (0, 1), (Out, 0));
 
-    private static RectNode Root<TView>(Func<TView, RectNode> build, RectNode? behind, StateMachine machine) where TView : Component, new()
+    private static RectNode Root<TView>(Func<TView, RectNode> build, Func<TView, RectNode?> behind, StateMachine machine)
+        where TView : Component, new()
     {
         // The view is on its node first, so that the builder can add companions beside it.
-        var root =
-            Area(behind).Named(typeof(TView).Name).Having(new Canvas()).Faded(1).Animated(machine).Having(new CanvasScalerSafeArea());
+        var root = Area().Named(typeof(TView).Name).Having(new Canvas()).Faded(1).Animated(machine).Having(new CanvasScalerSafeArea());
         var view = root.Add<TView>();
+        root.With(behind(view));
         (view as ScreenView)?.animator = root.Require<Animator>();
         return root.With(Area(Area(build(view)).Faded(1).Named("Stage")).Having(new SafeArea()).Named("Safe"));
     }

@@ -25,6 +25,12 @@ public sealed class TutorialButtonFocusModalControllerInfo : IScreenControllerIn
     public EPressType pressType;
     public IHintPromptPositioner? positioner;
 
+    /// <summary>
+    /// Whether the hand is part of the frame: a menu lesson's hand hangs off its button, and a press on its finger or its fist is a
+    /// press on the button. A battle lesson's hand lies over the board, which takes the presses that land on it.
+    /// </summary>
+    public bool handTakesPress;
+
     /// <summary>The controls that take their clicks while the frame comes: the button, and what else the lesson lets through once it stands.</summary>
     public Func<Node, bool>? letsThrough;
 
@@ -104,6 +110,7 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
         if (IsWithoutArrow(positioner))
             positioner = null;
 
+        HandTakesPress(info.handTakesPress);
         switch (info.pressType)
         {
             case TutorialButtonFocusModalControllerInfo.EPressType.LongPress:
@@ -301,6 +308,21 @@ public sealed class TutorialButtonFocusModalView : ScreenView, ITutorialButtonFo
             (part.AnchorMin, part.AnchorMax, part.SizeDelta, part.AnchoredPosition) = (min, max, Vector2.Zero, Vector2.Zero);
             part.Add(new Image { Color = Color.Clear }).takesHits = true;
         }
+    }
+
+    /// <summary>
+    /// Lets the hand's finger and fist take presses for the frame, whose stand-in passes them on to the button, or lets presses through
+    /// them again.
+    /// </summary>
+    private void HandTakesPress(bool takes)
+    {
+        if (Hand is not { } hand)
+            return;
+
+        if (takes)
+            TakesPress(hand);
+        foreach (var part in hand.Children.Where(child => child.Name is "Finger" or "Fist"))
+            part.SetActive(takes);
     }
 
     /// <summary>Whether the hand lies over what the button shows.</summary>

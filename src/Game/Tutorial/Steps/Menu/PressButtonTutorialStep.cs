@@ -171,6 +171,8 @@ public sealed class PressButtonTutorialStep : BaseTutorialStep
             yield return StepScreens.Show(EScreen.TutorialButtonFocusModal, EViewLayer.Modal, new TutorialButtonFocusModalControllerInfo
             {
                 letsThrough = LetsThrough,
+                // A newcomer who presses the hand that hangs off a menu's button means the button.
+                handTakesPress = screen != EScreen.HudScreen,
                 positioner = new HintPromptHudTargetPositioner(anchor, arrowOffsets),
                 buttonParent = anchor,
                 buttonToClick = button,
