@@ -4,7 +4,7 @@ namespace Duvo.Desktop.World;
 
 /// <summary>
 /// Where on a view's target the draws that go over the scenery's copy may leave pixels: the figures with their outlines, the
-/// shadows, the decals and all that is blended, each as a box of whole pixels that holds all of it. A frame laid from the copy
+/// shadows, the decals and all that is blended, each draw as a box of whole pixels that holds all of it. A frame laid from the copy
 /// need lay it again only where the last one drew: everywhere else its target still shows the copy.
 /// </summary>
 internal sealed class DrawnArea
@@ -35,12 +35,16 @@ internal sealed class DrawnArea
         {
             if (draw.Material.shading == EShading.Figure)
             {
-                AddMesh(draw.Mesh, joints[draw.Joints], outlinePixels, flat: false);
+                var box = Empty;
+                AddMesh(ref box, draw.Mesh, joints[draw.Joints], flat: false);
+                Keep(box, outlinePixels);
             }
 
             if (draw.Shadow is { } shadow)
             {
-                AddMesh(shadow, joints[draw.Joints], 0, flat: true);
+                var box = Empty;
+                AddMesh(ref box, shadow, joints[draw.Joints], flat: true);
+                Keep(box, 0);
             }
         }
 
@@ -53,42 +57,44 @@ internal sealed class DrawnArea
     {
         foreach (var draw in draws)
         {
+            var box = Empty;
             if (draw.Mesh is { } mesh)
             {
-                AddMesh(mesh.Mesh, joints[mesh.Joints], 0, flat: false);
-                continue;
+                AddMesh(ref box, mesh.Mesh, joints[mesh.Joints], flat: false);
+            }
+            else
+            {
+                foreach (var quad in CollectionsMarshal.AsSpan(list.Quads)[draw.Quads.Quads])
+                {
+                    Grow(ref box, quad.BottomLeft);
+                    Grow(ref box, quad.TopLeft);
+                    Grow(ref box, quad.TopRight);
+                    Grow(ref box, quad.BottomRight);
+                }
             }
 
-            foreach (var quad in CollectionsMarshal.AsSpan(list.Quads)[draw.Quads.Quads])
-            {
-                var box = Empty;
-                Grow(ref box, quad.BottomLeft);
-                Grow(ref box, quad.TopLeft);
-                Grow(ref box, quad.TopRight);
-                Grow(ref box, quad.BottomRight);
-                Keep(box, 0);
-            }
+            Keep(box, 0);
         }
     }
 
     /// <summary>
-    /// A mesh's boxes, one for each joint that moves some of it: a rigid mesh moves wholly with the one joint it is given. A shadow
-    /// is the mesh flattened onto the ground.
+    /// Grows a box of pixels by a mesh's boxes, one for each joint that moves some of it, which hold it closer than one box would:
+    /// a rigid mesh moves wholly with the one joint it is given. A shadow is the mesh flattened onto the ground.
     /// </summary>
-    private void AddMesh(Mesh mesh, ReadOnlySpan<Matrix4x4> joints, float outlinePixels, bool flat)
+    private void AddMesh(ref Vector4 box, Mesh mesh, ReadOnlySpan<Matrix4x4> joints, bool flat)
     {
-        var parts = mesh.Derived(JointBoxes.Of).Boxes;
+        var boxes = mesh.Derived(JointBoxes.Of);
         if (joints.Length == 1)
         {
-            var whole = JointBoxes.Union(parts);
-            if (whole is { } all)
+            if (boxes.All is { } all)
             {
-                AddBox(all, joints[0], outlinePixels, flat);
+                AddBox(ref box, all, joints[0], flat);
             }
 
             return;
         }
 
+        var parts = boxes.Boxes;
         for (var joint = 0; joint < parts.Length; joint++)
         {
             if (parts[joint] is not { } part)
@@ -102,20 +108,17 @@ internal sealed class DrawnArea
                 return;
             }
 
-            AddBox(part, joints[joint], outlinePixels, flat);
+            AddBox(ref box, part, joints[joint], flat);
         }
     }
 
-    private void AddBox(in Bounds part, in Matrix4x4 joint, float outlinePixels, bool flat)
+    private void AddBox(ref Vector4 box, in Bounds part, in Matrix4x4 joint, bool flat)
     {
-        var box = Empty;
         for (var corner = 0; corner < 8; corner++)
         {
             var at = Vector3.Transform(Vector3.Lerp(part.Min, part.Max, new Vector3(corner & 1, (corner >> 1) & 1, corner >> 2)), joint);
             Grow(ref box, flat ? new Vector3(at.X + .3f * at.Y, .01f, at.Z - .08f * at.Y) : at);
         }
-
-        Keep(box, outlinePixels);
     }
 
     private static Vector4 Empty => new(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
@@ -205,9 +208,12 @@ internal sealed class DrawnArea
     /// <summary>For each joint of a mesh, the box of its vertices, their outline's push included; none for a joint that moves none.</summary>
     private sealed class JointBoxes
     {
-        private JointBoxes(Bounds?[] boxes) => Boxes = boxes;
+        private JointBoxes(Bounds?[] boxes) => (Boxes, All) = (boxes, Union(boxes));
 
         public Bounds?[] Boxes { get; }
+
+        /// <summary>The box of all the vertices, for a mesh drawn rigid.</summary>
+        public Bounds? All { get; }
 
         public static JointBoxes Of(Mesh mesh)
         {
@@ -225,7 +231,7 @@ internal sealed class DrawnArea
             return new JointBoxes(boxes[..(highest + 1)]);
         }
 
-        public static Bounds? Union(ReadOnlySpan<Bounds?> boxes)
+        private static Bounds? Union(ReadOnlySpan<Bounds?> boxes)
         {
             Bounds? all = null;
             foreach (var box in boxes)

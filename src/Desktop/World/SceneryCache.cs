@@ -6,8 +6,8 @@ namespace Duvo.Desktop.World;
 /// <summary>
 /// A drawn copy of a view's scenery and painted ground, with their depth and outlines. While neither the camera, the light nor any
 /// piece of scenery changes, a frame copies it instead of drawing them again. A software renderer transforms every vertex on the
-/// main thread, and the scenery holds most of an arena's vertices. A second copy adds the sea to the first, and is made again
-/// whenever the sea has drifted; the figures and all that is blended are drawn each frame.
+/// main thread, and the scenery holds most of an arena's vertices. The sea is in the copy too, and is drawn again over itself
+/// whenever it has drifted; the figures and all that is blended are drawn each frame.
 /// </summary>
 internal sealed class SceneryCache(Gpu gpu) : IDisposable
 {
@@ -48,9 +48,9 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     /// <summary>What the scenery looked like this frame, last frame, and in the copy.</summary>
     private Look current = new(), previous = new(), kept = new();
 
-    private Layer? copy, withSea;
+    private Layer? copy;
 
-    /// <summary>The drift of the sea in the second copy, if it has been drawn there since the first was made.</summary>
+    /// <summary>The drift of the sea in the copy, if it has been drawn there since the copy was made.</summary>
     private Vector2? seaDrift;
 
     /// <summary>Whether the copy can stand in for this frame's scenery: it shows it already, or it was just made to.</summary>
@@ -96,7 +96,6 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         {
             Dispose();
             copy = new Layer(gpu, like.Width, like.Height);
-            withSea = new Layer(gpu, like.Width, like.Height);
         }
 
         seaDrift = null;
@@ -105,8 +104,9 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     }
 
     /// <summary>
-    /// Whether the sea must be drawn again for a drift: if so, binds the second copy with the first in it, for the sea to be drawn
-    /// over it.
+    /// Whether the sea must be drawn again for a drift: if so, binds the copy for the sea to be drawn over it. The sea is opaque and
+    /// lies where it lay, at the same depths, so that where it shows it passes the depth test against itself and covers itself
+    /// whole, and nowhere else: drawn over the sea it drifted from, it comes out as drawn over the scenery and ground alone.
     /// </summary>
     public bool BeginSea(Vector2 drift)
     {
@@ -115,9 +115,12 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             return false;
         }
 
+        copy!.Bind();
+        gpu.Gl.Disable(EnableCap.ScissorTest);
+        gpu.Gl.DepthMask(true);
+        RenderTarget.SetUp(gpu);
         seaDrift = drift;
         Changed = true;
-        withSea!.Begin(copy!);
         return true;
     }
 
@@ -153,9 +156,9 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
         }
 
         gl.ActiveTexture(TextureUnit.Texture1);
-        gl.BindTexture(TextureTarget.Texture2D, withSea!.Depths);
+        gl.BindTexture(TextureTarget.Texture2D, copy!.Depths);
         gl.ActiveTexture(TextureUnit.Texture0);
-        withSea.Colors.Bind();
+        copy.Colors.Bind();
         gl.BindVertexArray(noVertices);
         if (!onlyBoxes)
         {
@@ -180,8 +183,7 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
     public void Dispose()
     {
         copy?.Dispose();
-        withSea?.Dispose();
-        (copy, withSea, seaDrift) = (null, null, null);
+        (copy, seaDrift) = (null, null);
         kept.Forget();
     }
 
@@ -271,15 +273,6 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             RenderTarget.SetUp(gpu);
         }
 
-        /// <summary>Binds the layer with a copy of another's colour, depth and stencil, and sets up for opaque 3D drawing.</summary>
-        public void Begin(Layer copyOf)
-        {
-            Colors.Touch();
-            RenderTarget.Copy(gpu, copyOf.framebuffer, framebuffer, Colors.Width, Colors.Height);
-            Bind();
-            RenderTarget.SetUp(gpu);
-        }
-
         public void Dispose()
         {
             Colors.Dispose();
@@ -287,7 +280,7 @@ internal sealed class SceneryCache(Gpu gpu) : IDisposable
             gpu.Gl.DeleteFramebuffer(framebuffer);
         }
 
-        private void Bind()
+        public void Bind()
         {
             Colors.Touch();
             gpu.Gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);

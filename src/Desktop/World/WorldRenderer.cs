@@ -311,7 +311,7 @@ public sealed class WorldRenderer
                 groundPass.DrawGround(painting!, night, list.View, light.Direct);
             }
 
-            // The copies keep the whole view, hidden rows and all, for the frames to come. Figures are drawn after the sea, which
+            // The copy keeps the whole view, hidden rows and all, for the frames to come. Figures are drawn after the sea, which
             // hides the same of them as when it is drawn after them: what lies below the water.
             if (cache!.BeginSea(drift))
             {
@@ -328,6 +328,7 @@ public sealed class WorldRenderer
             using (gpu.Measure("figures")) meshPass.DrawOpaque(EShading.Figure);
             if (onScreen)
             {
+                using var _ = gpu.Measure("drawn-area");
                 patch.Laid(list, target, camera!, Hidden, viewMargin, outlineWidth * target.Texture.Height);
             }
         }

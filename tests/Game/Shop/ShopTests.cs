@@ -262,7 +262,7 @@ public sealed class ShopTests : IDisposable
             player.WaitForScreens();
         }
 
-        Assert.Equal("artObject on Plate blue over CardBacking, art Contain inside, shown", Assert.Single(previews.Distinct()));
+        Assert.Equal("artObject on Well over CardBacking, art Contain inside, shown", Assert.Single(previews.Distinct()));
     }
 
     /// <summary>Buying the last copies of a deal leaves its window as it was: its close button does not move when "sold out" shows.</summary>

@@ -220,32 +220,19 @@ public sealed class FriendsScreenTests : IDisposable
     }
 
     [Fact]
-    public void A_blank_name_is_sent_to_no_one_and_the_send_button_is_greyed_until_a_name_is_typed()
+    public void A_blank_name_goes_out_as_typed_and_the_server_answers_for_it()
     {
         var ada = world.NewPlayerNamed("Ada");
         OpenFriends(ada);
         ada.Tap(Screen(ada).noFriendInviteButton);
         var prompt = ada.Await<ClanAddFriendUsernamePromptView>(EScreen.ClanAddFriendUsernamePrompt);
-        var busy = GameEngine.Module<IProcessingModule>();
-
-        // Had either gone out, the server's refusal would be logged, which fails the test, and its popup would be up.
-        foreach (var blank in new[] { "", "   " })
-        {
-            ada.Type(prompt.nameInput, blank);
-            Assert.False(prompt.sendButton.Interactable);
-            ada.Press(EKey.Enter);
-            ada.Tap(prompt.sendButton);
-            Assert.Equal(0, busy.GetLocksCount());
-            ada.Run(1);
-            Assert.Null(ada.Popup());
-            Assert.True(GameEngine.Module<IUIModule>().IsViewRevealed(EScreen.ClanAddFriendUsernamePrompt));
-        }
-
-        ada.Type(prompt.nameInput, " b");
         Assert.True(prompt.sendButton.Interactable);
-        ada.Type(prompt.nameInput, "Ada");
-        ada.AllowError("INVALID_USER");
+
+        // The client judges no name: the server's refusal comes back as its popup, and the prompt stays for another try.
+        ada.AllowError("USER_NOT_FOUND");
+        ada.Type(prompt.nameInput, "   ");
         ada.Tap(prompt.sendButton);
-        ada.AwaitPopup("Screens/ClanInfoPopup/txtFriendYourselfTitle");
+        ada.AwaitPopup("Screens/ClanInfoPopup/txtUserNotFoundTitle");
+        Assert.True(GameEngine.Module<IUIModule>().IsViewLoaded(EScreen.ClanAddFriendUsernamePrompt));
     }
 }

@@ -42,7 +42,7 @@ public sealed class MessageBoardScreen : IContentPack
                 .Align(Anchor.Left).Wide(),
             Row(ClanBoardPieces.OnlineDot(), Caption().Tint(Theme.Good).Align(Anchor.Left).As(out view.onlineText)).Gap(10)
                 .Align(Anchor.Left).Wide()).Gap(2).Grow(),
-        Icon(Icons.Info, 64)).On(Surfaces.Panel).Gap(22).Pad(24, 18)).As(out view.guildDetailButton);
+        Icon(Icons.Info, 64)).On(Surfaces.Plate(Swatch.Panel)).Gap(22).Pad(24, 14, 24, 24)).As(out view.guildDetailButton);
 
     private static RectNode Actions(ClanMessageBoardScreenView view) => Row(
         Row(

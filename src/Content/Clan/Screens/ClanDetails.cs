@@ -46,7 +46,8 @@ public sealed class ClanDetails : IContentPack
                         Buttons.Green(Terms + "btnJoin").MinWidth(420).At(Anchor.Center).As(out view.joinButton).Hidden(),
                         Buttons.Red(Terms + "btnLeave").MinWidth(420).At(Anchor.Center).As(out view.leaveButton).Hidden(),
                         Pill(Icon(Icons.Hourglass, 48), Text(Terms + "txtPending")).At(Anchor.Center).As(out view.pendingView).Hidden(),
-                        Area(Buttons.Around(Pill(Icon(Icons.Lock, 48), Text().As(out view.lockedText))).At(Anchor.Center)
+                        // A button, raised as the others are, unlike the pills that only say how things stand.
+                        Area(Buttons.Of(Swatch.Slate, null, Icon(Icons.Lock, 48), Text().As(out view.lockedText)).At(Anchor.Center)
                                 .As(out view.lockedButton))
                             .Fill().As(out view.lockedView).Hidden(),
                         Pill(Icon(Icons.Info, 44), Text(Terms + "txtLockedInfo").FontSize(32)).Pin(Anchor.Top, 0, 70).Popping()

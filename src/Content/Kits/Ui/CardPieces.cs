@@ -118,7 +118,7 @@ public static class CardPieces
     public static RectNode PreviewTile(float width, float height) => Area(
             Art(Backing).Stretched().Cropped(26).Fill(10),
             LoadedArt().Fill(26).Named("PreviewArt"))
-        .On(Surfaces.Plate(Swatch.Blue)).Size(width, height).Named("PreviewTile");
+        .On(Surfaces.Well).Size(width, height).Named("PreviewTile");
 
     /// <summary>A <see cref="SpellStatSlot"/>, or its kind for areas: an icon, a name over a number, and what the next level adds.</summary>
     public static RectNode StatSlot<TSlot>() where TSlot : SpellStatSlot, new() => Item<TSlot>(slot =>

@@ -1,9 +1,9 @@
 namespace Duvo.Game.Clan.Friends;
 
 /// <summary>
-/// Sends a friend request to the player of the name typed, exactly as typed: the server decides (a blank name the view keeps back). It
-/// closes once a request has gone through, and names the reason in a popup when one has not: the popup stands alone, and the prompt
-/// comes back as it closes for another try.
+/// Sends a friend request to the player of the name typed, exactly as typed: the server decides. It closes once a request has gone
+/// through, and names the reason in a popup when one has not: the popup stands alone, and the prompt comes back as it closes for
+/// another try.
 /// </summary>
 public sealed class ClanAddFriendUsernamePromptController : PromptController<IClanAddFriendUsernamePromptView>
 {

@@ -8,10 +8,7 @@ public interface IClanAddFriendUsernamePromptView : IScreenView
     event Action ClosePrompt;
 }
 
-/// <summary>
-/// A field for another player's name, and a button that sends them a friend request. Until the field holds more than spaces the button
-/// is greyed and Enter does nothing: a request for no one would only come back to say that no one is called so.
-/// </summary>
+/// <summary>A field for another player's name, and a button that sends them a friend request.</summary>
 public sealed class ClanAddFriendUsernamePromptView : ScreenView, IClanAddFriendUsernamePromptView
 {
     public TextInputField nameInput = null!;
@@ -32,20 +29,13 @@ public sealed class ClanAddFriendUsernamePromptView : ScreenView, IClanAddFriend
     protected override IEnumerator Initialize_Internal()
     {
         nameInput.onSubmit.Add(_ => Confirm());
-        nameInput.onValueChanged.Add(_ => sendButton.Interactable = HasName);
         sendButton.onClick.Add(Confirm);
         closeButton.onClick.Add(() => ClosePrompt());
         nameInput.Text = "";
-        sendButton.Interactable = HasName;
         maxCharacterText.Text =
             Localization.Get("Screens/ClanAddFriendUsernamePrompt/txtInfo", ("number", Numbers.Whole(nameInput.CharacterLimit)));
         yield return null;
     }
 
-    private bool HasName => !string.IsNullOrWhiteSpace(nameInput.Text);
-
-    private void Confirm()
-    {
-        if (HasName) ConfirmUserName(nameInput.Text);
-    }
+    private void Confirm() => ConfirmUserName(nameInput.Text);
 }

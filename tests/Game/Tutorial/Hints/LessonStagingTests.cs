@@ -76,6 +76,91 @@ public sealed class LessonStagingTests : IDisposable
     }
 
     /// <summary>
+    /// Night's lesson comes with the player's hirelings on the board, as it does once they have been called: wherever they stand,
+    /// along the top of the board where the bubble would lie, in its corners or beside the hero, it leaves their faces and bars, and
+    /// the hero's, in sight, and lies on no button.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    public void Night_s_lesson_leaves_the_player_s_hirelings_in_sight_wherever_they_stand(string language)
+    {
+        var player = world.NewPlayer(options => options with { Language = language });
+        player.Focus();
+        var me = player.StartTraining(battle: 2);
+        me.WaitForTurn();
+        me.Settle();
+        var hints = (TutorialHintModule)me.Module<ITutorialHintModule>();
+        PutAway(player, hints);
+        me.EndTurn();
+        me.WaitForTurn();
+        me.Settle();
+        Assert.True(me.Module<IClockModule>().EffectiveState.IsNight);
+        var lesson = hints.Config.tutorialHint.OfType<TimeOfDayTutorialHint>().Single();
+        var hirelings = me.Module<IInGameHirelingsModule>();
+        var kinds = me.Module<IPlayerModule>().GetLocalPlayerInfo().Minions.Select(hirelings.GetSummonedHireling).ToList();
+        var board = me.Module<IEntityModule>().GetEntityIds(entity => entity.definition is CollectibleDefinition).ToHashSet();
+        List<string> faults = [];
+        var shown = 0;
+        List<EntityId> hired = [];
+
+        // With units at the top and bottom of the board as well as the hero, a lesson this long finds no room clear of the board's
+        // pick-ups too, and lets one go, as it may where nothing else gives way; the player's own faces and bars never do.
+        ILayoutRule[] rules = [new BubbleOverOwnUnits(), new BubbleOverWhatItNames(), new BubbleOverAButton()];
+        foreach (var (place, tiles) in HirelingPlaces(me).ToList())
+        {
+            PutAway(player, hints);
+            if (hired.Count == 0)
+            {
+                foreach (var (kind, tile) in kinds.Zip(tiles))
+                    hirelings.CreateHireling(kind, me.Id, tile, 1);
+
+                // Each arrives in a close-up of its own, one after the other.
+                player.Run(6);
+                hired.AddRange(me.Module<IEntityModule>().GetEntityIds(entity => entity.ownerId == me.Id && entity.Type == EEntityType.Hireling));
+            }
+            else
+            {
+                // Out of the way first, so that the first may go where the second stood.
+                foreach (var (unit, tile) in hired.Zip(Free(me).Reverse().Take(hired.Count).ToList())) Teleport(me, unit, tile);
+                foreach (var (unit, tile) in hired.Zip(tiles)) Teleport(me, unit, tile);
+            }
+
+            if (!Stage(me, me.TileOf(me.Hero), lesson, board))
+                continue;
+
+            PutAway(player, hints);
+            hints.Teach(lesson);
+            var title = lesson.Heading();
+            player.WaitUntil(() => player.Shows(title) && !Ui.IsTransitioning(EScreen.HintPrompt), seconds: 5, what: $"\"{title}\" with the hirelings {place}");
+            player.Step(8);
+            shown++;
+            var scene = LayoutScene.Read(player);
+            faults.AddRange(rules.SelectMany(rule => rule.Find(scene)).Select(finding => $"hirelings {place}: {finding}"));
+        }
+
+        Assert.True(shown >= 4, $"only {shown} lessons were staged");
+        Assert.True(faults.Count == 0, $"{faults.Count} findings:\n{string.Join("\n", faults.Take(12))}");
+    }
+
+    /// <summary>Two free tiles for the player's two hirelings: at the top corners of the board, side by side at its top edge, and beside the hero.</summary>
+    private static IEnumerable<(string Place, int[] Tiles)> HirelingPlaces(Fighter me)
+    {
+        var camera = me.Module<ICameraModule>();
+        var grid = me.Module<IGridModule>();
+        var tiles = Free(me).Select(tile => (tile, at: camera.WorldToViewportPoint(grid.IndexToWorld(tile)))).ToList();
+        int Nearest(Vector2 corner, int not = -1) => tiles.Where(each => each.tile != not).MinBy(each => Vector2.Distance(each.at, corner)).tile;
+        var left = Nearest(new(0, 1));
+        yield return ("at the top corners", [left, Nearest(new(1, 1))]);
+        var middle = Nearest(new(.5f, 1));
+        yield return ("at the top edge", [middle, Nearest(tiles.Single(each => each.tile == middle).at, middle)]);
+        yield return ("at the top left", [left, Nearest(tiles.Single(each => each.tile == left).at, left)]);
+        var hero = me.TileOf(me.Hero);
+        var beside = Free(me).OrderBy(each => me.Distance(each, hero)).Take(2).ToArray();
+        yield return ("beside the hero", beside);
+    }
+
+    /// <summary>
     /// The warning about guarded ground is about the player's unit that stands on it: staged with the hero on the guarded tile nearest
     /// to each place, its bubble leaves her and that ground in sight, and once no unit of the player's stands on guarded ground it goes.
     /// </summary>

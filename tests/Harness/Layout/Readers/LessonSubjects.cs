@@ -57,7 +57,7 @@ internal sealed class LessonSubjects : IMarkReader
         var guarded = GamePlayEngine.Module<IGuardZoneModule>().GetDisplayedGuardZone(players.RemotePlayerId);
         foreach (var unit in GamePlayEngine.Module<IEntityModule>().GetEntitiesForOwner(players.LocalPlayerId).Where(unit => unit.IsUnit))
         {
-            if (grid.GetEntityTile(unit.id) is var tile && guarded.Contains(tile))
+            if (grid.IsOnBoard(unit.id) && grid.GetEntityTile(unit.id) is var tile && guarded.Contains(tile))
                 scene.Add(new Mark(SubjectKind.GuardedGround, Box(camera, grid.IndexToWorld(tile), 0, scene.Room), $"tile {tile}"));
         }
     }
