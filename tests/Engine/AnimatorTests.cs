@@ -178,6 +178,51 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal(twin.CurrentState().NormalizedTime, resting.CurrentState().NormalizedTime, 4);
     }
 
+    /// <summary>
+    /// A view that has faded in and holds its pose, with no way out but a trigger, rests for good, and the frame's walk leaves it out.
+    /// A clock's tick wakes it: from outside the walk, or from a clip event of another animator in the walk, enabled before the view
+    /// or after it. Beside it runs a twin whose states have a behaviour, which never rests: the two show alike on every frame, are
+    /// as far into their states at the end, and the view takes its turn in the walk where it had it.
+    /// </summary>
+    [Theory]
+    [InlineData("outside")]
+    [InlineData("clock first")]
+    [InlineData("clock last")]
+    public void A_view_at_rest_for_good_is_woken_in_its_place_in_the_walk(string wakes)
+    {
+        StateMachine Machine(StateBehaviour? listener)
+        {
+            var machine = Machines.New("View").State("Shown", Fade(0, 1)).State("Gone", Fade(1, 0)).On("Hide", from: "Shown", to: "Gone");
+            return listener is null ? machine : machine.Behaviour("Shown", listener).Behaviour("Gone", listener);
+        }
+
+        var tick = Clips.Loop("Tick", 1.3f).Event(1.25f, nameof(Clock.Tick));
+        var ticking = wakes == "clock first" ? Animate(Machines.Playing(tick)).Item1 : null;
+        var (resting, shown) = Animate(Machine(null));
+        var (twin, twinShown) = Animate(Machine(new Listener()));
+        ticking ??= wakes == "clock last" ? Animate(Machines.Playing(tick)).Item1 : null;
+        var clock = (ticking ?? Node.Create("Hand").Add<Animator>()).Node.Add<Clock>();
+        Animator[] views = [resting, twin];
+        clock.Told = views;
+
+        List<float> seen = [], twinSeen = [];
+        for (var frame = 0; frame < 24; frame++)
+        {
+            if (ticking is null && frame == 13) clock.Tick();
+
+            game.Step();
+            seen.Add(shown.color.A);
+            twinSeen.Add(twinShown.color.A);
+        }
+
+        Assert.Equal(twinSeen, seen);
+        Assert.Equal(0, seen[^1]);
+        Assert.Equal(twin.CurrentState().NormalizedTime, resting.CurrentState().NormalizedTime, 4);
+        Assert.Equal(2, clock.Found.Count);
+        Assert.Equal(clock.Found[1], clock.Found[0], 4);
+        if (ticking is not null) Assert.Equal(2.4f / 1.3f, ticking.CurrentState().NormalizedTime, 4);
+    }
+
     private static AnimationClip Fade(float from, float to) => Clips.Once("Fade", 0.3f).Key<Puppet>("", "color.A", (0, from), (0.3f, to));
 
     private static (Animator, Puppet) Animate(StateMachine machine)
@@ -194,6 +239,23 @@ public sealed class AnimatorTests : IDisposable
         public List<string> Said { get; } = [];
 
         public void Say(string word) => Said.Add(word);
+    }
+
+    private sealed class Clock : Component
+    {
+        public Animator[] Told { get; set; } = [];
+
+        /// <summary>How far into its state each told view was when the clock ticked.</summary>
+        public List<float> Found { get; } = [];
+
+        public void Tick()
+        {
+            foreach (var animator in Told)
+            {
+                Found.Add(animator.CurrentState().NormalizedTime);
+                animator.SetTrigger("Hide");
+            }
+        }
     }
 
     private sealed class Listener : StateBehaviour

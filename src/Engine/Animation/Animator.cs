@@ -41,6 +41,18 @@ public sealed class Animator : Component
 
     internal bool IsEnrolled { get; set; }
 
+    /// <summary>The animation system of its host, which walks it on every frame while it is enrolled.</summary>
+    internal AnimationSystem? Walk { get; set; }
+
+    /// <summary>The place in the animation system's order of those that it walks, which is the order in which they were enrolled.</summary>
+    internal int Enrolment { get; set; }
+
+    /// <summary>Left out of the animation system's walk while every layer rests for good, until it is asked or told anything.</summary>
+    internal bool Asleep { get; set; }
+
+    /// <summary>The animation system's clock when it fell asleep: game seconds, or minus one less the real seconds.</summary>
+    internal double SleptAt { get; set; }
+
     /// <summary>
     /// Counts the changes to the values and triggers, which are all that a layer's ways out read besides its own state and time: a
     /// layer that found none open looks again only once this moves.
@@ -151,30 +163,32 @@ public sealed class Animator : Component
     /// A frame of the animation system. An animator whose layers all rest, as most of a screen's views do while they show, lets
     /// its frames pass uncounted until one of its layers could move on or it is asked or told anything, and then catches up.
     /// </summary>
-    internal void Frame(float seconds)
+    /// <returns>Whether it now rests for good: no layer could move on until it is asked or told anything.</returns>
+    internal bool Frame(float seconds)
     {
         if (restsFor is { } limit)
         {
             if (rested < limit)
             {
                 rested += seconds;
-                return;
+                return false;
             }
 
             Wake();
         }
 
         Advance(seconds);
-        if (Speed < 0) return;
+        if (Speed < 0) return false;
 
         var rest = float.PositiveInfinity;
         foreach (var layer in Layers)
         {
-            if (layer.Rests() is not { } layerRest) return;
+            if (layer.Rests() is not { } layerRest) return false;
             rest = MathF.Min(rest, Speed > 0 ? layerRest / Speed : float.PositiveInfinity);
         }
 
         (restsFor, rested) = (rest, 0);
+        return float.IsPositiveInfinity(rest);
     }
 
     private void Changed()
@@ -187,6 +201,7 @@ public sealed class Animator : Component
     {
         if (restsFor is null) return;
 
+        if (Asleep) rested = Walk!.Wake(this);
         restsFor = null;
         foreach (var layer in Layers)
         {
