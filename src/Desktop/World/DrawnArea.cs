@@ -153,7 +153,11 @@ internal sealed class DrawnArea
         }
     }
 
-    /// <summary>Joins boxes that overlap, and then the pairs that grow least by it, until they are few enough to lay at once.</summary>
+    /// <summary>
+    /// Joins two boxes where the box round both is no larger than the two are together, as where one holds the other or they overlap
+    /// much: a pixel in two boxes is laid twice, alike. Then joins the pairs that grow least by it, until they are few enough to lay
+    /// at once. A row of figures side by side stays a row of boxes, not one box round all the ground between them.
+    /// </summary>
     private void Join()
     {
         if (Whole)
@@ -169,7 +173,7 @@ internal sealed class DrawnArea
             {
                 for (var j = boxes.Count - 1; j > i; j--)
                 {
-                    if (Overlap(boxes[i], boxes[j]))
+                    if (Overlap(boxes[i], boxes[j]) && Area(Union(boxes[i], boxes[j])) <= Area(boxes[i]) + Area(boxes[j]))
                     {
                         boxes[i] = Union(boxes[i], boxes[j]);
                         boxes.RemoveAt(j);
