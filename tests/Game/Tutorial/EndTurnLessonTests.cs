@@ -51,4 +51,44 @@ public sealed class EndTurnLessonTests : IDisposable
         Assert.Equal(turn, GamePlayEngine.Module<IClockModule>().CurrentTurn);
         Assert.True(player.Shows(title), "the lesson went at a click on its own words");
     }
+
+
+    /// <summary>
+    /// A lesson of the first battle that asks for one hireling's button, or one card, greys the others of its row, which then take no
+    /// click. A click on one of them, which a newcomer may well give, is answered by the nudge of the lesson's frame, as a held-back
+    /// control of the menus is, and the lesson stays.
+    /// </summary>
+    [Theory]
+    [InlineData("SummonTitle", 1)]
+    [InlineData("CardHoldTitle", 1)]
+    [InlineData("CardHoldTitle", 3)]
+    public void A_click_on_a_control_that_a_battle_lesson_greys_nudges_the_lessons_frame(string lesson, int greyed)
+    {
+        var guide = new Tutoring(world.AddPlayer().LaunchNewInstallation());
+        var player = guide.Player;
+        var title = Localization.Get("General/Tutorial/" + lesson);
+        for (var acts = 0; !(Ui.IsViewRevealed(EScreen.TutorialButtonFocusModal) && !Ui.IsTransitioning() && player.Shows(title)); acts++)
+        {
+            Assert.True(acts < 2000, $"the lesson \"{title}\" never came");
+            guide.Act();
+        }
+
+        player.Run(.5);
+        var hud = Ui.GetView<HudScreenView>(EScreen.HudScreen)!;
+        HudToggle control = lesson == "SummonTitle" ? hud.actions.minionButtons[greyed] : hud.hand.spellCards[greyed];
+        Assert.True(control.IsHeldBack, $"{control.Node.Name} is not held back at \"{title}\"");
+
+        var frame = Ui.GetView<TutorialButtonFocusModalView>(EScreen.TutorialButtonFocusModal)!.fakeButton;
+        player.TapAt(Pointing.CenterOf(control.Node));
+        var grown = 0f;
+        for (var waited = 0.0; waited < .3; waited += player.FrameSeconds)
+        {
+            player.Step();
+            grown = MathF.Max(grown, frame.LocalScale.X);
+        }
+
+        Assert.True(grown >= 1.04f, $"a click on the greyed {control.Node.Name} is met by nothing");
+        Assert.False(control.IsSelected, $"the greyed {control.Node.Name} took the click");
+        Assert.True(player.Shows(title), "the lesson went at a click on what it holds back");
+    }
 }

@@ -22,12 +22,24 @@ public static class LessonNudge
 
         for (var node = hit; node is not null; node = node.Parent)
         {
-            if (node.Components.Any(component => component is IPressHandler && component.IsActiveAndEnabled))
+            if (node.Components.Any(Answers))
                 return false;
         }
 
         return true;
     }
+
+    /// <summary>
+    /// Whether a piece of the node acts on a press. A control that takes no click now, such as one of a row that a battle lesson greys
+    /// while it asks for another, still hears the press but does nothing with it; nor does a HUD card's keeper of clicks, which keeps
+    /// none while a lesson runs.
+    /// </summary>
+    private static bool Answers(Component component) => component switch
+    {
+        { IsActiveAndEnabled: false } or not IPressHandler or SpellButtonGameStateHandler => false,
+        Selectable control => control.IsInteractable(),
+        _ => true,
+    };
 
     /// <summary>Pops the node once: it grows a little and comes back to its size.</summary>
     public static void Nudge(RectNode? node)
