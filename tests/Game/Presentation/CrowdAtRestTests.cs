@@ -19,17 +19,20 @@ public sealed class CrowdAtRestTests : IDisposable
 
         // Each frame waits for what it sent to be answered, so that a reply comes in the frame after it on any machine: on a busy one, a
         // reply to a warm-up frame would otherwise be read among the counted frames, and its garbage counted.
-        void Frame()
+        // Only the frame's own work is counted: the wait for the answers, which may block, is the harness's.
+        long counted = 0;
+        void Frame(bool counts)
         {
+            var at = GC.GetAllocatedBytesForCurrentThread();
             player.Host.Step(1 / 60.0);
+            if (counts) counted += GC.GetAllocatedBytesForCurrentThread() - at;
             player.World.Settle();
         }
 
-        for (var frame = 0; frame < 60; frame++) Frame();
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var frame = 0; frame < 300; frame++) Frame();
+        for (var frame = 0; frame < 60; frame++) Frame(counts: false);
+        for (var frame = 0; frame < 300; frame++) Frame(counts: true);
 
         // The turn's countdown redraws its digits once a second of the room's time: allow that, not a frame's worth of garbage.
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / 300, 0, 16);
+        Assert.InRange(counted / 300, 0, 16);
     }
 }
